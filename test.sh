@@ -1,0 +1,55 @@
+#!/usr/bin/env bash
+# Runs every test of the project on a fresh machine: installs what the window tests need
+# when it is missing, starts a virtual display when none answers, runs `dotnet test`.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+needed_packages=(xvfb xauth xdotool x11-utils libgl1 libgl1-mesa-dri libglx-mesa0 libegl1
+  libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 fonts-dejavu-core)
+
+missing=()
+for p in "${needed_packages[@]}"; do
+  dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q 'install ok installed' || missing+=("$p")
+done
+if [ ${#missing[@]} -gt 0 ]; then
+  echo "test.sh: installing ${missing[*]}"
+  if [ "$(id -u)" -eq 0 ]; then SUDO=""; else SUDO="sudo"; fi
+  export DEBIAN_FRONTEND=noninteractive
+  $SUDO apt-get update -qq
+  $SUDO apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+fi
+
+if ! command -v dotnet >/dev/null 2>&1; then
+  echo "test.sh: the .NET 10 SDK is needed (dotnet on PATH)" >&2
+  exit 1
+fi
+
+xvfb_pid=""
+cleanup() { if [ -n "$xvfb_pid" ]; then kill "$xvfb_pid" 2>/dev/null || true; wait "$xvfb_pid" 2>/dev/null || true; fi; }
+trap cleanup EXIT
+
+if ! { [ -n "${DISPLAY:-}" ] && xdpyinfo >/dev/null 2>&1; }; then
+  for n in $(seq 99 140); do
+    [ -e "/tmp/.X${n}-lock" ] && continue
+    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
+    xvfb_pid=$!
+    for _ in $(seq 1 50); do
+      DISPLAY=":$n" xdpyinfo >/dev/null 2>&1 && break
+      kill -0 "$xvfb_pid" 2>/dev/null || break
+      sleep 0.1
+    done
+    if DISPLAY=":$n" xdpyinfo >/dev/null 2>&1; then
+      export DISPLAY=":$n"
+      echo "test.sh: started Xvfb on $DISPLAY"
+      break
+    fi
+    kill "$xvfb_pid" 2>/dev/null || true
+    xvfb_pid=""
+  done
+  if [ -z "$xvfb_pid" ]; then
+    echo "test.sh: could not start Xvfb; window tests will report that no display answers" >&2
+  fi
+fi
+
+dotnet build Vuzizo.slnx -c Release -nologo -v quiet
+dotnet test Vuzizo.slnx -c Release --no-build -nologo "$@"
