@@ -11,6 +11,13 @@ public sealed class WrongThreadException : InvalidOperationException
         CallingThreadId = callingThreadId;
     }
 
+    public WrongThreadException(string message)
+        : base(message)
+    {
+        Operation = string.Empty;
+    }
+
+    /// <summary>The operation that was called, when known.</summary>
     public string Operation { get; }
 
     public int MainThreadId { get; }
