@@ -1,0 +1,17 @@
+namespace Pelorin.Common.Network.V1;
+
+/// <summary>The generic factory contracts of the request and socket factories.</summary>
+public static class Factory
+{
+    /// <summary>Makes a product from a specification.</summary>
+    public interface IFactory<in TSpecification, out TProduct>
+    {
+        TProduct Create(TSpecification specification);
+    }
+
+    /// <summary>Makes a product.</summary>
+    public interface IFactory<out TProduct>
+    {
+        TProduct Create();
+    }
+}

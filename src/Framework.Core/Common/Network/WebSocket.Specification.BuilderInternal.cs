@@ -1,0 +1,78 @@
+namespace Pelorin.Common.Network.V1;
+
+public static partial class WebSocket
+{
+    public sealed partial class Specification
+    {
+        /// <summary>
+        /// Fills one draft socket specification; converting the builder hands the draft over, after which the
+        /// builder refuses any further use.
+        /// </summary>
+        public sealed class BuilderInternal
+        {
+            private Specification? _draft;
+
+            internal BuilderInternal(Specification draft)
+            {
+                _draft = draft;
+            }
+
+            public static implicit operator Specification(BuilderInternal builder)
+            {
+                ArgumentNullException.ThrowIfNull(builder);
+                var specification = builder.Draft;
+                builder._draft = null;
+                return specification;
+            }
+
+            private Specification Draft => _draft ?? throw new InvalidOperationException(
+                "This socket builder has already made its specification; take a new one from WebSocket.Specification.Builder.");
+
+            public BuilderInternal WithUrl(string? url)
+            {
+                Draft.Url = url;
+                return this;
+            }
+
+            public BuilderInternal WithHeaders(IDictionary<string, string>? headers)
+            {
+                Draft.Headers = headers;
+                return this;
+            }
+
+            public BuilderInternal WithHeader(string key, string value)
+            {
+                var draft = Draft;
+                draft.Headers ??= new Dictionary<string, string>();
+                draft.Headers[key] = value;
+                return this;
+            }
+
+            public BuilderInternal WithParameters(IDictionary<string, string>? parameters)
+            {
+                Draft.Parameters = parameters;
+                return this;
+            }
+
+            public BuilderInternal WithParameter(string key, string value)
+            {
+                var draft = Draft;
+                draft.Parameters ??= new Dictionary<string, string>();
+                draft.Parameters[key] = value;
+                return this;
+            }
+
+            public BuilderInternal WithMaxRetries(int retries)
+            {
+                Draft.MaxRetries = retries;
+                return this;
+            }
+
+            public BuilderInternal WithTimeout(TimeSpan timeout)
+            {
+                Draft.Timeout = timeout;
+                return this;
+            }
+        }
+    }
+}
