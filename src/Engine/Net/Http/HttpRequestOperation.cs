@@ -1,10 +1,12 @@
+using Engine.Async;
+
 namespace Engine.Net.Http;
 
 /// <summary>
 /// The handle of a request in flight. <see cref="IsDone"/> flips once, from the thread pool, when the
 /// request has ended; routines poll it. <see cref="WhenDone"/> serves tests and tools that await it.
 /// </summary>
-public sealed class HttpRequestOperation
+public sealed class HttpRequestOperation : IAsyncOperation
 {
     private readonly TaskCompletionSource _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile bool _isDone;
