@@ -1,0 +1,117 @@
+using Engine.Threading;
+
+namespace Engine.Logging;
+
+/// <summary>
+/// The engine's console. Info and warning lines go to standard output, error, assertion and exception lines to
+/// standard error, each redacted first. <see cref="LogMessageReceived"/> is raised on the main thread: at once
+/// for calls made there, at the dispatcher's next drain for calls made on other threads.
+/// </summary>
+public sealed class ConsoleLog : IConsoleLog
+{
+    private readonly object _writeGate = new();
+    private readonly TextWriter _output;
+    private readonly TextWriter _error;
+    private readonly MainThread _mainThread;
+    private IMainThreadDispatcher? _dispatcher;
+
+    public ConsoleLog(TextWriter output, TextWriter error, MainThread mainThread)
+    {
+        ArgumentNullException.ThrowIfNull(output);
+        ArgumentNullException.ThrowIfNull(error);
+        ArgumentNullException.ThrowIfNull(mainThread);
+        _output = output;
+        _error = error;
+        _mainThread = mainThread;
+    }
+
+    public event LogMessageHandler? LogMessageReceived;
+
+    /// <summary>
+    /// The dispatcher that carries other threads' messages to the main thread. Until it is attached, messages
+    /// from other threads are written but raise no event.
+    /// </summary>
+    public void AttachDispatcher(IMainThreadDispatcher dispatcher)
+    {
+        ArgumentNullException.ThrowIfNull(dispatcher);
+        _dispatcher = dispatcher;
+    }
+
+    public void Log(string message) => Write(message, string.Empty, LogType.Log);
+
+    public void LogWarning(string message) => Write(message, string.Empty, LogType.Warning);
+
+    public void LogError(string message) => Write(message, string.Empty, LogType.Error);
+
+    public void LogAssertion(string message) => Write(message, string.Empty, LogType.Assert);
+
+    public void LogException(Exception exception)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        var text = $"{exception.GetType().Name}: {exception.Message}";
+        var stack = exception.InnerException is null
+            ? exception.StackTrace ?? string.Empty
+            : exception.ToString();
+        Write(text, stack, LogType.Exception);
+    }
+
+    private void Write(string? message, string stackTrace, LogType type)
+    {
+        var text = LogRedactor.Redact(message ?? "Null");
+        var stack = LogRedactor.Redact(stackTrace);
+        var toError = type is LogType.Error or LogType.Assert or LogType.Exception;
+        var line = type switch
+        {
+            LogType.Warning => "Warning: " + text,
+            LogType.Error => "Error: " + text,
+            LogType.Assert => "Assertion: " + text,
+            _ => text,
+        };
+        lock (_writeGate)
+        {
+            var writer = toError ? _error : _output;
+            writer.WriteLine(line);
+            if (stack.Length > 0)
+            {
+                writer.WriteLine(stack);
+            }
+
+            writer.Flush();
+        }
+
+        if (_mainThread.IsCurrent)
+        {
+            Raise(text, stack, type);
+        }
+        else
+        {
+            _dispatcher?.Enqueue(() => Raise(text, stack, type));
+        }
+    }
+
+    // A failing listener must not turn a log call into a crash, nor log its failure through itself again.
+    private void Raise(string text, string stack, LogType type)
+    {
+        var handlers = LogMessageReceived;
+        if (handlers is null)
+        {
+            return;
+        }
+
+        foreach (var handler in handlers.GetInvocationList().Cast<LogMessageHandler>())
+        {
+            try
+            {
+                handler(text, stack, type);
+            }
+            catch (Exception exception)
+            {
+                lock (_writeGate)
+                {
+                    _error.WriteLine(LogRedactor.Redact($"Error: a console listener threw {exception.GetType().Name}: {exception.Message}"));
+                    _error.Flush();
+                }
+            }
+        }
+    }
+}

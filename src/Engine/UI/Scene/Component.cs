@@ -1,0 +1,85 @@
+namespace Engine.UI.Scene;
+
+/// <summary>
+/// Behaviour attached to a <see cref="Node"/>. Its callbacks run in tree order while the node is in a world:
+/// <see cref="Awake"/> once when the node first becomes active, <see cref="OnEnable"/> and
+/// <see cref="OnDisable"/> as it turns on and off, <see cref="Start"/> in the next update step,
+/// <see cref="Update"/> and <see cref="LateUpdate"/> every frame, <see cref="OnDestroy"/> once.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+
+    internal Node? NodeOrNull { get; set; }
+
+    internal bool Awoken { get; set; }
+
+    internal bool EnableCalled { get; set; }
+
+    internal bool Started { get; set; }
+
+    /// <summary>The node carrying the component.</summary>
+    public Node Node => NodeOrNull ?? throw new InvalidOperationException($"Component {GetType().Name} is on no node");
+
+    public RectTransform Transform => Node.Transform;
+
+    /// <summary>Switches the component's own callbacks on or off without touching the node.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+            {
+                return;
+            }
+
+            _enabled = value;
+            Node.World?.Lifecycle.Refresh(this);
+            Node.World?.MarkLayoutDirty();
+        }
+    }
+
+    /// <summary>True when the component is enabled and its node active in a world.</summary>
+    public bool IsActiveAndEnabled => EnableCalled;
+
+    public bool IsDestroyed => NodeOrNull?.IsDestroyed ?? false;
+
+    /// <summary>Asks the world for a layout step (a size, order or look that layout depends on changed).</summary>
+    protected void MarkLayoutDirty() => NodeOrNull?.World?.MarkLayoutDirty();
+
+    protected internal virtual void Awake()
+    {
+    }
+
+    protected internal virtual void OnEnable()
+    {
+    }
+
+    protected internal virtual void Start()
+    {
+    }
+
+    protected internal virtual void Update()
+    {
+    }
+
+    protected internal virtual void LateUpdate()
+    {
+    }
+
+    protected internal virtual void OnDisable()
+    {
+    }
+
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>Called in the layout step after the node's rectangle changed size.</summary>
+    protected internal virtual void OnRectSizeChanged()
+    {
+    }
+
+    public override string ToString() => $"{GetType().Name} on '{NodeOrNull?.Name}'";
+}

@@ -1,0 +1,340 @@
+namespace Engine.UI.Scene;
+
+/// <summary>
+/// One object of the interface tree: a name, an active flag, a rect transform, ordered children (drawn in
+/// order, later ones on top) and components. A node outside a <see cref="UiWorld"/> runs no callbacks; they
+/// start when it is placed under a node of a world.
+/// </summary>
+public sealed class Node
+{
+    private readonly List<Node> _children = new();
+    private readonly List<Component> _components = new();
+    private bool _activeSelf = true;
+
+    public Node(string name = "Node")
+    {
+        Name = name;
+        Transform = new RectTransform(this);
+        Transform.Changed = OnTransformChanged;
+    }
+
+    public string Name { get; set; }
+
+    public RectTransform Transform { get; }
+
+    public Node? Parent { get; private set; }
+
+    /// <summary>The world the node lives in, or none while it is detached.</summary>
+    public UiWorld? World { get; private set; }
+
+    public IReadOnlyList<Node> Children => _children;
+
+    internal List<Node> ChildList => _children;
+
+    internal List<Component> ComponentList => _components;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>An object the node owns and disposes when it is destroyed (a view's sub-container).</summary>
+    public IDisposable? Context { get; set; }
+
+    /// <summary>An arbitrary tag for lookups by the code that built the tree.</summary>
+    public string? Tag { get; set; }
+
+    public bool IsDestroyed { get; internal set; }
+
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>True when this node and all its ancestors are active.</summary>
+    public bool ActiveInHierarchy { get; private set; } = true;
+
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            ThrowIfDestroyed();
+            if (Parent is not { } p)
+            {
+                return;
+            }
+
+            var clamped = Math.Clamp(value, 0, p._children.Count - 1);
+            p._children.Remove(this);
+            p._children.Insert(clamped, this);
+            World?.MarkLayoutDirty();
+        }
+    }
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    /// <summary>Turns the node on or off; enable and disable callbacks follow in tree order.</summary>
+    public void SetActive(bool active)
+    {
+        ThrowIfDestroyed();
+        if (_activeSelf == active)
+        {
+            return;
+        }
+
+        _activeSelf = active;
+        RefreshActivity();
+        World?.MarkLayoutDirty();
+    }
+
+    /// <summary>
+    /// Moves the node under <paramref name="parent"/> (none detaches it), last among its siblings.
+    /// With <paramref name="keepWorld"/> the world position, rotation and scale stay as they were.
+    /// </summary>
+    public void SetParent(Node? parent, bool keepWorld = true)
+    {
+        ThrowIfDestroyed();
+        parent?.ThrowIfDestroyed();
+        if (parent == Parent)
+        {
+            return;
+        }
+
+        for (var a = parent; a is not null; a = a.Parent)
+        {
+            if (a == this)
+            {
+                throw new InvalidOperationException($"Node '{Name}' cannot become a child of its own descendant '{parent!.Name}'");
+            }
+        }
+
+        var worldPos = keepWorld && World is not null ? Transform.WorldPosition : default;
+        var worldRot = keepWorld ? Transform.WorldRotation : 0f;
+        var worldScale = keepWorld ? Transform.WorldScale : default;
+        var hadWorld = keepWorld && World is not null && parent?.World is not null;
+
+        var oldWorld = World;
+        Parent?._children.Remove(this);
+        Parent?.World?.MarkLayoutDirty();
+        Parent = parent;
+        parent?._children.Add(this);
+        Transform.MarkDirty();
+
+        if (oldWorld is not null && oldWorld != parent?.World)
+        {
+            oldWorld.Lifecycle.DisableSubtree(this);
+        }
+
+        SetWorld(parent?.World);
+        if (hadWorld)
+        {
+            var ps = parent!.Transform.WorldScale;
+            Transform.Rotation = worldRot - parent.Transform.WorldRotation;
+            Transform.Scale = new System.Numerics.Vector2(ps.X == 0 ? 0 : worldScale.X / ps.X, ps.Y == 0 ? 0 : worldScale.Y / ps.Y);
+            Transform.WorldPosition = worldPos;
+        }
+
+        RefreshActivity();
+        World?.MarkLayoutDirty();
+    }
+
+    /// <summary>Adds a new component of type <typeparamref name="T"/>.</summary>
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    /// <summary>Adds a new component of the given type, made with its parameterless constructor.</summary>
+    public Component AddComponent(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)
+        {
+            throw new ArgumentException($"Type {type.FullName} is not a concrete component and cannot be added to node '{Name}'");
+        }
+
+        var c = (Component)(Activator.CreateInstance(type)
+                            ?? throw new InvalidOperationException($"Could not create a {type.FullName}"));
+        return AddComponent(c);
+    }
+
+    /// <summary>Adds an already made component (one that belongs to no node yet).</summary>
+    public Component AddComponent(Component component)
+    {
+        ThrowIfDestroyed();
+        if (component.NodeOrNull is not null)
+        {
+            throw new InvalidOperationException($"Component {component.GetType().Name} already belongs to node '{component.NodeOrNull.Name}'");
+        }
+
+        component.NodeOrNull = this;
+        _components.Add(component);
+        World?.MarkLayoutDirty();
+        if (World is not null)
+        {
+            World.Lifecycle.Refresh(component);
+        }
+
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        ThrowIfDestroyed();
+        foreach (var c in _components)
+        {
+            if (c is T t)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    public Component? GetComponent(Type type)
+    {
+        ThrowIfDestroyed();
+        return _components.FirstOrDefault(type.IsInstanceOfType);
+    }
+
+    public IEnumerable<T> GetComponents<T>() where T : class
+    {
+        ThrowIfDestroyed();
+        return _components.OfType<T>().ToList();
+    }
+
+    /// <summary>The first component of type T on this node or below, in tree order.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
+
+    /// <summary>Every component of type T on this node and below, in tree order.</summary>
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        ThrowIfDestroyed();
+        var found = new List<T>();
+        Collect(this, found, includeInactive);
+        return found;
+    }
+
+    /// <summary>The first component of type T on this node or its ancestors, nearest first.</summary>
+    public T? GetComponentInParent<T>() where T : class
+    {
+        ThrowIfDestroyed();
+        for (var n = this; n is not null; n = n.Parent)
+        {
+            var c = n.GetComponent<T>();
+            if (c is not null)
+            {
+                return c;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A descendant found by a slash-separated path of child names ("Panel/Title").</summary>
+    public Node? Find(string path)
+    {
+        ThrowIfDestroyed();
+        var n = this;
+        foreach (var part in path.Split('/'))
+        {
+            n = n._children.FirstOrDefault(c => c.Name == part);
+            if (n is null)
+            {
+                return null;
+            }
+        }
+
+        return n;
+    }
+
+    /// <summary>
+    /// Destroys the node and its subtree: at once they are disabled, marked destroyed, their contexts disposed
+    /// and their destroy callbacks run children first; the node leaves its parent in the frame's detach step
+    /// (at once when it is not in a world). Destroying a destroyed node does nothing.
+    /// </summary>
+    public void Destroy()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        if (World is { } w)
+        {
+            w.Lifecycle.Destroy(this);
+            w.ScheduleDetach(this);
+        }
+        else
+        {
+            ComponentLifecycle.DestroyDetached(this);
+            Detach();
+        }
+    }
+
+    internal void AttachAsRoot(UiWorld world) => World = world;
+
+    internal void Detach()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
+        SetWorld(null);
+    }
+
+    /// <summary>Throws when the node was destroyed.</summary>
+    public void ThrowIfDestroyed()
+    {
+        if (IsDestroyed)
+        {
+            throw new ObjectDestroyedException($"Node '{Name}' was destroyed and cannot be used");
+        }
+    }
+
+    public override string ToString() => Name;
+
+    private static void Collect<T>(Node n, List<T> found, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !n.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (var c in n._components)
+        {
+            if (c is T t)
+            {
+                found.Add(t);
+            }
+        }
+
+        foreach (var child in n._children)
+        {
+            Collect(child, found, includeInactive);
+        }
+    }
+
+    private void SetWorld(UiWorld? world)
+    {
+        if (World == world)
+        {
+            return;
+        }
+
+        World = world;
+        foreach (var c in _children)
+        {
+            c.SetWorld(world);
+        }
+    }
+
+    private void RefreshActivity()
+    {
+        var now = _activeSelf && (Parent?.ActiveInHierarchy ?? true);
+        ActiveInHierarchy = now;
+        World?.Lifecycle.RefreshNode(this);
+        foreach (var c in _children)
+        {
+            c.RefreshActivity();
+        }
+    }
+
+    private void OnTransformChanged() => World?.MarkLayoutDirty();
+}
+
+/// <summary>Thrown when a destroyed node or component is used.</summary>
+public sealed class ObjectDestroyedException(string message) : InvalidOperationException(message);

@@ -1,0 +1,203 @@
+using System.Numerics;
+using Engine.Logging;
+using Engine.UI.Drawing;
+using Engine.UI.Geometry;
+using Engine.UI.Input;
+using Engine.UI.Layout;
+
+namespace Engine.UI.Scene;
+
+/// <summary>
+/// One interface tree with its root (the UI root, which scales reference units to screen pixels), the
+/// component callbacks, the detach step for destroyed nodes, the layout step and the draw list.
+/// Canvas (world) coordinates have their origin at the bottom-left and y up; screen pixels have y down.
+/// </summary>
+public sealed class UiWorld
+{
+    private readonly List<Node> _pendingDetach = new();
+    private bool _layoutDirty = true;
+    private bool _inLayout;
+
+    public UiWorld(Vector2 screenSize, Vector2 referenceResolution, float matchWidthOrHeight = 0.5f)
+    {
+        if (referenceResolution.X <= 0 || referenceResolution.Y <= 0)
+        {
+            throw new ArgumentException($"The reference resolution must be positive, got {referenceResolution}");
+        }
+
+        ReferenceResolution = referenceResolution;
+        MatchWidthOrHeight = Math.Clamp(matchWidthOrHeight, 0f, 1f);
+        Lifecycle = new ComponentLifecycle(this);
+        Root = new Node("UIRoot");
+        Root.AttachAsRoot(this);
+        Layout = new LayoutPass(this);
+        Input = new InputRouter(this);
+        DrawListBuilder = new DrawListBuilder(this);
+        SetScreenSize(screenSize);
+    }
+
+    /// <summary>The root node; its rectangle covers the screen in reference units.</summary>
+    public Node Root { get; }
+
+    public Vector2 ReferenceResolution { get; }
+
+    /// <summary>0 scales by width, 1 by height, between them a logarithmic blend.</summary>
+    public float MatchWidthOrHeight { get; }
+
+    public Vector2 ScreenSize { get; private set; }
+
+    /// <summary>Screen pixels per reference unit.</summary>
+    public float ScaleFactor { get; private set; } = 1f;
+
+    /// <summary>The part of the screen free of notches and rounded corners, in screen pixels.</summary>
+    public Rect SafeArea { get; set; }
+
+    public InputRouter Input { get; }
+
+    /// <summary>Glyph sizes for text layout; headless a fixed-advance fake, on the Desktop the real font.</summary>
+    public Engine.UI.Text.IFontMetrics FontMetrics { get; set; } = new Engine.UI.Text.FixedAdvanceFontMetrics();
+
+    public LayoutPass Layout { get; }
+
+    public DrawListBuilder DrawListBuilder { get; }
+
+    internal ComponentLifecycle Lifecycle { get; }
+
+    /// <summary>Run between <c>Update</c> and <c>LateUpdate</c>: tweens and animators step here.</summary>
+    public event Action? AfterUpdate;
+
+    /// <summary>Raised when the screen size changed, after the root was resized.</summary>
+    public event Action? ScreenSizeChanged;
+
+    public bool IsLayoutDirty => _layoutDirty;
+
+    public void SetScreenSize(Vector2 size)
+    {
+        if (size.X <= 0 || size.Y <= 0)
+        {
+            throw new ArgumentException($"The screen size must be positive, got {size}");
+        }
+
+        var changed = size != ScreenSize;
+        ScreenSize = size;
+        SafeArea = new Rect(0, 0, size.X, size.Y);
+        var lw = MathF.Log2(size.X / ReferenceResolution.X);
+        var lh = MathF.Log2(size.Y / ReferenceResolution.Y);
+        ScaleFactor = MathF.Pow(2, lw + (lh - lw) * MatchWidthOrHeight);
+        var t = Root.Transform;
+        t.AnchorMin = Vector2.Zero;
+        t.AnchorMax = Vector2.Zero;
+        t.Pivot = Vector2.Zero;
+        t.AnchoredPosition = Vector2.Zero;
+        t.SizeDelta = size / ScaleFactor;
+        MarkLayoutDirty();
+        if (changed)
+        {
+            ScreenSizeChanged?.Invoke();
+        }
+    }
+
+    /// <summary>Canvas units (y up) to screen pixels (y down).</summary>
+    public Vector2 CanvasToScreen(Vector2 canvas) => new(canvas.X * ScaleFactor, ScreenSize.Y - canvas.Y * ScaleFactor);
+
+    /// <summary>Screen pixels (y down) to canvas units (y up).</summary>
+    public Vector2 ScreenToCanvas(Vector2 screen) => new(screen.X / ScaleFactor, (ScreenSize.Y - screen.Y) / ScaleFactor);
+
+    /// <summary>The matrix that takes canvas coordinates to screen pixels.</summary>
+    public Matrix3x2 CanvasToScreenMatrix =>
+        Matrix3x2.CreateScale(ScaleFactor, -ScaleFactor) * Matrix3x2.CreateTranslation(0, ScreenSize.Y);
+
+    /// <summary>Asks for a layout step; cheap to call many times.</summary>
+    public void MarkLayoutDirty()
+    {
+        if (!_inLayout)
+        {
+            _layoutDirty = true;
+        }
+    }
+
+    internal void ScheduleDetach(Node node) => _pendingDetach.Add(node);
+
+    /// <summary>
+    /// The component step of a frame: pointer events on the last frame's layout, then the start of new
+    /// components, updates in tree order, <see cref="AfterUpdate"/> and late updates.
+    /// </summary>
+    public void RunComponents()
+    {
+        Input.Dispatch();
+        Lifecycle.RunStartAndUpdate();
+        try
+        {
+            AfterUpdate?.Invoke();
+        }
+        catch (Exception e)
+        {
+            EngineConsole.LogException(e);
+        }
+
+        Lifecycle.RunLateUpdate();
+    }
+
+    /// <summary>The detach step: destroyed nodes leave their parents.</summary>
+    public void DetachDestroyed()
+    {
+        if (_pendingDetach.Count == 0)
+        {
+            return;
+        }
+
+        var nodes = _pendingDetach.ToArray();
+        _pendingDetach.Clear();
+        foreach (var n in nodes)
+        {
+            n.Detach();
+        }
+
+        MarkLayoutDirty();
+    }
+
+    /// <summary>
+    /// The layout step: runs the layout groups and size fitters, then the size-changed hooks; hooks that
+    /// change the layout get at most two more passes, then a warning.
+    /// </summary>
+    public void RunLayout()
+    {
+        for (var pass = 0; pass < 3; pass++)
+        {
+            if (!_layoutDirty)
+            {
+                return;
+            }
+
+            _inLayout = true;
+            try
+            {
+                Layout.Run(Root);
+            }
+            finally
+            {
+                _inLayout = false;
+                _layoutDirty = false;
+            }
+
+            Layout.NotifySizeChanges(Root);
+        }
+
+        if (_layoutDirty)
+        {
+            EngineConsole.LogWarning("UiWorld ## layout still changing after 3 passes; the rest waits for the next frame");
+        }
+    }
+
+    /// <summary>The draw step: the draw list of the tree as it stands, also kept for the next frame's raycasts.</summary>
+    public DrawList BuildDrawList() => DrawListBuilder.Build();
+
+    /// <summary>Runs one whole interface frame: components, detach, layout and draw list.</summary>
+    public DrawList Step()
+    {
+        RunComponents();
+        DetachDestroyed();
+        RunLayout();
+        return BuildDrawList();
+    }
+}

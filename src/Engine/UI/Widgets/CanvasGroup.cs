@@ -1,0 +1,46 @@
+using Engine.UI.Scene;
+
+namespace Engine.UI.Widgets;
+
+/// <summary>
+/// A transparency group: multiplies the alpha of everything below, and can make it non-interactable or
+/// let raycasts pass through to what lies beneath.
+/// </summary>
+public sealed class CanvasGroup : Component
+{
+    private float _alpha = 1f;
+
+    public float Alpha { get => _alpha; set => _alpha = Math.Clamp(value, 0f, 1f); }
+
+    /// <summary>When cleared, selectables below ignore the pointer (they still block it).</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When cleared, graphics below do not take raycasts: the pointer reaches what lies beneath.</summary>
+    public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>When set, groups above this one do not apply below it.</summary>
+    public bool IgnoreParentGroups { get; set; }
+
+    /// <summary>True when no enabled group at or above the node forbids interaction.</summary>
+    public static bool AllowsInteraction(Node node)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            var g = n.GetComponent<CanvasGroup>();
+            if (g is { Enabled: true })
+            {
+                if (!g.Interactable)
+                {
+                    return false;
+                }
+
+                if (g.IgnoreParentGroups)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return true;
+    }
+}

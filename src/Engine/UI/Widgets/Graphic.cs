@@ -1,0 +1,29 @@
+using System.Numerics;
+using Engine.UI.Drawing;
+using Engine.UI.Geometry;
+using Engine.UI.Scene;
+
+namespace Engine.UI.Widgets;
+
+/// <summary>Base of everything drawn: a colour, a raycast switch and the grey look.</summary>
+public abstract class Graphic : Component
+{
+    private Color _color = Color.White;
+
+    public Color Color { get => _color; set => _color = value; }
+
+    /// <summary>The colour's alpha.</summary>
+    public float Alpha { get => _color.A; set => _color = _color with { A = value }; }
+
+    /// <summary>When set the graphic takes pointer events (the topmost one under the pointer wins).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Draws in grey (luminance 0.299 R + 0.587 G + 0.114 B).</summary>
+    public bool Grey { get; set; }
+
+    /// <summary>Adds the graphic's geometry to the frame.</summary>
+    protected internal abstract void Populate(DrawContext ctx);
+
+    /// <summary>True when the screen point falls on the graphic.</summary>
+    public virtual bool IsRaycastHit(Vector2 screen) => Transform.ContainsScreenPoint(screen);
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Engine.UI.Drawing;
+using Engine.UI.Geometry;
+using Engine.UI.Layout;
+using Engine.UI.Sprites;
+using Engine.UI.Text;
+
+namespace Engine.UI.Widgets;
+
+/// <summary>
+/// A text with markup (see <see cref="RichTextParser"/>) or, with <see cref="RichText"/> off, shown as
+/// written: the mode for server and player text. Layout is cached and redone only when the text, the
+/// settings or the rectangle change.
+/// </summary>
+public sealed class Label : Graphic, ILayoutElement
+{
+    private string _text = "";
+    private bool _richText = true;
+    private TextLayoutSettings _settings = new();
+    private RichText? _parsed;
+    private TextLayoutResult? _layout;
+    private Rect _layoutRect;
+    private IFontMetrics? _layoutMetrics;
+    private Color _layoutColor;
+
+    public Label() => RaycastTarget = false;
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            value ??= "";
+            if (_text == value)
+            {
+                return;
+            }
+
+            _text = value;
+            _parsed = null;
+            Changed();
+        }
+    }
+
+    /// <summary>When off the text is shown as written, tags included.</summary>
+    public bool RichText { get => _richText; set { if (_richText != value) { _richText = value; _parsed = null; Changed(); } } }
+
+    public float FontSize { get => _settings.FontSize; set => Update(_settings with { FontSize = value }); }
+
+    public bool Bold { get => _settings.Bold; set => Update(_settings with { Bold = value }); }
+
+    public TextAnchor Alignment { get => _settings.Alignment; set => Update(_settings with { Alignment = value }); }
+
+    public TextWrapping Wrapping { get => _settings.Wrapping; set => Update(_settings with { Wrapping = value }); }
+
+    public float LineSpacing { get => _settings.LineSpacing; set => Update(_settings with { LineSpacing = value }); }
+
+    /// <summary>When set the label's colour wins over colour tags.</summary>
+    public bool OverrideColorTags { get => _settings.OverrideColorTags; set => Update(_settings with { OverrideColorTags = value }); }
+
+    /// <summary>Shows at most this many characters (tags do not count, an inline sprite counts one); negative shows all.</summary>
+    public int MaxVisibleCharacters { get => _settings.MaxVisibleCharacters; set => Update(_settings with { MaxVisibleCharacters = value }); }
+
+    public bool AutoSize { get => _settings.AutoSize; set => Update(_settings with { AutoSize = value }); }
+
+    public float AutoSizeMin { get => _settings.AutoSizeMin; set => Update(_settings with { AutoSizeMin = value }); }
+
+    public float AutoSizeMax { get => _settings.AutoSizeMax; set => Update(_settings with { AutoSizeMax = value }); }
+
+    /// <summary>A named look of the font (outline, shadow); the Desktop draws the plain face for unknown names.</summary>
+    public string? FontMaterial { get; set; }
+
+    /// <summary>The sprites that <c>&lt;sprite=N&gt;</c> shows, by index.</summary>
+    public IReadOnlyList<Sprite>? InlineSprites { get; set; }
+
+    /// <summary>The parsed text.</summary>
+    public RichText Parsed => _parsed ??= RichTextParser.Parse(_text, _richText);
+
+    /// <summary>Characters that count toward <see cref="MaxVisibleCharacters"/>.</summary>
+    public int CharacterCount => Parsed.CharacterCount;
+
+    /// <summary>The text without markup.</summary>
+    public string PlainText => Parsed.PlainText;
+
+    /// <summary>The layout at the current rectangle.</summary>
+    public TextLayoutResult TextInfo => EnsureLayout();
+
+    /// <summary>The font size in use: the auto-size result when auto-sizing, else <see cref="FontSize"/>.</summary>
+    public float ResolvedFontSize => EnsureLayout().FontSize;
+
+    /// <summary>The size the text needs at the current width.</summary>
+    public Vector2 RenderedSize => EnsureLayout().PreferredSize;
+
+    /// <summary>The link id under a screen point, or none.</summary>
+    public string? FindLinkAt(Vector2 screen) => EnsureLayout().FindLinkAt(Transform.ScreenToLocal(screen));
+
+    public float MinWidth => 0;
+    public float PreferredWidth => TextLayoutEngine.MeasureUnwrapped(Parsed, _settings, Metrics).X;
+    public float FlexibleWidth => -1;
+    public float MinHeight => 0;
+    public float PreferredHeight => TextLayoutEngine.MeasureWrapped(Parsed, _settings, Metrics, Transform.Size.X, _settings.FontSize).Y;
+    public float FlexibleHeight => -1;
+    public int LayoutPriority => 0;
+
+    public void CalculateLayoutInputHorizontal()
+    {
+    }
+
+    public void CalculateLayoutInputVertical()
+    {
+    }
+
+    private IFontMetrics Metrics => NodeOrNull?.World?.FontMetrics ?? DefaultMetrics;
+
+    private static readonly IFontMetrics DefaultMetrics = new FixedAdvanceFontMetrics();
+
+    protected internal override void Populate(DrawContext ctx)
+    {
+        var layout = EnsureLayout();
+        var sprites = InlineSprites;
+        foreach (var g in layout.Glyphs)
+        {
+            if (g.Codepoint == ' ' && !g.IsSprite)
+            {
+                continue;
+            }
+
+            var centre = g.Box.Center;
+            if (ctx.Holes.Count > 0 && !ctx.OutsideHoles(centre))
+            {
+                continue;
+            }
+
+            var color = ctx.Tint(g.Color, centre);
+            if (Grey)
+            {
+                color = color.ToGreyscale();
+            }
+
+            if (g.IsSprite)
+            {
+                if (sprites is not null && g.SpriteIndex < sprites.Count)
+                {
+                    var s = sprites[g.SpriteIndex];
+                    var box = new Rect(g.Baseline.X, g.Baseline.Y - g.FontSize * 0.2f, g.FontSize, g.FontSize);
+                    ctx.AddRect(box, s.Uv, Color.White.WithAlpha(color.A), s.Texture, Grey);
+                }
+
+                continue;
+            }
+
+            ctx.List.AddGlyph(new DrawGlyph(g.Codepoint, ctx.ToScreen(g.Baseline), g.FontSize * ctx.ScreenScale, ctx.ScreenRotation, g.Bold, color));
+        }
+    }
+
+    private TextLayoutResult EnsureLayout()
+    {
+        var rect = Transform.Rect;
+        var metrics = Metrics;
+        if (_layout is null || rect != _layoutRect || metrics != _layoutMetrics || Color != _layoutColor)
+        {
+            _layout = TextLayoutEngine.Layout(Parsed, _settings with { Color = Color }, metrics, rect);
+            _layoutRect = rect;
+            _layoutMetrics = metrics;
+            _layoutColor = Color;
+        }
+
+        return _layout;
+    }
+
+    private void Update(TextLayoutSettings s)
+    {
+        if (s != _settings)
+        {
+            _settings = s;
+            Changed();
+        }
+    }
+
+    private void Changed()
+    {
+        _layout = null;
+        MarkLayoutDirty();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Vuzizo.Game.Scoring;
+
+/// <summary>One team's game: its round scores in round order.</summary>
+public class GameScore
+{
+    public List<RoundScore> RoundScores { get; } = [];
+
+    public void AddRoundScore(RoundScore score)
+    {
+        ArgumentNullException.ThrowIfNull(score);
+        RoundScores.Add(score);
+    }
+
+    public int TotalScore => RoundScores.Sum(r => r.TotalScore);
+}

@@ -1,0 +1,22 @@
+using Vuzizo.Game.Cards;
+using Vuzizo.Game.Players;
+
+namespace Vuzizo.Game.Tricks;
+
+/// <summary>One card played into a trick, and who played it.</summary>
+public sealed class TrickPlay
+{
+    public TrickPlay(Card card, Player player)
+    {
+        ArgumentNullException.ThrowIfNull(card);
+        ArgumentNullException.ThrowIfNull(player);
+        Card = card;
+        Player = player;
+    }
+
+    public Card Card { get; }
+
+    public Player Player { get; }
+
+    public override string ToString() => $"{Card} by {Player}";
+}
