@@ -1,4 +1,6 @@
+using Engine.Hosting;
 using Engine.Logging;
+using Engine.Timing;
 
 namespace Engine.Tweening;
 
@@ -33,6 +35,18 @@ public sealed class TweenManager
         ArgumentNullException.ThrowIfNull(manager);
         Ambient.Value = manager;
         Interlocked.CompareExchange(ref _fallback, manager, null);
+    }
+
+    /// <summary>
+    /// Steps this manager at frame step 5 with the clock's engine and unscaled deltas, after the component
+    /// actions registered before it. A host with a UI world steps tweens from the world's after-update hook
+    /// instead, between the components' updates and late updates. Disposing the result detaches it.
+    /// </summary>
+    public IDisposable Attach(FrameLoop loop, IClock clock)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        ArgumentNullException.ThrowIfNull(clock);
+        return loop.Register(FramePhase.Components, () => Update(clock.DeltaTime, clock.UnscaledDeltaTime));
     }
 
     /// <summary>Tweens alive and not inside a sequence.</summary>

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine.Graphics;
+using Engine.UI.Geometry;
 
 namespace Engine.Tweening.Values;
 
@@ -99,27 +99,29 @@ internal sealed class Vector4Math : TweenMath<Vector4>
         float.IsNaN(value.X) || float.IsNaN(value.Y) || float.IsNaN(value.Z) || float.IsNaN(value.W);
 }
 
+/// <summary>Colours channel by channel; the blend itself is not clamped, so overshooting eases overshoot here too.</summary>
 internal sealed class ColorMath : TweenMath<Color>
 {
     public static readonly ColorMath Instance = new();
 
-    public override Color Lerp(Color from, Color to, float t) => Color.Lerp(from, to, t);
+    public override Color Lerp(Color from, Color to, float t) => Add(from, Scale(Subtract(to, from), t));
 
-    public override Color Add(Color a, Color b) => a + b;
+    public override Color Add(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
 
-    public override Color Subtract(Color a, Color b) => a - b;
+    public override Color Subtract(Color a, Color b) => new(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);
 
-    public override Color Scale(Color value, float factor) => value * factor;
+    public override Color Scale(Color value, float factor) => new(value.R * factor, value.G * factor, value.B * factor, value.A * factor);
 
     public override float Distance(Color a, Color b)
     {
-        var d = a - b;
+        var d = Subtract(a, b);
         return MathF.Sqrt(d.R * d.R + d.G * d.G + d.B * d.B + d.A * d.A);
     }
 
     public override Color Snap(Color value) => value;
 
-    public override bool HasNaN(Color value) => value.HasNaN;
+    public override bool HasNaN(Color value) =>
+        float.IsNaN(value.R) || float.IsNaN(value.G) || float.IsNaN(value.B) || float.IsNaN(value.A);
 }
 
 /// <summary>Whole-number counters: every step is rounded to the nearest whole number, halves to the even neighbour.</summary>
