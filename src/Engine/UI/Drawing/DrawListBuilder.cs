@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.UI.Geometry;
 using Engine.UI.Input;
 using Engine.UI.Scene;
@@ -126,6 +127,7 @@ public sealed class DrawListBuilder
             if (!hidden && alpha > 0 && g.Color.A > 0)
             {
                 PrepareContext(t, alpha, gradient);
+                _ctx.GraphicTint = g.StateTint;
                 g.Populate(_ctx);
             }
 

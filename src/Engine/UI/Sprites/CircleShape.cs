@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.UI.Geometry;
 
 namespace Engine.UI.Sprites;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.UI.Geometry;
 
 namespace Engine.UI.Text;

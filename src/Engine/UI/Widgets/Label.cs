@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.UI.Drawing;
 using Engine.UI.Geometry;
 using Engine.UI.Layout;
@@ -131,7 +132,7 @@ public sealed class Label : Graphic, ILayoutElement
                 continue;
             }
 
-            var color = ctx.Tint(g.Color, centre);
+            var color = ctx.Shade(g.Color, centre);
             if (Grey)
             {
                 color = color.ToGreyscale();

@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.UI.Geometry;
 using Engine.UI.Text;
 
