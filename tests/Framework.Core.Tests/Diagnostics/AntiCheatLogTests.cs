@@ -1,4 +1,4 @@
-using Framework.Core.Tests.Support;
+using Engine.Timing;
 using Framework.Core.V1;
 using Pelorin.Common.V1;
 
@@ -6,11 +6,12 @@ namespace Framework.Core.Tests.Diagnostics;
 
 public class AntiCheatLogTests
 {
-    private readonly StubClock _clock = new() { UtcNow = new DateTime(2023, 11, 14, 22, 13, 20, 5, DateTimeKind.Utc) };
+    private readonly ManualClock _clock = new();
     private readonly AntiCheatLog _log;
 
     public AntiCheatLogTests()
     {
+        _clock.SetUtc(new DateTime(2023, 11, 14, 22, 13, 20, 5, DateTimeKind.Utc));
         _log = new AntiCheatLog(new DateTimeProvider(_clock));
     }
 
@@ -19,7 +20,7 @@ public class AntiCheatLogTests
     {
         _log.LogEvent("foreground");
         _log.LogEvent("foreground");
-        _clock.Advance(TimeSpan.FromTicks(1));
+        _clock.AdvanceWall(TimeSpan.FromTicks(1));
         _log.LogEvent("foreground");
         _log.LogEvent("background");
 

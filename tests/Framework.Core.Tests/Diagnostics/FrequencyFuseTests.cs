@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Engine.Timing;
 using Framework.Core.Tests.Support;
 using Framework.Core.V1;
 using Pelorin.Common.V1;
@@ -7,7 +8,7 @@ namespace Framework.Core.Tests.Diagnostics;
 
 public class FrequencyFuseTests
 {
-    private readonly StubClock _clock = new();
+    private readonly ManualClock _clock = new();
     private readonly RecordingConsole _console = RecordingConsole.Install();
     private readonly FrequencyFuse _fuse;
 
@@ -25,7 +26,7 @@ public class FrequencyFuseTests
         for (var i = 0; i < 5; i++)
         {
             answers.Add(_fuse.Load());
-            _clock.Advance(TimeSpan.FromMilliseconds(200));
+            _clock.AdvanceWall(TimeSpan.FromMilliseconds(200));
         }
 
         Assert.Equal([true, true, true, false, false], answers);
@@ -56,7 +57,7 @@ public class FrequencyFuseTests
         for (var i = 0; i < 50; i++)
         {
             Assert.True(_fuse.Load());
-            _clock.Advance(TimeSpan.FromMinutes(1) + TimeSpan.FromMilliseconds(1));
+            _clock.AdvanceWall(TimeSpan.FromMinutes(1) + TimeSpan.FromMilliseconds(1));
         }
 
         Assert.Empty(_console.Lines);
@@ -68,7 +69,7 @@ public class FrequencyFuseTests
         _fuse.Init(TimeSpan.FromMinutes(1), 1);
 
         Assert.True(_fuse.Load());
-        _clock.Advance(TimeSpan.FromMinutes(1));
+        _clock.AdvanceWall(TimeSpan.FromMinutes(1));
 
         Assert.False(_fuse.Load());
     }

@@ -1,4 +1,4 @@
-using Framework.Core.Tests.Support;
+using Engine.Timing;
 using Pelorin.Common.V1;
 
 namespace Framework.Core.Tests.Common.Time;
@@ -70,7 +70,9 @@ public class TimeExtensionsTests
     [Fact]
     public void DateTimeProvider_ReadsTheClock()
     {
-        var clock = new StubClock { UtcNow = Instant, LocalZone = TimeZoneInfo.CreateCustomTimeZone("Plus2", TimeSpan.FromHours(2), "Plus2", "Plus2") };
+        var clock = new ManualClock();
+        clock.SetUtc(Instant);
+        clock.SetZone(TimeZoneInfo.CreateCustomTimeZone("Plus2", TimeSpan.FromHours(2), "Plus2", "Plus2"));
         var provider = new DateTimeProvider(clock);
 
         Assert.Equal(Instant, provider.UtcNow);

@@ -1,0 +1,173 @@
+using Engine.Logging;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// <see cref="IPlayerPrefs"/> in one JSON file, <c>prefs.json</c> of the data folder, written atomically. Each key
+/// maps to an object naming its type, e.g. <c>{"volume":{"float":0.5}}</c>. A file that cannot be read is moved to
+/// <c>prefs.json.corrupt</c>, reported without its contents, and the store starts empty.
+/// </summary>
+public sealed class PlayerPrefs : IPlayerPrefs
+{
+    public const string FileName = "prefs.json";
+    public const string CorruptSuffix = ".corrupt";
+
+    private const string IntTag = "int";
+    private const string FloatTag = "float";
+    private const string StringTag = "string";
+
+    private readonly string _path;
+    private readonly IConsoleLog _console;
+    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+
+    /// <summary>Opens the store in <paramref name="folder"/>, reading what was saved there.</summary>
+    public PlayerPrefs(DataFolder folder, IConsoleLog console)
+    {
+        ArgumentNullException.ThrowIfNull(folder);
+        ArgumentNullException.ThrowIfNull(console);
+        _path = folder.PathOf(FileName);
+        _console = console;
+        Load();
+    }
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public int GetInt(string key, int defaultValue) => Get(key, defaultValue);
+
+    public int GetInt(string key) => Get(key, 0);
+
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            throw new ArgumentOutOfRangeException(nameof(value), value, $"Preference \"{key}\" needs a finite float.");
+        }
+
+        Set(key, value);
+    }
+
+    public float GetFloat(string key, float defaultValue) => Get(key, defaultValue);
+
+    public float GetFloat(string key) => Get(key, 0f);
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, value);
+    }
+
+    public string GetString(string key, string defaultValue) => Get(key, defaultValue);
+
+    public string GetString(string key) => Get(key, string.Empty);
+
+    public bool HasKey(string key)
+    {
+        CheckKey(key);
+        return _values.ContainsKey(key);
+    }
+
+    public void DeleteKey(string key)
+    {
+        CheckKey(key);
+        _values.Remove(key);
+    }
+
+    public void DeleteAll() => _values.Clear();
+
+    public void Save()
+    {
+        var root = new JObject();
+        foreach (var (key, value) in _values)
+        {
+            root[key] = value switch
+            {
+                int i => new JObject { [IntTag] = i },
+                float f => new JObject { [FloatTag] = f },
+                string s => new JObject { [StringTag] = s },
+                _ => throw new InvalidOperationException($"Preference \"{key}\" holds a {value.GetType().Name}."),
+            };
+        }
+
+        AtomicFile.WriteAllText(_path, root.ToString(Formatting.None));
+    }
+
+    private void Set(string key, object value)
+    {
+        CheckKey(key);
+        _values[key] = value;
+    }
+
+    private T Get<T>(string key, T defaultValue)
+    {
+        CheckKey(key);
+        return _values.TryGetValue(key, out var value) && value is T typed ? typed : defaultValue;
+    }
+
+    private static void CheckKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(_path))
+        {
+            return;
+        }
+
+        try
+        {
+            var text = File.ReadAllText(_path, AtomicFile.Utf8);
+            foreach (var (key, value) in Parse(text))
+            {
+                _values[key] = value;
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        {
+            _values.Clear();
+            File.Move(_path, _path + CorruptSuffix, overwrite: true);
+            _console.LogWarning(
+                $"PlayerPrefs ## {FileName} could not be read ({exception.GetType().Name}); it was moved to {FileName}{CorruptSuffix} and the preferences start empty.");
+        }
+    }
+
+    private static IEnumerable<(string Key, object Value)> Parse(string text)
+    {
+        var settings = new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, FloatParseHandling = FloatParseHandling.Double };
+        var token = JToken.ReadFrom(reader, settings);
+        if (reader.Read())
+        {
+            throw new FormatException("text follows the preferences object");
+        }
+
+        if (token is not JObject root)
+        {
+            throw new FormatException($"the file holds a {token.Type}, not an object");
+        }
+
+        var entries = new List<(string, object)>();
+        foreach (var property in root.Properties())
+        {
+            if (property.Value is not JObject entry || entry.Count != 1)
+            {
+                throw new FormatException("an entry is not a single typed value");
+            }
+
+            var typed = entry.Properties().Single();
+            object value = (typed.Name, typed.Value.Type) switch
+            {
+                (IntTag, JTokenType.Integer) => checked((int)(long)typed.Value),
+                (FloatTag, JTokenType.Float or JTokenType.Integer) => (float)(double)typed.Value,
+                (StringTag, JTokenType.String) => (string)typed.Value!,
+                _ => throw new FormatException("an entry has an unknown type"),
+            };
+            entries.Add((property.Name, value));
+        }
+
+        return entries;
+    }
+}

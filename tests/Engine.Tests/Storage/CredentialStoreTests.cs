@@ -1,0 +1,72 @@
+using System.Runtime.Versioning;
+using Engine.Hosting;
+using Engine.Storage;
+
+namespace Engine.Tests.Storage;
+
+[SupportedOSPlatform("linux")]
+public sealed class CredentialStoreTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly HeadlessHost _host = new();
+    private readonly DataFolder _folder;
+
+    public CredentialStoreTests() => _folder = DataFolder.Open(_temp.Combine("data"));
+
+    public void Dispose() => _temp.Dispose();
+
+    private string CredentialsPath => _folder.PathOf(CredentialStore.FileName);
+
+    [Fact]
+    public void Secrets_PersistAtOnce_InAUserOnlyFile()
+    {
+        var store = new CredentialStore(_folder, _host.Console);
+        store.Set("token:install-1", "secret-value");
+        store.Set("facebook", "fb-token");
+        store.Delete("facebook");
+        store.Delete("never-set");
+
+        var reopened = new CredentialStore(_folder, _host.Console);
+
+        Assert.Equal("secret-value", reopened.Get("token:install-1"));
+        Assert.Null(reopened.Get("facebook"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(CredentialsPath));
+        Assert.DoesNotContain("secret-value", reopened.ToString());
+    }
+
+    [Fact]
+    public void PreferencesDeleteAll_LeavesCredentialsAlone()
+    {
+        new CredentialStore(_folder, _host.Console).Set("token", "t");
+        var prefs = new PlayerPrefs(_folder, _host.Console);
+        prefs.DeleteAll();
+        prefs.Save();
+
+        Assert.Equal("t", new CredentialStore(_folder, _host.Console).Get("token"));
+    }
+
+    [Fact]
+    public void AWiderModeOnDisk_IsTightened()
+    {
+        File.WriteAllText(CredentialsPath, "{\"token\":\"t\"}");
+        File.SetUnixFileMode(CredentialsPath, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+
+        var store = new CredentialStore(_folder, _host.Console);
+
+        Assert.Equal("t", store.Get("token"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(CredentialsPath));
+    }
+
+    [Fact]
+    public void ACorruptFile_IsMovedAsideAndReportedWithoutItsContents()
+    {
+        File.WriteAllText(CredentialsPath, "{\"token\":\"half-written-secret");
+
+        var store = new CredentialStore(_folder, _host.Console);
+
+        Assert.Null(store.Get("token"));
+        var warning = Assert.Single(_host.Messages);
+        Assert.DoesNotContain("half-written-secret", warning.Text);
+        Assert.True(File.Exists(CredentialsPath + ".corrupt"));
+    }
+}
