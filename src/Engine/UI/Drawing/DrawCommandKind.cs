@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Drawing;
 
 /// <summary>What one draw command does.</summary>

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Geometry;
 
 /// <summary>Space kept free inside a layout group's edges, in reference units.</summary>

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Input;
 
 /// <summary>A component that receives the PointerEnter pointer event.</summary>

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Layout;
 
 /// <summary>What a size fitter makes of one axis.</summary>

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Layout;
 
 /// <summary>How a grid chooses its number of columns.</summary>

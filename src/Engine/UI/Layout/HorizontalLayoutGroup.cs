@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Layout;
 
 /// <summary>Places its children in a row, left to right.</summary>

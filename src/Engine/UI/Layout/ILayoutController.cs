@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Layout;
 
 /// <summary>A component that sets rectangles in the layout step, parents before children.</summary>

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Layout;
 
 /// <summary>

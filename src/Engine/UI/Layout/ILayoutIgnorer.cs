@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Layout;
 
 /// <summary>A component whose node layout groups leave out.</summary>

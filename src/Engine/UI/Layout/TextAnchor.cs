@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Layout;
 
 /// <summary>Where content sits inside a rectangle.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Hosting;
-using Engine.Routines;
 using Engine.Logging;
+using Engine.Routines;
 using Engine.UI.Drawing;
 using Engine.UI.Geometry;
 using Engine.UI.Input;

@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using Engine.UI.Geometry;
 
 namespace Engine.UI.Sprites;

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Sprites;
 
 /// <summary>Vector shapes drawn in order onto a transparent texture.</summary>

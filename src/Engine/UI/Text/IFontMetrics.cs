@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Text;
 
 /// <summary>Glyph sizes of the interface font, in reference units at a given font size.</summary>

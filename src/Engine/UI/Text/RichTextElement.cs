@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Text;
 
 /// <summary>One visible element of a parsed text: a character, an inline sprite or a line break.</summary>

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Text;
 
 /// <summary>What one element of a parsed text stands for.</summary>

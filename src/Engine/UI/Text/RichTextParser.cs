@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Graphics;
 using Engine.UI.Geometry;
 
 namespace Engine.UI.Text;
@@ -98,7 +97,7 @@ public static class RichTextParser
                 case "/b":
                     bold = Math.Max(0, bold - 1);
                     return true;
-                case "color" when value is not null && ColorOps.TryParse(value, out var c):
+                case "color" when value is not null && Color.TryParse(value, out var c):
                     colors.Push(c);
                     return true;
                 case "/color":

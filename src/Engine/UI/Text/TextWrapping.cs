@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Text;
 
 /// <summary>What a label does with lines wider than its rectangle.</summary>

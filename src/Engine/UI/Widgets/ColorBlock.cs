@@ -1,4 +1,4 @@
-using Engine.Graphics;
+using Engine.UI.Geometry;
 
 namespace Engine.UI.Widgets;
 

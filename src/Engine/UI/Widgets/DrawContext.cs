@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Graphics;
 using Engine.UI.Drawing;
 using Engine.UI.Geometry;
 using Engine.UI.Sprites;
@@ -45,11 +44,11 @@ public sealed class DrawContext
     /// <summary>The colour as drawn: times the group alpha, through the node's gradient at the local point.</summary>
     public Color Shade(Color c, Vector2 local)
     {
-        c = c.Tint(GraphicTint);
+        c *= GraphicTint;
         c = c with { A = c.A * Alpha };
         if (Gradient is { IsActiveAndEnabled: true } g)
         {
-            c = c.Tint(g.ColorAt(NodeRect, local));
+            c *= g.ColorAt(NodeRect, local);
         }
 
         return c;

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Widgets;
 
 /// <summary>How a filled image grows with its fill amount.</summary>

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Widgets;
 
 /// <summary>An alpha at a time from 0 to 1 of a gradient.</summary>

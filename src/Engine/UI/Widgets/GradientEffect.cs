@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Graphics;
 using Engine.UI.Geometry;
 using Engine.UI.Scene;
 

@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Widgets;
 
 /// <summary>How an image fills its rectangle with its sprite.</summary>

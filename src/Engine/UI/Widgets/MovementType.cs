@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Widgets;
 
 /// <summary>How a scroll view treats content dragged past its edges.</summary>

@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using Engine.UI.Input;
 using Engine.UI.Scene;
 

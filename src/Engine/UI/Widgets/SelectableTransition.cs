@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Widgets;
 
 /// <summary>How a selectable shows its state on its target graphic.</summary>

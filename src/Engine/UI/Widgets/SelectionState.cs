@@ -1,3 +1,4 @@
+
 namespace Engine.UI.Widgets;
 
 /// <summary>The visual state of a selectable.</summary>

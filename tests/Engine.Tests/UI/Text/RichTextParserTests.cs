@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using Engine.UI.Geometry;
 using Engine.UI.Text;
 
