@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Drawing;
 
 /// <summary>What one draw command does.</summary>

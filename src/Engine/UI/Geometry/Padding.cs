@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Geometry;
 
 /// <summary>Space kept free inside a layout group's edges, in reference units.</summary>

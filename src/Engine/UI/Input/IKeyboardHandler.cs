@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Input;
 
 /// <summary>A component that takes the keyboard while it has the focus (text inputs).</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Input;
 
 /// <summary>A component that receives the PointerExit pointer event.</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Input;
 
 /// <summary>The keys of one frame that text input reads: typed characters in order, backspace, submit and cancel presses.</summary>

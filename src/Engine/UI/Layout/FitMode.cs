@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Layout;
 
 /// <summary>What a size fitter makes of one axis.</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Layout;
 
 /// <summary>How a grid chooses its number of columns.</summary>

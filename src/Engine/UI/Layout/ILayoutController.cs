@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Layout;
 
 /// <summary>A component that sets rectangles in the layout step, parents before children.</summary>

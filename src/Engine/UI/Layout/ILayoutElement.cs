@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Layout;
 
 /// <summary>

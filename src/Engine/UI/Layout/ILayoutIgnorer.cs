@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Layout;
 
 /// <summary>A component whose node layout groups leave out.</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Layout;
 
 /// <summary>Places its children in a column, top to bottom.</summary>

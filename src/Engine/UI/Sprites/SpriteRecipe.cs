@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Sprites;
 
 /// <summary>Vector shapes drawn in order onto a transparent texture.</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Text;
 
 /// <summary>Glyph sizes of the interface font, in reference units at a given font size.</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Text;
 
 /// <summary>One visible element of a parsed text: a character, an inline sprite or a line break.</summary>

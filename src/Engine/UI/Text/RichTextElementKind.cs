@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Text;
 
 /// <summary>What one element of a parsed text stands for.</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Text;
 
 /// <summary>What a label does with lines wider than its rectangle.</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Widgets;
 
 /// <summary>How a filled image grows with its fill amount.</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Widgets;
 
 /// <summary>An alpha at a time from 0 to 1 of a gradient.</summary>

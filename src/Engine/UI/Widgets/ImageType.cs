@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Widgets;
 
 /// <summary>How an image fills its rectangle with its sprite.</summary>

@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Widgets;
 
 /// <summary>How a scroll view treats content dragged past its edges.</summary>

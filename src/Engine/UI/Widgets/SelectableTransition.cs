@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Widgets;
 
 /// <summary>How a selectable shows its state on its target graphic.</summary>

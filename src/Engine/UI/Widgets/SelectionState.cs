@@ -1,4 +1,3 @@
-
 namespace Engine.UI.Widgets;
 
 /// <summary>The visual state of a selectable.</summary>
