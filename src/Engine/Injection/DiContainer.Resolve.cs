@@ -246,14 +246,15 @@ public sealed partial class DiContainer
         }
     }
 
-    internal object GetOrCreateSingle(Type concrete, Func<object?> create)
+    internal object? TryGetSingle(Type concrete) => _singles.GetValueOrDefault(concrete);
+
+    internal object AddSingle(Type concrete, object? created)
     {
-        if (_singles.TryGetValue(concrete, out var existing))
+        if (created is null)
         {
-            return existing;
+            throw new InjectionException($"Creating {TypeNames.Of(concrete)} gave null.");
         }
 
-        var created = create() ?? throw new InjectionException($"Creating {TypeNames.Of(concrete)} gave null.");
         _singles[concrete] = created;
         NoteCreated(created);
         return created;

@@ -3,7 +3,7 @@ namespace Engine.Injection;
 /// <summary>Makes (or finds) the object of a binding; the binding applies the scope around it.</summary>
 internal abstract class Provider
 {
-    /// <summary>True when the provider forwards every request elsewhere and the scope does not apply.</summary>
+    /// <summary>True when the provider forwards each contract elsewhere: the scope keeps one object per contract, and the lifecycle is the other container's.</summary>
     public virtual bool PassThrough => false;
 
     /// <summary>Makes the object for <paramref name="ctx"/>; dependencies come from the binding's own container.</summary>

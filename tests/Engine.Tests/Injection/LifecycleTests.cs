@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Injection;
 
 namespace Engine.Tests.Injection;
@@ -116,6 +117,23 @@ public class LifecycleTests
         Assert.Equal(["tick Manager", "tick Third"], log.Lines);
         chain.Dispose();
         Assert.Equal("dispose Manager", log.Lines[^1]);
+    }
+
+    [Fact]
+    public void TheFrameLoop_TicksTheChainEachFrame_UntilTheChainIsDisposed()
+    {
+        var host = new HeadlessHost();
+        var chain = new ContextChain(new LogInstaller());
+        chain.LoadScene(new DelegateInstaller(c => c.BindInterfacesTo<Manager>().AsSingle()));
+        chain.TickWith(host.Loop);
+        var log = chain.Last.Resolve<Log>();
+        log.Lines.Clear();
+
+        host.Frames(2);
+        chain.Dispose();
+        host.Frame();
+
+        Assert.Equal(["tick Manager", "tick Manager", "dispose Manager"], log.Lines);
     }
 
     public sealed class Log
