@@ -1,3 +1,4 @@
+using Engine.Signals;
 using Vuzizo.Game.Accounts;
 using Vuzizo.Game.Cards;
 
@@ -67,7 +68,7 @@ public class Player
     public event EventHandler<ProfileUpdatedArgs>? ProfileUpdatedEvent;
 
     /// <summary>Tells listeners that the buddy invitation state for this player changed.</summary>
-    public event EventHandler? OnBuddyInvitationStatusChangedSignal;
+    public Signal OnBuddyInvitationStatusChangedSignal { get; } = new();
 
     public void OnStartTurn(float timer) => StartTurnEvent?.Invoke(this, new StartTurnArgs(timer));
 
@@ -78,7 +79,7 @@ public class Player
     /// <summary>True for the other player of this player's team.</summary>
     public bool IsTeammate(Player? player) => player is not null && !ReferenceEquals(player, this) && player.Team == Team;
 
-    public void UpdateBuddyInvitationStatus() => OnBuddyInvitationStatusChangedSignal?.Invoke(this, EventArgs.Empty);
+    public void UpdateBuddyInvitationStatus() => OnBuddyInvitationStatusChangedSignal.Invoke();
 
     public override string ToString() => $"Player {Index} (team {Team})";
 }

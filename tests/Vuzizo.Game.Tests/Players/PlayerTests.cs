@@ -50,7 +50,7 @@ public class PlayerTests
         player.StartTurnEvent += (sender, args) => seen.Add($"start {args.Timer} {((Player)sender!).Index}");
         player.EndTurnEvent += (sender, _) => seen.Add($"end {((Player)sender!).Index}");
         player.ProfileUpdatedEvent += (_, _) => seen.Add("profile");
-        player.OnBuddyInvitationStatusChangedSignal += (_, _) => seen.Add("buddy");
+        player.OnBuddyInvitationStatusChangedSignal.AddListener(() => seen.Add("buddy"));
 
         player.OnStartTurn(15);
         player.OnEndTurn();
