@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Game.Accounts;
 using Vuzizo.Game.Cards;
@@ -12,6 +13,11 @@ public class Player
 {
     private Profile? _profile;
 
+    // Given when the player itself is injected, so that a profile set later can load its avatar.
+    [Inject]
+    private DiContainer? _container = null;
+
+    [Inject]
     public Player(int index, Profile? profile, bool isRobot)
         : this(index, isRobot)
     {
@@ -54,6 +60,11 @@ public class Player
         set
         {
             _profile = value;
+            if (value is not null)
+            {
+                _container?.Inject(value);
+            }
+
             OnProfileUpdated();
         }
     }
