@@ -89,6 +89,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void InterfacesForwardedToIdentifiedInstances_AreTickedOncePerInstance()
+    {
+        var log = new Log();
+        var container = new DiContainer();
+        container.Bind<Log>().FromInstance(log);
+        foreach (var id in new[] { "offline", "online" })
+        {
+            container.Bind<TimeProvider>().WithId(id).AsCached();
+            container.BindInterfacesTo<TimeProvider>().FromResolve(id);
+        }
+
+        container.Start();
+        log.Lines.Clear();
+        container.Tickables.Tick();
+
+        Assert.Equal(["tick TimeProvider", "tick TimeProvider"], log.Lines);
+        Assert.Equal(2, container.Tickables.Count);
+    }
+
+    [Fact]
     public void Dispose_KeepsGoingPastAThrowingObject_ThenRethrows()
     {
         var log = new Log();
@@ -175,6 +195,8 @@ public class LifecycleTests
     public class Domain(Log log) : Tracked(log);
 
     public class Late(Log log) : Tracked(log);
+
+    public class TimeProvider(Log log) : Tracked(log);
 
     public class DependsOnManager(Log log, IManager manager) : Tracked(log)
     {
