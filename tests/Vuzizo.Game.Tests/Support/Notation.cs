@@ -1,5 +1,6 @@
 using Vuzizo.Game.Bidding;
 using Vuzizo.Game.Cards;
+using Vuzizo.Game.Melds;
 using Vuzizo.Game.Players;
 using Vuzizo.Game.Tricks;
 
@@ -75,4 +76,11 @@ public static class Notation
 
         return trick;
     }
+
+    /// <summary>Melds as "seat:Type:cards" entries separated by commas, e.g. "1:Suit3:KH QH JH, 2:Carre:JD JS JH JC".</summary>
+    public static List<Meld> Melds(Player[] players, string text) =>
+        text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Select(entry => entry.Split(':'))
+            .Select(parts => new Meld(Enum.Parse<MeldType>(parts[1]), Cards(parts[2])) { Player = players[int.Parse(parts[0])] })
+            .ToList();
 }

@@ -1,0 +1,4 @@
+namespace Framework.Fsm.V1;
+
+/// <summary>Receives one finished telemetry line.</summary>
+public delegate void LogDelegate(string line);
