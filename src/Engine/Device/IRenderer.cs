@@ -1,5 +1,5 @@
 using Engine.UI.Drawing;
-using Engine.Graphics;
+using Engine.UI.Geometry;
 using Engine.UI.Text;
 
 namespace Engine.Device;

@@ -3,7 +3,7 @@ using Engine.Device;
 using Engine.UI.Drawing;
 using Engine.UI.Text;
 using Raylib_cs;
-using EngineColor = Engine.Graphics.Color;
+using EngineColor = Engine.UI.Geometry.Color;
 
 namespace Vuzizo.Desktop.Platform;
 

@@ -13,7 +13,7 @@ internal sealed class FirstScreen
 {
     public const string Title = "Vuzizo";
 
-    public static readonly Engine.Graphics.Color Table = Engine.Graphics.Color.FromBytes(21, 101, 52);
+    public static readonly Color Table = Color.FromBytes(21, 101, 52);
 
     private const float CardWidth = 110f;
     private const float CardHeight = 160f;
