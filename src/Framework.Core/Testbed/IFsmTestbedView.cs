@@ -24,6 +24,9 @@ public interface IFsmTestbedView
     /// <summary>The lowest free slot; fails with "No free button slots" when there is none.</summary>
     int GetFreeButtonSlot();
 
+    /// <summary>The slider at index <paramref name="id"/> of the scene's sliders.</summary>
+    IFsmTestbedSlider GetSlider(int id);
+
     /// <summary>One button per event of the chart; only the first call has an effect.</summary>
     void AddFsmEvents();
 }

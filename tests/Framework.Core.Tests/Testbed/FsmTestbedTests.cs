@@ -118,6 +118,8 @@ public class FsmTestbedTests
 
         public void AddFsmEvents() => AddFsmEventsCalls++;
 
+        public IFsmTestbedSlider GetSlider(int id) => throw new NotSupportedException();
+
         public void AddDoActivity(IFsmDoActivity activity, string text) => throw new NotSupportedException();
 
         public void AddDoActivity(IFsmDoActivity activity, string text, int slot) => throw new NotSupportedException();

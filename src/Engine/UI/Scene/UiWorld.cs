@@ -157,12 +157,38 @@ public sealed class UiWorld
 
     internal void ScheduleDetach(Node node) => _pendingDetach.Add(node);
 
+    private readonly List<(Node Node, Node Parent)> _pendingPlacements = new();
+
+    internal IEnumerable<Node> PendingPlacements => _pendingPlacements.Select(p => p.Node);
+
+    /// <summary>Places a detached node under <paramref name="parent"/> at the start of the next component step.</summary>
+    public void PlaceLater(Node node, Node parent) => _pendingPlacements.Add((node, parent));
+
+    private void FlushPlacements()
+    {
+        if (_pendingPlacements.Count == 0)
+        {
+            return;
+        }
+
+        var items = _pendingPlacements.ToArray();
+        _pendingPlacements.Clear();
+        foreach (var (node, parent) in items)
+        {
+            if (!node.IsDestroyed && !parent.IsDestroyed && node.Parent is null)
+            {
+                node.SetParent(parent, keepWorld: false);
+            }
+        }
+    }
+
     /// <summary>
     /// The component step of a frame: pointer events on the last frame's layout, then the start of new
     /// components, updates in tree order, <see cref="AfterUpdate"/> and late updates.
     /// </summary>
     public void RunComponents()
     {
+        FlushPlacements();
         Input.Dispatch();
         Lifecycle.RunStartAndUpdate();
         try
