@@ -8,6 +8,7 @@ internal sealed class Binding
 {
     private object? _cached;
     private bool _hasCached;
+    private Dictionary<Type, object?>? _perContract;
 
     public Binding(DiContainer container, int index, IEnumerable<Type> contracts, bool explicitContracts, Type? concreteType)
     {
@@ -53,13 +54,23 @@ internal sealed class Binding
     {
         var provider = Provider!;
         object? instance;
-        if (provider.PassThrough || Scope == BindingScope.Transient)
+        if (Scope == BindingScope.Transient)
         {
             instance = provider.Create(this, ctx);
         }
+        else if (provider.PassThrough)
+        {
+            // A facade keeps one object per contract: the sub-container decides what each contract is.
+            _perContract ??= [];
+            if (!_perContract.TryGetValue(ctx.MemberType, out instance))
+            {
+                instance = provider.Create(this, ctx);
+                _perContract[ctx.MemberType] = instance;
+            }
+        }
         else if (Scope == BindingScope.Single && provider is ConstructProvider construct)
         {
-            instance = Container.GetOrCreateSingle(construct.Type, () => provider.Create(this, ctx));
+            instance = Container.TryGetSingle(construct.Type) ?? Container.AddSingle(construct.Type, provider.Create(this, ctx));
         }
         else
         {

@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Injection;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Engine.Injection;
 public sealed class ContextChain : IDisposable
 {
     private readonly List<DiContainer> _scenes = [];
+    private IDisposable? _ticking;
 
     /// <summary>Builds and starts the project container with its installers.</summary>
     public ContextChain(params Installer[] projectInstallers)
@@ -24,6 +27,18 @@ public sealed class ContextChain : IDisposable
     /// <summary>Ticks every container, parents first (the project container's manager).</summary>
     public ITickable Tickables => Project.Tickables;
 
+    /// <summary>Has the frame loop tick every container of the chain at its tickables step, until the chain is disposed.</summary>
+    public void TickWith(FrameLoop loop)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        if (_ticking is not null)
+        {
+            throw new InvalidOperationException("This context chain is already ticked by a frame loop.");
+        }
+
+        _ticking = loop.AddTickable(Project.Tickables);
+    }
+
     /// <summary>Creates the container of a newly loaded scene below <see cref="Last"/>, runs its installers in order and starts it.</summary>
     public DiContainer LoadScene(params Installer[] installers)
     {
@@ -34,7 +49,12 @@ public sealed class ContextChain : IDisposable
     }
 
     /// <summary>Disposes every container, the last scene's first.</summary>
-    public void Dispose() => Project.Dispose();
+    public void Dispose()
+    {
+        _ticking?.Dispose();
+        _ticking = null;
+        Project.Dispose();
+    }
 
     private static void InstallAndStart(DiContainer container, Installer[] installers)
     {

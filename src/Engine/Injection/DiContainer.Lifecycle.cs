@@ -140,13 +140,15 @@ public sealed partial class DiContainer
         var initialize = binding.Contracts.Contains(typeof(IInitializable));
         var tick = binding.Contracts.Contains(typeof(ITickable));
         var dispose = binding.Contracts.Contains(typeof(IDisposable));
-        var lifecycle = (initialize || tick || dispose) && binding.Scope != BindingScope.Transient && !binding.Provider!.PassThrough;
+        var provider = binding.Provider!;
+        var lifecycle = (initialize || tick || dispose) && !provider.PassThrough
+            && (binding.Scope != BindingScope.Transient || !provider.CreatesNew);
         if (!lifecycle && !binding.NonLazy)
         {
             return;
         }
 
-        var contracts = binding.Provider!.PassThrough ? binding.Contracts.ToArray() : [binding.Contracts[0]];
+        var contracts = provider.PassThrough ? binding.Contracts.ToArray() : [binding.Contracts[0]];
         foreach (var contract in contracts)
         {
             var instance = binding.GetInstance(new InjectContext(this, contract, binding.Id));

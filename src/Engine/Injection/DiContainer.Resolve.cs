@@ -62,11 +62,14 @@ public sealed partial class DiContainer
         InstantiateCore(type, parentContext, ExtraArguments.FromValues(args));
 
     /// <summary>Fills the <c>[Inject]</c> fields, properties and methods of an existing object now.</summary>
-    public void Inject(object instance, params object[] args)
+    public void Inject(object instance, params object[] args) => Inject(instance, null, args);
+
+    /// <summary>Fills an existing object for a request already under way (a service factory's), so conditions and error chains see that request.</summary>
+    public void Inject(object instance, InjectContext? parentContext, params object[] args)
     {
         ArgumentNullException.ThrowIfNull(instance);
         var extra = ExtraArguments.FromValues(args);
-        InjectCore(instance, null, extra);
+        InjectCore(instance, parentContext, extra);
         extra?.ThrowIfUnused(instance.GetType());
     }
 
@@ -246,14 +249,15 @@ public sealed partial class DiContainer
         }
     }
 
-    internal object GetOrCreateSingle(Type concrete, Func<object?> create)
+    internal object? TryGetSingle(Type concrete) => _singles.GetValueOrDefault(concrete);
+
+    internal object AddSingle(Type concrete, object? created)
     {
-        if (_singles.TryGetValue(concrete, out var existing))
+        if (created is null)
         {
-            return existing;
+            throw new InjectionException($"Creating {TypeNames.Of(concrete)} gave null.");
         }
 
-        var created = create() ?? throw new InjectionException($"Creating {TypeNames.Of(concrete)} gave null.");
         _singles[concrete] = created;
         NoteCreated(created);
         return created;

@@ -3,8 +3,11 @@ namespace Engine.Injection;
 /// <summary>Makes (or finds) the object of a binding; the binding applies the scope around it.</summary>
 internal abstract class Provider
 {
-    /// <summary>True when the provider forwards every request elsewhere and the scope does not apply.</summary>
+    /// <summary>True when the provider forwards each contract elsewhere: the scope keeps one object per contract, and the lifecycle is the other container's.</summary>
     public virtual bool PassThrough => false;
+
+    /// <summary>False when the provider hands out an object that exists already (an instance, a forward, a scene component): such objects are tracked whatever the scope.</summary>
+    public virtual bool CreatesNew => true;
 
     /// <summary>Makes the object for <paramref name="ctx"/>; dependencies come from the binding's own container.</summary>
     public abstract object? Create(Binding binding, InjectContext ctx);
@@ -32,6 +35,8 @@ internal sealed class ConstructProvider(Type type) : Provider
 /// <summary>Hands out a given object.</summary>
 internal sealed class InstanceProvider(object instance) : Provider
 {
+    public override bool CreatesNew => false;
+
     public override object? Create(Binding binding, InjectContext ctx) => instance;
 
     public override void Validate(ContainerValidator validator, Binding binding, InjectContext ctx)
@@ -57,6 +62,8 @@ internal sealed class MethodProvider(Func<InjectContext, object?> method) : Prov
 /// <summary>Resolves another contract (the concrete type, or the requested one) under an identifier.</summary>
 internal sealed class ResolveProvider(Type? target, object? id) : Provider
 {
+    public override bool CreatesNew => false;
+
     public override object? Create(Binding binding, InjectContext ctx)
     {
         var forwarded = ctx.WithContract(target ?? ctx.MemberType, id).InContainer(binding.Container);
@@ -105,6 +112,8 @@ internal sealed class NewComponentProvider(Type componentType, string objectName
 /// <summary>Finds an existing component of a type in the scene.</summary>
 internal sealed class HierarchyComponentProvider(Type componentType) : Provider
 {
+    public override bool CreatesNew => false;
+
     public override object? Create(Binding binding, InjectContext ctx)
     {
         var scene = (ISceneHierarchy)binding.Container.ResolveRequest(
@@ -140,9 +149,19 @@ internal sealed class SubContainerProvider(Action<DiContainer> install, string d
         if (_sub is null)
         {
             var sub = binding.Container.CreateSubContainer();
-            install(sub);
+            try
+            {
+                install(sub);
+                sub.Start();
+            }
+            catch
+            {
+                // A half-built sub-container must not stay ticked and disposed with its parent.
+                sub.Dispose();
+                throw;
+            }
+
             _sub = sub;
-            sub.Start();
         }
 
         return _sub.ResolveLocal(ctx.InContainer(_sub));

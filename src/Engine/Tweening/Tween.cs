@@ -164,7 +164,7 @@ public abstract partial class Tween
             return;
         }
 
-        RunStep(() => Finish(withCallbacks ? StepMode.All : StepMode.Silent));
+        RunStep(static (tween, mode) => tween.Finish(mode), withCallbacks ? StepMode.All : StepMode.Silent);
     }
 
     /// <summary>
@@ -211,11 +211,13 @@ public abstract partial class Tween
             return;
         }
 
-        RunStep(() =>
-        {
-            _delayDone = true;
-            MoveTo(position, StepMode.UpdateOnly, finish: false);
-        });
+        RunStep(
+            static (tween, to) =>
+            {
+                tween._delayDone = true;
+                tween.MoveTo(to, StepMode.UpdateOnly, finish: false);
+            },
+            (double)position);
     }
 
     /// <summary>Rewinds to the start (values included), waits the delay again and plays.</summary>
@@ -227,14 +229,16 @@ public abstract partial class Tween
             return;
         }
 
-        RunStep(() =>
-        {
-            Rewind();
-            _delayElapsed = 0;
-            _delayDone = false;
-            _startFired = false;
-            _paused = false;
-        });
+        RunStep(
+            static (tween, _) =>
+            {
+                tween.Rewind();
+                tween._delayElapsed = 0;
+                tween._delayDone = false;
+                tween._startFired = false;
+                tween._paused = false;
+            },
+            0);
     }
 
     /// <summary>One frame of the manager: the delta this tween follows, scaled by its own time scale.</summary>
@@ -246,7 +250,7 @@ public abstract partial class Tween
         }
 
         var delta = (double)(IsUnscaled ? unscaledDeltaTime : deltaTime) * TimeScale;
-        RunStep(() => Advance(delta));
+        RunStep(static (tween, d) => tween.Advance(d), delta);
     }
 
     /// <summary>Kills without completing and without callbacks (a destroyed target, a failed step).</summary>
@@ -465,18 +469,19 @@ public abstract partial class Tween
         }
     }
 
-    private void RunStep(Action body)
+    /// <summary>Runs one step of this (outermost) tween; kills asked for during it apply when it ends.</summary>
+    private void RunStep<TState>(Action<Tween, TState> body, TState state)
     {
         if (_inStep)
         {
-            body();
+            body(this, state);
             return;
         }
 
         _inStep = true;
         try
         {
-            body();
+            body(this, state);
         }
         catch (StepAborted)
         {
@@ -507,7 +512,7 @@ public abstract partial class Tween
         if (_killCompletes && !IsComplete && !_completing)
         {
             _killCompletes = false;
-            RunStep(() => Finish(StepMode.All));
+            RunStep(static (tween, mode) => tween.Finish(mode), StepMode.All);
             if (!Alive)
             {
                 return;

@@ -1,6 +1,7 @@
 using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using System.Runtime.CompilerServices;
+using Engine.Injection;
 using Framework.Fsm.V1;
 
 namespace Framework.Core.V1;
@@ -53,7 +54,7 @@ public abstract class SupervisedFsmService : IFsmService, IDisposableService
     public IObservable<FsmServiceFailedException> WhenFailed => _failed.AsObservable();
 
     /// <summary>Registers the service for disposal at shutdown; called by the container's injection.</summary>
-    //INJECT
+    [Inject]
     public void Init(IDisposableServiceManager manager)
     {
         ArgumentNullException.ThrowIfNull(manager);

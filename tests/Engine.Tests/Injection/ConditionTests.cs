@@ -65,6 +65,27 @@ public class ConditionTests
     }
 
     [Fact]
+    public void WhenInjectedInParent_SeesTheRequestAnObjectInjectedByAServiceFactoryWasMadeFor()
+    {
+        var container = new DiContainer();
+        container.Bind<IAdapter>().To<DevAdapter>().AsTransient().WhenInjectedInParent<Holder>();
+        container.Bind<LateFilled>().FromMethod(ctx =>
+        {
+            var made = new LateFilled();
+            ctx.Container.Inject(made, ctx);
+            return made;
+        });
+        container.Bind<LateHolder>().AsTransient();
+
+        var error = Assert.Throws<InjectionException>(() => container.Resolve<LateHolder>());
+        Assert.Contains("Chain: ConditionTests.LateHolder -> ConditionTests.LateFilled -> ConditionTests.IAdapter.", error.Message);
+
+        container.Bind<Holder2>().AsTransient();
+        container.Rebind<IAdapter>().To<DevAdapter>().AsTransient().WhenInjectedInParent<Holder2>();
+        Assert.IsType<DevAdapter>(container.Resolve<Holder2>().Filled.Adapter);
+    }
+
+    [Fact]
     public void BindIfNotBound_UnderAnotherCondition_IsNotBlocked()
     {
         var main = new Config("main");
@@ -142,6 +163,22 @@ public class ConditionTests
     public class Holder(MainCategory category)
     {
         public MainCategory Category { get; } = category;
+    }
+
+    public class LateFilled
+    {
+        [Inject]
+        public IAdapter Adapter { get; private set; } = null!;
+    }
+
+    public class LateHolder(LateFilled filled)
+    {
+        public LateFilled Filled { get; } = filled;
+    }
+
+    public class Holder2(LateFilled filled)
+    {
+        public LateFilled Filled { get; } = filled;
     }
 
     public record Config(string Name);

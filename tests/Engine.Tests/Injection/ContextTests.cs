@@ -35,7 +35,7 @@ public class ContextTests
         InternalInstaller.Runs = 0;
         var project = new DiContainer();
         project.Bind<Settings>().FromInstance(new Settings("from the app"));
-        project.Bind(typeof(IAuthentication), typeof(IAccounts), typeof(IClockService))
+        project.Bind(typeof(IAuthentication), typeof(IAccounts), typeof(IClockService), typeof(Socket))
             .FromSubContainerResolve<InternalInstaller>().AsSingle();
         project.Start();
         Assert.Equal(0, InternalInstaller.Runs);
@@ -46,6 +46,7 @@ public class ContextTests
         Assert.Same(authentication, project.Resolve<IAccounts>());
         Assert.Equal("from the app", ((AuthenticationService)authentication).Settings.Name);
         Assert.Same(project.Resolve<IClockService>(), project.Resolve<IClockService>());
+        Assert.Same(project.Resolve<Socket>(), project.Resolve<Socket>());
         Assert.Null(project.TryResolve<Storage>());
         Assert.Equal(1, InternalInstaller.Runs);
     }
@@ -87,6 +88,8 @@ public class ContextTests
 
     public class Storage;
 
+    public class Socket;
+
     public class Unrelated : IAuthentication;
 
     public class AuthenticationService(Settings settings, Storage storage) : IAuthentication, IAccounts
@@ -112,6 +115,7 @@ public class ContextTests
             Container.BindInterfacesTo<AuthenticationService>().AsSingle();
             Container.Bind<Storage>().AsTransient();
             Container.Bind<IClockService>().To<ClockService>().AsSingle();
+            Container.Bind<Socket>().AsTransient();
         }
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Injection;
 
 namespace Engine.Tests.Injection;
@@ -88,6 +89,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void InterfacesForwardedToIdentifiedInstances_AreTickedOncePerInstance()
+    {
+        var log = new Log();
+        var container = new DiContainer();
+        container.Bind<Log>().FromInstance(log);
+        foreach (var id in new[] { "offline", "online" })
+        {
+            container.Bind<TimeProvider>().WithId(id).AsCached();
+            container.BindInterfacesTo<TimeProvider>().FromResolve(id);
+        }
+
+        container.Start();
+        log.Lines.Clear();
+        container.Tickables.Tick();
+
+        Assert.Equal(["tick TimeProvider", "tick TimeProvider"], log.Lines);
+        Assert.Equal(2, container.Tickables.Count);
+    }
+
+    [Fact]
     public void Dispose_KeepsGoingPastAThrowingObject_ThenRethrows()
     {
         var log = new Log();
@@ -116,6 +137,23 @@ public class LifecycleTests
         Assert.Equal(["tick Manager", "tick Third"], log.Lines);
         chain.Dispose();
         Assert.Equal("dispose Manager", log.Lines[^1]);
+    }
+
+    [Fact]
+    public void TheFrameLoop_TicksTheChainEachFrame_UntilTheChainIsDisposed()
+    {
+        var host = new HeadlessHost();
+        var chain = new ContextChain(new LogInstaller());
+        chain.LoadScene(new DelegateInstaller(c => c.BindInterfacesTo<Manager>().AsSingle()));
+        chain.TickWith(host.Loop);
+        var log = chain.Last.Resolve<Log>();
+        log.Lines.Clear();
+
+        host.Frames(2);
+        chain.Dispose();
+        host.Frame();
+
+        Assert.Equal(["tick Manager", "tick Manager", "dispose Manager"], log.Lines);
     }
 
     public sealed class Log
@@ -157,6 +195,8 @@ public class LifecycleTests
     public class Domain(Log log) : Tracked(log);
 
     public class Late(Log log) : Tracked(log);
+
+    public class TimeProvider(Log log) : Tracked(log);
 
     public class DependsOnManager(Log log, IManager manager) : Tracked(log)
     {

@@ -77,6 +77,21 @@ public class SequenceTests : TweenFixture
     }
 
     [Fact]
+    public void ASequenceEase_BendsTheWholeTimeline_AndInsertedCallbacksFireOnTheirTime()
+    {
+        Tween.Sequence()
+            .Append(A(10f, 1f))
+            .InsertCallback(0.5f, () => Log.Add("half at " + _a))
+            .SetEase(Ease.OutQuad);
+        Frame(0.25f);
+        Assert.Equal(4.375f, _a, 4);
+        Assert.Empty(Log);
+        Frame(0.25f);
+        Assert.Equal(7.5f, _a, 4);
+        Assert.Equal(new[] { "half at 7.5" }, Log);
+    }
+
+    [Fact]
     public void AnEmptySequence_CompletesExactlyOnce_AtItsFirstUpdate()
     {
         var seq = Tween.Sequence().OnComplete(() => Log.Add("complete"));

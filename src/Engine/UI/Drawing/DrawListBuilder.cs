@@ -126,6 +126,7 @@ public sealed class DrawListBuilder
             if (!hidden && alpha > 0 && g.Color.A > 0)
             {
                 PrepareContext(t, alpha, gradient);
+                _ctx.GraphicTint = g.StateTint;
                 g.Populate(_ctx);
             }
 
