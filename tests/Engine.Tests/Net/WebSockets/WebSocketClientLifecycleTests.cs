@@ -45,13 +45,15 @@ public class WebSocketClientLifecycleTests(FixtureHost host) : IClassFixture<Fix
         Assert.Contains("did not answer the close within 0.5 s", Assert.Single(socket.Errors));
     }
 
-    [Fact]
-    public async Task ServerDroppingTheConnectionMidFrame_IsAnErrorAndAnAbnormalClose()
+    [Theory]
+    [InlineData("/raw/drop-mid-frame", "The connection ended in the middle of a frame")]
+    [InlineData("/raw/reset-mid-frame", "The connection ")]
+    public async Task ServerDroppingTheConnectionMidFrame_IsAnErrorAndAnAbnormalClose(string path, string error)
     {
-        var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/raw/drop-mid-frame"));
+        var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl(path));
 
         Assert.Equal((WebSocketCloseCode.Abnormal, ""), await socket.ClosedAsync());
-        Assert.Contains("middle of a frame", Assert.Single(socket.Errors));
+        Assert.StartsWith(error, Assert.Single(socket.Errors));
     }
 
     [Theory]
@@ -85,6 +87,19 @@ public class WebSocketClientLifecycleTests(FixtureHost host) : IClassFixture<Fix
 
         Assert.Contains(reason, Assert.Single(events.Errors));
         Assert.Equal((WebSocketState.Closed, 0), (client.State, closes));
+    }
+
+    [Fact]
+    public async Task Wss_ChecksTheServerCertificate()
+    {
+        var client = new WebSocketClient(Backend.SecureWebSocketUrl("/ws/echo"), []);
+        var events = new SocketEvents(client);
+
+        await client.ConnectAsync().WaitAsync(TimeSpan.FromSeconds(20));
+
+        var error = Assert.Single(events.Errors);
+        Assert.Contains("certificate", error, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(WebSocketState.Closed, client.State);
     }
 
     [Fact]
