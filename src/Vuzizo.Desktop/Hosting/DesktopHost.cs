@@ -106,7 +106,7 @@ internal sealed class DesktopHost
             CultureInfo.CurrentUICulture,
             SystemFacts.Read());
         Services = new EngineServices(
-            _engine, window, input, renderer, audio, device, folder, prefs, new CredentialStore(folder, console), new DataFiles(folder), resources);
+            _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, new CredentialStore(folder, console), new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
