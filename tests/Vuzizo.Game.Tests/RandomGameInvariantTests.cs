@@ -26,7 +26,7 @@ public class RandomGameInvariantTests
     [MemberData(nameof(Variants))]
     public void RandomLegalGames_KeepTheRules(GameVariantId variant)
     {
-        var settings = TestResources.Load<GameModeConfig>(GameModeConfig.ResourcePath).Get(variant);
+        var settings = GameModeConfig.Load(TestResources.Shipped()).Get(variant);
         var rounds = 0;
         for (var game = 0; rounds < RoundsPerVariant; game++)
         {
