@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using Fixtures.Auth;
 using Fixtures.Http;
 using Fixtures.WebSockets;
 using Microsoft.AspNetCore.Builder;
@@ -9,8 +10,8 @@ using Microsoft.Extensions.Logging;
 namespace Fixtures;
 
 /// <summary>
-/// The local stand-in for the backend: a Kestrel server on 127.0.0.1 with a free port, started and
-/// stopped by the tests. It records every request, answers scripted paths first and serves its
+/// The local stand-in for the backend: a Kestrel server on 127.0.0.1 with a free http port and a free
+/// https port (a certificate made at start), started and stopped by the tests. It records every request, answers scripted paths first and serves its
 /// modules' endpoints otherwise. New endpoints come as <see cref="IFixtureModule"/>s, either passed to
 /// <see cref="StartAsync"/> or added to <see cref="StandardModules"/>.
 /// </summary>
@@ -36,6 +37,7 @@ public sealed class BackendFixture : IAsyncDisposable
     public static IReadOnlyList<Func<IFixtureModule>> StandardModules { get; } =
     [
         () => new ProbeModule(),
+        () => new TokenModule(),
         () => new KestrelWebSocketModule(),
         () => new RawWebSocketModule(),
     ];
@@ -45,6 +47,18 @@ public sealed class BackendFixture : IAsyncDisposable
 
     /// <summary>"ws://127.0.0.1:port/".</summary>
     public Uri WebSocketBaseUrl { get; private set; } = null!;
+
+    /// <summary>"https://127.0.0.1:port/", on its own port, with <see cref="Certificate"/>.</summary>
+    public Uri SecureBaseUrl { get; private set; } = null!;
+
+    /// <summary>"wss://127.0.0.1:port/" on the https port.</summary>
+    public Uri SecureWebSocketBaseUrl { get; private set; } = null!;
+
+    /// <summary>The certificate of the https port, made at start; trusted by nobody unless told.</summary>
+    public System.Security.Cryptography.X509Certificates.X509Certificate2 Certificate { get; } = FixtureCertificate.Create();
+
+    /// <summary>The certificate in PEM form, for a child process's SSL_CERT_FILE.</summary>
+    public string CertificatePem => Certificate.ExportCertificatePem();
 
     public RequestLog Requests { get; } = new();
 
@@ -64,6 +78,12 @@ public sealed class BackendFixture : IAsyncDisposable
     /// <summary>The absolute ws URL of <paramref name="pathAndQuery"/>.</summary>
     public string WebSocketUrl(string pathAndQuery) => new Uri(WebSocketBaseUrl, pathAndQuery.TrimStart('/')).AbsoluteUri;
 
+    /// <summary>The absolute https URL of <paramref name="pathAndQuery"/>.</summary>
+    public string SecureUrl(string pathAndQuery) => new Uri(SecureBaseUrl, pathAndQuery.TrimStart('/')).AbsoluteUri;
+
+    /// <summary>The absolute wss URL of <paramref name="pathAndQuery"/>.</summary>
+    public string SecureWebSocketUrl(string pathAndQuery) => new Uri(SecureWebSocketBaseUrl, pathAndQuery.TrimStart('/')).AbsoluteUri;
+
     /// <summary>The answer script of <paramref name="path"/> (without query), made on first use.</summary>
     public AnswerScript Script(string path) => _scripts.GetOrAdd(NormalizePath(path), _ => new AnswerScript());
 
@@ -80,6 +100,8 @@ public sealed class BackendFixture : IAsyncDisposable
             await _app.DisposeAsync();
             _app = null;
         }
+
+        Certificate.Dispose();
     }
 
     internal static string NormalizePath(string path) => "/" + path.TrimStart('/');
@@ -93,6 +115,7 @@ public sealed class BackendFixture : IAsyncDisposable
         builder.WebHost.UseKestrel(options =>
         {
             options.Listen(IPAddress.Loopback, 0);
+            options.Listen(IPAddress.Loopback, 0, listen => listen.UseHttps(Certificate));
             // Raw sockets read and write their upgraded streams with blocking calls on their own threads.
             options.AllowSynchronousIO = true;
             options.Limits.MaxRequestBodySize = null;
@@ -108,8 +131,11 @@ public sealed class BackendFixture : IAsyncDisposable
 
         await app.StartAsync();
         _app = app;
-        var address = new Uri(app.Urls.First());
-        BaseUrl = new Uri($"http://127.0.0.1:{address.Port}/");
-        WebSocketBaseUrl = new Uri($"ws://127.0.0.1:{address.Port}/");
+        var plain = app.Urls.Select(u => new Uri(u)).First(u => u.Scheme == Uri.UriSchemeHttp);
+        var secure = app.Urls.Select(u => new Uri(u)).First(u => u.Scheme == Uri.UriSchemeHttps);
+        BaseUrl = new Uri($"http://127.0.0.1:{plain.Port}/");
+        WebSocketBaseUrl = new Uri($"ws://127.0.0.1:{plain.Port}/");
+        SecureBaseUrl = new Uri($"https://127.0.0.1:{secure.Port}/");
+        SecureWebSocketBaseUrl = new Uri($"wss://127.0.0.1:{secure.Port}/");
     }
 }

@@ -37,6 +37,9 @@ internal sealed class DesktopHost
         _engine.MakeCurrent();
     }
 
+    /// <summary>The platform's services once the window is open, for the app's composition.</summary>
+    public EngineServices? Services { get; private set; }
+
     /// <summary>Runs the program with <paramref name="args"/>; returns the process exit code.</summary>
     public static int Run(string[] args)
     {
@@ -104,6 +107,8 @@ internal sealed class DesktopHost
             AppVersion.Of(typeof(DesktopHost).Assembly),
             CultureInfo.CurrentUICulture,
             SystemFacts.Read());
+        Services = new EngineServices(
+            _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, new CredentialStore(folder, console), new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 

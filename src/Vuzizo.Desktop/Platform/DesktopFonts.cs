@@ -48,9 +48,9 @@ internal sealed class DesktopFonts : IDisposable
         }
 
         var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-        if (font.GlyphCount < codepoints.Length)
+        if (font.GlyphCount == 0 || font.Texture.Id == 0)
         {
-            throw new InvalidOperationException($"{path} gave {font.GlyphCount} of the {codepoints.Length} glyphs asked for.");
+            throw new InvalidOperationException($"{path} could not be loaded as a font.");
         }
 
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

@@ -15,7 +15,8 @@ namespace Fixtures.WebSockets;
 /// <item>"/raw/no-pong": echoes but never answers a ping.</item>
 /// <item>"/raw/no-close-reply": echoes but never answers the client's close.</item>
 /// <item>"/raw/frames": answers each message with "frames=N;bytes=M", how it arrived.</item>
-/// <item>"/raw/drop-mid-frame": announces a 100-byte text frame, sends 10 bytes of it and drops the connection.</item>
+/// <item>"/raw/drop-mid-frame": announces a 100-byte text frame, sends 10 bytes of it and ends the connection.</item>
+/// <item>"/raw/reset-mid-frame": the same, ending with a TCP reset.</item>
 /// <item>"/raw/silent": never answers the upgrade request.</item>
 /// </list>
 /// Tests add their own scripts with <see cref="Map"/>.
@@ -43,6 +44,12 @@ public sealed class RawWebSocketModule : IFixtureModule
             var length = WebSocketFrameEncoder.WriteHeader(header, true, WebSocketOpcode.Text, 100, false, 0);
             c.SendRaw(header[..length]);
             c.SendRaw("0123456789"u8);
+
+            // Returning ends the connection with a FIN: a reset could overtake the partial frame.
+        });
+        Map("/raw/reset-mid-frame", c =>
+        {
+            c.SendRaw([0x81, 0x64, (byte)'a']);
             c.Abort();
         });
     }

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Net;
-using System.Net.Security;
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -171,8 +170,8 @@ public sealed class WebSocketClient : IDisposable
 
     /// <summary>
     /// Starts the close handshake with <paramref name="code"/> and <paramref name="reason"/> and drops the
-    /// connection when the peer has not answered within the close time-out. Before the connection opened,
-    /// it ends the attempt. The task completes when the connection has ended.
+    /// connection when the peer has not answered within the close time-out. While connecting, it ends the
+    /// attempt, which reports an error. The task completes when the connection has ended.
     /// </summary>
     public Task CloseAsync(ushort code = WebSocketCloseCode.Normal, string reason = "")
     {
@@ -293,7 +292,7 @@ public sealed class WebSocketClient : IDisposable
     internal void ProtocolFailure(ushort code, string message)
     {
         Log(WebSocketLogLevel.Warn, $"Protocol fault on {DisplayUrl}: {message}");
-        _pendingError ??= message;
+        NoteError(message);
         if (BeginClose(code, string.Empty, waitForPeer: false))
         {
             _closeWritten.Wait(_options.CloseTimeout);
@@ -304,14 +303,14 @@ public sealed class WebSocketClient : IDisposable
 
     internal void MessageTooBig(long size)
     {
-        _pendingError ??= $"A message of {size} bytes or more is over the limit of {_options.MaxMessageBytes} bytes";
+        NoteError($"A message of {size} bytes or more is over the limit of {_options.MaxMessageBytes} bytes");
         BeginClose(WebSocketCloseCode.MessageTooBig, "Message too big", waitForPeer: true);
     }
 
     internal void ConnectionEnded(Exception? failure, bool midFrame)
     {
         var wasOpen = _state == WebSocketState.Open;
-        _pendingError ??= failure switch
+        NoteError(failure switch
         {
             null when wasOpen => "The server closed the connection without a close frame",
             null => "The connection ended before the peer answered the close",
@@ -319,44 +318,25 @@ public sealed class WebSocketClient : IDisposable
             _ when midFrame => $"The connection was lost in the middle of a frame: {failure.Message}",
             _ when wasOpen => $"The connection was lost: {failure.Message}",
             _ => $"The connection was lost during the close: {failure.Message}",
-        };
+        });
         Finish(WebSocketCloseCode.Abnormal, string.Empty);
     }
 
     private async Task ConnectCoreAsync()
     {
         var cancel = _connectCancel!.Token;
-        TcpClient? tcp = null;
-        Stream? stream = null;
         try
         {
-            tcp = new TcpClient { NoDelay = true };
-            await tcp.ConnectAsync(Uri.IdnHost, Uri.Port, cancel).ConfigureAwait(false);
-            stream = tcp.GetStream();
-            if (Uri.Scheme == "wss")
+            var connection = await WebSocketConnector.ConnectAsync(Uri, SubProtocols, _options.EnabledSslProtocols, cancel).ConfigureAwait(false);
+            if (!Opened(connection))
             {
-                var tls = new SslStream(stream, leaveInnerStreamOpen: false);
-                stream = tls;
-                await tls.AuthenticateAsClientAsync(
-                    new SslClientAuthenticationOptions
-                    {
-                        TargetHost = Uri.IdnHost,
-                        EnabledSslProtocols = _options.EnabledSslProtocols,
-                    },
-                    cancel).ConfigureAwait(false);
+                connection.Stream.Dispose();
+                connection.Tcp.Dispose();
+                FailConnect($"The connection to {DisplayUrl} was closed before it opened");
             }
-
-            var key = WebSocketHandshake.NewKey();
-            var request = Encoding.ASCII.GetBytes(WebSocketHandshake.BuildRequest(Uri, key, SubProtocols));
-            await stream.WriteAsync(request, cancel).ConfigureAwait(false);
-            var (head, rest) = await ReadResponseHeadAsync(stream, cancel).ConfigureAwait(false);
-            SubProtocol = WebSocketHandshake.ValidateResponse(head, key, SubProtocols);
-            Opened(tcp, stream, rest);
         }
         catch (Exception e)
         {
-            stream?.Dispose();
-            tcp?.Dispose();
             var reason = e switch
             {
                 OperationCanceledException when _state != WebSocketState.Connecting =>
@@ -373,52 +353,28 @@ public sealed class WebSocketClient : IDisposable
         }
     }
 
-    private void Opened(TcpClient tcp, Stream stream, byte[] rest)
+    /// <summary>Takes the new connection unless the attempt was ended meanwhile.</summary>
+    private bool Opened(WebSocketConnector.Connection connection)
     {
+        var stream = connection.Stream;
         lock (_gate)
         {
             if (_state != WebSocketState.Connecting)
             {
-                throw new OperationCanceledException();
+                return false;
             }
 
-            _tcp = tcp;
+            _tcp = connection.Tcp;
             _stream = stream;
+            SubProtocol = connection.SubProtocol;
             _sender = new WebSocketSender(stream, _options.FragmentSize, WriteFailed);
             _state = WebSocketState.Open;
         }
 
         _ = _sender.RunAsync();
-        var receiver = new WebSocketReceiver(this, new WebSocketFrameReader(stream, WebSocketRole.Client, alreadyRead: rest), _options.MaxMessageBytes);
+        var receiver = new WebSocketReceiver(this, new WebSocketFrameReader(stream, WebSocketRole.Client, alreadyRead: connection.Leftover), _options.MaxMessageBytes);
         new Thread(receiver.Run) { IsBackground = true, Name = $"WebSocket reader {Uri.IdnHost}" }.Start();
-    }
-
-    private static async Task<(string Head, byte[] Leftover)> ReadResponseHeadAsync(Stream stream, CancellationToken cancel)
-    {
-        var buffer = new byte[16 * 1024];
-        var filled = 0;
-        while (true)
-        {
-            var read = await stream.ReadAsync(buffer.AsMemory(filled), cancel).ConfigureAwait(false);
-            if (read == 0)
-            {
-                throw new WebSocketHandshakeException("The server ended the connection during the upgrade");
-            }
-
-            var searchFrom = Math.Max(0, filled - 3);
-            filled += read;
-            var end = buffer.AsSpan(searchFrom, filled - searchFrom).IndexOf("\r\n\r\n"u8);
-            if (end >= 0)
-            {
-                end += searchFrom;
-                return (Encoding.ASCII.GetString(buffer, 0, end), buffer[(end + 4)..filled]);
-            }
-
-            if (filled == buffer.Length)
-            {
-                throw new WebSocketHandshakeException($"The upgrade answer is longer than {buffer.Length} bytes");
-            }
-        }
+        return true;
     }
 
     private void FailConnect(string reason)
@@ -507,11 +463,14 @@ public sealed class WebSocketClient : IDisposable
         _closed.TrySetResult();
     }
 
+    /// <summary>Keeps the first failure of the connection; later ones are consequences of it.</summary>
+    private void NoteError(string error) => Interlocked.CompareExchange(ref _pendingError, error, null);
+
     private void CloseTimedOut()
     {
         if (!_closeFrameReceived)
         {
-            _pendingError ??= $"The peer did not answer the close within {_options.CloseTimeout.TotalSeconds} s";
+            NoteError($"The peer did not answer the close within {_options.CloseTimeout.TotalSeconds} s");
         }
 
         Shutdown();
@@ -519,7 +478,7 @@ public sealed class WebSocketClient : IDisposable
 
     private void WriteFailed(Exception failure)
     {
-        _pendingError ??= $"Writing to {DisplayUrl} failed: {failure.Message}";
+        NoteError($"Writing to {DisplayUrl} failed: {failure.Message}");
         Shutdown();
     }
 

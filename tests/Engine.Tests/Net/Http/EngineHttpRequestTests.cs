@@ -228,6 +228,16 @@ public class EngineHttpRequestTests(FixtureHost host) : IClassFixture<FixtureHos
     }
 
     [Fact]
+    public async Task UntrustedCertificate_IsANetworkError()
+    {
+        var request = await SendAsync(Backend.SecureUrl("/tls-only"));
+
+        Assert.Equal(HttpRequestResult.ConnectionError, request.Result);
+        Assert.StartsWith("Unable to complete SSL connection with 127.0.0.1", request.Error);
+        Assert.Empty(Backend.Requests.To("/tls-only"));
+    }
+
+    [Fact]
     public async Task Abort_EndsATransferInFlight()
     {
         var path = "/abort";

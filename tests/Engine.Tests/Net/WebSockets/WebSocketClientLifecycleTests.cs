@@ -45,13 +45,15 @@ public class WebSocketClientLifecycleTests(FixtureHost host) : IClassFixture<Fix
         Assert.Contains("did not answer the close within 0.5 s", Assert.Single(socket.Errors));
     }
 
-    [Fact]
-    public async Task ServerDroppingTheConnectionMidFrame_IsAnErrorAndAnAbnormalClose()
+    [Theory]
+    [InlineData("/raw/drop-mid-frame", "The connection ended in the middle of a frame")]
+    [InlineData("/raw/reset-mid-frame", "The connection ")]
+    public async Task ServerDroppingTheConnectionMidFrame_IsAnErrorAndAnAbnormalClose(string path, string error)
     {
-        var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/raw/drop-mid-frame"));
+        var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl(path));
 
         Assert.Equal((WebSocketCloseCode.Abnormal, ""), await socket.ClosedAsync());
-        Assert.Contains("middle of a frame", Assert.Single(socket.Errors));
+        Assert.StartsWith(error, Assert.Single(socket.Errors));
     }
 
     [Theory]
@@ -88,6 +90,19 @@ public class WebSocketClientLifecycleTests(FixtureHost host) : IClassFixture<Fix
     }
 
     [Fact]
+    public async Task Wss_ChecksTheServerCertificate()
+    {
+        var client = new WebSocketClient(Backend.SecureWebSocketUrl("/ws/echo"), []);
+        var events = new SocketEvents(client);
+
+        await client.ConnectAsync().WaitAsync(TimeSpan.FromSeconds(20));
+
+        var error = Assert.Single(events.Errors);
+        Assert.Contains("certificate", error, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(WebSocketState.Closed, client.State);
+    }
+
+    [Fact]
     public async Task ErrorTexts_LeaveOutTheQuery_WhichMayHoldAToken()
     {
         var client = new WebSocketClient(Backend.WebSocketUrl("/no-such-socket?Authorization=Bearer%20secret"), [], SocketEvents.Loopback());
@@ -96,6 +111,35 @@ public class WebSocketClientLifecycleTests(FixtureHost host) : IClassFixture<Fix
         await client.ConnectAsync().WaitAsync(TimeSpan.FromSeconds(20));
 
         Assert.DoesNotContain("secret", Assert.Single(events.Errors));
+    }
+
+    [Fact]
+    public async Task CloseWhileConnecting_EndsTheAttempt()
+    {
+        var client = new WebSocketClient(Backend.WebSocketUrl("/raw/silent"), [], SocketEvents.Loopback());
+        var events = new SocketEvents(client);
+        var connecting = client.ConnectAsync();
+
+        await client.CloseAsync().WaitAsync(TimeSpan.FromSeconds(20));
+        await connecting.WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(WebSocketState.Closed, client.State);
+        Assert.Contains("closed before it opened", Assert.Single(events.Errors));
+    }
+
+    [Fact]
+    public async Task Dispose_DropsTheConnectionWithoutFurtherEvents()
+    {
+        var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/ws/echo?case=dispose"));
+        var closes = 0;
+        socket.Client.OnClose += (_, _) => closes++;
+
+        socket.Client.Dispose();
+        await socket.Client.WhenClosed.WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal((WebSocketState.Closed, 0), (socket.Client.State, closes));
+        Assert.Empty(socket.Errors);
+        Assert.Throws<InvalidOperationException>(() => socket.Client.Send("after dispose"));
     }
 
     [Fact]

@@ -26,6 +26,25 @@ public class WebSocketClientMessageTests(FixtureHost host) : IClassFixture<Fixtu
     }
 
     [Fact]
+    public async Task ManyMessagesOfMixedSizes_KeepTheirOrder()
+    {
+        var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/ws/echo"));
+        var sent = Enumerable.Range(0, 200).Select(i => i % 3 == 0 ? new string((char)('a' + (i % 26)), 20_000) : $"message {i}").ToList();
+
+        foreach (var text in sent)
+        {
+            socket.Client.Send(text);
+        }
+
+        foreach (var text in sent)
+        {
+            Assert.Equal(text, await socket.NextTextAsync());
+        }
+
+        await socket.Client.CloseAsync();
+    }
+
+    [Fact]
     public async Task SubProtocol_ChosenByTheServer_AndLocalEndPoint_AreReported()
     {
         var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/ws/echo"), null, "game.v2", "game.v1");
@@ -75,6 +94,23 @@ public class WebSocketClientMessageTests(FixtureHost host) : IClassFixture<Fixtu
         var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/ws/fragmented?text=hello%20in%20pieces&parts=4"));
 
         Assert.Equal("hello in pieces", await socket.NextTextAsync());
+        await socket.Client.CloseAsync();
+    }
+
+    [Fact]
+    public async Task PingBetweenFragments_IsAnswered_AndTheMessageArrivesWhole()
+    {
+        Backend.Module<Fixtures.WebSockets.RawWebSocketModule>().Map("/raw/ping-inside-message", c =>
+        {
+            c.SendFrame(WebSocketOpcode.Text, "ab"u8, fin: false);
+            c.SendFrame(WebSocketOpcode.Ping, [0x05, 0x00]);
+            c.SendFrame(WebSocketOpcode.Continuation, "cd"u8, fin: true);
+            c.Echo(onPong: pong => c.SendText("pong=" + Convert.ToHexString(pong)));
+        });
+        var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/raw/ping-inside-message"));
+
+        Assert.Equal("abcd", await socket.NextTextAsync());
+        Assert.Equal("pong=0500", await socket.NextTextAsync());
         await socket.Client.CloseAsync();
     }
 
