@@ -170,8 +170,8 @@ public sealed class WebSocketClient : IDisposable
 
     /// <summary>
     /// Starts the close handshake with <paramref name="code"/> and <paramref name="reason"/> and drops the
-    /// connection when the peer has not answered within the close time-out. Before the connection opened,
-    /// it ends the attempt. The task completes when the connection has ended.
+    /// connection when the peer has not answered within the close time-out. While connecting, it ends the
+    /// attempt, which reports an error. The task completes when the connection has ended.
     /// </summary>
     public Task CloseAsync(ushort code = WebSocketCloseCode.Normal, string reason = "")
     {

@@ -114,6 +114,35 @@ public class WebSocketClientLifecycleTests(FixtureHost host) : IClassFixture<Fix
     }
 
     [Fact]
+    public async Task CloseWhileConnecting_EndsTheAttempt()
+    {
+        var client = new WebSocketClient(Backend.WebSocketUrl("/raw/silent"), [], SocketEvents.Loopback());
+        var events = new SocketEvents(client);
+        var connecting = client.ConnectAsync();
+
+        await client.CloseAsync().WaitAsync(TimeSpan.FromSeconds(20));
+        await connecting.WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(WebSocketState.Closed, client.State);
+        Assert.Contains("closed before it opened", Assert.Single(events.Errors));
+    }
+
+    [Fact]
+    public async Task Dispose_DropsTheConnectionWithoutFurtherEvents()
+    {
+        var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/ws/echo?case=dispose"));
+        var closes = 0;
+        socket.Client.OnClose += (_, _) => closes++;
+
+        socket.Client.Dispose();
+        await socket.Client.WhenClosed.WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal((WebSocketState.Closed, 0), (socket.Client.State, closes));
+        Assert.Empty(socket.Errors);
+        Assert.Throws<InvalidOperationException>(() => socket.Client.Send("after dispose"));
+    }
+
+    [Fact]
     public async Task Connect_IsAcceptedOnce()
     {
         var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/ws/echo"));
