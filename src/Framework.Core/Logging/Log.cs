@@ -45,6 +45,13 @@ public static partial class Log
     /// <summary>Drops every filter entry and every filter word.</summary>
     public static void RemoveFilter() => Instance.ResetConfiguration();
 
+    /// <summary>Tells the file output the app's persistent data folder, where "app.log" is written.</summary>
+    public static void UseDataFolder(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        LogFolder.Use(() => path);
+    }
+
     /// <summary>Lines whose message contains the word are dropped, whatever their level and target.</summary>
     public static void AddWordFilter(string word) => Instance.Configuration.AddToWordFilter(word);
 }

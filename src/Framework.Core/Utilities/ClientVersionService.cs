@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Device;
 
 namespace Framework.Core.V1;
 
@@ -7,6 +8,19 @@ public sealed class ClientVersionService
 {
     /// <summary>The number used when the app's version text cannot be read as one.</summary>
     public const int FallbackClientVersion = 1003;
+
+    private readonly IDeviceInfo _deviceInfo;
+    private int? _convertedClientVersion;
+
+    public ClientVersionService(IDeviceInfo deviceInfo)
+    {
+        ArgumentNullException.ThrowIfNull(deviceInfo);
+        _deviceInfo = deviceInfo;
+    }
+
+    /// <summary>The app's version as one number, converted at the first call and kept.</summary>
+    public int GetClientVersion() =>
+        _convertedClientVersion ??= ConvertToVersionNumber(_deviceInfo.AppVersion, FallbackClientVersion);
 
     /// <summary>
     /// Reads up to three dot-separated whole numbers, the last one counting as units, the one before it as

@@ -1,3 +1,5 @@
+using Engine.Resources;
+
 namespace Vuzizo.Game.Accounts;
 
 /// <summary>The computer players' profiles in configured order; the on-device server seats the first three.</summary>
@@ -13,6 +15,15 @@ public class RobotProfiles
     }
 
     public List<RobotProfile> Profiles { get; }
+
+    /// <summary>The profiles of the robot configuration resource; fails when it is missing or invalid.</summary>
+    public static RobotProfiles Load(IResources resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        var config = resources.Load<RobotConfig>(RobotConfig.ResourcePath)
+            ?? throw new InvalidDataException($"The resource {RobotConfig.ResourcePath} is missing.");
+        return FromConfig(config);
+    }
 
     /// <summary>The profiles of a robot configuration; fails when it names fewer than three or leaves a name empty.</summary>
     public static RobotProfiles FromConfig(RobotConfig config)

@@ -1,3 +1,5 @@
+using Engine.Injection;
+using Engine.Signals;
 using Vuzizo.Game.Accounts;
 using Vuzizo.Game.Cards;
 
@@ -11,6 +13,11 @@ public class Player
 {
     private Profile? _profile;
 
+    // Given when the player itself is injected, so that a profile set later can load its avatar.
+    [Inject]
+    private DiContainer? _container = null;
+
+    [Inject]
     public Player(int index, Profile? profile, bool isRobot)
         : this(index, isRobot)
     {
@@ -53,6 +60,11 @@ public class Player
         set
         {
             _profile = value;
+            if (value is not null)
+            {
+                _container?.Inject(value);
+            }
+
             OnProfileUpdated();
         }
     }
@@ -67,7 +79,7 @@ public class Player
     public event EventHandler<ProfileUpdatedArgs>? ProfileUpdatedEvent;
 
     /// <summary>Tells listeners that the buddy invitation state for this player changed.</summary>
-    public event EventHandler? OnBuddyInvitationStatusChangedSignal;
+    public Signal OnBuddyInvitationStatusChangedSignal { get; } = new();
 
     public void OnStartTurn(float timer) => StartTurnEvent?.Invoke(this, new StartTurnArgs(timer));
 
@@ -78,7 +90,7 @@ public class Player
     /// <summary>True for the other player of this player's team.</summary>
     public bool IsTeammate(Player? player) => player is not null && !ReferenceEquals(player, this) && player.Team == Team;
 
-    public void UpdateBuddyInvitationStatus() => OnBuddyInvitationStatusChangedSignal?.Invoke(this, EventArgs.Empty);
+    public void UpdateBuddyInvitationStatus() => OnBuddyInvitationStatusChangedSignal.Invoke();
 
     public override string ToString() => $"Player {Index} (team {Team})";
 }

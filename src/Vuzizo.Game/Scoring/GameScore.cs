@@ -11,5 +11,17 @@ public class GameScore
         RoundScores.Add(score);
     }
 
-    public int TotalScore => RoundScores.Sum(r => r.TotalScore);
+    public int TotalScore
+    {
+        get
+        {
+            var total = 0;
+            foreach (var round in RoundScores)
+            {
+                total += round.TotalScore;
+            }
+
+            return total;
+        }
+    }
 }

@@ -13,6 +13,9 @@ namespace Vuzizo.Game.Scoring;
 public class LocalGameServerScores : IGameScores
 {
     private readonly List<Trick> _tricks = new(Variables.MaxHandSize);
+
+    // The team that won each recorded trick, kept when the trick is recorded so that scoring asks each trick once.
+    private readonly int[] _winnerTeams = new int[Variables.MaxHandSize];
     private readonly IReadOnlyList<Player> _players;
     private readonly GameScore[] _gameScores = [new GameScore(), new GameScore()];
     private readonly int _targetScore;
@@ -51,7 +54,12 @@ public class LocalGameServerScores : IGameScores
     {
         get
         {
-            var wonByTeam0 = _tricks.Count(t => t.CurrentWinner?.Team == 0);
+            var wonByTeam0 = 0;
+            for (var i = 0; i < _tricks.Count; i++)
+            {
+                wonByTeam0 += _winnerTeams[i] == 0 ? 1 : 0;
+            }
+
             return wonByTeam0 == 0 || wonByTeam0 == Variables.MaxHandSize;
         }
     }
@@ -116,7 +124,7 @@ public class LocalGameServerScores : IGameScores
         }
     }
 
-    private int LastTrickTeam => _tricks.Count > 0 ? _tricks[^1].CurrentWinner?.Team ?? -1 : -1;
+    private int LastTrickTeam => _tricks.Count > 0 ? _winnerTeams[_tricks.Count - 1] : -1;
 
     private int TakerTeam => RequireContract().Player!.Team;
 
@@ -128,6 +136,7 @@ public class LocalGameServerScores : IGameScores
         ArgumentNullException.ThrowIfNull(trick);
         var winner = trick.CurrentWinner
             ?? throw new InvalidOperationException("An empty trick cannot end.");
+        _winnerTeams[_tricks.Count] = winner.Team;
         _tricks.Add(trick);
         winner.Score += trick.Score;
         if (_tricks.Count == Variables.MaxHandSize)
@@ -253,7 +262,7 @@ public class LocalGameServerScores : IGameScores
                 score = TeamScoresCommitmentFailed();
             }
 
-            score.RebeloteScore = Variables.VuzizoValue * RebelotePlayers.Count(p => p.Team == team);
+            score.RebeloteScore = Variables.VuzizoValue * CountOfTeam(RebelotePlayers, team);
             score.ContractMultiplier = contract.Multiplier;
             score.Melds = GetMelds(team, fulfilled);
             score.RoundOutcome = outcome;
@@ -271,6 +280,17 @@ public class LocalGameServerScores : IGameScores
         {
             player.Score = 0;
         }
+    }
+
+    private static int CountOfTeam(List<Player> players, int team)
+    {
+        var count = 0;
+        foreach (var player in players)
+        {
+            count += player.Team == team ? 1 : 0;
+        }
+
+        return count;
     }
 
     private BidOffer RequireContract()

@@ -33,7 +33,19 @@ public class RoundScore
     /// <summary>One team won all eight tricks.</summary>
     public bool IsCapot { get; set; }
 
-    public virtual int MeldsScore => Melds?.Sum(m => m.Value) ?? 0;
+    public virtual int MeldsScore
+    {
+        get
+        {
+            var score = 0;
+            foreach (var meld in Melds ?? [])
+            {
+                score += meld.Value;
+            }
+
+            return score;
+        }
+    }
 
     public int TotalTrickScore => TrickScore + LastTrickScore;
 

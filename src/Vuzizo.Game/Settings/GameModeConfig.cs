@@ -1,3 +1,5 @@
+using Engine.Resources;
+
 namespace Vuzizo.Game.Settings;
 
 /// <summary>The game mode configuration resource "Configurations/Game/GameModeConfig": one settings record per variant.</summary>
@@ -7,6 +9,16 @@ public class GameModeConfig
     public const string ResourcePath = "Configurations/Game/GameModeConfig";
 
     public List<GameModeSettings> Modes { get; set; } = [];
+
+    /// <summary>Reads and validates the configuration resource; fails when it is missing or invalid.</summary>
+    public static GameModeConfig Load(IResources resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        var config = resources.Load<GameModeConfig>(ResourcePath)
+            ?? throw new InvalidDataException($"The resource {ResourcePath} is missing.");
+        config.Validate();
+        return config;
+    }
 
     /// <summary>The settings of a variant; fails when the configuration has none for it.</summary>
     public GameModeSettings Get(GameVariantId variant) =>

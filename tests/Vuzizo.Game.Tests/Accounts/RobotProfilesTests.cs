@@ -8,7 +8,7 @@ public class RobotProfilesTests
     [Fact]
     public void TheShippedConfiguration_NamesTheThreePersonasByTheirTextKeys()
     {
-        var robots = RobotProfiles.FromConfig(TestResources.Load<RobotConfig>(RobotConfig.ResourcePath));
+        var robots = RobotProfiles.Load(TestResources.Shipped());
 
         Assert.Equal(["Corvane", "Pellia", "Dorvik"], robots.Profiles.Select(p => p.Name));
         Assert.All(robots.Profiles, p => Assert.False(string.IsNullOrEmpty(p.Avatar) || string.IsNullOrEmpty(p.Polaroid)));
@@ -23,6 +23,10 @@ public class RobotProfilesTests
         Assert.Contains("2 computer players", Assert.Throws<InvalidDataException>(() => RobotProfiles.FromConfig(two)).Message);
         Assert.Contains("computer player 1 has no name", Assert.Throws<InvalidDataException>(() => RobotProfiles.FromConfig(nameless)).Message);
     }
+
+    [Fact]
+    public void Load_WithoutTheResource_FailsNamingIt() =>
+        Assert.Contains(RobotConfig.ResourcePath, Assert.Throws<InvalidDataException>(() => RobotProfiles.Load(TestResources.Empty())).Message);
 
     [Fact]
     public void ARobotsName_CannotBeOverwritten_ButItsAvatarReferenceCan()

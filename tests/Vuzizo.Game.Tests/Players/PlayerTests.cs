@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Vuzizo.Game.Accounts;
 using Vuzizo.Game.Players;
 
@@ -50,7 +51,7 @@ public class PlayerTests
         player.StartTurnEvent += (sender, args) => seen.Add($"start {args.Timer} {((Player)sender!).Index}");
         player.EndTurnEvent += (sender, _) => seen.Add($"end {((Player)sender!).Index}");
         player.ProfileUpdatedEvent += (_, _) => seen.Add("profile");
-        player.OnBuddyInvitationStatusChangedSignal += (_, _) => seen.Add("buddy");
+        player.OnBuddyInvitationStatusChangedSignal.AddListener(() => seen.Add("buddy"));
 
         player.OnStartTurn(15);
         player.OnEndTurn();
@@ -69,5 +70,28 @@ public class PlayerTests
         Assert.Equal("-1", player.divisionId);
         Assert.True(player.IsRobot);
         Assert.Throws<ArgumentOutOfRangeException>(() => new Player(-1, false));
+    }
+
+    [Fact]
+    public void AnInjectedPlayer_InjectsTheProfilesItIsGiven()
+    {
+        var container = new DiContainer();
+        container.Bind<string>().FromInstance("avatar source");
+        var before = new LoadingProfile();
+        var player = new Player(0, before, false);
+        container.Inject(player);
+
+        var after = new LoadingProfile();
+        player.Profile = after;
+
+        Assert.Null(before.Source);
+        Assert.Equal("avatar source", after.Source);
+    }
+
+    /// <summary>A profile with a dependency, as the avatar-loading profile has.</summary>
+    private sealed class LoadingProfile : Profile
+    {
+        [Inject]
+        public string? Source { get; private set; }
     }
 }

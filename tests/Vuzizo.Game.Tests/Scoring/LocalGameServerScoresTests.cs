@@ -46,6 +46,7 @@ public class LocalGameServerScoresTests
         ["goal 120 failed with 90 and the last trick", 0, 120, Array.Empty<BidOption>(), true, "0:30 0:30 0:20 1:30 1:22 3:10 2:0 0:10", None, "0:Suit3:9C 8C 7C", RoundOutcome.Failed, 0, 302, 0],
         ["doubled and failed", 0, 120, new[] { BidOption.Double }, true, "0:30 0:30 0:20 1:30 1:22 3:10 2:0 0:10", None, "0:Suit3:9C 8C 7C", RoundOutcome.Failed, 0, 584, 0],
         ["redoubled and failed", 0, 120, new[] { BidOption.Double, BidOption.Redouble }, true, "0:30 0:30 0:20 1:30 1:22 3:10 2:0 0:10", None, None, RoundOutcome.Failed, 0, 1128, 0],
+        ["failed to a defenders' capot", 0, 80, Array.Empty<BidOption>(), true, "1:20 3:20 1:20 3:20 1:20 3:20 1:20 3:12", None, "0:Suit3:9C 8C 7C", RoundOutcome.Failed, 0, 352, 0],
         ["made, defenders keep their points but no contract", 1, 80, Array.Empty<BidOption>(), true, "1:30 1:30 1:30 0:30 0:22 3:0 2:0 2:10", None, None, RoundOutcome.Fulfilled, 170, 72, 0],
         ["grand slam with every card point, last trick lost", 0, 80, new[] { BidOption.GrandSlam }, true, "0:30 0:30 0:30 0:30 0:12 2:10 2:10 1:0", None, None, RoundOutcome.Fulfilled, 402, 10, 0],
         ["grand slam short of 152", 0, 80, new[] { BidOption.GrandSlam }, true, "0:30 0:30 0:30 0:30 0:12 1:10 2:10 2:0", None, None, RoundOutcome.Failed, 0, 412, 0],

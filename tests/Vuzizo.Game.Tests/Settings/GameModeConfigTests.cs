@@ -9,7 +9,7 @@ public class GameModeConfigTests
     [Fact]
     public void TheShippedConfiguration_HoldsOneValidRecordPerVariant()
     {
-        var config = TestResources.Load<GameModeConfig>(GameModeConfig.ResourcePath);
+        var config = GameModeConfig.Load(TestResources.Shipped());
 
         config.Validate();
         foreach (var variant in Enum.GetValues<GameVariantId>())
@@ -40,7 +40,7 @@ public class GameModeConfigTests
     [Fact]
     public void AConfigurationMissingOrRepeatingAVariant_IsRejected_AndGetNamesTheMissingVariant()
     {
-        var shipped = TestResources.Load<GameModeConfig>(GameModeConfig.ResourcePath);
+        var shipped = GameModeConfig.Load(TestResources.Shipped());
         var missing = new GameModeConfig { Modes = shipped.Modes.Where(m => m.Variant != GameVariantId.Contree).ToList() };
         var repeated = new GameModeConfig { Modes = [.. shipped.Modes, shipped.Modes[0]] };
 
@@ -48,6 +48,10 @@ public class GameModeConfigTests
         Assert.Contains("2 settings records", Assert.Throws<InvalidDataException>(repeated.Validate).Message);
         Assert.Contains("Contree", Assert.Throws<KeyNotFoundException>(() => missing.Get(GameVariantId.Contree)).Message);
     }
+
+    [Fact]
+    public void Load_WithoutTheResource_FailsNamingIt() =>
+        Assert.Contains(GameModeConfig.ResourcePath, Assert.Throws<InvalidDataException>(() => GameModeConfig.Load(TestResources.Empty())).Message);
 
     [Theory]
     [InlineData(GameType.Standard, "regular")]

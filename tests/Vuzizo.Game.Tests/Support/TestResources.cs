@@ -1,14 +1,15 @@
-using Newtonsoft.Json;
+using Engine.Resources;
+using Engine.Threading;
 
 namespace Vuzizo.Game.Tests.Support;
 
-/// <summary>Reads a shipped JSON resource by its path without extension from the test's output folder.</summary>
+/// <summary>The engine's resource loader over the test's output folder, where the game's resources are copied.</summary>
 public static class TestResources
 {
-    public static T Load<T>(string path)
-    {
-        var file = Path.Combine(AppContext.BaseDirectory, "Resources", path + ".json");
-        return JsonConvert.DeserializeObject<T>(File.ReadAllText(file))
-            ?? throw new InvalidDataException($"The resource {path} is empty.");
-    }
+    public static ResourceLoader Shipped() =>
+        new([ResourceLoader.DefaultRoot], new MainThreadDispatcher(MainThread.OfCurrentThread(), exception => throw exception));
+
+    /// <summary>A loader over an empty folder: every resource is missing.</summary>
+    public static ResourceLoader Empty() =>
+        new([Path.Combine(AppContext.BaseDirectory, "NoResources")], new MainThreadDispatcher(MainThread.OfCurrentThread(), exception => throw exception));
 }

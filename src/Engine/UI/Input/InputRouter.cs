@@ -19,6 +19,8 @@ public sealed class InputRouter
     private readonly List<RaycastTarget> _targets = new();
     private readonly List<Node> _hovered = new();
     private PointerFrame? _pending;
+    private KeyboardFrame? _pendingKeys;
+    private IKeyboardHandler? _focused;
     private Node? _clickTarget;
     private bool _pressActive;
     private Vector2 _lastPosition;
@@ -33,6 +35,30 @@ public sealed class InputRouter
 
     /// <summary>Hands in the pointer of this frame; events go out in the next component step.</summary>
     public void Submit(PointerFrame frame) => _pending = frame;
+
+    /// <summary>Hands in this frame's keys; the focused text input takes them in the next component step.</summary>
+    public void SubmitKeys(KeyboardFrame keys) => _pendingKeys = keys;
+
+    /// <summary>The text input that has the keyboard, if any.</summary>
+    public IKeyboardHandler? Focused => _focused;
+
+    internal void Focus(IKeyboardHandler handler)
+    {
+        if (_focused != handler)
+        {
+            var old = _focused;
+            _focused = handler;
+            old?.OnFocusLost();
+        }
+    }
+
+    internal void Unfocus(IKeyboardHandler handler)
+    {
+        if (_focused == handler)
+        {
+            _focused = null;
+        }
+    }
 
     internal void SetTargets(List<RaycastTarget> targets)
     {
@@ -72,6 +98,28 @@ public sealed class InputRouter
     }
 
     internal void Dispatch()
+    {
+        DispatchPointer();
+        if (_pendingKeys is { } keys)
+        {
+            _pendingKeys = null;
+            if (_focused is Component { IsDestroyed: true })
+            {
+                _focused = null;
+            }
+
+            try
+            {
+                _focused?.OnKeyboard(keys);
+            }
+            catch (Exception e)
+            {
+                EngineConsole.LogException(e);
+            }
+        }
+    }
+
+    private void DispatchPointer()
     {
         if (_pending is not { } f)
         {
@@ -121,7 +169,27 @@ public sealed class InputRouter
         _clickTarget = hit is null ? null : Find<IPointerClickHandler>(hit);
         p.PointerPress = down ?? _clickTarget;
         p.PointerDrag = hit is null ? null : Find<IDragHandler>(hit) ?? Find<IBeginDragHandler>(hit);
+        if (_focused is Component fc && (fc.IsDestroyed || !IsUnder(hit, fc.Node)))
+        {
+            var lost = _focused;
+            _focused = null;
+            lost.OnFocusLost();
+        }
+
         Send<IPointerDownHandler>(down, h => h.OnPointerDown(p));
+    }
+
+    private static bool IsUnder(Node? n, Node ancestor)
+    {
+        for (var a = n; a is not null; a = a.Parent)
+        {
+            if (a == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Move()

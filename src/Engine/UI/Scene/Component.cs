@@ -1,3 +1,7 @@
+using System.Collections;
+using Engine.Routines;
+using Engine.Tweening;
+
 namespace Engine.UI.Scene;
 
 /// <summary>
@@ -6,9 +10,10 @@ namespace Engine.UI.Scene;
 /// <see cref="OnDisable"/> as it turns on and off, <see cref="Start"/> in the next update step,
 /// <see cref="Update"/> and <see cref="LateUpdate"/> every frame, <see cref="OnDestroy"/> once.
 /// </summary>
-public abstract class Component
+public abstract class Component : IRoutineOwner, IRoutineHost, ITweenTarget
 {
     private bool _enabled = true;
+    private RoutineHost? _routines;
 
     internal Node? NodeOrNull { get; set; }
 
@@ -47,6 +52,25 @@ public abstract class Component
 
     /// <summary>Asks the world for a layout step (a size, order or look that layout depends on changed).</summary>
     protected void MarkLayoutDirty() => NodeOrNull?.World?.MarkLayoutDirty();
+
+    /// <summary>Starts a routine owned by this component: it ends silently once the component is disabled or destroyed.</summary>
+    public RoutineHandle StartRoutine(IEnumerator routine) => Routines().StartRoutine(routine);
+
+    public void StopRoutine(RoutineHandle handle) => Routines().StopRoutine(handle);
+
+    public void StopAllRoutines() => _routines?.StopAllRoutines();
+
+    private RoutineHost Routines()
+    {
+        if (_routines is not null)
+        {
+            return _routines;
+        }
+
+        var scheduler = NodeOrNull?.World?.RoutineScheduler
+                        ?? throw new InvalidOperationException($"{this} cannot run routines: its world is not attached to an engine host");
+        return _routines = new RoutineHost(scheduler, this);
+    }
 
     protected internal virtual void Awake()
     {

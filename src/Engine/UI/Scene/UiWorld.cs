@@ -1,5 +1,7 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Logging;
+using Engine.Routines;
 using Engine.UI.Drawing;
 using Engine.UI.Geometry;
 using Engine.UI.Input;
@@ -63,6 +65,43 @@ public sealed class UiWorld
 
     internal ComponentLifecycle Lifecycle { get; }
 
+    /// <summary>Real seconds of the current frame, not scaled: scroll inertia and springs run on it.</summary>
+    public float UnscaledDeltaTime { get; set; }
+
+    /// <summary>The scheduler that runs component routines; set by <see cref="Attach"/>.</summary>
+    public RoutineScheduler? RoutineScheduler { get; private set; }
+
+    /// <summary>
+    /// Runs this world in the host's frames: components, detach, layout and draw phases; each frame's draw
+    /// list goes to <paramref name="present"/> (the Desktop renderer, or a recorder in tests).
+    /// </summary>
+    public IDisposable Attach(EngineHost host, Action<DrawList>? present = null)
+    {
+        RoutineScheduler = host.Routines;
+        var loop = host.Loop;
+        var regs = new List<IDisposable>
+        {
+            loop.Register(FramePhase.Components, () =>
+            {
+                UnscaledDeltaTime = host.Clock.UnscaledDeltaTime;
+                RunComponents();
+            }),
+            loop.Register(FramePhase.DetachDestroyed, DetachDestroyed),
+            loop.Register(FramePhase.Layout, RunLayout),
+            loop.Register(FramePhase.Draw, () =>
+            {
+                var list = BuildDrawList();
+                present?.Invoke(list);
+            }),
+        };
+        return new Registrations(regs);
+    }
+
+    private sealed class Registrations(List<IDisposable> items) : IDisposable
+    {
+        public void Dispose() => items.ForEach(i => i.Dispose());
+    }
+
     /// <summary>Run between <c>Update</c> and <c>LateUpdate</c>: tweens and animators step here.</summary>
     public event Action? AfterUpdate;
 
@@ -118,12 +157,38 @@ public sealed class UiWorld
 
     internal void ScheduleDetach(Node node) => _pendingDetach.Add(node);
 
+    private readonly List<(Node Node, Node Parent)> _pendingPlacements = new();
+
+    internal IEnumerable<Node> PendingPlacements => _pendingPlacements.Select(p => p.Node);
+
+    /// <summary>Places a detached node under <paramref name="parent"/> at the start of the next component step.</summary>
+    public void PlaceLater(Node node, Node parent) => _pendingPlacements.Add((node, parent));
+
+    private void FlushPlacements()
+    {
+        if (_pendingPlacements.Count == 0)
+        {
+            return;
+        }
+
+        var items = _pendingPlacements.ToArray();
+        _pendingPlacements.Clear();
+        foreach (var (node, parent) in items)
+        {
+            if (!node.IsDestroyed && !parent.IsDestroyed && node.Parent is null)
+            {
+                node.SetParent(parent, keepWorld: false);
+            }
+        }
+    }
+
     /// <summary>
     /// The component step of a frame: pointer events on the last frame's layout, then the start of new
     /// components, updates in tree order, <see cref="AfterUpdate"/> and late updates.
     /// </summary>
     public void RunComponents()
     {
+        FlushPlacements();
         Input.Dispatch();
         Lifecycle.RunStartAndUpdate();
         try
@@ -192,9 +257,10 @@ public sealed class UiWorld
     /// <summary>The draw step: the draw list of the tree as it stands, also kept for the next frame's raycasts.</summary>
     public DrawList BuildDrawList() => DrawListBuilder.Build();
 
-    /// <summary>Runs one whole interface frame: components, detach, layout and draw list.</summary>
-    public DrawList Step()
+    /// <summary>Runs one whole interface frame without a host: components, detach, layout and draw list.</summary>
+    public DrawList Step(float unscaledDelta = 1f / 60f)
     {
+        UnscaledDeltaTime = unscaledDelta;
         RunComponents();
         DetachDestroyed();
         RunLayout();

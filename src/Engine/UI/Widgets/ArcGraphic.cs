@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.UI.Geometry;
 
 namespace Engine.UI.Widgets;
 

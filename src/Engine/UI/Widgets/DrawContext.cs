@@ -34,13 +34,17 @@ public sealed class DrawContext
 
     internal GradientEffect? Gradient { get; set; }
 
+    /// <summary>The state tint of the graphic being drawn.</summary>
+    internal Color GraphicTint { get; set; } = Color.White;
+
     internal List<Rect> Holes => _holes;
 
     public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local, LocalToScreen);
 
     /// <summary>The colour as drawn: times the group alpha, through the node's gradient at the local point.</summary>
-    public Color Tint(Color c, Vector2 local)
+    public Color Shade(Color c, Vector2 local)
     {
+        c *= GraphicTint;
         c = c with { A = c.A * Alpha };
         if (Gradient is { IsActiveAndEnabled: true } g)
         {
@@ -82,18 +86,18 @@ public sealed class DrawContext
         var tr = new Vector2(local.XMax, local.YMax);
         var br = new Vector2(local.XMax, local.Y);
         List.AddQuad(texture, grey,
-            new DrawVertex(ToScreen(bl), new Vector2(uv.X, uv.YMax), Tint(color, bl)),
-            new DrawVertex(ToScreen(tl), new Vector2(uv.X, uv.Y), Tint(color, tl)),
-            new DrawVertex(ToScreen(tr), new Vector2(uv.XMax, uv.Y), Tint(color, tr)),
-            new DrawVertex(ToScreen(br), new Vector2(uv.XMax, uv.YMax), Tint(color, br)));
+            new DrawVertex(ToScreen(bl), new Vector2(uv.X, uv.YMax), Shade(color, bl)),
+            new DrawVertex(ToScreen(tl), new Vector2(uv.X, uv.Y), Shade(color, tl)),
+            new DrawVertex(ToScreen(tr), new Vector2(uv.XMax, uv.Y), Shade(color, tr)),
+            new DrawVertex(ToScreen(br), new Vector2(uv.XMax, uv.YMax), Shade(color, br)));
     }
 
     /// <summary>Adds a triangle in local coordinates.</summary>
     public void AddTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color color, SpriteTexture? texture, bool grey) =>
         List.AddTriangle(texture, grey,
-            new DrawVertex(ToScreen(a), uvA, Tint(color, a)),
-            new DrawVertex(ToScreen(b), uvB, Tint(color, b)),
-            new DrawVertex(ToScreen(c), uvC, Tint(color, c)));
+            new DrawVertex(ToScreen(a), uvA, Shade(color, a)),
+            new DrawVertex(ToScreen(b), uvB, Shade(color, b)),
+            new DrawVertex(ToScreen(c), uvC, Shade(color, c)));
 
     /// <summary>True when the local point lies inside no cut-out (in screen pixels).</summary>
     public bool OutsideHoles(Vector2 local)

@@ -15,6 +15,9 @@ public abstract class Graphic : Component
     /// <summary>The colour's alpha.</summary>
     public float Alpha { get => _color.A; set => _color = _color with { A = value }; }
 
+    /// <summary>A tint over <see cref="Color"/> that selectables set for their state.</summary>
+    public Color StateTint { get; set; } = Color.White;
+
     /// <summary>When set the graphic takes pointer events (the topmost one under the pointer wins).</summary>
     public bool RaycastTarget { get; set; } = true;
 

@@ -131,7 +131,7 @@ public sealed class Label : Graphic, ILayoutElement
                 continue;
             }
 
-            var color = ctx.Tint(g.Color, centre);
+            var color = ctx.Shade(g.Color, centre);
             if (Grey)
             {
                 color = color.ToGreyscale();

@@ -8,7 +8,7 @@ public class WebRequestSpecificationTests
     [Fact]
     public void Builder_SetsEveryField()
     {
-        Specification spec = Specification.Builder
+        Specification built = Specification.Builder
             .WithUrl("http://example.org/gen_204")
             .WithBody("{}")
             .WithMethod(Specification.MethodType.Get)
@@ -21,21 +21,21 @@ public class WebRequestSpecificationTests
 
         Assert.Equal(
             ("http://example.org/gen_204", "{}", (Specification.MethodType?)Specification.MethodType.Get, TimeSpan.FromSeconds(15), (uint?)0u, "d41d8cd98f00b204e9800998ecf8427e", "Probe.cs:7"),
-            (spec.Url, spec.Body, spec.Method, spec.Timeout, spec.MaxRetries, spec.Md5Checksum, spec.Origin));
-        Assert.Equal(new Dictionary<string, string> { ["Accept"] = "" }, spec.Headers);
-        Assert.Equal(new Dictionary<string, string> { ["guest_id"] = "42" }, spec.Parameters);
+            (built.Url, built.Body, built.Method, built.Timeout, built.MaxRetries, built.Md5Checksum, built.Origin));
+        Assert.Equal(new Dictionary<string, string> { ["Accept"] = "" }, built.Headers);
+        Assert.Equal(new Dictionary<string, string> { ["guest_id"] = "42" }, built.Parameters);
     }
 
     [Fact]
     public void UnsetFields_StayAbsent()
     {
-        Specification spec = Specification.Builder.WithUrl("u");
+        Specification built = Specification.Builder.WithUrl("u");
 
-        Assert.Null(spec.Headers);
-        Assert.Null(spec.Parameters);
-        Assert.Null(spec.Method);
-        Assert.Null(spec.MaxRetries);
-        Assert.Equal(TimeSpan.Zero, spec.Timeout);
+        Assert.Null(built.Headers);
+        Assert.Null(built.Parameters);
+        Assert.Null(built.Method);
+        Assert.Null(built.MaxRetries);
+        Assert.Equal(TimeSpan.Zero, built.Timeout);
     }
 
     [Fact]
@@ -57,12 +57,12 @@ public class WebRequestSpecificationTests
     public void BuiltMaps_AreReadOnlyViewsOverTheGivenMaps()
     {
         var parameters = new Dictionary<string, string>();
-        Specification spec = Specification.Builder.WithParameters(parameters);
+        Specification built = Specification.Builder.WithParameters(parameters);
 
         parameters["late"] = "x";
 
-        Assert.Equal("x", spec.Parameters!["late"]);
-        Assert.Throws<NotSupportedException>(() => ((IDictionary<string, string>)spec.Parameters).Add("y", "z"));
+        Assert.Equal("x", built.Parameters!["late"]);
+        Assert.Throws<NotSupportedException>(() => ((IDictionary<string, string>)built.Parameters).Add("y", "z"));
     }
 
     [Fact]
@@ -80,12 +80,12 @@ public class WebRequestSpecificationTests
     public void SocketBuilder_KeepsTheGivenMaps()
     {
         var headers = new Dictionary<string, string>();
-        WebSocket.Specification spec = WebSocket.Specification.Builder
+        WebSocket.Specification built = WebSocket.Specification.Builder
             .WithUrl("wss://h/ws").WithHeaders(headers).WithHeader("a", "1").WithParameter("p", "2")
             .WithMaxRetries(3).WithTimeout(TimeSpan.FromSeconds(5));
 
-        Assert.Same(headers, spec.Headers);
+        Assert.Same(headers, built.Headers);
         Assert.Equal("1", headers["a"]);
-        Assert.Equal(("wss://h/ws", 3, TimeSpan.FromSeconds(5), "2"), (spec.Url, spec.MaxRetries, spec.Timeout, spec.Parameters!["p"]));
+        Assert.Equal(("wss://h/ws", 3, TimeSpan.FromSeconds(5), "2"), (built.Url, built.MaxRetries, built.Timeout, built.Parameters!["p"]));
     }
 }

@@ -1,0 +1,77 @@
+using BenchmarkDotNet.Attributes;
+using Engine.Randomness;
+using Vuzizo.Game.Bidding;
+using Vuzizo.Game.Cards;
+using Vuzizo.Game.Players;
+using Vuzizo.Game.Scoring;
+using Vuzizo.Game.Tricks;
+
+namespace Vuzizo.Benchmarks.Game;
+
+/// <summary>
+/// Whole random legal rounds on one thread: a shuffled deal in packets of 3, 2 and 3, a random contract, eight tricks
+/// of random cards chosen among <see cref="CardValidation.PlayableCards"/>, and the round's scoring.
+/// </summary>
+[MemoryDiagnoser]
+public class RandomRoundBenchmarks
+{
+    private const int Rounds = 1000;
+    private static readonly int[] Packets = [3, 2, 3];
+
+    private Player[] _players = null!;
+    private IRandom _random = null!;
+
+    /// <summary>The engine's seeded source, or a cheap generator that shows what the rules themselves cost.</summary>
+    [Params("SeededRandom", "XorShift")]
+    public string Source { get; set; } = "SeededRandom";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _players = [new Player(0, false), new Player(1, true), new Player(2, true), new Player(3, true)];
+        _random = Source == "XorShift" ? new XorShiftRandom(1) : new SeededRandom(1);
+    }
+
+    [Benchmark(OperationsPerInvoke = Rounds)]
+    public int RandomLegalRound()
+    {
+        var total = 0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            total += PlayRound(round % 4);
+        }
+
+        return total;
+    }
+
+    private int PlayRound(int starter)
+    {
+        var deck = Deck.StandardDeck(_random);
+        foreach (var size in Packets)
+        {
+            for (var offset = 0; offset < 4; offset++)
+            {
+                deck.DealCards(_players[(starter + offset) % 4], size);
+            }
+        }
+
+        var contract = new BidOffer(_players[_random.Range(0, 4)], false, (TrumpType)_random.Range(0, 6), 80 + 10 * _random.Range(0, 9));
+        var scores = new LocalGameServerScores(1000, _players) { Contract = contract };
+        var leader = starter;
+        for (var t = 0; t < 8; t++)
+        {
+            var trick = new Trick(contract, t == 0);
+            for (var k = 0; k < 4; k++)
+            {
+                var player = _players[(leader + k) % 4];
+                var playable = CardValidation.PlayableCards(contract, player, trick);
+                trick.MakePlay(playable[_random.Range(0, playable.Count)], player);
+            }
+
+            leader = trick.CurrentWinner!.Index;
+            scores.TrickEnded(trick, useContractValue: true);
+        }
+
+        return scores.GetGameScore(0).TotalScore;
+    }
+}

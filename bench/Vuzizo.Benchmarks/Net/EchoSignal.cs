@@ -1,0 +1,53 @@
+using System.Threading.Tasks.Sources;
+
+namespace Vuzizo.Benchmarks.Net;
+
+/// <summary>
+/// Counts echoes set from the client's reader thread and lets one awaiter take them one at a time,
+/// resuming on the thread pool without allocating.
+/// </summary>
+internal sealed class EchoSignal : IValueTaskSource
+{
+    private readonly object _gate = new();
+    private ManualResetValueTaskSourceCore<bool> _core = new() { RunContinuationsAsynchronously = true };
+    private int _available;
+    private bool _waiting;
+
+    public void Set()
+    {
+        lock (_gate)
+        {
+            if (_waiting)
+            {
+                _waiting = false;
+                _core.SetResult(true);
+                return;
+            }
+
+            _available++;
+        }
+    }
+
+    public ValueTask WaitAsync()
+    {
+        lock (_gate)
+        {
+            if (_available > 0)
+            {
+                _available--;
+                return ValueTask.CompletedTask;
+            }
+
+            _core.Reset();
+            _waiting = true;
+            return new ValueTask(this, _core.Version);
+        }
+    }
+
+    void IValueTaskSource.GetResult(short token) => _core.GetResult(token);
+
+    ValueTaskSourceStatus IValueTaskSource.GetStatus(short token) => _core.GetStatus(token);
+
+    void IValueTaskSource.OnCompleted(Action<object?> continuation, object? state, short token, ValueTaskSourceOnCompletedFlags flags) =>
+        _core.OnCompleted(continuation, state, token, flags);
+}

@@ -1,0 +1,25 @@
+using Engine.UI.Input;
+
+namespace Engine.Device;
+
+/// <summary>
+/// Raw input sampled once per frame at step 0: the primary pointer, keys that went down or up this frame, and
+/// the characters typed since the last frame. The Desktop reads Raylib; tests script it.
+/// </summary>
+public interface IInputSource
+{
+    /// <summary>The primary pointer (mouse button 1) of this frame.</summary>
+    PointerFrame Pointer { get; }
+
+    /// <summary>True while <paramref name="key"/> is held.</summary>
+    bool IsKeyHeld(Key key);
+
+    /// <summary>True when <paramref name="key"/> went down this frame.</summary>
+    bool WasKeyPressed(Key key);
+
+    /// <summary>True when <paramref name="key"/> was released this frame.</summary>
+    bool WasKeyReleased(Key key);
+
+    /// <summary>Unicode codepoints typed since the previous frame, in order.</summary>
+    IReadOnlyList<int> TypedCharacters { get; }
+}

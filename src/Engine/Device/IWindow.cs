@@ -1,0 +1,19 @@
+namespace Engine.Device;
+
+/// <summary>The program's window as the engine sees it: client size in pixels, the monitor's DPI, and its state.</summary>
+public interface IWindow
+{
+    /// <summary>Client width in pixels.</summary>
+    int Width { get; }
+
+    /// <summary>Client height in pixels.</summary>
+    int Height { get; }
+
+    /// <summary>Dots per inch of the monitor the window is on; 96 when unknown.</summary>
+    float Dpi { get; }
+
+    /// <summary>True while the window is minimised (the app is in the background).</summary>
+    bool IsMinimized { get; }
+
+    string Title { get; }
+}

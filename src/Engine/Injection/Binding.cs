@@ -1,0 +1,104 @@
+namespace Engine.Injection;
+
+/// <summary>
+/// One binding statement: its contracts, identifier, condition, scope and the provider that makes the object.
+/// Built by a binder, checked and entered into its container's lookup when the next statement begins.
+/// </summary>
+internal sealed class Binding
+{
+    private object? _cached;
+    private bool _hasCached;
+    private Dictionary<Type, object?>? _perContract;
+
+    public Binding(DiContainer container, int index, IEnumerable<Type> contracts, bool explicitContracts, Type? concreteType)
+    {
+        Container = container;
+        Index = index;
+        Contracts = contracts.Distinct().ToList();
+        Explicit = explicitContracts ? [.. Contracts] : [];
+        ConcreteType = concreteType;
+    }
+
+    public DiContainer Container { get; }
+
+    /// <summary>Position in the container's binding order.</summary>
+    public int Index { get; }
+
+    public List<Type> Contracts { get; }
+
+    /// <summary>Contracts named in the statement itself (not found among a class's interfaces): a second single binding of one conflicts.</summary>
+    public HashSet<Type> Explicit { get; }
+
+    public Type? ConcreteType { get; set; }
+
+    public Provider? Provider { get; set; }
+
+    public object? Id { get; set; }
+
+    public BindingCondition? Condition { get; set; }
+
+    public BindingScope Scope { get; set; } = BindingScope.Transient;
+
+    public bool NonLazy { get; set; }
+
+    public int DisposalOrder { get; set; }
+
+    public bool OnlyIfNotBound { get; set; }
+
+    public bool Finalized { get; set; }
+
+    public bool Matches(InjectContext ctx) =>
+        Equals(Id, ctx.Identifier) && (Condition is null || Condition.Matches(ctx));
+
+    public object? GetInstance(InjectContext ctx)
+    {
+        var provider = Provider!;
+        object? instance;
+        if (Scope == BindingScope.Transient)
+        {
+            instance = provider.Create(this, ctx);
+        }
+        else if (provider.PassThrough)
+        {
+            // A facade keeps one object per contract: the sub-container decides what each contract is.
+            _perContract ??= [];
+            if (!_perContract.TryGetValue(ctx.MemberType, out instance))
+            {
+                instance = provider.Create(this, ctx);
+                _perContract[ctx.MemberType] = instance;
+            }
+        }
+        else if (Scope == BindingScope.Single && provider is ConstructProvider construct)
+        {
+            instance = Container.TryGetSingle(construct.Type) ?? Container.AddSingle(construct.Type, provider.Create(this, ctx));
+        }
+        else
+        {
+            if (!_hasCached)
+            {
+                _cached = provider.Create(this, ctx);
+                _hasCached = true;
+                Container.NoteCreated(_cached);
+            }
+
+            instance = _cached;
+        }
+
+        if (instance is null && !ctx.Optional)
+        {
+            throw new InjectionException(
+                $"Binding #{Index} ({Describe()}) gave null for {ctx.DescribeRequester()}. Chain: {ctx.DescribeChain()}.");
+        }
+
+        return instance;
+    }
+
+    public string Describe()
+    {
+        var contracts = string.Join(", ", Contracts.Select(TypeNames.Of));
+        var id = Id is null ? "" : $" id {TypeNames.OfId(Id)}";
+        var condition = Condition is null ? "" : " " + Condition;
+        var source = Provider?.Describe() ?? (ConcreteType is null ? "self" : TypeNames.Of(ConcreteType));
+        return $"{contracts}{id} -> {source}, {Scope.ToString().ToLowerInvariant()}{condition}";
+    }
+}

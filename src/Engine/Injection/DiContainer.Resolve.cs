@@ -1,0 +1,340 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine.Injection;
+
+public sealed partial class DiContainer
+{
+    private static readonly ConcurrentDictionary<Type, Func<InjectContext, object>> LazyMakers = new();
+    private readonly Dictionary<Type, object> _singles = [];
+
+    /// <summary>The one object bound to <typeparamref name="TContract"/>; throws naming the contract when none or several apply.</summary>
+    public TContract Resolve<TContract>() => (TContract)Resolve(typeof(TContract), null)!;
+
+    public object Resolve(Type contract) => Resolve(contract, null)!;
+
+    /// <summary>The object bound to the contract under <paramref name="id"/> (an enumeration value such as <c>AssetManagerId.Online</c>).</summary>
+    public TContract ResolveId<TContract>(object id) => (TContract)Resolve(typeof(TContract), id)!;
+
+    public object ResolveId(Type contract, object id) => Resolve(contract, id)!;
+
+    /// <summary>The bound object, or default when nothing is bound.</summary>
+    public TContract? TryResolve<TContract>(object? id = null) =>
+        (TContract?)ResolveRequest(new InjectContext(this, typeof(TContract), id, optional: true));
+
+    /// <summary>Every object bound to the contract (with that identifier), parents' bindings first, each container in binding order.</summary>
+    public IReadOnlyList<TContract> ResolveAll<TContract>(object? id = null) =>
+        ResolveAll(typeof(TContract), id).Cast<TContract>().ToList();
+
+    public IReadOnlyList<object> ResolveAll(Type contract, object? id = null)
+    {
+        ThrowIfDisposed();
+        var ctx = new InjectContext(this, contract, id);
+        var chain = new List<DiContainer>();
+        for (var c = this; c is not null; c = c.Parent)
+        {
+            chain.Add(c);
+        }
+
+        chain.Reverse();
+        var results = new List<object>();
+        foreach (var container in chain)
+        {
+            foreach (var binding in container.LocalBindings(contract).ToArray())
+            {
+                if (binding.Matches(ctx) && binding.GetInstance(ctx.InContainer(container)) is { } instance)
+                {
+                    results.Add(instance);
+                }
+            }
+        }
+
+        return results;
+    }
+
+    /// <summary>Creates a <typeparamref name="T"/> with injection; extra arguments fill constructor parameters and members by type, and one left unused throws.</summary>
+    public T Instantiate<T>(params object[] args) => (T)InstantiateCore(typeof(T), null, ExtraArguments.FromValues(args));
+
+    public object Instantiate(Type type, params object[] args) => InstantiateCore(type, null, ExtraArguments.FromValues(args));
+
+    /// <summary>Creates an object for a request already under way (a custom factory's), so conditions and error chains see that request.</summary>
+    public object Instantiate(Type type, InjectContext? parentContext, params object[] args) =>
+        InstantiateCore(type, parentContext, ExtraArguments.FromValues(args));
+
+    /// <summary>Fills the <c>[Inject]</c> fields, properties and methods of an existing object now.</summary>
+    public void Inject(object instance, params object[] args) => Inject(instance, null, args);
+
+    /// <summary>Fills an existing object for a request already under way (a service factory's), so conditions and error chains see that request.</summary>
+    public void Inject(object instance, InjectContext? parentContext, params object[] args)
+    {
+        ArgumentNullException.ThrowIfNull(instance);
+        var extra = ExtraArguments.FromValues(args);
+        InjectCore(instance, parentContext, extra);
+        extra?.ThrowIfUnused(instance.GetType());
+    }
+
+    /// <summary>Copies a scene template and injects every component of the copy; returns the copy's root object.</summary>
+    public object InstantiateTemplate(object template)
+    {
+        var copy = CopyTemplate(template);
+        return copy.Root;
+    }
+
+    /// <summary>Copies a template with injection and returns its first component of type <typeparamref name="T"/>, or null when it has none.</summary>
+    public T? InstantiateTemplateForComponent<T>(object template)
+        where T : class
+    {
+        var copy = CopyTemplate(template);
+        foreach (var component in copy.Components)
+        {
+            if (component is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private TemplateCopy CopyTemplate(object template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        var scene = Resolve<ISceneHierarchy>();
+        var copy = scene.InstantiateTemplate(template);
+        foreach (var component in copy.Components)
+        {
+            InjectCore(component, null, null);
+        }
+
+        return copy;
+    }
+
+    /// <summary>Resolves a request; null only when the request is optional and nothing applies.</summary>
+    internal object? ResolveRequest(InjectContext ctx) => ResolveCore(ctx, localOnly: false);
+
+    /// <summary>Resolves from this container alone, never its parents (a sub-container serving its facade).</summary>
+    internal object? ResolveLocal(InjectContext ctx) => ResolveCore(ctx, localOnly: true);
+
+    private object? Resolve(Type contract, object? id) => ResolveRequest(new InjectContext(this, contract, id));
+
+    private object? ResolveCore(InjectContext ctx, bool localOnly)
+    {
+        ThrowIfDisposed();
+        for (var c = ctx.Container; c is not null; c = localOnly ? null : c.Parent)
+        {
+            var binding = c.FindBinding(ctx);
+            if (binding is not null)
+            {
+                return binding.GetInstance(ReferenceEquals(c, ctx.Container) ? ctx : ctx.InContainer(c));
+            }
+        }
+
+        var type = ctx.MemberType;
+        if (type == typeof(DiContainer) && ctx.Identifier is null)
+        {
+            return ctx.Container;
+        }
+
+        if (type == typeof(InjectContext))
+        {
+            return ctx.ParentContext ?? ctx;
+        }
+
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>))
+        {
+            return LazyMakers.GetOrAdd(type.GetGenericArguments()[0], MakeLazyMaker)(ctx);
+        }
+
+        if (ctx.Optional)
+        {
+            return null;
+        }
+
+        var where = localOnly ? "in the sub-container" : "in this container or its parents";
+        throw new InjectionException(
+            $"Unable to resolve {ctx.DescribeContract()} for {ctx.DescribeRequester()}: no binding {where}. Chain: {ctx.DescribeChain()}.");
+    }
+
+    /// <summary>The one binding of this container that applies; a conditional one wins over unconditional ones.</summary>
+    private Binding? FindBinding(InjectContext ctx)
+    {
+        FlushPending();
+        if (!_byContract.TryGetValue(ctx.MemberType, out var list))
+        {
+            return null;
+        }
+
+        Binding? first = null;
+        Binding? conditional = null;
+        var count = 0;
+        var conditionalCount = 0;
+        foreach (var binding in list)
+        {
+            if (!binding.Matches(ctx))
+            {
+                continue;
+            }
+
+            count++;
+            first ??= binding;
+            if (binding.Condition is not null)
+            {
+                conditionalCount++;
+                conditional ??= binding;
+            }
+        }
+
+        if (count <= 1)
+        {
+            return first;
+        }
+
+        if (conditionalCount == 1)
+        {
+            return conditional;
+        }
+
+        var matches = list.Where(b => b.Matches(ctx)).Select(b => $"#{b.Index} {b.Describe()}");
+        throw new InjectionException(
+            $"Found {count} bindings of {ctx.DescribeContract()} for {ctx.DescribeRequester()}: {string.Join("; ", matches)}. " +
+            $"Give them identifiers or conditions, or use ResolveAll. Chain: {ctx.DescribeChain()}.");
+    }
+
+    internal object InstantiateCore(Type type, InjectContext? parent, ExtraArguments? args)
+    {
+        ThrowIfDisposed();
+        if (type.IsAbstract || type.IsInterface)
+        {
+            var what = type.IsInterface ? "an interface" : "abstract";
+            throw new InjectionException(
+                $"Cannot create {TypeNames.Of(type)}: it is {what}; bind it To a concrete class.{ChainSuffix(parent)}");
+        }
+
+        var info = InjectableInfo.Of(type);
+        var constructor = info.Constructor ?? throw new InjectionException(
+            $"Cannot create {TypeNames.Of(type)}: it has no public constructor.{ChainSuffix(parent)}");
+        EnterBuild(type, parent);
+        try
+        {
+            var slots = info.ConstructorParameters;
+            var values = slots.Length == 0 ? [] : new object?[slots.Length];
+            for (var i = 0; i < slots.Length; i++)
+            {
+                values[i] = ResolveSlot(slots[i], type, parent, args, out var found) ? found : slots[i].Fallback();
+            }
+
+            var instance = constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, values, null);
+            InjectMembers(instance, info, parent, args);
+            args?.ThrowIfUnused(type);
+            return instance;
+        }
+        finally
+        {
+            ExitBuild();
+        }
+    }
+
+    internal void InjectCore(object instance, InjectContext? parent, ExtraArguments? args)
+    {
+        ThrowIfDisposed();
+        var type = instance.GetType();
+        EnterBuild(type, parent);
+        try
+        {
+            InjectMembers(instance, InjectableInfo.Of(type), parent, args);
+        }
+        finally
+        {
+            ExitBuild();
+        }
+    }
+
+    internal object? TryGetSingle(Type concrete) => _singles.GetValueOrDefault(concrete);
+
+    internal object AddSingle(Type concrete, object? created)
+    {
+        if (created is null)
+        {
+            throw new InjectionException($"Creating {TypeNames.Of(concrete)} gave null.");
+        }
+
+        _singles[concrete] = created;
+        NoteCreated(created);
+        return created;
+    }
+
+    internal void EnterBuild(object building, InjectContext? ctx)
+    {
+        var stack = BuildStack;
+        for (var i = 0; i < stack.Count; i++)
+        {
+            if (ReferenceEquals(stack[i], building))
+            {
+                var path = stack.Skip(i).Append(building).Select(DescribeBuilding);
+                throw new InjectionException($"Circular dependency: {string.Join(" -> ", path)}.{ChainSuffix(ctx)}");
+            }
+        }
+
+        stack.Add(building);
+    }
+
+    internal void ExitBuild() => BuildStack.RemoveAt(BuildStack.Count - 1);
+
+    internal static string DescribeBuilding(object building) => building switch
+    {
+        Type t => TypeNames.Of(t),
+        Binding b => "(" + b.Describe() + ")",
+        _ => building.ToString() ?? "?",
+    };
+
+    private void InjectMembers(object instance, InjectableInfo info, InjectContext? parent, ExtraArguments? args)
+    {
+        foreach (var member in info.Members)
+        {
+            if (ResolveSlot(member, info.Type, parent, args, out var value))
+            {
+                member.Setter!(instance, value);
+            }
+        }
+
+        foreach (var method in info.Methods)
+        {
+            var slots = method.Parameters;
+            var values = slots.Length == 0 ? [] : new object?[slots.Length];
+            for (var i = 0; i < slots.Length; i++)
+            {
+                values[i] = ResolveSlot(slots[i], info.Type, parent, args, out var found) ? found : slots[i].Fallback();
+            }
+
+            method.Method.Invoke(instance, BindingFlags.DoNotWrapExceptions, null, values, null);
+        }
+    }
+
+    /// <summary>Fills one slot from the extra arguments or the container; false when an optional slot found nothing.</summary>
+    private bool ResolveSlot(InjectableSlot slot, Type owner, InjectContext? parent, ExtraArguments? args, out object? value)
+    {
+        if (args is not null && args.TryTake(slot.Type, out value))
+        {
+            return true;
+        }
+
+        var ctx = new InjectContext(this, slot.Type, slot.Id, slot.Optional, owner, slot.Name, slot.Kind, parent);
+        value = ResolveRequest(ctx);
+        return value is not null || !slot.Optional;
+    }
+
+    private static string ChainSuffix(InjectContext? ctx) => ctx is null ? "" : $" Chain: {ctx.DescribeChain()}.";
+
+    private static Func<InjectContext, object> MakeLazyMaker(Type valueType) =>
+        (Func<InjectContext, object>)typeof(DiContainer)
+            .GetMethod(nameof(MakeLazy), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(valueType)
+            .CreateDelegate(typeof(Func<InjectContext, object>));
+
+    private static object MakeLazy<T>(InjectContext request)
+    {
+        var inner = new InjectContext(request.Container, typeof(T), request.Identifier, request.Optional,
+            request.ObjectType, request.MemberName, request.MemberKind, request.ParentContext);
+        return new Lazy<T>(() => (T)request.Container.ResolveRequest(inner)!, LazyThreadSafetyMode.None);
+    }
+}

@@ -1,0 +1,58 @@
+using Engine.UI.Geometry;
+
+namespace Engine.UI.Sprites;
+
+/// <summary>
+/// Packs equally sized sprites drawn from vector shapes into one texture page, row by row, and registers
+/// them in an atlas. Shapes are given in the cell's own pixels and moved into the page. Cells keep a
+/// transparent gutter between them so that filtering never reads a neighbour.
+/// </summary>
+public sealed class AtlasBuilder
+{
+    private const int Gutter = 2;
+
+    private readonly List<(string Name, Action<ShapeSink> Draw, Padding Border)> _cells = new();
+
+    public AtlasBuilder(string tag, int cellWidth, int cellHeight, int columns = 8, float pixelsPerUnit = 100f)
+    {
+        Tag = tag;
+        CellWidth = cellWidth;
+        CellHeight = cellHeight;
+        Columns = columns;
+        PixelsPerUnit = pixelsPerUnit;
+    }
+
+    public string Tag { get; }
+    public int CellWidth { get; }
+    public int CellHeight { get; }
+    public int Columns { get; }
+    public float PixelsPerUnit { get; }
+
+    public AtlasBuilder Add(string name, Action<ShapeSink> draw, Padding border = default)
+    {
+        _cells.Add((name, draw, border));
+        return this;
+    }
+
+    /// <summary>Builds the page and the atlas (a page of 1 × 1 cell when empty).</summary>
+    public SpriteAtlas Build()
+    {
+        var columns = Math.Max(1, Math.Min(Columns, _cells.Count));
+        var rows = Math.Max(1, (_cells.Count + columns - 1) / columns);
+        var recipe = new SpriteRecipe();
+        var pitchX = CellWidth + 2 * Gutter;
+        var pitchY = CellHeight + 2 * Gutter;
+        var texture = new SpriteTexture($"{Tag}.spriteatlas", columns * pitchX, rows * pitchY, recipe);
+        var atlas = new SpriteAtlas(Tag);
+        for (var i = 0; i < _cells.Count; i++)
+        {
+            var (name, draw, border) = _cells[i];
+            var x = i % columns * pitchX + Gutter;
+            var y = i / columns * pitchY + Gutter;
+            draw(new ShapeSink(recipe, x, y, CellWidth, CellHeight));
+            atlas.Add(new Sprite(name, texture, new Rect(x, y, CellWidth, CellHeight), pixelsPerUnit: PixelsPerUnit, border: border));
+        }
+
+        return atlas;
+    }
+}

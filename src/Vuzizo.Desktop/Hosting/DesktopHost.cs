@@ -1,0 +1,260 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Engine.Device;
+using Engine.Hosting;
+using Engine.Resources;
+using Engine.Storage;
+using Engine.Timing;
+using Raylib_cs;
+using Vuzizo.Desktop.Platform;
+using Vuzizo.Desktop.Rendering;
+using Vuzizo.Desktop.Rendering.Scenes;
+using Vuzizo.Desktop.Screens;
+
+namespace Vuzizo.Desktop.Hosting;
+
+/// <summary>
+/// Runs the program: takes the data folder, opens the window, and drives the engine's frame loop from it until
+/// the quit sequence has run. Escape is the back key; the close button and SIGTERM quit; minimising is going to
+/// the background (focus lost, then pause) and restoring comes back (pause false, then focus).
+/// </summary>
+internal sealed class DesktopHost
+{
+    public const int TargetFps = 60;
+
+    private readonly SystemTimeSource _time = new();
+    private readonly EngineHost _engine;
+    private readonly TestHooks _hooks;
+    private readonly FrameStatistics _statistics = new();
+    private bool _wasMinimized;
+    private bool _loggedMinimized;
+
+    private DesktopHost(TestHooks hooks)
+    {
+        _hooks = hooks;
+        _engine = new EngineHost(_time, Console.Out, Console.Error);
+        _engine.MakeCurrent();
+    }
+
+    /// <summary>The platform's services once the window is open, for the app's composition.</summary>
+    public EngineServices? Services { get; private set; }
+
+    /// <summary>Runs the program with <paramref name="args"/>; returns the process exit code.</summary>
+    public static int Run(string[] args)
+    {
+        var hooks = TestHooks.FromEnvironment(Environment.GetEnvironmentVariable);
+        DesktopOptions options;
+        DataFolder folder;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+            folder = DataFolder.Resolve(args, Environment.GetEnvironmentVariable);
+        }
+        catch (ArgumentException exception)
+        {
+            Console.Error.WriteLine("Vuzizo: " + exception.Message);
+            return 2;
+        }
+
+        DataFolderLock folderLock;
+        try
+        {
+            folderLock = folder.Lock();
+        }
+        catch (DataFolderInUseException exception)
+        {
+            Console.Error.WriteLine("Vuzizo: " + exception.Message);
+            return 3;
+        }
+
+        using (folderLock)
+        {
+            return new DesktopHost(hooks).Run(options, folder);
+        }
+    }
+
+    private int Run(DesktopOptions options, DataFolder folder)
+    {
+        var console = _engine.Console;
+        var lifecycle = _engine.Lifecycle;
+        var prefs = new PlayerPrefs(folder, console);
+        var roots = options.ResourceOverlay is null ? [ResourceLoader.DefaultRoot] : new[] { options.ResourceOverlay, ResourceLoader.DefaultRoot };
+        var resources = new ResourceLoader(roots, _engine.Dispatcher);
+        lifecycle.ApplicationQuit += prefs.Save;
+
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+        {
+            context.Cancel = true;
+            lifecycle.RequestQuit();
+        });
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context =>
+        {
+            context.Cancel = true;
+            lifecycle.RequestQuit();
+        });
+
+        using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, _hooks.Uncapped ? 0 : TargetFps);
+        using var fonts = DesktopFonts.Load(ResourceLoader.DefaultRoot);
+        using var audio = new RaylibAudio(console);
+        using var renderer = new RaylibRenderer(fonts);
+        var input = new RaylibInput();
+        var device = new DesktopDeviceInfo(
+            DeviceIdentity.LoadOrCreate(folder, console),
+            window,
+            _engine.Clock,
+            new SystemNetworkInterfaces(),
+            AppVersion.Of(typeof(DesktopHost).Assembly),
+            CultureInfo.CurrentUICulture,
+            SystemFacts.Read());
+        Services = new EngineServices(
+            _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, new CredentialStore(folder, console), new DataFiles(folder), resources);
+        var screen = new FirstScreen(renderer.FontMetrics);
+        console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
+
+        var loop = _engine.Loop;
+        loop.Register(FramePhase.Input, () => Sample(window, input));
+        if (_hooks.Scene == "bench")
+        {
+            UiBenchmark.Run(window, renderer, fonts, console);
+            return 0;
+        }
+
+        using var testScene = _hooks.Scene switch
+        {
+            "widgets" => UiSceneRunner.Start(_engine, window, input, renderer, WidgetGallery.Build, WidgetGallery.Table),
+            "table" => UiSceneRunner.Start(_engine, window, input, renderer, (w, s) => TableScene.Build(w, s), WidgetGallery.Table),
+            null => null,
+            _ => throw new ArgumentException($"Unknown test scene '{_hooks.Scene}'"),
+        };
+        if (testScene is null)
+        {
+            loop.Register(FramePhase.Draw, () => renderer.Render(screen.Build(window.Width, window.Height), FirstScreen.Table));
+        }
+        loop.Register(FramePhase.EndOfFrame, audio.Update);
+        renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
+
+        var frameStart = _time.MonotonicSeconds;
+        var frames = 0L;
+        while (!lifecycle.IsQuitting)
+        {
+            if (_hooks.ScreenshotPath is { } shot && renderer.PresentedFrames + 1 == _hooks.ScreenshotFrame)
+            {
+                renderer.RequestScreenshot(shot);
+            }
+
+            var presentedBefore = renderer.PresentedFrames;
+            loop.RunFrame();
+            frames++;
+            if (presentedBefore == 0 && renderer.PresentedFrames == 1)
+            {
+                console.Log($"Vuzizo ## first frame presented {SecondsSinceProcessStart():0.000} s after start");
+            }
+
+            if (!loop.DrawEnabled)
+            {
+                // Minimised: nothing is drawn, so poll the window's events and wait out the frame here.
+                Raylib.PollInputEvents();
+                Raylib.WaitTime(1.0 / TargetFps);
+            }
+
+            var now = _time.MonotonicSeconds;
+            _statistics.Add(now - frameStart);
+            frameStart = now;
+            if (_hooks.QuitAfterFrames is { } limit && frames >= limit)
+            {
+                lifecycle.RequestQuit();
+            }
+        }
+
+        if (_hooks.LogEvents)
+        {
+            console.Log(string.Create(CultureInfo.InvariantCulture,
+                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
+        }
+
+        console.Log("Vuzizo ## quit");
+        return 0;
+    }
+
+    private void Sample(RaylibWindow window, RaylibInput input)
+    {
+        var lifecycle = _engine.Lifecycle;
+        input.Sample();
+        if (window.CloseRequested)
+        {
+            lifecycle.RequestQuit();
+        }
+
+        var minimized = window.IsMinimized;
+        if (minimized != _wasMinimized)
+        {
+            _wasMinimized = minimized;
+            if (minimized)
+            {
+                lifecycle.ReportFocus(false);
+                lifecycle.ReportPause(true);
+            }
+            else
+            {
+                lifecycle.ReportPause(false);
+                lifecycle.ReportFocus(true);
+            }
+
+            _engine.Loop.DrawEnabled = !minimized;
+        }
+
+        if (input.WasKeyPressed(Key.Escape))
+        {
+            lifecycle.ReportBackKeyDown();
+        }
+
+        if (input.WasKeyReleased(Key.Escape))
+        {
+            lifecycle.ReportBackKeyUp();
+        }
+
+        if (_hooks.LogEvents)
+        {
+            LogEvents(input, minimized);
+        }
+    }
+
+    private void LogEvents(RaylibInput input, bool minimized)
+    {
+        var console = _engine.Console;
+        var pointer = input.Pointer;
+        var at = string.Create(CultureInfo.InvariantCulture, $"{pointer.Position.X:0},{pointer.Position.Y:0}");
+        if (pointer.Pressed)
+        {
+            console.Log("test: mouse down " + at);
+        }
+
+        if (pointer.Released)
+        {
+            console.Log("test: mouse up " + at);
+        }
+
+        if (input.WasKeyPressed(Key.Escape))
+        {
+            console.Log("test: back key down");
+        }
+
+        if (input.WasKeyReleased(Key.Escape))
+        {
+            console.Log("test: back key up");
+        }
+
+        if (minimized != _loggedMinimized)
+        {
+            _loggedMinimized = minimized;
+            console.Log(minimized ? "test: minimised" : "test: restored");
+        }
+    }
+
+    private double SecondsSinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (_time.UtcNow - process.StartTime.ToUniversalTime()).TotalSeconds;
+    }
+}

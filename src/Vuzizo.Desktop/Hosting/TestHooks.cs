@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Vuzizo.Desktop.Hosting;
+
+/// <summary>
+/// Switches for the window tests and the start-up measurement, read from the environment (never from the
+/// command line, so players do not see them): event lines for input, a screenshot of a given frame, quitting after
+/// a number of frames, and frames without the frame-rate cap.
+/// </summary>
+internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null)
+{
+    public const string EventsVariable = "VUZIZO_TEST_EVENTS";
+    public const string ScreenshotVariable = "VUZIZO_TEST_SCREENSHOT";
+    public const string ScreenshotFrameVariable = "VUZIZO_TEST_SCREENSHOT_FRAME";
+    public const string QuitAfterVariable = "VUZIZO_TEST_QUIT_AFTER_FRAMES";
+    public const string UncappedVariable = "VUZIZO_TEST_UNCAPPED";
+    public const string SceneVariable = "VUZIZO_TEST_SCENE";
+
+    public static TestHooks FromEnvironment(Func<string, string?> environment)
+    {
+        var screenshot = environment(ScreenshotVariable);
+        return new TestHooks(
+            environment(EventsVariable) == "1",
+            string.IsNullOrWhiteSpace(screenshot) ? null : Path.GetFullPath(screenshot),
+            PositiveInt(environment(ScreenshotFrameVariable)) ?? 3,
+            PositiveInt(environment(QuitAfterVariable)),
+            environment(UncappedVariable) == "1",
+            string.IsNullOrWhiteSpace(environment(SceneVariable)) ? null : environment(SceneVariable));
+    }
+
+    private static int? PositiveInt(string? text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;
+}

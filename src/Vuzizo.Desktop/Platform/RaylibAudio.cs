@@ -1,0 +1,157 @@
+using Engine.Device;
+using Engine.Logging;
+using Raylib_cs;
+
+namespace Vuzizo.Desktop.Platform;
+
+/// <summary>
+/// Sound through Raylib. When no sound device opens, <see cref="IsAvailable"/> is false and every call does
+/// nothing, so a machine without sound runs the same program silently.
+/// </summary>
+internal sealed class RaylibAudio : IAudioOutput, IDisposable
+{
+    private readonly Dictionary<string, Sound> _clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<int, Voice> _voices = new();
+    private int _nextVoice = 1;
+
+    public RaylibAudio(IConsoleLog console)
+    {
+        Raylib.InitAudioDevice();
+        IsAvailable = Raylib.IsAudioDeviceReady();
+        if (!IsAvailable)
+        {
+            console.Log("Audio ## no sound device; the program runs silent.");
+        }
+    }
+
+    public bool IsAvailable { get; private set; }
+
+    public bool LoadClip(string clipId, string filePath)
+    {
+        ArgumentNullException.ThrowIfNull(clipId);
+        if (!IsAvailable || !File.Exists(filePath))
+        {
+            return false;
+        }
+
+        var sound = Raylib.LoadSound(filePath);
+        if (!Raylib.IsSoundValid(sound))
+        {
+            return false;
+        }
+
+        if (_clips.Remove(clipId, out var previous))
+        {
+            Raylib.UnloadSound(previous);
+        }
+
+        _clips[clipId] = sound;
+        return true;
+    }
+
+    public int Play(string clipId, float volume, bool loop)
+    {
+        if (!IsAvailable || !_clips.TryGetValue(clipId, out var sound))
+        {
+            return -1;
+        }
+
+        var alias = Raylib.LoadSoundAlias(sound);
+        Raylib.SetSoundVolume(alias, Math.Clamp(volume, 0f, 1f));
+        Raylib.PlaySound(alias);
+        var voice = _nextVoice++;
+        _voices[voice] = new Voice(alias, loop);
+        return voice;
+    }
+
+    public void Stop(int voice)
+    {
+        if (_voices.Remove(voice, out var v))
+        {
+            Raylib.StopSound(v.Sound);
+            Raylib.UnloadSoundAlias(v.Sound);
+        }
+    }
+
+    public void Pause(int voice)
+    {
+        if (_voices.TryGetValue(voice, out var v))
+        {
+            v.Paused = true;
+            Raylib.PauseSound(v.Sound);
+        }
+    }
+
+    public void Resume(int voice)
+    {
+        if (_voices.TryGetValue(voice, out var v))
+        {
+            v.Paused = false;
+            Raylib.ResumeSound(v.Sound);
+        }
+    }
+
+    public void SetVolume(int voice, float volume)
+    {
+        if (_voices.TryGetValue(voice, out var v))
+        {
+            Raylib.SetSoundVolume(v.Sound, Math.Clamp(volume, 0f, 1f));
+        }
+    }
+
+    public void Update()
+    {
+        if (_voices.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (id, voice) in _voices.ToArray())
+        {
+            if (voice.Paused || Raylib.IsSoundPlaying(voice.Sound))
+            {
+                continue;
+            }
+
+            if (voice.Loop)
+            {
+                Raylib.PlaySound(voice.Sound);
+            }
+            else
+            {
+                Stop(id);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!IsAvailable)
+        {
+            return;
+        }
+
+        foreach (var id in _voices.Keys.ToArray())
+        {
+            Stop(id);
+        }
+
+        foreach (var sound in _clips.Values)
+        {
+            Raylib.UnloadSound(sound);
+        }
+
+        _clips.Clear();
+        Raylib.CloseAudioDevice();
+        IsAvailable = false;
+    }
+
+    private sealed class Voice(Sound sound, bool loop)
+    {
+        public Sound Sound { get; } = sound;
+
+        public bool Loop { get; } = loop;
+
+        public bool Paused { get; set; }
+    }
+}

@@ -1,0 +1,36 @@
+using Engine.Device;
+using Engine.UI.Text;
+using Raylib_cs;
+
+namespace Vuzizo.Desktop.Platform;
+
+/// <summary>Glyph metrics of the loaded fonts, scaled from the atlas size to the asked font size (the line height, as Raylib sizes fonts).</summary>
+internal sealed class RaylibFontMetrics : IFontMetrics
+{
+    private readonly DesktopFonts _fonts;
+    private readonly Dictionary<(int Codepoint, bool Bold), float> _advances = new();
+
+    public RaylibFontMetrics(DesktopFonts fonts) => _fonts = fonts;
+
+    public bool HasGlyph(int codepoint) => FontCodepoints.Contains(codepoint);
+
+    public float GetAdvance(int codepoint, float fontSize, bool bold)
+    {
+        if (!_advances.TryGetValue((codepoint, bold), out var advance))
+        {
+            var font = _fonts.Of(bold);
+            var glyph = Raylib.GetGlyphInfo(font, HasGlyph(codepoint) ? codepoint : '?');
+            advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : Raylib.GetGlyphAtlasRec(font, codepoint).Width;
+            _advances[(codepoint, bold)] = advance;
+        }
+
+        return advance * fontSize / _fonts.Regular.BaseSize;
+    }
+
+    // Raylib sizes a font by its line (ascent plus descent); DejaVu's ascent is 0.797 of that line.
+    public const float AscentRatio = 0.797f;
+
+    public float GetLineHeight(float fontSize) => fontSize;
+
+    public float GetAscent(float fontSize) => fontSize * AscentRatio;
+}

@@ -1,0 +1,58 @@
+using Engine.Device;
+using Raylib_cs;
+
+namespace Vuzizo.Desktop.Platform;
+
+/// <summary>The Raylib window: resizable, no MSAA, Escape free for the back key, capped at the target frame rate.</summary>
+internal sealed class RaylibWindow : IWindow, IDisposable
+{
+    private readonly float? _dpiOverride;
+    private bool _open;
+
+    public RaylibWindow(string title, int width, int height, float? dpiOverride, int targetFps)
+    {
+        Title = title;
+        _dpiOverride = dpiOverride;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException($"The window could not be opened (DISPLAY={Environment.GetEnvironmentVariable("DISPLAY") ?? "unset"}).");
+        }
+
+        _open = true;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(targetFps);
+    }
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    public float Dpi => _dpiOverride ?? MonitorDpi();
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public string Title { get; }
+
+    /// <summary>True once the user asked to close the window.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public void Dispose()
+    {
+        if (_open)
+        {
+            _open = false;
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static float MonitorDpi()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
+        var pixels = Raylib.GetMonitorWidth(monitor);
+        return millimetres > 0 && pixels > 0 ? pixels / (millimetres / 25.4f) : 96f;
+    }
+}

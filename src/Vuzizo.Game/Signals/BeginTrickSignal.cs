@@ -1,0 +1,6 @@
+using Vuzizo.Game.Tricks;
+
+namespace Vuzizo.Game.Signals;
+
+/// <summary>A new, empty trick begins.</summary>
+public sealed record BeginTrickSignal(Trick Trick);

@@ -1,0 +1,7 @@
+using Vuzizo.Game.Scoring;
+using Vuzizo.Game.Servers;
+
+namespace Vuzizo.Game.Signals;
+
+/// <summary>The game ended; <see cref="Duration"/> is the real time since it was loaded, in whole milliseconds.</summary>
+public sealed record EndGameSignal(IGameScores Scores, GameInformation GameInformation, int Duration);

@@ -1,0 +1,6 @@
+using Vuzizo.Game.Tricks;
+
+namespace Vuzizo.Game.Signals;
+
+/// <summary>A trick is complete.</summary>
+public sealed record EndTrickSignal(Trick Trick);

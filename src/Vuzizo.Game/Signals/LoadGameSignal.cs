@@ -1,0 +1,6 @@
+using Vuzizo.Game.Servers;
+
+namespace Vuzizo.Game.Signals;
+
+/// <summary>A game server loaded the game described.</summary>
+public sealed record LoadGameSignal(GameInformation GameInformation);

@@ -1,0 +1,6 @@
+using Vuzizo.Game.Bidding;
+
+namespace Vuzizo.Game.Signals;
+
+/// <summary>A bid or pass as announced, its player filled in.</summary>
+public sealed record OfferMadeSignal(BidOffer Offer);

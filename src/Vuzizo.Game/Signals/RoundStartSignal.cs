@@ -1,0 +1,7 @@
+using Vuzizo.Game.Cards;
+using Vuzizo.Game.Players;
+
+namespace Vuzizo.Game.Signals;
+
+/// <summary>A round begins with a freshly shuffled deck; <see cref="FirstPlayer"/> receives the first cards and bids first.</summary>
+public sealed record RoundStartSignal(Deck Deck, Player FirstPlayer);

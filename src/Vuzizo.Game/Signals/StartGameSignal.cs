@@ -1,0 +1,8 @@
+using Vuzizo.Game.Players;
+using Vuzizo.Game.Servers;
+using Vuzizo.Game.Settings;
+
+namespace Vuzizo.Game.Signals;
+
+/// <summary>Play begins: the four players in seat order, the variant's settings in force and the game's description.</summary>
+public sealed record StartGameSignal(List<Player> Players, GameModeSettings Settings, GameInformation GameInformation);

@@ -1,0 +1,132 @@
+using System.Globalization;
+using Engine.Device;
+using Engine.Hosting;
+using Engine.Storage;
+
+namespace Engine.Tests.Device;
+
+public sealed class DeviceInfoTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly HeadlessHost _host = new();
+    private readonly DataFolder _folder;
+
+    public DeviceInfoTests() => _folder = DataFolder.Open(_temp.Combine("data"));
+
+    public void Dispose() => _temp.Dispose();
+
+    [Fact]
+    public void TheDeviceId_IsMadeOnceAndKept_AlsoWhenThePreferencesAreCleared()
+    {
+        var first = DeviceIdentity.LoadOrCreate(_folder, _host.Console);
+        var prefs = new PlayerPrefs(_folder, _host.Console);
+        prefs.DeleteAll();
+        prefs.Save();
+
+        var second = DeviceIdentity.LoadOrCreate(_folder, _host.Console);
+
+        Assert.True(Guid.TryParse(first.DeviceId, out _));
+        Assert.Matches("^[0-9a-f]{16}$", first.AndroidId);
+        Assert.Equal((first.DeviceId, first.AndroidId), (second.DeviceId, second.AndroidId));
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("{\"deviceId\":\"x\",\"androidId\":\"0123456789abcdef\"}")]
+    [InlineData("{\"deviceId\":\"6f9619ff-8b86-d011-b42d-00c04fc964ff\",\"androidId\":\"short\"}")]
+    public void AnUnreadableIdFile_IsReplacedWithAWarning(string contents)
+    {
+        File.WriteAllText(_folder.PathOf(DeviceIdentity.FileName), contents);
+
+        var identity = DeviceIdentity.LoadOrCreate(_folder, _host.Console);
+
+        Assert.True(Guid.TryParse(identity.DeviceId, out _));
+        Assert.Single(_host.Messages);
+        Assert.Equal(identity.DeviceId, DeviceIdentity.LoadOrCreate(_folder, _host.Console).DeviceId);
+    }
+
+    [Theory]
+    [InlineData("1.4.2+5f3a9c1", "1.4.2")]
+    [InlineData("1.4.2.7", "1.4.2")]
+    [InlineData("2.0", "2.0.0")]
+    [InlineData("3.1.0-beta.2", "3.1.0")]
+    [InlineData("banana", null)]
+    [InlineData("", null)]
+    public void AppVersion_HasThreeParts(string text, string? expected)
+    {
+        Assert.Equal(expected, AppVersion.TryThreeParts(text));
+    }
+
+    [Fact]
+    public void AppVersion_OfAnAssembly_IsTheBuildsThreePartVersion()
+    {
+        Assert.Matches(@"^\d+\.\d+\.\d+$", AppVersion.Of(typeof(IDeviceInfo).Assembly));
+    }
+
+    [Theory]
+    [InlineData("fr-FR", "French")]
+    [InlineData("fr", "French")]
+    [InlineData("en-GB", "English")]
+    [InlineData("", "Unknown")]
+    public void Language_IsTheCulturesEnglishName(string culture, string expected)
+    {
+        Assert.Equal(expected, DesktopDeviceInfo.LanguageOf(CultureInfo.GetCultureInfo(culture)));
+    }
+
+    [Fact]
+    public void NetworkInterfaces_AreReadAtMostOnceASecond_AndGiveTheReachability()
+    {
+        var source = new FakeInterfaces();
+        var info = NewInfo(source);
+        source.Next = [new NetworkInterfaceInfo("lo", true, true, ["127.0.0.1"])];
+
+        Assert.Equal(NetworkReachability.NotReachable, info.InternetReachability);
+        source.Next = [new NetworkInterfaceInfo("eth0", true, false, ["192.168.1.20"])];
+        _host.Frame(0.5f);
+        Assert.Equal(NetworkReachability.NotReachable, info.InternetReachability);
+        _host.Frame(0.5f);
+        Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, info.InternetReachability);
+        Assert.Equal("eth0", Assert.Single(info.NetworkInterfaces).Name);
+        Assert.Equal(2, source.Reads);
+    }
+
+    [Fact]
+    public void ScreenFacts_ComeFromTheWindow_DpiDefaultingTo96()
+    {
+        var info = NewInfo(new FakeInterfaces(), new FakeWindow(1280, 720, 0));
+
+        Assert.Equal((1280, 720, 96f), (info.ScreenWidth, info.ScreenHeight, info.Dpi));
+        Assert.Equal(new Engine.UI.Geometry.Rect(0, 0, 1280, 720), info.SafeArea);
+        Assert.Equal(DeviceType.Handheld, info.DeviceType);
+        Assert.Equal("00000000-0000-0000-0000-000000000000", info.AdvertisingId);
+    }
+
+    private DesktopDeviceInfo NewInfo(FakeInterfaces source, FakeWindow? window = null) => new(
+        DeviceIdentity.LoadOrCreate(_folder, _host.Console),
+        window ?? new FakeWindow(1280, 720, 96),
+        _host.Clock,
+        source,
+        "1.0.0",
+        CultureInfo.GetCultureInfo("fr-FR"),
+        new SystemFacts("Test Model", "Test OS"));
+
+    private sealed class FakeInterfaces : INetworkInterfaceSource
+    {
+        public IReadOnlyList<NetworkInterfaceInfo> Next { get; set; } = [];
+
+        public int Reads { get; private set; }
+
+        public IReadOnlyList<NetworkInterfaceInfo> Read()
+        {
+            Reads++;
+            return Next;
+        }
+    }
+
+    private sealed record FakeWindow(int Width, int Height, float Dpi) : IWindow
+    {
+        public bool IsMinimized => false;
+
+        public string Title => "test";
+    }
+}

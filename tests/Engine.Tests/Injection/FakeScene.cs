@@ -1,0 +1,27 @@
+using Engine.Injection;
+
+namespace Engine.Tests.Injection;
+
+/// <summary>A scene graph stand-in: records new objects, holds components to find, copies templates as lists of fresh components.</summary>
+internal sealed class FakeScene : ISceneHierarchy
+{
+    public List<(string Name, object Component)> NewObjects { get; } = [];
+
+    public List<object> Existing { get; } = [];
+
+    public object AddComponentOnNewObject(Type componentType, string objectName)
+    {
+        var component = Activator.CreateInstance(componentType)!;
+        NewObjects.Add((objectName, component));
+        return component;
+    }
+
+    public object? FindComponentInHierarchy(Type componentType) => Existing.FirstOrDefault(componentType.IsInstanceOfType);
+
+    /// <summary>A template is a list of component types; its copy is a fresh object of each.</summary>
+    public TemplateCopy InstantiateTemplate(object template)
+    {
+        var components = ((Type[])template).Select(t => Activator.CreateInstance(t)!).ToList();
+        return new TemplateCopy(components, components);
+    }
+}

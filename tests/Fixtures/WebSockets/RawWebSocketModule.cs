@@ -1,0 +1,119 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using Engine.Net.WebSockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Fixtures.WebSockets;
+
+/// <summary>
+/// Socket endpoints under "/raw/" that speak frame by frame (<see cref="RawWebSocketConnection"/>):
+/// <list type="bullet">
+/// <item>"/raw/echo": echoes, answers pings and the close.</item>
+/// <item>"/raw/ping?value=N": sends a ping carrying N as two bytes, least significant first, then echoes; answers each pong with "pong=" and its payload in hex.</item>
+/// <item>"/raw/no-pong": echoes but never answers a ping.</item>
+/// <item>"/raw/no-close-reply": echoes but never answers the client's close.</item>
+/// <item>"/raw/frames": answers each message with "frames=N;bytes=M", how it arrived.</item>
+/// <item>"/raw/drop-mid-frame": announces a 100-byte text frame, sends 10 bytes of it and ends the connection.</item>
+/// <item>"/raw/reset-mid-frame": the same, ending with a TCP reset.</item>
+/// <item>"/raw/silent": never answers the upgrade request.</item>
+/// </list>
+/// Tests add their own scripts with <see cref="Map"/>.
+/// </summary>
+public sealed class RawWebSocketModule : IFixtureModule
+{
+    private readonly ConcurrentDictionary<string, Action<RawWebSocketConnection>> _scripts = new();
+
+    public RawWebSocketModule()
+    {
+        Map("/raw/echo", c => c.Echo());
+        Map("/raw/ping", c =>
+        {
+            Span<byte> payload = stackalloc byte[2];
+            BinaryPrimitives.WriteInt16LittleEndian(payload, short.Parse(c.Query["value"].ToString()));
+            c.SendFrame(WebSocketOpcode.Ping, payload);
+            c.Echo(onPong: pong => c.SendText("pong=" + Convert.ToHexString(pong)));
+        });
+        Map("/raw/no-pong", c => c.Echo(answerPings: false));
+        Map("/raw/no-close-reply", c => c.Echo(answerClose: false));
+        Map("/raw/frames", c => c.Echo(describeMessage: (frames, body) => $"frames={frames};bytes={body.Length}"));
+        Map("/raw/drop-mid-frame", c =>
+        {
+            Span<byte> header = stackalloc byte[WebSocketFrameEncoder.MaxHeaderLength];
+            var length = WebSocketFrameEncoder.WriteHeader(header, true, WebSocketOpcode.Text, 100, false, 0);
+            c.SendRaw(header[..length]);
+            c.SendRaw("0123456789"u8);
+
+            // Returning ends the connection with a FIN: a reset could overtake the partial frame.
+        });
+        Map("/raw/reset-mid-frame", c =>
+        {
+            c.SendRaw([0x81, 0x64, (byte)'a']);
+            c.Abort();
+        });
+    }
+
+    /// <summary>Serves <paramref name="path"/> (under "/raw/") with <paramref name="script"/>, replacing an earlier one.</summary>
+    public void Map(string path, Action<RawWebSocketConnection> script) => _scripts[BackendFixture.NormalizePath(path)] = script;
+
+    void IFixtureModule.Map(WebApplication app, BackendFixture fixture)
+    {
+        app.Map("/raw/silent", async context =>
+        {
+            try
+            {
+                await Task.Delay(Timeout.Infinite, context.RequestAborted);
+            }
+            catch (OperationCanceledException)
+            {
+                // The client gave up, as the test wants.
+            }
+        });
+        app.Map("/raw/{name}", context => ServeAsync(context, fixture));
+    }
+
+    private async Task ServeAsync(HttpContext context, BackendFixture fixture)
+    {
+        var upgrade = context.Features.Get<IHttpUpgradeFeature>();
+        var key = context.Request.Headers["Sec-WebSocket-Key"].ToString();
+        if (!_scripts.TryGetValue(context.Request.Path.Value ?? "", out var script))
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        if (upgrade is not { IsUpgradableRequest: true } || key.Length == 0)
+        {
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+
+        context.Response.Headers["Upgrade"] = "websocket";
+        context.Response.Headers["Connection"] = "Upgrade";
+        context.Response.Headers["Sec-WebSocket-Accept"] = WebSocketHandshake.ComputeAccept(key);
+        var protocols = context.Request.Headers["Sec-WebSocket-Protocol"].ToString();
+        if (protocols.Length > 0)
+        {
+            context.Response.Headers["Sec-WebSocket-Protocol"] = protocols.Split(',')[0].Trim();
+        }
+
+        var stream = await upgrade.UpgradeAsync();
+        var connection = new RawWebSocketConnection(context, stream, fixture);
+        await Task.Factory.StartNew(
+            () =>
+            {
+                try
+                {
+                    script(connection);
+                }
+                catch (Exception e) when (e is IOException or EndOfStreamException or ObjectDisposedException or WebSocketProtocolException)
+                {
+                    // The client ended the connection or broke the framing; the test looks at the client's side.
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Vuzizo.Desktop.Tests;
+
+/// <summary>
+/// The built program running as a child process on the display, with its own data folder. Its output lines are
+/// collected as they come; the child is killed when the test ends or when its time limit runs out.
+/// </summary>
+internal sealed class DesktopProcess : IDisposable
+{
+    public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process;
+    private readonly BlockingCollection<string> _incoming = new();
+    private readonly List<string> _lines = new();
+    private readonly string _dataFolder;
+    private readonly Stopwatch _age = Stopwatch.StartNew();
+
+    private DesktopProcess(Process process, string dataFolder)
+    {
+        _process = process;
+        _dataFolder = dataFolder;
+    }
+
+    public int Id => _process.Id;
+
+    /// <summary>Every output line read so far (standard output and error).</summary>
+    public IReadOnlyList<string> Lines => _lines;
+
+    public static string ProgramPath =>
+        typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(a => a.Key == "DesktopProgram").Value!;
+
+    /// <summary>Starts the program with its own new data folder.</summary>
+    public static DesktopProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N")), environment, args);
+
+    /// <summary>Starts the program on <paramref name="dataFolder"/>, which is deleted when the child is disposed.</summary>
+    public static DesktopProcess Start(string dataFolder, IReadOnlyDictionary<string, string> environment, params string[] args)
+    {
+        var program = ProgramPath;
+        Assert.True(File.Exists(program), $"The program is not built at {program}.");
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Path.GetDirectoryName(program)!,
+        };
+        info.ArgumentList.Add(program);
+        info.ArgumentList.Add("--data-dir");
+        info.ArgumentList.Add(dataFolder);
+        foreach (var arg in args)
+        {
+            info.ArgumentList.Add(arg);
+        }
+
+        foreach (var (name, value) in environment)
+        {
+            info.Environment[name] = value;
+        }
+
+        var process = new Process { StartInfo = info, EnableRaisingEvents = true };
+        var child = new DesktopProcess(process, dataFolder);
+        process.OutputDataReceived += (_, e) => child.Receive(e.Data);
+        process.ErrorDataReceived += (_, e) => child.Receive(e.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return child;
+    }
+
+    /// <summary>Waits for a line containing <paramref name="text"/> and returns it; fails with the output so far when none comes.</summary>
+    public string WaitForLine(string text)
+    {
+        var found = _lines.FirstOrDefault(l => l.Contains(text, StringComparison.Ordinal));
+        while (found is null)
+        {
+            var left = TimeLimit - _age.Elapsed;
+            if (left <= TimeSpan.Zero || !_incoming.TryTake(out var line, left))
+            {
+                Kill();
+                Assert.Fail($"The program printed no line with \"{text}\" within {TimeLimit.TotalSeconds} s. Output:\n{string.Join('\n', _lines)}");
+                return "";
+            }
+
+            _lines.Add(line);
+            if (line.Contains(text, StringComparison.Ordinal))
+            {
+                found = line;
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>Waits for the child to exit within its time limit and returns its exit code.</summary>
+    public int WaitForExit()
+    {
+        var left = TimeLimit - _age.Elapsed;
+        if (!_process.WaitForExit(left > TimeSpan.Zero ? left : TimeSpan.Zero))
+        {
+            Kill();
+            Assert.Fail($"The program did not exit within {TimeLimit.TotalSeconds} s. Output:\n{string.Join('\n', _lines)}");
+        }
+
+        _process.WaitForExit();
+        while (_incoming.TryTake(out var line))
+        {
+            _lines.Add(line);
+        }
+
+        return _process.ExitCode;
+    }
+
+    /// <summary>Sends SIGTERM, as a session manager would when logging out.</summary>
+    public void Terminate() => Tools.Run("kill", "-TERM", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public void Dispose()
+    {
+        Kill();
+        _process.Dispose();
+        if (Directory.Exists(_dataFolder))
+        {
+            Directory.Delete(_dataFolder, recursive: true);
+        }
+    }
+
+    private void Kill()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+        }
+    }
+
+    private void Receive(string? line)
+    {
+        if (line is not null)
+        {
+            _incoming.Add(line);
+        }
+    }
+}
