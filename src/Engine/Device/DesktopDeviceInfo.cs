@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Timing;
+using Engine.UI.Geometry;
 
 namespace Engine.Device;
 
@@ -64,6 +65,8 @@ public sealed class DesktopDeviceInfo : IDeviceInfo
     public int ScreenHeight => _window.Height;
 
     public float Dpi => _window.Dpi > 0 ? _window.Dpi : 96f;
+
+    public Rect SafeArea => new(0, 0, _window.Width, _window.Height);
 
     public string AppVersion { get; }
 

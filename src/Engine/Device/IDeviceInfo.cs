@@ -1,3 +1,5 @@
+using Engine.UI.Geometry;
+
 namespace Engine.Device;
 
 /// <summary>Facts about the device and the program, as the app reports them to the backend and the analytics.</summary>
@@ -31,6 +33,9 @@ public interface IDeviceInfo
 
     /// <summary>The monitor's DPI, 96 when unknown.</summary>
     float Dpi { get; }
+
+    /// <summary>The part of the screen not covered by notches or bars: on the desktop, the whole window.</summary>
+    Rect SafeArea { get; }
 
     /// <summary>The program's version as three parts, x.y.z.</summary>
     string AppVersion { get; }

@@ -15,6 +15,7 @@ public sealed record EngineServices(
     IRenderer Renderer,
     IAudioOutput Audio,
     IDeviceInfo Device,
+    ISystemShell Shell,
     DataFolder DataFolder,
     IPlayerPrefs Prefs,
     ICredentialStore Credentials,

@@ -18,6 +18,7 @@ public sealed class RoutineScheduler
     private readonly Action<Exception> _onFailure;
     private readonly List<Routine> _routines = new();
     private List<Routine> _endOfFrame = new();
+    private readonly Dictionary<RoutineHandle, List<Routine>> _waiters = new(ReferenceEqualityComparer.Instance);
     private bool _stepping;
     private long _frame;
 
@@ -271,8 +272,18 @@ public sealed class RoutineScheduler
             case RoutineHandle other when ReferenceEquals(other, routine.Handle):
                 Fail(routine, new InvalidOperationException($"Routine {routine.Handle.Name} waits for its own handle and would never resume."));
                 return YieldResult.Ended;
-            case RoutineHandle:
+            case RoutineHandle awaited:
                 routine.Wait = Routine.WaitKind.Handle;
+                if (!awaited.IsDone)
+                {
+                    if (!_waiters.TryGetValue(awaited, out var list))
+                    {
+                        _waiters[awaited] = list = new List<Routine>();
+                    }
+
+                    list.Add(routine);
+                }
+
                 return YieldResult.Waiting;
             case IAsyncOperation:
                 routine.Wait = Routine.WaitKind.Operation;
@@ -312,12 +323,12 @@ public sealed class RoutineScheduler
     // whichever of the two started first; outside the step the waiter resumes at the next step.
     private void ResumeWaitersOf(RoutineHandle ended)
     {
-        if (!_stepping)
+        if (!_waiters.Remove(ended, out var waiters) || !_stepping)
         {
             return;
         }
 
-        foreach (var waiter in _routines.ToArray())
+        foreach (var waiter in waiters)
         {
             if (!waiter.Handle.IsDone && !waiter.IsRunning && waiter.Wait == Routine.WaitKind.Handle &&
                 ReferenceEquals(waiter.WaitObject, ended) && !waiter.OwnerGone)

@@ -95,6 +95,40 @@ public class RoutineYieldTests
         Assert.Equal(["start", "draw", "end of frame 0", "draw", "end of frame 1", "draw"], seen);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWaiterOnAHandle_ResumesInTheStepTheOtherEnds_WhicheverStartedFirst(bool waiterFirst)
+    {
+        var host = new HeadlessHost();
+        var resumedAt = new List<long>();
+        var other = waiterFirst ? null : host.Routines.StartRoutine(TwoFrames());
+        var gate = new RoutineHandle[1];
+        host.Routines.StartRoutine(Waiter());
+        if (waiterFirst)
+        {
+            other = host.Routines.StartRoutine(TwoFrames());
+        }
+
+        gate[0] = other!;
+        host.Frames(4);
+
+        Assert.Equal([2L], resumedAt);
+
+        IEnumerator Waiter()
+        {
+            yield return null;
+            yield return gate[0];
+            resumedAt.Add(host.Clock.FrameCount + 1);
+        }
+
+        static IEnumerator TwoFrames()
+        {
+            yield return null;
+            yield return null;
+        }
+    }
+
     [Fact]
     public void FirstSegment_RunsInsideStartRoutine()
     {

@@ -65,9 +65,10 @@ public sealed class LayoutPass
                 _lastSizes[n] = size;
             }
 
-            foreach (var child in n.ChildList.ToArray())
+            // Hooks may add or remove children: index the live list.
+            for (var i = 0; i < n.ChildList.Count; i++)
             {
-                Walk(child);
+                Walk(n.ChildList[i]);
             }
         }
     }

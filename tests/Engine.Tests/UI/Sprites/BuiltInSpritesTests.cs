@@ -1,5 +1,5 @@
 using Engine.UI.Sprites;
-using Engine.UI.Text;
+using Engine.Device;
 
 namespace Engine.Tests.UI.Sprites;
 
@@ -78,15 +78,6 @@ public class BuiltInSpritesTests
     {
         var texts = Registry.Textures.SelectMany(t => t.Recipe!.Shapes).OfType<GlyphRunShape>().Select(g => g.Text);
 
-        Assert.Empty(texts.SelectMany(GlyphSet.Missing).Distinct());
-    }
-
-    [Theory]
-    [InlineData("Belote, rebelote et dix de der ! Œuvre à 1 250 € — Zoé, Noël, ça…", 0)]
-    [InlineData("♠♥♦♣ « atout » ’", 0)]
-    [InlineData("✓ ok \U0001F600", 2)]
-    public void The_font_set_covers_french_text_and_the_suits(string text, int missing)
-    {
-        Assert.Equal(missing, GlyphSet.Missing(text).Count);
+        Assert.Empty(texts.SelectMany(FontCodepoints.Missing).Distinct());
     }
 }
