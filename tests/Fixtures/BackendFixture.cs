@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using Fixtures.Auth;
 using Fixtures.Http;
 using Fixtures.WebSockets;
 using Microsoft.AspNetCore.Builder;
@@ -36,6 +37,7 @@ public sealed class BackendFixture : IAsyncDisposable
     public static IReadOnlyList<Func<IFixtureModule>> StandardModules { get; } =
     [
         () => new ProbeModule(),
+        () => new TokenModule(),
         () => new KestrelWebSocketModule(),
         () => new RawWebSocketModule(),
     ];

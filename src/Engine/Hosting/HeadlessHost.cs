@@ -1,6 +1,11 @@
+using System.Globalization;
+using Engine.Device;
+using Engine.Hosting.Headless;
 using Engine.Lifecycle;
 using Engine.Logging;
+using Engine.Resources;
 using Engine.Routines;
+using Engine.Storage;
 using Engine.Threading;
 using Engine.Timing;
 
@@ -30,8 +35,24 @@ public sealed class HeadlessHost
         Engine = new EngineHost(Time, TextWriter.Synchronized(Output), TextWriter.Synchronized(ErrorOutput));
         Engine.Console.LogMessageReceived += (text, stack, type) =>
             _messages.Add(new LoggedMessage(text, stack, type, Engine.Clock.FrameCount));
+        Engine.Loop.Register(FramePhase.Input, Input.Sample);
         Engine.MakeCurrent();
     }
+
+    /// <summary>The window the device facts read; set its size, DPI or state by hand.</summary>
+    public HeadlessWindow Window { get; } = new();
+
+    /// <summary>Scripted input, sampled at step 0 of every frame.</summary>
+    public ScriptedInput Input { get; } = new();
+
+    /// <summary>Keeps what would be drawn (nothing registers a draw step by itself).</summary>
+    public RecordingRenderer Renderer { get; } = new();
+
+    public SilentAudioOutput Audio { get; } = new();
+
+    public HeadlessShell Shell { get; } = new();
+
+    public FixedNetworkInterfaces Network { get; } = new();
 
     public EngineHost Engine { get; }
 
@@ -62,6 +83,36 @@ public sealed class HeadlessHost
 
     /// <summary>What the console wrote to standard error.</summary>
     public StringWriter ErrorOutput { get; }
+
+    /// <summary>
+    /// The platform's services over this host's fakes and the data folder <paramref name="folder"/> (a temporary
+    /// one per test), as the app's composition receives them from the Desktop program.
+    /// </summary>
+    public EngineServices CreateServices(DataFolder folder, IReadOnlyList<string>? resourceRoots = null, CultureInfo? uiCulture = null)
+    {
+        ArgumentNullException.ThrowIfNull(folder);
+        var device = new DesktopDeviceInfo(
+            DeviceIdentity.LoadOrCreate(folder, Console),
+            Window,
+            Clock,
+            Network,
+            "1.0.0",
+            uiCulture ?? CultureInfo.GetCultureInfo("fr-FR"),
+            new SystemFacts("Headless", "Headless test host"));
+        return new EngineServices(
+            Engine,
+            Window,
+            Input,
+            Renderer,
+            Audio,
+            device,
+            Shell,
+            folder,
+            new PlayerPrefs(folder, Console),
+            new CredentialStore(folder, Console),
+            new DataFiles(folder),
+            new ResourceLoader(resourceRoots ?? [ResourceLoader.DefaultRoot], Dispatcher));
+    }
 
     /// <summary>Lets <paramref name="delta"/> seconds pass and runs one frame.</summary>
     public void Frame(float delta = DefaultDelta)

@@ -6,7 +6,7 @@ namespace Engine.Lifecycle;
 /// </summary>
 public interface IApplicationLifecycle
 {
-    /// <summary>Raised once, at the start of the first frame, before anything else of that frame.</summary>
+    /// <summary>Raised once, at step 0 of the first frame, before the other lifecycle changes of that frame.</summary>
     event Action? Started;
 
     /// <summary>OnApplicationFocus: true when the app comes back to the foreground, false when it leaves it.</summary>

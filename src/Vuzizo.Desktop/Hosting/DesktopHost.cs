@@ -8,6 +8,8 @@ using Engine.Storage;
 using Engine.Timing;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
+using Vuzizo.Desktop.Rendering;
+using Vuzizo.Desktop.Rendering.Scenes;
 using Vuzizo.Desktop.Screens;
 
 namespace Vuzizo.Desktop.Hosting;
@@ -95,7 +97,7 @@ internal sealed class DesktopHost
         using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, _hooks.Uncapped ? 0 : TargetFps);
         using var fonts = DesktopFonts.Load(ResourceLoader.DefaultRoot);
         using var audio = new RaylibAudio(console);
-        var renderer = new RaylibRenderer(fonts);
+        using var renderer = new RaylibRenderer(fonts);
         var input = new RaylibInput();
         var device = new DesktopDeviceInfo(
             DeviceIdentity.LoadOrCreate(folder, console),
@@ -112,7 +114,23 @@ internal sealed class DesktopHost
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
-        loop.Register(FramePhase.Draw, () => renderer.Render(screen.Build(window.Width, window.Height), FirstScreen.Table));
+        if (_hooks.Scene == "bench")
+        {
+            UiBenchmark.Run(window, renderer, fonts, console);
+            return 0;
+        }
+
+        using var testScene = _hooks.Scene switch
+        {
+            "widgets" => UiSceneRunner.Start(_engine, window, input, renderer, WidgetGallery.Build, WidgetGallery.Table),
+            "table" => UiSceneRunner.Start(_engine, window, input, renderer, (w, s) => TableScene.Build(w, s), WidgetGallery.Table),
+            null => null,
+            _ => throw new ArgumentException($"Unknown test scene '{_hooks.Scene}'"),
+        };
+        if (testScene is null)
+        {
+            loop.Register(FramePhase.Draw, () => renderer.Render(screen.Build(window.Width, window.Height), FirstScreen.Table));
+        }
         loop.Register(FramePhase.EndOfFrame, audio.Update);
         renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
 

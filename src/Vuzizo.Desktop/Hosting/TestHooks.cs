@@ -7,13 +7,14 @@ namespace Vuzizo.Desktop.Hosting;
 /// command line, so players do not see them): event lines for input, a screenshot of a given frame, quitting after
 /// a number of frames, and frames without the frame-rate cap.
 /// </summary>
-internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped)
+internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null)
 {
     public const string EventsVariable = "VUZIZO_TEST_EVENTS";
     public const string ScreenshotVariable = "VUZIZO_TEST_SCREENSHOT";
     public const string ScreenshotFrameVariable = "VUZIZO_TEST_SCREENSHOT_FRAME";
     public const string QuitAfterVariable = "VUZIZO_TEST_QUIT_AFTER_FRAMES";
     public const string UncappedVariable = "VUZIZO_TEST_UNCAPPED";
+    public const string SceneVariable = "VUZIZO_TEST_SCENE";
 
     public static TestHooks FromEnvironment(Func<string, string?> environment)
     {
@@ -23,7 +24,8 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
             string.IsNullOrWhiteSpace(screenshot) ? null : Path.GetFullPath(screenshot),
             PositiveInt(environment(ScreenshotFrameVariable)) ?? 3,
             PositiveInt(environment(QuitAfterVariable)),
-            environment(UncappedVariable) == "1");
+            environment(UncappedVariable) == "1",
+            string.IsNullOrWhiteSpace(environment(SceneVariable)) ? null : environment(SceneVariable));
     }
 
     private static int? PositiveInt(string? text) =>

@@ -3,36 +3,34 @@ using Engine.UI.Geometry;
 
 namespace Framework.Communication.Tests.Support;
 
-/// <summary>A device whose ids and network interfaces a test sets; the rest is fixed.</summary>
+/// <summary>Device facts set by the test; the network interfaces and reachability can change between frames.</summary>
 internal sealed class FakeDevice : IDeviceInfo
 {
     public string DeviceId { get; set; } = "device-1";
 
     public string AndroidId { get; set; } = "0123456789abcdef";
 
-    public string AdvertisingId => "00000000-0000-0000-0000-000000000000";
+    public string AdvertisingId { get; set; } = "00000000-0000-0000-0000-000000000000";
 
-    public string DeviceModel => "Test device";
+    public string DeviceModel { get; set; } = "Fixture Machine";
 
-    public string OperatingSystem => "Test OS";
+    public string OperatingSystem { get; set; } = "Linux 6.1";
 
-    public string SystemLanguage => "English";
+    public string SystemLanguage { get; set; } = "French";
 
-    public DeviceType DeviceType => DeviceType.Handheld;
+    public DeviceType DeviceType { get; set; } = DeviceType.Handheld;
 
-    public int ScreenWidth => 1280;
+    public int ScreenWidth { get; set; } = 1280;
 
-    public int ScreenHeight => 720;
+    public int ScreenHeight { get; set; } = 720;
 
-    public float Dpi => 96;
+    public float Dpi { get; set; } = 96;
 
-    public Rect SafeArea => new(0, 0, 1280, 720);
+    public Rect SafeArea => new(0, 0, ScreenWidth, ScreenHeight);
 
-    public string AppVersion => "1.0.0";
+    public string AppVersion { get; set; } = "1.2.3";
 
-    /// <summary>The loopback interface with 127.0.0.1 unless a test changes it.</summary>
-    public IReadOnlyList<NetworkInterfaceInfo> NetworkInterfaces { get; set; } =
-        [new NetworkInterfaceInfo("lo", true, true, ["127.0.0.1", "::1"])];
+    public IReadOnlyList<NetworkInterfaceInfo> NetworkInterfaces { get; set; } = [];
 
-    public NetworkReachability InternetReachability => NetworkReachability.ReachableViaLocalAreaNetwork;
+    public NetworkReachability InternetReachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
 }

@@ -58,6 +58,8 @@ public class ClientVersionServiceTests
 
         public float Dpi => throw new NotSupportedException();
 
+        public Engine.UI.Geometry.Rect SafeArea => throw new NotSupportedException();
+
         public IReadOnlyList<NetworkInterfaceInfo> NetworkInterfaces => throw new NotSupportedException();
 
         public NetworkReachability InternetReachability => throw new NotSupportedException();

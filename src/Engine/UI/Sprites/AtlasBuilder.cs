@@ -4,10 +4,13 @@ namespace Engine.UI.Sprites;
 
 /// <summary>
 /// Packs equally sized sprites drawn from vector shapes into one texture page, row by row, and registers
-/// them in an atlas. Shapes are given in the cell's own pixels and moved into the page.
+/// them in an atlas. Shapes are given in the cell's own pixels and moved into the page. Cells keep a
+/// transparent gutter between them so that filtering never reads a neighbour.
 /// </summary>
 public sealed class AtlasBuilder
 {
+    private const int Gutter = 2;
+
     private readonly List<(string Name, Action<ShapeSink> Draw, Padding Border)> _cells = new();
 
     public AtlasBuilder(string tag, int cellWidth, int cellHeight, int columns = 8, float pixelsPerUnit = 100f)
@@ -37,13 +40,15 @@ public sealed class AtlasBuilder
         var columns = Math.Max(1, Math.Min(Columns, _cells.Count));
         var rows = Math.Max(1, (_cells.Count + columns - 1) / columns);
         var recipe = new SpriteRecipe();
-        var texture = new SpriteTexture($"{Tag}.spriteatlas", columns * CellWidth, rows * CellHeight, recipe);
+        var pitchX = CellWidth + 2 * Gutter;
+        var pitchY = CellHeight + 2 * Gutter;
+        var texture = new SpriteTexture($"{Tag}.spriteatlas", columns * pitchX, rows * pitchY, recipe);
         var atlas = new SpriteAtlas(Tag);
         for (var i = 0; i < _cells.Count; i++)
         {
             var (name, draw, border) = _cells[i];
-            var x = i % columns * CellWidth;
-            var y = i / columns * CellHeight;
+            var x = i % columns * pitchX + Gutter;
+            var y = i / columns * pitchY + Gutter;
             draw(new ShapeSink(recipe, x, y, CellWidth, CellHeight));
             atlas.Add(new Sprite(name, texture, new Rect(x, y, CellWidth, CellHeight), pixelsPerUnit: PixelsPerUnit, border: border));
         }

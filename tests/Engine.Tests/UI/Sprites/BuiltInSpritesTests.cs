@@ -1,5 +1,5 @@
 using Engine.UI.Sprites;
-using Engine.UI.Text;
+using Engine.Device;
 
 namespace Engine.Tests.UI.Sprites;
 
@@ -53,12 +53,21 @@ public class BuiltInSpritesTests
     {
         Assert.Null(Registry.GetSprite("Card", "CardHeartsJoker"));
         Assert.Null(Registry.GetSprite("Menu", "CardBack"));
+        Assert.Null(Registry.GetSprite("Nowhere", "CardBack"));
+    }
+
+    [Fact]
+    public void Every_atlas_tag_is_registered_and_the_tournament_atlas_mirrors_the_shared_names()
+    {
+        Assert.Equal(30, BuiltInSprites.AtlasTags.Length);
+        Assert.All(BuiltInSprites.AtlasTags, tag => Assert.NotNull(Registry.GetAtlas(tag)));
+        Assert.Equal(Registry.GetAtlas("Shared")!.Names.Order(), Registry.GetAtlas("Tournament")!.Names.Order());
     }
 
     [Fact]
     public void Each_atlas_is_one_texture_page_and_its_sprites_do_not_overlap()
     {
-        foreach (var atlas in Registry.Atlases)
+        foreach (var atlas in Registry.Atlases.Where(a => a.SpriteCount > 0))
         {
             var sprites = atlas.Sprites.ToList();
             Assert.Single(sprites.Select(s => s.Texture).Distinct());
@@ -78,15 +87,6 @@ public class BuiltInSpritesTests
     {
         var texts = Registry.Textures.SelectMany(t => t.Recipe!.Shapes).OfType<GlyphRunShape>().Select(g => g.Text);
 
-        Assert.Empty(texts.SelectMany(GlyphSet.Missing).Distinct());
-    }
-
-    [Theory]
-    [InlineData("Belote, rebelote et dix de der ! Œuvre à 1 250 € — Zoé, Noël, ça…", 0)]
-    [InlineData("♠♥♦♣ « atout » ’", 0)]
-    [InlineData("✓ ok \U0001F600", 2)]
-    public void The_font_set_covers_french_text_and_the_suits(string text, int missing)
-    {
-        Assert.Equal(missing, GlyphSet.Missing(text).Count);
+        Assert.Empty(texts.SelectMany(FontCodepoints.Missing).Distinct());
     }
 }

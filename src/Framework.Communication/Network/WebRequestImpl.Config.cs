@@ -1,0 +1,26 @@
+namespace Framework.Communication.V1.Impl;
+
+public sealed partial class WebRequestImpl
+{
+    /// <summary>The retry and time settings shared by every request.</summary>
+    public class Config
+    {
+        /// <summary>Retries when the specification names none.</summary>
+        public virtual uint DefaultRetries => 10;
+
+        /// <summary>Growth of the delay per retry, in seconds.</summary>
+        public float RetryDelayIncrement { get; } = 2f;
+
+        /// <summary>The first delay, in seconds.</summary>
+        public float RetryDelayMin { get; } = 1f;
+
+        /// <summary>The largest delay, in seconds.</summary>
+        public float RetryDelayMax { get; } = 8f;
+
+        /// <summary>The whole budget of a request whose specification gives no time-out.</summary>
+        public TimeSpan RequestTimeout { get; } = TimeSpan.FromMinutes(5);
+
+        /// <summary>A retry is made only while at least this much of the budget is left after its delay.</summary>
+        public TimeSpan MinRequestTimeout { get; } = TimeSpan.FromSeconds(2);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections;
+using IPAddress = System.Net.IPAddress;
+using Engine.Hosting;
+using Engine.Net.Http;
+using Framework.Communication.V1.Impl;
+using Pelorin.Common.Network.V1;
+
+namespace Framework.Communication.Tests.Support;
+
+/// <summary>
+/// A headless host with the real request engine over the engine's HTTP client. Pumping keeps the clock still while
+/// a transfer is in flight and moves it in quarter seconds otherwise, so that the waits between attempts are exact.
+/// </summary>
+internal sealed class HttpBed
+{
+    public const int MaxFrames = 400_000;
+
+    public HttpBed()
+    {
+        Host = new HeadlessHost();
+        HostAddresses = new HostAddressCache((_, _) => Task.FromResult(new[] { IPAddress.Loopback }), Host.Clock, TimeSpan.FromMinutes(1));
+        Proxies = new RecordingProxyFactory(new EngineWebRequestProxyFactory(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly)), Host.Clock);
+        Factory = new WebRequestFactory(Config, Proxies, Host.Clock, HostAddresses);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public WebRequestImpl.Config Config { get; } = new();
+
+    public HostAddressCache HostAddresses { get; }
+
+    public RecordingProxyFactory Proxies { get; }
+
+    public WebRequestFactory Factory { get; }
+
+    /// <summary>Real seconds a frame lasts while a transfer is in flight; 0 unless a test wants a slow attempt.</summary>
+    public Func<int, float> InFlightDelta { get; set; } = _ => 0f;
+
+    /// <summary>Sends the request and pumps frames until its routine has ended.</summary>
+    public WebRequest.IResponse? Send(WebRequest.IRoutineBased request)
+    {
+        var handle = Host.Routines.StartRoutine(request.Send());
+        Pump(() => handle.IsDone);
+        return request.Response;
+    }
+
+    public WebRequest.IResponse? Send(WebRequest.Specification specification) => Send(Factory.Create(specification));
+
+    /// <summary>Pumps frames until <paramref name="done"/> holds, within <see cref="MaxFrames"/>.</summary>
+    public void Pump(Func<bool> done, float idleDelta = 0.25f)
+    {
+        var inFlightFrames = 0;
+        var wasInFlight = false;
+        for (var frames = 0; !done(); frames++)
+        {
+            if (frames == MaxFrames)
+            {
+                throw new TimeoutException($"Not done after {MaxFrames} frames");
+            }
+
+            // A transfer that has just ended is seen by its routine in the next frame, which takes no time either.
+            var inFlight = Proxies.InFlight;
+            Host.Frame(inFlight ? InFlightDelta(inFlightFrames++) : wasInFlight ? 0f : idleDelta);
+            wasInFlight = inFlight;
+        }
+    }
+
+    public void Run(IEnumerator routine)
+    {
+        var handle = Host.Routines.StartRoutine(routine);
+        Pump(() => handle.IsDone);
+    }
+}
