@@ -273,8 +273,9 @@ public partial class WebSocket : IWebSocket
 
     private void OnOpen()
     {
-        _connected = true;
+        // Recorded first, so that the main thread, which waits for the flag, sees the line before its own.
         Record("open", "");
+        _connected = true;
     }
 
     private void OnMessage(WebSocketMessage message)
@@ -290,15 +291,16 @@ public partial class WebSocket : IWebSocket
 
     private void OnError(string message)
     {
+        Record("error", message);
         _error = message;
         _closed = true;
-        Record("error", message);
     }
 
     private void OnClose(ushort code, string reason)
     {
         // Our client reports a lost connection as an error and then as close 1006 without a reason: the error
         // says more, so it stays.
+        Record("close", $"{code},{reason}");
         if (!(code == WebSocketCloseCode.Abnormal && _error is not null))
         {
             _error = "Closed " + reason;
@@ -306,7 +308,6 @@ public partial class WebSocket : IWebSocket
 
         _closeCode = code;
         _closed = true;
-        Record("close", $"{code},{reason}");
     }
 
     private void Unsubscribe(WebSocketClient client)
