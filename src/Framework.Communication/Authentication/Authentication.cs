@@ -36,9 +36,13 @@ internal sealed class Authentication : IAuthentication
     /// <summary>What the service hands to the caller.</summary>
     public IObservable<IAuthentication> Observable { get; }
 
-    public IObservable<IRejectedAuthentication>? WhenRejected { get; private set; }
+    /// <summary>Rejections of the current assignment; empty once the handle is disposed.</summary>
+    public IObservable<IRejectedAuthentication> WhenRejected { get; private set; } = System.Reactive.Linq.Observable.Empty<IRejectedAuthentication>();
 
-    public IToken? Token { get; private set; }
+    /// <summary>The token of the current assignment; the handle is delivered only once it has one.</summary>
+    public IToken Token => AssignedToken!;
+
+    public IToken? AssignedToken { get; private set; }
 
     public bool IsAborted { get; private set; }
 
@@ -75,7 +79,7 @@ internal sealed class Authentication : IAuthentication
             return;
         }
 
-        Token = token;
+        AssignedToken = token;
         _onCompleted = onCompleted;
         _onUnauthorized = onUnauthorized;
         _expiredSubject = new Subject<IRejectedAuthentication>();
@@ -134,6 +138,6 @@ internal sealed class Authentication : IAuthentication
         _expiredSubject = null;
         _onCompleted = null;
         _onUnauthorized = null;
-        WhenRejected = null;
+        WhenRejected = System.Reactive.Linq.Observable.Empty<IRejectedAuthentication>();
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class AuthenticationService<TTokenResponse>
 
     public override bool IsCurrentTokenFaulty(IFsmConditionDelegateArgs args)
     {
-        var rejected = args.Event?.Data<Authentication>()?.Token;
+        var rejected = args.Event?.Data<Authentication>()?.AssignedToken;
         return _currentToken is null || rejected is null || rejected.InvalidAfter >= _currentToken.InvalidAfter;
     }
 

@@ -222,8 +222,8 @@ public sealed partial class AuthenticationService<TTokenResponse> : Authenticati
     {
         Warn("A token was rejected: " + rejected);
         evTokenRejected?.Trigger(rejected);
-        var rejectedAfter = rejected.Token?.InvalidAfter ?? long.MaxValue;
-        var expired = _activeAuthentications.Where(h => (h.Token?.InvalidAfter ?? long.MinValue) <= rejectedAfter).ToList();
+        var rejectedAfter = rejected.AssignedToken?.InvalidAfter ?? long.MaxValue;
+        var expired = _activeAuthentications.Where(h => (h.AssignedToken?.InvalidAfter ?? long.MinValue) <= rejectedAfter).ToList();
         foreach (var handle in expired)
         {
             _activeAuthentications.Remove(handle);

@@ -1,16 +1,16 @@
 namespace Framework.Communication.V1;
 
-/// <summary>One user's hold on a token.</summary>
+/// <summary>One user's hold on the current token, marked completed or rejected by that user.</summary>
 public interface IAuthentication
 {
-    /// <summary>Rejections of the current assignment, on the main thread; absent once the handle is disposed.</summary>
-    IObservable<IRejectedAuthentication>? WhenRejected { get; }
+    /// <summary>Rejections of the current assignment, delivered on the main thread.</summary>
+    IObservable<IRejectedAuthentication> WhenRejected { get; }
 
-    IToken? Token { get; }
+    IToken Token { get; }
 
-    /// <summary>The use succeeded; the handle is done.</summary>
+    /// <summary>The backend accepted the token.</summary>
     void SetCompleted();
 
-    /// <summary>The backend refused the token; every handle of this token or an older one is rejected.</summary>
+    /// <summary>The backend refused the token (401, or a socket closed with 1008).</summary>
     void SetRejected();
 }

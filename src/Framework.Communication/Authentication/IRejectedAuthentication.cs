@@ -1,6 +1,6 @@
 namespace Framework.Communication.V1;
 
-/// <summary>A rejected assignment; <see cref="Retry"/> asks once for the next token.</summary>
+/// <summary>A refused token; <see cref="Retry"/> asks for the next one, which reaches the same handle.</summary>
 public interface IRejectedAuthentication
 {
     void Retry();

@@ -80,6 +80,6 @@ internal sealed class AuthBed : IDisposable
         public string? TokenData => Handles.Count == 0 ? null : Handle.Token?.Data;
 
         /// <summary>Listens for the rejection of the current assignment.</summary>
-        public void WatchRejection() => Handle.WhenRejected!.Subscribe(Rejections.Add);
+        public void WatchRejection() => Handle.WhenRejected.Subscribe(Rejections.Add);
     }
 }
