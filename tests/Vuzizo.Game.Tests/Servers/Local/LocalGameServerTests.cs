@@ -1,5 +1,6 @@
 using Vuzizo.Game.Bidding;
 using Vuzizo.Game.Cards;
+using Vuzizo.Game.Melds;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Settings;
@@ -196,6 +197,27 @@ public class LocalGameServerTests
             var allHearts = table.LocalPlayer.Hand.Cards.All(c => c.Suit == CardSuitType.Hearts);
             Assert.Equal(developmentBuild, allHearts);
         }
+    }
+
+    [Fact]
+    public void PlayingTheTrumpQueenThenKing_AnnouncesVuzizoThenRebelote()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche);
+        table.CheatDecks.IsDevelopmentBuild = true;
+        table.CheatDecks.HasActiveCheatDeck = true;
+        table.CheatDecks.CheatDeckId = CheatDeckId.HeartsOnly;
+        table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Hearts, 80)));
+        var queen = Support.Notation.Card("QH");
+        var king = Support.Notation.Card("KH");
+        table.Bus.Subscribe<MakePlaySignal>(s =>
+            table.Server!.PlayMade(s.PlayableCards.Contains(queen) ? queen : s.PlayableCards.Contains(king) ? king : s.PlayableCards[0]));
+        table.Load();
+        table.StepUntil(() => table.Of<EndTrickSignal>().Count == 2);
+
+        var melds = table.Of<MeldShownSignal>().Select(m => m.Meld).ToList();
+        Assert.Equal([MeldType.Vuzizo, MeldType.Rebelote], melds.Select(m => m.Type));
+        Assert.All(melds, m => Assert.Same(table.LocalPlayer, m.Player));
+        Assert.All(melds, m => Assert.Null(m.Cards));
     }
 
     [Fact]
