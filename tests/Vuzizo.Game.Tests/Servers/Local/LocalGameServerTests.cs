@@ -200,6 +200,39 @@ public class LocalGameServerTests
     }
 
     [Fact]
+    public void TricksAndRounds_EndAtThePacesOfTheTable()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche, seed: 5);
+        table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Clubs, 80)));
+        table.Bus.Subscribe<MakePlaySignal>(s => table.Server!.PlayMade(s.PlayableCards[0]));
+        var lastCards = new List<double>();
+        table.Bus.Subscribe<BeginTrickSignal>(s => s.Trick.PlayAddedEvent += (_, _) =>
+        {
+            if (s.Trick.IsDone)
+            {
+                lastCards.Add(table.Time);
+            }
+        });
+        var server = table.Load();
+        table.StepUntil(() => table.Of<RoundStartSignal>().Count == 2);
+        var packet = -1.0;
+        server.Players[1].Hand.CardAddedEvent += (_, _) => packet = packet < 0 ? table.Time : packet;
+        table.StepUntil(() => packet >= 0);
+
+        double At<T>(int n) => table.Signals.Where(s => s.Signal is T).ElementAt(n).Time;
+        const float trickEnd = LocalGameServerDelays.CardPlay + LocalGameServerDelays.EndTrickWait;
+        Assert.Equal(trickEnd, At<EndTrickSignal>(0) - lastCards[0], 2);
+        Assert.Equal(LocalGameServerDelays.EndTrick, At<BeginTrickSignal>(1) - At<EndTrickSignal>(0), 2);
+
+        // The eighth trick's cards are all played at once in the step that ended the seventh, whose pause comes first.
+        Assert.Equal(LocalGameServerDelays.TrickToTrick + trickEnd, At<EndTrickSignal>(7) - lastCards[7], 2);
+        Assert.Equal(LocalGameServerDelays.EndTrick + LocalGameServerDelays.TrickToTrick, At<EndRoundSignal>(0) - At<EndTrickSignal>(7), 2);
+        Assert.Equal(LocalGameServerDelays.EndRound, At<RoundStartSignal>(1) - At<EndRoundSignal>(0), 2);
+        Assert.Equal(LocalGameServerDelays.RoundStart, packet - At<RoundStartSignal>(1), 2);
+        Assert.Same(server.Players[1], table.Of<RoundStartSignal>()[1].FirstPlayer);
+    }
+
+    [Fact]
     public void PlayingTheTrumpQueenThenKing_AnnouncesVuzizoThenRebelote()
     {
         var table = new TrainingTable(GameVariantId.Coinche);
