@@ -154,11 +154,12 @@ public sealed class AuthenticationChartTests : IClassFixture<BackendHost>, IDisp
     }
 
     [Theory]
-    [InlineData("ERROR")]
-    [InlineData("ACCOUNTS_NOT_LINKABLE")]
-    public void FailedStartupRefresh_IsRetriedAfterTheRetryDelay(string status)
+    [InlineData("ERROR", 503)]
+    [InlineData("ACCOUNTS_NOT_LINKABLE", 401)]
+    [InlineData("UNHEARD_OF", 500)]
+    public void FailedStartupRefresh_IsRetriedAfterTheRetryDelay(string status, int httpStatus)
     {
-        Backend.Script(TokenModule.Path).Then(TokenModule.Answer(status), ScriptedAnswer.WithStatus(503));
+        Backend.Script(TokenModule.Path).Then(TokenModule.Answer(status), ScriptedAnswer.WithStatus(httpStatus));
         _bed.Start();
         var holder = _bed.Request();
 
