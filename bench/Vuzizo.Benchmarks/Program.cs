@@ -1,9 +1,22 @@
 using BenchmarkDotNet.Running;
+using Vuzizo.Benchmarks.Game;
 
 namespace Vuzizo.Benchmarks;
 
-/// <summary>Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>.</summary>
+/// <summary>
+/// Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>; <c>--computer-versus-random</c>
+/// prints the computer player's share of won rounds instead.
+/// </summary>
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static void Main(string[] args)
+    {
+        if (args.Contains("--computer-versus-random"))
+        {
+            ComputerPlayerVersusRandom.Report(10_000);
+            return;
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }

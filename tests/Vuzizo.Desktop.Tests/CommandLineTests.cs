@@ -1,6 +1,6 @@
 namespace Vuzizo.Desktop.Tests;
 
-/// <summary>Bad command lines are refused before any window opens, naming the option (no display needed).</summary>
+/// <summary>Bad command lines and a missing display are reported before any window opens (no display needed).</summary>
 public sealed class CommandLineTests
 {
     [Theory]
@@ -14,6 +14,17 @@ public sealed class CommandLineTests
         using var program = DesktopProcess.Start(new Dictionary<string, string>(), args.Split(' '));
 
         Assert.Equal(2, program.WaitForExit());
+        Assert.Contains(program.Lines, l => l.Contains(expected, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("", "DISPLAY environment variable is not set")]
+    [InlineData(":4711", "no X display answers at :4711")]
+    public void WithoutADisplay_TheProgramExitsWithCode4AndSaysWhy(string display, string expected)
+    {
+        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["DISPLAY"] = display });
+
+        Assert.Equal(4, program.WaitForExit());
         Assert.Contains(program.Lines, l => l.Contains(expected, StringComparison.Ordinal));
     }
 }

@@ -26,6 +26,9 @@ internal sealed class DesktopProcess : IDisposable
 
     public int Id => _process.Id;
 
+    /// <summary>The child's data folder.</summary>
+    public string DataFolder => _dataFolder;
+
     /// <summary>Every output line read so far (standard output and error).</summary>
     public IReadOnlyList<string> Lines => _lines;
 

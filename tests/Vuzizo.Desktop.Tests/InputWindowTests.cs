@@ -5,7 +5,7 @@ namespace Vuzizo.Desktop.Tests;
 public sealed class InputWindowTests
 {
     [SkippableFact]
-    public void AClickAndEscape_AreSeen_AndSigtermQuitsCleanly()
+    public void AClickAndEscape_AreSeen_AndSigtermQuitsCleanly_SavingThePreferences()
     {
         Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_EVENTS"] = "1" });
@@ -25,5 +25,7 @@ public sealed class InputWindowTests
         program.Terminate();
         Assert.Equal(0, program.WaitForExit());
         Assert.Contains(program.Lines, l => l.Contains("Vuzizo ## quit", StringComparison.Ordinal));
+        Assert.True(File.Exists(Path.Combine(program.DataFolder, "prefs.json")), "Quitting did not write prefs.json.");
+        Assert.True(File.Exists(Path.Combine(program.DataFolder, "device.json")), "The first run did not write device.json.");
     }
 }

@@ -2,7 +2,8 @@ namespace Engine.Storage;
 
 /// <summary>
 /// The user's data folder: <c>$XDG_DATA_HOME/vuzizo</c>, else <c>~/.local/share/vuzizo</c>, unless the command
-/// line names another with <c>--data-dir</c>. Created with mode 0700 (only the user may enter it).
+/// line names another with <c>--data-dir</c>. Created with mode 0700 (only the user may enter it); an existing
+/// folder keeps its mode.
 /// </summary>
 public sealed class DataFolder
 {
@@ -43,8 +44,16 @@ public sealed class DataFolder
             throw new IOException($"The data folder {full} is a file, not a folder.");
         }
 
+        // Only a folder made here gets the user-only mode: a folder named with --data-dir that already exists
+        // (a shared one, even) keeps its own; the credentials inside are user-only whatever the folder's mode.
         if (!Directory.Exists(full))
         {
+            var parent = System.IO.Path.GetDirectoryName(full);
+            if (parent is not null)
+            {
+                Directory.CreateDirectory(parent);
+            }
+
             if (OperatingSystem.IsWindows())
             {
                 Directory.CreateDirectory(full);
@@ -52,12 +61,8 @@ public sealed class DataFolder
             else
             {
                 Directory.CreateDirectory(full, UserOnly);
+                File.SetUnixFileMode(full, UserOnly);
             }
-        }
-
-        if (!OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(full, UserOnly);
         }
 
         return new DataFolder(full);

@@ -12,6 +12,7 @@ internal sealed class Structure : IDisposable
     private readonly Dictionary<IFsmGuid, Vertex> sharedVertices = new(ReferenceEqualityComparer.Instance);
     private readonly List<IFsmGuid> guidOrder = new();
     private VertexHandler[]? handlers;
+    internal readonly RunIndex mask = new();
 
     public Structure(FsmHandler fsmHandler)
     {
@@ -35,15 +36,19 @@ internal sealed class Structure : IDisposable
     /// <summary>The handlers of <see cref="vertices"/> in the same order, rebuilt when the list changes.</summary>
     public VertexHandler[] Handlers => handlers ??= BuildHandlers();
 
+
+
     public void RegisterVertex(Vertex vertex)
     {
         vertex.id = nextVertexId++;
         vertex.fsmId = fsmHandler.instanceId;
+        vertex.mask = mask;
         var handler = VertexHandler.Create(vertex);
         if (handler is not null)
         {
             handler.subject = vertex;
             handler.fsmHandler = fsmHandler;
+            handler.telemetry = fsmHandler.Telemetry;
             vertex.handler = handler;
         }
 
@@ -65,7 +70,7 @@ internal sealed class Structure : IDisposable
     public void RemoveTerminateVertices()
     {
         vertices.RemoveAll(v => v.type == VertexType.Terminate);
-        handlers = null;
+        handlers = BuildHandlers();
     }
 
     /// <summary>Compiles every top-level vertex again, after a sub-machine was saved on its first entry.</summary>
@@ -104,6 +109,8 @@ internal sealed class Structure : IDisposable
             }
         }
 
-        return result.ToArray();
+        var array = result.ToArray();
+        mask.Reset(array);
+        return array;
     }
 }

@@ -48,10 +48,15 @@ internal class Synchronization : Vertex
 
         incomingSynchEffects.Clear();
         var outgoing = transitions!;
-        var args = new FsmEffectDelegateArgs(outgoing.Count > 1 ? runner.CurrentEvent : null, runner);
+        var fsmEvent = outgoing.Count > 1 ? runner.CurrentEvent : null;
+        FsmEffectDelegateArgs? args = null;
         foreach (var transition in outgoing)
         {
-            transition.QueueEffects(args, runner);
+            if (transition.effects is not null)
+            {
+                transition.QueueEffects(args ??= new FsmEffectDelegateArgs(fsmEvent, runner), runner);
+            }
+
             runner.Telemetry.LogSync(this, transition);
             transition.targetVertex!.handler!.ExecuteInnerEventPrepareEntry(true);
         }

@@ -17,15 +17,15 @@ internal sealed partial class FsmHandler
     private DeferralType GetDeferralType(FsmEvent fsmEvent)
     {
         var handlers = structure.Handlers;
-        for (var i = handlers.Length - 1; i >= 0; i--)
+        var index = structure.mask;
+        if (!index.AnyActiveDeferring())
         {
-            var handler = handlers[i];
-            if (handler.vertexInnerState == VertexInnerStates.Inactive)
-            {
-                continue;
-            }
+            return DeferralType.None;
+        }
 
-            var type = handler.GetDeferralType(fsmEvent);
+        for (var i = index.PreviousActive(handlers.Length); i >= 0; i = index.PreviousActive(i))
+        {
+            var type = handlers[i].GetDeferralType(fsmEvent);
             if (type != DeferralType.None)
             {
                 return type;

@@ -37,6 +37,8 @@ internal sealed partial class FsmHandler
         }
 
         exceptionReported = true;
+        // A failure inside a do-activity sequence leaves its collection behind; the next run must not inherit it.
+        doneStates = null;
         ForceStop();
         Telemetry.LogTerminate();
         while (eventQueue.Count > 0)
@@ -50,10 +52,12 @@ internal sealed partial class FsmHandler
     /// <summary>A configuration that rests in an initial, junction, choice or shallow history terminates the machine.</summary>
     private void Validate()
     {
+        // Only active pseudo states can answer false; every other kind is always valid.
         var handlers = structure.Handlers;
-        for (var i = 0; i < handlers.Length; i++)
+        var index = structure.mask;
+        for (var i = index.NextActiveValidating(0); i >= 0; i = index.NextActiveValidating(i + 1))
         {
-            if (handlers[i].vertexInnerState != VertexInnerStates.Inactive && !handlers[i].Validate())
+            if (!handlers[i].Validate())
             {
                 terminated = true;
                 return;
@@ -95,12 +99,10 @@ internal sealed partial class FsmHandler
     {
         var anyActive = false;
         var handlers = structure.Handlers;
-        for (var i = 0; i < handlers.Length; i++)
+        var index = structure.mask;
+        for (var i = index.NextActive(0); i >= 0; i = index.NextActive(i + 1))
         {
-            if (handlers[i].vertexInnerState != VertexInnerStates.Inactive)
-            {
-                anyActive |= handlers[i].Stop();
-            }
+            anyActive |= handlers[i].Stop();
         }
 
         return anyActive;

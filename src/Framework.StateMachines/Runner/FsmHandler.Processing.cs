@@ -225,16 +225,42 @@ internal sealed partial class FsmHandler
 
     private bool ExecuteTriggerInVertices(FsmEvent fsmEvent)
     {
-        var handlers = structure.Handlers;
+        if (contextLock is null)
+        {
+            // The machine's own context lock is private and only ever taken under the interaction lock, so
+            // holding it would change nothing: the search runs without it.
+            return FindAndFire(fsmEvent);
+        }
+
         lock (contextLock)
         {
-            for (var i = handlers.Length - 1; i >= 0; i--)
+            return FindAndFire(fsmEvent);
+        }
+    }
+
+    private bool FindAndFire(FsmEvent fsmEvent)
+    {
+        var handlers = structure.Handlers;
+        var index = structure.mask;
+        if (ReferenceEquals(fsmEvent, CompletionEvent))
+        {
+            // Only a complete state or a waiting pseudo state with a completion transition can take it.
+            for (var i = index.PreviousCompletable(handlers.Length); i >= 0; i = index.PreviousCompletable(i))
             {
-                var handler = handlers[i];
-                if (handler.vertexInnerState != VertexInnerStates.Inactive && handler.ExecuteTrigger(fsmEvent))
+                if (handlers[i].ExecuteTrigger(fsmEvent))
                 {
                     return true;
                 }
+            }
+
+            return false;
+        }
+
+        for (var i = index.PreviousActive(handlers.Length); i >= 0; i = index.PreviousActive(i))
+        {
+            if (handlers[i].ExecuteTrigger(fsmEvent))
+            {
+                return true;
             }
         }
 
@@ -244,6 +270,12 @@ internal sealed partial class FsmHandler
     private void Synchronize()
     {
         Telemetry.LogSyncStart();
+        if (structure.mask.synchronizing == 0)
+        {
+            Telemetry.LogSyncEnd();
+            return;
+        }
+
         var handlers = structure.Handlers;
         for (var i = 0; i < handlers.Length; i++)
         {
@@ -259,12 +291,10 @@ internal sealed partial class FsmHandler
     private void EnterStates()
     {
         var handlers = structure.Handlers;
-        for (var i = 0; i < handlers.Length; i++)
+        var index = structure.mask;
+        for (var i = index.NextEntering(0); i >= 0; i = index.NextEntering(i + 1))
         {
-            if (handlers[i].vertexInnerState == VertexInnerStates.Entering)
-            {
-                handlers[i].ExecuteInnerEventEnter();
-            }
+            handlers[i].ExecuteInnerEventEnter();
         }
     }
 
@@ -275,7 +305,8 @@ internal sealed partial class FsmHandler
         {
             var fsmEvent = currentEvent;
             FsmEffectDelegateArgs? args = null;
-            var snapshot = proxySnapshots.Rent(eventEffectSequence);
+            var snapshot = eventEffectSequence;
+            eventEffectSequence = proxySnapshots.Take();
             try
             {
                 for (var i = 0; i < snapshot.Count; i++)
@@ -334,7 +365,8 @@ internal sealed partial class FsmHandler
         Telemetry.LogTransitionEffectStart();
         if (transitionEffectSequence.Count > 0)
         {
-            var snapshot = effectSnapshots.Rent(transitionEffectSequence);
+            var snapshot = transitionEffectSequence;
+            transitionEffectSequence = effectSnapshots.Take();
             try
             {
                 for (var i = 0; i < snapshot.Count; i++)
@@ -358,7 +390,8 @@ internal sealed partial class FsmHandler
         {
             var fsmEvent = currentEvent;
             FsmEntryDelegateArgs? args = null;
-            var snapshot = proxySnapshots.Rent(entrySequence);
+            var snapshot = entrySequence;
+            entrySequence = proxySnapshots.Take();
             try
             {
                 for (var i = 0; i < snapshot.Count; i++)
@@ -401,7 +434,8 @@ internal sealed partial class FsmHandler
         }
 
         Telemetry.LogDoActivitySequenceStart();
-        var snapshot = doSnapshots.Rent(doActivitySequence);
+        var snapshot = doActivitySequence;
+        doActivitySequence = doSnapshots.Take();
         try
         {
             for (var i = 0; i < snapshot.Count; i++)
@@ -459,11 +493,7 @@ internal sealed partial class FsmHandler
 
     private void ResetTriggerMask()
     {
-        var vertices = structure.vertices;
-        for (var i = 0; i < vertices.Count; i++)
-        {
-            vertices[i].triggerEnabled = true;
-        }
+        structure.mask.EnableAll();
     }
 
     private bool CompleteDoActivityState(State state)

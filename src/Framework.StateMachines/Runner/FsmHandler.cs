@@ -9,7 +9,7 @@ namespace Framework.Fsm.V1.Impl;
 internal sealed partial class FsmHandler : IFsmRunner, IDisposable
 {
     /// <summary>The single completion event of the process: offered after each step to fire completion transitions.</summary>
-    internal static readonly FsmEvent CompletionEvent = new(null);
+    internal static readonly FsmEvent CompletionEvent;
 
     private static int instanceCounter;
 
@@ -19,28 +19,33 @@ internal sealed partial class FsmHandler : IFsmRunner, IDisposable
     internal FsmEvent? currentEvent;
     internal FsmDomain domain;
 
-    private readonly List<TransitionEffectDelegate> transitionEffectSequence = new();
-    private readonly List<DelegateProxy> eventEffectSequence = new();
-    private readonly List<DoActivityDelegate> doActivitySequence = new();
-    private readonly List<DelegateProxy> entrySequence = new();
+    private List<TransitionEffectDelegate> transitionEffectSequence = new();
+    private List<DelegateProxy> eventEffectSequence = new();
+    private List<DoActivityDelegate> doActivitySequence = new();
+    private List<DelegateProxy> entrySequence = new();
     private readonly List<DelegateProxy> exitSequence = new();
     private List<State>? doneStates;
     private List<State>? spareDoneStates;
     private readonly Queue<FsmEvent> eventQueue = new(16);
     private readonly List<IFsmActiveEvent> deferredEvents = new();
     private bool completionDone;
-    private object contextLock = new();
+    private object? contextLock;
     private bool interactionActive;
-    private readonly object interactionLock = new();
+    private readonly Lock interactionLock = new();
     internal bool terminated;
     internal bool finished;
     private bool pendingValidate;
     internal readonly IFsmRoutineRunner? routineRunner;
     private bool exceptionReported;
-
     private readonly SnapshotPool<DelegateProxy> proxySnapshots = new();
     private readonly SnapshotPool<TransitionEffectDelegate> effectSnapshots = new();
     private readonly SnapshotPool<DoActivityDelegate> doSnapshots = new();
+
+    static FsmHandler()
+    {
+        CompletionEvent = new FsmEvent(null);
+        Framework.Expressions.V1.EvalDelegateRegister.Register();
+    }
 
     public FsmHandler(Fsm subject, FsmDomain domain, IFsmRoutineRunner? routineRunner)
     {

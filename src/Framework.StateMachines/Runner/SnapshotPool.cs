@@ -1,20 +1,19 @@
 namespace Framework.Fsm.V1.Impl;
 
-/// <summary>Reusable copies of an action sequence, so running a sequence over a snapshot allocates nothing once warm.</summary>
+/// <summary>
+/// Spare action lists. A sequence runs over the list it was filled in while the runner fills a spare one, so a
+/// pass nested in a running sequence cannot disturb it, and once warm nothing is allocated or copied.
+/// </summary>
 internal sealed class SnapshotPool<T>
 {
     private readonly Stack<List<T>> free = new();
 
-    public List<T> Rent(List<T> source)
-    {
-        var copy = free.Count > 0 ? free.Pop() : new List<T>(Math.Max(4, source.Count));
-        copy.AddRange(source);
-        return copy;
-    }
+    /// <summary>An empty list to fill while the current one runs.</summary>
+    public List<T> Take() => free.Count > 0 ? free.Pop() : new List<T>();
 
-    public void Return(List<T> copy)
+    public void Return(List<T> list)
     {
-        copy.Clear();
-        free.Push(copy);
+        list.Clear();
+        free.Push(list);
     }
 }

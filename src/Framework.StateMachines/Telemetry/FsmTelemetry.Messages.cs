@@ -1,13 +1,35 @@
+using System.Runtime.CompilerServices;
+
 namespace Framework.Fsm.V1.Impl;
 
 /// <summary>The message catalogue of the runner and the vertex side, each with its fixed text and level.</summary>
 public sealed partial class FsmTelemetry
 {
-    internal void LogStarting() => Log("[ START ]...", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStarting()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ START ]...", 5);
+        }
+    }
 
-    internal void LogStartFinished() => Log("[ START ]...[ end ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStartFinished()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ START ]...[ end ]", 5);
+        }
+    }
 
-    internal void LogAlreadyStartedError() => LogError("INVALID START, FSM ALREADY STARTED.");
+    internal void LogAlreadyStartedError()
+    {
+        if (logLevel >= LogLevelError)
+        {
+            LogError("INVALID START, FSM ALREADY STARTED.");
+        }
+    }
 
     internal void LogTrigger(FsmEvent fsmEvent)
     {
@@ -17,7 +39,13 @@ public sealed partial class FsmTelemetry
         }
     }
 
-    internal void LogTriggerNullError() => LogError("INVALID TRIGGER null.");
+    internal void LogTriggerNullError()
+    {
+        if (logLevel >= LogLevelError)
+        {
+            LogError("INVALID TRIGGER null.");
+        }
+    }
 
     internal void LogTriggerFsmNotStartedError(FsmEvent fsmEvent)
     {
@@ -29,20 +57,42 @@ public sealed partial class FsmTelemetry
 
     internal void LogProcessingEventQueueStart()
     {
+        if (logLevel < 3)
+        {
+            return;
+        }
+
         Log("[ PROCESSING ] [ Event Queue ]...", 5);
         LogActiveStates();
     }
 
     internal void LogProcessingEventQueueEnd()
     {
+        if (logLevel < 3)
+        {
+            return;
+        }
+
         Log("[ PROCESSING ] [ Event Queue ]...[ end ]", 5);
         LogActiveStates();
     }
 
-    internal void LogProcessingTriggerStart() => Log("[ PROCESSING ] [ TRIGGER ]...", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogProcessingTriggerStart()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ PROCESSING ] [ TRIGGER ]...", 5);
+        }
+    }
 
     internal void LogProcessingTriggerEnd()
     {
+        if (logLevel < 3)
+        {
+            return;
+        }
+
         Log("[ PROCESSING ] [ TRIGGER ]...[ end ]", 5);
         LogTriggerableStates();
     }
@@ -86,59 +136,223 @@ public sealed partial class FsmTelemetry
     {
     }
 
-    internal void LogSyncStart() => Log("[ SYNC ]...", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogSyncStart()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ SYNC ]...", 5);
+        }
+    }
 
-    internal void LogSyncEnd() => Log("[ SYNC ]...[ end ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogSyncEnd()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ SYNC ]...[ end ]", 5);
+        }
+    }
 
-    internal void LogEventActionsStart() => Log("[ EVENT ACTIONS ]...", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogEventActionsStart()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ EVENT ACTIONS ]...", 5);
+        }
+    }
 
-    internal void LogEventActionsEnd() => Log("[ EVENT ACTIONS ]...[ end ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogEventActionsEnd()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ EVENT ACTIONS ]...[ end ]", 5);
+        }
+    }
 
-    internal void LogExitSequenceStart() => Log("[ EXIT ACTIONS ]...", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogExitSequenceStart()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ EXIT ACTIONS ]...", 5);
+        }
+    }
 
-    internal void LogExitSequenceEnd() => Log("[ EXIT ACTIONS ]...[ end ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogExitSequenceEnd()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ EXIT ACTIONS ]...[ end ]", 5);
+        }
+    }
 
-    internal void LogTransitionEffectStart() => Log("[ TRANSITION ACTIONS ]...", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogTransitionEffectStart()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ TRANSITION ACTIONS ]...", 5);
+        }
+    }
 
-    internal void LogTransitionEffectEnd() => Log("[ TRANSITION ACTIONS ]...[ end ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogTransitionEffectEnd()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ TRANSITION ACTIONS ]...[ end ]", 5);
+        }
+    }
 
-    internal void LogEntrySequenceStart() => Log("[ ENTRY ACTIONS ]...", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogEntrySequenceStart()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ ENTRY ACTIONS ]...", 5);
+        }
+    }
 
-    internal void LogEntrySequenceEnd() => Log("[ ENTRY ACTIONS ]...[ end ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogEntrySequenceEnd()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ ENTRY ACTIONS ]...[ end ]", 5);
+        }
+    }
 
-    internal void LogDoActivitySequenceStart() => Log("[ DO ACTIONS ]...", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogDoActivitySequenceStart()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ DO ACTIONS ]...", 5);
+        }
+    }
 
-    internal void LogDoActivitySequenceEnd() => Log("[ DO ACTIONS ]...[ end ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogDoActivitySequenceEnd()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ DO ACTIONS ]...[ end ]", 5);
+        }
+    }
 
-    internal void LogProcessingDoActivity() => Log("[ PROCESSING ] [ DO ACTIVITY ]...", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogProcessingDoActivity()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ PROCESSING ] [ DO ACTIVITY ]...", 5);
+        }
+    }
 
-    internal void LogProcessingDoActivityEnd() => Log("[ PROCESSING ] [ DO ACTIVITY ]...[ end ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogProcessingDoActivityEnd()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ PROCESSING ] [ DO ACTIVITY ]...[ end ]", 5);
+        }
+    }
 
-    internal void LogProcessingDoActivityFsmNotStartedError() => LogError("INVALID DO ACTIVITY COMPLETE, FSM NOT STARTED.");
+    internal void LogProcessingDoActivityFsmNotStartedError()
+    {
+        if (logLevel >= LogLevelError)
+        {
+            LogError("INVALID DO ACTIVITY COMPLETE, FSM NOT STARTED.");
+        }
+    }
 
-    internal void LogStateDoActivityDone(Vertex state) => LogVertex("[ DO-ACTIVITY ] '{0}' [DONE]", state, 2);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStateDoActivityDone(Vertex state)
+    {
+        if (logLevel >= 2)
+        {
+            LogVertex("[ DO-ACTIVITY ] '{0}' [DONE]", state, 2);
+        }
+    }
 
-    internal void LogStateEntryStart(Vertex state) => LogVertex("[ ENTRY ] '{0}'...", state, 3);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStateEntryStart(Vertex state)
+    {
+        if (logLevel >= 3)
+        {
+            LogVertex("[ ENTRY ] '{0}'...", state, 3);
+        }
+    }
 
-    internal void LogStateEntryEnd(Vertex state) => LogVertex("[ ENTRY ] '{0}'...[ end ]", state, 4);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStateEntryEnd(Vertex state)
+    {
+        if (logLevel >= 4)
+        {
+            LogVertex("[ ENTRY ] '{0}'...[ end ]", state, 4);
+        }
+    }
 
-    internal void LogStateExitStart(Vertex state) => LogVertex("[ EXIT ] '{0}'...", state, 3);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStateExitStart(Vertex state)
+    {
+        if (logLevel >= 3)
+        {
+            LogVertex("[ EXIT ] '{0}'...", state, 3);
+        }
+    }
 
-    internal void LogStateExitEnd(Vertex state) => LogVertex("[ EXIT ] '{0}'...[ end ]", state, 4);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStateExitEnd(Vertex state)
+    {
+        if (logLevel >= 4)
+        {
+            LogVertex("[ EXIT ] '{0}'...[ end ]", state, 4);
+        }
+    }
 
-    internal void LogStateDoActivityStart(Vertex state) => LogVertex("[ DO-ACTIVITY ] '{0}'...", state, 3);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStateDoActivityStart(Vertex state)
+    {
+        if (logLevel >= 3)
+        {
+            LogVertex("[ DO-ACTIVITY ] '{0}'...", state, 3);
+        }
+    }
 
-    internal void LogStateDoActivityEnd(Vertex state) => LogVertex("[ DO-ACTIVITY ] '{0}'...[ end ]", state, 4);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStateDoActivityEnd(Vertex state)
+    {
+        if (logLevel >= 4)
+        {
+            LogVertex("[ DO-ACTIVITY ] '{0}'...[ end ]", state, 4);
+        }
+    }
 
-    internal void LogStateDoActivityAborted(Vertex state) => LogVertex("[ DO-ACTIVITY ] '{0}' [ABORTED]", state, 0);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStateDoActivityAborted(Vertex state)
+    {
+        if (logLevel >= 0)
+        {
+            LogVertex("[ DO-ACTIVITY ] '{0}' [ABORTED]", state, 0);
+        }
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void LogTransition(Transition transition, VertexHandler handler, FsmEvent fsmEvent)
     {
-        if (logLevel < 2)
+        if (logLevel >= 2)
         {
-            return;
+            WriteTransition(transition, fsmEvent);
         }
+    }
 
+    private void WriteTransition(Transition transition, FsmEvent fsmEvent)
+    {
         string line;
         if (transition.targetVertex is null)
         {
@@ -196,13 +410,40 @@ public sealed partial class FsmTelemetry
         }
     }
 
-    internal void LogStop() => Log("[ STOP ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogStop()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ STOP ]", 5);
+        }
+    }
 
-    internal void LogInvalidStopError() => LogError("INVALID STOP, FSM NOT STARTED.");
+    internal void LogInvalidStopError()
+    {
+        if (logLevel >= LogLevelError)
+        {
+            LogError("INVALID STOP, FSM NOT STARTED.");
+        }
+    }
 
-    internal void LogFinish() => Log("[ FINISH ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogFinish()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ FINISH ]", 5);
+        }
+    }
 
-    internal void LogTerminate() => Log("[ TERMINATE ]", 5);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogTerminate()
+    {
+        if (logLevel >= 5)
+        {
+            Log("[ TERMINATE ]", 5);
+        }
+    }
 
     internal void LogCompletionTrigger()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Framework.Fsm.V1.Impl;
@@ -15,17 +16,17 @@ public sealed partial class FsmTelemetry
     private readonly List<Vertex> prevLoggedTriggerableStates = new();
     private readonly List<Vertex> selection = new();
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void LogVertexStateChange(Vertex vertex, VertexInnerStates newState)
     {
-        if (vertex.telemetrySlot < 0)
+        var slot = vertex.telemetrySlot;
+        if (slot >= 0)
         {
-            vertex.telemetrySlot = recordedVertices.Count;
-            recordedVertices.Add(vertex);
-            recordedStates.Add(newState);
+            recordedStates[slot] = newState;
         }
         else
         {
-            recordedStates[vertex.telemetrySlot] = newState;
+            Record(vertex, newState);
         }
 
         if (logLevel >= 6)
@@ -34,11 +35,39 @@ public sealed partial class FsmTelemetry
         }
     }
 
-    internal void LogActiveStates() => LogStateList("[ ACTIVE STATES ] ", 3, prevLoggedActiveStates, static s => s != VertexInnerStates.Inactive);
+    private void Record(Vertex vertex, VertexInnerStates newState)
+    {
+        vertex.telemetrySlot = recordedVertices.Count;
+        recordedVertices.Add(vertex);
+        recordedStates.Add(newState);
+    }
 
-    internal void LogDoingStates() => LogStateList("[ DOING STATES ] ", 1, prevLoggedDoingStates, static s => s == VertexInnerStates.Doing);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogActiveStates()
+    {
+        if (logLevel >= 3)
+        {
+            LogStateList("[ ACTIVE STATES ] ", 3, prevLoggedActiveStates, static s => s != VertexInnerStates.Inactive);
+        }
+    }
 
-    internal void LogTriggerableStates() => LogStateList("[ TRIGGERABLE STATES ] ", 3, prevLoggedTriggerableStates, static s => s == VertexInnerStates.WaitingCompletion);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogDoingStates()
+    {
+        if (logLevel >= 1)
+        {
+            LogStateList("[ DOING STATES ] ", 1, prevLoggedDoingStates, static s => s == VertexInnerStates.Doing);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void LogTriggerableStates()
+    {
+        if (logLevel >= 3)
+        {
+            LogStateList("[ TRIGGERABLE STATES ] ", 3, prevLoggedTriggerableStates, static s => s == VertexInnerStates.WaitingCompletion);
+        }
+    }
 
     private void LogStateList(string label, int threshold, List<Vertex> previous, Func<VertexInnerStates, bool> select)
     {

@@ -93,6 +93,7 @@ internal sealed class Transition : IFsmTransitionEditor
     }
 
     /// <summary>True when one of the events has the event's id, so a data copy matches its source event.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     internal bool ContainsEvent(FsmEvent fsmEvent)
     {
         var list = events;
@@ -136,13 +137,12 @@ internal sealed class Transition : IFsmTransitionEditor
         return true;
     }
 
-    internal bool ExecuteTrigger(VertexHandler handler, FsmEvent fsmEvent)
-    {
-        if (!ContainsEvent(fsmEvent) || !TestCondition(handler))
-        {
-            return false;
-        }
+    internal bool ExecuteTrigger(VertexHandler handler, FsmEvent fsmEvent) =>
+        ContainsEvent(fsmEvent) && TestCondition(handler) && Fire(handler, fsmEvent);
 
+    /// <summary>Fires the matched transition whose guards hold: queues its effects and hands over to the exit and entry computation.</summary>
+    private bool Fire(VertexHandler handler, FsmEvent fsmEvent)
+    {
         var runner = handler.fsmHandler;
         var target = targetVertex;
         if (target is not null)

@@ -174,16 +174,16 @@ internal sealed class StateHandler : VertexHandler
         VertexInnerState = VertexInnerStates.Entered;
         subject.parent?.handler!.SetHistory(State);
         var runner = fsmHandler;
-        runner.AddEntryAction(entryStartMarker ??= Marker(() => runner.Telemetry.LogStateEntryStart(subject)));
+        runner.AddEntryAction(entryStartMarker ??= Marker(LogEntryStart));
         State.ExecuteEntry();
-        runner.AddEntryAction(entryEndMarker ??= Marker(() => runner.Telemetry.LogStateEntryEnd(subject)));
+        runner.AddEntryAction(entryEndMarker ??= Marker(LogEntryEnd));
         compositeActivityState = IsComposite() ? ActivityState.Active : ActivityState.None;
         VertexInnerState = VertexInnerStates.Doing;
         if (State.ExecuteDoActivity())
         {
             doActivityState = ActivityState.Active;
-            runner.AddDoActivityAction(doStartMarker ??= () => runner.Telemetry.LogStateDoActivityStart(subject), true);
-            runner.AddDoActivityAction(doEndMarker ??= () => runner.Telemetry.LogStateDoActivityEnd(subject), false);
+            runner.AddDoActivityAction(doStartMarker ??= LogDoStart, true);
+            runner.AddDoActivityAction(doEndMarker ??= LogDoEnd, false);
         }
         else
         {
@@ -253,8 +253,8 @@ internal sealed class StateHandler : VertexHandler
     {
         VertexInnerState = VertexInnerStates.Exiting;
         var runner = fsmHandler;
-        var start = exitStartMarker ??= Marker(() => runner.Telemetry.LogStateExitStart(subject));
-        var end = exitEndMarker ??= Marker(() => runner.Telemetry.LogStateExitEnd(subject));
+        var start = exitStartMarker ??= Marker(LogExitStart);
+        var end = exitEndMarker ??= Marker(LogExitEnd);
         if (prio)
         {
             runner.AddExitAction(end, true);
@@ -279,4 +279,17 @@ internal sealed class StateHandler : VertexHandler
     }
 
     private static DelegateProxy Marker(FsmPlainDelegate log) => new(log, false);
+
+    // Markers are methods, not lambdas over locals, so entering and leaving a state allocates nothing.
+    private void LogEntryStart() => fsmHandler.Telemetry.LogStateEntryStart(subject);
+
+    private void LogEntryEnd() => fsmHandler.Telemetry.LogStateEntryEnd(subject);
+
+    private void LogExitStart() => fsmHandler.Telemetry.LogStateExitStart(subject);
+
+    private void LogExitEnd() => fsmHandler.Telemetry.LogStateExitEnd(subject);
+
+    private void LogDoStart() => fsmHandler.Telemetry.LogStateDoActivityStart(subject);
+
+    private void LogDoEnd() => fsmHandler.Telemetry.LogStateDoActivityEnd(subject);
 }

@@ -21,7 +21,8 @@ internal abstract class Vertex : IFsmVertexEditor, IFsmVertex, IDisposable
     internal Vertex? parent;
     internal Vertex? initialState;
     internal VertexHandler? handler;
-    internal bool triggerEnabled = true;
+    internal RunIndex mask = RunIndex.Detached;
+    private int disabledEpoch;
     internal bool canSaveEditing = true;
     internal List<Transition>? transitions;
     internal List<Transition> incomingTransitions = new();
@@ -36,6 +37,9 @@ internal abstract class Vertex : IFsmVertexEditor, IFsmVertex, IDisposable
     }
 
     public int ActivityMeter { get; internal set; }
+
+    /// <summary>The trigger-mask bit: cleared along ancestor chains when a vertex handles the current event.</summary>
+    internal bool triggerEnabled => disabledEpoch != mask.epoch;
 
     public string? Name { get; set; }
 
@@ -157,6 +161,40 @@ internal abstract class Vertex : IFsmVertexEditor, IFsmVertex, IDisposable
         }
     }
 
+    /// <summary>Whether an outgoing transition defers its events.</summary>
+    internal bool HasDeferral()
+    {
+        if (transitions is not null)
+        {
+            foreach (var transition in transitions)
+            {
+                if (transition.deferral != FsmHandler.DeferralType.None)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether an outgoing transition fires on the completion event (known once the chart is saved).</summary>
+    internal bool HasCompletionTransition()
+    {
+        if (transitions is not null)
+        {
+            foreach (var transition in transitions)
+            {
+                if (transition.ContainsEvent(FsmHandler.CompletionEvent))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     internal Transition NewTransition(string? name)
     {
         var transition = new Transition(this, name);
@@ -245,7 +283,8 @@ internal abstract class Vertex : IFsmVertexEditor, IFsmVertex, IDisposable
     /// <summary>Masks this vertex and its ancestors for the rest of the current event.</summary>
     internal void DisableTrigger()
     {
-        triggerEnabled = false;
+        var epoch = mask.epoch;
+        disabledEpoch = epoch;
         var list = ancestors;
         if (list is null)
         {
@@ -254,7 +293,7 @@ internal abstract class Vertex : IFsmVertexEditor, IFsmVertex, IDisposable
 
         for (var i = 0; i < list.Count; i++)
         {
-            list[i].triggerEnabled = false;
+            list[i].disabledEpoch = epoch;
         }
     }
 }

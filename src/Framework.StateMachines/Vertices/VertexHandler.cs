@@ -10,6 +10,10 @@ internal abstract class VertexHandler
     internal VertexInnerStates vertexInnerState;
     internal Vertex subject = null!;
     internal IFsmRunner fsmHandler = null!;
+    internal FsmTelemetry telemetry = null!;
+
+    /// <summary>The position in the machine's handler array; -1 until the chart is compiled.</summary>
+    internal int index = -1;
 
     public VertexInnerStates VertexInnerState
     {
@@ -21,8 +25,10 @@ internal abstract class VertexHandler
                 return;
             }
 
+            var previous = vertexInnerState;
             vertexInnerState = value;
-            fsmHandler.Telemetry.LogVertexStateChange(subject, value);
+            subject.mask.Changed(index, previous, value);
+            telemetry.LogVertexStateChange(subject, value);
         }
     }
 

@@ -57,6 +57,12 @@ internal sealed class DesktopHost
             return 2;
         }
 
+        if (DisplayProbe.Problem() is { } problem)
+        {
+            Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
+            return 4;
+        }
+
         DataFolderLock folderLock;
         try
         {

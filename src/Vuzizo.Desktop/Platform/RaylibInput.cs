@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Device;
 using Engine.UI.Input;
 using Raylib_cs;
@@ -58,7 +57,7 @@ internal sealed class RaylibInput : IInputSource
             Raylib.IsMouseButtonPressed(MouseButton.Left),
             Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.IsMouseButtonReleased(MouseButton.Left),
-            Raylib.GetMouseWheelMoveV() * new Vector2(1, 1));
+            Raylib.GetMouseWheelMoveV());
         _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {

@@ -16,7 +16,7 @@ namespace Vuzizo.Desktop.Rendering;
 /// </summary>
 internal static class UiBenchmark
 {
-    public static void Run(RaylibWindow window, RaylibRenderer renderer, DesktopFonts fonts, IConsoleLog console, int framesPerRound = 300, int rounds = 3)
+    public static void Run(RaylibWindow window, RaylibRenderer renderer, DesktopFonts fonts, IConsoleLog console, int framesPerRound = 150, int rounds = 8)
     {
         var sprites = BuiltInSprites.Create();
         foreach (var page in sprites.Textures)

@@ -41,11 +41,17 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void TheFolder_IsCreatedUserOnly()
+    public void TheFolder_IsCreatedUserOnly_AnExistingOneKeepsItsMode()
     {
         var folder = DataFolder.Open(_temp.Combine("a", "vuzizo"));
+        var shared = _temp.Combine("shared");
+        Directory.CreateDirectory(shared);
+        File.SetUnixFileMode(shared, (UnixFileMode)0b111_101_101);
+
+        DataFolder.Open(shared);
 
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder.Path));
+        Assert.Equal((UnixFileMode)0b111_101_101, File.GetUnixFileMode(shared));
     }
 
     [Fact]

@@ -77,13 +77,14 @@ public sealed class RawWebSocketConnection
     /// Echoes whole messages until the client closes or goes away. Pings are answered unless
     /// <paramref name="answerPings"/> is false; the client's close is recorded and, unless
     /// <paramref name="answerClose"/> is false, answered with the same code. Pings and pongs are recorded;
-    /// <paramref name="onPong"/>, when given, hears each pong's payload.
+    /// <paramref name="onPong"/> and <paramref name="onPing"/>, when given, hear each pong's and ping's payload.
     /// </summary>
     public void Echo(
         bool answerPings = true,
         bool answerClose = true,
         Func<int, byte[], string?>? describeMessage = null,
-        Action<byte[]>? onPong = null)
+        Action<byte[]>? onPong = null,
+        Action<byte[]>? onPing = null)
     {
         var message = new MemoryStream();
         var frames = 0;
@@ -94,6 +95,7 @@ public sealed class RawWebSocketConnection
             {
                 case WebSocketOpcode.Ping:
                     _fixture.Sockets.AddPing(payload);
+                    onPing?.Invoke(payload);
                     if (answerPings)
                     {
                         SendFrame(WebSocketOpcode.Pong, payload);

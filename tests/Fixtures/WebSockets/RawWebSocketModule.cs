@@ -18,6 +18,8 @@ namespace Fixtures.WebSockets;
 /// <item>"/raw/drop-mid-frame": announces a 100-byte text frame, sends 10 bytes of it and ends the connection.</item>
 /// <item>"/raw/reset-mid-frame": the same, ending with a TCP reset.</item>
 /// <item>"/raw/silent": never answers the upgrade request.</item>
+/// <item>"/raw/stale-pong": echoes, answering each ping with a pong whose value is one lower than the ping's, followed by the text "stale pong sent".</item>
+/// <item>"/raw/texts?count=N": writes N texts "text-1" … "text-N" back to back in one write, then echoes.</item>
 /// </list>
 /// Tests add their own scripts with <see cref="Map"/>.
 /// </summary>
@@ -37,6 +39,32 @@ public sealed class RawWebSocketModule : IFixtureModule
         });
         Map("/raw/no-pong", c => c.Echo(answerPings: false));
         Map("/raw/no-close-reply", c => c.Echo(answerClose: false));
+        Map("/raw/stale-pong", c =>
+        {
+            c.Echo(answerPings: false, onPing: ping =>
+            {
+                var stale = new byte[2];
+                BinaryPrimitives.WriteInt16LittleEndian(stale, (short)(BinaryPrimitives.ReadInt16LittleEndian(ping) - 1));
+                c.SendFrame(WebSocketOpcode.Pong, stale);
+                c.SendText("stale pong sent");
+            });
+        });
+        Map("/raw/texts", c =>
+        {
+            var count = int.Parse(c.Query["count"].ToString());
+            using var burst = new MemoryStream();
+            Span<byte> header = stackalloc byte[WebSocketFrameEncoder.MaxHeaderLength];
+            for (var i = 1; i <= count; i++)
+            {
+                var text = System.Text.Encoding.UTF8.GetBytes("text-" + i);
+                var length = WebSocketFrameEncoder.WriteHeader(header, true, WebSocketOpcode.Text, text.Length, false, 0);
+                burst.Write(header[..length]);
+                burst.Write(text);
+            }
+
+            c.SendRaw(burst.ToArray());
+            c.Echo();
+        });
         Map("/raw/frames", c => c.Echo(describeMessage: (frames, body) => $"frames={frames};bytes={body.Length}"));
         Map("/raw/drop-mid-frame", c =>
         {

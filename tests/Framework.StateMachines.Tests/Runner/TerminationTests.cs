@@ -219,4 +219,35 @@ public class TerminationTests
         Assert.Equal(new[] { "ev" }, rejected);
         Assert.Empty(c.Log);
     }
+
+    [Fact]
+    public void DoActionThatThrowsTerminatesAndTheNextRunStillCompletesItsActivities()
+    {
+        var c = new ChartFixture();
+        var failOnce = true;
+        IFsmDoActivity? activity = null;
+        var fsm = c.Build(e =>
+        {
+            var work = e.State("Work");
+            var after = e.State("After");
+            e.Initial().Transition().Target(work);
+            work.Do(a =>
+            {
+                if (failOnce)
+                {
+                    failOnce = false;
+                    throw new InvalidOperationException("do action failed");
+                }
+
+                activity = a;
+            });
+            work.Transition().Target(after);
+        });
+
+        Assert.Throws<InvalidOperationException>(() => fsm.Start());
+        fsm.Start();
+        activity!.Complete();
+
+        Assert.Equal(new[] { "After" }, ChartFixture.Active(fsm));
+    }
 }

@@ -19,6 +19,7 @@ public sealed class DrawListBuilder
     private readonly DrawContext _ctx;
     private readonly List<RaycastTarget> _targets = new();
     private readonly List<(int Order, int Seq, Node Root)> _layers = new();
+    private static readonly Rect[] NoHoles = [];
 
     internal DrawListBuilder(UiWorld world)
     {
@@ -132,7 +133,7 @@ public sealed class DrawListBuilder
 
             if (g.RaycastTarget && blocks)
             {
-                _targets.Add(new RaycastTarget(g, _list.CurrentClip, _list.IsClipped, _ctx.Holes.ToArray()));
+                _targets.Add(new RaycastTarget(g, _list.CurrentClip, _list.IsClipped, _ctx.Holes.Count == 0 ? NoHoles : _ctx.Holes.ToArray()));
             }
         }
 

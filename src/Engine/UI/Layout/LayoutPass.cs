@@ -9,14 +9,11 @@ namespace Engine.UI.Layout;
 /// </summary>
 public sealed class LayoutPass
 {
-    private readonly UiWorld _world;
     private readonly Dictionary<Node, Vector2> _lastSizes = new(ReferenceEqualityComparer.Instance);
     private readonly List<Node> _seen = new();
 
-    public LayoutPass(UiWorld world) => _world = world;
-
     /// <summary>Runs the layout of the subtree under <paramref name="root"/> at once.</summary>
-    public void Run(Node root)
+    public static void Run(Node root)
     {
         CalculateInputs(root, 0);
         SetLayout(root, 0);
@@ -65,9 +62,10 @@ public sealed class LayoutPass
                 _lastSizes[n] = size;
             }
 
-            foreach (var child in n.ChildList.ToArray())
+            // Hooks may add or remove children: index the live list.
+            for (var i = 0; i < n.ChildList.Count; i++)
             {
-                Walk(child);
+                Walk(n.ChildList[i]);
             }
         }
     }

@@ -10,15 +10,7 @@ public static class LayoutRebuilder
     {
         var node = rect.Node;
         node.ThrowIfDestroyed();
-        if (node.World is { } w)
-        {
-            w.Layout.Run(node);
-        }
-        else
-        {
-            // A detached tree has no pass of its own; an ad-hoc one lays it out all the same.
-            new LayoutPass(null!).Run(node);
-        }
+        LayoutPass.Run(node);
     }
 
     /// <summary>Asks for the frame's layout step to include the node's subtree.</summary>

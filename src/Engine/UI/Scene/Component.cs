@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Routines;
+using Engine.Tweening;
 
 namespace Engine.UI.Scene;
 
@@ -9,7 +10,7 @@ namespace Engine.UI.Scene;
 /// <see cref="OnDisable"/> as it turns on and off, <see cref="Start"/> in the next update step,
 /// <see cref="Update"/> and <see cref="LateUpdate"/> every frame, <see cref="OnDestroy"/> once.
 /// </summary>
-public abstract class Component : IRoutineOwner, IRoutineHost
+public abstract class Component : IRoutineOwner, IRoutineHost, ITweenTarget
 {
     private bool _enabled = true;
     private RoutineHost? _routines;

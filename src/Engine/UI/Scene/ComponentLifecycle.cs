@@ -128,7 +128,14 @@ internal sealed class ComponentLifecycle
         {
             if (c.EnableCalled)
             {
-                Guard(c, c.Update);
+                try
+                {
+                    c.Update();
+                }
+                catch (Exception e)
+                {
+                    Log(e);
+                }
             }
         }
     }
@@ -140,7 +147,14 @@ internal sealed class ComponentLifecycle
         {
             if (c.EnableCalled)
             {
-                Guard(c, c.LateUpdate);
+                try
+                {
+                    c.LateUpdate();
+                }
+                catch (Exception e)
+                {
+                    Log(e);
+                }
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Tweening;
 using Engine.UI.Geometry;
 
 namespace Engine.UI.Scene;
@@ -9,7 +10,7 @@ namespace Engine.UI.Scene;
 /// (pivot offset from the anchor reference point), size delta (size beyond the anchors' span), rotation
 /// about the depth axis in degrees (counter-clockwise) and scale.
 /// </summary>
-public sealed class RectTransform
+public sealed class RectTransform : ITweenTarget
 {
     private Vector2 _anchorMin = new(0.5f);
     private Vector2 _anchorMax = new(0.5f);
@@ -28,6 +29,9 @@ public sealed class RectTransform
 
     /// <summary>The node this transform places.</summary>
     public Node Node { get; }
+
+    /// <summary>True once its node was destroyed (tweens on it then stop silently).</summary>
+    public bool IsDestroyed => Node.IsDestroyed;
 
     /// <summary>Raised after any property of this transform changed.</summary>
     internal Action? Changed;

@@ -32,7 +32,7 @@ public sealed class UiWorld
         Lifecycle = new ComponentLifecycle(this);
         Root = new Node("UIRoot");
         Root.AttachAsRoot(this);
-        Layout = new LayoutPass(this);
+        Layout = new LayoutPass();
         Input = new InputRouter(this);
         DrawListBuilder = new DrawListBuilder(this);
         SetScreenSize(screenSize);
@@ -104,6 +104,9 @@ public sealed class UiWorld
 
     /// <summary>Run between <c>Update</c> and <c>LateUpdate</c>: tweens and animators step here.</summary>
     public event Action? AfterUpdate;
+
+    /// <summary>Raised at the start of each component step, before pointer events (scene loads finish here).</summary>
+    public event Action? ComponentStepStarting;
 
     /// <summary>Raised when the screen size changed, after the root was resized.</summary>
     public event Action? ScreenSizeChanged;
@@ -188,6 +191,7 @@ public sealed class UiWorld
     /// </summary>
     public void RunComponents()
     {
+        ComponentStepStarting?.Invoke();
         FlushPlacements();
         Input.Dispatch();
         Lifecycle.RunStartAndUpdate();
@@ -237,7 +241,7 @@ public sealed class UiWorld
             _inLayout = true;
             try
             {
-                Layout.Run(Root);
+                LayoutPass.Run(Root);
             }
             finally
             {

@@ -45,14 +45,30 @@ public static class BuiltInSprites
 
     public static Color SuitColor(string suit) => suit is "Hearts" or "Diamonds" ? Red : Black;
 
-    /// <summary>Builds every built-in atlas.</summary>
+    /// <summary>Every atlas tag the app asks for; those without built-in pictures are registered empty.</summary>
+    public static readonly string[] AtlasTags =
+    [
+        "Basis", "Avatar", "AvatarRemote", "Background", "Card", "Character", "CollectionDuplicates", "CollectionPack",
+        "Collections", "CollectionsOnboarding", "FortuneWheel", "Game", "GameRaw", "Inventory", "Item", "LeaguesRaw",
+        "Menu", "MenuRaw", "Mission", "PlayerProfile", "PlayerProfileRaw", "Result", "ResultRaw", "Shared", "SharedRaw",
+        "SharedRemote", "Shop", "SignIn", "Tournament", "TournamentRaw",
+    ];
+
+    /// <summary>Builds every built-in atlas; the tournament atlas carries the shared atlas's pictures under the same names.</summary>
     public static SpriteRegistry Create()
     {
         var registry = new SpriteRegistry();
+        var shared = SharedAtlas("Shared");
         registry.Add(CardAtlas());
         registry.Add(GameAtlas());
-        registry.Add(SharedAtlas());
+        registry.Add(shared);
+        registry.Add(SharedAtlas("Tournament"));
         registry.Add(AvatarAtlas());
+        foreach (var tag in AtlasTags.Where(t => registry.GetAtlas(t) is null))
+        {
+            registry.Add(new SpriteAtlas(tag));
+        }
+
         return registry;
     }
 
@@ -170,9 +186,9 @@ public static class BuiltInSprites
         s.Text("€", 48, 50, 30, Color.White, bold: true);
     }
 
-    private static SpriteAtlas SharedAtlas()
+    private static SpriteAtlas SharedAtlas(string tag)
     {
-        var b = new AtlasBuilder("Shared", 64, 64, columns: 8);
+        var b = new AtlasBuilder(tag, 64, 64, columns: 8);
         b.Add("White", s => s.RoundedRect(0, 0, 64, 64, 0, Color.White));
         b.Add("PanelRounded", s => s.RoundedRect(0, 0, 64, 64, 16, Color.White), border: Padding.All(20));
         b.Add("ButtonRounded", s =>

@@ -21,8 +21,15 @@ public abstract class Graphic : Component
     /// <summary>When set the graphic takes pointer events (the topmost one under the pointer wins).</summary>
     public bool RaycastTarget { get; set; } = true;
 
-    /// <summary>Draws in grey (luminance 0.299 R + 0.587 G + 0.114 B).</summary>
-    public bool Grey { get; set; }
+    /// <summary>The look the graphic draws with; none is the default look.</summary>
+    public UiMaterial? Material { get; set; }
+
+    /// <summary>Draws in grey (luminance 0.299 R + 0.587 G + 0.114 B): the material's grey flag.</summary>
+    public bool Grey
+    {
+        get => Material?.Grey ?? false;
+        set => Material = value ? (Material?.ToGrey() ?? UiMaterial.Grayscale) : (Material is { Grey: true } ? null : Material);
+    }
 
     /// <summary>Adds the graphic's geometry to the frame.</summary>
     protected internal abstract void Populate(DrawContext ctx);

@@ -67,8 +67,8 @@ public sealed class Label : Graphic, ILayoutElement
 
     public float AutoSizeMax { get => _settings.AutoSizeMax; set => Update(_settings with { AutoSizeMax = value }); }
 
-    /// <summary>A named look of the font (outline, shadow); the Desktop draws the plain face for unknown names.</summary>
-    public string? FontMaterial { get; set; }
+    /// <summary>The look of the font: grey, outlined; none draws the plain face.</summary>
+    public UiMaterial? FontMaterial { get; set; }
 
     /// <summary>The sprites that <c>&lt;sprite=N&gt;</c> shows, by index.</summary>
     public IReadOnlyList<Sprite>? InlineSprites { get; set; }
@@ -132,7 +132,8 @@ public sealed class Label : Graphic, ILayoutElement
             }
 
             var color = ctx.Shade(g.Color, centre);
-            if (Grey)
+            var grey = Grey || FontMaterial is { Grey: true };
+            if (grey)
             {
                 color = color.ToGreyscale();
             }
@@ -147,6 +148,28 @@ public sealed class Label : Graphic, ILayoutElement
                 }
 
                 continue;
+            }
+
+            if (FontMaterial is { OutlineWidth: > 0 } m)
+            {
+                // The outline: the glyph in the outline colour, shifted to the eight neighbours, under the face.
+                var outline = ctx.Shade(m.OutlineColor, centre) with { A = m.OutlineColor.A * color.A };
+                if (grey)
+                {
+                    outline = outline.ToGreyscale();
+                }
+
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    for (var dy = -1; dy <= 1; dy++)
+                    {
+                        if (dx != 0 || dy != 0)
+                        {
+                            var at = ctx.ToScreen(g.Baseline + new Vector2(dx, dy) * m.OutlineWidth);
+                            ctx.List.AddGlyph(new DrawGlyph(g.Codepoint, at, g.FontSize * ctx.ScreenScale, ctx.ScreenRotation, g.Bold, outline));
+                        }
+                    }
+                }
             }
 
             ctx.List.AddGlyph(new DrawGlyph(g.Codepoint, ctx.ToScreen(g.Baseline), g.FontSize * ctx.ScreenScale, ctx.ScreenRotation, g.Bold, color));

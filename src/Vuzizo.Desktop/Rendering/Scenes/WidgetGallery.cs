@@ -11,8 +11,9 @@ namespace Vuzizo.Desktop.Rendering.Scenes;
 
 /// <summary>
 /// A test scene with one of every widget kind on a 1280 × 720 reference screen: French text with accents,
-/// the four suits in red and black, cards, buttons, toggles, an input field, a scroll view, a recycling
-/// list, masks, an inverted soft mask, a gradient, an arc, fills, the grey look and a sorting override.
+/// the four suits in red and black, cards, buttons, toggles, a dropdown, an input field, a scroll view with
+/// its bar, a recycling list, masks, an inverted soft mask, a gradient, an arc, fills, the grey look and a
+/// sorting override.
 /// </summary>
 internal static class WidgetGallery
 {
@@ -116,6 +117,19 @@ internal static class WidgetGallery
 
         scroll.Content = content;
         scroll.Horizontal = false;
+        var track = Image(root, "Scrollbar", 386, 394, 10, 292, Color.FromBytes(200, 195, 180));
+        var scrollbar = track.Node.AddComponent<Scrollbar>();
+        scrollbar.Handle = Image(track.Node, "Handle", 0, 0, 10, 60, Color.FromBytes(120, 115, 100)).Node;
+        scroll.VerticalScrollbar = scrollbar;
+
+        // A dropdown list of the variants.
+        var variantBox = Image(root, "Variant", 900, 290, 220, 40, White, shared.GetSprite("PanelRounded"));
+        variantBox.Type = ImageType.Sliced;
+        variantBox.RaycastTarget = true;
+        var dropdown = variantBox.Node.AddComponent<Dropdown>();
+        dropdown.CaptionText = Fill(variantBox.Node, "", 22, Ink);
+        dropdown.AddOptions(["Vuzizo", "Coinche", "Vuzizo avec annonces", "Contrée"]);
+        dropdown.SetValueWithoutNotify(1);
 
         // A recycling list of players with avatars.
         var listView = Image(root, "Ranking", 420, 390, 360, 300, Color.FromBytes(30, 60, 40));

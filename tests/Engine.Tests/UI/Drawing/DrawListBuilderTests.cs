@@ -198,4 +198,40 @@ public class DrawListBuilderTests
         Assert.Equal(40, glyph.FontSize, 3);
         Assert.Equal(-90, glyph.Rotation, 3);
     }
+
+    [Fact]
+    public void The_grey_material_marks_image_geometry_and_turns_text_grey()
+    {
+        var f = new UiFixture();
+        var image = f.Add("icon", 0, 0, 10, 10).AddComponent<Image>();
+        image.Material = UiMaterial.Grayscale;
+        var label = f.Add("label", 0, 100, 100, 30).AddComponent<Label>();
+        label.Color = new Color(1, 0, 0);
+        label.FontMaterial = UiMaterial.FontGrayscale;
+        label.Text = "x";
+
+        var list = f.World.Step();
+
+        Assert.True(image.Grey);
+        Assert.True(list.Commands.Single(c => c.Kind == DrawCommandKind.Triangles).Grey);
+        Assert.Equal(new Color(0.299f, 0.299f, 0.299f), Assert.Single(list.Glyphs).Color);
+    }
+
+    [Fact]
+    public void An_outlined_font_draws_the_outline_around_and_under_each_glyph()
+    {
+        var f = new UiFixture();
+        var label = f.Add("label", 0, 100, 100, 30).AddComponent<Label>();
+        label.FontMaterial = new UiMaterial("Bordered", OutlineWidth: 2, OutlineColor: Color.Black);
+        label.Text = "ab";
+
+        var list = f.World.Step();
+
+        Assert.Equal(18, list.Glyphs.Count);
+        var a = list.Glyphs.Take(9).ToList();
+        Assert.All(a.Take(8), g => Assert.Equal(Color.Black, g.Color));
+        Assert.Equal(Color.White, a[8].Color);
+        Assert.Equal(8, a.Take(8).Select(g => g.Origin - a[8].Origin).Distinct().Count());
+        Assert.All(a.Take(8), g => Assert.InRange(Vector2.Distance(g.Origin, a[8].Origin), 1.9f, 2.9f));
+    }
 }

@@ -53,12 +53,21 @@ public class BuiltInSpritesTests
     {
         Assert.Null(Registry.GetSprite("Card", "CardHeartsJoker"));
         Assert.Null(Registry.GetSprite("Menu", "CardBack"));
+        Assert.Null(Registry.GetSprite("Nowhere", "CardBack"));
+    }
+
+    [Fact]
+    public void Every_atlas_tag_is_registered_and_the_tournament_atlas_mirrors_the_shared_names()
+    {
+        Assert.Equal(30, BuiltInSprites.AtlasTags.Length);
+        Assert.All(BuiltInSprites.AtlasTags, tag => Assert.NotNull(Registry.GetAtlas(tag)));
+        Assert.Equal(Registry.GetAtlas("Shared")!.Names.Order(), Registry.GetAtlas("Tournament")!.Names.Order());
     }
 
     [Fact]
     public void Each_atlas_is_one_texture_page_and_its_sprites_do_not_overlap()
     {
-        foreach (var atlas in Registry.Atlases)
+        foreach (var atlas in Registry.Atlases.Where(a => a.SpriteCount > 0))
         {
             var sprites = atlas.Sprites.ToList();
             Assert.Single(sprites.Select(s => s.Texture).Distinct());

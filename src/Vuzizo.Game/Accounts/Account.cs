@@ -1,0 +1,7 @@
+namespace Vuzizo.Game.Accounts;
+
+/// <summary>The local player's account: its own public profile, and whether it has been set up.</summary>
+public class Account : Profile
+{
+    public bool IsReady { get; set; }
+}

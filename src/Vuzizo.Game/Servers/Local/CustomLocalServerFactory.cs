@@ -1,0 +1,40 @@
+using Engine.Injection;
+using Engine.Logging;
+using Vuzizo.Game.Players;
+using Vuzizo.Game.Settings;
+
+namespace Vuzizo.Game.Servers.Local;
+
+/// <summary>
+/// Reads the app-wide variant when called, so a change takes effect with the next game: Vuzizo and Coinche get their
+/// on-device server through the container, the local player as the extra argument; any other variant logs an error
+/// and gets none.
+/// </summary>
+public sealed class CustomLocalServerFactory : IFactory<Player, LocalGameServer?>
+{
+    private readonly DiContainer _container;
+    private readonly IGameVariantSource _appManager;
+
+    public CustomLocalServerFactory(DiContainer container, IGameVariantSource appManager)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        ArgumentNullException.ThrowIfNull(appManager);
+        _container = container;
+        _appManager = appManager;
+    }
+
+    public LocalGameServer? Create(Player player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        switch (_appManager.GameVariant)
+        {
+            case GameVariantId.Vuzizo:
+                return _container.Instantiate<LocalVuzizoGameServer>(player);
+            case GameVariantId.Coinche:
+                return _container.Instantiate<LocalCoincheGameServer>(player);
+            default:
+                EngineConsole.LogError("Unsupported game variant.");
+                return null;
+        }
+    }
+}

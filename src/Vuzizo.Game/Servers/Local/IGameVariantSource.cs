@@ -1,0 +1,9 @@
+using Vuzizo.Game.Settings;
+
+namespace Vuzizo.Game.Servers.Local;
+
+/// <summary>The app-wide variant in play (the app manager's), read when a server is created.</summary>
+public interface IGameVariantSource
+{
+    GameVariantId GameVariant { get; }
+}

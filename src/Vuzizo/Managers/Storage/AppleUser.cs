@@ -1,0 +1,8 @@
+namespace Vuzizo.Managers.Storage;
+
+/// <summary>The Sign in with Apple user of the device.</summary>
+public sealed class AppleUser
+{
+    public string UserId = string.Empty;
+    public string Name = string.Empty;
+}

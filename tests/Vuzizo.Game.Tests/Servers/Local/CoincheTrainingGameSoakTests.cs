@@ -1,0 +1,6 @@
+using Vuzizo.Game.Settings;
+
+namespace Vuzizo.Game.Tests.Servers.Local;
+
+/// <summary>The goal auction's soak.</summary>
+public sealed class CoincheTrainingGameSoakTests() : TrainingGameSoakTests(GameVariantId.Coinche, 5_000);

@@ -1,0 +1,223 @@
+using Vuzizo.Game.Bidding;
+using Vuzizo.Game.Cards;
+using Vuzizo.Game.Servers;
+using Vuzizo.Game.Servers.Local;
+using Vuzizo.Game.Settings;
+using Vuzizo.Game.Signals;
+using Vuzizo.Game.Tricks;
+
+namespace Vuzizo.Game.Tests.Servers.Local;
+
+public class LocalGameServerTests
+{
+    [Fact]
+    public void TheStart_LoadsAtOnce_BeginsThreeSecondsLater_AndDealsAPacketEveryQuarterSecondFromTheLocalPlayer()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche);
+        var server = table.Create();
+        var deals = new List<(double Time, int Seat, int Cards)>();
+        foreach (var player in server.Players)
+        {
+            player.Hand.CardAddedEvent += (_, _) =>
+            {
+                if (deals.Count > 0 && deals[^1].Seat == player.Index && Math.Abs(deals[^1].Time - table.Time) < 1e-6)
+                {
+                    deals[^1] = (table.Time, player.Index, deals[^1].Cards + 1);
+                }
+                else
+                {
+                    deals.Add((table.Time, player.Index, 1));
+                }
+            };
+        }
+
+        var deckAtRoundStart = -1;
+        table.Bus.Subscribe<RoundStartSignal>(s => deckAtRoundStart = s.Deck.Cards.Count);
+        var info = new GameInformation { Type = GameType.Training, EntryFee = 100.9f };
+        server.LoadGame(info);
+
+        var load = Assert.IsType<LoadGameSignal>(Assert.Single(table.Signals).Signal);
+        Assert.Same(info, load.GameInformation);
+        Assert.Equal(GameVariantId.Coinche, info.Variant);
+        Assert.Same(table.LocalPlayer.Profile, info.LocalPlayer);
+        Assert.Equal(GamePhase.GameStart, server.CurrentGamePhase);
+
+        table.RunUntil(2.99);
+        Assert.Single(table.Signals);
+        Assert.Equal(1000, table.Chips.ChipBalance);
+
+        table.RunUntil(3.0);
+        Assert.Equal(900, table.Chips.ChipBalance);
+        var started = table.Signals.Skip(1).Select(s => s.Signal).ToList();
+        Assert.True(Assert.IsType<CommunicationChanged>(started[0]).Allowed);
+        var start = Assert.IsType<StartGameSignal>(started[1]);
+        Assert.Equal(server.Players, start.Players);
+        Assert.Equal(1000, start.Settings.TargetScore);
+        var round = Assert.IsType<RoundStartSignal>(started[2]);
+        Assert.Same(table.LocalPlayer, round.FirstPlayer);
+        Assert.Equal(32, deckAtRoundStart);
+        Assert.All(table.Signals.Skip(1), s => Assert.Equal(3.0, s.Time, 3));
+
+        table.RunUntil(5.0);
+        Assert.Equal(
+            [(0, 3), (1, 3), (2, 3), (3, 3), (0, 2), (1, 2), (2, 2), (3, 2)],
+            deals.Select(d => (d.Seat, d.Cards)));
+        for (var i = 0; i < deals.Count; i++)
+        {
+            Assert.Equal(3.0 + 0.25 * i, deals[i].Time, 2);
+        }
+    }
+
+    [Fact]
+    public void TheTrainingTarget_IsPlayedOnACopy_LeavingTheSharedSettingsAlone()
+    {
+        var table = new TrainingTable(GameVariantId.Vuzizo);
+        var server = table.Create();
+        var shared = table.Container.ResolveId<GameModeSettings>(GameVariantId.Vuzizo);
+
+        Assert.Equal(500, server.GameSettings.TargetScore);
+        Assert.Equal(2000, shared.TargetScore);
+    }
+
+    [Fact]
+    public void AnIdleLocalPlayer_PassesAfterFifteenSecondsAtABid()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche);
+        table.Load();
+        table.StepUntil(() => table.Of<MakeCoincheBidSignal>().Count > 0);
+        var asked = table.Time;
+        Assert.Equal(15f, table.Of<MakeCoincheBidSignal>()[0].TurnTimer);
+
+        table.RunUntil(asked + 14.9);
+        Assert.Empty(table.Of<OfferMadeSignal>());
+        table.StepUntil(() => table.Of<OfferMadeSignal>().Count > 0);
+
+        var offer = table.Of<OfferMadeSignal>()[0].Offer;
+        Assert.True(offer.Pass);
+        Assert.Same(table.LocalPlayer, offer.Player);
+        Assert.Equal(asked + 15, table.Time, 2);
+    }
+
+    [Fact]
+    public void AnIdleLocalPlayer_HasTheComputerPlayersLegalCardPlayedAfterFifteenSeconds()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche, seed: 7);
+        table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Hearts, 80)));
+        var server = table.Load();
+        table.StepUntil(() => table.Of<MakePlaySignal>().Count > 0);
+        var asked = table.Time;
+        var playable = table.Of<MakePlaySignal>()[0].PlayableCards;
+        var trick = server.CurrentTrick!;
+        Assert.Empty(trick.Plays);
+
+        table.RunUntil(asked + 14.9);
+        Assert.Empty(trick.Plays);
+        table.StepUntil(() => trick.Plays.Count > 0);
+
+        Assert.Same(table.LocalPlayer, trick.Plays[0].Player);
+        Assert.Contains(trick.Plays[0].Card, playable);
+        Assert.Equal(7, table.LocalPlayer.Hand.Cards.Count);
+    }
+
+    [Fact]
+    public void AnAnswerInTime_StopsTheTurnTimer()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche);
+        table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, true, TrumpType.None, 0)));
+        var server = table.Load();
+        table.StepUntil(() => table.Of<OfferMadeSignal>().Count > 0);
+
+        Assert.Equal(0, table.Issuer.ActiveSoloTaskCount);
+        Assert.Same(server.Players[1], server.ActivePlayer);
+    }
+
+    [Fact]
+    public void APause_AsksForTheMainMenu_AndLeavingStopsEverything()
+    {
+        var table = new TrainingTable(GameVariantId.Vuzizo);
+        table.Bus.Subscribe<MenuShowSignal>(_ => table.Server!.LeaveGame());
+        var server = table.Load();
+        table.StepUntil(() => table.Of<MakeVuzizoBidSignal>().Count > 0);
+
+        server.AppPauseChanged(false);
+        Assert.Empty(table.Of<MenuShowSignal>());
+        server.AppPauseChanged(true);
+        var menu = Assert.Single(table.Of<MenuShowSignal>());
+        Assert.False(menu.IsAnimated);
+        Assert.False(menu.OpenShop);
+
+        var count = table.Signals.Count;
+        for (var n = 0; n < 200; n++)
+        {
+            table.Host.Frame(1f / 3f);
+        }
+
+        Assert.Equal(count, table.Signals.Count);
+        Assert.Equal(0, table.Issuer.PendingTaskCount);
+        Assert.False(table.Issuer.IsRunning);
+        Assert.Equal(0, table.Issuer.ActiveSoloTaskCount);
+    }
+
+    [Fact]
+    public void AChatMessage_ComesBackAsTheLocalPlayersOwn()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche);
+        var server = table.Load();
+        server.SendChatMessage("/emoji 3");
+
+        var received = Assert.Single(table.Of<CommunicationReceived>());
+        Assert.Same(table.LocalPlayer, received.Player);
+        Assert.Equal("/emoji 3", received.Message);
+    }
+
+    [Fact]
+    public void TheSeatsAreTheLocalPlayerAndTheFirstThreeRobots()
+    {
+        var server = new TrainingTable(GameVariantId.Coinche).Create();
+
+        Assert.Equal([0, 1, 2, 3], server.Players.Select(p => p.Index));
+        Assert.Equal(["Me", "Ana", "Bo", "Cy"], server.Players.Select(p => p.Username));
+        Assert.Equal([false, true, true, true], server.Players.Select(p => p.IsRobot));
+        Assert.Equal(server.Players[0], server.PassTurn(server.Players[3]));
+    }
+
+    [Fact]
+    public void ADevelopmentDeck_IsDealtOnlyInADevelopmentBuild()
+    {
+        foreach (var developmentBuild in new[] { false, true })
+        {
+            var table = new TrainingTable(GameVariantId.Coinche);
+            table.CheatDecks.HasActiveCheatDeck = true;
+            table.CheatDecks.CheatDeckId = CheatDeckId.HeartsOnly;
+            table.CheatDecks.IsDevelopmentBuild = developmentBuild;
+            table.Load();
+            table.StepUntil(() => table.Of<MakeCoincheBidSignal>().Count > 0);
+
+            var allHearts = table.LocalPlayer.Hand.Cards.All(c => c.Suit == CardSuitType.Hearts);
+            Assert.Equal(developmentBuild, allHearts);
+        }
+    }
+
+    [Fact]
+    public void TheLastRound_IsReportedEightSecondsBeforeTheEnd_AndTheWinningsGoOnlyToTheWinners()
+    {
+        var results = new List<(bool Won, long Chips)>();
+        for (var seed = 1; results.Select(r => r.Won).Distinct().Count() < 2 && seed < 60; seed++)
+        {
+            var table = new TrainingTable(GameVariantId.Coinche, seed);
+            table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Spades, 80)));
+            table.Bus.Subscribe<MakePlaySignal>(s => table.Server!.PlayMade(s.PlayableCards[0]));
+            table.Load(new GameInformation { Type = GameType.Training, EntryFee = 10, Winnings = 50 });
+            table.StepUntil(() => table.Of<EndGameSignal>().Count > 0, 100_000);
+
+            var last = table.Signals.Single(s => s.Signal is EndRoundSignal { WasLastRound: true });
+            var end = table.Signals.Single(s => s.Signal is EndGameSignal);
+            Assert.Equal(LocalGameServerDelays.EndRound, end.Time - last.Time, 2);
+            var scores = ((EndGameSignal)end.Signal).Scores;
+            results.Add((scores.WinningTeam == 0, table.Chips.ChipBalance));
+        }
+
+        Assert.Contains((true, 1000 - 10 + 50L), results);
+        Assert.Contains((false, 1000 - 10L), results);
+    }
+}
