@@ -57,12 +57,12 @@ public sealed class DrawListBuilder
     {
         foreach (var child in n.ChildList)
         {
-            if (!child.ActiveSelf)
+            if (!child.ActiveSelf || child.IsDestroyed)
             {
                 continue;
             }
 
-            if (child.GetComponent<CanvasOverride>() is { Enabled: true, OverrideSorting: true } o)
+            if (Override(child) is { } o)
             {
                 _layers.Add((o.SortingOrder, _layers.Count, child));
             }
@@ -71,13 +71,26 @@ public sealed class DrawListBuilder
         }
     }
 
+    private static CanvasOverride? Override(Node n)
+    {
+        foreach (var c in n.ComponentList)
+        {
+            if (c is CanvasOverride { Enabled: true, OverrideSorting: true } o)
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+
     private static void InheritedState(Node root, out float alpha, out bool blocks)
     {
         alpha = 1;
         blocks = true;
         for (var a = root.Parent; a is not null; a = a.Parent)
         {
-            if (a.GetComponent<CanvasGroup>() is { Enabled: true } g)
+            if (!a.IsDestroyed && a.GetComponent<CanvasGroup>() is { Enabled: true } g)
             {
                 alpha *= g.Alpha;
                 blocks &= g.BlocksRaycasts;
@@ -156,7 +169,7 @@ public sealed class DrawListBuilder
 
         foreach (var child in n.ChildList)
         {
-            if (child.GetComponent<CanvasOverride>() is { Enabled: true, OverrideSorting: true })
+            if (Override(child) is not null)
             {
                 continue;
             }

@@ -118,8 +118,10 @@ public sealed class Label : Graphic, ILayoutElement
     {
         var layout = EnsureLayout();
         var sprites = InlineSprites;
-        foreach (var g in layout.Glyphs)
+        var glyphs = layout.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var g = glyphs[i];
             if (g.Codepoint == ' ' && !g.IsSprite)
             {
                 continue;
