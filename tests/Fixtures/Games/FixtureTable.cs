@@ -91,7 +91,7 @@ public sealed class FixtureTable
     {
         lock (_sendGate)
         {
-            _connection?.Abort();
+            _connection?.AbortAfterSent();
             _connection = null;
         }
     }
@@ -201,7 +201,7 @@ public sealed class FixtureTable
                 case TableScriptAction.Skip:
                     return;
                 case TableScriptAction.Drop:
-                    _connection?.Abort();
+                    _connection?.AbortAfterSent();
                     _connection = null;
                     return;
                 case TableScriptAction.Repeat:

@@ -121,7 +121,7 @@ public sealed class LobbyModule : IFixtureModule
             switch (behaviour.Answer)
             {
                 case LobbyAnswer.Drop:
-                    connection.Abort();
+                    // Returning ends the connection with a FIN after the ping, with no close frame.
                     return;
                 case LobbyAnswer.Kick:
                     Send(new JObject { ["key"] = "kick", ["reason"] = behaviour.Text });
