@@ -38,6 +38,7 @@ public sealed class BackendFixture : IAsyncDisposable
     [
         () => new ProbeModule(),
         () => new TokenModule(),
+        () => new GraphQl.GraphQlModule(),
         () => new KestrelWebSocketModule(),
         () => new RawWebSocketModule(),
     ];

@@ -270,19 +270,11 @@ internal sealed partial class FsmHandler
     private void Synchronize()
     {
         Telemetry.LogSyncStart();
-        if (structure.mask.synchronizing == 0)
-        {
-            Telemetry.LogSyncEnd();
-            return;
-        }
-
         var handlers = structure.Handlers;
-        for (var i = 0; i < handlers.Length; i++)
+        var index = structure.mask;
+        for (var i = index.NextSynchronizing(0); i >= 0; i = index.NextSynchronizing(i + 1))
         {
-            if (handlers[i].vertexInnerState == VertexInnerStates.Synchronizing)
-            {
-                handlers[i].ExecuteInnerEventSynchronize();
-            }
+            handlers[i].ExecuteInnerEventSynchronize();
         }
 
         Telemetry.LogSyncEnd();

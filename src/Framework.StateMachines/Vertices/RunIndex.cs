@@ -5,7 +5,7 @@ namespace Framework.Fsm.V1.Impl;
 /// <summary>
 /// What the runner's scans need without visiting every vertex: the trigger-mask epoch (a vertex is enabled unless
 /// it was disabled in the current epoch, so enabling all is one increment), the set of active vertices, the set
-/// of vertices prepared for entry, and the number of waiting synchronizations. Sets are bits by handler index,
+/// of vertices prepared for entry and the set of waiting synchronizations. Sets are bits by handler index,
 /// kept in step by every change of an inner state.
 /// </summary>
 internal sealed class RunIndex
@@ -14,9 +14,9 @@ internal sealed class RunIndex
     public static readonly RunIndex Detached = new();
 
     public int epoch = 1;
-    public int synchronizing;
     private ulong[] active = Array.Empty<ulong>();
     private ulong[] entering = Array.Empty<ulong>();
+    private ulong[] synchronizing = Array.Empty<ulong>();
     private ulong[] validating = Array.Empty<ulong>();
     private ulong[] completable = Array.Empty<ulong>();
     private ulong[] deferring = Array.Empty<ulong>();
@@ -30,11 +30,11 @@ internal sealed class RunIndex
         var words = (handlers.Length + 63) / 64;
         active = new ulong[words];
         entering = new ulong[words];
+        synchronizing = new ulong[words];
         validating = new ulong[words];
         completable = new ulong[words];
         deferring = new ulong[words];
         takesCompletion = new ulong[words];
-        synchronizing = 0;
         for (var i = 0; i < handlers.Length; i++)
         {
             var handler = handlers[i];
@@ -51,7 +51,7 @@ internal sealed class RunIndex
             }
             else if (state == VertexInnerStates.Synchronizing)
             {
-                synchronizing++;
+                synchronizing[i >> 6] |= 1UL << i;
             }
 
             if (handler is PseudoStateHandler or ShallowHistoryHandler)
@@ -120,7 +120,7 @@ internal sealed class RunIndex
         }
         else if (previous == VertexInnerStates.Synchronizing)
         {
-            synchronizing--;
+            synchronizing[word] &= ~bit;
         }
 
         if (next == VertexInnerStates.Entering)
@@ -129,7 +129,7 @@ internal sealed class RunIndex
         }
         else if (next == VertexInnerStates.Synchronizing)
         {
-            synchronizing++;
+            synchronizing[word] |= bit;
         }
 
         if ((takesCompletion[word] & bit) != 0)
@@ -178,6 +178,8 @@ internal sealed class RunIndex
     public int NextActive(int from) => Next(active, null, from);
 
     public int NextEntering(int from) => Next(entering, null, from);
+
+    public int NextSynchronizing(int from) => Next(synchronizing, null, from);
 
     public int NextActiveValidating(int from) => Next(active, validating, from);
 

@@ -273,7 +273,7 @@ internal sealed class StateHandler : VertexHandler
 
     private void AbortDoActivity()
     {
-        fsmHandler.Telemetry.LogStateDoActivityAborted(subject);
+        telemetry.LogStateDoActivityAborted(subject);
         doActivity?.Abort();
         doActivity = null;
     }
@@ -281,15 +281,15 @@ internal sealed class StateHandler : VertexHandler
     private static DelegateProxy Marker(FsmPlainDelegate log) => new(log, false);
 
     // Markers are methods, not lambdas over locals, so entering and leaving a state allocates nothing.
-    private void LogEntryStart() => fsmHandler.Telemetry.LogStateEntryStart(subject);
+    private void LogEntryStart() => telemetry.LogStateEntryStart(subject);
 
-    private void LogEntryEnd() => fsmHandler.Telemetry.LogStateEntryEnd(subject);
+    private void LogEntryEnd() => telemetry.LogStateEntryEnd(subject);
 
-    private void LogExitStart() => fsmHandler.Telemetry.LogStateExitStart(subject);
+    private void LogExitStart() => telemetry.LogStateExitStart(subject);
 
-    private void LogExitEnd() => fsmHandler.Telemetry.LogStateExitEnd(subject);
+    private void LogExitEnd() => telemetry.LogStateExitEnd(subject);
 
-    private void LogDoStart() => fsmHandler.Telemetry.LogStateDoActivityStart(subject);
+    private void LogDoStart() => telemetry.LogStateDoActivityStart(subject);
 
-    private void LogDoEnd() => fsmHandler.Telemetry.LogStateDoActivityEnd(subject);
+    private void LogDoEnd() => telemetry.LogStateDoActivityEnd(subject);
 }

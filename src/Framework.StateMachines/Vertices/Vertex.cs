@@ -161,6 +161,54 @@ internal abstract class Vertex : IFsmVertexEditor, IFsmVertex, IDisposable
         }
     }
 
+    private int[]? declaredEventIds;
+
+    /// <summary>
+    /// Whether an outgoing transition is declared on the event. Known once the vertex is saved, it lets the runner
+    /// pass over a vertex before asking its handler; a shallow history fires without transitions of its own.
+    /// </summary>
+    internal bool MayTake(FsmEvent fsmEvent)
+    {
+        if (type == VertexType.ShallowHistory)
+        {
+            return true;
+        }
+
+        var ids = declaredEventIds ??= CollectEventIds();
+        var id = fsmEvent.Id;
+        for (var i = 0; i < ids.Length; i++)
+        {
+            if (ids[i] == id)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private int[] CollectEventIds()
+    {
+        var ids = new List<int>();
+        if (transitions is not null)
+        {
+            foreach (var transition in transitions)
+            {
+                if (transition.events is null)
+                {
+                    continue;
+                }
+
+                foreach (var fsmEvent in transition.events)
+                {
+                    ids.Add(fsmEvent.Id);
+                }
+            }
+        }
+
+        return ids.ToArray();
+    }
+
     /// <summary>Whether an outgoing transition defers its events.</summary>
     internal bool HasDeferral()
     {

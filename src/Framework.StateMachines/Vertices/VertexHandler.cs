@@ -95,7 +95,7 @@ internal abstract class VertexHandler
             return false;
         }
 
-        if (!CanTrigger(fsmEvent, false) || !subject.ExecuteTrigger(fsmEvent))
+        if (!subject.MayTake(fsmEvent) || !CanTrigger(fsmEvent, false) || !subject.ExecuteTrigger(fsmEvent))
         {
             return false;
         }
@@ -106,7 +106,7 @@ internal abstract class VertexHandler
 
     public FsmHandler.DeferralType GetDeferralType(FsmEvent fsmEvent)
     {
-        if (!subject.triggerEnabled || !CanTrigger(fsmEvent, true))
+        if (!subject.triggerEnabled || !subject.MayTake(fsmEvent) || !CanTrigger(fsmEvent, true))
         {
             return FsmHandler.DeferralType.None;
         }

@@ -24,8 +24,11 @@ internal static class UiBenchmark
             renderer.Pages.Get(page);
         }
 
+        var heapBefore = GC.GetTotalMemory(true);
         var world = new UiWorld(new Vector2(window.Width, window.Height), UiSceneRunner.ReferenceResolution) { FontMetrics = renderer.FontMetrics };
         TableScene.Build(world, sprites);
+        world.Step(0);
+        var sceneBytes = GC.GetTotalMemory(true) - heapBefore;
         var direct = new DirectTableScene(fonts, renderer.Pages, sprites);
         const float delta = 1f / 60f;
 
@@ -51,7 +54,8 @@ internal static class UiBenchmark
         console.Log(string.Create(CultureInfo.InvariantCulture,
             $"bench: toolkit median {tMed:0.000} ms, direct median {dMed:0.000} ms, ratio {tMed / dMed:0.00}; " +
             $"allocated per frame toolkit {toolkitBytes / frames / 1024:0.0} KiB, direct {plainBytes / frames / 1024:0.0} KiB; " +
-            $"managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB; {window.Width}x{window.Height}, {frames} frames each"));
+            $"managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB, toolkit scene {sceneBytes / 1024.0:0} KiB, process peak {Hosting.FrameStatistics.PeakMemoryMegabytes():0} MB; " +
+            $"{window.Width}x{window.Height}, {frames} frames each"));
     }
 
     private static long Measure(int frames, List<double> into, Action frame)

@@ -5,7 +5,7 @@ using Vuzizo.Game.Signals;
 namespace Vuzizo.Game.Installers;
 
 /// <summary>
-/// Declares the signals of one game that the game servers fire, each a plain declaration (firing one without a
+/// Declares the signals of one game that the game servers, the table and the game manager fire, each a plain declaration (firing one without a
 /// subscriber gets the bus's default response). The main-menu command and the error report are declared with the
 /// app's own signals, not here.
 /// </summary>
@@ -32,5 +32,14 @@ public sealed class GameSignalInstaller : Installer
         Container.DeclareSignal<CommunicationChanged>();
         Container.DeclareSignal<CommunicationReceived>();
         Container.DeclareSignal<SendCommunication>();
+        Container.DeclareSignal<CommunicationCooldownChanged>();
+        Container.DeclareSignal<SendOfferSignal>();
+        Container.DeclareSignal<PlayMadeSignal>();
+        Container.DeclareSignal<ShowMeldSignal>();
+        Container.DeclareSignal<GameResultAvailableSignal>();
+        Container.DeclareSignal<GameResultNotAvailableSignal>();
+        Container.DeclareSignal<GameResultReadySignal>();
+        Container.DeclareSignal<TrainingGameResultReadySignal>();
+        Container.DeclareSignal<TournamentGameResultReadySignal>();
     }
 }

@@ -67,4 +67,12 @@ public static class RectTransformTweens
 
     public static Tweener<float> DOAnchorMaxY(this RectTransform t, float end, float duration) =>
         Tween.To(() => t.AnchorMax.Y, v => t.AnchorMax = t.AnchorMax with { Y = v }, end, duration).SetTarget(t);
+
+    /// <summary>
+    /// Moves the anchored position along cubic Bézier segments at constant speed: the points come in threes
+    /// per segment (its end, its first control point, its second), each segment starting where the last ended.
+    /// </summary>
+    public static Tweener<Vector3> DOAnchorPath(this RectTransform t, IReadOnlyList<Vector2> points, float duration) =>
+        Tween.Path(() => new Vector3(t.AnchoredPosition, 0), v => t.AnchoredPosition = new Vector2(v.X, v.Y),
+            points.Select(p => new Vector3(p, 0)).ToList(), duration).SetTarget(t);
 }

@@ -71,4 +71,22 @@ public class UiTweenTests
         Assert.Equal(0, tweens.ActiveCount);
         Assert.DoesNotContain(f.Console.Lines, l => l.Type == Engine.Logging.LogType.Exception);
     }
+
+    [Fact]
+    public void A_path_ends_at_the_end_of_its_last_segment()
+    {
+        var (f, _) = Setup();
+        var card = f.Add("card", 0, 0, 10, 10).Transform;
+        card.AnchoredPosition = Vector2.Zero;
+        card.DOAnchorPath([new Vector2(100, 0), new Vector2(0, 50), new Vector2(100, 50)], 1).SetEase(Ease.Linear);
+
+        f.Frame();
+        f.Frame();
+        var middle = card.AnchoredPosition;
+        f.Frame();
+        f.Frame();
+
+        Assert.Equal(new Vector2(100, 0), card.AnchoredPosition);
+        Assert.True(middle.Y > 10, $"halfway along the curve it bulges upward, got {middle}");
+    }
 }

@@ -25,6 +25,8 @@ internal sealed class GameReferee
     private Player? _expectedStarter;
     private Player? _expectedNext;
     private BidOffer? _contract;
+    private readonly Dictionary<CardSuitType, Player> _pairs = [];
+    private (Player Player, MeldType Type)? _expectedMeld;
     private bool _localAsked;
     private bool _trickOpen;
 
@@ -108,6 +110,7 @@ internal sealed class GameReferee
                 break;
             case EndTrickSignal:
                 _letters.Append(']');
+                Check(_expectedMeld is null, "an announcement was missing");
                 _trickOpen = false;
                 break;
             case EndRoundSignal end:
@@ -161,12 +164,41 @@ internal sealed class GameReferee
         Check(_contract is not null && ReferenceEquals(trick.Contract, _contract), "a trick without the round's contract");
         _trickOpen = true;
         _expectedNext = _server.ActivePlayer;
+        if (_playedThisRound.Count == 0)
+        {
+            FindPairs();
+        }
+
         trick.PlayAddedEvent += (_, args) => OnPlay(trick, args.AddedPlay);
+    }
+
+    // The first seat holding King and Queen of each suit that counts: the trump suit, or every suit under all trumps.
+    private void FindPairs()
+    {
+        _pairs.Clear();
+        for (var suit = CardSuitType.Diamonds; suit <= CardSuitType.Clubs; suit++)
+        {
+            var counts = _contract!.Trump == TrumpType.All || (int)_contract.Trump == (int)suit;
+            var holder = _server.Players.FirstOrDefault(p =>
+                p.Hand.Cards.Contains(new Card(suit, CardRankType.King)) && p.Hand.Cards.Contains(new Card(suit, CardRankType.Queen)));
+            if (counts && holder is not null)
+            {
+                _pairs[suit] = holder;
+            }
+        }
     }
 
     private void OnPlay(Trick trick, TrickPlay play)
     {
         _letters.Append('p');
+        Check(_expectedMeld is null, "an announcement was missing");
+        if (play.Card.Rank is CardRankType.King or CardRankType.Queen
+            && _pairs.TryGetValue(play.Card.Suit, out var holder) && ReferenceEquals(holder, play.Player))
+        {
+            var otherHeld = play.Player.Hand.Cards.Any(c => c.Suit == play.Card.Suit && c.Rank is CardRankType.King or CardRankType.Queen);
+            _expectedMeld = (play.Player, otherHeld ? MeldType.Vuzizo : MeldType.Rebelote);
+        }
+
         Check(ReferenceEquals(play.Player, _expectedNext), $"{play.Player} played instead of {_expectedNext}");
         Check(_playedThisRound.Add(play.Card), $"{play.Card} was played twice in a round");
 
@@ -187,6 +219,9 @@ internal sealed class GameReferee
 
     private void OnMeld(Meld meld)
     {
+        Check(_expectedMeld is { } expected && ReferenceEquals(expected.Player, meld.Player) && expected.Type == meld.Type,
+            $"{meld.Type} announced by {meld.Player} where {(_expectedMeld is null ? "none" : _expectedMeld.Value.Type.ToString())} was due");
+        _expectedMeld = null;
         var trick = _server.CurrentTrick;
         var last = trick?.Plays.LastOrDefault();
         Check(meld.Type is MeldType.Vuzizo or MeldType.Rebelote, $"a {meld.Type} meld in a game without melds");

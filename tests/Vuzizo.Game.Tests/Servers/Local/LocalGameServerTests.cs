@@ -1,5 +1,6 @@
 using Vuzizo.Game.Bidding;
 using Vuzizo.Game.Cards;
+using Vuzizo.Game.Melds;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Settings;
@@ -196,6 +197,60 @@ public class LocalGameServerTests
             var allHearts = table.LocalPlayer.Hand.Cards.All(c => c.Suit == CardSuitType.Hearts);
             Assert.Equal(developmentBuild, allHearts);
         }
+    }
+
+    [Fact]
+    public void TricksAndRounds_EndAtThePacesOfTheTable()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche, seed: 5);
+        table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Clubs, 80)));
+        table.Bus.Subscribe<MakePlaySignal>(s => table.Server!.PlayMade(s.PlayableCards[0]));
+        var lastCards = new List<double>();
+        table.Bus.Subscribe<BeginTrickSignal>(s => s.Trick.PlayAddedEvent += (_, _) =>
+        {
+            if (s.Trick.IsDone)
+            {
+                lastCards.Add(table.Time);
+            }
+        });
+        var server = table.Load();
+        table.StepUntil(() => table.Of<RoundStartSignal>().Count == 2);
+        var packet = -1.0;
+        server.Players[1].Hand.CardAddedEvent += (_, _) => packet = packet < 0 ? table.Time : packet;
+        table.StepUntil(() => packet >= 0);
+
+        double At<T>(int n) => table.Signals.Where(s => s.Signal is T).ElementAt(n).Time;
+        const float trickEnd = LocalGameServerDelays.CardPlay + LocalGameServerDelays.EndTrickWait;
+        Assert.Equal(trickEnd, At<EndTrickSignal>(0) - lastCards[0], 2);
+        Assert.Equal(LocalGameServerDelays.EndTrick, At<BeginTrickSignal>(1) - At<EndTrickSignal>(0), 2);
+
+        // The eighth trick's cards are all played at once in the step that ended the seventh, whose pause comes first.
+        Assert.Equal(LocalGameServerDelays.TrickToTrick + trickEnd, At<EndTrickSignal>(7) - lastCards[7], 2);
+        Assert.Equal(LocalGameServerDelays.EndTrick + LocalGameServerDelays.TrickToTrick, At<EndRoundSignal>(0) - At<EndTrickSignal>(7), 2);
+        Assert.Equal(LocalGameServerDelays.EndRound, At<RoundStartSignal>(1) - At<EndRoundSignal>(0), 2);
+        Assert.Equal(LocalGameServerDelays.RoundStart, packet - At<RoundStartSignal>(1), 2);
+        Assert.Same(server.Players[1], table.Of<RoundStartSignal>()[1].FirstPlayer);
+    }
+
+    [Fact]
+    public void PlayingTheTrumpQueenThenKing_AnnouncesVuzizoThenRebelote()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche);
+        table.CheatDecks.IsDevelopmentBuild = true;
+        table.CheatDecks.HasActiveCheatDeck = true;
+        table.CheatDecks.CheatDeckId = CheatDeckId.HeartsOnly;
+        table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Hearts, 80)));
+        var queen = Support.Notation.Card("QH");
+        var king = Support.Notation.Card("KH");
+        table.Bus.Subscribe<MakePlaySignal>(s =>
+            table.Server!.PlayMade(s.PlayableCards.Contains(queen) ? queen : s.PlayableCards.Contains(king) ? king : s.PlayableCards[0]));
+        table.Load();
+        table.StepUntil(() => table.Of<EndTrickSignal>().Count == 2);
+
+        var melds = table.Of<MeldShownSignal>().Select(m => m.Meld).ToList();
+        Assert.Equal([MeldType.Vuzizo, MeldType.Rebelote], melds.Select(m => m.Type));
+        Assert.All(melds, m => Assert.Same(table.LocalPlayer, m.Player));
+        Assert.All(melds, m => Assert.Null(m.Cards));
     }
 
     [Fact]

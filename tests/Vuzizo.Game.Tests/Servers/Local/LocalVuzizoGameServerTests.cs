@@ -33,7 +33,9 @@ public class LocalVuzizoGameServerTests
         Assert.All(offers, o => Assert.True(o.Offer.Pass));
         Assert.Equal([0, 1, 2, 3, 0, 1, 2, 3], offers.Select(o => o.Offer.Player!.Index));
         Assert.Empty(table.Of<ContractSetSignal>());
-        Assert.Equal(2, table.Of<MakeVuzizoBidSignal>().Count);
+        var requests = table.Of<MakeVuzizoBidSignal>();
+        Assert.Equal(2, requests.Count);
+        Assert.Same(requests[0], requests[1]);
 
         var proposed = (TrumpType)(int)table.Of<TrumpCardProposedSignal>()[0].TrumpCard!.Suit;
         Assert.Equal([proposed], choices[0]);

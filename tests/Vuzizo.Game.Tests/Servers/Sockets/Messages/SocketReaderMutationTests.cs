@@ -25,6 +25,7 @@ public class SocketReaderMutationTests
     {
         const int seed = 20261227;
         var random = new Random(seed);
+        var (accepted, reported) = (0, 0);
         for (var round = 0; round < 5000; round++)
         {
             var payload = Mutate(Seeds[random.Next(Seeds.Length)], random);
@@ -45,12 +46,17 @@ public class SocketReaderMutationTests
                 Assert.True(messages.Count + reports.Count > 0, $"Seed {seed}, round {round}: the frame {frame} gave no record and no report");
             }
 
+            accepted += messages.Count > 0 ? 1 : 0;
+            reported += reports.Count > 0 ? 1 : 0;
             foreach (var message in messages)
             {
                 // Every conversion a game server reads must hold for whatever was accepted.
                 Touch(message);
             }
         }
+
+        // The corruption must exercise both paths, or the test proves nothing.
+        Assert.True(accepted > 500 && reported > 500, $"Seed {seed}: {accepted} frames accepted, {reported} reported");
     }
 
     private static string Mutate(string text, Random random)

@@ -1,0 +1,7 @@
+namespace Framework.Communication.V1;
+
+/// <summary>The text of a backend answer.</summary>
+public interface IResponse
+{
+    string Data { get; }
+}

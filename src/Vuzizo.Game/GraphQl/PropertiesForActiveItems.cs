@@ -1,0 +1,7 @@
+namespace Vuzizo.Game.GraphQl;
+
+/// <summary>An item's activation status.</summary>
+public class PropertiesForActiveItems
+{
+    public string? status { get; set; }
+}
