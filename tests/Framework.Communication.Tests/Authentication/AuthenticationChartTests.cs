@@ -247,6 +247,41 @@ public sealed class AuthenticationChartTests : IClassFixture<BackendHost>, IDisp
     }
 
     [Fact]
+    public void TokenThatRanOutWhileOffline_IsRefreshedAsSoonAsTheDeviceIsOnline()
+    {
+        _bed.Tokens.ExpiresIn = 120;
+        _bed.Start();
+        var holder = _bed.Request();
+        _bed.Pump(() => holder.Handles.Count == 1);
+
+        _bed.Network.Set(false);
+        _bed.Wait(150);
+        Assert.Single(_bed.Requests);
+        _bed.Network.Set(true);
+        var back = _bed.Now;
+        _bed.Pump(() => _bed.Requests.Count == 2);
+
+        Assert.InRange(_bed.Now - back, 0, 0.5);
+    }
+
+    [Fact]
+    public void ForcedRefreshWhileScheduled_ClosesTheGateUntilTheNewToken()
+    {
+        _bed.Start();
+        var first = _bed.Request();
+        _bed.Pump(() => first.Handles.Count == 1);
+        var refreshed = false;
+
+        _bed.Service.RefreshToken(false).Subscribe(_ => refreshed = true);
+        var during = _bed.Request();
+        _bed.Pump(() => refreshed && during.Handles.Count == 1);
+
+        Assert.Equal(2, _bed.Requests.Count);
+        Assert.Equal(_bed.Tokens.IssuedTokens[^1], during.TokenData);
+        Assert.NotEqual(first.TokenData, during.TokenData);
+    }
+
+    [Fact]
     public void GoingOfflineAndBack_WithAValidToken_WaitsForTheSchedule()
     {
         _bed.Start();
