@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Reactive.Linq;
 using Engine.Threading;
-using Newtonsoft.Json;
 using Pelorin.Common.Network.V1;
 
 namespace Framework.Communication.V1.Impl;
@@ -24,7 +23,7 @@ public sealed partial class AuthenticationService<TTokenResponse>
 
     private IEnumerator CheckAccount(AuthenticationConfig config, IObserver<bool> observer)
     {
-        var body = JsonMapping.Write(new AccountCheckBody
+        var body = JsonMapping.Write(new TokenRegisteredRequest
         {
             env = "ANDROID",
             deviceId = config.DeviceId,
@@ -61,20 +60,5 @@ public sealed partial class AuthenticationService<TTokenResponse>
                 observer.OnError(new InvalidOperationException("CheckUserExistsForDeviceId Unexpected response : " + response.Text));
                 break;
         }
-    }
-
-    /// <summary>The body of the account check.</summary>
-    private sealed class AccountCheckBody
-    {
-#pragma warning disable IDE1006 // The wire names.
-        [JsonProperty(Order = 1)]
-        public string? env;
-
-        [JsonProperty(Order = 2)]
-        public string? deviceId;
-
-        [JsonProperty(Order = 3)]
-        public string? deviceAndroidId;
-#pragma warning restore IDE1006
     }
 }

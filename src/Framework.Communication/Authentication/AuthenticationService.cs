@@ -30,10 +30,9 @@ public sealed partial class AuthenticationService<TTokenResponse> : Authenticati
     private readonly CompositeDisposable _subscriptions = new();
 
     // Handles whose assignment was asked for and not given yet, and forced refreshes not answered yet: a chart that
-    // restarts asks for them again, a chart that failed for good answers them with its failure.
+    // failed for good answers them with its failure (a restarted chart still holds their deferred events).
     private readonly List<Authentication> _waitingAuthentications = [];
     private readonly List<ForcedRefreshRequest> _demandedRefreshes = [];
-    private bool _restarting;
     private IToken? _currentToken;
     private AccountProperty _accountProperty = null!;
 
@@ -148,28 +147,6 @@ public sealed partial class AuthenticationService<TTokenResponse> : Authenticati
         }
 
         return new ForcedRefreshRequest(forceAccountLinking, DemandRefresh, _scheduler).Observable;
-    }
-
-    protected override void OnBeforeRestart() => _restarting = true;
-
-    protected override void OnChartStarted()
-    {
-        if (!_restarting)
-        {
-            return;
-        }
-
-        // The terminated run lost its queued and deferred events: ask again for what still waits.
-        _restarting = false;
-        foreach (var handle in _waitingAuthentications.ToList())
-        {
-            evAssignToken!.Trigger(handle);
-        }
-
-        foreach (var request in _demandedRefreshes.Where(r => !_forcedRefreshRequests.Contains(r)).ToList())
-        {
-            evForceRefresh!.Trigger(request);
-        }
     }
 
     private void RequestAssignment(Authentication handle)

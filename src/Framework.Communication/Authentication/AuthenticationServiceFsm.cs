@@ -59,9 +59,6 @@ public abstract class AuthenticationServiceFsm : SupervisedFsmService
     /// <summary>Answers a forced refresh that arrives while the device is offline: no refresh will come for it.</summary>
     public abstract void RejectOfflineRefresh(IFsmEffectDelegateArgs args);
 
-    /// <summary>Runs at every start of the chart, right after the events are stored.</summary>
-    protected abstract void OnChartStarted();
-
     public override void DefineFsm(IFsmCreateDelegateArgs args)
     {
         ArgumentNullException.ThrowIfNull(args);
@@ -149,7 +146,6 @@ public abstract class AuthenticationServiceFsm : SupervisedFsmService
             evOnline = online;
             evOffline = offline;
             evForceRefresh = forceRefresh;
-            OnChartStarted();
         }).Target(main);
         mainInitial.Transition().Target(preFork);
         preFork.Transition().Target(topFork);

@@ -74,6 +74,17 @@ public sealed class RawWebSocketConnection
     public void Abort() => _context.Abort();
 
     /// <summary>
+    /// Drops the TCP connection without a close frame once what was sent had time to leave (a reset at once may overtake
+    /// data still on its way); for dropping from another thread than the connection's own.
+    /// </summary>
+    public void AbortAfterSent()
+    {
+        _stream.Flush();
+        Thread.Sleep(50);
+        Abort();
+    }
+
+    /// <summary>
     /// Echoes whole messages until the client closes or goes away. Pings are answered unless
     /// <paramref name="answerPings"/> is false; the client's close is recorded and, unless
     /// <paramref name="answerClose"/> is false, answered with the same code. Pings and pongs are recorded;

@@ -137,18 +137,33 @@ public sealed class RawWebSocketModule : IFixtureModule
 
     private async Task ServeAsync(HttpContext context, BackendFixture fixture)
     {
-        var upgrade = context.Features.Get<IHttpUpgradeFeature>();
-        var key = context.Request.Headers["Sec-WebSocket-Key"].ToString();
         if (!_scripts.TryGetValue(context.Request.Path.Value ?? "", out var script))
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
 
+        var connection = await AcceptAsync(context, fixture);
+        if (connection is null)
+        {
+            return;
+        }
+
+        await RunOnOwnThread(() => script(connection));
+    }
+
+    /// <summary>
+    /// Answers the upgrade request of <paramref name="context"/> and gives the upgraded connection; answers 400 and
+    /// gives null when the request is no WebSocket upgrade.
+    /// </summary>
+    internal static async Task<RawWebSocketConnection?> AcceptAsync(HttpContext context, BackendFixture fixture)
+    {
+        var upgrade = context.Features.Get<IHttpUpgradeFeature>();
+        var key = context.Request.Headers["Sec-WebSocket-Key"].ToString();
         if (upgrade is not { IsUpgradableRequest: true } || key.Length == 0)
         {
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
-            return;
+            return null;
         }
 
         context.Response.Headers["Upgrade"] = "websocket";
@@ -161,13 +176,17 @@ public sealed class RawWebSocketModule : IFixtureModule
         }
 
         var stream = await upgrade.UpgradeAsync();
-        var connection = new RawWebSocketConnection(context, stream, fixture);
-        await Task.Factory.StartNew(
+        return new RawWebSocketConnection(context, stream, fixture);
+    }
+
+    /// <summary>Runs a connection's blocking script on a thread of its own until the script ends.</summary>
+    internal static Task RunOnOwnThread(Action script) =>
+        Task.Factory.StartNew(
             () =>
             {
                 try
                 {
-                    script(connection);
+                    script();
                 }
                 catch (Exception e) when (e is IOException or EndOfStreamException or ObjectDisposedException or WebSocketProtocolException)
                 {
@@ -177,5 +196,4 @@ public sealed class RawWebSocketModule : IFixtureModule
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default);
-    }
 }

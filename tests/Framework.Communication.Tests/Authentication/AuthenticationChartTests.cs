@@ -154,11 +154,12 @@ public sealed class AuthenticationChartTests : IClassFixture<BackendHost>, IDisp
     }
 
     [Theory]
-    [InlineData("ERROR")]
-    [InlineData("ACCOUNTS_NOT_LINKABLE")]
-    public void FailedStartupRefresh_IsRetriedAfterTheRetryDelay(string status)
+    [InlineData("ERROR", 503)]
+    [InlineData("ACCOUNTS_NOT_LINKABLE", 401)]
+    [InlineData("UNHEARD_OF", 500)]
+    public void FailedStartupRefresh_IsRetriedAfterTheRetryDelay(string status, int httpStatus)
     {
-        Backend.Script(TokenModule.Path).Then(TokenModule.Answer(status), ScriptedAnswer.WithStatus(503));
+        Backend.Script(TokenModule.Path).Then(TokenModule.Answer(status), ScriptedAnswer.WithStatus(httpStatus));
         _bed.Start();
         var holder = _bed.Request();
 
@@ -243,6 +244,41 @@ public sealed class AuthenticationChartTests : IClassFixture<BackendHost>, IDisp
 
         // Half of the 30 s, counted from the token's creation second.
         Assert.InRange(_bed.Services.Http.Proxies.Gaps()[^1], 14, 15);
+    }
+
+    [Fact]
+    public void TokenThatRanOutWhileOffline_IsRefreshedAsSoonAsTheDeviceIsOnline()
+    {
+        _bed.Tokens.ExpiresIn = 120;
+        _bed.Start();
+        var holder = _bed.Request();
+        _bed.Pump(() => holder.Handles.Count == 1);
+
+        _bed.Network.Set(false);
+        _bed.Wait(150);
+        Assert.Single(_bed.Requests);
+        _bed.Network.Set(true);
+        var back = _bed.Now;
+        _bed.Pump(() => _bed.Requests.Count == 2);
+
+        Assert.InRange(_bed.Now - back, 0, 0.5);
+    }
+
+    [Fact]
+    public void ForcedRefreshWhileScheduled_ClosesTheGateUntilTheNewToken()
+    {
+        _bed.Start();
+        var first = _bed.Request();
+        _bed.Pump(() => first.Handles.Count == 1);
+        var refreshed = false;
+
+        _bed.Service.RefreshToken(false).Subscribe(_ => refreshed = true);
+        var during = _bed.Request();
+        _bed.Pump(() => refreshed && during.Handles.Count == 1);
+
+        Assert.Equal(2, _bed.Requests.Count);
+        Assert.Equal(_bed.Tokens.IssuedTokens[^1], during.TokenData);
+        Assert.NotEqual(first.TokenData, during.TokenData);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace Framework.Communication.Tests.Support;
 /// <summary>The authentication service in a container, asking the fixture's token endpoint for tokens.</summary>
 internal sealed class AuthBed : IDisposable
 {
-    public AuthBed(BackendFixture backend)
+    public AuthBed(BackendFixture backend, string? userCheckUrl = null)
     {
         Backend = backend;
         Tokens = backend.Module<TokenModule>();
@@ -22,7 +22,7 @@ internal sealed class AuthBed : IDisposable
         container.Bind<IAuthenticationStorage>().FromInstance(Storage);
         container.Bind<INetworkStatusService>().FromInstance(Network);
         container.Bind<IServerTimeService>().FromInstance(new FakeServerTime(Services.Http.Host.Clock));
-        container.Bind<AuthenticationConfig>().FromInstance(new AuthenticationConfig("social/rest/bel/auth/v1", "install-1", "ifa", "ifv", false));
+        container.Bind<AuthenticationConfig>().FromInstance(new AuthenticationConfig("social/rest/bel/auth/v1", userCheckUrl, "install-1", "ifa", "ifv", null, false));
         container.Bind<BackendConfig>().FromInstance(new BackendConfig(backend.BaseUrl.AbsoluteUri, "social/rest/bel/graphql", "social/rest/bel/graphql/public"));
         container.BindFsmInterfacesAndSelfTo<AuthenticationService<TokenResponse>>().AsSingle();
     }

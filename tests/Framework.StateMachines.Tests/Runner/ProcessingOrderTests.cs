@@ -109,4 +109,31 @@ public class ProcessingOrderTests
 
         Assert.Equal(new[] { "exit S1", "enter S2", "queued next", "enter S3", "exit S3", "enter S4" }, c.Log);
     }
+
+    [Fact]
+    public void CompletionEffectsSeeTheEventThatLedToTheCompletionAndNoneAfterALateDoActivity()
+    {
+        var c = new ChartFixture();
+        var go = c.Event("go");
+        IFsmDoActivity? kept = null;
+        var fsm = c.Build(e =>
+        {
+            var a = e.State("A");
+            var b = e.State("B");
+            var d = e.State("D");
+            var f = e.State("F");
+            e.Initial().Transition().Target(a);
+            a.Event(go).Target(b);
+            b.Transition().Effect(args => c.Log.Add("B to D: " + (args.Event?.Name ?? "none"))).Target(d);
+            d.Do(activity => { kept = activity; });
+            d.Transition().Effect(args => c.Log.Add("D to F: " + (args.Event?.Name ?? "none"))).Target(f);
+        });
+        fsm.Start();
+        fsm.Trigger(go);
+
+        kept!.Complete();
+
+        Assert.Equal(new[] { "B to D: go", "D to F: none" }, c.Log);
+        Assert.Equal(new[] { "F" }, ChartFixture.Active(fsm));
+    }
 }
