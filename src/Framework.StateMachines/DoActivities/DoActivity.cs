@@ -51,14 +51,22 @@ internal sealed partial class DoActivity : IFsmDoActivity, IFsmRoutineDoActivity
             return;
         }
 
-        shared.completeCommand.Execute();
-        foreach (var instance in shared.instances)
+        try
         {
-            instance.active = false;
-            instance.OnComplete(EventArgs.Empty);
+            shared.completeCommand.Execute();
         }
+        finally
+        {
+            // Even when the completion processing failed (the machine has terminated), the activity has ended: its
+            // handlers hear it and its bound resources are released before the failure reaches the caller.
+            foreach (var instance in shared.instances)
+            {
+                instance.active = false;
+                instance.OnComplete(EventArgs.Empty);
+            }
 
-        Dispose();
+            Dispose();
+        }
     }
 
     public IFsmDoActivity? Split() => active ? new DoActivity(shared) : null;

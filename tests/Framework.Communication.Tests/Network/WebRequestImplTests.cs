@@ -193,6 +193,20 @@ public class WebRequestImplTests(BackendHost host) : IClassFixture<BackendHost>
     }
 
     [Fact]
+    public void HostAddressLookup_NeverHoldsUpTheRequest()
+    {
+        var path = UniquePath("slow-dns");
+        Backend.Script(path).Always(ScriptedAnswer.WithStatus(404));
+        var neverAnswers = new TaskCompletionSource<System.Net.IPAddress[]>();
+        var addresses = new Engine.Net.Http.HostAddressCache((_, _) => neverAnswers.Task, _bed.Host.Clock, TimeSpan.FromMinutes(1));
+        var factory = new WebRequestFactory(_bed.Config, _bed.Proxies, _bed.Host.Clock, addresses);
+
+        var response = _bed.Send(factory.Create(WebRequest.Specification.Builder.WithUrl(Backend.Url(path))))!;
+
+        Assert.EndsWith("(host IP: " + Engine.Net.Http.HostAddressCache.Pending + ")", response.ErrorMessage);
+    }
+
+    [Fact]
     public void ErrorMessage_MasksTokensInTheUrl()
     {
         var path = UniquePath("masked");

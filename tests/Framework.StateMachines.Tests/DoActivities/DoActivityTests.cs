@@ -209,4 +209,52 @@ public class DoActivityTests
         fsm.Start();
         Assert.Equal(new[] { "P", "P/S2" }, ChartFixture.Active(fsm));
     }
+
+    [Fact]
+    public void LateCompletionWhoseProcessingThrowsStillEndsTheActivityAndTheMachineCanRunAgain()
+    {
+        var c = new ChartFixture();
+        var ping = c.Event("ping");
+        IFsmDoActivity? kept = null;
+        var fail = true;
+        IFsmTerminateEventArgs? terminated = null;
+        var failure = new InvalidOperationException("completion failed");
+        var fsm = c.Build(e =>
+        {
+            var d = e.State("D");
+            var f = e.State("F");
+            e.Initial().Transition().Target(d);
+            d.Do(activity => { kept = activity; });
+            d.Transition().Effect(() =>
+            {
+                if (fail)
+                {
+                    throw failure;
+                }
+            }).Target(f);
+            d.Event(ping).Effect(c.Note("ping D"));
+            f.Event(ping).Effect(c.Note("ping F"));
+        });
+        fsm.TerminateEvent += (_, args) => terminated = args;
+        fsm.Start();
+        var resource = new Counting();
+        var completes = 0;
+        kept!.Bind(resource);
+        kept.CompleteEvent += (_, _) => completes++;
+
+        var thrown = Assert.Throws<InvalidOperationException>(() => kept.Complete());
+
+        Assert.Same(failure, thrown);
+        Assert.Same(failure, terminated!.Exception);
+        Assert.False(fsm.Started);
+        Assert.Equal(1, resource.Disposed);
+        Assert.Equal(1, completes);
+
+        fail = false;
+        fsm.Start();
+        fsm.Trigger(ping);
+        kept.Complete();
+        fsm.Trigger(ping);
+        Assert.Equal(new[] { "ping D", "ping F" }, c.Log);
+    }
 }

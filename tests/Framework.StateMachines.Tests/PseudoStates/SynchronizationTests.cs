@@ -82,4 +82,27 @@ public class SynchronizationTests
         Assert.DoesNotContain("effect e1", t.C.Log);
         Assert.Equal(new[] { "Other" }, ChartFixture.Active(t.Fsm));
     }
+
+    [Fact]
+    public void ForkReachedByAnEventHandsThatEventToTheEffectsOfItsBranches()
+    {
+        var c = new ChartFixture();
+        var go = c.Event("go");
+        var fsm = c.Build(e =>
+        {
+            var pre = e.State("Pre");
+            var fork = e.Fork("Fork");
+            var x1 = e.State("X1");
+            var x2 = e.State("X2");
+            e.Initial().Transition().Target(pre);
+            pre.Event(go).Target(fork);
+            fork.Transition().Effect(args => c.Log.Add("X1 " + args.Event?.Name)).Target(x1);
+            fork.Transition().Effect(args => c.Log.Add("X2 " + args.Event?.Name)).Target(x2);
+        });
+        fsm.Start();
+
+        fsm.Trigger(go);
+
+        Assert.Equal(new[] { "X1 go", "X2 go" }, c.Log);
+    }
 }

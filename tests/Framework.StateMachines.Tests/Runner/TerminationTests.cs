@@ -250,4 +250,27 @@ public class TerminationTests
 
         Assert.Equal(new[] { "After" }, ChartFixture.Active(fsm));
     }
+
+    [Fact]
+    public void TerminateVertexKeepsTheDeferredEventsForTheNextStart()
+    {
+        var c = new ChartFixture();
+        var held = c.Event("held");
+        var kill = c.Event("kill");
+        var fsm = c.Build(e =>
+        {
+            var s = e.State("S");
+            e.Initial().Transition().Target(s);
+            s.Event(held).Defer();
+            s.Event(kill).Target(e.Terminate("Term"));
+        });
+        fsm.Start();
+        fsm.Trigger(held);
+        fsm.Trigger(kill);
+
+        fsm.Start();
+
+        // The restarted run offers the event again; the new configuration defers it once more.
+        Assert.Equal(new[] { "held" }, fsm.Stop()!.Select(r => r.Name));
+    }
 }

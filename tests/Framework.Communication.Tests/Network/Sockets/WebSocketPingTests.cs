@@ -45,6 +45,8 @@ public sealed class WebSocketPingTests(BackendHost host) : IClassFixture<Backend
             _bed.Host.Frame(0.3f);
         }
 
+        _bed.Pump(() => pings.Count == 5);
+        release.Release();
         Assert.Equal(["100", "200", "300", "600"], PingLines(socket));
         Assert.Equal([100, 150, 200, 367], averages);
         Assert.Equal(600, Math.Round(socket.LastPingTime.TotalMilliseconds));

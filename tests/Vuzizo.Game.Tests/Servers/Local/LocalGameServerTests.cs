@@ -262,8 +262,11 @@ public class LocalGameServerTests
             var table = new TrainingTable(GameVariantId.Coinche, seed);
             table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Spades, 80)));
             table.Bus.Subscribe<MakePlaySignal>(s => table.Server!.PlayMade(s.PlayableCards[0]));
+            var loadedAt = table.Host.Clock.RealTimeSinceStart;
             table.Load(new GameInformation { Type = GameType.Training, EntryFee = 10, Winnings = 50 });
             table.StepUntil(() => table.Of<EndGameSignal>().Count > 0, 100_000);
+            var elapsed = (table.Host.Clock.RealTimeSinceStart - loadedAt) * 1000;
+            Assert.InRange(table.Of<EndGameSignal>()[0].Duration, elapsed - 1, elapsed);
 
             var last = table.Signals.Single(s => s.Signal is EndRoundSignal { WasLastRound: true });
             var end = table.Signals.Single(s => s.Signal is EndGameSignal);

@@ -1,0 +1,7 @@
+using Vuzizo.Game.Scoring;
+using Vuzizo.Game.Servers;
+
+namespace Vuzizo.Game.Signals;
+
+/// <summary>A tournament game ended, normally or because the join time ran out.</summary>
+public sealed record EndTournamentGameSignal(GameInformation GameInformation, IGameScores? Scores, bool WasJoinTimeout);

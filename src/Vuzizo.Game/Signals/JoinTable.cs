@@ -1,0 +1,6 @@
+using Vuzizo.Game.Servers.Sockets;
+
+namespace Vuzizo.Game.Signals;
+
+/// <summary>The lobby named the table of the game; the online game server joins it.</summary>
+public sealed record JoinTable(Table Table);

@@ -1,0 +1,86 @@
+using Fixtures;
+using Fixtures.Games;
+using Newtonsoft.Json.Linq;
+using Vuzizo.Game.Settings;
+
+namespace Vuzizo.Game.Tests.Online.Fixture;
+
+/// <summary>The fixture's lobby socket: matches onto real tables, and the scripted refusals, one per connection.</summary>
+public sealed class LobbyFixtureTests
+{
+    private static readonly JObject Automatch = new()
+    {
+        ["id"] = 0,
+        ["key"] = "automatch",
+        ["value"] = new JObject { ["variant"] = "ant", ["tableConfigId"] = 2, ["competitionType"] = "" },
+    };
+
+    [Fact]
+    public async Task A_match_names_a_new_table_of_the_requested_variant_that_plays()
+    {
+        await using var backend = await StartAsync(out var lobby);
+        backend.Module<GameTableModule>().NewTableOptions = () => new TableOptions { LocalSeat = 1 };
+        await using var client = await WireClient.ConnectAsync(backend.WebSocketUrl(LobbyModule.Path));
+
+        client.Send(Automatch);
+        var answer = client.Until("startGame");
+
+        Assert.Equal(["ping", "tableCreated", "startGame"], answer.Select(m => (string)m["key"]!));
+        var table = Assert.Single(lobby.MatchedTables);
+        Assert.Equal(GameVariantId.VuzizoWithMelds, table.Options.Variant);
+        var start = answer[2]["value"]!;
+        Assert.Equal(table.Id, (string?)answer[1]["value"]!["tableId"]);
+        Assert.Equal(table.Id, (string?)start["tableId"]);
+        Assert.Equal(JTokenType.String, start["localMode"]!.Type);
+        Assert.Matches("^[0-9]+_1$", (string?)start["gameId"]);
+        Assert.Equal("ant", (string?)lobby.Requests[0]["value"]!["variant"]);
+        await using var player = await WireClient.ConnectAsync(GameTableFixtureTests.TableUrl(backend, table));
+        Assert.Equal("alreadyJoined", (string?)player.Next()!["key"]);
+    }
+
+    public static TheoryData<LobbyBehaviour, string[]> Refusals => new()
+    {
+        { LobbyBehaviour.StartGameOnly(), ["ping", "startGame"] },
+        { LobbyBehaviour.Kick("duplicateLogin"), ["ping", "kick"] },
+        { LobbyBehaviour.Error("notEnoughPlayers"), ["ping", "error"] },
+        { LobbyBehaviour.Error("teammateLeft"), ["ping", "error"] },
+        { LobbyBehaviour.NeverStart(), ["ping", "tableCreated"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public async Task The_first_connection_gets_the_queued_answer_and_the_next_one_a_match(LobbyBehaviour first, string[] keys)
+    {
+        await using var backend = await StartAsync(out var lobby);
+        lobby.Then(first);
+        await using var refused = await WireClient.ConnectAsync(backend.WebSocketUrl(LobbyModule.Path));
+        refused.Send(Automatch);
+        var answer = refused.Until(keys[^1]);
+
+        Assert.Equal(keys, answer.Select(m => (string)m["key"]!));
+        Assert.Equal(first.Text, (string?)(answer[^1]["reason"] ?? answer[^1]["value"]?["errorCode"]));
+
+        await using var matched = await WireClient.ConnectAsync(backend.WebSocketUrl(LobbyModule.Path));
+        matched.Send(Automatch);
+        Assert.Equal("startGame", (string?)matched.Until("startGame")[^1]["key"]);
+    }
+
+    [Fact]
+    public async Task A_dropped_lobby_connection_ends_without_an_answer()
+    {
+        await using var backend = await StartAsync(out var lobby);
+        lobby.Always(LobbyBehaviour.Drop());
+        await using var client = await WireClient.ConnectAsync(backend.WebSocketUrl(LobbyModule.Path));
+
+        client.Send(Automatch);
+
+        Assert.Equal("ping", (string?)client.Next()!["key"]);
+        Assert.Null(client.Next());
+    }
+
+    private static Task<BackendFixture> StartAsync(out LobbyModule lobby)
+    {
+        lobby = new LobbyModule();
+        return BackendFixture.StartAsync(new GameTableModule(), lobby);
+    }
+}
