@@ -8,22 +8,7 @@ cd "$(dirname "$0")/../.."
 runs="${1:-7}"
 frames="${2:-600}"
 
-dotnet build src/Vuzizo.Desktop -c Release -nologo -v quiet >/dev/null
-program="src/Vuzizo.Desktop/bin/Release/net10.0/Vuzizo.Desktop.dll"
-
-xvfb_pid=""
-cleanup() { if [ -n "$xvfb_pid" ]; then kill "$xvfb_pid" 2>/dev/null || true; wait "$xvfb_pid" 2>/dev/null || true; fi; }
-trap cleanup EXIT
-if ! { [ -n "${DISPLAY:-}" ] && xdpyinfo >/dev/null 2>&1; }; then
-  for n in $(seq 150 190); do
-    [ -e "/tmp/.X${n}-lock" ] && continue
-    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
-    xvfb_pid=$!
-    for _ in $(seq 1 50); do DISPLAY=":$n" xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
-    if DISPLAY=":$n" xdpyinfo >/dev/null 2>&1; then export DISPLAY=":$n"; break; fi
-    kill "$xvfb_pid" 2>/dev/null || true; xvfb_pid=""
-  done
-fi
+. bench/built-program-on-display.sh
 
 data="$(mktemp -d)"
 first=(); median=(); peak=()

@@ -115,7 +115,7 @@ public sealed class Promise : IPromise, IProgressTarget
     {
         ArgumentNullException.ThrowIfNull(onRejected);
         var result = new Promise();
-        Listen(result, result.Resolve, error => TakeFailure(result, error, onRejected));
+        Listen(result, result.Resolve, error => PromiseGuard.TakeFailure(result, error, onRejected));
         return result;
     }
 
@@ -161,7 +161,7 @@ public sealed class Promise : IPromise, IProgressTarget
                 onResolved();
                 result.Resolve();
             }),
-            error => TakeFailure(result, error, onRejected));
+            error => PromiseGuard.TakeFailure(result, error, onRejected));
         return result;
     }
 
@@ -172,7 +172,7 @@ public sealed class Promise : IPromise, IProgressTarget
         Listen(
             result,
             () => PromiseGuard.Run(result, result.Reject, () => PromiseGuard.Follow(onResolved(), result, "resolve")),
-            error => TakeFailure(result, error, onRejected));
+            error => PromiseGuard.TakeFailure(result, error, onRejected));
         return result;
     }
 
@@ -186,21 +186,6 @@ public sealed class Promise : IPromise, IProgressTarget
             }
         });
         _core.Listen(_ => onResolved(), onRejected);
-    }
-
-    private static void TakeFailure(Promise result, Exception error, Action<Exception>? onRejected)
-    {
-        if (onRejected is null)
-        {
-            result.Reject(error);
-            return;
-        }
-
-        PromiseGuard.Run(result, result.Reject, () =>
-        {
-            onRejected(error);
-            result.Resolve();
-        });
     }
 
     private static void RunSequence(IEnumerator<Func<IPromise>> steps, Promise result)

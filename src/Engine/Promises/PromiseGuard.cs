@@ -15,6 +15,25 @@ internal static class PromiseGuard
         }
     }
 
+    /// <summary>
+    /// A failure reaching a catch: without a handler it rejects <paramref name="result"/>; with one, the handler runs and
+    /// the result resolves, unless the handler throws, which rejects it.
+    /// </summary>
+    public static void TakeFailure(Promise result, Exception error, Action<Exception>? onRejected)
+    {
+        if (onRejected is null)
+        {
+            result.Reject(error);
+            return;
+        }
+
+        Run(result, result.Reject, () =>
+        {
+            onRejected(error);
+            result.Resolve();
+        });
+    }
+
     /// <summary>Settles <paramref name="result"/> as <paramref name="next"/> settles; a missing promise rejects it.</summary>
     public static void Follow(IPromise? next, Promise result, string handler)
     {

@@ -144,7 +144,7 @@ public sealed class Promise<T> : IPromise<T>, IProgressTarget
     {
         ArgumentNullException.ThrowIfNull(onRejected);
         var result = new Promise();
-        Listen(result, _ => result.Resolve(), error => TakeFailure(result, error, onRejected));
+        Listen(result, _ => result.Resolve(), error => PromiseGuard.TakeFailure(result, error, onRejected));
         return result;
     }
 
@@ -237,7 +237,7 @@ public sealed class Promise<T> : IPromise<T>, IProgressTarget
                 onResolved(value);
                 result.Resolve();
             }),
-            error => TakeFailure(result, error, onRejected));
+            error => PromiseGuard.TakeFailure(result, error, onRejected));
         return result;
     }
 
@@ -248,7 +248,7 @@ public sealed class Promise<T> : IPromise<T>, IProgressTarget
         Listen(
             result,
             value => PromiseGuard.Run(result, result.Reject, () => PromiseGuard.Follow(onResolved(value), result, "resolve")),
-            error => TakeFailure(result, error, onRejected));
+            error => PromiseGuard.TakeFailure(result, error, onRejected));
         return result;
     }
 
@@ -311,20 +311,5 @@ public sealed class Promise<T> : IPromise<T>, IProgressTarget
             }
         });
         _core.Listen(onResolved, onRejected);
-    }
-
-    private static void TakeFailure(Promise result, Exception error, Action<Exception>? onRejected)
-    {
-        if (onRejected is null)
-        {
-            result.Reject(error);
-            return;
-        }
-
-        PromiseGuard.Run(result, result.Reject, () =>
-        {
-            onRejected(error);
-            result.Resolve();
-        });
     }
 }

@@ -88,14 +88,15 @@ public sealed class RawWebSocketConnection
     /// Echoes whole messages until the client closes or goes away. Pings are answered unless
     /// <paramref name="answerPings"/> is false; the client's close is recorded and, unless
     /// <paramref name="answerClose"/> is false, answered with the same code. Pings and pongs are recorded;
-    /// <paramref name="onPong"/> and <paramref name="onPing"/>, when given, hear each pong's and ping's payload.
+    /// <paramref name="onPong"/> and <paramref name="onPing"/>, when given, hear each pong's and ping's payload; <paramref name="onText"/> may take a text message instead of the echo by returning true.
     /// </summary>
     public void Echo(
         bool answerPings = true,
         bool answerClose = true,
         Func<int, byte[], string?>? describeMessage = null,
         Action<byte[]>? onPong = null,
-        Action<byte[]>? onPing = null)
+        Action<byte[]>? onPing = null,
+        Func<string, bool>? onText = null)
     {
         var message = new MemoryStream();
         var frames = 0;
@@ -139,7 +140,11 @@ public sealed class RawWebSocketConnection
                     {
                         var body = message.ToArray();
                         var description = describeMessage?.Invoke(frames, body);
-                        if (description is null)
+                        if (kind == WebSocketOpcode.Text && onText?.Invoke(Encoding.UTF8.GetString(body)) == true)
+                        {
+                            // Handled by the script.
+                        }
+                        else if (description is null)
                         {
                             SendFrame(kind, body);
                         }
@@ -157,3 +162,4 @@ public sealed class RawWebSocketConnection
         }
     }
 }
+

@@ -20,12 +20,15 @@ namespace Fixtures.WebSockets;
 /// <item>"/raw/silent": never answers the upgrade request.</item>
 /// <item>"/raw/stale-pong": echoes, answering each ping with a pong whose value is one lower than the ping's, followed by the text "stale pong sent".</item>
 /// <item>"/raw/texts?count=N": writes N texts "text-1" … "text-N" back to back in one write, then echoes.</item>
+/// <item>"/raw/commands": echoes, except "burst:N" (N texts in one write, as above) and "close:CODE:REASON" (a close frame).</item>
+/// <item>"/raw/refuse-first?key=K&amp;code=C&amp;reason=R": the first connection with key K is closed at once with C and R; later ones echo.</item>
 /// </list>
 /// Tests add their own scripts with <see cref="Map"/>.
 /// </summary>
 public sealed class RawWebSocketModule : IFixtureModule
 {
     private readonly ConcurrentDictionary<string, Action<RawWebSocketConnection>> _scripts = new();
+    private readonly ConcurrentDictionary<string, bool> _refused = new();
 
     public RawWebSocketModule()
     {
@@ -51,18 +54,33 @@ public sealed class RawWebSocketModule : IFixtureModule
         });
         Map("/raw/texts", c =>
         {
-            var count = int.Parse(c.Query["count"].ToString());
-            using var burst = new MemoryStream();
-            Span<byte> header = stackalloc byte[WebSocketFrameEncoder.MaxHeaderLength];
-            for (var i = 1; i <= count; i++)
+            c.SendRaw(Burst(int.Parse(c.Query["count"].ToString())));
+            c.Echo();
+        });
+        Map("/raw/commands", c => c.Echo(onText: text =>
+        {
+            if (text.StartsWith("burst:", StringComparison.Ordinal))
             {
-                var text = System.Text.Encoding.UTF8.GetBytes("text-" + i);
-                var length = WebSocketFrameEncoder.WriteHeader(header, true, WebSocketOpcode.Text, text.Length, false, 0);
-                burst.Write(header[..length]);
-                burst.Write(text);
+                c.SendRaw(Burst(int.Parse(text["burst:".Length..])));
+                return true;
             }
 
-            c.SendRaw(burst.ToArray());
+            if (text.StartsWith("close:", StringComparison.Ordinal))
+            {
+                var parts = text.Split(':', 3);
+                c.SendClose(ushort.Parse(parts[1]), parts[2]);
+                return true;
+            }
+
+            return false;
+        }));
+        Map("/raw/refuse-first", c =>
+        {
+            if (_refused.TryAdd(c.Query["key"].ToString(), true))
+            {
+                c.SendClose(ushort.Parse(c.Query["code"].ToString()), c.Query["reason"].ToString());
+            }
+
             c.Echo();
         });
         Map("/raw/frames", c => c.Echo(describeMessage: (frames, body) => $"frames={frames};bytes={body.Length}"));
@@ -80,6 +98,22 @@ public sealed class RawWebSocketModule : IFixtureModule
             c.SendRaw([0x81, 0x64, (byte)'a']);
             c.Abort();
         });
+    }
+
+    /// <summary>N text frames "text-1" … "text-N", unmasked, as one block of bytes.</summary>
+    public static byte[] Burst(int count)
+    {
+        using var burst = new MemoryStream();
+        Span<byte> header = stackalloc byte[WebSocketFrameEncoder.MaxHeaderLength];
+        for (var i = 1; i <= count; i++)
+        {
+            var text = System.Text.Encoding.UTF8.GetBytes("text-" + i);
+            var length = WebSocketFrameEncoder.WriteHeader(header, true, WebSocketOpcode.Text, text.Length, false, 0);
+            burst.Write(header[..length]);
+            burst.Write(text);
+        }
+
+        return burst.ToArray();
     }
 
     /// <summary>Serves <paramref name="path"/> (under "/raw/") with <paramref name="script"/>, replacing an earlier one.</summary>

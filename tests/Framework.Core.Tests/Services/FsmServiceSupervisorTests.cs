@@ -92,6 +92,20 @@ public class FsmServiceSupervisorTests
     }
 
     [Fact]
+    public void RestartThatFailsAgain_SpendsTheNextUnitAtOnceUntilTheServiceFails()
+    {
+        var (service, _) = Supervise(new BrokenStartService());
+
+        var thrown = Assert.Throws<InvalidOperationException>(service.Initialize);
+
+        Assert.Equal("entry broken", thrown.Message);
+        Assert.Equal(["before restart", "before restart", "fatal"], service.Hooks);
+        Assert.Equal(2, FsmLines().Count(line => line.EndsWith(Restarted + "entry broken", StringComparison.Ordinal)));
+        Assert.True(service.IsFailed);
+        Assert.False(service.Fsm.Started);
+    }
+
+    [Fact]
     public void FaultyReport_RaisesVerbosityUntilFiveHealthyReports()
     {
         var (service, supervisor) = Supervise(new CrashingService());

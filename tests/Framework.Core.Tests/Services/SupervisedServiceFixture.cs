@@ -43,3 +43,23 @@ internal sealed class ChattyService : CrashingService
 internal sealed class FragileService : CrashingService
 {
 }
+
+/// <summary>A supervised service whose chart fails in the entry action of its first state, at every start.</summary>
+[FsmService(RestartBudget = 2)]
+internal sealed class BrokenStartService : SupervisedFsmService
+{
+    public List<string> Hooks { get; } = [];
+
+    public override void DefineFsm(IFsmCreateDelegateArgs args)
+    {
+        var first = args.Editor.State("First");
+        args.Editor.Initial().Transition().Target(first);
+        first.Entry(() => throw new InvalidOperationException("entry broken"));
+    }
+
+    public override void AttachLogger(IFsmDelegatedLogger logger) => logger.Attach();
+
+    protected override void OnBeforeRestart() => Hooks.Add("before restart");
+
+    protected override void OnFatalError() => Hooks.Add("fatal");
+}

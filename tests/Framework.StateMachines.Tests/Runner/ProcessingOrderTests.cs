@@ -136,4 +136,33 @@ public class ProcessingOrderTests
         Assert.Equal(new[] { "B to D: go", "D to F: none" }, c.Log);
         Assert.Equal(new[] { "F" }, ChartFixture.Active(fsm));
     }
+
+    [Theory]
+    [InlineData("S")]
+    [InlineData("S1")]
+    public void SourceWithActiveSubStatesLeavesThemInnermostFirstBeforeItselfAndItsAncestors(string sourceName)
+    {
+        var c = new ChartFixture();
+        var go = c.Event("go");
+        var fsm = c.Build(e =>
+        {
+            var s = c.State(e, "S");
+            var t = c.State(e, "T");
+            e.Initial().Transition().Target(s);
+            var s1 = c.State(s.Nest(), "S1");
+            c.State(s.Nest(), "S2");
+            s.Nest().Initial().Transition().Target(s1);
+            var s11 = c.State(s1.Nest(), "S11");
+            s1.Nest().Initial().Transition().Target(s11);
+            // A running do activity in the innermost state is aborted, not completed, and exits like the others.
+            s11.Do((IFsmDoActivity _) => { });
+            (sourceName == "S" ? s : s1).Event(go).Effect(c.Note("effect")).Target(t);
+        });
+        fsm.Start();
+        c.Log.Clear();
+
+        fsm.Trigger(go);
+
+        Assert.Equal(new[] { "exit S11", "exit S1", "exit S", "effect", "enter T" }, c.Log);
+    }
 }

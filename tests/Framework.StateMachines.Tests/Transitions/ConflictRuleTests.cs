@@ -79,6 +79,7 @@ public class ConflictRuleTests
 
         fsm.Trigger(ev);
 
+        // Right fires in the first pass and Left in the second; Left2, entered by that firing, is masked in the third.
         Assert.Equal(new[] { "right", "left" }, c.Log);
     }
 
@@ -104,5 +105,35 @@ public class ConflictRuleTests
         fsm.Trigger(ev);
 
         Assert.Equal(new[] { "second" }, c.Log);
+    }
+
+    [Fact]
+    public void StateEnteredByTheEventDoesNotTakeItAgainInALaterPass()
+    {
+        var c = new ChartFixture();
+        var ev = c.Event("ev");
+        var fsm = c.Build(e =>
+        {
+            var pre = e.State("Pre");
+            var fork = e.Fork();
+            var left = e.State("Left");
+            var left2 = e.State("Left2");
+            var left3 = e.State("Left3");
+            var right = e.State("Right");
+            e.Initial().Transition().Target(pre);
+            pre.Transition().Target(fork);
+            fork.Transition().Target(left);
+            fork.Transition().Target(right);
+            left.Event(ev).Effect(c.Note("left")).Target(left2);
+            left2.Event(ev).Effect(c.Note("left2")).Target(left3);
+            right.Event(ev).Effect(c.Note("right"));
+        });
+        fsm.Start();
+
+        fsm.Trigger(ev);
+
+        // Right fires in the first pass and Left in the second; Left2, entered by that firing, is masked in the third.
+        Assert.Equal(new[] { "right", "left" }, c.Log);
+        Assert.Equal(new[] { "Left2", "Right" }, ChartFixture.Active(fsm));
     }
 }

@@ -23,6 +23,18 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     protected abstract bool IsVertical { get; }
 
+    public override void CalculateLayoutInputHorizontal()
+    {
+        base.CalculateLayoutInputHorizontal();
+        CalcAlongAxis(0);
+    }
+
+    public override void CalculateLayoutInputVertical() => CalcAlongAxis(1);
+
+    public override void SetLayoutHorizontal() => SetChildrenAlongAxis(0);
+
+    public override void SetLayoutVertical() => SetChildrenAlongAxis(1);
+
     private bool Controls(int axis) => axis == 0 ? ChildControlWidth : ChildControlHeight;
 
     private bool ForceExpands(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;

@@ -140,6 +140,9 @@ public partial class WebSocket : IWebSocket
 
     public virtual string? Receive() => _received.TryDequeue(out var text) ? text : null;
 
+    /// <summary>How many received texts wait in the queue.</summary>
+    internal int QueuedCount => _received.Count;
+
     public virtual void Close()
     {
         StopPingRoutines();
@@ -214,7 +217,7 @@ public partial class WebSocket : IWebSocket
 
     private IEnumerator ConnectRoutine(Uri url)
     {
-        Record("connecting", LogRedactor.Redact(url.AbsoluteUri));
+        Record("connecting", url.AbsoluteUri);
         var client = new WebSocketClient(url.AbsoluteUri, SubProtocol is null ? [] : [SubProtocol], _clientOptions)
         {
             LogLevel = WebSocketLogLevel.Warn,
@@ -332,5 +335,6 @@ public partial class WebSocket : IWebSocket
 
     private static IPAddress Normalize(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 
-    private void Record(string type, string data) => _activityLog?.LogEvent($"ws,{_instanceId},{type},{data}");
+    // Socket URLs and server texts may carry a token; the activity log keeps them masked.
+    private void Record(string type, string data) => _activityLog?.LogEvent($"ws,{_instanceId},{type},{LogRedactor.Redact(data)}");
 }
