@@ -118,6 +118,20 @@ public sealed class BackendServiceTests(BackendHost host) : IClassFixture<Backen
         _bed.Http.Pump(() => Fixture.Requests.To(path).Count == 1 && _bed.Authentication.Completed == 1);
     }
 
+    [Fact]
+    public void SubscribingAgain_SendsTheRequestAgain()
+    {
+        var path = "/api/again-" + Guid.NewGuid().ToString("N");
+        Fixture.Script(path).Then(ScriptedAnswer.Text("first")).Always(ScriptedAnswer.Text("second"));
+        var outcome = _bed.Backend.MakeRequest(new Request { url = path.TrimStart('/') });
+
+        var first = _bed.Await(outcome);
+        var second = _bed.Await(outcome);
+
+        Assert.Equal(("first", "second"), (first.Response!.Data, second.Response!.Data));
+        Assert.Equal(2, Fixture.Requests.To(path).Count);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
