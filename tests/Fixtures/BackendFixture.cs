@@ -41,6 +41,7 @@ public sealed class BackendFixture : IAsyncDisposable
         () => new GraphQl.GraphQlModule(),
         () => new KestrelWebSocketModule(),
         () => new RawWebSocketModule(),
+        () => new Tracking.TrackingModule(),
     ];
 
     /// <summary>"http://127.0.0.1:port/".</summary>

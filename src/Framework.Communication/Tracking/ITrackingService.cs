@@ -9,6 +9,9 @@ public interface ITrackingService
 
     void TrackAnonymously(string eventName, IDictionary<string, object?>? parameters);
 
+    /// <summary>New settings for the three categories; each ignores invalid or unchanged ones.</summary>
+    void Configure(TrackingConfig config);
+
     void Activate();
 
     void ActivateAnonymous();

@@ -127,4 +127,36 @@ public class DeferralTests
 
         Assert.Empty(fsm.Stop()!);
     }
+
+    [Fact]
+    public void ChartOfMoreVerticesThanOneWordOfTheActiveSetRunsAndDefersAcrossIt()
+    {
+        var c = new ChartFixture();
+        var go = c.Event("go");
+        var held = c.Event("held");
+        var fsm = c.Build(e =>
+        {
+            var states = Enumerable.Range(0, 140).Select(i => e.State("S" + i)).ToArray();
+            e.Initial().Transition().Target(states[0]);
+            states[0].Event(go).Target(states[1]);
+            for (var i = 0; i < states.Length - 1; i++)
+            {
+                if (i > 0)
+                {
+                    states[i].Transition().Target(states[i + 1]);
+                }
+
+                states[i].Event(held).Defer();
+            }
+
+            states[^1].Event(held).Effect(c.Note("held taken by the last state"));
+        });
+        fsm.Start();
+        fsm.Trigger(held);
+
+        fsm.Trigger(go);
+
+        Assert.Equal(new[] { "S139" }, ChartFixture.Active(fsm));
+        Assert.Equal(new[] { "held taken by the last state" }, c.Log);
+    }
 }

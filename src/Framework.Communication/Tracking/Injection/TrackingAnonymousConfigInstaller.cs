@@ -1,0 +1,15 @@
+using Engine.Injection;
+using Framework.Communication.V1.Impl;
+
+namespace Framework.Communication.V1.Injection;
+
+/// <summary>Binds the anonymous tracking category's initial settings; settings bound earlier for it stay.</summary>
+public sealed class TrackingAnonymousConfigInstaller : Installer<TrackingCategoryConfig, TrackingAnonymousConfigInstaller>
+{
+    private readonly TrackingCategoryConfig _config;
+
+    public TrackingAnonymousConfigInstaller(TrackingCategoryConfig config) => _config = config;
+
+    public override void InstallBindings() =>
+        Container.BindIfNotBound<TrackingCategoryConfig>().FromInstance(_config).WhenInjectedInto<TrackingCategoryAnonymous>();
+}
