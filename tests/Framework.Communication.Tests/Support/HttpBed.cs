@@ -13,7 +13,7 @@ namespace Framework.Communication.Tests.Support;
 /// </summary>
 internal sealed class HttpBed
 {
-    public const int MaxFrames = 400_000;
+    public const int MaxFrames = 3_000_000;
 
     public HttpBed()
     {
