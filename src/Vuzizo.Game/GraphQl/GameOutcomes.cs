@@ -1,6 +1,6 @@
 namespace Vuzizo.Game.GraphQl;
 
-/// <summary>What a game changed: scores, chips, league, XP and the games-played count.</summary>
+/// <summary>What a game changed: scores, chips, league, piggy bank, XP and the games-played count.</summary>
 public class GameOutcomes
 {
     public GameOutcome? gameOutcome { get; set; }
@@ -8,6 +8,8 @@ public class GameOutcomes
     public CurrencyOutcome? currencyOutcome { get; set; }
 
     public LeaguesOutcome? leaguesOutcome { get; set; }
+
+    public PiggyBankOutcome? piggyBankOutcome { get; set; }
 
     public XpOutcome? xpOutcome { get; set; }
 

@@ -130,17 +130,37 @@ public static class CardValidation
             return null;
         }
 
-        List<Card>? higher = null;
+        // Counted first, so that a hand of nothing but higher trumps comes back as itself without a new list.
+        var count = 0;
         foreach (var card in hand)
         {
-            if (card.Suit == trumpSuit && CardRankOrder.TrumpRankOrderValue(card.Rank) > highest)
+            count += Beats(card, trumpSuit, highest) ? 1 : 0;
+        }
+
+        if (count == 0)
+        {
+            return null;
+        }
+
+        if (count == hand.Count)
+        {
+            return hand;
+        }
+
+        var higher = new List<Card>(count);
+        foreach (var card in hand)
+        {
+            if (Beats(card, trumpSuit, highest))
             {
-                (higher ??= new List<Card>(hand.Count)).Add(card);
+                higher.Add(card);
             }
         }
 
-        return higher is not null && higher.Count == hand.Count ? hand : higher;
+        return higher;
     }
+
+    private static bool Beats(Card card, CardSuitType trumpSuit, int highest) =>
+        card.Suit == trumpSuit && CardRankOrder.TrumpRankOrderValue(card.Rank) > highest;
 
     private static List<Card> WholeOrSuit(List<Card> hand, CardSuitType suit, int count)
     {

@@ -61,6 +61,8 @@ public class CardValidationTests
     [InlineData("H", "7S 9H 8S", "QH JH 7D")]
     [InlineData("A", "7S", "7D AC")]
     [InlineData("H", "AS", "7S KS")]
+    [InlineData("H", "7H QH", "JH 9H")]
+    [InlineData("S", "AD 7S", "JS 8S")]
     public void WhereTheWholeHandIsLegal_TheHandsOwnListComesBack(string trump, string trick, string hand)
     {
         var players = N.Players();

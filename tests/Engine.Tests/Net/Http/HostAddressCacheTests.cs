@@ -83,10 +83,14 @@ public class HostAddressCacheTests
         }
     }
 
-    /// <summary>The lookup runs on the thread pool; this yields to it until the value shows, without sleeping.</summary>
+    /// <summary>
+    /// The lookup runs on the thread pool; this yields to it until the value shows, without sleeping. The patience is
+    /// real time, not a count of yields, so a busy machine that is slow to schedule the lookup does not fail the test.
+    /// </summary>
     private static async Task<T> EventuallyAsync<T>(Func<T> read, Func<T, bool> done)
     {
-        for (var spin = 0; spin < 100_000; spin++)
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (patience.Elapsed < TimeSpan.FromSeconds(20))
         {
             var value = read();
             if (done(value))

@@ -1,5 +1,7 @@
+using Vuzizo.Game.Accounts;
 using Vuzizo.Game.GraphQl;
 using Vuzizo.Game.Managers;
+using Vuzizo.Game.Players;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
@@ -7,8 +9,29 @@ using Vuzizo.Game.Servers.Sockets;
 namespace Vuzizo.Game.Tests.Servers.Online;
 
 /// <summary>The alert popups, collection, decline request and socket addresses the online classes are given, recorded.</summary>
-internal sealed class FakeOnlineServices : IGameAlerts, ICollectionManager, IDeclineTeamMatchingProcess, IServerCommunication
+internal sealed class FakeOnlineServices : IGameAlerts, ICollectionManager, IDeclineTeamMatchingProcess, IServerCommunication,
+    IGameConfigurationSource, ILoadPlayerProfileProcess, IInventoryManager, ILeaguesManager, IFeatureFlagManager
 {
+    public SyncCoreGameResponse? CoreGame { get; set; }
+
+    public List<string> ProfilesLoaded { get; } = [];
+
+    public long ChipBalance { get; set; } = 1000;
+
+    public HashSet<string> Flags { get; } = [];
+
+    public void LoadProfile(Player player, string userId, Action<Player, bool> callback) => ProfilesLoaded.Add(userId);
+
+    public bool HasEnoughChips(int value) => ChipBalance >= value;
+
+    public void SetItemAmount(string name, long amount, InventoryItemModifyId modifyId) => ChipBalance = amount;
+
+    public ActiveAvatarFrame GetActiveAvatarFrame() => new() { name = "af_default" };
+
+    public string GetDivisionId() => "d7";
+
+    public bool HasFeatureFlag(string name) => Flags.Contains(name);
+
     public List<GameAlert> Alerts { get; } = [];
 
     public bool GrantsPacks { get; set; } = true;

@@ -1,0 +1,16 @@
+using Engine.Signals;
+using Vuzizo.Game.Accounts;
+using Vuzizo.Game.Bidding;
+using Vuzizo.Game.Settings;
+using Vuzizo.Game.Signals;
+
+namespace Vuzizo.Game.Servers.Online;
+
+/// <summary>A Coinche game on the game server.</summary>
+public sealed class SocketCoincheGameServer : SocketGameServer
+{
+    public SocketCoincheGameServer(Account account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
+        : base(account, signalBus, (modes ?? throw new ArgumentNullException(nameof(modes))).Get(GameVariantId.Coinche), lobby, gameServer, new MakeCoincheBidSignal())
+    {
+    }
+}

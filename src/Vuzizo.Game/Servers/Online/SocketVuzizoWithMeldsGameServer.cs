@@ -1,0 +1,24 @@
+using Engine.Signals;
+using Vuzizo.Game.Accounts;
+using Vuzizo.Game.Bidding;
+using Vuzizo.Game.Settings;
+using Vuzizo.Game.Signals;
+
+namespace Vuzizo.Game.Servers.Online;
+
+/// <summary>A VuzizoWithMelds game on the game server.</summary>
+public sealed class SocketVuzizoWithMeldsGameServer : SocketGameServer
+{
+    public SocketVuzizoWithMeldsGameServer(Account account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
+        : base(account, signalBus, (modes ?? throw new ArgumentNullException(nameof(modes))).Get(GameVariantId.VuzizoWithMelds), lobby, gameServer, new MakeVuzizoBidSignal())
+    {
+    }
+
+    /// <summary>A take travels with goal 0: the server knows the goal of a take.</summary>
+    public override void OfferMade(BidOffer offer)
+    {
+        ArgumentNullException.ThrowIfNull(offer);
+        offer.SetVuzizoServerGoal();
+        base.OfferMade(offer);
+    }
+}
