@@ -42,6 +42,7 @@ public sealed class BackendFixture : IAsyncDisposable
         () => new KestrelWebSocketModule(),
         () => new RawWebSocketModule(),
         () => new Tracking.TrackingModule(),
+        () => new Notifications.NotificationModule(),
     ];
 
     /// <summary>"http://127.0.0.1:port/".</summary>

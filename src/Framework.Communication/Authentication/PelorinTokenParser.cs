@@ -31,7 +31,7 @@ public static class PelorinTokenParser
         }
         catch (JsonException e)
         {
-            Log.Error($"Not authenticated, the answer of {tokenDataString.Length} characters is no token answer: {SecretMask.Apply(e.Message)}");
+            Log.Error($"Not authenticated, the answer of {tokenDataString.Length} characters is no token answer: {Where(e)}");
             result.status = ResponseStatus.LocalParsingError;
             return result;
         }
@@ -86,6 +86,17 @@ public static class PelorinTokenParser
         result.success = true;
         return result;
     }
+
+    /// <summary>
+    /// The reading error without its message, which quotes the value it could not convert (a token, say): its kind,
+    /// and the path and place at which the answer broke.
+    /// </summary>
+    private static string Where(JsonException e) => e switch
+    {
+        JsonReaderException r => string.Create(CultureInfo.InvariantCulture, $"{nameof(JsonReaderException)} at '{r.Path}', line {r.LineNumber}, position {r.LinePosition}"),
+        JsonSerializationException s => string.Create(CultureInfo.InvariantCulture, $"{nameof(JsonSerializationException)} at '{s.Path}', line {s.LineNumber}, position {s.LinePosition}"),
+        _ => e.GetType().Name,
+    };
 
     /// <summary>The claims of the token's second part (standard Base64, padding added); null when that part is empty.</summary>
     private static AccessToken? DecodeClaims(string accessToken)

@@ -116,15 +116,22 @@ public sealed class AuthenticationChartTests : IClassFixture<BackendHost>, IDisp
         _bed.Start();
         var holder = _bed.Request();
         _bed.Pump(() => holder.Handles.Count == 1);
-        Backend.Script(TokenModule.Path).Then(TokenModule.Issued(TokenModule.MakeAccessToken(new JObject { ["prn"] = "slow" })).After(TimeSpan.FromMilliseconds(300)));
+        var slow = TimeSpan.FromMilliseconds(300);
+        Backend.Script(TokenModule.Path).Then(
+            TokenModule.Issued(TokenModule.MakeAccessToken(new JObject { ["prn"] = "slow" })).After(slow),
+            TokenModule.Issued(TokenModule.MakeAccessToken(new JObject { ["prn"] = "next" })).After(slow));
         var answers = new List<string>();
+        var finished = () => _bed.Services.Http.Proxies.Finished;
 
-        _bed.Service.RefreshToken(false).Subscribe(_ => answers.Add("first " + _bed.Requests.Count), e => answers.Add("first failed"));
+        // Each answer names how many token transfers had ended when it came: the slow answers keep the next
+        // transfer from ending meanwhile.
+        _bed.Service.RefreshToken(false).Subscribe(_ => answers.Add("first " + finished()), e => answers.Add("first failed"));
         _bed.Pump(() => _bed.Requests.Count == 2);
-        _bed.Service.RefreshToken(false).Subscribe(_ => answers.Add("second " + _bed.Requests.Count), e => answers.Add("second failed"));
+        _bed.Service.RefreshToken(false).Subscribe(_ => answers.Add("second " + finished()), e => answers.Add("second failed"));
         _bed.Pump(() => answers.Count == 2);
 
         Assert.Equal(["first 2", "second 3"], answers);
+        Assert.Equal(3, _bed.Requests.Count);
     }
 
     [Fact]

@@ -21,6 +21,10 @@ public class PelorinTokenParserTests
         { "", ResponseStatus.LocalEmptyData, false, LogType.Warning },
         { "not json", ResponseStatus.LocalParsingError, false, LogType.Error },
         { "[1,2]", ResponseStatus.LocalParsingError, false, LogType.Error },
+
+        // The reader's own message would quote the value it could not convert: here the token.
+        { "{\"status\":\"SUCCESS\",\"token\":\"" + GoodToken + "\"}", ResponseStatus.LocalParsingError, false, LogType.Error },
+        { "{\"status\":\"SUCCESS\",\"token\":{\"expiresIn\":\"" + GoodToken + "\"}}", ResponseStatus.LocalParsingError, false, LogType.Error },
         { "{\"status\":\"FORBIDDEN\"}", ResponseStatus.RemoteForbidden, true, LogType.Warning },
         { "{\"status\":\"ACCOUNTS_NOT_LINKABLE\"}", ResponseStatus.RemoteAccountsNotLinkable, true, LogType.Warning },
         { "{\"status\":\"ERROR\"}", ResponseStatus.RemoteError, true, LogType.Warning },

@@ -52,6 +52,18 @@ public sealed class GraphQlServiceTests(BackendHost host) : IClassFixture<Backen
     }
 
     [Fact]
+    public void MakeRequest_WithAnAbsoluteBackendUrl_PostsThereWithTheToken()
+    {
+        var url = Fixture.Url(GraphQlModule.PrivatePath + "/absolute");
+
+        var (response, error) = _bed.Await(_bed.GraphQl.MakeRequest(new { query = "q" }, url));
+
+        Assert.Null(error);
+        Assert.NotNull(response);
+        Assert.StartsWith("Bearer token-", Fixture.Requests.To(GraphQlModule.PrivatePath + "/absolute").Single().Header("Authorization"));
+    }
+
+    [Fact]
     public void APublicFailure_IsAResponseException_With401Unrenewed()
     {
         Fixture.Script(GraphQlModule.PublicPath).Then(ScriptedAnswer.Text("nope", 401));

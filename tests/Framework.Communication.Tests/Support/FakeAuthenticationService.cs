@@ -18,12 +18,16 @@ internal sealed class FakeAuthenticationService : IAuthenticationService
 
     public int Subscriptions { get; private set; }
 
+    /// <summary>Subscriptions not disposed yet.</summary>
+    public int OpenSubscriptions { get; private set; }
+
     public IObservable<IAuthentication> Authenticate(string sourceFilePath, int sourceLineNumber) =>
         Observable.Create<IAuthentication>(observer =>
         {
             Subscriptions++;
+            OpenSubscriptions++;
             new Handle(this, observer).Assign();
-            return Disposable.Empty;
+            return Disposable.Create(() => OpenSubscriptions--);
         });
 
     private sealed class Handle(FakeAuthenticationService service, IObserver<IAuthentication> observer) : IAuthentication

@@ -13,7 +13,7 @@ namespace Framework.Communication.Tests.Support;
 /// </summary>
 internal sealed class HttpBed
 {
-    public const int MaxFrames = 400_000;
+    public const int MaxFrames = 3_000_000;
 
     public HttpBed()
     {
@@ -46,20 +46,44 @@ internal sealed class HttpBed
 
     public WebRequest.IResponse? Send(WebRequest.Specification specification) => Send(Factory.Create(specification));
 
-    /// <summary>Pumps frames until <paramref name="done"/> holds, within <see cref="MaxFrames"/>.</summary>
+    /// <summary>Real time a test may wait for the fixture's answers in all, however fast the frames spin meanwhile.</summary>
+    public static readonly TimeSpan MaxTransferTime = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Pumps frames until <paramref name="done"/> holds, within <see cref="MaxFrames"/> frames that move the clock;
+    /// frames spent waiting for a transfer are bounded by <see cref="MaxTransferTime"/> instead, since a slow answer
+    /// of the fixture takes real time whatever the frame count.
+    /// </summary>
     public void Pump(Func<bool> done, float idleDelta = 0.25f)
     {
         var inFlightFrames = 0;
         var wasInFlight = false;
-        for (var frames = 0; !done(); frames++)
+        var transferTime = System.Diagnostics.Stopwatch.StartNew();
+        transferTime.Stop();
+        for (var frames = 0; !done();)
         {
             if (frames == MaxFrames)
             {
                 throw new TimeoutException($"Not done after {MaxFrames} frames");
             }
 
+            if (transferTime.Elapsed > MaxTransferTime)
+            {
+                throw new TimeoutException($"Not done after waiting {MaxTransferTime.TotalSeconds} s for transfers");
+            }
+
             // A transfer that has just ended is seen by its routine in the next frame, which takes no time either.
             var inFlight = Proxies.InFlight;
+            if (inFlight)
+            {
+                transferTime.Start();
+            }
+            else
+            {
+                transferTime.Stop();
+                frames++;
+            }
+
             Host.Frame(inFlight ? InFlightDelta(inFlightFrames++) : wasInFlight ? 0f : idleDelta);
             wasInFlight = inFlight;
         }

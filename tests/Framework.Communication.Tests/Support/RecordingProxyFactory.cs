@@ -25,6 +25,9 @@ internal sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestPro
 
     public bool InFlight => _operations.Any(o => !o.IsDone);
 
+    /// <summary>Transfers that have ended, whether or not their routines have seen it yet.</summary>
+    public int Finished => _operations.Count(o => o.IsDone);
+
     public IEngineWebRequestProxy Create(EngineWebRequestProxySpecification specification)
     {
         Specifications.Add(specification);

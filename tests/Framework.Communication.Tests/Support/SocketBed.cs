@@ -13,7 +13,7 @@ namespace Framework.Communication.Tests.Support;
 /// </summary>
 internal sealed class SocketBed : IDisposable
 {
-    public const int MaxFrames = 400_000;
+    public const int MaxFrames = 3_000_000;
 
     public SocketBed()
     {

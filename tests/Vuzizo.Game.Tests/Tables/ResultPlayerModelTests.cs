@@ -51,9 +51,12 @@ public class ResultPlayerModelTests
     [Fact]
     public void APlayerFromTheBackend_WithoutLeaguesOrName_GetsRegionZeroNoDivisionAndTheGuestName()
     {
+        // The guest name of this test's own context: another test class may set the shared fallback meanwhile.
+        Vuzizo.Game.Players.GuestName.Use(() => "Guest");
+
         var model = new PlayerModel().Apply(new PLUser { userId = "u-1" });
 
         Assert.Equal((0, (string?)null, "u-1", 0L), (model.Leagues.RegionId, model.Leagues.DivisionId, model.UserId, model.XP.Level));
-        Assert.Equal(Vuzizo.Game.Players.GuestName.Text, model.Profile!.Name);
+        Assert.Equal("Guest", model.Profile!.Name);
     }
 }

@@ -250,21 +250,27 @@ public class AtmosphereWebSocket : IAtmosphereWebSocket, INetworkQualityMonitor
                 yield break;
             }
 
+            // A socket publishes how it ended before it counts as closed, so once IsAlive has been asked, the error
+            // and code read after it agree with it.
+            var alive = current.IsAlive();
+            var error = current.Error;
+            var code = current.CloseCode;
+
             // The server's refusal may land a moment after the open: before the first text it still means the
             // token, and the new connection serves the same subscribers.
-            if (!received && IsTokenRefused(current))
+            if (!received && (code == TokenRefusedCloseCode || error == NotAuthenticatedError))
             {
                 RejectToken(current, authentication);
                 yield break;
             }
 
-            if (current.Error is { } error)
+            if (error is not null)
             {
                 _receiverSubject.OnError(new AtmosphereSocketException(error));
                 yield break;
             }
 
-            if (!current.IsAlive())
+            if (!alive && code == 0)
             {
                 _receiverSubject.OnError(new AtmosphereSocketException("Network changed"));
                 yield break;

@@ -18,6 +18,13 @@ public partial class WebSocket
     private RoutineHandle? _pingRoutine;
     private RoutineHandle? _pingMonitorRoutine;
 
+    /// <summary>The value the last ping carried; set by tests to reach the wrap-around quickly.</summary>
+    internal short PingCounter
+    {
+        get => Volatile.Read(ref _pingCounter);
+        set => Volatile.Write(ref _pingCounter, value);
+    }
+
     public virtual TimeSpan AveragePingTime =>
         _closed || _pingSamples is not { Count: > 0 } samples
             ? TimeSpan.Zero

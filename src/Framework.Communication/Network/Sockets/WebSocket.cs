@@ -34,8 +34,7 @@ public partial class WebSocket : IWebSocket
     private readonly ConcurrentQueue<string> _received = new();
     private readonly int _instanceId = Interlocked.Increment(ref _lastInstanceId);
     private Uri? _url;
-    private volatile string? _error;
-    private volatile int _closeCode;
+    private volatile Ending? _ending;
     private volatile bool _connected;
     private volatile bool _closed;
     private bool _connectStarted;
@@ -94,9 +93,9 @@ public partial class WebSocket : IWebSocket
         }
     }
 
-    public virtual string? Error => _error;
+    public virtual string? Error => _ending?.Error;
 
-    public virtual int CloseCode => _closeCode;
+    public virtual int CloseCode => _ending?.CloseCode ?? 0;
 
     public virtual string? SubProtocol { get; set; }
 
@@ -237,13 +236,13 @@ public partial class WebSocket : IWebSocket
         _client = client;
         _ = client.ConnectAsync();
 
-        while (!_connected && _error is null && !_closed)
+        while (!_connected && _ending is null && !_closed)
         {
             yield return null;
         }
 
         RecordLocalEndPoint(client);
-        if (pingsActive && _connected && _error is null && _client is not null)
+        if (pingsActive && _connected && _ending is null && _client is not null)
         {
             client.OnPong += OnPong;
             StartPingRoutines();
@@ -295,7 +294,7 @@ public partial class WebSocket : IWebSocket
     private void OnError(string message)
     {
         Record("error", message);
-        _error = message;
+        _ending = new Ending(message, 0);
         _closed = true;
     }
 
@@ -304,12 +303,8 @@ public partial class WebSocket : IWebSocket
         // Our client reports a lost connection as an error and then as close 1006 without a reason: the error
         // says more, so it stays.
         Record("close", $"{code},{reason}");
-        if (!(code == WebSocketCloseCode.Abnormal && _error is not null))
-        {
-            _error = "Closed " + reason;
-        }
-
-        _closeCode = code;
+        var earlier = _ending?.Error;
+        _ending = new Ending(code == WebSocketCloseCode.Abnormal && earlier is not null ? earlier : "Closed " + reason, code);
         _closed = true;
     }
 
@@ -332,6 +327,9 @@ public partial class WebSocket : IWebSocket
 
         return alive;
     }
+
+    /// <summary>How the connection ended, published in one write before the closed flag, so both values always agree.</summary>
+    private sealed record Ending(string Error, int CloseCode);
 
     private static IPAddress Normalize(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 

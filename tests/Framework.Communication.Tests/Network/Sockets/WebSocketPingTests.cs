@@ -73,6 +73,21 @@ public sealed class WebSocketPingTests(BackendHost host) : IClassFixture<Backend
     }
 
     [Fact]
+    public void TheCounter_WrapsSoThatThe32768thPingCarriesMinus32768()
+    {
+        var pings = new ConcurrentQueue<short>();
+        Backend.Module<RawWebSocketModule>().Map("/raw/wrap-pings", c => c.Echo(onPing: p => pings.Enqueue(BinaryPrimitives.ReadInt16LittleEndian(p))));
+        var socket = _bed.NewSocket(Backend.WebSocketUrl("/raw/wrap-pings"), TimeSpan.FromSeconds(0.25));
+        socket.PingCounter = 32766;
+
+        _bed.Connect(socket);
+        _bed.Pump(() => pings.Count >= 2, 0.1f);
+
+        Assert.Equal([(short)32767, short.MinValue], pings.Take(2));
+        socket.Close();
+    }
+
+    [Fact]
     public void AZeroInterval_SendsNoPings()
     {
         var pings = 0;

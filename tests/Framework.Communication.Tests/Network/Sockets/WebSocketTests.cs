@@ -85,12 +85,11 @@ public sealed class WebSocketTests(BackendHost host) : IClassFixture<BackendHost
         Assert.Contains($"ws,{socket.InstanceId},close,{code},{reason}", _bed.Activity);
     }
 
-    [Theory]
-    [InlineData("/raw/drop-mid-frame")]
-    [InlineData("/raw/reset-mid-frame")]
-    public void ConnectionLostMidFrame_KeepsTheClientsError_WithCode1006(string path)
+    [Fact]
+    public void ConnectionLostMidFrame_KeepsTheClientsError_WithCode1006()
     {
-        var socket = _bed.NewSocket(Backend.WebSocketUrl(path));
+        // The connection ends with a FIN after part of a frame; a reset could overtake the upgrade answer itself.
+        var socket = _bed.NewSocket(Backend.WebSocketUrl("/raw/drop-mid-frame"));
 
         _bed.Connect(socket);
         _bed.Pump(() => socket.CloseCode != 0);

@@ -233,6 +233,36 @@ public class LocalGameServerTests
     }
 
     [Fact]
+    public void ComputerPlayers_PlayAtTheirTurnPace_AndTheCardBeforeTheLocalPlayersTurnHasNoPause()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche, seed: 5);
+        table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Clubs, 80)));
+        table.Bus.Subscribe<MakePlaySignal>(s => table.Server!.PlayMade(s.PlayableCards[0]));
+        var plays = new List<List<(int Seat, double Time)>>();
+        table.Bus.Subscribe<BeginTrickSignal>(s =>
+        {
+            var trick = new List<(int Seat, double Time)>();
+            plays.Add(trick);
+            s.Trick.PlayAddedEvent += (_, _) => trick.Add((s.Trick.Plays[^1].Player.Index, table.Time));
+        });
+        table.Load();
+
+        // The second round's first trick is led by seat 1, so the local player plays last in it.
+        table.StepUntil(() => plays.Count == 9 && plays[8].Count == 4);
+
+        var first = plays[0];
+        var led = plays[8];
+        var asked = table.Signals.Where(s => s.Signal is MakePlaySignal).Select(s => s.Time).ToList();
+        const float computerTurn = LocalGameServerDelays.CardPlay + LocalGameServerDelays.TurnStart;
+        Assert.Equal([0, 1, 2, 3], first.Select(p => p.Seat));
+        Assert.Equal(computerTurn, first[1].Time - first[0].Time, 2);
+        Assert.Equal(computerTurn, first[2].Time - first[1].Time, 2);
+        Assert.Equal([1, 2, 3, 0], led.Select(p => p.Seat));
+        Assert.Equal(computerTurn, led[2].Time - led[1].Time, 2);
+        Assert.Equal(0, asked.First(t => t >= led[2].Time) - led[2].Time, 2);
+    }
+
+    [Fact]
     public void PlayingTheTrumpQueenThenKing_AnnouncesVuzizoThenRebelote()
     {
         var table = new TrainingTable(GameVariantId.Coinche);

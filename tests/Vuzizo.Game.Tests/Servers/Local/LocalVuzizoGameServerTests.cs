@@ -39,8 +39,8 @@ public class LocalVuzizoGameServerTests
 
         var proposed = (TrumpType)(int)table.Of<TrumpCardProposedSignal>()[0].TrumpCard!.Suit;
         Assert.Equal([proposed], choices[0]);
-        Assert.Equal(3, choices[1].Count);
-        Assert.DoesNotContain(proposed, choices[1]);
+        TrumpType[] secondRound = [TrumpType.Diamonds, TrumpType.Hearts, TrumpType.Spades, TrumpType.Clubs];
+        Assert.Equal(secondRound.Where(t => t != proposed), choices[1]);
 
         var second = table.Of<RoundStartSignal>()[1];
         Assert.Same(server.Players[1], second.FirstPlayer);
