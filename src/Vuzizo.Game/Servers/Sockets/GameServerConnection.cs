@@ -5,9 +5,9 @@ using Framework.Communication.V1.Impl;
 namespace Vuzizo.Game.Servers.Sockets;
 
 /// <summary>
-/// The socket of one game table. The table id, the join text and the game server's name come from the server, so
-/// they are escaped before they go into the path and the query string (the Atmosphere socket appends parameters as
-/// they are).
+/// The socket of one game table. The table id comes from the server, so it is escaped before it goes into the path;
+/// the join text and the game server's name are handed on as they are, since the Atmosphere socket escapes every
+/// query value itself (escaping them here too would send them escaped twice).
 /// </summary>
 public class GameServerConnection : SocketConnection
 {
@@ -32,8 +32,8 @@ public class GameServerConnection : SocketConnection
         ArgumentNullException.ThrowIfNull(table);
         var parameters = new OrderedDictionary<string, string>
         {
-            [JoinTableParameter] = Uri.EscapeDataString(table.EventString()),
-            [FixedFrontEndParameter] = Uri.EscapeDataString(table.GameServer ?? string.Empty),
+            [JoinTableParameter] = table.EventString(),
+            [FixedFrontEndParameter] = table.GameServer ?? string.Empty,
         };
         Connect(_serverCommunication.BaseSocketUrl + TablePath + Uri.EscapeDataString(table.Id ?? string.Empty), parameters);
     }

@@ -160,8 +160,10 @@ public class SocketConnectionTests
         Assert.Equal(1, _sockets.Last.CloseCalls);
     }
 
+    // The Atmosphere socket escapes query values itself, so the table hands them on as they are: escaping them
+    // here as well would reach the server as "%257B..." instead of the join object.
     [Fact]
-    public void TableSocketEscapesTheServersValuesInPathAndQuery()
+    public void TableSocketEscapesThePathAndLeavesTheQueryValuesToTheSocket()
     {
         var table = new Table
         {
@@ -176,8 +178,8 @@ public class SocketConnectionTests
 
         Assert.Equal("wss://socket.example/pl/atmosphere/gameserver/table/t%201%2F..%2Fx%3Fy", config.url);
         Assert.Equal(["X-Join-Table", "X-Fixed-FE"], config.parameters!.Keys);
-        Assert.Equal(Uri.EscapeDataString(table.EventString()), config.parameters["X-Join-Table"]);
-        Assert.Equal("gs%26evil%3D1", config.parameters["X-Fixed-FE"]);
+        Assert.Equal(table.EventString(), config.parameters["X-Join-Table"]);
+        Assert.Equal("gs&evil=1", config.parameters["X-Fixed-FE"]);
     }
 
     private sealed class Bases : IServerCommunication

@@ -161,6 +161,72 @@ public class SocketFramingTests
         Assert.Equal(CardSuitType.Clubs, Assert.Single(deal.newCards!).Card!.Suit);
     }
 
+    // Each key with the members it carries, flat beside id and key or nested in value; reading one member back shows
+    // the record, its form and the wire name of the member.
+    public static TheoryData<string, SocketMessageType, Func<ISocketMessage, object?>, object?> Keys => new()
+    {
+        {
+            "\"key\":\"tableCreated\",\"value\":{\"tableId\":\"t7\",\"slots\":[{\"slotIdx\":2,\"user\":{\"id\":\"u9\",\"facebookUserId\":\"f9\"}}]}",
+            SocketMessageType.TableCreated,
+            m => { var t = (TableCreatedMessage)m; return $"{t.tableId} {t.slots![0].slotIdx} {t.slots[0].user!.id} {t.slots[0].user!.facebookUserId}"; },
+            "t7 2 u9 f9"
+        },
+        {
+            "\"key\":\"startGame\",\"value\":{\"slotId\":\"s1\",\"gameVariant\":\"coi\",\"tableId\":\"t2\"}",
+            SocketMessageType.StartGame,
+            m => { var g = (StartGameMessage)m; return $"{g.slotId} {g.gameVariant} {g.tableId}"; },
+            "s1 coi t2"
+        },
+        { "\"key\":\"kick\",\"reason\":\"duplicateLogin\"", SocketMessageType.Kicked, m => ((KickMessage)m).reason, "duplicateLogin" },
+        { "\"key\":\"error\",\"value\":{\"errorCode\":\"teammateLeft\"}", SocketMessageType.Error, m => ((ErrorMessage)m).errorCode, "teammateLeft" },
+        { "\"key\":\"ping\"", SocketMessageType.Ping, m => m is PingMessage, true },
+        { "\"key\":\"playerLeft\",\"value\":3", SocketMessageType.PlayerLeft, m => ((PlayerLeftMessage)m).PlayerIndex, 3 },
+        { "\"key\":\"playerKickedOut\",\"value\":2", SocketMessageType.PlayerKickedOut, m => ((PlayerKickedOutMessage)m).PlayerIndex, 2 },
+        {
+            "\"key\":\"gameStart\",\"value\":{\"variantScore\":501,\"players\":[{\"userId\":\"u1\",\"facebookId\":\"f1\",\"index\":3,"
+                + "\"username\":\"Ann\",\"avatarUrl\":\"http://a/1\",\"ai\":true}]}",
+            SocketMessageType.GameStart,
+            m =>
+            {
+                var g = (GameStartMessage)m;
+                var u = g.players![0];
+                return $"{g.TargetScore} {u.userId} {u.facebookId} {u.index} {u.username} {u.avatarUrl} {u.ai}";
+            },
+            "501 u1 f1 3 Ann http://a/1 True"
+        },
+        { "\"key\":\"nextTurn\",\"value\":1", SocketMessageType.NextTurn, m => ((NextTurnMessage)m).PlayerIndex, 1 },
+        { "\"key\":\"turnTimeout\",\"value\":3", SocketMessageType.TurnTimeout, m => ((TurnTimeoutMessage)m).PlayerIndex, 3 },
+        {
+            "\"key\":\"playedCard\",\"value\":{\"firstPlayer\":1,\"announcement\":\"Vuzizo\",\"playedCards\":[{\"suit\":\"CLUBS\",\"rank\":\"KING\"}]}",
+            SocketMessageType.PlayedCard,
+            m => { var p = (PlayedCardMessage)m; return $"{p.firstPlayer} {p.announcement} {MessageCard.ToCards(p.playedCards)[0]}"; },
+            "1 Vuzizo King of Clubs"
+        },
+        { "\"key\":\"trickEnd\",\"value\":{}", SocketMessageType.TrickEnd, m => m is TrickEndMessage, true },
+        { "\"key\":\"gameEnd\"", SocketMessageType.GameEnd, m => m is GameEndMessage, true },
+        { "\"key\":\"youTimedOut\"", SocketMessageType.YouTimedOut, m => m is YouTimedOuMessage, true },
+        { "\"key\":\"joinTimeout\"", SocketMessageType.JoinTimeout, m => m is JoinTimeoutMessage, true },
+        {
+            "\"key\":\"chatMessage\",\"value\":{\"srcUserIndex\":2,\"message\":\"/sentence 07\"}",
+            SocketMessageType.Chat,
+            m => { var c = (ChatReceivedMessage)m; return $"{c.srcUserIndex} {c.message}"; },
+            "2 /sentence 07"
+        },
+        { "\"key\":\"chatClosed\"", SocketMessageType.ChatClosed, m => m is ChatClosedMessage, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void EveryKeyReadsIntoItsRecordInItsForm(string members, SocketMessageType type, Func<ISocketMessage, object?> read, object? expected)
+    {
+        var (messages, reports) = Read(Frame("{\"id\":21," + members + "}"));
+
+        var message = Assert.Single(messages);
+        Assert.Empty(reports);
+        Assert.Equal((type, 21), (message.Type, message.Id));
+        Assert.Equal(expected, read(message));
+    }
+
     [Fact]
     public void FlatRecordsReadTheirMembersBesideIdAndKey()
     {
