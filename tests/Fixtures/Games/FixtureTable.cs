@@ -103,7 +103,15 @@ public sealed class FixtureTable
     {
         var joinText = connection.Query["X-Join-Table"].ToString();
         _joinTexts.Enqueue(joinText);
-        if (GameWire.ReadClientText(joinText) is { } join && (string?)join["userId"] is { Length: > 0 } userId)
+
+        // Read through any further escaping a client put on the text (the recorded text keeps it for the tests).
+        var readable = joinText;
+        for (var i = 0; i < 3 && !readable.Contains('{') && readable.Contains('%'); i++)
+        {
+            readable = Uri.UnescapeDataString(readable);
+        }
+
+        if (GameWire.ReadClientText(readable) is { } join && (string?)join["userId"] is { Length: > 0 } userId)
         {
             UserId = userId;
         }
