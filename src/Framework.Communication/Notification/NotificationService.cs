@@ -42,8 +42,9 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
     private DateTime _lastOperationTime = DateTime.MinValue;
     private DateTime _suspensionDisabledUntil = DateTime.MinValue;
 
-    [Inject]
-    private Lazy<NotificationConfig> _config = null!;
+    // The service starts with its container; settings bound later than that leave it disabled, as none at all do.
+    [Inject(Optional = true)]
+    private NotificationConfig? _config = null;
 
     [Inject]
     private IAuthenticationService _authenticationService = null!;
@@ -83,7 +84,7 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
 
     public override void Initialize()
     {
-        var config = _config.Value;
+        var config = _config ?? new NotificationConfig();
         if (string.IsNullOrEmpty(config.RemoteUrl))
         {
             EngineConsole.Log("INotificationService is disabled");
@@ -170,7 +171,7 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
     public override void CreateWebSocket()
     {
         var token = _authentication?.Token.Data ?? "";
-        var url = (_config.Value.RemoteUrl ?? "").Replace(NotificationConfig.TokenPlaceholder, token, StringComparison.Ordinal);
+        var url = (_config?.RemoteUrl ?? "").Replace(NotificationConfig.TokenPlaceholder, token, StringComparison.Ordinal);
         var socket = _webSockets.Create();
         socket.Url = new Uri(url);
         socket.PingInterval = TimeSpan.FromSeconds(WebSocketPingIntervalInSeconds);

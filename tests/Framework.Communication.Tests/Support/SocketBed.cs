@@ -47,8 +47,37 @@ internal sealed class SocketBed : IDisposable
         Pump(() => handle.IsDone);
     }
 
-    /// <summary>Pumps frames of <paramref name="delta"/> seconds until <paramref name="done"/> holds, within <see cref="MaxFrames"/>.</summary>
-    public int Pump(Func<bool> done, float delta = 0f) => Host.RunUntil(done, MaxFrames, delta);
+    /// <summary>Real time a test may wait for the sockets' threads in all, however fast the frames spin meanwhile.</summary>
+    public static readonly TimeSpan MaxWaitTime = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Pumps frames of <paramref name="delta"/> seconds until <paramref name="done"/> holds. Frames that move the clock
+    /// are bounded by <see cref="MaxFrames"/>; frames of 0 s only wait for the sockets' threads, which take real time
+    /// whatever the frame count on a loaded machine, so they are bounded by <see cref="MaxWaitTime"/> instead.
+    /// </summary>
+    public int Pump(Func<bool> done, float delta = 0f)
+    {
+        if (delta > 0f)
+        {
+            return Host.RunUntil(done, MaxFrames, delta);
+        }
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        for (var frames = 0; ; frames++)
+        {
+            if (done())
+            {
+                return frames;
+            }
+
+            if (waited.Elapsed > MaxWaitTime)
+            {
+                throw new TimeoutException($"Not done after waiting {MaxWaitTime.TotalSeconds} s for the sockets");
+            }
+
+            Host.Frame(0f);
+        }
+    }
 
     public void Dispose() => Lifecycle.Dispose();
 }
