@@ -20,8 +20,9 @@ namespace Vuzizo.Game.Tests.GamePlay;
 /// <summary>A game manager on a headless host with recording stand-ins for its neighbours and the game's signal wiring.</summary>
 internal sealed class GameManagerBed
 {
-    public GameManagerBed()
+    public GameManagerBed(TimeZoneInfo? zone = null)
     {
+        Host = new HeadlessHost(zone: zone);
         Bus = new SignalBus(MissingSubscriberResponse.Ignore);
         Bus.DeclareSignal<GameResultNotAvailableSignal>();
         Bus.DeclareSignal<GameResultAvailableSignal>();
@@ -47,7 +48,7 @@ internal sealed class GameManagerBed
         Bus.Subscribe<CommunicationCooldownChanged>(s => Cooldown.Add((Host.Clock.Time, s.InCooldown)));
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
 
     public SignalBus Bus { get; }
 

@@ -61,6 +61,24 @@ public class GameManagerResultTests
         Assert.Equal([shown], _bed.Fired);
     }
 
+    // The online server stamps the end with the local clock; west of Greenwich a comparison with UTC would read a
+    // fresh end as hours old, and east of it an old end as fresh.
+    [Theory]
+    [InlineData(-5, 30, true)]
+    [InlineData(-5, 601, false)]
+    [InlineData(5, 601, false)]
+    public void EndStampedByTheLocalClockIsAgedByTheLocalClock(int zoneHours, int age, bool requested)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(zoneHours), "test", "test");
+        var bed = new GameManagerBed(zone);
+        bed.Start(GameType.Standard);
+        bed.Manager.OnGameEndTimestampSet(bed.Host.Clock.LocalNow.AddSeconds(-age));
+
+        bed.Manager.RequestGameResult("m-1", true);
+
+        Assert.Equal(requested, bed.Requests.Made.Count == 1);
+    }
+
     [Fact]
     public void ResultExactlySixHundredSecondsAfterTheEndIsStillRequested()
     {
@@ -245,6 +263,10 @@ public class GameManagerResultTests
     [Theory]
     [InlineData("5", "40", true, "5th_Game_Finish")]
     [InlineData("200", "61", false, "200th_Game_Finish")]
+    [InlineData("1", "100", true, "1st_Game_Finish")]
+    [InlineData("10", "30", false, "10th_Game_Finish")]
+    [InlineData("50", "52", true, "50th_Game_Finish")]
+    [InlineData("100", "49", true, "100th_Game_Finish")]
     [InlineData("6", "40", true, null)]
     [InlineData("5", "forty", true, null)]
     public void MilestoneGamesAreTrackedToBraze(string gamesPlayed, string winRatio, bool win, string? expected)
