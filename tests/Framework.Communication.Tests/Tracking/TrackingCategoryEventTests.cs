@@ -133,6 +133,74 @@ public sealed class TrackingCategoryEventTests
         Assert.InRange(bed.Host.Clock.UnscaledTime, 60, 91);
     }
 
+    [Fact]
+    public async Task AChartThatKeepsFailingIsRestartedTenTimesAndThenReportsItself()
+    {
+        await using var backend = await BackendFixture.StartAsync();
+        var prefs = new UnwritablePrefs();
+        using var bed = new TrackingBed(backend, prefs).WithMain(TrackingBed.MainConfig).Start();
+        var main = bed.Main;
+        bed.Network.SetOnline(false);
+        bed.Host.Frame(0);
+
+        // Suspended, every stored request is saved at once, and every save fails.
+        var failures = Enumerable.Range(0, 12).Select(i => Record.Exception(() => main.Track("E", 1, null))).ToList();
+
+        Assert.All(failures.Take(11), e => Assert.IsType<IOException>(e));
+        Assert.Null(failures[11]);
+        var events = main.Storage!.GetEvents().Cast<JObject>().ToList();
+        Assert.Equal(12, events.Count);
+        var report = events[^1];
+        Assert.Equal(("Error_Tracing", "Error", "Tracking FSM restart stopped"), (report.Value<string>("event_name"), report.Value<string>("type"), report.Value<string>("message")));
+        Assert.False(string.IsNullOrEmpty(report.Value<string>("stack")));
+        prefs.Broken = false;
+    }
+
+    private sealed class UnwritablePrefs : Framework.Communication.V1.IPlayerPrefs
+    {
+        public bool Broken { get; set; } = true;
+
+        public void SetInt(string key, int value) => Fail();
+
+        public int GetInt(string key, int defaultValue) => defaultValue;
+
+        public int GetInt(string key) => 0;
+
+        public void SetFloat(string key, float value) => Fail();
+
+        public float GetFloat(string key, float defaultValue) => defaultValue;
+
+        public float GetFloat(string key) => 0;
+
+        public void SetString(string key, string value) => Fail();
+
+        public string GetString(string key, string defaultValue) => defaultValue;
+
+        public string GetString(string key) => "";
+
+        public bool HasKey(string key) => false;
+
+        public void DeleteKey(string key)
+        {
+        }
+
+        public void DeleteAll()
+        {
+        }
+
+        public void Save()
+        {
+        }
+
+        private void Fail()
+        {
+            if (Broken)
+            {
+                throw new IOException("disk full");
+            }
+        }
+    }
+
     private static string Tail(JObject trackingEvent, int skip) =>
         new JObject(trackingEvent.Properties().Skip(skip).Select(p => new JProperty(p.Name, p.Value))).ToString(Newtonsoft.Json.Formatting.None);
 }
