@@ -5,12 +5,19 @@ namespace Vuzizo.Benchmarks;
 
 /// <summary>
 /// Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>; <c>--computer-versus-random</c>
-/// prints the computer player's share of won rounds instead.
+/// prints the computer player's share of won rounds instead, <c>--online-game-figures</c> the time and messages of whole
+/// online games against the fixture.
 /// </summary>
 public static class Program
 {
     public static void Main(string[] args)
     {
+        if (args.Contains("--online-game-figures"))
+        {
+            OnlineGameFigures.Report(20);
+            return;
+        }
+
         if (args.Contains("--computer-versus-random"))
         {
             ComputerPlayerVersusRandom.Report(10_000);

@@ -1,3 +1,4 @@
+using Fixtures.GameClient;
 using Fixtures;
 using Fixtures.Games;
 using Vuzizo.Game.Settings;

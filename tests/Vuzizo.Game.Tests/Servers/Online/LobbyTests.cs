@@ -1,3 +1,4 @@
+using Fixtures.GameClient;
 using Engine.Hosting;
 using Newtonsoft.Json.Linq;
 using Vuzizo.Game.Accounts;

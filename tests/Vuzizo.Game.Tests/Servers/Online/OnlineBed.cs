@@ -1,3 +1,4 @@
+using Fixtures.GameClient;
 using Engine.Hosting;
 using Engine.Randomness;
 using Newtonsoft.Json.Linq;

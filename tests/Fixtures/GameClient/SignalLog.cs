@@ -1,10 +1,10 @@
 using Engine.Signals;
 using Vuzizo.Game.Signals;
 
-namespace Vuzizo.Game.Tests.Servers.Online;
+namespace Fixtures.GameClient;
 
 /// <summary>A signal bus with the online game's signals declared, recording every one fired, in order.</summary>
-internal sealed class SignalLog
+public sealed class SignalLog
 {
     public SignalLog()
     {

@@ -18,10 +18,9 @@ using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tests.Servers.Online;
 using Vuzizo.Game.Tricks;
 
-namespace Vuzizo.Game.Tests.Online.EndToEnd;
+namespace Fixtures.GameClient;
 
 /// <summary>
 /// A whole game against the backend fixture on loopback: the real sockets, connections, lobby, online game server
@@ -29,7 +28,7 @@ namespace Vuzizo.Game.Tests.Online.EndToEnd;
 /// Frames advance game time only while the client has paced steps to run or its broken table socket waits to be
 /// opened again, so the client's clock never runs ahead while a message or a connection is on its way.
 /// </summary>
-internal sealed class OnlineGameRun
+public sealed class OnlineGameRun
 {
     public const int MaxFrames = 20_000_000;
 

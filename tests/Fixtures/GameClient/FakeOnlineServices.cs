@@ -6,10 +6,10 @@ using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
 
-namespace Vuzizo.Game.Tests.Servers.Online;
+namespace Fixtures.GameClient;
 
 /// <summary>The alert popups, collection, decline request and socket addresses the online classes are given, recorded.</summary>
-internal sealed class FakeOnlineServices : IGameAlerts, ICollectionManager, IDeclineTeamMatchingProcess, IServerCommunication,
+public sealed class FakeOnlineServices : IGameAlerts, ICollectionManager, IDeclineTeamMatchingProcess, IServerCommunication,
     IGameConfigurationSource, ILoadPlayerProfileProcess, IInventoryManager, ILeaguesManager, IFeatureFlagManager
 {
     public SyncCoreGameResponse? CoreGame { get; set; }

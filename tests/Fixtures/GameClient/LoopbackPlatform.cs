@@ -5,10 +5,10 @@ using Engine.Device;
 using Engine.UI.Geometry;
 using Framework.Communication.V1;
 
-namespace Vuzizo.Game.Tests.Online.EndToEnd;
+namespace Fixtures.GameClient;
 
 /// <summary>A token at once for every socket, never refused.</summary>
-internal sealed class FixedAuthentication : IAuthenticationService
+public sealed class FixedAuthentication : IAuthenticationService
 {
     public IObservable<IAuthentication> Authenticate(string sourceFilePath, int sourceLineNumber) =>
         Observable.Create<IAuthentication>(observer =>
@@ -51,7 +51,7 @@ internal sealed class FixedAuthentication : IAuthenticationService
 }
 
 /// <summary>A device without network interfaces, so a socket's local address always counts as present.</summary>
-internal sealed class LoopbackDevice : IDeviceInfo
+public sealed class LoopbackDevice : IDeviceInfo
 {
     public string DeviceId => "device-1";
 
