@@ -35,7 +35,9 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
     private readonly Subject<ILongServiceOutage> _outages = new();
     private IObservable<IReceivedNotification> _whenNotificationReceived =
         Observable.Throw<IReceivedNotification>(new InvalidOperationException("Service not initialized yet"));
-    private ReplaySubject<IReceivedNotification>? _received;
+    private readonly List<(DateTimeOffset At, IReceivedNotification Notification)> _recent = [];
+    private Subject<IReceivedNotification>? _received;
+    private TimeSpan _messageExpirationTime;
     private ObservableProperty<bool> _isConnected = null!;
     private IWebSocket? _webSocket;
     private IAuthentication? _authentication;
@@ -69,7 +71,7 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
 
     public IObservable<IReceivedNotification> WhenNotificationReceived => _whenNotificationReceived;
 
-    public IObservable<ILongServiceOutage> WhenLongServiceOutage => _outages.ObserveOn(_scheduler);
+    public IObservable<ILongServiceOutage> WhenLongServiceOutage => _outages.ObserveOnMainThread(_scheduler);
 
     public IObservableProperty<bool> IsConnected => _isConnected;
 
@@ -92,8 +94,19 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
             return;
         }
 
-        _received = new ReplaySubject<IReceivedNotification>(config.MessageExpirationTime, _scheduler);
-        _whenNotificationReceived = _received.ObserveOn(_scheduler);
+        _received = new Subject<IReceivedNotification>();
+        _messageExpirationTime = config.MessageExpirationTime;
+        _whenNotificationReceived = Observable.Create<IReceivedNotification>(observer =>
+        {
+            // The notifications of the last expiration time first, then the live ones.
+            DropExpired();
+            foreach (var (_, notification) in _recent)
+            {
+                observer.OnNext(notification);
+            }
+
+            return _received.Subscribe(observer);
+        }).ObserveOnMainThread(_scheduler);
         base.Initialize();
 
         var account = _accountService.Account;
@@ -327,7 +340,7 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
                 return true;
             }
 
-            _received?.OnNext(new ReceivedNotificationInternal(id, value, _dateTimeProvider.Now));
+            Publish(new ReceivedNotificationInternal(id, value, _dateTimeProvider.Now));
             if (id > 0)
             {
                 SendRecord(new AckMessageRequest(id));
@@ -340,6 +353,19 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
             Log.Error("Unexpected error while parsing message: '" + text + "'");
             return false;
         }
+    }
+
+    private void Publish(IReceivedNotification notification)
+    {
+        DropExpired();
+        _recent.Add((_scheduler.Now, notification));
+        _received?.OnNext(notification);
+    }
+
+    private void DropExpired()
+    {
+        var oldest = _scheduler.Now - _messageExpirationTime;
+        _recent.RemoveAll(r => r.At < oldest);
     }
 
     private void SendRecord(object record)

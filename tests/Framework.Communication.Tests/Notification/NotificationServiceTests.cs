@@ -71,7 +71,6 @@ public sealed class NotificationServiceTests
         bed.Pump(() => socket.Inner.QueuedCount < 150);
         var firstPass = bed.Host.Clock.RealTimeSinceStart;
         Assert.Equal(50, socket.Inner.QueuedCount);
-        bed.Pump(() => received.Count == 100, delta: 0f);
         bed.Host.Frames(20, 0f);
         Assert.Equal(100, received.Count);
 
