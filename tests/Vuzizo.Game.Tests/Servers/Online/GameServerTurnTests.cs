@@ -51,6 +51,24 @@ public sealed class GameServerTurnTests
         Assert.Single(_bed.Signals.Of<TurnTimeout>());
     }
 
+    [Fact]
+    public void The_greeting_drawn_at_the_start_goes_out_at_every_turn_until_it_comes_back()
+    {
+        var bed = new OnlineBed(random: new ZeroRandom());
+        bed.Join();
+        bed.SeatAndStart();
+
+        bed.Receive(4, "nextTurn", flat: new JObject { ["value"] = 1 });
+        bed.Receive(5, "nextTurn", flat: new JObject { ["value"] = 2 });
+        bed.Pass(1);
+        bed.Receive(6, "chatMessage", new JObject { ["srcUserIndex"] = 0, ["message"] = "/sentence 01" });
+        bed.Receive(7, "nextTurn", flat: new JObject { ["value"] = 3 });
+        bed.Pass(2);
+
+        Assert.Equal(["/sentence 01", "/sentence 01"], bed.Signals.Of<SendCommunication>().Select(s => s.Message));
+        Assert.Empty(bed.Signals.Of<CommunicationReceived>());
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -94,5 +112,12 @@ public sealed class GameServerTurnTests
         _bed.Join();
         server.AppPauseChanged(false);
         Assert.False((bool)Assert.Single(_bed.SentEvents("appFocusChange"))["eventProperties"]!["isBackground"]!);
+    }
+
+    private sealed class ZeroRandom : Engine.Randomness.IRandom
+    {
+        public int Range(int minInclusive, int maxExclusive) => minInclusive;
+
+        public float Range(float minInclusive, float maxInclusive) => minInclusive;
     }
 }
