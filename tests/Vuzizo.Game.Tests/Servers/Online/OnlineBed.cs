@@ -19,11 +19,11 @@ namespace Vuzizo.Game.Tests.Servers.Online;
 /// </summary>
 internal sealed class OnlineBed
 {
-    public OnlineBed(GameVariantId variant = GameVariantId.Vuzizo)
+    public OnlineBed(GameVariantId variant = GameVariantId.Vuzizo, IRandom? random = null)
     {
         Tasks = new DelayedTaskIssuer(Host.Routines, Host.Clock);
         var robots = new RobotProfiles([new RobotProfile("R1", "", ""), new RobotProfile("R2", "", ""), new RobotProfile("R3", "", "")]);
-        var services = new OnlineGameServices(Account, robots, Signals.Bus, Tasks, Services, Services, Services, Services, Services, Services, Host.Clock, new SeededRandom(3));
+        var services = new OnlineGameServices(Account, robots, Signals.Bus, Tasks, Services, Services, Services, Services, Services, Services, Host.Clock, random ?? new SeededRandom(3));
         Connection = new GameServerConnection(Sockets, Host.Dispatcher, Services);
         Server = new GameServer(Connection, services);
         Modes = new GameModeConfig
