@@ -49,6 +49,10 @@ internal sealed class HttpBed
     /// <summary>Real time a test may wait for the fixture's answers in all, however fast the frames spin meanwhile.</summary>
     public static readonly TimeSpan MaxTransferTime = TimeSpan.FromSeconds(30);
 
+    // Ended transfers as counted before the last frame pumped, kept from one pump to the next: a pump may stop while a
+    // transfer is in flight, and the next one must still give its end a frame without time.
+    private int _finishedSeen;
+
     /// <summary>
     /// Pumps frames until <paramref name="done"/> holds, within <see cref="MaxFrames"/> frames that move the clock;
     /// frames spent waiting for a transfer are bounded by <see cref="MaxTransferTime"/> instead, since a slow answer
@@ -57,7 +61,6 @@ internal sealed class HttpBed
     public void Pump(Func<bool> done, float idleDelta = 0.25f)
     {
         var inFlightFrames = 0;
-        var wasInFlight = false;
         var transferTime = System.Diagnostics.Stopwatch.StartNew();
         transferTime.Stop();
         for (var frames = 0; !done();)
@@ -72,9 +75,14 @@ internal sealed class HttpBed
                 throw new TimeoutException($"Not done after waiting {MaxTransferTime.TotalSeconds} s for transfers");
             }
 
-            // A transfer that has just ended is seen by its routine in the next frame, which takes no time either.
+            // A transfer that ended since the previous frame is seen by its routine in the next frame, which takes no
+            // time either. That includes a transfer that started and ended between two looks, never seen in flight;
+            // so the ended transfers are counted after asking whether one is in flight, never before.
             var inFlight = Proxies.InFlight;
-            if (inFlight)
+            var finished = Proxies.Finished;
+            var ended = finished != _finishedSeen;
+            _finishedSeen = finished;
+            if (inFlight || ended)
             {
                 transferTime.Start();
             }
@@ -84,8 +92,7 @@ internal sealed class HttpBed
                 frames++;
             }
 
-            Host.Frame(inFlight ? InFlightDelta(inFlightFrames++) : wasInFlight ? 0f : idleDelta);
-            wasInFlight = inFlight;
+            Host.Frame(inFlight ? InFlightDelta(inFlightFrames++) : ended ? 0f : idleDelta);
         }
     }
 
