@@ -34,6 +34,8 @@ public sealed class NotificationServiceTests
         bed.Run(s => s.SendTextAsync("{\"key\":\"no id\"}"));
         bed.Run(s => s.SendTextAsync("{\"key\":\"no id\"}"));
         bed.Pump(() => received.Count == 4);
+        // The acknowledgements were sent as the texts were read; the fixture's thread takes them in real time.
+        bed.Pump(() => bed.Server.Received.Count >= 2, delta: 0f);
         bed.Wait(2);
 
         Assert.Equal(new[] { 1, 2, 0, 0 }, received.Select(n => n.Id));
@@ -92,9 +94,11 @@ public sealed class NotificationServiceTests
         bed.Server.Drop();
         bed.Pump(() => !bed.Service.IsConnected.Value);
         var lost = bed.Host.Clock.RealTimeSinceStart;
-        Connected(bed);
+        bed.Pump(() => bed.Service.IsConnected.Value);
 
+        // Measured on the client: the server may register the connection a while later.
         Assert.InRange(bed.Host.Clock.RealTimeSinceStart - lost, 2.0, 2.5);
+        Connected(bed);
         bed.Pump(() => bed.Server.ReplayRequests == 1);
         Assert.Equal(Replay, Assert.Single(bed.Server.Received));
         Assert.Equal(2, bed.Server.Connections.Count);
@@ -156,9 +160,13 @@ public sealed class NotificationServiceTests
 
         Assert.Equal(1, bed.Authentication.Rejected);
         Assert.DoesNotContain("token-2", bed.Server.Connections[^1], StringComparison.Ordinal);
+
+        // The refusal lands before or after the open, as the threads go; a lost connection is logged in any case.
+        bed.Server.Drop();
+        bed.Pump(() => !bed.Service.IsConnected.Value);
         var lines = bed.Host.Messages.Select(m => m.Text).ToList();
         Assert.Contains(lines, l => l.Contains("WebSocket error: ", StringComparison.Ordinal) && l.Contains("Authorization=***", StringComparison.Ordinal));
-        Assert.DoesNotContain(lines, l => l.Contains("token-2", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.Contains("token-2", StringComparison.Ordinal) || l.Contains("token-3", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -28,8 +28,11 @@ internal sealed class NotificationBed : IDisposable
         container.BindFsmInterfacesAndSelfTo<NotificationService>().AsSingle();
     }
 
-    // Frames without time pass while the fixture's threads answer; a loaded machine needs many of them.
+    // Frames that move the clock; frames without time only wait for the fixture's and the sockets' threads.
     public const int MaxFrames = 2_000_000;
+
+    /// <summary>Real time a test may wait for the fixture's and the sockets' threads in all, however fast the frames spin.</summary>
+    public static readonly TimeSpan MaxWaitTime = TimeSpan.FromSeconds(30);
 
     public ServiceBed Services { get; } = new();
 
@@ -57,19 +60,39 @@ internal sealed class NotificationBed : IDisposable
     }
 
     /// <summary>
-    /// Frames of <paramref name="delta"/> seconds until <paramref name="done"/> holds (bounded); the clock holds still
-    /// while a socket connects, so that waits are measured without the time real connections take.
+    /// Frames of <paramref name="delta"/> seconds until <paramref name="done"/> holds; the clock holds still while a
+    /// socket connects, so that waits are measured without the time real connections take. Frames that move the clock
+    /// are bounded by <see cref="MaxFrames"/>; frames of no length only wait for real threads, which take real time
+    /// whatever the frame count on a loaded machine, so they are bounded by <see cref="MaxWaitTime"/> instead.
     /// </summary>
     public void Pump(Func<bool> done, float delta = 0.05f)
     {
-        for (var frames = 0; !done(); frames++)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        waited.Stop();
+        for (var frames = 0; !done();)
         {
             if (frames == MaxFrames)
             {
                 throw new TimeoutException($"Not done after {MaxFrames} frames");
             }
 
-            Host.Frame(Sockets.Any(s => s.Connecting) ? 0f : delta);
+            if (waited.Elapsed > MaxWaitTime)
+            {
+                throw new TimeoutException($"Not done after waiting {MaxWaitTime.TotalSeconds} s for the sockets");
+            }
+
+            var frameDelta = Sockets.Any(s => s.Connecting) ? 0f : delta;
+            if (frameDelta > 0f)
+            {
+                waited.Stop();
+                frames++;
+            }
+            else
+            {
+                waited.Start();
+            }
+
+            Host.Frame(frameDelta);
         }
     }
 
