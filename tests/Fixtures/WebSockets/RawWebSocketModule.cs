@@ -16,7 +16,8 @@ namespace Fixtures.WebSockets;
 /// <item>"/raw/no-close-reply": echoes but never answers the client's close.</item>
 /// <item>"/raw/frames": answers each message with "frames=N;bytes=M", how it arrived.</item>
 /// <item>"/raw/drop-mid-frame": announces a 100-byte text frame, sends 10 bytes of it and ends the connection.</item>
-/// <item>"/raw/reset-mid-frame": the same, ending with a TCP reset.</item>
+/// <item>"/raw/reset-mid-frame": the same once the client's first frame came, ending with a TCP reset (a reset at once could
+/// overtake the upgrade answer, which the client would then never read).</item>
 /// <item>"/raw/silent": never answers the upgrade request.</item>
 /// <item>"/raw/stale-pong": echoes, answering each ping with a pong whose value is one lower than the ping's, followed by the text "stale pong sent".</item>
 /// <item>"/raw/texts?count=N": writes N texts "text-1" … "text-N" back to back in one write, then echoes.</item>
@@ -95,6 +96,7 @@ public sealed class RawWebSocketModule : IFixtureModule
         });
         Map("/raw/reset-mid-frame", c =>
         {
+            c.ReadFrame();
             c.SendRaw([0x81, 0x64, (byte)'a']);
             c.Abort();
         });

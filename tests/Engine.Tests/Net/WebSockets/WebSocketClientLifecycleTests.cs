@@ -46,11 +46,16 @@ public class WebSocketClientLifecycleTests(FixtureHost host) : IClassFixture<Fix
     }
 
     [Theory]
-    [InlineData("/raw/drop-mid-frame", "The connection ended in the middle of a frame")]
-    [InlineData("/raw/reset-mid-frame", "The connection ")]
-    public async Task ServerDroppingTheConnectionMidFrame_IsAnErrorAndAnAbnormalClose(string path, string error)
+    [InlineData("/raw/drop-mid-frame", false, "The connection ended in the middle of a frame")]
+    [InlineData("/raw/reset-mid-frame", true, "The connection ")]
+    public async Task ServerDroppingTheConnectionMidFrame_IsAnErrorAndAnAbnormalClose(string path, bool resetAfterOurText, string error)
     {
         var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl(path));
+        if (resetAfterOurText)
+        {
+            // Only a text sent after the open tells the fixture the upgrade answer was read before its reset.
+            socket.Client.Send("go");
+        }
 
         Assert.Equal((WebSocketCloseCode.Abnormal, ""), await socket.ClosedAsync());
         Assert.StartsWith(error, Assert.Single(socket.Errors));
