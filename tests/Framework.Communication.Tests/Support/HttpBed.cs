@@ -49,9 +49,10 @@ internal sealed class HttpBed
     /// <summary>Real time a test may wait for the fixture's answers in all, however fast the frames spin meanwhile.</summary>
     public static readonly TimeSpan MaxTransferTime = TimeSpan.FromSeconds(30);
 
-    // Ended transfers as counted before the last frame pumped, kept from one pump to the next: a pump may stop while a
-    // transfer is in flight, and the next one must still give its end a frame without time.
+    // Ended transfers as counted, and whether one was in flight, before the last frame pumped; kept from one pump to
+    // the next, as a pump may stop while a transfer is in flight and the next one must still give its end a frame.
     private int _finishedSeen;
+    private bool _wasInFlight;
 
     /// <summary>
     /// Pumps frames until <paramref name="done"/> holds, within <see cref="MaxFrames"/> frames that move the clock;
@@ -77,11 +78,14 @@ internal sealed class HttpBed
 
             // A transfer that ended since the previous frame is seen by its routine in the next frame, which takes no
             // time either. That includes a transfer that started and ended between two looks, never seen in flight;
-            // so the ended transfers are counted after asking whether one is in flight, never before.
+            // so the ended transfers are counted after asking whether one is in flight, never before. Such a frame
+            // stands for the transfer's time in flight as well.
             var inFlight = Proxies.InFlight;
             var finished = Proxies.Finished;
             var ended = finished != _finishedSeen;
+            var endedUnseen = ended && !_wasInFlight;
             _finishedSeen = finished;
+            _wasInFlight = inFlight;
             if (inFlight || ended)
             {
                 transferTime.Start();
@@ -92,7 +96,7 @@ internal sealed class HttpBed
                 frames++;
             }
 
-            Host.Frame(inFlight ? InFlightDelta(inFlightFrames++) : ended ? 0f : idleDelta);
+            Host.Frame(inFlight || endedUnseen ? InFlightDelta(inFlightFrames++) : ended ? 0f : idleDelta);
         }
     }
 
