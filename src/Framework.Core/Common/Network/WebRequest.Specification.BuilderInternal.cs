@@ -5,7 +5,7 @@ public static partial class WebRequest
     public sealed partial class Specification
     {
         /// <summary>
-        /// Fills one draft specification; converting the builder into a <see cref="Specification"/> hands the draft
+        /// Fills one draft description; converting the builder into a <see cref="Specification"/> hands the draft
         /// over, after which the builder refuses any further use.
         /// </summary>
         public sealed class BuilderInternal
@@ -20,14 +20,14 @@ public static partial class WebRequest
             public static implicit operator Specification(BuilderInternal builder)
             {
                 ArgumentNullException.ThrowIfNull(builder);
-                var specification = builder.Draft;
-                specification.Seal();
+                var description = builder.Draft;
+                description.Seal();
                 builder._draft = null;
-                return specification;
+                return description;
             }
 
             private Specification Draft => _draft ?? throw new InvalidOperationException(
-                "This request builder has already made its specification; take a new one from WebRequest.Specification.Builder.");
+                "This request builder has already made its description; take a new one from WebRequest.Specification.Builder.");
 
             public BuilderInternal WithUrl(string? url)
             {

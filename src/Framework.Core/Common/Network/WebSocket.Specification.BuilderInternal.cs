@@ -5,7 +5,7 @@ public static partial class WebSocket
     public sealed partial class Specification
     {
         /// <summary>
-        /// Fills one draft socket specification; converting the builder hands the draft over, after which the
+        /// Fills one draft socket description; converting the builder hands the draft over, after which the
         /// builder refuses any further use.
         /// </summary>
         public sealed class BuilderInternal
@@ -20,13 +20,13 @@ public static partial class WebSocket
             public static implicit operator Specification(BuilderInternal builder)
             {
                 ArgumentNullException.ThrowIfNull(builder);
-                var specification = builder.Draft;
+                var description = builder.Draft;
                 builder._draft = null;
-                return specification;
+                return description;
             }
 
             private Specification Draft => _draft ?? throw new InvalidOperationException(
-                "This socket builder has already made its specification; take a new one from WebSocket.Specification.Builder.");
+                "This socket builder has already made its description; take a new one from WebSocket.Specification.Builder.");
 
             public BuilderInternal WithUrl(string? url)
             {
