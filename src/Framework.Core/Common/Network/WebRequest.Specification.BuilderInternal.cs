@@ -10,11 +10,13 @@ public static partial class WebRequest
         /// </summary>
         public sealed class BuilderInternal
         {
-            private Specification? _draft;
+            private OneShotDraft<Specification> _draft;
 
             internal BuilderInternal(Specification draft)
             {
-                _draft = draft;
+                _draft = new OneShotDraft<Specification>(
+                    draft,
+                    "This request builder has already made its description; take a new one from WebRequest.Specification.Builder.");
             }
 
             public static implicit operator Specification(BuilderInternal builder)
@@ -22,12 +24,11 @@ public static partial class WebRequest
                 ArgumentNullException.ThrowIfNull(builder);
                 var description = builder.Draft;
                 description.Seal();
-                builder._draft = null;
+                builder._draft.Take();
                 return description;
             }
 
-            private Specification Draft => _draft ?? throw new InvalidOperationException(
-                "This request builder has already made its description; take a new one from WebRequest.Specification.Builder.");
+            private Specification Draft => _draft.Current;
 
             public BuilderInternal WithUrl(string? url)
             {
@@ -52,8 +53,7 @@ public static partial class WebRequest
             public BuilderInternal WithHeader(string key, string value)
             {
                 var draft = Draft;
-                draft._headers ??= new Dictionary<string, string>();
-                draft._headers[key] = value;
+                draft._headers = DraftMap.WithEntry(draft._headers, key, value);
                 return this;
             }
 
@@ -68,8 +68,7 @@ public static partial class WebRequest
             public BuilderInternal WithParameter(string key, string value)
             {
                 var draft = Draft;
-                draft._parameters ??= new Dictionary<string, string>();
-                draft._parameters[key] = value;
+                draft._parameters = DraftMap.WithEntry(draft._parameters, key, value);
                 return this;
             }
 
