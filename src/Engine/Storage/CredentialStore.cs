@@ -83,13 +83,7 @@ public sealed class CredentialStore : ICredentialStore
 
         try
         {
-            using var reader = new JsonTextReader(new StringReader(File.ReadAllText(_path, AtomicFile.Utf8))) { DateParseHandling = DateParseHandling.None };
-            var token = JToken.ReadFrom(reader);
-            if (reader.Read() || token is not JObject root)
-            {
-                throw new FormatException("the file is not one object");
-            }
-
+            var root = JsonObjectText.Parse(File.ReadAllText(_path, AtomicFile.Utf8));
             foreach (var property in root.Properties())
             {
                 if (property.Value.Type != JTokenType.String)

@@ -137,18 +137,7 @@ public sealed class PlayerPrefs : IPlayerPrefs
     private static IEnumerable<(string Key, object Value)> Parse(string text)
     {
         var settings = new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, FloatParseHandling = FloatParseHandling.Double };
-        var token = JToken.ReadFrom(reader, settings);
-        if (reader.Read())
-        {
-            throw new FormatException("text follows the preferences object");
-        }
-
-        if (token is not JObject root)
-        {
-            throw new FormatException($"the file holds a {token.Type}, not an object");
-        }
-
+        var root = JsonObjectText.Parse(text, settings);
         var entries = new List<(string, object)>();
         foreach (var property in root.Properties())
         {

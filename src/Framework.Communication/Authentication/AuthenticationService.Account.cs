@@ -30,12 +30,12 @@ public sealed partial class AuthenticationService<TTokenResponse>
             deviceAndroidId = _localStorage.GetAndroidId(),
         });
         var url = config.UserCheckUrl!.StartsWith("http", StringComparison.Ordinal) ? config.UserCheckUrl : _backendConfig.Value.BaseUrl + config.UserCheckUrl;
-        WebRequest.Specification specification = WebRequest.Specification.Builder
+        WebRequest.Specification description = WebRequest.Specification.Builder
             .WithUrl(url)
             .WithParameter("guest_id", _device.DeviceId)
             .WithHeader("Accept", "application/json")
             .WithBody(body);
-        using var request = _webRequestHelperFactory.Create(specification);
+        using var request = _webRequestHelperFactory.Create(description);
         yield return request.Send();
 
         var response = request.Response;

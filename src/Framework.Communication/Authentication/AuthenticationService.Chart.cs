@@ -155,14 +155,14 @@ public sealed partial class AuthenticationService<TTokenResponse>
 
         var remote = config.RemoteUrl ?? string.Empty;
         var url = remote.StartsWith("http", StringComparison.Ordinal) ? remote : _backendConfig.Value.BaseUrl + remote;
-        WebRequest.Specification specification = WebRequest.Specification.Builder
+        WebRequest.Specification description = WebRequest.Specification.Builder
             .WithUrl(url)
             .WithParameter("guest_id", _device.DeviceId)
             .WithHeader("Accept", "application/json")
             .WithBody(body.ToJson())
             .WithRetries(0)
             .WithOrigin("AuthenticationService.RefreshToken");
-        var request = _webRequestHelperFactory.Create(specification);
+        var request = _webRequestHelperFactory.Create(description);
         activity.Bind(request);
         yield return request.Send();
 

@@ -103,7 +103,7 @@ public class BackendRequest
         }
 
         var url = CompleteUrl();
-        var specification = WebRequest.Specification.Builder
+        var description = WebRequest.Specification.Builder
             .WithUrl(url)
             .WithMethod(_request.method)
             .WithBody(_request.body)
@@ -111,7 +111,7 @@ public class BackendRequest
             .WithRetries(_request.retries)
             .WithHeaders(GetHeaders())
             .WithOrigin(_request.Origin);
-        var helper = _factory.Create(specification);
+        var helper = _factory.Create(description);
         _helper = helper;
         yield return helper.Send();
 

@@ -81,13 +81,13 @@ public sealed class GraphQlService : IGraphQlService
 
     private IEnumerator SendPublic(Request request, Subject<IResponse> subject)
     {
-        var specification = WebRequest.Specification.Builder
+        var description = WebRequest.Specification.Builder
             .WithUrl(request.url)
             .WithMethod(request.method)
             .WithBody(request.body)
             .WithRetries(request.retries)
             .WithHeaders(request.headers);
-        using var web = _factory.Create(specification);
+        using var web = _factory.Create(description);
         yield return web.Send();
         var response = web.Response;
         if (response is { Success: true })

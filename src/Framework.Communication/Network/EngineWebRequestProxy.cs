@@ -9,16 +9,16 @@ public sealed class EngineWebRequestProxy : IEngineWebRequestProxy
     private readonly EngineHttpRequest _request;
 
     /// <summary>Creates the platform request; throws an argument error for a URL the platform refuses.</summary>
-    public EngineWebRequestProxy(EngineWebRequestProxySpecification specification, HttpRequestFactory requests)
+    public EngineWebRequestProxy(EngineWebRequestProxySpecification description, HttpRequestFactory requests)
     {
-        ArgumentNullException.ThrowIfNull(specification);
+        ArgumentNullException.ThrowIfNull(description);
         ArgumentNullException.ThrowIfNull(requests);
         _request = requests.Create(
-            specification.Url ?? throw new ArgumentException("The request has no URL", nameof(specification)),
-            specification.Method ?? "GET");
-        _request.UploadBuffer = specification.UploadBuffer;
-        _request.DownloadBuffer = specification.DownloadBuffer;
-        foreach (var (name, value) in specification.Headers ?? new Dictionary<string, string>())
+            description.Url ?? throw new ArgumentException("The request has no URL", nameof(description)),
+            description.Method ?? "GET");
+        _request.UploadBuffer = description.UploadBuffer;
+        _request.DownloadBuffer = description.DownloadBuffer;
+        foreach (var (name, value) in description.Headers ?? new Dictionary<string, string>())
         {
             _request.SetRequestHeader(name, value);
         }

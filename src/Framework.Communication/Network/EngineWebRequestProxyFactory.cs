@@ -14,6 +14,6 @@ public sealed class EngineWebRequestProxyFactory : Factory.IFactory<EngineWebReq
         _requests = requests;
     }
 
-    public IEngineWebRequestProxy Create(EngineWebRequestProxySpecification specification) =>
-        new EngineWebRequestProxy(specification, _requests);
+    public IEngineWebRequestProxy Create(EngineWebRequestProxySpecification description) =>
+        new EngineWebRequestProxy(description, _requests);
 }

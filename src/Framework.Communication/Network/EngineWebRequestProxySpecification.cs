@@ -47,7 +47,7 @@ public sealed class EngineWebRequestProxySpecification
         internal BuilderInternal(EngineWebRequestProxySpecification draft) => _draft = draft;
 
         private EngineWebRequestProxySpecification Draft => _draft ?? throw new InvalidOperationException(
-            "This proxy builder has already made its specification; take a new one from EngineWebRequestProxySpecification.Builder.");
+            "This proxy builder has already made its description; take a new one from EngineWebRequestProxySpecification.Builder.");
 
         public static implicit operator EngineWebRequestProxySpecification(BuilderInternal builder)
         {
@@ -103,10 +103,10 @@ public sealed class EngineWebRequestProxySpecification
 
         private EngineWebRequestProxySpecification Finish()
         {
-            var specification = Draft;
-            specification.Seal();
+            var description = Draft;
+            description.Seal();
             _draft = null;
-            return specification;
+            return description;
         }
     }
 }

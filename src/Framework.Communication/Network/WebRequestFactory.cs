@@ -4,7 +4,7 @@ using Pelorin.Common.Network.V1;
 
 namespace Framework.Communication.V1.Impl;
 
-/// <summary>Makes a <see cref="WebRequestImpl"/> for each specification, with the shared settings and proxy factory.</summary>
+/// <summary>Makes a <see cref="WebRequestImpl"/> for each description, with the shared settings and proxy factory.</summary>
 public sealed class WebRequestFactory : WebRequest.Factory.IRoutineBased
 {
     private readonly WebRequestImpl.Config _config;
@@ -28,6 +28,6 @@ public sealed class WebRequestFactory : WebRequest.Factory.IRoutineBased
         _hostAddresses = hostAddresses;
     }
 
-    public WebRequest.IRoutineBased Create(WebRequest.Specification specification) =>
-        new WebRequestImpl(specification, _config, _proxies, _clock, _hostAddresses);
+    public WebRequest.IRoutineBased Create(WebRequest.Specification description) =>
+        new WebRequestImpl(description, _config, _proxies, _clock, _hostAddresses);
 }

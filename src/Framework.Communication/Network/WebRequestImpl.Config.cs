@@ -5,7 +5,7 @@ public sealed partial class WebRequestImpl
     /// <summary>The retry and time settings shared by every request.</summary>
     public class Config
     {
-        /// <summary>Retries when the specification names none.</summary>
+        /// <summary>Retries when the description names none.</summary>
         public virtual uint DefaultRetries => 10;
 
         /// <summary>Growth of the delay per retry, in seconds.</summary>
@@ -17,7 +17,7 @@ public sealed partial class WebRequestImpl
         /// <summary>The largest delay, in seconds.</summary>
         public float RetryDelayMax { get; } = 8f;
 
-        /// <summary>The whole budget of a request whose specification gives no time-out.</summary>
+        /// <summary>The whole budget of a request whose description gives no time-out.</summary>
         public TimeSpan RequestTimeout { get; } = TimeSpan.FromMinutes(5);
 
         /// <summary>A retry is made only while at least this much of the budget is left after its delay.</summary>

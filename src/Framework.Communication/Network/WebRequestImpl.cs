@@ -32,18 +32,18 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
     private bool _isDisposed;
 
     public WebRequestImpl(
-        WebRequest.Specification specification,
+        WebRequest.Specification description,
         Config config,
         Factory.IFactory<EngineWebRequestProxySpecification, IEngineWebRequestProxy> factory,
         IClock clock,
         HostAddressCache hostAddresses)
     {
-        ArgumentNullException.ThrowIfNull(specification);
+        ArgumentNullException.ThrowIfNull(description);
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(factory);
         ArgumentNullException.ThrowIfNull(clock);
         ArgumentNullException.ThrowIfNull(hostAddresses);
-        _specification = specification;
+        _specification = description;
         _config = config;
         _factory = factory;
         _clock = clock;

@@ -15,5 +15,5 @@ public interface INetworkTester
     bool IsReachable();
 
     /// <summary>A routine that sends the probe and sets <see cref="CheckServerResult"/>.</summary>
-    IEnumerator CheckServer(WebRequest.Specification specification, long[] acceptedStatusCodes);
+    IEnumerator CheckServer(WebRequest.Specification description, long[] acceptedStatusCodes);
 }

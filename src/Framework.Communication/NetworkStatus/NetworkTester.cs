@@ -47,11 +47,11 @@ public sealed partial class NetworkTester : INetworkTester
         }
     }
 
-    public IEnumerator CheckServer(WebRequest.Specification specification, long[] acceptedStatusCodes)
+    public IEnumerator CheckServer(WebRequest.Specification description, long[] acceptedStatusCodes)
     {
-        ArgumentNullException.ThrowIfNull(specification);
+        ArgumentNullException.ThrowIfNull(description);
         ArgumentNullException.ThrowIfNull(acceptedStatusCodes);
-        using var request = _requests.Create(specification);
+        using var request = _requests.Create(description);
         yield return request.Send();
         CheckServerResult = request.Response is { } response && acceptedStatusCodes.Contains(response.StatusCode);
     }

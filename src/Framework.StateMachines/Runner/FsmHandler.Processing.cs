@@ -295,29 +295,7 @@ internal sealed partial class FsmHandler
         Telemetry.LogEventActionsStart();
         if (eventEffectSequence.Count > 0)
         {
-            var fsmEvent = currentEvent;
-            FsmEffectDelegateArgs? args = null;
-            var snapshot = eventEffectSequence;
-            eventEffectSequence = proxySnapshots.Take();
-            try
-            {
-                for (var i = 0; i < snapshot.Count; i++)
-                {
-                    var proxy = snapshot[i];
-                    if (proxy.plain)
-                    {
-                        proxy.CallPlain();
-                    }
-                    else
-                    {
-                        proxy.Call(args ??= new FsmEffectDelegateArgs(fsmEvent, this));
-                    }
-                }
-            }
-            finally
-            {
-                proxySnapshots.Return(snapshot);
-            }
+            CallActionSnapshot(ref eventEffectSequence, entry: false);
         }
 
         Telemetry.LogEventActionsEnd();
@@ -380,32 +358,47 @@ internal sealed partial class FsmHandler
         Telemetry.LogEntrySequenceStart();
         if (entrySequence.Count > 0)
         {
-            var fsmEvent = currentEvent;
-            FsmEntryDelegateArgs? args = null;
-            var snapshot = entrySequence;
-            entrySequence = proxySnapshots.Take();
-            try
-            {
-                for (var i = 0; i < snapshot.Count; i++)
-                {
-                    var proxy = snapshot[i];
-                    if (proxy.plain)
-                    {
-                        proxy.CallPlain();
-                    }
-                    else
-                    {
-                        proxy.Call(args ??= new FsmEntryDelegateArgs(fsmEvent, this));
-                    }
-                }
-            }
-            finally
-            {
-                proxySnapshots.Return(snapshot);
-            }
+            CallActionSnapshot(ref entrySequence, entry: true);
         }
 
         Telemetry.LogEntrySequenceEnd();
+    }
+
+    /// <summary>
+    /// Calls the actions gathered in <paramref name="sequence"/>, which is swapped for an empty pooled list before the
+    /// calls, so that actions they add land in the new list. The argument record (entry or effect) is made once, and
+    /// only when some action takes it.
+    /// </summary>
+    private void CallActionSnapshot(ref List<DelegateProxy> sequence, bool entry)
+    {
+        var fsmEvent = currentEvent;
+        FsmEntryDelegateArgs? entryArgs = null;
+        FsmEffectDelegateArgs? effectArgs = null;
+        var snapshot = sequence;
+        sequence = proxySnapshots.Take();
+        try
+        {
+            for (var i = 0; i < snapshot.Count; i++)
+            {
+                var proxy = snapshot[i];
+                if (proxy.plain)
+                {
+                    proxy.CallPlain();
+                }
+                else if (entry)
+                {
+                    proxy.Call(entryArgs ??= new FsmEntryDelegateArgs(fsmEvent, this));
+                }
+                else
+                {
+                    proxy.Call(effectArgs ??= new FsmEffectDelegateArgs(fsmEvent, this));
+                }
+            }
+        }
+        finally
+        {
+            proxySnapshots.Return(snapshot);
+        }
     }
 
     private void ExecuteDoActivitySequence()

@@ -18,22 +18,7 @@ public class SocketGameScores : IGameScores
     /// <summary>The contract of the current round, set by the game server.</summary>
     public BidOffer? Contract { get; set; }
 
-    public int WinningTeam
-    {
-        get
-        {
-            var total0 = _gameScores[0].TotalScore;
-            var total1 = _gameScores[1].TotalScore;
-            if (total0 != total1)
-            {
-                return total0 > total1 ? 0 : 1;
-            }
-
-            var last0 = _gameScores[0].RoundScores.LastOrDefault()?.TotalScore ?? 0;
-            var last1 = _gameScores[1].RoundScores.LastOrDefault()?.TotalScore ?? 0;
-            return last0 > last1 ? 0 : 1;
-        }
-    }
+    public int WinningTeam => TeamStanding.WinningTeam(_gameScores);
 
     public bool LocalPlayerWon => WinningTeam == 0;
 

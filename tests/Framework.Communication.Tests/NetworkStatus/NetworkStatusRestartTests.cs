@@ -55,7 +55,7 @@ public sealed class NetworkStatusRestartTests : IDisposable
 
         public bool IsReachable() => true;
 
-        public IEnumerator CheckServer(WebRequest.Specification specification, long[] acceptedStatusCodes)
+        public IEnumerator CheckServer(WebRequest.Specification description, long[] acceptedStatusCodes)
         {
             Probes++;
             yield return null;

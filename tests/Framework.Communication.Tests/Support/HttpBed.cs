@@ -44,7 +44,7 @@ internal sealed class HttpBed
         return request.Response;
     }
 
-    public WebRequest.IResponse? Send(WebRequest.Specification specification) => Send(Factory.Create(specification));
+    public WebRequest.IResponse? Send(WebRequest.Specification description) => Send(Factory.Create(description));
 
     /// <summary>Real time a test may wait for the fixture's answers in all, however fast the frames spin meanwhile.</summary>
     public static readonly TimeSpan MaxTransferTime = TimeSpan.FromSeconds(30);

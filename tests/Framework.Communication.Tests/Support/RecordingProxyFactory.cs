@@ -28,10 +28,10 @@ internal sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestPro
     /// <summary>Transfers that have ended, whether or not their routines have seen it yet.</summary>
     public int Finished => _operations.Count(o => o.IsDone);
 
-    public IEngineWebRequestProxy Create(EngineWebRequestProxySpecification specification)
+    public IEngineWebRequestProxy Create(EngineWebRequestProxySpecification description)
     {
-        Specifications.Add(specification);
-        return new Recording(inner.Create(specification), this);
+        Specifications.Add(description);
+        return new Recording(inner.Create(description), this);
     }
 
     /// <summary>Seconds between the starts of consecutive attempts.</summary>

@@ -3,10 +3,10 @@ namespace Pelorin.Common.Network.V1;
 /// <summary>The generic factory contracts of the request and socket factories.</summary>
 public static class Factory
 {
-    /// <summary>Makes a product from a specification.</summary>
+    /// <summary>Makes a product from a description.</summary>
     public interface IFactory<in TSpecification, out TProduct>
     {
-        TProduct Create(TSpecification specification);
+        TProduct Create(TSpecification description);
     }
 
     /// <summary>Makes a product.</summary>

@@ -2,7 +2,7 @@ namespace Pelorin.Common.Network.V1;
 
 public static partial class WebRequest
 {
-    /// <summary>The factories that make sendable requests from specifications.</summary>
+    /// <summary>The factories that make sendable requests from descriptions.</summary>
     public static class Factory
     {
         /// <summary>Makes routine-based requests.</summary>

@@ -5,29 +5,30 @@ public static partial class WebRequest
     public sealed partial class Specification
     {
         /// <summary>
-        /// Fills one draft specification; converting the builder into a <see cref="Specification"/> hands the draft
+        /// Fills one draft description; converting the builder into a <see cref="Specification"/> hands the draft
         /// over, after which the builder refuses any further use.
         /// </summary>
         public sealed class BuilderInternal
         {
-            private Specification? _draft;
+            private OneShotDraft<Specification> _draft;
 
             internal BuilderInternal(Specification draft)
             {
-                _draft = draft;
+                _draft = new OneShotDraft<Specification>(
+                    draft,
+                    "This request builder has already made its description; take a new one from WebRequest.Specification.Builder.");
             }
 
             public static implicit operator Specification(BuilderInternal builder)
             {
                 ArgumentNullException.ThrowIfNull(builder);
-                var specification = builder.Draft;
-                specification.Seal();
-                builder._draft = null;
-                return specification;
+                var description = builder.Draft;
+                description.Seal();
+                builder._draft.Take();
+                return description;
             }
 
-            private Specification Draft => _draft ?? throw new InvalidOperationException(
-                "This request builder has already made its specification; take a new one from WebRequest.Specification.Builder.");
+            private Specification Draft => _draft.Current;
 
             public BuilderInternal WithUrl(string? url)
             {
@@ -52,8 +53,7 @@ public static partial class WebRequest
             public BuilderInternal WithHeader(string key, string value)
             {
                 var draft = Draft;
-                draft._headers ??= new Dictionary<string, string>();
-                draft._headers[key] = value;
+                draft._headers = DraftMap.WithEntry(draft._headers, key, value);
                 return this;
             }
 
@@ -68,8 +68,7 @@ public static partial class WebRequest
             public BuilderInternal WithParameter(string key, string value)
             {
                 var draft = Draft;
-                draft._parameters ??= new Dictionary<string, string>();
-                draft._parameters[key] = value;
+                draft._parameters = DraftMap.WithEntry(draft._parameters, key, value);
                 return this;
             }
 

@@ -17,7 +17,7 @@ public static partial class WebRequest
         {
         }
 
-        /// <summary>The HTTP methods a specification can name; senders send only Get, Post and Delete.</summary>
+        /// <summary>The HTTP methods a description can name; senders send only Get, Post and Delete.</summary>
         public enum MethodType
         {
             Get = 0,

@@ -5,28 +5,27 @@ public static partial class WebSocket
     public sealed partial class Specification
     {
         /// <summary>
-        /// Fills one draft socket specification; converting the builder hands the draft over, after which the
+        /// Fills one draft socket description; converting the builder hands the draft over, after which the
         /// builder refuses any further use.
         /// </summary>
         public sealed class BuilderInternal
         {
-            private Specification? _draft;
+            private OneShotDraft<Specification> _draft;
 
             internal BuilderInternal(Specification draft)
             {
-                _draft = draft;
+                _draft = new OneShotDraft<Specification>(
+                    draft,
+                    "This socket builder has already made its description; take a new one from WebSocket.Specification.Builder.");
             }
 
             public static implicit operator Specification(BuilderInternal builder)
             {
                 ArgumentNullException.ThrowIfNull(builder);
-                var specification = builder.Draft;
-                builder._draft = null;
-                return specification;
+                return builder._draft.Take();
             }
 
-            private Specification Draft => _draft ?? throw new InvalidOperationException(
-                "This socket builder has already made its specification; take a new one from WebSocket.Specification.Builder.");
+            private Specification Draft => _draft.Current;
 
             public BuilderInternal WithUrl(string? url)
             {
@@ -43,8 +42,7 @@ public static partial class WebSocket
             public BuilderInternal WithHeader(string key, string value)
             {
                 var draft = Draft;
-                draft.Headers ??= new Dictionary<string, string>();
-                draft.Headers[key] = value;
+                draft.Headers = DraftMap.WithEntry(draft.Headers, key, value);
                 return this;
             }
 
@@ -57,8 +55,7 @@ public static partial class WebSocket
             public BuilderInternal WithParameter(string key, string value)
             {
                 var draft = Draft;
-                draft.Parameters ??= new Dictionary<string, string>();
-                draft.Parameters[key] = value;
+                draft.Parameters = DraftMap.WithEntry(draft.Parameters, key, value);
                 return this;
             }
 
