@@ -15,6 +15,7 @@ public sealed class TokenModule : IFixtureModule
 {
     public const string Path = "/social/rest/bel/auth/v1";
 
+    private readonly SortedList<int, string> _issued = [];
     private int _serial;
 
     /// <summary>Lifetime of the issued tokens, in seconds.</summary>
@@ -23,8 +24,20 @@ public sealed class TokenModule : IFixtureModule
     /// <summary>The server user id of a device id; "user-" and the device id unless set.</summary>
     public Func<string, string> UserIdOf { get; set; } = deviceId => "user-" + deviceId;
 
-    /// <summary>Access tokens issued so far, in order.</summary>
-    public List<string> IssuedTokens { get; } = [];
+    /// <summary>
+    /// Access tokens issued so far, in the order their requests were numbered: a request a former test left in flight
+    /// may finish after later ones, and must not pass for the latest.
+    /// </summary>
+    public IReadOnlyList<string> IssuedTokens
+    {
+        get
+        {
+            lock (_issued)
+            {
+                return [.. _issued.Values];
+            }
+        }
+    }
 
     /// <summary>An answer with a status word and no token ("FORBIDDEN", "ACCOUNTS_NOT_LINKABLE", "ERROR"…).</summary>
     public static ScriptedAnswer Answer(string status) =>
@@ -54,9 +67,9 @@ public sealed class TokenModule : IFixtureModule
                 ["prn"] = UserIdOf(deviceId),
                 ["iss"] = "fixture",
             });
-            lock (IssuedTokens)
+            lock (_issued)
             {
-                IssuedTokens.Add(token);
+                _issued.Add(serial, token);
             }
 
             context.Response.ContentType = "application/json";
