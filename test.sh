@@ -52,4 +52,20 @@ if ! { [ -n "${DISPLAY:-}" ] && xdpyinfo >/dev/null 2>&1; }; then
 fi
 
 dotnet build Vuzizo.slnx -c Release -nologo -v quiet
-dotnet test Vuzizo.slnx -c Release --no-build -nologo "$@"
+
+results=$(mktemp)
+trap 'rm -f "$results"; cleanup' EXIT
+status=0
+dotnet test Vuzizo.slnx -c Release --no-build -nologo "$@" | tee "$results" || status=$?
+
+# One closing line over every test project: "N passed, N failed, N skipped".
+awk '/(Passed|Failed)!  - Failed:/ {
+       gsub(/,/, " ");
+       for (i = 1; i <= NF; i++) {
+         if ($i == "Failed:") failed += $(i + 1);
+         if ($i == "Passed:") passed += $(i + 1);
+         if ($i == "Skipped:") skipped += $(i + 1);
+       }
+     }
+     END { printf "%d passed, %d failed, %d skipped\n", passed, failed, skipped }' "$results"
+exit "$status"
