@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Engine.Device;
+using Engine.Frames;
 using Engine.Hosting;
 using Engine.Resources;
 using Engine.Storage;

@@ -1,9 +1,8 @@
 using Engine.Device;
-using Engine.UI.Drawing;
-using Engine.UI.Text;
+using Engine.Drawing;
 using Raylib_cs;
 using Vuzizo.Desktop.Rendering;
-using EngineColor = Engine.UI.Geometry.Color;
+using EngineColor = Engine.Geometry.Color;
 
 namespace Vuzizo.Desktop.Platform;
 

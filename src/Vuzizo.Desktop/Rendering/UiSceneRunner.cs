@@ -1,8 +1,9 @@
 using System.Numerics;
 using System.Text;
 using Engine.Device;
+using Engine.Frames;
+using Engine.Geometry;
 using Engine.Hosting;
-using Engine.UI.Geometry;
 using Engine.UI.Input;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;

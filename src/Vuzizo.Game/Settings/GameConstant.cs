@@ -1,4 +1,4 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 using Vuzizo.Game.Tables;
 
 namespace Vuzizo.Game.Settings;

@@ -96,7 +96,7 @@ public sealed class DeviceInfoTests : IDisposable
         var info = NewInfo(new FakeInterfaces(), new FakeWindow(1280, 720, 0));
 
         Assert.Equal((1280, 720, 96f), (info.ScreenWidth, info.ScreenHeight, info.Dpi));
-        Assert.Equal(new Engine.UI.Geometry.Rect(0, 0, 1280, 720), info.SafeArea);
+        Assert.Equal(new Engine.Geometry.Rect(0, 0, 1280, 720), info.SafeArea);
         Assert.Equal(DeviceType.Handheld, info.DeviceType);
         Assert.Equal("00000000-0000-0000-0000-000000000000", info.AdvertisingId);
     }

@@ -1,9 +1,11 @@
 using System.Numerics;
-using Engine.Hosting;
+using Engine.Drawing;
+using Engine.Frames;
+using Engine.Geometry;
 using Engine.Logging;
 using Engine.Routines;
+using Engine.Timing;
 using Engine.UI.Drawing;
-using Engine.UI.Geometry;
 using Engine.UI.Input;
 using Engine.UI.Layout;
 
@@ -57,7 +59,7 @@ public sealed class UiWorld
     public InputRouter Input { get; }
 
     /// <summary>Glyph sizes for text layout; headless a fixed-advance fake, on the Desktop the real font.</summary>
-    public Engine.UI.Text.IFontMetrics FontMetrics { get; set; } = new Engine.UI.Text.FixedAdvanceFontMetrics();
+    public Engine.Drawing.IFontMetrics FontMetrics { get; set; } = new Engine.Drawing.FixedAdvanceFontMetrics();
 
     public LayoutPass Layout { get; }
 
@@ -72,18 +74,18 @@ public sealed class UiWorld
     public RoutineScheduler? RoutineScheduler { get; private set; }
 
     /// <summary>
-    /// Runs this world in the host's frames: components, detach, layout and draw phases; each frame's draw
-    /// list goes to <paramref name="present"/> (the Desktop renderer, or a recorder in tests).
+    /// Runs this world in the frames of <paramref name="loop"/>: components, detach, layout and draw phases, component
+    /// routines on <paramref name="routines"/>; each frame's draw list goes to <paramref name="present"/> (the Desktop
+    /// renderer, or a recorder in tests).
     /// </summary>
-    public IDisposable Attach(EngineHost host, Action<DrawList>? present = null)
+    public IDisposable Attach(FrameLoop loop, RoutineScheduler routines, IClock clock, Action<DrawList>? present = null)
     {
-        RoutineScheduler = host.Routines;
-        var loop = host.Loop;
+        RoutineScheduler = routines;
         var regs = new List<IDisposable>
         {
             loop.Register(FramePhase.Components, () =>
             {
-                UnscaledDeltaTime = host.Clock.UnscaledDeltaTime;
+                UnscaledDeltaTime = clock.UnscaledDeltaTime;
                 RunComponents();
             }),
             loop.Register(FramePhase.DetachDestroyed, DetachDestroyed),

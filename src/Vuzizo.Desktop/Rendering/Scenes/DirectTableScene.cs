@@ -90,5 +90,5 @@ internal sealed class DirectTableScene
         Raylib.DrawTextEx(_fonts.Regular, l.Text, new Vector2(l.X * scale, y), size, 0, color);
     }
 
-    private static Rectangle ToRec(Engine.UI.Geometry.Rect r) => new(r.X, r.Y, r.Width, r.Height);
+    private static Rectangle ToRec(Engine.Geometry.Rect r) => new(r.X, r.Y, r.Width, r.Height);
 }

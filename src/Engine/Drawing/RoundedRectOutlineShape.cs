@@ -1,6 +1,6 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
-namespace Engine.UI.Sprites;
+namespace Engine.Drawing;
 
 /// <summary>The outline of a rounded rectangle.</summary>
 public sealed record RoundedRectOutlineShape(Rect Rect, float Radius, float Thickness, Color Color) : RecipeShape(Color);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.UI.Input;
+namespace Engine.Device;
 
 /// <summary>
 /// The primary pointer sampled for one frame: position in screen pixels, whether the button went down,

@@ -1,4 +1,4 @@
-namespace Engine.UI.Sprites;
+namespace Engine.Drawing;
 
 /// <summary>
 /// A texture page: its size in pixels and either RGBA pixels (decoded images) or a vector recipe that the

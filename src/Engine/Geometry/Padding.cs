@@ -1,4 +1,4 @@
-namespace Engine.UI.Geometry;
+namespace Engine.Geometry;
 
 /// <summary>Space kept free inside a layout group's edges, in reference units.</summary>
 public readonly record struct Padding(float Left, float Right, float Top, float Bottom)

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Engine.UI.Geometry;
-using Engine.UI.Sprites;
+using Engine.Geometry;
 
-namespace Engine.UI.Drawing;
+namespace Engine.Drawing;
 
 /// <summary>
 /// What one frame draws, in order: textured triangles, glyphs and clip changes, all in screen pixels.

@@ -4,7 +4,7 @@ using Engine.Routines;
 using Engine.Threading;
 using Engine.Timing;
 
-namespace Engine.Hosting;
+namespace Engine.Frames;
 
 /// <summary>
 /// Runs one frame at a time in a fixed order: input and lifecycle, clock, dispatcher drain (with the scheduler's
@@ -12,7 +12,7 @@ namespace Engine.Hosting;
 /// Other subsystems plug into a phase with <see cref="Register"/>; an action that throws is reported and the
 /// frame goes on. Main thread only.
 /// </summary>
-public sealed class FrameLoop
+public sealed class FrameLoop : ITickableHost
 {
     private static readonly int PhaseCount = Enum.GetValues<FramePhase>().Length;
 

@@ -1,6 +1,6 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
-namespace Engine.UI.Sprites;
+namespace Engine.Drawing;
 
 /// <summary>A filled circle.</summary>
 public sealed record CircleShape(float CenterX, float CenterY, float Radius, Color Color) : RecipeShape(Color);

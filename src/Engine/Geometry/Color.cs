@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine.UI.Geometry;
+namespace Engine.Geometry;
 
 /// <summary>A colour with red, green, blue and alpha channels from 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)

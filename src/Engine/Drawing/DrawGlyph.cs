@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
-namespace Engine.UI.Drawing;
+namespace Engine.Drawing;
 
 /// <summary>
 /// One character to draw: the pen position on the baseline in screen pixels, the font size in pixels,

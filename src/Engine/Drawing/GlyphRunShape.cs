@@ -1,6 +1,6 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
-namespace Engine.UI.Sprites;
+namespace Engine.Drawing;
 
 /// <summary>Text drawn with the interface font, centred on the point, rotated by degrees clockwise.</summary>
 public sealed record GlyphRunShape(string Text, float CenterX, float CenterY, float FontSize, bool Bold, Color Color, float Rotation = 0) : RecipeShape(Color);

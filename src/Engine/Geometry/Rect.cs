@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.UI.Geometry;
+namespace Engine.Geometry;
 
 /// <summary>An axis-aligned rectangle given by its minimum corner and its size.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

@@ -1,4 +1,4 @@
-namespace Engine.UI.Text;
+namespace Engine.Drawing;
 
 /// <summary>
 /// Headless metrics: every glyph advances half the font size (bold 0.55), lines are 1.2 sizes apart.

@@ -1,6 +1,6 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
-namespace Engine.UI.Sprites;
+namespace Engine.Drawing;
 
 /// <summary>A ring (circle outline).</summary>
 public sealed record RingShape(float CenterX, float CenterY, float InnerRadius, float OuterRadius, Color Color) : RecipeShape(Color);

@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Reactive.Concurrency;
+using Engine.Frames;
 using Engine.Hosting;
 using Engine.Injection;
 
-namespace Engine.Tests.Hosting;
+namespace Engine.Tests.Frames;
 
 public class FrameLoopTests
 {

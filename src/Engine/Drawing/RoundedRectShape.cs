@@ -1,6 +1,6 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
-namespace Engine.UI.Sprites;
+namespace Engine.Drawing;
 
 /// <summary>A filled rectangle with rounded corners (radius 0: square).</summary>
 public sealed record RoundedRectShape(Rect Rect, float Radius, Color Color) : RecipeShape(Color);

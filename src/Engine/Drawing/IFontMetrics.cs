@@ -1,4 +1,4 @@
-namespace Engine.UI.Text;
+namespace Engine.Drawing;
 
 /// <summary>Glyph sizes of the interface font, in reference units at a given font size.</summary>
 public interface IFontMetrics

@@ -1,6 +1,6 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
-namespace Engine.UI.Sprites;
+namespace Engine.Drawing;
 
 /// <summary>A vertical gradient from <see cref="RecipeShape.Color"/> at the top to <see cref="Bottom"/>.</summary>
 public sealed record GradientRectShape(Rect Rect, Color Color, Color Bottom) : RecipeShape(Color);

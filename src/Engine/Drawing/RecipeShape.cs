@@ -1,6 +1,6 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
-namespace Engine.UI.Sprites;
+namespace Engine.Drawing;
 
 /// <summary>One vector shape of a recipe, in texture pixels (origin top-left).</summary>
 public abstract record RecipeShape(Color Color);

@@ -1,4 +1,4 @@
-namespace Engine.UI.Sprites;
+namespace Engine.Drawing;
 
 /// <summary>Vector shapes drawn in order onto a transparent texture.</summary>
 public sealed class SpriteRecipe

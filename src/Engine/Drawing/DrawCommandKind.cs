@@ -1,4 +1,4 @@
-namespace Engine.UI.Drawing;
+namespace Engine.Drawing;
 
 /// <summary>What one draw command does.</summary>
 public enum DrawCommandKind

@@ -1,4 +1,4 @@
-namespace Engine.Hosting;
+namespace Engine.Frames;
 
 /// <summary>
 /// The steps of one frame, in order. Between <see cref="Input"/> and <see cref="Dispatch"/> the clock advances;
