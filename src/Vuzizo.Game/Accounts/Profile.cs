@@ -1,7 +1,9 @@
+using Vuzizo.Rules.Players;
+
 namespace Vuzizo.Game.Accounts;
 
 /// <summary>The public profile of any player: the local player, opponents, buddies, ranking entries.</summary>
-public class Profile
+public class Profile : IPlayerProfile
 {
     public virtual string Name { get; set; } = string.Empty;
 

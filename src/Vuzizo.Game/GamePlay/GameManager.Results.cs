@@ -4,10 +4,10 @@ using Engine.Routines;
 using Vuzizo.Game.Analytics;
 using Vuzizo.Game.GraphQl;
 using Vuzizo.Game.Managers;
-using Vuzizo.Game.Scoring;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Scoring;
 
 namespace Vuzizo.Game.GamePlay;
 

@@ -1,7 +1,7 @@
 using Vuzizo.Game.GraphQl;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Managers;
 

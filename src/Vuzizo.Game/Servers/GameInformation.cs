@@ -1,5 +1,6 @@
-using Vuzizo.Game.Accounts;
+using Vuzizo.Rules.Players;
 using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers;
 
@@ -16,7 +17,7 @@ public class GameInformation
     public GameVariantId Variant { get; set; }
 
     /// <summary>The local player's public profile; set by the game server when the game loads.</summary>
-    public Profile? LocalPlayer { get; set; }
+    public IPlayerProfile? LocalPlayer { get; set; }
 
     /// <summary>Chips the game costs; 0 for training and tournament games.</summary>
     public float EntryFee { get; set; }

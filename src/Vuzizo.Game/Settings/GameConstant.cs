@@ -1,5 +1,6 @@
 using Engine.Geometry;
 using Vuzizo.Game.Tables;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Settings;
 

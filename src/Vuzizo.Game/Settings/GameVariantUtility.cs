@@ -1,3 +1,5 @@
+using Vuzizo.Rules.Settings;
+
 namespace Vuzizo.Game.Settings;
 
 /// <summary>The variant codes sent to the server: one set for games against people, another for training games.</summary>

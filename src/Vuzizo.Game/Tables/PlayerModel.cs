@@ -1,6 +1,6 @@
 using Vuzizo.Game.Accounts;
 using Vuzizo.Game.GraphQl;
-using Vuzizo.Game.Players;
+using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Game.Tables;
 

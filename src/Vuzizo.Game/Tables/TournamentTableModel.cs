@@ -1,5 +1,6 @@
 using Vuzizo.Game.GraphQl;
 using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tables;
 

@@ -1,10 +1,10 @@
 using Vuzizo.Game.Accounts;
 using Vuzizo.Game.GraphQl;
 using Vuzizo.Game.Managers;
-using Vuzizo.Game.Players;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
+using Vuzizo.Rules.Players;
 
 namespace Fixtures.GameClient;
 

@@ -8,17 +8,17 @@ using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;
 using Framework.Core.V1;
 using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Ai;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Ai;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Fixtures.GameClient;
 

@@ -1,5 +1,5 @@
 using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Tests.Support;
+using Vuzizo.Rules.Tests.Support;
 
 namespace Vuzizo.Game.Tests.Accounts;
 

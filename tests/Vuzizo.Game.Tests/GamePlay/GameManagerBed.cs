@@ -3,17 +3,18 @@ using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Game.Accounts;
 using Vuzizo.Game.Analytics;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
 using Vuzizo.Game.GamePlay;
 using Vuzizo.Game.GraphQl;
 using Vuzizo.Game.Managers;
-using Vuzizo.Game.Melds;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Scoring;
 using Vuzizo.Game.Servers;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Scoring;
 
 namespace Vuzizo.Game.Tests.GamePlay;
 

@@ -1,8 +1,8 @@
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
 using Vuzizo.Game.GamePlay;
-using Vuzizo.Game.Melds;
 using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Melds;
 
 namespace Vuzizo.Game.Tests.GamePlay;
 

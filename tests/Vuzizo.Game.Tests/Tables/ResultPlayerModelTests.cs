@@ -52,7 +52,7 @@ public class ResultPlayerModelTests
     public void APlayerFromTheBackend_WithoutLeaguesOrName_GetsRegionZeroNoDivisionAndTheGuestName()
     {
         // The guest name of this test's own context: another test class may set the shared fallback meanwhile.
-        Vuzizo.Game.Players.GuestName.Use(() => "Guest");
+        Vuzizo.Rules.Players.GuestName.Use(() => "Guest");
 
         var model = new PlayerModel().Apply(new PLUser { userId = "u-1" });
 

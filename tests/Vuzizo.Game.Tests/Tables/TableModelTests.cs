@@ -1,6 +1,7 @@
 using Vuzizo.Game.GraphQl;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Tables;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Tables;
 

@@ -1,10 +1,10 @@
-using Vuzizo.Game.Ai;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
-using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Ai;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Game.Servers.Local;
 
@@ -23,7 +23,7 @@ public abstract partial class LocalGameServer
         ArgumentNullException.ThrowIfNull(card);
         var trick = RequireTrick();
         StopTurn();
-        var pause = trick.Plays.Count < Tricks.Trick.Size - 1 && ReferenceEquals(PassTurn(ActivePlayer), _localPlayer)
+        var pause = trick.Plays.Count < Trick.Size - 1 && ReferenceEquals(PassTurn(ActivePlayer), _localPlayer)
             ? 0f
             : LocalGameServerDelays.CardPlay;
         Schedule(

@@ -1,10 +1,11 @@
 using Vuzizo.Game.Chat;
 using Vuzizo.Game.Managers;
-using Vuzizo.Game.Players;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Sockets.Messages;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Online;
 
@@ -187,7 +188,7 @@ public sealed partial class GameServer
     private void StartGame(GameStartMessage start)
     {
         CurrentSetupState = GameSetupState.None;
-        _scores = new Scoring.SocketGameScores();
+        _scores = new SocketGameScores();
         Fire(new CommunicationChanged(true));
         if (LocalPlayer is null)
         {

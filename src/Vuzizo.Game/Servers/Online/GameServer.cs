@@ -1,16 +1,16 @@
 using Framework.Core.V1;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
 using Vuzizo.Game.Managers;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Scoring;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Servers.Sockets.Messages;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Game.Servers.Online;
 

@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 using Vuzizo.Startup.Authentication;
 
 namespace Vuzizo.Managers.Storage;

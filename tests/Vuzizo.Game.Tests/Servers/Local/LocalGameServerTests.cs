@@ -1,11 +1,13 @@
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Game.Tests.Servers.Local;
 
@@ -270,8 +272,8 @@ public class LocalGameServerTests
         table.CheatDecks.HasActiveCheatDeck = true;
         table.CheatDecks.CheatDeckId = CheatDeckId.HeartsOnly;
         table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Hearts, 80)));
-        var queen = Support.Notation.Card("QH");
-        var king = Support.Notation.Card("KH");
+        var queen = Rules.Tests.Support.Notation.Card("QH");
+        var king = Rules.Tests.Support.Notation.Card("KH");
         table.Bus.Subscribe<MakePlaySignal>(s =>
             table.Server!.PlayMade(s.PlayableCards.Contains(queen) ? queen : s.PlayableCards.Contains(king) ? king : s.PlayableCards[0]));
         table.Load();

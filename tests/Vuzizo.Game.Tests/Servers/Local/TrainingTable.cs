@@ -3,14 +3,15 @@ using Engine.Injection;
 using Engine.Randomness;
 using Engine.Signals;
 using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Cards;
 using Vuzizo.Game.Installers;
-using Vuzizo.Game.Players;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Local;
 

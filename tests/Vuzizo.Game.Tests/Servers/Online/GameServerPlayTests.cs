@@ -1,10 +1,10 @@
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
 using Vuzizo.Game.Managers;
 using Vuzizo.Game.Servers.Online;
-using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Online;
 

@@ -3,8 +3,8 @@ using Newtonsoft.Json.Linq;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
-using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Online;
 

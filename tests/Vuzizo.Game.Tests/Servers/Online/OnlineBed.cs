@@ -10,6 +10,7 @@ using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
 using Vuzizo.Game.Tests.Servers.Sockets;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Online;
 

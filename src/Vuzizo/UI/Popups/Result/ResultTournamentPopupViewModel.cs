@@ -1,7 +1,7 @@
 using Vuzizo.Game.GraphQl;
-using Vuzizo.Game.Players;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Players;
 using Vuzizo.UI.Framework.ViewModels;
 
 namespace Vuzizo.UI.Popups.Result;
