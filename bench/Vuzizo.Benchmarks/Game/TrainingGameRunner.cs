@@ -1,11 +1,10 @@
 using Engine.Hosting;
 using Engine.Randomness;
 using Engine.Signals;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Servers;
+using Vuzizo.Accounts;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Tasks;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;

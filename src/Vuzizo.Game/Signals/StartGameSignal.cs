@@ -1,4 +1,4 @@
-using Vuzizo.Game.Servers;
+using Vuzizo.Game.Setup;
 using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Settings;
 

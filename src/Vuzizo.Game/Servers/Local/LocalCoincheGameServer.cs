@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Vuzizo.Game.Accounts;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
@@ -21,7 +20,7 @@ public sealed class LocalCoincheGameServer : LocalGameServer
 
     public LocalCoincheGameServer(
         [Inject(Id = GameVariantId.Coinche)] GameModeSettings gameSettings,
-        RobotProfiles robotProfiles,
+        IRobotProfiles robotProfiles,
         Player player,
         LocalGameServerServices services)
         : base(gameSettings, robotProfiles, player, GameVariantId.Coinche, new MakeCoincheBidSignal(), services)

@@ -1,3 +1,4 @@
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;

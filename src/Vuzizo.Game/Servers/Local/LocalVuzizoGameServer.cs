@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Vuzizo.Game.Accounts;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
@@ -19,7 +18,7 @@ public sealed class LocalVuzizoGameServer : LocalGameServer
 
     public LocalVuzizoGameServer(
         [Inject(Id = GameVariantId.Vuzizo)] GameModeSettings gameSettings,
-        RobotProfiles robotProfiles,
+        IRobotProfiles robotProfiles,
         Player player,
         LocalGameServerServices services)
         : base(gameSettings, robotProfiles, player, GameVariantId.Vuzizo, new MakeVuzizoBidSignal(), services)

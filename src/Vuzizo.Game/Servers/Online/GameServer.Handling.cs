@@ -1,8 +1,7 @@
 using Vuzizo.Game.Chat;
-using Vuzizo.Game.Managers;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Sockets.Messages;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Settings;
@@ -123,7 +122,7 @@ public sealed partial class GameServer
         var account = _services.Account;
         if (!string.IsNullOrEmpty(user.userId) && user.userId == account.PelorinId)
         {
-            account.ActiveAvatarFrame = _services.Inventory.GetActiveAvatarFrame();
+            _services.Inventory.PutActiveAvatarFrameOn(account);
             player = new Player(user.index, account, false) { divisionId = _services.Leagues.GetDivisionId() };
             LocalPlayer = player;
             _localPlayerIndex = user.index;

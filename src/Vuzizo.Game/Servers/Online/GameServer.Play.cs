@@ -1,7 +1,7 @@
 using Framework.Core.V1;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Sockets.Messages;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Decks;

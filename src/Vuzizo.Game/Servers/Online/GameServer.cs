@@ -1,10 +1,9 @@
 using Framework.Core.V1;
-using Vuzizo.Game.Managers;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Servers.Sockets.Messages;
 using Vuzizo.Game.Servers.Tasks;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;

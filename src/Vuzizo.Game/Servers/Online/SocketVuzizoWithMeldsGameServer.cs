@@ -1,5 +1,5 @@
 using Engine.Signals;
-using Vuzizo.Game.Accounts;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Settings;
@@ -9,7 +9,7 @@ namespace Vuzizo.Game.Servers.Online;
 /// <summary>A VuzizoWithMelds game on the game server.</summary>
 public sealed class SocketVuzizoWithMeldsGameServer : SocketGameServer
 {
-    public SocketVuzizoWithMeldsGameServer(Account account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
+    public SocketVuzizoWithMeldsGameServer(ILocalAccount account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
         : base(account, signalBus, (modes ?? throw new ArgumentNullException(nameof(modes))).Get(GameVariantId.VuzizoWithMelds), lobby, gameServer, new MakeVuzizoBidSignal())
     {
     }

@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Vuzizo.Rules.Settings;
-using Vuzizo.Startup.Authentication;
 
 namespace Vuzizo.Managers.Storage;
 

@@ -1,6 +1,5 @@
-using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;

@@ -1,8 +1,7 @@
 using System.Text.RegularExpressions;
 using Engine.Randomness;
-using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;

@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Managers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
@@ -26,6 +25,7 @@ public sealed class GameServerPlayTests
         Assert.Same(_bed.Account, players[0].Profile);
         Assert.Equal((false, true, false, true), (players[0].IsRobot, players[1].IsRobot, players[2].IsRobot, players[3].IsRobot));
         Assert.Equal(["ann"], _bed.Services.ProfilesLoaded);
+        Assert.Equal(["me"], _bed.Services.FramedAccounts);
         Assert.Equal(["R1", "R3"], new[] { players[1], players[3] }.Select(p => p.Profile!.Name));
         Assert.Equal(700, _bed.Server.GameModeSettings!.TargetScore);
         Assert.Equal(900, _bed.Services.ChipBalance);

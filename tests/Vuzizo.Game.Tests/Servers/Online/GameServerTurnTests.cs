@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Settings;
 

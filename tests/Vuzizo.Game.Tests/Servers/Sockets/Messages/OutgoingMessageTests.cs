@@ -1,6 +1,5 @@
-using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Sockets.Messages;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Settings;

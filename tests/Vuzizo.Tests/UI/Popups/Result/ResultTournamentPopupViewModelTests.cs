@@ -1,6 +1,6 @@
-using Vuzizo.Game.GraphQl;
-using Vuzizo.Game.Servers;
-using Vuzizo.Game.Signals;
+using Vuzizo.Accounts;
+using Vuzizo.Backend.GraphQl;
+using Vuzizo.Game.Setup;
 using Vuzizo.UI.Framework.ViewModels;
 using Vuzizo.UI.Popups.Result;
 
