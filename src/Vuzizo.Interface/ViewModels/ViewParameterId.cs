@@ -1,4 +1,4 @@
-namespace Vuzizo.UI.Framework.ViewModels;
+namespace Vuzizo.Interface.ViewModels;
 
 /// <summary>The parameters an opening by identifier may carry; unlike <see cref="ViewId"/>, <c>ActiveTab</c> is 0 and <c>Basis</c> 1.</summary>
 public enum ViewParameterId

@@ -1,4 +1,4 @@
-namespace Vuzizo.UI.Framework.ViewModels;
+namespace Vuzizo.Interface.ViewModels;
 
 /// <summary>Creates view models for an opening by identifier.</summary>
 public static class ViewModel

@@ -1,4 +1,4 @@
-namespace Vuzizo.UI.Framework.ViewModels;
+namespace Vuzizo.Interface.ViewModels;
 
 /// <summary>Every screen and popup that can be opened by identifier; <c>Basis</c> is no view. Deep links name them, compared without case.</summary>
 public enum ViewId

@@ -1,4 +1,4 @@
-namespace Vuzizo.UI.Framework.ViewModels;
+namespace Vuzizo.Interface.ViewModels;
 
 /// <summary>
 /// The base of every popup's view model: the close callback, whether the close button is disabled or removed,

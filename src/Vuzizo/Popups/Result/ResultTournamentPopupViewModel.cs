@@ -1,10 +1,10 @@
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Setup;
+using Vuzizo.Interface.ViewModels;
 using Vuzizo.Rules.Players;
-using Vuzizo.UI.Framework.ViewModels;
 
-namespace Vuzizo.UI.Popups.Result;
+namespace Vuzizo.Popups.Result;
 
 /// <summary>
 /// The result popup of tournament games: the game that ended, its result, the seated players, the tournament data,

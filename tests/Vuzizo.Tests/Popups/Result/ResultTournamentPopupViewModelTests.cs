@@ -1,10 +1,10 @@
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Setup;
-using Vuzizo.UI.Framework.ViewModels;
-using Vuzizo.UI.Popups.Result;
+using Vuzizo.Interface.ViewModels;
+using Vuzizo.Popups.Result;
 
-namespace Vuzizo.Tests.UI.Popups.Result;
+namespace Vuzizo.Tests.Popups.Result;
 
 /// <summary>The tournament result popup's view model completed from a plain result view model.</summary>
 public sealed class ResultTournamentPopupViewModelTests

@@ -1,4 +1,4 @@
-namespace Vuzizo.UI.Popups.Result;
+namespace Vuzizo.Popups.Result;
 
 /// <summary>The controller of the result popup of tournament games; its flow comes with the popup.</summary>
 public partial class ResultTournamentPopupUIViewController

@@ -1,4 +1,4 @@
-namespace Vuzizo.UI.Framework.ViewModels;
+namespace Vuzizo.Interface.ViewModels;
 
 /// <summary>How the view manager, the controllers and the back-button stack see any view model.</summary>
 public interface IViewModel

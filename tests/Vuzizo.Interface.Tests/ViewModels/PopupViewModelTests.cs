@@ -1,7 +1,6 @@
-using Vuzizo.UI.Framework.ViewModels;
-using Vuzizo.UI.Popups.Result;
+using Vuzizo.Interface.ViewModels;
 
-namespace Vuzizo.Tests.UI.Framework.ViewModels;
+namespace Vuzizo.Interface.Tests.ViewModels;
 
 /// <summary>Parameters of an opening by identifier as the popup base reads them, and the exact-class cast.</summary>
 public sealed class PopupViewModelTests
@@ -11,7 +10,7 @@ public sealed class PopupViewModelTests
     [Fact]
     public void WithoutParametersEveryLookupIsEmpty()
     {
-        var model = ViewModel.Get<ResultPopupViewModel>(null);
+        var model = ViewModel.Get<TestPopupViewModel>(null);
 
         Assert.Null(model.GetParameter(ViewParameterId.ActiveTab));
         Assert.Empty(model.GetParameters(ViewParameterId.Image));
@@ -22,7 +21,7 @@ public sealed class PopupViewModelTests
     [Fact]
     public void FirstOfRepeatedParametersIsTheOneAndAllAreKeptInOrder()
     {
-        var model = ViewModel.Get<ResultPopupViewModel>(
+        var model = ViewModel.Get<TestPopupViewModel>(
             [P(ViewParameterId.ActiveTab, "first"), P(ViewParameterId.Title, "t"), P(ViewParameterId.ActiveTab, "second")]);
 
         Assert.Equal("first", model.GetParameter(ViewParameterId.ActiveTab));
@@ -33,7 +32,7 @@ public sealed class PopupViewModelTests
     [Fact]
     public void ImagesTakeOnlyElementColonImageWithTheElementInLowerCase()
     {
-        var model = new ResultPopupViewModel { Images = { ["old"] = "gone" } };
+        var model = new TestPopupViewModel { Images = { ["old"] = "gone" } };
 
         model.SetParameters(
         [
@@ -56,7 +55,7 @@ public sealed class PopupViewModelTests
     [InlineData("", true, false)]
     public void CloseFlagsParseABooleanAndKeepTheirValueWithoutTheParameter(string? text, bool before, bool expected)
     {
-        var model = new ResultPopupViewModel { HasDisabledClose = before, HasRemovedClose = before };
+        var model = new TestPopupViewModel { HasDisabledClose = before, HasRemovedClose = before };
         ViewParameter[] parameters = text is null
             ? [P(ViewParameterId.Title, "t")]
             : [P(ViewParameterId.CloseDisabled, text), P(ViewParameterId.CloseRemoved, text)];
@@ -69,7 +68,7 @@ public sealed class PopupViewModelTests
     [Fact]
     public void CloseActionComesFromItsParameterOrStays()
     {
-        var model = new ResultPopupViewModel { CloseAction = "com.pelorin.vuzizo://open=Shop" };
+        var model = new TestPopupViewModel { CloseAction = "com.pelorin.vuzizo://open=Shop" };
 
         model.SetParameters([P(ViewParameterId.Title, "t")]);
         Assert.Equal("com.pelorin.vuzizo://open=Shop", model.CloseAction);
@@ -81,10 +80,30 @@ public sealed class PopupViewModelTests
     [Fact]
     public void CastAnswersOnlyTheExactClass()
     {
-        IViewModel model = new ResultPopupViewModel();
+        IViewModel model = new TestPopupViewModel();
 
-        Assert.Same(model, model.Cast<ResultPopupViewModel>());
-        Assert.Null(model.Cast<PopupViewModel<ResultPopupUIView, ResultPopupUIViewController>>());
-        Assert.Null(model.Cast<ResultTournamentPopupViewModel>());
+        Assert.Same(model, model.Cast<TestPopupViewModel>());
+        Assert.Null(model.Cast<PopupViewModel<TestPopupView, TestPopupController>>());
+        Assert.Null(model.Cast<OtherPopupViewModel>());
+    }
+
+    private sealed class TestPopupView;
+
+    private sealed class TestPopupController;
+
+    private sealed class OtherPopupView;
+
+    private sealed class OtherPopupController;
+
+    /// <summary>A popup of the tests' own, in place of any of the app's popups.</summary>
+    private sealed class TestPopupViewModel : PopupViewModel<TestPopupView, TestPopupController>
+    {
+        public override ViewId Id => ViewId.ResultPopup;
+    }
+
+    /// <summary>Another popup, which a cast must tell apart from the first.</summary>
+    private sealed class OtherPopupViewModel : PopupViewModel<OtherPopupView, OtherPopupController>
+    {
+        public override ViewId Id => ViewId.TournamentResultPopup;
     }
 }
