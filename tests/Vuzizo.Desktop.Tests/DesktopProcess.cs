@@ -32,18 +32,30 @@ internal sealed class DesktopProcess : IDisposable
     /// <summary>Every output line read so far (standard output and error).</summary>
     public IReadOnlyList<string> Lines => _lines;
 
-    public static string ProgramPath =>
-        typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(a => a.Key == "DesktopProgram").Value!;
+    public static string ProgramPath => BuiltProgram("DesktopProgram");
+
+    /// <summary>The program with the measuring scenes of bench/, which the scene switch picks.</summary>
+    public static string ScenesProgramPath => BuiltProgram("ScenesProgram");
 
     /// <summary>Starts the program with its own new data folder.</summary>
     public static DesktopProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args) =>
-        Start(Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N")), environment, args);
+        Start(NewDataFolder(), environment, args);
 
     /// <summary>Starts the program on <paramref name="dataFolder"/>, which is deleted when the child is disposed.</summary>
-    public static DesktopProcess Start(string dataFolder, IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static DesktopProcess Start(string dataFolder, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(ProgramPath, dataFolder, environment, args);
+
+    /// <summary>Starts the scene program with its own new data folder.</summary>
+    public static DesktopProcess StartScenes(IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(ScenesProgramPath, NewDataFolder(), environment, args);
+
+    private static string BuiltProgram(string key) =>
+        typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;
+
+    private static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N"));
+
+    private static DesktopProcess Start(string program, string dataFolder, IReadOnlyDictionary<string, string> environment, string[] args)
     {
-        var program = ProgramPath;
         Assert.True(File.Exists(program), $"The program is not built at {program}.");
         var info = new ProcessStartInfo("dotnet")
         {

@@ -10,7 +10,6 @@ using Engine.Timing;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
-using Vuzizo.Desktop.Rendering.Scenes;
 using Vuzizo.Desktop.Screens;
 
 namespace Vuzizo.Desktop.Hosting;
@@ -28,12 +27,14 @@ internal sealed class DesktopHost
     private readonly EngineHost _engine;
     private readonly TestHooks _hooks;
     private readonly FrameStatistics _statistics = new();
+    private readonly DesktopSceneFactory? _scenes;
     private bool _wasMinimized;
     private bool _loggedMinimized;
 
-    private DesktopHost(TestHooks hooks)
+    private DesktopHost(TestHooks hooks, DesktopSceneFactory? scenes)
     {
         _hooks = hooks;
+        _scenes = scenes;
         _engine = new EngineHost(_time, Console.Out, Console.Error);
         _engine.MakeCurrent();
     }
@@ -41,8 +42,11 @@ internal sealed class DesktopHost
     /// <summary>The platform's services once the window is open, for the app's composition.</summary>
     public EngineServices? Services { get; private set; }
 
-    /// <summary>Runs the program with <paramref name="args"/>; returns the process exit code.</summary>
-    public static int Run(string[] args)
+    /// <summary>
+    /// Runs the program with <paramref name="args"/>; returns the process exit code. A scene program passes
+    /// <paramref name="scenes"/>, which the scene switch of the environment picks from; the program itself has none.
+    /// </summary>
+    public static int Run(string[] args, DesktopSceneFactory? scenes = null)
     {
         var hooks = TestHooks.FromEnvironment(Environment.GetEnvironmentVariable);
         DesktopOptions options;
@@ -77,7 +81,7 @@ internal sealed class DesktopHost
 
         using (folderLock)
         {
-            return new DesktopHost(hooks).Run(options, folder);
+            return new DesktopHost(hooks, scenes).Run(options, folder);
         }
     }
 
@@ -121,19 +125,15 @@ internal sealed class DesktopHost
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
-        if (_hooks.Scene == "bench")
+        using var testScene = _hooks.Scene is not { } name
+            ? null
+            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console))
+                ?? throw new ArgumentException($"Unknown test scene '{name}'");
+        if (testScene is { HasEnded: true })
         {
-            UiBenchmark.Run(window, renderer, fonts, console);
             return 0;
         }
 
-        using var testScene = _hooks.Scene switch
-        {
-            "widgets" => UiSceneRunner.Start(_engine, window, input, renderer, WidgetGallery.Build, WidgetGallery.Table),
-            "table" => UiSceneRunner.Start(_engine, window, input, renderer, (w, s) => TableScene.Build(w, s), WidgetGallery.Table),
-            null => null,
-            _ => throw new ArgumentException($"Unknown test scene '{_hooks.Scene}'"),
-        };
         if (testScene is null)
         {
             loop.Register(FramePhase.Draw, () => renderer.Render(screen.Build(window.Width, window.Height), FirstScreen.Table));

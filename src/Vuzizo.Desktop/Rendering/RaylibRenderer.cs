@@ -1,10 +1,11 @@
 using Engine.Device;
 using Engine.Drawing;
 using Raylib_cs;
+using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
 using EngineColor = Engine.Geometry.Color;
 
-namespace Vuzizo.Desktop.Platform;
+namespace Vuzizo.Desktop.Rendering;
 
 /// <summary>
 /// Presents a frame: clears the window and paints the draw list (textured triangles from the sprite pages,

@@ -5,9 +5,9 @@ using Engine.UI.Recycling;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Widgets;
-using static Vuzizo.Desktop.Rendering.Scenes.UiBuilder;
+using static Vuzizo.Scenes.UiBuilder;
 
-namespace Vuzizo.Desktop.Rendering.Scenes;
+namespace Vuzizo.Scenes;
 
 /// <summary>
 /// A test scene with one of every widget kind on a 1280 × 720 reference screen: French text with accents,

@@ -4,7 +4,7 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 
-namespace Vuzizo.Desktop.Rendering.Scenes;
+namespace Vuzizo.Scenes;
 
 /// <summary>Small helpers for building test scenes in code: nodes placed from the parent's top-left.</summary>
 internal static class UiBuilder

@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.UI.Sprites;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
+using Vuzizo.Desktop.Rendering;
 
-namespace Vuzizo.Desktop.Rendering.Scenes;
+namespace Vuzizo.Scenes;
 
 /// <summary>
 /// The table scene of <see cref="TableScene"/> drawn with direct Raylib calls: textured cards, text and

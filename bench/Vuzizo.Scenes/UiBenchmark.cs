@@ -4,10 +4,11 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
+using Vuzizo.Desktop.Hosting;
 using Vuzizo.Desktop.Platform;
-using Vuzizo.Desktop.Rendering.Scenes;
+using Vuzizo.Desktop.Rendering;
 
-namespace Vuzizo.Desktop.Rendering;
+namespace Vuzizo.Scenes;
 
 /// <summary>
 /// Measures the table scene drawn through the toolkit (components, layout, draw list, painting) against the
@@ -54,7 +55,7 @@ internal static class UiBenchmark
         console.Log(string.Create(CultureInfo.InvariantCulture,
             $"bench: toolkit median {tMed:0.000} ms, direct median {dMed:0.000} ms, ratio {tMed / dMed:0.00}; " +
             $"allocated per frame toolkit {toolkitBytes / frames / 1024:0.0} KiB, direct {plainBytes / frames / 1024:0.0} KiB; " +
-            $"managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB, toolkit scene {sceneBytes / 1024.0:0} KiB, process peak {Hosting.FrameStatistics.PeakMemoryMegabytes():0} MB; " +
+            $"managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB, toolkit scene {sceneBytes / 1024.0:0} KiB, process peak {FrameStatistics.PeakMemoryMegabytes():0} MB; " +
             $"{window.Width}x{window.Height}, {frames} frames each"));
     }
 

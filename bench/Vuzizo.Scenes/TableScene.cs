@@ -4,9 +4,9 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Widgets;
-using static Vuzizo.Desktop.Rendering.Scenes.UiBuilder;
+using static Vuzizo.Scenes.UiBuilder;
 
-namespace Vuzizo.Desktop.Rendering.Scenes;
+namespace Vuzizo.Scenes;
 
 /// <summary>
 /// A table-like scene for measuring the toolkit: 40 cards with rotation (four hands, a trick and a deck),
