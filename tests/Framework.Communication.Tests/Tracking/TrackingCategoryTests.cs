@@ -241,6 +241,6 @@ public sealed class TrackingCategoryTests
         }
     }
 
-    private static EnginePrefs OpenPrefs(string path) =>
-        new(new Engine.Storage.PlayerPrefs(Engine.Storage.DataFolder.Open(path), new SilentConsole()));
+    private static Engine.Storage.PlayerPrefs OpenPrefs(string path) =>
+        new(Engine.Storage.DataFolder.Open(path), new SilentConsole());
 }
