@@ -98,9 +98,11 @@ public class AssetManagerInitializeTests(MediaHost host) : IClassFixture<MediaHo
 
         Assert.Equal(PromiseState.Rejected, failed.State);
         var error = Assert.IsType<InvalidArgumentException>(failed.Error);
-        Assert.Equal("Config test Bundle core 1 does not exist or does not have a config.xml", error.Message);
-        Assert.Single(bed.Host.Messages, m => m.Type == LogType.Error && m.Text == error.Message);
-        Assert.Single(bed.Host.Messages, m => m.Type == LogType.Error && m.Text.Contains("Bundle extra 2", StringComparison.Ordinal));
+        // Both searches run at once: the first to end in failure decides the error, and each is logged once.
+        bed.Pump(() => bed.Host.Messages.Count(m => m.Type == LogType.Error) >= 2);
+        Assert.Contains(error.Message, new[] { "core 1", "extra 2" }.Select(b => $"Config test Bundle {b} does not exist or does not have a config.xml"));
+        Assert.Single(bed.Host.Messages, m => m.Type == LogType.Error && m.Text.Contains("Bundle core 1 ", StringComparison.Ordinal));
+        Assert.Single(bed.Host.Messages, m => m.Type == LogType.Error && m.Text.Contains("Bundle extra 2 ", StringComparison.Ordinal));
         Assert.Equal("second", bed.Manager.Bundles.Single(b => b.Id == "core").Repository!.Id);
     }
 
