@@ -14,13 +14,15 @@ public sealed class InterruptedDownloadTests(MediaHost host) : IClassFixture<Med
 {
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
 
-    private readonly string _root = Directory.CreateTempSubdirectory("vuzizo-interrupted-").FullName;
+    private readonly TemporaryFolder _folder = new();
 
     private MediaModule Media => host.Media;
 
-    private string Data(string relative) => Path.Combine(_root, "data", relative);
+    private string Data(string relative) => Path.Combine(Root, "data", relative);
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    private string Root => _folder.Path;
+
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void AKillDuringADownload_IsFetchedAgainAtTheNextStart_AndLosesNothingComplete()
@@ -30,13 +32,13 @@ public sealed class InterruptedDownloadTests(MediaHost host) : IClassFixture<Med
         var cards = new MediaBundle("cards", "7").WithText("back.txt", "back").WithText("front.txt", "front").WithText("joker.txt", "joker");
         Media.AddBundle(folder, core).AddBundle(folder, cards);
         var held = Media.Hold(folder + "/cards/7/front.txt");
-        var config = Path.Combine(_root, "config.xml");
+        var config = Path.Combine(Root, "config.xml");
         File.WriteAllText(config, ConfigXml.Of(
             ConfigXml.MaxConnections("1"),
             ConfigXml.Repository("cdn", "{media}/" + folder),
             ConfigXml.Bundle("core", "1", "preload"),
             ConfigXml.Bundle("cards", "7", "preload")));
-        var certificate = Path.Combine(_root, "fixture.pem");
+        var certificate = Path.Combine(Root, "fixture.pem");
         File.WriteAllText(certificate, host.Backend.CertificatePem);
 
         // One download at a time, in order: when the held file is asked for, core is complete and cards' first file stored.
@@ -88,7 +90,7 @@ public sealed class InterruptedDownloadTests(MediaHost host) : IClassFixture<Med
             UseShellExecute = false,
         };
         info.ArgumentList.Add(program);
-        info.ArgumentList.Add(Path.Combine(_root, "data"));
+        info.ArgumentList.Add(Path.Combine(Root, "data"));
         info.ArgumentList.Add(Media.SecureUrl());
         info.ArgumentList.Add(config);
 

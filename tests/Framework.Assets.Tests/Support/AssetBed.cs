@@ -24,13 +24,13 @@ internal sealed class AssetBed : IDisposable
 {
     public static readonly TimeSpan MaxRealTime = TimeSpan.FromSeconds(30);
 
-    private readonly bool _ownsRoot;
+    private readonly TemporaryFolder? _ownRoot;
 
     /// <param name="root">The folder of the data and resources; a new temporary one, deleted at the end, when null.</param>
     public AssetBed(string? root = null)
     {
-        _ownsRoot = root is null;
-        Root = root ?? Directory.CreateTempSubdirectory("vuzizo-assets-").FullName;
+        _ownRoot = root is null ? new TemporaryFolder() : null;
+        Root = root ?? _ownRoot!.Path;
         Host = new HeadlessHost();
         Folder = DataFolder.Open(Path.Combine(Root, "data"));
         ResourcesRoot = Directory.CreateDirectory(Path.Combine(Root, "resources")).FullName;
@@ -134,20 +134,7 @@ internal sealed class AssetBed : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        if (_ownsRoot)
-        {
-            try
-            {
-                Directory.Delete(Root, recursive: true);
-            }
-            catch (IOException)
-            {
-                // A folder the system still holds is left to the temporary folder's own cleaning.
-            }
-        }
-    }
+    public void Dispose() => _ownRoot?.Dispose();
 
     /// <summary>Two retries instead of ten, so that a file that never matches fails in a few frames.</summary>
     private sealed class FewRetries : WebRequestImpl.Config

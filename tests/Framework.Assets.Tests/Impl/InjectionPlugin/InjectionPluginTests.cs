@@ -1,17 +1,13 @@
 using Engine.Hosting;
-using Engine.Injection;
 using Engine.Promises;
 using Engine.Resources;
-using Engine.Routines;
 using Engine.Storage;
-using Engine.Timing;
+using Fixtures.AssetClient;
 using Engine.UI.Sprites;
-using Framework.Assets.Addressables;
 using Framework.Assets.Tests.Support;
 using Pelorin.AssetManager;
 using Pelorin.AssetManager.Api;
 using Pelorin.AssetManager.Impl.InjectionPlugin;
-using Pelorin.Common.Network.V1;
 using TimeProvider = Pelorin.AssetManager.Impl.InjectionPlugin.TimeProvider;
 
 namespace Framework.Assets.Tests.Impl.InjectionPlugin;
@@ -21,32 +17,24 @@ public class InjectionPluginTests
     [Fact]
     public void TheInstaller_BindsOneWiredAssetManager_WhoseTimeOutsRunOnTheFrames()
     {
-        using var bed = new AssetBed();
+        var host = new HeadlessHost();
         var requests = new ScriptedRequests();
-        using var container = new DiContainer();
-        container.Bind<IClock>().FromInstance(bed.Host.Clock);
-        container.Bind<IRoutineHost>().FromInstance(bed.Host.Routines);
-        container.Bind<DataFolder>().FromInstance(bed.Folder);
-        container.Bind<IResources>().FromInstance(bed.Resources);
-        container.Bind<WebRequest.Factory.IRoutineBased>().FromInstance(requests);
-        container.Bind<IAddressableSystem>().FromInstance(bed.Addressables);
-        container.Install(new InjectionAssetManagerInstaller());
-        container.Start();
-        bed.Host.Loop.AddTickable(container.Tickables);
+        using var folder = new TemporaryFolder();
+        using var assets = new LoopbackAssetManager(host, DataFolder.Open(folder.Path), webRequests: requests);
 
-        var provider = container.Resolve<IProvider>();
-        var manager = container.Resolve<IAssetManager>();
+        var provider = assets.Resolve<IProvider>();
+        var manager = assets.Manager;
         Assert.Same(manager, ((InjectionProvider)provider).AssetManager);
-        Assert.Same(container.Resolve<IWebLoader>(), provider.WebLoader);
-        Assert.Same(container.Resolve<IAssetCache>(), provider.Cache);
+        Assert.Same(assets.Resolve<IWebLoader>(), provider.WebLoader);
+        Assert.Same(assets.Resolve<IAssetCache>(), provider.Cache);
         var initialized = manager.Initialize("", [], "", "vuzizo");
-        bed.Host.RunUntil(() => initialized.State != PromiseState.Pending, 10);
+        host.RunUntil(() => initialized.State != PromiseState.Pending, 10);
 
         var late = manager.Get<string>("https://cdn.example/late.txt", 1f);
-        bed.Host.Frames(3, 0.25f);
+        host.Frames(3, 0.25f);
         Assert.Equal(PromiseState.Pending, late.State);
         Assert.Single(requests.Started);
-        bed.Host.Frame(0.25f);
+        host.Frame(0.25f);
 
         Assert.Equal(PromiseState.Resolved, initialized.State);
         Assert.Equal(PromiseState.Rejected, late.State);
