@@ -67,44 +67,10 @@ public sealed partial class AssetManager : IAssetManager
     public void SetProvider(IProvider provider) => _provider = provider ?? throw new ArgumentNullException(nameof(provider));
 
     public void RegisterHook<T>(T listener)
-        where T : IAssetManagerListener
-    {
-        ArgumentNullException.ThrowIfNull(listener);
-        if (listener is IPreInitListener preInit && typeof(IPreInitListener).IsAssignableFrom(typeof(T)))
-        {
-            _preInitListeners.Add(preInit);
-        }
-
-        if (listener is IPostParseListener postParse && typeof(IPostParseListener).IsAssignableFrom(typeof(T)))
-        {
-            _postParseListeners.Add(postParse);
-        }
-
-        if (listener is IPostInitListener postInit && typeof(IPostInitListener).IsAssignableFrom(typeof(T)))
-        {
-            _postInitListeners.Add(postInit);
-        }
-    }
+        where T : IAssetManagerListener => ChangeHookLists(listener, add: true);
 
     public void RemoveHook<T>(T listener)
-        where T : IAssetManagerListener
-    {
-        ArgumentNullException.ThrowIfNull(listener);
-        if (listener is IPreInitListener preInit && typeof(IPreInitListener).IsAssignableFrom(typeof(T)))
-        {
-            _preInitListeners.Remove(preInit);
-        }
-
-        if (listener is IPostParseListener postParse && typeof(IPostParseListener).IsAssignableFrom(typeof(T)))
-        {
-            _postParseListeners.Remove(postParse);
-        }
-
-        if (listener is IPostInitListener postInit && typeof(IPostInitListener).IsAssignableFrom(typeof(T)))
-        {
-            _postInitListeners.Remove(postInit);
-        }
-    }
+        where T : IAssetManagerListener => ChangeHookLists(listener, add: false);
 
     public void AddRuntimeProperty(string key, object? value)
     {
@@ -145,6 +111,31 @@ public sealed partial class AssetManager : IAssetManager
         }
 
         cache.ReleaseIdentifier(identifier);
+    }
+
+    /// <summary>Adds the listener to, or removes its first registration from, each list that the type named at the call selects.</summary>
+    private void ChangeHookLists<T>(T listener, bool add)
+        where T : IAssetManagerListener
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        Change(_preInitListeners);
+        Change(_postParseListeners);
+        Change(_postInitListeners);
+
+        void Change<THook>(List<THook> hooks)
+        {
+            if (listener is THook hook && typeof(THook).IsAssignableFrom(typeof(T)))
+            {
+                if (add)
+                {
+                    hooks.Add(hook);
+                }
+                else
+                {
+                    hooks.Remove(hook);
+                }
+            }
+        }
     }
 
     private static Repository NewLocalRepository() => new(localRepository: true, isAddressable: false, "localRepository", BundlePaths.DeviceFolder);

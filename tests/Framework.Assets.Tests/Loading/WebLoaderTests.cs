@@ -42,7 +42,7 @@ public class WebLoaderTests
         Assert.Equal((2, 0), (_loader.ActiveCount, _loader.PendingCount));
         Assert.Equal(
             "HTTP/1.1 500 Internal Server Error https://cdn.example/0.png md5:md5-0",
-            Assert.IsType<RequestException>(Error(downloads[0])).Error);
+            Assert.IsType<RequestException>(PromiseErrors.ErrorOf(downloads[0])).Error);
         Assert.All(_requests.Made.Take(3), r => Assert.True(r.Disposed));
         Assert.All(_requests.Made.Select((r, i) => (r, i)), x => Assert.Equal(
             (WebRequest.Specification.MethodType.Get, $"https://cdn.example/{x.i}.png", $"md5-{x.i}"),
@@ -74,7 +74,7 @@ public class WebLoaderTests
         Assert.Equal((0, 0), (_loader.ActiveCount, _loader.PendingCount));
         for (var i = 2; i < 5; i++)
         {
-            var error = Assert.IsType<RequestException>(Error(downloads[i]));
+            var error = Assert.IsType<RequestException>(PromiseErrors.ErrorOf(downloads[i]));
             Assert.Equal($"Request to url https://cdn.example/{i}.png Aborted by user", error.Error);
             Assert.Null(error.ResponseMessage);
         }
@@ -82,7 +82,7 @@ public class WebLoaderTests
         Assert.All(_requests.Made, r => Assert.True(r.Disposed));
         Assert.Equal([PromiseState.Pending, PromiseState.Pending], downloads.Take(2).Select(d => d.State));
         _host.Frame();
-        Assert.All(downloads.Take(2), d => Assert.EndsWith(" md5:" + "md5-" + downloads.IndexOf(d), Assert.IsType<RequestException>(Error(d)).Error, StringComparison.Ordinal));
+        Assert.All(downloads.Take(2), d => Assert.EndsWith(" md5:" + "md5-" + downloads.IndexOf(d), Assert.IsType<RequestException>(PromiseErrors.ErrorOf(d)).Error, StringComparison.Ordinal));
         Assert.Equal(2, StartedIndexes().Length);
     }
 
@@ -93,14 +93,7 @@ public class WebLoaderTests
         _requests.Made[0].Fail("HTTP/1.1 404 Not Found");
         _host.Frame();
 
-        Assert.EndsWith("https://cdn.example/x md5:", Assert.IsType<RequestException>(Error(download)).Error, StringComparison.Ordinal);
+        Assert.EndsWith("https://cdn.example/x md5:", Assert.IsType<RequestException>(PromiseErrors.ErrorOf(download)).Error, StringComparison.Ordinal);
         Assert.Null(_requests.Made[0].Description.Md5Checksum);
-    }
-
-    private static Exception? Error(IPromise promise)
-    {
-        Exception? error = null;
-        promise.Catch(e => error = e);
-        return error;
     }
 }

@@ -74,7 +74,7 @@ public class AssetManagerHookTests
         var refusal = new InvalidOperationException("no");
         slow.Answer.Reject(refusal);
 
-        Assert.Same(refusal, Error(initialized));
+        Assert.Same(refusal, PromiseErrors.ErrorOf(initialized));
         Assert.Equal(["slow PreInit"], _calls);
     }
 
@@ -108,18 +108,11 @@ public class AssetManagerHookTests
     [Fact]
     public void AParseError_RejectsWithAPlainErrorOfTheSameMessage_AndTheFormerBundlesStay()
     {
-        var error = Error(_manager.Initialize("<assets xmlns=\"vuzizo\"><bundle><id>x</id></bundle></assets>", [], "", "vuzizo"));
+        var error = PromiseErrors.ErrorOf(_manager.Initialize("<assets xmlns=\"vuzizo\"><bundle><id>x</id></bundle></assets>", [], "", "vuzizo"));
 
         Assert.Equal(typeof(Exception), error!.GetType());
         Assert.Contains("has no version element", error.Message, StringComparison.Ordinal);
         Assert.Empty(_manager.Bundles);
-    }
-
-    private static Exception? Error(IPromise promise)
-    {
-        Exception? error = null;
-        promise.Catch(e => error = e);
-        return error;
     }
 
     private sealed class Hook(string name, List<string> calls) : IPreInitListener, IPostParseListener, IPostInitListener
