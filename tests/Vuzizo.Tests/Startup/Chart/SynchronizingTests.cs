@@ -98,7 +98,7 @@ public class SynchronizingTests
 
     public static TheoryData<string, bool, string[]> RestoredLogins => new()
     {
-        { "Done", false, ["RefreshToken", "BackUpThirdPartyData", "ClearThirdPartyToken"] },
+        { "done", false, ["RefreshToken", "BackUpThirdPartyData", "ClearThirdPartyToken"] },
         { "evNotLinkable", false, ["RefreshToken", "OverrideAccount(False)", "LoadUserData", "ProcessUserData", "BackUpThirdPartyData", "ClearThirdPartyToken"] },
         { "evForbidden", true, ["RefreshToken", "RestoreThirdPartyToken", "Logout(boot)", "ClearThirdPartyToken"] },
         { "evError", false, ["RefreshToken", "RestoreThirdPartyToken", "ClearThirdPartyToken"] },
@@ -112,7 +112,7 @@ public class SynchronizingTests
         bed.Manager.Set("CanRestoreGoogleAccount", () => !bed.Calls.Contains("PrepareRestoreGoogleAccount"));
         bed.Manager.Set("HasThirdPartyToken", tokenHeld);
         bed.Manager.Answer("StartGoogleAccount", "evSuccess");
-        bed.Manager.Script("RefreshToken", refresh == "Done" ? RoutineOutcome.Done : RoutineOutcome.Raises(refresh));
+        bed.Manager.Script("RefreshToken", RoutineOutcome.Of(refresh));
 
         bed.StartUntil(StartupChartBed.MainMenu);
 
@@ -142,7 +142,7 @@ public class SynchronizingTests
 
     public static TheoryData<string, bool, string[], string> NewUserLogins => new()
     {
-        { "Done", false, ["RefreshToken", "BackUpThirdPartyData", "CompleteThirdPartyLogin(boot_initial)", "LoadUserData", "ProcessUserData"], "Synchronizing/Initialize AssetManager" },
+        { "done", false, ["RefreshToken", "BackUpThirdPartyData", "CompleteThirdPartyLogin(boot_initial)", "LoadUserData", "ProcessUserData"], "Synchronizing/Initialize AssetManager" },
         { "evNotLinkable", false, ["RefreshToken", "OverrideAccount(True)", "BackUpThirdPartyData", "CompleteThirdPartyLogin(boot_initial)", "LoadUserData", "ProcessUserData"], "Synchronizing/Initialize AssetManager" },
         { "evForbidden", true, ["RefreshToken", "RestoreThirdPartyToken", "Logout(null)", "ClearThirdPartyToken", "HidePreloader", "ShowAccountSelector"], Selector },
         { "evError", false, ["RefreshToken", "RestoreThirdPartyToken", "ClearThirdPartyToken", "HidePreloader", "ShowAccountSelector"], Selector },
@@ -154,7 +154,7 @@ public class SynchronizingTests
     {
         var bed = new StartupChartBed();
         bed.Manager.Set("HasThirdPartyToken", tokenHeld);
-        bed.Manager.Script("RefreshToken", refresh == "Done" ? RoutineOutcome.Done : RoutineOutcome.Raises(refresh));
+        bed.Manager.Script("RefreshToken", RoutineOutcome.Of(refresh));
         bed.BootToAccountSelector();
 
         bed.Manager.Reply("ShowAccountSelector", "evFacebookUser");

@@ -12,6 +12,9 @@ internal sealed record RoutineOutcome(string? Trigger = null, object? Data = nul
     /// <summary>Runs until its state is left.</summary>
     public static RoutineOutcome Hang { get; } = new(Hangs: true);
 
+    /// <summary><see cref="Done"/> for "done", else <see cref="Raises"/> of the named event: the form test tables give.</summary>
+    public static RoutineOutcome Of(string outcome) => outcome == "done" ? Done : Raises(outcome);
+
     /// <summary>Triggers the named bound event after one frame, then ends.</summary>
     public static RoutineOutcome Raises(string eventName, object? data = null) => new(eventName, data);
 }
