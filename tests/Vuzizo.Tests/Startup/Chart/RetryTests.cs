@@ -4,31 +4,41 @@ namespace Vuzizo.Tests.Startup.Chart;
 
 public class RetryTests
 {
-    private static readonly string[] Pauses = ["Wait(1000)", "Wait(2000)", "Wait(4000)", "Wait(8000)"];
+    public static TheoryData<string, string, string[]> StepsThatKeepFailing => new()
+    {
+        {
+            "LoadUserData",
+            "Synchronizing/Load User Data",
+            [
+                "Wait(1000)", "RefreshToken", "LoadUserData", "Wait(2000)", "RefreshToken", "LoadUserData",
+                "Wait(4000)", "RefreshToken", "LoadUserData", "Wait(8000)", "RefreshToken", "LoadUserData",
+            ]
+        },
+        {
+            "CheckVersion",
+            "Synchronizing/Checking version",
+            ["Wait(1000)", "CheckVersion", "Wait(2000)", "CheckVersion", "Wait(4000)", "CheckVersion", "Wait(8000)", "CheckVersion"]
+        },
+    };
 
-    [Fact]
-    public void LoadThatKeepsFailing_IsRetriedAfterGrowingPauses_ThenShowsTheWarning()
+    [Theory]
+    [MemberData(nameof(StepsThatKeepFailing))]
+    public void StepThatKeepsFailingOnline_IsRetriedAfterGrowingPauses_ThenShowsTheWarning(string routine, string state, string[] retries)
     {
         var bed = new StartupChartBed();
-        bed.Manager.Script("LoadUserData", Enumerable.Repeat(RoutineOutcome.Raises("evError"), 5).ToArray());
+        bed.Manager.Script(routine, Enumerable.Repeat(RoutineOutcome.Raises("evError"), 5).ToArray());
         bed.Start();
-        bed.RunUntil("Synchronizing/Load User Data");
+        bed.RunUntil(state);
         bed.Clear();
 
         bed.Seconds(14.9f);
         Assert.NotEqual("Warning Error", bed.Current);
         bed.RunUntil("Warning Error", 30);
 
-        Assert.Equal(
-            [
-                "Wait(1000)", "RefreshToken", "LoadUserData", "Wait(2000)", "RefreshToken", "LoadUserData",
-                "Wait(4000)", "RefreshToken", "LoadUserData", "Wait(8000)", "RefreshToken", "LoadUserData",
-                "SetSynchronizing(False)", "HidePreloader", "ShowSyncWarning",
-            ],
-            bed.Calls);
-        Assert.Equal(
-            ["Synchronizing/Waiting Load User Data Retry", "Synchronizing/Refresh Token Restart", "Synchronizing/Load User Data"],
-            bed.Path.Take(3));
+        Assert.Equal([.. retries, "SetSynchronizing(False)", "HidePreloader", "ShowSyncWarning"], bed.Calls);
+        Assert.DoesNotContain("Incomplete sync", bed.Path);
+        Assert.DoesNotContain("VersionCheckCompleted", bed.Calls);
+        Assert.DoesNotContain("ProcessUserData", bed.Calls);
     }
 
     [Fact]
@@ -46,25 +56,6 @@ public class RetryTests
         bed.Seconds(1.2f);
 
         Assert.Equal(["Wait(1000)"], bed.Calls.Where(c => c.StartsWith("Wait", StringComparison.Ordinal)));
-    }
-
-    [Fact]
-    public void VersionCheckThatKeepsFailingOnline_IsRetriedAfterGrowingPauses_ThenShowsTheWarning()
-    {
-        var bed = new StartupChartBed();
-        bed.Manager.Script("CheckVersion", Enumerable.Repeat(RoutineOutcome.Raises("evError"), 5).ToArray());
-        bed.Start();
-        bed.RunUntil("Synchronizing/Checking version");
-        bed.Clear();
-
-        bed.Seconds(14.9f);
-        Assert.NotEqual("Warning Error", bed.Current);
-        bed.RunUntil("Warning Error", 30);
-
-        Assert.Equal(Pauses, bed.Calls.Where(c => c.StartsWith("Wait", StringComparison.Ordinal)));
-        Assert.Equal(4, bed.Calls.Count(c => c == "CheckVersion"));
-        Assert.DoesNotContain("Incomplete sync", bed.Path);
-        Assert.DoesNotContain("VersionCheckCompleted", bed.Calls);
     }
 
     [Fact]

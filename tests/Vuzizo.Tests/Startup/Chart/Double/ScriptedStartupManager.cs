@@ -41,6 +41,9 @@ internal sealed class ScriptedStartupManager : StartupManagerFsmMobile
 
     private readonly Dictionary<string, PendingCall> _pending = [];
 
+    /// <summary>False stops the logs, for measurements that would otherwise only grow them.</summary>
+    public bool Recording { get; set; } = true;
+
     /// <summary>The calls, in order.</summary>
     public List<string> Calls { get; } = [];
 
@@ -399,12 +402,21 @@ internal sealed class ScriptedStartupManager : StartupManagerFsmMobile
 
     private bool Guard([CallerMemberName] string name = "")
     {
-        GuardCalls.Add(name);
+        if (Recording)
+        {
+            GuardCalls.Add(name);
+        }
+
         return _guards.TryGetValue(name, out var value) && value();
     }
 
-    private void Record(object?[]? arguments = null, [CallerMemberName] string name = "") =>
-        Write(arguments is null ? name : $"{name}({string.Join(", ", arguments.Select(Text))})");
+    private void Record(object?[]? arguments = null, [CallerMemberName] string name = "")
+    {
+        if (Recording)
+        {
+            Write(arguments is null ? name : $"{name}({string.Join(", ", arguments.Select(Text))})");
+        }
+    }
 
     private void Write(string call)
     {
@@ -414,7 +426,11 @@ internal sealed class ScriptedStartupManager : StartupManagerFsmMobile
 
     private IEnumerator Routine(IFsmEvent[]? events = null, object? argument = null, [CallerMemberName] string name = "")
     {
-        Write(argument is null ? name : $"{name}({Text(argument)})");
+        if (Recording)
+        {
+            Write(argument is null ? name : $"{name}({Text(argument)})");
+        }
+
         var outcome = _routines.TryGetValue(name, out var queue) && queue.Count > 0 ? queue.Dequeue() : RoutineOutcome.Done;
         var named = (events ?? []).GroupBy(e => e.Name!).ToDictionary(g => g.Key, g => g.First());
         return Run(name, outcome, named);
@@ -456,7 +472,11 @@ internal sealed class ScriptedStartupManager : StartupManagerFsmMobile
 
     private void Dialog(IFsmDoActivity? activity, IFsmEvent[] events, object? argument = null, [CallerMemberName] string name = "")
     {
-        Write(argument is null ? name : $"{name}({Text(argument)})");
+        if (Recording)
+        {
+            Write(argument is null ? name : $"{name}({Text(argument)})");
+        }
+
         var call = new PendingCall(activity, events.GroupBy(e => e.Name!).ToDictionary(g => g.Key, g => g.First()));
         _pending[name] = call;
         if (_answers.TryGetValue(name, out var queue) && queue.Count > 0)
