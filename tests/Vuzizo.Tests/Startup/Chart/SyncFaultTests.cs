@@ -88,6 +88,22 @@ public class SyncFaultTests
         Assert.Equal(["Incomplete sync/Playing game", "Synchronizing", "Synchronizing/Load User Data"], bed.Path.Take(3));
     }
 
+    [Fact]
+    public void SynchronisationThatCompleted_LeavesNoStepToResume_WhenALaterBootEndsOffline()
+    {
+        var bed = new StartupChartBed();
+        bed.BootToMainMenu();
+        bed.Manager.Set("IsOnline", false);
+        bed.Manager.Raise("evDeleteAccountDelayed");
+        bed.Seconds(5.2f);
+        Assert.Equal("Incomplete sync/In main menu", bed.Current);
+        bed.Clear();
+
+        bed.GoOnline(true);
+
+        Assert.Equal(["Synchronizing", "Synchronizing/Checking version"], bed.Path);
+    }
+
     // The localisation fails, an error no inner state takes: the synchronisation-failed alert.
     private static StartupChartBed FailedSynchronisation()
     {
