@@ -27,10 +27,20 @@ public class StartupChartBenchmarks
     public void Setup()
     {
         menu = StartupChartFigures.BootToMainMenu();
-        menu.Recording = false;
         offline = menu.Published("evOffline")!;
         online = menu.Published("evOnline")!;
         foreground = menu.Published("evForeground")!;
+
+        // One round must show both menus and run two refresh passes, or the figures would measure rejections.
+        menu.Calls.Clear();
+        RunRound(menu.Fsm);
+        string[] expected = ["EnableMainMenuForOffline", "EnableMainMenu", "ResetApplicationBadge", "ResetApplicationBadge"];
+        if (!menu.Calls.SequenceEqual(expected))
+        {
+            throw new InvalidOperationException("A main-menu round made the calls " + string.Join(", ", menu.Calls));
+        }
+
+        menu.Recording = false;
     }
 
     [Benchmark]
@@ -58,10 +68,15 @@ public class StartupChartBenchmarks
         var fsm = menu.Fsm;
         for (var i = 0; i < Rounds; i++)
         {
-            fsm.Trigger(offline);
-            fsm.Trigger(online);
-            fsm.Trigger(foreground);
+            RunRound(fsm);
         }
+    }
+
+    private void RunRound(IFsm fsm)
+    {
+        fsm.Trigger(offline);
+        fsm.Trigger(online);
+        fsm.Trigger(foreground);
     }
 
     [GlobalCleanup]
