@@ -1,6 +1,6 @@
 using System.Collections;
-using Vuzizo.Game.GraphQl;
-using Vuzizo.Game.Managers;
+using Vuzizo.Backend.GraphQl;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.Storage;
 
