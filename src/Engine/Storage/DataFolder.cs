@@ -71,7 +71,8 @@ public sealed class DataFolder
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                throw new DataFolderException(full, $"The data folder {full} cannot be created: {StoredFile.Reason(exception)}.", exception);
+                var reason = FileAbove(full) is { } file ? $"{file} is a file, not a folder" : StoredFile.Reason(exception);
+                throw new DataFolderException(full, $"The data folder {full} cannot be created: {reason}.", exception);
             }
         }
 
@@ -140,4 +141,17 @@ public sealed class DataFolder
     public DataFolderLock Lock() => DataFolderLock.Acquire(System.IO.Path.Combine(Path, "vuzizo.lock"));
 
     public override string ToString() => Path;
+
+    private static string? FileAbove(string path)
+    {
+        for (var above = System.IO.Path.GetDirectoryName(path); above is not null; above = System.IO.Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above))
+            {
+                return above;
+            }
+        }
+
+        return null;
+    }
 }

@@ -12,7 +12,7 @@ internal static class StoredFile
 
     /// <summary>What an exception of the file system says went wrong, without the path it repeats.</summary>
     public static string Reason(Exception exception) =>
-        exception is UnauthorizedAccessException ? "permission denied" : exception.Message;
+        exception is UnauthorizedAccessException ? "Permission denied" : exception.Message.TrimEnd('.');
 
     /// <summary>The text of <paramref name="path"/>, or null when there is no such file.</summary>
     public static string? ReadText(string path)

@@ -40,7 +40,10 @@ internal sealed class DesktopHost
     /// <summary>The platform's services once the window is open, for the app's composition.</summary>
     public EngineServices? Services { get; private set; }
 
-    /// <summary>Runs the program with <paramref name="args"/>; returns the process exit code.</summary>
+    /// <summary>
+    /// Runs the program with <paramref name="args"/>; returns the process exit code (<see cref="ExitCode"/>). A start
+    /// that cannot go on says why in one line.
+    /// </summary>
     public static int Run(string[] args)
     {
         var hooks = TestHooks.FromEnvironment(Environment.GetEnvironmentVariable);
@@ -49,42 +52,62 @@ internal sealed class DesktopHost
         try
         {
             options = DesktopOptions.Parse(args);
+            if (options.Help)
+            {
+                Console.Out.Write(DesktopOptions.HelpText);
+                return ExitCode.Quit;
+            }
+
             folder = DataFolder.Resolve(args, Environment.GetEnvironmentVariable);
         }
         catch (ArgumentException exception)
         {
-            Console.Error.WriteLine("Vuzizo: " + exception.Message);
-            return 2;
+            return Refuse(exception, ExitCode.BadCommandLine);
         }
-
-        if (DisplayProbe.Problem() is { } problem)
+        catch (DataFolderException exception)
         {
-            Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
-            return 4;
+            return Refuse(exception, ExitCode.DataFolderUnusable);
         }
 
-        DataFolderLock folderLock;
         try
         {
-            folderLock = folder.Lock();
+            using var folderLock = folder.Lock();
+            return new DesktopHost(hooks).Run(options, folder);
         }
         catch (DataFolderInUseException exception)
         {
-            Console.Error.WriteLine("Vuzizo: " + exception.Message);
-            return 3;
+            return Refuse(exception, ExitCode.DataFolderInUse);
         }
-
-        using (folderLock)
+        catch (DataFolderException exception)
         {
-            return new DesktopHost(hooks).Run(options, folder);
+            return Refuse(exception, ExitCode.DataFolderUnusable);
         }
+        catch (DataFileException exception)
+        {
+            return Refuse(exception, ExitCode.DataFileUnusable);
+        }
+    }
+
+    private static int Refuse(Exception exception, int exitCode)
+    {
+        Console.Error.WriteLine("Vuzizo: " + exception.Message);
+        return exitCode;
     }
 
     private int Run(DesktopOptions options, DataFolder folder)
     {
         var console = _engine.Console;
         var lifecycle = _engine.Lifecycle;
+        // The data folder's files come first: one that cannot be used stops the start before a window opens.
         var prefs = new PlayerPrefs(folder, console);
+        var identity = DeviceIdentity.LoadOrCreate(folder, console);
+        var credentials = new CredentialStore(folder, console);
+        if (DisplayProbe.Problem() is { } problem)
+        {
+            Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
+            return ExitCode.NoDisplay;
+        }
+
         var roots = options.ResourceOverlay is null ? [ResourceLoader.DefaultRoot] : new[] { options.ResourceOverlay, ResourceLoader.DefaultRoot };
         var resources = new ResourceLoader(roots, _engine.Dispatcher);
         lifecycle.ApplicationQuit += prefs.Save;
@@ -106,7 +129,7 @@ internal sealed class DesktopHost
         using var renderer = new RaylibRenderer(fonts);
         var input = new RaylibInput();
         var device = new DesktopDeviceInfo(
-            DeviceIdentity.LoadOrCreate(folder, console),
+            identity,
             window,
             _engine.Clock,
             new SystemNetworkInterfaces(),
@@ -114,7 +137,7 @@ internal sealed class DesktopHost
             CultureInfo.CurrentUICulture,
             SystemFacts.Read());
         Services = new EngineServices(
-            _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, new CredentialStore(folder, console), new DataFiles(folder), resources);
+            _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
@@ -123,7 +146,7 @@ internal sealed class DesktopHost
         if (_hooks.Scene == "bench")
         {
             UiBenchmark.Run(window, renderer, fonts, console);
-            return 0;
+            return ExitCode.Quit;
         }
 
         using var testScene = _hooks.Scene switch
@@ -180,7 +203,7 @@ internal sealed class DesktopHost
         }
 
         console.Log("Vuzizo ## quit");
-        return 0;
+        return ExitCode.Quit;
     }
 
     private void Sample(RaylibWindow window, RaylibInput input)
