@@ -45,8 +45,8 @@ public sealed class DataFolderLock : IDisposable
         {
             throw error switch
             {
-                UnixFile.TooManyLinks => new DataFileException(path, $"The lock file {path} is a symbolic link; it is refused, since another user of the folder could have planted it."),
-                UnixFile.IsAFolder => new DataFileException(path, $"The lock file {path} is a folder, not a file."),
+                UnixFile.TooManyLinks => new DataFileException(path, $"The lock file {path} {StoredFile.LinkRefused}"),
+                UnixFile.IsAFolder => new DataFileException(path, $"The lock file {path} {StoredFile.FolderRefused}"),
                 UnixFile.AccessDenied or UnixFile.ReadOnlyFileSystem when !File.Exists(path) =>
                     new DataFolderException(folder, $"The data folder {folder} cannot be written: {UnixFile.Describe(error)}."),
                 _ => new DataFileException(path, $"The lock file {path} cannot be opened: {UnixFile.Describe(error)}."),

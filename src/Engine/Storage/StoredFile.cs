@@ -8,6 +8,12 @@ namespace Engine.Storage;
 /// </summary>
 internal static class StoredFile
 {
+    /// <summary>How a file that is a folder is reported, after its path.</summary>
+    public const string FolderRefused = "is a folder, not a file.";
+
+    /// <summary>How a symbolic link where none is followed is reported, after its path.</summary>
+    public const string LinkRefused = "is a symbolic link; it is refused, since another user of the folder could have planted it.";
+
     private const UnixFileMode UserReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>What an exception of the file system says went wrong, without the path it repeats.</summary>
@@ -21,7 +27,7 @@ internal static class StoredFile
         {
             if (Directory.Exists(path))
             {
-                throw new DataFileException(path, $"{path} is a folder, not a file.");
+                throw new DataFileException(path, $"{path} {FolderRefused}");
             }
 
             return File.Exists(path) ? File.ReadAllText(path, AtomicFile.Utf8) : null;
@@ -51,7 +57,7 @@ internal static class StoredFile
             return error switch
             {
                 UnixFile.NoSuchEntry => null,
-                UnixFile.TooManyLinks => throw new DataFileException(path, $"{path} is a symbolic link; it is refused, since another user of the folder could have planted it."),
+                UnixFile.TooManyLinks => throw new DataFileException(path, $"{path} {LinkRefused}"),
                 _ => throw new DataFileException(path, $"{path} cannot be read: {UnixFile.Describe(error)}."),
             };
         }
@@ -94,7 +100,7 @@ internal static class StoredFile
     {
         if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
         {
-            throw new DataFileException(path, $"{path} is a folder, not a file.");
+            throw new DataFileException(path, $"{path} {FolderRefused}");
         }
 
         var stream = new FileStream(handle, access);
