@@ -3,18 +3,18 @@ using Engine.Timing;
 using Framework.Communication.V1.Impl;
 using Pelorin.Common.Network.V1;
 
-namespace Framework.Communication.Tests.Support;
+namespace Fixtures.Clients;
 
 /// <summary>
 /// Wraps the real proxy factory and notes, for every attempt, the time its transfer started and its time-out, so
 /// that tests can tell the waits between attempts and whether a transfer is still in flight.
 /// </summary>
-internal sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestProxySpecification, IEngineWebRequestProxy> inner, IClock clock)
+public sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestProxySpecification, IEngineWebRequestProxy> inner, IClock clock)
     : Factory.IFactory<EngineWebRequestProxySpecification, IEngineWebRequestProxy>
 {
     private readonly List<IAsyncOperation> _operations = [];
 
-    internal IClock Clock { get; } = clock;
+    public IClock Clock { get; } = clock;
 
     /// <summary>Real time at which each attempt's transfer started.</summary>
     public List<double> SendTimes { get; } = [];

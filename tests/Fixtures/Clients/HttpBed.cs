@@ -5,13 +5,13 @@ using Engine.Net.Http;
 using Framework.Communication.V1.Impl;
 using Pelorin.Common.Network.V1;
 
-namespace Framework.Communication.Tests.Support;
+namespace Fixtures.Clients;
 
 /// <summary>
 /// A headless host with the real request engine over the engine's HTTP client. Pumping keeps the clock still while
 /// a transfer is in flight and moves it in quarter seconds otherwise, so that the waits between attempts are exact.
 /// </summary>
-internal sealed class HttpBed
+public sealed class HttpBed
 {
     public const int MaxFrames = 3_000_000;
 
