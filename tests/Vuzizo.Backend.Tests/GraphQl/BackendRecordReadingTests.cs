@@ -1,5 +1,5 @@
 using Framework.Communication.V1.Impl;
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Backend.Tests.GraphQl;
 
