@@ -8,14 +8,12 @@ namespace Vuzizo.Managers.EngineSide;
 /// The app's registered way onto the main thread: a facade over the engine's dispatcher, whose drain runs a
 /// snapshot of the queue in order at the next frame (an action queued from a queued action runs one frame later,
 /// never in a spin). The first dispatcher made registers itself; <see cref="Dispose"/> clears the registration, after
-/// which <see cref="ExecuteInUpdate"/> drops actions with a warning. The registration follows the engine's
-/// ambient context: per asynchronous flow, with the first one also the process-wide fallback for vendor threads
-/// that do not carry the flow.
+/// which <see cref="ExecuteInUpdate"/> drops actions with a warning. The registration is kept per asynchronous
+/// flow, like the engine's ambient context, and reaches the threads and tasks started from it (they carry the flow).
 /// </summary>
 public sealed class MainThreadDispatcher : IDisposable
 {
     private static readonly AsyncLocal<MainThreadDispatcher?> Ambient = new();
-    private static MainThreadDispatcher? _fallback;
 
     private readonly EngineDispatcher _engine;
 
@@ -27,12 +25,10 @@ public sealed class MainThreadDispatcher : IDisposable
         {
             Ambient.Value = this;
         }
-
-        Interlocked.CompareExchange(ref _fallback, this, null);
     }
 
     /// <summary>The registered dispatcher, or none before the first one was made and after it was disposed.</summary>
-    public static MainThreadDispatcher? Instance => Ambient.Value ?? _fallback;
+    public static MainThreadDispatcher? Instance => Ambient.Value;
 
     /// <summary>Queues <paramref name="action"/> for the next frame. Any thread.</summary>
     public void Enqueue(Action action)
@@ -60,7 +56,5 @@ public sealed class MainThreadDispatcher : IDisposable
         {
             Ambient.Value = null;
         }
-
-        Interlocked.CompareExchange(ref _fallback, null, this);
     }
 }
