@@ -179,7 +179,12 @@ internal sealed class FakeInventory : IInventoryManager
 {
     public long ChipBalance { get; set; }
 
-    public bool HasEnoughChips(int value) => ChipBalance >= value;
+    public bool HasEnoughChips(long value) => ChipBalance >= value;
+
+    public Vuzizo.Managers.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
+
+    public void SetItem(string name, InventoryCategoryItem value, InventoryItemModifyId modifyId) =>
+        throw new NotSupportedException("The game manager only sets the chips.");
 
     public void SetItemAmount(string name, long amount, InventoryItemModifyId modifyId)
     {
