@@ -1,0 +1,7 @@
+namespace Vuzizo.Managers.Promotions;
+
+/// <summary>What the promotion manager needs of the backend to grant campaigns: one entry per granted campaign (the grant-landing-rewards operation).</summary>
+public interface ILandingRewardsGrant
+{
+    void Execute(IReadOnlyList<string> actions, Action<IReadOnlyList<LandingGrant>> onSuccess, Action<Exception> onError);
+}
