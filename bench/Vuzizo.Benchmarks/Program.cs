@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Vuzizo.Benchmarks.Game;
+using Vuzizo.Benchmarks.Managers;
 using Vuzizo.Benchmarks.Startup;
 
 namespace Vuzizo.Benchmarks;
@@ -7,7 +8,8 @@ namespace Vuzizo.Benchmarks;
 /// <summary>
 /// Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>; <c>--computer-versus-random</c>
 /// prints the computer player's share of won rounds instead, <c>--online-game-figures</c> the time and messages of whole
-/// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size.
+/// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size, <c>--deep-link-figures</c>
+/// how 100,000 seeded random deep links read.
 /// </summary>
 public static class Program
 {
@@ -22,6 +24,12 @@ public static class Program
         if (args.Contains("--startup-chart-figures"))
         {
             StartupChartFigures.Report();
+            return;
+        }
+
+        if (args.Contains("--deep-link-figures"))
+        {
+            DeepLinkParserBenchmarks.Report();
             return;
         }
 
