@@ -18,15 +18,15 @@ using Vuzizo.Tests.Support;
 namespace Vuzizo.Benchmarks.Managers;
 
 /// <summary>
-/// Every manager of the main road that takes the synchronisation, over a headless host, in-memory preferences and
+/// Every manager of the main road that takes the synchronisation, over a given headless host, in-memory preferences and
 /// backend operations that never answer; each signal they fire has one counting subscriber, as the installers' routes
 /// would. <see cref="Synchronise"/> applies one answer to all of them in the order the start-up and the routes do.
 /// </summary>
 internal sealed class SynchronisedManagers
 {
-    public SynchronisedManagers()
+    public SynchronisedManagers(HeadlessHost host)
     {
-        Host = new HeadlessHost();
+        Host = host;
         Bus = new SignalBus(MissingSubscriberResponse.Ignore);
         Count<InventoryManagerItemModifiedSignal>();
         Count<InventoryManagerUpdatedSignal>();

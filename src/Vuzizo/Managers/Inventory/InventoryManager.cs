@@ -15,6 +15,9 @@ public sealed class InventoryManager : IInventoryManager
     public const string SuccessStatus = "SUCCESS";
 
     private readonly List<InventoryItem> _inventory = [];
+
+    // The first item of each name: a synchronisation looks up every item of a large inventory, so it never walks the list.
+    private readonly Dictionary<string, InventoryItem> _byName = new(StringComparer.Ordinal);
     private readonly SignalBus _signalBus;
     private readonly IInventoryLoad _load;
     private readonly IItemActivation _activation;
@@ -142,13 +145,14 @@ public sealed class InventoryManager : IInventoryManager
     public InventoryItem GetItem(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
-        var item = _inventory.Find(item => string.Equals(item.Name, name, StringComparison.Ordinal));
-        if (item is null)
+        if (_byName.TryGetValue(name, out var indexed))
         {
-            item = new InventoryItem(name, new InventoryCategoryItem { name = name });
-            _inventory.Add(item);
+            return indexed;
         }
 
+        var item = new InventoryItem(name, new InventoryCategoryItem { name = name });
+        _inventory.Add(item);
+        _byName[name] = item;
         return item;
     }
 
@@ -156,7 +160,13 @@ public sealed class InventoryManager : IInventoryManager
     {
         ArgumentNullException.ThrowIfNull(value);
         var item = GetItem(name);
+        var before = item.Name;
         item.InventoryCategoryItem = value;
+        if (item.Name != before)
+        {
+            Reindex(item, before);
+        }
+
         Modified(item, modifyId);
     }
 
@@ -237,6 +247,21 @@ public sealed class InventoryManager : IInventoryManager
     /// <summary>Consumes one item; <paramref name="onSuccess"/> gets the first item of the answer, none for an empty one.</summary>
     public void ConsumeItem(string name, long amount, string reason, Action<InventoryItem?>? onSuccess, Action<Exception>? onError) =>
         ConsumeItem([new ItemConsumption(name, amount, reason)], items => onSuccess?.Invoke(items.FirstOrDefault()), onError);
+
+    /// <summary>An item whose record now carries another name is found by that name, unless an item holds it already.</summary>
+    private void Reindex(InventoryItem item, string before)
+    {
+        if (_byName.TryGetValue(before, out var indexed) && ReferenceEquals(indexed, item))
+        {
+            _byName.Remove(before);
+            if (_inventory.Find(other => !ReferenceEquals(other, item) && other.Name == before) is { } earlier)
+            {
+                _byName[before] = earlier;
+            }
+        }
+
+        _byName.TryAdd(item.Name, item);
+    }
 
     private void Modified(InventoryItem item, InventoryItemModifyId modifyId) =>
         _signalBus.Fire(new InventoryManagerItemModifiedSignal { InventoryItem = item, ModifiyId = modifyId });

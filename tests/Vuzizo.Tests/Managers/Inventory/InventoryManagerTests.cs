@@ -27,6 +27,18 @@ public class InventoryManagerTests
     }
 
     [Fact]
+    public void AnItemGivenTheRecordOfAnotherName_IsFoundByItsNewName()
+    {
+        var first = Manager.GetItem("a");
+
+        Manager.SetItem("a", Record("b", 3), InventoryItemModifyId.Basis);
+
+        Assert.Same(first, Manager.GetItem("b"));
+        Assert.NotSame(first, Manager.GetItem("a"));
+        Assert.Equal((3L, 0L), (Manager.GetItem("b").Amount, Manager.GetItem("a").Amount));
+    }
+
+    [Fact]
     public void ASynchronisation_SetsEachItem_ZeroesTheOnesNoLongerListed_AndSignalsThem()
     {
         Manager.UpdateInventory(Answer(("currency", [Record("chips", 500)]), ("booster", [Record("xp_boost_1_h", 2, "booster", expireTs: 99)])));
