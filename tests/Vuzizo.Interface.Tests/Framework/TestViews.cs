@@ -1,3 +1,4 @@
+using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Vuzizo.Interface.Framework;
@@ -5,10 +6,23 @@ using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Interface.Tests.Framework;
 
-/// <summary>A screen that destroys itself when it escapes, as concrete screens do.</summary>
+/// <summary>A screen with transitions of <see cref="TransitionSeconds"/> each way that destroys itself when it escapes, as concrete screens do.</summary>
 internal class ScreenView : UIView
 {
+    public const float TransitionSeconds = 0.2f;
+
     public override void Escape() => HideAndDestroy();
+
+    protected override void TransitionIn(Action done) => Own(Wait(done));
+
+    protected override void TransitionOut(Action done) => Own(Wait(done));
+
+    // Like the real transitions, each one first ends the other, so a show takes over from a running hide.
+    private Tween Wait(Action done)
+    {
+        Tween.KillAll(this);
+        return Tween.To(() => 0f, _ => { }, 1f, TransitionSeconds).SetTarget(this).OnComplete(done);
+    }
 }
 
 internal sealed class ScreenController : UIViewController<ScreenView>;
@@ -50,6 +64,19 @@ internal sealed class StubbornViewModel : ViewModel<StubbornView, StubbornContro
     public override ViewId Id => ViewId.Social;
 }
 
+/// <summary>A view that destroys its object at once when it escapes, still active.</summary>
+internal sealed class HastyView : UIView
+{
+    public override void Escape() => Node.Destroy();
+}
+
+internal sealed class HastyController : UIViewController<HastyView>;
+
+internal sealed class HastyViewModel : ViewModel<HastyView, HastyController>
+{
+    public override ViewId Id => ViewId.Gifting;
+}
+
 /// <summary>A template whose root lacks the installer the view model's pair needs.</summary>
 internal sealed class OrphanView : ScreenView;
 
@@ -77,6 +104,7 @@ internal static class TestTemplates
         f.Templates.Add(For<OtherView, OtherController>());
         f.Templates.Add(For<NoteView, NoteController>());
         f.Templates.Add(For<StubbornView, StubbornController>());
+        f.Templates.Add(For<HastyView, HastyController>());
         f.Templates.Add(new ViewTemplate(ViewTemplateIdentifier.Of<OrphanView>(), () =>
         {
             var root = new Node("Orphan");

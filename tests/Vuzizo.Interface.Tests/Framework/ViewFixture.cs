@@ -82,8 +82,8 @@ internal sealed class ViewFixture
     /// <summary>The views under the UI root, bottom first.</summary>
     public List<UIView> Views => Root.Node.Children.Where(c => !c.IsDestroyed).Select(c => c.GetComponent<UIView>()!).ToList();
 
-    /// <summary>Runs frames until no tween is left, at most two seconds' worth.</summary>
-    public void Settle() => Host.RunUntil(() => Tweens.ActiveCount == 0, 120);
+    /// <summary>Runs frames for two thirds of a second, longer than any transition.</summary>
+    public void Settle() => Host.Frames(40);
 
     public void PressBack()
     {

@@ -24,7 +24,7 @@ public class UIViewInstaller<TUIView, TUIViewController> : Component, ITemplateI
         ArgumentNullException.ThrowIfNull(container);
         _container = container;
         var view = Node.GetComponent<TUIView>() ?? throw new InvalidOperationException(
-            $"{GetType().Name} is on '{Node.Name}', which carries no {typeof(TUIView).Name}.");
+            $"The installer of {typeof(TUIView).Name} is on '{Node.Name}', which carries no {typeof(TUIView).Name}.");
         container.BindInterfacesAndSelfTo<TUIView>().FromInstance(view).AsSingle();
         container.BindInterfacesAndSelfTo<TUIViewController>().AsSingle().NonLazy();
         InstallBindings();
