@@ -7,6 +7,7 @@ using Engine.Signals;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
+using Pelorin.AssetManager.Api;
 using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.Interface.Tests.Framework;
@@ -42,7 +43,7 @@ internal sealed class ViewFixture
         Container.DeclareSignal<ViewOpened>().OptionalSubscriber();
         Container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(World, canvas));
         Container.Bind<UIRoot>().FromInstance(Root);
-        Container.Bind<IViewTemplateAssets>().FromInstance(Templates);
+        Container.Bind<IAssetManager>().FromInstance(Templates);
         Container.Bind<IRoutineHost>().FromInstance(Host.Routines);
         Container.Bind<IViewSounds>().FromInstance(Sounds);
         Container.Bind<ViewShortcuts>().FromInstance(Shortcuts);
@@ -93,8 +94,8 @@ internal sealed class ViewFixture
         Host.Frame();
     }
 
-    /// <summary>Templates by identifier; a held identifier answers only when released.</summary>
-    internal sealed class FakeTemplates : IViewTemplateAssets
+    /// <summary>Templates by identifier; a held identifier answers only when released. It serves nothing else.</summary>
+    internal sealed class FakeTemplates : IAssetManager
     {
         private readonly Dictionary<string, ViewTemplate> _templates = [];
         private readonly Dictionary<string, List<Promise<ViewTemplate>>> _held = [];
@@ -105,7 +106,7 @@ internal sealed class ViewFixture
 
         public void Hold(string identifier) => _held[identifier] = [];
 
-        public void Release(string identifier)
+        public void Answer(string identifier)
         {
             var waiting = _held[identifier];
             _held.Remove(identifier);
@@ -115,20 +116,55 @@ internal sealed class ViewFixture
             }
         }
 
-        public IPromise<ViewTemplate> Get(string identifier)
+        public IPromise<T> Get<T>(string identifier)
         {
             Requests.Add(identifier);
+            if (typeof(T) != typeof(ViewTemplate))
+            {
+                throw new NotSupportedException($"The fake serves view templates, not {typeof(T).Name}.");
+            }
+
             if (_held.TryGetValue(identifier, out var waiting))
             {
                 var promise = new Promise<ViewTemplate>();
                 waiting.Add(promise);
-                return promise;
+                return (IPromise<T>)(object)promise;
             }
 
-            return _templates.TryGetValue(identifier, out var template)
+            return (IPromise<T>)(object)(_templates.TryGetValue(identifier, out var template)
                 ? Promise<ViewTemplate>.Resolved(template)
-                : Promise<ViewTemplate>.Rejected(new KeyNotFoundException($"No template {identifier}"));
+                : Promise<ViewTemplate>.Rejected(new KeyNotFoundException($"No template {identifier}")));
         }
+
+        public IPromise<T> Get<T>(string identifier, float? timeout) => Get<T>(identifier);
+
+        public IPromise<T> Get<T>(string identifier, bool completeBundle) => Get<T>(identifier);
+
+        public IPromise<T> Get<T>(string identifier, bool completeBundle, float? timeout) => Get<T>(identifier);
+
+        public IPromise Initialize(string configXml, string[] scope, string mediaUrl, string xmlNameSpace = "zet") => throw Unused();
+
+        public void SetProvider(IProvider provider) => throw Unused();
+
+        public void RegisterHook<T>(T listener)
+            where T : IAssetManagerListener => throw Unused();
+
+        public void RemoveHook<T>(T listener)
+            where T : IAssetManagerListener => throw Unused();
+
+        public void AddRuntimeProperty(string key, object? value) => throw Unused();
+
+        public void SuspendRemoteLoading() => throw Unused();
+
+        public void ContinueRemoteLoading() => throw Unused();
+
+        public void AbortRemoteLoading() => throw Unused();
+
+        public void Release(string identifier) => throw Unused();
+
+        public IPromise DownloadDependencies(IEnumerable<string> identifiers) => throw Unused();
+
+        private static NotSupportedException Unused() => new("The view manager only loads templates.");
     }
 
     internal sealed class RecordedSounds : IViewSounds

@@ -59,7 +59,7 @@ public sealed class ViewManagerTests
         f.Manager.Create(new ScreenViewModel { OnErrorAction = e => errors.Add(e.Message) });
         Assert.Empty(f.Views);
 
-        f.Templates.Release(identifier);
+        f.Templates.Answer(identifier);
 
         Assert.Single(f.Views);
         Assert.Equal(["Duplicate UIView! UIView: ScreenView, UIViewController: ScreenController"], errors);

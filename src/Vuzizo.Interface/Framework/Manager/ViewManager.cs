@@ -5,6 +5,7 @@ using Engine.Routines;
 using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
+using Pelorin.AssetManager.Api;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Interface.Framework;
@@ -21,7 +22,7 @@ public sealed class ViewManager : IDisposable
     public const int MaxFocusIterations = 10;
 
     private readonly DiContainer _diContainer;
-    private readonly IViewTemplateAssets _assetManager;
+    private readonly IAssetManager _assetManager;
     private readonly SignalBus _signalBus;
     private readonly IRoutineHost _routineHost;
     private readonly ViewShortcuts _shortcuts;
@@ -29,7 +30,7 @@ public sealed class ViewManager : IDisposable
     private bool _isDisposed;
     private int _currentFocusId;
 
-    public ViewManager(DiContainer diContainer, IViewTemplateAssets assetManager, SignalBus signalBus, IRoutineHost routineHost,
+    public ViewManager(DiContainer diContainer, IAssetManager assetManager, SignalBus signalBus, IRoutineHost routineHost,
         [Inject(Optional = true)] ViewShortcuts? shortcuts = null)
     {
         _diContainer = diContainer ?? throw new ArgumentNullException(nameof(diContainer));
@@ -61,7 +62,7 @@ public sealed class ViewManager : IDisposable
         ArgumentNullException.ThrowIfNull(viewModel);
         try
         {
-            _assetManager.Get(viewModel.TemplateIdentifier).Done(
+            _assetManager.Get<ViewTemplate>(viewModel.TemplateIdentifier).Done(
                 template => Run(viewModel, () => Place(viewModel, template)),
                 error => Fail(viewModel, error));
         }
