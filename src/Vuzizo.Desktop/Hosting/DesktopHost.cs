@@ -148,7 +148,7 @@ internal sealed class DesktopHost
         loop.Register(FramePhase.Input, () => Sample(window, input));
         using var testScene = _hooks.Scene is not { } name
             ? null
-            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console))
+            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, _hooks.ShotsPrefix))
                 ?? throw new ArgumentException($"Unknown test scene '{name}'");
         if (testScene is { HasEnded: true })
         {
