@@ -11,12 +11,30 @@ namespace Engine.UI.Widgets;
 public class Slider : Selectable, IBeginDragHandler, IDragHandler
 {
     private float _value;
+    private Node? _fillRect;
+    private Node? _handleRect;
 
     /// <summary>The fill, stretched from the left edge to the value.</summary>
-    public Node? FillRect { get; set; }
+    public Node? FillRect
+    {
+        get => _fillRect;
+        set
+        {
+            _fillRect = value;
+            Place();
+        }
+    }
 
     /// <summary>The handle, centred on the value.</summary>
-    public Node? HandleRect { get; set; }
+    public Node? HandleRect
+    {
+        get => _handleRect;
+        set
+        {
+            _handleRect = value;
+            Place();
+        }
+    }
 
     public UiEvent<float> OnValueChanged { get; } = new();
 
@@ -35,6 +53,13 @@ public class Slider : Selectable, IBeginDragHandler, IDragHandler
     }
 
     public void OnBeginDrag(PointerEventData e) => MoveTo(e.Position);
+
+    /// <summary>Places the fill and the handle for the value the slider starts with.</summary>
+    protected internal override void Awake()
+    {
+        base.Awake();
+        Place();
+    }
 
     public void OnDrag(PointerEventData e) => MoveTo(e.Position);
 
@@ -68,7 +93,7 @@ public class Slider : Selectable, IBeginDragHandler, IDragHandler
 
     private void Place()
     {
-        if (FillRect is { IsDestroyed: false } fill)
+        if (_fillRect is { IsDestroyed: false } fill)
         {
             fill.Transform.AnchorMin = Vector2.Zero;
             fill.Transform.AnchorMax = new Vector2(_value, 1);
@@ -76,7 +101,7 @@ public class Slider : Selectable, IBeginDragHandler, IDragHandler
             fill.Transform.AnchoredPosition = Vector2.Zero;
         }
 
-        if (HandleRect is { IsDestroyed: false } handle)
+        if (_handleRect is { IsDestroyed: false } handle)
         {
             handle.Transform.AnchorMin = new Vector2(_value, 0);
             handle.Transform.AnchorMax = new Vector2(_value, 1);

@@ -37,6 +37,22 @@ public class SliderTests
     }
 
     [Fact]
+    public void A_slider_places_its_fill_and_handle_for_its_first_value_when_it_wakes()
+    {
+        var f = new UiFixture();
+        var node = new Engine.UI.Scene.Node("slider");
+        var fill = new Engine.UI.Scene.Node("fill");
+        fill.SetParent(node);
+        fill.Transform.Stretch();
+        var slider = node.AddComponent<Slider>();
+        slider.FillRect = fill;
+
+        node.SetParent(f.World.Root);
+
+        Assert.Equal(new Vector2(0, 1), fill.Transform.AnchorMax);
+    }
+
+    [Fact]
     public void Pressing_and_dragging_move_the_value_to_the_pointer_unless_the_slider_is_not_interactable()
     {
         var (f, slider, changes) = Make();
