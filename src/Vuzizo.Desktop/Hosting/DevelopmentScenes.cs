@@ -1,4 +1,5 @@
 using Engine.UI.Templates;
+using Vuzizo.Composition;
 using Vuzizo.DevTools;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Framework;
@@ -33,7 +34,7 @@ internal static class DevelopmentScenes
         {
             var templates = new TemplateRegistry();
             ShowcaseTemplates.Register(templates);
-            ui = DevelopmentInterface.Start(context.Engine, world, templates);
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
         }, Palette.FeltDark);
         foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
         {
