@@ -5,7 +5,7 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Backend.Tests.Support;
 
-namespace Vuzizo.Backend.Tests.GraphQl.Operations;
+namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>
 /// Every answer style against the fixture's failing answers: the exact text each hands its error callback, and that

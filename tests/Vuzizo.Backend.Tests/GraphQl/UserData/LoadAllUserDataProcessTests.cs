@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Tests.Support;
 
-namespace Vuzizo.Backend.Tests.GraphQl.UserData;
+namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>The user-data routine against the fixture: its three endings, the walk of GraphQL errors and what it keeps.</summary>
 public sealed class LoadAllUserDataProcessTests : FixtureTest

@@ -6,7 +6,7 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Backend.Tests.Support;
 
-namespace Vuzizo.Backend.Tests.Synchronisation.UserData;
+namespace Vuzizo.Backend.Tests.Synchronisation;
 
 /// <summary>The seeded player's whole state read through the all-user-data document, as the fixture narrows it to the selection.</summary>
 public sealed class AllUserDataTests : FixtureTest

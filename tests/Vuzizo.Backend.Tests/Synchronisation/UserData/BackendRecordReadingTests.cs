@@ -1,7 +1,7 @@
 using Framework.Communication.V1.Impl;
 using Vuzizo.Backend.Synchronisation;
 
-namespace Vuzizo.Backend.Tests.Synchronisation.UserData;
+namespace Vuzizo.Backend.Tests.Synchronisation;
 
 /// <summary>Backend answers in the shape of their documents read into the records, member names and all.</summary>
 public sealed class BackendRecordReadingTests
