@@ -33,6 +33,17 @@ public sealed class LoadAllUserDataProcessTests : FixtureTest
     }
 
     [Fact]
+    public void TheRequest_IsSentWhenTheRoutineIsFirstStepped()
+    {
+        var routine = Process.Execute(_errors.Add, _bans.Add);
+        Host.Frames(5);
+
+        Assert.Empty(Endpoint.Received);
+        Run(routine);
+        Assert.Single(Endpoint.Received);
+    }
+
+    [Fact]
     public void TheShopEnvironment_IsTheRunningPlatforms()
     {
         var process = new LoadAllUserDataProcess(Service, new ShopDevice("FBCANVAS"));
