@@ -43,8 +43,9 @@ internal sealed class DesktopHost
     public EngineServices? Services { get; private set; }
 
     /// <summary>
-    /// Runs the program with <paramref name="args"/>; returns the process exit code. A scene program passes
-    /// <paramref name="scenes"/>, which the scene switch of the environment picks from; the program itself has none.
+    /// Runs the program with <paramref name="args"/>; returns the process exit code (<see cref="ExitCode"/>). A start
+    /// that cannot go on says why in one line. A scene program passes <paramref name="scenes"/>, which the scene switch
+    /// of the environment picks from; the program itself has none.
     /// </summary>
     public static int Run(string[] args, DesktopSceneFactory? scenes = null)
     {
@@ -54,42 +55,62 @@ internal sealed class DesktopHost
         try
         {
             options = DesktopOptions.Parse(args);
+            if (options.Help)
+            {
+                Console.Out.Write(DesktopOptions.HelpText);
+                return ExitCode.Quit;
+            }
+
             folder = DataFolder.Resolve(args, Environment.GetEnvironmentVariable);
         }
         catch (ArgumentException exception)
         {
-            Console.Error.WriteLine("Vuzizo: " + exception.Message);
-            return 2;
+            return Refuse(exception, ExitCode.BadCommandLine);
         }
-
-        if (DisplayProbe.Problem() is { } problem)
+        catch (DataFolderException exception)
         {
-            Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
-            return 4;
+            return Refuse(exception, ExitCode.DataFolderUnusable);
         }
 
-        DataFolderLock folderLock;
         try
         {
-            folderLock = folder.Lock();
+            using var folderLock = folder.Lock();
+            return new DesktopHost(hooks, scenes).Run(options, folder);
         }
         catch (DataFolderInUseException exception)
         {
-            Console.Error.WriteLine("Vuzizo: " + exception.Message);
-            return 3;
+            return Refuse(exception, ExitCode.DataFolderInUse);
         }
-
-        using (folderLock)
+        catch (DataFolderException exception)
         {
-            return new DesktopHost(hooks, scenes).Run(options, folder);
+            return Refuse(exception, ExitCode.DataFolderUnusable);
         }
+        catch (DataFileException exception)
+        {
+            return Refuse(exception, ExitCode.DataFileUnusable);
+        }
+    }
+
+    private static int Refuse(Exception exception, int exitCode)
+    {
+        Console.Error.WriteLine("Vuzizo: " + exception.Message);
+        return exitCode;
     }
 
     private int Run(DesktopOptions options, DataFolder folder)
     {
         var console = _engine.Console;
         var lifecycle = _engine.Lifecycle;
+        // The data folder's files come first: one that cannot be used stops the start before a window opens.
         var prefs = new PlayerPrefs(folder, console);
+        var identity = DeviceIdentity.LoadOrCreate(folder, console);
+        var credentials = new CredentialStore(folder, console);
+        if (DisplayProbe.Problem() is { } problem)
+        {
+            Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
+            return ExitCode.NoDisplay;
+        }
+
         var roots = options.ResourceOverlay is null ? [ResourceLoader.DefaultRoot] : new[] { options.ResourceOverlay, ResourceLoader.DefaultRoot };
         var resources = new ResourceLoader(roots, _engine.Dispatcher);
         lifecycle.ApplicationQuit += prefs.Save;
@@ -111,7 +132,7 @@ internal sealed class DesktopHost
         using var renderer = new RaylibRenderer(fonts);
         var input = new RaylibInput();
         var device = new DesktopDeviceInfo(
-            DeviceIdentity.LoadOrCreate(folder, console),
+            identity,
             window,
             _engine.Clock,
             new SystemNetworkInterfaces(),
@@ -119,7 +140,7 @@ internal sealed class DesktopHost
             CultureInfo.CurrentUICulture,
             SystemFacts.Read());
         Services = new EngineServices(
-            _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, new CredentialStore(folder, console), new DataFiles(folder), resources);
+            _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
@@ -131,7 +152,7 @@ internal sealed class DesktopHost
                 ?? throw new ArgumentException($"Unknown test scene '{name}'");
         if (testScene is { HasEnded: true })
         {
-            return 0;
+            return ExitCode.Quit;
         }
 
         if (testScene is null)
@@ -181,7 +202,7 @@ internal sealed class DesktopHost
         }
 
         console.Log("Vuzizo ## quit");
-        return 0;
+        return ExitCode.Quit;
     }
 
     private void Sample(RaylibWindow window, RaylibInput input)
