@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Engine.UI.Templates;
 using Vuzizo.Composition;
 using Vuzizo.DevTools;
@@ -54,8 +56,11 @@ internal static class DevelopmentScenes
             switch (opened.ViewName)
             {
                 case "showcase.panel":
+                    var started = Stopwatch.GetTimestamp();
                     manager.Create(new ShowcasePopupViewModel
                     {
+                        OnCreateAction = _ => context.Console.Log(string.Create(CultureInfo.InvariantCulture,
+                            $"test: popup created and shown in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0.000} ms")),
                         OnDisposeAction = () =>
                         {
                             context.Console.Log("test: popup closed");
