@@ -38,16 +38,13 @@ internal sealed class ViewFixture
 
         Container = new DiContainer();
         Container.Install(new SignalBusInstaller());
-        Container.DeclareSignal<ViewManagerViewCreatedSignal>().OptionalSubscriber();
-        Container.DeclareSignal<ViewManagerViewDisposedSignal>().OptionalSubscriber();
-        Container.DeclareSignal<ViewOpened>().OptionalSubscriber();
         Container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(World, canvas));
         Container.Bind<UIRoot>().FromInstance(Root);
         Container.Bind<IAssetManager>().FromInstance(Templates);
         Container.Bind<IRoutineHost>().FromInstance(Host.Routines);
         Container.Bind<IViewSounds>().FromInstance(Sounds);
         Container.Bind<ViewShortcuts>().FromInstance(Shortcuts);
-        Container.BindInterfacesAndSelfTo<ViewManager>().AsSingle();
+        Container.Install(new ViewManagerInstaller());
         Container.Start();
         Bus.Subscribe<ViewManagerViewCreatedSignal>(s => Created.Add(s.ViewModel.Id.ToString()));
         Bus.Subscribe<ViewManagerViewDisposedSignal>(s => Disposed.Add(s.ViewId.ToString()));
