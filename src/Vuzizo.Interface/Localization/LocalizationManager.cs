@@ -25,8 +25,7 @@ public sealed partial class LocalizationManager : ILocalizationManager, IInitial
 
     private const string French = "French";
 
-    private static readonly AsyncLocal<LocalizationManager?> Ambient = new();
-    private static LocalizationManager? _fallback;
+    private static readonly Ambient<LocalizationManager> Published = new();
 
     private readonly SignalBus _signalBus;
     private readonly IRoutineHost _routines;
@@ -64,10 +63,10 @@ public sealed partial class LocalizationManager : ILocalizationManager, IInitial
 
     /// <summary>The manager of the running app; set by <see cref="Initialize"/> (per async flow, so parallel tests keep their own).</summary>
     public static LocalizationManager Instance =>
-        Ambient.Value ?? _fallback ?? throw new InvalidOperationException("No localization manager has been initialised yet.");
+        Published.Value ?? throw new InvalidOperationException("No localization manager has been initialised yet.");
 
     /// <summary>True when a manager has published itself.</summary>
-    public static bool HasInstance => Ambient.Value is not null || _fallback is not null;
+    public static bool HasInstance => Published.Value is not null;
 
     public string Language { get; private set; } = string.Empty;
 
@@ -88,11 +87,7 @@ public sealed partial class LocalizationManager : ILocalizationManager, IInitial
         remove => _updatedCallbacks = _updatedCallbacks.Remove(value);
     }
 
-    public void Initialize()
-    {
-        Ambient.Value = this;
-        Interlocked.CompareExchange(ref _fallback, this, null);
-    }
+    public void Initialize() => Published.Use(this);
 
     public string GetLocalized(string key, bool keyAsFallback = false)
     {
