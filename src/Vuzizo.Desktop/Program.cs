@@ -5,5 +5,10 @@ namespace Vuzizo.Desktop;
 /// <summary>Starts the program.</summary>
 public static class Program
 {
+#if DEVELOPMENT_BUILD
+    /// <summary>A development build also shows the sample scenes when the scene switch names one.</summary>
+    public static int Main(string[] args) => DesktopHost.Run(args, SampleScenes.Start);
+#else
     public static int Main(string[] args) => DesktopHost.Run(args);
+#endif
 }

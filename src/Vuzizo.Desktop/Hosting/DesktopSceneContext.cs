@@ -5,6 +5,6 @@ using Vuzizo.Desktop.Rendering;
 
 namespace Vuzizo.Desktop.Hosting;
 
-/// <summary>What a scene shown in place of the first screen starts with: the engine, the window, its input, the renderer, its fonts and the console.</summary>
+/// <summary>What a scene shown in place of the first screen starts with: the engine, the window, its input, the renderer, its fonts, the console and the platform's services.</summary>
 internal sealed record DesktopSceneContext(
-    EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console);
+    EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console, EngineServices Services);
