@@ -129,6 +129,13 @@ public sealed class GraphQlModule : IFixtureModule
         await context.Response.WriteAsync(Answer(request).ToString(Newtonsoft.Json.Formatting.None));
     }
 
+    /// <summary>
+    /// The answer the endpoint gives to <paramref name="body"/> posted to <paramref name="path"/> with a valid token,
+    /// scripts aside: for measuring the client's reading of an answer without a server.
+    /// </summary>
+    public string AnswerText(string path, string body) =>
+        Answer(GraphQlRequest.Read(path, body)).ToString(Newtonsoft.Json.Formatting.None);
+
     private ScriptedAnswer? ScriptedFor(GraphQlRequest request)
     {
         foreach (var (key, script) in _scripts)

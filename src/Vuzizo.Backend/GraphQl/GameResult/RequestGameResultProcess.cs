@@ -35,7 +35,7 @@ public sealed class RequestGameResultProcess : IRequestGameResultProcess
         protected override string? RawAnswerPrefix => "## RequestGameResultProcess:: ## raw response: ";
 
         public void Handle(IObservable<IResponse> answer, Action<GameResult> onSuccess, Action<string> onError) =>
-            Run(answer, ParseKind.Library, (GameResultResponse r) => r.data?.me, (_, _) => null, onSuccess, e => onError(e.Message));
+            RunWithMessage(answer, ParseKind.Library, (GameResultResponse r) => r.data?.me, Passing<GameResult>(null), onSuccess, onError);
 
         protected override Exception ParseFailure(Exception parseError, string answer) =>
             new OperationFailedException("Invalid response: Exception: " + AnswerExcerpt.Of(parseError.Message), parseError);

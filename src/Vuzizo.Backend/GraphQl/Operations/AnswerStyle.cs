@@ -73,9 +73,37 @@ public abstract class AnswerStyle
             });
     }
 
-    /// <summary>A test that passes every record that is present.</summary>
-    protected static Func<TValue, string, Exception?> Passing<TValue>(Func<TValue, bool>? test, Func<string, Exception> failure) =>
-        (value, answer) => test is null || test(value) ? null : failure(answer);
+    /// <summary>Runs with callbacks that may be absent and take the failure itself.</summary>
+    protected void RunWithOptionalCallbacks<TResponse, TValue>(
+        IObservable<IResponse> answer,
+        ParseKind kind,
+        Func<TResponse, TValue?> path,
+        Func<TValue, bool>? test,
+        Action<TValue>? onSuccess,
+        Action<Exception>? onError)
+        where TResponse : class
+        where TValue : class =>
+        Run(answer, kind, path, Passing(test), v => onSuccess?.Invoke(v), e => onError?.Invoke(e));
+
+    /// <summary>Runs with callbacks that must be set; the error callback takes the failure's message.</summary>
+    protected void RunWithMessage<TResponse, TValue>(
+        IObservable<IResponse> answer,
+        ParseKind kind,
+        Func<TResponse, TValue?> path,
+        Func<TValue, string, Exception?> judge,
+        Action<TValue> onSuccess,
+        Action<string> onError)
+        where TResponse : class
+        where TValue : class
+    {
+        ArgumentNullException.ThrowIfNull(onSuccess);
+        ArgumentNullException.ThrowIfNull(onError);
+        Run(answer, kind, path, judge, onSuccess, e => onError(e.Message));
+    }
+
+    /// <summary>The judge of a plain success test: none passes every present record; a failed test is a missing record.</summary>
+    protected Func<TValue, string, Exception?> Passing<TValue>(Func<TValue, bool>? test) =>
+        (value, answer) => test is null || test(value) ? null : MissingFailure(answer);
 
     private (TValue? Value, Exception? Failure) Evaluate<TResponse, TValue>(
         string answer,

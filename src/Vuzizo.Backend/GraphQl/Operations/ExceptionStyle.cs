@@ -21,7 +21,7 @@ public sealed class ExceptionStyle(string rawAnswerPrefix) : AnswerStyle
         Func<TValue, bool>? test = null)
         where TResponse : class
         where TValue : class =>
-        Run(answer, kind, path, Passing(test, MissingFailure), v => onSuccess?.Invoke(v), e => onError?.Invoke(e));
+        RunWithOptionalCallbacks(answer, kind, path, test, onSuccess, onError);
 
     protected override Exception ParseFailure(Exception parseError, string answer) => MissingFailure(answer);
 

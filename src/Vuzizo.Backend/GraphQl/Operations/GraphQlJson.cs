@@ -52,7 +52,7 @@ public static class GraphQlJson
         }
         catch (JsonException e)
         {
-            throw new ArgumentException("JSON parse error: " + e.Message, nameof(text), e);
+            throw new ArgumentException("JSON parse error: " + e.Message, e);
         }
     }
 

@@ -1,5 +1,3 @@
-using Framework.Communication.V1;
-
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>
@@ -7,24 +5,9 @@ namespace Vuzizo.Backend.GraphQl;
 /// "Could not parse data", a failed exchange "An error occurred  while fetching data: " (two blanks, as the screens
 /// expect it) and the exchange's message.
 /// </summary>
-public sealed class MessageStyle : AnswerStyle
+public sealed class MessageStyle : TextAnswerStyle
 {
     protected override string? RawAnswerPrefix => "## Execute ## raw response: ";
-
-    public void Handle<TResponse, TValue>(
-        IObservable<IResponse> answer,
-        ParseKind kind,
-        Func<TResponse, TValue?> path,
-        Action<TValue> onSuccess,
-        Action<string> onError,
-        Func<TValue, bool>? test = null)
-        where TResponse : class
-        where TValue : class
-    {
-        ArgumentNullException.ThrowIfNull(onSuccess);
-        ArgumentNullException.ThrowIfNull(onError);
-        Run(answer, kind, path, Passing(test, MissingFailure), onSuccess, e => onError(e.Message));
-    }
 
     protected override Exception ParseFailure(Exception parseError, string answer) =>
         new OperationFailedException(AnswerExcerpt.Of(parseError.Message), parseError);

@@ -30,7 +30,7 @@ public sealed class NamedMessageStyle(string failureText, string errorLinePrefix
         Func<TValue, bool>? test = null)
         where TResponse : class
         where TValue : class =>
-        Run(answer, kind, path, Passing(test, MissingFailure), v => onSuccess?.Invoke(v), e => onError?.Invoke(e));
+        RunWithOptionalCallbacks(answer, kind, path, test, onSuccess, onError);
 
     /// <summary>Text callbacks, both required: the failure text, the reader's or the exchange's message.</summary>
     public void HandleWithMessage<TResponse, TValue>(
@@ -41,13 +41,11 @@ public sealed class NamedMessageStyle(string failureText, string errorLinePrefix
         Action<string> onError,
         Func<TValue, bool>? test = null)
         where TResponse : class
-        where TValue : class
-    {
-        ArgumentNullException.ThrowIfNull(onSuccess);
-        ArgumentNullException.ThrowIfNull(onError);
-        Run(answer, kind, path, Passing(test, MissingFailure), onSuccess, e => onError(e is OperationFailedException ? e.Message : AnswerExcerpt.Of(e.Message)));
-    }
+        where TValue : class =>
+        RunWithMessage(answer, kind, path, Passing(test), onSuccess, onError);
 
+    // The reader's own error is passed on; its message, for a text callback, carries no more of the answer than the
+    // reader quotes.
     protected override Exception ParseFailure(Exception parseError, string answer) => parseError;
 
     protected override Exception MissingFailure(string answer) => new OperationFailedException(failureText);

@@ -1,5 +1,3 @@
-using Framework.Communication.V1;
-
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>
@@ -7,24 +5,9 @@ namespace Vuzizo.Backend.GraphQl;
 /// a missing record or a failed test, "Response error: exception: " and the failed exchange's error.
 /// </summary>
 /// <param name="operationName">The operation's class name, which the raw-answer line names.</param>
-public sealed class ResultCodeStyle(string operationName) : AnswerStyle
+public sealed class ResultCodeStyle(string operationName) : TextAnswerStyle
 {
     protected override string? RawAnswerPrefix { get; } = "## " + operationName + "::Execute: raw response: ";
-
-    public void Handle<TResponse, TValue>(
-        IObservable<IResponse> answer,
-        ParseKind kind,
-        Func<TResponse, TValue?> path,
-        Action<TValue> onSuccess,
-        Action<string> onError,
-        Func<TValue, bool>? test = null)
-        where TResponse : class
-        where TValue : class
-    {
-        ArgumentNullException.ThrowIfNull(onSuccess);
-        ArgumentNullException.ThrowIfNull(onError);
-        Run(answer, kind, path, Passing(test, MissingFailure), onSuccess, e => onError(e.Message));
-    }
 
     protected override Exception ParseFailure(Exception parseError, string answer) =>
         new OperationFailedException("Parsing error: exception: " + ExceptionText.Full(parseError), parseError);

@@ -35,12 +35,8 @@ public sealed class StatusStyle(string rawAnswerPrefix, string parseFailureText,
         Action<string> onError,
         Func<TValue, int>? goodsCount = null)
         where TResponse : class
-        where TValue : class
-    {
-        ArgumentNullException.ThrowIfNull(onSuccess);
-        ArgumentNullException.ThrowIfNull(onError);
-        Run(answer, kind, path, Judge(status, accept, goodsCount), onSuccess, e => onError(e.Message));
-    }
+        where TValue : class =>
+        RunWithMessage(answer, kind, path, Judge(status, accept, goodsCount), onSuccess, onError);
 
     /// <summary>As the text form, for an error callback without argument: the texts go to the framework logger at level Error.</summary>
     public void Handle<TResponse, TValue>(
@@ -55,11 +51,10 @@ public sealed class StatusStyle(string rawAnswerPrefix, string parseFailureText,
         where TResponse : class
         where TValue : class
     {
-        ArgumentNullException.ThrowIfNull(onSuccess);
         ArgumentNullException.ThrowIfNull(onError);
-        Run(answer, kind, path, Judge(status, accept, goodsCount), onSuccess, e =>
+        RunWithMessage(answer, kind, path, Judge(status, accept, goodsCount), onSuccess, text =>
         {
-            Log.Error(e.Message);
+            Log.Error(text);
             onError();
         });
     }

@@ -1,7 +1,5 @@
 using System.Collections;
-using Engine.Logging;
 using Framework.Communication.V1;
-using Framework.Core.V1;
 
 namespace Vuzizo.Backend.GraphQl;
 
@@ -13,6 +11,22 @@ namespace Vuzizo.Backend.GraphQl;
 /// </summary>
 public sealed class LoadAllUserDataProcess
 {
+    private static readonly UserDataRoutine<LoadAllUserDataResponse> Routine = new()
+    {
+        OperationName = nameof(LoadAllUserDataProcess),
+        ResponseName = nameof(GraphQl.LoadAllUserDataResponse),
+        RawAnswerPrefix = "## OnResponse ## Response string: ",
+        UnhandledErrorPrefix = "LoadAllUserDataResponse: ",
+        Data = response => response.data,
+        Errors = response => response.errors,
+        Ban = error => error.errorType switch
+        {
+            "USER_BANNED" => false,
+            "USER_MARKED_FOR_DELETION" => true,
+            _ => null,
+        },
+    };
+
     private readonly IGraphQlService _graphQlService;
     private readonly IShopDeviceEnvironment _shopDeviceEnvironment;
 
@@ -36,55 +50,11 @@ public sealed class LoadAllUserDataProcess
     {
         ArgumentNullException.ThrowIfNull(onError);
         ArgumentNullException.ThrowIfNull(onBanned);
-        var request = new LoadAllUserDataRequest();
-        request.variables.shopDeviceEnv = _shopDeviceEnvironment.ShopDeviceEnv;
-        var pending = new PendingAnswer(_graphQlService.MakePrivateRequest(request));
-        while (!pending.IsDone)
+        return UserDataRoutine<LoadAllUserDataResponse>.WhenStepped(() =>
         {
-            yield return null;
-        }
-
-        if (pending.Response is not { } response)
-        {
-            onError(pending.Error ?? new OperationFailedException("The user-data request ended without an answer"));
-            yield break;
-        }
-
-        var answer = response.Data ?? string.Empty;
-        Log.Debug("## OnResponse ## Response string: " + AnswerExcerpt.ForDebug(answer));
-        var parsed = UserDataAnswer.Read<LoadAllUserDataResponse>(answer, nameof(LoadAllUserDataProcess), out var parseError);
-        if (parsed?.errors is { Count: > 0 } errors)
-        {
-            EngineConsole.Log($"LoadAllUserDataResponse: Found errors: {errors.Count}");
-            var (banned, failure) = UserDataAnswer.WalkErrors(
-                errors,
-                error => error.errorType switch
-                {
-                    "USER_BANNED" => false,
-                    "USER_MARKED_FOR_DELETION" => true,
-                    _ => null,
-                },
-                "LoadAllUserDataResponse: Unhandled error: ",
-                "LoadAllUserDataResponse: Unhandled error: ");
-            if (banned is { } markedForDeletion)
-            {
-                onBanned(markedForDeletion);
-            }
-            else
-            {
-                onError(failure!);
-            }
-
-            yield break;
-        }
-
-        if (parsed?.data?.me is not null)
-        {
-            LoadAllUserDataResponse = parsed;
-            yield break;
-        }
-
-        LoadAllUserDataResponse = null;
-        onError(new OperationFailedException(UserDataAnswer.CouldNotParse, parseError));
+            var request = new LoadAllUserDataRequest();
+            request.variables.shopDeviceEnv = _shopDeviceEnvironment.ShopDeviceEnv;
+            return Routine.Run(_graphQlService.MakePrivateRequest(request), kept => LoadAllUserDataResponse = kept, onError, onBanned);
+        });
     }
 }

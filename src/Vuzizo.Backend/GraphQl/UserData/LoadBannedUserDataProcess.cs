@@ -1,7 +1,5 @@
 using System.Collections;
-using Engine.Logging;
 using Framework.Communication.V1;
-using Framework.Core.V1;
 
 namespace Vuzizo.Backend.GraphQl;
 
@@ -13,6 +11,18 @@ namespace Vuzizo.Backend.GraphQl;
 public sealed class LoadBannedUserDataProcess
 {
     public const string BannedPath = "/banned";
+
+    // Every error type is alike here: the player is known to be banned or marked already.
+    private static readonly UserDataRoutine<LoadBannedUserDataResponse> Routine = new()
+    {
+        OperationName = nameof(LoadBannedUserDataProcess),
+        ResponseName = nameof(GraphQl.LoadBannedUserDataResponse),
+        RawAnswerPrefix = "## OnResponse Banned User ## Response string: ",
+        UnhandledErrorPrefix = "LoadBannedUserDataProcess: ",
+        Data = response => response.data,
+        Errors = response => response.errors,
+        Ban = _ => null,
+    };
 
     private readonly IGraphQlService _graphQlService;
 
@@ -28,40 +38,10 @@ public sealed class LoadBannedUserDataProcess
     public IEnumerator Execute(Action<Exception> onError)
     {
         ArgumentNullException.ThrowIfNull(onError);
-        var pending = new PendingAnswer(_graphQlService.MakeRequest(new LoadBannedUserDataRequest(), BannedPath));
-        while (!pending.IsDone)
-        {
-            yield return null;
-        }
-
-        if (pending.Response is not { } response)
-        {
-            onError(pending.Error ?? new OperationFailedException("The banned user-data request ended without an answer"));
-            yield break;
-        }
-
-        var answer = response.Data ?? string.Empty;
-        Log.Debug("## OnResponse Banned User ## Response string: " + AnswerExcerpt.ForDebug(answer));
-        var parsed = UserDataAnswer.Read<LoadBannedUserDataResponse>(answer, nameof(LoadBannedUserDataProcess), out var parseError);
-        if (parsed?.errors is { Count: > 0 } errors)
-        {
-            EngineConsole.Log($"LoadBannedUserDataResponse: Found errors: {errors.Count}");
-            var (_, failure) = UserDataAnswer.WalkErrors(
-                errors,
-                _ => null,
-                "LoadBannedUserDataProcess: Unhandled error: ",
-                "LoadBannedUserDataResponse: Unhandled error: ");
-            onError(failure!);
-            yield break;
-        }
-
-        if (parsed?.data?.me is not null)
-        {
-            LoadBannedUserDataResponse = parsed;
-            yield break;
-        }
-
-        LoadBannedUserDataResponse = null;
-        onError(new OperationFailedException(UserDataAnswer.CouldNotParse, parseError));
+        return UserDataRoutine<LoadBannedUserDataResponse>.WhenStepped(() => Routine.Run(
+            _graphQlService.MakeRequest(new LoadBannedUserDataRequest(), BannedPath),
+            kept => LoadBannedUserDataResponse = kept,
+            onError,
+            _ => throw new InvalidOperationException("The banned endpoint's errors are never bans")));
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Logging;
 using Engine.Signals;
 using Engine.Timing;
-using Vuzizo.Managers.Configuration;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Integrations.Google;
@@ -20,10 +20,10 @@ public sealed class AndroidGoogleManager : GoogleManager
 
     private readonly IPlayGamesPlatform _platform;
     private readonly IClock _clock;
-    private readonly BuildKind _build;
+    private readonly BuildFlags _build;
     private readonly List<(Action? Success, Action? Cancel, Action<Exception>? Error)> _queuedAuthenticateCallbacks = [];
 
-    public AndroidGoogleManager(SignalBus signalBus, ILocalStorageManager storage, IPlayGamesPlatform platform, IClock clock, BuildKind build)
+    public AndroidGoogleManager(SignalBus signalBus, ILocalStorageManager storage, IPlayGamesPlatform platform, IClock clock, BuildFlags build)
         : base(signalBus, storage)
     {
         ArgumentNullException.ThrowIfNull(platform);
@@ -49,7 +49,7 @@ public sealed class AndroidGoogleManager : GoogleManager
     public override void Initialize()
     {
         CloudSaveModel = new CloudSaveModel();
-        _platform.Activate(new PlayGamesClientConfiguration(EnableSavedGames: true, RequestIdToken: true), debugLog: _build.IsDevelopment);
+        _platform.Activate(new PlayGamesClientConfiguration(EnableSavedGames: true, RequestIdToken: true), debugLog: _build.IsDevelopmentBuild);
         IsInitialized = true;
     }
 

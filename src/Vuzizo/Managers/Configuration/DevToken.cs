@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Managers.Configuration;
@@ -17,18 +18,18 @@ public sealed class DevToken
         UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute |
         UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
-    private readonly BuildKind _build;
+    private readonly BuildFlags _build;
     private readonly Func<string, string?> _environment;
     private string? _token;
     private bool _read;
 
-    public DevToken(BuildKind build)
+    public DevToken(BuildFlags build)
         : this(build, Environment.GetEnvironmentVariable)
     {
     }
 
     /// <param name="environment">Reads an environment variable (tests give their own).</param>
-    public DevToken(BuildKind build, Func<string, string?> environment)
+    public DevToken(BuildFlags build, Func<string, string?> environment)
     {
         ArgumentNullException.ThrowIfNull(build);
         ArgumentNullException.ThrowIfNull(environment);
@@ -71,7 +72,7 @@ public sealed class DevToken
         if (!_read)
         {
             _read = true;
-            _token = _build.IsDevelopment ? ReadFile() : null;
+            _token = _build.IsDevelopmentBuild ? ReadFile() : null;
         }
 
         return _token;

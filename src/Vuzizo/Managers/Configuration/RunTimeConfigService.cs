@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Engine.Resources;
 using Engine.Signals;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Managers.Configuration;
@@ -18,9 +19,9 @@ public sealed class RunTimeConfigService
     private readonly IResources _resources;
     private readonly ILocalStorageManager _storage;
     private readonly SignalBus _signalBus;
-    private readonly BuildKind _build;
+    private readonly BuildFlags _build;
 
-    public RunTimeConfigService(IResources resources, ILocalStorageManager storage, SignalBus signalBus, BuildKind build)
+    public RunTimeConfigService(IResources resources, ILocalStorageManager storage, SignalBus signalBus, BuildFlags build)
     {
         ArgumentNullException.ThrowIfNull(resources);
         ArgumentNullException.ThrowIfNull(storage);
@@ -63,7 +64,7 @@ public sealed class RunTimeConfigService
         var asset = _resources.Load<RuntimeConfig>(path)
             ?? throw new InvalidOperationException($"No runtime configuration is shipped at \"{path}\".");
         var config = RuntimeConfigCopy.Of(asset);
-        if (_build.IsDevelopment)
+        if (_build.IsDevelopmentBuild)
         {
             ApplyDevelopmentOverride(config);
         }

@@ -2,8 +2,8 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Signals;
 using Engine.Timing;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.Constants;
 using Vuzizo.Managers.Preloader;
 using Vuzizo.Managers.Promotions;
@@ -38,7 +38,7 @@ public sealed partial class DeepLinkManager : ITickable
     private readonly SignalBus _signalBus;
     private readonly IDeepLinkViews _views;
     private readonly IClock _clock;
-    private readonly BuildKind _build;
+    private readonly BuildFlags _build;
     private int _depth;
 
     public DeepLinkManager(
@@ -52,7 +52,7 @@ public sealed partial class DeepLinkManager : ITickable
         SignalBus signalBus,
         IDeepLinkViews views,
         IClock clock,
-        BuildKind build)
+        BuildFlags build)
     {
         ArgumentNullException.ThrowIfNull(featureFlags);
         ArgumentNullException.ThrowIfNull(app);
@@ -130,7 +130,7 @@ public sealed partial class DeepLinkManager : ITickable
         }
 
         Cooldown = CooldownDefault;
-        if (_build.IsDevelopment)
+        if (_build.IsDevelopmentBuild)
         {
             EngineConsole.Log("DeepLinkManager ## Execute: " + value);
         }
@@ -244,7 +244,7 @@ public sealed partial class DeepLinkManager : ITickable
             };
         }
 
-        if (!DeepLinkPolicy.MayOpen(origin, view, _build.IsDevelopment))
+        if (!DeepLinkPolicy.MayOpen(origin, view, _build.IsDevelopmentBuild))
         {
             EngineConsole.LogWarning($"DeepLinkManager ## A link of origin {origin} may not open {view}! Link: " + workingCopy);
             return;

@@ -2,7 +2,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Signals;
 using Vuzizo.Integrations.Google;
-using Vuzizo.Managers.Configuration;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Tests.Support;
 
@@ -29,7 +29,7 @@ public class GoogleManagerTests
         _bus.Subscribe<GoogleManagerLoginCancelSignal>(_ => _fired.Add("cancel"));
         _bus.Subscribe<GoogleManagerLoginErrorSignal>(s => _fired.Add("error " + s.Exception.Message));
         _bus.Subscribe<GoogleManagerLogoutSignal>(_ => _fired.Add("logout"));
-        _google = new AndroidGoogleManager(_bus, _preferences, _games, Host.Clock, BuildKind.Player);
+        _google = new AndroidGoogleManager(_bus, _preferences, _games, Host.Clock, BuildFlags.Release);
         _google.Initialize();
     }
 

@@ -4,7 +4,7 @@ using Engine.Signals;
 using Vuzizo.Integrations.Apple;
 using Vuzizo.Integrations.Google;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Managers.Configuration;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Managers.EngineSide;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Managers.Utilities;
@@ -29,7 +29,7 @@ public class PlatformManagerTests
         _preferences = _storage.Start();
         _bus.DeclareSignal<PlatformManagerPushTokenReceivedSignal>();
         _bus.Subscribe<PlatformManagerPushTokenReceivedSignal>(_ => _answers.Add("push token signal"));
-        _google = new AndroidGoogleManager(_bus, _preferences, _games, _storage.Host.Clock, BuildKind.Player);
+        _google = new AndroidGoogleManager(_bus, _preferences, _games, _storage.Host.Clock, BuildFlags.Release);
         _google.Initialize();
     }
 
@@ -313,7 +313,7 @@ public class PlatformManagerTests
     [Fact]
     public void ABackupWithoutCloudRecord_IsAnError()
     {
-        var google = new AndroidGoogleManager(_bus, _preferences, _games, _storage.Host.Clock, BuildKind.Player);
+        var google = new AndroidGoogleManager(_bus, _preferences, _games, _storage.Host.Clock, BuildFlags.Release);
 
         Android(google).RefreshInstallIdBackup(() => _answers.Add("ok"), e => _answers.Add("error " + e.Message));
 

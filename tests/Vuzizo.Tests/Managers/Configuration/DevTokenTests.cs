@@ -1,6 +1,8 @@
 using Engine.Hosting;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.Storage;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Managers.Configuration;
 
@@ -18,7 +20,7 @@ public sealed class DevTokenTests : IDisposable
     [Fact]
     public void ADevelopmentBuild_HandsTheCredentialOnlyToItsDevelopmentBackendOverHttps()
     {
-        var token = new DevToken(BuildKind.Development, Variable(WriteCredential(UnixFileMode.UserRead | UnixFileMode.UserWrite)));
+        var token = new DevToken(Builds.Development, Variable(WriteCredential(UnixFileMode.UserRead | UnixFileMode.UserWrite)));
 
         Assert.True(token.TryGetAuthorization(new Uri("https://staging.example/admin/x"), RuntimeConfigType.Staging, _staging, out var header));
         Assert.Equal("Basic " + FixtureCredential, header);
@@ -31,7 +33,7 @@ public sealed class DevTokenTests : IDisposable
     [Fact]
     public void APlayersBuild_HasNoCredential_WhateverTheEnvironment()
     {
-        var token = new DevToken(BuildKind.Player, Variable(WriteCredential(UnixFileMode.UserRead)));
+        var token = new DevToken(BuildFlags.Release, Variable(WriteCredential(UnixFileMode.UserRead)));
 
         Assert.False(token.IsAvailable);
         Assert.False(token.TryGetAuthorization(new Uri("https://staging.example/"), RuntimeConfigType.Staging, _staging, out _));
@@ -40,7 +42,7 @@ public sealed class DevTokenTests : IDisposable
     [Fact]
     public void AFileOthersCanRead_IsNotUsed_AndNeverLogged()
     {
-        var token = new DevToken(BuildKind.Development, Variable(WriteCredential(UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead)));
+        var token = new DevToken(Builds.Development, Variable(WriteCredential(UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead)));
 
         Assert.False(token.IsAvailable);
         Assert.All(_host.Messages, m => Assert.DoesNotContain(FixtureCredential, m.Text, StringComparison.Ordinal));
@@ -54,11 +56,11 @@ public sealed class DevTokenTests : IDisposable
         var link = Path.Combine(_folder, "link");
         File.CreateSymbolicLink(link, target);
 
-        Assert.False(new DevToken(BuildKind.Development, Variable(link)).IsAvailable);
+        Assert.False(new DevToken(Builds.Development, Variable(link)).IsAvailable);
     }
 
     [Fact]
-    public void NoVariable_MeansNoCredential() => Assert.False(new DevToken(BuildKind.Development, _ => null).IsAvailable);
+    public void NoVariable_MeansNoCredential() => Assert.False(new DevToken(Builds.Development, _ => null).IsAvailable);
 
     private string WriteCredential(UnixFileMode mode)
     {

@@ -1,5 +1,6 @@
 using Engine.Resources;
 using Engine.Signals;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Tests.Support;
@@ -34,7 +35,7 @@ public class RunTimeConfigServiceTests
     [InlineData(RuntimeConfigType.EditorTests, "EditorRuntimeConfig")]
     public void EachEnvironment_LoadsItsAsset_AndAnnouncesIt(RuntimeConfigType type, string asset)
     {
-        var service = Make(BuildKind.Player);
+        var service = Make(BuildFlags.Release);
 
         var config = service.Load(type);
 
@@ -46,7 +47,7 @@ public class RunTimeConfigServiceTests
     [Fact]
     public void LoadingTheSameTypeAgain_AnnouncesAgain()
     {
-        var service = Make(BuildKind.Player);
+        var service = Make(BuildFlags.Release);
 
         service.Load(RuntimeConfigType.Live);
         service.Load(RuntimeConfigType.Live);
@@ -56,17 +57,17 @@ public class RunTimeConfigServiceTests
 
     [Fact]
     public void Undefined_IsRefusedAsTheCallersError() =>
-        Assert.Equal("type", Assert.Throws<ArgumentOutOfRangeException>(() => Make(BuildKind.Player).Load(RuntimeConfigType.Undefined)).ParamName);
+        Assert.Equal("type", Assert.Throws<ArgumentOutOfRangeException>(() => Make(BuildFlags.Release).Load(RuntimeConfigType.Undefined)).ParamName);
 
     [Fact]
     public void AMissingAsset_NamesItsPath() =>
-        Assert.Contains("Configurations/Runtime/Nope", Assert.Throws<InvalidOperationException>(() => Make(BuildKind.Player).Load("Nope")).Message);
+        Assert.Contains("Configurations/Runtime/Nope", Assert.Throws<InvalidOperationException>(() => Make(BuildFlags.Release).Load("Nope")).Message);
 
     [Fact]
     public void InADevelopmentBuild_TheStoredOverrideWins_OverTheTypedOne()
     {
         _preferences.Preference.Development.QeBaseUrlOverride = "qa-1.example/";
-        var service = Make(BuildKind.Development);
+        var service = Make(Builds.Development);
         service.OverrideBackendBaseUrl = "qa-2.example";
 
         Assert.Equal("qa-1.example/", service.Load(RuntimeConfigType.Live).baseUrl);
@@ -75,7 +76,7 @@ public class RunTimeConfigServiceTests
     [Fact]
     public void InADevelopmentBuild_ATypedOverrideIsStoredAndUsed()
     {
-        var service = Make(BuildKind.Development);
+        var service = Make(Builds.Development);
         service.OverrideBackendBaseUrl = "https://qa-2.example/api";
 
         Assert.Equal("qa-2.example/api/", service.Load(RuntimeConfigType.Staging).baseUrl);
@@ -87,7 +88,7 @@ public class RunTimeConfigServiceTests
     [InlineData("   ")]
     public void ABlankTypedOverride_LeavesTheConfiguredAddress(string typed)
     {
-        var service = Make(BuildKind.Development);
+        var service = Make(Builds.Development);
         service.OverrideBackendBaseUrl = typed;
 
         Assert.Equal("staging.example/", service.Load(RuntimeConfigType.Staging).baseUrl);
@@ -101,7 +102,7 @@ public class RunTimeConfigServiceTests
     [InlineData("user@qa.example")]
     public void ATypedOverrideThatIsNoHttpsHostName_IsRefused_AndNotStored(string typed)
     {
-        var service = Make(BuildKind.Development);
+        var service = Make(Builds.Development);
         service.OverrideBackendBaseUrl = typed;
 
         Assert.Equal("staging.example/", service.Load(RuntimeConfigType.Staging).baseUrl);
@@ -113,7 +114,7 @@ public class RunTimeConfigServiceTests
     public void InAPlayersBuild_NoOverrideApplies()
     {
         _preferences.Preference.Development.QeBaseUrlOverride = "qa-1.example/";
-        var service = Make(BuildKind.Player);
+        var service = Make(BuildFlags.Release);
         service.OverrideBackendBaseUrl = "qa-2.example";
 
         Assert.Equal("live.example/", service.Load(RuntimeConfigType.Live).baseUrl);
@@ -123,10 +124,10 @@ public class RunTimeConfigServiceTests
     public void TheOverride_NeverChangesTheShippedAsset()
     {
         _preferences.Preference.Development.QeBaseUrlOverride = "qa-1.example/";
-        Make(BuildKind.Development).Load(RuntimeConfigType.Live);
+        Make(Builds.Development).Load(RuntimeConfigType.Live);
 
         Assert.Equal("live.example/", _resources.Load<RuntimeConfig>("Configurations/Runtime/LiveRuntimeConfig")!.baseUrl);
     }
 
-    private RunTimeConfigService Make(BuildKind build) => new(_resources, _preferences, _bus, build);
+    private RunTimeConfigService Make(BuildFlags build) => new(_resources, _preferences, _bus, build);
 }

@@ -2,9 +2,9 @@ using Engine.Hosting;
 using Engine.Signals;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Managers;
-using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.DeepLinks;
 using Vuzizo.Managers.Flags;
 using Vuzizo.Managers.Preloader;
@@ -19,7 +19,7 @@ namespace Vuzizo.Tests.Managers.DeepLinks;
 /// <summary>A link interpreter over the real schedule, preloader and flag managers, with recording views, logins, platform and promotions.</summary>
 internal sealed class DeepLinkBed
 {
-    public DeepLinkBed(BuildKind? build = null)
+    public DeepLinkBed(BuildFlags? build = null)
     {
         Bus.DeclareSignal<DeepLinkManagerInboxActionSignal>();
         Bus.DeclareSignal<ScheduleManagerFinishedSignal>();
@@ -32,7 +32,7 @@ internal sealed class DeepLinkBed
         Schedule = new ScheduleManager(Bus, Storage.Start(), Host.Routines);
         Views = new RecordingViews(Log);
         Logins = new RecordingLogins(Log);
-        Manager = new DeepLinkManager(Flags, App, Logins, Platform, Promotions, Schedule, Preloader, Bus, Views, Host.Clock, build ?? BuildKind.Player);
+        Manager = new DeepLinkManager(Flags, App, Logins, Platform, Promotions, Schedule, Preloader, Bus, Views, Host.Clock, build ?? BuildFlags.Release);
     }
 
     public HeadlessHost Host => Storage.Host;

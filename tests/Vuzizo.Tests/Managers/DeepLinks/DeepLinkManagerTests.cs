@@ -1,9 +1,10 @@
 using Engine.Logging;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.DeepLinks;
 using Vuzizo.Managers.Schedule;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Managers.DeepLinks;
 
@@ -290,7 +291,7 @@ public class DeepLinkManagerTests
     [InlineData(DeepLinkOrigin.Vendor, "specialOfferPopup", false, true)]
     public void WhatALinkMayOpen_DependsOnItsOriginAndTheBuild(DeepLinkOrigin origin, string view, bool development, bool opened)
     {
-        var bed = new DeepLinkBed(development ? BuildKind.Development : BuildKind.Player);
+        var bed = new DeepLinkBed(development ? Builds.Development : BuildFlags.Release);
 
         bed.Manager.Execute(Base + "?open=" + view, origin);
 
@@ -301,7 +302,7 @@ public class DeepLinkManagerTests
     [Fact]
     public void AFollowUpOfAnOutsideLink_KeepsItsOrigin()
     {
-        var bed = new DeepLinkBed(BuildKind.Development);
+        var bed = new DeepLinkBed(Builds.Development);
 
         bed.Manager.Execute(Base + "?action=setBadge&count=1&completeAction=[" + Base + "?open=development]", DeepLinkOrigin.Inbox);
 

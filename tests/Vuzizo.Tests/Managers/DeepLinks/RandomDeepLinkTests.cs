@@ -1,6 +1,6 @@
 using Engine.Logging;
 using Fixtures.Links;
-using Vuzizo.Managers.Configuration;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Managers.DeepLinks;
 
 namespace Vuzizo.Tests.Managers.DeepLinks;
@@ -13,7 +13,7 @@ public class RandomDeepLinkTests
     [InlineData(3, DeepLinkOrigin.App)]
     public void SeededRandomLinks_NeverThrow_AndOpenOnlyWhatTheirOriginAllows(int seed, DeepLinkOrigin origin)
     {
-        var bed = new DeepLinkBed(BuildKind.Player).InMenu();
+        var bed = new DeepLinkBed(BuildFlags.Release).InMenu();
         var links = RandomDeepLinks.Generate(seed, 3000).ToList();
 
         foreach (var link in links)
