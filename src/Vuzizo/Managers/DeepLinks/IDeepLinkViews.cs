@@ -1,3 +1,4 @@
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Managers.DeepLinks;
@@ -11,8 +12,8 @@ public interface IDeepLinkViews
     /// <summary>No other view lies above the main menu view.</summary>
     bool IsMenuInFocus { get; }
 
-    /// <summary>Closes what lies above the main menu view, then calls <paramref name="onDone"/>; a failure gives the focus error's name.</summary>
-    void FocusMenu(Action onDone, Action<string> onError);
+    /// <summary>Closes what lies above the main menu view, then calls <paramref name="onDone"/>, or <paramref name="onError"/> with why it could not.</summary>
+    void FocusMenu(Action onDone, Action<ViewFocusErrorId> onError);
 
     /// <summary>Creates and shows the view with its parameters, in order.</summary>
     void Create(ViewId id, IReadOnlyList<ViewParameter> parameters);

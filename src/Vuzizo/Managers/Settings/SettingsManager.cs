@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.Interface.Localization;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Managers.Utilities;
 
@@ -15,7 +16,7 @@ public sealed class SettingsManager : IInitializable
     public const int LowFrameRate = 30;
 
     private readonly IAudioSwitches _audio;
-    private readonly ILocalizedTexts _localization;
+    private readonly ILocalizationManager _localization;
     private readonly ILocalStorageManager _storage;
     private readonly IPlatformServices _platform;
     private readonly IFrameRate _frameRate;
@@ -23,7 +24,7 @@ public sealed class SettingsManager : IInitializable
 
     public SettingsManager(
         IAudioSwitches audio,
-        ILocalizedTexts localization,
+        ILocalizationManager localization,
         ILocalStorageManager storage,
         IPlatformServices platform,
         IFrameRate frameRate,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Vuzizo.Interface.Localization;
 
 namespace Vuzizo.Managers.Utilities;
 
@@ -42,7 +43,7 @@ public static class DateTimeExtensions
     /// separated by spaces. <see cref="TimerType.Short"/> shows at most two units (days and hours, hours and
     /// minutes, minutes and seconds, or seconds); the others every unit from the first non-zero one to seconds.
     /// </summary>
-    public static string ToTimer(this TimeSpan timeSpan, TimerType type, ILocalizedTexts texts)
+    public static string ToTimer(this TimeSpan timeSpan, TimerType type, ILocalizationManager texts)
     {
         ArgumentNullException.ThrowIfNull(texts);
         var showDays = timeSpan.Days > 0;
@@ -62,7 +63,7 @@ public static class DateTimeExtensions
     /// The two largest units of <paramref name="seconds"/> (truncated to whole seconds) as "dd{d} | hh{h}": days and
     /// hours from a day on, else hours and minutes, else minutes and seconds, else the seconds alone.
     /// </summary>
-    public static string ToTimer(float seconds, ILocalizedTexts texts)
+    public static string ToTimer(float seconds, ILocalizationManager texts)
     {
         ArgumentNullException.ThrowIfNull(texts);
         var whole = (long)Math.Truncate(seconds);
@@ -145,10 +146,10 @@ public static class DateTimeExtensions
         _ => -1,
     };
 
-    private static string Pair(long first, string firstKey, int second, string secondKey, ILocalizedTexts texts) =>
+    private static string Pair(long first, string firstKey, int second, string secondKey, ILocalizationManager texts) =>
         string.Format(CultureInfo.InvariantCulture, "{0:D2}{1} | {2:D2}{3}", first, texts.GetLocalized(firstKey), second, texts.GetLocalized(secondKey));
 
-    private static void AppendUnit(StringBuilder text, bool shown, int value, ILocalizedTexts texts, string key)
+    private static void AppendUnit(StringBuilder text, bool shown, int value, ILocalizationManager texts, string key)
     {
         if (!shown)
         {

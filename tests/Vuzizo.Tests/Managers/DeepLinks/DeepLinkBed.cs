@@ -3,6 +3,7 @@ using Engine.Signals;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Platform;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Managers;
 using Vuzizo.Managers.DeepLinks;
@@ -91,9 +92,9 @@ internal sealed class DeepLinkBed
 
         public List<(ViewId Id, IReadOnlyList<ViewParameter> Parameters)> Created { get; } = [];
 
-        public List<(Action Done, Action<string> Error)> Focuses { get; } = [];
+        public List<(Action Done, Action<ViewFocusErrorId> Error)> Focuses { get; } = [];
 
-        public void FocusMenu(Action onDone, Action<string> onError)
+        public void FocusMenu(Action onDone, Action<ViewFocusErrorId> onError)
         {
             log.Add("focus");
             Focuses.Add((onDone, onError));

@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Platform;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Managers.DeepLinks;
 using Vuzizo.Managers.Schedule;
@@ -96,7 +97,7 @@ public class DeepLinkManagerTests
         Manager.Execute(InternalDeeplinksConstant.FocusMenuOpenGameMode);
         _bed.Views.HasMenuView = true;
         Manager.Execute(InternalDeeplinksConstant.FocusMenuOpenGameMode);
-        _bed.Views.Focuses[0].Error("MaxIterationReached");
+        _bed.Views.Focuses[0].Error(ViewFocusErrorId.MaxIterationReached);
 
         Assert.Equal(
             ["DeepLinkManager ## MenuUIView does not exists!", "DeepLinkManager ## Error while focusing MenuUIView! ErrorId: MaxIterationReached"],
