@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Engine.Signals;
-using Framework.Core.V1;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
@@ -40,7 +39,7 @@ internal sealed class SynchronisedManagers
         Storage.Initialize();
         var silent = new SilentBackend();
         Inventory = new InventoryManager(Bus, silent, silent, silent);
-        App = new AppManager(Storage, silent, new LifeCycle(), silent, Bus, silent, Host.Lifecycle);
+        App = new AppManager(Storage, silent, new FakeLifeCycle(), silent, Bus, silent, Host.Lifecycle);
         App.Initialize();
         Schedule = new ScheduleManager(Bus, Storage, Host.Routines);
         Flags = new FeatureFlagManager(Bus);
@@ -180,28 +179,5 @@ internal sealed class SynchronisedManagers
         public void ForceUpdate()
         {
         }
-    }
-
-    private sealed class LifeCycle : ILifeCycleEventSource
-    {
-        public Engine.Signals.Signal OnQuitApplicationEvent { get; } = new();
-
-        public Engine.Signals.Signal OnEnterForegroundEvent { get; } = new();
-
-        public Engine.Signals.Signal OnEnterBackgroundEvent { get; } = new();
-
-        public Engine.Signals.Signal OnBackButtonEvent { get; } = new();
-
-        public Engine.Signals.Signal OnGamePlayStart { get; } = new();
-
-        public Engine.Signals.Signal OnGamePlayFinish { get; } = new();
-
-        public bool InFocus => true;
-
-        public bool InGamePlay { get; set; }
-
-        public IObservableProperty<bool> AppInFocus => throw new NotSupportedException();
-
-        public IObservableProperty<bool> AppInGamePlay => throw new NotSupportedException();
     }
 }

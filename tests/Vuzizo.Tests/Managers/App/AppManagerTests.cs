@@ -1,5 +1,4 @@
 using Engine.Signals;
-using Framework.Core.V1;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
@@ -16,7 +15,7 @@ public class AppManagerTests
     private readonly StorageBed _storage = new();
     private readonly LocalStorageManager _preferences;
     private readonly Games _games = new();
-    private readonly LifeCycle _lifeCycle = new();
+    private readonly FakeLifeCycle _lifeCycle = new();
     private readonly FakePlatform _platform = new();
     private readonly SignalBus _bus = new();
     private readonly Sprites _sprites = new();
@@ -223,28 +222,5 @@ public class AppManagerTests
         public int Refreshes { get; private set; }
 
         public void ForceUpdate() => Refreshes++;
-    }
-
-    private sealed class LifeCycle : ILifeCycleEventSource
-    {
-        public Engine.Signals.Signal OnQuitApplicationEvent { get; } = new();
-
-        public Engine.Signals.Signal OnEnterForegroundEvent { get; } = new();
-
-        public Engine.Signals.Signal OnEnterBackgroundEvent { get; } = new();
-
-        public Engine.Signals.Signal OnBackButtonEvent { get; } = new();
-
-        public Engine.Signals.Signal OnGamePlayStart { get; } = new();
-
-        public Engine.Signals.Signal OnGamePlayFinish { get; } = new();
-
-        public bool InFocus => true;
-
-        public bool InGamePlay { get; set; }
-
-        public IObservableProperty<bool> AppInFocus => throw new NotSupportedException();
-
-        public IObservableProperty<bool> AppInGamePlay => throw new NotSupportedException();
     }
 }
