@@ -53,6 +53,17 @@ public sealed class GraphQlModule : IFixtureModule
         () => new AccountStateOperations(),
         () => new GameResultOperations(),
         () => new PiggyBankOperations(),
+        () => new ProfileOperations(),
+        () => new BuddyOperations(),
+        () => new GiftOperations(),
+        () => new ShopOperations(),
+        () => new InventoryOperations(),
+        () => new LandingOperations(),
+        () => new ActivityBonusOperations(),
+        () => new TournamentOperations(),
+        () => new LeagueOperations(),
+        () => new MissionOperations(),
+        () => new CollectionOperations(),
     ];
 
     /// <summary>The time the public endpoint gives, in seconds since the epoch; null leaves the member out.</summary>
@@ -61,8 +72,11 @@ public sealed class GraphQlModule : IFixtureModule
     /// <summary>A bearer token the private endpoint refuses with 401.</summary>
     public string? RefusedToken { get; set; }
 
-    /// <summary>The player every token stands for; replace it to start from another seed.</summary>
+    /// <summary>The player every token stands for; replace it to start from another seed, or to call as another player.</summary>
     public FixtureUser User { get; set; } = new();
+
+    /// <summary>The other players by user id, made from the seed on first use: where sent gifts and invitations land.</summary>
+    public FixturePlayers Players { get; } = new();
 
     /// <summary>Every request the private endpoint read, in arrival order, with its parsed document.</summary>
     public IReadOnlyList<GraphQlRequest> Received => [.. _received];
@@ -153,7 +167,7 @@ public sealed class GraphQlModule : IFixtureModule
     {
         var known = request.Operation is not null && request.RootFields.All(root => request.IsMutation
             ? _resolvers.HasMutation(root.Name.StringValue)
-            : QueryRoots.Contains(root.Name.StringValue));
+            : QueryRoots.Contains(root.Name.StringValue) || _resolvers.HasQueryField(root.Name.StringValue));
         if (!known)
         {
             return new JObject { ["data"] = new JObject { ["echo"] = request.Body } };
@@ -172,7 +186,7 @@ public sealed class GraphQlModule : IFixtureModule
 
             try
             {
-                return new JObject { ["data"] = new SelectionExecutor(_resolvers, User, request.Variables).Execute(request.Operation!) };
+                return new JObject { ["data"] = new SelectionExecutor(_resolvers, User, Players, request.Variables).Execute(request.Operation!) };
             }
             catch (Exception e) when (e is InvalidOperationException or NotSupportedException or FormatException)
             {
