@@ -11,17 +11,8 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.Rest;
 
 /// <summary>The REST service's chart against the fixture: order, buffering before activation, focus, network and conflicts.</summary>
-public sealed class RestServiceTests : FixtureTest
+public sealed class RestServiceTests : RestTest
 {
-    private readonly RestBed _bed;
-
-    public RestServiceTests()
-    {
-        _bed = new RestBed(Client);
-    }
-
-    private RestService Rest => _bed.Service;
-
     private IReadOnlyList<RecordedRequest> Sent => Backend.Requests.To(RestModule.MissionEventPath);
 
     [Fact]
@@ -77,13 +68,13 @@ public sealed class RestServiceTests : FixtureTest
 
         Event("shop").Subscribe(answers.Add);
         Client.Pump(() => Client.Http.Proxies.InFlight);
-        _bed.Focus(false);
+        Bed.Focus(false);
         PumpUntil(() => answers.Count == 1);
         Event("league").Subscribe(answers.Add);
         Host.Frames(30);
 
         Assert.Single(Sent);
-        _bed.Focus(true);
+        Bed.Focus(true);
         PumpUntil(() => answers.Count == 2);
         Assert.Equal(["shop", "league"], Sent.Select(Location));
     }
@@ -97,9 +88,9 @@ public sealed class RestServiceTests : FixtureTest
 
         Event("shop").Subscribe(answers.Add);
         Client.Pump(() => Client.Http.Proxies.InFlight);
-        _bed.Network.Set(false);
+        Bed.Network.Set(false);
         Host.Frame(0);
-        _bed.Network.Set(true);
+        Bed.Network.Set(true);
         PumpUntil(() => answers.Count == 1);
         Event("league").Subscribe(answers.Add);
         PumpUntil(() => answers.Count == 2);
@@ -113,13 +104,13 @@ public sealed class RestServiceTests : FixtureTest
         Start();
         var answers = new List<string>();
 
-        _bed.Network.Set(false);
+        Bed.Network.Set(false);
         Host.Frame(0);
         Event("shop").Subscribe(answers.Add);
         Host.Frames(30);
         Assert.Empty(Sent);
 
-        _bed.Network.Set(true);
+        Bed.Network.Set(true);
         PumpUntil(() => answers.Count == 1);
         Assert.Single(Sent);
     }
@@ -160,7 +151,7 @@ public sealed class RestServiceTests : FixtureTest
     [Fact]
     public void TheVersionHeader_ComesFromTheClientVersionAsset()
     {
-        _bed.Resources.Register(ClientVersion.ResourceName, new ClientVersion { Version = "2.5.0", BuildNumber = "812" });
+        Bed.Resources.Register(ClientVersion.ResourceName, new ClientVersion { Version = "2.5.0", BuildNumber = "812" });
         Start();
         var done = false;
 
@@ -221,23 +212,7 @@ public sealed class RestServiceTests : FixtureTest
         Assert.DoesNotContain(Backend.Requests.All, r => r.Path.Contains("friends", StringComparison.Ordinal));
     }
 
-    private void Start(bool activate = true)
-    {
-        _bed.Start();
-        if (activate)
-        {
-            Rest.Activate();
-            Host.Frame(0);
-        }
-    }
-
-    private IObservable<string> Event(string location) => new RestProtocol(Rest).SendMissionOpenScreenEvent(location).Select(_ => location);
+    private IObservable<string> Event(string location) => Protocol.SendMissionOpenScreenEvent(location).Select(_ => location);
 
     private static string? Location(RecordedRequest request) => (string?)JObject.Parse(request.BodyText)["params"]?["location"];
-
-    public override async Task DisposeAsync()
-    {
-        _bed.Dispose();
-        await base.DisposeAsync();
-    }
 }
