@@ -13,7 +13,8 @@ public sealed class ConfirmLeaguesResultProcess
     private static readonly StatusStyle Style = new(
         "ConfirmLeaguesResult: ",
         "ConfirmLeaguesResult: Error: Could not parse response: ",
-        "ConfirmLeaguesResult: Error: {0}");
+        "ConfirmLeaguesResult: Error: {0}",
+        "ConfirmLeaguesResult: Error: status was: ");
 
     private readonly IGraphQlService _graphQlService;
 
