@@ -37,10 +37,12 @@ public sealed class GraphQlModule : IFixtureModule
     private readonly ConcurrentQueue<(string Key, AnswerScript Script)> _scripts = new();
     private readonly ConcurrentQueue<GraphQlRequest> _received = new();
     private readonly ConcurrentQueue<string> _faults = new();
+    private FixtureUser _user = null!;
 
     /// <summary>An endpoint with the standard operations and <paramref name="extraOperations"/>.</summary>
     public GraphQlModule(params IGraphQlOperations[] extraOperations)
     {
+        User = new FixtureUser();
         foreach (var operations in StandardOperations.Select(make => make()).Concat(extraOperations))
         {
             operations.Register(_resolvers);
@@ -72,10 +74,22 @@ public sealed class GraphQlModule : IFixtureModule
     /// <summary>A bearer token the private endpoint refuses with 401.</summary>
     public string? RefusedToken { get; set; }
 
-    /// <summary>The player every token stands for; replace it to start from another seed, or to call as another player.</summary>
-    public FixtureUser User { get; set; } = new();
+    /// <summary>
+    /// The player every token stands for; replace it to start from another seed, or to call as another player (one of
+    /// <see cref="Players"/>). Every player set here joins <see cref="Players"/>, so what others send still reaches it.
+    /// </summary>
+    public FixtureUser User
+    {
+        get => _user;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            _user = value;
+            Players.Add(value);
+        }
+    }
 
-    /// <summary>The other players by user id, made from the seed on first use: where sent gifts and invitations land.</summary>
+    /// <summary>The players by user id, made from the seed on first use: where sent gifts and invitations land.</summary>
     public FixturePlayers Players { get; } = new();
 
     /// <summary>Every request the private endpoint read, in arrival order, with its parsed document.</summary>

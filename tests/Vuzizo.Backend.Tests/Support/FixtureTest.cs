@@ -53,6 +53,12 @@ public abstract class FixtureTest : IAsyncLifetime
         Host.Frames(10);
     }
 
+    /// <summary>
+    /// Pumps until the endpoint has read <paramref name="count"/> requests and no transfer is in flight any more, so
+    /// that the backend is done changing its state: for operations that report nothing back.
+    /// </summary>
+    protected void PumpUntilAnswered(int count) => PumpUntil(() => Endpoint.Received.Count >= count && !Client.Http.Proxies.InFlight);
+
     /// <summary>Steps the routine to its end.</summary>
     protected void Run(IEnumerator routine) => Client.Http.Run(routine);
 }

@@ -18,6 +18,13 @@ public sealed class FixturePlayers
         return _players.GetOrAdd(userId, FixtureUser.ForPlayer);
     }
 
+    /// <summary>Makes <paramref name="user"/> the player of its id.</summary>
+    public void Add(FixtureUser user)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        _players[user.UserId] = user;
+    }
+
     /// <summary>The player of that id if anything has made it yet.</summary>
     public FixtureUser? Find(string userId) => _players.GetValueOrDefault(userId);
 }
