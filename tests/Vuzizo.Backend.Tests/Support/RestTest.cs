@@ -1,3 +1,4 @@
+using Fixtures.Clients;
 using Vuzizo.Backend.Rest;
 
 namespace Vuzizo.Backend.Tests.Support;
@@ -5,9 +6,9 @@ namespace Vuzizo.Backend.Tests.Support;
 /// <summary>A test of the REST service or its endpoints against the fixture, the service made by the container.</summary>
 public abstract class RestTest : FixtureTest
 {
-    private RestBed? _bed;
+    private RestClientBed? _bed;
 
-    internal RestBed Bed => _bed ??= new RestBed(Client);
+    internal RestClientBed Bed => _bed ??= new RestClientBed(Host, Client.Backend);
 
     protected RestService Rest => Bed.Service;
 

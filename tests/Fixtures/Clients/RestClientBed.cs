@@ -4,30 +4,30 @@ using Engine.Injection;
 using Engine.Resources;
 using Engine.Threading;
 using Engine.Timing;
-using Fixtures.Clients;
 using Fixtures.GameClient;
 using Framework.Communication.V1;
 using Framework.Core.V1.Injection;
 using Vuzizo.Backend.Rest;
 
-namespace Vuzizo.Backend.Tests.Support;
+namespace Fixtures.Clients;
 
 /// <summary>
-/// The REST service made by the container as the app makes it, over the fixture's real backend service, with a
-/// network status the test switches and the host's own focus. Resources registered before <see cref="Start"/> are what
-/// the service loads.
+/// The app's REST service made by the container as the app makes it, over a backend service (the fixture's, through
+/// <see cref="GraphQlClientBed.Backend"/>, or a stand-in), with a network status the caller switches and the host's own
+/// focus. Resources registered before <see cref="Start"/> are what the service loads.
 /// </summary>
-internal sealed class RestBed : IDisposable
+public sealed class RestClientBed : IDisposable
 {
-    public RestBed(GraphQlClientBed client)
+    public RestClientBed(HeadlessHost host, IBackendService backend)
     {
-        ArgumentNullException.ThrowIfNull(client);
-        Host = client.Http.Host;
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(backend);
+        Host = host;
         Resources = new ResourceLoader([], Host.Dispatcher);
         Container.Install(new FrameworkInstaller());
         Container.Bind<IClock>().FromInstance(Host.Clock);
         Container.Bind<MainThreadScheduler>().FromInstance(Host.Scheduler);
-        Container.Bind<IBackendService>().FromInstance(client.Backend);
+        Container.Bind<IBackendService>().FromInstance(backend);
         Container.Bind<INetworkStatusService>().FromInstance(Network);
         Container.Bind<IResources>().FromInstance(Resources);
         Container.Bind<IDeviceInfo>().FromInstance(new LoopbackDevice());
