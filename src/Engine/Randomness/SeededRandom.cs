@@ -1,14 +1,25 @@
 namespace Engine.Randomness;
 
-/// <summary><see cref="IRandom"/> over <see cref="System.Random"/> with a known seed.</summary>
+/// <summary>
+/// <see cref="IRandom"/> with a known seed. It draws exactly the numbers that <see cref="System.Random"/> built with
+/// the same seed draws (Knuth's subtractive generator, as .NET keeps it for seeded instances), so stored seeds
+/// replay the same deals, but without the virtual calls of <see cref="System.Random"/>: every shuffle swap and every
+/// computer player's draw pays for the source.
+/// </summary>
 public sealed class SeededRandom : IRandom
 {
-    private readonly Random _random;
+    private const int Lag = 55;
+    private const int ShortLag = 21;
+
+    // Index 0 is unused: the generator works on the 55 entries 1..55, as Knuth numbers them.
+    private readonly int[] _state = new int[Lag + 1];
+    private int _next;
+    private int _nextLagged = ShortLag;
 
     public SeededRandom(int seed)
     {
         Seed = seed;
-        _random = new Random(seed);
+        Fill(seed);
     }
 
     public int Seed { get; }
@@ -20,7 +31,10 @@ public sealed class SeededRandom : IRandom
             return minInclusive;
         }
 
-        return _random.Next(minInclusive, maxExclusive);
+        var span = (long)maxExclusive - minInclusive;
+        return span <= int.MaxValue
+            ? (int)(NextUnit() * span) + minInclusive
+            : (int)((long)(NextUnitForWideSpan() * span) + minInclusive);
     }
 
     public float Range(float minInclusive, float maxInclusive)
@@ -30,8 +44,83 @@ public sealed class SeededRandom : IRandom
             return minInclusive;
         }
 
-        // NextDouble is in [0, 1); stretch it so that both ends can come out.
-        var t = _random.Next(0, int.MaxValue) / (double)(int.MaxValue - 1);
+        // The unit draw is in [0, 1); stretch it so that both ends can come out.
+        var t = (int)(NextUnit() * int.MaxValue) / (double)(int.MaxValue - 1);
         return (float)(minInclusive + Math.Min(1.0, t) * (maxInclusive - minInclusive));
+    }
+
+    /// <summary>A number in [0, 1).</summary>
+    private double NextUnit() => NextRaw() * (1.0 / int.MaxValue);
+
+    /// <summary>
+    /// A number in [0, 1) for spans wider than <see cref="int.MaxValue"/>, where one raw draw alone would only reach
+    /// even results: a second draw gives the sign.
+    /// </summary>
+    private double NextUnitForWideSpan()
+    {
+        var raw = NextRaw();
+        if (NextRaw() % 2 == 0)
+        {
+            raw = -raw;
+        }
+
+        return (raw + (double)(int.MaxValue - 1)) / (2.0 * int.MaxValue - 1);
+    }
+
+    /// <summary>The next raw number in [0, <see cref="int.MaxValue"/>).</summary>
+    private int NextRaw()
+    {
+        var state = _state;
+        var i = _next == Lag ? 1 : _next + 1;
+        var j = _nextLagged == Lag ? 1 : _nextLagged + 1;
+        var value = state[i] - state[j];
+        if (value == int.MaxValue)
+        {
+            value--;
+        }
+
+        if (value < 0)
+        {
+            value += int.MaxValue;
+        }
+
+        state[i] = value;
+        _next = i;
+        _nextLagged = j;
+        return value;
+    }
+
+    private void Fill(int seed)
+    {
+        var state = _state;
+        var last = 161_803_398 - (seed == int.MinValue ? int.MaxValue : Math.Abs(seed));
+        state[Lag] = last;
+        var step = 1;
+        var at = 0;
+        for (var n = 1; n < Lag; n++)
+        {
+            // Spreads the entries over the table in steps of 21, modulo 55.
+            at = (at + ShortLag) % Lag;
+            state[at] = step;
+            step = last - step;
+            if (step < 0)
+            {
+                step += int.MaxValue;
+            }
+
+            last = state[at];
+        }
+
+        for (var round = 0; round < 4; round++)
+        {
+            for (var n = 1; n <= Lag; n++)
+            {
+                state[n] -= state[1 + (n + 30) % Lag];
+                if (state[n] < 0)
+                {
+                    state[n] += int.MaxValue;
+                }
+            }
+        }
     }
 }
