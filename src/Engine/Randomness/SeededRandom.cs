@@ -13,8 +13,9 @@ public sealed class SeededRandom : IRandom
 
     // Index 0 is unused: the generator works on the 55 entries 1..55, as Knuth numbers them.
     private readonly int[] _state = new int[Lag + 1];
-    private int _next;
-    private int _nextLagged = ShortLag;
+
+    // The entry handed out last; the 55 entries are renewed together once all of them were handed out.
+    private int _next = Lag;
 
     public SeededRandom(int seed)
     {
@@ -70,24 +71,44 @@ public sealed class SeededRandom : IRandom
     /// <summary>The next raw number in [0, <see cref="int.MaxValue"/>).</summary>
     private int NextRaw()
     {
+        if (_next == Lag)
+        {
+            Renew();
+        }
+
+        return _state[++_next];
+    }
+
+    /// <summary>
+    /// Renews all 55 entries, in the order the generator hands them out: entry i becomes entry i less the entry 21
+    /// places further on, counted round the table. The first 34 read entries not renewed yet, the last 21 entries
+    /// renewed just before; so one pass gives the very numbers that renewing each entry as it is drawn gives.
+    /// </summary>
+    private void Renew()
+    {
         var state = _state;
-        var i = _next == Lag ? 1 : _next + 1;
-        var j = _nextLagged == Lag ? 1 : _nextLagged + 1;
-        var value = state[i] - state[j];
+        for (var i = 1; i <= Lag - ShortLag; i++)
+        {
+            state[i] = Difference(state[i], state[i + ShortLag]);
+        }
+
+        for (var i = Lag - ShortLag + 1; i <= Lag; i++)
+        {
+            state[i] = Difference(state[i], state[i + ShortLag - Lag]);
+        }
+
+        _next = 0;
+    }
+
+    private static int Difference(int a, int b)
+    {
+        var value = a - b;
         if (value == int.MaxValue)
         {
             value--;
         }
 
-        if (value < 0)
-        {
-            value += int.MaxValue;
-        }
-
-        state[i] = value;
-        _next = i;
-        _nextLagged = j;
-        return value;
+        return value < 0 ? value + int.MaxValue : value;
     }
 
     private void Fill(int seed)
