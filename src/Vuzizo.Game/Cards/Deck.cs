@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Randomness;
 using Vuzizo.Game.Players;
 using Vuzizo.Game.Settings;
@@ -72,11 +73,18 @@ public sealed class Deck
             return;
         }
 
+        // Every swap takes the first card: it is held aside until the last swap, so that a swap writes the list's
+        // storage once, through a span (which skips the checked array store a list of a class that can have
+        // subclasses pays for). The cards end where the swaps put them.
+        var span = CollectionsMarshal.AsSpan(cards);
+        var held = span[0];
         for (var n = 0; n < ShuffleSwaps; n++)
         {
             var i = random.Range(1, count);
-            (cards[0], cards[i]) = (cards[i], cards[0]);
+            (held, span[i]) = (span[i], held);
         }
+
+        span[0] = held;
     }
 
     /// <summary>Removes and returns the top card; null when the deck is empty.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vuzizo.Game.Bidding;
 using Vuzizo.Game.Cards;
 using Vuzizo.Game.Players;
@@ -52,13 +53,15 @@ public class Trick
                 return null;
             }
 
-            var demanded = DemandedSuit;
-            var best = Plays[0];
+            var plays = CollectionsMarshal.AsSpan(Plays);
+            var demanded = plays[0].Card.Suit;
+            var trump = Contract?.Trump;
+            var best = plays[0];
             var bestStrength = 0;
-            foreach (var play in Plays)
+            foreach (var play in plays)
             {
                 var card = play.Card;
-                var isTrump = IsTrump(card);
+                var isTrump = CountsAsTrump(trump, demanded, card);
                 var strength = isTrump ? CardRankOrder.TrumpRankOrderValue(card.Rank) : CardRankOrder.NormalRankOrder(card.Rank);
                 if (strength > bestStrength && (isTrump || card.Suit == demanded))
                 {
@@ -79,7 +82,7 @@ public class Trick
             var trump = Contract?.Trump
                 ?? throw new InvalidOperationException("A trick without a contract has no card points.");
             var score = 0;
-            foreach (var play in Plays)
+            foreach (var play in CollectionsMarshal.AsSpan(Plays))
             {
                 score += play.Card.GetResolvedValue(trump);
             }
@@ -103,18 +106,15 @@ public class Trick
     /// </summary>
     public bool IsTrump(Card? card)
     {
-        if (Contract is null || card is null)
-        {
-            return false;
-        }
-
-        return Contract.Trump switch
-        {
-            TrumpType.None => false,
-            TrumpType.All => card.Suit == DemandedSuit,
-            var trump => card.IsTrumpSuit(trump),
-        };
+        return card is not null && CountsAsTrump(Contract?.Trump, DemandedSuit, card);
     }
+
+    private static bool CountsAsTrump(TrumpType? trump, CardSuitType demanded, Card card) => trump switch
+    {
+        null or TrumpType.None => false,
+        TrumpType.All => card.Suit == demanded,
+        { } suit => card.IsTrumpSuit(suit),
+    };
 
     public override string ToString() => "Trick: " + string.Join(", ", Plays);
 }
