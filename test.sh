@@ -11,12 +11,31 @@ missing=()
 for p in "${needed_packages[@]}"; do
   dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q 'install ok installed' || missing+=("$p")
 done
+# apt-get, waiting while another installation holds a lock of the package manager instead of failing with
+# status 100 at once: apt's own lock time-out covers dpkg's lock, the retries the package lists' lock, which
+# apt-get update takes without waiting. Bounded by apt_lock_wait seconds in all.
+apt_lock_wait=600
+apt_get() {
+  local deadline=$((SECONDS + apt_lock_wait)) output status
+  while true; do
+    status=0
+    output=$(LC_ALL=C $SUDO apt-get -o DPkg::Lock::Timeout=60 "$@" 2>&1) || status=$?
+    if [ "$status" -eq 0 ]; then return 0; fi
+    if ! grep -qE 'Could not get lock|Unable to (lock|acquire)' <<<"$output" || [ "$SECONDS" -ge "$deadline" ]; then
+      printf '%s\n' "$output" >&2
+      return "$status"
+    fi
+    echo "test.sh: another installation holds the package manager's lock; waiting"
+    sleep 5
+  done
+}
+
 if [ ${#missing[@]} -gt 0 ]; then
   echo "test.sh: installing ${missing[*]}"
   if [ "$(id -u)" -eq 0 ]; then SUDO=""; else SUDO="sudo"; fi
   export DEBIAN_FRONTEND=noninteractive
-  $SUDO apt-get update -qq
-  $SUDO apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+  apt_get update -qq
+  apt_get install -y -qq --no-install-recommends "${missing[@]}"
 fi
 
 if ! command -v dotnet >/dev/null 2>&1; then

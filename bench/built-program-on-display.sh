@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
-# Sourced by the window benchmarks: builds the program in Release, sets $program to the built program,
-# and exports a DISPLAY that answers, starting Xvfb (stopped again on exit) when none does.
-dotnet build src/Vuzizo.Desktop -c Release -nologo -v quiet >/dev/null
-program="src/Vuzizo.Desktop/bin/Release/net10.0/Vuzizo.Desktop.dll"
+# Sourced by the window benchmarks: builds the program in Release (the project in $program_project, by
+# default the program itself), sets $program to the built program, and exports a DISPLAY that answers,
+# starting Xvfb (stopped again on exit) when none does.
+program_project="${program_project:-src/Vuzizo.Desktop}"
+dotnet build "$program_project" -c Release -nologo -v quiet >/dev/null
+program="$program_project/bin/Release/net10.0/$(basename "$program_project").dll"
 
 xvfb_pid=""
 cleanup() { if [ -n "$xvfb_pid" ]; then kill "$xvfb_pid" 2>/dev/null || true; wait "$xvfb_pid" 2>/dev/null || true; fi; }

@@ -1,13 +1,14 @@
 #!/usr/bin/env bash
 # Measures the table-like scene (40 rotated cards, 30 labels, 4 masked panels) drawn through the
 # interface toolkit (components, layout, draw list, painting) against the same scene drawn by direct
-# Raylib calls, in alternating rounds within one run of the built program, under a display (Xvfb when
-# none answers), without the frame-rate cap. Prints the program's result line of each run: median frame
-# times, their ratio and the managed memory allocated per frame.  Usage: bench/Interface/toolkit-vs-direct.sh [runs]
+# Raylib calls, in alternating rounds within one run of the built scene program (bench/Vuzizo.Scenes),
+# under a display (Xvfb when none answers), without the frame-rate cap. Prints the program's result line
+# of each run: median frame times, their ratio and the managed memory allocated per frame.  Usage: bench/Interface/toolkit-vs-direct.sh [runs]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 runs="${1:-3}"
 
+program_project=bench/Vuzizo.Scenes
 . bench/built-program-on-display.sh
 
 data="$(mktemp -d)"

@@ -1,12 +1,13 @@
 using BenchmarkDotNet.Running;
 using Vuzizo.Benchmarks.Game;
+using Vuzizo.Benchmarks.Startup;
 
 namespace Vuzizo.Benchmarks;
 
 /// <summary>
 /// Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>; <c>--computer-versus-random</c>
 /// prints the computer player's share of won rounds instead, <c>--online-game-figures</c> the time and messages of whole
-/// online games against the fixture.
+/// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size.
 /// </summary>
 public static class Program
 {
@@ -15,6 +16,12 @@ public static class Program
         if (args.Contains("--online-game-figures"))
         {
             OnlineGameFigures.Report(20);
+            return;
+        }
+
+        if (args.Contains("--startup-chart-figures"))
+        {
+            StartupChartFigures.Report();
             return;
         }
 

@@ -1,8 +1,17 @@
 namespace Vuzizo.Desktop.Tests;
 
-/// <summary>Bad command lines and a missing display are reported before any window opens (no display needed).</summary>
-public sealed class CommandLineTests
+/// <summary>
+/// Bad command lines, an unusable data folder and a missing display are reported in one line before any window
+/// opens (no display needed).
+/// </summary>
+public sealed class CommandLineTests : IDisposable
 {
+    private static readonly Dictionary<string, string> NoDisplay = new() { ["DISPLAY"] = "" };
+
+    private readonly string _temp = Directory.CreateTempSubdirectory("vuzizo-command-line-").FullName;
+
+    public void Dispose() => Directory.Delete(_temp, recursive: true);
+
     [Theory]
     [InlineData("--frobnicate", "Unknown option \"--frobnicate\"")]
     [InlineData("--window 10x10", "--window needs <width>x<height>")]
@@ -17,6 +26,31 @@ public sealed class CommandLineTests
         Assert.Contains(program.Lines, l => l.Contains(expected, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AnEmptyDataFolder_IsRefusedInWordsForThePlayer()
+    {
+        using var program = DesktopProcess.Start(null, NoDisplay, "--data-dir", "");
+
+        Assert.Equal(2, program.WaitForExit());
+        Assert.Equal(["Vuzizo: --data-dir needs a folder after it."], program.Lines);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--window 10x10 --help")]
+    public void Help_PrintsTheOptionsAndTheExitCodes_AndExitsWith0(string args)
+    {
+        using var program = DesktopProcess.Start(NoDisplay, args.Split(' '));
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.Equal("Usage: Vuzizo [options]", program.Lines[0]);
+        foreach (var expected in new[] { "--data-dir <folder>", "--window <width>x<height>", "--dpi <n>", "-h, --help", "6  a file in the data folder" })
+        {
+            Assert.Contains(program.Lines, l => l.Contains(expected, StringComparison.Ordinal));
+        }
+    }
+
     [Theory]
     [InlineData("", "DISPLAY environment variable is not set")]
     [InlineData(":4711", "no X display answers at :4711")]
@@ -26,5 +60,62 @@ public sealed class CommandLineTests
 
         Assert.Equal(4, program.WaitForExit());
         Assert.Contains(program.Lines, l => l.Contains(expected, StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string, int, string> UnusableDataFolders => new()
+    {
+        // what the folder is (set up below), the folder given to --data-dir, the exit code, the end of the one line
+        { "a file", "{temp}/file", 5, "The data folder {temp}/file is a file, not a folder." },
+        { "under a file", "{temp}/file/data", 5, "The data folder {temp}/file/data cannot be created: {temp}/file is a file, not a folder." },
+        { "a folder nobody may write", "/sys", 5, "The data folder /sys cannot be written: Permission denied." },
+        { "under a folder nobody may write", "/sys/vuzizo", 5, "The data folder /sys/vuzizo cannot be created: Permission denied." },
+        { "lock a folder", "{temp}/data", 6, "The lock file {temp}/data/vuzizo.lock is a folder, not a file." },
+        { "lock a link", "{temp}/data", 6, "The lock file {temp}/data/vuzizo.lock is a symbolic link; it is refused, since another user of the folder could have planted it." },
+        { "prefs.json a folder", "{temp}/data", 6, "{temp}/data/prefs.json is a folder, not a file." },
+        { "device.json a folder", "{temp}/data", 6, "{temp}/data/device.json is a folder, not a file." },
+        { "credentials.json a folder", "{temp}/data", 6, "{temp}/data/credentials.json is a folder, not a file." },
+        { "credentials.json a link", "{temp}/data", 6, "{temp}/data/credentials.json is a symbolic link; it is refused, since another user of the folder could have planted it." },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableDataFolders))]
+    public void AnUnusableDataFolderOrFile_IsReportedInOneLine_WithItsOwnExitCode(string setup, string folder, int code, string line)
+    {
+        var data = Path.Combine(_temp, "data");
+        var target = Path.Combine(_temp, "target");
+        File.WriteAllText(Path.Combine(_temp, "file"), "not a folder");
+        File.WriteAllText(target, "{}");
+        Directory.CreateDirectory(data);
+        switch (setup)
+        {
+            case "lock a folder":
+                Directory.CreateDirectory(Path.Combine(data, "vuzizo.lock"));
+                break;
+            case "lock a link":
+                File.CreateSymbolicLink(Path.Combine(data, "vuzizo.lock"), target);
+                break;
+            case "credentials.json a link":
+                File.CreateSymbolicLink(Path.Combine(data, "credentials.json"), target);
+                break;
+            case var name when name.EndsWith(" a folder", StringComparison.Ordinal) && name.Contains(".json", StringComparison.Ordinal):
+                Directory.CreateDirectory(Path.Combine(data, name[..name.IndexOf(' ', StringComparison.Ordinal)]));
+                break;
+        }
+
+        using var program = DesktopProcess.Start(null, NoDisplay, "--data-dir", folder.Replace("{temp}", _temp, StringComparison.Ordinal));
+
+        Assert.Equal(code, program.WaitForExit());
+        var expected = "Vuzizo: " + line.Replace("{temp}", _temp, StringComparison.Ordinal);
+        Assert.Equal(expected, Assert.Single(program.Lines));
+        Assert.Equal("{}", File.ReadAllText(target));
+    }
+
+    [Fact]
+    public void WithoutHomeAndXdgDataHome_TheProgramSaysToNameTheFolder()
+    {
+        using var program = DesktopProcess.Start(null, new Dictionary<string, string> { ["DISPLAY"] = "", ["HOME"] = "", ["XDG_DATA_HOME"] = "" });
+
+        Assert.Equal(5, program.WaitForExit());
+        Assert.Equal(["Vuzizo: Neither XDG_DATA_HOME nor HOME is set; give the data folder with --data-dir <folder>."], program.Lines);
     }
 }

@@ -15,10 +15,10 @@ internal sealed class DesktopProcess : IDisposable
     private readonly Process _process;
     private readonly BlockingCollection<string> _incoming = new();
     private readonly List<string> _lines = new();
-    private readonly string _dataFolder;
+    private readonly string? _dataFolder;
     private readonly Stopwatch _age = Stopwatch.StartNew();
 
-    private DesktopProcess(Process process, string dataFolder)
+    private DesktopProcess(Process process, string? dataFolder)
     {
         _process = process;
         _dataFolder = dataFolder;
@@ -27,23 +27,38 @@ internal sealed class DesktopProcess : IDisposable
     public int Id => _process.Id;
 
     /// <summary>The child's data folder.</summary>
-    public string DataFolder => _dataFolder;
+    public string DataFolder => _dataFolder ?? throw new InvalidOperationException("The program was started without --data-dir.");
 
     /// <summary>Every output line read so far (standard output and error).</summary>
     public IReadOnlyList<string> Lines => _lines;
 
-    public static string ProgramPath =>
-        typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(a => a.Key == "DesktopProgram").Value!;
+    public static string ProgramPath => BuiltProgram("DesktopProgram");
+
+    /// <summary>The program with the measuring scenes of bench/, which the scene switch picks.</summary>
+    public static string ScenesProgramPath => BuiltProgram("ScenesProgram");
 
     /// <summary>Starts the program with its own new data folder.</summary>
     public static DesktopProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args) =>
-        Start(Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N")), environment, args);
+        Start(NewDataFolder(), environment, args);
 
-    /// <summary>Starts the program on <paramref name="dataFolder"/>, which is deleted when the child is disposed.</summary>
-    public static DesktopProcess Start(string dataFolder, IReadOnlyDictionary<string, string> environment, params string[] args)
+    /// <summary>
+    /// Starts the program on <paramref name="dataFolder"/>, which is deleted when the child is disposed; without
+    /// <c>--data-dir</c> when it is null.
+    /// </summary>
+    public static DesktopProcess Start(string? dataFolder, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(ProgramPath, dataFolder, environment, args);
+
+    /// <summary>Starts the scene program with its own new data folder.</summary>
+    public static DesktopProcess StartScenes(IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(ScenesProgramPath, NewDataFolder(), environment, args);
+
+    private static string BuiltProgram(string key) =>
+        typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;
+
+    private static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N"));
+
+    private static DesktopProcess Start(string program, string? dataFolder, IReadOnlyDictionary<string, string> environment, string[] args)
     {
-        var program = ProgramPath;
         Assert.True(File.Exists(program), $"The program is not built at {program}.");
         var info = new ProcessStartInfo("dotnet")
         {
@@ -53,8 +68,12 @@ internal sealed class DesktopProcess : IDisposable
             WorkingDirectory = Path.GetDirectoryName(program)!,
         };
         info.ArgumentList.Add(program);
-        info.ArgumentList.Add("--data-dir");
-        info.ArgumentList.Add(dataFolder);
+        if (dataFolder is not null)
+        {
+            info.ArgumentList.Add("--data-dir");
+            info.ArgumentList.Add(dataFolder);
+        }
+
         foreach (var arg in args)
         {
             info.ArgumentList.Add(arg);
@@ -125,7 +144,7 @@ internal sealed class DesktopProcess : IDisposable
     {
         Kill();
         _process.Dispose();
-        if (Directory.Exists(_dataFolder))
+        if (_dataFolder is not null && Directory.Exists(_dataFolder))
         {
             Directory.Delete(_dataFolder, recursive: true);
         }

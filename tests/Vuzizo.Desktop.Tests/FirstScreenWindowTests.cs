@@ -1,9 +1,11 @@
+using System.Runtime.Versioning;
 using StbImageSharp;
 
 namespace Vuzizo.Desktop.Tests;
 
 /// <summary>The program opens its window and shows the first screen: the name on the green table and four card backs.</summary>
 [Collection(WindowCollection.Name)]
+[SupportedOSPlatform("linux")]
 public sealed class FirstScreenWindowTests : IDisposable
 {
     private readonly string _shot = Path.Combine(Path.GetTempPath(), $"vuzizo-shot-{Guid.NewGuid():N}.png");
@@ -50,6 +52,23 @@ public sealed class FirstScreenWindowTests : IDisposable
         Assert.Contains(second.Lines, l => l.Contains("Another instance", StringComparison.Ordinal));
         first.Terminate();
         Assert.Equal(0, first.WaitForExit());
+    }
+
+    [SkippableFact]
+    public void AStartAndQuit_KeepsTheSoundLibrarysLinesOffTheConsole_AndTheDataFilesToTheUser()
+    {
+        Display.Require();
+        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_QUIT_AFTER_FRAMES"] = "3" });
+
+        Assert.Equal(0, program.WaitForExit());
+
+        // Without a sound card, ALSA and Raylib would each say so before our one line does.
+        Assert.DoesNotContain(program.Lines, l => l.StartsWith("ALSA lib", StringComparison.Ordinal) || l.Contains("AUDIO:", StringComparison.Ordinal));
+        Assert.Contains(program.Lines, l => l.StartsWith("Vuzizo ## version", StringComparison.Ordinal));
+        foreach (var name in new[] { "prefs.json", "device.json", "vuzizo.lock" })
+        {
+            Assert.Equal((name, UnixFileMode.UserRead | UnixFileMode.UserWrite), (name, File.GetUnixFileMode(Path.Combine(program.DataFolder, name))));
+        }
     }
 
     private static bool Near((int R, int G, int B) pixel, (int R, int G, int B) colour, int tolerance) =>

@@ -3,8 +3,8 @@ using StbImageSharp;
 namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
-/// The widget gallery test scene renders in the window: French text with its accents, the four suits in
-/// red and black, and the tutorial darkener everywhere but its cut-out.
+/// The widget gallery, one of the measuring scenes of bench/, renders in the window: French text with its accents,
+/// the four suits in red and black, and the tutorial darkener everywhere but its cut-out.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class WidgetGalleryWindowTests : IDisposable
@@ -17,7 +17,7 @@ public sealed class WidgetGalleryWindowTests : IDisposable
     public void TheGallery_ShowsAccentedText_RedAndBlackSuits_AndTheCutOut()
     {
         Display.Require();
-        using var program = DesktopProcess.Start(new Dictionary<string, string>
+        using var program = DesktopProcess.StartScenes(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "widgets",
             ["VUZIZO_TEST_SCREENSHOT"] = _shot,

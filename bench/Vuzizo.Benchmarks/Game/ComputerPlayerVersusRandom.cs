@@ -1,11 +1,12 @@
 using Engine.Randomness;
-using Vuzizo.Game.Ai;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Scoring;
-using Vuzizo.Game.Settings;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Ai;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Scoring;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Benchmarks.Game;
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Fixtures;
 using Fixtures.GameClient;
 using Fixtures.Games;
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Benchmarks.Game;
 

@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Benchmarks.Game;
 

@@ -1,10 +1,11 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Randomness;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Scoring;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Scoring;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Benchmarks.Game;
 

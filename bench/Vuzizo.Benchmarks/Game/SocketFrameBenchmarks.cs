@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
 using Vuzizo.Game.Servers.Sockets.Messages;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
 
 namespace Vuzizo.Benchmarks.Game;
 

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Benchmarks.Game;
 

@@ -1,15 +1,16 @@
 using Engine.Hosting;
 using Engine.Randomness;
 using Engine.Signals;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Servers;
+using Vuzizo.Accounts;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Tasks;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Benchmarks.Game;
 

@@ -1,9 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Engine.Device;
+using Engine.Geometry;
 using Engine.Hosting;
 using Engine.Net.WebSockets;
-using Engine.UI.Geometry;
 using Fixtures;
 using Framework.Communication.V1.Impl;
 using Framework.Core.V1;

@@ -1,6 +1,6 @@
 using System.Globalization;
+using Engine.Geometry;
 using Engine.Timing;
-using Engine.UI.Geometry;
 
 namespace Engine.Device;
 

@@ -9,7 +9,9 @@ namespace Engine.Device;
 
 /// <summary>
 /// The device's ids, made at the first run and kept in <c>device.json</c> of the data folder, apart from the
-/// preferences so that clearing them keeps the ids. An unreadable file is replaced by new ids, with a warning.
+/// preferences so that clearing them keeps the ids. A file that cannot be parsed is moved aside to
+/// <c>device.json.corrupt</c>, as the other stores do, and replaced by new ids, with a warning; one the system does
+/// not let us read is a <see cref="DataFileException"/>.
 /// </summary>
 public sealed class DeviceIdentity
 {
@@ -31,20 +33,30 @@ public sealed class DeviceIdentity
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(console);
         var path = folder.PathOf(FileName);
-        if (File.Exists(path))
+        AtomicFile.RemoveStaleTemporaryFiles(path, problem => console.LogWarning($"DeviceIdentity ## {problem}"));
+        if (StoredFile.ReadText(path) is { } text)
         {
-            var read = TryRead(File.ReadAllText(path, AtomicFile.Utf8));
+            var read = TryRead(text);
             if (read is not null)
             {
                 return read;
             }
 
-            console.LogWarning($"DeviceIdentity ## {FileName} could not be read; new device ids were made.");
+            StoredFile.MoveAside(path);
+            console.LogWarning($"DeviceIdentity ## {FileName} could not be read; it was moved to {FileName}{PlayerPrefs.CorruptSuffix} and new device ids were made.");
         }
 
         var identity = new DeviceIdentity(Guid.NewGuid().ToString(), Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8)));
         var json = new JObject { ["deviceId"] = identity.DeviceId, ["androidId"] = identity.AndroidId };
-        AtomicFile.WriteAllText(path, json.ToString(Formatting.Indented));
+        try
+        {
+            AtomicFile.WriteAllText(path, json.ToString(Formatting.Indented));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFileException(path, $"{path} cannot be written: {StoredFile.Reason(exception)}.", exception);
+        }
+
         return identity;
     }
 

@@ -1,4 +1,3 @@
-using Engine.UI.Input;
 
 namespace Engine.Device;
 

@@ -1,6 +1,5 @@
-using Engine.UI.Drawing;
-using Engine.UI.Geometry;
-using Engine.UI.Text;
+using Engine.Drawing;
+using Engine.Geometry;
 
 namespace Engine.Device;
 

@@ -1,3 +1,4 @@
+using Engine.Frames;
 using Engine.Lifecycle;
 using Engine.Logging;
 using Engine.Routines;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Device;
+using Engine.Frames;
 using Engine.Hosting.Headless;
 using Engine.Lifecycle;
 using Engine.Logging;

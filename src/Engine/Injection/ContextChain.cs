@@ -1,5 +1,3 @@
-using Engine.Hosting;
-
 namespace Engine.Injection;
 
 /// <summary>
@@ -28,7 +26,7 @@ public sealed class ContextChain : IDisposable
     public ITickable Tickables => Project.Tickables;
 
     /// <summary>Has the frame loop tick every container of the chain at its tickables step, until the chain is disposed.</summary>
-    public void TickWith(FrameLoop loop)
+    public void TickWith(ITickableHost loop)
     {
         ArgumentNullException.ThrowIfNull(loop);
         if (_ticking is not null)

@@ -4,15 +4,20 @@ namespace Engine.Storage;
 
 /// <summary>
 /// Replaces a file so that a crash leaves either the old or the new content, never a mix: the text goes to a
-/// temporary file in the same folder, is flushed to the disk, and the temporary file is renamed over the target.
+/// temporary file in the same folder, is flushed to the disk, the temporary file is renamed over the target and the
+/// folder is synced so that the rename itself survives a power cut. Files and folders made here are the user's only.
 /// </summary>
 public static class AtomicFile
 {
     /// <summary>UTF-8 without a byte-order mark.</summary>
     public static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
+    private const UnixFileMode UserReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode UserOnlyFolder = UserReadWrite | UnixFileMode.UserExecute;
+    private const string TemporarySuffix = ".tmp";
+
     /// <summary>Writes <paramref name="text"/> to <paramref name="path"/> atomically.</summary>
-    /// <param name="mode">The Unix mode of the new file (e.g. user read and write only); the default mode when null.</param>
+    /// <param name="mode">The Unix mode of the new file; user read and write only when null.</param>
     public static void WriteAllText(string path, string text, UnixFileMode? mode = null)
     {
         ArgumentNullException.ThrowIfNull(text);
@@ -24,15 +29,25 @@ public static class AtomicFile
     }
 
     /// <summary>Writes what <paramref name="write"/> puts into the stream to <paramref name="path"/> atomically.</summary>
+    /// <param name="mode">The Unix mode of the new file; user read and write only when null.</param>
     public static void Write(string path, Action<Stream> write, UnixFileMode? mode = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(write);
         var folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? throw new ArgumentException($"{path} has no folder.", nameof(path));
-        Directory.CreateDirectory(folder);
-        var temporary = Path.Combine(folder, $".{Path.GetFileName(path)}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            Directory.CreateDirectory(folder, UserOnlyFolder);
+        }
+
+        var temporary = Path.Combine(folder, $"{TemporaryPrefix(path)}{Environment.ProcessId}.{Guid.NewGuid():N}{TemporarySuffix}");
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
-        if (mode is { } unixMode && !OperatingSystem.IsWindows())
+        var unixMode = mode ?? UserReadWrite;
+        if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = unixMode;
         }
@@ -41,6 +56,12 @@ public static class AtomicFile
         {
             using (var stream = new FileStream(temporary, options))
             {
+                if (!OperatingSystem.IsWindows())
+                {
+                    // The creation mode passes through the umask; the opened file gets the mode exactly.
+                    File.SetUnixFileMode(stream.SafeFileHandle, unixMode);
+                }
+
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
@@ -62,5 +83,51 @@ public static class AtomicFile
 
             throw;
         }
+
+        UnixFile.SyncFolder(folder);
+    }
+
+    /// <summary>
+    /// Removes the temporary files that writes of <paramref name="path"/> left behind when the process was killed
+    /// in the middle (those of a credential file hold the whole secret). Only one instance uses a data folder, so
+    /// a store that opens finds no write of its file in flight. A file that cannot be removed is named to
+    /// <paramref name="warn"/>.
+    /// </summary>
+    public static void RemoveStaleTemporaryFiles(string path, Action<string> warn)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        ArgumentNullException.ThrowIfNull(warn);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is null || !Directory.Exists(folder))
+        {
+            return;
+        }
+
+        var prefix = TemporaryPrefix(path);
+        foreach (var leftover in Directory.EnumerateFiles(folder, prefix + "*" + TemporarySuffix))
+        {
+            if (!IsTemporaryName(Path.GetFileName(leftover)[prefix.Length..^TemporarySuffix.Length]))
+            {
+                continue;
+            }
+
+            try
+            {
+                File.Delete(leftover);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                warn($"the temporary file {Path.GetFileName(leftover)} of an interrupted save could not be removed: {StoredFile.Reason(exception)}");
+            }
+        }
+    }
+
+    private static string TemporaryPrefix(string path) => $".{Path.GetFileName(path)}.";
+
+    // "<process id>.<32 hexadecimal digits>", as Write names them.
+    private static bool IsTemporaryName(string middle)
+    {
+        var dot = middle.IndexOf('.', StringComparison.Ordinal);
+        return dot > 0 && middle[..dot].All(char.IsAsciiDigit) && middle[(dot + 1)..] is { Length: 32 } id && id.All(char.IsAsciiHexDigitLower);
     }
 }

@@ -6,8 +6,11 @@ namespace Engine.Storage;
 
 /// <summary>
 /// <see cref="ICredentialStore"/> as <c>credentials.json</c> in the data folder, mode 0600, replaced atomically on
-/// every change. An unreadable file is moved aside to <c>credentials.json.corrupt</c> (still user-only) and
-/// reported without its contents; the store then starts empty.
+/// every change. A file that cannot be parsed is moved aside to <c>credentials.json.corrupt</c> (still user-only)
+/// and reported without its contents; the store then starts empty. The file is opened without following a symbolic
+/// link (one is refused with a <see cref="DataFileException"/>, as is a file the system does not let us read), and
+/// its mode is narrowed on the opened file only when it is wider. A write that fails, on a read-only folder say, is
+/// reported and the change is kept in memory.
 /// </summary>
 public sealed class CredentialStore : ICredentialStore
 {
@@ -53,6 +56,8 @@ public sealed class CredentialStore : ICredentialStore
 
     public override string ToString() => $"{nameof(CredentialStore)} ({_values.Count} entries)";
 
+    private void Warn(string problem) => _console.LogWarning($"CredentialStore ## {problem}");
+
     private void Write()
     {
         var root = new JObject();
@@ -61,29 +66,28 @@ public sealed class CredentialStore : ICredentialStore
             root[key] = value;
         }
 
-        AtomicFile.WriteAllText(_path, root.ToString(Formatting.None), UserReadWrite);
-        if (!OperatingSystem.IsWindows())
+        try
         {
-            File.SetUnixFileMode(_path, UserReadWrite);
+            AtomicFile.WriteAllText(_path, root.ToString(Formatting.None), UserReadWrite);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _console.LogWarning(
+                $"CredentialStore ## {_path} could not be written ({StoredFile.Reason(exception)}); the change holds until the program ends.");
         }
     }
 
     private void Load()
     {
-        if (!File.Exists(_path))
+        AtomicFile.RemoveStaleTemporaryFiles(_path, Warn);
+        if (StoredFile.ReadUserOnlyText(_path, Warn) is not { } text)
         {
             return;
         }
 
-        if (!OperatingSystem.IsWindows())
-        {
-            // A copy restored by hand may be readable by others; tighten it before reading.
-            File.SetUnixFileMode(_path, UserReadWrite);
-        }
-
         try
         {
-            var root = JsonObjectText.Parse(File.ReadAllText(_path, AtomicFile.Utf8));
+            var root = JsonObjectText.Parse(text);
             foreach (var property in root.Properties())
             {
                 if (property.Value.Type != JTokenType.String)
@@ -97,7 +101,7 @@ public sealed class CredentialStore : ICredentialStore
         catch (Exception exception) when (exception is JsonException or FormatException)
         {
             _values.Clear();
-            File.Move(_path, _path + PlayerPrefs.CorruptSuffix, overwrite: true);
+            StoredFile.MoveAside(_path);
             _console.LogWarning(
                 $"CredentialStore ## {FileName} could not be read ({exception.GetType().Name}); it was moved aside and the stored sign-ins are forgotten.");
         }

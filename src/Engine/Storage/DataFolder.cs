@@ -34,41 +34,55 @@ public sealed class DataFolder
         return Open(ChoosePath(args, environment));
     }
 
-    /// <summary>Opens (and creates when missing) the folder at <paramref name="path"/>.</summary>
+    /// <summary>
+    /// Opens (and creates when missing) the folder at <paramref name="path"/>; a <see cref="DataFolderException"/>
+    /// says why it cannot be.
+    /// </summary>
     public static DataFolder Open(string path)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         var full = System.IO.Path.GetFullPath(path);
         if (File.Exists(full))
         {
-            throw new IOException($"The data folder {full} is a file, not a folder.");
+            throw new DataFolderException(full, $"The data folder {full} is a file, not a folder.");
         }
 
         // Only a folder made here gets the user-only mode: a folder named with --data-dir that already exists
-        // (a shared one, even) keeps its own; the credentials inside are user-only whatever the folder's mode.
+        // (a shared one, even) keeps its own; the files inside are user-only whatever the folder's mode.
         if (!Directory.Exists(full))
         {
-            var parent = System.IO.Path.GetDirectoryName(full);
-            if (parent is not null)
+            try
             {
-                Directory.CreateDirectory(parent);
-            }
+                var parent = System.IO.Path.GetDirectoryName(full);
+                if (parent is not null)
+                {
+                    Directory.CreateDirectory(parent);
+                }
 
-            if (OperatingSystem.IsWindows())
-            {
-                Directory.CreateDirectory(full);
+                if (OperatingSystem.IsWindows())
+                {
+                    Directory.CreateDirectory(full);
+                }
+                else
+                {
+                    Directory.CreateDirectory(full, UserOnly);
+                    File.SetUnixFileMode(full, UserOnly);
+                }
             }
-            else
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Directory.CreateDirectory(full, UserOnly);
-                File.SetUnixFileMode(full, UserOnly);
+                var reason = FileAbove(full) is { } file ? $"{file} is a file, not a folder" : StoredFile.Reason(exception);
+                throw new DataFolderException(full, $"The data folder {full} cannot be created: {reason}.", exception);
             }
         }
 
         return new DataFolder(full);
     }
 
-    /// <summary>The path the folder would have, without touching the disk.</summary>
+    /// <summary>
+    /// The path the folder would have, without touching the disk: an <see cref="ArgumentException"/> for an option
+    /// without a folder, a <see cref="DataFolderException"/> when the environment names none.
+    /// </summary>
     public static string ChoosePath(IReadOnlyList<string> args, Func<string, string?> environment)
     {
         for (var i = 0; i < args.Count; i++)
@@ -77,7 +91,8 @@ public sealed class DataFolder
             {
                 if (i + 1 >= args.Count || string.IsNullOrWhiteSpace(args[i + 1]))
                 {
-                    throw new ArgumentException($"{Option} needs a folder after it.", nameof(args));
+                    // No parameter name: the message is shown to the player as it stands.
+                    throw new ArgumentException($"{Option} needs a folder after it.");
                 }
 
                 return System.IO.Path.GetFullPath(args[i + 1]);
@@ -93,7 +108,7 @@ public sealed class DataFolder
         var home = environment("HOME");
         if (string.IsNullOrWhiteSpace(home))
         {
-            throw new InvalidOperationException($"Neither XDG_DATA_HOME nor HOME is set; give the data folder with {Option}.");
+            throw new DataFolderException(null, $"Neither XDG_DATA_HOME nor HOME is set; give the data folder with {Option} <folder>.");
         }
 
         return System.IO.Path.Combine(home, ".local", "share", ApplicationName);
@@ -120,9 +135,23 @@ public sealed class DataFolder
 
     /// <summary>
     /// Takes the folder's lock file for this process, so a second instance over the same folder fails at start;
-    /// throws <see cref="DataFolderInUseException"/> when another holds it.
+    /// throws <see cref="DataFolderInUseException"/> when another holds it, <see cref="DataFolderException"/> when the
+    /// folder cannot be written and <see cref="DataFileException"/> when the lock file cannot be used.
     /// </summary>
     public DataFolderLock Lock() => DataFolderLock.Acquire(System.IO.Path.Combine(Path, "vuzizo.lock"));
 
     public override string ToString() => Path;
+
+    private static string? FileAbove(string path)
+    {
+        for (var above = System.IO.Path.GetDirectoryName(path); above is not null; above = System.IO.Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above))
+            {
+                return above;
+            }
+        }
+
+        return null;
+    }
 }

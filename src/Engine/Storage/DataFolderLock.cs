@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine.Storage;
 
 /// <summary>The held lock file of a data folder; disposing it releases the folder.</summary>
@@ -15,23 +17,76 @@ public sealed class DataFolderLock : IDisposable
 
     internal static DataFolderLock Acquire(string path)
     {
+        var stream = UnixFile.IsAvailable ? OpenWithoutFollowing(path) : OpenByPath(path);
+        try
+        {
+            stream.SetLength(0);
+            stream.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture)));
+            stream.Flush(true);
+            return new DataFolderLock(stream, path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            stream.Dispose();
+            throw new DataFileException(path, $"The lock file {path} cannot be written: {StoredFile.Reason(exception)}.", exception);
+        }
+    }
+
+    public void Dispose() => _stream.Dispose();
+
+    // The folder may be shared (--data-dir), so the lock is opened without following a link that another user may
+    // have planted to have its target cut to our process id. The lock is an advisory one on the open file, released
+    // by the system if the process dies.
+    private static FileStream OpenWithoutFollowing(string path)
+    {
+        var folder = System.IO.Path.GetDirectoryName(path)!;
+        var handle = UnixFile.TryOpen(path, write: true, create: true, out var error);
+        if (handle is null)
+        {
+            throw error switch
+            {
+                UnixFile.TooManyLinks => new DataFileException(path, $"The lock file {path} {StoredFile.LinkRefused}"),
+                UnixFile.IsAFolder => new DataFileException(path, $"The lock file {path} {StoredFile.FolderRefused}"),
+                UnixFile.AccessDenied or UnixFile.ReadOnlyFileSystem when !File.Exists(path) =>
+                    new DataFolderException(folder, $"The data folder {folder} cannot be written: {UnixFile.Describe(error)}."),
+                _ => new DataFileException(path, $"The lock file {path} cannot be opened: {UnixFile.Describe(error)}."),
+            };
+        }
+
+        FileStream? stream = null;
+        try
+        {
+            stream = StoredFile.OpenRegular(path, handle, FileAccess.ReadWrite);
+            if (!UnixFile.TryLock(handle, out error))
+            {
+                throw error == UnixFile.WouldBlock
+                    ? new DataFolderInUseException(path, new IOException(UnixFile.Describe(error)))
+                    : new DataFileException(path, $"The lock file {path} cannot be locked: {UnixFile.Describe(error)}.");
+            }
+
+            StoredFile.NarrowMode(path, handle, _ => { });
+            return stream;
+        }
+        catch
+        {
+            stream?.Dispose();
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    private static FileStream OpenByPath(string path)
+    {
         try
         {
             // FileShare.None takes an exclusive advisory lock on Unix, released by the system if the process dies.
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            stream.SetLength(0);
-            var pid = System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            stream.Write(pid);
-            stream.Flush(true);
-            return new DataFolderLock(stream, path);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception)
         {
             throw new DataFolderInUseException(path, exception);
         }
     }
-
-    public void Dispose() => _stream.Dispose();
 }
 
 /// <summary>Another instance of the program holds the data folder's lock.</summary>

@@ -6,8 +6,11 @@ namespace Engine.Storage;
 
 /// <summary>
 /// <see cref="IPlayerPrefs"/> in one JSON file, <c>prefs.json</c> of the data folder, written atomically. Each key
-/// maps to an object naming its type, e.g. <c>{"volume":{"float":0.5}}</c>. A file that cannot be read is moved to
-/// <c>prefs.json.corrupt</c>, reported without its contents, and the store starts empty.
+/// maps to an object naming its type, e.g. <c>{"volume":{"float":0.5}}</c>. A file that cannot be parsed is moved to
+/// <c>prefs.json.corrupt</c>, reported without its contents, and the store starts empty; a float its type cannot
+/// hold is dropped alone, with a warning. A file the system does not let us read is a <see cref="DataFileException"/>:
+/// starting empty would overwrite it at the next save. A save that fails is reported and the preferences stay in
+/// memory for the next one.
 /// </summary>
 public sealed class PlayerPrefs : IPlayerPrefs
 {
@@ -90,7 +93,15 @@ public sealed class PlayerPrefs : IPlayerPrefs
             };
         }
 
-        AtomicFile.WriteAllText(_path, root.ToString(Formatting.None));
+        try
+        {
+            AtomicFile.WriteAllText(_path, root.ToString(Formatting.None));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _console.LogWarning(
+                $"PlayerPrefs ## {_path} could not be saved ({StoredFile.Reason(exception)}); the preferences are kept for the next save.");
+        }
     }
 
     private void Set(string key, object value)
@@ -112,23 +123,30 @@ public sealed class PlayerPrefs : IPlayerPrefs
 
     private void Load()
     {
-        if (!File.Exists(_path))
+        AtomicFile.RemoveStaleTemporaryFiles(_path, problem => _console.LogWarning($"PlayerPrefs ## {problem}"));
+        if (StoredFile.ReadText(_path) is not { } text)
         {
             return;
         }
 
         try
         {
-            var text = File.ReadAllText(_path, AtomicFile.Utf8);
             foreach (var (key, value) in Parse(text))
             {
+                if (value is float f && !float.IsFinite(f))
+                {
+                    // Written by hand or by another program: the next save could not write it back as a number.
+                    _console.LogWarning($"PlayerPrefs ## the float of \"{key}\" in {FileName} is out of range; that preference is dropped.");
+                    continue;
+                }
+
                 _values[key] = value;
             }
         }
         catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
         {
             _values.Clear();
-            File.Move(_path, _path + CorruptSuffix, overwrite: true);
+            StoredFile.MoveAside(_path);
             _console.LogWarning(
                 $"PlayerPrefs ## {FileName} could not be read ({exception.GetType().Name}); it was moved to {FileName}{CorruptSuffix} and the preferences start empty.");
         }

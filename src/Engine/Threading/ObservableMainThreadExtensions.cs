@@ -1,5 +1,4 @@
 using System.Reactive.Linq;
-using Engine.Hosting;
 
 namespace Engine.Threading;
 
@@ -25,10 +24,6 @@ public static class ObservableMainThreadExtensions
             return new CompositeClose(gate, upstream);
         });
     }
-
-    /// <summary>Delivers on the current host's main thread.</summary>
-    public static IObservable<T> ObserveOnMainThread<T>(this IObservable<T> source) =>
-        source.ObserveOnMainThread(EngineContext.Current.Scheduler);
 
     private sealed class SubscriptionGate
     {

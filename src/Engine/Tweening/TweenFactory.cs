@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine.UI.Geometry;
+using Engine.Geometry;
 using Engine.Tweening.Curves;
 using Engine.Tweening.Values;
 

@@ -1,4 +1,5 @@
 using System.Reactive.Subjects;
+using Engine.Hosting;
 using Engine.Threading;
 
 namespace Framework.Core.V1;

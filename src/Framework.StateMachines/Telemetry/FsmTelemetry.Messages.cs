@@ -2,345 +2,106 @@ using System.Runtime.CompilerServices;
 
 namespace Framework.Fsm.V1.Impl;
 
-/// <summary>The message catalogue of the runner and the vertex side, each with its fixed text and level.</summary>
+/// <summary>
+/// The message catalogue of the runner and the vertex side, one row per message with its level and its fixed text
+/// or format. A row formats its text only when its level passes.
+/// </summary>
 public sealed partial class FsmTelemetry
 {
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStarting()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ START ]...", 5);
-        }
-    }
+    internal void LogStarting() => Info(5, "[ START ]...");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStartFinished()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ START ]...[ end ]", 5);
-        }
-    }
+    internal void LogStartFinished() => Info(5, "[ START ]...[ end ]");
 
-    internal void LogAlreadyStartedError()
-    {
-        if (logLevel >= LogLevelError)
-        {
-            LogError("INVALID START, FSM ALREADY STARTED.");
-        }
-    }
+    internal void LogAlreadyStartedError() => Error("INVALID START, FSM ALREADY STARTED.");
 
-    internal void LogTrigger(FsmEvent fsmEvent)
-    {
-        if (logLevel >= 2)
-        {
-            Log(string.Format("[ TRIGGER ]  '{0}'", fsmEvent), 2);
-        }
-    }
+    internal void LogTrigger(FsmEvent fsmEvent) => Info(2, "[ TRIGGER ]  '{0}'", fsmEvent);
 
-    internal void LogTriggerNullError()
-    {
-        if (logLevel >= LogLevelError)
-        {
-            LogError("INVALID TRIGGER null.");
-        }
-    }
+    internal void LogTriggerNullError() => Error("INVALID TRIGGER null.");
 
-    internal void LogTriggerFsmNotStartedError(FsmEvent fsmEvent)
-    {
-        if (logLevel >= LogLevelError)
-        {
-            LogError(string.Format("INVALID TRIGGER '{0}'; NOT STARTED.", fsmEvent));
-        }
-    }
+    internal void LogTriggerFsmNotStartedError(FsmEvent fsmEvent) => Error("INVALID TRIGGER '{0}'; NOT STARTED.", fsmEvent);
 
     internal void LogProcessingEventQueueStart()
     {
-        if (logLevel < 3)
-        {
-            return;
-        }
-
-        Log("[ PROCESSING ] [ Event Queue ]...", 5);
+        Info(5, "[ PROCESSING ] [ Event Queue ]...");
         LogActiveStates();
     }
 
     internal void LogProcessingEventQueueEnd()
     {
-        if (logLevel < 3)
-        {
-            return;
-        }
-
-        Log("[ PROCESSING ] [ Event Queue ]...[ end ]", 5);
+        Info(5, "[ PROCESSING ] [ Event Queue ]...[ end ]");
         LogActiveStates();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogProcessingTriggerStart()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ PROCESSING ] [ TRIGGER ]...", 5);
-        }
-    }
+    internal void LogProcessingTriggerStart() => Info(5, "[ PROCESSING ] [ TRIGGER ]...");
 
     internal void LogProcessingTriggerEnd()
     {
-        if (logLevel < 3)
-        {
-            return;
-        }
-
-        Log("[ PROCESSING ] [ TRIGGER ]...[ end ]", 5);
+        Info(5, "[ PROCESSING ] [ TRIGGER ]...[ end ]");
         LogTriggerableStates();
     }
 
-    internal void LogExecuteTrigger(FsmEvent fsmEvent)
-    {
-        if (logLevel >= 5)
-        {
-            Log(string.Format("[ EXECUTING TRIGGER ] {0}", fsmEvent), 5);
-        }
-    }
+    internal void LogExecuteTrigger(FsmEvent fsmEvent) => Info(5, "[ EXECUTING TRIGGER ] {0}", fsmEvent);
 
-    internal void LogTriggerRecalled(FsmEvent fsmEvent)
-    {
-        if (logLevel >= 2)
-        {
-            Log(string.Format("[ RECALLED ] {0}", fsmEvent), 2);
-        }
-    }
+    internal void LogTriggerRecalled(FsmEvent fsmEvent) => Info(2, "[ RECALLED ] {0}", fsmEvent);
 
     internal void LogTriggerRejected(FsmEvent fsmEvent)
     {
-        if (logLevel >= LogLevelWarning)
-        {
-            LogWarning(string.Format("TRIGGER '{0}' REJECTED", fsmEvent));
-        }
-
+        Warning("TRIGGER '{0}' REJECTED", fsmEvent);
         LogTriggerableStates();
     }
 
-    internal void LogCancelDeferred(int count)
-    {
-        if (logLevel >= 2)
-        {
-            Log(string.Format("[ RECALL ] removed {0} events", count), 2);
-        }
-    }
+    internal void LogCancelDeferred(int count) => Info(2, "[ RECALL ] removed {0} events", count);
 
     /// <summary>Deferring writes nothing.</summary>
     internal void LogDefer(FsmEvent fsmEvent)
     {
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogSyncStart()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ SYNC ]...", 5);
-        }
-    }
+    internal void LogSyncStart() => Info(5, "[ SYNC ]...");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogSyncEnd()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ SYNC ]...[ end ]", 5);
-        }
-    }
+    internal void LogSyncEnd() => Info(5, "[ SYNC ]...[ end ]");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogEventActionsStart()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ EVENT ACTIONS ]...", 5);
-        }
-    }
+    internal void LogEventActionsStart() => Info(5, "[ EVENT ACTIONS ]...");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogEventActionsEnd()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ EVENT ACTIONS ]...[ end ]", 5);
-        }
-    }
+    internal void LogEventActionsEnd() => Info(5, "[ EVENT ACTIONS ]...[ end ]");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogExitSequenceStart()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ EXIT ACTIONS ]...", 5);
-        }
-    }
+    internal void LogExitSequenceStart() => Info(5, "[ EXIT ACTIONS ]...");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogExitSequenceEnd()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ EXIT ACTIONS ]...[ end ]", 5);
-        }
-    }
+    internal void LogExitSequenceEnd() => Info(5, "[ EXIT ACTIONS ]...[ end ]");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogTransitionEffectStart()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ TRANSITION ACTIONS ]...", 5);
-        }
-    }
+    internal void LogTransitionEffectStart() => Info(5, "[ TRANSITION ACTIONS ]...");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogTransitionEffectEnd()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ TRANSITION ACTIONS ]...[ end ]", 5);
-        }
-    }
+    internal void LogTransitionEffectEnd() => Info(5, "[ TRANSITION ACTIONS ]...[ end ]");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogEntrySequenceStart()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ ENTRY ACTIONS ]...", 5);
-        }
-    }
+    internal void LogEntrySequenceStart() => Info(5, "[ ENTRY ACTIONS ]...");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogEntrySequenceEnd()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ ENTRY ACTIONS ]...[ end ]", 5);
-        }
-    }
+    internal void LogEntrySequenceEnd() => Info(5, "[ ENTRY ACTIONS ]...[ end ]");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogDoActivitySequenceStart()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ DO ACTIONS ]...", 5);
-        }
-    }
+    internal void LogDoActivitySequenceStart() => Info(5, "[ DO ACTIONS ]...");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogDoActivitySequenceEnd()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ DO ACTIONS ]...[ end ]", 5);
-        }
-    }
+    internal void LogDoActivitySequenceEnd() => Info(5, "[ DO ACTIONS ]...[ end ]");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogProcessingDoActivity()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ PROCESSING ] [ DO ACTIVITY ]...", 5);
-        }
-    }
+    internal void LogProcessingDoActivity() => Info(5, "[ PROCESSING ] [ DO ACTIVITY ]...");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogProcessingDoActivityEnd()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ PROCESSING ] [ DO ACTIVITY ]...[ end ]", 5);
-        }
-    }
+    internal void LogProcessingDoActivityEnd() => Info(5, "[ PROCESSING ] [ DO ACTIVITY ]...[ end ]");
 
-    internal void LogProcessingDoActivityFsmNotStartedError()
-    {
-        if (logLevel >= LogLevelError)
-        {
-            LogError("INVALID DO ACTIVITY COMPLETE, FSM NOT STARTED.");
-        }
-    }
+    internal void LogProcessingDoActivityFsmNotStartedError() => Error("INVALID DO ACTIVITY COMPLETE, FSM NOT STARTED.");
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStateDoActivityDone(Vertex state)
-    {
-        if (logLevel >= 2)
-        {
-            LogVertex("[ DO-ACTIVITY ] '{0}' [DONE]", state, 2);
-        }
-    }
+    internal void LogStateDoActivityDone(Vertex state) => Info(2, "[ DO-ACTIVITY ] '{0}' [DONE]", state);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStateEntryStart(Vertex state)
-    {
-        if (logLevel >= 3)
-        {
-            LogVertex("[ ENTRY ] '{0}'...", state, 3);
-        }
-    }
+    internal void LogStateEntryStart(Vertex state) => Info(3, "[ ENTRY ] '{0}'...", state);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStateEntryEnd(Vertex state)
-    {
-        if (logLevel >= 4)
-        {
-            LogVertex("[ ENTRY ] '{0}'...[ end ]", state, 4);
-        }
-    }
+    internal void LogStateEntryEnd(Vertex state) => Info(4, "[ ENTRY ] '{0}'...[ end ]", state);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStateExitStart(Vertex state)
-    {
-        if (logLevel >= 3)
-        {
-            LogVertex("[ EXIT ] '{0}'...", state, 3);
-        }
-    }
+    internal void LogStateExitStart(Vertex state) => Info(3, "[ EXIT ] '{0}'...", state);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStateExitEnd(Vertex state)
-    {
-        if (logLevel >= 4)
-        {
-            LogVertex("[ EXIT ] '{0}'...[ end ]", state, 4);
-        }
-    }
+    internal void LogStateExitEnd(Vertex state) => Info(4, "[ EXIT ] '{0}'...[ end ]", state);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStateDoActivityStart(Vertex state)
-    {
-        if (logLevel >= 3)
-        {
-            LogVertex("[ DO-ACTIVITY ] '{0}'...", state, 3);
-        }
-    }
+    internal void LogStateDoActivityStart(Vertex state) => Info(3, "[ DO-ACTIVITY ] '{0}'...", state);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStateDoActivityEnd(Vertex state)
-    {
-        if (logLevel >= 4)
-        {
-            LogVertex("[ DO-ACTIVITY ] '{0}'...[ end ]", state, 4);
-        }
-    }
+    internal void LogStateDoActivityEnd(Vertex state) => Info(4, "[ DO-ACTIVITY ] '{0}'...[ end ]", state);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStateDoActivityAborted(Vertex state)
-    {
-        if (logLevel >= 0)
-        {
-            LogVertex("[ DO-ACTIVITY ] '{0}' [ABORTED]", state, 0);
-        }
-    }
+    internal void LogStateDoActivityAborted(Vertex state) => Info(0, "[ DO-ACTIVITY ] '{0}' [ABORTED]", state);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void LogTransition(Transition transition, VertexHandler handler, FsmEvent fsmEvent)
@@ -349,6 +110,32 @@ public sealed partial class FsmTelemetry
         {
             WriteTransition(transition, fsmEvent);
         }
+    }
+
+    internal void LogSync(Vertex sync, Transition transition) =>
+        Info(2, "[ TRANSITION ] [ {0} ]----{1}:[sync]--->[ {2} ]", sync, transition.Name, transition.targetVertex);
+
+    internal void LogHistory(Vertex history, Vertex target) => Info(2, "[ TRANSITION ] [ {0} ]-----[history]----->[ {1} ]", history, target);
+
+    internal void LogHistoryDefault(Vertex history, Transition defaultTransition, Vertex target) =>
+        Info(2, "[ TRANSITION ] [ {0} ]------[default history]:{1}------>[ {2} ]", history, defaultTransition.Name, target);
+
+    internal void LogNoHistory(Vertex history, Vertex target) => Info(2, "[ TRANSITION ] [ {0} ]-----[no history]----->[ {1} ]", history, target);
+
+    internal void LogEventExpired(object fsmEvent, Vertex state) => Warning("TRIGGER '{0}' bound to [ {1} ] is rejected as expired", fsmEvent, state);
+
+    internal void LogStop() => Info(5, "[ STOP ]");
+
+    internal void LogInvalidStopError() => Error("INVALID STOP, FSM NOT STARTED.");
+
+    internal void LogFinish() => Info(5, "[ FINISH ]");
+
+    internal void LogTerminate() => Info(5, "[ TERMINATE ]");
+
+    internal void LogCompletionTrigger()
+    {
+        LogDoingStates();
+        LogActiveStates();
     }
 
     private void WriteTransition(Transition transition, FsmEvent fsmEvent)
@@ -370,92 +157,69 @@ public sealed partial class FsmTelemetry
         Log(line, 2);
     }
 
-    internal void LogSync(Vertex sync, Transition transition)
-    {
-        if (logLevel >= 2)
-        {
-            Log(string.Format("[ TRANSITION ] [ {0} ]----{1}:[sync]--->[ {2} ]", sync, transition.Name, transition.targetVertex), 2);
-        }
-    }
-
-    internal void LogHistory(Vertex history, Vertex target)
-    {
-        if (logLevel >= 2)
-        {
-            Log(string.Format("[ TRANSITION ] [ {0} ]-----[history]----->[ {1} ]", history, target), 2);
-        }
-    }
-
-    internal void LogHistoryDefault(Vertex history, Transition defaultTransition, Vertex target)
-    {
-        if (logLevel >= 2)
-        {
-            Log(string.Format("[ TRANSITION ] [ {0} ]------[default history]:{1}------>[ {2} ]", history, defaultTransition.Name, target), 2);
-        }
-    }
-
-    internal void LogNoHistory(Vertex history, Vertex target)
-    {
-        if (logLevel >= 2)
-        {
-            Log(string.Format("[ TRANSITION ] [ {0} ]-----[no history]----->[ {1} ]", history, target), 2);
-        }
-    }
-
-    internal void LogEventExpired(object fsmEvent, Vertex state)
-    {
-        if (logLevel >= LogLevelWarning)
-        {
-            LogWarning(string.Format("TRIGGER '{0}' bound to [ {1} ] is rejected as expired", fsmEvent, state));
-        }
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogStop()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ STOP ]", 5);
-        }
-    }
-
-    internal void LogInvalidStopError()
-    {
-        if (logLevel >= LogLevelError)
-        {
-            LogError("INVALID STOP, FSM NOT STARTED.");
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogFinish()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ FINISH ]", 5);
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void LogTerminate()
-    {
-        if (logLevel >= 5)
-        {
-            Log("[ TERMINATE ]", 5);
-        }
-    }
-
-    internal void LogCompletionTrigger()
-    {
-        LogDoingStates();
-        LogActiveStates();
-    }
-
-    private void LogVertex(string format, Vertex vertex, int level)
+    private void Info(int level, string text)
     {
         if (logLevel >= level)
         {
-            Log(string.Format(format, vertex), level);
+            Log(text, level);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Info<T>(int level, string format, T arg)
+    {
+        if (logLevel >= level)
+        {
+            Log(string.Format(format, arg), level);
+        }
+    }
+
+    private void Info<T1, T2>(int level, string format, T1 arg1, T2 arg2)
+    {
+        if (logLevel >= level)
+        {
+            Log(string.Format(format, arg1, arg2), level);
+        }
+    }
+
+    private void Info<T1, T2, T3>(int level, string format, T1 arg1, T2 arg2, T3 arg3)
+    {
+        if (logLevel >= level)
+        {
+            Log(string.Format(format, arg1, arg2, arg3), level);
+        }
+    }
+
+    private void Warning<T>(string format, T arg)
+    {
+        if (logLevel >= LogLevelWarning)
+        {
+            LogWarning(string.Format(format, arg));
+        }
+    }
+
+    private void Warning<T1, T2>(string format, T1 arg1, T2 arg2)
+    {
+        if (logLevel >= LogLevelWarning)
+        {
+            LogWarning(string.Format(format, arg1, arg2));
+        }
+    }
+
+    private void Error(string text)
+    {
+        if (logLevel >= LogLevelError)
+        {
+            LogError(text);
+        }
+    }
+
+    private void Error<T>(string format, T arg)
+    {
+        if (logLevel >= LogLevelError)
+        {
+            LogError(string.Format(format, arg));
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Engine.Device;
+using Engine.Frames;
 using Engine.Hosting;
 using Engine.Resources;
 using Engine.Storage;
@@ -9,7 +10,6 @@ using Engine.Timing;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
-using Vuzizo.Desktop.Rendering.Scenes;
 using Vuzizo.Desktop.Screens;
 
 namespace Vuzizo.Desktop.Hosting;
@@ -27,12 +27,14 @@ internal sealed class DesktopHost
     private readonly EngineHost _engine;
     private readonly TestHooks _hooks;
     private readonly FrameStatistics _statistics = new();
+    private readonly DesktopSceneFactory? _scenes;
     private bool _wasMinimized;
     private bool _loggedMinimized;
 
-    private DesktopHost(TestHooks hooks)
+    private DesktopHost(TestHooks hooks, DesktopSceneFactory? scenes)
     {
         _hooks = hooks;
+        _scenes = scenes;
         _engine = new EngineHost(_time, Console.Out, Console.Error);
         _engine.MakeCurrent();
     }
@@ -40,8 +42,12 @@ internal sealed class DesktopHost
     /// <summary>The platform's services once the window is open, for the app's composition.</summary>
     public EngineServices? Services { get; private set; }
 
-    /// <summary>Runs the program with <paramref name="args"/>; returns the process exit code.</summary>
-    public static int Run(string[] args)
+    /// <summary>
+    /// Runs the program with <paramref name="args"/>; returns the process exit code (<see cref="ExitCode"/>). A start
+    /// that cannot go on says why in one line. A scene program passes <paramref name="scenes"/>, which the scene switch
+    /// of the environment picks from; the program itself has none.
+    /// </summary>
+    public static int Run(string[] args, DesktopSceneFactory? scenes = null)
     {
         var hooks = TestHooks.FromEnvironment(Environment.GetEnvironmentVariable);
         DesktopOptions options;
@@ -49,42 +55,62 @@ internal sealed class DesktopHost
         try
         {
             options = DesktopOptions.Parse(args);
+            if (options.Help)
+            {
+                Console.Out.Write(DesktopOptions.HelpText);
+                return ExitCode.Quit;
+            }
+
             folder = DataFolder.Resolve(args, Environment.GetEnvironmentVariable);
         }
         catch (ArgumentException exception)
         {
-            Console.Error.WriteLine("Vuzizo: " + exception.Message);
-            return 2;
+            return Refuse(exception, ExitCode.BadCommandLine);
         }
-
-        if (DisplayProbe.Problem() is { } problem)
+        catch (DataFolderException exception)
         {
-            Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
-            return 4;
+            return Refuse(exception, ExitCode.DataFolderUnusable);
         }
 
-        DataFolderLock folderLock;
         try
         {
-            folderLock = folder.Lock();
+            using var folderLock = folder.Lock();
+            return new DesktopHost(hooks, scenes).Run(options, folder);
         }
         catch (DataFolderInUseException exception)
         {
-            Console.Error.WriteLine("Vuzizo: " + exception.Message);
-            return 3;
+            return Refuse(exception, ExitCode.DataFolderInUse);
         }
-
-        using (folderLock)
+        catch (DataFolderException exception)
         {
-            return new DesktopHost(hooks).Run(options, folder);
+            return Refuse(exception, ExitCode.DataFolderUnusable);
         }
+        catch (DataFileException exception)
+        {
+            return Refuse(exception, ExitCode.DataFileUnusable);
+        }
+    }
+
+    private static int Refuse(Exception exception, int exitCode)
+    {
+        Console.Error.WriteLine("Vuzizo: " + exception.Message);
+        return exitCode;
     }
 
     private int Run(DesktopOptions options, DataFolder folder)
     {
         var console = _engine.Console;
         var lifecycle = _engine.Lifecycle;
+        // The data folder's files come first: one that cannot be used stops the start before a window opens.
         var prefs = new PlayerPrefs(folder, console);
+        var identity = DeviceIdentity.LoadOrCreate(folder, console);
+        var credentials = new CredentialStore(folder, console);
+        if (DisplayProbe.Problem() is { } problem)
+        {
+            Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
+            return ExitCode.NoDisplay;
+        }
+
         var roots = options.ResourceOverlay is null ? [ResourceLoader.DefaultRoot] : new[] { options.ResourceOverlay, ResourceLoader.DefaultRoot };
         var resources = new ResourceLoader(roots, _engine.Dispatcher);
         lifecycle.ApplicationQuit += prefs.Save;
@@ -106,7 +132,7 @@ internal sealed class DesktopHost
         using var renderer = new RaylibRenderer(fonts);
         var input = new RaylibInput();
         var device = new DesktopDeviceInfo(
-            DeviceIdentity.LoadOrCreate(folder, console),
+            identity,
             window,
             _engine.Clock,
             new SystemNetworkInterfaces(),
@@ -114,25 +140,21 @@ internal sealed class DesktopHost
             CultureInfo.CurrentUICulture,
             SystemFacts.Read());
         Services = new EngineServices(
-            _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, new CredentialStore(folder, console), new DataFiles(folder), resources);
+            _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
-        if (_hooks.Scene == "bench")
+        using var testScene = _hooks.Scene is not { } name
+            ? null
+            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console))
+                ?? throw new ArgumentException($"Unknown test scene '{name}'");
+        if (testScene is { HasEnded: true })
         {
-            UiBenchmark.Run(window, renderer, fonts, console);
-            return 0;
+            return ExitCode.Quit;
         }
 
-        using var testScene = _hooks.Scene switch
-        {
-            "widgets" => UiSceneRunner.Start(_engine, window, input, renderer, WidgetGallery.Build, WidgetGallery.Table),
-            "table" => UiSceneRunner.Start(_engine, window, input, renderer, (w, s) => TableScene.Build(w, s), WidgetGallery.Table),
-            null => null,
-            _ => throw new ArgumentException($"Unknown test scene '{_hooks.Scene}'"),
-        };
         if (testScene is null)
         {
             loop.Register(FramePhase.Draw, () => renderer.Render(screen.Build(window.Width, window.Height), FirstScreen.Table));
@@ -180,7 +202,7 @@ internal sealed class DesktopHost
         }
 
         console.Log("Vuzizo ## quit");
-        return 0;
+        return ExitCode.Quit;
     }
 
     private void Sample(RaylibWindow window, RaylibInput input)

@@ -3,16 +3,48 @@ using Engine.Storage;
 
 namespace Vuzizo.Desktop.Hosting;
 
-/// <summary>The program's command line: the data folder, the resource overlay (development builds), the window size and DPI.</summary>
-internal sealed record DesktopOptions(int Width, int Height, float? Dpi, string? ResourceOverlay)
+/// <summary>
+/// The program's command line: the data folder, the resource overlay (development builds), the window size and DPI,
+/// or the help text.
+/// </summary>
+internal sealed record DesktopOptions(int Width, int Height, float? Dpi, string? ResourceOverlay, bool Help = false)
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
-    /// <summary>Reads <paramref name="args"/>; throws <see cref="ArgumentException"/> naming a bad or unknown option.</summary>
+    /// <summary>What <c>--help</c> prints: the options and the exit codes (<see cref="ExitCode"/>).</summary>
+    public const string HelpText = """
+        Usage: Vuzizo [options]
+
+        Options:
+          --data-dir <folder>          keep the player's data in <folder> instead of $XDG_DATA_HOME/vuzizo
+                                       or ~/.local/share/vuzizo
+          --window <width>x<height>    the window's size, from 320x240 to 8192x8192 (default 1280x720)
+          --dpi <n>                    the screen's dots per inch, from 10 to 2000 (default: the monitor's)
+          --resource-overlay <folder>  read resources from <folder> first (development builds only)
+          -h, --help                   print this text and exit
+
+        Exit codes:
+          0  the program quit normally
+          2  a bad command line
+          3  another instance is using the data folder
+          4  no display to open the window on
+          5  the data folder cannot be chosen, created or written
+          6  a file in the data folder cannot be used (unreadable, a folder, or a symbolic link)
+        """;
+
+    /// <summary>
+    /// Reads <paramref name="args"/>; throws <see cref="ArgumentException"/> naming a bad or unknown option. With
+    /// <c>--help</c> or <c>-h</c> anywhere, the rest is not looked at.
+    /// </summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var options = new DesktopOptions(DefaultWidth, DefaultHeight, null, null);
+        if (args.Any(a => a is "--help" or "-h"))
+        {
+            return options with { Help = true };
+        }
+
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
@@ -49,7 +81,7 @@ internal sealed record DesktopOptions(int Width, int Height, float? Dpi, string?
                     options = options with { Dpi = dpi };
                     break;
                 default:
-                    throw new ArgumentException($"Unknown option \"{name}\". Options: --data-dir <folder>, --window <width>x<height>, --dpi <n>, --resource-overlay <folder> (development builds).");
+                    throw new ArgumentException($"Unknown option \"{name}\". Options: --data-dir <folder>, --window <width>x<height>, --dpi <n>, --resource-overlay <folder> (development builds), --help.");
             }
         }
 

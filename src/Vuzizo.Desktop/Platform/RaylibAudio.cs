@@ -16,7 +16,10 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
 
     public RaylibAudio(IConsoleLog console)
     {
-        Raylib.InitAudioDevice();
+        // Our own line below says when there is no sound device; Raylib's warning and ALSA's lines would repeat it.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        AlsaMessages.Hush(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         IsAvailable = Raylib.IsAudioDeviceReady();
         if (!IsAvailable)
         {

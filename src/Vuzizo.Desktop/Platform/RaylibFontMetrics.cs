@@ -1,5 +1,5 @@
 using Engine.Device;
-using Engine.UI.Text;
+using Engine.Drawing;
 using Raylib_cs;
 
 namespace Vuzizo.Desktop.Platform;

@@ -1,5 +1,4 @@
 using Engine.Device;
-using Engine.UI.Input;
 using Raylib_cs;
 
 namespace Vuzizo.Desktop.Platform;

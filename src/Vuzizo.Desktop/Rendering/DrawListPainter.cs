@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Device;
-using Engine.UI.Drawing;
+using Engine.Drawing;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine.UI.Sprites;
+using Engine.Drawing;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
 
@@ -116,11 +116,11 @@ internal sealed class SpritePages : IDisposable
         }
     }
 
-    private static float Roundness(Engine.UI.Geometry.Rect r, float radius) => Math.Clamp(2 * radius / MathF.Min(r.Width, r.Height), 0, 1);
+    private static float Roundness(Engine.Geometry.Rect r, float radius) => Math.Clamp(2 * radius / MathF.Min(r.Width, r.Height), 0, 1);
 
-    private static Rectangle ToRec(Engine.UI.Geometry.Rect r) => new(r.X, r.Y, r.Width, r.Height);
+    private static Rectangle ToRec(Engine.Geometry.Rect r) => new(r.X, r.Y, r.Width, r.Height);
 
-    internal static Color ToRaylib(Engine.UI.Geometry.Color c)
+    internal static Color ToRaylib(Engine.Geometry.Color c)
     {
         var (r, g, b, a) = c.ToBytes();
         return new Color(r, g, b, a);

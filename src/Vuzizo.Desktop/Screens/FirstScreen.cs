@@ -1,7 +1,6 @@
 using System.Numerics;
-using Engine.UI.Drawing;
-using Engine.UI.Geometry;
-using Engine.UI.Text;
+using Engine.Drawing;
+using Engine.Geometry;
 
 namespace Vuzizo.Desktop.Screens;
 

@@ -6,8 +6,8 @@ namespace Vuzizo.Game.Installers;
 
 /// <summary>
 /// Declares the signals of one game that the game servers, the table and the game manager fire, each a plain declaration (firing one without a
-/// subscriber gets the bus's default response). The main-menu command and the error report are declared with the
-/// app's own signals, not here.
+/// subscriber gets the bus's default response). The main-menu command, the error report and the result record
+/// of a game are declared with the app's own signals, not here.
 /// </summary>
 public sealed class GameSignalInstaller : Installer
 {
@@ -36,7 +36,6 @@ public sealed class GameSignalInstaller : Installer
         Container.DeclareSignal<SendOfferSignal>();
         Container.DeclareSignal<PlayMadeSignal>();
         Container.DeclareSignal<ShowMeldSignal>();
-        Container.DeclareSignal<GameResultAvailableSignal>();
         Container.DeclareSignal<GameResultNotAvailableSignal>();
         Container.DeclareSignal<GameResultReadySignal>();
         Container.DeclareSignal<TrainingGameResultReadySignal>();

@@ -1,6 +1,7 @@
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
+using Vuzizo.Game.Setup;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Melds;
 
 namespace Vuzizo.Game.Servers;
 

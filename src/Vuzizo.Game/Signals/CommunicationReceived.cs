@@ -1,4 +1,4 @@
-using Vuzizo.Game.Players;
+using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Game.Signals;
 

@@ -1,5 +1,5 @@
-using Vuzizo.Game.Scoring;
-using Vuzizo.Game.Servers;
+using Vuzizo.Game.Setup;
+using Vuzizo.Rules.Scoring;
 
 namespace Vuzizo.Game.Signals;
 

@@ -1,4 +1,4 @@
-using Vuzizo.Game.Scoring;
+using Vuzizo.Rules.Scoring;
 
 namespace Vuzizo.Game.Signals;
 

@@ -1,4 +1,4 @@
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Game.Signals;
 

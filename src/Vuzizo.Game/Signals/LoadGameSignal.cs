@@ -1,4 +1,4 @@
-using Vuzizo.Game.Servers;
+using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Game.Signals;
 

@@ -1,5 +1,5 @@
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Melds;
 
 namespace Vuzizo.Game.Signals;
 

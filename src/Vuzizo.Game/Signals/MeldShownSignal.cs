@@ -1,4 +1,4 @@
-using Vuzizo.Game.Melds;
+using Vuzizo.Rules.Melds;
 
 namespace Vuzizo.Game.Signals;
 

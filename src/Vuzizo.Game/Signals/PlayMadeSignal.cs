@@ -1,4 +1,4 @@
-using Vuzizo.Game.Cards;
+using Vuzizo.Rules.Cards;
 
 namespace Vuzizo.Game.Signals;
 

@@ -1,5 +1,5 @@
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Game.Signals;
 

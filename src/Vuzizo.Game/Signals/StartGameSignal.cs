@@ -1,6 +1,6 @@
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Servers;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Signals;
 

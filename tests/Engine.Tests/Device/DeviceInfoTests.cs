@@ -1,10 +1,12 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 using Engine.Device;
 using Engine.Hosting;
 using Engine.Storage;
 
 namespace Engine.Tests.Device;
 
+[SupportedOSPlatform("linux")]
 public sealed class DeviceInfoTests : IDisposable
 {
     private readonly TempFolder _temp = new();
@@ -34,15 +36,29 @@ public sealed class DeviceInfoTests : IDisposable
     [InlineData("not json")]
     [InlineData("{\"deviceId\":\"x\",\"androidId\":\"0123456789abcdef\"}")]
     [InlineData("{\"deviceId\":\"6f9619ff-8b86-d011-b42d-00c04fc964ff\",\"androidId\":\"short\"}")]
-    public void AnUnreadableIdFile_IsReplacedWithAWarning(string contents)
+    public void AnUnreadableIdFile_IsMovedAsideAndReplacedWithAWarning(string contents)
     {
-        File.WriteAllText(_folder.PathOf(DeviceIdentity.FileName), contents);
+        var path = _folder.PathOf(DeviceIdentity.FileName);
+        File.WriteAllText(path, contents);
 
         var identity = DeviceIdentity.LoadOrCreate(_folder, _host.Console);
 
         Assert.True(Guid.TryParse(identity.DeviceId, out _));
-        Assert.Single(_host.Messages);
+        Assert.Contains("device.json.corrupt", Assert.Single(_host.Messages).Text);
+        Assert.Equal(contents, File.ReadAllText(path + PlayerPrefs.CorruptSuffix));
         Assert.Equal(identity.DeviceId, DeviceIdentity.LoadOrCreate(_folder, _host.Console).DeviceId);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
+    public void AnIdFileThatIsAFolder_StopsTheStart_WithItsPath()
+    {
+        var path = _folder.PathOf(DeviceIdentity.FileName);
+        Directory.CreateDirectory(path);
+
+        var error = Assert.Throws<DataFileException>(() => DeviceIdentity.LoadOrCreate(_folder, _host.Console));
+
+        Assert.Equal($"{path} is a folder, not a file.", error.Message);
     }
 
     [Theory]
@@ -96,7 +112,7 @@ public sealed class DeviceInfoTests : IDisposable
         var info = NewInfo(new FakeInterfaces(), new FakeWindow(1280, 720, 0));
 
         Assert.Equal((1280, 720, 96f), (info.ScreenWidth, info.ScreenHeight, info.Dpi));
-        Assert.Equal(new Engine.UI.Geometry.Rect(0, 0, 1280, 720), info.SafeArea);
+        Assert.Equal(new Engine.Geometry.Rect(0, 0, 1280, 720), info.SafeArea);
         Assert.Equal(DeviceType.Handheld, info.DeviceType);
         Assert.Equal("00000000-0000-0000-0000-000000000000", info.AdvertisingId);
     }

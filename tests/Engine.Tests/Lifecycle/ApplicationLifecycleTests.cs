@@ -1,3 +1,4 @@
+using Engine.Frames;
 using Engine.Hosting;
 
 namespace Engine.Tests.Lifecycle;

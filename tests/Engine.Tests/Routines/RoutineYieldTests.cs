@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Async;
+using Engine.Frames;
 using Engine.Hosting;
 using Engine.Routines;
 

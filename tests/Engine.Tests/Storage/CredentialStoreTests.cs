@@ -69,4 +69,58 @@ public sealed class CredentialStoreTests : IDisposable
         Assert.DoesNotContain("half-written-secret", warning.Text);
         Assert.True(File.Exists(CredentialsPath + ".corrupt"));
     }
+
+    [Fact]
+    public void ACredentialFileThatIsASymbolicLink_IsRefused_AndItsTargetLeftAlone()
+    {
+        var target = _temp.Combine("shared.json");
+        File.WriteAllText(target, "{\"token\":\"planted\"}");
+        File.SetUnixFileMode(target, (UnixFileMode)0b110_100_100);
+        File.CreateSymbolicLink(CredentialsPath, target);
+
+        var error = Assert.Throws<DataFileException>(() => new CredentialStore(_folder, _host.Console));
+
+        Assert.Equal($"{CredentialsPath} is a symbolic link; it is refused, since another user of the folder could have planted it.", error.Message);
+        Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(target));
+    }
+
+    [Fact]
+    public void OnAReadOnlyFolder_TheSecretsAreRead_AndAFailingWriteIsReported()
+    {
+        File.WriteAllText(CredentialsPath, "{\"token\":\"t\"}");
+        File.SetUnixFileMode(CredentialsPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        CredentialStore store;
+        using (new ReadOnlyFolder(_folder.Path))
+        {
+            store = new CredentialStore(_folder, _host.Console);
+            store.Set("token", "new");
+        }
+
+        Assert.Equal("new", store.Get("token"));
+        var warning = Assert.Single(_host.Messages);
+        Assert.StartsWith($"CredentialStore ## {CredentialsPath} could not be written (", warning.Text);
+        Assert.DoesNotContain("new", warning.Text.Replace(CredentialsPath, ""));
+        Assert.Equal("t", new CredentialStore(_folder, _host.Console).Get("token"));
+    }
+
+    [Fact]
+    public void TemporaryFilesOfAKilledSave_WhichHoldTheSecrets_AreRemovedWhenTheStoreOpens()
+    {
+        var leftover = _folder.PathOf(".credentials.json.4242.0123456789abcdef0123456789abcdef.tmp");
+        File.WriteAllText(leftover, "{\"token\":\"signed-out-secret\"}");
+
+        Assert.Null(new CredentialStore(_folder, _host.Console).Get("token"));
+
+        Assert.False(File.Exists(leftover));
+    }
+
+    [Fact]
+    public void AFileThatIsAFolder_StopsTheOpening_WithItsPath()
+    {
+        Directory.CreateDirectory(CredentialsPath);
+
+        var error = Assert.Throws<DataFileException>(() => new CredentialStore(_folder, _host.Console));
+
+        Assert.Equal($"{CredentialsPath} is a folder, not a file.", error.Message);
+    }
 }

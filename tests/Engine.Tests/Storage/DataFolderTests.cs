@@ -6,6 +6,8 @@ namespace Engine.Tests.Storage;
 [SupportedOSPlatform("linux")]
 public sealed class DataFolderTests : IDisposable
 {
+    private const UnixFileMode UserReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly TempFolder _temp = new();
 
     public void Dispose() => _temp.Dispose();
@@ -33,11 +35,104 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(expected, path);
     }
 
-    [Fact]
-    public void TheOptionWithoutAFolder_IsRefused()
+    [Theory]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "  ")]
+    public void TheOptionWithoutAFolder_IsRefusedInWordsForThePlayer(params string[] args)
     {
-        var error = Assert.Throws<ArgumentException>(() => DataFolder.ChoosePath(["--data-dir"], _ => "/x"));
-        Assert.Contains("--data-dir", error.Message);
+        var error = Assert.Throws<ArgumentException>(() => DataFolder.ChoosePath(args, _ => "/x"));
+
+        Assert.Equal("--data-dir needs a folder after it.", error.Message);
+    }
+
+    [Fact]
+    public void WithoutXdgDataHomeAndHome_NoFolderIsChosen_AndTheErrorSaysWhatToDo()
+    {
+        var error = Assert.Throws<DataFolderException>(() => DataFolder.ChoosePath([], _ => null));
+
+        Assert.Null(error.FolderPath);
+        Assert.Contains("give the data folder with --data-dir", error.Message);
+    }
+
+    public static TheoryData<string, string> UnusableFolders => new()
+    {
+        // the folder (a path under the temporary folder, or as it stands), what the error says
+        { "file", "is a file, not a folder" },
+        { "file/data", "cannot be created" },
+        { "/sys/vuzizo", "cannot be created" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public void AFolderThatCannotBeMade_IsReportedWithItsPath(string folder, string problem)
+    {
+        File.WriteAllText(_temp.Combine("file"), "not a folder");
+        var path = Path.IsPathRooted(folder) ? folder : _temp.Combine(folder);
+
+        var error = Assert.Throws<DataFolderException>(() => DataFolder.Open(path));
+
+        Assert.Equal(path, error.FolderPath);
+        Assert.Contains(path, error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void AnExistingFolderNobodyMayWrite_IsReportedWhenTheLockIsTaken()
+    {
+        // Not even root may make files in /sys.
+        var folder = DataFolder.Open("/sys");
+
+        var error = Assert.Throws<DataFolderException>(() => folder.Lock());
+
+        Assert.Equal("The data folder /sys cannot be written: Permission denied.", error.Message);
+    }
+
+    [Fact]
+    public void ALockFileThatIsAFolder_IsReported()
+    {
+        var folder = DataFolder.Open(_temp.Combine("data"));
+        Directory.CreateDirectory(folder.PathOf("vuzizo.lock"));
+
+        var error = Assert.Throws<DataFileException>(() => folder.Lock());
+
+        Assert.Equal($"The lock file {folder.PathOf("vuzizo.lock")} is a folder, not a file.", error.Message);
+    }
+
+    [Fact]
+    public void ALockFileThatIsASymbolicLink_IsRefused_AndItsTargetLeftAlone()
+    {
+        var folder = DataFolder.Open(_temp.Combine("data"));
+        var target = _temp.Combine("precious.txt");
+        File.WriteAllText(target, "another user's file");
+        File.CreateSymbolicLink(folder.PathOf("vuzizo.lock"), target);
+
+        var error = Assert.Throws<DataFileException>(() => folder.Lock());
+
+        Assert.Contains("is a symbolic link; it is refused", error.Message);
+        Assert.Equal("another user's file", File.ReadAllText(target));
+    }
+
+    [Fact]
+    public void TheLockFile_IsTheUsersOnly_AndHoldsTheProcessId()
+    {
+        var folder = DataFolder.Open(_temp.Combine("data"));
+        var old = folder.PathOf("vuzizo.lock");
+        File.WriteAllText(old, "123456");
+        File.SetUnixFileMode(old, (UnixFileMode)0b110_100_100);
+
+        using (folder.Lock())
+        {
+            Assert.Equal(UserReadWrite, File.GetUnixFileMode(old));
+        }
+
+        File.Delete(old);
+        using (folder.Lock())
+        {
+            Assert.Equal(UserReadWrite, File.GetUnixFileMode(old));
+        }
+
+        Assert.Equal(Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture), File.ReadAllText(old));
     }
 
     [Fact]
@@ -89,6 +184,8 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.True(files.Exists("cache/avatars/a.txt"));
         Assert.Equal("Zoé", files.Read("cache/avatars/a.txt"));
+        Assert.Equal(UserReadWrite, File.GetUnixFileMode(folder.PathOf("cache/avatars/a.txt")));
+        Assert.Equal(UserReadWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder.PathOf("cache/avatars")));
         Assert.Equal([0x5A, 0x6F, 0xC3, 0xA9], File.ReadAllBytes(folder.PathOf("cache/avatars/a.txt")));
         Assert.Null(files.Read("cache/none.txt"));
         Assert.Throws<ArgumentException>(() => files.Save("cache/../../x.txt", "x"));

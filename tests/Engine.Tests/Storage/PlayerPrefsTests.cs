@@ -1,9 +1,11 @@
+using System.Runtime.Versioning;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
 
+[SupportedOSPlatform("linux")]
 public sealed class PlayerPrefsTests : IDisposable
 {
     private readonly TempFolder _temp = new();
@@ -124,15 +126,82 @@ public sealed class PlayerPrefsTests : IDisposable
     }
 
     [Fact]
-    public void ALeftoverTemporaryFileFromACrash_IsIgnored()
+    public void LeftoverTemporaryFilesFromAKilledSave_AreRemovedWhenTheStoreOpens_OthersStay()
     {
         var prefs = Open();
         prefs.SetInt("level", 5);
         prefs.Save();
-        File.WriteAllText(_folder.PathOf(".prefs.json.123.abc.tmp"), "{\"level\":{\"int\":");
+        var leftovers = new[] { ".prefs.json.123.0123456789abcdef0123456789abcdef.tmp", ".prefs.json.9.fedcba9876543210fedcba9876543210.tmp" };
+        var others = new[] { ".prefs.json.notes.tmp", ".credentials.json.123.0123456789abcdef0123456789abcdef.tmp", "prefs.json.tmp" };
+        foreach (var name in leftovers.Concat(others))
+        {
+            File.WriteAllText(_folder.PathOf(name), "{\"level\":{\"int\":");
+        }
 
         Assert.Equal(5, Open().GetInt("level"));
+
         Assert.Empty(_host.Messages);
+        Assert.All(leftovers, name => Assert.False(File.Exists(_folder.PathOf(name)), name));
+        Assert.All(others, name => Assert.True(File.Exists(_folder.PathOf(name)), name));
+    }
+
+    [Fact]
+    public void AFloatOutOfItsRange_IsDroppedAlone_AndNeverWrittenBack()
+    {
+        File.WriteAllText(PrefsPath, "{\"volume\":{\"float\":1e39},\"quiet\":{\"float\":-1e39},\"level\":{\"int\":3},\"music\":{\"float\":0.5}}");
+
+        var prefs = Open();
+        prefs.Save();
+
+        Assert.Equal((false, false, 3, 0.5f), (prefs.HasKey("volume"), prefs.HasKey("quiet"), prefs.GetInt("level"), prefs.GetFloat("music")));
+        Assert.Equal(2, _host.Messages.Count(m => m.Type == LogType.Warning && m.Text.Contains("is out of range; that preference is dropped", StringComparison.Ordinal)));
+        Assert.False(File.Exists(PrefsPath + PlayerPrefs.CorruptSuffix));
+        Assert.Equal("{\"level\":{\"int\":3},\"music\":{\"float\":0.5}}", File.ReadAllText(PrefsPath));
+        Assert.Equal(3, Open().GetInt("level"));
+        Assert.Equal(2, _host.Messages.Count);
+    }
+
+    [Fact]
+    public void TheFile_IsTheUsersOnly()
+    {
+        File.WriteAllText(PrefsPath, "{}");
+        File.SetUnixFileMode(PrefsPath, (UnixFileMode)0b110_100_100);
+        var prefs = Open();
+        prefs.SetInt("level", 1);
+
+        prefs.Save();
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PrefsPath));
+    }
+
+    [Fact]
+    public void AFileThatIsAFolder_StopsTheOpening_WithItsPath()
+    {
+        Directory.CreateDirectory(PrefsPath);
+
+        var error = Assert.Throws<DataFileException>(Open);
+
+        Assert.Equal($"{PrefsPath} is a folder, not a file.", error.Message);
+    }
+
+    [Fact]
+    public void ASaveThatFails_IsReported_AndKeepsThePreferencesForTheNextSave()
+    {
+        var prefs = Open();
+        prefs.SetInt("level", 4);
+        Directory.CreateDirectory(PrefsPath);
+
+        prefs.Save();
+
+        var warning = Assert.Single(_host.Messages);
+        Assert.Equal(LogType.Warning, warning.Type);
+        Assert.StartsWith($"PlayerPrefs ## {PrefsPath} could not be saved (", warning.Text);
+        Assert.EndsWith("); the preferences are kept for the next save.", warning.Text);
+        Assert.Equal(4, prefs.GetInt("level"));
+
+        Directory.Delete(PrefsPath);
+        prefs.Save();
+        Assert.Equal(4, Open().GetInt("level"));
     }
 
     [Fact]

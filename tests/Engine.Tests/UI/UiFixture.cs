@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.Device;
 using Engine.Logging;
-using Engine.UI.Input;
 using Engine.UI.Scene;
 
 namespace Engine.Tests.UI;

@@ -1,16 +1,13 @@
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.GraphQl;
-using Vuzizo.Game.Managers;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
+using Vuzizo.Game.Setup;
+using Vuzizo.Rules.Players;
 
 namespace Fixtures.GameClient;
 
 /// <summary>The alert popups, collection, decline request and socket addresses the online classes are given, recorded.</summary>
-public sealed class FakeOnlineServices : IGameAlerts, ICollectionManager, IDeclineTeamMatchingProcess, IServerCommunication,
-    IGameConfigurationSource, ILoadPlayerProfileProcess, IInventoryManager, ILeaguesManager, IFeatureFlagManager
+public sealed class FakeOnlineServices : IGameAlerts, ICollectionPacks, IDeclineTeamMatchingProcess, IServerCommunication,
+    IGameConfigurationSource, ILoadPlayerProfileProcess, IGameInventory, ILeagueDivision, IFeatureFlags
 {
     public SyncCoreGameResponse? CoreGame { get; set; }
 
@@ -22,11 +19,10 @@ public sealed class FakeOnlineServices : IGameAlerts, ICollectionManager, IDecli
 
     public void LoadProfile(Player player, string userId, Action<Player, bool> callback) => ProfilesLoaded.Add(userId);
 
-    public bool HasEnoughChips(int value) => ChipBalance >= value;
+    /// <summary>The user ids of the accounts given the active avatar frame, in order.</summary>
+    public List<string> FramedAccounts { get; } = [];
 
-    public void SetItemAmount(string name, long amount, InventoryItemModifyId modifyId) => ChipBalance = amount;
-
-    public ActiveAvatarFrame GetActiveAvatarFrame() => new() { name = "af_default" };
+    public void PutActiveAvatarFrameOn(ILocalAccount account) => FramedAccounts.Add(account.PelorinId);
 
     public string GetDivisionId() => "d7";
 

@@ -2,7 +2,7 @@ using System.Reactive.Disposables;
 using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using Engine.Device;
-using Engine.UI.Geometry;
+using Engine.Geometry;
 using Framework.Communication.V1;
 
 namespace Fixtures.GameClient;

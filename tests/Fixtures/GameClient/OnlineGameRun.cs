@@ -7,18 +7,16 @@ using Fixtures.Games;
 using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;
 using Framework.Core.V1;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Ai;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Servers.Tasks;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Ai;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Fixtures.GameClient;
 
@@ -44,7 +42,7 @@ public sealed class OnlineGameRun
         Services.BaseSocketUrl = backend.WebSocketUrl("/");
         var sockets = new AtmosphereSockets(this);
         Tasks = new DelayedTaskIssuer(Host.Routines, Host.Clock);
-        var robots = new RobotProfiles([new RobotProfile("R1", "", ""), new RobotProfile("R2", "", ""), new RobotProfile("R3", "", "")]);
+        var robots = new FixtureRobots("R1", "R2", "R3");
         var services = new OnlineGameServices(Account, robots, Signals.Bus, Tasks, Services, Services, Services, Services, Services, Services, Host.Clock, new SeededRandom(5));
         Connection = new GameServerConnection(sockets, Host.Dispatcher, Services);
         GameServer = new GameServer(Connection, services);
@@ -76,7 +74,7 @@ public sealed class OnlineGameRun
 
     public SignalLog Signals { get; } = new();
 
-    public Account Account { get; } = new() { PelorinId = "me", Name = "Me" };
+    public FixtureAccount Account { get; } = new() { PelorinId = "me", Name = "Me" };
 
     public GameInformation Game { get; } = new() { Type = GameType.Standard, Id = 2, EntryFee = 50 };
 

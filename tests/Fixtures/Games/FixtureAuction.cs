@@ -1,8 +1,8 @@
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Fixtures.Games;
 
@@ -47,7 +47,7 @@ internal sealed class FixtureAuction
                 var offer = Ask(seat, choice, () => FixtureBot.VuzizoBid(_players[seat].Hand.Cards, faceUp, round, trumps));
                 if (!offer.Pass)
                 {
-                    offer.Goal = Vuzizo.Game.Settings.Variables.VuzizoGoal;
+                    offer.Goal = Vuzizo.Rules.Settings.Variables.VuzizoGoal;
                 }
 
                 Report(seat, offer, offer.Pass ? null : offer);

@@ -1,6 +1,6 @@
 using Engine.Randomness;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
 
 namespace Fixtures.Games;
 

@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using Engine.Randomness;
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Scoring;
-using Vuzizo.Game.Settings;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Scoring;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Fixtures.Games;
 

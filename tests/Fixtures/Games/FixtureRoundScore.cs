@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Melds;
-using Vuzizo.Game.Scoring;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Scoring;
 
 namespace Fixtures.Games;
 
@@ -14,7 +14,7 @@ internal static class FixtureRoundScore
     {
         var details = new JObject
         {
-            ["VUZIZO"] = new JArray(Enumerable.Repeat(Vuzizo.Game.Settings.Variables.VuzizoValue, round.RebeloteScore / Vuzizo.Game.Settings.Variables.VuzizoValue)),
+            ["VUZIZO"] = new JArray(Enumerable.Repeat(Vuzizo.Rules.Settings.Variables.VuzizoValue, round.RebeloteScore / Vuzizo.Rules.Settings.Variables.VuzizoValue)),
         };
         foreach (var (type, name) in new[] { (MeldType.Carre, "FOUR"), (MeldType.Suit3, "TIERCE"), (MeldType.Suit4, "QUART"), (MeldType.Suit5, "QUINTE") })
         {

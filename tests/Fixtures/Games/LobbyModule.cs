@@ -4,7 +4,7 @@ using Engine.Net.WebSockets;
 using Fixtures.WebSockets;
 using Microsoft.AspNetCore.Builder;
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 
 namespace Fixtures.Games;
 

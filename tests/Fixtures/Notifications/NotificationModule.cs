@@ -13,7 +13,8 @@ namespace Fixtures.Notifications;
 /// (<see cref="ResendAsync"/>), sends raw texts, or drops every connection without a close handshake. The module keeps
 /// what clients send: acknowledgements remove a notification from the pending ones, and a replay request
 /// ("key":"replay", condition "NOT_ACKED") sends every pending one again, oldest first. A connection whose token is
-/// <see cref="RefusedToken"/> is closed with 1008 "User not authenticated".
+/// <see cref="RefusedToken"/> is closed with <see cref="RefusalCloseCode"/> and <see cref="RefusalReason"/>, 1008 "User not
+/// authenticated" unless set.
 /// </summary>
 public sealed class NotificationModule : IFixtureModule
 {
@@ -28,8 +29,14 @@ public sealed class NotificationModule : IFixtureModule
     private int _nextId = 1;
     private int _replayRequests;
 
-    /// <summary>A bearer token whose connections are closed with 1008.</summary>
+    /// <summary>A bearer token whose connections are closed with <see cref="RefusalCloseCode"/>.</summary>
     public string? RefusedToken { get; set; }
+
+    /// <summary>The close code of a refusal: 1008 as the backend sends it, or another to leave the reason alone to tell.</summary>
+    public int RefusalCloseCode { get; set; } = (int)WebSocketCloseStatus.PolicyViolation;
+
+    /// <summary>The close reason of a refusal.</summary>
+    public string RefusalReason { get; set; } = "User not authenticated";
 
     /// <summary>The path and query of every accepted upgrade, in order.</summary>
     public IReadOnlyList<string> Connections => [.. _connections];
@@ -125,7 +132,7 @@ public sealed class NotificationModule : IFixtureModule
         {
             if (authorization.Length == 0 || (RefusedToken is { } refused && authorization == "Bearer " + refused))
             {
-                await socket.CloseAsync(WebSocketCloseStatus.PolicyViolation, "User not authenticated", cancel);
+                await socket.CloseAsync((WebSocketCloseStatus)RefusalCloseCode, RefusalReason, cancel);
                 return;
             }
 

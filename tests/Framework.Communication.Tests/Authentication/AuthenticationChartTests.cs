@@ -254,6 +254,20 @@ public sealed class AuthenticationChartTests : IClassFixture<BackendHost>, IDisp
     }
 
     [Fact]
+    public void ALongLivedToken_IsRefreshedAMinuteBeforeItRunsOut()
+    {
+        _bed.Tokens.ExpiresIn = 600;
+        _bed.Start();
+        var holder = _bed.Request();
+        _bed.Pump(() => holder.Handles.Count == 1);
+
+        _bed.Pump(() => _bed.Requests.Count == 2);
+
+        // 600 s from the token's creation second, less the minute.
+        Assert.InRange(_bed.Services.Http.Proxies.Gaps()[^1], 539, 540);
+    }
+
+    [Fact]
     public void TokenThatRanOutWhileOffline_IsRefreshedAsSoonAsTheDeviceIsOnline()
     {
         _bed.Tokens.ExpiresIn = 120;

@@ -28,7 +28,7 @@ public sealed class CommunicationInstallerTests : IDisposable
         _app.Bind<HttpRequestFactory>().FromInstance(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly));
         _app.Bind<HostAddressCache>().FromInstance(new HostAddressCache((_, _) => Task.FromResult(new[] { IPAddress.Loopback }), _host.Clock, TimeSpan.FromMinutes(1)));
         _app.Bind<IAuthenticationStorage>().FromInstance(new FakeStorage());
-        _app.Bind<Framework.Communication.V1.IPlayerPrefs>().FromInstance(new MemoryPrefs());
+        _app.Bind<Engine.Storage.IPlayerPrefs>().FromInstance(new MemoryPrefs());
         _app.Bind<NetworkStatusConfig>().FromInstance(new NetworkStatusConfig(WebRequest.Specification.Builder.WithUrl("http://127.0.0.1:9/gen_204"), [204]));
         _app.Install(new CommunicationInstaller<TokenResponse>());
     }
@@ -83,7 +83,7 @@ public sealed class CommunicationInstallerTests : IDisposable
             tracking.Track("Shop", 1, null);
         }
 
-        var prefs = (MemoryPrefs)_app.Resolve<Framework.Communication.V1.IPlayerPrefs>();
+        var prefs = (MemoryPrefs)_app.Resolve<Engine.Storage.IPlayerPrefs>();
 
         // Disposing the container saves every category's queue.
         _app.Dispose();

@@ -29,7 +29,7 @@ public sealed class CommunicationPackageTests
         app.Bind<HttpRequestFactory>().FromInstance(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly));
         app.Bind<HostAddressCache>().FromInstance(new HostAddressCache((_, _) => Task.FromResult(new[] { IPAddress.Loopback }), host.Clock, TimeSpan.FromMinutes(1)));
         app.Bind<IAuthenticationStorage>().FromInstance(new FakeStorage());
-        app.Bind<Framework.Communication.V1.IPlayerPrefs>().FromInstance(new MemoryPrefs());
+        app.Bind<Engine.Storage.IPlayerPrefs>().FromInstance(new MemoryPrefs());
         app.Bind<NetworkStatusConfig>().FromInstance(new NetworkStatusConfig(WebRequest.Specification.Builder.WithUrl(backend.Url("/gen_204")).WithMethod(WebRequest.Specification.MethodType.Get).WithRetries(0), [204]));
         app.Install(new CommunicationInstaller<TokenResponse>());
         app.Start();

@@ -149,12 +149,18 @@ public sealed class NotificationServiceTests
         Assert.Equal(new[] { "{\"type\":\"chat\",\"key\":\"hello\"}", "{\"type\":\"chat\",\"key\":\"again\"}" }, bed.Server.Received);
     }
 
-    [Fact]
-    public async Task ARefusedTokenIsRejectedAndTheUrlIsLoggedMasked()
+    [Theory]
+    [InlineData(1008, "User not authenticated")]
+    [InlineData(1008, "policy")]
+    [InlineData(4000, "User not authenticated")]
+    public async Task ARefusedTokenIsRejectedAndTheUrlIsLoggedMasked(int closeCode, string reason)
     {
         await using var backend = await BackendFixture.StartAsync();
-        // The account known at start makes the first connection use the second token.
+        // The account known at start makes the first connection use the second token. Either the code 1008 or the
+        // reason "User not authenticated" alone tells a refusal.
         backend.Module<Fixtures.Notifications.NotificationModule>().RefusedToken = "token-2";
+        backend.Module<Fixtures.Notifications.NotificationModule>().RefusalCloseCode = closeCode;
+        backend.Module<Fixtures.Notifications.NotificationModule>().RefusalReason = reason;
         using var bed = new NotificationBed(backend).Start();
         Connected(bed);
 

@@ -1,5 +1,5 @@
 using Engine.Device;
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
 namespace Framework.Communication.Tests.Support;
 

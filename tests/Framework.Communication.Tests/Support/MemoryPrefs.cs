@@ -1,4 +1,4 @@
-using Framework.Communication.V1;
+using Engine.Storage;
 
 namespace Framework.Communication.Tests.Support;
 

@@ -33,7 +33,7 @@ internal sealed class TrackingBed : IDisposable
         url = "social/rest/bel/tracking/anonymousMessages",
     };
 
-    public TrackingBed(BackendFixture backend, Framework.Communication.V1.IPlayerPrefs? prefs = null)
+    public TrackingBed(BackendFixture backend, Engine.Storage.IPlayerPrefs? prefs = null)
     {
         Backend = backend;
         Prefs = prefs ?? new MemoryPrefs();
@@ -46,7 +46,7 @@ internal sealed class TrackingBed : IDisposable
             new RequestFactory(c.Container, Services.Http), Services.Http.Host.Scheduler)).AsSingle();
         container.Bind<INetworkStatusService>().FromInstance(Network);
         container.Bind<Framework.Communication.V1.Impl.INetworkQualityMonitor>().FromInstance(Network);
-        container.Bind<Framework.Communication.V1.IPlayerPrefs>().FromInstance(Prefs);
+        container.Bind<Engine.Storage.IPlayerPrefs>().FromInstance(Prefs);
         container.Bind<TrackingStorage>().AsTransient();
         container.Bind<IStorageAdapter>().To<StorageAdapterMain>().AsSingle().WhenInjectedInParent<TrackingCategoryMain>();
         container.Bind<IStorageAdapter>().To<StorageAdapterDev>().AsSingle().WhenInjectedInParent<TrackingCategoryDev>();
@@ -57,7 +57,7 @@ internal sealed class TrackingBed : IDisposable
 
     public BackendFixture Backend { get; }
 
-    public Framework.Communication.V1.IPlayerPrefs Prefs { get; }
+    public Engine.Storage.IPlayerPrefs Prefs { get; }
 
     public FakeAuthenticationService Authentication { get; } = new();
 

@@ -13,6 +13,14 @@ public sealed class EventPropertyTests
         { -9_000_000_000L, "-9000000000" },
         { 1.5f, "1.5" },
         { 2.0, "2" },
+        { 9007199254740991.0, "9007199254740991" },
+        { 9007199254740992.0, "9007199254740992" },
+        { 1e16, "10000000000000000" },
+        { -1e16, "-10000000000000000" },
+        { 4.5e17, "450000000000000000" },
+        { 9.2233720368547758E18, "9223372036854775808" },
+        { 1e20, "100000000000000000000" },
+        { 1e16f, "10000000272564224" },
         { 0.25, "0.25" },
         { "text", "\"text\"" },
         { true, "true" },
@@ -28,6 +36,19 @@ public sealed class EventPropertyTests
         trackingEvent.AddEventProperty(new KeyValuePair<string, object?>("p", value));
 
         Assert.Equal("{\"p\":" + json + "}", trackingEvent.ToString(Formatting.None));
+    }
+
+    [Theory]
+    [InlineData(1e300)]
+    [InlineData(-double.MaxValue)]
+    public void AWholeValueBeyondALong_IsWrittenAsItsDigits(double value)
+    {
+        var trackingEvent = new JObject();
+        trackingEvent.AddEventProperty("p", value);
+
+        var text = trackingEvent["p"]!.ToString(Formatting.None);
+        Assert.Matches("^-?[0-9]+$", text);
+        Assert.Equal(value, double.Parse(text, System.Globalization.CultureInfo.InvariantCulture));
     }
 
     [Fact]

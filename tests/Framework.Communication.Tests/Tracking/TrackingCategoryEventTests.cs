@@ -156,7 +156,7 @@ public sealed class TrackingCategoryEventTests
         prefs.Broken = false;
     }
 
-    private sealed class UnwritablePrefs : Framework.Communication.V1.IPlayerPrefs
+    private sealed class UnwritablePrefs : Engine.Storage.IPlayerPrefs
     {
         public bool Broken { get; set; } = true;
 

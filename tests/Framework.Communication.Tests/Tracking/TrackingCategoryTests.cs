@@ -241,6 +241,73 @@ public sealed class TrackingCategoryTests
         }
     }
 
-    private static EnginePrefs OpenPrefs(string path) =>
-        new(new Engine.Storage.PlayerPrefs(Engine.Storage.DataFolder.Open(path), new SilentConsole()));
+    [Fact]
+    public async Task AQueuedEventIsOnDiskWhenTrackReturns_AndLeavesOnlyOnceItsIdIsThere()
+    {
+        await using var backend = await BackendFixture.StartAsync();
+        // The second batch is answered late, so that what a crash would leave is looked at while it is in flight.
+        backend.Script(Messages).Then(ScriptedAnswer.Text("{}"), ScriptedAnswer.Text("{}").After(TimeSpan.FromSeconds(1)));
+        var folder = Directory.CreateTempSubdirectory("tracking-crash-");
+        try
+        {
+            using var bed = new TrackingBed(backend, OpenPrefs(folder.FullName)).WithMain(TrackingBed.MainConfig).Start();
+            var main = bed.Main;
+
+            main.Track("A", 1, Params(0));
+            Assert.Equal(["A"], QueuedOnDisk(folder.FullName).Select(e => e.Value<string>("event_name")));
+
+            bed.Pump(() => backend.Requests.To(Messages).Count == 1);
+            bed.Pump(() => main.Storage!.GetEvents().Count == 0);
+            bed.Wait(1);
+
+            // B is gathered for a new batch of 10 s, but the pause of 5 s after the last delivery ends first and sends it.
+            main.Track("B", 1, Params(1));
+            bed.Pump(() => backend.Requests.To(Messages).Count == 2);
+            var inFlight = JObject.Parse(backend.Requests.To(Messages)[1].BodyText);
+
+            Assert.Equal(("B", 1), (inFlight.Value<string>("event_name"), inFlight.Value<int>(TrackingStorage.EventIdKey)));
+            Assert.Equal(["B"], QueuedOnDisk(folder.FullName).Select(e => e.Value<string>("event_name")));
+            Assert.Equal(2, OnDisk(folder.FullName).GetInt(StorageAdapterMain.NextIdKey));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task IdsRepairedAtTheStart_AreOnDiskBeforeTheirEventsLeave()
+    {
+        await using var backend = await BackendFixture.StartAsync();
+        backend.Script(Messages).Then(ScriptedAnswer.Text("{}").After(TimeSpan.FromSeconds(1)));
+        var folder = Directory.CreateTempSubdirectory("tracking-crash-");
+        try
+        {
+            var before = OnDisk(folder.FullName);
+            before.SetString(StorageAdapterMain.EventsKey, "[{\"event_name\":\"written by an old version\"}]");
+            before.SetInt(StorageAdapterMain.NextIdKey, 5);
+            before.Save();
+            using var bed = new TrackingBed(backend, OpenPrefs(folder.FullName)).WithMain(TrackingBed.MainConfig).Start();
+            _ = bed.Main;
+
+            bed.Pump(() => backend.Requests.To(Messages).Count == 1);
+
+            Assert.Equal(5, JObject.Parse(backend.Requests.To(Messages)[0].BodyText).Value<int>(TrackingStorage.EventIdKey));
+            Assert.Equal([5], QueuedOnDisk(folder.FullName).Select(e => e.Value<int?>(TrackingStorage.EventIdKey)));
+            Assert.Equal(6, OnDisk(folder.FullName).GetInt(StorageAdapterMain.NextIdKey));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    // What a process killed now would leave: the preference file as the disk holds it.
+    private static Engine.Storage.PlayerPrefs OnDisk(string path) => OpenPrefs(path);
+
+    private static List<JObject> QueuedOnDisk(string path) =>
+        JArray.Parse(OnDisk(path).GetString(StorageAdapterMain.EventsKey, "[]")).Cast<JObject>().ToList();
+
+    private static Engine.Storage.PlayerPrefs OpenPrefs(string path) =>
+        new(Engine.Storage.DataFolder.Open(path), new SilentConsole());
 }

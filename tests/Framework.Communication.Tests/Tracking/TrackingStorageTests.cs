@@ -106,6 +106,41 @@ public sealed class TrackingStorageTests
         Assert.Equal("[{\"event_name\":\"next\",\"client_event_id\":12}]", _prefs.GetString(Queue));
     }
 
+    [Fact]
+    public void StoredTextsComeBackAsTheyWereWritten_DatesIncluded()
+    {
+        const string stored = "[{\"when\":\"2026-03-01T09:30:00+02:00\",\"utc\":\"2026-03-01T07:30:00Z\",\"big\":12345678901234567890,\"client_event_id\":0}]";
+        _prefs.SetString(Queue, stored);
+        _prefs.SetInt(NextId, 1);
+        var storage = NewStorage();
+
+        storage.Upgrade();
+        storage.Save();
+
+        Assert.Equal(stored, _prefs.GetString(Queue));
+    }
+
+    public static TheoryData<Exception> AdapterFailures => new()
+    {
+        new FormatException("bad format"),
+        new UnauthorizedAccessException("denied"),
+        new KeyNotFoundException("no key"),
+        new NotSupportedException("not here"),
+    };
+
+    [Theory]
+    [MemberData(nameof(AdapterFailures))]
+    public void AnyFailureOfTheAdapterWhileReading_IsWarned_AndGivesAnEmptyQueueWithTheStoredNextId(Exception failure)
+    {
+        var storage = new TrackingStorage(new FailingAdapter(failure)) { CategoryName = "Main" };
+
+        storage.Upgrade();
+
+        Assert.Empty(storage.GetEvents());
+        Assert.Equal(9, storage.GetCache().NextEventId);
+        Assert.Equal("Storage read error: " + failure.Message + " (Main)", Message(Assert.Single(Lines(LogType.Warning))));
+    }
+
     public static TheoryData<int[], int?[], int[], string?> RemoveCases => new()
     {
         // queued ids, batch ids (null: no id), ids left, trace
@@ -180,6 +215,24 @@ public sealed class TrackingStorageTests
         Assert.True(_prefs.HasKey(StorageAdapterDev.EventsKey));
         Assert.Equal(1, _prefs.GetInt(StorageAdapterDev.NextIdKey));
         Assert.False(_prefs.HasKey(Queue));
+    }
+
+    // A store that holds a next id and fails whenever the queue is read.
+    private sealed class FailingAdapter(Exception failure) : IStorageAdapter
+    {
+        public int GetNextEventId() => 9;
+
+        public void SetNextEventId(int id) => throw new InvalidOperationException("not written in this test");
+
+        public bool HasPendingEvents() => true;
+
+        public string GetPendingEvents() => throw failure;
+
+        public void SetPendingEvents(string events) => throw new InvalidOperationException("not written in this test");
+
+        public void ClearPendingEvents() => throw new InvalidOperationException("not written in this test");
+
+        public void Save() => throw new InvalidOperationException("not written in this test");
     }
 
     // The logger writes "path:line message".

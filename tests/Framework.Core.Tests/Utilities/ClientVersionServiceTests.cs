@@ -58,7 +58,7 @@ public class ClientVersionServiceTests
 
         public float Dpi => throw new NotSupportedException();
 
-        public Engine.UI.Geometry.Rect SafeArea => throw new NotSupportedException();
+        public Engine.Geometry.Rect SafeArea => throw new NotSupportedException();
 
         public IReadOnlyList<NetworkInterfaceInfo> NetworkInterfaces => throw new NotSupportedException();
 

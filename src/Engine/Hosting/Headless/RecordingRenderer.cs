@@ -1,7 +1,6 @@
 using Engine.Device;
-using Engine.UI.Drawing;
-using Engine.UI.Geometry;
-using Engine.UI.Text;
+using Engine.Drawing;
+using Engine.Geometry;
 
 namespace Engine.Hosting.Headless;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Device;
-using Engine.UI.Input;
 
 namespace Engine.Hosting.Headless;
 

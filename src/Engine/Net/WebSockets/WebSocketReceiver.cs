@@ -140,10 +140,12 @@ internal sealed class WebSocketReceiver
         var total = _length + header.PayloadLength;
         if (total > _maxMessageBytes)
         {
+            // The close goes out as soon as the header shows the size, not after the payload: a peer announcing
+            // terabytes and going quiet is then dropped when the close time-out passes without its answer.
             _discarding = true;
-            _reader.SkipPayload();
             _inMessage = !header.Fin;
             _client.MessageTooBig(total);
+            _reader.SkipPayload();
             return;
         }
 

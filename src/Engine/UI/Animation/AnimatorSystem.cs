@@ -1,4 +1,4 @@
-using Engine.Hosting;
+using Engine.Frames;
 using Engine.Timing;
 
 namespace Engine.UI.Animation;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Device;
 using Engine.Logging;
 using Engine.UI.Scene;
 

@@ -1,4 +1,4 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 using Engine.UI.Widgets;
 
 namespace Engine.UI.Input;

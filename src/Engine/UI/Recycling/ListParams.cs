@@ -1,4 +1,4 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.Geometry;
 using Engine.Tweening;
-using Engine.UI.Geometry;
 
 namespace Engine.UI.Scene;
 

@@ -1,9 +1,11 @@
 using System.Numerics;
-using Engine.Hosting;
+using Engine.Drawing;
+using Engine.Frames;
+using Engine.Geometry;
 using Engine.Logging;
 using Engine.Routines;
+using Engine.Timing;
 using Engine.UI.Drawing;
-using Engine.UI.Geometry;
 using Engine.UI.Input;
 using Engine.UI.Layout;
 
@@ -20,7 +22,7 @@ public sealed class UiWorld
     private bool _layoutDirty = true;
     private bool _drawDirty = true;
     private bool _inLayout;
-    private Engine.UI.Text.IFontMetrics _fontMetrics = new Engine.UI.Text.FixedAdvanceFontMetrics();
+    private Engine.Drawing.IFontMetrics _fontMetrics = new Engine.Drawing.FixedAdvanceFontMetrics();
 
     public UiWorld(Vector2 screenSize, Vector2 referenceResolution, float matchWidthOrHeight = 0.5f)
     {
@@ -59,7 +61,7 @@ public sealed class UiWorld
     public InputRouter Input { get; }
 
     /// <summary>Glyph sizes for text layout; headless a fixed-advance fake, on the Desktop the real font.</summary>
-    public Engine.UI.Text.IFontMetrics FontMetrics
+    public Engine.Drawing.IFontMetrics FontMetrics
     {
         get => _fontMetrics;
         set
@@ -82,18 +84,18 @@ public sealed class UiWorld
     public RoutineScheduler? RoutineScheduler { get; private set; }
 
     /// <summary>
-    /// Runs this world in the host's frames: components, detach, layout and draw phases; each frame's draw
-    /// list goes to <paramref name="present"/> (the Desktop renderer, or a recorder in tests).
+    /// Runs this world in the frames of <paramref name="loop"/>: components, detach, layout and draw phases, component
+    /// routines on <paramref name="routines"/>; each frame's draw list goes to <paramref name="present"/> (the Desktop
+    /// renderer, or a recorder in tests).
     /// </summary>
-    public IDisposable Attach(EngineHost host, Action<DrawList>? present = null)
+    public IDisposable Attach(FrameLoop loop, RoutineScheduler routines, IClock clock, Action<DrawList>? present = null)
     {
-        RoutineScheduler = host.Routines;
-        var loop = host.Loop;
+        RoutineScheduler = routines;
         var regs = new List<IDisposable>
         {
             loop.Register(FramePhase.Components, () =>
             {
-                UnscaledDeltaTime = host.Clock.UnscaledDeltaTime;
+                UnscaledDeltaTime = clock.UnscaledDeltaTime;
                 RunComponents();
             }),
             loop.Register(FramePhase.DetachDestroyed, DetachDestroyed),

@@ -1,4 +1,5 @@
-using Engine.UI.Geometry;
+using Engine.Drawing;
+using Engine.Geometry;
 
 namespace Engine.UI.Sprites;
 

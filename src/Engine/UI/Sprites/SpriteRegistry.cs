@@ -1,3 +1,5 @@
+using Engine.Drawing;
+
 namespace Engine.UI.Sprites;
 
 /// <summary>The in-memory atlases by tag, and the texture pages behind them (for the renderer).</summary>

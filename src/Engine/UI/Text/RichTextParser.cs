@@ -1,5 +1,5 @@
 using System.Globalization;
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
 namespace Engine.UI.Text;
 

@@ -1,4 +1,4 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 
 namespace Engine.UI.Text;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Engine.Geometry;
 using Engine.Tweening;
-using Engine.UI.Geometry;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Engine.UI.Drawing;
-using Engine.UI.Geometry;
-using Engine.UI.Sprites;
+using Engine.Drawing;
+using Engine.Geometry;
 
 namespace Engine.UI.Widgets;
 

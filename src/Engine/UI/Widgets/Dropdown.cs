@@ -99,7 +99,7 @@ public class Dropdown : Selectable, IPointerClickHandler
             row.Transform.Pivot = new Vector2(0.5f, 1);
             row.Transform.SizeDelta = new Vector2(0, ItemHeight);
             row.Transform.AnchoredPosition = new Vector2(0, -ItemHeight * i);
-            row.AddComponent<Image>().Color = i == _value ? new Engine.UI.Geometry.Color(0.85f, 0.9f, 1f) : Engine.UI.Geometry.Color.White;
+            row.AddComponent<Image>().Color = i == _value ? new Engine.Geometry.Color(0.85f, 0.9f, 1f) : Engine.Geometry.Color.White;
             row.AddComponent<Button>().OnClick.AddListener(() =>
             {
                 Value = index;
@@ -110,7 +110,7 @@ public class Dropdown : Selectable, IPointerClickHandler
             text.Transform.Stretch();
             var label = text.AddComponent<Label>();
             label.RichText = false;
-            label.Color = Engine.UI.Geometry.Color.Black;
+            label.Color = Engine.Geometry.Color.Black;
             label.FontSize = ItemHeight * 0.55f;
             label.Alignment = Layout.TextAnchor.MiddleLeft;
             label.Text = _options[i];

@@ -60,7 +60,7 @@ public abstract partial class TrackingCategory
         return true;
     }
 
-    /// <summary>Queues one of the category's own "Error_Tracing" events directly: no size test, no limit, no chart.</summary>
+    /// <summary>Queues and saves one of the category's own "Error_Tracing" events directly: no size test, no limit, no chart.</summary>
     internal void TrackToStorage(string message, string type, Exception? exception)
     {
         var parameters = new Dictionary<string, object?>
@@ -77,6 +77,7 @@ public abstract partial class TrackingCategory
         }
 
         RequireStorage().AddEvent(CreateEvent(ErrorEventName, 1, parameters));
+        SaveStorage();
     }
 
     private static string TextOf(JToken value) => value.Type switch

@@ -157,6 +157,7 @@ public abstract partial class TrackingCategory : TrackingCategoryFsm, ITrackingC
             if (CanStoreMore())
             {
                 RequireStorage().AddEvent(trackingEvent);
+                SaveStorage();
             }
             else
             {
@@ -210,7 +211,6 @@ public abstract partial class TrackingCategory : TrackingCategoryFsm, ITrackingC
 
         _warnedStorageFull = true;
         TrackToStorage(string.Format(CultureInfo.InvariantCulture, "{0} tracking storage is full ({1})", Name, QueuedCount), "Warning", null);
-        SaveStorage();
     }
 
     public override void StoreRequest(IFsmDelegateArgs args)
@@ -242,8 +242,17 @@ public abstract partial class TrackingCategory : TrackingCategoryFsm, ITrackingC
 
     public override bool IsGameIdle() => !(_config.suspendInGamePlay && (_lifeCycleEventSource?.InGamePlay ?? false));
 
-    public override void FormBatchFromStored() =>
-        _batch = RequireStorage().GetEvents().Take(Math.Max(0, _config.batchSize)).Cast<JObject>().ToList();
+    public override void FormBatchFromStored()
+    {
+        var storage = RequireStorage();
+        if (storage.HasUnsavedIds)
+        {
+            // Ids repaired at the start, say: they are written before any event carrying one leaves.
+            storage.Save();
+        }
+
+        _batch = storage.GetEvents().Take(Math.Max(0, _config.batchSize)).Cast<JObject>().ToList();
+    }
 
     public override IEnumerator StartTimer(TimeSpan time)
     {

@@ -8,7 +8,8 @@ namespace Framework.Communication.V1.Impl;
 /// The chart of a tracking category. One region watches the sending conditions (online, foreground, no game where
 /// configured, good network) and switches the category between active and suspended; while active, one region
 /// buffers incoming events and another sends the queue in batches, with a retry delay after a failure and a pause
-/// after a success; while suspended, events are only queued.
+/// after a success; while suspended, events are only queued. Either way the queue is saved as each event is queued,
+/// so that an event whose call has returned survives a crash while its batch is still being gathered.
 /// </summary>
 public abstract class TrackingCategoryFsm : IFsmService
 {
@@ -169,7 +170,11 @@ public abstract class TrackingCategoryFsm : IFsmService
         canStoreNext.Transition().Condition(() => !IsBatchFull() && CanStoreMore()).Target(bufferingWaiting);
         bufferingCanStore.Transition().Effect(Refuse).Target(bufferReady);
         bufferingCanStore.Transition().Condition(CanStoreMore).Target(store);
-        store.Transition().Effect(effect => StoreRequest(effect)).Target(canStoreNext);
+        store.Transition().Effect(effect =>
+        {
+            StoreRequest(effect);
+            SaveStorage();
+        }).Target(canStoreNext);
         delayingRetry.Transition().Target(sending);
         delayingSend.Transition().Target(hasStored);
         activePreFork.Transition().Target(activeFork);

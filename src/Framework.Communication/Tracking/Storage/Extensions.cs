@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Newtonsoft.Json.Linq;
 
 namespace Framework.Communication.V1.Impl;
@@ -123,9 +124,15 @@ public static class Extensions
         return true;
     }
 
-    // Whole values are written without a fraction, as the backend reads them.
-    private static JValue Number(double value) =>
-        double.IsFinite(value) && Math.Floor(value) == value && Math.Abs(value) < 9.007199254740992E15
-            ? new JValue((long)value)
-            : new JValue(value);
+    // Whole values are written without a fraction or an exponent, as the backend reads them: as a long where one
+    // holds them, beyond that as the double's exact digits.
+    private static JValue Number(double value)
+    {
+        if (!double.IsFinite(value) || Math.Floor(value) != value)
+        {
+            return new JValue(value);
+        }
+
+        return Math.Abs(value) < 9.2233720368547758E18 ? new JValue((long)value) : new JValue(new BigInteger(value));
+    }
 }

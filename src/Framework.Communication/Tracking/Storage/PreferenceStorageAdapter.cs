@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Framework.Communication.V1.Impl;
 
 /// <summary>A tracking queue kept in the preference store under a queue key and a next-id key.</summary>

@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Framework.Communication.V1.Impl;
 
 /// <summary>The main category's queue in the preference store.</summary>

@@ -9,7 +9,8 @@ namespace Framework.Communication.V1.Impl;
 /// <summary>
 /// One tracking category's queue: the queued events in memory, their per-category sequence numbers, the removal of
 /// a delivered batch, the repair of queues written without numbers, and writing through the category's adapter.
-/// Nothing is written except by <see cref="Save"/>.
+/// Nothing is written except by <see cref="Save"/>. The stored text is read as it was written: no date conversion,
+/// and any failure of the adapter while reading gives an empty queue, as an unreadable text does.
 /// </summary>
 public sealed class TrackingStorage
 {
@@ -18,6 +19,7 @@ public sealed class TrackingStorage
 
     private readonly IStorageAdapter _storage;
     private Cache? _cache;
+    private int _savedNextEventId;
 
     [Inject]
     public TrackingStorage(IStorageAdapter storage)
@@ -46,6 +48,12 @@ public sealed class TrackingStorage
         trackingEvent[EventIdKey] = new JValue((long)id);
         cache.Events.Add(trackingEvent);
     }
+
+    /// <summary>
+    /// True when the queue holds ids, or has used up ids, that are not written yet: an event carrying one must not
+    /// leave before a save, or the next run after a crash would give its id to another event.
+    /// </summary>
+    public bool HasUnsavedIds => GetCache().NextEventId != _savedNextEventId;
 
     /// <summary>Uses up one id without queuing anything.</summary>
     public void WasteEventId() => GetCache().NextEventId++;
@@ -172,6 +180,7 @@ public sealed class TrackingStorage
 
         _storage.SetNextEventId(cache.NextEventId);
         _storage.Save();
+        _savedNextEventId = cache.NextEventId;
     }
 
     private Cache Load()
@@ -184,19 +193,32 @@ public sealed class TrackingStorage
                 events = ParseQueue(_storage.GetPendingEvents());
             }
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or InvalidOperationException)
+        catch (Exception e)
         {
+            // Whatever the adapter's store fails with: the queue is lost, the ids go on.
             Log.Warn("Storage read error: " + e.Message + " (" + CategoryName + ")");
             events = new JArray();
         }
 
-        return new Cache(events, _storage.GetNextEventId());
+        _savedNextEventId = _storage.GetNextEventId();
+        return new Cache(events, _savedNextEventId);
     }
 
-    // The queue only ever writes arrays of objects; anything else is unreadable.
+    // The queue only ever writes arrays of objects; anything else is unreadable. Texts stay texts, as in the frames
+    // of the sockets: a date-like property must not come back rewritten to another offset.
     private static JArray ParseQueue(string text)
     {
-        var token = JToken.Parse(text);
+        using var reader = new JsonTextReader(new StringReader(text))
+        {
+            DateParseHandling = DateParseHandling.None,
+            FloatParseHandling = FloatParseHandling.Double,
+        };
+        var token = JToken.ReadFrom(reader);
+        if (reader.Read())
+        {
+            throw new InvalidDataException("text follows the stored queue");
+        }
+
         if (token is not JArray array)
         {
             throw new InvalidDataException("stored queue is a " + token.Type + ", not an array");

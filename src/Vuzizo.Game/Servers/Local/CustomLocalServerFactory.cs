@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Logging;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Local;
 

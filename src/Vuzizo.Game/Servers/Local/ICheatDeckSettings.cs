@@ -1,4 +1,4 @@
-using Vuzizo.Game.Cards;
+using Vuzizo.Rules.Decks;
 
 namespace Vuzizo.Game.Servers.Local;
 

@@ -1,10 +1,9 @@
 using Engine.Injection;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Local;
 
@@ -21,7 +20,7 @@ public sealed class LocalCoincheGameServer : LocalGameServer
 
     public LocalCoincheGameServer(
         [Inject(Id = GameVariantId.Coinche)] GameModeSettings gameSettings,
-        RobotProfiles robotProfiles,
+        IRobotProfiles robotProfiles,
         Player player,
         LocalGameServerServices services)
         : base(gameSettings, robotProfiles, player, GameVariantId.Coinche, new MakeCoincheBidSignal(), services)

@@ -1,6 +1,6 @@
-using Vuzizo.Game.Melds;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Game.Servers.Local;
 

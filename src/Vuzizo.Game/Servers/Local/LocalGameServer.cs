@@ -1,16 +1,17 @@
 using Engine.Randomness;
 using Engine.Signals;
 using Engine.Timing;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Scoring;
 using Vuzizo.Game.Servers.Tasks;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Scoring;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Game.Servers.Local;
 
@@ -41,7 +42,7 @@ public abstract partial class LocalGameServer : IServer
 
     protected LocalGameServer(
         GameModeSettings gameSettings,
-        RobotProfiles robotProfiles,
+        IRobotProfiles robotProfiles,
         Player player,
         GameVariantId variant,
         MakeBidSignal makeBidSignal,
@@ -57,10 +58,10 @@ public abstract partial class LocalGameServer : IServer
             throw new ArgumentException($"The local player sits at seat 0, not {player.Index}.", nameof(player));
         }
 
-        if (robotProfiles.Profiles.Count < RobotProfiles.Required)
+        if (robotProfiles.Profiles.Count < IRobotProfiles.Required)
         {
             throw new ArgumentException(
-                $"A game on the device needs {RobotProfiles.Required} robot profiles, not {robotProfiles.Profiles.Count}.", nameof(robotProfiles));
+                $"A game on the device needs {IRobotProfiles.Required} robot profiles, not {robotProfiles.Profiles.Count}.", nameof(robotProfiles));
         }
 
         _signalBus = services.SignalBus;

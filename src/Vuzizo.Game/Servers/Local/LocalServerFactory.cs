@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Vuzizo.Game.Players;
+using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Game.Servers.Local;
 

@@ -1,10 +1,10 @@
 using Engine.Injection;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Local;
 
@@ -18,7 +18,7 @@ public sealed class LocalVuzizoGameServer : LocalGameServer
 
     public LocalVuzizoGameServer(
         [Inject(Id = GameVariantId.Vuzizo)] GameModeSettings gameSettings,
-        RobotProfiles robotProfiles,
+        IRobotProfiles robotProfiles,
         Player player,
         LocalGameServerServices services)
         : base(gameSettings, robotProfiles, player, GameVariantId.Vuzizo, new MakeVuzizoBidSignal(), services)

@@ -1,4 +1,3 @@
-using Vuzizo.Game.Managers;
 
 namespace Vuzizo.Game.Servers.Online;
 

@@ -1,10 +1,10 @@
 using Vuzizo.Game.Chat;
-using Vuzizo.Game.Managers;
-using Vuzizo.Game.Players;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Sockets.Messages;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Online;
 
@@ -122,7 +122,7 @@ public sealed partial class GameServer
         var account = _services.Account;
         if (!string.IsNullOrEmpty(user.userId) && user.userId == account.PelorinId)
         {
-            account.ActiveAvatarFrame = _services.Inventory.GetActiveAvatarFrame();
+            _services.Inventory.PutActiveAvatarFrameOn(account);
             player = new Player(user.index, account, false) { divisionId = _services.Leagues.GetDivisionId() };
             LocalPlayer = player;
             _localPlayerIndex = user.index;
@@ -187,7 +187,7 @@ public sealed partial class GameServer
     private void StartGame(GameStartMessage start)
     {
         CurrentSetupState = GameSetupState.None;
-        _scores = new Scoring.SocketGameScores();
+        _scores = new SocketGameScores();
         Fire(new CommunicationChanged(true));
         if (LocalPlayer is null)
         {

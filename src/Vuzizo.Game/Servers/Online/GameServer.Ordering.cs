@@ -1,5 +1,4 @@
 using Framework.Core.V1;
-using Vuzizo.Game.Managers;
 using Vuzizo.Game.Servers.Sockets.Messages;
 
 namespace Vuzizo.Game.Servers.Online;

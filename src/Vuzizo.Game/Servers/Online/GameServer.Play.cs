@@ -1,12 +1,14 @@
 using Framework.Core.V1;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
-using Vuzizo.Game.Players;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Sockets.Messages;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Game.Servers.Online;
 

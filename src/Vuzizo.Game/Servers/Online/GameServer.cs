@@ -1,16 +1,15 @@
 using Framework.Core.V1;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Managers;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Scoring;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Servers.Sockets.Messages;
 using Vuzizo.Game.Servers.Tasks;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Game.Servers.Online;
 
@@ -102,7 +101,10 @@ public sealed partial class GameServer
     /// <summary>The id of the last message handled; 0 before the first.</summary>
     public int LastMessageId => _lastMessageId;
 
-    /// <summary>The turn time of the current phase from the synchronised configuration, in whole seconds; 15 otherwise.</summary>
+    /// <summary>
+    /// The turn time of the current phase from the synchronised configuration, in whole seconds; 15 in other phases,
+    /// without a configuration, and for a configured time under one second.
+    /// </summary>
     public float TurnTime
     {
         get
@@ -116,6 +118,9 @@ public sealed partial class GameServer
                 (_, GamePhase.Trick) => vuzizo ? core.playPhase_Bel : core.playPhase_Coi,
                 _ => 0,
             };
+            // Whole seconds, the remainder dropped. A time under one second (an unset 0 among them) would drop to a
+            // zero turn, whose timer runs out as the turn starts and times the player out before he can move: such a
+            // value gives the default turn instead.
             return milliseconds >= 1000 ? milliseconds / 1000 : Variables.TurnTime;
         }
     }

@@ -3,11 +3,9 @@ using Engine.Routines;
 using Engine.Signals;
 using Engine.Timing;
 using Framework.Core.V1;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.GraphQl;
-using Vuzizo.Game.Managers;
 using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Servers.Sockets.Messages;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 
 namespace Vuzizo.Game.Servers.Online;
@@ -24,10 +22,10 @@ public sealed class Lobby
     public const float MatchingTimerAddition = 15f;
 
     private readonly LobbyConnection _connection;
-    private readonly Account _account;
+    private readonly ILocalAccount _account;
     private readonly SignalBus _signalBus;
     private readonly IGameAlerts _alerts;
-    private readonly ICollectionManager _collections;
+    private readonly ICollectionPacks _collections;
     private readonly IDeclineTeamMatchingProcess _declineTeamMatching;
     private readonly IRoutineHost _routines;
     private readonly IClock _clock;
@@ -37,10 +35,10 @@ public sealed class Lobby
 
     public Lobby(
         LobbyConnection connection,
-        Account account,
+        ILocalAccount account,
         SignalBus signalBus,
         IGameAlerts alerts,
-        ICollectionManager collections,
+        ICollectionPacks collections,
         IDeclineTeamMatchingProcess declineTeamMatching,
         IRoutineHost routines,
         IClock clock)

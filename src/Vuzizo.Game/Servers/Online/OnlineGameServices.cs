@@ -1,10 +1,8 @@
 using Engine.Randomness;
 using Engine.Signals;
 using Engine.Timing;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.GraphQl;
-using Vuzizo.Game.Managers;
 using Vuzizo.Game.Servers.Tasks;
+using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Game.Servers.Online;
 
@@ -12,15 +10,15 @@ namespace Vuzizo.Game.Servers.Online;
 public sealed class OnlineGameServices
 {
     public OnlineGameServices(
-        Account account,
-        RobotProfiles robotProfiles,
+        ILocalAccount account,
+        IRobotProfiles robotProfiles,
         SignalBus signalBus,
         DelayedTaskIssuer tasks,
         IGameConfigurationSource configuration,
         ILoadPlayerProfileProcess playerProfiles,
-        IInventoryManager inventory,
-        ILeaguesManager leagues,
-        IFeatureFlagManager featureFlags,
+        IGameInventory inventory,
+        ILeagueDivision leagues,
+        IFeatureFlags featureFlags,
         IGameAlerts alerts,
         IClock clock,
         IRandom random)
@@ -39,9 +37,9 @@ public sealed class OnlineGameServices
         Random = random ?? throw new ArgumentNullException(nameof(random));
     }
 
-    public Account Account { get; }
+    public ILocalAccount Account { get; }
 
-    public RobotProfiles RobotProfiles { get; }
+    public IRobotProfiles RobotProfiles { get; }
 
     public SignalBus SignalBus { get; }
 
@@ -52,11 +50,11 @@ public sealed class OnlineGameServices
 
     public ILoadPlayerProfileProcess PlayerProfiles { get; }
 
-    public IInventoryManager Inventory { get; }
+    public IGameInventory Inventory { get; }
 
-    public ILeaguesManager Leagues { get; }
+    public ILeagueDivision Leagues { get; }
 
-    public IFeatureFlagManager FeatureFlags { get; }
+    public IFeatureFlags FeatureFlags { get; }
 
     public IGameAlerts Alerts { get; }
 

@@ -1,15 +1,14 @@
 using Engine.Signals;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Online;
 
 /// <summary>A Contree game on the game server.</summary>
 public sealed class SocketContreeGameServer : SocketGameServer
 {
-    public SocketContreeGameServer(Account account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
+    public SocketContreeGameServer(ILocalAccount account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
         : base(account, signalBus, (modes ?? throw new ArgumentNullException(nameof(modes))).Get(GameVariantId.Contree), lobby, gameServer, new MakeCoincheBidSignal())
     {
     }

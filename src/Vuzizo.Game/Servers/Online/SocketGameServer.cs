@@ -1,11 +1,11 @@
 using Engine.Signals;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
 using Vuzizo.Game.Servers.Sockets.Messages;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Online;
 
@@ -16,10 +16,10 @@ namespace Vuzizo.Game.Servers.Online;
 /// </summary>
 public abstract class SocketGameServer : IServer
 {
-    private readonly Account _account;
+    private readonly ILocalAccount _account;
     private readonly SignalBus _signalBus;
 
-    protected SocketGameServer(Account account, SignalBus signalBus, GameModeSettings settings, Lobby lobby, GameServer gameServer, MakeBidSignal makeBidSignal)
+    protected SocketGameServer(ILocalAccount account, SignalBus signalBus, GameModeSettings settings, Lobby lobby, GameServer gameServer, MakeBidSignal makeBidSignal)
     {
         _account = account ?? throw new ArgumentNullException(nameof(account));
         _signalBus = signalBus ?? throw new ArgumentNullException(nameof(signalBus));

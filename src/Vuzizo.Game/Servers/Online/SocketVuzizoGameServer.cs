@@ -1,15 +1,15 @@
 using Engine.Signals;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Online;
 
 /// <summary>A Vuzizo game on the game server.</summary>
 public sealed class SocketVuzizoGameServer : SocketGameServer
 {
-    public SocketVuzizoGameServer(Account account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
+    public SocketVuzizoGameServer(ILocalAccount account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
         : base(account, signalBus, (modes ?? throw new ArgumentNullException(nameof(modes))).Get(GameVariantId.Vuzizo), lobby, gameServer, new MakeVuzizoBidSignal())
     {
     }

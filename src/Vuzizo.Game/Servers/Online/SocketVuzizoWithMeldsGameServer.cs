@@ -1,15 +1,15 @@
 using Engine.Signals;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Online;
 
 /// <summary>A VuzizoWithMelds game on the game server.</summary>
 public sealed class SocketVuzizoWithMeldsGameServer : SocketGameServer
 {
-    public SocketVuzizoWithMeldsGameServer(Account account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
+    public SocketVuzizoWithMeldsGameServer(ILocalAccount account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
         : base(account, signalBus, (modes ?? throw new ArgumentNullException(nameof(modes))).Get(GameVariantId.VuzizoWithMelds), lobby, gameServer, new MakeVuzizoBidSignal())
     {
     }

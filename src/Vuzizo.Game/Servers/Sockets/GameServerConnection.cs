@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Threading;
 using Framework.Communication.V1.Impl;
+using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Game.Servers.Sockets;
 

@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
-using Vuzizo.Game.Settings;
-using Vuzizo.Startup.Authentication;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Managers.Storage;
 

@@ -1,11 +1,11 @@
-using Vuzizo.Game.Cards;
+using Vuzizo.Rules.Decks;
 
 namespace Vuzizo.Managers.Storage;
 
 /// <summary>The development settings of the preference record.</summary>
 public sealed class PreferenceDevelopment
 {
-    /// <summary>The name of a <see cref="Game.Cards.CheatDeckId"/>.</summary>
+    /// <summary>The name of a <see cref="Rules.Decks.CheatDeckId"/>.</summary>
     public string CheatDeckId = string.Empty;
     public bool HasActiveCheatDeck;
     public bool HasAdTestModeOverride;
@@ -13,7 +13,7 @@ public sealed class PreferenceDevelopment
     /// <summary>A backend base URL that replaces the configured one in development builds.</summary>
     public string QeBaseUrlOverride = string.Empty;
 
-    /// <summary>The cheat deck by name, without regard to case; <see cref="Game.Cards.CheatDeckId.Basis"/> when it is none.</summary>
+    /// <summary>The cheat deck by name, without regard to case; <see cref="Rules.Decks.CheatDeckId.Basis"/> when it is none.</summary>
     public CheatDeckId GetCheatDeckId() =>
-        Enum.TryParse<CheatDeckId>(CheatDeckId, ignoreCase: true, out var id) && Enum.IsDefined(id) ? id : Game.Cards.CheatDeckId.Basis;
+        Enum.TryParse<CheatDeckId>(CheatDeckId, ignoreCase: true, out var id) && Enum.IsDefined(id) ? id : Rules.Decks.CheatDeckId.Basis;
 }

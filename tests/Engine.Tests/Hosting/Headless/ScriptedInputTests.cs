@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Device;
+using Engine.Frames;
 using Engine.Hosting;
-using Engine.UI.Input;
 
 namespace Engine.Tests.Hosting.Headless;
 

@@ -142,6 +142,22 @@ public class WebSocketClientMessageTests(FixtureHost host) : IClassFixture<Fixtu
         Assert.Equal(WebSocketState.Closed, socket.Client.State);
     }
 
+    [Fact]
+    public async Task AHeaderAnnouncingTooMuch_IsClosedWith1009AtOnce_AndAQuietPeerIsDropped()
+    {
+        Backend.Module<Fixtures.WebSockets.RawWebSocketModule>().Map("/raw/announce-a-terabyte", c =>
+        {
+            c.SendRaw([0x82, 127, 0, 0, 1, 0, 0, 0, 0, 0, (byte)'x']);
+            c.Echo(answerClose: false);
+        });
+        var socket = await SocketEvents.OpenAsync(Backend.WebSocketUrl("/raw/announce-a-terabyte"), SocketEvents.Loopback(maxMessageBytes: 1000, closeSeconds: 0.5));
+
+        Assert.Equal(WebSocketCloseCode.Abnormal, (await socket.ClosedAsync()).Code);
+        Assert.Contains("1099511627776 bytes or more is over the limit of 1000 bytes", Assert.Single(socket.Errors));
+        await Backend.Sockets.WaitForCloseAsync(c => c.Path == "/raw/announce-a-terabyte" && c.Code == WebSocketCloseCode.MessageTooBig).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(WebSocketState.Closed, socket.Client.State);
+    }
+
     public static TheoryData<string, byte[], int> Faults => new()
     {
         { "/raw/bad-utf8", [0x81, 0x02, 0xC3, 0x28], WebSocketCloseCode.InvalidPayload },

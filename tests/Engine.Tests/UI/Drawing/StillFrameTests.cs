@@ -1,12 +1,11 @@
 using System.Numerics;
 using System.Reflection;
+using Engine.Device;
+using Engine.Drawing;
+using Engine.Geometry;
 using Engine.Tweening;
-using Engine.UI.Drawing;
-using Engine.UI.Geometry;
-using Engine.UI.Input;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
-using Engine.UI.Text;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 

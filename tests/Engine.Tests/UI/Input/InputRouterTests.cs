@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Device;
 using Engine.UI.Input;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;

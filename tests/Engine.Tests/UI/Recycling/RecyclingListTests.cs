@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine.UI.Input;
+using Engine.Device;
 using Engine.UI.Recycling;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;

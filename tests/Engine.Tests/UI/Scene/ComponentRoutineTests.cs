@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Hosting;
-using Engine.UI.Drawing;
 using Engine.UI.Scene;
 
 namespace Engine.Tests.UI.Scene;

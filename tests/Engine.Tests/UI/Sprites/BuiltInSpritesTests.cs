@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using Engine.UI.Sprites;
 using Engine.Device;
 

@@ -1,4 +1,4 @@
-using Engine.UI.Geometry;
+using Engine.Geometry;
 using Engine.UI.Text;
 
 namespace Engine.Tests.UI.Text;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine.UI.Geometry;
+using Engine.Drawing;
+using Engine.Geometry;
 using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine.UI.Input;
+using Engine.Device;
 using Engine.UI.Widgets;
 
 namespace Engine.Tests.UI.Widgets;

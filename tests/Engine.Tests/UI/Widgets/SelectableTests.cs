@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Device;
 using Engine.UI.Input;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
@@ -57,7 +58,7 @@ public class SelectableTests
     {
         var f = new UiFixture();
         var button = Make<Button>(f, "ok");
-        var pressed = new Engine.UI.Sprites.Sprite("Pressed", new Engine.UI.Sprites.SpriteTexture("t", 4, 4));
+        var pressed = new Engine.UI.Sprites.Sprite("Pressed", new Engine.Drawing.SpriteTexture("t", 4, 4));
         button.Transition = SelectableTransition.SpriteSwap;
         button.SpriteState = new SpriteState(Pressed: pressed);
         var image = button.Node.GetComponent<Image>()!;

@@ -3,6 +3,7 @@ using Fixtures;
 using Framework.Communication.Tests.Support;
 using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;
+using Framework.Core.V1;
 
 namespace Framework.Communication.Tests.Network.Sockets;
 
@@ -15,6 +16,7 @@ public sealed class AtmosphereWebSocketTests(BackendHost host) : IClassFixture<B
     private readonly SocketBed _bed = new();
     private readonly FakeAuthenticationService _authentication = new();
     private readonly List<WebSocket> _sockets = [];
+    private bool _firstConnectWaitsForTheClose;
 
     private BackendFixture Backend => host.Backend;
 
@@ -69,6 +71,29 @@ public sealed class AtmosphereWebSocketTests(BackendHost host) : IClassFixture<B
         Assert.Equal(1, emitted);
         Assert.Equal((2, 1), (_authentication.Issued, _authentication.Rejected));
         Assert.InRange(_authentication.Completed, 1, 2);
+        Assert.Equal(2, _sockets.Count);
+        Assert.Contains("Authorization=Bearer%20token-2", Backend.Requests.To("/raw/refuse-first").Last().Query);
+        atmosphere.Close();
+    }
+
+    [Fact]
+    public void ARefusalSeenWhenTheConnectEnds_GivesOneReauthentication_AndOneEmission()
+    {
+        _firstConnectWaitsForTheClose = true;
+        var atmosphere = NewAtmosphere();
+        var key = Guid.NewGuid().ToString("N");
+        var emitted = 0;
+
+        Connect(atmosphere, new ConnectionConfig
+        {
+            url = Backend.WebSocketUrl("/raw/refuse-first"),
+            parameters = new Dictionary<string, string> { ["key"] = key, ["code"] = "1008", ["reason"] = "User not authenticated" },
+        }, () => emitted++);
+        _bed.Host.Frames(3);
+
+        Assert.Equal(1, emitted);
+        Assert.Equal(1008, _sockets[0].CloseCode);
+        Assert.Equal((2, 1), (_authentication.Issued, _authentication.Rejected));
         Assert.Equal(2, _sockets.Count);
         Assert.Contains("Authorization=Bearer%20token-2", Backend.Requests.To("/raw/refuse-first").Last().Query);
         atmosphere.Close();
@@ -203,9 +228,37 @@ public sealed class AtmosphereWebSocketTests(BackendHost host) : IClassFixture<B
     {
         public IWebSocket Create()
         {
-            var socket = new WebSocket(test._bed.Lifecycle, test._bed.Host.Clock, test._bed.Device, test._bed.ActivityLog, test._bed.ClientOptions);
+            var bed = test._bed;
+            var socket = test._firstConnectWaitsForTheClose && test._sockets.Count == 0
+                ? new ConnectEndingAfterTheClose(bed.Lifecycle, bed.Host.Clock, bed.Device, bed.ActivityLog, bed.ClientOptions)
+                : new WebSocket(bed.Lifecycle, bed.Host.Clock, bed.Device, bed.ActivityLog, bed.ClientOptions);
             test._sockets.Add(socket);
             return socket;
+        }
+    }
+
+    // A socket whose connect ends only once the server's close has come, so that the refusal is seen at connect
+    // time rather than while receiving.
+    private sealed class ConnectEndingAfterTheClose(
+        IRoutine routines,
+        Engine.Timing.IClock clock,
+        Engine.Device.IDeviceInfo device,
+        IAntiCheatLog log,
+        Engine.Net.WebSockets.WebSocketClientOptions options)
+        : WebSocket(routines, clock, device, log, options)
+    {
+        public override System.Collections.IEnumerator Connect()
+        {
+            var connect = base.Connect();
+            while (connect.MoveNext())
+            {
+                yield return connect.Current;
+            }
+
+            while (CloseCode == 0 && Error is null)
+            {
+                yield return null;
+            }
         }
     }
 }

@@ -1,8 +1,8 @@
 using Fixtures.GameClient;
 using Fixtures;
 using Fixtures.Games;
-using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Online.EndToEnd;
 

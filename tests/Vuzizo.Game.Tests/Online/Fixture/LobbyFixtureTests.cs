@@ -1,7 +1,7 @@
 using Fixtures;
 using Fixtures.Games;
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Online.Fixture;
 

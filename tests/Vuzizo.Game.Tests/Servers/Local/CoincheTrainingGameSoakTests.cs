@@ -1,4 +1,4 @@
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Local;
 

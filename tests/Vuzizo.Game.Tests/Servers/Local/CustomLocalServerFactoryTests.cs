@@ -1,6 +1,6 @@
 using Engine.Logging;
 using Vuzizo.Game.Servers.Local;
-using Vuzizo.Game.Settings;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Local;
 

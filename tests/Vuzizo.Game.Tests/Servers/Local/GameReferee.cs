@@ -1,12 +1,13 @@
 using System.Text;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
-using Vuzizo.Game.Players;
-using Vuzizo.Game.Scoring;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Signals;
-using Vuzizo.Game.Tricks;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Scoring;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Game.Tests.Servers.Local;
 

@@ -1,8 +1,8 @@
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
 using Vuzizo.Game.Servers.Local;
-using Vuzizo.Game.Settings;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Local;
 

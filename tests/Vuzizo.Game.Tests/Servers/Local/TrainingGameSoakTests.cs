@@ -1,11 +1,11 @@
 using System.Text.RegularExpressions;
 using Engine.Randomness;
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Local;
 

@@ -2,15 +2,16 @@ using Engine.Hosting;
 using Engine.Injection;
 using Engine.Randomness;
 using Engine.Signals;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Cards;
+using Fixtures.GameClient;
 using Vuzizo.Game.Installers;
-using Vuzizo.Game.Players;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Tasks;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Local;
 
@@ -37,7 +38,7 @@ internal sealed class TrainingTable
         Container.Bind<IRandom>().FromInstance(Random).AsSingle();
         Container.Bind<Engine.Timing.IClock>().FromInstance(Host.Clock).AsSingle();
         Container.Bind<IGameVariantSource>().FromInstance(Variant).AsSingle();
-        Container.Bind<RobotProfiles>().FromInstance(Robots()).AsSingle();
+        Container.Bind<IRobotProfiles>().FromInstance(Robots()).AsSingle();
         Container.Bind<GameModeSettings>().WithId(GameVariantId.Vuzizo).FromInstance(Settings(GameVariantId.Vuzizo, false)).AsSingle();
         Container.Bind<GameModeSettings>().WithId(GameVariantId.Coinche).FromInstance(Settings(GameVariantId.Coinche, true)).AsSingle();
         Container.Bind<LocalGameServerServices>().AsSingle();
@@ -49,7 +50,7 @@ internal sealed class TrainingTable
             SubscribeAll(Record);
         }
 
-        LocalPlayer = new Player(0, new Profile { Name = "Me", PelorinId = "u-1" }, isRobot: false);
+        LocalPlayer = new Player(0, new FixtureAccount { Name = "Me", PelorinId = "u-1" }, isRobot: false);
     }
 
     public HeadlessHost Host { get; }
@@ -88,8 +89,7 @@ internal sealed class TrainingTable
         ContractHasValue = contractHasValue,
     };
 
-    public static RobotProfiles Robots() =>
-        new([new RobotProfile("Ana", "a", "pa"), new RobotProfile("Bo", "b", "pb"), new RobotProfile("Cy", "c", "pc")]);
+    public static IRobotProfiles Robots() => new FixtureRobots("Ana", "Bo", "Cy");
 
     public LocalGameServer Create() => Server = Container.Resolve<LocalServerFactory>().Create(LocalPlayer)
         ?? throw new InvalidOperationException($"No server for {Variant.GameVariant}.");

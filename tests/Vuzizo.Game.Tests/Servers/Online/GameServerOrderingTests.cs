@@ -1,5 +1,5 @@
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Managers;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;
 
 namespace Vuzizo.Game.Tests.Servers.Online;

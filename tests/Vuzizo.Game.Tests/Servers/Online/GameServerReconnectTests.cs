@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Managers;
 using Vuzizo.Game.Servers.Online;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 
 namespace Vuzizo.Game.Tests.Servers.Online;

@@ -1,14 +1,12 @@
 using Fixtures.GameClient;
 using Engine.Hosting;
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Managers;
-using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Game.Tests.Servers.Sockets;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Online;
 
@@ -24,7 +22,7 @@ public sealed class LobbyTests
     public LobbyTests()
     {
         var connection = new LobbyConnection(_sockets, _host.Dispatcher, _services);
-        _lobby = new Lobby(connection, new Account { PelorinId = "me" }, _signals.Bus, _services, _services, _services, _host.Routines, _host.Clock);
+        _lobby = new Lobby(connection, new FixtureAccount { PelorinId = "me" }, _signals.Bus, _services, _services, _services, _host.Routines, _host.Clock);
     }
 
     [Fact]

@@ -2,14 +2,13 @@ using Fixtures.GameClient;
 using Engine.Hosting;
 using Engine.Randomness;
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Accounts;
-using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Servers.Tasks;
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Game.Tests.Servers.Sockets;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Online;
 
@@ -22,7 +21,7 @@ internal sealed class OnlineBed
     public OnlineBed(GameVariantId variant = GameVariantId.Vuzizo, IRandom? random = null)
     {
         Tasks = new DelayedTaskIssuer(Host.Routines, Host.Clock);
-        var robots = new RobotProfiles([new RobotProfile("R1", "", ""), new RobotProfile("R2", "", ""), new RobotProfile("R3", "", "")]);
+        var robots = new FixtureRobots("R1", "R2", "R3");
         var services = new OnlineGameServices(Account, robots, Signals.Bus, Tasks, Services, Services, Services, Services, Services, Services, Host.Clock, random ?? new SeededRandom(3));
         Connection = new GameServerConnection(Sockets, Host.Dispatcher, Services);
         Server = new GameServer(Connection, services);
@@ -50,7 +49,7 @@ internal sealed class OnlineBed
 
     public SignalLog Signals { get; } = new();
 
-    public Account Account { get; } = new() { PelorinId = "me", Name = "Me" };
+    public FixtureAccount Account { get; } = new() { PelorinId = "me", Name = "Me" };
 
     public GameInformation Game { get; } = new() { Type = GameType.Standard, EntryFee = 100 };
 

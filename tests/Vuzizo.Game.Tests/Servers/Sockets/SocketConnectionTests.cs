@@ -1,7 +1,8 @@
 using Engine.Hosting;
-using Vuzizo.Game.Accounts;
+using Fixtures.GameClient;
 using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Servers.Sockets.Messages;
+using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Game.Tests.Servers.Sockets;
 
@@ -170,7 +171,7 @@ public class SocketConnectionTests
             Id = "t 1/../x?y",
             GameId = "77_2",
             GameServer = "gs&evil=1",
-            LocalPlayer = new Account { PelorinId = "u\"1" },
+            LocalPlayer = new FixtureAccount { PelorinId = "u\"1" },
         };
 
         new GameServerConnection(_sockets, _host.Dispatcher, new Bases()).Connect(table);

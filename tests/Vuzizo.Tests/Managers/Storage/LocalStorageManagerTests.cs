@@ -1,7 +1,7 @@
 using Engine.Logging;
 using Newtonsoft.Json.Linq;
-using Vuzizo.Game.Settings;
 using Vuzizo.Managers.Storage;
+using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Managers.Storage;

@@ -1,5 +1,5 @@
-using Vuzizo.Game.Cards;
 using Vuzizo.Managers.Storage;
+using Vuzizo.Rules.Decks;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Managers.Storage;

@@ -1,5 +1,5 @@
 using Engine.Device;
-using Engine.UI.Geometry;
+using Engine.Geometry;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Authentication;
 using Vuzizo.Tests.Support;

@@ -1,8 +1,8 @@
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
-using Vuzizo.Game.Melds;
-using Vuzizo.Game.Scoring;
 using Vuzizo.Game.Servers.Sockets.Messages;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Scoring;
 
 namespace Vuzizo.Game.Tests.Servers.Sockets.Messages;
 

@@ -1,5 +1,5 @@
-using Vuzizo.Game.Cards;
 using Vuzizo.Game.Servers.Sockets.Messages;
+using Vuzizo.Rules.Cards;
 
 namespace Vuzizo.Game.Tests.Servers.Sockets.Messages;
 

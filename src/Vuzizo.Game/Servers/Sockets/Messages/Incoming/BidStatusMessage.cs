@@ -1,4 +1,4 @@
-using Vuzizo.Game.Bidding;
+using Vuzizo.Rules.Bidding;
 
 namespace Vuzizo.Game.Servers.Sockets.Messages;
 

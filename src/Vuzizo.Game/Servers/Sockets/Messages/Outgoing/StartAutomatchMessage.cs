@@ -1,4 +1,4 @@
-using Vuzizo.Game.Settings;
+using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Game.Servers.Sockets.Messages;
 

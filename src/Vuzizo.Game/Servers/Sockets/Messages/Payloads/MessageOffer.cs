@@ -1,5 +1,5 @@
-using Vuzizo.Game.Bidding;
-using Vuzizo.Game.Cards;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
 
 namespace Vuzizo.Game.Servers.Sockets.Messages;
 

@@ -1,4 +1,5 @@
-using Vuzizo.Game.Scoring;
+using Vuzizo.Game.Servers.Online;
+using Vuzizo.Rules.Scoring;
 
 namespace Vuzizo.Game.Servers.Sockets.Messages;
 

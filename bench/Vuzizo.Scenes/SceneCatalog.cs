@@ -1,0 +1,26 @@
+using Vuzizo.Desktop.Hosting;
+
+namespace Vuzizo.Scenes;
+
+/// <summary>
+/// The measuring scenes by the name of the scene switch: "widgets" (the widget gallery), "table" (the table-like
+/// scene through the interface toolkit) and "bench" (that scene against its direct-drawing twin, measured).
+/// </summary>
+internal static class SceneCatalog
+{
+    public static DesktopScene? Start(string name, DesktopSceneContext context)
+    {
+        switch (name)
+        {
+            case "widgets":
+                return DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, WidgetGallery.Build, WidgetGallery.Table));
+            case "table":
+                return DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (w, s) => TableScene.Build(w, s), WidgetGallery.Table));
+            case "bench":
+                UiBenchmark.Run(context.Window, context.Renderer, context.Fonts, context.Console);
+                return DesktopScene.Ended;
+            default:
+                return null;
+        }
+    }
+}

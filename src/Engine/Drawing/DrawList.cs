@@ -1,0 +1,104 @@
+using System.Numerics;
+using Engine.Geometry;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// What one frame draws, in order: textured triangles, glyphs and clip changes, all in screen pixels.
+/// The Desktop renders it; tests read it. Consecutive geometry of one texture shares a command.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<DrawVertex> _vertices = new();
+    private readonly List<DrawGlyph> _glyphs = new();
+    private readonly List<DrawCommand> _commands = new();
+    private readonly Stack<Rect> _clips = new();
+
+    public DrawList(Vector2 screenSize)
+    {
+        ScreenSize = screenSize;
+    }
+
+    public Vector2 ScreenSize { get; private set; }
+
+    public IReadOnlyList<DrawVertex> Vertices => _vertices;
+
+    public IReadOnlyList<DrawGlyph> Glyphs => _glyphs;
+
+    public IReadOnlyList<DrawCommand> Commands => _commands;
+
+    /// <summary>The clip in force: the screen, or the intersection of the pushed clips.</summary>
+    public Rect CurrentClip => _clips.Count > 0 ? _clips.Peek() : new Rect(0, 0, ScreenSize.X, ScreenSize.Y);
+
+    public bool IsClipped => _clips.Count > 0;
+
+    internal void Reset(Vector2 screenSize)
+    {
+        ScreenSize = screenSize;
+        _vertices.Clear();
+        _glyphs.Clear();
+        _commands.Clear();
+        _clips.Clear();
+    }
+
+    public void PushClip(Rect screenRect)
+    {
+        var clip = CurrentClip.Intersect(screenRect);
+        _clips.Push(clip);
+        _commands.Add(new DrawCommand(DrawCommandKind.PushClip, null, 0, 0, clip));
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0)
+        {
+            throw new InvalidOperationException("PopClip without a matching PushClip");
+        }
+
+        _clips.Pop();
+        _commands.Add(new DrawCommand(DrawCommandKind.PopClip, null, 0, 0, CurrentClip));
+    }
+
+    /// <summary>Adds one triangle.</summary>
+    public void AddTriangle(SpriteTexture? texture, bool grey, in DrawVertex a, in DrawVertex b, in DrawVertex c)
+    {
+        Begin(DrawCommandKind.Triangles, texture, grey, 3);
+        _vertices.Add(a);
+        _vertices.Add(b);
+        _vertices.Add(c);
+    }
+
+    /// <summary>Adds a quad given by its corners in order (two triangles).</summary>
+    public void AddQuad(SpriteTexture? texture, bool grey, in DrawVertex v0, in DrawVertex v1, in DrawVertex v2, in DrawVertex v3)
+    {
+        Begin(DrawCommandKind.Triangles, texture, grey, 6);
+        _vertices.Add(v0);
+        _vertices.Add(v1);
+        _vertices.Add(v2);
+        _vertices.Add(v0);
+        _vertices.Add(v2);
+        _vertices.Add(v3);
+    }
+
+    public void AddGlyph(in DrawGlyph glyph)
+    {
+        Begin(DrawCommandKind.Glyphs, null, false, 1);
+        _glyphs.Add(glyph);
+    }
+
+    private void Begin(DrawCommandKind kind, SpriteTexture? texture, bool grey, int count)
+    {
+        if (_commands.Count > 0)
+        {
+            var last = _commands[^1];
+            if (last.Kind == kind && last.Texture == texture && last.Grey == grey)
+            {
+                _commands[^1] = last with { Count = last.Count + count };
+                return;
+            }
+        }
+
+        var start = kind == DrawCommandKind.Glyphs ? _glyphs.Count : _vertices.Count;
+        _commands.Add(new DrawCommand(kind, texture, start, count, CurrentClip, grey));
+    }
+}

@@ -1,6 +1,0 @@
-using Engine.UI.Geometry;
-
-namespace Engine.UI.Sprites;
-
-/// <summary>One vector shape of a recipe, in texture pixels (origin top-left).</summary>
-public abstract record RecipeShape(Color Color);

@@ -1,6 +1,0 @@
-using Engine.UI.Geometry;
-
-namespace Engine.UI.Sprites;
-
-/// <summary>The outline of a rounded rectangle.</summary>
-public sealed record RoundedRectOutlineShape(Rect Rect, float Radius, float Thickness, Color Color) : RecipeShape(Color);

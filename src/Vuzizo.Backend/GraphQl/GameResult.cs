@@ -1,0 +1,15 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>The backend's result of a finished game and the player's state after it.</summary>
+public class GameResult
+{
+    public GameOutcomes? gameOutcomes { get; set; }
+
+    /// <summary>The player's XP after the game.</summary>
+    public XpData? xp { get; set; }
+
+    /// <summary>Only <c>currencies.chips</c>: the chip balance after the game.</summary>
+    public InventoryResponse? inventory { get; set; }
+
+    public List<PlayerStatistics>? statistics { get; set; }
+}

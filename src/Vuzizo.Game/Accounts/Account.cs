@@ -1,7 +1,0 @@
-namespace Vuzizo.Game.Accounts;
-
-/// <summary>The local player's account: its own public profile, and whether it has been set up.</summary>
-public class Account : Profile
-{
-    public bool IsReady { get; set; }
-}

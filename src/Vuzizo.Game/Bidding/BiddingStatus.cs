@@ -1,9 +1,0 @@
-namespace Vuzizo.Game.Bidding;
-
-/// <summary>Where an auction stands: everybody passed, a contract is set, or it goes on.</summary>
-public enum BiddingStatus
-{
-    Failed = 0,
-    Completed = 1,
-    Ongoing = 2,
-}

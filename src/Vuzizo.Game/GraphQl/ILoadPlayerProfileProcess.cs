@@ -1,9 +1,0 @@
-using Vuzizo.Game.Players;
-
-namespace Vuzizo.Game.GraphQl;
-
-/// <summary>Loads a user's public profile onto a player in the background; calls back with whether it found the user.</summary>
-public interface ILoadPlayerProfileProcess
-{
-    void LoadProfile(Player player, string userId, Action<Player, bool> callback);
-}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Game.GraphQl;
-
-/// <summary>The games-played count after the game.</summary>
-public class StatisticsGameOutcome
-{
-    public int gamesPlayed { get; set; }
-}

@@ -1,6 +1,0 @@
-namespace Vuzizo.Game.Players;
-
-/// <summary>A player's turn ended (a bid, a play or a time-out).</summary>
-public sealed class EndTurnArgs : EventArgs
-{
-}

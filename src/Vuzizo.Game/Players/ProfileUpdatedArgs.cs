@@ -1,6 +1,0 @@
-namespace Vuzizo.Game.Players;
-
-/// <summary>A player's profile was set or changed.</summary>
-public sealed class ProfileUpdatedArgs : EventArgs
-{
-}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Game.Tables;
-
-/// <summary>A player's experience level.</summary>
-public class PlayerModelXP
-{
-    public long Level { get; set; }
-}

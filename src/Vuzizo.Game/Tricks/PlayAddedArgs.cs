@@ -1,9 +1,0 @@
-namespace Vuzizo.Game.Tricks;
-
-/// <summary>The play that was just added to a <see cref="Trick"/>.</summary>
-public sealed class PlayAddedArgs : EventArgs
-{
-    public PlayAddedArgs(TrickPlay addedPlay) => AddedPlay = addedPlay;
-
-    public TrickPlay AddedPlay { get; }
-}

@@ -1,0 +1,41 @@
+namespace Vuzizo.Rules.Cards;
+
+/// <summary>The cards a player holds, in the order received; the table follows it through <see cref="CardAddedEvent"/>.</summary>
+public sealed class Hand
+{
+    public const int Size = 8;
+
+    public List<Card> Cards { get; } = new(Size);
+
+    /// <summary>Raised after each card added, with the hand as sender.</summary>
+    public event EventHandler<CardAddedArgs>? CardAddedEvent;
+
+    public void AddCard(Card card)
+    {
+        ArgumentNullException.ThrowIfNull(card);
+        Cards.Add(card);
+        CardAddedEvent?.Invoke(this, new CardAddedArgs(card));
+    }
+
+    public void AddCards(IEnumerable<Card> cards)
+    {
+        foreach (var card in cards)
+        {
+            AddCard(card);
+        }
+    }
+
+    /// <summary>Removes the first card of the same suit and rank; nothing happens when none is held.</summary>
+    public void RemoveCard(Card card)
+    {
+        var index = Cards.IndexOf(card);
+        if (index >= 0)
+        {
+            Cards.RemoveAt(index);
+        }
+    }
+
+    public void Reset() => Cards.Clear();
+
+    public override string ToString() => "Hand with cards:" + string.Concat(Cards.Select(c => "\n" + c));
+}

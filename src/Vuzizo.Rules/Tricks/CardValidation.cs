@@ -1,0 +1,184 @@
+using System.Runtime.InteropServices;
+using Vuzizo.Rules.Bidding;
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Players;
+
+namespace Vuzizo.Rules.Tricks;
+
+/// <summary>Which cards of a hand may be played into a trick, for suit, all-trump and no-trump contracts.</summary>
+public static class CardValidation
+{
+    /// <summary>
+    /// The cards the player may play now. Where every card is allowed the result is the hand's own list, not a copy:
+    /// callers treat it as read-only.
+    /// </summary>
+    public static List<Card> PlayableCards(BidOffer contract, Player player, Trick trick)
+    {
+        ArgumentNullException.ThrowIfNull(contract);
+        ArgumentNullException.ThrowIfNull(player);
+        ArgumentNullException.ThrowIfNull(trick);
+        var hand = player.Hand.Cards;
+
+        // The player who leads may play anything.
+        if (trick.Plays.Count == 0)
+        {
+            return hand;
+        }
+
+        var demanded = trick.DemandedSuit;
+        var followers = CountSuit(hand, demanded);
+
+        // Following suit is required; in trumps the player must also beat the highest trump if able.
+        if (followers > 0)
+        {
+            if ((int)contract.Trump == (int)demanded)
+            {
+                return Overtrumps(contract, hand, demanded, trick) ?? WholeOrSuit(hand, demanded, followers);
+            }
+
+            return WholeOrSuit(hand, demanded, followers);
+        }
+
+        // Void in the demanded suit: free when partner wins, under All, or without trumps; else trump, over if able.
+        if (contract.Trump is TrumpType.All or TrumpType.None)
+        {
+            return hand;
+        }
+
+        var trumpSuit = (CardSuitType)(int)contract.Trump;
+        var trumps = CountSuit(hand, trumpSuit);
+        if (trumps == 0 || player.IsTeammate(trick.CurrentWinner))
+        {
+            return hand;
+        }
+
+        return Overtrumps(contract, hand, trumpSuit, trick) ?? WholeOrSuit(hand, trumpSuit, trumps);
+    }
+
+    /// <summary>A new list of the hand's cards, in hand order, that are not playable now.</summary>
+    public static List<Card> NonPlayableCards(BidOffer contract, Player player, Trick trick)
+    {
+        var playable = PlayableCards(contract, player, trick);
+        return player.Hand.Cards.Where(card => !playable.Contains(card)).ToList();
+    }
+
+    /// <summary>A new list of the cards of that suit.</summary>
+    public static List<Card> CardsFilteredBySuit(List<Card> cards, CardSuitType suit) => cards.Where(c => c.Suit == suit).ToList();
+
+    /// <summary>Under <c>All</c> the given list itself; otherwise a new list of the cards of the trump suit (none under <c>None</c>).</summary>
+    public static List<Card> CardsFilteredByTrump(List<Card> cards, BidOffer contract)
+    {
+        if (contract.Trump == TrumpType.All)
+        {
+            return cards;
+        }
+
+        return cards.Where(c => c.IsTrumpSuit(contract.Trump)).ToList();
+    }
+
+    /// <summary>
+    /// The given cards that beat the highest trump already in the trick, as a new list; <paramref name="cards"/> itself
+    /// when the trick holds no trump.
+    /// </summary>
+    public static List<Card> CardsFilteredByHighestCardInTrick(BidOffer contract, List<Card> cards, Trick trick)
+    {
+        var trickTrumps = CardsFilteredByTrump(trick.Cards, contract);
+        if (trickTrumps.Count == 0)
+        {
+            return cards;
+        }
+
+        var highest = trickTrumps.Max(c => CardRankOrder.TrumpRankOrderValue(c.Rank));
+        return cards.Where(c => CardRankOrder.TrumpRankOrderValue(c.Rank) > highest).ToList();
+    }
+
+    /// <summary><see cref="CardsFilteredByHighestCardInTrick"/> when it leaves any card, else <paramref name="cards"/>.</summary>
+    public static List<Card> CardsFilteredByHighestCardInTrickIfPossible(BidOffer contract, List<Card> cards, Trick trick)
+    {
+        var higher = CardsFilteredByHighestCardInTrick(contract, cards, trick);
+        return higher.Count > 0 ? higher : cards;
+    }
+
+    private static int CountSuit(List<Card> cards, CardSuitType suit)
+    {
+        var count = 0;
+        foreach (var card in CollectionsMarshal.AsSpan(cards))
+        {
+            if (card.Suit == suit)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    // The hand's cards of the trump suit that beat every trump in the trick; null when the trick holds no trump
+    // (so all trumps are allowed) or when none of them is higher.
+    private static List<Card>? Overtrumps(BidOffer contract, List<Card> hand, CardSuitType trumpSuit, Trick trick)
+    {
+        var highest = -1;
+        foreach (var play in CollectionsMarshal.AsSpan(trick.Plays))
+        {
+            if (play.Card.IsTrumpSuit(contract.Trump))
+            {
+                highest = Math.Max(highest, CardRankOrder.TrumpRankOrderValue(play.Card.Rank));
+            }
+        }
+
+        if (highest < 0)
+        {
+            return null;
+        }
+
+        // Counted first, so that a hand of nothing but higher trumps comes back as itself without a new list.
+        var count = 0;
+        foreach (var card in CollectionsMarshal.AsSpan(hand))
+        {
+            count += Beats(card, trumpSuit, highest) ? 1 : 0;
+        }
+
+        if (count == 0)
+        {
+            return null;
+        }
+
+        if (count == hand.Count)
+        {
+            return hand;
+        }
+
+        var higher = new List<Card>(count);
+        foreach (var card in CollectionsMarshal.AsSpan(hand))
+        {
+            if (Beats(card, trumpSuit, highest))
+            {
+                higher.Add(card);
+            }
+        }
+
+        return higher;
+    }
+
+    private static bool Beats(Card card, CardSuitType trumpSuit, int highest) =>
+        card.Suit == trumpSuit && CardRankOrder.TrumpRankOrderValue(card.Rank) > highest;
+
+    private static List<Card> WholeOrSuit(List<Card> hand, CardSuitType suit, int count)
+    {
+        if (count == hand.Count)
+        {
+            return hand;
+        }
+
+        var result = new List<Card>(count);
+        foreach (var card in CollectionsMarshal.AsSpan(hand))
+        {
+            if (card.Suit == suit)
+            {
+                result.Add(card);
+            }
+        }
+
+        return result;
+    }
+}

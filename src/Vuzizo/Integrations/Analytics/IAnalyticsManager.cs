@@ -1,0 +1,11 @@
+namespace Vuzizo.Integrations.Analytics;
+
+/// <summary>The one door of analytics events; the user's analytics switch silences <see cref="Track"/> for every receiver.</summary>
+public interface IAnalyticsManager
+{
+    /// <summary>Sends an event of a version, with its event and user properties merged, to the receivers of the flags.</summary>
+    void Track(string name, int version, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties, AnalyticFlag flags);
+
+    /// <summary>A developer trace to the service's own tracking.</summary>
+    void TrackDev(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties);
+}

@@ -1,0 +1,36 @@
+namespace Vuzizo.Managers.Configuration;
+
+/// <summary>
+/// The runtime configuration of one backend environment, loaded from its configuration asset. Only the fields the
+/// start-up reads are declared so far: the backend host, whether and where the version check runs, and whether
+/// debugging is allowed.
+/// </summary>
+public class RuntimeConfig
+{
+    /// <summary>Lobby address; not read by the app.</summary>
+    public string lobbyUrl = string.Empty;
+
+    /// <summary>Media address.</summary>
+    public string mediaUrl = string.Empty;
+
+    /// <summary>The backend host and path prefix without a scheme, ending with "/".</summary>
+    public string baseUrl = string.Empty;
+
+    /// <summary>The tracking path.</summary>
+    public string trackingUrl = string.Empty;
+
+    /// <summary>Display name of the environment; not read by the app.</summary>
+    public string environmentName = string.Empty;
+
+    /// <summary>Whether the start-up runs the version check.</summary>
+    public bool checkVersion;
+
+    /// <summary>Index of the social-network SDK settings; not read by the app.</summary>
+    public int facebookSettingsIndex;
+
+    /// <summary>Address of the version check.</summary>
+    public string checkVersionUrl = string.Empty;
+
+    /// <summary>Whether debugging is allowed; the start-up allows it in every build but a live one.</summary>
+    public bool allowDebug;
+}

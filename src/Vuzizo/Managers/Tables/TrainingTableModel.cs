@@ -1,0 +1,21 @@
+using Vuzizo.Backend.GraphQl;
+using Vuzizo.Game.Setup;
+
+namespace Vuzizo.Managers.Tables;
+
+/// <summary>The training table: id "0", free, paying nothing, unlocked from the start. One shared instance is <see cref="GameConstant.TrainingTableModel"/>.</summary>
+public class TrainingTableModel : TableModel
+{
+    public TrainingTableModel()
+        : base(new TableSelection
+        {
+            id = "0",
+            entryFee = new ChipsAmount { chips = 0 },
+            winnings = new ChipsAmount { chips = 0 },
+            xpLockInfo = new XpLockInfo { locked = false, unlockLevel = 0 },
+        })
+    {
+    }
+
+    public override GameType GameType => GameType.Training;
+}

@@ -1,0 +1,6 @@
+namespace Vuzizo.Popups.Result;
+
+/// <summary>The controller of the result popup of tournament games; its flow comes with the popup.</summary>
+public partial class ResultTournamentPopupUIViewController
+{
+}

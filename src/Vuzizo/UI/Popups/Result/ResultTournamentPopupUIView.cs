@@ -1,6 +1,0 @@
-namespace Vuzizo.UI.Popups.Result;
-
-/// <summary>The view of the result popup of tournament games; its widgets and transitions come with the popup.</summary>
-public partial class ResultTournamentPopupUIView
-{
-}

@@ -1,6 +1,0 @@
-namespace Vuzizo.UI.Popups.Result;
-
-/// <summary>The controller of the result popup of tournament games; its flow comes with the popup.</summary>
-public partial class ResultTournamentPopupUIViewController
-{
-}

@@ -1,0 +1,36 @@
+using Vuzizo.Rules.Cards;
+using N = Vuzizo.Rules.Tests.Support.Notation;
+
+namespace Vuzizo.Rules.Tests.Cards;
+
+public class HandTests
+{
+    [Fact]
+    public void RemoveCard_TakesTheFirstEqualCard_EvenAsAnotherObject_AndIgnoresAbsentOnes()
+    {
+        var hand = new Hand();
+        hand.AddCards(N.Cards("7D AS 7D"));
+        var raised = 0;
+        hand.CardAddedEvent += (_, _) => raised++;
+
+        hand.RemoveCard(N.Card("7D"));
+        hand.RemoveCard(N.Card("KH"));
+
+        Assert.Equal("AS 7D", N.Format(hand.Cards));
+        Assert.Equal(0, raised);
+    }
+
+    [Fact]
+    public void AddCards_RaisesInListOrder_AndResetEmptiesSilently()
+    {
+        var hand = new Hand();
+        var added = new List<Card>();
+        hand.CardAddedEvent += (_, args) => added.Add(args.AddedCard);
+
+        hand.AddCards(N.Cards("QH 8C"));
+        hand.Reset();
+
+        Assert.Equal("QH 8C", N.Format(added));
+        Assert.Empty(hand.Cards);
+    }
+}

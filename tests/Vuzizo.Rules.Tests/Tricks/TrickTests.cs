@@ -1,0 +1,103 @@
+using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Tricks;
+using N = Vuzizo.Rules.Tests.Support.Notation;
+
+namespace Vuzizo.Rules.Tests.Tricks;
+
+public class TrickTests
+{
+    [Theory]
+    // The Nine of trumps is worth 14 and beats the later Ace of the led suit (plain strength 7).
+    [InlineData("H", "JS 9H AS", 1)]
+    [InlineData("H", "JS 9H AS JH", 3)]
+    // Under All only the led suit counts, in trump order; the Jack of another suit counts for nothing.
+    [InlineData("A", "TC JD 9C", 2)]
+    [InlineData("A", "TC JD 9C JC", 3)]
+    // Under None a lone Seven of the led suit wins against anything off-suit.
+    [InlineData("N", "7S AH JD TC", 0)]
+    [InlineData("N", "7S AH 8S TC", 2)]
+    // Plain order: the Ten sits between King and Ace; a discard of an off suit never wins.
+    [InlineData("H", "KD TD AC QD", 1)]
+    [InlineData("H", "7D 8D", 1)]
+    [InlineData("S", "7D", 0)]
+    // Trump order: Jack over Nine over Ace.
+    [InlineData("C", "AC 9C JC", 2)]
+    [InlineData("C", "AD 7C 8C QC", 3)]
+    public void CurrentWinningPlay_FollowsTheDemandedSuitOrTrumps(string trump, string plays, int winner)
+    {
+        var players = N.Players();
+        var trick = N.TrickFromSeat0(N.Contract(N.Trump(trump), players[0]), players, plays);
+
+        Assert.Same(trick.Plays[winner], trick.CurrentWinningPlay);
+        Assert.Same(players[winner], trick.CurrentWinner);
+    }
+
+    [Fact]
+    public void AnEmptyTrick_HasNoWinner_NoDemandedSuit_AndIsNotDone()
+    {
+        var trick = new Trick(N.Contract(TrumpType.Hearts, N.Players()[0]), true);
+
+        Assert.Null(trick.CurrentWinningPlay);
+        Assert.Null(trick.CurrentWinner);
+        Assert.Equal(CardSuitType.None, trick.DemandedSuit);
+        Assert.False(trick.IsDone);
+        Assert.True(trick.IsFirstTrick);
+    }
+
+    [Theory]
+    [InlineData("S", "JS AH TH 7H", 41)]
+    [InlineData("A", "JS AH TH 7H", 14 + 6 + 5 + 0)]
+    [InlineData("N", "JS AH TH 7H", 2 + 19 + 10 + 0)]
+    [InlineData("H", "JS AH TH 7H", 2 + 11 + 10 + 0)]
+    public void Score_AddsTheCardPointsUnderTheContract(string trump, string plays, int score)
+    {
+        var players = N.Players();
+        var trick = N.TrickFromSeat0(N.Contract(N.Trump(trump), players[0]), players, plays);
+
+        Assert.Equal(score, trick.Score);
+        Assert.True(trick.IsDone);
+    }
+
+    [Fact]
+    public void MakePlay_TakesAnEqualCardOutOfTheHand_ThenRaisesItsEvent()
+    {
+        var players = N.Players();
+        players[2].Hand.AddCards(N.Cards("QD KH"));
+        var trick = new Trick(N.Contract(TrumpType.Hearts, players[0]), false);
+        TrickPlay? raised = null;
+        trick.PlayAddedEvent += (sender, args) =>
+        {
+            Assert.Same(trick, sender);
+            Assert.DoesNotContain(N.Card("KH"), players[2].Hand.Cards);
+            raised = args.AddedPlay;
+        };
+
+        trick.MakePlay(N.Card("KH"), players[2]);
+
+        Assert.Equal("QD", N.Format(players[2].Hand.Cards));
+        Assert.Same(players[2], raised!.Player);
+        Assert.Equal("KH", N.Format(trick.Cards));
+        Assert.NotSame(trick.Cards, trick.Cards);
+    }
+
+    [Theory]
+    [InlineData("H", "7H", true)]
+    [InlineData("H", "7S", false)]
+    [InlineData("A", "7S", true)]
+    [InlineData("A", "7H", false)]
+    [InlineData("N", "7S", false)]
+    public void IsTrump_DependsOnTheContractAndTheDemandedSuit(string trump, string card, bool isTrump)
+    {
+        var players = N.Players();
+        var trick = N.TrickFromSeat0(N.Contract(N.Trump(trump), players[0]), players, "8S");
+
+        Assert.Equal(isTrump, trick.IsTrump(N.Card(card)));
+    }
+
+    [Fact]
+    public void IsTrump_WithoutAContractOrACard_IsFalse()
+    {
+        Assert.False(new Trick(null, false).IsTrump(N.Card("7H")));
+        Assert.False(new Trick(N.Contract(TrumpType.Hearts, N.Players()[0]), false).IsTrump(null));
+    }
+}

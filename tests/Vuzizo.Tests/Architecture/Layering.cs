@@ -1,0 +1,195 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Vuzizo.Tests.Architecture;
+
+/// <summary>
+/// Reads the source tree of the checkout the tests run from: the source projects with their project references, and
+/// per project the namespaces each top-level folder declares and imports.
+/// </summary>
+internal static partial class Layering
+{
+    /// <summary>The source projects from the bottom of the stack up: each may reference only those before it.</summary>
+    public static readonly IReadOnlyList<string> Stack =
+    [
+        "Engine",
+        "Framework.StateMachines",
+        "Framework.Core",
+        "Framework.Communication",
+        "Framework.Assets",
+        "Vuzizo.Rules",
+        "Vuzizo.Game",
+        "Vuzizo.Backend",
+        "Vuzizo.Interface",
+        "Vuzizo",
+        "Vuzizo.Desktop",
+    ];
+
+    /// <summary>The checkout's root: the nearest folder above the test's output that holds the solution file.</summary>
+    public static string Root { get; } = FindRoot();
+
+    /// <summary>Every project under src/ with the projects it references, by project name.</summary>
+    public static IReadOnlyDictionary<string, IReadOnlyList<string>> SourceProjects()
+    {
+        var projects = new SortedDictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Root, "src"), "*.csproj", SearchOption.AllDirectories))
+        {
+            var references = XDocument.Load(file).Descendants("ProjectReference")
+                .Select(r => Path.GetFileNameWithoutExtension((string?)r.Attribute("Include") ?? string.Empty))
+                .ToList();
+            projects[Path.GetFileNameWithoutExtension(file)] = references;
+        }
+
+        return projects;
+    }
+
+    /// <summary>The references that point at a project not below the referencing one, or at one the stack does not list.</summary>
+    public static List<string> ReferencesAgainstTheStack(IReadOnlyDictionary<string, IReadOnlyList<string>> projects, IReadOnlyList<string> stack)
+    {
+        var wrong = new List<string>();
+        foreach (var (project, references) in projects)
+        {
+            var level = IndexOf(stack, project);
+            if (level < 0)
+            {
+                wrong.Add($"{project} is not in the stack");
+                continue;
+            }
+
+            foreach (var reference in references)
+            {
+                var below = IndexOf(stack, reference);
+                if (below < 0 || below >= level)
+                {
+                    wrong.Add($"{project} references {reference}, which is {(below < 0 ? "not in the stack" : "not below it")}");
+                }
+            }
+        }
+
+        return wrong;
+    }
+
+    /// <summary>
+    /// The top-level folders of a project and the other top-level folders each imports through using directives of
+    /// the project's own namespaces. A file's namespace must lie in its top-level folder (the root namespace, then
+    /// the folder's name), so that an import names the folder it comes from.
+    /// </summary>
+    public static Dictionary<string, SortedSet<string>> FolderImports(string project, List<string> misplaced)
+    {
+        var folder = Path.Combine(Root, "src", project);
+        var imports = new Dictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(folder, file).Split(Path.DirectorySeparatorChar);
+            if (relative[0] is "bin" or "obj")
+            {
+                continue;
+            }
+
+            var top = relative.Length == 1 ? string.Empty : relative[0];
+            var text = File.ReadAllText(file);
+            var declared = Namespace().Match(text).Groups[1].Value;
+            if (TopFolderOf(project, declared) != top)
+            {
+                misplaced.Add($"{Path.GetRelativePath(Root, file)} declares {declared}");
+            }
+
+            var targets = imports.TryGetValue(top, out var set) ? set : imports[top] = new SortedSet<string>(StringComparer.Ordinal);
+            foreach (Match import in Using().Matches(text))
+            {
+                if (TopFolderOf(project, import.Groups[1].Value) is { } target && target != top)
+                {
+                    targets.Add(target);
+                }
+            }
+        }
+
+        return imports;
+    }
+
+    /// <summary>One cycle of the graph as its folders in order, the first repeated at the end; none when the graph has none.</summary>
+    public static List<string>? Cycle(IReadOnlyDictionary<string, SortedSet<string>> graph)
+    {
+        var state = new Dictionary<string, int>(StringComparer.Ordinal);
+        var path = new List<string>();
+        foreach (var start in graph.Keys.Order(StringComparer.Ordinal))
+        {
+            if (Visit(start) is { } cycle)
+            {
+                return cycle;
+            }
+        }
+
+        return null;
+
+        // 1: on the current path, 2: done.
+        List<string>? Visit(string node)
+        {
+            if (state.GetValueOrDefault(node) == 2)
+            {
+                return null;
+            }
+
+            if (state.GetValueOrDefault(node) == 1)
+            {
+                return [.. path.Skip(path.IndexOf(node)), node];
+            }
+
+            state[node] = 1;
+            path.Add(node);
+            foreach (var next in graph.TryGetValue(node, out var targets) ? targets : [])
+            {
+                if (Visit(next) is { } cycle)
+                {
+                    return cycle;
+                }
+            }
+
+            path.RemoveAt(path.Count - 1);
+            state[node] = 2;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The top-level folder a namespace of the project lives in: "" for the root namespace, null for a namespace of
+    /// another project (the project whose name is the longest prefix of the namespace owns it) or of a library.
+    /// </summary>
+    private static string? TopFolderOf(string project, string name)
+    {
+        var owner = Stack.Where(p => name == p || name.StartsWith(p + ".", StringComparison.Ordinal)).MaxBy(p => p.Length);
+        return owner != project ? null : name == project ? string.Empty : name[(project.Length + 1)..].Split('.')[0];
+    }
+
+    private static int IndexOf(IReadOnlyList<string> stack, string project)
+    {
+        for (var i = 0; i < stack.Count; i++)
+        {
+            if (stack[i] == project)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Vuzizo.slnx")))
+            {
+                return folder.FullName;
+            }
+        }
+
+        throw new DirectoryNotFoundException($"No folder above {AppContext.BaseDirectory} holds Vuzizo.slnx.");
+    }
+
+    [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;", RegexOptions.Multiline)]
+    private static partial Regex Namespace();
+
+    [GeneratedRegex(@"^using\s+(?:static\s+)?(?:\w+\s*=\s*)?([\w.]+)\s*;", RegexOptions.Multiline)]
+    private static partial Regex Using();
+}
