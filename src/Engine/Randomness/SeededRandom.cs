@@ -38,6 +38,25 @@ public sealed class SeededRandom : IRandom
             : (int)((long)(NextUnitForWideSpan() * span) + minInclusive);
     }
 
+    public void Fill(Span<int> destination, int minInclusive, int maxExclusive)
+    {
+        var span = (long)maxExclusive - minInclusive;
+        if (span <= 0 || span > int.MaxValue)
+        {
+            for (var i = 0; i < destination.Length; i++)
+            {
+                destination[i] = Range(minInclusive, maxExclusive);
+            }
+
+            return;
+        }
+
+        for (var i = 0; i < destination.Length; i++)
+        {
+            destination[i] = (int)(NextUnit() * span) + minInclusive;
+        }
+    }
+
     public float Range(float minInclusive, float maxInclusive)
     {
         if (maxInclusive <= minInclusive)
@@ -100,15 +119,16 @@ public sealed class SeededRandom : IRandom
         _next = 0;
     }
 
+    /// <summary>
+    /// <paramref name="a"/> less <paramref name="b"/>, brought into [0, <see cref="int.MaxValue"/>): one below the
+    /// maximum when it is the maximum, plus the maximum when negative. Written without branches, which the sign of a
+    /// random difference would mispredict half the time.
+    /// </summary>
     private static int Difference(int a, int b)
     {
         var value = a - b;
-        if (value == int.MaxValue)
-        {
-            value--;
-        }
-
-        return value < 0 ? value + int.MaxValue : value;
+        value -= value == int.MaxValue ? 1 : 0;
+        return value + ((value >> 31) & int.MaxValue);
     }
 
     private void Fill(int seed)

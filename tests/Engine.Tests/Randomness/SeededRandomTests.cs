@@ -97,4 +97,49 @@ public class SeededRandomTests
             }
         }
     }
+
+    public static TheoryData<int, int, int> FillCases => new()
+    {
+        { 3, 1, 32 },
+        { 3, 5, 5 },
+        { 8, 9, 2 },
+        { 11, int.MinValue, int.MaxValue },
+        { 200, -3, 3 },
+    };
+
+    /// <summary>A fill draws what as many single draws give, so a shuffle deals the same cards either way.</summary>
+    [Theory]
+    [MemberData(nameof(FillCases))]
+    public void Fill_DrawsWhatSingleDrawsGive(int length, int min, int max)
+    {
+        var filled = new int[length];
+        var source = new SeededRandom(77);
+        var reference = new SeededRandom(77);
+
+        source.Fill(filled, min, max);
+        var after = source.Range(0, 1000);
+
+        Assert.Equal(Enumerable.Range(0, length).Select(_ => reference.Range(min, max)), filled);
+        Assert.Equal(reference.Range(0, 1000), after);
+    }
+
+    [Fact]
+    public void Fill_OfASourceWithoutItsOwn_CallsRangeInOrder()
+    {
+        IRandom source = new CountingRandom();
+        var filled = new int[4];
+
+        source.Fill(filled, 10, 20);
+
+        Assert.Equal([10, 11, 12, 13], filled);
+    }
+
+    private sealed class CountingRandom : IRandom
+    {
+        private int _next;
+
+        public int Range(int minInclusive, int maxExclusive) => minInclusive + _next++;
+
+        public float Range(float minInclusive, float maxInclusive) => minInclusive;
+    }
 }
