@@ -74,14 +74,16 @@ public sealed class Deck
             return;
         }
 
-        // Every swap takes the first card: it is held aside until the last swap, so that a swap writes the list's
-        // storage once, through a span (which skips the checked array store a list of a class that can have
-        // subclasses pays for). The cards end where the swaps put them.
+        // The swaps draw nothing but their places, so the places are drawn first, in one go. Every swap takes the first
+        // card: it is held aside until the last swap, so that a swap writes the list's storage once, through a span
+        // (which skips the checked array store a list of a class that can have subclasses pays for). The cards end
+        // where the swaps put them.
+        Span<int> places = stackalloc int[ShuffleSwaps];
+        random.Fill(places, 1, count);
         var span = CollectionsMarshal.AsSpan(cards);
         var held = span[0];
-        for (var n = 0; n < ShuffleSwaps; n++)
+        foreach (var i in places)
         {
-            var i = random.Range(1, count);
             (held, span[i]) = (span[i], held);
         }
 

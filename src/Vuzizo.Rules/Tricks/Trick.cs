@@ -55,7 +55,7 @@ public class Trick
 
             var plays = CollectionsMarshal.AsSpan(Plays);
             var demanded = plays[0].Card.Suit;
-            var trump = Contract?.Trump;
+            var trump = Contract?.Trump ?? TrumpType.None;
             var best = plays[0];
             var bestStrength = 0;
             foreach (var play in plays)
@@ -106,14 +106,15 @@ public class Trick
     /// </summary>
     public bool IsTrump(Card? card)
     {
-        return card is not null && CountsAsTrump(Contract?.Trump, DemandedSuit, card);
+        return card is not null && CountsAsTrump(Contract?.Trump ?? TrumpType.None, DemandedSuit, card);
     }
 
-    private static bool CountsAsTrump(TrumpType? trump, CardSuitType demanded, Card card) => trump switch
+    /// <summary>Without a contract nothing is trump, as under <c>None</c>.</summary>
+    private static bool CountsAsTrump(TrumpType trump, CardSuitType demanded, Card card) => trump switch
     {
-        null or TrumpType.None => false,
+        TrumpType.None => false,
         TrumpType.All => card.Suit == demanded,
-        { } suit => card.IsTrumpSuit(suit),
+        _ => card.IsTrumpSuit(trump),
     };
 
     public override string ToString() => "Trick: " + string.Join(", ", Plays);
