@@ -56,7 +56,9 @@ internal sealed class Binding
     public bool Matches(InjectContext ctx) =>
         Equals(Id, ctx.Identifier) && (Condition is null || Condition.Matches(ctx));
 
-    public object? GetInstance(InjectContext ctx)
+    /// <param name="ctx">The request, from this binding's container.</param>
+    /// <param name="notCreated">True when <see cref="TryGetCreated"/> just found no object, so that need not be looked up again.</param>
+    public object? GetInstance(InjectContext ctx, bool notCreated = false)
     {
         var provider = Provider!;
         object? instance;
@@ -76,7 +78,8 @@ internal sealed class Binding
         }
         else if (Scope == BindingScope.Single && provider is ConstructProvider construct)
         {
-            instance = _cached ??= Container.TryGetSingle(construct.Type) ?? Container.AddSingle(construct.Type, provider.Create(this, ctx));
+            instance = _cached ??= (notCreated ? null : Container.TryGetSingle(construct.Type))
+                ?? Container.AddSingle(construct.Type, provider.Create(this, ctx));
         }
         else
         {

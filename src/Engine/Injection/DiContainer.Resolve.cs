@@ -125,7 +125,7 @@ public sealed partial class DiContainer
 
         return plain.TryGetCreated(contract, out var created)
             ? created
-            : plain.GetInstance(new InjectContext(plain.Container, contract, id));
+            : plain.GetInstance(new InjectContext(plain.Container, contract, id), notCreated: true);
     }
 
     /// <summary>
@@ -425,7 +425,7 @@ public sealed partial class DiContainer
         }
 
         var ctx = new InjectContext(plain?.Container ?? this, slot.Type, slot.Id, slot.Optional, owner, slot.Name, slot.Kind, parent);
-        value = plain is null ? ResolveRequest(ctx) : plain.GetInstance(ctx);
+        value = plain is null ? ResolveRequest(ctx) : plain.GetInstance(ctx, notCreated: true);
         return value is not null || !slot.Optional;
     }
 
