@@ -142,7 +142,7 @@ internal sealed class DesktopHost
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
-        console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
+        console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, data in {folder.Path}");
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
@@ -177,6 +177,9 @@ internal sealed class DesktopHost
             if (presentedBefore == 0 && renderer.PresentedFrames == 1)
             {
                 console.Log($"Vuzizo ## first frame presented {SecondsSinceProcessStart():0.000} s after start");
+
+                // What the first frame does not need waits until it is on the screen.
+                audio.Open();
             }
 
             if (!loop.DrawEnabled)

@@ -24,7 +24,7 @@ internal sealed class RaylibFontMetrics : IFontMetrics
             _advances[(codepoint, bold)] = advance;
         }
 
-        return advance * fontSize / _fonts.Regular.BaseSize;
+        return advance * fontSize / DesktopFonts.AtlasSize;
     }
 
     // Raylib sizes a font by its line (ascent plus descent); DejaVu's ascent is 0.797 of that line.
