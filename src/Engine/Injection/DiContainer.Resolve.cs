@@ -280,8 +280,11 @@ public sealed partial class DiContainer
         }
 
         var info = known ??= InjectableInfo.Of(type);
-        var constructor = info.Constructor ?? throw new InjectionException(
-            $"Cannot create {TypeNames.Of(type)}: it has no public constructor.{ChainSuffix(parent)}");
+        if (info.Constructor is null)
+        {
+            throw new InjectionException($"Cannot create {TypeNames.Of(type)}: it has no public constructor.{ChainSuffix(parent)}");
+        }
+
         EnterBuild(type, parent);
         try
         {
