@@ -73,42 +73,6 @@ public sealed partial class DiContainer
         extra?.ThrowIfUnused(instance.GetType());
     }
 
-    /// <summary>Copies a scene template and injects every component of the copy; returns the copy's root object.</summary>
-    public object InstantiateTemplate(object template)
-    {
-        var copy = CopyTemplate(template);
-        return copy.Root;
-    }
-
-    /// <summary>Copies a template with injection and returns its first component of type <typeparamref name="T"/>, or null when it has none.</summary>
-    public T? InstantiateTemplateForComponent<T>(object template)
-        where T : class
-    {
-        var copy = CopyTemplate(template);
-        foreach (var component in copy.Components)
-        {
-            if (component is T found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private TemplateCopy CopyTemplate(object template)
-    {
-        ArgumentNullException.ThrowIfNull(template);
-        var scene = Resolve<ISceneHierarchy>();
-        var copy = scene.InstantiateTemplate(template);
-        foreach (var component in copy.Components)
-        {
-            InjectCore(component, null, null);
-        }
-
-        return copy;
-    }
-
     /// <summary>Resolves a request; null only when the request is optional and nothing applies.</summary>
     internal object? ResolveRequest(InjectContext ctx) => ResolveCore(ctx, localOnly: false);
 

@@ -6,8 +6,8 @@ namespace Vuzizo.Desktop.Platform;
 
 /// <summary>
 /// Sound through Raylib. When no sound device opens, <see cref="IsAvailable"/> is false and every call does
-/// nothing, so a machine without sound runs the same program silently. The first frame plays nothing, so the device
-/// is opened after it (<see cref="Open"/>), or at the first call that needs it if that comes sooner.
+/// nothing, so a machine without sound runs the same program silently. The device is opened at the first call that
+/// needs it, so that a start that plays nothing yet does not wait for it.
 /// </summary>
 internal sealed class RaylibAudio : IAudioOutput, IDisposable
 {
@@ -30,7 +30,7 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
     }
 
     /// <summary>Opens the sound device unless that was done already.</summary>
-    public void Open()
+    private void Open()
     {
         if (_opened)
         {
@@ -61,12 +61,33 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
             return false;
         }
 
-        if (_clips.Remove(clipId, out var previous))
+        Keep(clipId, sound);
+        return true;
+    }
+
+    public unsafe bool LoadClip(string clipId, short[] samples, int sampleRate)
+    {
+        ArgumentNullException.ThrowIfNull(clipId);
+        ArgumentNullException.ThrowIfNull(samples);
+        if (!IsAvailable || samples.Length == 0 || sampleRate <= 0)
         {
-            Raylib.UnloadSound(previous);
+            return false;
         }
 
-        _clips[clipId] = sound;
+        Sound sound;
+        fixed (short* data = samples)
+        {
+            // Raylib copies the samples into its own buffer, so the array need not outlive the call.
+            var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)sampleRate, SampleSize = 16, Channels = 1, Data = data };
+            sound = Raylib.LoadSoundFromWave(wave);
+        }
+
+        if (!Raylib.IsSoundValid(sound))
+        {
+            return false;
+        }
+
+        Keep(clipId, sound);
         return true;
     }
 
@@ -165,6 +186,16 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
         _clips.Clear();
         Raylib.CloseAudioDevice();
         _available = false;
+    }
+
+    private void Keep(string clipId, Sound sound)
+    {
+        if (_clips.Remove(clipId, out var previous))
+        {
+            Raylib.UnloadSound(previous);
+        }
+
+        _clips[clipId] = sound;
     }
 
     private sealed class Voice(Sound sound, bool loop)

@@ -7,9 +7,8 @@ using Engine.Hosting;
 using Engine.UI.Input;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
-using Vuzizo.Desktop.Rendering;
 
-namespace Vuzizo.Scenes;
+namespace Vuzizo.Desktop.Rendering;
 
 /// <summary>
 /// Runs an interface world in the program's frames: the window's pointer and keys go to its input router
