@@ -5,11 +5,11 @@ namespace Engine.Net.WebSockets;
 
 /// <summary>
 /// The sending side of one client connection. Callers frame and mask their messages on their own thread. When
-/// nothing is being written, a message without a completion callback is written at once from the caller. A write the
-/// network cannot take at once continues in the background, so a caller never waits for the network; messages sent
-/// meanwhile are queued, and a drain on the thread pool then gathers them into few writes until the queue is empty.
-/// Exactly one writer (the caller that found the sender idle, or the drain) writes at a time, in the order the
-/// messages were accepted.
+/// nothing is being written, a message without a completion callback is written at once from the caller, and a
+/// drain on the thread pool then takes over until the queue is empty: messages sent meanwhile (a burst) are queued
+/// and gathered into few writes. A write the network cannot take at once continues in the background, so a caller
+/// never waits for the network. Exactly one writer (the caller that found the sender idle, then the drain) writes at
+/// a time, in the order the messages were accepted.
 /// </summary>
 internal sealed class WebSocketSender : IThreadPoolWorkItem
 {
@@ -138,16 +138,7 @@ internal sealed class WebSocketSender : IThreadPoolWorkItem
         {
             write.GetAwaiter().GetResult();
             ArrayPool<byte>.Shared.Return(item.Buffer);
-            lock (_gate)
-            {
-                if (_queue.Count == 0)
-                {
-                    _writing = false;
-                    return true;
-                }
-            }
-
-            // Other threads queued messages meanwhile: the drain writes them, gathered.
+            // The drain takes over at once: what a burst queues behind this message goes out in few writes.
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
         else
