@@ -212,7 +212,25 @@ public sealed class RestServiceTests : RestTest
         Assert.DoesNotContain(Backend.Requests.All, r => r.Path.Contains("friends", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void TheFacebookUsersId_FillsItsPlaceholder_EscapedAsOneUrlPart()
+    {
+        Bed.Container.Bind<IFacebookUserId>().FromInstance(new FacebookUser("12/34?admin=1"));
+        Start();
+        Exception? error = null;
+
+        Rest.MakeRequest<string>(new Request { url = "users/{facebookUserId}/friends", body = "{}" }).Subscribe(_ => { }, e => error = e);
+        PumpUntil(() => error is not null);
+
+        var sent = Assert.Single(Backend.Requests.All, r => r.Path.StartsWith("/social/rest/bel/users/", StringComparison.Ordinal));
+        // The server keeps the escaped slash, so the id stays one path segment, and the question mark starts no query.
+        Assert.Equal("/social/rest/bel/users/12%2F34?admin=1/friends", sent.Path);
+        Assert.DoesNotContain("admin", sent.Query, StringComparison.Ordinal);
+    }
+
     private IObservable<string> Event(string location) => Protocol.SendMissionOpenScreenEvent(location).Select(_ => location);
 
     private static string? Location(RecordedRequest request) => (string?)JObject.Parse(request.BodyText)["params"]?["location"];
+
+    private sealed record FacebookUser(string? CurrentFacebookId) : IFacebookUserId;
 }

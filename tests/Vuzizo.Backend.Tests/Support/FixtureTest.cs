@@ -40,10 +40,13 @@ public abstract class FixtureTest : IAsyncLifetime
 
     public Task InitializeAsync() => Task.CompletedTask;
 
+    /// <summary>Ends the test; a document the endpoint could parse but not answer fails it, as the server would refuse it.</summary>
     public virtual async Task DisposeAsync()
     {
+        var faults = Endpoint.Faults;
         Client.Dispose();
         await Backend.DisposeAsync();
+        Assert.Empty(faults);
     }
 
     /// <summary>Pumps until <paramref name="done"/> holds, then a few frames more, so that a second callback would show.</summary>
