@@ -113,7 +113,7 @@ internal sealed class SynchronisedManagers
         {
         }
 
-        public void Execute(IReadOnlyList<ItemConsumption> items, Action<IReadOnlyList<ConsumedItem>> onSuccess, Action<Exception> onError) =>
+        public void Execute(IReadOnlyList<ItemConsumption> items, Action<ConsumeItemResponseConsumeItem[]> onSuccess, Action<Exception> onError) =>
             throw new InvalidOperationException("The large answer must not make the inventory consume anything.");
 
         public void AddSingleFlag(OnboardingFlag flag)
@@ -128,11 +128,11 @@ internal sealed class SynchronisedManagers
         {
         }
 
-        public void Execute(string action, Action<LandingCampaign> onSuccess, Action<Exception> onError)
+        public void Execute(string action, Action<LandingRewardInfo> onSuccess, Action<Exception> onError)
         {
         }
 
-        public void Execute(IReadOnlyList<string> actions, Action<IReadOnlyList<LandingGrant>> onSuccess, Action<Exception> onError)
+        public void Execute(string[] actions, Action<LandingReward[]> onSuccess, Action<Exception> onError)
         {
         }
 

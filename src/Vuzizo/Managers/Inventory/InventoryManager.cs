@@ -229,14 +229,14 @@ public sealed class InventoryManager : IInventoryManager
             answer =>
             {
                 answer ??= [];
-                var updated = answer.Select(entry => entry?.UpdatedItem?.item).Where(item => item?.name is not null).ToList();
+                var updated = answer.Select(entry => entry?.updatedItem?.item).Where(item => item?.name is not null).ToList();
                 foreach (var item in updated)
                 {
                     SetItem(item!.name!, item, InventoryItemModifyId.Basis);
                 }
 
                 onSuccess?.Invoke([.. updated.Select(item => GetItem(item!.name!))]);
-                if (answer.Any(entry => entry?.Status != SuccessStatus))
+                if (answer.Any(entry => entry?.status != SuccessStatus))
                 {
                     FetchServerData();
                 }

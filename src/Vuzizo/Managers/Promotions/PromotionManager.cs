@@ -1,3 +1,4 @@
+using Vuzizo.Backend.GraphQl;
 using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Managers.Promotions;
@@ -48,9 +49,9 @@ public sealed class PromotionManager : IPromotionManager
             answer =>
             {
                 var model = GetOrAdd(campaign);
-                model.Status = answer.Status ?? string.Empty;
+                model.Status = answer?.status ?? string.Empty;
                 var previous = model.Items;
-                model.Items = [.. (answer.Rewards ?? []).Select(good => new PromotionItem(
+                model.Items = [.. (answer?.rewards ?? []).Select(good => new PromotionItem(
                     good,
                     Array.Find(previous, item => item.Name == (good?.name ?? string.Empty))?.AmountChange ?? 0))];
                 onDone(model);
@@ -153,15 +154,15 @@ public sealed class PromotionManager : IPromotionManager
             {
                 var current = GetOrAdd(campaign);
                 current.IsGranting = false;
-                var entry = (answer ?? []).FirstOrDefault(grant => grant?.ActionName == campaign);
+                var entry = (answer ?? []).FirstOrDefault(grant => grant?.actionName == campaign);
                 if (entry is null)
                 {
                     Fail(current, $"Could not find campaign result! Campaign: {campaign}, Id: {current.Id}");
                     return;
                 }
 
-                current.Status = entry.Status ?? string.Empty;
-                current.Items = entry.ShopGoodUpdate is { } update ? [new PromotionItem(update.item, update.changeAmount)] : [];
+                current.Status = entry.status ?? string.Empty;
+                current.Items = entry.shopGoodUpdate is { } update ? [new PromotionItem(update.item, update.changeAmount)] : [];
                 foreach (var item in current.Items)
                 {
                     if (item.InventoryCategoryItem is { } good && !string.IsNullOrEmpty(item.Name))

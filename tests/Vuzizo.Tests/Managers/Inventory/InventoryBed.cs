@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Signals;
+using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Managers.Inventory;
 
@@ -40,6 +41,9 @@ internal sealed class InventoryBed
         active = active is null ? null : new PropertiesForActiveItems { status = active },
     };
 
+    public static ConsumeItemResponseConsumeItem Consumed(string status, InventoryCategoryItem item, long change = 0) =>
+        new() { status = status, updatedItem = new ConsumeItemResponseUpdatedItem { changeAmount = change, item = item } };
+
     public static InventoryResponse Answer(params (string Category, InventoryCategoryItem[] Items)[] categories) => new()
     {
         inventoryCategories = [.. categories.Select(c => new InventoryCategoryWithItems { category = c.Category, items = [.. c.Items] })],
@@ -61,9 +65,9 @@ internal sealed class InventoryBed
 
     internal sealed class ScriptedConsumption : IItemConsumption
     {
-        public List<(IReadOnlyList<ItemConsumption> Items, Action<IReadOnlyList<ConsumedItem>> Success, Action<Exception> Error)> Requests { get; } = [];
+        public List<(IReadOnlyList<ItemConsumption> Items, Action<ConsumeItemResponseConsumeItem[]> Success, Action<Exception> Error)> Requests { get; } = [];
 
-        public void Execute(IReadOnlyList<ItemConsumption> items, Action<IReadOnlyList<ConsumedItem>> onSuccess, Action<Exception> onError) =>
+        public void Execute(IReadOnlyList<ItemConsumption> items, Action<ConsumeItemResponseConsumeItem[]> onSuccess, Action<Exception> onError) =>
             Requests.Add((items, onSuccess, onError));
     }
 }

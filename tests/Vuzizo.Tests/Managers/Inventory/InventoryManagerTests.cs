@@ -88,7 +88,7 @@ public class InventoryManagerTests
         Assert.Equal([new ItemConsumption("gift_full", 5, "AutoConsume")], items);
         Assert.Empty(_bed.Loads.Requests);
 
-        success([new ConsumedItem("SUCCESS", new TransactionShopGoodUpdate { changeAmount = -5, item = Record("gift_full", 0) })]);
+        success([Consumed("SUCCESS", Record("gift_full", 0), -5)]);
 
         Assert.Equal(0, Manager.GetItem("gift_full").Amount);
         Assert.Single(_bed.Loads.Requests);
@@ -240,7 +240,7 @@ public class InventoryManagerTests
         var (items, success, _) = _bed.Consumptions.Requests[0];
         Assert.Equal([new ItemConsumption("booster", 1, "Tutorial")], items);
 
-        success([new ConsumedItem("FAILED", new TransactionShopGoodUpdate { item = Record("booster", 1) })]);
+        success([Consumed("FAILED", Record("booster", 1))]);
 
         Assert.Equal("booster", consumed?.Name);
         Assert.Single(_bed.Loads.Requests);

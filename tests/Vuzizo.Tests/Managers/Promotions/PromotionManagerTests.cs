@@ -1,3 +1,4 @@
+using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Managers.Promotions;
 using Vuzizo.Managers.Storage;
@@ -29,7 +30,7 @@ public class PromotionManagerTests
         _promotions.Grant("welcome", Succeeded("welcome"), Failed("welcome"));
 
         Assert.Equal(["welcome"], Assert.Single(_grant.Requests).Actions);
-        _grant.Answer(0, new LandingGrant("welcome", "ALREADY_GRANTED", Good("chips", 2500, 2000)));
+        _grant.Answer(0, Grant("welcome", "ALREADY_GRANTED", Good("chips", 2500, 2000)));
 
         var model = _promotions.Promotions.Single();
         Assert.Equal((true, false, "ALREADY_GRANTED", 2000L), (model.IsComplete, model.IsGranting, model.Status, model.Items.Single().AmountChange));
@@ -43,7 +44,7 @@ public class PromotionManagerTests
     {
         _promotions.Grant("welcome", Succeeded("welcome"), Failed("welcome"));
 
-        _grant.Answer(0, new LandingGrant("other", "VALID", null));
+        _grant.Answer(0, Grant("other", "VALID", null));
 
         Assert.Equal(["welcome failed: Could not find campaign result! Campaign: welcome, Id: Basis"], _answers);
         Assert.Equal(1, _promotions.Promotions.Single().ErrorCount);
@@ -59,7 +60,7 @@ public class PromotionManagerTests
 
         Assert.Equal(["second failed: Promotion is in progress! Campaign: welcome", "third failed: Promotion is in progress! Campaign: welcome"], _answers);
         Assert.Single(_grant.Requests);
-        _grant.Answer(0, new LandingGrant("welcome", "VALID", null));
+        _grant.Answer(0, Grant("welcome", "VALID", null));
         Assert.Equal("first ok", _answers[^1]);
     }
 
@@ -77,7 +78,7 @@ public class PromotionManagerTests
         _promotions.OnSynchronizationDone();
 
         Assert.Single(_grant.Requests);
-        _grant.Answer(0, new LandingGrant("fb_bonus", "VALID", Good("pack_gold", 1, 1)));
+        _grant.Answer(0, Grant("fb_bonus", "VALID", Good("pack_gold", 1, 1)));
         Assert.Equal(["fb ok"], _answers);
     }
 
@@ -85,7 +86,7 @@ public class PromotionManagerTests
     public void AFacebookLogin_FulfilsCompleteModelsToo_ButOnlyIncompleteOnesAreGranted()
     {
         _promotions.Grant("done_before", null, null);
-        _grant.Answer(0, new LandingGrant("done_before", "VALID", null));
+        _grant.Answer(0, Grant("done_before", "VALID", null));
         _promotions.RegisterFacebookConnect("fb_bonus", null, null);
         var done = _promotions.Promotions[0];
         done.Id = PromotionId.FacebookConnect;
@@ -136,7 +137,7 @@ public class PromotionManagerTests
 
         _promotions.Grant("welcome", Succeeded("second"), Failed("second"));
         Assert.Equal(string.Empty, _promotions.Promotions.Single().Error);
-        _grant.Answer(1, new LandingGrant("welcome", "VALID", null));
+        _grant.Answer(1, Grant("welcome", "VALID", null));
 
         Assert.Equal(["first failed: timeout", "second ok"], _answers);
     }
@@ -147,7 +148,7 @@ public class PromotionManagerTests
         PromotionModel? first = null;
         PromotionModel? second = null;
         _promotions.GetInfo("gift", m => first = m);
-        _load.Requests[0].Success(new LandingCampaign("gift", [Record("chips", 100)], "VALID"));
+        _load.Requests[0].Success(new LandingRewardInfo { actionName = "gift", rewards = [Record("chips", 100)], status = "VALID" });
 
         _promotions.GetInfo("gift", m => second = m);
 
@@ -162,9 +163,9 @@ public class PromotionManagerTests
         PromotionModel? info = null;
         _promotions.GetInfo("gift", m => info = m);
         _promotions.Grant("gift", null, null);
-        _grant.Answer(0, new LandingGrant("gift", "VALID", Good("chips", 600, 500)));
+        _grant.Answer(0, Grant("gift", "VALID", Good("chips", 600, 500)));
 
-        _load.Requests[0].Success(new LandingCampaign("gift", [Record("chips", 100), Record("pack_gold", 1)], "ALREADY_GRANTED"));
+        _load.Requests[0].Success(new LandingRewardInfo { actionName = "gift", rewards = [Record("chips", 100), Record("pack_gold", 1)], status = "ALREADY_GRANTED" });
 
         Assert.Same(_promotions.Promotions.Single(), info);
         Assert.Equal([("chips", 500L), ("pack_gold", 0L)], info!.Items.Select(i => (i.Name, i.AmountChange)));
@@ -189,23 +190,26 @@ public class PromotionManagerTests
 
     private static InventoryCategoryItem Record(string name, long amount) => new() { name = name, amount = amount };
 
+    private static LandingReward Grant(string campaign, string status, TransactionShopGoodUpdate? good) =>
+        new() { actionName = campaign, status = status, shopGoodUpdate = good };
+
     private static TransactionShopGoodUpdate Good(string name, long amount, long change) => new() { changeAmount = change, item = Record(name, amount) };
 
     private sealed class ScriptedLoad : ILandingCampaignLoad
     {
-        public List<(string Action, Action<LandingCampaign> Success, Action<Exception> Error)> Requests { get; } = [];
+        public List<(string Action, Action<LandingRewardInfo> Success, Action<Exception> Error)> Requests { get; } = [];
 
-        public void Execute(string action, Action<LandingCampaign> onSuccess, Action<Exception> onError) => Requests.Add((action, onSuccess, onError));
+        public void Execute(string action, Action<LandingRewardInfo> onSuccess, Action<Exception> onError) => Requests.Add((action, onSuccess, onError));
     }
 
     private sealed class ScriptedGrant : ILandingRewardsGrant
     {
-        public List<(IReadOnlyList<string> Actions, Action<IReadOnlyList<LandingGrant>> Success, Action<Exception> Error)> Requests { get; } = [];
+        public List<(string[] Actions, Action<LandingReward[]> Success, Action<Exception> Error)> Requests { get; } = [];
 
-        public void Execute(IReadOnlyList<string> actions, Action<IReadOnlyList<LandingGrant>> onSuccess, Action<Exception> onError) =>
+        public void Execute(string[] actions, Action<LandingReward[]> onSuccess, Action<Exception> onError) =>
             Requests.Add((actions, onSuccess, onError));
 
-        public void Answer(int request, params LandingGrant[] grants) => Requests[request].Success(grants);
+        public void Answer(int request, params LandingReward[] grants) => Requests[request].Success(grants);
 
         public void Fail(int request, Exception error) => Requests[request].Error(error);
     }
