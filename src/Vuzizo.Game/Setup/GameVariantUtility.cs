@@ -4,7 +4,8 @@ namespace Vuzizo.Game.Setup;
 
 /// <summary>
 /// The variant codes sent to the server (one set for games against people, another for training games) and the
-/// localization keys of the variants' names. A value that names no variant counts as Vuzizo.
+/// localization keys of the variants' names. A value that names no variant counts as Vuzizo. The backend client
+/// reads the codes back with its own table (<c>GameVariantCodes</c>), as it sees nothing of the game.
 /// </summary>
 public static class GameVariantUtility
 {
@@ -25,15 +26,6 @@ public static class GameVariantUtility
             GameVariantId.Contree => "cnt",
             _ => "bet",
         };
-
-    /// <summary>The variant of a server code of games against people (case-sensitive); every other text, training codes included, is Vuzizo.</summary>
-    public static GameVariantId FromServerString(string? value) => value switch
-    {
-        "coi" => GameVariantId.Coinche,
-        "ann" => GameVariantId.VuzizoWithMelds,
-        "con" => GameVariantId.Contree,
-        _ => GameVariantId.Vuzizo,
-    };
 
     public static string ToLocaleKey(GameVariantId variant) => variant switch
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Engine.Device;
+using Vuzizo.Backend.Rest;
 
 namespace Vuzizo.Managers.Utilities;
 
@@ -8,53 +9,14 @@ namespace Vuzizo.Managers.Utilities;
 public static class StringUtils
 {
     /// <summary>
-    /// JSON string escaping: the short escapes for backspace, tab, line feed, form feed, carriage return, the double
-    /// quote and the backslash; "\u" and four lower-case hexadecimal digits for every other control character and for
-    /// the apostrophe and the angle brackets; double quotes around the result when asked.
+    /// JSON string escaping as the request bodies write it (the short escapes for backspace, tab, line feed, form feed,
+    /// carriage return, the double quote and the backslash; "\u" and four lower-case hexadecimal digits for every other
+    /// control character and for the apostrophe and the angle brackets), with double quotes around it when asked.
     /// </summary>
     public static string Encode(string? value, bool addDoubleQuotes)
     {
-        if (string.IsNullOrEmpty(value))
-        {
-            return addDoubleQuotes ? "\"\"" : string.Empty;
-        }
-
-        if (!value.Any(NeedsEscape))
-        {
-            return addDoubleQuotes ? "\"" + value + "\"" : value;
-        }
-
-        var text = new StringBuilder(value.Length + 8);
-        if (addDoubleQuotes)
-        {
-            text.Append('"');
-        }
-
-        foreach (var c in value)
-        {
-            switch (c)
-            {
-                case '\b': text.Append("\\b"); break;
-                case '\t': text.Append("\\t"); break;
-                case '\n': text.Append("\\n"); break;
-                case '\f': text.Append("\\f"); break;
-                case '\r': text.Append("\\r"); break;
-                case '"': text.Append("\\\""); break;
-                case '\\': text.Append("\\\\"); break;
-                case '\'' or '<' or '>':
-                case < ' ':
-                    text.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
-                    break;
-                default: text.Append(c); break;
-            }
-        }
-
-        if (addDoubleQuotes)
-        {
-            text.Append('"');
-        }
-
-        return text.ToString();
+        var escaped = JsonBody.Escape(value);
+        return addDoubleQuotes ? "\"" + escaped + "\"" : escaped;
     }
 
     /// <summary>True when <paramref name="chars"/> is absent or empty; otherwise whether <paramref name="value"/> holds any of them.</summary>
@@ -126,5 +88,4 @@ public static class StringUtils
         shell.ClipboardText = text ?? string.Empty;
     }
 
-    private static bool NeedsEscape(char c) => c < ' ' || c is '"' or '\\' or '\'' or '<' or '>';
 }

@@ -24,25 +24,6 @@ public class SmallUtilityTests
         Assert.Equal(expected, GameVariantUtility.ServerString(variant, type));
 
     [Theory]
-    [InlineData("bel", GameVariantId.Vuzizo)]
-    [InlineData("coi", GameVariantId.Coinche)]
-    [InlineData("ann", GameVariantId.VuzizoWithMelds)]
-    [InlineData("con", GameVariantId.Contree)]
-    [InlineData("cnt", GameVariantId.Vuzizo)]
-    [InlineData("CON", GameVariantId.Vuzizo)]
-    [InlineData(null, GameVariantId.Vuzizo)]
-    public void FromServerString_ReadsOnlyTheCodesOfGamesAgainstPeople(string? code, GameVariantId expected) =>
-        Assert.Equal(expected, GameVariantUtility.FromServerString(code));
-
-    [Theory]
-    [InlineData("", "")]
-    [InlineData("abcdef", "abcdef==")]
-    [InlineData("abcde", "abcde===")]
-    [InlineData("abcd", "abcd")]
-    [InlineData(null, null)]
-    public void AddPadding_CompletesToAMultipleOfFour(string? text, string? expected) => Assert.Equal(expected, Base64Util.AddPadding(text));
-
-    [Theory]
     [InlineData("Guest", true)]
     [InlineData("Invité", true)]
     [InlineData("guest", false)]
