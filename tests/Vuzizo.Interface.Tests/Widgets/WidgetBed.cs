@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine.Audio;
+using Engine.Hosting;
+using Engine.Randomness;
+using Engine.Tweening;
+using Engine.UI.Scene;
+using Fixtures.Audio;
+using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Platform;
+
+namespace Vuzizo.Interface.Tests.Widgets;
+
+/// <summary>
+/// A headless 1280 × 720 interface world stepped by a host's frames with its tweens, and an audio manager whose
+/// effects are recorded by group: the stage every widget test builds its small tree on.
+/// </summary>
+internal sealed class WidgetBed
+{
+    private static readonly AudioGroup[] Effects =
+        [AudioGroup.GeneralClick, AudioGroup.SwitchButton, AudioGroup.ChipsCounting, AudioGroup.BonusWheelCoins];
+
+    private readonly RecordingAudioOutput _output = new();
+
+    public WidgetBed()
+    {
+        World = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
+        World.Attach(Host.Engine);
+        Tweens = new TweenManager(Host.Console);
+        TweenManager.Use(Tweens);
+        World.AfterUpdate += () => Tweens.Update(Host.Clock.DeltaTime, Host.Clock.UnscaledDeltaTime);
+        Root = new Node("Stage");
+        Root.SetParent(World.Root, keepWorld: false);
+        Root.Transform.Stretch();
+        Audio = new AudioManager(
+            Effects.Select(g => new AudioModel(g, [new AudioClip(g.ToString(), 0.05f)])),
+            new AudioSourceTemplate(1f), _output, Host.Clock, new SeededRandom(1), Host.Input, BuildFlags.Release)
+        {
+            IsSfxEnabled = true,
+        };
+        Host.Engine.Loop.AddTickable(Audio);
+    }
+
+    public HeadlessHost Host { get; } = new();
+
+    public UiWorld World { get; }
+
+    public TweenManager Tweens { get; }
+
+    public Node Root { get; }
+
+    public AudioManager Audio { get; }
+
+    /// <summary>The effects played so far, by group name, in order.</summary>
+    public List<string> Sounds => _output.Calls.Where(c => c.StartsWith("play ", StringComparison.Ordinal)).Select(c => c.Split(' ')[1]).ToList();
+
+    /// <summary>A node of <paramref name="size"/> centred under <paramref name="parent"/> (the stage when none).</summary>
+    public Node Add(string name, Vector2? size = null, Node? parent = null)
+    {
+        var node = new Node(name);
+        node.SetParent(parent ?? Root, keepWorld: false);
+        node.Transform.SizeDelta = size ?? new Vector2(100);
+        return node;
+    }
+
+    public T Add<T>(string name, Vector2? size = null, Node? parent = null)
+        where T : Component, new() => Add(name, size, parent).AddComponent<T>();
+
+    /// <summary>Steps whole frames until <paramref name="seconds"/> of engine time have passed.</summary>
+    public void Wait(float seconds) => Host.Frames((int)MathF.Ceiling(seconds / HeadlessHost.DefaultDelta - 1e-3f));
+
+    public bool Logged(string text) => Host.Messages.Any(m => m.Text.Contains(text, StringComparison.Ordinal));
+}
