@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Audio;
+using Engine.Device;
 using Engine.Hosting;
 using Engine.Randomness;
 using Engine.Tweening;
@@ -67,6 +68,37 @@ internal sealed class WidgetBed
 
     /// <summary>Steps whole frames until <paramref name="seconds"/> of engine time have passed.</summary>
     public void Wait(float seconds) => Host.Frames((int)MathF.Ceiling(seconds / HeadlessHost.DefaultDelta - 1e-3f));
+
+    /// <summary>A press at a screen pixel (y down) in the next frame.</summary>
+    public void Press(Vector2 screen)
+    {
+        World.Input.Submit(new PointerFrame(screen, Pressed: true, Held: true, Released: false));
+        Host.Frame();
+    }
+
+    /// <summary>The pointer held and moved to a screen pixel in the next frame.</summary>
+    public void Move(Vector2 screen)
+    {
+        World.Input.Submit(new PointerFrame(screen, Pressed: false, Held: true, Released: false));
+        Host.Frame();
+    }
+
+    public void Release(Vector2 screen)
+    {
+        World.Input.Submit(new PointerFrame(screen, Pressed: false, Held: false, Released: true));
+        Host.Frame();
+    }
+
+    /// <summary>A press and a release at a screen pixel, after a frame that draws what is there to hit.</summary>
+    public void Click(Vector2 screen)
+    {
+        Host.Frame();
+        Press(screen);
+        Release(screen);
+    }
+
+    /// <summary>The screen pixel (y down) of a node's centre.</summary>
+    public Vector2 ScreenOf(Node node) => node.Transform.LocalToScreen(node.Transform.Rect.Center);
 
     public bool Logged(string text) => Host.Messages.Any(m => m.Text.Contains(text, StringComparison.Ordinal));
 }
