@@ -4,6 +4,7 @@ using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Showcase;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Testbed;
 
 namespace Vuzizo.Desktop.Hosting;
 
@@ -11,7 +12,8 @@ namespace Vuzizo.Desktop.Hosting;
 /// The scenes a development build shows in place of the first screen, by the name of the scene switch: "showcase"
 /// (the visual language as a screen whose buttons open a slide panel and a popup) and "views" (the same screen with
 /// the panel and a popup opened over it one after the other, for the window test: it logs when the popup is open and
-/// when it has closed, saving a screenshot at each moment when a shots prefix is given).
+/// when it has closed, saving a screenshot at each moment when a shots prefix is given) and "testbed" (the
+/// state-machine testbed over a small chart of one round).
 /// </summary>
 internal static class DevelopmentScenes
 {
@@ -19,6 +21,8 @@ internal static class DevelopmentScenes
     {
         "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
         "views" => Interface(context, OpenStack),
+        "testbed" => DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer,
+            (world, _) => FsmTestbedScene.Build(world.Root, new DealTestbed()), Palette.FeltDark)),
         _ => null,
     };
 
