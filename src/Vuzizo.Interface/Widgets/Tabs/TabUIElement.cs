@@ -3,6 +3,7 @@ using Engine.UI.Input;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Audio;
 
 namespace Vuzizo.Interface.Widgets;
@@ -58,7 +59,7 @@ public class TabUIElement : Component, IPointerClickHandler
 
         if (Text is { } text)
         {
-            text.Color = value ? TabColors.Highlighted : TabColors.Regular;
+            text.Color = value ? TabColors.HighlightedTabButtonTextColor : TabColors.RegularTabButtonTextColor;
         }
     }
 

@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Interface.Widgets;
 
@@ -22,13 +23,13 @@ public class UITab : Component
     public virtual void SetActive()
     {
         Button?.Node.SetAsLastSibling();
-        Style(ResourceManager?.ActiveTabImage, TabColors.Highlighted);
+        Style(ResourceManager?.ActiveTabImage, TabColors.HighlightedTabButtonTextColor);
         Content?.SetActive(true);
     }
 
     public virtual void SetInactive()
     {
-        Style(ResourceManager?.InactiveTabImage, TabColors.Regular);
+        Style(ResourceManager?.InactiveTabImage, TabColors.RegularTabButtonTextColor);
         Content?.SetActive(false);
     }
 
