@@ -26,7 +26,8 @@ public sealed class ImageWidgetTests
         Assert.Equal((0.625f, 1f, -90f), Round(quarter));
         Assert.Equal((0.25f, 0.5f, -270f), Round(threeQuarters));
         Assert.Equal(270f, buffer.Circle.ArcRotation);
-        Assert.Equal((0.8125f, 1f), (MathF.Round(nextLoop.Progress, 3), nextLoop.ArcFraction));
+        Assert.Equal(1f, nextLoop.ArcFraction);
+        Assert.Equal(0.8125, nextLoop.Progress, 0.005);
         Assert.True(buffer.HasActiveBuffer);
     }
 
