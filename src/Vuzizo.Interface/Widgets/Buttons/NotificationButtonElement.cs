@@ -1,0 +1,7 @@
+namespace Vuzizo.Interface.Widgets;
+
+/// <summary>A button with a count badge.</summary>
+public class NotificationButtonElement : ButtonElement
+{
+    public NotificationElement? NotificationElement { get; set; }
+}
