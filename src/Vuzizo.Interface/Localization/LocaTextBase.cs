@@ -137,8 +137,18 @@ public abstract class LocaTextBase : Component
         Text = text;
     }
 
-    /// <summary>The handler of the manager's updated event.</summary>
-    public void LocalizationChanged(LocalizationUpdatedArgs args) => SetText();
+    /// <summary>
+    /// The handler of the manager's updated event: it renders also while the object is inactive, but not while the
+    /// component itself is switched off (a text element showing a plain text switches it off so that a language change
+    /// leaves that text alone).
+    /// </summary>
+    public void LocalizationChanged(LocalizationUpdatedArgs args)
+    {
+        if (Enabled)
+        {
+            SetText();
+        }
+    }
 
     protected override void Start()
     {

@@ -6,7 +6,10 @@ using Engine.Randomness;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Fixtures.Audio;
+using Engine.UI.Widgets;
 using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Widgets;
 using Vuzizo.Interface.Platform;
 
 namespace Vuzizo.Interface.Tests.Widgets;
@@ -39,6 +42,9 @@ internal sealed class WidgetBed
             IsSfxEnabled = true,
         };
         Host.Engine.Loop.AddTickable(Audio);
+
+        // Nothing sounds before the app's first frame.
+        Host.Frame();
     }
 
     public HeadlessHost Host { get; } = new();
@@ -65,6 +71,22 @@ internal sealed class WidgetBed
 
     public T Add<T>(string name, Vector2? size = null, Node? parent = null)
         where T : Component, new() => Add(name, size, parent).AddComponent<T>();
+
+    /// <summary>A text element on a new node: its label and its localized-text component, which reads <paramref name="texts"/> when given.</summary>
+    public TextElement AddText(string name, Node? parent = null, ILocalizationManager? texts = null)
+    {
+        var node = Add(name, new Vector2(300, 40), parent);
+        node.AddComponent<Label>();
+        var locale = node.AddComponent<LocaRichTextLabel>();
+        if (texts is not null)
+        {
+            locale.UseLocalization(texts);
+        }
+
+        var element = node.AddComponent<TextElement>();
+        element.OnValidate();
+        return element;
+    }
 
     /// <summary>Steps whole frames until <paramref name="seconds"/> of engine time have passed.</summary>
     public void Wait(float seconds) => Host.Frames((int)MathF.Ceiling(seconds / HeadlessHost.DefaultDelta - 1e-3f));

@@ -1,0 +1,7 @@
+namespace Vuzizo.Interface.Widgets;
+
+/// <summary>A text button with a count badge (the shop and inventory links).</summary>
+public class NotificationTextButtonElement : TextButtonElement
+{
+    public NotificationElement? NotificationElement { get; set; }
+}
