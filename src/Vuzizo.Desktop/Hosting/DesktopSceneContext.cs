@@ -11,5 +11,5 @@ namespace Vuzizo.Desktop.Hosting;
 /// choosing (none without).
 /// </summary>
 internal sealed record DesktopSceneContext(
-    EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console,
-    EngineServices Services, string? ShotsPrefix = null);
+    EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console, EngineServices Services,
+    string? ShotsPrefix = null);

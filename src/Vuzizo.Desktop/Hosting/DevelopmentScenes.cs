@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Globalization;
 using Engine.UI.Templates;
+using Vuzizo.Composition;
 using Vuzizo.DevTools;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Framework;
@@ -33,7 +36,7 @@ internal static class DevelopmentScenes
         {
             var templates = new TemplateRegistry();
             ShowcaseTemplates.Register(templates);
-            ui = DevelopmentInterface.Start(context.Engine, world, templates);
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
         }, Palette.FeltDark);
         foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
         {
@@ -53,8 +56,11 @@ internal static class DevelopmentScenes
             switch (opened.ViewName)
             {
                 case "showcase.panel":
+                    var started = Stopwatch.GetTimestamp();
                     manager.Create(new ShowcasePopupViewModel
                     {
+                        OnCreateAction = _ => context.Console.Log(string.Create(CultureInfo.InvariantCulture,
+                            $"test: popup created and shown in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0.000} ms")),
                         OnDisposeAction = () =>
                         {
                             context.Console.Log("test: popup closed");

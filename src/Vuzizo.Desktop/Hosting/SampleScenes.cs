@@ -10,7 +10,7 @@ internal static class SampleScenes
 {
     public static DesktopScene? Start(string name, DesktopSceneContext context) => name switch
     {
-        "texts" => DesktopScene.Running(TextSampleScreen.Start(context)),
+        "texts" => DesktopScene.Running(TextSampleScreen.Start(context.Engine, context.Window, context.Renderer, context.Console, context.Services)),
         _ => null,
     };
 }

@@ -13,7 +13,9 @@ using Engine.UI.Widgets;
 using Framework.Assets.Addressables;
 using Framework.Communication.V1.Impl;
 using Engine.Net.Http;
-using Vuzizo.Desktop.Hosting;
+using Engine.Logging;
+using Vuzizo.Desktop.Platform;
+using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
@@ -51,23 +53,22 @@ internal sealed class TextSampleScreen : IDisposable
     {
     }
 
-    public static TextSampleScreen Start(DesktopSceneContext context)
+    public static TextSampleScreen Start(EngineHost engine, RaylibWindow window, RaylibRenderer renderer, IConsoleLog console, EngineServices services)
     {
-        var engine = context.Engine;
         var screen = new TextSampleScreen();
-        var world = new UiWorld(new Vector2(context.Window.Width, context.Window.Height), ReferenceResolution) { FontMetrics = context.Renderer.FontMetrics };
+        var world = new UiWorld(new Vector2(window.Width, window.Height), ReferenceResolution) { FontMetrics = renderer.FontMetrics };
         var webRequests = new WebRequestFactory(
             new WebRequestImpl.Config(),
             new EngineWebRequestProxyFactory(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly)),
             engine.Clock,
             HostAddressCache.ForSystemResolver(engine.Clock));
-        var french = Texts(context, webRequests, LocalizationConstant.LanguageCodeFR);
-        var english = Texts(context, webRequests, LocalizationConstant.LanguageCodeEN);
+        var french = Texts(engine, services, webRequests, LocalizationConstant.LanguageCodeFR);
+        var english = Texts(engine, services, webRequests, LocalizationConstant.LanguageCodeEN);
 
         var sprites = BuiltInSprites.Create();
         foreach (var page in sprites.Textures)
         {
-            context.Renderer.Pages.Get(page);
+            renderer.Pages.Get(page);
         }
 
         var content = new BuiltInContent();
@@ -85,14 +86,14 @@ internal sealed class TextSampleScreen : IDisposable
         {
             Cards(root, atlases);
             var since = (engine.Clock.UtcNow - ProcessStart()).TotalSeconds;
-            context.Console.Log(string.Create(CultureInfo.InvariantCulture,
+            console.Log(string.Create(CultureInfo.InvariantCulture,
                 $"Vuzizo ## texts ({french.Count} fr, {english.Count} en) and the table's atlas ready {since:0.000} s after start"));
         });
 
-        screen._registrations.Add(world.Attach(engine, list => context.Renderer.Render(list, Felt)));
+        screen._registrations.Add(world.Attach(engine, list => renderer.Render(list, Felt)));
         screen._registrations.Add(engine.Loop.Register(FramePhase.Input, () =>
         {
-            var size = new Vector2(context.Window.Width, context.Window.Height);
+            var size = new Vector2(window.Width, window.Height);
             if (size.X > 0 && size.Y > 0 && size != world.ScreenSize)
             {
                 world.SetScreenSize(size);
@@ -103,13 +104,12 @@ internal sealed class TextSampleScreen : IDisposable
 
     public void Dispose() => _registrations.ForEach(r => r.Dispose());
 
-    private static LocalizationManager Texts(DesktopSceneContext context, Pelorin.Common.Network.V1.WebRequest.Factory.IRoutineBased webRequests, string lang)
+    private static LocalizationManager Texts(EngineHost engine, EngineServices services, Pelorin.Common.Network.V1.WebRequest.Factory.IRoutineBased webRequests, string lang)
     {
         var bus = new SignalBus();
         bus.DeclareSignal<LocalizationLanguageChangedSignal>();
         bus.DeclareSignal<LocalizationManagerRemoteLocaleUpdatedSignal>();
-        var services = context.Services;
-        var manager = new LocalizationManager(bus, context.Engine.Context.Routines, webRequests, new FixedLanguage(lang), services.Device, services.Resources, context.Engine.Clock, BuildFlags.Release);
+        var manager = new LocalizationManager(bus, engine.Context.Routines, webRequests, new FixedLanguage(lang), services.Device, services.Resources, engine.Clock, BuildFlags.Release);
         manager.GetLocalized(MBNumberFormatter.MillionKey);
         return manager;
     }

@@ -16,10 +16,12 @@ public abstract class LocaTextBase : Component
     private List<string> _parameters = [];
     private string? _preText;
     private string? _postText;
-    private ILocalizationManager? _subscribedTo;
+    private readonly UpdatedSubscription _subscription;
 
     [Inject(Optional = true)]
     private ILocalizationManager? _localization;
+
+    protected LocaTextBase() => _subscription = new UpdatedSubscription(LocalizationChanged);
 
     /// <summary>The label's text; null when there is no label.</summary>
     public abstract string? Text { get; set; }
@@ -138,9 +140,8 @@ public abstract class LocaTextBase : Component
     }
 
     /// <summary>
-    /// The handler of the manager's updated event: it renders also while the object is inactive, but not while the
-    /// component itself is switched off (a text element showing a plain text switches it off so that a language change
-    /// leaves that text alone).
+    /// The handler of the manager's updated event: renders again, also while the object is inactive, but not while the
+    /// component itself is switched off (a text element showing plain text switches it off to keep its text).
     /// </summary>
     public void LocalizationChanged(LocalizationUpdatedArgs args)
     {
@@ -152,19 +153,11 @@ public abstract class LocaTextBase : Component
 
     protected override void Start()
     {
-        _subscribedTo = Localization;
-        _subscribedTo.LocalizationUpdatedEvent += LocalizationChanged;
+        _subscription.Start(Localization);
         SetText();
     }
 
-    protected override void OnDestroy()
-    {
-        if (_subscribedTo is not null)
-        {
-            _subscribedTo.LocalizationUpdatedEvent -= LocalizationChanged;
-            _subscribedTo = null;
-        }
-    }
+    protected override void OnDestroy() => _subscription.Stop();
 
     private static string ToText(object? value) => value switch
     {

@@ -166,12 +166,7 @@ public sealed class SpriteAtlasManagerTests
     [Fact]
     public void AskingForAnotherVariantReplacesTheModelAndTheOldCallbacksMoveToItWhenTheOldLoadFails()
     {
-        _assets.Held["Card@2.spriteatlas"] = [];
-        _assets.Assets["Card@3.spriteatlas"] = Support.Atlases.Of("Card", "CardBack");
-        _manager.OnAssetManagerInitializeSuccess();
-        var calls = new List<string>();
-        _manager.LoadAsync("Card", 2, () => calls.Add("two"));
-        _host.Frame();
+        var calls = LoadingVariantTwoThatWillFail();
 
         _manager.LoadAsync("Card", 3, () => calls.Add("three"));
         var models = _manager.Models.Select(m => m.Variant).ToList();
@@ -187,12 +182,7 @@ public sealed class SpriteAtlasManagerTests
     [Fact]
     public void AnOldModelThatFailsAfterItsReplacementLoadedCallsItsCallbacksAtOnce()
     {
-        _assets.Held["Card@2.spriteatlas"] = [];
-        _assets.Assets["Card@3.spriteatlas"] = Support.Atlases.Of("Card", "CardBack");
-        _manager.OnAssetManagerInitializeSuccess();
-        var calls = new List<string>();
-        _manager.LoadAsync("Card", 2, () => calls.Add("two"));
-        _host.Frame();
+        var calls = LoadingVariantTwoThatWillFail();
         _manager.LoadAsync("Card", 3);
         _host.Frame();
 
@@ -230,6 +220,18 @@ public sealed class SpriteAtlasManagerTests
     public void TheManagerIsReachableThroughItsInstance()
     {
         Assert.Same(_manager, SpriteAtlasManager.Instance);
+    }
+
+    // Variant 2 of the card atlas loading through the asset manager until the test fails it; variant 3 loads at once.
+    private List<string> LoadingVariantTwoThatWillFail()
+    {
+        _assets.Held["Card@2.spriteatlas"] = [];
+        _assets.Assets["Card@3.spriteatlas"] = Support.Atlases.Of("Card", "CardBack");
+        _manager.OnAssetManagerInitializeSuccess();
+        var calls = new List<string>();
+        _manager.LoadAsync("Card", 2, () => calls.Add("two"));
+        _host.Frame();
+        return calls;
     }
 
     private void Loaded(string tag)
