@@ -8,6 +8,7 @@ using Engine.UI.Scene;
 using Fixtures.Audio;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Interface.Platform;
@@ -83,9 +84,7 @@ internal sealed class WidgetBed
             locale.UseLocalization(texts);
         }
 
-        var element = node.AddComponent<TextElement>();
-        element.OnValidate();
-        return element;
+        return node.AddComponent<TextElement>();
     }
 
     /// <summary>Steps whole frames until <paramref name="seconds"/> of engine time have passed.</summary>

@@ -1,6 +1,7 @@
 using Engine.UI.Animation;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Interface.Widgets;
 

@@ -1,3 +1,5 @@
+using Vuzizo.Interface.Elements;
+
 namespace Vuzizo.Interface.Widgets;
 
 /// <summary>A button with a label, plain or localized.</summary>

@@ -7,6 +7,7 @@ using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 
 namespace Vuzizo.Interface.Widgets;

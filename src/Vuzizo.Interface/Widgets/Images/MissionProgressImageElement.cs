@@ -1,3 +1,5 @@
+using Vuzizo.Interface.Elements;
+
 namespace Vuzizo.Interface.Widgets;
 
 /// <summary>A mission's progress bar: it fills in a second.</summary>

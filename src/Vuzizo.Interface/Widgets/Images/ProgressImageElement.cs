@@ -1,5 +1,6 @@
 using Engine.Tweening;
 using Engine.UI.Tweens;
+using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Interface.Widgets;
 

@@ -4,6 +4,7 @@ using Engine.Injection;
 using Engine.Routines;
 using Engine.UI.Animation;
 using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Interface.Widgets;
 

@@ -2,6 +2,7 @@ using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Interface.Widgets;
 
