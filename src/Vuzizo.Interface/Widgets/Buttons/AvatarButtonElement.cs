@@ -1,0 +1,9 @@
+using Vuzizo.Interface.Elements;
+
+namespace Vuzizo.Interface.Widgets;
+
+/// <summary>A button that is a player's avatar (the profile button).</summary>
+public sealed class AvatarButtonElement : ButtonElement
+{
+    public AvatarUIElement? AvatarUIElement { get; set; }
+}
