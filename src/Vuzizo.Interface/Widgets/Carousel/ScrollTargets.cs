@@ -30,12 +30,16 @@ internal static class ScrollTargets
         return Current(scroll, axis) - Normalize(scroll, axis, distance);
     }
 
-    /// <summary>True when <paramref name="target"/>'s world rectangle lies within <paramref name="source"/>'s; edges may touch.</summary>
+    /// <summary>
+    /// True when <paramref name="target"/>'s world rectangle lies within <paramref name="source"/>'s; edges may touch, within
+    /// a hundredth of a unit, so that a tile scrolled exactly onto the edge counts as inside.
+    /// </summary>
     public static bool Contains(RectTransform source, RectTransform target)
     {
+        const float touch = 0.01f;
         var outer = WorldRect(source);
         var inner = WorldRect(target);
-        return inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
+        return inner.X >= outer.X - touch && inner.Y >= outer.Y - touch && inner.XMax <= outer.XMax + touch && inner.YMax <= outer.YMax + touch;
     }
 
     private static float Normalize(ScrollRect scroll, int axis, float distance)
