@@ -66,7 +66,12 @@ public sealed partial class TypeWriterText : Component
         }
 
         label.MaxVisibleCharacters = 0;
-        _running = StartRoutine(WriteTextPro(label));
+
+        // A writer that is not shown starts when it is enabled (a routine cannot run on an inactive object).
+        if (IsActiveAndEnabled)
+        {
+            _running = StartRoutine(WriteTextPro(label));
+        }
     }
 
     /// <summary>The text without markup: each tag removed, an inline sprite left as one "*".</summary>

@@ -129,6 +129,27 @@ public sealed class TypeWriterTextTests
     }
 
     [Fact]
+    public void ANewTextForAHiddenWriterIsWrittenFromTheStartWhenItShows()
+    {
+        var events = new List<string>();
+        var (writer, label) = Writer("old", events);
+        _bed.Host.Frames(20, Frame);
+        writer.Node.SetActive(false);
+
+        label.Text = "new text";
+        writer.UpdateText();
+        var hidden = (writer.IsWriting, label.MaxVisibleCharacters);
+        writer.Node.SetActive(true);
+        var shown = label.MaxVisibleCharacters;
+        _bed.Host.Frames(30, Frame);
+
+        Assert.Equal((false, 0), hidden);
+        Assert.Equal(0, shown);
+        Assert.Equal(8, label.MaxVisibleCharacters);
+        Assert.Equal(["started", "finished", "started", "finished"], events);
+    }
+
+    [Fact]
     public void WithoutALabelItWarnsAndWritesNothing()
     {
         var node = _bed.Add("Writer");
