@@ -23,6 +23,15 @@ public class VirtualCurrencyUIElement : Component
     public const string BounceTrigger = "Bounce";
     public const string BounceShopButtonState = "BounceShopBtn";
 
+    /// <summary>Seconds of a count, and of each chip's flight.</summary>
+    public const float DefaultTweenBaseTime = 1f;
+
+    /// <summary>Seconds between two chips' flights.</summary>
+    public const float DefaultTweenDelayTime = 0.2f;
+
+    /// <summary>Chips that fly in for a gain.</summary>
+    public const int DefaultTweenIconAmount = 5;
+
     private long _amount;
 
     /// <summary>Animates the add-chips button beside the counter.</summary>
@@ -48,11 +57,11 @@ public class VirtualCurrencyUIElement : Component
     [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
-    public virtual float TweenBaseTime => 1f;
+    public virtual float TweenBaseTime => DefaultTweenBaseTime;
 
-    public virtual float TweenDelayTime => 0.2f;
+    public virtual float TweenDelayTime => DefaultTweenDelayTime;
 
-    public virtual int TweenIconAmount => 5;
+    public virtual int TweenIconAmount => DefaultTweenIconAmount;
 
     /// <summary>The value shown, also while counting; writing it shows it at once.</summary>
     public long Amount
