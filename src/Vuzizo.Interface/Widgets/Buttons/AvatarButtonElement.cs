@@ -6,4 +6,10 @@ namespace Vuzizo.Interface.Widgets;
 public sealed class AvatarButtonElement : ButtonElement
 {
     public AvatarUIElement? AvatarUIElement { get; set; }
+
+    public override void OnValidate()
+    {
+        base.OnValidate();
+        AvatarUIElement ??= FirstInChildren<AvatarUIElement>();
+    }
 }

@@ -37,6 +37,7 @@ public class ButtonElement : Component, IPointerDownHandler, IPointerEnterHandle
         }
     }
 
+    /// <summary>Template validation: the button of this object; subclasses also fill their missing parts from the children.</summary>
     public virtual void OnValidate() => Button ??= Node.GetComponent<Button>();
 
     public virtual void PlayAudio()
@@ -48,4 +49,8 @@ public class ButtonElement : Component, IPointerDownHandler, IPointerEnterHandle
     }
 
     protected override void Awake() => Button?.OnClick.AddListener(PlayAudio);
+
+    /// <summary>The first component of type <typeparamref name="T"/> on this object or below it, for template validation.</summary>
+    protected T? FirstInChildren<T>()
+        where T : class => Node.GetComponentInChildren<T>(includeInactive: true);
 }

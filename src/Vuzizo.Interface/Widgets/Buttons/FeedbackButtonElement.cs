@@ -13,4 +13,10 @@ public sealed class FeedbackButtonElement : ButtonElement
     public void SetLayerEnglish() => LayerComposition?.SetActiveLayer(FeedbackEnglishLayer);
 
     public void SetLayerFrench() => LayerComposition?.SetActiveLayer(FeedbackFrenchLayer);
+
+    public override void OnValidate()
+    {
+        base.OnValidate();
+        LayerComposition ??= FirstInChildren<LayerComposition>();
+    }
 }

@@ -4,4 +4,10 @@ namespace Vuzizo.Interface.Widgets;
 public class NotificationButtonElement : ButtonElement
 {
     public NotificationElement? NotificationElement { get; set; }
+
+    public override void OnValidate()
+    {
+        base.OnValidate();
+        NotificationElement ??= FirstInChildren<NotificationElement>();
+    }
 }

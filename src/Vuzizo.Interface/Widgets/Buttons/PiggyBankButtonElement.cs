@@ -20,6 +20,13 @@ public sealed class PiggyBankButtonElement : ButtonElement
     /// <summary>The layer shown now; the composition is switched only for another one.</summary>
     public string? CurrentLayerName { get; private set; }
 
+    public override void OnValidate()
+    {
+        base.OnValidate();
+        LayerComposition ??= FirstInChildren<LayerComposition>();
+        FullNotificationTextElement ??= FirstInChildren<TextElement>();
+    }
+
     /// <summary>"Locked" when locked; once activated with the onboarding flag "Full" or "Default"; else "Notification".</summary>
     public void UpdateState(bool isLocked, bool isFull, bool isActivated, bool hasOnboardingFlag)
     {

@@ -19,6 +19,6 @@ public class TextButtonElement : ButtonElement
     public override void OnValidate()
     {
         base.OnValidate();
-        TextElement ??= Node.GetComponentInChildren<TextElement>(includeInactive: true);
+        TextElement ??= FirstInChildren<TextElement>();
     }
 }

@@ -7,6 +7,13 @@ public sealed class VirtualCurrencyButtonElement : ButtonElement
 
     public VirtualCurrencyUIElement? VirtualCurrencyUIElement { get; set; }
 
+    public override void OnValidate()
+    {
+        base.OnValidate();
+        NotificationElement ??= FirstInChildren<NotificationElement>();
+        VirtualCurrencyUIElement ??= FirstInChildren<VirtualCurrencyUIElement>();
+    }
+
     /// <summary>The balance's group shown and taking taps.</summary>
     public void Show() => Set(true);
 

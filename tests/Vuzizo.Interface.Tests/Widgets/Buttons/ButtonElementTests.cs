@@ -217,6 +217,26 @@ public sealed class ButtonElementTests
         Assert.Equal(state, element.Animator!.GetCurrentState().Name);
     }
 
+    [Fact]
+    public void ValidationFillsEachMissingPartFromTheChildrenAndKeepsAPartAlreadySet()
+    {
+        var chips = Element<VirtualCurrencyButtonElement>();
+        var badge = BadgeBuilder.Build(chips.Node);
+        var counter = _bed.Add<VirtualCurrencyUIElement>("Balance", parent: chips.Node);
+        var feedback = Element<FeedbackButtonElement>();
+        var layers = _bed.Add<Vuzizo.Interface.Elements.LayerComposition>("Layers", parent: feedback.Node);
+        var kept = feedback.Node.AddComponent<Vuzizo.Interface.Elements.LayerComposition>();
+        feedback.LayerComposition = kept;
+
+        chips.OnValidate();
+        feedback.OnValidate();
+
+        Assert.Same(badge, chips.NotificationElement);
+        Assert.Same(counter, chips.VirtualCurrencyUIElement);
+        Assert.Same(kept, feedback.LayerComposition);
+        Assert.NotSame(layers, feedback.LayerComposition);
+    }
+
     private static Animator SwitchAnimator(string on, string off) =>
         new(new AnimatorController("switch").AddBool("IsOn").AddState(off, 0.3f).AddState(on, 0.3f));
 
