@@ -43,12 +43,33 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
             return false;
         }
 
-        if (_clips.Remove(clipId, out var previous))
+        Keep(clipId, sound);
+        return true;
+    }
+
+    public unsafe bool LoadClip(string clipId, short[] samples, int sampleRate)
+    {
+        ArgumentNullException.ThrowIfNull(clipId);
+        ArgumentNullException.ThrowIfNull(samples);
+        if (!IsAvailable || samples.Length == 0 || sampleRate <= 0)
         {
-            Raylib.UnloadSound(previous);
+            return false;
         }
 
-        _clips[clipId] = sound;
+        Sound sound;
+        fixed (short* data = samples)
+        {
+            // Raylib copies the samples into its own buffer, so the array need not outlive the call.
+            var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)sampleRate, SampleSize = 16, Channels = 1, Data = data };
+            sound = Raylib.LoadSoundFromWave(wave);
+        }
+
+        if (!Raylib.IsSoundValid(sound))
+        {
+            return false;
+        }
+
+        Keep(clipId, sound);
         return true;
     }
 
@@ -147,6 +168,16 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
         _clips.Clear();
         Raylib.CloseAudioDevice();
         IsAvailable = false;
+    }
+
+    private void Keep(string clipId, Sound sound)
+    {
+        if (_clips.Remove(clipId, out var previous))
+        {
+            Raylib.UnloadSound(previous);
+        }
+
+        _clips[clipId] = sound;
     }
 
     private sealed class Voice(Sound sound, bool loop)

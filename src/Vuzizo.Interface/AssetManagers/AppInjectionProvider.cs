@@ -1,0 +1,71 @@
+using Engine.Injection;
+using Engine.Routines;
+using Pelorin.AssetManager;
+using Pelorin.AssetManager.Api;
+using Pelorin.Common.Network.V1;
+
+namespace Vuzizo.Interface.AssetManagers;
+
+/// <summary>
+/// The services of one of the app's asset manager instances; once the container has made every binding it hands
+/// itself to the instance's resource loader, web loader and asset manager. The routine host and the web-request
+/// factory are the app's; the other services are the instance's own.
+/// </summary>
+public abstract class AppInjectionProvider : IProvider, IInitializable
+{
+    protected AppInjectionProvider(
+        IResourceLoader resourceLoader,
+        IAddressableDelegate addressableDelegate,
+        FileConverter fileConverter,
+        StorageService storageService,
+        IWebLoader webLoader,
+        IRoutineHost routineHost,
+        IFileSystemLoader fileSystemLoader,
+        ITimeProvider timeProvider,
+        WebRequest.Factory.IRoutineBased webRequestFactory,
+        IAssetCache cache,
+        IAssetManager assetManager)
+    {
+        ResourceLoader = resourceLoader ?? throw new ArgumentNullException(nameof(resourceLoader));
+        AddressableDelegate = addressableDelegate ?? throw new ArgumentNullException(nameof(addressableDelegate));
+        FileConverter = fileConverter ?? throw new ArgumentNullException(nameof(fileConverter));
+        StorageService = storageService ?? throw new ArgumentNullException(nameof(storageService));
+        WebLoader = webLoader ?? throw new ArgumentNullException(nameof(webLoader));
+        RoutineHost = routineHost ?? throw new ArgumentNullException(nameof(routineHost));
+        FileSystemLoader = fileSystemLoader ?? throw new ArgumentNullException(nameof(fileSystemLoader));
+        TimeProvider = timeProvider ?? throw new ArgumentNullException(nameof(timeProvider));
+        WebRequestFactory = webRequestFactory ?? throw new ArgumentNullException(nameof(webRequestFactory));
+        Cache = cache ?? throw new ArgumentNullException(nameof(cache));
+        AssetManager = assetManager ?? throw new ArgumentNullException(nameof(assetManager));
+    }
+
+    public IResourceLoader ResourceLoader { get; }
+
+    public IAddressableDelegate AddressableDelegate { get; }
+
+    public FileConverter FileConverter { get; }
+
+    public StorageService StorageService { get; }
+
+    public IWebLoader WebLoader { get; }
+
+    public IRoutineHost RoutineHost { get; }
+
+    public IFileSystemLoader FileSystemLoader { get; }
+
+    public ITimeProvider TimeProvider { get; }
+
+    public WebRequest.Factory.IRoutineBased WebRequestFactory { get; }
+
+    public IAssetCache Cache { get; }
+
+    /// <summary>The instance these services belong to.</summary>
+    public IAssetManager AssetManager { get; }
+
+    public void Initialize()
+    {
+        ResourceLoader.Provider = this;
+        WebLoader.Provider = this;
+        AssetManager.SetProvider(this);
+    }
+}
