@@ -152,7 +152,7 @@ internal static class TableScene
             list.Add(new LabelSpot(-1, namePos[i][0], namePos[i][1] + 28, 160, 26, $"{1250 * (i + 1)} €", 20));
         }
 
-        string[] table = ["Pli 5 / 8", "Belote !", "À vous de jouer", "Temps : 12 s", "Dix de der", "Dernier pli"];
+        string[] table = ["Pli 5 / 8", "Vuzizo !", "À vous de jouer", "Temps : 12 s", "Dix de der", "Dernier pli"];
         for (var i = 0; i < table.Length; i++)
         {
             list.Add(new LabelSpot(-1, 380 + i % 3 * 180, 230 + i / 3 * 300, 170, 28, table[i], 20));

@@ -103,7 +103,7 @@ internal static class WidgetGallery
         column.ChildControlWidth = true;
         column.ChildForceExpandHeight = false;
         content.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        string[] lines = ["Belote et rebelote", "Dix de der", "Capot !", "Atout pique", "Dernier pli", "Carré de valets", "Tierce à la dame", "Cinquante", "Cent", "Sans atout"];
+        string[] lines = ["Vuzizo et rebelote", "Dix de der", "Capot !", "Atout pique", "Dernier pli", "Carré de valets", "Tierce à la dame", "Cinquante", "Cent", "Sans atout"];
         foreach (var line in lines)
         {
             var row = new Node(line);

@@ -36,6 +36,13 @@ public sealed class FirstScreenWindowTests : IDisposable
         Assert.True(table > pixels.Count / 2, $"The table colour covers {table} of {pixels.Count} pixels.");
         Assert.True(light > 2000, $"Only {light} title pixels in the upper half.");
         Assert.True(red > 4 * 5000, $"Only {red} card-back pixels.");
+
+        // The 115 px title is rasterised at its size: its edges are one pixel of anti-aliasing wide. Glyphs of a
+        // smaller atlas scaled up leave a soft band about three times as wide (0.42 partly lit per fully lit pixel).
+        var title = Pixels(image, top: 120, bottom: 230).ToList();
+        var lit = title.Count(p => p.R > 230);
+        var edge = title.Count(p => p.R is > 40 and <= 230);
+        Assert.True(edge < 0.2 * lit, $"The title is soft: {edge} partly lit pixels for {lit} fully lit ones.");
     }
 
     [SkippableFact]

@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Vuzizo.Desktop.Platform;
 
 /// <summary>
-/// DejaVu Sans and DejaVu Sans Bold from the program's resources, rasterised once at start for every character of
-/// <see cref="FontCodepoints"/>. Larger sizes are drawn scaled from the atlas size, with bilinear filtering.
+/// DejaVu Sans and DejaVu Sans Bold from the program's resources, rasterised once at start at the atlas size for
+/// every character of <see cref="FontCodepoints"/>: the source of the glyph metrics and of the text drawn into sprite
+/// pages. The interface's text is drawn from glyphs rasterised at the size they are shown (the glyph cache).
 /// </summary>
 internal sealed class DesktopFonts : IDisposable
 {
@@ -15,11 +16,18 @@ internal sealed class DesktopFonts : IDisposable
     public const string RegularFile = "Fonts/DejaVuSans.ttf";
     public const string BoldFile = "Fonts/DejaVuSans-Bold.ttf";
 
-    private DesktopFonts(Font regular, Font bold)
+    private DesktopFonts(Font regular, Font bold, string regularPath, string boldPath)
     {
         Regular = regular;
         Bold = bold;
+        RegularPath = regularPath;
+        BoldPath = boldPath;
     }
+
+    /// <summary>The font files, for rasterising glyphs at other sizes.</summary>
+    public string RegularPath { get; }
+
+    public string BoldPath { get; }
 
     public Font Regular { get; }
 
@@ -29,7 +37,9 @@ internal sealed class DesktopFonts : IDisposable
     public static DesktopFonts Load(string resourceRoot)
     {
         var codepoints = FontCodepoints.All.ToArray();
-        return new DesktopFonts(LoadOne(Path.Combine(resourceRoot, RegularFile), codepoints), LoadOne(Path.Combine(resourceRoot, BoldFile), codepoints));
+        var regular = Path.Combine(resourceRoot, RegularFile);
+        var bold = Path.Combine(resourceRoot, BoldFile);
+        return new DesktopFonts(LoadOne(regular, codepoints), LoadOne(bold, codepoints), regular, bold);
     }
 
     public Font Of(bool bold) => bold ? Bold : Regular;

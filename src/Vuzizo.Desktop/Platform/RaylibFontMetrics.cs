@@ -27,8 +27,8 @@ internal sealed class RaylibFontMetrics : IFontMetrics
         return advance * fontSize / _fonts.Regular.BaseSize;
     }
 
-    // Raylib sizes a font by its line (ascent plus descent); DejaVu's ascent is 0.797 of that line.
-    public const float AscentRatio = 0.797f;
+    // Raylib sizes a font by its line (ascent plus descent); DejaVu's ascent is 1901 of that line's 2384 units.
+    public const float AscentRatio = 1901f / 2384f;
 
     public float GetLineHeight(float fontSize) => fontSize;
 

@@ -18,9 +18,9 @@ public class AnnouncedMelds
     }
 
     /// <summary>
-    /// The melds that count this round: the best one with its partner's meld, in seat order. When the two best are
-    /// equal and of different teams, the one whose top card is a trump counts; when neither is, none counts (null).
-    /// Sorts the announced melds in place, highest first.
+    /// The melds that count this round: the best one with its partner's meld, in seat order. When melds of both teams
+    /// tie for best, the one whose top card is a trump counts; when none of them is, none counts (null). Sorts the
+    /// announced melds in place, highest first, equal melds in order of announcement.
     /// </summary>
     public List<Meld>? GetHighestMelds(TrumpType trump)
     {
@@ -35,24 +35,13 @@ public class AnnouncedMelds
         }
 
         SortHighestFirst(trump);
-        var leading = Melds[0];
-        if (MeldsSameDifferentTeam(Melds[0], Melds[1]))
-        {
-            if (Melds[0].TopCardIsTrump(trump))
-            {
-                leading = Melds[0];
-            }
-            else if (Melds[1].TopCardIsTrump(trump))
-            {
-                leading = Melds[1];
-            }
-            else
-            {
-                return null;
-            }
-        }
+        var best = Melds[0];
 
-        return AddTeammatesMeldToLeadingMeld(leading);
+        // A trump meld is above the melds it ties with, so a best meld with equals of the other team is no trump
+        // meld: the tie goes to nobody. Every meld tied for best is looked at, not only the runner-up, or the order
+        // of announcement would decide between three equal sequences.
+        var contested = Melds.Skip(1).TakeWhile(m => Compare(best, m, trump) == 0).Any(m => MeldsSameDifferentTeam(best, m));
+        return contested ? null : AddTeammatesMeldToLeadingMeld(best);
     }
 
     /// <summary>True when both have the same type and top rank and belong to players of different teams.</summary>
@@ -79,8 +68,7 @@ public class AnnouncedMelds
         return partners.Player!.Index < meld.Player!.Index ? [partners, meld] : [meld, partners];
     }
 
-    // A stable insertion sort by HigherMeld: the comparison is not a strict order (ties keep the first), so the
-    // framework sort, which may reject an inconsistent comparer, is not used.
+    // A stable insertion sort, highest first: equal melds keep their order of announcement.
     private void SortHighestFirst(TrumpType trump)
     {
         for (var i = 1; i < Melds.Count; i++)
@@ -97,6 +85,8 @@ public class AnnouncedMelds
         }
     }
 
+    // -1 when a is above b, 1 when b is above a, 0 when they are equal. HigherMeld gives its first argument on a
+    // tie, so a meld is above the other only when it wins named either way.
     private static int Compare(Meld a, Meld b, TrumpType trump)
     {
         if (ReferenceEquals(a, b))
@@ -104,6 +94,12 @@ public class AnnouncedMelds
             return 0;
         }
 
-        return ReferenceEquals(Meld.HigherMeld(a, b, trump), a) ? -1 : 1;
+        var first = Meld.HigherMeld(a, b, trump);
+        if (!ReferenceEquals(first, Meld.HigherMeld(b, a, trump)))
+        {
+            return 0;
+        }
+
+        return ReferenceEquals(first, a) ? -1 : 1;
     }
 }

@@ -46,7 +46,7 @@ public class AddressableContentTests(MediaHost host) : IClassFixture<MediaHost>
     public void EveryInitialisation_AddsExactlyOneLocalBundle()
     {
         using var bed = new AssetBed();
-        bed.Content.Register("Texts/Rules", new TextAsset("Rules", "Belote et rebelote"));
+        bed.Content.Register("Texts/Rules", new TextAsset("Rules", "Vuzizo et rebelote"));
 
         bed.Initialize(ConfigXml.Of());
         bed.Initialize(ConfigXml.Of());

@@ -173,11 +173,11 @@ public class AssetManagerGetTests(MediaHost host) : IClassFixture<MediaHost>
     {
         using var bed = new AssetBed();
         var folder = MediaHost.NewFolder("server");
-        Media.Serve(folder + "/name.txt", "Belote");
+        Media.Serve(folder + "/name.txt", "Vuzizo");
 
         // The fixture's loopback http stands for the server's https address here.
         var outcome = bed.Settle(bed.Manager.GetFromServerData<string>(Media.Url(folder + "/name.txt")));
 
-        Assert.Equal("Belote", outcome.Value);
+        Assert.Equal("Vuzizo", outcome.Value);
     }
 }

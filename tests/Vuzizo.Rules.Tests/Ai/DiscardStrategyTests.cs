@@ -9,17 +9,21 @@ public class DiscardStrategyTests
 {
     // Labels: M master, L lead, nothing else matters to the discard.
     [Theory]
-    [InlineData("7D:ML 8S:- AS:M", "8S")]
-    [InlineData("AS:ML 7D:M KH:L", "KH")]
-    [InlineData("AS:ML 7D:ML", "7D")]
-    [InlineData("7D:L 9H:L KS:L QS:L", "7D")]
-    [InlineData("KD:- QS:- JS:-", "JS")]
-    [InlineData("AH:- 7S:- KS:- 8C:-", "8C")]
-    [InlineData("QH:- JH:- QD:- JD:-", "JH")]
-    public void GivesTheCheapestCardOfTheSuitWithTheLowestAverage_FromTheLeastUsefulCards(string labeled, string discarded)
+    [InlineData("N", "7D:ML 8S:- AS:M", "8S")]
+    [InlineData("N", "AS:ML 7D:M KH:L", "KH")]
+    [InlineData("N", "AS:ML 7D:ML", "7D")]
+    [InlineData("N", "7D:L 9H:L KS:L QS:L", "7D")]
+    [InlineData("N", "KD:- QS:- JS:-", "JS")]
+    [InlineData("N", "AH:- 7S:- KS:- 8C:-", "8C")]
+    [InlineData("N", "QH:- JH:- QD:- JD:-", "JH")]
+    // Masters worth fewer than 5 points go first: a King of 4 makes the spades' average 3, level with the hearts,
+    // which come first; a Ten of 5 under all trumps is no longer cheap, so the Queen's spades stay the cheapest.
+    [InlineData("N", "QH:ML KS:ML JS:ML", "QH")]
+    [InlineData("A", "KH:ML QS:ML TS:ML", "QS")]
+    public void GivesTheCheapestCardOfTheSuitWithTheLowestAverage_FromTheLeastUsefulCards(string trump, string labeled, string discarded)
     {
         var players = Notation.Players();
-        var context = new GameServerContext(new Trick(Contract(Trump("N"), players[1], 100), false), players, []);
+        var context = new GameServerContext(new Trick(Contract(Trump(trump), players[1], 100), false), players, []);
         var cards = labeled.Split(' ')
             .Select(entry => entry.Split(':'))
             .Select(parts => new LabeledCard(Card(parts[0]))

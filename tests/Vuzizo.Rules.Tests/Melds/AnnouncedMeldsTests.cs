@@ -32,6 +32,18 @@ public class AnnouncedMeldsTests
     [InlineData("H", "3:Carre:JD JS JH JC, 1:Suit3:AS KS QS, 0:Suit5:AD KD QD JD TD", "1:Suit3, 3:Carre")]
     // Equal melds of the same team are no tie between sides.
     [InlineData("S", "0:Suit3:KH QH JH, 2:Suit3:KC QC JC", "0:Suit3, 2:Suit3")]
+    // Three or four melds tied for best: every one of them decides, whatever the order of announcement. With both
+    // teams among them and no trump meld, nobody's counts.
+    [InlineData("C", "3:Suit3:9H 8H 7H, 1:Suit3:9S 8S 7S, 2:Suit3:9D 8D 7D", "none")]
+    [InlineData("C", "2:Suit3:9D 8D 7D, 1:Suit3:9S 8S 7S, 3:Suit3:9H 8H 7H", "none")]
+    [InlineData("C", "2:Suit3:9D 8D 7D, 3:Suit3:9H 8H 7H, 1:Suit3:9S 8S 7S", "none")]
+    [InlineData("N", "0:Suit3:9C 8C 7C, 1:Suit3:9S 8S 7S, 2:Suit3:9D 8D 7D, 3:Suit3:9H 8H 7H", "none")]
+    [InlineData("C", "0:Suit3:KD QD JD, 2:Suit3:9C 8C 7C, 1:Suit3:KS QS JS, 3:Suit3:KH QH JH", "none")]
+    // ... and with the trump meld among them, it counts with its partner's.
+    [InlineData("D", "3:Suit3:9H 8H 7H, 1:Suit3:9S 8S 7S, 2:Suit3:9D 8D 7D", "2:Suit3")]
+    [InlineData("H", "2:Suit3:9D 8D 7D, 0:Suit3:9C 8C 7C, 1:Suit3:9S 8S 7S, 3:Suit3:9H 8H 7H", "1:Suit3, 3:Suit3")]
+    // Tied melds of one team beat the other team's lower melds.
+    [InlineData("C", "1:Suit3:9D 8D 7D, 0:Suit3:KD QD JD, 3:Suit3:9S 8S 7S, 2:Suit3:KH QH JH", "0:Suit3, 2:Suit3")]
     public void GetHighestMelds_GivesTheMeldsThatCount(string trump, string melds, string counting)
     {
         var announced = Announce(N.Players(), melds);

@@ -1,8 +1,10 @@
+using Engine.Logging;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Ai;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Melds;
+using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Rules.Tricks;
 
@@ -17,10 +19,19 @@ public abstract partial class LocalGameServer
         CountOffer(offer);
     }
 
-    /// <summary>Places the card of the active player in the trick, after the card-play pause.</summary>
+    /// <summary>
+    /// Places the card of the active player in the trick, after the card-play pause. A card that player does not
+    /// hold, or may not play in this trick, is refused with a warning and changes nothing.
+    /// </summary>
     public void PlayMade(Card card)
     {
         ArgumentNullException.ThrowIfNull(card);
+        var player = ActivePlayer;
+        if (RefusedPlay(card, player))
+        {
+            return;
+        }
+
         var trick = RequireTrick();
         StopTurn();
         var pause = trick.Plays.Count < Trick.Size - 1 && ReferenceEquals(PassTurn(ActivePlayer), _localPlayer)
@@ -29,6 +40,13 @@ public abstract partial class LocalGameServer
         Schedule(
             () =>
             {
+                // Checked again: a second card sent in the same turn waits behind the first, and by the time it
+                // comes up the turn has moved on.
+                if (RefusedPlay(card, player))
+                {
+                    return;
+                }
+
                 trick.MakePlay(card, ActivePlayer);
                 CheckRebeloteAnnounce(card);
                 PassTurn();
@@ -143,6 +161,24 @@ public abstract partial class LocalGameServer
         }
 
         return meld;
+    }
+
+    // The table offers only the cards of the play signal, but nothing else guards the trick: a card from anywhere
+    // else would enter it under this seat, and taking it out of a hand that does not hold it would do nothing.
+    private bool RefusedPlay(Card card, Player player)
+    {
+        var reason = CurrentGamePhase != GamePhase.Trick || _currentTrick is not { IsDone: false } ? "no trick is waiting for a card"
+            : !ReferenceEquals(player, ActivePlayer) ? $"it is seat {ActivePlayer.Index}'s turn"
+            : !player.Hand.Cards.Contains(card) ? "the card is not in that seat's hand"
+            : !GetPlayableCardsForActivePlayer().Contains(card) ? "the trick does not allow it"
+            : null;
+        if (reason is null)
+        {
+            return false;
+        }
+
+        EngineConsole.LogWarning($"LocalGameServer ## PlayMade ## refused the {card} from seat {player.Index}: {reason}.");
+        return true;
     }
 
     public List<Card> GetPlayableCardsForActivePlayer() => CardValidation.PlayableCards(RequireContract(), ActivePlayer, RequireTrick());

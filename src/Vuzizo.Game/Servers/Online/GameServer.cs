@@ -101,7 +101,10 @@ public sealed partial class GameServer
     /// <summary>The id of the last message handled; 0 before the first.</summary>
     public int LastMessageId => _lastMessageId;
 
-    /// <summary>The turn time of the current phase from the synchronised configuration, in whole seconds; 15 otherwise.</summary>
+    /// <summary>
+    /// The turn time of the current phase from the synchronised configuration, in whole seconds; 15 in other phases,
+    /// without a configuration, and for a configured time under one second.
+    /// </summary>
     public float TurnTime
     {
         get
@@ -115,6 +118,9 @@ public sealed partial class GameServer
                 (_, GamePhase.Trick) => vuzizo ? core.playPhase_Bel : core.playPhase_Coi,
                 _ => 0,
             };
+            // Whole seconds, the remainder dropped. A time under one second (an unset 0 among them) would drop to a
+            // zero turn, whose timer runs out as the turn starts and times the player out before he can move: such a
+            // value gives the default turn instead.
             return milliseconds >= 1000 ? milliseconds / 1000 : Variables.TurnTime;
         }
     }

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
@@ -308,5 +309,113 @@ public class LocalGameServerTests
 
         Assert.Contains((true, 1000 - 10 + 50L), results);
         Assert.Contains((false, 1000 - 10L), results);
+    }
+
+    public static TheoryData<string, string> RefusedPlays => new()
+    {
+        { "a card another seat holds", "the card is not in that seat's hand" },
+        { "a card of the hand the trick does not allow", "the trick does not allow it" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedPlays))]
+    public void ACardTheLocalPlayerMayNotPlay_IsRefusedWithItsSeat_AndLeavesTheRoundAsItWas(string attempt, string reason)
+    {
+        var table = new TrainingTable(GameVariantId.Coinche, seed: 5);
+        var tricks = FollowTricks(table);
+        Card? refused = null;
+        string? before = null, after = null;
+        table.Bus.Subscribe<MakePlaySignal>(s =>
+        {
+            var server = table.Server!;
+            var barred = server.GetNonPlayableCardsForActivePlayer();
+            if (refused is null && (attempt == "a card another seat holds" || barred.Count > 0))
+            {
+                refused = attempt == "a card another seat holds" ? server.Players[1].Hand.Cards[0] : barred[0];
+                before = Describe(table);
+                server.PlayMade(refused);
+                after = Describe(table);
+            }
+
+            server.PlayMade(s.PlayableCards[0]);
+        });
+        table.Load();
+        table.StepUntil(() => table.Of<RoundStartSignal>().Count == 2);
+
+        Assert.NotNull(refused);
+        Assert.Equal(before, after);
+        AssertRefusedOnce(table, $"the {refused} from seat 0: {reason}");
+        AssertEightWholeTricks(tricks);
+    }
+
+    [Fact]
+    public void ASecondCardInTheSameTurn_IsRefusedWhenItComesUp_AndTheNextSeatPlaysItsOwn()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche, seed: 5);
+        var tricks = FollowTricks(table);
+        Card? second = null;
+        table.Bus.Subscribe<MakePlaySignal>(s =>
+        {
+            var server = table.Server!;
+            server.PlayMade(s.PlayableCards[0]);
+            if (second is null)
+            {
+                second = s.PlayableCards[1];
+                server.PlayMade(second);
+            }
+        });
+        table.Load();
+        table.StepUntil(() => table.Of<RoundStartSignal>().Count == 2);
+
+        AssertRefusedOnce(table, $"the {second} from seat 0: it is seat 1's turn");
+        Assert.DoesNotContain(second!, tricks[0].Cards);
+        AssertEightWholeTricks(tricks);
+    }
+
+    [Fact]
+    public void ACardDuringTheAuction_IsRefused_AndTheBidStillWaits()
+    {
+        var table = new TrainingTable(GameVariantId.Coinche);
+        var server = table.Load();
+        table.StepUntil(() => table.Of<MakeCoincheBidSignal>().Count > 0);
+        var card = table.LocalPlayer.Hand.Cards[0];
+
+        server.PlayMade(card);
+
+        AssertRefusedOnce(table, $"the {card} from seat 0: no trick is waiting for a card");
+        Assert.Equal(5, table.LocalPlayer.Hand.Cards.Count);
+        Assert.Equal(1, table.Issuer.ActiveSoloTaskCount);
+        Assert.Same(table.LocalPlayer, server.ActivePlayer);
+    }
+
+    private static List<Trick> FollowTricks(TrainingTable table)
+    {
+        table.Bus.Subscribe<MakeCoincheBidSignal>(_ => table.Server!.OfferMade(new BidOffer(null, false, TrumpType.Clubs, 80)));
+        var tricks = new List<Trick>();
+        table.Bus.Subscribe<BeginTrickSignal>(s => tricks.Add(s.Trick));
+        return tricks;
+    }
+
+    private static void AssertRefusedOnce(TrainingTable table, string what)
+    {
+        var warning = Assert.Single(table.Host.Messages, m => m.Type == LogType.Warning);
+        Assert.Equal("LocalGameServer ## PlayMade ## refused " + what + ".", warning.Text);
+    }
+
+    // Each seat played once in each of the round's eight tricks, and no card twice.
+    private static void AssertEightWholeTricks(List<Trick> tricks)
+    {
+        Assert.Equal(8, tricks.Count);
+        Assert.All(tricks, t => Assert.Equal([0, 1, 2, 3], t.Plays.Select(p => p.Player.Index).Order()));
+        Assert.Equal(32, tricks.SelectMany(t => t.Cards).Distinct().Count());
+    }
+
+    // The trick's plays, each seat's hand, whose turn it is and whether the local player's timer runs.
+    private static string Describe(TrainingTable table)
+    {
+        var server = table.Server!;
+        var plays = server.CurrentTrick?.Plays.Select(p => $"{p.Player.Index}:{p.Card}") ?? [];
+        var hands = server.Players.Select(p => string.Join(" ", p.Hand.Cards));
+        return $"{string.Join(", ", plays)} | {string.Join(" / ", hands)} | turn {server.ActivePlayer.Index} | timers {table.Issuer.ActiveSoloTaskCount}";
     }
 }

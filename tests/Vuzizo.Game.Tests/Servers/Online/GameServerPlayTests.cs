@@ -3,11 +3,12 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Melds;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Tests.Servers.Online;
 
-/// <summary>Seats, deals, the face-up card, the auto-sent last card and the broken-game guards of the online game server.</summary>
+/// <summary>Seats, deals, the face-up card, the pause after a shown meld, the auto-sent last card and the broken-game guards of the online game server.</summary>
 public sealed class GameServerPlayTests
 {
     private readonly OnlineBed _bed = new();
@@ -110,6 +111,28 @@ public sealed class GameServerPlayTests
         Assert.Equal(2, tricks.Count);
         Assert.Equal(4, tricks[0].Plays.Count);
         Assert.Equal(new Card(CardSuitType.Spades, CardRankType.Ace), Assert.Single(tricks[1].Plays).Card);
+    }
+
+    [Theory]
+    [InlineData(GameVariantId.VuzizoWithMelds)]
+    [InlineData(GameVariantId.Contree)]
+    public void A_shown_meld_stays_two_seconds_on_the_table_before_the_next_turn_starts(GameVariantId variant)
+    {
+        var bed = new OnlineBed(variant);
+        bed.Join();
+        bed.SeatAndStart();
+        var shownAt = -1.0;
+        var turnAt = -1.0;
+        bed.Signals.Bus.Subscribe<MeldShownSignal>(_ => shownAt = bed.Host.Clock.Time);
+        bed.Server.Players[2]!.StartTurnEvent += (_, _) => turnAt = bed.Host.Clock.Time;
+
+        bed.Receive(4, "showMeld", new JObject { ["playerIndex"] = 1, ["name"] = "TIERCE", ["cards"] = new JArray(Cards("CLUBS", "ACE", "KING", "QUEEN")) });
+        bed.Receive(5, "nextTurn", flat: new JObject { ["value"] = 2 });
+        bed.Host.Frames(60, 0.05f);
+
+        var shown = Assert.Single(bed.Signals.Of<MeldShownSignal>()).Meld;
+        Assert.Equal((MeldType.Suit3, 1), (shown.Type, shown.Player!.Index));
+        Assert.InRange(turnAt - shownAt, 2.0, 2.06);
     }
 
     public static TheoryData<string, JObject> BrokenMessages => new()

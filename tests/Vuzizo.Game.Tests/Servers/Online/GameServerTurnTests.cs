@@ -18,6 +18,10 @@ public sealed class GameServerTurnTests
     [InlineData(GameVariantId.Vuzizo, 15500, 0, 15f)]
     [InlineData(GameVariantId.Coinche, 0, 20999, 20f)]
     [InlineData(GameVariantId.Contree, 0, 0, 15f)]
+    // Under a second would drop to a zero turn, which times the player out as it starts: the default 15 s instead.
+    [InlineData(GameVariantId.VuzizoWithMelds, 999, 0, 15f)]
+    [InlineData(GameVariantId.Coinche, 0, 1, 15f)]
+    [InlineData(GameVariantId.VuzizoWithMelds, 1000, 0, 1f)]
     public void The_bidding_turn_time_comes_from_the_configuration_in_whole_seconds(GameVariantId variant, int bel, int coi, float expected)
     {
         var bed = new OnlineBed(variant);
