@@ -96,7 +96,8 @@ public class UIMeldResult : Component
             return;
         }
 
-        _fade?.Kill();
+        // The text's fade-in ends with the slide; let it end on full alpha before the fade-out waits its delay.
+        _fade?.Complete();
         _fade = Text.DOFade(0f, HideAnimationDuration).SetDelay(delay).OnComplete(HideAtOnce);
     }
 
