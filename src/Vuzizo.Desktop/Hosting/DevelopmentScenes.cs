@@ -1,9 +1,13 @@
+using System.Diagnostics;
+using System.Globalization;
 using Engine.UI.Templates;
+using Vuzizo.Composition;
 using Vuzizo.DevTools;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Showcase;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Testbed;
 
 namespace Vuzizo.Desktop.Hosting;
 
@@ -11,7 +15,8 @@ namespace Vuzizo.Desktop.Hosting;
 /// The scenes a development build shows in place of the first screen, by the name of the scene switch: "showcase"
 /// (the visual language as a screen whose buttons open a slide panel and a popup) and "views" (the same screen with
 /// the panel and a popup opened over it one after the other, for the window test: it logs when the popup is open and
-/// when it has closed, saving a screenshot at each moment when a shots prefix is given).
+/// when it has closed, saving a screenshot at each moment when a shots prefix is given) and "testbed" (the
+/// state-machine testbed over a small chart of one round).
 /// </summary>
 internal static class DevelopmentScenes
 {
@@ -19,6 +24,8 @@ internal static class DevelopmentScenes
     {
         "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
         "views" => Interface(context, OpenStack),
+        "testbed" => DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer,
+            (world, _) => FsmTestbedScene.Build(world.Root, new DealTestbed()), Palette.FeltDark)),
         _ => null,
     };
 
@@ -29,7 +36,7 @@ internal static class DevelopmentScenes
         {
             var templates = new TemplateRegistry();
             ShowcaseTemplates.Register(templates);
-            ui = DevelopmentInterface.Start(context.Engine, world, templates);
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
         }, Palette.FeltDark);
         foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
         {
@@ -49,8 +56,11 @@ internal static class DevelopmentScenes
             switch (opened.ViewName)
             {
                 case "showcase.panel":
+                    var started = Stopwatch.GetTimestamp();
                     manager.Create(new ShowcasePopupViewModel
                     {
+                        OnCreateAction = _ => context.Console.Log(string.Create(CultureInfo.InvariantCulture,
+                            $"test: popup created and shown in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0.000} ms")),
                         OnDisposeAction = () =>
                         {
                             context.Console.Log("test: popup closed");

@@ -8,8 +8,7 @@ namespace Vuzizo.Interface.Style;
 public sealed record ScreenParts(Image Felt, Node Bar, Label Title, Button Back, Node Content);
 
 /// <summary>
-/// The frame of a full screen (menu, shop, leagues and the like): the felt over the whole screen with a lighter
-/// centre, a walnut top bar with the title in gold and a back button at its left, and the content area below.
+/// The frame of a full screen (menu, shop, leagues and the like): the felt over the whole screen, a walnut top bar with the title in gold and a back button at its left, and the content area below.
 /// </summary>
 public static class ScreenFrame
 {
@@ -19,8 +18,6 @@ public static class ScreenFrame
     {
         ArgumentNullException.ThrowIfNull(root);
         var felt = Ui.Fill(Ui.Stretched(root, "Felt"), Palette.Felt, raycast: true);
-        var glow = Ui.Box(root, "Glow", new Vector2(1100, 600), new Vector2(0.5f), new Vector2(0, -BarHeight / 2));
-        Ui.Fill(glow, Palette.FeltLight.WithAlpha(0.55f), StyleSprites.Circle);
         var bar = Ui.TopBand(root, "Bar", BarHeight);
         Ui.Fill(bar, Palette.Walnut, raycast: true);
         var rim = Ui.BottomBand(bar, "Rim", 4);

@@ -15,6 +15,7 @@ public static class StyleSprites
     private const int Cell = 96;
 
     private static readonly Lazy<SpriteAtlas> LazyAtlas = new(Build);
+    private static readonly Dictionary<string, Sprite> Taken = [];
 
     public static SpriteAtlas Atlas => LazyAtlas.Value;
 
@@ -35,7 +36,20 @@ public static class StyleSprites
     /// <summary>A plain white square: scrims, lines, bars.</summary>
     public static Sprite White => Get("White");
 
-    private static Sprite Get(string name) => Atlas.GetSprite(name) ?? throw new InvalidOperationException($"The style atlas has no sprite '{name}'.");
+    // The atlas hands out a copy per call; one per name is enough, sprites do not change.
+    private static Sprite Get(string name)
+    {
+        lock (Taken)
+        {
+            if (!Taken.TryGetValue(name, out var sprite))
+            {
+                sprite = Atlas.GetSprite(name) ?? throw new InvalidOperationException($"The style atlas has no sprite '{name}'.");
+                Taken[name] = sprite;
+            }
+
+            return sprite;
+        }
+    }
 
     private static SpriteAtlas Build()
     {

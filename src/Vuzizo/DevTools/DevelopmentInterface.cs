@@ -35,8 +35,11 @@ public sealed class DevelopmentInterface : IDisposable
 
     public SignalBus SignalBus => Container.Resolve<SignalBus>();
 
-    /// <summary>Builds the scene in <paramref name="world"/>, which runs in <paramref name="engine"/>'s frames.</summary>
-    public static DevelopmentInterface Start(EngineHost engine, UiWorld world, TemplateRegistry templates)
+    /// <summary>
+    /// Builds the scene in <paramref name="world"/>, which runs in <paramref name="engine"/>'s frames; the view manager
+    /// opens views by id with <paramref name="shortcuts"/> (none when not given).
+    /// </summary>
+    public static DevelopmentInterface Start(EngineHost engine, UiWorld world, TemplateRegistry templates, ViewShortcuts? shortcuts = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(world);
@@ -64,6 +67,7 @@ public sealed class DevelopmentInterface : IDisposable
         container.Bind<IAssetManager>().FromInstance(new BuiltInTemplateAssets(templates));
         container.Bind<IRoutineHost>().FromInstance(engine.Context.Routines);
         container.Bind<IApplicationLifecycle>().FromInstance(engine.Lifecycle);
+        container.Bind<ViewShortcuts>().FromInstance(shortcuts ?? new ViewShortcuts());
         container.BindInterfacesAndSelfTo<ViewManager>().AsSingle();
         container.Start();
         return new DevelopmentInterface(container, root, new Unsubscribe(() => world.AfterUpdate -= Step));

@@ -3,6 +3,7 @@ using System.Globalization;
 using Engine.Routines;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;
@@ -152,7 +153,7 @@ public sealed partial class GameManager
                 win = _localGameScores?.LocalPlayerWon ?? false,
                 score = _localGameScores?.GetGameScore(0).TotalScore ?? 0,
                 opponentScore = _localGameScores?.GetGameScore(1).TotalScore ?? 0,
-                participants = participants,
+                participants = [.. participants],
             },
         };
     }

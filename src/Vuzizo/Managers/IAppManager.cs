@@ -1,4 +1,4 @@
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Setup;
 using Vuzizo.Rules.Settings;

@@ -1,4 +1,4 @@
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Accounts;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;

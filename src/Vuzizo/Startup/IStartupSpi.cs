@@ -1,5 +1,5 @@
 using System.Collections;
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.Storage;

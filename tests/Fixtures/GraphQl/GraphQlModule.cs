@@ -1,4 +1,8 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using Fixtures.GraphQl.Operations;
+using Fixtures.GraphQl.Users;
+using Fixtures.Http;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json.Linq;
@@ -8,23 +12,80 @@ namespace Fixtures.GraphQl;
 /// <summary>
 /// The two GraphQL endpoints:
 /// <list type="bullet">
-/// <item>"/social/rest/bel/graphql" (and paths below it): 401 without an "Authorization" header or when it carries
-/// <see cref="RefusedToken"/>; otherwise {"data":{"echo": the posted body}}.</item>
+/// <item>"/social/rest/bel/graphql" (and paths below it, as "/banned"): 401 without an "Authorization" header or when it
+/// carries <see cref="RefusedToken"/>. Otherwise the document is parsed with a real GraphQL parser and answered as a
+/// GraphQL server would, from <see cref="User"/>'s state and the resolvers of the <see cref="IGraphQlOperations"/>:
+/// queries of <c>me</c>, <c>urls</c>, <c>serverUnixTime</c> and <c>configuration</c> narrowed to their selection,
+/// mutations by their resolvers. While the player is banned, marked for deletion or deleted, the main path answers
+/// {"data":null,"errors":[…]} with "USER_BANNED", "USER_MARKED_FOR_DELETION" or "USER_NOT_FOUND"; "/banned" still
+/// answers. A body that is not a GraphQL request, or asks for root fields the endpoint does not know, is answered
+/// {"data":{"echo": the posted body}}.</item>
 /// <item>"/social/rest/bel/graphql/public": {"data":{"serverUnixTime": <see cref="ServerUnixTime"/>}} for the query
 /// "{serverUnixTime}", or {"data":{}} when <see cref="ServerUnixTime"/> is null; {"errors":[…]} for any other query.</item>
 /// </list>
-/// Scripted answers on these paths win, so any 401, 500 or delay can be played.
+/// Answers scripted for an operation (<see cref="Script"/>) or for a path win, so any error, status or delay can be played.
 /// </summary>
 public sealed class GraphQlModule : IFixtureModule
 {
     public const string PrivatePath = "/social/rest/bel/graphql";
     public const string PublicPath = "/social/rest/bel/graphql/public";
+    public const string BannedPath = PrivatePath + "/banned";
+
+    private static readonly HashSet<string> QueryRoots = new(["me", "urls", "serverUnixTime", "configuration"], StringComparer.Ordinal);
+
+    private readonly GraphQlResolvers _resolvers = new();
+    private readonly ConcurrentQueue<(string Key, AnswerScript Script)> _scripts = new();
+    private readonly ConcurrentQueue<GraphQlRequest> _received = new();
+    private readonly ConcurrentQueue<string> _faults = new();
+
+    /// <summary>An endpoint with the standard operations and <paramref name="extraOperations"/>.</summary>
+    public GraphQlModule(params IGraphQlOperations[] extraOperations)
+    {
+        foreach (var operations in StandardOperations.Select(make => make()).Concat(extraOperations))
+        {
+            operations.Register(_resolvers);
+        }
+    }
+
+    /// <summary>The concerns every endpoint starts with.</summary>
+    public static IReadOnlyList<Func<IGraphQlOperations>> StandardOperations { get; } =
+    [
+        () => new AccountStateOperations(),
+        () => new GameResultOperations(),
+        () => new PiggyBankOperations(),
+    ];
 
     /// <summary>The time the public endpoint gives, in seconds since the epoch; null leaves the member out.</summary>
     public double? ServerUnixTime { get; set; } = 1_000_000;
 
     /// <summary>A bearer token the private endpoint refuses with 401.</summary>
     public string? RefusedToken { get; set; }
+
+    /// <summary>The player every token stands for; replace it to start from another seed.</summary>
+    public FixtureUser User { get; set; } = new();
+
+    /// <summary>Every request the private endpoint read, in arrival order, with its parsed document.</summary>
+    public IReadOnlyList<GraphQlRequest> Received => [.. _received];
+
+    /// <summary>Requests whose document the GraphQL parser refused, as "path: reason".</summary>
+    public IReadOnlyList<string> Unreadable => [.. _received.Where(r => r.ParseError is not null).Select(r => r.Path + ": " + r.ParseError)];
+
+    /// <summary>Documents the endpoint could parse but not answer (a selection below a scalar…), with the reason.</summary>
+    public IReadOnlyList<string> Faults => [.. _faults];
+
+    /// <summary>
+    /// The answer script of the requests that have <paramref name="key"/> among their keys: a root field
+    /// ("deleteUser", "serverUnixTime"), a field below one ("me.piggyBank"), or a whole document, compared with blanks
+    /// folded. Queued answers serve one request each; scripts made earlier are asked first.
+    /// </summary>
+    public AnswerScript Script(string key)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        var normalized = key.Contains('{') ? GraphQlRequest.Normalize(key) : key;
+        var script = new AnswerScript();
+        _scripts.Enqueue((normalized, script));
+        return script;
+    }
 
     public void Map(WebApplication app, BackendFixture fixture)
     {
@@ -56,7 +117,68 @@ public sealed class GraphQlModule : IFixtureModule
         }
 
         var body = await new StreamReader(context.Request.Body).ReadToEndAsync();
+        var request = GraphQlRequest.Read(context.Request.Path.Value ?? PrivatePath, body);
+        _received.Enqueue(request);
+        if (ScriptedFor(request) is { } scripted)
+        {
+            await scripted.WriteAsync(context);
+            return;
+        }
+
         context.Response.ContentType = "application/json";
-        await context.Response.WriteAsync(new JObject { ["data"] = new JObject { ["echo"] = body } }.ToString(Newtonsoft.Json.Formatting.None));
+        await context.Response.WriteAsync(Answer(request).ToString(Newtonsoft.Json.Formatting.None));
+    }
+
+    /// <summary>
+    /// The answer the endpoint gives to <paramref name="body"/> posted to <paramref name="path"/> with a valid token,
+    /// scripts aside: for measuring the client's reading of an answer without a server.
+    /// </summary>
+    public string AnswerText(string path, string body) =>
+        Answer(GraphQlRequest.Read(path, body)).ToString(Newtonsoft.Json.Formatting.None);
+
+    private ScriptedAnswer? ScriptedFor(GraphQlRequest request)
+    {
+        foreach (var (key, script) in _scripts)
+        {
+            if (request.Keys.Contains(key) && script.Next() is { } answer)
+            {
+                return answer;
+            }
+        }
+
+        return null;
+    }
+
+    private JObject Answer(GraphQlRequest request)
+    {
+        var known = request.Operation is not null && request.RootFields.All(root => request.IsMutation
+            ? _resolvers.HasMutation(root.Name.StringValue)
+            : QueryRoots.Contains(root.Name.StringValue));
+        if (!known)
+        {
+            return new JObject { ["data"] = new JObject { ["echo"] = request.Body } };
+        }
+
+        lock (User.Gate)
+        {
+            if (request.Path != BannedPath && User.StandingError is { } error)
+            {
+                return new JObject
+                {
+                    ["data"] = JValue.CreateNull(),
+                    ["errors"] = new JArray(new JObject { ["errorType"] = error, ["message"] = "The account's standing is " + error }),
+                };
+            }
+
+            try
+            {
+                return new JObject { ["data"] = new SelectionExecutor(_resolvers, User, request.Variables).Execute(request.Operation!) };
+            }
+            catch (Exception e) when (e is InvalidOperationException or NotSupportedException or FormatException)
+            {
+                _faults.Enqueue(request.Path + ": " + e.Message);
+                return new JObject { ["data"] = JValue.CreateNull(), ["errors"] = new JArray(new JObject { ["message"] = e.Message }) };
+            }
+        }
     }
 }

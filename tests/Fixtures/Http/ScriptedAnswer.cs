@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Fixtures.Http;
 
 /// <summary>One scripted HTTP answer: status, body, headers in order, and a delay before it is sent.</summary>
@@ -28,4 +30,32 @@ public sealed record ScriptedAnswer
     public ScriptedAnswer WithBody(byte[] body) => this with { Body = body };
 
     public ScriptedAnswer After(TimeSpan delay) => this with { Delay = delay };
+
+    /// <summary>Waits the delay, then writes status, headers and body; a client that gives up meanwhile gets nothing.</summary>
+    internal async Task WriteAsync(HttpContext context)
+    {
+        if (Delay > TimeSpan.Zero)
+        {
+            try
+            {
+                await Task.Delay(Delay, context.RequestAborted);
+            }
+            catch (OperationCanceledException)
+            {
+                // The client gave up first (its time-out); there is nobody left to answer.
+                return;
+            }
+        }
+
+        context.Response.StatusCode = Status;
+        foreach (var (name, value) in Headers)
+        {
+            context.Response.Headers.Append(name, value);
+        }
+
+        if (Body.Length > 0)
+        {
+            await context.Response.Body.WriteAsync(Body, context.RequestAborted);
+        }
+    }
 }

@@ -30,28 +30,6 @@ internal sealed class ScriptingMiddleware(BackendFixture fixture)
             return;
         }
 
-        if (answer.Delay > TimeSpan.Zero)
-        {
-            try
-            {
-                await Task.Delay(answer.Delay, context.RequestAborted);
-            }
-            catch (OperationCanceledException)
-            {
-                // The client gave up first (its time-out); there is nobody left to answer.
-                return;
-            }
-        }
-
-        context.Response.StatusCode = answer.Status;
-        foreach (var (name, value) in answer.Headers)
-        {
-            context.Response.Headers.Append(name, value);
-        }
-
-        if (answer.Body.Length > 0)
-        {
-            await context.Response.Body.WriteAsync(answer.Body, context.RequestAborted);
-        }
+        await answer.WriteAsync(context);
     }
 }

@@ -1,4 +1,5 @@
 using Fixtures;
+using Fixtures.Clients;
 using Fixtures.Http;
 using Framework.Communication.Tests.Support;
 using Pelorin.Common.Network.V1;

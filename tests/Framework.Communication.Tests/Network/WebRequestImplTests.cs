@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using Engine.Logging;
 using Fixtures;
+using Fixtures.Clients;
 using Fixtures.Http;
 using Framework.Communication.Tests.Support;
 using Framework.Communication.V1.Impl;

@@ -1,4 +1,5 @@
 using Engine.Device;
+using Fixtures.Clients;
 using Framework.Communication.Tests.Support;
 using Framework.Communication.V1.Impl;
 

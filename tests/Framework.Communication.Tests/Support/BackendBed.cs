@@ -1,5 +1,5 @@
-using Engine.Injection;
 using Fixtures;
+using Fixtures.Clients;
 using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;
 using Framework.Core.V1;
@@ -9,29 +9,26 @@ namespace Framework.Communication.Tests.Support;
 /// <summary>The real request engine and backend service against the fixture, with a fake authentication service.</summary>
 internal sealed class BackendBed : IDisposable
 {
-    public const string DeviceId = "device-1";
+    public const string DeviceId = GraphQlClientBed.DeviceId;
+
+    private readonly GraphQlClientBed _client;
 
     public BackendBed(BackendFixture backend)
     {
-        Request.UseBackendLogId(() => DeviceId);
-        Http = new HttpBed();
-        Lifecycle = new AppLifecycleHost(Http.Host.Lifecycle, Http.Host.Routines, Http.Host.Scheduler);
-        Config = new BackendConfig(backend.BaseUrl.AbsoluteUri, "social/rest/bel/graphql", "social/rest/bel/graphql/public");
-        Backend = new BackendService(new RequestFactory(this), Http.Host.Scheduler);
-        GraphQl = new GraphQlService(Backend, new Lazy<BackendConfig>(() => Config), Lifecycle, Http.Factory, Http.Host.Scheduler);
+        _client = new GraphQlClientBed(backend, Authentication);
     }
 
-    public HttpBed Http { get; }
+    public HttpBed Http => _client.Http;
 
-    public AppLifecycleHost Lifecycle { get; }
+    public AppLifecycleHost Lifecycle => _client.Lifecycle;
 
     public FakeAuthenticationService Authentication { get; } = new();
 
-    public BackendConfig Config { get; }
+    public BackendConfig Config => _client.Config;
 
-    public BackendService Backend { get; }
+    public BackendService Backend => _client.Backend;
 
-    public GraphQlService GraphQl { get; }
+    public GraphQlService GraphQl => _client.GraphQl;
 
     /// <summary>Subscribes and pumps until the outcome came; the answer, or the error.</summary>
     public (IResponse? Response, Exception? Error) Await(IObservable<IResponse> outcome)
@@ -44,15 +41,5 @@ internal sealed class BackendBed : IDisposable
         return (response, error);
     }
 
-    public void Dispose() => Lifecycle.Dispose();
-
-    private sealed class RequestFactory(BackendBed bed) : IFactory<BackendRequest>
-    {
-        public BackendRequest Create() => new(
-            bed.Lifecycle,
-            new Lazy<IAuthenticationService>(() => bed.Authentication),
-            new Lazy<BackendConfig>(() => bed.Config),
-            bed.Http.Factory,
-            bed.Http.Host.Scheduler);
-    }
+    public void Dispose() => _client.Dispose();
 }

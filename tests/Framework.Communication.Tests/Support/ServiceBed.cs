@@ -2,6 +2,7 @@ using Engine.Device;
 using Engine.Injection;
 using Engine.Threading;
 using Engine.Timing;
+using Fixtures.Clients;
 using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;
 using Framework.Core.V1.Injection;

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Fixtures;
+using Fixtures.Clients;
 using Fixtures.Tracking;
 using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;

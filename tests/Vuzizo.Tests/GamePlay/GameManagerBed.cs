@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;

@@ -1,4 +1,5 @@
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Analytics;
 

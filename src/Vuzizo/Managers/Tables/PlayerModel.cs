@@ -1,5 +1,5 @@
 using Vuzizo.Accounts;
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Managers.Tables;

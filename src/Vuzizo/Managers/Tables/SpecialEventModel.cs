@@ -1,4 +1,4 @@
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Managers.Tables;
 

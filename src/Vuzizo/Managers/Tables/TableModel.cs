@@ -1,5 +1,5 @@
 using System.Globalization;
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Managers.Tables;
@@ -40,9 +40,9 @@ public class TableModel
 
     public long Win => TableSelection?.winnings?.chips ?? 0;
 
-    public List<string>? Packs => TableSelection?.possibleCollectionPacks;
+    public string[]? Packs => TableSelection?.possibleCollectionPacks;
 
-    public bool HasPacks => Packs is { Count: > 0 };
+    public bool HasPacks => Packs is { Length: > 0 };
 
     /// <summary>A table without lock information counts as locked.</summary>
     public bool IsLocked => TableSelection?.xpLockInfo?.locked ?? true;

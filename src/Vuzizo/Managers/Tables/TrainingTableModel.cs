@@ -1,4 +1,4 @@
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Managers.Tables;
@@ -10,9 +10,9 @@ public class TrainingTableModel : TableModel
         : base(new TableSelection
         {
             id = "0",
-            entryFee = new ChipsAmount { chips = 0 },
-            winnings = new ChipsAmount { chips = 0 },
-            xpLockInfo = new XpLockInfo { locked = false, unlockLevel = 0 },
+            entryFee = new TableSelectionEntryFee { chips = 0 },
+            winnings = new TableSelectionWinnings { chips = 0 },
+            xpLockInfo = new TableSelectionLockState { locked = false, unlockLevel = 0 },
         })
     {
     }

@@ -1,5 +1,6 @@
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Rules.Players;

@@ -1,4 +1,5 @@
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Managers.Tables;
 
 namespace Vuzizo.Tests.Managers.Tables;

@@ -1,4 +1,4 @@
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Managers;
 using Vuzizo.Managers.Tables;
@@ -42,9 +42,9 @@ public class TableModelTests
         var model = new TableModel(new TableSelection
         {
             id = "2",
-            entryFee = new ChipsAmount { chips = 500 },
-            winnings = new ChipsAmount { chips = 900 },
-            xpLockInfo = new XpLockInfo { locked = false, unlockLevel = 4 },
+            entryFee = new TableSelectionEntryFee { chips = 500 },
+            winnings = new TableSelectionWinnings { chips = 900 },
+            xpLockInfo = new TableSelectionLockState { locked = false, unlockLevel = 4 },
             possibleCollectionPacks = ["pack_a"],
         }, siblingIndex: 3);
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Framework.Communication.V1.Impl;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -13,7 +14,7 @@ public static class SocketJson
 {
     private static readonly JsonSerializerSettings Settings = new()
     {
-        ContractResolver = new FieldContractResolver(),
+        ContractResolver = new SocketFieldResolver(),
         NullValueHandling = NullValueHandling.Ignore,
         MissingMemberHandling = MissingMemberHandling.Ignore,
         DateParseHandling = DateParseHandling.None,
@@ -30,37 +31,18 @@ public static class SocketJson
         return JsonConvert.SerializeObject(message, Settings);
     }
 
-    private sealed class FieldContractResolver : DefaultContractResolver
+    /// <summary>The field mapping, with missing texts written as "".</summary>
+    private sealed class SocketFieldResolver : FieldContractResolver
     {
-        protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
-            objectType.GetFields(BindingFlags.Public | BindingFlags.Instance)
-                .OrderBy(f => Depth(f.DeclaringType))
-                .ThenBy(f => f.MetadataToken)
-                .Cast<MemberInfo>()
-                .ToList();
-
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);
-            property.Readable = true;
-            property.Writable = true;
             if (property.PropertyType == typeof(string) && property.ValueProvider is { } inner)
             {
                 property.ValueProvider = new EmptyTextProvider(inner);
             }
 
             return property;
-        }
-
-        private static int Depth(Type? type)
-        {
-            var depth = 0;
-            for (var t = type; t is not null; t = t.BaseType)
-            {
-                depth++;
-            }
-
-            return depth;
         }
     }
 

@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>The variables of claiming a quest step.</summary>
+public class ClaimQuestRewardsRequestVariables
+{
+    public int step;
+}

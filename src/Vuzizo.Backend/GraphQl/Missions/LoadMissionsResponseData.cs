@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>An envelope of a mission or quest answer.</summary>
+public class LoadMissionsResponseData
+{
+    public LoadMissionsResponseMe? me;
+}

@@ -1,0 +1,9 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>An envelope of a mission or quest answer.</summary>
+public class LoadQuestResponseData
+{
+    public LoadQuestResponseMe? me;
+
+    public LoadQuestResponseConfiguration? configuration;
+}

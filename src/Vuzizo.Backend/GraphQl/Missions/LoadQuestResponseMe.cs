@@ -1,0 +1,9 @@
+using Vuzizo.Backend.Synchronisation;
+
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>An envelope of a mission or quest answer.</summary>
+public class LoadQuestResponseMe
+{
+    public QuestResponse? quest;
+}

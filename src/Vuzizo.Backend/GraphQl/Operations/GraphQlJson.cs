@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using Framework.Communication.V1.Impl;
+using Framework.Core.V1;
+using Newtonsoft.Json;
+
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>
+/// The two readers of GraphQL answers. Both match a key to the member of the same name, exactly first and otherwise
+/// without regard to case, leave members whose key is absent or null at their defaults, and read numbers the same
+/// way under any culture.
+/// </summary>
+public static class GraphQlJson
+{
+    private static readonly JsonSerializerSettings UtilitySettings = new()
+    {
+        ContractResolver = new FieldContractResolver(),
+        MissingMemberHandling = MissingMemberHandling.Ignore,
+        NullValueHandling = NullValueHandling.Ignore,
+        DateParseHandling = DateParseHandling.None,
+        FloatParseHandling = FloatParseHandling.Double,
+        Culture = System.Globalization.CultureInfo.InvariantCulture,
+    };
+
+    // Shared so that every reader reuses the contracts already worked out for the records.
+    private static readonly Newtonsoft.Json.Serialization.IContractResolver LibraryContracts =
+        new Newtonsoft.Json.Serialization.DefaultContractResolver();
+
+    private static readonly ConcurrentDictionary<(Type Type, string Name), bool> LoggedUnknownNames = new();
+
+    /// <summary>Reads <paramref name="text"/> into a <typeparamref name="T"/>; null for the text "null".</summary>
+    /// <exception cref="ArgumentException">The utility reader was given a text that is not JSON.</exception>
+    /// <exception cref="JsonException">The library reader was given a text that is not JSON or does not fit the records.</exception>
+    public static T? Read<T>(string text, ParseKind kind)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return kind switch
+        {
+            ParseKind.Utility => ReadUtility<T>(text),
+            ParseKind.Library => ReadLibrary<T>(text),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not a parse kind"),
+        };
+    }
+
+    private static T? ReadUtility<T>(string text)
+        where T : class
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(text, UtilitySettings);
+        }
+        catch (JsonException e)
+        {
+            throw new ArgumentException("JSON parse error: " + e.Message, e);
+        }
+    }
+
+    private static T? ReadLibrary<T>(string text)
+        where T : class
+    {
+        var unknown = new UnknownEnumNames();
+        var serializer = JsonSerializer.Create(new JsonSerializerSettings
+        {
+            ContractResolver = LibraryContracts,
+            MissingMemberHandling = MissingMemberHandling.Ignore,
+            NullValueHandling = NullValueHandling.Ignore,
+            DateParseHandling = DateParseHandling.None,
+            FloatParseHandling = FloatParseHandling.Double,
+            Culture = System.Globalization.CultureInfo.InvariantCulture,
+            Converters = [new LenientEnumConverter(unknown)],
+        });
+        using var reader = new JsonTextReader(new StringReader(text));
+        var value = serializer.Deserialize<T>(reader);
+        if (reader.Read())
+        {
+            throw new JsonReaderException($"Additional text after the JSON value at {reader.Path}, line {reader.LineNumber}, position {reader.LinePosition}.");
+        }
+
+        foreach (var (type, name, path) in unknown.Names)
+        {
+            if (LoggedUnknownNames.TryAdd((type, name), true))
+            {
+                Log.Warn($"Unknown {type.Name} value \"{AnswerExcerpt.Of(name)}\" at {path}: the member keeps {Activator.CreateInstance(type)}, the rest of the answer is read");
+            }
+        }
+
+        return value;
+    }
+}

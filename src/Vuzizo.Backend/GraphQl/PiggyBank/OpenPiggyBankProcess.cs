@@ -1,0 +1,33 @@
+using Framework.Communication.V1;
+
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>
+/// Opens the piggy bank. Every status but "ERROR" reaches <c>onSuccess</c>: the manager itself tells "EXPIRED",
+/// "NO_TICKET" and "NOT_ENOUGH_CONTENT" from "SUCCESS".
+/// </summary>
+public sealed class OpenPiggyBankProcess
+{
+    private static readonly StatusStyle Style = new(
+        "OpenPiggyBankProcess result: ",
+        "OpenPiggyBankProcess: Error: Could not parse response: ",
+        "OpenPiggyBankProcess: Error: {0}");
+
+    private readonly IGraphQlService _graphQlService;
+
+    public OpenPiggyBankProcess(IGraphQlService graphQlService)
+    {
+        ArgumentNullException.ThrowIfNull(graphQlService);
+        _graphQlService = graphQlService;
+    }
+
+    public void Execute(Action<OpenPiggyBankResult> onSuccess, Action<string> onError) =>
+        Style.Handle(
+            _graphQlService.MakePrivateRequest(new OpenPiggyBankRequest()),
+            ParseKind.Library,
+            (OpenPiggyBankResponse r) => r.data?.openPiggyBank,
+            result => result.status,
+            status => status != "ERROR",
+            onSuccess,
+            onError);
+}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Backend.GraphQl;
-
-/// <summary>The games-played count after the game.</summary>
-public class StatisticsGameOutcome
-{
-    public int gamesPlayed { get; set; }
-}

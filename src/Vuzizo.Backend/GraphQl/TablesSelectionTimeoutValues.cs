@@ -1,8 +1,0 @@
-namespace Vuzizo.Backend.GraphQl;
-
-/// <summary>The waiting times of table games.</summary>
-public class TablesSelectionTimeoutValues
-{
-    /// <summary>Seconds to wait for a teammate.</summary>
-    public int teammateWaitingTimeoutInSec { get; set; }
-}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Backend.GraphQl;
-
-/// <summary>The tournaments of the synchronised user data.</summary>
-public class TournamentRoot
-{
-    public List<SyncTournamentsResponse>? current { get; set; }
-}

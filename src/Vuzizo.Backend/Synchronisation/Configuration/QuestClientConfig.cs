@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.Synchronisation;
+
+/// <summary>The quest's client settings.</summary>
+public class QuestClientConfig
+{
+    public QuestClientConfigChipsRewardImage[]? chipsRewardImages;
+}

@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.Synchronisation;
+
+/// <summary>An item's activation state.</summary>
+public class PropertiesForActiveItems
+{
+    public string? status;
+}

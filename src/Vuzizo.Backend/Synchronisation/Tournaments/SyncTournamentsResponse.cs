@@ -1,0 +1,68 @@
+using Pelorin.Common.V1;
+using Vuzizo.Backend.RestResponse;
+using Vuzizo.Rules.Settings;
+
+namespace Vuzizo.Backend.Synchronisation;
+
+/// <summary>
+/// A tournament as the backend sends it: its time span, games per series, variants, reward groups, the player's
+/// entries and reward states. A record not filled from an answer keeps <see cref="NotFilled"/> as its id.
+/// </summary>
+public class SyncTournamentsResponse : RestResponse.RestResponse
+{
+    /// <summary>The id of a record not filled from the server.</summary>
+    public const int NotFilled = int.MinValue;
+
+    public int tournamentId = NotFilled;
+
+    public long startTs;
+
+    public long endTs;
+
+    /// <summary>Games per series.</summary>
+    public int matchesPerTournament;
+
+    /// <summary>The variant codes the tournament is played in ("bel", "coi"…).</summary>
+    public List<string>? variants;
+
+    public List<SyncTournamentsRewardGroupResponse>? rewardGroups;
+
+    /// <summary>The player's entries, one per variant.</summary>
+    public List<SyncTournamentsEntryResponse>? tournamentEntries;
+
+    public List<TournamentDataRewardStatus>? tournamentRewardStatus;
+
+    private bool _endTimeComputed;
+
+    private DateTime _endTime;
+
+    public override bool IsInitialized => tournamentId != NotFilled;
+
+    /// <summary>The end in UTC, computed from <see cref="endTs"/> (seconds or milliseconds) on first use and kept.</summary>
+    public DateTime EndTime
+    {
+        get
+        {
+            if (!_endTimeComputed)
+            {
+                _endTime = endTs.ToDateTime().ToUniversalTime();
+                _endTimeComputed = true;
+            }
+
+            return _endTime;
+        }
+    }
+
+    /// <summary>The end lies before the server's current time.</summary>
+    public bool Ended => EndTime < ServerTiming.Instance.CurrentServerTime;
+
+    public List<SyncTournamentsRewardGroupResponse>? RewardGroups => rewardGroups;
+
+    public List<TournamentDataRewardStatus>? TournamentRewardStatus => tournamentRewardStatus;
+
+    public int NumberOfMatches => matchesPerTournament;
+
+    /// <summary>The player's first entry for the variant; none when there is none.</summary>
+    public SyncTournamentsEntryResponse? GetEntries(GameVariantId variant) =>
+        tournamentEntries?.FirstOrDefault(entry => entry is not null && entry.Variant == variant);
+}

@@ -1,0 +1,49 @@
+using Newtonsoft.Json.Linq;
+
+namespace Fixtures.GraphQl.Users;
+
+/// <summary>
+/// The player the GraphQL endpoint serves: the whole state in the shape of the all-user-data answer, which queries
+/// read and mutations change, and the account's standing. Requests run on Kestrel's threads: take <see cref="Gate"/>
+/// around any change made from a test while the client may be calling.
+/// </summary>
+public sealed class FixtureUser
+{
+    public FixtureUser(SeedSize? size = null)
+    {
+        State = SeededUser.Create(size);
+    }
+
+    /// <summary>The root of the state: <c>me</c>, <c>urls</c>, <c>serverUnixTime</c>, <c>configuration</c>.</summary>
+    public JObject State { get; set; }
+
+    public JObject Me => (JObject)State["me"]!;
+
+    public object Gate { get; } = new();
+
+    /// <summary>The private endpoint answers every request with the error "USER_BANNED"; "/banned" still answers.</summary>
+    public bool Banned { get; set; }
+
+    /// <summary>The private endpoint answers every request with the error "USER_MARKED_FOR_DELETION"; "/banned" still answers.</summary>
+    public bool MarkedForDeletion { get; set; }
+
+    /// <summary>The account was deleted at once: every later request is answered with the error "USER_NOT_FOUND".</summary>
+    public bool Deleted { get; set; }
+
+    /// <summary>The buddies' real-time online-status messages were switched off.</summary>
+    public bool RealtimeStatusUpdatesDisabled { get; set; }
+
+    /// <summary>The outcomes of finished matches by match id, as the game-result query answers them.</summary>
+    public Dictionary<string, JObject> GameOutcomes { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The player's statistics, as the game-result query answers them.</summary>
+    public JArray Statistics { get; set; } = new(
+        new JObject
+        {
+            ["category"] = "generic",
+            ["statsList"] = new JArray(new JObject { ["name"] = "gamesPlayed", ["value"] = "42" }),
+        });
+
+    /// <summary>The error type the private endpoint answers with while the account's standing asks for one, else none.</summary>
+    public string? StandingError => Deleted ? "USER_NOT_FOUND" : Banned ? "USER_BANNED" : MarkedForDeletion ? "USER_MARKED_FOR_DELETION" : null;
+}

@@ -1,0 +1,11 @@
+namespace Fixtures.GraphQl.Users;
+
+/// <summary>How many of the repeated parts a seeded user has: buddies, inbox messages, album collections and their items, shop categories and packages.</summary>
+public sealed record SeedSize(int Buddies, int InboxMessages, int Collections, int ItemsPerCollection, int ShopCategories, int PackagesPerCategory)
+{
+    /// <summary>A user whose every branch is filled, with a few entries in each list.</summary>
+    public static SeedSize Small { get; } = new(Buddies: 3, InboxMessages: 3, Collections: 2, ItemsPerCollection: 4, ShopCategories: 2, PackagesPerCategory: 2);
+
+    /// <summary>A heavy player: 1,000 buddies (all the document asks for), a full album, the whole shop and 200 inbox messages.</summary>
+    public static SeedSize Large { get; } = new(Buddies: 1000, InboxMessages: 200, Collections: 12, ItemsPerCollection: 12, ShopCategories: 6, PackagesPerCategory: 8);
+}

@@ -1,0 +1,133 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+namespace Fixtures.GraphQl.Users;
+
+/// <summary>
+/// The whole state of a seeded player as the backend holds it, in the shape of the all-user-data answer: the fixed
+/// branches of "seed-user.json" and generated lists (buddies, invitations, gifts, inbox, album, shop) of a chosen size.
+/// </summary>
+public static class SeededUser
+{
+    private static readonly Lazy<string> SeedText = new(() =>
+    {
+        using var stream = typeof(SeededUser).Assembly.GetManifestResourceStream("Fixtures.GraphQl.Users.seed-user.json")
+            ?? throw new InvalidOperationException("The fixture assembly lacks its embedded seed-user.json.");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    });
+
+    /// <summary>A new state with <paramref name="size"/> (<see cref="SeedSize.Small"/> when none) repeated entries.</summary>
+    public static JObject Create(SeedSize? size = null)
+    {
+        size ??= SeedSize.Small;
+        var root = JObject.Parse(SeedText.Value);
+        var me = (JObject)root["me"]!;
+        me["buddies"] = new JArray(Enumerable.Range(1, size.Buddies).Select(i => Player(i, "FRIEND")));
+        me["buddyInvitations"]!["receivedInvitations"] = new JArray(Enumerable.Range(1, Math.Max(1, size.Buddies / 50))
+            .Select(i => new JObject { ["validUntil"] = 1767500000 + i, ["user"] = Player(5000 + i, "INVITATION_RECEIVED") }));
+        me["buddyInvitations"]!["sentInvitations"] = new JArray(
+            new JObject { ["validUntil"] = 1767400000, ["user"] = Player(6000, "INVITATION_SENT") });
+        me["gift"]!["receivedFrom"] = new JArray(Enumerable.Range(1, Math.Min(size.Buddies, 5)).Select(i => new JObject { ["otherUser"] = Player(i, "FRIEND") }));
+        me["inbox"] = new JArray(Enumerable.Range(1, size.InboxMessages).Select(Message));
+        me["collections"]!["currentAlbum"]!["collectionList"] = new JArray(
+            Enumerable.Range(1, size.Collections).Select(c => Collection(c, size.ItemsPerCollection)));
+        var items = size.Collections * size.ItemsPerCollection;
+        me["collections"]!["currentAlbumOverview"]!["itemsMaxCount"] = items;
+        me["collections"]!["currentAlbumOverview"]!["itemsOwnedCount"] = Enumerable.Range(1, size.Collections)
+            .Sum(c => Enumerable.Range(1, size.ItemsPerCollection).Count(i => StatusOf(c, i) is "OWNED" or "OWNED_NEW"));
+        me["shop"] = new JArray(Enumerable.Range(1, size.ShopCategories).Select(c => ShopCategory(c, size.PackagesPerCategory)));
+        return root;
+    }
+
+    /// <summary>The seeded state as the all-user-data answer's <c>data</c> gives it, compact.</summary>
+    public static string AnswerText(SeedSize? size = null) =>
+        new JObject { ["data"] = Create(size) }.ToString(Newtonsoft.Json.Formatting.None);
+
+    /// <summary>Another player as the player lists show them: id, frame, Facebook id, relation, profile and league.</summary>
+    public static JObject Player(int number, string buddyStatus) => new()
+    {
+        ["userId"] = "user-" + number.ToString(CultureInfo.InvariantCulture),
+        ["publicInventory"] = new JObject
+        {
+            ["activeAvatarFrame"] = new JObject { ["name"] = number % 3 == 0 ? "af_gold" : "af_default", ["clientConfig"] = new JObject { ["category"] = "avatarFrame" } },
+        },
+        ["install"] = new JObject { ["userIdFb"] = number % 2 == 0 ? "fb-" + number.ToString(CultureInfo.InvariantCulture) : null },
+        ["buddyStatus"] = buddyStatus,
+        ["onlineStatus"] = (number % 3) switch { 0 => "ONLINE", 1 => "OFFLINE", _ => "IN_GAME" },
+        ["profile"] = new JObject { ["avatarURL"] = $"app_img_avatar_{number % 20}.png", ["name"] = "Joueur " + number.ToString(CultureInfo.InvariantCulture) },
+        ["leagues"] = new JObject { ["divisionId"] = "d-" + (1 + (number % 6)).ToString(CultureInfo.InvariantCulture), ["regionId"] = number % 16 },
+    };
+
+    private static JObject Message(int number) => new()
+    {
+        ["type"] = number % 4 == 0 ? "GIFT" : "NEWS",
+        ["messageId"] = "msg-" + number.ToString(CultureInfo.InvariantCulture),
+        ["creationDate"] = 1766000000000L + (number * 60_000L),
+        ["attributes"] = new JArray(
+            new JObject { ["name"] = "title", ["value"] = "inbox.title." + number.ToString(CultureInfo.InvariantCulture) },
+            new JObject { ["name"] = "body", ["value"] = "Bonjour ! Votre récompense n°" + number.ToString(CultureInfo.InvariantCulture) + " vous attend." },
+            new JObject { ["name"] = "amount", ["value"] = (100 * number).ToString(CultureInfo.InvariantCulture) }),
+    };
+
+    private static string StatusOf(int collection, int item) => (((collection * 7) + item) % 5) switch
+    {
+        0 => "NOT_OWNED",
+        1 => "OWNED_NEW",
+        2 => "DUPLICATE",
+        _ => "OWNED",
+    };
+
+    private static JObject Collection(int collection, int itemCount)
+    {
+        var items = Enumerable.Range(1, itemCount).Select(i => new JObject
+        {
+            ["clientProperties"] = new JArray(new JObject { ["name"] = "image", ["value"] = $"sticker_{collection}_{i}.png" }),
+            ["name"] = $"sticker_{collection}_{i}",
+            ["rarity"] = 1 + (i % 4),
+            ["status"] = StatusOf(collection, i),
+            ["shinyStatus"] = i % 6 == 0 ? "OWNED" : "NOT_OWNED",
+        }).ToList();
+        return new JObject
+        {
+            ["collectionId"] = collection,
+            ["enabled"] = true,
+            ["clientProperties"] = new JArray(new JObject { ["name"] = "name", ["value"] = "collection." + collection.ToString(CultureInfo.InvariantCulture) }),
+            ["hasNewItems"] = items.Any(i => (string?)i["status"] == "OWNED_NEW"),
+            ["itemsMaxCount"] = itemCount,
+            ["itemsOwnedCount"] = items.Count(i => (string?)i["status"] is "OWNED" or "OWNED_NEW" or "DUPLICATE"),
+            ["items"] = new JArray(items),
+            ["rewardInfo"] = new JObject
+            {
+                ["rewardsForCompletion"] = new JArray(new JObject { ["amount"] = 2500 * collection, ["name"] = "chips" }),
+                ["status"] = "NOT_COLLECTED",
+            },
+        };
+    }
+
+    private static JObject ShopCategory(int category, int packages) => new()
+    {
+        ["category"] = "category-" + category.ToString(CultureInfo.InvariantCulture),
+        ["shopPackages"] = new JArray(Enumerable.Range(1, packages).Select(p => new JObject
+        {
+            ["buyLimit"] = p % 3,
+            ["category"] = "category-" + category.ToString(CultureInfo.InvariantCulture),
+            ["endTs"] = 1767900000,
+            ["packageName"] = $"package-{category}-{p}",
+            ["purchasables"] = new JArray(Enumerable.Range(1, 2).Select(k => new JObject
+            {
+                ["bundleCategory"] = "chips",
+                ["bundleType"] = k == 1 ? "regular" : "bonus",
+                ["productId"] = $"com.vuzizo.shop.{category}.{p}.{k}",
+                ["billing"] = new JObject { ["currency"] = "EUR", ["price"] = Math.Round(0.99 + (p * 2) + k, 2) },
+                ["shopGoods"] = new JArray(
+                    new JObject { ["amount"] = 10_000 * p * k, ["itemName"] = "chips" },
+                    new JObject { ["amount"] = k, ["itemName"] = "xp_booster_30" }),
+                ["businessConfigs"] = new JArray(
+                    new JObject { ["name"] = "badge", ["value"] = p == 1 ? "best_value" : "none" },
+                    new JObject { ["name"] = "discount", ["value"] = "0.2" }),
+            })),
+            ["startTs"] = 1766000000,
+        })),
+    };
+}

@@ -1,0 +1,52 @@
+using Newtonsoft.Json.Linq;
+
+namespace Fixtures.GraphQl.Users;
+
+/// <summary>The player's chips and inventory items in the state, as the mutations that pay or consume read and change them.</summary>
+public static class UserInventory
+{
+    public static long Chips(FixtureUser user) => user.Me["inventory"]?["currencies"]?.Value<long?>("chips") ?? 0;
+
+    /// <summary>Adds <paramref name="change"/> chips and gives the new balance.</summary>
+    public static long AddChips(FixtureUser user, long change)
+    {
+        var currencies = (JObject)user.Me["inventory"]!["currencies"]!;
+        var balance = (currencies.Value<long?>("chips") ?? 0) + change;
+        currencies["chips"] = balance;
+        return balance;
+    }
+
+    /// <summary>The item record of that name in any category; none when the player has none.</summary>
+    public static JObject? Item(FixtureUser user, string name) =>
+        (user.Me["inventory"]?["inventoryCategories"] as JArray ?? [])
+            .SelectMany(category => category["items"] as JArray ?? [])
+            .OfType<JObject>()
+            .FirstOrDefault(item => (string?)item["name"] == name);
+
+    /// <summary>Adds <paramref name="change"/> of an item (creating it in a category "other" when missing) and gives the item.</summary>
+    public static JObject AddItem(FixtureUser user, string name, long change)
+    {
+        if (name == "chips")
+        {
+            return new JObject { ["amount"] = AddChips(user, change), ["name"] = "chips", ["type"] = "currency" };
+        }
+
+        var item = Item(user, name);
+        if (item is null)
+        {
+            item = new JObject { ["amount"] = 0, ["name"] = name, ["type"] = "consumable", ["expireTs"] = 0 };
+            var categories = (JArray)user.Me["inventory"]!["inventoryCategories"]!;
+            var other = categories.OfType<JObject>().FirstOrDefault(c => (string?)c["category"] == "other");
+            if (other is null)
+            {
+                other = new JObject { ["activationGroup"] = "NONE", ["category"] = "other", ["items"] = new JArray() };
+                categories.Add(other);
+            }
+
+            ((JArray)other["items"]!).Add(item);
+        }
+
+        item["amount"] = (item.Value<long?>("amount") ?? 0) + change;
+        return item;
+    }
+}

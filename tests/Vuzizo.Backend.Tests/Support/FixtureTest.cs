@@ -1,0 +1,58 @@
+using System.Collections;
+using Engine.Hosting;
+using Fixtures;
+using Fixtures.Clients;
+using Fixtures.GameClient;
+using Fixtures.GraphQl;
+using Fixtures.GraphQl.Users;
+using Framework.Communication.V1;
+
+namespace Vuzizo.Backend.Tests.Support;
+
+/// <summary>
+/// A test against its own backend fixture: the app's real GraphQL service on a headless host, a token at once, and
+/// the fixture's seeded player, which each test may change.
+/// </summary>
+public abstract class FixtureTest : IAsyncLifetime
+{
+    // Made in the constructor, which runs in the test's own flow, so that the host's console is the one the test's
+    // code logs to.
+    protected FixtureTest()
+    {
+        Backend = BackendFixture.StartAsync().GetAwaiter().GetResult();
+        Client = new GraphQlClientBed(Backend, new FixedAuthentication());
+    }
+
+    protected BackendFixture Backend { get; }
+
+    protected GraphQlClientBed Client { get; }
+
+    protected GraphQlModule Endpoint => Backend.Module<GraphQlModule>();
+
+    protected FixtureUser User => Endpoint.User;
+
+    protected IGraphQlService Service => Client.GraphQl;
+
+    protected HeadlessHost Host => Client.Http.Host;
+
+    /// <summary>Every console line so far, the framework logger's included.</summary>
+    protected IReadOnlyList<string> ConsoleLines => [.. Host.Messages.Select(m => m.Text)];
+
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public async Task DisposeAsync()
+    {
+        Client.Dispose();
+        await Backend.DisposeAsync();
+    }
+
+    /// <summary>Pumps until <paramref name="done"/> holds, then a few frames more, so that a second callback would show.</summary>
+    protected void PumpUntil(Func<bool> done)
+    {
+        Client.Pump(done);
+        Host.Frames(10);
+    }
+
+    /// <summary>Steps the routine to its end.</summary>
+    protected void Run(IEnumerator routine) => Client.Http.Run(routine);
+}
