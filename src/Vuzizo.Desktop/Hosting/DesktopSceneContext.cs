@@ -7,8 +7,9 @@ namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
 /// What a scene shown in place of the first screen starts with: the engine, the window, its input, the renderer, its
-/// fonts and the console, and the path prefix of the screenshots it takes at moments of its choosing (none without).
+/// fonts, the console, the platform's services, and the path prefix of the screenshots it takes at moments of its
+/// choosing (none without).
 /// </summary>
 internal sealed record DesktopSceneContext(
     EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console,
-    string? ShotsPrefix = null);
+    EngineServices Services, string? ShotsPrefix = null);

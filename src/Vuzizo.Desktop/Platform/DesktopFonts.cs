@@ -16,12 +16,16 @@ internal sealed class DesktopFonts : IDisposable
     public const string RegularFile = "Fonts/DejaVuSans.ttf";
     public const string BoldFile = "Fonts/DejaVuSans-Bold.ttf";
 
-    private DesktopFonts(Font regular, Font bold, string regularPath, string boldPath)
+    private readonly (IReadOnlyDictionary<int, float> Regular, IReadOnlyDictionary<int, float> Bold) _spaces;
+
+    private DesktopFonts(
+        Font regular, Font bold, string regularPath, string boldPath, IReadOnlyDictionary<int, float> regularSpaces, IReadOnlyDictionary<int, float> boldSpaces)
     {
         Regular = regular;
         Bold = bold;
         RegularPath = regularPath;
         BoldPath = boldPath;
+        _spaces = (regularSpaces, boldSpaces);
     }
 
     /// <summary>The font files, for rasterising glyphs at other sizes.</summary>
@@ -39,15 +43,37 @@ internal sealed class DesktopFonts : IDisposable
         var codepoints = FontCodepoints.All.ToArray();
         var regular = Path.Combine(resourceRoot, RegularFile);
         var bold = Path.Combine(resourceRoot, BoldFile);
-        return new DesktopFonts(LoadOne(regular, codepoints), LoadOne(bold, codepoints), regular, bold);
+        return new DesktopFonts(LoadOne(regular, codepoints), LoadOne(bold, codepoints), regular, bold, SpaceWidths(regular), SpaceWidths(bold));
     }
 
     public Font Of(bool bold) => bold ? Bold : Regular;
+
+    /// <summary>
+    /// The width of a space character (the no-break and narrow no-break spaces among them) as a multiple of the plain
+    /// space's, from the font file: Raylib keeps no advance for a glyph without ink other than the plain space.
+    /// </summary>
+    public float? SpaceWidth(int codepoint, bool bold) => (bold ? _spaces.Bold : _spaces.Regular).TryGetValue(codepoint, out var width) ? width : null;
 
     public void Dispose()
     {
         Raylib.UnloadFont(Regular);
         Raylib.UnloadFont(Bold);
+    }
+
+    private static Dictionary<int, float> SpaceWidths(string path)
+    {
+        var font = new TrueTypeFont(File.ReadAllBytes(path));
+        var space = font.Advance(' ') ?? throw new InvalidDataException($"{path} has no space character.");
+        var widths = new Dictionary<int, float>();
+        foreach (var codepoint in FontCodepoints.All.Where(c => char.GetUnicodeCategory(char.ConvertFromUtf32(c), 0) == System.Globalization.UnicodeCategory.SpaceSeparator))
+        {
+            if (font.Advance(codepoint) is { } advance)
+            {
+                widths[codepoint] = (float)advance / space;
+            }
+        }
+
+        return widths;
     }
 
     private static Font LoadOne(string path, int[] codepoints)

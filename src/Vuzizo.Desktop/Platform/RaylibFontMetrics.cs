@@ -21,6 +21,12 @@ internal sealed class RaylibFontMetrics : IFontMetrics
             var font = _fonts.Of(bold);
             var glyph = Raylib.GetGlyphInfo(font, HasGlyph(codepoint) ? codepoint : '?');
             advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : Raylib.GetGlyphAtlasRec(font, codepoint).Width;
+            if (advance == 0 && _fonts.SpaceWidth(codepoint, bold) is { } width)
+            {
+                // A space without ink: Raylib kept no advance for it, so it is measured against the plain space.
+                advance = Raylib.GetGlyphInfo(font, ' ').AdvanceX * width;
+            }
+
             _advances[(codepoint, bold)] = advance;
         }
 

@@ -2,11 +2,15 @@ using Engine.Injection;
 using Engine.Routines;
 using Pelorin.AssetManager;
 using Pelorin.AssetManager.Api;
+using Pelorin.AssetManager.Impl.InjectionPlugin;
 using Pelorin.Common.Network.V1;
 
 namespace Vuzizo.Interface.AssetManagers;
 
-/// <summary>The services of the offline asset manager instance, each bound under <see cref="AssetManagerId.Offline"/>.</summary>
+/// <summary>
+/// The services of the offline asset manager instance, each bound under <see cref="AssetManagerId.Offline"/> but the app's routine
+/// host and web-request factory; once every binding is made it hands itself to the instance's loaders and manager.
+/// </summary>
 public sealed class OfflineInjectionProvider(
     [Inject(Id = AssetManagerId.Offline)] IResourceLoader resourceLoader,
     [Inject(Id = AssetManagerId.Offline)] IAddressableDelegate addressableDelegate,
@@ -19,4 +23,4 @@ public sealed class OfflineInjectionProvider(
     WebRequest.Factory.IRoutineBased webRequestFactory,
     [Inject(Id = AssetManagerId.Offline)] IAssetCache cache,
     [Inject(Id = AssetManagerId.Offline)] IAssetManager assetManager)
-    : AppInjectionProvider(resourceLoader, addressableDelegate, fileConverter, storageService, webLoader, routineHost, fileSystemLoader, timeProvider, webRequestFactory, cache, assetManager);
+    : InjectionProvider(resourceLoader, addressableDelegate, fileConverter, storageService, webLoader, routineHost, fileSystemLoader, timeProvider, webRequestFactory, cache, assetManager);

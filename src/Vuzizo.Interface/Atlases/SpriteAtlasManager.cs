@@ -167,7 +167,10 @@ public sealed class SpriteAtlasManager : IInitializable, ITickable
     {
         model.IsLoading = true;
         var throughAssetManager = _hasInitializedAssetManager;
-        var load = throughAssetManager ? _assetManager.Get<SpriteAtlas>(model.Identifier) : _builtIn.LoadAsset<SpriteAtlas>(model.Identifier);
+        // The built-in catalogue readies itself on first use, as the engine's addressable loads do.
+        var load = throughAssetManager
+            ? _assetManager.Get<SpriteAtlas>(model.Identifier)
+            : _builtIn.Initialize().Then(() => _builtIn.LoadAsset<SpriteAtlas>(model.Identifier));
         load.Done(atlas => Loaded(model, atlas), error => Failed(model, error, throughAssetManager));
     }
 

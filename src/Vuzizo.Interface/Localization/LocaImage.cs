@@ -12,10 +12,12 @@ public sealed class LocaImage : Component
 {
     private readonly List<LocaImageSetting> _images = [];
     private Image? _image;
-    private ILocalizationManager? _subscribedTo;
+    private readonly UpdatedSubscription _subscription;
 
     [Inject(Optional = true)]
     private ILocalizationManager? _localization;
+
+    public LocaImage() => _subscription = new UpdatedSubscription(LocalizationChanged);
 
     /// <summary>The pictures by language, walked in order.</summary>
     public List<LocaImageSetting> Images => _images;
@@ -47,17 +49,9 @@ public sealed class LocaImage : Component
 
     protected override void Start()
     {
-        _subscribedTo = Localization;
-        _subscribedTo.LocalizationUpdatedEvent += LocalizationChanged;
+        _subscription.Start(Localization);
         SetImage();
     }
 
-    protected override void OnDestroy()
-    {
-        if (_subscribedTo is not null)
-        {
-            _subscribedTo.LocalizationUpdatedEvent -= LocalizationChanged;
-            _subscribedTo = null;
-        }
-    }
+    protected override void OnDestroy() => _subscription.Stop();
 }

@@ -16,10 +16,12 @@ public abstract class LocaTextBase : Component
     private List<string> _parameters = [];
     private string? _preText;
     private string? _postText;
-    private ILocalizationManager? _subscribedTo;
+    private readonly UpdatedSubscription _subscription;
 
     [Inject(Optional = true)]
     private ILocalizationManager? _localization;
+
+    protected LocaTextBase() => _subscription = new UpdatedSubscription(LocalizationChanged);
 
     /// <summary>The label's text; null when there is no label.</summary>
     public abstract string? Text { get; set; }
@@ -142,19 +144,11 @@ public abstract class LocaTextBase : Component
 
     protected override void Start()
     {
-        _subscribedTo = Localization;
-        _subscribedTo.LocalizationUpdatedEvent += LocalizationChanged;
+        _subscription.Start(Localization);
         SetText();
     }
 
-    protected override void OnDestroy()
-    {
-        if (_subscribedTo is not null)
-        {
-            _subscribedTo.LocalizationUpdatedEvent -= LocalizationChanged;
-            _subscribedTo = null;
-        }
-    }
+    protected override void OnDestroy() => _subscription.Stop();
 
     private static string ToText(object? value) => value switch
     {

@@ -41,6 +41,19 @@ public sealed class AppAssetsStartupTests : IDisposable
     }
 
     [Fact]
+    public void BeforeAnyInitialisationTheTablesAtlasComesFromTheContentBuiltIntoTheProgram()
+    {
+        string? back = null;
+        _bed.Atlases.GetSprite("CardBack", SpriteAtlasId.Card, sprite => back = sprite?.Name);
+
+        _bed.Host.RunUntil(() => back is not null, 10);
+
+        Assert.Equal("CardBack", back);
+        Assert.False(_bed.Atlases.HasInitializedAssetManager);
+        Assert.False(_bed.Assets.IsOfflineInitialized);
+    }
+
+    [Fact]
     public void EveryInstanceHasItsOwnServicesAndTheProvidersHandThemToTheirManagers()
     {
         var offline = _bed.Resolve<Pelorin.AssetManager.Api.IAssetManager>(AssetManagerId.Offline);

@@ -4,6 +4,7 @@ using Engine.Resources;
 using Pelorin.AssetManager.Utils;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Platform;
+using Fixtures.Http;
 using Vuzizo.Interface.Tests.Support;
 
 namespace Vuzizo.Interface.Tests.AssetManagers;

@@ -123,14 +123,7 @@ public sealed class RemoteLocaleTests
     [Fact]
     public void SwitchingToANewLanguageShowsItsBuiltInTextsAndAnnouncesTheSwitchOnlyAfterItsDownload()
     {
-        var bed = new TextsBed(en: BuiltInEn, fr: BuiltInFr);
-        bed.Manager.GetLocalized("greeting");
-        Load(bed, "media.example.com");
-        bed.Requests.Last.Succeed("""{"greeting":"Hi"}""");
-        bed.Host.Frame();
-
-        bed.Settings.LanguageOverride = "fr";
-        bed.Manager.SetLanguage("fr");
+        var bed = SwitchedToFrenchAfterAnEnglishDownload();
         var during = bed.Manager.GetLocalized("greeting");
         bed.Requests.Last.Succeed("""{"greeting":"Salut"}""");
         bed.Host.Frame();
@@ -143,14 +136,7 @@ public sealed class RemoteLocaleTests
     [Fact]
     public void AFailedDownloadAfterASwitchLeavesTheNewBuiltInTextsWithoutAnnouncingTheSwitch()
     {
-        var bed = new TextsBed(en: BuiltInEn, fr: BuiltInFr);
-        bed.Manager.GetLocalized("greeting");
-        Load(bed, "media.example.com");
-        bed.Requests.Last.Succeed("""{"greeting":"Hi"}""");
-        bed.Host.Frame();
-
-        bed.Settings.LanguageOverride = "fr";
-        bed.Manager.SetLanguage("fr");
+        var bed = SwitchedToFrenchAfterAnEnglishDownload();
         bed.Requests.Last.Fail("timed out", 0);
         bed.Host.Frame();
 
@@ -177,6 +163,20 @@ public sealed class RemoteLocaleTests
         Assert.Equal(("Hello", "en"), (bed.Manager.GetLocalized("greeting"), bed.Manager.Language));
         Assert.Equal(2, bed.Requests.Made.Count);
         Assert.Single(bed.Signals.Of<LocalizationLanguageChangedSignal>());
+    }
+
+    // English texts merged from a download, then a switch to French, whose download is the last request.
+    private TextsBed SwitchedToFrenchAfterAnEnglishDownload()
+    {
+        var bed = new TextsBed(en: BuiltInEn, fr: BuiltInFr);
+        bed.Manager.GetLocalized("greeting");
+        Load(bed, "media.example.com");
+        bed.Requests.Last.Succeed("""{"greeting":"Hi"}""");
+        bed.Host.Frame();
+
+        bed.Settings.LanguageOverride = "fr";
+        bed.Manager.SetLanguage("fr");
+        return bed;
     }
 
     private void Load(TextsBed bed, string media) =>

@@ -4,6 +4,7 @@ using Engine.Routines;
 using Engine.Storage;
 using Engine.Timing;
 using Engine.UI.Sprites;
+using Fixtures.Http;
 using Framework.Assets.Addressables;
 using Pelorin.AssetManager;
 using Pelorin.AssetManager.Api;
@@ -11,12 +12,12 @@ using Pelorin.AssetManager.Impl;
 using Pelorin.AssetManager.Impl.AdressablesPlugin;
 using Pelorin.AssetManager.Impl.InjectionPlugin;
 using Pelorin.Common.Network.V1;
-using EngineResources = Engine.Resources.ResourceLoader;
-using ResourceLoader = Pelorin.AssetManager.ResourceLoader;
-using TimeProvider = Pelorin.AssetManager.Impl.InjectionPlugin.TimeProvider;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Platform;
+using EngineResources = Engine.Resources.ResourceLoader;
+using ResourceLoader = Pelorin.AssetManager.ResourceLoader;
+using TimeProvider = Pelorin.AssetManager.Impl.InjectionPlugin.TimeProvider;
 
 namespace Vuzizo.Interface.Tests.Support;
 
@@ -80,7 +81,7 @@ internal sealed class AppAssetsBed : IDisposable
     }
 
     private void BindVariant<TProvider>(AssetManagerId id)
-        where TProvider : AppInjectionProvider
+        where TProvider : Pelorin.AssetManager.Impl.InjectionPlugin.InjectionProvider
     {
         _container.BindInterfacesTo<TProvider>().AsSingle().NonLazy();
         _container.Bind<IAssetManager>().WithId(id).To<AssetManager>().AsCached();

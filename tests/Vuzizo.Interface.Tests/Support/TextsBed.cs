@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Resources;
 using Fixtures.GameClient;
+using Fixtures.Http;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 
