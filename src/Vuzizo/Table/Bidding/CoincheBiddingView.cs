@@ -262,6 +262,9 @@ public class CoincheBiddingView : BiddingView
         {
             button.ClickedEvent += TrumpButtonClicked;
         }
+
+        // Read as soon as the panel wakes too, so that a choice set before its first frame already lists the slams.
+        ReadSlamLabels();
     }
 
     protected override void Start()
@@ -271,12 +274,7 @@ public class CoincheBiddingView : BiddingView
             PanelTransform.Scale = new Vector2(PhoneScaleFactor, PhoneScaleFactor);
         }
 
-        if (Localization is { } texts)
-        {
-            _grandSlamLocale = texts.GetLocalized(GrandSlamKey);
-            _grandSoloSlamLocale = texts.GetLocalized(SoloGrandSlamKey);
-        }
-
+        ReadSlamLabels();
         if (BidChoice is { } choice)
         {
             SetChoice(choice);
@@ -299,6 +297,15 @@ public class CoincheBiddingView : BiddingView
         foreach (var button in TrumpButtons)
         {
             button.ClickedEvent -= TrumpButtonClicked;
+        }
+    }
+
+    private void ReadSlamLabels()
+    {
+        if (Localization is { } texts)
+        {
+            _grandSlamLocale = texts.GetLocalized(GrandSlamKey);
+            _grandSoloSlamLocale = texts.GetLocalized(SoloGrandSlamKey);
         }
     }
 

@@ -26,11 +26,12 @@ public static class CardTemplate
 
     public static readonly Color UnplayableTrump = Color.FromBytes(165, 150, 120);
 
-    public static ViewTemplate Create() => new(Id, Build);
+    public static ViewTemplate Create() => new(Id, () => Build());
 
-    private static Node Build()
+    /// <summary>A new, detached card object built from the template (the proposed card of the Vuzizo panel is one).</summary>
+    public static Node Build(string name = "Card")
     {
-        var root = new Node("Card");
+        var root = new Node(name);
         root.Transform.SizeDelta = Size;
         var card = root.AddComponent<UICard>();
 

@@ -143,8 +143,27 @@ public class UIChips : Component
     /// <summary>Releases a change a blocking cause held.</summary>
     public void PlayStoredAnimation() => SetChips();
 
-    /// <summary>Ends the running animation at once; its callbacks run.</summary>
-    public void CompleteAnimation() => _sequence?.Complete();
+    /// <summary>Ends the running animation at once, flights and count included; its callbacks run.</summary>
+    public void CompleteAnimation()
+    {
+        _sequence?.Complete();
+        foreach (var icon in ChipIcons)
+        {
+            if (icon is { IsDestroyed: false })
+            {
+                Tween.KillAll(icon.Transform, complete: true);
+                Tween.KillAll(icon, complete: true);
+            }
+        }
+
+        if (ChipPosition is { } position)
+        {
+            Tween.KillAll(position, complete: true);
+        }
+
+        _textTween?.Complete();
+        _textTween = null;
+    }
 
     /// <summary>
     /// The flight from <paramref name="start"/> to <paramref name="end"/> and the count from <paramref name="oldBalance"/>

@@ -19,7 +19,15 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
+using Pelorin.AssetManager.Api;
+using Vuzizo.Accounts;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Managers;
+using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Cards;
+using Vuzizo.Table.Chips;
+using Vuzizo.Table.Portraits;
+using Vuzizo.Table.Seats;
 
 namespace Vuzizo.Tests.Table.Support;
 
@@ -35,12 +43,21 @@ internal sealed class TableBed
     [
         typeof(PlayMadeSignal), typeof(ShowMeldSignal), typeof(SendOfferSignal), typeof(OfferMadeSignal), typeof(TurnTimeout),
         typeof(MenuShowSignal), typeof(MakeVuzizoBidSignal), typeof(MakeCoincheBidSignal), typeof(TrumpCardProposedSignal),
+        typeof(BiddingTrumpSelected), typeof(GoToRobotProfileSignal), typeof(ChipsAnchorChanged), typeof(ViewManagerViewCreatedSignal),
+        typeof(ViewManagerViewDisposedSignal), typeof(ViewOpened),
     ];
 
     public TableBed(params Type[] moreSignals)
     {
         World = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
         World.Attach(Host.Engine);
+        var views = new Node("Views");
+        views.SetParent(World.Root, keepWorld: false);
+        views.Transform.Stretch();
+        UiRoot = views.AddComponent<UIRoot>();
+        var input = new Node("Input");
+        input.SetParent(World.Root, keepWorld: false);
+        input.AddComponent<InputManager>();
         Tweens = new TweenManager(Host.Console);
         TweenManager.Use(Tweens);
         World.AfterUpdate += () => Tweens.Update(Host.Clock.DeltaTime, Host.Clock.UnscaledDeltaTime);
@@ -56,7 +73,7 @@ internal sealed class TableBed
         BuiltInAtlases.Register(content, Sprites);
         var addressables = new AddressableSystem(content, Host.Dispatcher, new NoDownloads(), Host.Routines);
         addressables.Initialize();
-        Atlases = new SpriteAtlasManager(new Vuzizo.DevTools.BuiltInTemplateAssets(new Engine.UI.Templates.TemplateRegistry()), addressables);
+        Atlases = new SpriteAtlasManager(Templates, addressables);
         Swapper = new SpriteSwapper(Atlases, new NoSpecialEvent());
         Audio = new AudioManager(
             Enum.GetValues<AudioGroup>().Select(g => new AudioModel(g, [new AudioClip(g.ToString(), 0.5f)])),
@@ -78,6 +95,16 @@ internal sealed class TableBed
         Container.Bind<ILocalizationManager>().FromInstance(Texts);
         Container.Bind<BuildFlags>().FromInstance(Flags);
         Container.Bind<CardFactory>().AsSingle();
+        Container.Bind<IAppManager>().FromInstance(App);
+        Container.Bind<ICurrentGameInformation>().FromInstance(Game);
+        Container.Bind<IProfileImages>().FromInstance(Images);
+        Container.Bind<IBuddyRequests>().FromInstance(Buddies);
+        Container.Bind<IPlatformTypeSource>().FromInstance(Platform);
+        Container.Bind<IViewSounds>().FromInstance(ViewSounds);
+        Container.Bind<Account>().FromInstance(Account);
+        Container.Bind<IAssetManager>().FromInstance(Templates);
+        Container.Bind<UIRoot>().FromInstance(UiRoot);
+        Container.BindInterfacesAndSelfTo<ViewManager>().AsSingle();
         Container.Start();
 
         foreach (var tag in new[] { SpriteAtlasId.Card, SpriteAtlasId.Game, SpriteAtlasId.Shared, SpriteAtlasId.Avatar })
@@ -114,6 +141,26 @@ internal sealed class TableBed
     public FakeTexts Texts { get; } = new();
 
     public BuildFlags Flags { get; set; } = BuildFlags.Release;
+
+    public FakeAppManager App { get; } = new();
+
+    public FakeCurrentGame Game { get; } = new();
+
+    public FakeProfileImages Images { get; } = new();
+
+    public FakeBuddies Buddies { get; } = new();
+
+    public FakePlatform Platform { get; } = new();
+
+    public FakeViewSounds ViewSounds { get; } = new();
+
+    public Account Account { get; } = new() { Name = "Zoé", PelorinId = "me", IsReady = true };
+
+    /// <summary>The templates the view manager is served, and the identifiers it asked for.</summary>
+    public RecordingTemplates Templates { get; } = new();
+
+    /// <summary>The parent of the views the view manager opens.</summary>
+    public UIRoot UiRoot { get; }
 
     /// <summary>The sounds played so far, by group name, in order.</summary>
     public List<string> Sounds => Output.Calls.Where(c => c.StartsWith("play ", StringComparison.Ordinal)).Select(c => c.Split(' ')[1]).ToList();
