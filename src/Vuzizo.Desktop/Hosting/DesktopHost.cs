@@ -142,14 +142,14 @@ internal sealed class DesktopHost
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
-        _ = DesktopSounds.Start(_engine, audio, input, console);
+        var sounds = DesktopSounds.Start(_engine, audio, input, console);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
         using var testScene = _hooks.Scene is not { } name
             ? null
-            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix))
+            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix, sounds))
                 ?? throw new ArgumentException($"Unknown test scene '{name}'");
         if (testScene is { HasEnded: true })
         {

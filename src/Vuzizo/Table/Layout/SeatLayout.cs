@@ -65,19 +65,24 @@ internal static class SeatLayout
 
         var avatar = Ui.Box(node, "Avatar", new Vector2(PortraitSize), new Vector2(0.5f)).AddComponent<Image>();
         avatar.RaycastTarget = true;
+        var standIn = avatar.Node.AddComponent<AtlasSprite>();
+        standIn.SpriteName = "AvatarDefault";
+        standIn.Atlas = Interface.Atlases.SpriteAtlasId.Avatar;
         portrait.AvatarImage = avatar;
 
-        var marks = Ui.Box(node, "Contract", new Vector2(150, 44), new Vector2(1, 1), new Vector2(64, 0));
-        var background = Ui.Fill(marks, Palette.Paper, StyleSprites.Pill);
+        // The contract's marks hang at the portrait's upper right: the trump on its disc, then the value and the double.
+        var marks = Ui.Box(node, "Contract", new Vector2(44), new Vector2(1, 1), new Vector2(6, 6));
+        var background = Ui.Fill(marks, Palette.Paper, StyleSprites.Circle);
         background.Enabled = false;
         portrait.NotificationsBackground = background;
-        var trumpNode = Ui.Box(marks, "Trump", new Vector2(40), new Vector2(0, 0.5f), new Vector2(Spacing.XS, 0));
+        var trumpNode = Ui.Box(marks, "Trump", new Vector2(38), new Vector2(0.5f));
         var trump = trumpNode.AddComponent<UITrumpChoice>();
         trump.TrumpSymbol = trumpNode.AddComponent<Image>();
         trump.TrumpSymbol.PreserveAspect = true;
         trumpNode.SetActive(false);
         portrait.Trump = trump;
-        var value = Ui.Box(marks, "Value", new Vector2(56, 40), new Vector2(0, 0.5f), new Vector2(48, 0));
+        var value = Ui.Box(marks, "Value", new Vector2(56, 32), new Vector2(0, 0.5f), new Vector2(48, 0));
+        Ui.Fill(value, Palette.Paper, StyleSprites.Pill);
         portrait.ContractValueText = Ui.Text(value, string.Empty, TextStyle.Heading.WithSize(TypeScale.Label));
         value.SetActive(false);
         portrait.ContractValue = value;
@@ -88,7 +93,7 @@ internal static class SeatLayout
 
     private static Node Mark(Node marks, string name, string text)
     {
-        var node = Ui.Box(marks, name, new Vector2(40, 32), new Vector2(1, 0.5f), new Vector2(-Spacing.XS, 0));
+        var node = Ui.Box(marks, name, new Vector2(40, 32), new Vector2(0, 0.5f), new Vector2(108, 0));
         Ui.Fill(node, DoubleColor, StyleSprites.Pill);
         Ui.Text(node, text, new TextStyle(TypeScale.Caption, true, Palette.Chalk));
         node.SetActive(false);

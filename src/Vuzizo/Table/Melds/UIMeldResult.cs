@@ -36,7 +36,7 @@ public class UIMeldResult : Component
     /// <summary>The rectangle that slides; the banner's own when none is set.</summary>
     public RectTransform? AnimateTransform { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     private RectTransform Sliding => AnimateTransform ?? Transform;

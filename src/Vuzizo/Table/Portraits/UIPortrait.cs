@@ -96,7 +96,7 @@ public class UIPortrait : Component
     [Inject]
     public IClock? Clock { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
     /// <summary>The warning sound of the current turn while it plays.</summary>
@@ -106,14 +106,14 @@ public class UIPortrait : Component
 
     public bool WarningPlayed => _warningPlayed;
 
-    /// <summary>The avatar, or the default one without; a matching overlay fades away.</summary>
+    /// <summary>The avatar, or the default one without (a template without a default keeps the picture it shows); a matching overlay fades away.</summary>
     public Sprite? Avatar
     {
         set
         {
             if (AvatarImage is not null)
             {
-                AvatarImage.Sprite = value ?? DefaultAvatar;
+                AvatarImage.Sprite = value ?? DefaultAvatar ?? AvatarImage.Sprite;
             }
 
             if (MatchingOverlay is { } overlay)

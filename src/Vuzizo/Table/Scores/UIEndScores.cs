@@ -53,7 +53,7 @@ public class UIEndScores : Component
     /// <summary>Seconds between two lines going.</summary>
     public float HideDelay { get; set; } = 0.2f;
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     /// <summary>Tells the round that <paramref name="scores"/> ends with; returns the seconds the telling takes.</summary>
