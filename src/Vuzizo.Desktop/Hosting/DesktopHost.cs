@@ -165,6 +165,7 @@ internal sealed class DesktopHost
 
         var frameStart = _time.MonotonicSeconds;
         var frames = 0L;
+        var allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         while (!lifecycle.IsQuitting)
         {
             if (_hooks.ScreenshotPath is { } shot && renderer.PresentedFrames + 1 == _hooks.ScreenshotFrame)
@@ -199,7 +200,8 @@ internal sealed class DesktopHost
         if (_hooks.LogEvents)
         {
             console.Log(string.Create(CultureInfo.InvariantCulture,
-                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
+                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.Percentile99Milliseconds():0.00} ms, " +
+                $"allocated {(GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart) / 1024.0 / Math.Max(1, frames):0.0} KiB per frame, peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
         }
 
         console.Log("Vuzizo ## quit");
