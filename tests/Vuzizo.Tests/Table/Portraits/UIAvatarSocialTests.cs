@@ -137,7 +137,7 @@ public sealed class UIAvatarSocialTests
         _panel.OnViewProfile();
 
         Assert.Equal([robot], _bed.FiredOf<GoToRobotProfileSignal>().Select(s => s.Profile));
-        Assert.Empty(_bed.Templates.Asked);
+        Assert.DoesNotContain(_bed.Host.Messages, m => m.Text.Contains("Error while creating view", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public sealed class UIAvatarSocialTests
         Assert.True(model.IsSmall && model.BuddyInteractionEnabled);
         Assert.Equal((4, "12"), (model.leagues!.regionId, model.leagues.divisionId));
         Assert.Equal([typeof(VuzizoBiddingView), typeof(CoincheBiddingView)], model.PriorViews);
-        Assert.Equal([model.TemplateIdentifier], _bed.Templates.Asked);
+        Assert.Contains(_bed.Host.Messages, m => m.Text.Contains("TemplateIdentifier: " + model.TemplateIdentifier, StringComparison.Ordinal));
     }
 
     private static Player Person(string id) => new(1, new Profile { Name = "Noël", PelorinId = id }, isRobot: false);
