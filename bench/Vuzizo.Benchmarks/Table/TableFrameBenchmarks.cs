@@ -11,9 +11,11 @@ namespace Vuzizo.Benchmarks.Table;
 /// <summary>
 /// The full table headless while cards travel: a frame of the development table playing rounds without end (deals,
 /// plays, tricks to the winners, the deck's cut, the end-of-round sheet and chips in flight), each frame's components,
-/// tweens, routines, layout and draw list; and one re-layout of the local hand's fan of eight cards.
+/// tweens, routines, layout and draw list.
 /// </summary>
 [MemoryDiagnoser]
+[WarmupCount(3)]
+[IterationCount(15)]
 public class TableFrameBenchmarks
 {
     private const int Frames = 60;
@@ -51,14 +53,8 @@ public class TableFrameBenchmarks
         _table.Dispose();
     }
 
+    // Sixteen runs of a second each per iteration: rounds go on from where they stood, always with cards on their way.
     [Benchmark(OperationsPerInvoke = Frames)]
+    [InvocationCount(16)]
     public void FramePlayingRounds() => _host.Frames(Frames);
-
-    [Benchmark]
-    public int LocalHandLayout()
-    {
-        var hand = _table.Parts.LocalHand;
-        hand.UpdateCards();
-        return hand.Cards.Count;
-    }
 }
