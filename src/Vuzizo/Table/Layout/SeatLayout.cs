@@ -6,6 +6,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Table.Bidding;
+using Vuzizo.Table.Chips;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Seats;
 
@@ -34,6 +35,7 @@ internal static class SeatLayout
         if (player is UILocalPlayer local)
         {
             local.ConnectionLayers = ConnectionIndicator(node);
+            local.LevelUp = LevelUp(node);
         }
         else if (player is UIContestantPlayer contestant)
         {
@@ -151,6 +153,23 @@ internal static class SeatLayout
 
         layers.Layers = [.. built];
         return layers;
+    }
+
+    // Above the portrait: a gold star with the new level, on a walnut ribbon.
+    private static UILevelUp LevelUp(Node seat)
+    {
+        var node = Ui.Box(seat, "LevelUp", new Vector2(180, 150), new Vector2(0.5f), new Vector2(0, PortraitSize + 40));
+        var banner = node.AddComponent<UILevelUp>();
+        banner.Group = node.AddComponent<CanvasGroup>();
+        var ribbon = Ui.Box(node, "Ribbon", new Vector2(180, 40), new Vector2(0.5f, 0));
+        Ui.Fill(ribbon, Palette.Walnut, StyleSprites.Pill);
+        banner.Ribbon = ribbon.AddComponent<CanvasGroup>();
+        banner.RewardText = Ui.Text(ribbon, string.Empty, new TextStyle(TypeScale.Label, true, Palette.Gold));
+        var star = Ui.Box(node, "Star", new Vector2(96), new Vector2(0.5f, 1));
+        Ui.Fill(star, Palette.Gold, StyleSprites.Circle);
+        banner.Star = star.Transform;
+        banner.LevelText = Ui.Text(star, string.Empty, new TextStyle(TypeScale.Heading, true, Palette.Walnut));
+        return banner;
     }
 
     private static UIAvatarSocial Social(Node seat)
