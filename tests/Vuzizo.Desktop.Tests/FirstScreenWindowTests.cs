@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using StbImageSharp;
+using static Vuzizo.Desktop.Tests.Screenshots;
 
 namespace Vuzizo.Desktop.Tests;
 
@@ -77,9 +78,6 @@ public sealed class FirstScreenWindowTests : IDisposable
             Assert.Equal((name, UnixFileMode.UserRead | UnixFileMode.UserWrite), (name, File.GetUnixFileMode(Path.Combine(program.DataFolder, name))));
         }
     }
-
-    private static bool Near((int R, int G, int B) pixel, (int R, int G, int B) colour, int tolerance) =>
-        Math.Abs(pixel.R - colour.R) <= tolerance && Math.Abs(pixel.G - colour.G) <= tolerance && Math.Abs(pixel.B - colour.B) <= tolerance;
 
     private static IEnumerable<(int R, int G, int B)> Pixels(ImageResult image, int top = 0, int? bottom = null)
     {

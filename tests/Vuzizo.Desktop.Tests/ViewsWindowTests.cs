@@ -1,5 +1,6 @@
 using System.Globalization;
 using StbImageSharp;
+using static Vuzizo.Desktop.Tests.Screenshots;
 
 namespace Vuzizo.Desktop.Tests;
 
@@ -71,30 +72,4 @@ public sealed class ViewsWindowTests : IDisposable
     private static bool IsPaper((int R, int G, int B) p) => Near(p, (250, 243, 228), 8);
 
     private static bool IsGreen((int R, int G, int B) p) => Near(p, (46, 160, 80), 14);
-
-    private static bool Near((int R, int G, int B) p, (int R, int G, int B) q, int tolerance) =>
-        Math.Abs(p.R - q.R) <= tolerance && Math.Abs(p.G - q.G) <= tolerance && Math.Abs(p.B - q.B) <= tolerance;
-
-    private static (int R, int G, int B) Pixel(ImageResult image, int x, int y)
-    {
-        var i = (y * image.Width + x) * 3;
-        return (image.Data[i], image.Data[i + 1], image.Data[i + 2]);
-    }
-
-    private static int Count(ImageResult image, int x0, int y0, int x1, int y1, Func<(int R, int G, int B), bool> test)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-        {
-            for (var x = x0; x < x1; x++)
-            {
-                if (test(Pixel(image, x, y)))
-                {
-                    n++;
-                }
-            }
-        }
-
-        return n;
-    }
 }

@@ -8,9 +8,9 @@ namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
 /// What a scene shown in place of the first screen starts with: the engine, the window, its input, the renderer, its
-/// fonts, the console, the platform's services, the path prefix of the screenshots it takes at moments of its
+/// fonts, the console and the platform's services, the path prefix of the screenshots it takes at moments of its
 /// choosing (none without) and the program's sounds.
 /// </summary>
 internal sealed record DesktopSceneContext(
-    EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console,
-    EngineServices Services, string? ShotsPrefix = null, AudioManager? Sounds = null);
+    EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console, EngineServices Services,
+    string? ShotsPrefix = null, AudioManager? Sounds = null);

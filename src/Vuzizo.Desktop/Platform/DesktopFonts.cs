@@ -18,8 +18,8 @@ internal sealed class DesktopFonts : IDisposable
 
     private readonly (IReadOnlyDictionary<int, float> Regular, IReadOnlyDictionary<int, float> Bold) _spaces;
 
-    private DesktopFonts(
-        Font regular, Font bold, string regularPath, string boldPath, IReadOnlyDictionary<int, float> regularSpaces, IReadOnlyDictionary<int, float> boldSpaces)
+    private DesktopFonts(Font regular, Font bold, string regularPath, string boldPath,
+        IReadOnlyDictionary<int, float> regularSpaces, IReadOnlyDictionary<int, float> boldSpaces)
     {
         Regular = regular;
         Bold = bold;

@@ -139,8 +139,17 @@ public abstract class LocaTextBase : Component
         Text = text;
     }
 
-    /// <summary>The handler of the manager's updated event.</summary>
-    public void LocalizationChanged(LocalizationUpdatedArgs args) => SetText();
+    /// <summary>
+    /// The handler of the manager's updated event: renders again, also while the object is inactive, but not while the
+    /// component itself is switched off (a text element showing plain text switches it off to keep its text).
+    /// </summary>
+    public void LocalizationChanged(LocalizationUpdatedArgs args)
+    {
+        if (Enabled)
+        {
+            SetText();
+        }
+    }
 
     protected override void Start()
     {

@@ -59,16 +59,17 @@ public sealed class DevelopmentInterface : IDisposable
 
         var container = new DiContainer();
         container.Install(new SignalBusInstaller());
-        container.DeclareSignal<ViewManagerViewCreatedSignal>().OptionalSubscriber();
-        container.DeclareSignal<ViewManagerViewDisposedSignal>().OptionalSubscriber();
-        container.DeclareSignal<ViewOpened>().OptionalSubscriber();
         container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(world, canvas));
         container.Bind<UIRoot>().FromInstance(root);
         container.Bind<IAssetManager>().FromInstance(new BuiltInTemplateAssets(templates));
         container.Bind<IRoutineHost>().FromInstance(engine.Context.Routines);
         container.Bind<IApplicationLifecycle>().FromInstance(engine.Lifecycle);
-        container.Bind<ViewShortcuts>().FromInstance(shortcuts ?? new ViewShortcuts());
-        container.BindInterfacesAndSelfTo<ViewManager>().AsSingle();
+        if (shortcuts is not null)
+        {
+            container.Bind<ViewShortcuts>().FromInstance(shortcuts);
+        }
+
+        container.Install(new ViewManagerInstaller());
         container.Start();
         return new DevelopmentInterface(container, root, new Unsubscribe(() => world.AfterUpdate -= Step));
     }

@@ -270,6 +270,27 @@ public sealed class SmallElementsTests
         Assert.Equal(opened ? 0 : 1, f.Host.Messages.Count(m => m.Type == LogType.Warning && m.Text.Contains("is not an https or mailto address", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_text_element_with_links_opens_the_tapped_one_and_nothing_outside_it()
+    {
+        var f = new ViewFixture();
+        var node = Place(f, "rules", new Vector2(600, 60));
+        var label = node.AddComponent<Label>();
+        label.FontSize = 24;
+        label.RaycastTarget = true;
+        label.Text = "<link=\"mailto:support@example.com\">Write to us</link> any time.";
+        var element = node.AddComponent<HyperlinkTextElement>();
+        var opener = new Opener();
+        element.PlatformManager = opener;
+        Show(f, node);
+
+        Tap(f, label, 0.95f);
+        Tap(f, label, 0.1f);
+
+        Assert.Same(label, element.Text);
+        Assert.Equal(["mailto:support@example.com"], opener.Opened);
+    }
+
     private static void Tap(ViewFixture f, Label label, float along)
     {
         var glyph = label.TextInfo.Glyphs[(int)(along * (label.TextInfo.Glyphs.Count - 1))];

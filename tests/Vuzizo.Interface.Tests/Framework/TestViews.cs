@@ -97,9 +97,11 @@ internal static class TestTemplates
         return root;
     });
 
-    public static ViewFixture WithTemplates()
+    public static ViewFixture WithTemplates() => WithTemplatesAndBindings(null);
+
+    public static ViewFixture WithTemplatesAndBindings(Action<Engine.Injection.DiContainer, Engine.Hosting.HeadlessHost>? bind)
     {
-        var f = new ViewFixture();
+        var f = new ViewFixture(bind);
         f.Templates.Add(For<ScreenView, ScreenController>());
         f.Templates.Add(For<OtherView, OtherController>());
         f.Templates.Add(For<NoteView, NoteController>());

@@ -19,7 +19,8 @@ namespace Vuzizo.Interface.Tests.Framework;
 /// </summary>
 internal sealed class ViewFixture
 {
-    public ViewFixture()
+    /// <param name="bind">Binds more before the container starts; with it the views' sounds are not recorded, the scene's bindings decide.</param>
+    public ViewFixture(Action<DiContainer, HeadlessHost>? bind = null)
     {
         Host = new HeadlessHost();
         World = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
@@ -38,16 +39,21 @@ internal sealed class ViewFixture
 
         Container = new DiContainer();
         Container.Install(new SignalBusInstaller());
-        Container.DeclareSignal<ViewManagerViewCreatedSignal>().OptionalSubscriber();
-        Container.DeclareSignal<ViewManagerViewDisposedSignal>().OptionalSubscriber();
-        Container.DeclareSignal<ViewOpened>().OptionalSubscriber();
         Container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(World, canvas));
         Container.Bind<UIRoot>().FromInstance(Root);
         Container.Bind<IAssetManager>().FromInstance(Templates);
         Container.Bind<IRoutineHost>().FromInstance(Host.Routines);
-        Container.Bind<IViewSounds>().FromInstance(Sounds);
+        if (bind is null)
+        {
+            Container.Bind<IViewSounds>().FromInstance(Sounds);
+        }
+        else
+        {
+            bind(Container, Host);
+        }
+
         Container.Bind<ViewShortcuts>().FromInstance(Shortcuts);
-        Container.BindInterfacesAndSelfTo<ViewManager>().AsSingle();
+        Container.Install(new ViewManagerInstaller());
         Container.Start();
         Bus.Subscribe<ViewManagerViewCreatedSignal>(s => Created.Add(s.ViewModel.Id.ToString()));
         Bus.Subscribe<ViewManagerViewDisposedSignal>(s => Disposed.Add(s.ViewId.ToString()));

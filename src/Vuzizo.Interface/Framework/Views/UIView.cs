@@ -4,6 +4,7 @@ using Engine.Routines;
 using Engine.Signals;
 using Engine.Tweening;
 using Engine.UI.Scene;
+using Vuzizo.Interface.Localization;
 
 namespace Vuzizo.Interface.Framework;
 
@@ -49,6 +50,10 @@ public abstract class UIView : Component, IInitializable, IDisposable
 
     [Inject]
     public SignalBus? SignalBus { get; set; }
+
+    /// <summary>The texts, for derived views.</summary>
+    [Inject(Optional = true)]
+    public ILocalizationManager? LocalizationManager { get; set; }
 
     /// <summary>Whether the view's object is active (its own flag).</summary>
     public virtual bool IsVisible => Node.ActiveSelf;

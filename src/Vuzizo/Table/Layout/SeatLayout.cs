@@ -40,7 +40,7 @@ internal static class SeatLayout
         else if (player is UIContestantPlayer contestant)
         {
             var tap = player.Portrait.Node.AddComponent<Button>();
-            tap.TargetGraphic = player.Portrait.AvatarImage;
+            tap.TargetGraphic = player.Portrait.AvatarElement!.AvatarImage;
             tap.OnClick.AddListener(contestant.PortraitClicked);
             contestant.Social = Social(node);
         }
@@ -67,10 +67,16 @@ internal static class SeatLayout
 
         var avatar = Ui.Box(node, "Avatar", new Vector2(PortraitSize), new Vector2(0.5f)).AddComponent<Image>();
         avatar.RaycastTarget = true;
-        var standIn = avatar.Node.AddComponent<AtlasSprite>();
-        standIn.SpriteName = "AvatarDefault";
-        standIn.Atlas = Interface.Atlases.SpriteAtlasId.Avatar;
-        portrait.AvatarImage = avatar;
+        Picture(avatar, "AvatarDefault", Interface.Atlases.SpriteAtlasId.Avatar);
+
+        // The frame the player wears rings the avatar; until one is loaded the table's own gold ring shows.
+        var frame = Ui.Box(node, "Frame", new Vector2(PortraitSize + 4), new Vector2(0.5f)).AddComponent<Image>();
+        frame.RaycastTarget = false;
+        Picture(frame, "AvatarFrame", Interface.Atlases.SpriteAtlasId.Shared);
+        var element = node.AddComponent<AvatarUIElement>();
+        element.AvatarImage = avatar;
+        element.AvatarFrame = frame;
+        portrait.AvatarElement = element;
 
         // The contract's marks hang at the portrait's upper right: the trump on its disc, then the value and the double.
         var marks = Ui.Box(node, "Contract", new Vector2(44), new Vector2(1, 1), new Vector2(6, 6));
@@ -91,6 +97,13 @@ internal static class SeatLayout
         portrait.DoubleMark = Mark(marks, "Double", "×2");
         portrait.RedoubleMark = Mark(marks, "Redouble", "×4");
         return portrait;
+    }
+
+    private static void Picture(Image image, string name, Interface.Atlases.SpriteAtlasId atlas)
+    {
+        var picture = image.Node.AddComponent<AtlasSprite>();
+        picture.SpriteName = name;
+        picture.Atlas = atlas;
     }
 
     private static Node Mark(Node marks, string name, string text)
