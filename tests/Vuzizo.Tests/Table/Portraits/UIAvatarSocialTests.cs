@@ -8,6 +8,7 @@ using Vuzizo.Rules.Players;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Tests.Table.Support;
+using static Vuzizo.Tests.Table.Support.Nodes;
 
 namespace Vuzizo.Tests.Table.Portraits;
 
@@ -159,11 +160,4 @@ public sealed class UIAvatarSocialTests
     }
 
     private static Player Person(string id) => new(1, new Profile { Name = "Noël", PelorinId = id }, isRobot: false);
-
-    private static Node Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        node.SetParent(parent, keepWorld: false);
-        return node;
-    }
 }

@@ -15,6 +15,7 @@ using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Seats;
 using Vuzizo.Table.Stacks;
 using Vuzizo.Tests.Table.Support;
+using static Vuzizo.Tests.Table.Support.Nodes;
 
 namespace Vuzizo.Tests.Table.Seats;
 
@@ -288,12 +289,5 @@ public sealed class UIPlayerTests
 
         _bed.Place(root);
         return seat;
-    }
-
-    private static Node Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        node.SetParent(parent, keepWorld: false);
-        return node;
     }
 }
