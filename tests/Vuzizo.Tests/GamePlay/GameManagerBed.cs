@@ -17,6 +17,8 @@ using Vuzizo.Rules.Melds;
 using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Scoring;
 
+using Vuzizo.Tests.Support;
+
 namespace Vuzizo.Tests.GamePlay;
 
 /// <summary>A game manager on a headless host with recording stand-ins for its neighbours and the game's signal wiring.</summary>
@@ -68,7 +70,7 @@ internal sealed class GameManagerBed
 
     public FakeXp Xp { get; } = new();
 
-    public FakeAnalytics Analytics { get; } = new();
+    public RecordingAnalytics Analytics { get; } = new();
 
     public FakeRequests Requests { get; } = new();
 
@@ -197,18 +199,6 @@ internal sealed class FakeXp : IXpManager
     public long GetInventoryItemXpLevel(string itemName) => 0;
 
     public void Reset()
-    {
-    }
-}
-
-internal sealed class FakeAnalytics : IAnalyticsManager
-{
-    public List<(string Name, int Version, IDictionary<string, object>? Properties, AnalyticFlag Flags)> Tracked { get; } = [];
-
-    public void Track(string name, int version, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties, AnalyticFlag flags) =>
-        Tracked.Add((name, version, eventProperties, flags));
-
-    public void TrackDev(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties)
     {
     }
 }
