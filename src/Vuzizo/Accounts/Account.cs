@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
-using Vuzizo.Managers.Constants;
 
 namespace Vuzizo.Accounts;
 
@@ -12,6 +11,9 @@ namespace Vuzizo.Accounts;
 /// </summary>
 public class Account : Profile, ILocalAccount
 {
+    /// <summary>The customer-service categories of paying players.</summary>
+    public static readonly IReadOnlyList<string> PayingCategories = ["DOLPHIN", "INACTIVE_PAYER", "MINNOW", "SUPER_WHALE", "WHALE"];
+
     private string _name = string.Empty;
     private string _avatarUrl = string.Empty;
 
@@ -78,7 +80,7 @@ public class Account : Profile, ILocalAccount
     public void SetStatistics(List<string>? categories)
     {
         CustomerServiceUserCategories = categories ?? [];
-        UserPayTypeId = CustomerServiceUserCategories.Any(c => CustomerServiceConstant.PayingCategories.Contains(c, StringComparer.OrdinalIgnoreCase))
+        UserPayTypeId = CustomerServiceUserCategories.Any(c => PayingCategories.Contains(c, StringComparer.OrdinalIgnoreCase))
             ? UserPayTypeId.PayingUser
             : UserPayTypeId.NonPayingUser;
     }

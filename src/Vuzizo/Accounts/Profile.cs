@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Hosting;
 using Engine.Injection;
 using Engine.Routines;
 using Engine.UI.Sprites;
@@ -6,7 +7,6 @@ using Pelorin.AssetManager;
 using Pelorin.AssetManager.Api;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Managers.EngineSide;
 using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Accounts;
@@ -131,7 +131,7 @@ public class Profile : IPlayerProfile
             return;
         }
 
-        RoutineStarter.Instance.StartRoutine(DownloadRoutine(_webRequestFactory, address, callback));
+        EngineContext.Current.Routines.StartRoutine(DownloadRoutine(_webRequestFactory, address, callback));
     }
 
     // The routine lives on the app-wide host, so it ends and calls back even when the screen that asked has closed.
