@@ -144,13 +144,7 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
     /// </summary>
     public void Initialize(IStartupSpi spi)
     {
-        ArgumentNullException.ThrowIfNull(spi);
-        if (_spi is not null)
-        {
-            throw new InvalidOperationException("The startup manager is initialised once.");
-        }
-
-        _spi = spi;
+        UseProvider(spi);
         Fsm.EventRejectedEvent += OnEventRejected;
         Initialize();
 
@@ -172,6 +166,18 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
             _subscriptions.Add(_networkStatusService.Status.Observe().Select(status => status.IsOnline).DistinctUntilChanged()
                 .Subscribe(isOnline => (isOnline ? online : offline).Trigger()));
         }
+    }
+
+    /// <summary>Takes the provider the chart's operations reach; <see cref="Initialize(IStartupSpi)"/> does it before it starts the chart.</summary>
+    internal void UseProvider(IStartupSpi spi)
+    {
+        ArgumentNullException.ThrowIfNull(spi);
+        if (_spi is not null)
+        {
+            throw new InvalidOperationException("The startup manager is initialised once.");
+        }
+
+        _spi = spi;
     }
 
     public void AmazonLogin() => evAmazonUser?.Trigger();
