@@ -41,7 +41,8 @@ public sealed class StartupBootBed : IDisposable
 {
     private readonly string _folder;
 
-    public StartupBootBed(BackendFixture backend)
+    /// <param name="bindsBackend">False leaves the backend's address to the start-up, whose https address the fixture does not answer.</param>
+    public StartupBootBed(BackendFixture backend, bool bindsBackend = true)
     {
         ArgumentNullException.ThrowIfNull(backend);
         Backend = backend;
@@ -53,7 +54,7 @@ public sealed class StartupBootBed : IDisposable
         Platform = new StandInPlatform(Storage);
         Config = new StandInRuntimeConfig(backend.BaseUrl.Authority + "/");
         ServerTime = new StandInServerTime(Host.Clock);
-        Compose();
+        Compose(bindsBackend);
     }
 
     public BackendFixture Backend { get; }
@@ -208,7 +209,7 @@ public sealed class StartupBootBed : IDisposable
         Host.Frame(delta);
     }
 
-    private void Compose()
+    private void Compose(bool bindsBackend)
     {
         var c = Container;
         c.Install(new FrameworkInstaller());
@@ -225,7 +226,11 @@ public sealed class StartupBootBed : IDisposable
         c.Bind<PLBuildConfig>().FromInstance(Build);
 
         // The communication the start-up uses, over the test's request engine so that pumping sees transfers.
-        c.Bind<BackendConfig>().FromInstance(new BackendConfig(Backend.BaseUrl.AbsoluteUri, StartupManager.PrivateGraphQlPath, StartupManager.PublicGraphQlPath));
+        if (bindsBackend)
+        {
+            c.Bind<BackendConfig>().FromInstance(new BackendConfig(Backend.BaseUrl.AbsoluteUri, StartupManager.PrivateGraphQlPath, StartupManager.PublicGraphQlPath));
+        }
+
         c.BindFsmInterfacesAndSelfTo<AuthenticationService<ZurUzeviZodedodu>>().AsSingle();
         c.BindInterfacesAndSelfTo<BackendService>().AsSingle();
         c.BindInterfacesTo<GraphQlService>().AsSingle();

@@ -140,6 +140,9 @@ public sealed partial class StartupSpi : IStartupSpi, IInitializable
     private string _profileUpdateTrigger = string.Empty;
     private bool _isFirstMainMenu;
 
+    /// <summary>The reason the next profile update will give; empty when none is set.</summary>
+    internal string ProfileUpdateTrigger => _profileUpdateTrigger;
+
     private Preference Preference => _localStorage.Preference;
 
     /// <summary>Subscribes to the chart's menus and synchronisations before it starts, so its first emissions are seen, then starts it.</summary>

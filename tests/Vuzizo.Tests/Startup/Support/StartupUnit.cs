@@ -3,25 +3,43 @@ using Engine.Routines;
 using Fixtures;
 using Fixtures.StartupClient;
 using Framework.Communication.V1;
+using Vuzizo.Startup;
 using Vuzizo.Startup.Manager;
 
 namespace Vuzizo.Tests.Startup.Support;
 
 /// <summary>
-/// The startup manager and the start-up provider as the boot bed composes them, without the chart running: the
-/// tests call single operations and step their routines on the host. The token service and the account answer as
-/// <see cref="TokenService"/> is scripted.
+/// The startup manager and the start-up provider as the boot bed composes them, the container started but no chart
+/// running: the provider starts an idle face instead, and the tests call single operations and step their routines on
+/// the host. The token service and the account answer as <see cref="TokenService"/> is scripted.
 /// </summary>
 internal sealed class StartupUnit : IDisposable
 {
     private StartupManager? _manager;
 
-    public StartupUnit(BackendFixture backend)
+    /// <param name="authenticated">The backend's real token service, configured as the activation would, instead of the scripted one.</param>
+    /// <param name="bindsBackend">False leaves the backend's address to the start-up's own configuration.</param>
+    public StartupUnit(BackendFixture backend, bool authenticated = false, bool bindsBackend = true)
     {
-        Bed = new StartupBootBed(backend);
-        Bed.Container.Rebind<ITokenService>().FromInstance(TokenService);
-        Bed.Container.Rebind<IAccountService>().FromInstance(TokenService);
+        Bed = new StartupBootBed(backend, bindsBackend);
+        if (authenticated)
+        {
+            Bed.Container.Bind<AuthenticationConfig>().FromInstance(new AuthenticationConfig(StartupManager.AuthenticationPath, "install-unit", null, null, false));
+        }
+        else
+        {
+            // Offline, the real authentication service below the scripted one asks for no token of its own.
+            Bed.HasNetwork = false;
+            Bed.Container.Rebind<ITokenService>().FromInstance(TokenService);
+            Bed.Container.Rebind<IAccountService>().FromInstance(TokenService);
+        }
+
+        Bed.Container.Rebind<IStartupManager>().FromInstance(Idle);
+        Bed.Start();
     }
+
+    /// <summary>What the provider started instead of the chart.</summary>
+    public IdleStartupManager Idle { get; } = new();
 
     public StartupBootBed Bed { get; }
 
@@ -58,6 +76,13 @@ internal sealed class StartupUnit : IDisposable
         }
 
         return frames;
+    }
+
+    /// <summary>Steps the routine as <see cref="Run"/> does, holding the clock still while its requests are in flight.</summary>
+    public void Pump(IEnumerator routine)
+    {
+        var handle = Bed.Host.Routines.StartRoutine(routine);
+        Bed.Pump(() => handle.IsDone);
     }
 
     public void Dispose() => Bed.Dispose();
