@@ -40,15 +40,18 @@ namespace Fixtures.StartupClient;
 public sealed class StartupBootBed : IDisposable
 {
     private readonly string _folder;
+    private readonly bool _ownsFolder;
 
     /// <param name="bindsBackend">False leaves the backend's address to the start-up, whose https address the fixture does not answer.</param>
-    public StartupBootBed(BackendFixture backend, bool bindsBackend = true)
+    /// <param name="folder">The folder of an earlier run, which the caller removes; a new temporary one by default.</param>
+    public StartupBootBed(BackendFixture backend, bool bindsBackend = true, string? folder = null)
     {
         ArgumentNullException.ThrowIfNull(backend);
         Backend = backend;
         // The backend log id is process-wide: every bed, like every client bed, uses the same one.
         Request.UseBackendLogId(() => GraphQlClientBed.DeviceId);
-        _folder = Directory.CreateTempSubdirectory("vuzizo-startup-").FullName;
+        _ownsFolder = folder is null;
+        _folder = folder ?? Directory.CreateTempSubdirectory("vuzizo-startup-").FullName;
         Services = Host.CreateServices(DataFolder.Open(Path.Combine(_folder, "data")));
         Storage = new LocalStorageManager(Services.Prefs, Services.Credentials, Host.Console);
         Platform = new StandInPlatform(Storage);
@@ -185,14 +188,30 @@ public sealed class StartupBootBed : IDisposable
     /// <summary>Every console line so far, with its stack trace, for a search of what must never be logged.</summary>
     public string ConsoleText => string.Join('\n', Host.Messages.Select(m => m.Text + '\n' + m.StackTrace)) + Host.Output + Host.ErrorOutput;
 
-    /// <summary>The data folder's files as written, for a search of what must only be in the credential store.</summary>
-    public string PreferenceFileText => File.ReadAllText(Path.Combine(_folder, "data", "prefs.json"));
+    /// <summary>The folder that holds the data folder, for a later run on the same device.</summary>
+    public string Folder => _folder;
+
+    /// <summary>The preference file as the program writes it at quit, for a search of what must only be in the credential store.</summary>
+    public string PreferenceFileText
+    {
+        get
+        {
+            Services.Prefs.Save();
+            return File.ReadAllText(Path.Combine(_folder, "data", "prefs.json"));
+        }
+    }
 
     public string CredentialFileText => File.ReadAllText(Path.Combine(_folder, "data", "credentials.json"));
 
     public void Dispose()
     {
         Container.Dispose();
+        Services.Prefs.Save();
+        if (!_ownsFolder)
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(_folder, recursive: true);
