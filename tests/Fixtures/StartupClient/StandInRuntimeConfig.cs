@@ -13,6 +13,9 @@ public sealed class StandInRuntimeConfig(string baseUrl) : IRuntimeConfigService
 
     public bool CheckVersion { get; set; } = true;
 
+    /// <summary>The configured debug switch, before the start-up's rule for non-live builds.</summary>
+    public bool AllowDebug { get; set; }
+
     public RuntimeConfig? CurrentConfig { get; private set; }
 
     public string OverrideBackendBaseUrl { get; set; } = string.Empty;
@@ -31,6 +34,7 @@ public sealed class StandInRuntimeConfig(string baseUrl) : IRuntimeConfigService
             checkVersion = CheckVersion,
             checkVersionUrl = CheckVersionPath,
             environmentName = type.ToString(),
+            allowDebug = AllowDebug,
         };
         return CurrentConfig;
     }
