@@ -7,7 +7,8 @@ namespace Vuzizo.Benchmarks;
 /// <summary>
 /// Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>; <c>--computer-versus-random</c>
 /// prints the computer player's share of won rounds instead, <c>--online-game-figures</c> the time and messages of whole
-/// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size.
+/// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size, <c>--startup-boot-figures</c> the frames, time and
+/// requests of a boot to the main menu against the fixture.
 /// </summary>
 public static class Program
 {
@@ -16,6 +17,12 @@ public static class Program
         if (args.Contains("--online-game-figures"))
         {
             OnlineGameFigures.Report(20);
+            return;
+        }
+
+        if (args.Contains("--startup-boot-figures"))
+        {
+            StartupBootFigures.Report(20);
             return;
         }
 
