@@ -48,6 +48,9 @@ public sealed class StartupBootBed : IDisposable
     {
         ArgumentNullException.ThrowIfNull(backend);
         Backend = backend;
+
+        // The token's user is the GraphQL fixture's one player, as the backend's tokens name the account they open.
+        backend.Module<Auth.TokenModule>().UserIdOf = _ => "fixture-user";
         // The backend log id is process-wide: every bed, like every client bed, uses the same one.
         Request.UseBackendLogId(() => GraphQlClientBed.DeviceId);
         _ownsFolder = folder is null;

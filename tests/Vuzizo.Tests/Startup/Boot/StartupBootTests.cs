@@ -119,6 +119,7 @@ public class StartupBootTests
         Assert.Null(bed.Spi.GetUserData());
         Assert.Single(backend.Requests.To("/social/rest/bel/graphql/banned"));
         Assert.NotEqual(ConnectionState.Connected, bed.Director.ConnectionState);
+        AssertStoredSafely(bed);
         AssertNoTokenLogged(bed);
     }
 
@@ -179,6 +180,7 @@ public class StartupBootTests
         Assert.Equal(
             [ConnectionState.Connecting, ConnectionState.Offline, ConnectionState.Connecting, ConnectionState.Offline],
             bed.Signals.OfType<ConnectionStateChanged>().Select(s => s.State));
+        AssertStoredSafely(bed);
         AssertNoTokenLogged(bed);
     }
 
