@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Signals;
+using Fixtures.StartupClient;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -16,8 +17,6 @@ using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Melds;
 using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Scoring;
-
-using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.GamePlay;
 
@@ -70,7 +69,7 @@ internal sealed class GameManagerBed
 
     public FakeXp Xp { get; } = new();
 
-    public RecordingAnalytics Analytics { get; } = new();
+    public StandInAnalytics Analytics { get; } = new();
 
     public FakeRequests Requests { get; } = new();
 

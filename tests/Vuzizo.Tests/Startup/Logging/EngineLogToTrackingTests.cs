@@ -1,10 +1,10 @@
 using Engine.Hosting;
 using Engine.Logging;
+using Fixtures.GameClient;
 using Fixtures.StartupClient;
 using Framework.Core.V1;
 using Pelorin.Common.V1;
 using Vuzizo.Startup.Logging;
-using Vuzizo.Tests.Startup.Support;
 
 namespace Vuzizo.Tests.Startup.Logging;
 
@@ -16,7 +16,7 @@ public class EngineLogToTrackingTests
 
     public EngineLogToTrackingTests()
     {
-        _forwarding = new EngineLogToTracking(_tracking, new FrequencyFuse(new DateTimeProvider(_host.Clock)), _host.Console, new FixedDevice());
+        _forwarding = new EngineLogToTracking(_tracking, new FrequencyFuse(new DateTimeProvider(_host.Clock)), _host.Console, new LoopbackDevice());
         _forwarding.Initialize();
     }
 

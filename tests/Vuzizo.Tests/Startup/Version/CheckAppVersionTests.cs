@@ -1,5 +1,6 @@
 using Fixtures;
 using Fixtures.Clients;
+using Fixtures.GameClient;
 using Fixtures.Http;
 using Fixtures.StartupClient;
 using Fixtures.Version;
@@ -7,7 +8,6 @@ using Framework.Communication.V1;
 using Framework.Core.V1;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Startup.Version;
-using Vuzizo.Tests.Startup.Support;
 
 namespace Vuzizo.Tests.Startup.Version;
 
@@ -24,7 +24,7 @@ public class CheckAppVersionTests
         config.Load(Vuzizo.Managers.Storage.RuntimeConfigType.Live);
         var requests = new RecordingRequests();
 
-        Drain(new CheckAppVersionProcess(config, requests, new FixedDevice("3.4.5")).Execute(null, null));
+        Drain(new CheckAppVersionProcess(config, requests, new LoopbackDevice { AppVersion = "3.4.5" }).Execute(null, null));
 
         var sent = Assert.Single(requests.Sent);
         Assert.Equal("https://backend.example/social/rest/bel/version/android/3.4.5?guest_id=device-1", sent.Url);
@@ -42,7 +42,7 @@ public class CheckAppVersionTests
         config.Load(Vuzizo.Managers.Storage.RuntimeConfigType.Live);
         var requests = new RecordingRequests();
 
-        Drain(new CheckAppVersionProcess(config, requests, new FixedDevice(version)).Execute(() => throw new InvalidOperationException("outdated"), _ => throw new InvalidOperationException("error")));
+        Drain(new CheckAppVersionProcess(config, requests, new LoopbackDevice { AppVersion = version }).Execute(() => throw new InvalidOperationException("outdated"), _ => throw new InvalidOperationException("error")));
 
         Assert.Empty(requests.Sent);
         Assert.Contains(_host.Messages, m => m.Text == $"## Execute ## version: {version} versionParts: {version.Split('.').Length} device: android runTimeConfigService.CurrentConfig.checkVersion: True");
@@ -55,7 +55,7 @@ public class CheckAppVersionTests
         config.Load(Vuzizo.Managers.Storage.RuntimeConfigType.Live);
         var requests = new RecordingRequests();
 
-        Drain(new CheckAppVersionProcess(config, requests, new FixedDevice("1.2.3")).Execute(null, null));
+        Drain(new CheckAppVersionProcess(config, requests, new LoopbackDevice { AppVersion = "1.2.3" }).Execute(null, null));
 
         Assert.Empty(requests.Sent);
         Assert.DoesNotContain(_host.Messages, m => m.Text.Contains("## Execute ##", StringComparison.Ordinal));
@@ -90,7 +90,7 @@ public class CheckAppVersionTests
         var config = new StandInRuntimeConfig(backend.BaseUrl.Authority + "/");
         config.Load(Vuzizo.Managers.Storage.RuntimeConfigType.Live);
         var calls = new List<string>();
-        var routine = new CheckAppVersionProcess(config, new LoopbackOverHttp(http.Factory), new FixedDevice("1.2.3"))
+        var routine = new CheckAppVersionProcess(config, new LoopbackOverHttp(http.Factory), new LoopbackDevice { AppVersion = "1.2.3" })
             .Execute(() => calls.Add("outdated"), e => calls.Add("error"));
         var handle = http.Host.Routines.StartRoutine(routine);
 
@@ -107,7 +107,7 @@ public class CheckAppVersionTests
     [InlineData("1.2.x", 1003)]
     public void TheClientVersion_IsTheVersionAsOneNumber_ComputedOnce(string version, int expected)
     {
-        var device = new FixedDevice(version);
+        var device = new LoopbackDevice { AppVersion = version };
         var service = new ClientVersionService(device);
 
         Assert.Equal(expected, service.GetClientVersion());
