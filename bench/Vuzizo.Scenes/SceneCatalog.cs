@@ -1,4 +1,5 @@
 using Vuzizo.Desktop.Hosting;
+using Vuzizo.Desktop.Rendering;
 
 namespace Vuzizo.Scenes;
 

@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using StbImageSharp;
+using static Vuzizo.Desktop.Tests.Screenshots;
 
 namespace Vuzizo.Desktop.Tests;
 
@@ -36,6 +37,13 @@ public sealed class FirstScreenWindowTests : IDisposable
         Assert.True(table > pixels.Count / 2, $"The table colour covers {table} of {pixels.Count} pixels.");
         Assert.True(light > 2000, $"Only {light} title pixels in the upper half.");
         Assert.True(red > 4 * 5000, $"Only {red} card-back pixels.");
+
+        // The 115 px title is rasterised at its size: its edges are one pixel of anti-aliasing wide. Glyphs of a
+        // smaller atlas scaled up leave a soft band about three times as wide (0.42 partly lit per fully lit pixel).
+        var title = Pixels(image, top: 120, bottom: 230).ToList();
+        var lit = title.Count(p => p.R > 230);
+        var edge = title.Count(p => p.R is > 40 and <= 230);
+        Assert.True(edge < 0.2 * lit, $"The title is soft: {edge} partly lit pixels for {lit} fully lit ones.");
     }
 
     [SkippableFact]
@@ -70,9 +78,6 @@ public sealed class FirstScreenWindowTests : IDisposable
             Assert.Equal((name, UnixFileMode.UserRead | UnixFileMode.UserWrite), (name, File.GetUnixFileMode(Path.Combine(program.DataFolder, name))));
         }
     }
-
-    private static bool Near((int R, int G, int B) pixel, (int R, int G, int B) colour, int tolerance) =>
-        Math.Abs(pixel.R - colour.R) <= tolerance && Math.Abs(pixel.G - colour.G) <= tolerance && Math.Abs(pixel.B - colour.B) <= tolerance;
 
     private static IEnumerable<(int R, int G, int B)> Pixels(ImageResult image, int top = 0, int? bottom = null)
     {

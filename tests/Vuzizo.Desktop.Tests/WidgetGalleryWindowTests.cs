@@ -1,4 +1,5 @@
 using StbImageSharp;
+using static Vuzizo.Desktop.Tests.Screenshots;
 
 namespace Vuzizo.Desktop.Tests;
 
@@ -51,27 +52,4 @@ public sealed class WidgetGalleryWindowTests : IDisposable
     }
 
     private static bool Light((int R, int G, int B) p) => p.R > 130 && p.G > 130 && p.B > 130;
-
-    private static (int R, int G, int B) Pixel(ImageResult image, int x, int y)
-    {
-        var i = (y * image.Width + x) * 3;
-        return (image.Data[i], image.Data[i + 1], image.Data[i + 2]);
-    }
-
-    private static int Count(ImageResult image, int x0, int y0, int x1, int y1, Func<(int R, int G, int B), bool> test)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-        {
-            for (var x = x0; x < x1; x++)
-            {
-                if (test(Pixel(image, x, y)))
-                {
-                    n++;
-                }
-            }
-        }
-
-        return n;
-    }
 }

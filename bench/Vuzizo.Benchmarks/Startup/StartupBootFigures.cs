@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Fixtures;
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 
 namespace Vuzizo.Benchmarks.Startup;
 

@@ -12,6 +12,9 @@ public interface IAudioOutput
     /// <summary>Loads the sound file at <paramref name="filePath"/> as clip <paramref name="clipId"/>; false when it cannot.</summary>
     bool LoadClip(string clipId, string filePath);
 
+    /// <summary>Takes 16-bit mono <paramref name="samples"/> at <paramref name="sampleRate"/> per second as clip <paramref name="clipId"/>; false when it cannot.</summary>
+    bool LoadClip(string clipId, short[] samples, int sampleRate);
+
     /// <summary>Starts clip <paramref name="clipId"/>; returns a voice for the other calls, or -1 when nothing plays.</summary>
     int Play(string clipId, float volume, bool loop);
 

@@ -7,8 +7,8 @@ public interface ISystemShell
     string ClipboardText { get; set; }
 
     /// <summary>
-    /// Opens <paramref name="url"/> in the user's browser when it is an absolute http or https link and returns
-    /// true; refuses anything else (files, other schemes, relative text) and returns false.
+    /// Opens <paramref name="url"/> in the user's browser (or mail program) when it is an absolute http or https link
+    /// or a mailto address and returns true; refuses anything else (files, other schemes, relative text) and returns false.
     /// </summary>
     bool OpenUrl(string url);
 }

@@ -7,6 +7,8 @@ public sealed class SilentAudioOutput : IAudioOutput
 
     public bool LoadClip(string clipId, string filePath) => false;
 
+    public bool LoadClip(string clipId, short[] samples, int sampleRate) => false;
+
     public int Play(string clipId, float volume, bool loop) => -1;
 
     public void Stop(int voice)

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Engine.Device;
 
 /// <summary>
-/// Opens web links with <c>xdg-open</c>, passing the link as one argument (never through a shell), after checking
-/// that it is an absolute http or https URL without control characters.
+/// Opens web and mail links with <c>xdg-open</c>, passing the link as one argument (never through a shell), after
+/// checking that it is an absolute http or https URL, or a mailto address, without control characters.
 /// </summary>
 public sealed class UrlOpener
 {
@@ -31,9 +31,14 @@ public sealed class UrlOpener
             return false;
         }
 
-        return Uri.TryCreate(url, UriKind.Absolute, out var uri) &&
-               (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) &&
-               !string.IsNullOrEmpty(uri.Host);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
+        {
+            return false;
+        }
+
+        return uri.Scheme == Uri.UriSchemeMailto
+            ? uri.AbsoluteUri.Length > "mailto:".Length
+            : (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && !string.IsNullOrEmpty(uri.Host);
     }
 
     /// <summary>Opens <paramref name="url"/> when it is openable; false otherwise or when the launch failed.</summary>

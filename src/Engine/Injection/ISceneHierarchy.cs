@@ -14,4 +14,13 @@ public interface ISceneHierarchy
 
     /// <summary>Copies a template object; the container then injects every component of the copy.</summary>
     TemplateCopy InstantiateTemplate(object template);
+
+    /// <summary>
+    /// Makes <paramref name="context"/> the copy's own (disposed when its root is destroyed) and, with a
+    /// <paramref name="parent"/>, places the root under it, last among its children.
+    /// </summary>
+    void Attach(TemplateCopy copy, object? parent, IDisposable? context);
+
+    /// <summary>Destroys a copy whose set-up failed, disposing what it owns.</summary>
+    void Destroy(TemplateCopy copy);
 }

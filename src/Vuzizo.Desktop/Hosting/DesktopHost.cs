@@ -105,7 +105,8 @@ internal sealed class DesktopHost
         var prefs = new PlayerPrefs(folder, console);
         var identity = DeviceIdentity.LoadOrCreate(folder, console);
         var credentials = new CredentialStore(folder, console);
-        if (DisplayProbe.Problem() is { } problem)
+        using var display = DisplayProbe.Connect();
+        if (display.Problem is { } problem)
         {
             Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
             return ExitCode.NoDisplay;
@@ -127,6 +128,7 @@ internal sealed class DesktopHost
         });
 
         using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, _hooks.Uncapped ? 0 : TargetFps);
+        display.Dispose();
         using var fonts = DesktopFonts.Load(ResourceLoader.DefaultRoot);
         using var audio = new RaylibAudio(console);
         using var renderer = new RaylibRenderer(fonts);
@@ -142,13 +144,14 @@ internal sealed class DesktopHost
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
+        _ = DesktopSounds.Start(_engine, audio, input, console);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
         using var testScene = _hooks.Scene is not { } name
             ? null
-            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console))
+            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix))
                 ?? throw new ArgumentException($"Unknown test scene '{name}'");
         if (testScene is { HasEnded: true })
         {

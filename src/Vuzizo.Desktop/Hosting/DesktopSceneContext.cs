@@ -5,6 +5,11 @@ using Vuzizo.Desktop.Rendering;
 
 namespace Vuzizo.Desktop.Hosting;
 
-/// <summary>What a scene shown in place of the first screen starts with: the engine, the window, its input, the renderer, its fonts and the console.</summary>
+/// <summary>
+/// What a scene shown in place of the first screen starts with: the engine, the window, its input, the renderer, its
+/// fonts, the console and the platform's services, and the path prefix of the screenshots it takes at moments of its
+/// choosing (none without).
+/// </summary>
 internal sealed record DesktopSceneContext(
-    EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console);
+    EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console, EngineServices Services,
+    string? ShotsPrefix = null);

@@ -5,9 +5,11 @@ namespace Vuzizo.Desktop.Hosting;
 /// <summary>
 /// Switches for the window tests and the start-up measurement, read from the environment (never from the
 /// command line, so players do not see them): event lines for input, a screenshot of a given frame, quitting after
-/// a number of frames, and frames without the frame-rate cap.
+/// a number of frames, frames without the frame-rate cap, the scene to show instead of the first screen, and where a
+/// scene saves the screenshots of the moments it chooses.
 /// </summary>
-internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null)
+internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null,
+    string? ShotsPrefix = null)
 {
     public const string EventsVariable = "VUZIZO_TEST_EVENTS";
     public const string ScreenshotVariable = "VUZIZO_TEST_SCREENSHOT";
@@ -15,6 +17,7 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
     public const string QuitAfterVariable = "VUZIZO_TEST_QUIT_AFTER_FRAMES";
     public const string UncappedVariable = "VUZIZO_TEST_UNCAPPED";
     public const string SceneVariable = "VUZIZO_TEST_SCENE";
+    public const string ShotsVariable = "VUZIZO_TEST_SHOTS";
 
     public static TestHooks FromEnvironment(Func<string, string?> environment)
     {
@@ -25,7 +28,8 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
             PositiveInt(environment(ScreenshotFrameVariable)) ?? 3,
             PositiveInt(environment(QuitAfterVariable)),
             environment(UncappedVariable) == "1",
-            string.IsNullOrWhiteSpace(environment(SceneVariable)) ? null : environment(SceneVariable));
+            string.IsNullOrWhiteSpace(environment(SceneVariable)) ? null : environment(SceneVariable),
+            string.IsNullOrWhiteSpace(environment(ShotsVariable)) ? null : Path.GetFullPath(environment(ShotsVariable)!));
     }
 
     private static int? PositiveInt(string? text) =>

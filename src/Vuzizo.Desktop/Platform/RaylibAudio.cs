@@ -6,28 +6,46 @@ namespace Vuzizo.Desktop.Platform;
 
 /// <summary>
 /// Sound through Raylib. When no sound device opens, <see cref="IsAvailable"/> is false and every call does
-/// nothing, so a machine without sound runs the same program silently.
+/// nothing, so a machine without sound runs the same program silently. The device is opened at the first call that
+/// needs it, so that a start that plays nothing yet does not wait for it.
 /// </summary>
 internal sealed class RaylibAudio : IAudioOutput, IDisposable
 {
     private readonly Dictionary<string, Sound> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Voice> _voices = new();
+    private readonly IConsoleLog _console;
     private int _nextVoice = 1;
+    private bool _opened;
+    private bool _available;
 
-    public RaylibAudio(IConsoleLog console)
+    public RaylibAudio(IConsoleLog console) => _console = console;
+
+    public bool IsAvailable
     {
+        get
+        {
+            Open();
+            return _available;
+        }
+    }
+
+    /// <summary>Opens the sound device unless that was done already.</summary>
+    private void Open()
+    {
+        if (_opened)
+        {
+            return;
+        }
+
+        _opened = true;
+
         // Our own line below says when there is no sound device; Raylib's warning and ALSA's lines would repeat it.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         AlsaMessages.Hush(Raylib.InitAudioDevice);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        IsAvailable = Raylib.IsAudioDeviceReady();
-        if (!IsAvailable)
-        {
-            console.Log("Audio ## no sound device; the program runs silent.");
-        }
+        _available = Raylib.IsAudioDeviceReady();
+        _console.Log(_available ? "Audio ## sound device open." : "Audio ## no sound device; the program runs silent.");
     }
-
-    public bool IsAvailable { get; private set; }
 
     public bool LoadClip(string clipId, string filePath)
     {
@@ -43,12 +61,33 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
             return false;
         }
 
-        if (_clips.Remove(clipId, out var previous))
+        Keep(clipId, sound);
+        return true;
+    }
+
+    public unsafe bool LoadClip(string clipId, short[] samples, int sampleRate)
+    {
+        ArgumentNullException.ThrowIfNull(clipId);
+        ArgumentNullException.ThrowIfNull(samples);
+        if (!IsAvailable || samples.Length == 0 || sampleRate <= 0)
         {
-            Raylib.UnloadSound(previous);
+            return false;
         }
 
-        _clips[clipId] = sound;
+        Sound sound;
+        fixed (short* data = samples)
+        {
+            // Raylib copies the samples into its own buffer, so the array need not outlive the call.
+            var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)sampleRate, SampleSize = 16, Channels = 1, Data = data };
+            sound = Raylib.LoadSoundFromWave(wave);
+        }
+
+        if (!Raylib.IsSoundValid(sound))
+        {
+            return false;
+        }
+
+        Keep(clipId, sound);
         return true;
     }
 
@@ -129,7 +168,7 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        if (!IsAvailable)
+        if (!_available)
         {
             return;
         }
@@ -146,7 +185,17 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
 
         _clips.Clear();
         Raylib.CloseAudioDevice();
-        IsAvailable = false;
+        _available = false;
+    }
+
+    private void Keep(string clipId, Sound sound)
+    {
+        if (_clips.Remove(clipId, out var previous))
+        {
+            Raylib.UnloadSound(previous);
+        }
+
+        _clips[clipId] = sound;
     }
 
     private sealed class Voice(Sound sound, bool loop)

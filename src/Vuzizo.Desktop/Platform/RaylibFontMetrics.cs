@@ -21,14 +21,20 @@ internal sealed class RaylibFontMetrics : IFontMetrics
             var font = _fonts.Of(bold);
             var glyph = Raylib.GetGlyphInfo(font, HasGlyph(codepoint) ? codepoint : '?');
             advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : Raylib.GetGlyphAtlasRec(font, codepoint).Width;
+            if (advance == 0 && _fonts.SpaceWidth(codepoint, bold) is { } width)
+            {
+                // A space without ink: Raylib kept no advance for it, so it is measured against the plain space.
+                advance = Raylib.GetGlyphInfo(font, ' ').AdvanceX * width;
+            }
+
             _advances[(codepoint, bold)] = advance;
         }
 
-        return advance * fontSize / _fonts.Regular.BaseSize;
+        return advance * fontSize / DesktopFonts.AtlasSize;
     }
 
-    // Raylib sizes a font by its line (ascent plus descent); DejaVu's ascent is 0.797 of that line.
-    public const float AscentRatio = 0.797f;
+    // Raylib sizes a font by its line (ascent plus descent); DejaVu's ascent is 1901 of that line's 2384 units.
+    public const float AscentRatio = 1901f / 2384f;
 
     public float GetLineHeight(float fontSize) => fontSize;
 

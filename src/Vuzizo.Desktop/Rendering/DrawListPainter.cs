@@ -8,18 +8,18 @@ namespace Vuzizo.Desktop.Rendering;
 
 /// <summary>
 /// Paints a draw list inside a frame: triangles through the GL batch with their page's texture (the
-/// default white one when plain), glyphs as textured quads from the font atlas (rotated with their node),
+/// default white one when plain), glyphs as textured quads from the glyph cache at their drawn size (rotated with their node),
 /// clips as scissor rectangles, and the grey look through its shader.
 /// </summary>
 internal sealed class DrawListPainter : IDisposable
 {
-    private readonly DesktopFonts _fonts;
+    private readonly GlyphCache _glyphs;
     private readonly SpritePages _pages;
     private readonly GreyShader _grey = new();
 
     public DrawListPainter(DesktopFonts fonts, SpritePages pages)
     {
-        _fonts = fonts;
+        _glyphs = new GlyphCache(fonts);
         _pages = pages;
     }
 
@@ -65,7 +65,14 @@ internal sealed class DrawListPainter : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    public void Dispose() => _grey.Dispose();
+    /// <summary>The glyphs rasterised at their drawn sizes.</summary>
+    public GlyphCache Glyphs => _glyphs;
+
+    public void Dispose()
+    {
+        _grey.Dispose();
+        _glyphs.Dispose();
+    }
 
     private static void Scissor(DrawCommand command)
     {
@@ -109,24 +116,30 @@ internal sealed class DrawListPainter : IDisposable
     {
         var glyphs = list.Glyphs;
         var end = command.Start + command.Count;
+        _glyphs.Prepare(glyphs, command.Start, command.Count);
         uint current = 0;
         for (var i = command.Start; i < end; i++)
         {
             var glyph = glyphs[i];
-            var font = _fonts.Of(glyph.Bold);
-            if (font.Texture.Id != current)
+            var cached = _glyphs.Get(glyph.Codepoint, GlyphCache.SizeFor(glyph.FontSize), glyph.Bold);
+            if (cached.Texture == 0)
+            {
+                continue;
+            }
+
+            if (cached.Texture != current)
             {
                 if (current != 0)
                 {
                     Rlgl.End();
                 }
 
-                current = font.Texture.Id;
+                current = cached.Texture;
                 Rlgl.SetTexture(current);
                 Rlgl.Begin((int)DrawMode.Quads);
             }
 
-            Quad(font, glyph);
+            Quad(cached, glyph);
         }
 
         if (current != 0)
@@ -136,30 +149,41 @@ internal sealed class DrawListPainter : IDisposable
         }
     }
 
-    private static void Quad(Font font, DrawGlyph glyph)
+    /// <summary>
+    /// One glyph as a textured quad. At its own size and upright it lands on whole pixels, one texel to one pixel, so
+    /// it is as sharp as the rasteriser made it; scaled (above the largest rasterised size) or turned it is filtered.
+    /// </summary>
+    private static void Quad(in CachedGlyph cached, in DrawGlyph glyph)
     {
-        var codepoint = FontCodepoints.Contains(glyph.Codepoint) ? glyph.Codepoint : '?';
-        var rec = Raylib.GetGlyphAtlasRec(font, codepoint);
-        var info = Raylib.GetGlyphInfo(font, codepoint);
-        var scale = glyph.FontSize / font.BaseSize;
-        var pad = font.GlyphPadding;
+        var rec = cached.Source;
+        var scale = glyph.FontSize / cached.Size;
 
-        // Raylib places a glyph from the top of its line; the pen sits on the baseline.
-        var x0 = (info.OffsetX - pad) * scale;
-        var y0 = -glyph.FontSize * RaylibFontMetrics.AscentRatio + (info.OffsetY - pad) * scale;
-        var w = (rec.Width + 2 * pad) * scale;
-        var h = (rec.Height + 2 * pad) * scale;
-        var tw = (float)font.Texture.Width;
-        var th = (float)font.Texture.Height;
-        var u0 = (rec.X - pad) / tw;
-        var v0 = (rec.Y - pad) / th;
-        var u1 = (rec.X + rec.Width + pad) / tw;
-        var v1 = (rec.Y + rec.Height + pad) / th;
+        // The rasteriser places a glyph from the top of its line; the pen sits on the baseline.
+        var ascent = (int)(cached.Size * RaylibFontMetrics.AscentRatio);
+        var x0 = cached.OffsetX * scale;
+        var y0 = (cached.OffsetY - ascent) * scale;
+        var w = rec.Width * scale;
+        var h = rec.Height * scale;
+        var origin = glyph.Origin;
+        var upright = glyph.Rotation == 0f;
+        if (upright && MathF.Abs(scale - 1f) < 0.02f)
+        {
+            origin = new Vector2(MathF.Round(origin.X), MathF.Round(origin.Y));
+            x0 = cached.OffsetX;
+            y0 = cached.OffsetY - ascent;
+            w = rec.Width;
+            h = rec.Height;
+        }
+
+        var u0 = rec.X / GlyphCache.PageSize;
+        var v0 = rec.Y / GlyphCache.PageSize;
+        var u1 = (rec.X + rec.Width) / GlyphCache.PageSize;
+        var v1 = (rec.Y + rec.Height) / GlyphCache.PageSize;
 
         var angle = glyph.Rotation * MathF.PI / 180f;
         var cos = MathF.Cos(angle);
         var sin = MathF.Sin(angle);
-        Vector2 At(float x, float y) => glyph.Origin + new Vector2(x * cos - y * sin, x * sin + y * cos);
+        Vector2 At(float x, float y) => origin + new Vector2(x * cos - y * sin, x * sin + y * cos);
         var tl = At(x0, y0);
         var tr = At(x0 + w, y0);
         var br = At(x0 + w, y0 + h);

@@ -4,7 +4,7 @@ namespace Vuzizo.Interface.ViewModels;
 /// The base of every popup's view model: the close callback, whether the close button is disabled or removed,
 /// images per element and a deep link to run on close, each also readable from the opening's parameters.
 /// </summary>
-public abstract class PopupViewModel<TUIView, TUIViewController> : ViewModel<TUIView, TUIViewController>
+public abstract class PopupViewModel<TUIView, TUIViewController> : ViewModel<TUIView, TUIViewController>, IPopupViewModel
     where TUIView : class
     where TUIViewController : class
 {
@@ -43,6 +43,20 @@ public abstract class PopupViewModel<TUIView, TUIViewController> : ViewModel<TUI
         HasDisabledClose = ReadFlag(ViewParameterId.CloseDisabled, HasDisabledClose);
         HasRemovedClose = ReadFlag(ViewParameterId.CloseRemoved, HasRemovedClose);
     }
+
+    /// <summary>
+    /// A new snapshot holding this model's popup part (the image dictionary is shared, not copied): what a concrete
+    /// popup hands to the popup base controller, which knows only the snapshot's class.
+    /// </summary>
+    public TSnapshot GetPopupViewModel<TSnapshot>()
+        where TSnapshot : IPopupViewModel, new() => new()
+    {
+        OnCloseAction = OnCloseAction,
+        HasDisabledClose = HasDisabledClose,
+        HasRemovedClose = HasRemovedClose,
+        Images = Images,
+        CloseAction = CloseAction,
+    };
 
     private bool ReadFlag(ViewParameterId id, bool current)
     {

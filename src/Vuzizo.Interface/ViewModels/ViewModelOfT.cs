@@ -32,6 +32,9 @@ public abstract class ViewModel<TUIView, TUIViewController> : IViewModel
 
     public virtual ViewId Id => ViewId.Basis;
 
+    /// <summary>The asset identifier of the view's template ("Assets/Content/UIViews/MenuUIView.prefab" for <c>MenuUIView</c>).</summary>
+    public string TemplateIdentifier => ViewTemplateIdentifier.Of<TUIView>();
+
     public virtual T? Cast<T>()
         where T : class, IViewModel =>
         GetType() == typeof(T) ? (T)(object)this : null;

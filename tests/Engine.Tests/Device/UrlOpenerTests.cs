@@ -16,7 +16,9 @@ public class UrlOpenerTests
     [InlineData("--help", false)]
     [InlineData("https://example.com/\nrm -rf /", false)]
     [InlineData("", false)]
-    public void OnlyAbsoluteWebLinks_AreOpened_AsOneArgument(string url, bool opened)
+    [InlineData("mailto:support@example.com", true)]
+    [InlineData("mailto:", false)]
+    public void OnlyAbsoluteWebAndMailLinks_AreOpened_AsOneArgument(string url, bool opened)
     {
         var calls = new List<(string Program, IReadOnlyList<string> Args)>();
         var opener = new UrlOpener((program, args) =>

@@ -24,4 +24,20 @@ internal sealed class FakeScene : ISceneHierarchy
         var components = ((Type[])template).Select(t => Activator.CreateInstance(t)!).ToList();
         return new TemplateCopy(components, components);
     }
+
+    /// <summary>Copies attached, with their parent and their context, in order.</summary>
+    public List<(TemplateCopy Copy, object? Parent, IDisposable? Context)> Attached { get; } = [];
+
+    public List<TemplateCopy> Destroyed { get; } = [];
+
+    public void Attach(TemplateCopy copy, object? parent, IDisposable? context) => Attached.Add((copy, parent, context));
+
+    public void Destroy(TemplateCopy copy)
+    {
+        Destroyed.Add(copy);
+        foreach (var (attached, _, context) in Attached.Where(a => a.Copy == copy))
+        {
+            context?.Dispose();
+        }
+    }
 }

@@ -50,7 +50,7 @@ public sealed class FixedAuthentication : IAuthenticationService
     }
 }
 
-/// <summary>A device without network interfaces, so a socket's local address always counts as present.</summary>
+/// <summary>A device without network interfaces, so a socket's local address always counts as present; its system language can be set.</summary>
 public sealed class LoopbackDevice : IDeviceInfo
 {
     public string DeviceId => "device-1";
@@ -63,7 +63,7 @@ public sealed class LoopbackDevice : IDeviceInfo
 
     public string OperatingSystem => "Linux";
 
-    public string SystemLanguage => "French";
+    public string SystemLanguage { get; set; } = "French";
 
     public DeviceType DeviceType => DeviceType.Handheld;
 

@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Promises;
 using Framework.Assets.Tests.Support;
+using Fixtures.Http;
 using Pelorin.AssetManager;
 using Pelorin.AssetManager.Exceptions;
 using Pelorin.Common.Network.V1;
@@ -10,7 +11,7 @@ namespace Framework.Assets.Tests.Loading;
 public class WebLoaderTests
 {
     private readonly HeadlessHost _host = new();
-    private readonly ScriptedRequests _requests = new();
+    private readonly ScriptedWebRequests _requests = new();
     private readonly WebLoader _loader = new();
 
     public WebLoaderTests()
@@ -21,7 +22,7 @@ public class WebLoaderTests
     private List<IPromise<byte[]>> Load(int count) =>
         [.. Enumerable.Range(0, count).Select(i => _loader.LoadUrl($"https://cdn.example/{i}.png", $"md5-{i}"))];
 
-    private int[] StartedIndexes() => [.. _requests.Made.Select((r, i) => (r, i)).Where(x => x.r.Started).Select(x => x.i)];
+    private int[] StartedIndexes() => [.. _requests.Made.Select((r, i) => (r, i)).Where(x => x.r.WasStarted).Select(x => x.i)];
 
     [Fact]
     public void WithALimitOfTwo_FiveCallsStartTwo_AndEachEndStartsTheNextInOrder()

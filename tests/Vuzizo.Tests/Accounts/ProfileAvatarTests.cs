@@ -5,7 +5,7 @@ using Engine.UI.Sprites;
 using Fixtures;
 using Fixtures.Clients;
 using Fixtures.Media;
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Pelorin.AssetManager;
 using Pelorin.AssetManager.Api;
 using Pelorin.Common.Network.V1;

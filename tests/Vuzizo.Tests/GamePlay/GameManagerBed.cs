@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Signals;
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;

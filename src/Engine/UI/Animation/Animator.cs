@@ -59,6 +59,12 @@ public sealed class Animator
     /// <summary>Raised once per entry, at the first update at which the state's normalized time reaches 1.</summary>
     public event Action<Animator, AnimatorStateInfo>? StateFinished;
 
+    /// <summary>Raised at each update of a layer's state, after its time moved and before a transition is taken, with the update's delta.</summary>
+    public event Action<Animator, AnimatorStateInfo, float>? StateUpdated;
+
+    /// <summary>Raised when a layer leaves a state, by a transition or by <see cref="Play"/>, before the next state is entered.</summary>
+    public event Action<Animator, AnimatorStateInfo>? StateExited;
+
     public void SetBool(string name, bool value)
     {
         Controller.RequireParameter(name, AnimatorParameterKind.Bool);
@@ -143,6 +149,8 @@ public sealed class Animator
                 StateFinished?.Invoke(this, info);
             }
 
+            StateUpdated?.Invoke(this, info, deltaTime);
+
             TakeTransition(layer, current);
         }
     }
@@ -205,6 +213,11 @@ public sealed class Animator
     private void Enter(int layer, AnimatorController.StateDefinition state, float time)
     {
         var current = LayerAt(layer);
+        if (current.State is { } leaving)
+        {
+            StateExited?.Invoke(this, Info(layer, leaving, current.Time));
+        }
+
         current.Motion?.Kill();
         current.Motion = null;
         current.State = state;

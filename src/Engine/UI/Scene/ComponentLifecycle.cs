@@ -35,8 +35,7 @@ internal sealed class ComponentLifecycle
         }
         else if ((!live || !c.Enabled) && c.EnableCalled)
         {
-            c.EnableCalled = false;
-            Guard(c, c.OnDisable);
+            Disable(c);
         }
     }
 
@@ -55,8 +54,7 @@ internal sealed class ComponentLifecycle
         {
             if (c.EnableCalled)
             {
-                c.EnableCalled = false;
-                Guard(c, c.OnDisable);
+                Disable(c);
             }
         }
 
@@ -64,6 +62,17 @@ internal sealed class ComponentLifecycle
         {
             DisableSubtree(child);
         }
+    }
+
+    /// <summary>
+    /// Ends the component's routines at once (a disable and enable within one frame must not let them resume), then
+    /// runs its disable callback.
+    /// </summary>
+    private static void Disable(Component c)
+    {
+        c.EnableCalled = false;
+        c.StopAllRoutines();
+        Guard(c, c.OnDisable);
     }
 
     public void Destroy(Node root)

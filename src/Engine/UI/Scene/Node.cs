@@ -259,6 +259,7 @@ public sealed class Node
         {
             w.Lifecycle.Destroy(this);
             w.ScheduleDetach(this);
+            w.MarkDrawDirty();
         }
         else
         {

@@ -46,6 +46,27 @@ public sealed class SceneHierarchy : ISceneHierarchy
         return new TemplateCopy(root, components);
     }
 
+    public void Attach(TemplateCopy copy, object? parent, IDisposable? context)
+    {
+        var root = RootOf(copy);
+        if (context is not null)
+        {
+            root.Context = context;
+        }
+
+        if (parent is not null)
+        {
+            var under = parent as Node ?? throw new ArgumentException(
+                $"Template copies go under nodes, got {parent.GetType().FullName}", nameof(parent));
+            root.SetParent(under, keepWorld: false);
+        }
+    }
+
+    public void Destroy(TemplateCopy copy) => RootOf(copy).Destroy();
+
+    private static Node RootOf(TemplateCopy copy) =>
+        copy.Root as Node ?? throw new ArgumentException($"Not a copy of a view template: its root is {copy.Root.GetType().FullName}", nameof(copy));
+
     private static Component? Find(Node n, Type type)
     {
         if (n.IsDestroyed)

@@ -7,9 +7,10 @@ namespace Pelorin.AssetManager.Impl.InjectionPlugin;
 
 /// <summary>
 /// The services of one asset manager as the container fills them; once every binding is made it hands itself to the
-/// resource loader, the web loader and the asset manager.
+/// resource loader, the web loader and the asset manager. An app with several managers derives one provider per
+/// manager that takes that manager's services.
 /// </summary>
-public sealed class InjectionProvider : IProvider, IInitializable
+public class InjectionProvider : IProvider, IInitializable
 {
     public InjectionProvider(
         IResourceLoader resourceLoader,

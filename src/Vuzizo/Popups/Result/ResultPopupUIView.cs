@@ -1,6 +1,6 @@
+using Vuzizo.Interface.Framework;
+
 namespace Vuzizo.Popups.Result;
 
 /// <summary>The view of the result popup of standard, special-event and training games; its widgets and transitions come with the popup.</summary>
-public partial class ResultPopupUIView
-{
-}
+public partial class ResultPopupUIView : UIView;

@@ -17,6 +17,7 @@ using Vuzizo.Integrations.EngineServices;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Integrations.Social;
 using Vuzizo.Integrations.Support;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Managers;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Authentication;
@@ -119,6 +120,9 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
     [Inject]
     private IStartupViews _viewManager = null!;
 
+    [Inject(Optional = true)]
+    private BuildFlags? _build = null;
+
     public IStartupManagerInvokables Invoke => this;
 
     public IStartupManagerObservables Observe => this;
@@ -148,14 +152,19 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
         Fsm.EventRejectedEvent += OnEventRejected;
         Initialize();
 
+        var isEditor = _build?.IsEditor ?? false;
         if (evGameStarted is { } gameStarted && evGameEnded is { } gameEnded)
         {
             _subscriptions.Add(_lifeCycleEventSource.AppInGamePlay.Observe().DistinctUntilChanged()
                 .Subscribe(playing => (playing ? gameStarted : gameEnded).Trigger()));
         }
+        else if (isEditor)
+        {
+            Log.Warn("Events evGameStarted and evGameEnded are not defined");
+        }
 
         // The mobile chart leaves the background event undefined: losing focus then triggers nothing.
-        if (evForeground is not null || evBackground is not null)
+        if (!isEditor && (evForeground is not null || evBackground is not null))
         {
             _subscriptions.Add(_lifeCycleEventSource.AppInFocus.Observe().DistinctUntilChanged()
                 .Subscribe(inFocus => (inFocus ? evForeground : evBackground)?.Trigger()));
@@ -165,6 +174,10 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
         {
             _subscriptions.Add(_networkStatusService.Status.Observe().Select(status => status.IsOnline).DistinctUntilChanged()
                 .Subscribe(isOnline => (isOnline ? online : offline).Trigger()));
+        }
+        else if (isEditor)
+        {
+            Log.Warn("Events evOnline and evOffline are not defined");
         }
     }
 

@@ -52,6 +52,25 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void EachUpdateOfAStateIsReported_WithItsDelta_AndLeavingAStateComesBeforeEnteringTheNext()
+    {
+        var animator = Switch();
+        animator.StateUpdated += (_, info, delta) => _log.Add(FormattableString.Invariant($"update {info.Name} {delta}"));
+        animator.StateExited += (_, info) => _log.Add("exit " + info.Name);
+
+        animator.Update(0.1f);
+        animator.SetBool("IsOn", true);
+        animator.Update(0.2f);
+        animator.Play("Bounce");
+        _activeInScene = false;
+        animator.Update(0.3f);
+
+        Assert.Equal(
+            new[] { "enter Off", "update Off 0.1", "update Off 0.2", "exit Off", "enter On", "exit On", "enter Bounce" },
+            _log);
+    }
+
+    [Fact]
     public void ATriggerStaysSetUntilATransitionTakesIt()
     {
         var animator = Switch();

@@ -48,6 +48,24 @@ public class ComponentRoutineTests
     }
 
     [Fact]
+    public void Routines_end_at_the_disable_itself_even_when_the_node_comes_back_in_the_same_frame()
+    {
+        var host = new HeadlessHost();
+        var world = new UiWorld(new Vector2(100, 100), new Vector2(100, 100));
+        using var attached = world.Attach(host.Engine);
+        var node = new Node("n");
+        node.SetParent(world.Root);
+        var counter = node.AddComponent<Counter>();
+        counter.StartRoutine(counter.Count());
+
+        node.SetActive(false);
+        node.SetActive(true);
+        host.Frames(3);
+
+        Assert.Equal(1, counter.Steps);
+    }
+
+    [Fact]
     public void A_component_outside_an_attached_world_cannot_start_routines()
     {
         var world = new UiWorld(new Vector2(100, 100), new Vector2(100, 100));

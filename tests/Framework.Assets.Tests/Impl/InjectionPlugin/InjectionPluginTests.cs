@@ -4,6 +4,7 @@ using Engine.Promises;
 using Engine.Resources;
 using Engine.Storage;
 using Fixtures.AssetClient;
+using Fixtures.Http;
 using Engine.UI.Sprites;
 using Framework.Assets.Tests.Support;
 using Pelorin.AssetManager;
@@ -19,7 +20,7 @@ public class InjectionPluginTests
     public void TheInstaller_BindsOneWiredAssetManager_WhoseTimeOutsRunOnTheFrames()
     {
         var host = new HeadlessHost();
-        var requests = new ScriptedRequests();
+        var requests = new ScriptedWebRequests();
         using var folder = new TemporaryFolder();
         using var assets = new LoopbackAssetManager(host, DataFolder.Open(folder.Path), webRequests: requests);
 

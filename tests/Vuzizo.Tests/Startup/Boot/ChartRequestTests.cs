@@ -1,5 +1,5 @@
 using Fixtures;
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;

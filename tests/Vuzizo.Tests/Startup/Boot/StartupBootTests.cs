@@ -1,7 +1,7 @@
 using Fixtures;
 using Fixtures.Auth;
 using Fixtures.GraphQl;
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;

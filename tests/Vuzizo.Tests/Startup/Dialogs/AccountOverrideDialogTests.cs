@@ -1,22 +1,35 @@
-using Vuzizo.Startup.Dialogs;
+using Engine.Hosting;
+using Engine.Injection;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+using Vuzizo.Startup.AccountOverride;
+using Vuzizo.Startup.Backend;
 
 namespace Vuzizo.Tests.Startup.Dialogs;
 
 public class AccountOverrideDialogTests
 {
-    private readonly AccountOverrideUIView _view = new();
+    private readonly HeadlessHost _host = new();
     private readonly List<string> _actions = [];
-    private bool _backKey;
+    private readonly AccountOverrideUIView _view;
+
+    public AccountOverrideDialogTests()
+    {
+        _view = new Node("override").AddComponent<AccountOverrideUIView>();
+        _view.ConfirmButtonElement = new Node("confirm").AddComponent<Button>();
+        _view.CancelButtonElement = new Node("cancel").AddComponent<Button>();
+    }
 
     [Fact]
     public void Confirm_RunsOnlyItsAction_AndCloses()
     {
         Controller();
 
-        _view.ConfirmButtonElement.OnClick.Invoke();
+        _view.ConfirmButtonElement!.OnClick.Invoke();
+        _host.Frame();
 
         Assert.Equal(["confirm"], _actions);
-        Assert.True(_view.IsClosed);
+        Assert.True(_view.Node.IsDestroyed);
     }
 
     [Fact]
@@ -24,23 +37,30 @@ public class AccountOverrideDialogTests
     {
         var controller = Controller();
 
-        _view.CancelButtonElement.OnClick.Invoke();
-        _backKey = true;
-        controller.Escape();
+        _view.CancelButtonElement!.OnClick.Invoke();
+        _host.Lifecycle.ReportBackKeyDown();
+        _host.Dispatcher.Enqueue(controller.Escape);
+        _host.Frame();
 
         Assert.Equal(["cancel"], _actions);
-        Assert.True(_view.IsClosed);
+        Assert.True(_view.Node.IsDestroyed);
     }
 
     [Fact]
-    public void ACloseFromElsewhere_RunsNeitherAction()
+    public void TheBackKey_Cancels_AndACloseFromElsewhereRunsNeitherAction()
     {
-        var controller = Controller();
+        var cancelled = Controller();
+        _host.Lifecycle.ReportBackKeyDown();
+        _host.Dispatcher.Enqueue(cancelled.Escape);
+        _host.Frame();
+        Assert.Equal(["cancel"], _actions);
+        Assert.True(_view.Node.IsDestroyed);
 
-        controller.Escape();
-
+        _host.Frame();
+        _actions.Clear();
+        var closed = Controller(new AccountOverrideUIViewWithButtons().View);
+        closed.Escape();
         Assert.Empty(_actions);
-        Assert.True(_view.IsClosed);
     }
 
     [Fact]
@@ -49,16 +69,24 @@ public class AccountOverrideDialogTests
         var controller = Controller();
         controller.Apply(new BackendViewModel());
 
-        _view.ConfirmButtonElement.OnClick.Invoke();
+        _view.ConfirmButtonElement!.OnClick.Invoke();
 
         Assert.Equal(["confirm"], _actions);
     }
 
-    private AccountOverrideUIViewController Controller()
+    private AccountOverrideUIViewController Controller(AccountOverrideUIView? view = null)
     {
-        var controller = new AccountOverrideUIViewController(_view, () => _backKey);
+        var container = new DiContainer();
+        container.Bind<AccountOverrideUIView>().FromInstance(view ?? _view);
+        var controller = new AccountOverrideUIViewController();
+        container.Inject(controller);
         controller.Initialize();
         controller.Apply(new AccountOverrideViewModel { OnConfirmAction = () => _actions.Add("confirm"), OnCancelAction = () => _actions.Add("cancel") });
         return controller;
+    }
+
+    private sealed class AccountOverrideUIViewWithButtons
+    {
+        public AccountOverrideUIView View { get; } = new Node("other override").AddComponent<AccountOverrideUIView>();
     }
 }

@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Fixtures.GameClient;
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Framework.Core.V1;
 using Pelorin.Common.V1;
 using Vuzizo.Startup.Logging;

@@ -1,4 +1,4 @@
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Startup.Support;
 
 namespace Vuzizo.Tests.Startup.Manager;

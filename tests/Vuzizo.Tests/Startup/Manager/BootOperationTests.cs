@@ -1,4 +1,4 @@
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Framework.Communication.V1;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Manager;

@@ -1,4 +1,4 @@
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.Startup.Support;

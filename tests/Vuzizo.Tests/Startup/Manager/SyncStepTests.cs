@@ -1,4 +1,4 @@
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Framework.Fsm.V1;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Managers.Flags;

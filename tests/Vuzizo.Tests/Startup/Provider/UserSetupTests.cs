@@ -1,6 +1,6 @@
 using Fixtures;
 using Fixtures.GraphQl;
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Newtonsoft.Json.Linq;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;

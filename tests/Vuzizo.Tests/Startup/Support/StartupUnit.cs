@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Routines;
 using Fixtures;
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Framework.Communication.V1;
 using Vuzizo.Startup;
 using Vuzizo.Startup.Manager;

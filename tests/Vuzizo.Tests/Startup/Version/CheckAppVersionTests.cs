@@ -2,7 +2,7 @@ using Fixtures;
 using Fixtures.Clients;
 using Fixtures.GameClient;
 using Fixtures.Http;
-using Fixtures.StartupClient;
+using Vuzizo.Tests.Startup.Client;
 using Fixtures.Version;
 using Framework.Communication.V1;
 using Framework.Core.V1;

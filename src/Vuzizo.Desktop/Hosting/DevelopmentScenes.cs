@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine.UI.Templates;
+using Vuzizo.Composition;
+using Vuzizo.DevTools;
+using Vuzizo.Desktop.Rendering;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Showcase;
+using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Testbed;
+
+namespace Vuzizo.Desktop.Hosting;
+
+/// <summary>
+/// The scenes a development build shows in place of the first screen, by the name of the scene switch: "showcase"
+/// (the visual language as a screen whose buttons open a slide panel and a popup) and "views" (the same screen with
+/// the panel and a popup opened over it one after the other, for the window test: it logs when the popup is open and
+/// when it has closed, saving a screenshot at each moment when a shots prefix is given) and "testbed" (the
+/// state-machine testbed over a small chart of one round).
+/// </summary>
+internal static class DevelopmentScenes
+{
+    public static DesktopScene? Start(string name, DesktopSceneContext context) => name switch
+    {
+        "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
+        "views" => Interface(context, OpenStack),
+        "testbed" => DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer,
+            (world, _) => FsmTestbedScene.Build(world.Root, new DealTestbed()), Palette.FeltDark)),
+        _ => null,
+    };
+
+    private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open)
+    {
+        DevelopmentInterface? ui = null;
+        var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, _) =>
+        {
+            var templates = new TemplateRegistry();
+            ShowcaseTemplates.Register(templates);
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
+        }, Palette.FeltDark);
+        foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
+        {
+            context.Renderer.Pages.Get(page);
+        }
+
+        open(ui!, context);
+        return DesktopScene.Running(new Both(ui!, runner));
+    }
+
+    private static void OpenStack(DevelopmentInterface ui, DesktopSceneContext context)
+    {
+        var manager = ui.ViewManager;
+        var bus = ui.SignalBus;
+        bus.Subscribe<ViewOpened>(opened =>
+        {
+            switch (opened.ViewName)
+            {
+                case "showcase.panel":
+                    var started = Stopwatch.GetTimestamp();
+                    manager.Create(new ShowcasePopupViewModel
+                    {
+                        OnCreateAction = _ => context.Console.Log(string.Create(CultureInfo.InvariantCulture,
+                            $"test: popup created and shown in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0.000} ms")),
+                        OnDisposeAction = () =>
+                        {
+                            context.Console.Log("test: popup closed");
+                            Shoot(context, "closed");
+                        },
+                    });
+                    break;
+                case "showcase.popup":
+                    context.Console.Log("test: views opened");
+                    Shoot(context, "open");
+                    break;
+            }
+        });
+        manager.Create(new ShowcaseViewModel
+        {
+            OnCreateAction = screen => screen.View.OnShowDoneSignal.AddListener(() => manager.Create(new ShowcasePanelViewModel())),
+        });
+    }
+
+    private static void Shoot(DesktopSceneContext context, string moment)
+    {
+        if (context.ShotsPrefix is { } prefix)
+        {
+            context.Renderer.RequestScreenshot($"{prefix}-{moment}.png");
+        }
+    }
+
+    private sealed class Both(IDisposable first, IDisposable second) : IDisposable
+    {
+        public void Dispose()
+        {
+            first.Dispose();
+            second.Dispose();
+        }
+    }
+}

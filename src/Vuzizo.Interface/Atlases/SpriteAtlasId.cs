@@ -1,0 +1,36 @@
+namespace Vuzizo.Interface.Atlases;
+
+/// <summary>The app's sprite atlases; an atlas's tag is normally the member's name.</summary>
+public enum SpriteAtlasId
+{
+    Basis = 0,
+    Avatar = 1,
+    AvatarRemote = 2,
+    Background = 3,
+    Card = 4,
+    Character = 5,
+    CollectionDuplicates = 6,
+    CollectionPack = 7,
+    Collections = 8,
+    CollectionsOnboarding = 9,
+    FortuneWheel = 10,
+    Game = 11,
+    GameRaw = 12,
+    Inventory = 13,
+    Item = 14,
+    LeaguesRaw = 15,
+    Menu = 16,
+    MenuRaw = 17,
+    Mission = 18,
+    PlayerProfile = 19,
+    PlayerProfileRaw = 20,
+    Result = 21,
+    ResultRaw = 22,
+    Shared = 23,
+    SharedRaw = 24,
+    SharedRemote = 25,
+    Shop = 26,
+    SignIn = 27,
+    Tournament = 28,
+    TournamentRaw = 29,
+}

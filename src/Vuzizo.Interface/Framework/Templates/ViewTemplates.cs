@@ -1,0 +1,48 @@
+using Engine.Injection;
+using Engine.UI.Scene;
+using Engine.UI.Templates;
+using Vuzizo.Interface.ViewModels;
+
+namespace Vuzizo.Interface.Framework;
+
+/// <summary>
+/// Builds the template of a view in code: a root node named after the view class, stretched over the screen, carrying
+/// the view and its installer; <c>build</c> adds the rest and wires the view's fields. Register the result in the
+/// app's template registry (its identifier is the view class's <see cref="ViewTemplateIdentifier"/>).
+/// <code>
+/// templates.Add(ViewTemplates.Create&lt;RulesUIView, RulesUIViewController&gt;(view =&gt; PopupFrame.Build(view, "Rules")));
+/// </code>
+/// </summary>
+public static class ViewTemplates
+{
+    /// <summary>A template with the base installer of the pair.</summary>
+    public static ViewTemplate Create<TView, TController>(Action<TView> build)
+        where TView : UIView, new()
+        where TController : UIViewController<TView> =>
+        CreateWithInstaller<TView, UIViewInstaller<TView, TController>>(build);
+
+    /// <summary>A template whose root carries <typeparamref name="TInstaller"/>, a view installer that adds bindings or routes of its own.</summary>
+    public static ViewTemplate CreateWithInstaller<TView, TInstaller>(Action<TView> build)
+        where TView : UIView, new()
+        where TInstaller : Component, ITemplateInstaller, new()
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        return new ViewTemplate(ViewTemplateIdentifier.Of<TView>(), () =>
+        {
+            var root = new Node(typeof(TView).Name);
+            root.Transform.Stretch();
+            var view = root.AddComponent<TView>();
+            root.AddComponent<TInstaller>();
+            build(view);
+            return root;
+        });
+    }
+
+    /// <summary>Adds <paramref name="template"/> to <paramref name="registry"/> under its identifier.</summary>
+    public static ViewTemplate Add(this TemplateRegistry registry, ViewTemplate template)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        ArgumentNullException.ThrowIfNull(template);
+        return registry.Register(template.Id, () => template.Build());
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vuzizo.Interface.Localization;
+
+/// <summary>Fired after a switch of the language.</summary>
+public sealed record LocalizationLanguageChangedSignal;

@@ -1,0 +1,13 @@
+using Vuzizo.Interface.ViewModels;
+using Vuzizo.Managers.Storage;
+
+namespace Vuzizo.Startup.Backend;
+
+/// <summary>Opens the Backend screen.</summary>
+public class BackendViewModel : ViewModel<BackendUIView, BackendUIViewController>
+{
+    /// <summary>Run with the runtime configuration the developer chose.</summary>
+    public Action<RuntimeConfigType>? OnSelectAction { get; set; }
+
+    public override ViewId Id => ViewId.Backend;
+}
