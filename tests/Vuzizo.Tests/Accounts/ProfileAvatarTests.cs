@@ -3,10 +3,10 @@ using Engine.Injection;
 using Engine.Promises;
 using Engine.UI.Sprites;
 using Fixtures;
+using Fixtures.AssetClient;
 using Fixtures.Clients;
 using Fixtures.Media;
 using Vuzizo.Tests.Startup.Client;
-using Pelorin.AssetManager;
 using Pelorin.AssetManager.Api;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Accounts;
@@ -142,13 +142,13 @@ public class ProfileAvatarTests
     }
 
     /// <summary>Assets by identifier; only the one-argument load is the profile's.</summary>
-    private sealed class Assets : IAssetManager
+    private sealed class Assets : IdentifierAssetManager
     {
         public Dictionary<string, Sprite> Sprites { get; } = new(StringComparer.Ordinal);
 
         public List<string> Asked { get; } = [];
 
-        public IPromise<T> Get<T>(string identifier)
+        public override IPromise<T> Get<T>(string identifier)
         {
             Asked.Add(identifier);
             return Sprites.TryGetValue(identifier, out var sprite) && sprite is T asset
@@ -156,34 +156,6 @@ public class ProfileAvatarTests
                 : Promise<T>.Rejected(new InvalidOperationException("No asset " + identifier));
         }
 
-        public IPromise<T> Get<T>(string identifier, float? timeout) => throw Unused();
-
-        public IPromise<T> Get<T>(string identifier, bool completeBundle) => throw Unused();
-
-        public IPromise<T> Get<T>(string identifier, bool completeBundle, float? timeout) => throw Unused();
-
-        public IPromise Initialize(string configXml, string[] scope, string mediaUrl, string xmlNameSpace = AssetManager.DefaultNameSpace) => throw Unused();
-
-        public void SetProvider(IProvider provider) => throw Unused();
-
-        public void RegisterHook<T>(T listener)
-            where T : IAssetManagerListener => throw Unused();
-
-        public void RemoveHook<T>(T listener)
-            where T : IAssetManagerListener => throw Unused();
-
-        public void AddRuntimeProperty(string key, object? value) => throw Unused();
-
-        public void SuspendRemoteLoading() => throw Unused();
-
-        public void ContinueRemoteLoading() => throw Unused();
-
-        public void AbortRemoteLoading() => throw Unused();
-
-        public void Release(string identifier) => throw Unused();
-
-        public IPromise DownloadDependencies(IEnumerable<string> identifiers) => throw Unused();
-
-        private static NotSupportedException Unused() => new("A profile loads its avatar by identifier only.");
+        protected override string Serves => "avatar sprites";
     }
 }
