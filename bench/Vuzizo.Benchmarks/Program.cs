@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Vuzizo.Benchmarks.Backend;
 using Vuzizo.Benchmarks.Game;
 using Vuzizo.Benchmarks.Startup;
 
@@ -7,8 +8,9 @@ namespace Vuzizo.Benchmarks;
 /// <summary>
 /// Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>; <c>--computer-versus-random</c>
 /// prints the computer player's share of won rounds instead, <c>--online-game-figures</c> the time and messages of whole
-/// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size, <c>--startup-boot-figures</c> the frames, time and
-/// requests of a boot to the main menu against the fixture.
+/// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size, <c>--rest-queue-figures</c>
+/// the time and frames of twenty grants queued at once through the REST service against the fixture,
+/// <c>--startup-boot-figures</c> the frames, time and requests of a boot to the main menu against the fixture.
 /// </summary>
 public static class Program
 {
@@ -29,6 +31,12 @@ public static class Program
         if (args.Contains("--startup-chart-figures"))
         {
             StartupChartFigures.Report();
+            return;
+        }
+
+        if (args.Contains("--rest-queue-figures"))
+        {
+            RestQueueFigures.Report(runs: 9, grants: 20);
             return;
         }
 

@@ -39,6 +39,7 @@ public sealed class BackendFixture : IAsyncDisposable
         () => new ProbeModule(),
         () => new TokenModule(),
         () => new GraphQl.GraphQlModule(),
+        () => new Rest.RestModule(),
         () => new KestrelWebSocketModule(),
         () => new RawWebSocketModule(),
         () => new Tracking.TrackingModule(),

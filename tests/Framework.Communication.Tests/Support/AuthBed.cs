@@ -1,5 +1,6 @@
 using Fixtures;
 using Fixtures.Auth;
+using Fixtures.Clients;
 using Fixtures.Http;
 using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;

@@ -125,7 +125,7 @@ public sealed partial class StartupManager
         TrackingDevConfigInstaller.Install(_projectContainer, DevelopmentTracking);
         _trackingService.Activate();
         _activation.ActivateNotifications();
-        _activation.ActivateRestService();
+        _restService.Value.Activate();
         _activation.ActivateNetworkManager();
     }
 

@@ -10,6 +10,7 @@ using Framework.Core.V1;
 using Pelorin.Common.V1;
 using Framework.Fsm.V1;
 using Vuzizo.Accounts;
+using Vuzizo.Backend.Rest;
 using Vuzizo.Backend.Services;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
@@ -110,6 +111,9 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
 
     [Inject]
     private Lazy<ITokenService> _tokenService = null!;
+
+    [Inject]
+    private Lazy<IRestService> _restService = null!;
 
     [Inject]
     private IStartupActivation _activation = null!;

@@ -6,9 +6,6 @@ public interface IStartupActivation
     /// <summary>Subscribes the notification manager, once, to received notifications and long service outages.</summary>
     void ActivateNotifications();
 
-    /// <summary>Lets the REST service send.</summary>
-    void ActivateRestService();
-
     /// <summary>Marks the network manager active.</summary>
     void ActivateNetworkManager();
 

@@ -126,7 +126,7 @@ public sealed partial class StartupSpi : IStartupSpi, IInitializable
     private RemoveMarkForDeletionProcess _removeMarkForDeletionProcess = null!;
 
     [Inject]
-    private IProfileUpdate _updateUserProfileProcess = null!;
+    private UpdateUserProfileProcess _updateUserProfileProcess = null!;
 
     [Inject]
     private IPlayerPrefs _enginePrefs = null!;

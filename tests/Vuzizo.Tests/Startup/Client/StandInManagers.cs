@@ -112,17 +112,7 @@ public sealed class StandInActivation : IStartupActivation
 
     public void ActivateNotifications() => Calls.Add(nameof(ActivateNotifications));
 
-    public void ActivateRestService() => Calls.Add(nameof(ActivateRestService));
-
     public void ActivateNetworkManager() => Calls.Add(nameof(ActivateNetworkManager));
 
     public void InitializeSettings() => Calls.Add(nameof(InitializeSettings));
-}
-
-/// <summary>Keeps the profile changes sent.</summary>
-public sealed class StandInProfileUpdate : IProfileUpdate
-{
-    public List<(string AvatarUrl, string AvatarUrlBackup, string Name, string Trigger)> Sent { get; } = [];
-
-    public void Execute(string avatarUrl, string avatarUrlBackup, string name, string trigger) => Sent.Add((avatarUrl, avatarUrlBackup, name, trigger));
 }

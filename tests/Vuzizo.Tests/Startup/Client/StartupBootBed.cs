@@ -38,7 +38,7 @@ namespace Vuzizo.Tests.Startup.Client;
 /// (which asks for https), since the first configuration bound stays, and the version check's https address is sent
 /// to the same port over http. Pump it until the start-up has come where a test wants it.
 /// </summary>
-public sealed class StartupBootBed : IDisposable
+public sealed partial class StartupBootBed : IDisposable
 {
     private readonly string _folder;
     private readonly bool _ownsFolder;
@@ -126,7 +126,7 @@ public sealed class StartupBootBed : IDisposable
 
     public StandInActivation Activation { get; } = new();
 
-    public StandInProfileUpdate ProfileUpdate { get; } = new();
+    public StandInRest Rest { get; } = new();
 
     public PLBuildConfig Build { get; } = new() { BuildType = "live" };
 
@@ -188,6 +188,13 @@ public sealed class StartupBootBed : IDisposable
         Start();
         Pump(() => Signals.Any(s => s is MenuShowSignal or AppStartedOfflineSignal));
     }
+
+    /// <summary>The profile changes sent to the backend, as the profile update writes each one to the console.</summary>
+    public List<(string Name, string AvatarUrl, string AvatarUrlBackup, string Trigger)> ProfileUpdates => Host.Messages
+        .Select(m => ProfileUpdateLine().Match(m.Text))
+        .Where(m => m.Success)
+        .Select(m => (m.Groups[1].Value, m.Groups[2].Value, m.Groups[3].Value, m.Groups[4].Value))
+        .ToList();
 
     /// <summary>Every console line so far, with its stack trace, for a search of what must never be logged.</summary>
     public string ConsoleText => string.Join('\n', Host.Messages.Select(m => m.Text + '\n' + m.StackTrace)) + Host.Output + Host.ErrorOutput;
@@ -272,6 +279,9 @@ public sealed class StartupBootBed : IDisposable
         c.Bind<LoadBannedUserDataProcess>().AsSingle();
         c.Bind<DeleteUserProcess>().AsSingle();
         c.Bind<RemoveMarkForDeletionProcess>().AsSingle();
+        c.Bind<UpdateUserProfileProcess>().AsSingle();
+        c.DeclareSignal<UpdateUserProfileProcessResponseSignal>().OptionalSubscriber();
+        c.DeclareSignal<UpdateUserProfileProcessErrorSignal>().OptionalSubscriber();
         c.Bind<ServiceDirector>().AsSingle();
         c.Bind<Account>().AsSingle();
 
@@ -299,7 +309,7 @@ public sealed class StartupBootBed : IDisposable
         c.Bind<Vuzizo.Managers.IXpManager>().FromInstance(Xp);
         c.Bind<Vuzizo.Managers.IAppManager>().FromInstance(AppManager);
         c.Bind<Vuzizo.Startup.Ports.IStartupActivation>().FromInstance(Activation);
-        c.Bind<Vuzizo.Startup.Ports.IProfileUpdate>().FromInstance(ProfileUpdate);
+        c.Bind<Vuzizo.Backend.Rest.IRestService>().FromInstance(Rest);
 
         c.Install(new StartupInstaller());
         Record<MenuShowSignal>();
@@ -312,6 +322,9 @@ public sealed class StartupBootBed : IDisposable
         Record<AccountUpdatedSignal>();
         Record<ConnectionStateChanged>();
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex("^UpdateUserProfileProcess ## Execute! Name: (.*), AvatarUrl: (.*), AvatarUrlBackup: (.*), Trigger: (.*)$")]
+    private static partial System.Text.RegularExpressions.Regex ProfileUpdateLine();
 
     private void Record<TSignal>()
         where TSignal : class =>

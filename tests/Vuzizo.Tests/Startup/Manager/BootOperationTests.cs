@@ -65,7 +65,8 @@ public class BootOperationTests(BackendPerClass backend) : IClassFixture<Backend
         var config = unit.Bed.Container.Resolve<AuthenticationConfig>();
         Assert.Equal(("social/rest/bel/auth/v1", "install-3", expected, "vendor-3", null, true), (config.RemoteUrl, config.DeviceId, config.Ifa, config.Ifv, config.TrackingPlatform, config.IsTestAccount));
         Assert.Equal(["Activate"], unit.Bed.Tracking.Calls);
-        Assert.Equal(["ActivateNotifications", "ActivateRestService", "ActivateNetworkManager"], unit.Bed.Activation.Calls);
+        Assert.Equal(["ActivateNotifications", "ActivateNetworkManager"], unit.Bed.Activation.Calls);
+        Assert.Equal(1, unit.Bed.Rest.Activations);
         Assert.Equal(1, unit.Bed.Platform.Calls.Count(c => c == "RequestAdvertisingInfo"));
         Assert.Equal(warned, unit.Bed.Host.Messages.Any(m => m.Text.Contains("Cannot retrieve AdId!", StringComparison.Ordinal)));
     }

@@ -74,7 +74,7 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
 
         unit.Bed.Spi.SetupGuestUser(isBootSetup: true);
 
-        Assert.Empty(unit.Bed.ProfileUpdate.Sent);
+        Assert.Empty(unit.Bed.ProfileUpdates);
         Assert.Equal("", unit.Bed.Spi.ProfileUpdateTrigger);
         Assert.Equal(["setup_user"], unit.Bed.Analytics.FunnelSteps());
         Assert.Equal(0, unit.Bed.Xp.Resets);
@@ -96,7 +96,7 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
 
         unit.Bed.Spi.SetupGuestUser(isBootSetup: false);
 
-        var sent = unit.Bed.ProfileUpdate.Sent;
+        var sent = unit.Bed.ProfileUpdates;
         if (name == sentName && avatar == sentAvatar)
         {
             Assert.Empty(sent);
@@ -116,7 +116,7 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
 
         unit.Bed.Spi.SetupFacebookUser(isBootSetup: false);
 
-        Assert.Empty(unit.Bed.ProfileUpdate.Sent);
+        Assert.Empty(unit.Bed.ProfileUpdates);
         Assert.Equal(1, unit.Bed.Xp.Resets);
         Assert.Single(unit.Bed.Signals.OfType<FacebookManagerDataUpdatedSignal>());
         Assert.Contains(unit.Bed.Signals, s => s is SynchronizationDone { FirstSync: false });
@@ -137,7 +137,7 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
 
         bed.Spi.SetupGoogleUser(isBootSetup: false);
 
-        var update = Assert.Single(bed.ProfileUpdate.Sent);
+        var update = Assert.Single(bed.ProfileUpdates);
         Assert.Equal((sentName, sentAvatar, sentBackup, "google_connect"), (update.Name, update.AvatarUrl, update.AvatarUrlBackup, update.Trigger));
     }
 
@@ -151,7 +151,7 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
 
         unit.Bed.Spi.SetupAppleUser(isBootSetup: true);
 
-        var update = Assert.Single(unit.Bed.ProfileUpdate.Sent);
+        var update = Assert.Single(unit.Bed.ProfileUpdates);
         Assert.Equal(("Invité", "app_img_avatar_12.png", "apple_connect_initial"), (update.Name, update.AvatarUrl, update.Trigger));
         Assert.Equal(["setup_user"], unit.Bed.Analytics.FunnelSteps());
         Assert.Equal("APPLE", (string)unit.Bed.Analytics.Events("Startup_Funnel")[0]["provider"]);
@@ -165,7 +165,7 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
 
         unit.Bed.Spi.SetProfile("Camille", "app_img_avatar_12.png");
 
-        Assert.Empty(unit.Bed.ProfileUpdate.Sent);
+        Assert.Empty(unit.Bed.ProfileUpdates);
         Assert.Equal("", unit.Bed.Spi.ProfileUpdateTrigger);
     }
 

@@ -2,10 +2,10 @@ using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;
 using Framework.Core.V1;
 
-namespace Framework.Communication.Tests.Support;
+namespace Fixtures.Clients;
 
 /// <summary>A network status the test switches.</summary>
-internal sealed class FakeNetworkStatus : INetworkStatusService
+public sealed class FakeNetworkStatus : INetworkStatusService
 {
     private readonly ObservableProperty<INetworkStatus> _status = new(new NetworkStatusInternal(true, NetworkType.ReachableViaLocalAreaNetwork));
 
