@@ -1,53 +1,61 @@
 using Vuzizo.Managers;
+using Vuzizo.Managers.EngineSide;
+using Vuzizo.Managers.Utilities;
 
 namespace Vuzizo.Integrations.Platform;
 
 /// <summary>
-/// The platform as the start-up uses it: the install id and its cloud backup, the device's identifiers, the in-app
-/// update, the permissions, the badge, the store page and quitting. Each callback is called once, on the main thread;
-/// every callback may be absent.
+/// The one facade to what the device offers: the install id and its cloud backup, device and advertising ids,
+/// notification and tracking permissions, the store's review and update, alerts, web pages, quitting, the screen's
+/// sleep and the icon badge. Every callback may be absent.
 /// </summary>
-public interface IPlatformManager
+public interface IPlatformManager : IPlatformServices
 {
-    /// <summary>The install id, kept in the preference record; writing saves the record.</summary>
+    bool HasActiveHomeButton { get; set; }
+
+    NotificationPermissionStatusId NotificationPermissionStatusId { get; }
+
+    PlatformType PlatformType { get; set; }
+
+    string AdvertisingIdDefault { get; }
+
+    /// <summary>The preference record's install id; setting it saves the record.</summary>
     string InstallId { get; set; }
 
-    /// <summary>The engine's unique device identifier.</summary>
-    string VendorId { get; }
+    string Name { get; }
 
-    /// <summary>The advertising id used when the platform gives none.</summary>
-    string AdvertisingIdDefault { get; }
+    string PushToken { get; }
+
+    string VendorId { get; }
 
     TrackingAuthorizationId TrackingAuthorizationStatus { get; }
 
-    bool HasInAppUpdateAvailable { get; }
+    bool HasMinOSVersion(int major, int minor);
 
-    /// <summary>Makes a new install id (a GUID's text, UTF-8 and Base64 encoded) the install id.</summary>
+    /// <summary>Makes and stores a new install id: a random GUID's text as UTF-8 in Base64, 48 characters.</summary>
     void CreateInstallId();
 
-    /// <summary>Calls one of the two once: the advertising id and whether tracking is limited, or the error.</summary>
-    void RequestAdvertisingInfo(Action<string, bool>? onSuccess, Action<Exception>? onError);
+    void OnAppFocus(AppFocusSignal signal);
 
-    void RequestPermissionTracking(Action? onDone);
+    void OnAppPause(AppPauseSignal signal);
 
-    /// <summary>Asks the system for notification permission; <paramref name="onDone"/> when the request has finished.</summary>
-    void RequestPermissionNotification(NotificationTypeId[] ids, Action? onDone);
+    void OnFirebaseManagerPushTokenReceived();
 
-    void RequestInAppUpdate(Action? onDone);
+    void OpenAlert(string title, string message, string? confirm);
 
-    void RequestInAppUpdateStatus(Action? onDone);
+    void Quit();
 
-    void ResetApplicationBadge();
-
-    /// <summary>Loads the cloud save and calls <paramref name="onDone"/> with its install id, or with none when loading fails.</summary>
-    void RequestInstallIdBackup(Action<string?>? onDone);
-
-    /// <summary>Writes the install id into the cloud save when it differs; the error also when there is no cloud-save record.</summary>
     void RefreshInstallIdBackup(Action? onSuccess, Action<Exception>? onError);
 
-    /// <summary>Opens the app's page in the store.</summary>
+    /// <summary>The advertising id and whether ad tracking is limited.</summary>
+    void RequestAdvertisingInfo(Action<string, bool>? onSuccess, Action<Exception>? onError);
+
+    /// <summary>The install id of the cloud backup, or null; failures also answer null.</summary>
+    void RequestInstallIdBackup(Action<string?>? onDone);
+
+    void RequestInAppReview(Action? onDone);
+
     void RequestUrlAppReview();
 
-    /// <summary>Ends the app.</summary>
-    void Quit();
+    void ResetApplicationBadge();
 }

@@ -1,6 +1,5 @@
 namespace Vuzizo.Integrations.Platform;
 
-/// <summary>The platform's answer to the tracking permission; <see cref="NotAvailable"/> where there is none to ask.</summary>
 public enum TrackingAuthorizationId
 {
     NotAvailable = -1,

@@ -1,6 +1,7 @@
 using Engine.Device;
 using Engine.Logging;
 using Engine.Storage;
+using Vuzizo.Interface.Localization;
 using Vuzizo.Managers.Utilities;
 
 namespace Vuzizo.Managers.Storage;
@@ -58,7 +59,7 @@ public sealed class AccountUtils
     }
 
     /// <summary>The localized guest name.</summary>
-    public static string GetDefaultUserName(ILocalizedTexts texts)
+    public static string GetDefaultUserName(ILocalizationManager texts)
     {
         ArgumentNullException.ThrowIfNull(texts);
         return texts.GetLocalized(DefaultUserNameKey);
@@ -67,7 +68,7 @@ public sealed class AccountUtils
     public static string GetDefaultUserAvatarUrl() => DefaultUserAvatarUrl;
 
     /// <summary><paramref name="name"/>, or the guest name when it is absent or empty.</summary>
-    public static string GetUserName(string? name, ILocalizedTexts texts) =>
+    public static string GetUserName(string? name, ILocalizationManager texts) =>
         string.IsNullOrEmpty(name) ? GetDefaultUserName(texts) : name;
 
     /// <summary>The name is one of the guest names, "Guest" or "Invité" (exact comparison).</summary>

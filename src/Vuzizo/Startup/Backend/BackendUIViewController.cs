@@ -5,6 +5,7 @@ using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.ViewModels;
+using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Ports;
 

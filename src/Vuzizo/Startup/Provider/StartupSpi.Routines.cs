@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Engine.Routines;
 using Framework.Core.V1;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Interface.Localization;
 using Vuzizo.Managers.Preloader;
 
 namespace Vuzizo.Startup.Provider;
@@ -109,7 +110,8 @@ public sealed partial class StartupSpi
     {
         Exception? error = null;
         var done = false;
-        _localizationManager.LoadRemoteLocale(_userData, () => done = true, e =>
+        var source = new RemoteLocaleSource(_userData?.configuration?.localization_manager?.Locales, _userData?.urls?.media);
+        _localizationManager.LoadRemoteLocale(source, () => done = true, e =>
         {
             error = e;
             done = true;

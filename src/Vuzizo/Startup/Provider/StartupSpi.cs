@@ -10,10 +10,15 @@ using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;
-using Vuzizo.Integrations.CrashReports;
+using Vuzizo.Integrations.EngineServices;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Integrations.Social;
+using Vuzizo.Integrations.Amazon;
+using Vuzizo.Integrations.Apple;
+using Vuzizo.Integrations.Facebook;
+using Vuzizo.Integrations.Google;
 using Vuzizo.Integrations.Web;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Managers.Inventory;
 using Vuzizo.Managers;
 using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.Flags;
@@ -60,16 +65,16 @@ public sealed partial class StartupSpi : IStartupSpi, IInitializable
     private PLBuildConfig _buildTimeConfig = null!;
 
     [Inject]
-    private IGameStates _gameStateManager = null!;
+    private GameStateManager _gameStateManager = null!;
 
     [Inject]
-    private IFeatureFlagUpdates _featureFlagManager = null!;
+    private IFeatureFlagManager _featureFlagManager = null!;
 
     [Inject]
-    private IOnboardingFlags _onboardingFlagsManager = null!;
+    private OnboardingFlagsManager _onboardingFlagsManager = null!;
 
     [Inject]
-    private IStartupInventory _inventoryManager = null!;
+    private IInventorySynchronisation _inventoryManager = null!;
 
     [Inject]
     private IXpManager _xpManager = null!;
@@ -81,7 +86,7 @@ public sealed partial class StartupSpi : IStartupSpi, IInitializable
     private IAnalyticsManager _analyticsManager = null!;
 
     [Inject]
-    private ICrashReportManager _crashReportManager = null!;
+    private CrashReportManager _crashReportManager = null!;
 
     [Inject]
     private IFacebookManager _facebookManager = null!;
@@ -102,7 +107,7 @@ public sealed partial class StartupSpi : IStartupSpi, IInitializable
     private IStartupDialogs _viewManager = null!;
 
     [Inject]
-    private IStartupTexts _localizationManager = null!;
+    private ILocalizationManager _localizationManager = null!;
 
     [Inject]
     private ServiceDirector _serviceDirector = null!;

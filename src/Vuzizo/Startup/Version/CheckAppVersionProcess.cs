@@ -3,7 +3,7 @@ using Engine.Device;
 using Engine.Logging;
 using Framework.Communication.V1;
 using Pelorin.Common.Network.V1;
-using Vuzizo.Startup.Ports;
+using Vuzizo.Managers.Configuration;
 
 namespace Vuzizo.Startup.Version;
 

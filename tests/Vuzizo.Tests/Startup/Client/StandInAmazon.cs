@@ -1,4 +1,4 @@
-using Vuzizo.Integrations.Social;
+using Vuzizo.Integrations.Amazon;
 
 namespace Vuzizo.Tests.Startup.Client;
 
@@ -7,9 +7,9 @@ public sealed class StandInAmazon : StandInLogin, IAmazonManager
 {
     protected override string Name => "Amazon";
 
-    public string? Token => IsLoggedIn ? LoginToken : null;
+    public string Token => HeldToken;
 
-    public string? UserName => UserDisplayName;
+    public string UserName => UserDisplayName;
 
     public VendorReply ProfileReply { get; set; } = VendorReply.Succeed;
 

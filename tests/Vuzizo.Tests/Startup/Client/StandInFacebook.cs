@@ -1,5 +1,8 @@
 using Framework.Fsm.V1;
-using Vuzizo.Integrations.Social;
+using Vuzizo.Integrations.Amazon;
+using Vuzizo.Integrations.Apple;
+using Vuzizo.Integrations.Facebook;
+using Vuzizo.Integrations.Google;
 using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Tests.Startup.Client;

@@ -25,7 +25,15 @@ public abstract class StandInLogin
     /// <summary>The token a successful login gives.</summary>
     public string? LoginToken { get; set; } = "provider-token";
 
-    public string? UserDisplayName { get; set; }
+    public string UserDisplayName { get; set; } = string.Empty;
+
+    public string UserId { get; set; } = string.Empty;
+
+    /// <summary>Whether the platform offers this login; it does in the bed, so that the login flow runs.</summary>
+    public bool HasLoginSupport { get; set; } = true;
+
+    /// <summary>The token the vendor holds now: the login's while logged in, none (empty) otherwise.</summary>
+    protected string HeldToken => IsLoggedIn ? LoginToken ?? string.Empty : string.Empty;
 
     public VendorReply LoginReply { get; set; } = VendorReply.Fail;
 

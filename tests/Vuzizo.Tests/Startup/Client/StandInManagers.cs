@@ -1,75 +1,36 @@
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Managers;
+using Vuzizo.Managers.Flags;
+using Vuzizo.Managers.Inventory;
 using Vuzizo.Startup.Ports;
 
 namespace Vuzizo.Tests.Startup.Client;
 
-/// <summary>The game states as the manager keeps them: first-time once states came and none marks the first use.</summary>
-public sealed class StandInGameStates : IGameStates
+/// <summary>
+/// The backend sends of the onboarding-flag and game-state managers, recorded in order; the flags sent are added to
+/// the manager's list as the server's answer would.
+/// </summary>
+public sealed class StandInAccountState : IOnboardingFlagUpload, IGameStateUpdate
 {
-    public const string FirstTimeUsingApp = "first_time_using_app_ts";
-
-    public List<GameStateResponse>? States { get; private set; }
-
-    public bool IsFirstTimeUser() => States is not null && States.All(s => s.key != FirstTimeUsingApp);
-
-    public void UpdateGameStates(List<GameStateResponse>? value)
-    {
-        if (value is not null)
-        {
-            States = value;
-        }
-    }
-}
-
-/// <summary>The synchronised feature flags, by name; a test can set some before the synchronisation.</summary>
-public sealed class StandInFeatureFlags : IFeatureFlagUpdates
-{
-    public HashSet<string> Names { get; } = new(StringComparer.Ordinal);
-
-    public bool HasFeatureFlag(string name) => !string.IsNullOrEmpty(name) && Names.Contains(name);
-
-    public void UpdateFeatures(List<FeatureFlag>? features)
-    {
-        Names.Clear();
-        foreach (var feature in features ?? [])
-        {
-            if (!string.IsNullOrEmpty(feature.name))
-            {
-                Names.Add(feature.name);
-            }
-        }
-    }
-}
-
-/// <summary>The onboarding flags, with the ones added (and so sent to the server) kept in order.</summary>
-public sealed class StandInOnboardingFlags : IOnboardingFlags
-{
-    public List<string> Flags { get; } = [];
-
+    /// <summary>The flags sent to the server, in order.</summary>
     public List<OnboardingFlag> Added { get; } = [];
 
-    public bool HasFlag(OnboardingFlag flag) => Flags.Contains(flag.ToString(), StringComparer.Ordinal);
+    public List<(string Key, string Value)> GameStates { get; } = [];
 
-    public void AddFlag(OnboardingFlag flag)
-    {
-        if (!HasFlag(flag))
-        {
-            Flags.Add(flag.ToString());
-            Added.Add(flag);
-        }
-    }
+    public void AddSingleFlag(OnboardingFlag flag) => Added.Add(flag);
 
-    public void UpdateOnboardingFlags(List<string> flags)
+    public void AddMultipleFlags(List<OnboardingFlag> flags) => Added.AddRange(flags);
+
+    public void Execute(string key, string value, Action? onSuccess, Action<Exception>? onError)
     {
-        Flags.Clear();
-        Flags.AddRange(flags);
+        GameStates.Add((key, value));
+        onSuccess?.Invoke();
     }
 }
 
 /// <summary>The inventory: a chip balance the test sets, and the synchronisations handed over.</summary>
-public sealed class StandInInventory : IStartupInventory
+public sealed class StandInInventory : IInventorySynchronisation
 {
     public long ChipBalance { get; set; }
 

@@ -1,7 +1,9 @@
 using System.Text;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Managers;
+using Vuzizo.Managers.EngineSide;
 using Vuzizo.Managers.Storage;
+using Vuzizo.Managers.Utilities;
 
 namespace Vuzizo.Tests.Startup.Client;
 
@@ -49,6 +51,48 @@ public sealed class StandInPlatform(ILocalStorageManager storage) : IPlatformMan
     public List<NotificationTypeId[]> NotificationRequests { get; } = [];
 
     public int QuitCount { get; private set; }
+
+    public bool HasActiveHomeButton { get; set; }
+
+    public bool HasNotificationsEnabled { get; set; }
+
+    public NotificationPermissionStatusId NotificationPermissionStatusId =>
+        HasNotificationsEnabled ? NotificationPermissionStatusId.Authorized : NotificationPermissionStatusId.Denied;
+
+    public PlatformType PlatformType { get; set; } = PlatformType.Basis;
+
+    public string Name => "Desktop";
+
+    public string PushToken { get; set; } = string.Empty;
+
+    /// <summary>The web pages opened, in order.</summary>
+    public List<string> OpenedUrls { get; } = [];
+
+    public bool HasMinOSVersion(int major, int minor) => true;
+
+    public void OnAppFocus(AppFocusSignal signal) => Calls.Add(nameof(OnAppFocus));
+
+    public void OnAppPause(AppPauseSignal signal) => Calls.Add(nameof(OnAppPause));
+
+    public void OnFirebaseManagerPushTokenReceived() => Calls.Add(nameof(OnFirebaseManagerPushTokenReceived));
+
+    public void OpenAlert(string title, string message, string? confirm) => Calls.Add(nameof(OpenAlert));
+
+    public void OpenUrl(string value)
+    {
+        Calls.Add(nameof(OpenUrl));
+        OpenedUrls.Add(value);
+    }
+
+    public void RequestInAppReview(Action? onDone)
+    {
+        Calls.Add(nameof(RequestInAppReview));
+        onDone?.Invoke();
+    }
+
+    public void SetApplicationBadge(int count) => Calls.Add(nameof(SetApplicationBadge));
+
+    public void SetSleepModeActive(bool value) => Calls.Add(nameof(SetSleepModeActive));
 
     public void CreateInstallId()
     {

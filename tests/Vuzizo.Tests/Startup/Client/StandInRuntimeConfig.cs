@@ -1,6 +1,5 @@
 using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.Storage;
-using Vuzizo.Startup.Ports;
 
 namespace Vuzizo.Tests.Startup.Client;
 

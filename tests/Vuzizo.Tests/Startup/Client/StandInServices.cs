@@ -1,6 +1,5 @@
-using Vuzizo.Integrations.CrashReports;
 using Vuzizo.Integrations.EngineServices;
-using Vuzizo.Integrations.Support;
+using Vuzizo.Integrations.Helpshift;
 
 namespace Vuzizo.Tests.Startup.Client;
 
@@ -13,18 +12,17 @@ public sealed class StandInEngineServices : IEngineServicesManager
 
     public int Initializations { get; private set; }
 
-    public void Initialize(Action<Exception?> onDone)
+    public void Initialize(Action<Exception?>? onDone)
     {
-        ArgumentNullException.ThrowIfNull(onDone);
         Initializations++;
         switch (Reply)
         {
             case VendorReply.Succeed:
                 IsInitialized = true;
-                onDone(null);
+                onDone?.Invoke(null);
                 break;
             case VendorReply.Fail or VendorReply.Cancel:
-                onDone(new InvalidOperationException("The engine services could not start"));
+                onDone?.Invoke(new InvalidOperationException("The engine services could not start"));
                 break;
         }
     }
@@ -40,12 +38,4 @@ public sealed class StandInHelpshift : IHelpshiftManager
     public void Login() => Logins++;
 
     public void OpenFeedbackForm() => FeedbackForms++;
-}
-
-/// <summary>Counts the crash reports' metadata updates.</summary>
-public sealed class StandInCrashReports : ICrashReportManager
-{
-    public int Synchronizations { get; private set; }
-
-    public void OnSynchronizationDone() => Synchronizations++;
 }

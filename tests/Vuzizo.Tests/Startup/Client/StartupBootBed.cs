@@ -90,7 +90,8 @@ public sealed partial class StartupBootBed : IDisposable
 
     public StandInHelpshift Helpshift { get; } = new();
 
-    public StandInCrashReports CrashReports { get; } = new();
+    /// <summary>The crash reports' metadata, as the crash-report manager writes it.</summary>
+    public Vuzizo.Integrations.EngineServices.CrashReportMetadata CrashReports { get; } = new();
 
     public StandInAnalytics Analytics { get; } = new();
 
@@ -110,11 +111,18 @@ public sealed partial class StartupBootBed : IDisposable
 
     public StandInPreloader Preloader { get; } = new();
 
-    public StandInGameStates GameStates { get; } = new();
+    public Vuzizo.Managers.Flags.GameStateManager GameStates => Container.Resolve<Vuzizo.Managers.Flags.GameStateManager>();
 
-    public StandInFeatureFlags FeatureFlags { get; } = new();
+    public Vuzizo.Managers.Flags.FeatureFlagManager FeatureFlags => Container.Resolve<Vuzizo.Managers.Flags.FeatureFlagManager>();
 
-    public StandInOnboardingFlags Onboarding { get; } = new();
+    public Vuzizo.Managers.Flags.OnboardingFlagsManager Onboarding => Container.Resolve<Vuzizo.Managers.Flags.OnboardingFlagsManager>();
+
+    /// <summary>Turns the features on as a synchronisation would, besides those already on.</summary>
+    public void EnableFeatures(params string[] names) =>
+        FeatureFlags.UpdateFeatures([.. FeatureFlags.Features.Keys.Concat(names).Select(name => new FeatureFlag { name = name })]);
+
+    /// <summary>What the onboarding-flag and game-state managers sent to the server.</summary>
+    public StandInAccountState AccountState { get; } = new();
 
     public StandInInventory Inventory { get; } = new();
 
@@ -288,23 +296,28 @@ public sealed partial class StartupBootBed : IDisposable
         // Vendors, managers and views not built here.
         c.Bind<Vuzizo.Integrations.Platform.IPlatformManager>().FromInstance(Platform);
         c.BindInterfacesTo<StandInFacebook>().FromInstance(Facebook);
-        c.Bind<Vuzizo.Integrations.Social.IGoogleManager>().FromInstance(Google);
-        c.Bind<Vuzizo.Integrations.Social.IAppleManager>().FromInstance(Apple);
-        c.Bind<Vuzizo.Integrations.Social.IAmazonManager>().FromInstance(Amazon);
+        c.Bind<Vuzizo.Integrations.Google.IGoogleManager>().FromInstance(Google);
+        c.Bind<Vuzizo.Integrations.Apple.IAppleManager>().FromInstance(Apple);
+        c.Bind<Vuzizo.Integrations.Amazon.IAmazonManager>().FromInstance(Amazon);
         c.Bind<Vuzizo.Integrations.EngineServices.IEngineServicesManager>().FromInstance(EngineServices);
-        c.Bind<Vuzizo.Integrations.Support.IHelpshiftManager>().FromInstance(Helpshift);
-        c.Bind<Vuzizo.Integrations.CrashReports.ICrashReportManager>().FromInstance(CrashReports);
+        c.Bind<Vuzizo.Integrations.Helpshift.IHelpshiftManager>().FromInstance(Helpshift);
+        c.Bind<Vuzizo.Integrations.EngineServices.ICrashReportMetadata>().FromInstance(CrashReports);
+        c.Bind<Vuzizo.Integrations.EngineServices.CrashReportManager>().AsSingle();
         c.Bind<IAnalyticsManager>().FromInstance(Analytics);
-        c.Bind<Vuzizo.Startup.Ports.IRuntimeConfigService>().FromInstance(Config);
+        c.Bind<Vuzizo.Managers.Configuration.IRuntimeConfigService>().FromInstance(Config);
         c.Bind<Vuzizo.Startup.Ports.IStartupAssets>().FromInstance(Assets);
-        c.Bind<Vuzizo.Startup.Ports.IStartupTexts>().FromInstance(Texts);
+        c.Bind<Vuzizo.Interface.Localization.ILocalizationManager>().FromInstance(Texts);
         c.Bind<Vuzizo.Startup.Ports.IStartupViews>().FromInstance(Views);
         c.Bind<Vuzizo.Startup.Ports.IStartupDialogs>().FromInstance(Dialogs);
         c.Bind<Vuzizo.Managers.Preloader.IPreloaderManager>().FromInstance(Preloader);
-        c.Bind<Vuzizo.Startup.Ports.IGameStates>().FromInstance(GameStates);
-        c.BindInterfacesTo<StandInFeatureFlags>().FromInstance(FeatureFlags);
-        c.BindInterfacesTo<StandInOnboardingFlags>().FromInstance(Onboarding);
-        c.Bind<Vuzizo.Startup.Ports.IStartupInventory>().FromInstance(Inventory);
+        c.BindInterfacesTo<StandInAccountState>().FromInstance(AccountState);
+        c.Bind<Vuzizo.Managers.Flags.GameStateManager>().AsSingle();
+        c.DeclareSignal<Vuzizo.Managers.Flags.GameStateManagerChangedSignal>().OptionalSubscriber();
+        c.BindInterfacesAndSelfTo<Vuzizo.Managers.Flags.FeatureFlagManager>().AsSingle();
+        c.DeclareSignal<Vuzizo.Managers.Flags.FeatureFlagManagerChangedSignal>().OptionalSubscriber();
+        c.BindInterfacesAndSelfTo<Vuzizo.Managers.Flags.OnboardingFlagsManager>().AsSingle();
+        c.DeclareSignal<Vuzizo.Managers.Flags.OnboardingFlagsManagerUpdatedSignal>().OptionalSubscriber();
+        c.Bind<Vuzizo.Managers.Inventory.IInventorySynchronisation>().FromInstance(Inventory);
         c.Bind<Vuzizo.Startup.Ports.ISpecialEvents>().FromInstance(SpecialEvents);
         c.Bind<Vuzizo.Managers.IXpManager>().FromInstance(Xp);
         c.Bind<Vuzizo.Managers.IAppManager>().FromInstance(AppManager);

@@ -6,6 +6,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Platform;
+using Vuzizo.Managers.Configuration;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Backend;
 using Vuzizo.Startup.Ports;

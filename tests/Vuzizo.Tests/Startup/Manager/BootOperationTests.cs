@@ -9,7 +9,7 @@ namespace Vuzizo.Tests.Startup.Manager;
 public class BootOperationTests(BackendPerClass backend) : IClassFixture<BackendPerClass>
 {
     [Fact]
-    public void AConfiguration_GivesTheBackendAndNotificationAddressesOfItsHost_WithNothingBetweenTheParts()
+    public void AConfiguration_GivesTheBackendAndNotificationAddressesOfItsHost_WithNothingBetweenThePieces()
     {
         using var unit = new StartupUnit(backend.Backend, bindsBackend: false);
         var host = backend.Backend.BaseUrl.Authority + "/";

@@ -33,7 +33,7 @@ public class SyncStepTests(BackendPerClass backend) : IClassFixture<BackendPerCl
         unit.Bed.Platform.HasInAppUpdateAvailable = true;
         Assert.False(manager.HasInAppUpdateAvailable());
 
-        unit.Bed.FeatureFlags.Names.Add(FeatureKeys.InAppUpdatePreloadEnabled);
+        unit.Bed.EnableFeatures(FeatureKeys.InAppUpdatePreloadEnabled);
         Assert.True(manager.HasInAppUpdateAvailable());
 
         manager.RequestInAppUpdate(new RecordedEvent("evSuccess"));
@@ -67,7 +67,7 @@ public class SyncStepTests(BackendPerClass backend) : IClassFixture<BackendPerCl
     {
         using var unit = new StartupUnit(backend.Backend);
         unit.Bed.Preference.MainThirdPartyProvider = provider;
-        unit.Bed.FeatureFlags.Names.UnionWith(flags);
+        unit.Bed.EnableFeatures([.. flags]);
         unit.Bed.Spi.SetIsNewUser(isNew);
         unit.Bed.Account.Name = name;
         unit.Bed.Account.AvatarUrl = avatar;
@@ -93,7 +93,7 @@ public class SyncStepTests(BackendPerClass backend) : IClassFixture<BackendPerCl
     public void TheTrackingPermission_EndsAfterOneFrame_WithoutAskingThePlatform()
     {
         using var unit = new StartupUnit(backend.Backend);
-        unit.Bed.FeatureFlags.Names.Add(FeatureKeys.PreIdfaPopupPreloaderEnabled);
+        unit.Bed.EnableFeatures(FeatureKeys.PreIdfaPopupPreloaderEnabled);
         unit.Bed.Platform.TrackingAuthorizationStatus = Vuzizo.Integrations.Platform.TrackingAuthorizationId.NotDetermined;
 
         Assert.Equal(1, unit.Run(unit.Manager.RequestPermissionTracking()));
@@ -141,7 +141,7 @@ public class SyncStepTests(BackendPerClass backend) : IClassFixture<BackendPerCl
     {
         using var unit = new StartupUnit(backend.Backend);
         unit.Manager.ResetApplicationBadge();
-        unit.Bed.FeatureFlags.Names.Add(FeatureKeys.IosNotificationBadgeReset);
+        unit.Bed.EnableFeatures(FeatureKeys.IosNotificationBadgeReset);
         unit.Manager.ResetApplicationBadge();
 
         Assert.Single(unit.Bed.Platform.Calls, "ResetApplicationBadge");

@@ -143,15 +143,15 @@ public class StartupSpiTests(BackendPerClass backend) : IClassFixture<BackendPer
         var spi = unit.Bed.Spi;
         Assert.True(spi.HasTermsAndConditionsAccepted());
         spi.SetTermsAndConditionsFlag();
-        Assert.Equal((false, 0), (unit.Bed.Preference.HasTermsAndConditionsAccepted, unit.Bed.Onboarding.Added.Count));
+        Assert.Equal((false, 0), (unit.Bed.Preference.HasTermsAndConditionsAccepted, unit.Bed.AccountState.Added.Count));
 
-        unit.Bed.FeatureFlags.Names.Add(FeatureKeys.TermsAndConditionsEnabled);
+        unit.Bed.EnableFeatures(FeatureKeys.TermsAndConditionsEnabled);
         Assert.False(spi.HasTermsAndConditionsAccepted());
         spi.SetTermsAndConditionsFlag();
         spi.SetTermsAndConditionsFlag();
 
         Assert.True(spi.HasTermsAndConditionsAccepted());
-        Assert.Equal([OnboardingFlag.TermsAndConditions], unit.Bed.Onboarding.Added);
+        Assert.Equal([OnboardingFlag.TermsAndConditions], unit.Bed.AccountState.Added);
         Assert.True(unit.Bed.Preference.HasTermsAndConditionsAccepted);
     }
 

@@ -5,6 +5,7 @@ using Newtonsoft.Json.Linq;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Managers.Constants;
 using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.Startup.Support;
@@ -21,12 +22,13 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
         unit.Bed.Spi.ProcessUserData();
 
         Assert.Equal("fixture-user", unit.Bed.Preference.PelorinId);
-        Assert.Equal((1, 1), (unit.Bed.CrashReports.Synchronizations, unit.Bed.Inventory.Synchronizations));
+        // The crash reports are labelled with the synchronised user.
+        Assert.Equal(("fixture-user", 1), (unit.Bed.CrashReports.Get(CrashReportConstant.PelorinId), unit.Bed.Inventory.Synchronizations));
         Assert.Same(unit.Bed.Spi.GetUserData()!.configuration, unit.Bed.Director.GameConfiguration);
         Assert.Equal(["InitialSynchronization", "MenuTutorial"], unit.Bed.Onboarding.Flags);
         Assert.False(unit.Bed.GameStates.IsFirstTimeUser());
         Assert.Equal(("fixture-user", true), (unit.Bed.Account.PelorinId, unit.Bed.Account.IsReady));
-        Assert.Empty(unit.Bed.Onboarding.Added);
+        Assert.Empty(unit.Bed.AccountState.Added);
         Assert.Empty(unit.Bed.Analytics.Events("New_Account"));
     }
 
@@ -50,7 +52,7 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
         unit.Bed.Preference.HasMusicEnabled = false;
         unit.Bed.Spi.ProcessUserData();
 
-        Assert.Equal([OnboardingFlag.InitialSynchronization], unit.Bed.Onboarding.Added);
+        Assert.Equal([OnboardingFlag.InitialSynchronization], unit.Bed.AccountState.Added);
         Assert.Equal(isNew ? 1 : 0, unit.Bed.Analytics.Events("New_Account").Count);
         Assert.Equal(isNew, unit.Bed.Preference.HasMusicEnabled);
     }
@@ -62,7 +64,7 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
 
         unit.Bed.Spi.ProcessUserData();
 
-        Assert.Equal((0, ""), (unit.Bed.CrashReports.Synchronizations, unit.Bed.Preference.PelorinId));
+        Assert.Equal((0, ""), (unit.Bed.CrashReports.Entries.Count, unit.Bed.Preference.PelorinId));
         Assert.Contains(unit.Bed.Host.Messages, m => m.Text.EndsWith("StartupSpi ## ProcessUserData without user data: nothing is handed to the game", StringComparison.Ordinal));
     }
 

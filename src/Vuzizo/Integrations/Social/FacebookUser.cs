@@ -1,8 +1,0 @@
-using Vuzizo.Accounts;
-
-namespace Vuzizo.Integrations.Social;
-
-/// <summary>The Facebook user's profile as the Graph answer gives it: the name, the picture and the Facebook id.</summary>
-public class FacebookUser : Profile
-{
-}
