@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Running;
 using Vuzizo.Benchmarks.Backend;
 using Vuzizo.Benchmarks.Game;
+using Vuzizo.Benchmarks.Managers;
 using Vuzizo.Benchmarks.Startup;
 
 namespace Vuzizo.Benchmarks;
@@ -9,7 +10,8 @@ namespace Vuzizo.Benchmarks;
 /// Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>; <c>--computer-versus-random</c>
 /// prints the computer player's share of won rounds instead, <c>--online-game-figures</c> the time and messages of whole
 /// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size, <c>--rest-queue-figures</c>
-/// the time and frames of twenty grants queued at once through the REST service against the fixture.
+/// the time and frames of twenty grants queued at once through the REST service against the fixture,
+/// <c>--deep-link-figures</c> how 100,000 seeded random deep links read.
 /// </summary>
 public static class Program
 {
@@ -24,6 +26,12 @@ public static class Program
         if (args.Contains("--startup-chart-figures"))
         {
             StartupChartFigures.Report();
+            return;
+        }
+
+        if (args.Contains("--deep-link-figures"))
+        {
+            DeepLinkParserBenchmarks.Report();
             return;
         }
 

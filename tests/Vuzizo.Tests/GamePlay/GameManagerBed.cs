@@ -164,14 +164,27 @@ internal sealed class FakeFlags : IFeatureFlagManager
 {
     public HashSet<string> Flags { get; } = [];
 
+    public IReadOnlyDictionary<string, List<FeatureData>> Features => Flags.ToDictionary(name => name, _ => new List<FeatureData>());
+
+    public bool IsSetOnce { get; set; }
+
     public bool HasFeatureFlag(string name) => Flags.Contains(name);
+
+    public bool HasFeatureFlag(IEnumerable<FeatureFlag>? features, string? value) => features?.Any(f => f.name == value) ?? false;
+
+    public void UpdateFeatures(List<FeatureFlag>? features) => throw new NotSupportedException("The game manager only reads flags.");
 }
 
 internal sealed class FakeInventory : IInventoryManager
 {
     public long ChipBalance { get; set; }
 
-    public bool HasEnoughChips(int value) => ChipBalance >= value;
+    public bool HasEnoughChips(long value) => ChipBalance >= value;
+
+    public Vuzizo.Managers.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
+
+    public void SetItem(string name, InventoryCategoryItem value, InventoryItemModifyId modifyId) =>
+        throw new NotSupportedException("The game manager only sets the chips.");
 
     public void SetItemAmount(string name, long amount, InventoryItemModifyId modifyId)
     {

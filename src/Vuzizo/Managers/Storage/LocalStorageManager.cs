@@ -16,7 +16,7 @@ namespace Vuzizo.Managers.Storage;
 /// </summary>
 public sealed class LocalStorageManager : ILocalStorageManager, IInitializable
 {
-    public const string PreferencesKey = "Preferences";
+    public const string PreferencesKey = Constants.PreferenceKeyConstant.PreferenceKey;
     public const string TokenIndexKey = "Preferences.tokenRegistry";
     public const string TokenKeyPrefix = "Preferences.tokenRegistry.";
     public const string FacebookTokenKey = "Preferences.FacebookToken";
