@@ -30,6 +30,8 @@ internal static class DevelopmentScenes
         "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
         "views" => Interface(context, OpenStack),
         "gallery" => Interface(context, OpenGallery),
+        "table" => TableScene.Start(context, forever: false),
+        "table-forever" => TableScene.Start(context, forever: true),
         "testbed" => DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer,
             (world, _) => FsmTestbedScene.Build(world.Root, new DealTestbed()), Palette.FeltDark)),
         _ => null,
@@ -87,17 +89,36 @@ internal static class DevelopmentScenes
         });
     }
 
-    /// <summary>The widget gallery in French; two seconds after it has faded in (the guide's sentence typed out), it logs and takes its picture.</summary>
+    /// <summary>
+    /// The widget gallery in French; once it has faded in and its guide has typed out the sentence, and the carousel has
+    /// come to rest, it logs and takes its picture.
+    /// </summary>
     private static void OpenGallery(DevelopmentInterface ui, DesktopSceneContext context)
     {
         TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
         ui.ViewManager.Create(new WidgetGalleryViewModel
         {
-            OnCreateAction = screen => screen.View.OnShowDoneSignal.AddListener(() => Tween.Sequence().AppendInterval(2f).AppendCallback(() =>
+            OnCreateAction = screen => screen.View.OnShowDoneSignal.AddListener(() => WhenSettled(screen.View, () =>
             {
                 context.Console.Log("test: gallery shown");
                 Shoot(context, "gallery");
             })),
+        });
+    }
+
+    private static void WhenSettled(WidgetGalleryUIView gallery, Action settled)
+    {
+        var done = gallery.Guide is not { IsDone: false } && gallery.Carousel is not { IsScrolling: true };
+        Tween.Sequence().AppendInterval(done ? 0.5f : 0.1f).AppendCallback(() =>
+        {
+            if (done)
+            {
+                settled();
+            }
+            else
+            {
+                WhenSettled(gallery, settled);
+            }
         });
     }
 

@@ -45,7 +45,7 @@ internal static class GalleryGuide
         Ui.Apply(text, TextStyle.Body.WithSize(TypeScale.Caption + 1));
         text.Alignment = TextAnchor.UpperLeft;
         var writer = textNode.AddComponent<TypeWriterText>();
-        writer.DelayInSeconds = 0.02f;
+        writer.DelayInSeconds = 0.01f;
         writer.PunctuationMultiplier = 6;
         textNode.SetActive(true);
         var hint = Ui.Text(Ui.BottomBand(bubble, "Continue", 26), "Touchez pour continuer »", TextStyle.Caption, TextAnchor.MiddleRight, name: "Hint");
