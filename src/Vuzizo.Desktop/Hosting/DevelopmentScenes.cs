@@ -20,8 +20,8 @@ namespace Vuzizo.Desktop.Hosting;
 /// (the visual language as a screen whose buttons open a slide panel and a popup) and "views" (the same screen with
 /// the panel and a popup opened over it one after the other, for the window test: it logs when the popup is open and
 /// when it has closed, saving a screenshot at each moment when a shots prefix is given), "gallery" (the shared widgets
-/// in French, logging and saving a screenshot once settled) and "testbed" (the state-machine testbed over a small chart
-/// of one round).
+/// in French, logging and saving a screenshot once settled), "table" and "table-forever" (the game table) and "testbed"
+/// (the state-machine testbed over a small chart of one round).
 /// </summary>
 internal static class DevelopmentScenes
 {

@@ -13,8 +13,16 @@ public enum ViewPresetId
     NoInternetToPlay = 7,
     NoInternetWithRetry = 8,
     NotEnoughPlayers = 9,
+
+    /// <summary>The account's synchronisation failed: retry or go on offline.</summary>
     SyncAccount = 10,
+
     TeammateLeft = 11,
     TournamentJoinTimeout = 12,
+
+    /// <summary>The player is banned: contact support or close.</summary>
     UserBanned = 13,
+
+    /// <summary>The start-up failed for good after its restarts: the only way on is to quit.</summary>
+    StartupFailed = 100,
 }

@@ -1,11 +1,10 @@
 namespace Vuzizo.Integrations.Helpshift;
 
-/// <summary>Customer support: its unread messages and its help pages.</summary>
+/// <summary>Customer support: the player's identity there and its feedback form.</summary>
 public interface IHelpshiftManager
 {
-    /// <summary>The number of support messages the player has not read.</summary>
-    long MessagesUnread { get; }
+    /// <summary>Identifies the player to customer support.</summary>
+    void Login();
 
-    /// <summary>When support is available, announces it and opens its general help pages.</summary>
-    void OpenGeneralHelp();
+    void OpenFeedbackForm();
 }

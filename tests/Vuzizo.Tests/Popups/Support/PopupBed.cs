@@ -20,6 +20,7 @@ using Pelorin.Common.Network.V1;
 using Vuzizo.DevTools;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
@@ -108,7 +109,7 @@ internal sealed class PopupBed
 
     public FakeTexts Texts { get; } = new();
 
-    public FakeAnalytics Analytics { get; } = new();
+    public StandInAnalytics Analytics { get; } = new();
 
     public TemplateRegistry Registry { get; } = new();
 
