@@ -37,5 +37,7 @@ public sealed class StandInHelpshift : IHelpshiftManager
 
     public void Login() => Logins++;
 
+    public long MessagesUnread { get; set; }
+
     public void OpenFeedbackForm() => FeedbackForms++;
 }
