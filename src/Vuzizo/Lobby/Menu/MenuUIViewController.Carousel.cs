@@ -91,8 +91,9 @@ public partial class MenuUIViewController
                 continue;
             }
 
-            tile.Node.Destroy();
+            // The panel closes while its tile is still there to slide back.
             SetTableStatus(MenuTableStatusId.Basis, null);
+            tile.Node.Destroy();
         }
 
         carousel.LayoutGroup?.ForceLayout();
