@@ -50,7 +50,7 @@ internal sealed class MenuBed
             declare();
         }
 
-        MenuTemplates.Register(Popups.Registry);
+        Vuzizo.Lobby.LobbyScreens.Register(Popups.Registry);
         Flags = new FeatureFlagManager(Bus);
         Onboarding = new OnboardingFlagsManager(Bus, AccountState);
         GameStates = new GameStateManager(Bus, AccountState);
