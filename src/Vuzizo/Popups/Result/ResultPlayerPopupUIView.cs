@@ -187,7 +187,7 @@ public class ResultPlayerPopupUIView : PopupUIView
             }));
     }
 
-    /// <summary>Both level texts bounce once (a punch of <paramref name="scale"/>, no vibration or elasticity).</summary>
+    /// <summary>Both level texts bounce once: a punch of <paramref name="scale"/> with a single swing and no elasticity.</summary>
     public void AnimateLevelBounce(float scale, float duration, Action? done)
     {
         LevelSequence.Finalize(TweenFinalizeId.Complete);
@@ -197,7 +197,7 @@ public class ResultPlayerPopupUIView : PopupUIView
             if (text is not null)
             {
                 text.Transform.Scale = Vector2.One;
-                sequence.Join(text.Transform.DOPunchScale(new Vector2(scale), duration, 0, 0f));
+                sequence.Join(text.Transform.DOPunchScale(new Vector2(scale), duration, 1, 0f));
             }
         }
 
