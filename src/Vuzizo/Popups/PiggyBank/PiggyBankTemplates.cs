@@ -32,7 +32,7 @@ public static class PiggyBankTemplates
 
         var barNode = Ui.Box(parts.Content, "Bar", BarSize, new Vector2(0.5f, 0), new Vector2(0, 48));
         Ui.Fill(barNode, Palette.PaperShade, StyleSprites.Pill);
-        var fill = Ui.Fill(Ui.Stretched(barNode, "Fill", 4), Palette.Gold, StyleSprites.Pill);
+        var fill = Ui.Fill(Ui.Stretched(barNode, "Fill", 6), Palette.Gold, StyleSprites.White);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;

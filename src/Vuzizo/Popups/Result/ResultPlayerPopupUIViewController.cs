@@ -154,7 +154,13 @@ public class ResultPlayerPopupUIViewController : PopupUIViewController<ResultPla
             chips.Amount = ChipBalance - _xp.LevelUpReward;
         }
 
+        // A player whose profile the table did not have is still named as the result names him.
         var name = model.ResultPlayerModel?.Profile?.Name;
+        if (string.IsNullOrEmpty(name))
+        {
+            name = model.ResultPlayerModel?.Participant?.user?.profile?.name;
+        }
+
         if (string.IsNullOrEmpty(name))
         {
             view.NameTextElement?.SetLocaleKey(ResultPlayerTileUIElement.GuestNameKey);

@@ -3,11 +3,13 @@ using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Progression.Gains;
+using Vuzizo.Table.Layout;
 using Vuzizo.Progression.Leagues;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
@@ -50,7 +52,7 @@ public static class ResultTemplates
         var parts = Frame(view, PanelSize);
         var header = parts.Title.Node.Parent!;
         var ribbon = Ui.Box(header, "Banderole", new Vector2(520, Shapes.HeaderHeight - Spacing.M), new Vector2(0.5f));
-        ribbon.SetAsFirstSibling();
+        ribbon.SiblingIndex = parts.Title.Node.SiblingIndex;
         view.BanderoleImage = Ui.Fill(ribbon, Palette.Gold, StyleSprites.Pill);
         view.BanderoleGoldColor = Palette.Gold;
         view.BanderoleSilverColor = Palette.InkFaint;
@@ -69,11 +71,14 @@ public static class ResultTemplates
             view.PlayerTileUIElements.Add(Tile(tiles, name));
         }
 
-        var prize = Ui.Box(parts.Buttons, "Prize", new Vector2(320, Shapes.ButtonHeight), new Vector2(0.5f));
+        var prize = Ui.Box(parts.Panel, "Prize", new Vector2(280, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
         Ui.Fill(prize, Palette.PaperShade, StyleSprites.Pill);
-        Ui.Fill(Ui.Box(prize, "Chip", new Vector2(36), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0)), Palette.Gold, StyleSprites.Circle);
-        view.PrizeChipsRectTransform = prize.Transform;
-        view.PrizeTextElement = PopupBlocks.Text(prize, TextStyle.Heading.WithColor(Palette.Ink), "Amount");
+        var chip = Ui.Box(prize, "Chip", new Vector2(40), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
+        Ui.Fill(chip, Palette.Gold, StyleSprites.Circle);
+        Ui.Fill(Ui.Stretched(chip, "Inner", 9), Palette.Walnut.WithAlpha(0.3f), StyleSprites.Circle);
+        view.PrizeChipsRectTransform = chip.Transform;
+        var amount = Ui.Box(prize, "Amount", new Vector2(280 - 40 - 2 * Spacing.M, Shapes.ButtonHeight), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
+        view.PrizeTextElement = PopupBlocks.Text(Ui.Text(amount, string.Empty, TextStyle.Heading.WithColor(Palette.Ink), TextAnchor.MiddleCenter));
         view.PrizeBlock = prize;
         prize.SetActive(false);
         view.ChipsUIElement = Chips(view.Node);
@@ -83,6 +88,7 @@ public static class ResultTemplates
     {
         var parts = Frame(view, PanelSize);
         parts.Title.Text = string.Empty;
+        view.NameTextElement = PopupBlocks.Text(parts.Title);
         var top = Ui.Box(parts.Content, "Player", new Vector2(PanelSize.X - 2 * Spacing.XL, 200), new Vector2(0.5f, 1));
 
         var avatarNode = Ui.Box(top, "Avatar", new Vector2(AvatarSize + 16), new Vector2(0, 0.5f));
@@ -92,14 +98,13 @@ public static class ResultTemplates
         view.AvatarLevelTextElement = PopupBlocks.Text(badge, TextStyle.Heading.WithColor(Palette.Gold).WithSize(TypeScale.Label), "Text");
 
         var details = Ui.Box(top, "Details", new Vector2(440, 200), new Vector2(0, 0.5f), new Vector2(AvatarSize + 16 + Spacing.L, 0));
-        view.NameTextElement = PopupBlocks.Text(Ui.Text(details, string.Empty, TextStyle.Heading, TextAnchor.UpperLeft, name: "Name"));
-        var levelRow = Ui.Box(details, "LevelRow", new Vector2(440, 40), new Vector2(0, 0.5f), new Vector2(0, 10));
+        var levelRow = Ui.Box(details, "LevelRow", new Vector2(440, 40), new Vector2(0, 1), new Vector2(0, -Spacing.M));
         Ui.Text(levelRow, "Niv.", TextStyle.BodyMuted, TextAnchor.MiddleLeft, name: "Caption");
         view.LevelTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(levelRow, "Value", new Vector2(120, 40), new Vector2(0, 0.5f), new Vector2(56, 0)),
             string.Empty, TextStyle.Heading, TextAnchor.MiddleLeft));
         var bar = Ui.Box(details, "XpBar", new Vector2(440, 28), new Vector2(0, 0), new Vector2(0, 44));
         Ui.Fill(bar, Palette.PaperShade, StyleSprites.Pill);
-        var fill = Ui.Fill(Ui.Stretched(bar, "Fill", 4), Palette.ButtonPrimary, StyleSprites.Pill);
+        var fill = Ui.Fill(Ui.Stretched(bar, "Fill", 6), Palette.ButtonPrimary, StyleSprites.White);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
@@ -194,6 +199,9 @@ public static class ResultTemplates
         var nameLabel = Ui.Text(Ui.Box(node, "Name", new Vector2(TileSize.X - 16, 36), new Vector2(0.5f, 0), new Vector2(0, 40)),
             string.Empty, TextStyle.Body.WithColor(Palette.Chalk).WithSize(TypeScale.Label));
         nameLabel.Wrapping = Engine.UI.Text.TextWrapping.NoWrap;
+        nameLabel.AutoSize = true;
+        nameLabel.AutoSizeMin = TypeScale.Caption - 4;
+        nameLabel.AutoSizeMax = TypeScale.Label;
         tile.NameTextElement = PopupBlocks.Text(nameLabel);
         var left = Ui.Text(Ui.Box(node, "PlayerLeft", new Vector2(TileSize.X - 16, 28), new Vector2(0.5f, 0), new Vector2(0, Spacing.S)),
             string.Empty, TextStyle.Caption.WithColor(Palette.InkFaint));
@@ -203,19 +211,27 @@ public static class ResultTemplates
         return tile;
     }
 
+    /// <summary>The avatar with its frame: the default picture and the table's gold ring until the player's own arrive.</summary>
     private static AvatarUIElement Avatar(Node node, float size)
     {
         var image = Ui.Box(node, "Picture", new Vector2(size), new Vector2(0.5f)).AddComponent<Image>();
-        image.Sprite = StyleSprites.Circle;
-        image.Color = Palette.PaperShade;
         image.PreserveAspect = true;
-        var frame = Ui.Stretched(node, "Frame").AddComponent<Image>();
+        Picture(image, "AvatarDefault", SpriteAtlasId.Avatar);
+        var frame = Ui.Box(node, "Frame", new Vector2(size + 8), new Vector2(0.5f)).AddComponent<Image>();
         frame.PreserveAspect = true;
         frame.RaycastTarget = false;
+        Picture(frame, "AvatarFrame", SpriteAtlasId.Shared);
         var element = node.AddComponent<AvatarUIElement>();
         element.AvatarImage = image;
         element.AvatarFrame = frame;
         return element;
+    }
+
+    private static void Picture(Image image, string name, SpriteAtlasId atlas)
+    {
+        var picture = image.Node.AddComponent<AtlasSprite>();
+        picture.SpriteName = name;
+        picture.Atlas = atlas;
     }
 
     private static TextElement Score(Node parent, string name, Vector2 anchor, TextAnchor alignment) =>
