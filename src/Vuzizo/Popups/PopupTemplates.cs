@@ -1,5 +1,8 @@
 using Engine.UI.Templates;
+using Vuzizo.Popups.Celebration;
 using Vuzizo.Popups.Message;
+using Vuzizo.Popups.PiggyBank;
+using Vuzizo.Popups.Result;
 
 namespace Vuzizo.Popups;
 
@@ -10,6 +13,9 @@ public static class PopupTemplates
     {
         ArgumentNullException.ThrowIfNull(registry);
         MessageTemplates.Register(registry);
+        ResultTemplates.Register(registry);
+        PiggyBankTemplates.Register(registry);
+        CelebrationTemplates.Register(registry);
         return registry;
     }
 }

@@ -47,6 +47,8 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.MissionToast, "MissionToastUIView")]
     [InlineData(ViewId.MissionTutorial, "MissionTutorialUIView")]
     [InlineData(ViewId.Profile, "ProfileUIView")]
+    [InlineData(ViewId.ResultPiggyBankProgressPopup, "ResultPiggyBankProgressPopupUIView")]
+    [InlineData(ViewId.ResultPlayerPopup, "ResultPlayerPopupUIView")]
     [InlineData(ViewId.ResultPopup, "ResultPopupUIView")]
     [InlineData(ViewId.Shop, "ShopV2UIView")]
     [InlineData(ViewId.ShopV2, "ShopV2UIView")]

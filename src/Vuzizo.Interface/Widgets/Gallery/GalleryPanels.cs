@@ -32,28 +32,6 @@ internal static class GalleryPanels
         return label.Node.AddComponent<TextElement>();
     }
 
-    /// <summary>The chip balance: a gold chip, the amount and the add-chips button.</summary>
-    public static VirtualCurrencyUIElement Chips(Node parent, Vector2 offset)
-    {
-        var node = Ui.Box(parent, "Chips", new Vector2(300, 44), new Vector2(0.5f, 1), offset);
-        var well = Ui.Fill(node, Palette.FeltDark, StyleSprites.Pill);
-        well.RaycastTarget = false;
-        node.AddComponent<CanvasGroup>();
-        var icon = Ui.Box(node, "Icon", new Vector2(40), new Vector2(0, 0.5f), new Vector2(2, 0));
-        var iconImage = Ui.Fill(icon, Palette.Gold, StyleSprites.Circle);
-        Ui.Fill(Ui.Stretched(icon, "Inner", 9), Palette.Walnut.WithAlpha(0.3f), StyleSprites.Circle);
-        var amount = Text(node, "Amount", new Vector2(200, 44), new Vector2(0, 0.5f), new Vector2(52, 0), TextStyle.Heading.WithColor(Palette.Gold), TextAnchor.MiddleLeft);
-        var add = Ui.Button(node, "+", ButtonKind.Primary, new Vector2(40), "Add");
-        var t = add.Node.Transform;
-        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(1, 0.5f);
-        t.AnchoredPosition = new Vector2(-2, 0);
-        var chips = node.AddComponent<VirtualCurrencyUIElement>();
-        chips.IconImage = iconImage;
-        chips.AmountTextElement = amount;
-        chips.Group = node.GetComponent<CanvasGroup>();
-        return chips;
-    }
-
     /// <summary>A button with a count badge on its top-right corner.</summary>
     public static NotificationButtonElement BadgeButton(Node parent, string label, ButtonKind kind, Vector2 offset)
     {

@@ -143,7 +143,7 @@ public class PopupUIView : UIView
     }
 
     /// <summary>Jumps the running transition to its end; its completion runs at once.</summary>
-    protected void CompleteTransition()
+    public void CompleteTransition()
     {
         var running = TransitionSequence;
         TransitionSequence = null;

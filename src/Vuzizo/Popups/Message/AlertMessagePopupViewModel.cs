@@ -32,6 +32,9 @@ public class AlertMessagePopupViewModel : MessagePopupViewModel<AlertMessagePopu
         [ViewPresetId.TeammateLeft] = new("popup_teammate_left_error.headline", "popup_teammate_left_error.message", "popup_teammate_left_error.button", null),
         [ViewPresetId.TournamentJoinTimeout] = new("popup_tournament_join_timeout_error.headline", "popup_tournament_join_timeout_error.message", "popup_tournament_join_timeout_error.button", null),
         [ViewPresetId.UserBanned] = new("popup.alertMessage.title.banned", "popup.alertMessage.message.banned", "popup.alertMessage.button.positive.banned", "popup.alertMessage.button.negative.banned"),
+
+        // The start-up gave up for good: the only way on is to quit.
+        [ViewPresetId.StartupFailed] = new("popup_generic_error.headline", "popup_generic_error.message", "popup_leaveApplication.yesButton", null),
     };
 
     private bool _isCritical;

@@ -23,6 +23,7 @@ public sealed class AlertPresetTests
         { ViewPresetId.TeammateLeft, "popup_teammate_left_error.headline", "popup_teammate_left_error.message", "popup_teammate_left_error.button", null },
         { ViewPresetId.TournamentJoinTimeout, "popup_tournament_join_timeout_error.headline", "popup_tournament_join_timeout_error.message", "popup_tournament_join_timeout_error.button", null },
         { ViewPresetId.UserBanned, "popup.alertMessage.title.banned", "popup.alertMessage.message.banned", "popup.alertMessage.button.positive.banned", "popup.alertMessage.button.negative.banned" },
+        { ViewPresetId.StartupFailed, "popup_generic_error.headline", "popup_generic_error.message", "popup_leaveApplication.yesButton", null },
     };
 
     [Theory]
