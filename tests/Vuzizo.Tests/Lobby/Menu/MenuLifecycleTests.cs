@@ -95,4 +95,20 @@ public class MenuLifecycleTests
         Assert.False(serious.IsLocked);
         Assert.Same(serious, bed.View.TableScrollRect!.GetMostCentered());
     }
+
+    [Fact]
+    public void Feature_buttons_whose_screens_the_app_lacks_are_shown_but_take_no_taps()
+    {
+        var bed = new MenuBed().Create().Show();
+
+        var buttons = new (string Name, Vuzizo.Interface.Widgets.ButtonElement? Button)[]
+        {
+            ("inbox", bed.View.InboxButtonElement), ("social", bed.View.SocialButtonElement), ("shop", bed.View.ShopButtonElement),
+            ("profile", bed.View.ProfileButtonElement), ("game mode", bed.View.GameModeButtonElement),
+        };
+
+        Assert.Equal(
+            ["inbox shown inactive", "social shown inactive", "shop shown inactive", "profile shown inactive", "game mode shown active"],
+            buttons.Select(b => $"{b.Name} {(b.Button!.Node.ActiveInHierarchy ? "shown" : "hidden")} {(b.Button.Button!.Interactable ? "active" : "inactive")}"));
+    }
 }
