@@ -3,7 +3,7 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Popups.Message;
+using Engine.Injection;
 
 namespace Vuzizo.Lobby.Menu;
 
@@ -91,17 +91,14 @@ public partial class MenuUIViewController
         return true;
     }
 
-    /// <summary>An alert of a preset; <paramref name="onCancel"/> is its second button's action.</summary>
-    private void OpenPresetAlert(ViewPresetId preset, Action? onCancel) =>
-        ViewManager.Create(new AlertMessagePopupViewModel(preset) { OnCancelAction = onCancel });
+    /// <summary>Opens the menu's alerts.</summary>
+    [Inject]
+    public IMenuAlerts Alerts { get; set; } = null!;
 
-    private void OpenLeaveApplicationAlert() => ViewManager.Create(new AlertMessagePopupViewModel
-    {
-        MessageKey = "popup_leaveApplication.label",
-        ConfirmKey = "popup_leaveApplication.yesButton",
-        CancelKey = "popup_leaveApplication.noButton",
-        OnConfirmAction = PlatformManager.Quit,
-    });
+    /// <summary>An alert of a preset; <paramref name="onCancel"/> is its second button's action.</summary>
+    private void OpenPresetAlert(ViewPresetId preset, Action? onCancel) => Alerts.OpenPreset(preset, onCancel);
+
+    private void OpenLeaveApplicationAlert() => Alerts.OpenLeaveApplication(PlatformManager.Quit);
 
     private void OpenSettings() => ViewManager.Create(ViewId.SettingsPopup);
 

@@ -78,6 +78,7 @@ internal sealed class MenuBed
         c.Bind<IXpManager>().FromInstance(Xp);
         c.Bind<IResources>().FromInstance(Resources);
         c.Bind<ServerTiming>().FromInstance(Timing);
+        c.Bind<IMenuAlerts>().To<global::Vuzizo.Composition.MenuAlerts>().AsSingle();
         c.Bind<IMenuScreens>().FromInstance(new global::Vuzizo.Composition.TemplateScreens(Popups.Registry));
         Popups.Start();
     }
