@@ -144,14 +144,14 @@ internal sealed class DesktopHost
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
-        _ = DesktopSounds.Start(_engine, audio, input, console);
+        var sounds = DesktopSounds.Start(_engine, audio, input, console);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
         using var testScene = _hooks.Scene is not { } name
             ? null
-            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix))
+            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix, sounds))
                 ?? throw new ArgumentException($"Unknown test scene '{name}'");
         if (testScene is { HasEnded: true })
         {
@@ -167,6 +167,7 @@ internal sealed class DesktopHost
 
         var frameStart = _time.MonotonicSeconds;
         var frames = 0L;
+        var allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         while (!lifecycle.IsQuitting)
         {
             if (_hooks.ScreenshotPath is { } shot && renderer.PresentedFrames + 1 == _hooks.ScreenshotFrame)
@@ -201,7 +202,8 @@ internal sealed class DesktopHost
         if (_hooks.LogEvents)
         {
             console.Log(string.Create(CultureInfo.InvariantCulture,
-                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
+                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.Percentile99Milliseconds():0.00} ms, " +
+                $"allocated {(GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart) / 1024.0 / Math.Max(1, frames):0.0} KiB per frame, peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
         }
 
         console.Log("Vuzizo ## quit");

@@ -2,14 +2,15 @@ using Engine.Hosting;
 using Engine.Logging;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
+using Vuzizo.Interface.Audio;
 
 namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
 /// What a scene shown in place of the first screen starts with: the engine, the window, its input, the renderer, its
-/// fonts, the console and the platform's services, and the path prefix of the screenshots it takes at moments of its
-/// choosing (none without).
+/// fonts, the console and the platform's services, the path prefix of the screenshots it takes at moments of its
+/// choosing (none without) and the program's sounds.
 /// </summary>
 internal sealed record DesktopSceneContext(
     EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console, EngineServices Services,
-    string? ShotsPrefix = null);
+    string? ShotsPrefix = null, AudioManager? Sounds = null);

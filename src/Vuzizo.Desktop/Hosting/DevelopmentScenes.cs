@@ -24,6 +24,8 @@ internal static class DevelopmentScenes
     {
         "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
         "views" => Interface(context, OpenStack),
+        "table" => TableScene.Start(context, forever: false),
+        "table-forever" => TableScene.Start(context, forever: true),
         "testbed" => DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer,
             (world, _) => FsmTestbedScene.Build(world.Root, new DealTestbed()), Palette.FeltDark)),
         _ => null,

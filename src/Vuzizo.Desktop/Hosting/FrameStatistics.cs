@@ -25,6 +25,19 @@ internal sealed class FrameStatistics
         return median * 1000;
     }
 
+    /// <summary>The frame that 99 % of the frames do not exceed, in milliseconds, leaving out the first frame.</summary>
+    public double Percentile99Milliseconds()
+    {
+        var frames = _frameSeconds.Skip(1).Order().ToList();
+        if (frames.Count == 0)
+        {
+            return 0;
+        }
+
+        var rank = (int)Math.Ceiling(0.99 * frames.Count) - 1;
+        return frames[Math.Clamp(rank, 0, frames.Count - 1)] * 1000;
+    }
+
     /// <summary>The peak resident memory of this process in MiB (VmHWM), or -1 when the system does not tell.</summary>
     public static double PeakMemoryMegabytes()
     {

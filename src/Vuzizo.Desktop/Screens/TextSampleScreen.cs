@@ -104,7 +104,8 @@ internal sealed class TextSampleScreen : IDisposable
 
     public void Dispose() => _registrations.ForEach(r => r.Dispose());
 
-    private static LocalizationManager Texts(EngineHost engine, EngineServices services, Pelorin.Common.Network.V1.WebRequest.Factory.IRoutineBased webRequests, string lang)
+    /// <summary>The program's own texts of one language, ready to be read.</summary>
+    internal static LocalizationManager Texts(EngineHost engine, EngineServices services, Pelorin.Common.Network.V1.WebRequest.Factory.IRoutineBased webRequests, string lang)
     {
         var bus = new SignalBus();
         bus.DeclareSignal<LocalizationLanguageChangedSignal>();
