@@ -9,7 +9,7 @@ public class FirebaseManager : IFirebaseManager
     {
     }
 
-    public virtual void Track(string name, IDictionary<string, object> properties)
+    public virtual void Track(string name, IDictionary<string, object?> properties)
     {
     }
 }

@@ -10,5 +10,5 @@ public interface IFirebaseManager
     void RequestPushToken();
 
     /// <summary>Sends an analytics event with its properties.</summary>
-    void Track(string name, IDictionary<string, object> properties);
+    void Track(string name, IDictionary<string, object?> properties);
 }

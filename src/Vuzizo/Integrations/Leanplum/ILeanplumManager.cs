@@ -3,7 +3,7 @@ namespace Vuzizo.Integrations.Leanplum;
 /// <summary>The messaging vendor as analytics reaches it: custom events, user attributes and store purchases.</summary>
 public interface ILeanplumManager
 {
-    void Track(string name, IDictionary<string, object> properties);
+    void Track(string name, IDictionary<string, object?> properties);
 
     void SetUserAttribute(string key, object value);
 

@@ -3,7 +3,7 @@ namespace Vuzizo.Integrations.Leanplum;
 /// <summary>The messaging manager of a platform without the vendor: it takes every call and sends nothing.</summary>
 public class LeanplumManager : ILeanplumManager
 {
-    public virtual void Track(string name, IDictionary<string, object> properties)
+    public virtual void Track(string name, IDictionary<string, object?> properties)
     {
     }
 
