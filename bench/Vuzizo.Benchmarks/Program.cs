@@ -11,7 +11,8 @@ namespace Vuzizo.Benchmarks;
 /// prints the computer player's share of won rounds instead, <c>--online-game-figures</c> the time and messages of whole
 /// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size, <c>--rest-queue-figures</c>
 /// the time and frames of twenty grants queued at once through the REST service against the fixture,
-/// <c>--deep-link-figures</c> how 100,000 seeded random deep links read.
+/// <c>--deep-link-figures</c> how 100,000 seeded random deep links read, <c>--startup-boot-figures</c> the frames, time and
+/// requests of a boot to the main menu against the fixture.
 /// </summary>
 public static class Program
 {
@@ -20,6 +21,12 @@ public static class Program
         if (args.Contains("--online-game-figures"))
         {
             OnlineGameFigures.Report(20);
+            return;
+        }
+
+        if (args.Contains("--startup-boot-figures"))
+        {
+            StartupBootFigures.Report(20);
             return;
         }
 

@@ -44,6 +44,7 @@ public sealed class BackendFixture : IAsyncDisposable
         () => new RawWebSocketModule(),
         () => new Tracking.TrackingModule(),
         () => new Notifications.NotificationModule(),
+        () => new Version.VersionCheckModule(),
     ];
 
     /// <summary>"http://127.0.0.1:port/".</summary>

@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -68,7 +69,7 @@ internal sealed class GameManagerBed
 
     public FakeXp Xp { get; } = new();
 
-    public FakeAnalytics Analytics { get; } = new();
+    public StandInAnalytics Analytics { get; } = new();
 
     public FakeRequests Requests { get; } = new();
 
@@ -210,18 +211,6 @@ internal sealed class FakeXp : IXpManager
     public long GetInventoryItemXpLevel(string itemName) => 0;
 
     public void Reset()
-    {
-    }
-}
-
-internal sealed class FakeAnalytics : IAnalyticsManager
-{
-    public List<(string Name, int Version, IDictionary<string, object>? Properties, AnalyticFlag Flags)> Tracked { get; } = [];
-
-    public void Track(string name, int version, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties, AnalyticFlag flags) =>
-        Tracked.Add((name, version, eventProperties, flags));
-
-    public void TrackDev(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties)
     {
     }
 }

@@ -12,7 +12,7 @@ namespace Vuzizo.Managers.Configuration;
 /// the address typed into the backend selector (<see cref="OverrideBackendBaseUrl"/>), which is then stored. Either
 /// is taken only as an https host name; a refused one is logged and the configured address stays.
 /// </summary>
-public sealed class RunTimeConfigService
+public sealed class RunTimeConfigService : IRuntimeConfigService
 {
     public const string ResourceFolder = "Configurations/Runtime";
 

@@ -9,7 +9,7 @@ namespace Vuzizo.Managers.Inventory;
 /// results and every grant, and announced item by item and as a whole. Items are never removed, only zeroed; what
 /// the server marks for automatic consumption is consumed in full. Amounts stay 64-bit throughout.
 /// </summary>
-public sealed class InventoryManager : IInventoryManager
+public sealed class InventoryManager : IInventoryManager, IInventorySynchronisation
 {
     public const string AutoConsumeReason = "AutoConsume";
     public const string SuccessStatus = "SUCCESS";
