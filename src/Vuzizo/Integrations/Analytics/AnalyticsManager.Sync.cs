@@ -35,6 +35,7 @@ public sealed partial class AnalyticsManager
             [AnalyticKeys.BLanguage] = _device.SystemLanguage,
             [AnalyticKeys.KeyPersonalizedAdsAllowed] = _settings.HasPersonalizedAdsEnabled,
         };
+        TrackFacebookConnect();
         EngineConsole.Log("## SyncSuccessful ## data: " + JsonConvert.SerializeObject(properties));
         AddAdId(properties, () => Track(AnalyticKeys.BSyncSuccess, 2, properties, null, AnalyticFlag.Pelorin));
         if (!string.IsNullOrEmpty(_account.PelorinId))
@@ -43,6 +44,27 @@ public sealed partial class AnalyticsManager
             _adjust.AddSessionCallbackParameter(AnalyticKeys.AdjustUserId, hash);
             _adjust.AddSessionPartnerParameter(AnalyticKeys.AdjustUserId, hash);
         }
+    }
+
+    /// <summary>Logs an app event at the Facebook SDK once it is initialised; nothing without it.</summary>
+    public void SendFacebookEvent(string logEvent, float? valueToSum, IDictionary<string, object>? parameters)
+    {
+        if (_facebook.IsInitialized)
+        {
+            _facebook.LogAppEvent(logEvent, valueToSum, parameters);
+        }
+    }
+
+    /// <summary>The attribution vendor hears of a Facebook login once per user id and device.</summary>
+    private void TrackFacebookConnect()
+    {
+        if (!_facebook.IsLoggedIn || _prefs.GetString(FacebookConnectIdKey) == _account.PelorinId)
+        {
+            return;
+        }
+
+        Track(AnalyticKeys.AdjustFacebookConnect, 1, null, null, AnalyticFlag.Adjust);
+        _prefs.SetString(FacebookConnectIdKey, _account.PelorinId);
     }
 
     /// <summary>The SHA-1 of the id's ASCII bytes in upper-case hexadecimal: forty characters.</summary>

@@ -8,6 +8,7 @@ using Framework.Communication.V1;
 using Vuzizo.Accounts;
 using Vuzizo.Integrations.Adjust;
 using Vuzizo.Integrations.Braze;
+using Vuzizo.Integrations.Facebook;
 using Vuzizo.Integrations.Firebase;
 using Vuzizo.Integrations.Leanplum;
 using Vuzizo.Integrations.Payment;
@@ -38,6 +39,7 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
     private readonly IFirebaseManager _firebase;
     private readonly IAdjustManager _adjust;
     private readonly IBrazeManager _braze;
+    private readonly IFacebookManager _facebook;
     private readonly IPlatformManager _platform;
     private readonly SettingsManager _settings;
     private readonly IPlayerPrefs _prefs;
@@ -55,6 +57,7 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
         IFirebaseManager firebase,
         IAdjustManager adjust,
         IBrazeManager braze,
+        IFacebookManager facebook,
         IPlatformManager platform,
         SettingsManager settings,
         IPlayerPrefs prefs,
@@ -70,6 +73,7 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
         _firebase = firebase ?? throw new ArgumentNullException(nameof(firebase));
         _adjust = adjust ?? throw new ArgumentNullException(nameof(adjust));
         _braze = braze ?? throw new ArgumentNullException(nameof(braze));
+        _facebook = facebook ?? throw new ArgumentNullException(nameof(facebook));
         _platform = platform ?? throw new ArgumentNullException(nameof(platform));
         _settings = settings ?? throw new ArgumentNullException(nameof(settings));
         _prefs = prefs ?? throw new ArgumentNullException(nameof(prefs));

@@ -41,7 +41,7 @@ internal sealed class AnalyticsBed
         Settings = new SettingsManager(new Switches(), new FakeTexts(), _preferences, new FakePlatform(), new Switches(), _bus);
         var container = new DiContainer();
         container.Bind<IPlayerPrefs>().FromInstance(_storage.Prefs);
-        Manager = new AnalyticsManager(container, new Lazy<ITrackingService>(() => Tracking), Leanplum, Firebase, Adjust, Braze, Platform, Settings,
+        Manager = new AnalyticsManager(container, new Lazy<ITrackingService>(() => Tracking), Leanplum, Firebase, Adjust, Braze, Facebook, Platform, Settings,
             _storage.Prefs, Inventory.Manager, Account, new FakeDevice(), _storage.Host.Clock, Items);
         container.Bind<IAnalyticsManager>().FromInstance(Manager);
         Manager.Initialize();
@@ -60,6 +60,8 @@ internal sealed class AnalyticsBed
     public RecordingPlatform Platform { get; }
 
     public Account Account { get; } = new();
+
+    public Vuzizo.Tests.Startup.Client.StandInFacebook Facebook { get; } = new();
 
     public InventoryBed Inventory { get; } = new();
 

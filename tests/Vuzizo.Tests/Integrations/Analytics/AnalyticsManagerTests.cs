@@ -86,7 +86,7 @@ public class AnalyticsManagerTests
         var bed = new AnalyticsBed();
         var fresh = new AnalyticsManager(new Engine.Injection.DiContainer(), new Lazy<Framework.Communication.V1.ITrackingService>(() => throw new InvalidOperationException("resolved")),
             new Vuzizo.Integrations.Leanplum.LeanplumManager(), new Vuzizo.Integrations.Firebase.FirebaseManager(), new Vuzizo.Integrations.Adjust.AdjustManager(),
-            new Vuzizo.Integrations.Braze.BrazeManager(), bed.Platform, bed.Settings, bed.Storage.Prefs, bed.Inventory.Manager, bed.Account,
+            new Vuzizo.Integrations.Braze.BrazeManager(), bed.Facebook, bed.Platform, bed.Settings, bed.Storage.Prefs, bed.Inventory.Manager, bed.Account,
             new Platform.FakeDevice(), bed.Storage.Host.Clock);
 
         fresh.Track("Early", 1, null, null, AnalyticFlag.Pelorin);
@@ -150,6 +150,22 @@ public class AnalyticsManagerTests
         _bed.Manager.SyncSuccessful();
 
         Assert.Contains("ifa=00000000-0000-0000-0000-000000000000, ifa_tracking_status=blocked", Assert.Single(_bed.Sent));
+    }
+
+    [Fact]
+    public void AFacebookLogin_IsReportedToTheAttributionVendorAtTheFirstSynchronisation_AndNotAgainForTheSameUser()
+    {
+        _bed.Facebook.IsLoggedIn = true;
+        _bed.Account.PelorinId = "user-1";
+
+        _bed.Manager.SyncSuccessful();
+        _bed.NextRun().Manager.SyncSuccessful();
+        var adjustAfterTwo = _bed.Sent.Count(s => s == "adjust [" + AnalyticKeys.AdjustFacebookConnect + "]");
+        _bed.Account.PelorinId = "user-2";
+        _bed.Manager.SyncSuccessful();
+
+        Assert.Equal(1, adjustAfterTwo);
+        Assert.Equal(2, _bed.Sent.Count(s => s == "adjust [" + AnalyticKeys.AdjustFacebookConnect + "]"));
     }
 
     [Fact]
