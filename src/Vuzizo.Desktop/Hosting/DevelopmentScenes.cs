@@ -1,13 +1,17 @@
 using System.Diagnostics;
 using System.Globalization;
+using Engine.Tweening;
 using Engine.UI.Templates;
 using Vuzizo.Composition;
 using Vuzizo.DevTools;
 using Vuzizo.Desktop.Rendering;
+using Vuzizo.Desktop.Screens;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Showcase;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Testbed;
+using Vuzizo.Interface.Widgets.Gallery;
 
 namespace Vuzizo.Desktop.Hosting;
 
@@ -15,8 +19,9 @@ namespace Vuzizo.Desktop.Hosting;
 /// The scenes a development build shows in place of the first screen, by the name of the scene switch: "showcase"
 /// (the visual language as a screen whose buttons open a slide panel and a popup) and "views" (the same screen with
 /// the panel and a popup opened over it one after the other, for the window test: it logs when the popup is open and
-/// when it has closed, saving a screenshot at each moment when a shots prefix is given) and "testbed" (the
-/// state-machine testbed over a small chart of one round).
+/// when it has closed, saving a screenshot at each moment when a shots prefix is given), "gallery" (the shared widgets
+/// in French, logging and saving a screenshot once settled), "table" and "table-forever" (the game table) and "testbed"
+/// (the state-machine testbed over a small chart of one round).
 /// </summary>
 internal static class DevelopmentScenes
 {
@@ -24,6 +29,7 @@ internal static class DevelopmentScenes
     {
         "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
         "views" => Interface(context, OpenStack),
+        "gallery" => Interface(context, OpenGallery),
         "table" => TableScene.Start(context, forever: false),
         "table-forever" => TableScene.Start(context, forever: true),
         "testbed" => DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer,
@@ -38,6 +44,7 @@ internal static class DevelopmentScenes
         {
             var templates = new TemplateRegistry();
             ShowcaseTemplates.Register(templates);
+            WidgetGalleryTemplates.Register(templates);
             ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
         }, Palette.FeltDark);
         foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
@@ -79,6 +86,39 @@ internal static class DevelopmentScenes
         manager.Create(new ShowcaseViewModel
         {
             OnCreateAction = screen => screen.View.OnShowDoneSignal.AddListener(() => manager.Create(new ShowcasePanelViewModel())),
+        });
+    }
+
+    /// <summary>
+    /// The widget gallery in French; once it has faded in and its guide has typed out the sentence, and the carousel has
+    /// come to rest, it logs and takes its picture.
+    /// </summary>
+    private static void OpenGallery(DevelopmentInterface ui, DesktopSceneContext context)
+    {
+        TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
+        ui.ViewManager.Create(new WidgetGalleryViewModel
+        {
+            OnCreateAction = screen => screen.View.OnShowDoneSignal.AddListener(() => WhenSettled(screen.View, () =>
+            {
+                context.Console.Log("test: gallery shown");
+                Shoot(context, "gallery");
+            })),
+        });
+    }
+
+    private static void WhenSettled(WidgetGalleryUIView gallery, Action settled)
+    {
+        var done = gallery.Guide is not { IsDone: false } && gallery.Carousel is not { IsScrolling: true };
+        Tween.Sequence().AppendInterval(done ? 0.5f : 0.1f).AppendCallback(() =>
+        {
+            if (done)
+            {
+                settled();
+            }
+            else
+            {
+                WhenSettled(gallery, settled);
+            }
         });
     }
 

@@ -16,6 +16,7 @@ public class Account : Profile, ILocalAccount
 
     private string _name = string.Empty;
     private string _avatarUrl = string.Empty;
+    private bool _isReady;
 
     [Inject(Optional = true)]
     private SignalBus? _signalBus = null;
@@ -43,8 +44,12 @@ public class Account : Profile, ILocalAccount
         }
     }
 
-    /// <summary>False until the backend user id is known; never set back.</summary>
-    public bool IsReady { get; private set; }
+    /// <summary>False until the backend user id is known (an account made for a known user may start ready); never set back.</summary>
+    public bool IsReady
+    {
+        get => _isReady;
+        init => _isReady = value;
+    }
 
     /// <summary>The customer-service categories of the user; never null.</summary>
     public List<string> CustomerServiceUserCategories { get; private set; } = [];
@@ -57,7 +62,7 @@ public class Account : Profile, ILocalAccount
     public void SetUserId(string userId)
     {
         PelorinId = userId ?? string.Empty;
-        IsReady = true;
+        _isReady = true;
     }
 
     /// <summary>Copies the player's branch of the user data into the account and announces it; none changes nothing.</summary>
