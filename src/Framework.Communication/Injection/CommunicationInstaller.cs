@@ -71,7 +71,7 @@ public sealed class CommunicationInstaller<TTokenResponse> : Installer
             Container.BindFsmInterfacesTo<NetworkStatusService>().AsSingle();
             Container.BindInterfacesAndSelfTo<NetworkTester>().AsSingle();
 
-            Container.Bind<TrackingStorage>().AsTransient();
+            Container.Bind<TrackingStorage>().AsTransient().WhenInjectedInto<TrackingCategory>();
             Container.Bind<IStorageAdapter>().To<StorageAdapterMain>().AsSingle().WhenInjectedInParent<TrackingCategoryMain>();
             Container.Bind<IStorageAdapter>().To<StorageAdapterDev>().AsSingle().WhenInjectedInParent<TrackingCategoryDev>();
             Container.Bind<IStorageAdapter>().To<StorageAdapterMemory>().AsSingle().WhenInjectedInParent<TrackingCategoryAnonymous>();

@@ -23,6 +23,9 @@ public sealed record CompositionOptions
     /// <summary>The seed of the app's random source; none takes one from the machine.</summary>
     public int? RandomSeed { get; init; }
 
+    /// <summary>Make the program's sounds after the start; tests without a sound device leave them out.</summary>
+    public bool MakesSounds { get; init; } = true;
+
     /// <summary>Bindings of the host that run after the project container's own, such as a recording request engine.</summary>
     public Installer? HostInstaller { get; init; }
 }
