@@ -10,7 +10,7 @@ using Engine.Timing;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
-using Vuzizo.Desktop.Screens;
+using Vuzizo.Interface.Platform;
 
 namespace Vuzizo.Desktop.Hosting;
 
@@ -22,6 +22,12 @@ namespace Vuzizo.Desktop.Hosting;
 internal sealed class DesktopHost
 {
     public const int TargetFps = 60;
+
+#if DEVELOPMENT_BUILD
+    private static readonly BuildFlags Build = new(IsDevelopmentBuild: true);
+#else
+    private static readonly BuildFlags Build = BuildFlags.Release;
+#endif
 
     private readonly SystemTimeSource _time = new();
     private readonly EngineHost _engine;
@@ -143,8 +149,8 @@ internal sealed class DesktopHost
             SystemFacts.Read());
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
-        var screen = new FirstScreen(renderer.FontMetrics);
-        var sounds = DesktopSounds.Start(_engine, audio, input, console);
+        // The development and measuring scenes play the program's sounds themselves; the app makes its own after its start.
+        var sounds = _hooks.Scene is null ? null : DesktopSounds.Start(_engine, audio, input, console);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
         var loop = _engine.Loop;
@@ -158,10 +164,7 @@ internal sealed class DesktopHost
             return ExitCode.Quit;
         }
 
-        if (testScene is null)
-        {
-            loop.Register(FramePhase.Draw, () => renderer.Render(screen.Build(window.Width, window.Height), FirstScreen.Table));
-        }
+        using var app = testScene is null ? AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build) : null;
         loop.Register(FramePhase.EndOfFrame, audio.Update);
         renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
 
