@@ -1,18 +1,22 @@
-using Vuzizo.Interface.Framework;
-using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby;
+using Vuzizo.Lobby.Preloader;
+using Vuzizo.Popups;
 
 namespace Vuzizo.Composition.Root;
 
 /// <summary>
 /// The app's screens as the composition knows them: each screen adds here its template (and, when it has routes or
-/// services of its own, its installer). The main menu is for now its empty view over the menu's view model.
+/// services of its own, its installer): the preloader, the lobby's screens and the popups.
 /// </summary>
 public static class AppScreens
 {
     public static ScreenCatalog Register(ScreenCatalog catalog)
     {
         ArgumentNullException.ThrowIfNull(catalog);
-        catalog.Templates.Add(ViewTemplates.Create<MenuUIView, MenuUIViewController>(_ => { }));
+        catalog.Preloader = PreloaderTemplates.AddTo;
+        LobbyScreens.Register(catalog.Templates);
+        PopupTemplates.Register(catalog.Templates);
+        catalog.AddInstaller(() => new LobbyInstaller());
         return catalog;
     }
 }

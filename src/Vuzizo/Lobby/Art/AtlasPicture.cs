@@ -5,7 +5,11 @@ using Vuzizo.Interface.Atlases;
 
 namespace Vuzizo.Lobby.Art;
 
-/// <summary>Gives its node's image a picture of an atlas by name once the container has injected it; the picture comes when the atlas has loaded.</summary>
+/// <summary>
+/// Gives its node's image a picture of an atlas by name once the container has injected it; the picture comes when
+/// the atlas has loaded. Until then, and when the atlas has no such picture, the image draws nothing (an image
+/// without a picture would draw a blank square).
+/// </summary>
 public sealed class AtlasPicture : Component
 {
     public string SpriteName { get; set; } = string.Empty;
@@ -19,16 +23,19 @@ public sealed class AtlasPicture : Component
     public void Load()
     {
         var image = Node.GetComponent<Image>();
-        if (image is null || SpriteAtlasManager is not { } atlases)
+        if (image is null)
         {
             return;
         }
 
-        atlases.GetSprite(SpriteName, Atlas, sprite =>
+        var color = image.Color;
+        image.Color = color.WithAlpha(0);
+        SpriteAtlasManager?.GetSprite(SpriteName, Atlas, sprite =>
         {
-            if (!image.IsDestroyed)
+            if (!image.IsDestroyed && sprite is not null)
             {
                 image.Sprite = sprite;
+                image.Color = color;
             }
         });
     }

@@ -49,11 +49,9 @@ public static class MenuTemplates
         var backgrounds = Ui.Stretched(root, "Backgrounds");
         var standard = Ui.Stretched(backgrounds, "Standard");
         Ui.Fill(standard, Palette.Felt);
-        Ui.Fill(Ui.Box(standard, "Glow", new Vector2(1400, 900), Centre), Palette.FeltLight.WithAlpha(0.45f), StyleSprites.Circle);
         view.StandardBackgroundGroup = standard.AddComponent<CanvasGroup>();
         var tournament = Ui.Stretched(backgrounds, "Tournament");
         Ui.Fill(tournament, Palette.FeltDark);
-        Ui.Fill(Ui.Box(tournament, "Glow", new Vector2(1400, 900), Centre), Palette.Walnut.WithAlpha(0.55f), StyleSprites.Circle);
         view.TournamentBackgroundGroup = tournament.AddComponent<CanvasGroup>();
 
         var menu = Ui.Stretched(root, "Menu");
@@ -107,34 +105,33 @@ public static class MenuTemplates
         node.SetActive(true);
         view.TableScrollRect = carousel;
 
-        var arrowOffset = TableTileTemplates.Size.X / 2 + 150;
-        view.TableLeftButtonElement = LobbyUi.Element<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "‹", 64, Centre, new Vector2(-arrowOffset, -Spacing.M)));
-        view.TableRightButtonElement = LobbyUi.Element<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "›", 64, Centre, new Vector2(arrowOffset, -Spacing.M)));
+        view.TableLeftButtonElement = LobbyUi.Element<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", 64, new Vector2(0, 0.5f), new Vector2(Spacing.L + 32, -Spacing.M)));
+        view.TableRightButtonElement = LobbyUi.Element<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", 64, new Vector2(1, 0.5f), new Vector2(-Spacing.L - 32, -Spacing.M)));
     }
 
     /// <summary>The player's avatar with its level star, and the settings button beside it.</summary>
     private static void TopLeftCorner(MenuUIView view, Node parent)
     {
         var corner = Corner<MenuTopLeftElement>(parent, "TopLeft", new Vector2(260, CornerHeight), TopLeft);
+        view.TopLeftElement = corner;
         var content = corner.ContentRect!.Node;
         var avatarNode = Ui.Box(content, "Profile", new Vector2(80), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
         Ui.Fill(avatarNode, Palette.Rim, StyleSprites.Circle, raycast: true);
         var face = Ui.Fill(Ui.Stretched(avatarNode, "Face", 4), Palette.PaperShade, StyleSprites.Circle);
-        var frame = Ui.Fill(Ui.Stretched(avatarNode, "Frame"), Color.White.WithAlpha(0), StyleSprites.Circle);
         var button = avatarNode.AddComponent<Button>();
         button.TargetGraphic = face;
         var profile = LobbyUi.Element<MenuAvatarButtonElement>(button);
         var avatar = avatarNode.AddComponent<AvatarUIElement>();
         avatar.AvatarImage = face;
-        avatar.AvatarFrame = frame;
         profile.AvatarUIElement = avatar;
         var star = Ui.Box(avatarNode, "Star", new Vector2(40), new Vector2(1, 0), new Vector2(6, -6));
         profile.StarImage = Ui.Fill(star, Palette.Gold, StyleSprites.Circle);
         profile.LevelTextElement = LobbyUi.Text(star, "Level", new Vector2(34, 28), Centre, default, new TextStyle(TypeScale.Caption, true, Palette.Walnut));
         profile.NotificationElement = LobbyUi.Badge(avatarNode);
+        profile.FallbackSprite = StyleSprites.Circle;
         view.ProfileButtonElement = profile;
 
-        var settings = LobbyUi.RoundButton(content, "Settings", "⚙", 56, new Vector2(0, 0.5f), new Vector2(Spacing.M + 80 + Spacing.L, 0));
+        var settings = LobbyUi.RoundButton(content, "Settings", "…", 56, new Vector2(0, 0.5f), new Vector2(Spacing.M + 80 + Spacing.L, 0));
         var settingsElement = LobbyUi.Element<NotificationButtonElement>(settings);
         settingsElement.NotificationElement = LobbyUi.Badge(settings.Node);
         view.SettingsButtonElement = settingsElement;
@@ -144,6 +141,7 @@ public static class MenuTemplates
     private static void TopRightCorner(MenuUIView view, Node parent)
     {
         var corner = Corner<MenuTopRightElement>(parent, "TopRight", new Vector2(300, CornerHeight), TopRight);
+        view.TopRightElement = corner;
         var content = corner.ContentRect!.Node;
         var node = Ui.Box(content, "Shop", new Vector2(260, 52), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         var well = Ui.Fill(node, Palette.FeltDark, StyleSprites.Pill, raycast: true);
@@ -171,23 +169,24 @@ public static class MenuTemplates
     private static void BottomLeftCorner(MenuUIView view, Node parent)
     {
         var corner = Corner<MenuBottomLeftElement>(parent, "BottomLeft", new Vector2(840, CornerHeight + Spacing.L), BottomLeft);
+        view.BottomLeftElement = corner;
         var content = corner.ContentRect!.Node;
         var bar = Ui.Stretched(content, "Bar");
-        var row = Ui.Row(bar, Spacing.M);
-        row.Padding = new Padding(Spacing.M, Spacing.M, Spacing.S, Spacing.S);
+        var row = Ui.Row(bar, Spacing.L);
+        row.Padding = new Padding(Spacing.L, Spacing.M, Spacing.S, Spacing.L);
         row.ChildAlignment = TextAnchor.MiddleLeft;
         corner.LayoutGroup = row;
         var navigation = bar.AddComponent<FeatureNavigationElement>();
         view.FeatureNavigationElement = navigation;
-        view.MissionButtonElement = NavButton<NotificationButtonElement>(bar, "Missions", "✓", "menu.button.missions");
-        view.LeaguesButtonElement = NavButton<NotificationButtonElement>(bar, "Leagues", "♛", "menu.button.leagues");
-        view.CollectionButtonElement = NavButton<NotificationButtonElement>(bar, "Collection", "❖", "menu.button.collection");
-        view.InboxButtonElement = NavButton<NotificationButtonElement>(bar, "Inbox", "✉", "menu.button.inbox");
-        view.SocialButtonElement = NavButton<NotificationButtonElement>(bar, "Social", "☺", "menu.button.social");
-        view.GiftButtonElement = NavButton<NotificationButtonElement>(bar, "Gift", "❤", "menu.button.gifts");
-        var daily = NavButton<MenuDailyBonusButtonElement>(bar, "DailyBonus", "✪", "menu.button.dailyBonus");
+        view.MissionButtonElement = NavButton<NotificationButtonElement>(bar, "Missions", "!", "menu.button.missions");
+        view.LeaguesButtonElement = NavButton<NotificationButtonElement>(bar, "Leagues", "L", "menu.button.leagues");
+        view.CollectionButtonElement = NavButton<NotificationButtonElement>(bar, "Collection", "A", "menu.button.collection");
+        view.InboxButtonElement = NavButton<NotificationButtonElement>(bar, "Inbox", "@", "menu.button.inbox");
+        view.SocialButtonElement = NavButton<NotificationButtonElement>(bar, "Social", "+", "menu.button.social");
+        view.GiftButtonElement = NavButton<NotificationButtonElement>(bar, "Gift", "♥", "menu.button.gifts");
+        var daily = NavButton<MenuDailyBonusButtonElement>(bar, "DailyBonus", "♦", "menu.button.dailyBonus");
         view.DailyBonusButtonElement = daily;
-        var piggy = NavButton<PiggyBankButtonElement>(bar, "PiggyBank", "◉", "menu.button.piggyBank");
+        var piggy = NavButton<PiggyBankButtonElement>(bar, "PiggyBank", "€", "menu.button.piggyBank");
         piggy.FullNotificationTextElement = LobbyUi.Text(piggy.Node, "Full", new Vector2(96, 24), new Vector2(0.5f, 1), new Vector2(0, 18), TextStyle.Caption.WithColor(Palette.Gold));
         view.PiggyBankButtonElement = piggy;
         var feedback = NavButton<FeedbackButtonElement>(bar, "Feedback", "?", "menu.button.feedback");
@@ -207,6 +206,7 @@ public static class MenuTemplates
     private static void BottomRightCorner(MenuUIView view, Node parent)
     {
         var corner = Corner<MenuBottomRightElement>(parent, "BottomRight", new Vector2(300, CornerHeight + Spacing.L), BottomRight);
+        view.BottomRightElement = corner;
         var content = corner.ContentRect!.Node;
         var button = Ui.Button(content, string.Empty, ButtonKind.Primary, new Vector2(260, Shapes.ButtonHeight), "GameMode");
         var t = button.Node.Transform;
@@ -247,13 +247,13 @@ public static class MenuTemplates
     private static T NavButton<T>(Node bar, string name, string glyph, string labelKey)
         where T : ButtonElement, new()
     {
-        var cell = new Node(name);
-        cell.SetParent(bar, keepWorld: false);
-        cell.Transform.SizeDelta = new Vector2(NavButtonSize + Spacing.M, NavButtonSize + Spacing.L);
-        Ui.Prefer(cell, NavButtonSize + Spacing.M, NavButtonSize + Spacing.L);
-        var button = LobbyUi.RoundButton(cell, "Button", glyph, NavButtonSize, new Vector2(0.5f, 1), default);
+        var button = LobbyUi.RoundButton(bar, name, glyph, NavButtonSize, new Vector2(0.5f), default);
+        Ui.Prefer(button.Node, NavButtonSize, NavButtonSize);
         var element = LobbyUi.Element<T>(button);
-        var label = LobbyUi.Text(cell, "Label", new Vector2(NavButtonSize + Spacing.M, 22), new Vector2(0.5f, 0), default, new TextStyle(TypeScale.Caption, true, Palette.Chalk));
+
+        // The name hangs under the button, so that a hidden feature takes its name with it.
+        var label = LobbyUi.Text(button.Node, "Label", new Vector2(NavButtonSize + Spacing.L, 22), new Vector2(0.5f, 0), new Vector2(0, -24),
+            new TextStyle(TypeScale.Caption, true, Palette.Chalk));
         LobbyUi.Key(label, labelKey);
         var badge = LobbyUi.Badge(button.Node);
         if (element is NotificationButtonElement notification)

@@ -279,6 +279,12 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         {
             QueueShopButtonBounce();
         }
+
+        // A menu shown without its fade is there already: its tasks need not wait for the next interval.
+        if (view.IsVisible && !view.IsHiding)
+        {
+            ScheduleManager.WorkOff(ScheduleQueueId.Menu);
+        }
     }
 
     /// <summary>Queues the shop first when the signal asks for it, then shows the menu.</summary>

@@ -29,7 +29,6 @@ public static class PreloaderTemplates
     {
         var root = view.Node;
         Ui.Fill(root, Palette.FeltDark, raycast: true);
-        Ui.Fill(Ui.Box(root, "Glow", new Vector2(1400, 900), new Vector2(0.5f)), Palette.Felt.WithAlpha(0.8f), StyleSprites.Circle);
         var title = Ui.Text(Ui.Box(root, "Title", new Vector2(900, 120), new Vector2(0.5f), new Vector2(0, 90)), "Vuzizo", TextStyle.Display.WithColor(Palette.Gold));
         title.RichText = false;
         var well = Ui.Box(root, "Bar", BarSize + new Vector2(8), new Vector2(0.5f), new Vector2(0, -40));

@@ -50,8 +50,13 @@ public static class TableTileTemplates
         Ui.Fill(band, Palette.Walnut, StyleSprites.Tab);
         tile.TitleTextElement = LobbyUi.Text(band, "Title", new Vector2(Size.X - 2 * Spacing.M, BandHeight - Spacing.S), Centre, default, TextStyle.HeaderTitle.WithSize(TypeScale.Heading));
 
+        // The four suits stand where the table's picture goes until (or unless) it arrives.
+        var suits = Ui.Text(Ui.Box(card, "Suits", new Vector2(Size.X - 2 * Spacing.L, 120), Top, new Vector2(0, -BandHeight - Spacing.M)), "♠ ♥ ♦ ♣",
+            new TextStyle(TypeScale.Title, true, Palette.InkFaint));
+        suits.RichText = false;
         var icon = LobbyUi.Picture(card, "Icon", new Vector2(120), Top, new Vector2(0, -BandHeight - Spacing.M));
         tile.IconImage = icon;
+        icon.Node.SetActive(false);
         tile.IconRect = icon.Transform;
         tile.IconReferenceRect = Ui.Box(card, "IconAway", new Vector2(96), Top, new Vector2(0, -BandHeight - Spacing.M - 24)).Transform;
 
@@ -82,10 +87,10 @@ public static class TableTileTemplates
     /// <summary>Twelve thin gold beams about a soft glow, turned as one.</summary>
     private static Image Rays(Node root)
     {
-        var glow = Ui.Fill(Ui.Box(root, "Rays", new Vector2(560), Centre), Palette.Gold.WithAlpha(0.16f), StyleSprites.Circle);
+        var glow = Ui.Fill(Ui.Box(root, "Rays", new Vector2(400), Centre), Palette.Gold.WithAlpha(0.16f), StyleSprites.Circle);
         for (var i = 0; i < 6; i++)
         {
-            var beam = Ui.Box(glow.Node, "Beam", new Vector2(44, 560), Centre);
+            var beam = Ui.Box(glow.Node, "Beam", new Vector2(36, 400), Centre);
             beam.Transform.Rotation = i * 30;
             Ui.Fill(beam, Palette.Gold.WithAlpha(0.14f), StyleSprites.Pill);
         }

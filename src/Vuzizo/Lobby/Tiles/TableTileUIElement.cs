@@ -227,7 +227,9 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
             {
                 if (!IsDestroyed && IconImage is { IsDestroyed: false } image)
                 {
+                    // Without its picture the icon stays away rather than showing a blank square.
                     image.Sprite = sprite;
+                    image.Node.SetActive(sprite is not null);
                 }
             });
         }

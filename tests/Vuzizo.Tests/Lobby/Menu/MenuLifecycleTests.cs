@@ -112,3 +112,41 @@ public class MenuLifecycleTests
             buttons.Select(b => $"{b.Name} {(b.Button!.Node.ActiveInHierarchy ? "shown" : "hidden")} {(b.Button.Button!.Interactable ? "active" : "inactive")}"));
     }
 }
+
+public class MenuCornerTests
+{
+    [Fact]
+    public void The_corners_slide_in_once_the_menu_shows()
+    {
+        var bed = new MenuBed().Create();
+
+        bed.Bus.Fire(new Vuzizo.Startup.Signals.AppStartedOfflineSignal());
+        bed.Popups.Run(3f);
+
+        Assert.Equal([true, true, true, true],
+            new Vuzizo.Lobby.Menu.Corners.MenuCornerElement[] { bed.View.TopLeftElement!, bed.View.TopRightElement!, bed.View.BottomLeftElement!, bed.View.BottomRightElement! }
+                .Select(c => c.IsVisible));
+    }
+}
+
+public class MenuPointerTests
+{
+    [Fact]
+    public void A_click_on_a_side_table_centres_it_and_a_second_click_starts_it()
+    {
+        var bed = new MenuBed();
+        bed.Network.IsOnline = false;
+        bed.Create();
+        bed.Bus.Fire(new Vuzizo.Startup.Signals.AppStartedOfflineSignal());
+        bed.Popups.Run(3f);
+        var training = bed.Tile(Vuzizo.Managers.Tables.TableId.Training);
+
+        bed.Popups.Click(training.Node);
+        bed.Popups.Run(1.5f);
+        Assert.Same(training, bed.View.TableScrollRect!.GetMostCentered());
+
+        bed.Popups.Click(training.Node);
+
+        Assert.Equal(["training"], bed.App.Started);
+    }
+}
