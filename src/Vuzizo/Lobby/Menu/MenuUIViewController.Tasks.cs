@@ -27,6 +27,7 @@ public partial class MenuUIViewController
     /// <summary>The menu has finished showing: the carousel is laid out, a level-up is reported, views left on top close, and the ready event is queued.</summary>
     private void OnShowDone()
     {
+        Log.Info("MenuUIViewController ## Shown");
         view.TableScrollRect?.LayoutGroup?.ForceLayout();
         if (hasLevelUp)
         {
