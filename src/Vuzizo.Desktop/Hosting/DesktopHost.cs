@@ -23,6 +23,9 @@ internal sealed class DesktopHost
 {
     public const int TargetFps = 60;
 
+    /// <summary>A frame longer than this is logged in the test event lines: input pressed and released within one is lost.</summary>
+    private const double LongFrameSeconds = 0.05;
+
 #if DEVELOPMENT_BUILD
     private static readonly BuildFlags Build = new(IsDevelopmentBuild: true);
 #else
@@ -138,7 +141,8 @@ internal sealed class DesktopHost
         using var fonts = DesktopFonts.Load(ResourceLoader.DefaultRoot);
         using var audio = new RaylibAudio(console);
         using var renderer = new RaylibRenderer(fonts);
-        var input = new RaylibInput();
+        using var rawClicks = RawClicks.Start();
+        var input = new RaylibInput(rawClicks);
         var device = new DesktopDeviceInfo(
             identity,
             window,
@@ -194,6 +198,11 @@ internal sealed class DesktopHost
             }
 
             var now = _time.MonotonicSeconds;
+            if (_hooks.LogEvents && now - frameStart > LongFrameSeconds)
+            {
+                console.Log(string.Create(CultureInfo.InvariantCulture, $"test: long frame {frames} of {(now - frameStart) * 1000:0} ms"));
+            }
+
             _statistics.Add(now - frameStart);
             frameStart = now;
             if (_hooks.QuitAfterFrames is { } limit && frames >= limit)
