@@ -63,6 +63,7 @@ public sealed class CompositionBed : IDisposable
             Build = build ?? BuildFlags.Release,
             ProbeUrl = backend?.Url("/gen_204") ?? "http://127.0.0.1:9/gen_204",
             MakesSounds = false,
+            SetsBackendLogId = false,
             RandomSeed = 7,
             HostInstaller = new HostBindings(this),
         }, Screens);
