@@ -1,0 +1,9 @@
+using Vuzizo.Managers.Utilities;
+
+namespace Vuzizo.Table.Bidding;
+
+/// <summary>What the bidding panels need of the platform manager: the device class the app runs on.</summary>
+public interface IPlatformTypeSource
+{
+    PlatformType PlatformType { get; }
+}

@@ -1,0 +1,328 @@
+using System.Collections;
+using Engine.Geometry;
+using Engine.Injection;
+using Engine.Routines;
+using Engine.Signals;
+using Engine.Tweening;
+using Engine.UI.Scene;
+using Engine.UI.Tweens;
+using Engine.UI.Widgets;
+using Vuzizo.Accounts;
+using Vuzizo.Game.Setup;
+using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.ViewModels;
+using Vuzizo.Lobby.Profile;
+using Vuzizo.Progression.Profiles;
+using Vuzizo.Rules.Players;
+using Vuzizo.Table.Bidding;
+using Vuzizo.Table.Bubbles;
+
+namespace Vuzizo.Table.Portraits;
+
+/// <summary>
+/// The social panel over an opponent's portrait, shown for a few seconds: a buddy request, muting the player's chat
+/// and the player's profile (a robot's persona panel, or the profile screen of a person). In a tournament game only
+/// the mute button is offered.
+/// </summary>
+public class UIAvatarSocial : Component
+{
+    public const float AnimationDuration = 0.4f;
+
+    public const float ShowDuration = 3.0f;
+
+    public const float DisabledAlpha = 0.5f;
+
+    private Player? _player;
+    private bool _isMuted;
+    private Tween? _fade;
+    private RoutineHandle? _hideRoutine;
+
+    public CanvasGroup? Group { get; set; }
+
+    public Button? AddFriendButton { get; set; }
+
+    public Image? AddFriendImage { get; set; }
+
+    /// <summary>Shown when a request can be sent.</summary>
+    public Node? AddFriendIcon { get; set; }
+
+    /// <summary>Shown when a request exists or the player is already a buddy.</summary>
+    public Node? AddFriendDoneIcon { get; set; }
+
+    public Node? MuteIcon { get; set; }
+
+    public Node? UnmuteIcon { get; set; }
+
+    /// <summary>The seat's speech bubble, which a mute silences.</summary>
+    public ISpeechBubble? SpeechBubble { get; set; }
+
+    public Node? InviteContainer { get; set; }
+
+    public Node? ProfileContainer { get; set; }
+
+    public Node? MuteContainer { get; set; }
+
+    public Node? TournamentMuteIcon { get; set; }
+
+    public Node? TournamentUnmuteIcon { get; set; }
+
+    public Node? TournamentMuteContainer { get; set; }
+
+    /// <summary>The table's current game, set by the seat.</summary>
+    public GameInformation? GameInfo { get; set; }
+
+    [Inject]
+    public SignalBus? SignalBus { get; set; }
+
+    [Inject]
+    public ViewManager? ViewManager { get; set; }
+
+    [Inject]
+    public AudioManager? AudioManager { get; set; }
+
+    [Inject]
+    public Account? Account { get; set; }
+
+    [Inject]
+    public IBuddyRequests? BuddyManager { get; set; }
+
+    public bool IsMuted
+    {
+        get => _isMuted;
+        set
+        {
+            _isMuted = value;
+            MuteIcon?.SetActive(!value);
+            TournamentMuteIcon?.SetActive(!value);
+            UnmuteIcon?.SetActive(value);
+            TournamentUnmuteIcon?.SetActive(value);
+            if (SpeechBubble is not null)
+            {
+                SpeechBubble.IsMuted = value;
+            }
+        }
+    }
+
+    /// <summary>The button can be pressed; drawn white at full alpha when it can, at half alpha when not.</summary>
+    public bool AddFriendsButtonEnabled
+    {
+        set
+        {
+            if (AddFriendButton is not null)
+            {
+                AddFriendButton.Interactable = value;
+            }
+
+            if (AddFriendImage is not null)
+            {
+                AddFriendImage.Color = Color.White.WithAlpha(value ? 1f : DisabledAlpha);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The seat's player. A new one is followed (profile and invitation changes) and, with a profile, its buddy state
+    /// is shown and the panel comes up; the same player again changes nothing.
+    /// </summary>
+    public virtual Player? Player
+    {
+        get => _player;
+        set
+        {
+            if (ReferenceEquals(value, _player))
+            {
+                return;
+            }
+
+            if (_player is not null)
+            {
+                _player.ProfileUpdatedEvent -= OnProfileUpdated;
+                _player.OnBuddyInvitationStatusChangedSignal.RemoveListener(RefreshBuddyState);
+            }
+
+            _player = value;
+            if (value is null)
+            {
+                HidePanel();
+                return;
+            }
+
+            value.ProfileUpdatedEvent += OnProfileUpdated;
+            value.OnBuddyInvitationStatusChangedSignal.AddListener(RefreshBuddyState);
+            if (value.Profile is not null)
+            {
+                RefreshBuddyState();
+                Show();
+            }
+            else
+            {
+                AddFriendsButtonEnabled = false;
+                AddFriendIcon?.SetActive(true);
+                AddFriendDoneIcon?.SetActive(false);
+            }
+        }
+    }
+
+    /// <summary>Shows the panel for <see cref="ShowDuration"/> with the buttons of the game type; nothing while it is up or without a player.</summary>
+    public void Show()
+    {
+        if (Node.ActiveInHierarchy || _player is null)
+        {
+            return;
+        }
+
+        var tournament = GameInfo?.Type == GameType.Tournament;
+        TournamentMuteContainer?.SetActive(tournament);
+        InviteContainer?.SetActive(!tournament);
+        ProfileContainer?.SetActive(!tournament);
+        MuteContainer?.SetActive(!tournament);
+        Node.SetActive(true);
+        if (!IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        if (Group is { } group)
+        {
+            _fade?.Kill();
+            group.Alpha = 0f;
+            _fade = group.DOFade(1f, AnimationDuration);
+        }
+
+        _hideRoutine = StartRoutine(HideAfterShowing());
+    }
+
+    /// <summary>The add-friend button: the request shows as sent at once and goes to the buddy manager.</summary>
+    public void AddFriendClicked()
+    {
+        AudioManager?.PlaySfx(AudioGroup.GeneralClick);
+        if (_player?.Profile is not Profile profile)
+        {
+            return;
+        }
+
+        FriendAddedResult(true);
+        if (BuddyManager is { } buddies)
+        {
+            buddies.SendBuddyRequest(profile.PelorinId, FriendAddedResult, ViewId.Game);
+        }
+        else
+        {
+            FriendAddedResult(false);
+        }
+    }
+
+    /// <summary>A refused or impossible request gives the button back.</summary>
+    public void FriendAddedResult(bool success)
+    {
+        AddFriendsButtonEnabled = !success;
+        AddFriendIcon?.SetActive(!success);
+        AddFriendDoneIcon?.SetActive(success);
+    }
+
+    public void OnMuteClicked() => IsMuted = !IsMuted;
+
+    /// <summary>A robot's persona panel, or the profile screen of a person (placed beneath the bidding panels and boxes).</summary>
+    public void OnViewProfile()
+    {
+        if (_player is null)
+        {
+            return;
+        }
+
+        if (_player.Profile is RobotProfile robot)
+        {
+            SignalBus?.Fire(new GoToRobotProfileSignal(robot));
+            return;
+        }
+
+        ViewManager?.Create(ProfileViewModelFor(_player));
+    }
+
+    /// <summary>The profile screen's model for a person at the table.</summary>
+    public ProfileViewModel ProfileViewModelFor(Player player)
+    {
+        ArgumentNullException.ThrowIfNull(player);
+        return new ProfileViewModel
+        {
+            Player = player,
+            IsSmall = true,
+            BuddyInteractionEnabled = true,
+            leagues = new PlayerProfileLeaguesDTO { regionId = player.regionId, divisionId = player.divisionId },
+            PriorViews = [.. ProfilePriorViews],
+        };
+    }
+
+    /// <summary>
+    /// The views the profile screen is placed beneath when one is open: the bidding panels, and the table's message box
+    /// and connecting box once the table has them.
+    /// </summary>
+    public List<Type> ProfilePriorViews { get; } = [typeof(VuzizoBiddingView), typeof(CoincheBiddingView)];
+
+    protected override void Awake() => IsMuted = _isMuted;
+
+    protected override void OnDisable()
+    {
+        _fade?.Kill();
+        _fade = null;
+        _hideRoutine = null;
+        if (Group is not null)
+        {
+            Group.Alpha = 0f;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_player is not null)
+        {
+            _player.ProfileUpdatedEvent -= OnProfileUpdated;
+            _player.OnBuddyInvitationStatusChangedSignal.RemoveListener(RefreshBuddyState);
+        }
+    }
+
+    private void OnProfileUpdated(object? sender, ProfileUpdatedArgs args)
+    {
+        RefreshBuddyState();
+        Show();
+    }
+
+    /// <summary>The buddy state, once the account is ready: whether a request may be sent, and whether one exists or the player is a buddy.</summary>
+    private void RefreshBuddyState()
+    {
+        if (Account is not { IsReady: true } account || _player is null)
+        {
+            return;
+        }
+
+        var profile = _player.Profile as Profile;
+        var id = profile?.PelorinId ?? string.Empty;
+        var buddies = BuddyManager;
+        AddFriendsButtonEnabled = !_player.IsRobot && profile is not null && id != account.PelorinId && buddies?.CanSendBuddyRequest(id) == true;
+        var requested = !string.IsNullOrEmpty(id) && buddies?.HasRequestForUser(id) == true;
+        var buddy = buddies?.IsBuddy(id) == true;
+        AddFriendIcon?.SetActive(!requested && !buddy);
+        AddFriendDoneIcon?.SetActive(requested || buddy);
+    }
+
+    private IEnumerator HideAfterShowing()
+    {
+        yield return new WaitSeconds(ShowDuration);
+        if (Group is { } group)
+        {
+            _fade?.Kill();
+            _fade = group.DOFade(0f, AnimationDuration).OnComplete(HidePanel);
+        }
+        else
+        {
+            HidePanel();
+        }
+    }
+
+    private void HidePanel()
+    {
+        _hideRoutine = null;
+        Node.SetActive(false);
+    }
+}
