@@ -102,8 +102,9 @@ public static class BoxTemplates
         view.Group.Alpha = 0f;
         view.BackgroundImage = Ui.Fill(Ui.Stretched(view.Node, "Background"), Palette.Scrim, raycast: true);
         view.BackgroundImage.Alpha = 0f;
-        var box = Ui.Box(view.Node, "Box", SidePanelSize, new Vector2(1, 0.5f));
-        box.Transform.Pivot = new Vector2(0, 0.5f);
+        // Resting on the bottom edge, the panel leaves the settings button under the score panel free to close it.
+        var box = Ui.Box(view.Node, "Box", SidePanelSize, new Vector2(1, 0), new Vector2(0, Spacing.M));
+        box.Transform.Pivot = new Vector2(0, 0);
         view.Box = box.Transform;
         var panel = Ui.Panel(box, "Panel", SidePanelSize);
         var header = Ui.TopBand(panel, "Header", Shapes.HeaderHeight);

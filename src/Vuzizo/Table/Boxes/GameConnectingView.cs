@@ -19,6 +19,8 @@ public class GameConnectingView : UIView
     /// <summary>Seconds the get-ready state shows before the box closes.</summary>
     public const float GetReadyDuration = 3f;
 
+    private bool _open;
+
     public Button? CloseButton { get; set; }
 
     public Button? TournamentCloseButton { get; set; }
@@ -65,13 +67,20 @@ public class GameConnectingView : UIView
 
     public void DisableCloseButtons() => SetCloseButtons(false);
 
-    /// <summary>Hides the box; a box that was open tells the table it has closed.</summary>
+    public override void Show(bool useTransition = true, Action? transitionDone = null)
+    {
+        _open = true;
+        base.Show(useTransition, transitionDone);
+    }
+
+    /// <summary>Hides the box; a box that was opened tells the table it has closed (the hiding of the box made at start does not).</summary>
     public override void Hide(bool useTransition = true, Action? transitionDone = null)
     {
-        var wasOpen = Node.ActiveSelf;
+        var wasOpen = _open && Node.ActiveSelf;
         base.Hide(useTransition, transitionDone);
         if (wasOpen)
         {
+            _open = false;
             SignalBus?.Fire(new FinishedGameConnectingSignal());
         }
     }

@@ -424,9 +424,15 @@ public class GameView : UIView
     public void DynamicMovePlayers() =>
         TranslatePlayers(_currentPlayerPosition == PlayerPositionEnum.Out ? ProfileAnimMode.In : ProfileAnimMode.OutIn);
 
-    /// <summary>Only the opponents slide out and back in; the partner stays.</summary>
+    /// <summary>Only the opponents slide out and back in; the partner stays, or slides in when the seats were put out by a hide.</summary>
     public void DynamicMoveTeamMatchPlayers()
     {
+        if (_currentPlayerPosition == PlayerPositionEnum.Out)
+        {
+            Translate(2, ProfileAnimMode.In);
+            _currentPlayerPosition = PlayerPositionEnum.In;
+        }
+
         Translate(1, ProfileAnimMode.OutIn);
         Translate(3, ProfileAnimMode.OutIn);
     }
@@ -599,8 +605,12 @@ public class GameView : UIView
 
         sequence.AppendCallback(() =>
         {
-            seat.Portrait?.PlayMatchingAnimation();
-            seat.SetMatchingName();
+            // A seat whose player arrived while it slid keeps the player's name and picture.
+            if (seat.Player is null)
+            {
+                seat.Portrait?.PlayMatchingAnimation();
+                seat.SetMatchingName();
+            }
         });
         sequence.Append(t.DOAnchorPos(home, mode == ProfileAnimMode.In ? ProfileAnimationTime / 2 : ProfileAnimationTime).SetEase(Ease.OutSine));
         Own(sequence);
