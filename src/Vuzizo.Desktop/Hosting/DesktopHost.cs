@@ -142,18 +142,25 @@ internal sealed class DesktopHost
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
         var screen = new FirstScreen(renderer.FontMetrics);
-        _ = DesktopSounds.Start(_engine, audio, input, console);
+        var sounds = DesktopSounds.Start(_engine, audio, input, console);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
         using var testScene = _hooks.Scene is not { } name
             ? null
-            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix))
+            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix, sounds,
+                _hooks.Table, _hooks.LogEvents))
                 ?? throw new ArgumentException($"Unknown test scene '{name}'");
         if (testScene is { HasEnded: true })
         {
             return ExitCode.Quit;
+        }
+
+        // Only a development scene runs its game faster than the real clock.
+        if (testScene is not null)
+        {
+            _engine.Clock.TimeScale = _hooks.TimeScale;
         }
 
         if (testScene is null)
@@ -164,6 +171,7 @@ internal sealed class DesktopHost
         renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
 
         var frameStart = _time.MonotonicSeconds;
+        var allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         var frames = 0L;
         while (!lifecycle.IsQuitting)
         {
@@ -188,8 +196,10 @@ internal sealed class DesktopHost
             }
 
             var now = _time.MonotonicSeconds;
-            _statistics.Add(now - frameStart);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            _statistics.Add(now - frameStart, allocated - allocatedAtStart);
             frameStart = now;
+            allocatedAtStart = allocated;
             if (_hooks.QuitAfterFrames is { } limit && frames >= limit)
             {
                 lifecycle.RequestQuit();
@@ -199,7 +209,8 @@ internal sealed class DesktopHost
         if (_hooks.LogEvents)
         {
             console.Log(string.Create(CultureInfo.InvariantCulture,
-                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
+                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.PercentileMilliseconds(99):0.00} ms, " +
+                $"peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB, allocated per frame {_statistics.MeanAllocatedBytes():0} B (median {_statistics.MedianAllocatedBytes():0} B)"));
         }
 
         console.Log("Vuzizo ## quit");

@@ -3,6 +3,7 @@ using System.Globalization;
 using Engine.UI.Templates;
 using Vuzizo.Composition;
 using Vuzizo.DevTools;
+using Vuzizo.DevTools.Table;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Showcase;
@@ -15,8 +16,10 @@ namespace Vuzizo.Desktop.Hosting;
 /// The scenes a development build shows in place of the first screen, by the name of the scene switch: "showcase"
 /// (the visual language as a screen whose buttons open a slide panel and a popup) and "views" (the same screen with
 /// the panel and a popup opened over it one after the other, for the window test: it logs when the popup is open and
-/// when it has closed, saving a screenshot at each moment when a shots prefix is given) and "testbed" (the
-/// state-machine testbed over a small chart of one round).
+/// when it has closed, saving a screenshot at each moment when a shots prefix is given), "testbed" (the
+/// state-machine testbed over a small chart of one round) and "table" (the table opened straight on the game the table
+/// switch names, a training game on the device or a game on the configured game server; with the shots prefix it saves
+/// "&lt;prefix&gt;-deal.png", "-mid-trick.png" and "-end.png").
 /// </summary>
 internal static class DevelopmentScenes
 {
@@ -26,8 +29,20 @@ internal static class DevelopmentScenes
         "views" => Interface(context, OpenStack),
         "testbed" => DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer,
             (world, _) => FsmTestbedScene.Build(world.Root, new DealTestbed()), Palette.FeltDark)),
+        TestHooks.TableScene => Table(context),
         _ => null,
     };
+
+    private static DesktopScene Table(DesktopSceneContext context)
+    {
+        var options = DevelopmentTableOptions.Parse(context.Table ?? nameof(Rules.Settings.GameVariantId.Coinche));
+        DevelopmentTable? table = null;
+        var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
+            table = DevelopmentTable.Start(context.Services, world, sprites, context.Audio, options, context.LogEvents, moment => Shoot(context, moment),
+                options.Online ? container => container.Install(new DevelopmentOnlineInstaller(context.Engine)) : null), Palette.Felt);
+        RegisterStylePages(context);
+        return DesktopScene.Running(new Both(table!, runner));
+    }
 
     private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open)
     {
@@ -38,11 +53,7 @@ internal static class DevelopmentScenes
             ShowcaseTemplates.Register(templates);
             ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
         }, Palette.FeltDark);
-        foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
-        {
-            context.Renderer.Pages.Get(page);
-        }
-
+        RegisterStylePages(context);
         open(ui!, context);
         return DesktopScene.Running(new Both(ui!, runner));
     }
@@ -78,6 +89,14 @@ internal static class DevelopmentScenes
         {
             OnCreateAction = screen => screen.View.OnShowDoneSignal.AddListener(() => manager.Create(new ShowcasePanelViewModel())),
         });
+    }
+
+    private static void RegisterStylePages(DesktopSceneContext context)
+    {
+        foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
+        {
+            context.Renderer.Pages.Get(page);
+        }
     }
 
     private static void Shoot(DesktopSceneContext context, string moment)

@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Engine.Logging;
+using Engine.Signals;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+using Vuzizo.Game.Signals;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Table;
+using Vuzizo.Table.Bidding;
+using Vuzizo.Table.Cards;
+
+namespace Vuzizo.DevTools.Table;
+
+/// <summary>
+/// The development table's lines for the window tests, all starting "test: ": how long the first dealt card took, each
+/// bidding panel's shown controls once it has opened (":off" after those that cannot be pressed yet) and each legal card of the local hand once the hand has come to
+/// rest, with their window positions; the bids and cards the player gave, the results, the connection's losses; and
+/// screenshots at the deal, in the middle of a trick and at the end. Positions are the centres in window pixels.
+/// </summary>
+public sealed class TableTestLog : IDisposable
+{
+    /// <summary>Frames the legal cards must stand still before their places are told.</summary>
+    public const int StillFrames = 3;
+
+    private readonly TableViews _table;
+    private readonly UiWorld _world;
+    private readonly IConsoleLog _console;
+    private readonly Action<string>? _shoot;
+    private readonly long _started;
+    private readonly List<IDisposable> _subscriptions = [];
+    private MakePlaySignal? _pendingPlay;
+    private Vector2[] _lastPlaces = [];
+    private int _stillFor;
+    private bool _dealt;
+    private bool _dealShot;
+    private bool _trickShot;
+    private int _tricks;
+
+    public TableTestLog(TableViews table, UiWorld world, SignalBus bus, IConsoleLog console, Action<string>? shoot, long startedTimestamp)
+    {
+        _table = table ?? throw new ArgumentNullException(nameof(table));
+        _world = world ?? throw new ArgumentNullException(nameof(world));
+        _console = console ?? throw new ArgumentNullException(nameof(console));
+        ArgumentNullException.ThrowIfNull(bus);
+        _shoot = shoot;
+        _started = startedTimestamp;
+        _table.VuzizoBidding.View.OnShowDoneSignal.AddListener(() => TellPanel(_table.VuzizoBidding.View));
+        _table.CoincheBidding.View.OnShowDoneSignal.AddListener(() => TellPanel(_table.CoincheBidding.View));
+        _subscriptions.Add(bus.Subscribe<MakePlaySignal>(play => (_pendingPlay, _stillFor) = (play, 0)));
+        _subscriptions.Add(bus.Subscribe<PlayMadeSignal>(played => Log("played " + Name(played.Card))));
+        _subscriptions.Add(bus.Subscribe<SendOfferSignal>(offer => Log("offer " + (offer.Offer.Pass ? "pass" : $"{offer.Offer.Trump} {offer.Offer.Goal} {string.Join(",", offer.Offer.Options)}"))));
+        _subscriptions.Add(bus.Subscribe<BeginTrickSignal>(begin => _tricks++));
+        _subscriptions.Add(bus.Subscribe<EndRoundSignal>(end => Log(string.Create(CultureInfo.InvariantCulture,
+            $"round {end.RoundIndex} ended {end.Scores.GetGameScore(0).TotalScore}:{end.Scores.GetGameScore(1).TotalScore}"))));
+        _subscriptions.Add(bus.Subscribe<EndGameSignal>(end => Log(string.Create(CultureInfo.InvariantCulture,
+            $"game ended {end.Scores.GetGameScore(0).TotalScore}:{end.Scores.GetGameScore(1).TotalScore}"))));
+        _subscriptions.Add(bus.Subscribe<TrainingGameResultReadySignal>(_ => Result(nameof(TrainingGameResultReadySignal))));
+        _subscriptions.Add(bus.Subscribe<GameResultReadySignal>(_ => Result(nameof(GameResultReadySignal))));
+        _subscriptions.Add(bus.Subscribe<TournamentGameResultReadySignal>(_ => Result(nameof(TournamentGameResultReadySignal))));
+        _subscriptions.Add(bus.Subscribe<MenuShowSignal>(_ => Log("menu")));
+        _subscriptions.Add(bus.Subscribe<DisconnectedSignal>(_ => Log("disconnected")));
+        _subscriptions.Add(bus.Subscribe<ReconnectStartSignal>(_ => Log("reconnecting")));
+        _subscriptions.Add(bus.Subscribe<ReconnectSuccessSignal>(_ => Log("reconnected")));
+        _subscriptions.Add(bus.Subscribe<ReconnectFailedSignal>(failed => Log("reconnect failed " + failed.ErrorMessage)));
+        _subscriptions.Add(bus.Subscribe<TrackErrorSignal>(error => Log("tracked error " + error.Message)));
+        _subscriptions.Add(bus.Subscribe<JoinTable>(join => Log("joined table " + join.Table.Id)));
+        Log("table ready");
+    }
+
+    /// <summary>Called once per frame: tells when the first card is dealt and, once the local hand stands still, where its legal cards are.</summary>
+    public void Tick()
+    {
+        var hands = _table.GameView.Table.Hands;
+        if (!_dealt && hands.Any(h => h.Cards.Count > 0))
+        {
+            _dealt = true;
+            Log(string.Create(CultureInfo.InvariantCulture, $"first card dealt {Stopwatch.GetElapsedTime(_started).TotalSeconds:0.000} s after the table's start"));
+        }
+
+        if (!_trickShot && _tricks >= 3 && _table.GameView.UITrick.Cards.Count == 2)
+        {
+            _trickShot = true;
+            Shoot("mid-trick");
+        }
+
+        if (_pendingPlay is not { } play)
+        {
+            return;
+        }
+
+        var legal = _table.GameView.Table.LocalHand.Cards.Where(c => c.Card is { } card && play.PlayableCards.Contains(card)).ToList();
+        var places = legal.Select(Centre).ToArray();
+        _stillFor = places.Length == _lastPlaces.Length && places.Zip(_lastPlaces).All(p => Vector2.Distance(p.First, p.Second) < 0.5f) ? _stillFor + 1 : 0;
+        _lastPlaces = places;
+        if (_stillFor < StillFrames || legal.Count == 0)
+        {
+            return;
+        }
+
+        _pendingPlay = null;
+        var line = new StringBuilder("play legal=");
+        line.AppendJoin(';', legal.Select((c, i) => Name(c.Card!) + "@" + Place(places[i])));
+        line.Append(" trick=").Append(Place(Centre(_table.GameView.Table.TrickArea)));
+        Log(line.ToString());
+    }
+
+    public void Dispose() => _subscriptions.ForEach(s => s.Dispose());
+
+    private void TellPanel(UIView panel)
+    {
+        if (!_dealShot)
+        {
+            _dealShot = true;
+            Shoot("deal");
+        }
+
+        var line = new StringBuilder("bid panel=").Append(panel.GetType().Name);
+        if (panel is CoincheBiddingView coinche && coinche.Goal is { } goal)
+        {
+            line.Append(" goal=").Append(goal.Text.Replace(' ', '_'));
+        }
+
+        foreach (var button in panel.Node.GetComponentsInChildren<Button>())
+        {
+            line.Append(' ').Append(button.Node.Name).Append('@').Append(Place(Centre(button.Transform)));
+            if (!button.IsInteractable())
+            {
+                line.Append(":off");
+            }
+        }
+
+        Log(line.ToString());
+    }
+
+    private void Result(string signal)
+    {
+        Log("result " + signal);
+        _table.GameView.WaitSeconds(2f, () => Shoot("end"));
+    }
+
+    private void Shoot(string moment)
+    {
+        Log("shot " + moment);
+        _shoot?.Invoke(moment);
+    }
+
+    private Vector2 Centre(UICard card) => Centre(card.Transform);
+
+    private Vector2 Centre(RectTransform t) => _world.CanvasToScreen(t.TransformPoint(t.Rect.Center));
+
+    private static string Place(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"{p.X:0},{p.Y:0}");
+
+    private static string Name(Rules.Cards.Card card) => card.Suit.ToString() + card.Rank;
+
+    private void Log(string text) => _console.Log("test: " + text);
+}
