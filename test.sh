@@ -48,9 +48,11 @@ cleanup() { if [ -n "$xvfb_pid" ]; then kill "$xvfb_pid" 2>/dev/null || true; wa
 trap cleanup EXIT
 
 if ! { [ -n "${DISPLAY:-}" ] && xdpyinfo >/dev/null 2>&1; }; then
+  # -noreset: by default Xvfb starts over whenever its last client leaves, and a window test whose program connects
+  # in that moment cannot open its window.
   for n in $(seq 99 140); do
     [ -e "/tmp/.X${n}-lock" ] && continue
-    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
+    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp -noreset >/dev/null 2>&1 &
     xvfb_pid=$!
     for _ in $(seq 1 50); do
       DISPLAY=":$n" xdpyinfo >/dev/null 2>&1 && break

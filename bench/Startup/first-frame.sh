@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Measures the first screen of the built program under a display (Xvfb when none answers):
-# time from process start to the first presented frame, the median frame time without the
-# frame-rate cap, and the peak resident memory. Runs the program several times and prints the
-# median of each figure.  Usage: bench/Startup/first-frame.sh [runs] [frames]
+# Measures the start of the program as it ships (published with ready-to-run code) beside a bare Raylib window
+# (bench/BareWindow), under a display (Xvfb when none answers): the time from process start to the first presented
+# frame of each, run in alternation so that both see the same machine, then the program's median frame time without
+# the frame-rate cap and its peak resident memory. Prints the median of each figure and the ratio of the medians.
+# Usage: bench/Startup/first-frame.sh [runs] [frames]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 runs="${1:-7}"
@@ -10,19 +11,30 @@ frames="${2:-600}"
 
 . bench/built-program-on-display.sh
 
+out_dir="$(mktemp -d)"
 data="$(mktemp -d)"
-first=(); median=(); peak=()
+trap 'rm -rf "$out_dir" "$data"; cleanup' EXIT
+dotnet publish src/Vuzizo.Desktop -c Release -r linux-x64 --self-contained false -o "$out_dir/program" -nologo -v quiet >/dev/null
+dotnet build bench/BareWindow -c Release -nologo -v quiet >/dev/null
+published="$out_dir/program/Vuzizo.Desktop.dll"
+bare="bench/BareWindow/bin/Release/net10.0/BareWindow.dll"
+
+first=(); bare_first=(); median=(); peak=()
 for _ in $(seq 1 "$runs"); do
   out="$(VUZIZO_TEST_EVENTS=1 VUZIZO_TEST_UNCAPPED=1 VUZIZO_TEST_QUIT_AFTER_FRAMES="$frames" \
-    dotnet "$program" --data-dir "$data" 2>/dev/null)"
+    dotnet "$published" --data-dir "$data" 2>/dev/null)"
   first+=("$(sed -n 's/.*first frame presented \([0-9.]*\) s.*/\1/p' <<<"$out")")
   median+=("$(sed -n 's/.*median frame \([0-9.]*\) ms.*/\1/p' <<<"$out")")
   peak+=("$(sed -n 's/.*peak memory \([0-9]*\) MB.*/\1/p' <<<"$out")")
+  bare_first+=("$(dotnet "$bare" 2>/dev/null | sed -n 's/.*first frame presented \([0-9.]*\) s.*/\1/p')")
 done
-rm -rf "$data"
 
 mid() { printf '%s\n' "$@" | sort -g | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}'; }
+program_mid="$(mid "${first[@]}")"
+bare_mid="$(mid "${bare_first[@]}")"
 echo "runs: $runs, frames per run: $frames, display: $DISPLAY"
-echo "first presented frame: $(mid "${first[@]}") s after process start (runs: ${first[*]})"
+echo "first presented frame: $program_mid s after process start (runs: ${first[*]})"
+echo "bare window's first presented frame: $bare_mid s after process start (runs: ${bare_first[*]})"
+echo "ratio to the bare window: $(awk -v p="$program_mid" -v b="$bare_mid" 'BEGIN { printf "%.2f", p / b }')"
 echo "median frame, uncapped: $(mid "${median[@]}") ms (runs: ${median[*]})"
 echo "peak memory: $(mid "${peak[@]}") MB (runs: ${peak[*]})"

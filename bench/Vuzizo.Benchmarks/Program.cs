@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Running;
+using Vuzizo.Benchmarks.Backend;
 using Vuzizo.Benchmarks.Game;
+using Vuzizo.Benchmarks.Managers;
 using Vuzizo.Benchmarks.Startup;
 
 namespace Vuzizo.Benchmarks;
@@ -7,7 +9,10 @@ namespace Vuzizo.Benchmarks;
 /// <summary>
 /// Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>; <c>--computer-versus-random</c>
 /// prints the computer player's share of won rounds instead, <c>--online-game-figures</c> the time and messages of whole
-/// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size.
+/// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size, <c>--rest-queue-figures</c>
+/// the time and frames of twenty grants queued at once through the REST service against the fixture,
+/// <c>--deep-link-figures</c> how 100,000 seeded random deep links read, <c>--startup-boot-figures</c> the frames, time and
+/// requests of a boot to the main menu against the fixture.
 /// </summary>
 public static class Program
 {
@@ -19,9 +24,27 @@ public static class Program
             return;
         }
 
+        if (args.Contains("--startup-boot-figures"))
+        {
+            StartupBootFigures.Report(20);
+            return;
+        }
+
         if (args.Contains("--startup-chart-figures"))
         {
             StartupChartFigures.Report();
+            return;
+        }
+
+        if (args.Contains("--deep-link-figures"))
+        {
+            DeepLinkParserBenchmarks.Report();
+            return;
+        }
+
+        if (args.Contains("--rest-queue-figures"))
+        {
+            RestQueueFigures.Report(runs: 9, grants: 20);
             return;
         }
 

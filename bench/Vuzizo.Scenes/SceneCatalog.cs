@@ -5,7 +5,8 @@ namespace Vuzizo.Scenes;
 
 /// <summary>
 /// The measuring scenes by the name of the scene switch: "widgets" (the widget gallery), "table" (the table-like
-/// scene through the interface toolkit) and "bench" (that scene against its direct-drawing twin, measured).
+/// scene through the interface toolkit), "bench" (that scene against its direct-drawing twin, measured) and "scroll"
+/// (the shared widgets' carousel and recycling list swept, measured).
 /// </summary>
 internal static class SceneCatalog
 {
@@ -19,6 +20,9 @@ internal static class SceneCatalog
                 return DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (w, s) => TableScene.Build(w, s), WidgetGallery.Table));
             case "bench":
                 UiBenchmark.Run(context.Window, context.Renderer, context.Fonts, context.Console);
+                return DesktopScene.Ended;
+            case "scroll":
+                WidgetScrollBenchmark.Run(context.Window, context.Renderer, context.Console);
                 return DesktopScene.Ended;
             default:
                 return null;

@@ -39,10 +39,12 @@ public sealed class BackendFixture : IAsyncDisposable
         () => new ProbeModule(),
         () => new TokenModule(),
         () => new GraphQl.GraphQlModule(),
+        () => new Rest.RestModule(),
         () => new KestrelWebSocketModule(),
         () => new RawWebSocketModule(),
         () => new Tracking.TrackingModule(),
         () => new Notifications.NotificationModule(),
+        () => new Version.VersionCheckModule(),
     ];
 
     /// <summary>"http://127.0.0.1:port/".</summary>

@@ -8,8 +8,9 @@ namespace Vuzizo.Benchmarks.Backend;
 
 /// <summary>
 /// The all-user-data answer of a heavy player (1,000 buddies, a full album of 144 stickers, the whole shop of 48
-/// packages, 200 inbox messages), as the fixture answers the client's document, read on the main thread the way the
-/// synchronisation reads it: the masked excerpt for the debug line, then the whole answer into the records.
+/// packages and one bought with chips, 200 inbox messages), as the fixture answers the client's document, read on the
+/// main thread the way the synchronisation reads it: the masked excerpt for the debug line, then the whole answer into
+/// the records.
 /// </summary>
 [MemoryDiagnoser]
 public class UserDataParseBenchmarks

@@ -1,6 +1,7 @@
 using System.Net.WebSockets;
 using System.Text;
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
 using Engine.Net.WebSockets;
 using Fixtures;
@@ -16,6 +17,8 @@ namespace Vuzizo.Benchmarks.Net;
 /// server's, which is the same for both clients.
 /// </summary>
 [MemoryDiagnoser]
+[CategoriesColumn]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory, BenchmarkLogicalGroupRule.ByParams)]
 [SimpleJob(RunStrategy.Throughput, launchCount: 1, warmupCount: 3, iterationCount: 10)]
 public class WebSocketEchoBenchmarks
 {
@@ -95,7 +98,7 @@ public class WebSocketEchoBenchmarks
         return total;
     }
 
-    [Benchmark(OperationsPerInvoke = Batch)]
+    [Benchmark(OperationsPerInvoke = Batch, Baseline = true)]
     [BenchmarkCategory("Burst")]
     public async Task<int> ClientWebSocketBurst()
     {

@@ -14,8 +14,11 @@ internal sealed class Binding
     {
         Container = container;
         Index = index;
-        Contracts = contracts.Distinct().ToList();
-        Explicit = explicitContracts ? [.. Contracts] : [];
+        Contracts = Distinct(contracts);
+
+        // One list when every contract was named: the contracts are distinct, so removing one from both lists at once
+        // still removes it once.
+        Explicit = explicitContracts ? Contracts : [];
         ConcreteType = concreteType;
     }
 
@@ -26,8 +29,11 @@ internal sealed class Binding
 
     public List<Type> Contracts { get; }
 
-    /// <summary>Contracts named in the statement itself (not found among a class's interfaces): a second single binding of one conflicts.</summary>
-    public HashSet<Type> Explicit { get; }
+    /// <summary>
+    /// Contracts named in the statement itself (not found among a class's interfaces): a second single binding of one
+    /// conflicts. Distinct, in the order named.
+    /// </summary>
+    public List<Type> Explicit { get; }
 
     public Type? ConcreteType { get; set; }
 
@@ -50,7 +56,9 @@ internal sealed class Binding
     public bool Matches(InjectContext ctx) =>
         Equals(Id, ctx.Identifier) && (Condition is null || Condition.Matches(ctx));
 
-    public object? GetInstance(InjectContext ctx)
+    /// <param name="ctx">The request, from this binding's container.</param>
+    /// <param name="notCreated">True when <see cref="TryGetCreated"/> just found no object, so that need not be looked up again.</param>
+    public object? GetInstance(InjectContext ctx, bool notCreated = false)
     {
         var provider = Provider!;
         object? instance;
@@ -70,7 +78,8 @@ internal sealed class Binding
         }
         else if (Scope == BindingScope.Single && provider is ConstructProvider construct)
         {
-            instance = Container.TryGetSingle(construct.Type) ?? Container.AddSingle(construct.Type, provider.Create(this, ctx));
+            instance = _cached ??= (notCreated ? null : Container.TryGetSingle(construct.Type))
+                ?? Container.AddSingle(construct.Type, provider.Create(this, ctx));
         }
         else
         {
@@ -91,6 +100,47 @@ internal sealed class Binding
         }
 
         return instance;
+    }
+
+    /// <summary>The object <see cref="GetInstance"/> would hand out for <paramref name="contract"/> without creating one; false when it would create one.</summary>
+    public bool TryGetCreated(Type contract, out object? instance)
+    {
+        instance = null;
+        var provider = Provider!;
+        if (Scope == BindingScope.Transient)
+        {
+            return false;
+        }
+
+        if (provider.PassThrough)
+        {
+            return _perContract is not null && _perContract.TryGetValue(contract, out instance) && instance is not null;
+        }
+
+        if (Scope == BindingScope.Single && provider is ConstructProvider construct)
+        {
+            // The container's one object of the class, once it exists, is kept here too: it never changes.
+            instance = _cached ??= Container.TryGetSingle(construct.Type);
+            return instance is not null;
+        }
+
+        instance = _cached;
+        return _hasCached && instance is not null;
+    }
+
+    /// <summary>The contracts in the order given, each once; a statement names a few, so a list beats a set.</summary>
+    private static List<Type> Distinct(IEnumerable<Type> contracts)
+    {
+        var list = contracts is ICollection<Type> known ? new List<Type>(known.Count) : new List<Type>();
+        foreach (var contract in contracts)
+        {
+            if (!list.Contains(contract))
+            {
+                list.Add(contract);
+            }
+        }
+
+        return list;
     }
 
     public string Describe()

@@ -127,9 +127,13 @@ public sealed partial class DiContainer
 
     internal IReadOnlyList<object> QueuedForInject => _injectQueue;
 
+    /// <summary>
+    /// Numbers a created object in order of creation, which orders the disposal of the objects disposed together; only
+    /// disposable objects need the number, so only they take a place in the record.
+    /// </summary>
     internal void NoteCreated(object? instance)
     {
-        if (instance is not null)
+        if (instance is IDisposable)
         {
             _created.TryAdd(instance, _creationCount++);
         }

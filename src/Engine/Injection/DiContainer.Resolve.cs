@@ -79,7 +79,69 @@ public sealed partial class DiContainer
     /// <summary>Resolves from this container alone, never its parents (a sub-container serving its facade).</summary>
     internal object? ResolveLocal(InjectContext ctx) => ResolveCore(ctx, localOnly: true);
 
-    private object? Resolve(Type contract, object? id) => ResolveRequest(new InjectContext(this, contract, id));
+    private object? Resolve(Type contract, object? id)
+    {
+        var plain = FindPlainBinding(contract, id);
+        if (plain is null)
+        {
+            return ResolveRequest(new InjectContext(this, contract, id));
+        }
+
+        return plain.TryGetCreated(contract, out var created)
+            ? created
+            : plain.GetInstance(new InjectContext(plain.Container, contract, id), notCreated: true);
+    }
+
+    /// <summary>
+    /// The binding a request for the contract and identifier gets when no condition can decide it: the one binding
+    /// with that identifier in the nearest container that has one, where no binding of the contract has a condition.
+    /// Most requests are of this kind, and their objects often exist already: the request need not be built to find
+    /// them. Null sends the request down the full path, which also reports every error: a binding with a condition
+    /// (which reads the request), several bindings, none, or a disposed container.
+    /// </summary>
+    private Binding? FindPlainBinding(Type contract, object? id)
+    {
+        if (IsDisposed)
+        {
+            return null;
+        }
+
+        for (var c = this; c is not null; c = c.Parent)
+        {
+            c.FlushPending();
+            if (!c._byContract.TryGetValue(contract, out var list))
+            {
+                continue;
+            }
+
+            Binding? match = null;
+            for (var i = 0; i < list.Length; i++)
+            {
+                var binding = list[i];
+                if (binding.Condition is not null)
+                {
+                    return null;
+                }
+
+                if (Equals(binding.Id, id))
+                {
+                    if (match is not null)
+                    {
+                        return null;
+                    }
+
+                    match = binding;
+                }
+            }
+
+            if (match is not null)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
 
     private object? ResolveCore(InjectContext ctx, bool localOnly)
     {
@@ -166,6 +228,13 @@ public sealed partial class DiContainer
 
     internal object InstantiateCore(Type type, InjectContext? parent, ExtraArguments? args)
     {
+        InjectableInfo? info = null;
+        return InstantiateCore(type, ref info, parent, args);
+    }
+
+    /// <param name="known">What to fill in <paramref name="type"/>: read here on first need, for a caller that keeps it.</param>
+    internal object InstantiateCore(Type type, ref InjectableInfo? known, InjectContext? parent, ExtraArguments? args)
+    {
         ThrowIfDisposed();
         if (type.IsAbstract || type.IsInterface)
         {
@@ -174,20 +243,16 @@ public sealed partial class DiContainer
                 $"Cannot create {TypeNames.Of(type)}: it is {what}; bind it To a concrete class.{ChainSuffix(parent)}");
         }
 
-        var info = InjectableInfo.Of(type);
-        var constructor = info.Constructor ?? throw new InjectionException(
-            $"Cannot create {TypeNames.Of(type)}: it has no public constructor.{ChainSuffix(parent)}");
+        var info = known ??= InjectableInfo.Of(type);
+        if (info.Constructor is null)
+        {
+            throw new InjectionException($"Cannot create {TypeNames.Of(type)}: it has no public constructor.{ChainSuffix(parent)}");
+        }
+
         EnterBuild(type, parent);
         try
         {
-            var slots = info.ConstructorParameters;
-            var values = slots.Length == 0 ? [] : new object?[slots.Length];
-            for (var i = 0; i < slots.Length; i++)
-            {
-                values[i] = ResolveSlot(slots[i], type, parent, args, out var found) ? found : slots[i].Fallback();
-            }
-
-            var instance = constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, values, null);
+            var instance = Construct(info, type, parent, args);
             InjectMembers(instance, info, parent, args);
             args?.ThrowIfUnused(type);
             return instance;
@@ -196,6 +261,41 @@ public sealed partial class DiContainer
         {
             ExitBuild();
         }
+    }
+
+    /// <summary>
+    /// Fills the constructor's parameters in order and calls it; up to four parameters go without an array (the
+    /// invoker, unlike <see cref="ConstructorInfo.Invoke(object[])"/>, lets the constructor's own exception through).
+    /// </summary>
+    private object Construct(InjectableInfo info, Type type, InjectContext? parent, ExtraArguments? args)
+    {
+        var slots = info.ConstructorParameters;
+        var invoker = info.Invoker!;
+        if (slots.Length > 4)
+        {
+            var values = new object?[slots.Length];
+            for (var i = 0; i < slots.Length; i++)
+            {
+                values[i] = Fill(slots[i]);
+            }
+
+            return invoker.Invoke(values);
+        }
+
+        var a = slots.Length > 0 ? Fill(slots[0]) : null;
+        var b = slots.Length > 1 ? Fill(slots[1]) : null;
+        var c = slots.Length > 2 ? Fill(slots[2]) : null;
+        var d = slots.Length > 3 ? Fill(slots[3]) : null;
+        return slots.Length switch
+        {
+            0 => invoker.Invoke(),
+            1 => invoker.Invoke(a),
+            2 => invoker.Invoke(a, b),
+            3 => invoker.Invoke(a, b, c),
+            _ => invoker.Invoke(a, b, c, d),
+        };
+
+        object? Fill(InjectableSlot slot) => ResolveSlot(slot, type, parent, args, out var found) ? found : slot.Fallback();
     }
 
     internal void InjectCore(object instance, InjectContext? parent, ExtraArguments? args)
@@ -230,19 +330,22 @@ public sealed partial class DiContainer
     internal void EnterBuild(object building, InjectContext? ctx)
     {
         var stack = BuildStack;
-        for (var i = 0; i < stack.Count; i++)
+        if (!Building.Add(building))
         {
-            if (ReferenceEquals(stack[i], building))
-            {
-                var path = stack.Skip(i).Append(building).Select(DescribeBuilding);
-                throw new InjectionException($"Circular dependency: {string.Join(" -> ", path)}.{ChainSuffix(ctx)}");
-            }
+            var start = stack.FindIndex(b => ReferenceEquals(b, building));
+            var path = stack.Skip(start).Append(building).Select(DescribeBuilding);
+            throw new InjectionException($"Circular dependency: {string.Join(" -> ", path)}.{ChainSuffix(ctx)}");
         }
 
         stack.Add(building);
     }
 
-    internal void ExitBuild() => BuildStack.RemoveAt(BuildStack.Count - 1);
+    internal void ExitBuild()
+    {
+        var stack = BuildStack;
+        Building.Remove(stack[^1]);
+        stack.RemoveAt(stack.Count - 1);
+    }
 
     internal static string DescribeBuilding(object building) => building switch
     {
@@ -282,8 +385,14 @@ public sealed partial class DiContainer
             return true;
         }
 
-        var ctx = new InjectContext(this, slot.Type, slot.Id, slot.Optional, owner, slot.Name, slot.Kind, parent);
-        value = ResolveRequest(ctx);
+        var plain = FindPlainBinding(slot.Type, slot.Id);
+        if (plain is not null && plain.TryGetCreated(slot.Type, out value))
+        {
+            return true;
+        }
+
+        var ctx = new InjectContext(plain?.Container ?? this, slot.Type, slot.Id, slot.Optional, owner, slot.Name, slot.Kind, parent);
+        value = plain is null ? ResolveRequest(ctx) : plain.GetInstance(ctx, notCreated: true);
         return value is not null || !slot.Optional;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Injection;
 
 /// <summary>
@@ -18,7 +20,8 @@ namespace Engine.Injection;
 public sealed partial class DiContainer : IDisposable
 {
     private readonly List<Binding> _bindings = [];
-    private readonly Dictionary<Type, List<Binding>> _byContract = [];
+    // Arrays rather than lists: almost every contract has one binding, and a lookup then reads one object less.
+    private readonly Dictionary<Type, Binding[]> _byContract = [];
     private readonly List<DiContainer> _children = [];
     private readonly List<IContainerHook> _hooks = [];
     private readonly bool _detached;
@@ -36,6 +39,7 @@ public sealed partial class DiContainer : IDisposable
         Parent = parent;
         _detached = detached;
         BuildStack = parent?.BuildStack ?? [];
+        Building = parent?.Building ?? new HashSet<object>(ReferenceEqualityComparer.Instance);
         Tickables = new TickableManager();
         if (parent is not null && !detached)
         {
@@ -56,6 +60,9 @@ public sealed partial class DiContainer : IDisposable
 
     /// <summary>The objects being built right now, shared by a container tree, for cycle reports.</summary>
     internal List<object> BuildStack { get; }
+
+    /// <summary>The objects of <see cref="BuildStack"/>, to find a cycle without walking a deep graph's whole stack.</summary>
+    private HashSet<object> Building { get; }
 
     /// <summary>A child container (a scene or a view): it resolves from here, is ticked after this one and disposed first.</summary>
     public DiContainer CreateSubContainer()
@@ -102,7 +109,11 @@ public sealed partial class DiContainer : IDisposable
     public ContractBinder<T> BindInterfacesAndSelfTo<T>()
     {
         var binding = Begin(InterfacesOf(typeof(T)).Prepend(typeof(T)), false, typeof(T));
-        binding.Explicit.Add(typeof(T));
+        if (!binding.Explicit.Contains(typeof(T)))
+        {
+            binding.Explicit.Add(typeof(T));
+        }
+
         return new ContractBinder<T>(binding);
     }
 
@@ -203,19 +214,23 @@ public sealed partial class DiContainer : IDisposable
         }
 
         _pending = null;
+        Enter(binding);
+    }
+
+    // Plain loops rather than queries: every binding statement passes here, and a graph of thousands of them should
+    // cost in proportion to its size.
+    private void Enter(Binding binding)
+    {
         binding.Finalized = true;
         binding.Provider ??= DefaultProvider(binding);
-        if (binding.OnlyIfNotBound && binding.Contracts.Any(IsBoundLike))
+        if (binding.OnlyIfNotBound && IsBoundLike(binding))
         {
             return;
         }
 
         foreach (var contract in binding.Explicit)
         {
-            var clash = LocalBindings(contract).FirstOrDefault(b =>
-                b.Explicit.Contains(contract) && Equals(b.Id, binding.Id) && Equals(b.Condition, binding.Condition)
-                && (b.Scope == BindingScope.Single || binding.Scope == BindingScope.Single));
-            if (clash is not null)
+            if (FindClash(binding, contract) is { } clash)
             {
                 var id = binding.Id is null ? "" : $" with id {TypeNames.OfId(binding.Id)}";
                 throw new InjectionException(
@@ -227,27 +242,49 @@ public sealed partial class DiContainer : IDisposable
         _bindings.Add(binding);
         foreach (var contract in binding.Contracts)
         {
-            if (!_byContract.TryGetValue(contract, out var list))
-            {
-                list = [];
-                _byContract[contract] = list;
-            }
+            ref var list = ref CollectionsMarshal.GetValueRefOrAddDefault(_byContract, contract, out _);
+            list = list is null ? [binding] : [.. list, binding];
+        }
+    }
 
-            list.Add(binding);
+    /// <summary>A single binding of this container that the new one would duplicate for <paramref name="contract"/>.</summary>
+    private Binding? FindClash(Binding binding, Type contract)
+    {
+        if (!_byContract.TryGetValue(contract, out var list))
+        {
+            return null;
         }
 
-        bool IsBoundLike(Type contract)
+        foreach (var b in list)
+        {
+            if (b.Explicit.Contains(contract) && Equals(b.Id, binding.Id) && Equals(b.Condition, binding.Condition)
+                && (b.Scope == BindingScope.Single || binding.Scope == BindingScope.Single))
+            {
+                return b;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>True when this container or a parent binds one of the contracts with the same identifier and condition.</summary>
+    private bool IsBoundLike(Binding binding)
+    {
+        foreach (var contract in binding.Contracts)
         {
             for (var c = this; c is not null; c = c.Parent)
             {
-                if (c.LocalBindings(contract).Any(b => Equals(b.Id, binding.Id) && Equals(b.Condition, binding.Condition)))
+                foreach (var b in c.LocalBindings(contract))
                 {
-                    return true;
+                    if (Equals(b.Id, binding.Id) && Equals(b.Condition, binding.Condition))
+                    {
+                        return true;
+                    }
                 }
             }
-
-            return false;
         }
+
+        return false;
     }
 
     internal IReadOnlyList<Binding> LocalBindings(Type contract)

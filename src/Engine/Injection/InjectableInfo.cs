@@ -91,6 +91,7 @@ internal sealed class InjectableInfo
         {
             Constructor = PickConstructor(type);
             ConstructorParameters = Constructor is null ? [] : Slots(Constructor.GetParameters(), InjectMemberKind.ConstructorParameter);
+            Invoker = Constructor is null ? null : ConstructorInvoker.Create(Constructor);
         }
     }
 
@@ -100,6 +101,9 @@ internal sealed class InjectableInfo
     public ConstructorInfo? Constructor { get; }
 
     public InjectableSlot[] ConstructorParameters { get; } = [];
+
+    /// <summary>Calls <see cref="Constructor"/>; null without one.</summary>
+    public ConstructorInvoker? Invoker { get; }
 
     public InjectableSlot[] Members { get; }
 

@@ -21,10 +21,12 @@ internal abstract class Provider
 /// <summary>Calls the constructor of a concrete type and injects it.</summary>
 internal sealed class ConstructProvider(Type type) : Provider
 {
+    private InjectableInfo? _info;
+
     public Type Type { get; } = type;
 
     public override object? Create(Binding binding, InjectContext ctx) =>
-        binding.Container.InstantiateCore(Type, ctx, null);
+        binding.Container.InstantiateCore(Type, ref _info, ctx, null);
 
     public override void Validate(ContainerValidator validator, Binding binding, InjectContext ctx) =>
         validator.ValidateConstruction(Type, binding.Container, ctx, []);

@@ -1,14 +1,26 @@
 namespace Engine.Randomness;
 
-/// <summary><see cref="IRandom"/> over <see cref="System.Random"/> with a known seed.</summary>
+/// <summary>
+/// <see cref="IRandom"/> with a known seed. It draws exactly the numbers that <see cref="System.Random"/> built with
+/// the same seed draws (Knuth's subtractive generator, as .NET keeps it for seeded instances), so stored seeds
+/// replay the same deals, but without the virtual calls of <see cref="System.Random"/>: every shuffle swap and every
+/// computer player's draw pays for the source.
+/// </summary>
 public sealed class SeededRandom : IRandom
 {
-    private readonly Random _random;
+    private const int Lag = 55;
+    private const int ShortLag = 21;
+
+    // Index 0 is unused: the generator works on the 55 entries 1..55, as Knuth numbers them.
+    private readonly int[] _state = new int[Lag + 1];
+
+    // The entry handed out last; the 55 entries are renewed together once all of them were handed out.
+    private int _next = Lag;
 
     public SeededRandom(int seed)
     {
         Seed = seed;
-        _random = new Random(seed);
+        Fill(seed);
     }
 
     public int Seed { get; }
@@ -20,7 +32,29 @@ public sealed class SeededRandom : IRandom
             return minInclusive;
         }
 
-        return _random.Next(minInclusive, maxExclusive);
+        var span = (long)maxExclusive - minInclusive;
+        return span <= int.MaxValue
+            ? (int)(NextUnit() * span) + minInclusive
+            : (int)((long)(NextUnitForWideSpan() * span) + minInclusive);
+    }
+
+    public void Fill(Span<int> destination, int minInclusive, int maxExclusive)
+    {
+        var span = (long)maxExclusive - minInclusive;
+        if (span <= 0 || span > int.MaxValue)
+        {
+            for (var i = 0; i < destination.Length; i++)
+            {
+                destination[i] = Range(minInclusive, maxExclusive);
+            }
+
+            return;
+        }
+
+        for (var i = 0; i < destination.Length; i++)
+        {
+            destination[i] = (int)(NextUnit() * span) + minInclusive;
+        }
     }
 
     public float Range(float minInclusive, float maxInclusive)
@@ -30,8 +64,104 @@ public sealed class SeededRandom : IRandom
             return minInclusive;
         }
 
-        // NextDouble is in [0, 1); stretch it so that both ends can come out.
-        var t = _random.Next(0, int.MaxValue) / (double)(int.MaxValue - 1);
+        // The unit draw is in [0, 1); stretch it so that both ends can come out.
+        var t = (int)(NextUnit() * int.MaxValue) / (double)(int.MaxValue - 1);
         return (float)(minInclusive + Math.Min(1.0, t) * (maxInclusive - minInclusive));
+    }
+
+    /// <summary>A number in [0, 1).</summary>
+    private double NextUnit() => NextRaw() * (1.0 / int.MaxValue);
+
+    /// <summary>
+    /// A number in [0, 1) for spans wider than <see cref="int.MaxValue"/>, where one raw draw alone would only reach
+    /// even results: a second draw gives the sign.
+    /// </summary>
+    private double NextUnitForWideSpan()
+    {
+        var raw = NextRaw();
+        if (NextRaw() % 2 == 0)
+        {
+            raw = -raw;
+        }
+
+        return (raw + (double)(int.MaxValue - 1)) / (2.0 * int.MaxValue - 1);
+    }
+
+    /// <summary>The next raw number in [0, <see cref="int.MaxValue"/>).</summary>
+    private int NextRaw()
+    {
+        if (_next == Lag)
+        {
+            Renew();
+        }
+
+        return _state[++_next];
+    }
+
+    /// <summary>
+    /// Renews all 55 entries, in the order the generator hands them out: entry i becomes entry i less the entry 21
+    /// places further on, counted round the table. The first 34 read entries not renewed yet, the last 21 entries
+    /// renewed just before; so one pass gives the very numbers that renewing each entry as it is drawn gives.
+    /// </summary>
+    private void Renew()
+    {
+        var state = _state;
+        for (var i = 1; i <= Lag - ShortLag; i++)
+        {
+            state[i] = Difference(state[i], state[i + ShortLag]);
+        }
+
+        for (var i = Lag - ShortLag + 1; i <= Lag; i++)
+        {
+            state[i] = Difference(state[i], state[i + ShortLag - Lag]);
+        }
+
+        _next = 0;
+    }
+
+    /// <summary>
+    /// <paramref name="a"/> less <paramref name="b"/>, brought into [0, <see cref="int.MaxValue"/>): one below the
+    /// maximum when it is the maximum, plus the maximum when negative. Written without branches, which the sign of a
+    /// random difference would mispredict half the time.
+    /// </summary>
+    private static int Difference(int a, int b)
+    {
+        var value = a - b;
+        value -= value == int.MaxValue ? 1 : 0;
+        return value + ((value >> 31) & int.MaxValue);
+    }
+
+    private void Fill(int seed)
+    {
+        var state = _state;
+        var last = 161_803_398 - (seed == int.MinValue ? int.MaxValue : Math.Abs(seed));
+        state[Lag] = last;
+        var step = 1;
+        var at = 0;
+        for (var n = 1; n < Lag; n++)
+        {
+            // Spreads the entries over the table in steps of 21, modulo 55.
+            at = (at + ShortLag) % Lag;
+            state[at] = step;
+            step = last - step;
+            if (step < 0)
+            {
+                step += int.MaxValue;
+            }
+
+            last = state[at];
+        }
+
+        for (var round = 0; round < 4; round++)
+        {
+            for (var n = 1; n <= Lag; n++)
+            {
+                state[n] -= state[1 + (n + 30) % Lag];
+                if (state[n] < 0)
+                {
+                    state[n] += int.MaxValue;
+                }
+            }
+        }
     }
 }

@@ -20,6 +20,8 @@ public sealed class Sequence : Tween
 
     public override float Duration => (float)_end;
 
+    internal override double LoopSpan => _end;
+
     /// <summary>Places <paramref name="tween"/> at the end of the timeline.</summary>
     public Sequence Append(Tween tween) => Place(tween, _end);
 

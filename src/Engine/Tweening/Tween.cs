@@ -76,7 +76,13 @@ public abstract partial class Tween
     internal Tween Root => Parent is null ? this : Parent.Root;
 
     /// <summary>Delay plus all loops; infinite for endless loops.</summary>
-    internal double FullSpan => Loops < 0 ? double.PositiveInfinity : Delay + (double)Duration * Loops;
+    internal double FullSpan => Loops < 0 ? double.PositiveInfinity : Delay + LoopSpan * Loops;
+
+    /// <summary>
+    /// One loop's length at full precision: a sequence's end is the sum of its children's spans, which its float
+    /// <see cref="Duration"/> may round below the longest child, so that the child would never reach its own end.
+    /// </summary>
+    internal virtual double LoopSpan => Duration;
 
     private protected Action? StartCallback { get; private set; }
 
@@ -325,7 +331,7 @@ public abstract partial class Tween
         _completing = true;
         _delayDone = true;
         var end = Loops < 0
-            ? (Duration > 0 ? (Math.Floor(Elapsed / Duration) + 1) * Duration : 0)
+            ? (LoopSpan > 0 ? (Math.Floor(Elapsed / LoopSpan) + 1) * LoopSpan : 0)
             : FullSpan - Delay;
         MoveTo(end, mode, finish: true);
     }
@@ -333,7 +339,7 @@ public abstract partial class Tween
     /// <summary>The one place where time moves: loops, start values, callbacks and completion.</summary>
     private protected void MoveTo(double position, StepMode mode, bool finish)
     {
-        var duration = (double)Duration;
+        var duration = LoopSpan;
         var total = Loops < 0 ? double.PositiveInfinity : duration * Loops;
         var reachesEnd = finish || position >= total;
         if (IsComplete && reachesEnd && mode != StepMode.Silent)
@@ -350,7 +356,7 @@ public abstract partial class Tween
         {
             StartupDone = true;
             Startup();
-            duration = Duration;
+            duration = LoopSpan;
             total = Loops < 0 ? double.PositiveInfinity : duration * Loops;
             reachesEnd = finish || position >= total;
         }

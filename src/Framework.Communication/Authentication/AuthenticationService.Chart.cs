@@ -142,7 +142,15 @@ public sealed partial class AuthenticationService<TTokenResponse>
     {
         var onError = activity.Bind(evError);
         var onRejected = activity.Bind(evRejected);
-        var config = _config.Value;
+
+        // The app binds the settings when its start-up activates communication, which needs the device's ids: a
+        // refresh the network's return asks for before that waits for them, rather than failing for the whole run.
+        AuthenticationConfig? config;
+        while ((config = _container.TryResolve<AuthenticationConfig>()) is null)
+        {
+            yield return null;
+        }
+
         var clientVersion = _clientVersionService.GetClientVersion();
         var body = TokenRequest.Create(
             config,

@@ -51,6 +51,10 @@ public sealed partial class AuthenticationService<TTokenResponse> : Authenticati
     [Inject]
     private Lazy<AuthenticationConfig> _config = null!;
 
+    // Where the app's start-up binds the authentication settings once it knows the device's ids.
+    [Inject]
+    private DiContainer _container = null!;
+
     [Inject]
     private Lazy<BackendConfig> _backendConfig = null!;
 

@@ -295,7 +295,7 @@ internal sealed partial class FsmHandler
         Telemetry.LogEventActionsStart();
         if (eventEffectSequence.Count > 0)
         {
-            CallActionSnapshot(ref eventEffectSequence, entry: false);
+            CallEffectSnapshot();
         }
 
         Telemetry.LogEventActionsEnd();
@@ -312,18 +312,10 @@ internal sealed partial class FsmHandler
         if (exitSequence.Count > 0)
         {
             var fsmEvent = currentEvent;
-            FsmExitDelegateArgs? args = null;
+            FsmDelegateArgs? args = null;
             for (var i = 0; i < exitSequence.Count; i++)
             {
-                var proxy = exitSequence[i];
-                if (proxy.plain)
-                {
-                    proxy.CallPlain();
-                }
-                else
-                {
-                    proxy.Call(args ??= new FsmExitDelegateArgs(fsmEvent, this));
-                }
+                RunStateBlock(exitSequence[i], entry: false, fsmEvent, ref args);
             }
         }
 
@@ -358,24 +350,94 @@ internal sealed partial class FsmHandler
         Telemetry.LogEntrySequenceStart();
         if (entrySequence.Count > 0)
         {
-            CallActionSnapshot(ref entrySequence, entry: true);
+            CallEntrySnapshot();
         }
 
         Telemetry.LogEntrySequenceEnd();
     }
 
     /// <summary>
-    /// Calls the actions gathered in <paramref name="sequence"/>, which is swapped for an empty pooled list before the
-    /// calls, so that actions they add land in the new list. The argument record (entry or effect) is made once, and
-    /// only when some action takes it.
+    /// Runs the entry blocks gathered in the entry sequence, which is swapped for an empty pooled list before the
+    /// calls, so that entries they cause land in the new list. The argument record is made once, and only when some
+    /// action takes it.
     /// </summary>
-    private void CallActionSnapshot(ref List<DelegateProxy> sequence, bool entry)
+    private void CallEntrySnapshot()
     {
         var fsmEvent = currentEvent;
-        FsmEntryDelegateArgs? entryArgs = null;
-        FsmEffectDelegateArgs? effectArgs = null;
-        var snapshot = sequence;
-        sequence = proxySnapshots.Take();
+        FsmDelegateArgs? args = null;
+        var snapshot = entrySequence;
+        entrySequence = entrySnapshots.Take();
+        try
+        {
+            for (var i = 0; i < snapshot.Count; i++)
+            {
+                RunStateBlock(snapshot[i], entry: true, fsmEvent, ref args);
+            }
+        }
+        finally
+        {
+            entrySnapshots.Return(snapshot);
+        }
+    }
+
+    /// <summary>
+    /// One state's block of the entry or exit sequence: its start line, its actions in declaration order, its end line.
+    /// <paramref name="args"/> is the sequence's one argument record, made when an action first takes it.
+    /// </summary>
+    private void RunStateBlock(StateHandler handler, bool entry, FsmEvent? fsmEvent, ref FsmDelegateArgs? args)
+    {
+        var log = handler.telemetry;
+        var state = (State)handler.subject;
+        if (entry)
+        {
+            log.LogStateEntryStart(state);
+        }
+        else
+        {
+            log.LogStateExitStart(state);
+        }
+
+        var actions = entry ? state.onEntryActions : state.onExitActions;
+        if (actions is not null)
+        {
+            for (var i = 0; i < actions.Count; i++)
+            {
+                var proxy = actions[i];
+                if (proxy.plain)
+                {
+                    proxy.CallPlain();
+                }
+                else if (entry)
+                {
+                    proxy.Call((IFsmEntryDelegateArgs)(args ??= new FsmEntryDelegateArgs(fsmEvent, this)));
+                }
+                else
+                {
+                    proxy.Call((IFsmExitDelegateArgs)(args ??= new FsmExitDelegateArgs(fsmEvent, this)));
+                }
+            }
+        }
+
+        if (entry)
+        {
+            log.LogStateEntryEnd(state);
+        }
+        else
+        {
+            log.LogStateExitEnd(state);
+        }
+    }
+
+    /// <summary>
+    /// Calls the event effects gathered in the sequence, which is swapped for an empty pooled list before the calls,
+    /// so that effects they add land in the new list. The argument record is made once, and only when some effect takes it.
+    /// </summary>
+    private void CallEffectSnapshot()
+    {
+        var fsmEvent = currentEvent;
+        FsmEffectDelegateArgs? args = null;
+        var snapshot = eventEffectSequence;
+        eventEffectSequence = proxySnapshots.Take();
         try
         {
             for (var i = 0; i < snapshot.Count; i++)
@@ -385,13 +447,9 @@ internal sealed partial class FsmHandler
                 {
                     proxy.CallPlain();
                 }
-                else if (entry)
-                {
-                    proxy.Call(entryArgs ??= new FsmEntryDelegateArgs(fsmEvent, this));
-                }
                 else
                 {
-                    proxy.Call(effectArgs ??= new FsmEffectDelegateArgs(fsmEvent, this));
+                    proxy.Call(args ??= new FsmEffectDelegateArgs(fsmEvent, this));
                 }
             }
         }

@@ -22,8 +22,8 @@ internal sealed partial class FsmHandler : IFsmRunner, IDisposable
     private List<TransitionEffectDelegate> transitionEffectSequence = new();
     private List<DelegateProxy> eventEffectSequence = new();
     private List<DoActivityDelegate> doActivitySequence = new();
-    private List<DelegateProxy> entrySequence = new();
-    private readonly List<DelegateProxy> exitSequence = new();
+    private List<StateHandler> entrySequence = new();
+    private readonly List<StateHandler> exitSequence = new();
     private List<State>? doneStates;
     private List<State>? spareDoneStates;
     private readonly Queue<FsmEvent> eventQueue = new(16);
@@ -38,6 +38,7 @@ internal sealed partial class FsmHandler : IFsmRunner, IDisposable
     internal readonly IFsmRoutineRunner? routineRunner;
     private bool exceptionReported;
     private readonly SnapshotPool<DelegateProxy> proxySnapshots = new();
+    private readonly SnapshotPool<StateHandler> entrySnapshots = new();
     private readonly SnapshotPool<TransitionEffectDelegate> effectSnapshots = new();
     private readonly SnapshotPool<DoActivityDelegate> doSnapshots = new();
 
@@ -99,17 +100,19 @@ internal sealed partial class FsmHandler : IFsmRunner, IDisposable
         }
     }
 
-    public void AddEntryAction(DelegateProxy action) => entrySequence.Add(action);
+    // A state's entry or exit is one block in its sequence rather than its actions between two marker actions:
+    // queuing and running a state then costs one step, which nested charts pay for every level they leave and enter.
+    public void AddEntryBlock(StateHandler state) => entrySequence.Add(state);
 
-    public void AddExitAction(DelegateProxy action, bool prio)
+    public void AddExitBlock(StateHandler state, bool prio)
     {
         if (prio)
         {
-            exitSequence.Insert(0, action);
+            exitSequence.Insert(0, state);
         }
         else
         {
-            exitSequence.Add(action);
+            exitSequence.Add(state);
         }
     }
 

@@ -22,10 +22,11 @@ internal interface IFsmRunner
 
     FsmDomain Domain { get; }
 
-    void AddEntryAction(DelegateProxy action);
+    /// <summary>Queues the entry of <paramref name="state"/>: its start line, its entry actions in order, its end line.</summary>
+    void AddEntryBlock(StateHandler state);
 
-    /// <summary>With <paramref name="prio"/> the action goes to the front of the exit sequence.</summary>
-    void AddExitAction(DelegateProxy action, bool prio);
+    /// <summary>Queues the exit of <paramref name="state"/> like its entry; with <paramref name="prio"/> at the front of the exit sequence.</summary>
+    void AddExitBlock(StateHandler state, bool prio);
 
     void AddDoActivityAction(DoActivityDelegate action, bool prio);
 

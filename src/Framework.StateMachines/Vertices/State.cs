@@ -126,8 +126,8 @@ internal sealed class State : Vertex, IFsmStateEditor, IFsmState
 
     public override bool ExecuteEntry()
     {
+        // The runner calls the entry actions from the state's entry block.
         ActivityMeter++;
-        AddActions(onEntryActions);
         return onEntryActions is { Count: > 0 };
     }
 
@@ -154,32 +154,6 @@ internal sealed class State : Vertex, IFsmStateEditor, IFsmState
         }
 
         return true;
-    }
-
-    public override void ExecuteExit(bool prio)
-    {
-        var actions = onExitActions;
-        if (actions is null)
-        {
-            return;
-        }
-
-        var runner = fsmHandlerOf();
-        if (prio)
-        {
-            // Inserted at the front one by one: backwards keeps the declaration order.
-            for (var i = actions.Count - 1; i >= 0; i--)
-            {
-                runner.AddExitAction(actions[i], true);
-            }
-        }
-        else
-        {
-            for (var i = 0; i < actions.Count; i++)
-            {
-                runner.AddExitAction(actions[i], false);
-            }
-        }
     }
 
     public override void Dispose()
@@ -236,20 +210,6 @@ internal sealed class State : Vertex, IFsmStateEditor, IFsmState
             {
                 throw new InvalidOperationException("Error, must have effect");
             }
-        }
-    }
-
-    private void AddActions(List<DelegateProxy>? actions)
-    {
-        if (actions is null)
-        {
-            return;
-        }
-
-        var runner = fsmHandlerOf();
-        for (var i = 0; i < actions.Count; i++)
-        {
-            runner.AddEntryAction(actions[i]);
         }
     }
 

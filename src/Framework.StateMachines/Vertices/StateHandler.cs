@@ -22,10 +22,6 @@ internal sealed class StateHandler : VertexHandler
     private ActivityState compositeActivityState;
     private ActivityState doActivityState;
 
-    private DelegateProxy? entryStartMarker;
-    private DelegateProxy? entryEndMarker;
-    private DelegateProxy? exitStartMarker;
-    private DelegateProxy? exitEndMarker;
     private DoActivityDelegate? doStartMarker;
     private DoActivityDelegate? doEndMarker;
 
@@ -174,9 +170,8 @@ internal sealed class StateHandler : VertexHandler
         VertexInnerState = VertexInnerStates.Entered;
         subject.parent?.handler!.SetHistory(State);
         var runner = fsmHandler;
-        runner.AddEntryAction(entryStartMarker ??= Marker(LogEntryStart));
+        runner.AddEntryBlock(this);
         State.ExecuteEntry();
-        runner.AddEntryAction(entryEndMarker ??= Marker(LogEntryEnd));
         compositeActivityState = IsComposite() ? ActivityState.Active : ActivityState.None;
         VertexInnerState = VertexInnerStates.Doing;
         if (State.ExecuteDoActivity())
@@ -248,26 +243,11 @@ internal sealed class StateHandler : VertexHandler
         VertexInnerState = VertexInnerStates.Done;
     }
 
-    /// <summary>Queues the exit block (start marker, exit actions, end marker) and leaves the configuration.</summary>
+    /// <summary>Queues the exit block (start line, exit actions, end line) and leaves the configuration.</summary>
     private void ExitInPlace(bool prio)
     {
         VertexInnerState = VertexInnerStates.Exiting;
-        var runner = fsmHandler;
-        var start = exitStartMarker ??= Marker(LogExitStart);
-        var end = exitEndMarker ??= Marker(LogExitEnd);
-        if (prio)
-        {
-            runner.AddExitAction(end, true);
-            State.ExecuteExit(true);
-            runner.AddExitAction(start, true);
-        }
-        else
-        {
-            runner.AddExitAction(start, false);
-            State.ExecuteExit(false);
-            runner.AddExitAction(end, false);
-        }
-
+        fsmHandler.AddExitBlock(this, prio);
         VertexInnerState = VertexInnerStates.Inactive;
     }
 
@@ -278,17 +258,7 @@ internal sealed class StateHandler : VertexHandler
         doActivity = null;
     }
 
-    private static DelegateProxy Marker(FsmPlainDelegate log) => new(log, false);
-
-    // Markers are methods, not lambdas over locals, so entering and leaving a state allocates nothing.
-    private void LogEntryStart() => telemetry.LogStateEntryStart(subject);
-
-    private void LogEntryEnd() => telemetry.LogStateEntryEnd(subject);
-
-    private void LogExitStart() => telemetry.LogStateExitStart(subject);
-
-    private void LogExitEnd() => telemetry.LogStateExitEnd(subject);
-
+    // Markers are methods, not lambdas over locals, so starting a do activity allocates nothing.
     private void LogDoStart() => telemetry.LogStateDoActivityStart(subject);
 
     private void LogDoEnd() => telemetry.LogStateDoActivityEnd(subject);

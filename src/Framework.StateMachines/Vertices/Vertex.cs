@@ -144,10 +144,6 @@ internal abstract class Vertex : IFsmVertexEditor, IFsmVertex, IDisposable
     {
     }
 
-    public virtual void ExecuteExit(bool prio)
-    {
-    }
-
     public virtual void Compile()
     {
         if (children is null)

@@ -21,13 +21,7 @@ public class StatisticsResponse
     public GameEventStatisticsResponse? gameEventStatistics;
 
     /// <summary>The variant of the code: "bel", "coi", "ann", "con"; any other is Vuzizo.</summary>
-    public GameVariantId Variant => variant switch
-    {
-        "coi" => GameVariantId.Coinche,
-        "ann" => GameVariantId.VuzizoWithMelds,
-        "con" => GameVariantId.Contree,
-        _ => GameVariantId.Vuzizo,
-    };
+    public GameVariantId Variant => GameVariantCodes.FromServerString(variant);
 
     public int GamesWon => gamesWon;
 

@@ -105,7 +105,8 @@ internal sealed class DesktopHost
         var prefs = new PlayerPrefs(folder, console);
         var identity = DeviceIdentity.LoadOrCreate(folder, console);
         var credentials = new CredentialStore(folder, console);
-        if (DisplayProbe.Problem() is { } problem)
+        using var display = DisplayProbe.Connect();
+        if (display.Problem is { } problem)
         {
             Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
             return ExitCode.NoDisplay;
@@ -127,6 +128,7 @@ internal sealed class DesktopHost
         });
 
         using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, _hooks.Uncapped ? 0 : TargetFps);
+        display.Dispose();
         using var fonts = DesktopFonts.Load(ResourceLoader.DefaultRoot);
         using var audio = new RaylibAudio(console);
         using var renderer = new RaylibRenderer(fonts);
@@ -210,7 +212,7 @@ internal sealed class DesktopHost
         {
             console.Log(string.Create(CultureInfo.InvariantCulture,
                 $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.PercentileMilliseconds(99):0.00} ms, " +
-                $"peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB, allocated per frame {_statistics.MeanAllocatedBytes():0} B (median {_statistics.MedianAllocatedBytes():0} B)"));
+                $"allocated {_statistics.MeanAllocatedBytes() / 1024:0.0} KiB per frame (median {_statistics.MedianAllocatedBytes():0} B), peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
         }
 
         console.Log("Vuzizo ## quit");

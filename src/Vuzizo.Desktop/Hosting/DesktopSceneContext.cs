@@ -1,17 +1,17 @@
 using Engine.Hosting;
 using Engine.Logging;
-using Vuzizo.Interface.Audio;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
+using Vuzizo.Interface.Audio;
 
 namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
 /// What a scene shown in place of the first screen starts with: the engine, the window, its input, the renderer, its
 /// fonts, the console and the platform's services, the path prefix of the screenshots it takes at moments of its
-/// choosing (none without), the program's audio manager (none without a sound device), the game the development table
+/// choosing (none without), the program's sounds (none without a sound device), the game the development table
 /// opens on, and whether the window tests' lines are asked for.
 /// </summary>
 internal sealed record DesktopSceneContext(
     EngineHost Engine, RaylibWindow Window, RaylibInput Input, RaylibRenderer Renderer, DesktopFonts Fonts, IConsoleLog Console, EngineServices Services,
-    string? ShotsPrefix = null, AudioManager? Audio = null, string? Table = null, bool LogEvents = false);
+    string? ShotsPrefix = null, AudioManager? Sounds = null, string? Table = null, bool LogEvents = false);

@@ -1,14 +1,19 @@
 using System.Diagnostics;
 using System.Globalization;
+using Engine.Tweening;
 using Engine.UI.Templates;
 using Vuzizo.Composition;
 using Vuzizo.DevTools;
 using Vuzizo.DevTools.Table;
+using GameTable = Vuzizo.DevTools.Table.DevelopmentTable;
 using Vuzizo.Desktop.Rendering;
+using Vuzizo.Desktop.Screens;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Showcase;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Testbed;
+using Vuzizo.Interface.Widgets.Gallery;
 
 namespace Vuzizo.Desktop.Hosting;
 
@@ -16,10 +21,11 @@ namespace Vuzizo.Desktop.Hosting;
 /// The scenes a development build shows in place of the first screen, by the name of the scene switch: "showcase"
 /// (the visual language as a screen whose buttons open a slide panel and a popup) and "views" (the same screen with
 /// the panel and a popup opened over it one after the other, for the window test: it logs when the popup is open and
-/// when it has closed, saving a screenshot at each moment when a shots prefix is given), "testbed" (the
-/// state-machine testbed over a small chart of one round) and "table" (the table opened straight on the game the table
-/// switch names, a training game on the device or a game on the configured game server; with the shots prefix it saves
-/// "&lt;prefix&gt;-deal.png", "-mid-trick.png" and "-end.png").
+/// when it has closed, saving a screenshot at each moment when a shots prefix is given), "gallery" (the shared widgets
+/// in French, logging and saving a screenshot once settled), "table" and "table-forever" (the game table's parts over a
+/// scripted round), "testbed" (the state-machine testbed over a small chart of one round) and "game-table" (the table
+/// opened straight on the game the table switch names, a training game on the device or a game on the configured game
+/// server; with the shots prefix it saves "&lt;prefix&gt;-deal.png", "-mid-trick.png" and "-end.png").
 /// </summary>
 internal static class DevelopmentScenes
 {
@@ -27,6 +33,9 @@ internal static class DevelopmentScenes
     {
         "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
         "views" => Interface(context, OpenStack),
+        "gallery" => Interface(context, OpenGallery),
+        "table" => TableScene.Start(context, forever: false),
+        "table-forever" => TableScene.Start(context, forever: true),
         "testbed" => DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer,
             (world, _) => FsmTestbedScene.Build(world.Root, new DealTestbed()), Palette.FeltDark)),
         TestHooks.TableScene => Table(context),
@@ -36,9 +45,9 @@ internal static class DevelopmentScenes
     private static DesktopScene Table(DesktopSceneContext context)
     {
         var options = DevelopmentTableOptions.Parse(context.Table ?? nameof(Rules.Settings.GameVariantId.Coinche));
-        DevelopmentTable? table = null;
+        GameTable? table = null;
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
-            table = DevelopmentTable.Start(context.Services, world, sprites, context.Audio, options, context.LogEvents, moment => Shoot(context, moment),
+            table = GameTable.Start(context.Services, world, sprites, context.Sounds, options, context.LogEvents, moment => Shoot(context, moment),
                 options.Online ? container => container.Install(new DevelopmentOnlineInstaller(context.Engine)) : null), Palette.Felt);
         RegisterStylePages(context);
         return DesktopScene.Running(new Both(table!, runner));
@@ -51,6 +60,7 @@ internal static class DevelopmentScenes
         {
             var templates = new TemplateRegistry();
             ShowcaseTemplates.Register(templates);
+            WidgetGalleryTemplates.Register(templates);
             ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
         }, Palette.FeltDark);
         RegisterStylePages(context);
@@ -97,6 +107,39 @@ internal static class DevelopmentScenes
         {
             context.Renderer.Pages.Get(page);
         }
+    }
+
+    /// <summary>
+    /// The widget gallery in French; once it has faded in and its guide has typed out the sentence, and the carousel has
+    /// come to rest, it logs and takes its picture.
+    /// </summary>
+    private static void OpenGallery(DevelopmentInterface ui, DesktopSceneContext context)
+    {
+        TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
+        ui.ViewManager.Create(new WidgetGalleryViewModel
+        {
+            OnCreateAction = screen => screen.View.OnShowDoneSignal.AddListener(() => WhenSettled(screen.View, () =>
+            {
+                context.Console.Log("test: gallery shown");
+                Shoot(context, "gallery");
+            })),
+        });
+    }
+
+    private static void WhenSettled(WidgetGalleryUIView gallery, Action settled)
+    {
+        var done = gallery.Guide is not { IsDone: false } && gallery.Carousel is not { IsScrolling: true };
+        Tween.Sequence().AppendInterval(done ? 0.5f : 0.1f).AppendCallback(() =>
+        {
+            if (done)
+            {
+                settled();
+            }
+            else
+            {
+                WhenSettled(gallery, settled);
+            }
+        });
     }
 
     private static void Shoot(DesktopSceneContext context, string moment)

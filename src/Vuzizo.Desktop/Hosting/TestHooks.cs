@@ -23,7 +23,7 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
     public const string TimeScaleVariable = "VUZIZO_TEST_TIME_SCALE";
 
     /// <summary>The scene the table switch opens.</summary>
-    public const string TableScene = "table";
+    public const string TableScene = "game-table";
 
     public static TestHooks FromEnvironment(Func<string, string?> environment)
     {

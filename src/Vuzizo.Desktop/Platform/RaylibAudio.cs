@@ -6,28 +6,46 @@ namespace Vuzizo.Desktop.Platform;
 
 /// <summary>
 /// Sound through Raylib. When no sound device opens, <see cref="IsAvailable"/> is false and every call does
-/// nothing, so a machine without sound runs the same program silently.
+/// nothing, so a machine without sound runs the same program silently. The device is opened at the first call that
+/// needs it, so that a start that plays nothing yet does not wait for it.
 /// </summary>
 internal sealed class RaylibAudio : IAudioOutput, IDisposable
 {
     private readonly Dictionary<string, Sound> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Voice> _voices = new();
+    private readonly IConsoleLog _console;
     private int _nextVoice = 1;
+    private bool _opened;
+    private bool _available;
 
-    public RaylibAudio(IConsoleLog console)
+    public RaylibAudio(IConsoleLog console) => _console = console;
+
+    public bool IsAvailable
     {
+        get
+        {
+            Open();
+            return _available;
+        }
+    }
+
+    /// <summary>Opens the sound device unless that was done already.</summary>
+    private void Open()
+    {
+        if (_opened)
+        {
+            return;
+        }
+
+        _opened = true;
+
         // Our own line below says when there is no sound device; Raylib's warning and ALSA's lines would repeat it.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         AlsaMessages.Hush(Raylib.InitAudioDevice);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        IsAvailable = Raylib.IsAudioDeviceReady();
-        if (!IsAvailable)
-        {
-            console.Log("Audio ## no sound device; the program runs silent.");
-        }
+        _available = Raylib.IsAudioDeviceReady();
+        _console.Log(_available ? "Audio ## sound device open." : "Audio ## no sound device; the program runs silent.");
     }
-
-    public bool IsAvailable { get; private set; }
 
     public bool LoadClip(string clipId, string filePath)
     {
@@ -150,7 +168,7 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        if (!IsAvailable)
+        if (!_available)
         {
             return;
         }
@@ -167,7 +185,7 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
 
         _clips.Clear();
         Raylib.CloseAudioDevice();
-        IsAvailable = false;
+        _available = false;
     }
 
     private void Keep(string clipId, Sound sound)

@@ -30,7 +30,7 @@ internal sealed class RaylibFontMetrics : IFontMetrics
             _advances[(codepoint, bold)] = advance;
         }
 
-        return advance * fontSize / _fonts.Regular.BaseSize;
+        return advance * fontSize / DesktopFonts.AtlasSize;
     }
 
     // Raylib sizes a font by its line (ascent plus descent); DejaVu's ascent is 1901 of that line's 2384 units.

@@ -57,11 +57,7 @@ internal sealed class TextSampleScreen : IDisposable
     {
         var screen = new TextSampleScreen();
         var world = new UiWorld(new Vector2(window.Width, window.Height), ReferenceResolution) { FontMetrics = renderer.FontMetrics };
-        var webRequests = new WebRequestFactory(
-            new WebRequestImpl.Config(),
-            new EngineWebRequestProxyFactory(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly)),
-            engine.Clock,
-            HostAddressCache.ForSystemResolver(engine.Clock));
+        var webRequests = WebRequests(engine);
         var french = Texts(engine, services, webRequests, LocalizationConstant.LanguageCodeFR);
         var english = Texts(engine, services, webRequests, LocalizationConstant.LanguageCodeEN);
 
@@ -104,7 +100,22 @@ internal sealed class TextSampleScreen : IDisposable
 
     public void Dispose() => _registrations.ForEach(r => r.Dispose());
 
-    private static LocalizationManager Texts(EngineHost engine, EngineServices services, Pelorin.Common.Network.V1.WebRequest.Factory.IRoutineBased webRequests, string lang)
+    /// <summary>The program's own texts of <paramref name="lang"/>, published as the app's localization manager.</summary>
+    internal static LocalizationManager PublishedTexts(EngineHost engine, EngineServices services, string lang)
+    {
+        var texts = Texts(engine, services, WebRequests(engine), lang);
+        texts.Initialize();
+        return texts;
+    }
+
+    private static WebRequestFactory WebRequests(EngineHost engine) => new(
+        new WebRequestImpl.Config(),
+        new EngineWebRequestProxyFactory(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly)),
+        engine.Clock,
+        HostAddressCache.ForSystemResolver(engine.Clock));
+
+    /// <summary>The program's own texts of one language, ready to be read.</summary>
+    internal static LocalizationManager Texts(EngineHost engine, EngineServices services, Pelorin.Common.Network.V1.WebRequest.Factory.IRoutineBased webRequests, string lang)
     {
         var bus = new SignalBus();
         bus.DeclareSignal<LocalizationLanguageChangedSignal>();

@@ -33,6 +33,12 @@ public static class StyleSprites
 
     public static Sprite Circle => Get("Circle");
 
+    /// <summary>A tab header: rounded at the top, square at the bottom where it meets its page.</summary>
+    public static Sprite Tab => Get("Tab");
+
+    /// <summary>The header of an inactive tab: the same shape a shade darker, for the tint to dim.</summary>
+    public static Sprite TabMuted => Get("TabMuted");
+
     /// <summary>A plain white square: scrims, lines, bars.</summary>
     public static Sprite White => Get("White");
 
@@ -74,6 +80,15 @@ public static class StyleSprites
         }, Padding.All(button + 4));
         b.Add("Pill", s => s.RoundedRect(0, 0, Cell, Cell, Cell / 2f, Color.White), Padding.All(Cell / 2f - 1));
         b.Add("Circle", s => s.Circle(Cell / 2f, Cell / 2f, Cell / 2f, Color.White));
+        foreach (var (name, shade) in new[] { ("Tab", Color.White), ("TabMuted", new Color(0.86f, 0.86f, 0.86f)) })
+        {
+            b.Add(name, s =>
+            {
+                s.RoundedRect(0, 0, Cell, Cell, button, shade);
+                s.RoundedRect(0, Cell / 2f, Cell, Cell / 2f, 0, shade);
+            }, new Padding(button + 4, button + 4, button + 4, 4));
+        }
+
         b.Add("White", s => s.RoundedRect(0, 0, Cell, Cell, 0, Color.White), Padding.All(4));
         return b.Build();
     }

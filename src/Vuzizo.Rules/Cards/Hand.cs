@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vuzizo.Rules.Cards;
 
 /// <summary>The cards a player holds, in the order received; the table follows it through <see cref="CardAddedEvent"/>.</summary>
@@ -28,10 +30,14 @@ public sealed class Hand
     /// <summary>Removes the first card of the same suit and rank; nothing happens when none is held.</summary>
     public void RemoveCard(Card card)
     {
-        var index = Cards.IndexOf(card);
-        if (index >= 0)
+        var held = CollectionsMarshal.AsSpan(Cards);
+        for (var i = 0; i < held.Length; i++)
         {
-            Cards.RemoveAt(index);
+            if (held[i] == card)
+            {
+                Cards.RemoveAt(i);
+                return;
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Randomness;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Players;
@@ -73,11 +74,20 @@ public sealed class Deck
             return;
         }
 
-        for (var n = 0; n < ShuffleSwaps; n++)
+        // The swaps draw nothing but their places, so the places are drawn first, in one go. Every swap takes the first
+        // card: it is held aside until the last swap, so that a swap writes the list's storage once, through a span
+        // (which skips the checked array store a list of a class that can have subclasses pays for). The cards end
+        // where the swaps put them.
+        Span<int> places = stackalloc int[ShuffleSwaps];
+        random.Fill(places, 1, count);
+        var span = CollectionsMarshal.AsSpan(cards);
+        var held = span[0];
+        foreach (var i in places)
         {
-            var i = random.Range(1, count);
-            (cards[0], cards[i]) = (cards[i], cards[0]);
+            (held, span[i]) = (span[i], held);
         }
+
+        span[0] = held;
     }
 
     /// <summary>Removes and returns the top card; null when the deck is empty.</summary>

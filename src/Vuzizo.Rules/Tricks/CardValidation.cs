@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Players;
@@ -101,7 +102,7 @@ public static class CardValidation
     private static int CountSuit(List<Card> cards, CardSuitType suit)
     {
         var count = 0;
-        foreach (var card in cards)
+        foreach (var card in CollectionsMarshal.AsSpan(cards))
         {
             if (card.Suit == suit)
             {
@@ -117,7 +118,7 @@ public static class CardValidation
     private static List<Card>? Overtrumps(BidOffer contract, List<Card> hand, CardSuitType trumpSuit, Trick trick)
     {
         var highest = -1;
-        foreach (var play in trick.Plays)
+        foreach (var play in CollectionsMarshal.AsSpan(trick.Plays))
         {
             if (play.Card.IsTrumpSuit(contract.Trump))
             {
@@ -132,7 +133,7 @@ public static class CardValidation
 
         // Counted first, so that a hand of nothing but higher trumps comes back as itself without a new list.
         var count = 0;
-        foreach (var card in hand)
+        foreach (var card in CollectionsMarshal.AsSpan(hand))
         {
             count += Beats(card, trumpSuit, highest) ? 1 : 0;
         }
@@ -148,7 +149,7 @@ public static class CardValidation
         }
 
         var higher = new List<Card>(count);
-        foreach (var card in hand)
+        foreach (var card in CollectionsMarshal.AsSpan(hand))
         {
             if (Beats(card, trumpSuit, highest))
             {
@@ -170,7 +171,7 @@ public static class CardValidation
         }
 
         var result = new List<Card>(count);
-        foreach (var card in hand)
+        foreach (var card in CollectionsMarshal.AsSpan(hand))
         {
             if (card.Suit == suit)
             {

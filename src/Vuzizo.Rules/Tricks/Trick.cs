@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Players;
@@ -52,13 +53,15 @@ public class Trick
                 return null;
             }
 
-            var demanded = DemandedSuit;
-            var best = Plays[0];
+            var plays = CollectionsMarshal.AsSpan(Plays);
+            var demanded = plays[0].Card.Suit;
+            var trump = Contract?.Trump ?? TrumpType.None;
+            var best = plays[0];
             var bestStrength = 0;
-            foreach (var play in Plays)
+            foreach (var play in plays)
             {
                 var card = play.Card;
-                var isTrump = IsTrump(card);
+                var isTrump = CountsAsTrump(trump, demanded, card);
                 var strength = isTrump ? CardRankOrder.TrumpRankOrderValue(card.Rank) : CardRankOrder.NormalRankOrder(card.Rank);
                 if (strength > bestStrength && (isTrump || card.Suit == demanded))
                 {
@@ -79,7 +82,7 @@ public class Trick
             var trump = Contract?.Trump
                 ?? throw new InvalidOperationException("A trick without a contract has no card points.");
             var score = 0;
-            foreach (var play in Plays)
+            foreach (var play in CollectionsMarshal.AsSpan(Plays))
             {
                 score += play.Card.GetResolvedValue(trump);
             }
@@ -103,18 +106,16 @@ public class Trick
     /// </summary>
     public bool IsTrump(Card? card)
     {
-        if (Contract is null || card is null)
-        {
-            return false;
-        }
-
-        return Contract.Trump switch
-        {
-            TrumpType.None => false,
-            TrumpType.All => card.Suit == DemandedSuit,
-            var trump => card.IsTrumpSuit(trump),
-        };
+        return card is not null && CountsAsTrump(Contract?.Trump ?? TrumpType.None, DemandedSuit, card);
     }
+
+    /// <summary>Without a contract nothing is trump, as under <c>None</c>.</summary>
+    private static bool CountsAsTrump(TrumpType trump, CardSuitType demanded, Card card) => trump switch
+    {
+        TrumpType.None => false,
+        TrumpType.All => card.Suit == demanded,
+        _ => card.IsTrumpSuit(trump),
+    };
 
     public override string ToString() => "Trick: " + string.Join(", ", Plays);
 }

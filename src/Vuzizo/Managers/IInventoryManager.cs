@@ -1,18 +1,28 @@
-using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Accounts;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
+using Vuzizo.Managers.Inventory;
 
 namespace Vuzizo.Managers;
 
-/// <summary>The player's inventory as the backend reports it; the chips item is named "chips".</summary>
+/// <summary>
+/// The player's inventory as the backend reports it; every amount is 64-bit. Each single change fires
+/// <c>InventoryManagerItemModifiedSignal</c>, each whole update <c>InventoryManagerUpdatedSignal</c>.
+/// </summary>
 public interface IInventoryManager : IGameInventory
 {
-    /// <summary>The chip balance covers the amount.</summary>
-    bool HasEnoughChips(int value);
+    /// <summary>The item of that name, never none: an unknown name adds an item of amount 0 (without a signal).</summary>
+    InventoryItem GetItem(string name);
 
-    /// <summary>Sets an item's amount and fires <c>InventoryManagerItemModifiedSignal</c> with the modify id.</summary>
+    /// <summary>Replaces the item's record and fires the item-modified signal with the reason.</summary>
+    void SetItem(string name, InventoryCategoryItem value, InventoryItemModifyId modifyId);
+
+    /// <summary>Sets an item's amount and fires the item-modified signal with the reason.</summary>
     void SetItemAmount(string name, long amount, InventoryItemModifyId modifyId);
+
+    /// <summary>The chip balance covers the amount.</summary>
+    bool HasEnoughChips(long value);
 
     /// <summary>A new record of the equipped avatar frame, never none: an empty name, 0 and an empty configuration without one.</summary>
     ActiveAvatarFrame GetActiveAvatarFrame();

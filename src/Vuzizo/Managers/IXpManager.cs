@@ -2,7 +2,7 @@ using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Managers;
 
-/// <summary>The player's experience status, updated from the synchronisation and from game results.</summary>
+/// <summary>The player's experience status, updated from the synchronisation and from game results; each change fires <c>XpChanged</c>.</summary>
 public interface IXpManager
 {
     /// <summary>Stores the new status and fires <c>XpChanged</c> when it differs; logs "## UpdateData ## No data available." without data.</summary>

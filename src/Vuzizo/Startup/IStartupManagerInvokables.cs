@@ -1,3 +1,5 @@
+using Vuzizo.Managers.DeepLinks;
+
 namespace Vuzizo.Startup;
 
 /// <summary>
@@ -5,15 +7,9 @@ namespace Vuzizo.Startup;
 /// dropped. A source id names the place that asked (the settings popup passes "settings") and ends up in the
 /// connect-status analytics event.
 /// </summary>
-public interface IStartupManagerInvokables
+public interface IStartupManagerInvokables : IProviderLogins
 {
     void AmazonLogin();
-
-    void AppleLogin();
-
-    void FacebookLogin();
-
-    void GoogleLogin();
 
     /// <summary>Unlinks and logs out of Amazon.</summary>
     void LogoutAmazon(string sourceId);

@@ -14,8 +14,8 @@ namespace Vuzizo.Startup;
 /// </summary>
 public interface IStartupSpi
 {
-    /// <summary>The user data of the last synchronisation.</summary>
-    AllUserData GetUserData();
+    /// <summary>The user data of the last synchronisation; none before the first.</summary>
+    AllUserData? GetUserData();
 
     bool HasTermsAndConditionsAccepted();
 

@@ -14,6 +14,30 @@ public class SequenceTests : TweenFixture
 
     private Tweener<float> C(float end, float duration) => Tween.To(() => _c, v => _c = v, end, duration).SetEase(Ease.Linear);
 
+    /// <summary>
+    /// A child delayed 0.8 s and lasting 1 s ends at 1.8000000119 s, later than the float nearest 1.8 that a sibling of
+    /// 1.8 s has; the sequence's end is the child's, so the child completes with it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f, 1f, 1.8f)]
+    [InlineData(0.2f, 0.1f, 0.3f)]
+    [InlineData(0.5f, 1f, 1.5f)]
+    public void ANestedChildEndingAHairAfterItsSiblingStillCompletesWithTheSequence(float delay, float length, float sibling)
+    {
+        var seq = Tween.Sequence()
+            .Insert(0, Tween.Sequence().Append(A(1f, length)).SetDelay(delay).OnComplete(() => Log.Add("child")))
+            .Insert(0, B(1f, sibling))
+            .OnComplete(() => Log.Add("sequence"));
+
+        for (var i = 0; i < 200 && seq.IsActive; i++)
+        {
+            Frame(1f / 60);
+        }
+
+        Assert.Equal(new[] { "child", "sequence" }, Log);
+        Assert.Equal((1f, 1f), (_a, _b));
+    }
+
     [Fact]
     public void AppendJoinInsertIntervalAndCallback_PlaceTweensOnOneTimeline()
     {

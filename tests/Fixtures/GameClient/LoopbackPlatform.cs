@@ -75,7 +75,8 @@ public sealed class LoopbackDevice : IDeviceInfo
 
     public Rect SafeArea => new(0, 0, ScreenWidth, ScreenHeight);
 
-    public string AppVersion => "1.0.0";
+    /// <summary>The program's version; a test may give another.</summary>
+    public string AppVersion { get; set; } = "1.0.0";
 
     public IReadOnlyList<NetworkInterfaceInfo> NetworkInterfaces => [];
 

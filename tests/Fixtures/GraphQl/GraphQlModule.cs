@@ -37,10 +37,12 @@ public sealed class GraphQlModule : IFixtureModule
     private readonly ConcurrentQueue<(string Key, AnswerScript Script)> _scripts = new();
     private readonly ConcurrentQueue<GraphQlRequest> _received = new();
     private readonly ConcurrentQueue<string> _faults = new();
+    private FixtureUser _user = null!;
 
     /// <summary>An endpoint with the standard operations and <paramref name="extraOperations"/>.</summary>
     public GraphQlModule(params IGraphQlOperations[] extraOperations)
     {
+        User = new FixtureUser();
         foreach (var operations in StandardOperations.Select(make => make()).Concat(extraOperations))
         {
             operations.Register(_resolvers);
@@ -53,6 +55,17 @@ public sealed class GraphQlModule : IFixtureModule
         () => new AccountStateOperations(),
         () => new GameResultOperations(),
         () => new PiggyBankOperations(),
+        () => new ProfileOperations(),
+        () => new BuddyOperations(),
+        () => new GiftOperations(),
+        () => new ShopOperations(),
+        () => new InventoryOperations(),
+        () => new LandingOperations(),
+        () => new ActivityBonusOperations(),
+        () => new TournamentOperations(),
+        () => new LeagueOperations(),
+        () => new MissionOperations(),
+        () => new CollectionOperations(),
     ];
 
     /// <summary>The time the public endpoint gives, in seconds since the epoch; null leaves the member out.</summary>
@@ -61,8 +74,23 @@ public sealed class GraphQlModule : IFixtureModule
     /// <summary>A bearer token the private endpoint refuses with 401.</summary>
     public string? RefusedToken { get; set; }
 
-    /// <summary>The player every token stands for; replace it to start from another seed.</summary>
-    public FixtureUser User { get; set; } = new();
+    /// <summary>
+    /// The player every token stands for; replace it to start from another seed, or to call as another player (one of
+    /// <see cref="Players"/>). Every player set here joins <see cref="Players"/>, so what others send still reaches it.
+    /// </summary>
+    public FixtureUser User
+    {
+        get => _user;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            _user = value;
+            Players.Add(value);
+        }
+    }
+
+    /// <summary>The players by user id, made from the seed on first use: where sent gifts and invitations land.</summary>
+    public FixturePlayers Players { get; } = new();
 
     /// <summary>Every request the private endpoint read, in arrival order, with its parsed document.</summary>
     public IReadOnlyList<GraphQlRequest> Received => [.. _received];
@@ -153,7 +181,7 @@ public sealed class GraphQlModule : IFixtureModule
     {
         var known = request.Operation is not null && request.RootFields.All(root => request.IsMutation
             ? _resolvers.HasMutation(root.Name.StringValue)
-            : QueryRoots.Contains(root.Name.StringValue));
+            : QueryRoots.Contains(root.Name.StringValue) || _resolvers.HasQueryField(root.Name.StringValue));
         if (!known)
         {
             return new JObject { ["data"] = new JObject { ["echo"] = request.Body } };
@@ -172,7 +200,7 @@ public sealed class GraphQlModule : IFixtureModule
 
             try
             {
-                return new JObject { ["data"] = new SelectionExecutor(_resolvers, User, request.Variables).Execute(request.Operation!) };
+                return new JObject { ["data"] = new SelectionExecutor(_resolvers, User, Players, request.Variables).Execute(request.Operation!) };
             }
             catch (Exception e) when (e is InvalidOperationException or NotSupportedException or FormatException)
             {

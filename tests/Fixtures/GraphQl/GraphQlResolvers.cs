@@ -3,8 +3,11 @@ using Newtonsoft.Json.Linq;
 
 namespace Fixtures.GraphQl;
 
-/// <summary>What a resolver is given: the field's arguments, the player, and the record the field belongs to.</summary>
-public sealed record FieldContext(JObject Arguments, FixtureUser User, JObject? Parent);
+/// <summary>
+/// What a resolver is given: the field's arguments, the calling player, the record the field belongs to, and the
+/// other players of the backend (whose state a gift or an invitation reaches).
+/// </summary>
+public sealed record FieldContext(JObject Arguments, FixtureUser User, JObject? Parent, FixturePlayers Players);
 
 /// <summary>
 /// The fields the endpoint computes instead of reading them from the player's state: root mutations by name, and
@@ -21,6 +24,9 @@ public sealed class GraphQlResolvers
     public void QueryField(string path, Func<FieldContext, JToken?> resolve) => Add(_queryFields, path, resolve);
 
     public bool HasMutation(string name) => _mutations.ContainsKey(name);
+
+    /// <summary>A query field computed at <paramref name="path"/>; a root field ("users") makes the endpoint answer that root.</summary>
+    public bool HasQueryField(string path) => _queryFields.ContainsKey(path);
 
     internal Func<FieldContext, JToken?>? MutationOf(string name) => _mutations.GetValueOrDefault(name);
 

@@ -10,7 +10,7 @@ namespace Fixtures.GraphQl;
 /// lacks is null. A field selected without a selection set is copied whole, as the JSON objects of the schema are.
 /// List fields with <c>limit</c> and <c>offset</c> arguments are cut to that page.
 /// </summary>
-internal sealed class SelectionExecutor(GraphQlResolvers resolvers, FixtureUser user, JObject variables)
+internal sealed class SelectionExecutor(GraphQlResolvers resolvers, FixtureUser user, FixturePlayers players, JObject variables)
 {
     public JObject Execute(GraphQLOperationDefinition operation)
     {
@@ -20,7 +20,7 @@ internal sealed class SelectionExecutor(GraphQlResolvers resolvers, FixtureUser 
             var name = field.Name.StringValue;
             var arguments = GraphQlValues.Arguments(field, variables);
             JToken? value = operation.Operation == OperationType.Mutation
-                ? (resolvers.MutationOf(name) ?? throw new InvalidOperationException($"No mutation \"{name}\""))(new FieldContext(arguments, user, null))
+                ? (resolvers.MutationOf(name) ?? throw new InvalidOperationException($"No mutation \"{name}\""))(new FieldContext(arguments, user, null, players))
                 : Resolve(user.State, field, name, arguments);
             data[OutputName(field)] = Project(value, field.SelectionSet, name);
         }
@@ -34,7 +34,7 @@ internal sealed class SelectionExecutor(GraphQlResolvers resolvers, FixtureUser 
     {
         if (resolvers.QueryFieldOf(path) is { } resolve)
         {
-            return resolve(new FieldContext(arguments, user, parent));
+            return resolve(new FieldContext(arguments, user, parent, players));
         }
 
         var value = parent[field.Name.StringValue];

@@ -187,8 +187,18 @@ public sealed class AuthenticationChartTests : IClassFixture<BackendHost>, IDisp
 
         _bed.Pump(() => holder.Handles.Count == 1);
 
-        Assert.Equal(requested ? _bed.Tokens.IssuedTokens[^1] : "stored-token", holder.TokenData);
-        Assert.Equal(requested ? 1 : 0, _bed.Requests.Count);
+        // What this bed sent is counted on its own side: a request a former test left on its way may still reach
+        // the shared backend, and be numbered, after this test's one.
+        if (requested)
+        {
+            Assert.Contains(holder.TokenData, _bed.Tokens.IssuedTokens);
+            Assert.Single(_bed.Services.Http.Proxies.SendTimes);
+        }
+        else
+        {
+            Assert.Equal("stored-token", holder.TokenData);
+            Assert.Empty(_bed.Services.Http.Proxies.SendTimes);
+        }
     }
 
     [Fact]

@@ -28,6 +28,24 @@ public sealed class AuthenticationServiceTests : IClassFixture<BackendHost>, IDi
     }
 
     [Fact]
+    public void ARefreshBeforeTheSettingsAreBound_WaitsForThem_AndThenAsksForTheToken()
+    {
+        using var bed = new AuthBed(Backend, configured: false);
+        bed.Start();
+        bed.Wait(2);
+
+        Assert.Empty(bed.Requests);
+        Assert.DoesNotContain(bed.Services.Http.Host.Messages, m => m.Type is Engine.Logging.LogType.Exception or Engine.Logging.LogType.Error);
+
+        bed.Services.Container.Bind<AuthenticationConfig>().FromInstance(AuthBed.Config());
+        var request = bed.Request();
+        bed.Pump(() => request.Handles.Count == 1);
+
+        Assert.Single(bed.Requests);
+        Assert.Equal("install-1", (string?)JObject.Parse(bed.Requests[0].BodyText)["deviceId"]);
+    }
+
+    [Fact]
     public void ChartThatKeepsFailing_AnswersWaitingAndNewRequestsWithItsFailure()
     {
         var token = UrlSafeToken();

@@ -32,10 +32,10 @@ public sealed class GraphQlServiceTests(BackendHost host) : IClassFixture<Backen
     [Fact]
     public void APrivateCall_EscapesTheQueryText_AndSendsTheToken()
     {
-        var (response, _) = _bed.Await(_bed.GraphQl.MakePrivateRequest("{ user(name: \"a\\b\") { id } }"));
+        var (response, _) = _bed.Await(_bed.GraphQl.MakePrivateRequest("{ member(name: \"a\\b\") { id } }"));
 
         var echoed = JObject.Parse(JObject.Parse(response!.Data)["data"]!.Value<string>("echo")!);
-        Assert.Equal("{ user(name: \"a\\b\") { id } }", echoed.Value<string>("query"));
+        Assert.Equal("{ member(name: \"a\\b\") { id } }", echoed.Value<string>("query"));
         Assert.StartsWith("Bearer token-", Fixture.Requests.To(GraphQlModule.PrivatePath).Last().Header("Authorization"));
     }
 

@@ -1,5 +1,6 @@
 using Fixtures;
 using Fixtures.Auth;
+using Fixtures.Clients;
 using Fixtures.Http;
 using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;
@@ -11,7 +12,8 @@ namespace Framework.Communication.Tests.Support;
 /// <summary>The authentication service in a container, asking the fixture's token endpoint for tokens.</summary>
 internal sealed class AuthBed : IDisposable
 {
-    public AuthBed(BackendFixture backend, string? userCheckUrl = null)
+    /// <param name="configured">False leaves the authentication settings for the test to bind, as the app's start-up does late.</param>
+    public AuthBed(BackendFixture backend, string? userCheckUrl = null, bool configured = true)
     {
         Backend = backend;
         Tokens = backend.Module<TokenModule>();
@@ -22,12 +24,20 @@ internal sealed class AuthBed : IDisposable
         container.Bind<IAuthenticationStorage>().FromInstance(Storage);
         container.Bind<INetworkStatusService>().FromInstance(Network);
         container.Bind<IServerTimeService>().FromInstance(new FakeServerTime(Services.Http.Host.Clock));
-        container.Bind<AuthenticationConfig>().FromInstance(new AuthenticationConfig("social/rest/bel/auth/v1", userCheckUrl, "install-1", "ifa", "ifv", null, false));
+        if (configured)
+        {
+            container.Bind<AuthenticationConfig>().FromInstance(Config(userCheckUrl));
+        }
+
         container.Bind<BackendConfig>().FromInstance(new BackendConfig(backend.BaseUrl.AbsoluteUri, "social/rest/bel/graphql", "social/rest/bel/graphql/public"));
         container.BindFsmInterfacesAndSelfTo<AuthenticationService<TokenResponse>>().AsSingle();
     }
 
     public BackendFixture Backend { get; }
+
+    /// <summary>The settings the bed binds, the device being "install-1".</summary>
+    public static AuthenticationConfig Config(string? userCheckUrl = null) =>
+        new("social/rest/bel/auth/v1", userCheckUrl, "install-1", "ifa", "ifv", null, false);
 
     public TokenModule Tokens { get; }
 

@@ -117,4 +117,50 @@ public class TelemetryCatalogueTests
 
         Assert.Equal(expected, s.Lines);
     }
+
+    /// <summary>
+    /// Each state's entry and exit lines frame its own actions, in the order the states are left and entered; actions
+    /// that take their argument record see the event being processed.
+    /// </summary>
+    [Fact]
+    public void EntryAndExitLinesFrameEachStatesActions()
+    {
+        var c = new ChartFixture();
+        var go = c.Event("evGo");
+        var fsm = c.Build(e =>
+        {
+            var a = c.State(e, "A");
+            var b = e.State("B");
+            e.Initial().Transition().Target(a);
+            var a1 = a.Nest().State("A1");
+            a.Nest().Initial().Transition().Target(a1);
+            a1.Exit(args => c.Log.Add("exit A1 on " + args.Event));
+            a1.Exit(c.Note("exit A1 again"));
+            b.Entry(args => c.Log.Add("enter B on " + args.Event));
+            var b1 = c.State(b.Nest(), "B1");
+            a1.Event(go).Target(b1);
+        });
+        fsm.Start();
+        fsm.Telemetry.LogLevel = 4;
+        fsm.Telemetry.OnLog += line =>
+        {
+            if (line.Contains("[ ENTRY ]") || line.Contains("[ EXIT ]"))
+            {
+                c.Log.Add(line);
+            }
+        };
+        c.Log.Clear();
+
+        fsm.Trigger(go);
+
+        Assert.Equal(
+            new[]
+            {
+                "[ EXIT ] 'A/A1'...", "exit A1 on evGo", "exit A1 again", "[ EXIT ] 'A/A1'...[ end ]",
+                "[ EXIT ] 'A'...", "exit A", "[ EXIT ] 'A'...[ end ]",
+                "[ ENTRY ] 'B'...", "enter B on evGo", "[ ENTRY ] 'B'...[ end ]",
+                "[ ENTRY ] 'B/B1'...", "enter B1", "[ ENTRY ] 'B/B1'...[ end ]",
+            },
+            c.Log);
+    }
 }

@@ -40,10 +40,13 @@ public abstract class FixtureTest : IAsyncLifetime
 
     public Task InitializeAsync() => Task.CompletedTask;
 
-    public async Task DisposeAsync()
+    /// <summary>Ends the test; a document the endpoint could parse but not answer fails it, as the server would refuse it.</summary>
+    public virtual async Task DisposeAsync()
     {
+        var faults = Endpoint.Faults;
         Client.Dispose();
         await Backend.DisposeAsync();
+        Assert.Empty(faults);
     }
 
     /// <summary>Pumps until <paramref name="done"/> holds, then a few frames more, so that a second callback would show.</summary>
@@ -52,6 +55,12 @@ public abstract class FixtureTest : IAsyncLifetime
         Client.Pump(done);
         Host.Frames(10);
     }
+
+    /// <summary>
+    /// Pumps until the endpoint has read <paramref name="count"/> requests and no transfer is in flight any more, so
+    /// that the backend is done changing its state: for operations that report nothing back.
+    /// </summary>
+    protected void PumpUntilAnswered(int count) => PumpUntil(() => Endpoint.Received.Count >= count && !Client.Http.Proxies.InFlight);
 
     /// <summary>Steps the routine to its end.</summary>
     protected void Run(IEnumerator routine) => Client.Http.Run(routine);

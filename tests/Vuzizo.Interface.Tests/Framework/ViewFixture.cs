@@ -7,6 +7,7 @@ using Engine.Signals;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
+using Fixtures.AssetClient;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Interface.Framework;
 
@@ -101,7 +102,7 @@ internal sealed class ViewFixture
     }
 
     /// <summary>Templates by identifier; a held identifier answers only when released. It serves nothing else.</summary>
-    internal sealed class FakeTemplates : IAssetManager
+    internal sealed class FakeTemplates : IdentifierAssetManager
     {
         private readonly Dictionary<string, ViewTemplate> _templates = [];
         private readonly Dictionary<string, List<Promise<ViewTemplate>>> _held = [];
@@ -122,7 +123,7 @@ internal sealed class ViewFixture
             }
         }
 
-        public IPromise<T> Get<T>(string identifier)
+        public override IPromise<T> Get<T>(string identifier)
         {
             Requests.Add(identifier);
             if (typeof(T) != typeof(ViewTemplate))
@@ -142,35 +143,7 @@ internal sealed class ViewFixture
                 : Promise<ViewTemplate>.Rejected(new KeyNotFoundException($"No template {identifier}")));
         }
 
-        public IPromise<T> Get<T>(string identifier, float? timeout) => Get<T>(identifier);
-
-        public IPromise<T> Get<T>(string identifier, bool completeBundle) => Get<T>(identifier);
-
-        public IPromise<T> Get<T>(string identifier, bool completeBundle, float? timeout) => Get<T>(identifier);
-
-        public IPromise Initialize(string configXml, string[] scope, string mediaUrl, string xmlNameSpace = "zet") => throw Unused();
-
-        public void SetProvider(IProvider provider) => throw Unused();
-
-        public void RegisterHook<T>(T listener)
-            where T : IAssetManagerListener => throw Unused();
-
-        public void RemoveHook<T>(T listener)
-            where T : IAssetManagerListener => throw Unused();
-
-        public void AddRuntimeProperty(string key, object? value) => throw Unused();
-
-        public void SuspendRemoteLoading() => throw Unused();
-
-        public void ContinueRemoteLoading() => throw Unused();
-
-        public void AbortRemoteLoading() => throw Unused();
-
-        public void Release(string identifier) => throw Unused();
-
-        public IPromise DownloadDependencies(IEnumerable<string> identifiers) => throw Unused();
-
-        private static NotSupportedException Unused() => new("The view manager only loads templates.");
+        protected override string Serves => "view templates";
     }
 
     internal sealed class RecordedSounds : IViewSounds

@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -68,7 +69,7 @@ internal sealed class GameManagerBed
 
     public FakeXp Xp { get; } = new();
 
-    public FakeAnalytics Analytics { get; } = new();
+    public StandInAnalytics Analytics { get; } = new();
 
     public FakeRequests Requests { get; } = new();
 
@@ -164,14 +165,27 @@ internal sealed class FakeFlags : IFeatureFlagManager
 {
     public HashSet<string> Flags { get; } = [];
 
+    public IReadOnlyDictionary<string, List<FeatureData>> Features => Flags.ToDictionary(name => name, _ => new List<FeatureData>());
+
+    public bool IsSetOnce { get; set; }
+
     public bool HasFeatureFlag(string name) => Flags.Contains(name);
+
+    public bool HasFeatureFlag(IEnumerable<FeatureFlag>? features, string? value) => features?.Any(f => f.name == value) ?? false;
+
+    public void UpdateFeatures(List<FeatureFlag>? features) => throw new NotSupportedException("The game manager only reads flags.");
 }
 
 internal sealed class FakeInventory : IInventoryManager
 {
     public long ChipBalance { get; set; }
 
-    public bool HasEnoughChips(int value) => ChipBalance >= value;
+    public bool HasEnoughChips(long value) => ChipBalance >= value;
+
+    public Vuzizo.Managers.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
+
+    public void SetItem(string name, InventoryCategoryItem value, InventoryItemModifyId modifyId) =>
+        throw new NotSupportedException("The game manager only sets the chips.");
 
     public void SetItemAmount(string name, long amount, InventoryItemModifyId modifyId)
     {
@@ -179,7 +193,10 @@ internal sealed class FakeInventory : IInventoryManager
         ChipBalance = amount;
     }
 
-    public ActiveAvatarFrame GetActiveAvatarFrame() => new() { name = "af_gold" };
+    /// <summary>The equipped frame's picture, none by default.</summary>
+    public InventoryItemClientConfig? FrameConfig { get; set; }
+
+    public ActiveAvatarFrame GetActiveAvatarFrame() => new() { name = "af_gold", clientConfig = FrameConfig };
 }
 
 internal sealed class FakeXp : IXpManager
@@ -197,18 +214,6 @@ internal sealed class FakeXp : IXpManager
     public long GetInventoryItemXpLevel(string itemName) => 0;
 
     public void Reset()
-    {
-    }
-}
-
-internal sealed class FakeAnalytics : IAnalyticsManager
-{
-    public List<(string Name, int Version, IDictionary<string, object>? Properties, AnalyticFlag Flags)> Tracked { get; } = [];
-
-    public void Track(string name, int version, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties, AnalyticFlag flags) =>
-        Tracked.Add((name, version, eventProperties, flags));
-
-    public void TrackDev(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties)
     {
     }
 }

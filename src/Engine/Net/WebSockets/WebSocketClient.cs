@@ -10,7 +10,8 @@ namespace Engine.Net.WebSockets;
 /// An RFC 6455 client over <see cref="TcpClient"/> and <see cref="SslStream"/> that can ping with a
 /// payload and reports pongs. One object serves one connection. A reader thread per connection raises
 /// the events; handlers must only touch locked state that the main thread polls. Sending never waits
-/// for the network: frames are queued and written in order by a writer task.
+/// for the network: a frame is written at once when nothing else is being written, else queued, and
+/// frames go out in the order they were sent.
 /// </summary>
 public sealed class WebSocketClient : IDisposable
 {
@@ -371,7 +372,6 @@ public sealed class WebSocketClient : IDisposable
             _state = WebSocketState.Open;
         }
 
-        _ = _sender.RunAsync();
         var receiver = new WebSocketReceiver(this, new WebSocketFrameReader(stream, WebSocketRole.Client, alreadyRead: connection.Leftover), _options.MaxMessageBytes);
         new Thread(receiver.Run) { IsBackground = true, Name = $"WebSocket reader {Uri.IdnHost}" }.Start();
         return true;

@@ -1,24 +1,29 @@
 using System.Buffers;
 using System.Text;
-using System.Threading.Channels;
 
 namespace Engine.Net.WebSockets;
 
 /// <summary>
-/// The sending side of one client connection: callers frame and mask their messages on their own
-/// thread and queue them; one writer task writes the queue in order, gathering small frames into one
-/// write. A caller therefore never waits for the network.
+/// The sending side of one client connection. Callers frame and mask their messages on their own thread. When
+/// nothing is being written, a message without a completion callback is written at once from the caller, and a
+/// drain on the thread pool then takes over until the queue is empty: messages sent meanwhile (a burst) are queued
+/// and gathered into few writes. A write the network cannot take at once continues in the background, so a caller
+/// never waits for the network. Exactly one writer (the caller that found the sender idle, then the drain) writes at
+/// a time, in the order the messages were accepted.
 /// </summary>
-internal sealed class WebSocketSender
+internal sealed class WebSocketSender : IThreadPoolWorkItem
 {
     private const int BatchSize = 64 * 1024;
 
     private readonly Stream _stream;
     private readonly int _fragmentSize;
     private readonly Action<Exception> _onWriteFailed;
-    private readonly Channel<Outgoing> _queue =
-        Channel.CreateUnbounded<Outgoing>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly object _gate = new();
+    private readonly Queue<Outgoing> _queue = new();
     private readonly List<Action<bool>> _batchCallbacks = [];
+    private byte[]? _batch;
+    private bool _writing;
+    private bool _stopped;
     private bool _failed;
 
     public WebSocketSender(Stream stream, int fragmentSize, Action<Exception> onWriteFailed)
@@ -28,7 +33,7 @@ internal sealed class WebSocketSender
         _onWriteFailed = onWriteFailed;
     }
 
-    /// <summary>Queues a text message; false when the sender has stopped.</summary>
+    /// <summary>Sends or queues a text message; false when the sender has stopped.</summary>
     public bool TryEnqueueText(string text)
     {
         var byteCount = Encoding.UTF8.GetByteCount(text);
@@ -55,7 +60,7 @@ internal sealed class WebSocketSender
         }
     }
 
-    /// <summary>Queues a message, split into fragments when it is longer than the fragment size.</summary>
+    /// <summary>Sends or queues a message, split into fragments when it is longer than the fragment size.</summary>
     public bool TryEnqueueMessage(WebSocketOpcode opcode, ReadOnlySpan<byte> payload)
     {
         var frames = Math.Max(1, (payload.Length + _fragmentSize - 1) / _fragmentSize);
@@ -80,7 +85,8 @@ internal sealed class WebSocketSender
 
     /// <summary>
     /// Queues a control frame; <paramref name="completed"/> hears true once it was written, false when it
-    /// could not be. Returns false, without calling <paramref name="completed"/>, when the sender has stopped.
+    /// could not be, on the drain's thread. Returns false, without calling <paramref name="completed"/>, when the
+    /// sender has stopped.
     /// </summary>
     public bool TryEnqueueControl(WebSocketOpcode opcode, ReadOnlySpan<byte> payload, Action<bool>? completed)
     {
@@ -90,72 +96,129 @@ internal sealed class WebSocketSender
         return TryEnqueue(new Outgoing(buffer, length, completed));
     }
 
-    /// <summary>Accepts nothing more; what is queued is still written (or failed) in order.</summary>
-    public void Stop() => _queue.Writer.TryComplete();
-
-    /// <summary>The writer loop; ends after <see cref="Stop"/> once the queue is empty.</summary>
-    public async Task RunAsync()
+    /// <summary>Accepts nothing more; what was accepted is still written (or failed) in order.</summary>
+    public void Stop()
     {
-        var batch = new byte[BatchSize];
-        var reader = _queue.Reader;
-        while (await reader.WaitToReadAsync().ConfigureAwait(false))
+        lock (_gate)
         {
-            var filled = 0;
-            while (reader.TryRead(out var item))
+            _stopped = true;
+        }
+    }
+
+    /// <summary>The drain, run on the thread pool by the writer that hands over.</summary>
+    void IThreadPoolWorkItem.Execute() => _ = DrainAsync();
+
+    private bool TryEnqueue(Outgoing item)
+    {
+        lock (_gate)
+        {
+            if (_stopped)
             {
-                if (filled > 0 && filled + item.Length > BatchSize)
+                ArrayPool<byte>.Shared.Return(item.Buffer);
+                return false;
+            }
+
+            if (_writing || item.Completed is not null)
+            {
+                _queue.Enqueue(item);
+                if (!_writing)
                 {
-                    await WriteBatchAsync(batch, filled).ConfigureAwait(false);
-                    filled = 0;
+                    _writing = true;
+                    ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
                 }
 
-                if (item.Length <= BatchSize)
+                return true;
+            }
+
+            _writing = true;
+        }
+
+        var write = WriteAsync(item.Buffer.AsMemory(0, item.Length));
+        if (write.IsCompleted)
+        {
+            write.GetAwaiter().GetResult();
+            ArrayPool<byte>.Shared.Return(item.Buffer);
+            // The drain takes over at once: what a burst queues behind this message goes out in few writes.
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+        else
+        {
+            _ = FinishThenDrainAsync(write, item.Buffer);
+        }
+
+        return true;
+    }
+
+    private async Task FinishThenDrainAsync(ValueTask<bool> write, byte[] buffer)
+    {
+        await write.ConfigureAwait(false);
+        ArrayPool<byte>.Shared.Return(buffer);
+        await DrainAsync().ConfigureAwait(false);
+    }
+
+    /// <summary>Writes the queue in order, gathering small frames into one write, until it is empty; then the sender is idle.</summary>
+    private async Task DrainAsync()
+    {
+        var batch = _batch ??= new byte[BatchSize];
+        while (true)
+        {
+            var filled = 0;
+            Outgoing? large = null;
+            lock (_gate)
+            {
+                while (_queue.TryPeek(out var item))
                 {
+                    if (item.Length > BatchSize)
+                    {
+                        if (filled == 0)
+                        {
+                            large = _queue.Dequeue();
+                        }
+
+                        break;
+                    }
+
+                    if (filled + item.Length > BatchSize)
+                    {
+                        break;
+                    }
+
+                    _queue.Dequeue();
                     item.Buffer.AsSpan(0, item.Length).CopyTo(batch.AsSpan(filled));
                     filled += item.Length;
+                    ArrayPool<byte>.Shared.Return(item.Buffer);
                     if (item.Completed is not null)
                     {
                         _batchCallbacks.Add(item.Completed);
                     }
-
-                    ArrayPool<byte>.Shared.Return(item.Buffer);
-                    continue;
                 }
 
-                await WriteBatchAsync(batch, filled).ConfigureAwait(false);
-                filled = 0;
-                var ok = await WriteAsync(item.Buffer.AsMemory(0, item.Length)).ConfigureAwait(false);
-                ArrayPool<byte>.Shared.Return(item.Buffer);
-                item.Completed?.Invoke(ok);
+                if (filled == 0 && large is null)
+                {
+                    _writing = false;
+                    return;
+                }
             }
 
-            await WriteBatchAsync(batch, filled).ConfigureAwait(false);
+            if (large is { } alone)
+            {
+                var ok = await WriteAsync(alone.Buffer.AsMemory(0, alone.Length)).ConfigureAwait(false);
+                ArrayPool<byte>.Shared.Return(alone.Buffer);
+                alone.Completed?.Invoke(ok);
+                continue;
+            }
+
+            var written = await WriteAsync(batch.AsMemory(0, filled)).ConfigureAwait(false);
+            foreach (var callback in _batchCallbacks)
+            {
+                callback(written);
+            }
+
+            _batchCallbacks.Clear();
         }
     }
 
-    private bool TryEnqueue(Outgoing item)
-    {
-        if (_queue.Writer.TryWrite(item))
-        {
-            return true;
-        }
-
-        ArrayPool<byte>.Shared.Return(item.Buffer);
-        return false;
-    }
-
-    private async Task WriteBatchAsync(byte[] batch, int filled)
-    {
-        var ok = filled == 0 || await WriteAsync(batch.AsMemory(0, filled)).ConfigureAwait(false);
-        foreach (var callback in _batchCallbacks)
-        {
-            callback(ok);
-        }
-
-        _batchCallbacks.Clear();
-    }
-
-    private async Task<bool> WriteAsync(ReadOnlyMemory<byte> bytes)
+    private async ValueTask<bool> WriteAsync(ReadOnlyMemory<byte> bytes)
     {
         if (_failed)
         {

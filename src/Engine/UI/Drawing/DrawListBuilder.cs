@@ -29,9 +29,17 @@ public sealed class DrawListBuilder
         _ctx = new DrawContext(_list);
     }
 
-    /// <summary>Builds the draw list of the tree as it stands; the returned list is reused next frame.</summary>
+    /// <summary>
+    /// Builds the draw list of the tree as it stands; the returned list is reused next frame. When nothing drawn
+    /// changed since the last build (see <see cref="UiWorld.IsDrawDirty"/>), the last list and raycast targets stand.
+    /// </summary>
     public DrawList Build()
     {
+        if (!_world.TakeDrawDirty())
+        {
+            return _list;
+        }
+
         _list.Reset(_world.ScreenSize);
         _targets.Clear();
         _layers.Clear();

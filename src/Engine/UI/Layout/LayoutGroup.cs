@@ -79,7 +79,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
 
     /// <summary>
     /// Places a child along one axis: <paramref name="pos"/> from the left (or top) edge and, when
-    /// <paramref name="size"/> is given, that size. The child gets top-left anchors.
+    /// <paramref name="size"/> is given, that size. The child gets top-left anchors; its scale is not counted.
     /// </summary>
     protected static void SetChildAlongAxis(Node child, int axis, float pos, float? size = null)
     {
@@ -93,8 +93,10 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
             t.SizeDelta = sd;
         }
 
+        // A child's scale takes no part in layout, as its size does not: a scaled child keeps its pivot where the
+        // unscaled one would have it, so a child that grows or shrinks in place stays in its slot.
         var p = t.AnchoredPosition;
-        var extent = axis == 0 ? sd.X * t.Scale.X : sd.Y * t.Scale.Y;
+        var extent = axis == 0 ? sd.X : sd.Y;
         t.AnchoredPosition = axis == 0
             ? p with { X = pos + extent * t.Pivot.X }
             : p with { Y = -pos - extent * (1 - t.Pivot.Y) };

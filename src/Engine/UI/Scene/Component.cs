@@ -53,6 +53,22 @@ public abstract class Component : IRoutineOwner, IRoutineHost, ITweenTarget
     /// <summary>Asks the world for a layout step (a size, order or look that layout depends on changed).</summary>
     protected void MarkLayoutDirty() => NodeOrNull?.World?.MarkLayoutDirty();
 
+    /// <summary>
+    /// Tells the world that what this component draws changed, so the next frame builds its draw list anew instead
+    /// of showing the last one again. Every property that a draw reads calls it when its value changes.
+    /// </summary>
+    protected void MarkDrawDirty() => NodeOrNull?.World?.MarkDrawDirty();
+
+    /// <summary>Sets a field the draw reads, asking for a new draw list when the value changed.</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            MarkDrawDirty();
+        }
+    }
+
     /// <summary>Starts a routine owned by this component: it ends silently once the component is disabled or destroyed.</summary>
     public RoutineHandle StartRoutine(IEnumerator routine) => Routines().StartRoutine(routine);
 

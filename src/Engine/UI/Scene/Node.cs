@@ -259,6 +259,7 @@ public sealed class Node
         {
             w.Lifecycle.Destroy(this);
             w.ScheduleDetach(this);
+            w.MarkDrawDirty();
         }
         else
         {
@@ -322,14 +323,31 @@ public sealed class Node
         }
     }
 
+    /// <summary>
+    /// Takes the new activity of the whole subtree first, then runs the enable and disable callbacks in tree order: a
+    /// component enabled with its object sees its children active already, as they are about to be.
+    /// </summary>
     private void RefreshActivity()
     {
-        var now = _activeSelf && (Parent?.ActiveInHierarchy ?? true);
-        ActiveInHierarchy = now;
+        UpdateActivity();
+        NotifyActivity();
+    }
+
+    private void UpdateActivity()
+    {
+        ActiveInHierarchy = _activeSelf && (Parent?.ActiveInHierarchy ?? true);
+        foreach (var c in _children)
+        {
+            c.UpdateActivity();
+        }
+    }
+
+    private void NotifyActivity()
+    {
         World?.Lifecycle.RefreshNode(this);
         foreach (var c in _children)
         {
-            c.RefreshActivity();
+            c.NotifyActivity();
         }
     }
 

@@ -20,7 +20,9 @@ public sealed class UiWorld
 {
     private readonly List<Node> _pendingDetach = new();
     private bool _layoutDirty = true;
+    private bool _drawDirty = true;
     private bool _inLayout;
+    private Engine.Drawing.IFontMetrics _fontMetrics = new Engine.Drawing.FixedAdvanceFontMetrics();
 
     public UiWorld(Vector2 screenSize, Vector2 referenceResolution, float matchWidthOrHeight = 0.5f)
     {
@@ -59,7 +61,15 @@ public sealed class UiWorld
     public InputRouter Input { get; }
 
     /// <summary>Glyph sizes for text layout; headless a fixed-advance fake, on the Desktop the real font.</summary>
-    public Engine.Drawing.IFontMetrics FontMetrics { get; set; } = new Engine.Drawing.FixedAdvanceFontMetrics();
+    public Engine.Drawing.IFontMetrics FontMetrics
+    {
+        get => _fontMetrics;
+        set
+        {
+            _fontMetrics = value;
+            MarkDrawDirty();
+        }
+    }
 
     public LayoutPass Layout { get; }
 
@@ -115,6 +125,12 @@ public sealed class UiWorld
 
     public bool IsLayoutDirty => _layoutDirty;
 
+    /// <summary>
+    /// True when something drawn may have changed since the last draw list was built: a frame where nothing moved,
+    /// changed or was hovered shows the last draw list again instead of building it anew.
+    /// </summary>
+    public bool IsDrawDirty => _drawDirty;
+
     public void SetScreenSize(Vector2 size)
     {
         if (size.X <= 0 || size.Y <= 0)
@@ -151,13 +167,26 @@ public sealed class UiWorld
     public Matrix3x2 CanvasToScreenMatrix =>
         Matrix3x2.CreateScale(ScaleFactor, -ScaleFactor) * Matrix3x2.CreateTranslation(0, ScreenSize.Y);
 
-    /// <summary>Asks for a layout step; cheap to call many times.</summary>
+    /// <summary>Asks for a layout step, and so for a new draw list; cheap to call many times.</summary>
     public void MarkLayoutDirty()
     {
+        // The layout step itself moves and sizes nodes: that changes what is drawn, not what needs laying out.
+        _drawDirty = true;
         if (!_inLayout)
         {
             _layoutDirty = true;
         }
+    }
+
+    /// <summary>Asks for a new draw list (something drawn changed, but not what layout reads); cheap to call many times.</summary>
+    public void MarkDrawDirty() => _drawDirty = true;
+
+    /// <summary>Reads and clears the draw flag: the draw list builder takes it as it starts a new list.</summary>
+    internal bool TakeDrawDirty()
+    {
+        var dirty = _drawDirty;
+        _drawDirty = false;
+        return dirty;
     }
 
     internal void ScheduleDetach(Node node) => _pendingDetach.Add(node);
@@ -260,7 +289,10 @@ public sealed class UiWorld
         }
     }
 
-    /// <summary>The draw step: the draw list of the tree as it stands, also kept for the next frame's raycasts.</summary>
+    /// <summary>
+    /// The draw step: the draw list of the tree as it stands, also kept for the next frame's raycasts; the last list
+    /// again when nothing drawn changed since it was built.
+    /// </summary>
     public DrawList BuildDrawList() => DrawListBuilder.Build();
 
     /// <summary>Runs one whole interface frame without a host: components, detach, layout and draw list.</summary>

@@ -12,17 +12,20 @@ public sealed class ArcGraphic : Graphic
 {
     private float _progress = 1f;
     private float _arcFraction = 1f;
+    private float _arcRotation;
+    private bool _inverted;
+    private float _thickness = 8f;
 
-    public float Progress { get => _progress; set => _progress = Math.Clamp(value, 0, 1); }
+    public float Progress { get => _progress; set => SetDrawn(ref _progress, Math.Clamp(value, 0, 1)); }
 
-    public float ArcFraction { get => _arcFraction; set => _arcFraction = Math.Clamp(value, 0, 1); }
+    public float ArcFraction { get => _arcFraction; set => SetDrawn(ref _arcFraction, Math.Clamp(value, 0, 1)); }
 
-    public float ArcRotation { get; set; }
+    public float ArcRotation { get => _arcRotation; set => SetDrawn(ref _arcRotation, value); }
 
-    public bool Inverted { get; set; }
+    public bool Inverted { get => _inverted; set => SetDrawn(ref _inverted, value); }
 
     /// <summary>Ring width in reference units.</summary>
-    public float Thickness { get; set; } = 8f;
+    public float Thickness { get => _thickness; set => SetDrawn(ref _thickness, value); }
 
     /// <summary>The swept angle in degrees.</summary>
     public float SweepDegrees => 360f * ArcFraction * Progress;

@@ -12,8 +12,9 @@ public sealed class GradientEffect : Component
 {
     private GradientColorKey[] _colors = [new(Color.White, 0), new(Color.White, 1)];
     private GradientAlphaKey[] _alphas = [new(1, 0), new(1, 1)];
+    private bool _vertical = true;
 
-    public bool Vertical { get; set; } = true;
+    public bool Vertical { get => _vertical; set => SetDrawn(ref _vertical, value); }
 
     public IReadOnlyList<GradientColorKey> ColorKeys => _colors;
 
@@ -31,6 +32,7 @@ public sealed class GradientEffect : Component
 
         _colors = c;
         _alphas = a;
+        MarkDrawDirty();
     }
 
     /// <summary>The colour at time t from 0 to 1.</summary>

@@ -8,20 +8,23 @@ namespace Engine.UI.Widgets;
 public abstract class Graphic : Component
 {
     private Color _color = Color.White;
+    private Color _stateTint = Color.White;
+    private bool _raycastTarget = true;
+    private UiMaterial? _material;
 
-    public Color Color { get => _color; set => _color = value; }
+    public Color Color { get => _color; set => SetDrawn(ref _color, value); }
 
     /// <summary>The colour's alpha.</summary>
-    public float Alpha { get => _color.A; set => _color = _color with { A = value }; }
+    public float Alpha { get => _color.A; set => Color = _color with { A = value }; }
 
     /// <summary>A tint over <see cref="Color"/> that selectables set for their state.</summary>
-    public Color StateTint { get; set; } = Color.White;
+    public Color StateTint { get => _stateTint; set => SetDrawn(ref _stateTint, value); }
 
     /// <summary>When set the graphic takes pointer events (the topmost one under the pointer wins).</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget { get => _raycastTarget; set => SetDrawn(ref _raycastTarget, value); }
 
     /// <summary>The look the graphic draws with; none is the default look.</summary>
-    public UiMaterial? Material { get; set; }
+    public UiMaterial? Material { get => _material; set => SetDrawn(ref _material, value); }
 
     /// <summary>Draws in grey (luminance 0.299 R + 0.587 G + 0.114 B): the material's grey flag.</summary>
     public bool Grey

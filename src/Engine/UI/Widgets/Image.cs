@@ -12,6 +12,11 @@ public class Image : Graphic, ILayoutElement
     private Sprite? _sprite;
     private Sprite? _overrideSprite;
     private float _fillAmount = 1f;
+    private ImageType _type = ImageType.Simple;
+    private FillMethod _fillMethod = FillMethod.Horizontal;
+    private int _fillOrigin;
+    private bool _fillClockwise = true;
+    private bool _preserveAspect;
 
     public Sprite? Sprite { get => _sprite; set { _sprite = value; MarkLayoutDirty(); } }
 
@@ -21,20 +26,20 @@ public class Image : Graphic, ILayoutElement
     /// <summary>The sprite drawn: the override when set, else the sprite.</summary>
     public Sprite? ActiveSprite => _overrideSprite ?? _sprite;
 
-    public ImageType Type { get; set; } = ImageType.Simple;
+    public ImageType Type { get => _type; set => SetDrawn(ref _type, value); }
 
-    public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
+    public FillMethod FillMethod { get => _fillMethod; set => SetDrawn(ref _fillMethod, value); }
 
     /// <summary>0 starts from the left, bottom or top (radial); 1 from the right or top.</summary>
-    public int FillOrigin { get; set; }
+    public int FillOrigin { get => _fillOrigin; set => SetDrawn(ref _fillOrigin, value); }
 
-    public bool FillClockwise { get; set; } = true;
+    public bool FillClockwise { get => _fillClockwise; set => SetDrawn(ref _fillClockwise, value); }
 
     /// <summary>The drawn fraction of a filled image, clamped to [0, 1].</summary>
-    public float FillAmount { get => _fillAmount; set => _fillAmount = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f); }
+    public float FillAmount { get => _fillAmount; set => SetDrawn(ref _fillAmount, float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f)); }
 
     /// <summary>Keeps the sprite's proportions inside the rectangle (simple and filled images).</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect { get => _preserveAspect; set => SetDrawn(ref _preserveAspect, value); }
 
     /// <summary>Sizes the rectangle to the sprite's native size.</summary>
     public void SetNativeSize()

@@ -22,6 +22,8 @@ public sealed class Label : Graphic, ILayoutElement
     private Rect _layoutRect;
     private IFontMetrics? _layoutMetrics;
     private Color _layoutColor;
+    private UiMaterial? _fontMaterial;
+    private IReadOnlyList<Sprite>? _inlineSprites;
 
     public Label() => RaycastTarget = false;
 
@@ -68,10 +70,10 @@ public sealed class Label : Graphic, ILayoutElement
     public float AutoSizeMax { get => _settings.AutoSizeMax; set => Update(_settings with { AutoSizeMax = value }); }
 
     /// <summary>The look of the font: grey, outlined; none draws the plain face.</summary>
-    public UiMaterial? FontMaterial { get; set; }
+    public UiMaterial? FontMaterial { get => _fontMaterial; set => SetDrawn(ref _fontMaterial, value); }
 
-    /// <summary>The sprites that <c>&lt;sprite=N&gt;</c> shows, by index.</summary>
-    public IReadOnlyList<Sprite>? InlineSprites { get; set; }
+    /// <summary>The sprites that <c>&lt;sprite=N&gt;</c> shows, by index; set a new list to show other sprites.</summary>
+    public IReadOnlyList<Sprite>? InlineSprites { get => _inlineSprites; set => SetDrawn(ref _inlineSprites, value); }
 
     /// <summary>The parsed text.</summary>
     public RichText Parsed => _parsed ??= RichTextParser.Parse(_text, _richText);

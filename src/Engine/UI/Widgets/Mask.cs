@@ -8,5 +8,7 @@ namespace Engine.UI.Widgets;
 /// </summary>
 public class Mask : Component
 {
-    public bool ShowMaskGraphic { get; set; } = true;
+    private bool _showMaskGraphic = true;
+
+    public bool ShowMaskGraphic { get => _showMaskGraphic; set => SetDrawn(ref _showMaskGraphic, value); }
 }

@@ -41,17 +41,11 @@ public abstract class AnswerStyle
         ArgumentNullException.ThrowIfNull(answer);
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(judge);
-        var delivered = false;
-        answer.Subscribe(
-            response =>
+        OneOutcome.Subscribe(
+            answer,
+            text =>
             {
-                if (delivered)
-                {
-                    return;
-                }
-
-                delivered = true;
-                var (value, failure) = Evaluate(response?.Data ?? string.Empty, kind, path, judge);
+                var (value, failure) = Evaluate(text, kind, path, judge);
                 if (failure is null)
                 {
                     onSuccess(value!);
@@ -61,16 +55,7 @@ public abstract class AnswerStyle
                     onFailure(failure);
                 }
             },
-            error =>
-            {
-                if (delivered)
-                {
-                    return;
-                }
-
-                delivered = true;
-                onFailure(RequestFailure(error));
-            });
+            error => onFailure(RequestFailure(error)));
     }
 
     /// <summary>Runs with callbacks that may be absent and take the failure itself.</summary>

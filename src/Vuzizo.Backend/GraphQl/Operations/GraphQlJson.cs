@@ -32,23 +32,26 @@ public static class GraphQlJson
     /// <exception cref="ArgumentException">The utility reader was given a text that is not JSON.</exception>
     /// <exception cref="JsonException">The library reader was given a text that is not JSON or does not fit the records.</exception>
     public static T? Read<T>(string text, ParseKind kind)
-        where T : class
+        where T : class => (T?)Read(text, typeof(T), kind);
+
+    /// <summary>Reads <paramref name="text"/> into a value of <paramref name="type"/>, as <see cref="Read{T}"/> does.</summary>
+    public static object? Read(string text, Type type, ParseKind kind)
     {
         ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(type);
         return kind switch
         {
-            ParseKind.Utility => ReadUtility<T>(text),
-            ParseKind.Library => ReadLibrary<T>(text),
+            ParseKind.Utility => ReadUtility(text, type),
+            ParseKind.Library => ReadLibrary(text, type),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Not a parse kind"),
         };
     }
 
-    private static T? ReadUtility<T>(string text)
-        where T : class
+    private static object? ReadUtility(string text, Type type)
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(text, UtilitySettings);
+            return JsonConvert.DeserializeObject(text, type, UtilitySettings);
         }
         catch (JsonException e)
         {
@@ -56,8 +59,7 @@ public static class GraphQlJson
         }
     }
 
-    private static T? ReadLibrary<T>(string text)
-        where T : class
+    private static object? ReadLibrary(string text, Type type)
     {
         var unknown = new UnknownEnumNames();
         var serializer = JsonSerializer.Create(new JsonSerializerSettings
@@ -71,17 +73,17 @@ public static class GraphQlJson
             Converters = [new LenientEnumConverter(unknown)],
         });
         using var reader = new JsonTextReader(new StringReader(text));
-        var value = serializer.Deserialize<T>(reader);
+        var value = serializer.Deserialize(reader, type);
         if (reader.Read())
         {
             throw new JsonReaderException($"Additional text after the JSON value at {reader.Path}, line {reader.LineNumber}, position {reader.LinePosition}.");
         }
 
-        foreach (var (type, name, path) in unknown.Names)
+        foreach (var (enumType, name, path) in unknown.Names)
         {
-            if (LoggedUnknownNames.TryAdd((type, name), true))
+            if (LoggedUnknownNames.TryAdd((enumType, name), true))
             {
-                Log.Warn($"Unknown {type.Name} value \"{AnswerExcerpt.Of(name)}\" at {path}: the member keeps {Activator.CreateInstance(type)}, the rest of the answer is read");
+                Log.Warn($"Unknown {enumType.Name} value \"{AnswerExcerpt.Of(name)}\" at {path}: the member keeps {Activator.CreateInstance(enumType)}, the rest of the answer is read");
             }
         }
 

@@ -9,8 +9,8 @@ namespace Vuzizo.Backend.GraphQl;
 /// either texts (<see cref="HandleWithMessage{TResponse,TValue}"/>) or exceptions (<see cref="Handle{TResponse,TValue}"/>).
 /// </summary>
 /// <param name="failureText">The text of a missing record or a failed test.</param>
-/// <param name="errorLinePrefix">The console line before a failed exchange's message.</param>
-public sealed class NamedMessageStyle(string failureText, string errorLinePrefix = NamedMessageStyle.ResponseExceptionLine) : AnswerStyle
+/// <param name="errorLinePrefix">The console line before a failed exchange's message; none to write no line.</param>
+public sealed class NamedMessageStyle(string failureText, string? errorLinePrefix = NamedMessageStyle.ResponseExceptionLine) : AnswerStyle
 {
     /// <summary>The usual line before a failed exchange's message.</summary>
     public const string ResponseExceptionLine = "Response exception: ";
@@ -52,7 +52,11 @@ public sealed class NamedMessageStyle(string failureText, string errorLinePrefix
 
     protected override Exception RequestFailure(Exception error)
     {
-        EngineConsole.Log(errorLinePrefix + AnswerExcerpt.Of(error.Message));
+        if (errorLinePrefix is not null)
+        {
+            EngineConsole.Log(errorLinePrefix + AnswerExcerpt.Of(error.Message));
+        }
+
         return error;
     }
 }

@@ -14,7 +14,8 @@ namespace Vuzizo.Backend.GraphQl;
 /// <param name="rawAnswerPrefix">The text before the raw answer, as "ConfirmPiggyBankActive result: ".</param>
 /// <param name="parseFailureText">The text before the raw answer of a missing status, as "ConfirmPiggyBankActive: Error: Could not parse response: ".</param>
 /// <param name="errorFormat">The text of a failed exchange, with {0} for the exception's full text, as "ConfirmPiggyBankActive: Error: {0}".</param>
-public sealed class StatusStyle(string rawAnswerPrefix, string parseFailureText, string errorFormat) : AnswerStyle
+/// <param name="badStatusText">The text before a status the operation does not accept.</param>
+public sealed class StatusStyle(string rawAnswerPrefix, string parseFailureText, string errorFormat, string badStatusText = StatusStyle.BadStatusText) : AnswerStyle
 {
     public const string BadStatusText = "Error: status was: ";
 
@@ -82,7 +83,7 @@ public sealed class StatusStyle(string rawAnswerPrefix, string parseFailureText,
             EngineConsole.Log(goodsCount is null
                 ? "## Execute ## result.data.status: " + shown
                 : string.Format(CultureInfo.InvariantCulture, "## Execute ## result.data.status: {0} goods: {1}", shown, goodsCount(value)));
-            return accept(text) ? null : new OperationFailedException(BadStatusText + shown);
+            return accept(text) ? null : new OperationFailedException(badStatusText + shown);
         };
     }
 }

@@ -32,7 +32,8 @@ public class TableLayoutGroup : HorizontalLayoutGroup
         var count = Node.Children.Count;
         if (count == _lastCount && screen.Y == _lastHeight && screen.X == _lastWidth)
         {
-            base.CalculateLayoutInputHorizontal();
+            // Nothing is collected again: the tiles keep the places of their sorted order while the carousel brings
+            // the centred one to the front of the drawing order.
             return;
         }
 

@@ -27,6 +27,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
+using Vuzizo.Managers.Flags;
 using Vuzizo.Managers.Utilities;
 using Vuzizo.Table;
 using Vuzizo.Table.Cards;
@@ -111,6 +112,7 @@ public sealed class DevelopmentTable : IDisposable
             container.Bind<CardFactory>().AsSingle();
             container.Bind<Account>().FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);
+            container.BindInterfacesAndSelfTo<FeatureFlagManager>().AsSingle();
             if (online is null)
             {
                 container.Bind<IFactory<IServer?>>().FromInstance(new NoGameServer(engine.Console));

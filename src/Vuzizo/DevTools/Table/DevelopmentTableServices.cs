@@ -14,6 +14,7 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Managers;
+using Vuzizo.Managers.Inventory;
 using Vuzizo.Managers.Utilities;
 using Vuzizo.Rules.Decks;
 using Vuzizo.Rules.Settings;
@@ -25,7 +26,7 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// What the managers give the table, for the development table until the composition binds the real managers: a
-/// player without synchronised data (no league, no XP status, no feature flag, no tournament, no buddies, no avatar
+/// player without synchronised data (no league, no XP status, no tournament, no buddies, no avatar
 /// frame) holding a chip balance in memory, the app in its game state with the chosen variant, the music and sound
 /// switches applied to the audio manager, no customer support on the desktop, the system's language, pictures of the
 /// players from the avatar atlas, analytics written to the console only, and a game result the backend is not asked
@@ -33,7 +34,7 @@ namespace Vuzizo.DevTools.Table;
 /// the game server's alerts are written to the console, no collection pack is asked for, no other player's profile is
 /// loaded and the synchronised game configuration is missing, so the servers use their defaults.
 /// </summary>
-public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILeaguesManager, IInventoryManager, IFeatureFlagManager,
+public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILeaguesManager, IInventoryManager,
     IXpManager, IAnalyticsManager, IRequestGameResultProcess, ICheatDeckSettings, ISoundSwitches, IHelpshiftManager, ILanguageOverride,
     IProfileImages, IBuddyRequests, IPlatformTypeSource, IGameAlerts, ICollectionPacks, IDeclineTeamMatchingProcess, IGameConfigurationSource,
     ILoadPlayerProfileProcess
@@ -102,19 +103,27 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
 
     public string GetDivisionId() => "-1";
 
-    public bool HasEnoughChips(int value) => ChipBalance >= value;
+    public bool HasEnoughChips(long value) => ChipBalance >= value;
+
+    /// <summary>The chips as an item over the balance held here; any other item has none.</summary>
+    public InventoryItem GetItem(string name) =>
+        new(name, new InventoryCategoryItem { name = name, amount = name == InventoryConstant.ItemChips ? ChipBalance : 0 });
+
+    public void SetItem(string name, InventoryCategoryItem value, InventoryItemModifyId modifyId)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        SetItemAmount(name, value.amount, modifyId);
+    }
 
     public void SetItemAmount(string name, long amount, InventoryItemModifyId modifyId)
     {
-        if (name == "chips")
+        if (name == InventoryConstant.ItemChips)
         {
             ChipBalance = amount;
         }
     }
 
     public ActiveAvatarFrame GetActiveAvatarFrame() => new();
-
-    public bool HasFeatureFlag(string name) => false;
 
     public void UpdateData(XpData? data, long chipsReward)
     {
@@ -136,6 +145,17 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
         _console.Log("DevelopmentTable ## analytics " + name);
 
     public void TrackDev(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties)
+    {
+    }
+
+    public void SendFacebookEvent(string logEvent, float? valueToSum, IDictionary<string, object>? parameters) =>
+        _console.Log("DevelopmentTable ## app event " + logEvent);
+
+    public void TrackFacebookRestoreAccount(bool isTokenValid)
+    {
+    }
+
+    public void LoadingDone()
     {
     }
 
@@ -161,6 +181,15 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
         {
             _audio.IsSfxEnabled = value;
         }
+    }
+
+    // The development table has no customer-support service behind it: its help buttons open nothing.
+    public void Login()
+    {
+    }
+
+    public void OpenFeedbackForm()
+    {
     }
 
     public void OpenGeneralHelp()

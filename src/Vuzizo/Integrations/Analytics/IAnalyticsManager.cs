@@ -8,4 +8,13 @@ public interface IAnalyticsManager
 
     /// <summary>A developer trace to the service's own tracking.</summary>
     void TrackDev(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties);
+
+    /// <summary>Logs a Facebook app event, with an optional value to sum and parameters.</summary>
+    void SendFacebookEvent(string logEvent, float? valueToSum, IDictionary<string, object>? parameters);
+
+    /// <summary>Reports whether a stored Facebook token was found for a silent restore.</summary>
+    void TrackFacebookRestoreAccount(bool isTokenValid);
+
+    /// <summary>Sends the loading-time event.</summary>
+    void LoadingDone();
 }

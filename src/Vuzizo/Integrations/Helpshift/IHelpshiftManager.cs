@@ -1,8 +1,13 @@
 namespace Vuzizo.Integrations.Helpshift;
 
-/// <summary>The customer-support service: its general questions and its help about tournaments.</summary>
+/// <summary>Customer support: the player's identity there, its feedback form, its general questions and its help about tournaments.</summary>
 public interface IHelpshiftManager
 {
+    /// <summary>Identifies the player to customer support.</summary>
+    void Login();
+
+    void OpenFeedbackForm();
+
     /// <summary>Opens the frequently asked questions with the user's tags where the platform supports the service; elsewhere nothing.</summary>
     void OpenGeneralHelp();
 

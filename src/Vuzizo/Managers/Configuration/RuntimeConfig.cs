@@ -1,9 +1,9 @@
 namespace Vuzizo.Managers.Configuration;
 
 /// <summary>
-/// The runtime configuration of one backend environment, loaded from its configuration asset. Only the fields the
-/// start-up reads are declared so far: the backend host, whether and where the version check runs, and whether
-/// debugging is allowed.
+/// The runtime configuration of one backend environment, loaded from its configuration asset under
+/// "Configurations/Runtime". The app's code reads the media and backend addresses, the tracking path, the version
+/// check and the debug switch; the other fields are the vendors' settings kept with the environment.
 /// </summary>
 public class RuntimeConfig
 {
@@ -31,6 +31,22 @@ public class RuntimeConfig
     /// <summary>Address of the version check.</summary>
     public string checkVersionUrl = string.Empty;
 
+    /// <summary>Messaging-vendor settings; not read by the app.</summary>
+    public string leanplumAppId = string.Empty;
+
+    public string leanplumAppVersion = string.Empty;
+
+    public string leanplumKey = string.Empty;
+
     /// <summary>Whether debugging is allowed; the start-up allows it in every build but a live one.</summary>
     public bool allowDebug;
+
+    /// <summary>Attribution settings; not read by the app.</summary>
+    public string adjustToken = string.Empty;
+
+    public AdjustEnvironment adjustEnvironment;
+
+    public AdjustLogLevel adjustLogLevel;
+
+    public AdjustAppSecret adjustAppSecret = new();
 }

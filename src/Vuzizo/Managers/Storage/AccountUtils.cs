@@ -1,14 +1,21 @@
 using Engine.Device;
 using Engine.Logging;
 using Engine.Storage;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Managers.Utilities;
 
 namespace Vuzizo.Managers.Storage;
 
-/// <summary>The device-id lookup: the stored Android id, else the device's own, unless the switch turned it off.</summary>
+/// <summary>
+/// The device-id lookup (the stored Android id, else the device's own, unless the switch turned it off), and the
+/// guest's default name and avatar.
+/// </summary>
 public sealed class AccountUtils
 {
     public const string AndroidIdKey = "AndroidId";
     public const string RestoreDeviceIdActiveKey = "RestoreDeviceIdActive";
+    public const string DefaultUserNameKey = "generic.guestName";
+    public const string DefaultUserAvatarUrl = "Generic_1.png";
 
     private readonly IPlayerPrefs _prefs;
     private readonly IDeviceInfo _device;
@@ -50,4 +57,20 @@ public sealed class AccountUtils
         _prefs.Save();
         return id;
     }
+
+    /// <summary>The localized guest name.</summary>
+    public static string GetDefaultUserName(ILocalizationManager texts)
+    {
+        ArgumentNullException.ThrowIfNull(texts);
+        return texts.GetLocalized(DefaultUserNameKey);
+    }
+
+    public static string GetDefaultUserAvatarUrl() => DefaultUserAvatarUrl;
+
+    /// <summary><paramref name="name"/>, or the guest name when it is absent or empty.</summary>
+    public static string GetUserName(string? name, ILocalizationManager texts) =>
+        string.IsNullOrEmpty(name) ? GetDefaultUserName(texts) : name;
+
+    /// <summary>The name is one of the guest names, "Guest" or "Invité" (exact comparison).</summary>
+    public static bool HasGuestUserName(string? userName) => userName is "Guest" or "Invité";
 }

@@ -1,8 +1,4 @@
 namespace Vuzizo.Managers.Storage;
 
 /// <summary>The Sign in with Apple user of the device.</summary>
-public sealed class AppleUser
-{
-    public string UserId = string.Empty;
-    public string Name = string.Empty;
-}
+public sealed class AppleUser : User;

@@ -9,17 +9,18 @@ using Newtonsoft.Json;
 namespace Vuzizo.Managers.Storage;
 
 /// <summary>
-/// Loads the preference record at start and writes it whole under "Preferences" after every change. The backend
-/// tokens and the Facebook token go to the protected credential store instead: one entry per install id, an index
-/// of the install ids and one entry for the Facebook token. A record written before still holding them in its
+/// Loads the preference record at start and writes it whole under "Preferences" after every change. The install id,
+/// the backend tokens and the Facebook token go to the protected credential store instead: one entry for the install
+/// id, one per install id's token, an index of those install ids and one entry for the Facebook token. A record written before still holding them in its
 /// fields is read, and its values move to the credential store at the next <see cref="Save"/>.
 /// </summary>
 public sealed class LocalStorageManager : ILocalStorageManager, IInitializable
 {
-    public const string PreferencesKey = "Preferences";
+    public const string PreferencesKey = Constants.PreferenceKeyConstant.PreferenceKey;
     public const string TokenIndexKey = "Preferences.tokenRegistry";
     public const string TokenKeyPrefix = "Preferences.tokenRegistry.";
     public const string FacebookTokenKey = "Preferences.FacebookToken";
+    public const string DeviceIdKey = "Preferences.DeviceId";
 
     private readonly IPlayerPrefs _prefs;
     private readonly ICredentialStore _credentials;
@@ -84,6 +85,7 @@ public sealed class LocalStorageManager : ILocalStorageManager, IInitializable
         record.AppleUser ??= new AppleUser();
         record.tokenRegistry = MergeTokens(record.tokenRegistry ?? new TokenRegistry());
         record.FacebookToken = _credentials.Get(FacebookTokenKey) ?? record.FacebookToken ?? string.Empty;
+        record.DeviceId = _credentials.Get(DeviceIdKey) ?? record.DeviceId ?? string.Empty;
         _preference = record;
     }
 
@@ -93,16 +95,19 @@ public sealed class LocalStorageManager : ILocalStorageManager, IInitializable
         StoreCredentials(preference);
         var registry = preference.tokenRegistry;
         var facebook = preference.FacebookToken;
+        var deviceId = preference.DeviceId;
         try
         {
             preference.tokenRegistry = new TokenRegistry();
             preference.FacebookToken = string.Empty;
+            preference.DeviceId = string.Empty;
             _prefs.SetString(PreferencesKey, JsonConvert.SerializeObject(preference));
         }
         finally
         {
             preference.tokenRegistry = registry;
             preference.FacebookToken = facebook;
+            preference.DeviceId = deviceId;
         }
     }
 
@@ -217,13 +222,19 @@ public sealed class LocalStorageManager : ILocalStorageManager, IInitializable
             SetIfChanged(TokenIndexKey, JsonConvert.SerializeObject(ids));
         }
 
-        if (string.IsNullOrEmpty(preference.FacebookToken))
+        StoreOrDelete(FacebookTokenKey, preference.FacebookToken);
+        StoreOrDelete(DeviceIdKey, preference.DeviceId);
+    }
+
+    private void StoreOrDelete(string key, string? value)
+    {
+        if (string.IsNullOrEmpty(value))
         {
-            _credentials.Delete(FacebookTokenKey);
+            _credentials.Delete(key);
         }
         else
         {
-            SetIfChanged(FacebookTokenKey, preference.FacebookToken);
+            SetIfChanged(key, value);
         }
     }
 

@@ -10,7 +10,7 @@ namespace Vuzizo.Startup.Authentication;
 /// </summary>
 public class AuthenticationStorage : IAuthenticationStorage
 {
-    public const string NoProvider = "NONE";
+    public const string NoProvider = ThirdPartyTokenProvider.None;
 
     private readonly ILocalStorageManager _storage;
     private readonly AccountUtils _accountUtils;
@@ -74,16 +74,16 @@ public class AuthenticationStorage : IAuthenticationStorage
         }
     }
 
-    public void SetAmazonToken(string? token) => SetProviderToken(token, "AMAZON");
+    public void SetAmazonToken(string? token) => SetProviderToken(token, ThirdPartyTokenProvider.Amazon);
 
-    public void SetAppleToken(string? token) => SetProviderToken(token, "APPLE");
+    public void SetAppleToken(string? token) => SetProviderToken(token, ThirdPartyTokenProvider.Apple);
 
-    public void SetGoogleToken(string? token) => SetProviderToken(token, "GOOGLE");
+    public void SetGoogleToken(string? token) => SetProviderToken(token, ThirdPartyTokenProvider.Google);
 
     /// <summary>Holds the Facebook token and keeps it (or none) in the preference record.</summary>
     public void SetFacebookToken(FacebookAccessToken? accessToken)
     {
-        SetProviderToken(accessToken?.TokenString, "FB");
+        SetProviderToken(accessToken?.TokenString, ThirdPartyTokenProvider.Facebook);
         _storage.Preference.SetFacebookToken(accessToken);
         _storage.Save();
     }

@@ -374,4 +374,15 @@ public abstract class StartupManagerCommon : SupervisedFsmService
     public abstract void ShowFatalError();
 
     protected override void OnFatalError() => ShowFatalError();
+
+    /// <summary>The web chart's first transition hands the manager its six events; the others stay undefined.</summary>
+    internal void UseWebEvents(WebStartupChart.Published events)
+    {
+        evOffline = events.Offline;
+        evOnline = events.Online;
+        evGameStarted = events.GameStarted;
+        evGameEnded = events.GameEnded;
+        evForeground = events.Foreground;
+        evAccepted = events.Accepted;
+    }
 }

@@ -16,7 +16,7 @@ public abstract class BiddingViewController<T> : UIViewController<T>
 {
     protected BiddingViewController() => escapable = false;
 
-    [Inject]
+    [Inject(Optional = true)]
     public IAppManager? AppManager { get; set; }
 
     public override void Initialize()

@@ -40,13 +40,13 @@ public class CoincheBiddingView : BiddingView
     private string _grandSoloSlamLocale = string.Empty;
     private Tween? _timerTween;
 
-    [Inject]
+    [Inject(Optional = true)]
     public IPlatformTypeSource? PlatformManager { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public IAppManager? AppManager { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     /// <summary>The main state: stepper, trumps, take, pass and the double button.</summary>

@@ -18,6 +18,9 @@ public static class CardTemplate
     /// <summary>The card's size in reference units: the face drawn at 140 × 200 pixels, shown at 0.8.</summary>
     public static readonly Vector2 Size = new(112, 160);
 
+    /// <summary>How far the glow reaches beyond the card.</summary>
+    public const float GlowRim = 6f;
+
     public static readonly Color Normal = Color.White;
 
     public static readonly Color Trump = Color.FromBytes(255, 236, 196);
@@ -35,7 +38,8 @@ public static class CardTemplate
         root.Transform.SizeDelta = Size;
         var card = root.AddComponent<UICard>();
 
-        var glow = Ui.Box(root, "Glow", Size + new Vector2(2 * Spacing.M), new Vector2(0.5f));
+        // A thin gold rim around the card: along a fanned hand the playable cards' rims join into one outline.
+        var glow = Ui.Box(root, "Glow", Size + new Vector2(2 * GlowRim), new Vector2(0.5f));
         var glowImage = Ui.Fill(glow, Palette.Gold, StyleSprites.Panel);
         glowImage.Alpha = 0;
         glow.SetActive(false);

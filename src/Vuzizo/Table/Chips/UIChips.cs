@@ -61,10 +61,10 @@ public class UIChips : Component
     /// <summary>The cause now in progress.</summary>
     public UIChipsAnimation CurrentAnimation { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     /// <summary>The balance to show.</summary>

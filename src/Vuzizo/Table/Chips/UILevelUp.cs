@@ -29,7 +29,7 @@ public class UILevelUp : Component
 
     public CanvasGroup? ShareButtonGroup { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
     /// <summary>True while the banner's animation runs.</summary>

@@ -6,6 +6,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Table.Bidding;
+using Vuzizo.Table.Chips;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Seats;
 
@@ -34,11 +35,12 @@ internal static class SeatLayout
         if (player is UILocalPlayer local)
         {
             local.ConnectionLayers = ConnectionIndicator(node);
+            local.LevelUp = LevelUp(node);
         }
         else if (player is UIContestantPlayer contestant)
         {
             var tap = player.Portrait.Node.AddComponent<Button>();
-            tap.TargetGraphic = player.Portrait.AvatarImage;
+            tap.TargetGraphic = player.Portrait.AvatarElement!.AvatarImage;
             tap.OnClick.AddListener(contestant.PortraitClicked);
             contestant.Social = Social(node);
         }
@@ -65,19 +67,30 @@ internal static class SeatLayout
 
         var avatar = Ui.Box(node, "Avatar", new Vector2(PortraitSize), new Vector2(0.5f)).AddComponent<Image>();
         avatar.RaycastTarget = true;
-        portrait.AvatarImage = avatar;
+        Picture(avatar, "AvatarDefault", Interface.Atlases.SpriteAtlasId.Avatar);
 
-        var marks = Ui.Box(node, "Contract", new Vector2(150, 44), new Vector2(1, 1), new Vector2(64, 0));
-        var background = Ui.Fill(marks, Palette.Paper, StyleSprites.Pill);
+        // The frame the player wears rings the avatar; until one is loaded the table's own gold ring shows.
+        var frame = Ui.Box(node, "Frame", new Vector2(PortraitSize + 4), new Vector2(0.5f)).AddComponent<Image>();
+        frame.RaycastTarget = false;
+        Picture(frame, "AvatarFrame", Interface.Atlases.SpriteAtlasId.Shared);
+        var element = node.AddComponent<AvatarUIElement>();
+        element.AvatarImage = avatar;
+        element.AvatarFrame = frame;
+        portrait.AvatarElement = element;
+
+        // The contract's marks hang at the portrait's upper right: the trump on its disc, then the value and the double.
+        var marks = Ui.Box(node, "Contract", new Vector2(44), new Vector2(1, 1), new Vector2(6, 6));
+        var background = Ui.Fill(marks, Palette.Paper, StyleSprites.Circle);
         background.Enabled = false;
         portrait.NotificationsBackground = background;
-        var trumpNode = Ui.Box(marks, "Trump", new Vector2(40), new Vector2(0, 0.5f), new Vector2(Spacing.XS, 0));
+        var trumpNode = Ui.Box(marks, "Trump", new Vector2(38), new Vector2(0.5f));
         var trump = trumpNode.AddComponent<UITrumpChoice>();
         trump.TrumpSymbol = trumpNode.AddComponent<Image>();
         trump.TrumpSymbol.PreserveAspect = true;
         trumpNode.SetActive(false);
         portrait.Trump = trump;
-        var value = Ui.Box(marks, "Value", new Vector2(56, 40), new Vector2(0, 0.5f), new Vector2(48, 0));
+        var value = Ui.Box(marks, "Value", new Vector2(56, 32), new Vector2(0, 0.5f), new Vector2(48, 0));
+        Ui.Fill(value, Palette.Paper, StyleSprites.Pill);
         portrait.ContractValueText = Ui.Text(value, string.Empty, TextStyle.Heading.WithSize(TypeScale.Label));
         value.SetActive(false);
         portrait.ContractValue = value;
@@ -86,9 +99,16 @@ internal static class SeatLayout
         return portrait;
     }
 
+    private static void Picture(Image image, string name, Interface.Atlases.SpriteAtlasId atlas)
+    {
+        var picture = image.Node.AddComponent<AtlasSprite>();
+        picture.SpriteName = name;
+        picture.Atlas = atlas;
+    }
+
     private static Node Mark(Node marks, string name, string text)
     {
-        var node = Ui.Box(marks, name, new Vector2(40, 32), new Vector2(1, 0.5f), new Vector2(-Spacing.XS, 0));
+        var node = Ui.Box(marks, name, new Vector2(40, 32), new Vector2(0, 0.5f), new Vector2(108, 0));
         Ui.Fill(node, DoubleColor, StyleSprites.Pill);
         Ui.Text(node, text, new TextStyle(TypeScale.Caption, true, Palette.Chalk));
         node.SetActive(false);
@@ -149,6 +169,23 @@ internal static class SeatLayout
 
         layers.Layers = [.. built];
         return layers;
+    }
+
+    // Above the portrait: a gold star with the new level, on a walnut ribbon.
+    private static UILevelUp LevelUp(Node seat)
+    {
+        var node = Ui.Box(seat, "LevelUp", new Vector2(180, 150), new Vector2(0.5f), new Vector2(0, PortraitSize + 40));
+        var banner = node.AddComponent<UILevelUp>();
+        banner.Group = node.AddComponent<CanvasGroup>();
+        var ribbon = Ui.Box(node, "Ribbon", new Vector2(180, 40), new Vector2(0.5f, 0));
+        Ui.Fill(ribbon, Palette.Walnut, StyleSprites.Pill);
+        banner.Ribbon = ribbon.AddComponent<CanvasGroup>();
+        banner.RewardText = Ui.Text(ribbon, string.Empty, new TextStyle(TypeScale.Label, true, Palette.Gold));
+        var star = Ui.Box(node, "Star", new Vector2(96), new Vector2(0.5f, 1));
+        Ui.Fill(star, Palette.Gold, StyleSprites.Circle);
+        banner.Star = star.Transform;
+        banner.LevelText = Ui.Text(star, string.Empty, new TextStyle(TypeScale.Heading, true, Palette.Walnut));
+        return banner;
     }
 
     private static UIAvatarSocial Social(Node seat)

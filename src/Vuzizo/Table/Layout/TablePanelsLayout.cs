@@ -110,20 +110,23 @@ internal static class TablePanelsLayout
         var node = Ui.Box(parent, "Card" + seat, SmallCardSize, new Vector2(0.5f), at);
         var card = node.AddComponent<UILastTrickCard>();
         var highlight = Ui.Box(node, "Winner", SmallCardSize + new Vector2(6), new Vector2(0.5f));
-        Ui.Fill(highlight, Palette.Gold, StyleSprites.Panel);
+        Ui.Fill(highlight, Palette.Gold);
         card.Highlight = highlight;
-        card.BackgroundImage = Ui.Fill(Ui.Stretched(node, "Face"), Color.White, StyleSprites.Panel);
+        card.BackgroundImage = Ui.Fill(Ui.Stretched(node, "Face"), Color.White);
         card.NormalColor = Color.White;
         card.TrumpColor = Color.FromBytes(255, 232, 184);
-        card.RankImage = Symbol(node, "Rank", new Vector2(0, 12), 26);
-        card.SuitImage = Symbol(node, "Suit", new Vector2(0, -12), 26);
+
+        // The small rank is drawn in white for any background: it takes the ink's colour here.
+        card.RankImage = Symbol(node, "Rank", new Vector2(0, 13), new Vector2(32, 46));
+        card.RankImage.Color = Palette.Ink;
+        card.SuitImage = Symbol(node, "Suit", new Vector2(0, -12), new Vector2(32, 46));
         node.SetActive(false);
         return card;
     }
 
-    private static Image Symbol(Node card, string name, Vector2 at, float size)
+    private static Image Symbol(Node card, string name, Vector2 at, Vector2 size)
     {
-        var image = Ui.Box(card, name, new Vector2(size), new Vector2(0.5f), at).AddComponent<Image>();
+        var image = Ui.Box(card, name, size, new Vector2(0.5f), at).AddComponent<Image>();
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         return image;

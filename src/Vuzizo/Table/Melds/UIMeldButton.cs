@@ -16,7 +16,7 @@ public class UIMeldButton : Component
 
     public Label? Text { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     public Meld? Meld

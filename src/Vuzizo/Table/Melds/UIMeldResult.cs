@@ -36,7 +36,7 @@ public class UIMeldResult : Component
     /// <summary>The rectangle that slides; the banner's own when none is set.</summary>
     public RectTransform? AnimateTransform { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     private RectTransform Sliding => AnimateTransform ?? Transform;
@@ -73,13 +73,15 @@ public class UIMeldResult : Component
     public string TextOf(MeldResult result)
     {
         ArgumentNullException.ThrowIfNull(result);
-        var texts = Localization ?? throw new InvalidOperationException($"{this} has no localization to write the meld result with.");
+
+        // Without texts the keys show.
         if (result.Draw)
         {
-            return texts.GetLocalized(DrawKey);
+            return Localization?.GetLocalized(DrawKey) ?? DrawKey;
         }
 
-        return texts.GetLocalizedFormat(result.Team != 0 ? LostKey : WonKey, result.Score);
+        var key = result.Team != 0 ? LostKey : WonKey;
+        return Localization?.GetLocalizedFormat(key, result.Score) ?? key + " " + result.Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>Fades the text out after <paramref name="delay"/> and then hides the banner, or hides it at once.</summary>

@@ -75,16 +75,16 @@ public class UIAvatarSocial : Component
     [Inject]
     public SignalBus? SignalBus { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public ViewManager? ViewManager { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public Account? Account { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public IBuddyRequests? BuddyManager { get; set; }
 
     public bool IsMuted

@@ -9,6 +9,7 @@ using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
+using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Settings;
@@ -47,11 +48,8 @@ public class UIPortrait : Component
     private bool _isPlayersTurn;
     private bool _warningPlayed;
 
-    /// <summary>The avatar's image.</summary>
-    public Image? AvatarImage { get; set; }
-
-    /// <summary>The frame around the avatar.</summary>
-    public IAvatarFrame? AvatarFrame { get; set; }
+    /// <summary>The avatar image and the avatar-frame image.</summary>
+    public AvatarUIElement? AvatarElement { get; set; }
 
     /// <summary>Shown when no avatar is available.</summary>
     public Sprite? DefaultAvatar { get; set; }
@@ -96,7 +94,7 @@ public class UIPortrait : Component
     [Inject]
     public IClock? Clock { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
     /// <summary>The warning sound of the current turn while it plays.</summary>
@@ -106,14 +104,14 @@ public class UIPortrait : Component
 
     public bool WarningPlayed => _warningPlayed;
 
-    /// <summary>The avatar, or the default one without; a matching overlay fades away.</summary>
+    /// <summary>The avatar, or the default one without (a template without a default keeps the picture it shows); a matching overlay fades away.</summary>
     public Sprite? Avatar
     {
         set
         {
-            if (AvatarImage is not null)
+            if (AvatarElement?.AvatarImage is { } image)
             {
-                AvatarImage.Sprite = value ?? DefaultAvatar;
+                image.Sprite = value ?? DefaultAvatar ?? image.Sprite;
             }
 
             if (MatchingOverlay is { } overlay)
@@ -136,7 +134,8 @@ public class UIPortrait : Component
         }
     }
 
-    public void SetAvatarFrame(ActiveAvatarFrame? frame) => AvatarFrame?.SetAvatarFrame(frame);
+    /// <summary>Hands the frame, or none, to the avatar element.</summary>
+    public void SetAvatarFrame(ActiveAvatarFrame? frame) => AvatarElement?.SetAvatarFrame(frame);
 
     /// <summary>
     /// Shows the contract's trump and its double or redouble mark (its value too in Coinche and Contrée) on a

@@ -25,7 +25,7 @@ public class BotProfileView : UIViewSlideTransition
 
     public Image? Polaroid { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     /// <summary>The persona's name as it is, and its texts.</summary>

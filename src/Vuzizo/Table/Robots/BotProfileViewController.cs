@@ -14,7 +14,7 @@ public sealed class BotProfileViewController : UIViewController<BotProfileView>
     private readonly Dictionary<string, RobotInfo> _robots = new(StringComparer.Ordinal);
     private bool _built;
 
-    [Inject]
+    [Inject(Optional = true)]
     public IProfileImages? ProfileImages { get; set; }
 
     /// <summary>How many times the persona table was built (once at most).</summary>

@@ -18,7 +18,7 @@ public class UIEndScoreMeldItem : UIEndScoreItem
     /// <summary>Seconds each line stays before the next.</summary>
     public float ShowDuration { get; set; } = 2f;
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     /// <summary>

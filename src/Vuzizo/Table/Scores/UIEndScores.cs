@@ -53,7 +53,7 @@ public class UIEndScores : Component
     /// <summary>Seconds between two lines going.</summary>
     public float HideDelay { get; set; } = 0.2f;
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     /// <summary>Tells the round that <paramref name="scores"/> ends with; returns the seconds the telling takes.</summary>
@@ -127,7 +127,6 @@ public class UIEndScores : Component
     public EndScoreSheet Tell(IGameScores scores)
     {
         ArgumentNullException.ThrowIfNull(scores);
-        var texts = Localization ?? throw new InvalidOperationException($"{this} has no localization to tell the round with.");
         var contract = scores.Contract;
         var options = contract?.Options ?? [];
         var grandSlam = options.Contains(BidOption.GrandSlam);
@@ -140,33 +139,33 @@ public class UIEndScores : Component
         {
             if (!ownContract)
             {
-                sheet.Outcome = texts.GetLocalized(ContractOthersFailedKey);
-                sheet.Scored = texts.GetLocalized(OwnScoreKey);
+                sheet.Outcome = Text(ContractOthersFailedKey);
+                sheet.Scored = Text(OwnScoreKey);
                 sheet.Points = own.TotalScore;
             }
             else
             {
-                sheet.Outcome = texts.GetLocalized(ContractOwnFailedKey);
-                sheet.TheyScored = texts.GetLocalizedFormat(OpponentsScoreKey, other.TotalScore);
+                sheet.Outcome = Text(ContractOwnFailedKey);
+                sheet.TheyScored = Format(OpponentsScoreKey, other.TotalScore);
             }
 
             return sheet;
         }
 
-        sheet.Outcome = texts.GetLocalized(soloGrandSlam ? GeneraleKey : own.IsCapot ? CapotKey : ContractFulfilledKey);
+        sheet.Outcome = Text(soloGrandSlam ? GeneraleKey : own.IsCapot ? CapotKey : ContractFulfilledKey);
         if (!ownContract)
         {
-            sheet.TheyScored = texts.GetLocalizedFormat(OpponentsScoreKey, other.TotalScore);
+            sheet.TheyScored = Format(OpponentsScoreKey, other.TotalScore);
             if (!grandSlam && !soloGrandSlam)
             {
-                sheet.Scored = texts.GetLocalized(OwnScoreKey);
+                sheet.Scored = Text(OwnScoreKey);
                 sheet.Points = own.TotalScore;
             }
 
             return sheet;
         }
 
-        sheet.Scored = texts.GetLocalized(OwnScoreKey);
+        sheet.Scored = Text(OwnScoreKey);
         sheet.Points = own.TotalTrickScore;
         AddIfScored(sheet.Lines, own.RebeloteScore, VuzizoLineKey);
         AddIfScored(sheet.Lines, own.ContractScore, ContractLineKey);
@@ -182,6 +181,12 @@ public class UIEndScores : Component
 
         return sheet;
     }
+
+    // Without texts the keys show, so that a table built without them still tells its rounds.
+    private string Text(string key) => Localization?.GetLocalized(key) ?? key;
+
+    private string Format(string key, int points) =>
+        Localization?.GetLocalizedFormat(key, points) ?? key + " " + points.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     protected override void Awake()
     {

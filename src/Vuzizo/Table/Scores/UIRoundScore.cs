@@ -5,6 +5,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Rules.Scoring;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Rules.Tricks;
+using Vuzizo.Table.Fading;
 
 namespace Vuzizo.Table.Scores;
 
@@ -14,10 +15,8 @@ namespace Vuzizo.Table.Scores;
 /// </summary>
 public class UIRoundScore : Component
 {
-    public const float FadeDuration = 1f;
-
     private readonly Dictionary<Label, ScoreCount> _counts = [];
-    private Tween? _fade;
+    private readonly PanelFade _fade = new();
 
     public CanvasGroup? CanvasGroup { get; set; }
 
@@ -71,43 +70,11 @@ public class UIRoundScore : Component
         CountTotal(Team2TotalScore, Team2RoundScore, scores.GetGameScore(1).TotalScore, delay);
     }
 
-    public void Show(bool animate = true)
-    {
-        if (CanvasGroup is not { } group)
-        {
-            return;
-        }
+    /// <summary>Fades the panel in over a second, or shows it at once.</summary>
+    public void Show(bool animate = true) => _fade.Show(CanvasGroup, animate);
 
-        _fade?.Kill();
-        _fade = null;
-        if (animate)
-        {
-            _fade = group.DOFade(1f, FadeDuration);
-        }
-        else
-        {
-            group.Alpha = 1f;
-        }
-    }
-
-    public void Hide(bool animate = true)
-    {
-        if (CanvasGroup is not { } group)
-        {
-            return;
-        }
-
-        _fade?.Kill();
-        _fade = null;
-        if (animate)
-        {
-            _fade = group.DOFade(0f, FadeDuration);
-        }
-        else
-        {
-            group.Alpha = 0f;
-        }
-    }
+    /// <summary>Fades the panel out over a second, or hides it at once.</summary>
+    public void Hide(bool animate = true) => _fade.Hide(CanvasGroup, animate);
 
     private void CountTotal(Label? total, Label? round, int end, float delay)
     {

@@ -27,7 +27,7 @@ public class UILocalPlayer : UIPlayer
 
     public UILevelUp? LevelUp { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public BuildFlags? BuildFlags { get; set; }
 
     /// <summary>The hand as the local one, none when the hand is of another kind.</summary>

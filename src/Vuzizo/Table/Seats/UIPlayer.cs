@@ -55,16 +55,16 @@ public class UIPlayer : Component
 
     public UIPortrait? Portrait { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public IAppManager? AppManager { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public ICurrentGameInformation? GameManager { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public ILocalizationManager? LocalizationManager { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public IProfileImages? ProfileImages { get; set; }
 
     public string PlayerName => NameLabel?.Text ?? string.Empty;

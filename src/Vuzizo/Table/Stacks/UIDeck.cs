@@ -32,7 +32,7 @@ public class UIDeck : UIStack
     /// <summary>The parent of the glows of all cards that pass through the deck.</summary>
     public Node? GlowLayer { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
     /// <summary>True until a deck has been set since the deck was created or set to none: that deck is not cut.</summary>

@@ -4,6 +4,7 @@ using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Tricks;
+using Vuzizo.Table.Fading;
 
 namespace Vuzizo.Table.Stacks;
 
@@ -16,11 +17,9 @@ public class UILastTrick : Component
     /// <summary>The vertical position of the sliding panel while it is away.</summary>
     public const float AwayPosition = 120f;
 
-    public const float FadeDuration = 1f;
-
     private float _unhiddenPosition;
     private Tween? _slide;
-    private Tween? _fade;
+    private readonly PanelFade _fade = new();
 
     /// <summary>The four small cards, by seat number.</summary>
     public UILastTrickCard?[] Cards { get; set; } = new UILastTrickCard?[4];
@@ -85,43 +84,11 @@ public class UILastTrick : Component
         _slide = Slide(_unhiddenPosition);
     }
 
-    public void Show(bool animate = true)
-    {
-        if (CanvasGroup is not { } group)
-        {
-            return;
-        }
+    /// <summary>Fades the panel in over a second, or shows it at once.</summary>
+    public void Show(bool animate = true) => _fade.Show(CanvasGroup, animate);
 
-        _fade?.Kill();
-        _fade = null;
-        if (animate)
-        {
-            _fade = group.DOFade(1f, FadeDuration);
-        }
-        else
-        {
-            group.Alpha = 1f;
-        }
-    }
-
-    public void Hide(bool animate = true)
-    {
-        if (CanvasGroup is not { } group)
-        {
-            return;
-        }
-
-        _fade?.Kill();
-        _fade = null;
-        if (animate)
-        {
-            _fade = group.DOFade(0f, FadeDuration);
-        }
-        else
-        {
-            group.Alpha = 0f;
-        }
-    }
+    /// <summary>Fades the panel out over a second, or hides it at once.</summary>
+    public void Hide(bool animate = true) => _fade.Hide(CanvasGroup, animate);
 
     protected override void Awake()
     {

@@ -30,7 +30,7 @@ public class UIPlayerHand : UIHand
     /// <summary>The stack where a shown meld's cards are laid out, face up.</summary>
     public UIStack? ShowMeldStack { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
     /// <summary>The model hand followed; setting it empties the stack and follows the new one's card additions.</summary>

@@ -28,7 +28,7 @@ public class UITrick : UIStack
     /// <summary>The parent of a card while it flies.</summary>
     public Node? CardPlayLayer { get; set; }
 
-    [Inject]
+    [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
     /// <summary>The round's contract, set by the table view when it is known.</summary>

@@ -68,6 +68,28 @@ public class LayoutGroupTests
         Assert.Equal(w1, bw, 1);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.8f)]
+    [InlineData(1.3f)]
+    public void A_scaled_child_keeps_its_pivot_where_the_unscaled_one_has_it(float scale)
+    {
+        var f = new UiFixture();
+        var group = f.Add("group", 0, 0, 400, 60);
+        var h = group.AddComponent<HorizontalLayoutGroup>();
+        h.Spacing = 10;
+        h.ChildForceExpandWidth = false;
+        var a = Child(group, 100);
+        var b = Child(group, 100);
+        a.Transform.SizeDelta = b.Transform.SizeDelta = new Vector2(100, 30);
+        b.Transform.Scale = new Vector2(scale);
+
+        f.Frame();
+
+        Assert.Equal(50, a.Transform.LocalPosition.X - group.Transform.Rect.X, 2);
+        Assert.Equal(160, b.Transform.LocalPosition.X - group.Transform.Rect.X, 2);
+    }
+
     [Fact]
     public void Horizontal_group_gives_spare_width_to_flexible_children_only()
     {

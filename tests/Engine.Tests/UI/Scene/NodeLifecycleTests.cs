@@ -47,6 +47,29 @@ public class NodeLifecycleTests
         Assert.Equal(["a.Awake", "a.OnEnable", "a.Start", "a.Update", "a.LateUpdate", "a.Update", "a.LateUpdate"], log);
     }
 
+    private sealed class ChildWatcher : Component
+    {
+        public List<bool> Seen { get; } = new();
+
+        protected internal override void OnEnable() => Seen.Add(Node.Children[0].ActiveInHierarchy);
+
+        protected internal override void OnDisable() => Seen.Add(Node.Children[0].ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_component_enabled_or_disabled_with_its_object_sees_its_children_in_their_new_state()
+    {
+        var (f, _) = Setup();
+        var parent = f.Add("parent", 0, 0, 1, 1);
+        f.Add("child", 0, 0, 1, 1, parent);
+        var watcher = parent.AddComponent<ChildWatcher>();
+
+        parent.SetActive(false);
+        parent.SetActive(true);
+
+        Assert.Equal([true, false, true], watcher.Seen);
+    }
+
     [Fact]
     public void Updates_run_in_tree_order()
     {

@@ -35,7 +35,7 @@ public sealed class PiggyBankOperations : IGraphQlOperations
         }
 
         var expires = info.Value<long?>("expireTs") ?? 0;
-        var now = user.State.Value<long?>("serverUnixTime") ?? 0;
+        var now = UserInventory.Now(user);
         var ticketName = (string?)info["requiredTicketName"] ?? string.Empty;
         var amount = info.Value<long?>("amount") ?? 0;
         var minimum = info.Value<long?>("minAmount") ?? 0;
@@ -49,19 +49,16 @@ public sealed class PiggyBankOperations : IGraphQlOperations
         }
 
         var currency = (string?)info["currency"] ?? "chips";
-        var additional = new JArray((info["additionalRewards"] as JArray ?? []).Select(reward => Grant(user, (string)reward["name"]!, reward.Value<long>("amount"))));
+        var additional = UserInventory.GrantAll(user, info["additionalRewards"]);
         var result = new JObject
         {
             ["status"] = status,
-            ["reward"] = Grant(user, currency, amount),
+            ["reward"] = UserInventory.Grant(user, currency, amount),
             ["additionalRewards"] = additional,
-            ["ticketItemUpdate"] = Grant(user, ticketName, -1),
+            ["ticketItemUpdate"] = UserInventory.Grant(user, ticketName, -1),
         };
         user.Me["piggyBank"] = new JObject { ["status"] = "NOT_AVAILABLE", ["info"] = new JObject { ["amount"] = 0 } };
         result["newPiggyBankStatusAndInfo"] = user.Me["piggyBank"]!.DeepClone();
         return result;
     }
-
-    private static JObject Grant(FixtureUser user, string name, long change) =>
-        new() { ["changeAmount"] = change, ["item"] = UserInventory.AddItem(user, name, change).DeepClone() };
 }

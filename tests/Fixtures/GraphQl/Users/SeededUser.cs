@@ -37,6 +37,7 @@ public static class SeededUser
         me["collections"]!["currentAlbumOverview"]!["itemsOwnedCount"] = Enumerable.Range(1, size.Collections)
             .Sum(c => Enumerable.Range(1, size.ItemsPerCollection).Count(i => StatusOf(c, i) is "OWNED" or "OWNED_NEW"));
         me["shop"] = new JArray(Enumerable.Range(1, size.ShopCategories).Select(c => ShopCategory(c, size.PackagesPerCategory)));
+        SeededMetaGame.Fill(me);
         return root;
     }
 
@@ -44,7 +45,12 @@ public static class SeededUser
     public static string AnswerText(SeedSize? size = null) =>
         new JObject { ["data"] = Create(size) }.ToString(Newtonsoft.Json.Formatting.None);
 
-    /// <summary>Another player as the player lists show them: id, frame, Facebook id, relation, profile and league.</summary>
+    /// <summary>The number of a generated player's id ("user-7" gives 7); none for any other id.</summary>
+    public static int? NumberOf(string? userId) =>
+        userId is not null && userId.StartsWith("user-", StringComparison.Ordinal)
+        && int.TryParse(userId.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    /// <summary>Another player as the player lists show them: id, frame, Facebook id, relation, profile, league and level.</summary>
     public static JObject Player(int number, string buddyStatus) => new()
     {
         ["userId"] = "user-" + number.ToString(CultureInfo.InvariantCulture),
@@ -57,6 +63,7 @@ public static class SeededUser
         ["onlineStatus"] = (number % 3) switch { 0 => "ONLINE", 1 => "OFFLINE", _ => "IN_GAME" },
         ["profile"] = new JObject { ["avatarURL"] = $"app_img_avatar_{number % 20}.png", ["name"] = "Joueur " + number.ToString(CultureInfo.InvariantCulture) },
         ["leagues"] = new JObject { ["divisionId"] = "d-" + (1 + (number % 6)).ToString(CultureInfo.InvariantCulture), ["regionId"] = number % 16 },
+        ["xp"] = new JObject { ["status"] = new JObject { ["level"] = 1 + (number % 40) } },
     };
 
     private static JObject Message(int number) => new()
@@ -78,7 +85,7 @@ public static class SeededUser
         _ => "OWNED",
     };
 
-    private static JObject Collection(int collection, int itemCount)
+    internal static JObject Collection(int collection, int itemCount)
     {
         var items = Enumerable.Range(1, itemCount).Select(i => new JObject
         {

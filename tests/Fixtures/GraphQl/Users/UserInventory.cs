@@ -49,4 +49,15 @@ public static class UserInventory
         item["amount"] = (item.Value<long?>("amount") ?? 0) + change;
         return item;
     }
+
+    /// <summary>Adds <paramref name="change"/> of an item and answers the change as a goods update: the change and the item after it.</summary>
+    public static JObject Grant(FixtureUser user, string name, long change) =>
+        new() { ["changeAmount"] = change, ["item"] = AddItem(user, name, change).DeepClone() };
+
+    /// <summary>Grants each reward (<c>name</c> and <c>amount</c>) of <paramref name="rewards"/> and answers the goods updates.</summary>
+    public static JArray GrantAll(FixtureUser user, JToken? rewards) =>
+        new((rewards as JArray ?? []).Select(reward => Grant(user, (string)reward["name"]!, reward.Value<long>("amount"))));
+
+    /// <summary>The server's time in seconds, as the state gives it.</summary>
+    public static long Now(FixtureUser user) => user.State.Value<long?>("serverUnixTime") ?? 0;
 }

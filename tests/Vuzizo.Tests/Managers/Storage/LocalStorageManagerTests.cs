@@ -93,6 +93,24 @@ public class LocalStorageManagerTests
     }
 
     [Fact]
+    public void TheInstallId_LivesInTheCredentialStore_AndAnOlderRecordsIdMovesThere()
+    {
+        _bed.Prefs.SetString(LocalStorageManager.PreferencesKey, "{\"DeviceId\":\"install-old\"}");
+
+        var manager = _bed.Start();
+
+        Assert.Equal("install-old", manager.Preference.DeviceId);
+        Assert.Equal("install-old", _bed.Credentials.Get(LocalStorageManager.DeviceIdKey));
+        Assert.Equal("", (string)JObject.Parse(_bed.StoredText)["DeviceId"]!);
+
+        manager.Preference.DeviceId = "install-new";
+        manager.Save();
+
+        Assert.DoesNotContain("install-", _bed.StoredText);
+        Assert.Equal("install-new", _bed.Start().Preference.DeviceId);
+    }
+
+    [Fact]
     public void NewTokens_GoOnlyToTheCredentialStore_AndClearRemovesThem()
     {
         var manager = _bed.Start();

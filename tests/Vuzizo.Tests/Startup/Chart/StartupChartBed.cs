@@ -20,7 +20,14 @@ internal sealed partial class StartupChartBed
     private readonly List<string> _active = [];
 
     public StartupChartBed()
+        : this(new ScriptedStartupManager())
     {
+    }
+
+    /// <param name="manager">The scripted manager whose chart runs, the mobile one unless it declares another.</param>
+    public StartupChartBed(ScriptedStartupManager manager)
+    {
+        Manager = manager;
         Manager.Fsm = new FsmFactoryImpl().CreateDomain().CreateFsm(Manager.DefineFsm, new FsmRoutineRunner(Host.Routines));
         var telemetry = Manager.Fsm.Telemetry;
         telemetry.LogLevel = 3;
@@ -33,7 +40,7 @@ internal sealed partial class StartupChartBed
 
     public HeadlessHost Host { get; } = new();
 
-    public ScriptedStartupManager Manager { get; } = new();
+    public ScriptedStartupManager Manager { get; }
 
     public FsmServiceSupervisor Supervisor { get; }
 

@@ -176,8 +176,7 @@ public sealed class UICardTests
         card.IsPlayable = playable;
         var at = Centre(card);
 
-        _bed.Pointer(at, pressed: true, held: true);
-        _bed.Host.Frame();
+        Press(at);
         _bed.Pointer(at, released: true);
         _bed.Host.Frame();
 
@@ -187,14 +186,9 @@ public sealed class UICardTests
     [Fact]
     public void AFastUpwardMove_LiftsTheCard_ItFollowsThePointer_AndTheReleaseEndsTheDragInThatFrame()
     {
-        var card = Card();
-        card.IsSelectable = true;
-        card.IsInteractable = true;
-        card.IsPlayable = true;
+        var card = PlayableCard();
         var at = Centre(card);
-
-        _bed.Pointer(at, pressed: true, held: true);
-        _bed.Host.Frame();
+        Press(at);
         _bed.Pointer(at + new Vector2(2, -60), held: true);
         _bed.Host.Frame();
         var lifted = card.IsDragging;
@@ -214,14 +208,9 @@ public sealed class UICardTests
     [Fact]
     public void ASlowOrSidewaysMove_NeverLiftsTheCard()
     {
-        var card = Card();
-        card.IsSelectable = true;
-        card.IsInteractable = true;
-        card.IsPlayable = true;
+        var card = PlayableCard();
         var at = Centre(card);
-
-        _bed.Pointer(at, pressed: true, held: true);
-        _bed.Host.Frame();
+        Press(at);
         for (var i = 1; i <= 10; i++)
         {
             _bed.Pointer(at + new Vector2(i * 20, -i * 5), held: true);
@@ -247,4 +236,19 @@ public sealed class UICardTests
     }
 
     private Vector2 Centre(UICard card) => _bed.World.CanvasToScreen(card.Transform.WorldPosition);
+
+    private UICard PlayableCard()
+    {
+        var card = Card();
+        card.IsSelectable = true;
+        card.IsInteractable = true;
+        card.IsPlayable = true;
+        return card;
+    }
+
+    private void Press(Vector2 at)
+    {
+        _bed.Pointer(at, pressed: true, held: true);
+        _bed.Host.Frame();
+    }
 }

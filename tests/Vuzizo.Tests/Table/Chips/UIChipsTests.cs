@@ -3,6 +3,7 @@ using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Table.Chips;
 using Vuzizo.Tests.Table.Support;
+using static Vuzizo.Tests.Table.Support.Nodes;
 
 namespace Vuzizo.Tests.Table.Chips;
 
@@ -196,12 +197,5 @@ public sealed class UIChipsTests
         _bed.Host.Frame();
 
         Assert.Equal("2500", _chips.ChipsText!.Text);
-    }
-
-    private static Node Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        node.SetParent(parent, keepWorld: false);
-        return node;
     }
 }

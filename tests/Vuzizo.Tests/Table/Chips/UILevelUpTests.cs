@@ -4,6 +4,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Accounts;
 using Vuzizo.Table.Chips;
 using Vuzizo.Tests.Table.Support;
+using static Vuzizo.Tests.Table.Support.Nodes;
 
 namespace Vuzizo.Tests.Table.Chips;
 
@@ -42,12 +43,5 @@ public sealed class UILevelUpTests
         Assert.Equal((1f, 1f), (banner.Group.Alpha, banner.Ribbon.Alpha));
         Assert.Equal(0f, banner.ShareButtonGroup.Alpha);
         Assert.False(banner.ShareButton.Interactable);
-    }
-
-    private static Node Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        node.SetParent(parent, keepWorld: false);
-        return node;
     }
 }

@@ -8,6 +8,7 @@ using Vuzizo.Rules.Players;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Tests.Table.Support;
+using static Vuzizo.Tests.Table.Support.Nodes;
 
 namespace Vuzizo.Tests.Table.Portraits;
 
@@ -137,7 +138,7 @@ public sealed class UIAvatarSocialTests
         _panel.OnViewProfile();
 
         Assert.Equal([robot], _bed.FiredOf<GoToRobotProfileSignal>().Select(s => s.Profile));
-        Assert.Empty(_bed.Templates.Asked);
+        Assert.DoesNotContain(_bed.Host.Messages, m => m.Text.Contains("Error while creating view", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -155,15 +156,8 @@ public sealed class UIAvatarSocialTests
         Assert.True(model.IsSmall && model.BuddyInteractionEnabled);
         Assert.Equal((4, "12"), (model.leagues!.regionId, model.leagues.divisionId));
         Assert.Equal([typeof(VuzizoBiddingView), typeof(CoincheBiddingView)], model.PriorViews);
-        Assert.Equal([model.TemplateIdentifier], _bed.Templates.Asked);
+        Assert.Contains(_bed.Host.Messages, m => m.Text.Contains("TemplateIdentifier: " + model.TemplateIdentifier, StringComparison.Ordinal));
     }
 
     private static Player Person(string id) => new(1, new Profile { Name = "Noël", PelorinId = id }, isRobot: false);
-
-    private static Node Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        node.SetParent(parent, keepWorld: false);
-        return node;
-    }
 }

@@ -6,6 +6,7 @@ using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Tests.Table.Support;
+using static Vuzizo.Tests.Table.Support.Nodes;
 
 namespace Vuzizo.Tests.Table.Portraits;
 
@@ -141,11 +142,4 @@ public sealed class UIPortraitTests
     }
 
     private int Countdowns() => _bed.Sounds.Count(s => s == "GameCountdown");
-
-    private static Node Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        node.SetParent(parent, keepWorld: false);
-        return node;
-    }
 }

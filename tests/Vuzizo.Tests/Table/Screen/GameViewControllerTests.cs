@@ -1,3 +1,5 @@
+using Engine.Drawing;
+using Engine.UI.Sprites;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
@@ -24,21 +26,22 @@ public sealed class GameViewControllerTests
     [Fact]
     public void ASecondLoadOfATeamMatch_KeepsTheLocalAndPartnerSeatsAndFrames_WhileAnOrdinaryLoadClearsEverySeat()
     {
-        var frames = View.Players.Select(seat => seat.Portrait!.AvatarFrame = new FakeAvatarFrame()).Cast<FakeAvatarFrame>().ToList();
         var first = Load(new GameInformation { Type = GameType.Standard, Variant = GameVariantId.Coinche, TeammateUserId = "mate" });
-        frames.ForEach(f => f.Frames.Clear());
+        MarkFrames();
 
         _table.Bus.Fire(new LoadGameSignal(new GameInformation { Type = GameType.Standard, Variant = GameVariantId.Coinche, TeammateUserId = "mate" }));
         var kept = View.GetPlayers();
-        var teamFrames = frames.Select(f => string.Join(",", f.Frames)).ToList();
+        _table.Host.Frames(3);
+        var teamFrames = Frames();
+        MarkFrames();
         _table.Bus.Fire(new LoadGameSignal(new GameInformation { Type = GameType.Standard, Variant = GameVariantId.Coinche }));
+        _table.Host.Frames(3);
 
         Assert.Equal([first[0], null, first[2], null], kept);
-        Assert.Equal("", teamFrames[2]);
-        Assert.Equal(["none"], frames[1].Frames.Take(1));
-        Assert.Equal(["none"], frames[3].Frames.Take(1));
+        Assert.Equal(Marked, teamFrames[2]);
+        Assert.Equal([true, true], new[] { teamFrames[1], teamFrames[3] }.Select(IsDefault));
         Assert.All(View.GetPlayers(), Assert.Null);
-        Assert.All(frames, f => Assert.Contains("none", f.Frames));
+        Assert.All(Frames(), frame => Assert.True(IsDefault(frame), $"A seat cleared for an ordinary game wears {frame}."));
     }
 
     [Fact]
@@ -59,12 +62,12 @@ public sealed class GameViewControllerTests
     }
 
     [Theory]
-    [InlineData(GameType.Training, "af_gold", typeof(GoToExitMenuSignal))]
-    [InlineData(GameType.Standard, "af_gold", typeof(GoToExitMenuSignal))]
-    [InlineData(GameType.Tournament, "none", typeof(GoToTournamentExitMenuSignal))]
-    public void TheLocalSeatsFrame_AndTheBackButton_FollowTheGamesType(GameType type, string frame, Type exitSignal)
+    [InlineData(GameType.Training, false, typeof(GoToExitMenuSignal))]
+    [InlineData(GameType.Standard, false, typeof(GoToExitMenuSignal))]
+    [InlineData(GameType.Tournament, true, typeof(GoToTournamentExitMenuSignal))]
+    public void TheLocalSeatsFrame_AndTheBackButton_FollowTheGamesType(GameType type, bool defaultFrame, Type exitSignal)
     {
-        var worn = View.LocalPlayer.Portrait!.AvatarFrame = new FakeAvatarFrame();
+        MarkFrames();
         var game = new GameInformation { Type = type, Variant = GameVariantId.Coinche, LocalPlayer = _table.Account };
         _table.Manager.StartMultiplayer(game);
         _table.Bus.Fire(new LoadGameSignal(game));
@@ -75,7 +78,9 @@ public sealed class GameViewControllerTests
         _table.Host.Lifecycle.ReportBackKeyUp();
         _table.Run(0.5f);
 
-        Assert.Equal(frame, ((FakeAvatarFrame)worn).Frames.Last());
+        // The player's own frame, or the default one in a tournament.
+        var worn = Frames()[0];
+        Assert.True(defaultFrame ? IsDefault(worn) : worn == Path.GetFileNameWithoutExtension(PlayingTable.OwnFrame), $"The local seat wears {worn}.");
         Assert.Equal("Zoé", View.LocalPlayer.NameLabel!.Text);
         Assert.Single(_table.Fired, s => s.GetType() == exitSignal);
         Assert.True(View.Node.ActiveSelf && !View.IsHiding);
@@ -265,6 +270,21 @@ public sealed class GameViewControllerTests
         Assert.NotNull(label.Node.Parent!.GetComponent<Engine.UI.Widgets.Mask>());
         Assert.Contains(0x1F600, Engine.Device.FontCodepoints.Missing(label.PlainText));
     }
+
+    // A picture no frame loads, to see which seats were given a frame since.
+    private const string Marked = "marked";
+
+    private void MarkFrames()
+    {
+        foreach (var seat in View.Players)
+        {
+            seat.Portrait!.AvatarElement!.AvatarFrame!.Sprite = new Sprite(Marked, new SpriteTexture(Marked, 8, 8));
+        }
+    }
+
+    private List<string> Frames() => View.Players.Select(seat => seat.Portrait!.AvatarElement!.AvatarFrame!.Sprite?.Name ?? "none").ToList();
+
+    private static bool IsDefault(string frame) => PlayingTable.DefaultFrames.Any(d => frame == Path.GetFileNameWithoutExtension(d));
 
     private Player[] Load(GameInformation game)
     {

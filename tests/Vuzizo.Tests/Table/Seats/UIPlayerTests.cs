@@ -15,6 +15,7 @@ using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Seats;
 using Vuzizo.Table.Stacks;
 using Vuzizo.Tests.Table.Support;
+using static Vuzizo.Tests.Table.Support.Nodes;
 
 namespace Vuzizo.Tests.Table.Seats;
 
@@ -23,7 +24,6 @@ public sealed class UIPlayerTests
 {
     private readonly TableBed _bed = new();
     private readonly FakeBubble _bubble = new();
-    private readonly FakeAvatarFrame _frame = new();
 
     [Fact]
     public void BindingNone_EmptiesTheWinStackAndHand_AndTheOldPlayersTurnsReachNothing()
@@ -128,21 +128,23 @@ public sealed class UIPlayerTests
         Assert.False(seat.FirstPlayerIndicator.ActiveSelf);
     }
 
+    // The frame the avatar element is asked for: the profile's medium picture, or the default brown frame without.
     [Theory]
-    [InlineData(GameType.Standard, "gold")]
-    [InlineData(GameType.Tournament, "none")]
+    [InlineData(GameType.Standard, "gold_med.png")]
+    [InlineData(GameType.Tournament, AvatarUIElement.AvatarFrameBrownMedUrl)]
     public void AnOpponentsFrame_ShowsExceptInATournament(GameType type, string frame)
     {
         var seat = Seat<UIContestantPlayer>();
         _bed.Game.Game = new GameInformation { Type = type };
         var robot = Robot(2, "Corvane");
-        robot.Profile = new RobotProfile("Corvane", "Avatar1", "Polaroid1") { ActiveAvatarFrame = new ActiveAvatarFrame { name = "gold" } };
+        robot.Profile = new RobotProfile("Corvane", "Avatar1", "Polaroid1") { ActiveAvatarFrame = Frame("gold") };
 
         seat.Player = robot;
+        _bed.Host.Frames(3);
 
-        Assert.Equal(frame, _frame.Frames[^1]);
+        Assert.Equal([frame], FramesAskedFor().Distinct());
         Assert.Contains("avatar Corvane small", _bed.Images.Asked);
-        Assert.Equal("avatar Corvane", seat.Portrait!.AvatarImage!.Sprite?.Name);
+        Assert.Equal("avatar Corvane", seat.Portrait!.AvatarElement!.AvatarImage!.Sprite?.Name);
     }
 
     [Fact]
@@ -151,12 +153,13 @@ public sealed class UIPlayerTests
         var seat = Seat<UILocalPlayer>();
 
         seat.SetProfile(null, null);
-        var guest = (seat.PlayerName, seat.Portrait!.AvatarImage!.Sprite?.Name);
-        seat.SetProfile(new Profile { Name = "Zoé" }, new ActiveAvatarFrame { name = "silver" });
+        var guest = (seat.PlayerName, seat.Portrait!.AvatarElement!.AvatarImage!.Sprite?.Name);
+        seat.SetProfile(new Profile { Name = "Zoé" }, Frame("silver"));
+        _bed.Host.Frames(3);
 
         Assert.Equal(("generic.guestName", "AvatarDefault"), guest);
         Assert.Equal("Zoé", seat.PlayerName);
-        Assert.Equal("silver", _frame.Frames[^1]);
+        Assert.Equal(["silver_med.png"], FramesAskedFor());
     }
 
     [Fact]
@@ -231,6 +234,15 @@ public sealed class UIPlayerTests
 
     private static Player Robot(int index, string name) => new(index, new RobotProfile(name, "Avatar1", "Polaroid1"), isRobot: true);
 
+    private static ActiveAvatarFrame Frame(string name) =>
+        new() { name = name, clientConfig = new InventoryItemClientConfig { medResUrl = name + "_med.png", highResUrl = name + "_big.png" } };
+
+    // The item atlas has no frames built in: the element says so for each frame it was asked to show.
+    private List<string> FramesAskedFor() =>
+        _bed.Host.Messages.Select(m => m.Text).Where(t => t.StartsWith(FrameWarning, StringComparison.Ordinal)).Select(t => t[FrameWarning.Length..]).ToList();
+
+    private const string FrameWarning = "## SetAvatar ## Could not load avatar frame => ";
+
     private T Seat<T>()
         where T : UIPlayer, new()
     {
@@ -260,9 +272,11 @@ public sealed class UIPlayerTests
 
         seat.WinStack = Child(root, "Won").AddComponent<UIWinStack>();
         var portrait = Child(root, "Portrait").AddComponent<UIPortrait>();
-        portrait.AvatarImage = Child(portrait.Node, "Avatar").AddComponent<Image>();
+        var avatar = portrait.Node.AddComponent<AvatarUIElement>();
+        avatar.AvatarImage = Child(portrait.Node, "Avatar").AddComponent<Image>();
+        avatar.AvatarFrame = Child(portrait.Node, "Frame").AddComponent<Image>();
+        portrait.AvatarElement = avatar;
         portrait.DefaultAvatar = _bed.Atlases.GetSprite("AvatarDefault", Vuzizo.Interface.Atlases.SpriteAtlasId.Avatar);
-        portrait.AvatarFrame = _frame;
         portrait.Timer = Child(portrait.Node, "Timer").AddComponent<Image>();
         portrait.Trump = Child(portrait.Node, "Trump").AddComponent<Vuzizo.Table.Bidding.UITrumpChoice>();
         seat.Portrait = portrait;
@@ -275,12 +289,5 @@ public sealed class UIPlayerTests
 
         _bed.Place(root);
         return seat;
-    }
-
-    private static Node Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        node.SetParent(parent, keepWorld: false);
-        return node;
     }
 }

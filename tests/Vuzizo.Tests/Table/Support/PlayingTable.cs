@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Device;
+using Engine.Drawing;
 using Engine.Frames;
 using Engine.Hosting;
 using Engine.Injection;
@@ -12,12 +13,14 @@ using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
+using Engine.UI.Templates;
 using Fixtures.Audio;
 using Framework.Assets.Addressables;
 using Pelorin.AssetManager.Api;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Composition;
 using Vuzizo.DevTools.Table;
 using Vuzizo.Game.Installers;
@@ -29,6 +32,7 @@ using Vuzizo.GamePlay;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
@@ -62,8 +66,18 @@ namespace Vuzizo.Tests.Table.Support;
 /// </summary>
 internal sealed class PlayingTable
 {
+    /// <summary>The pictures of the frame a seat wears without one of its own, which the item atlas holds here.</summary>
+    public static readonly string[] DefaultFrames =
+    [
+        AvatarUIElement.AvatarFrameBrownMedUrl, AvatarUIElement.AvatarFrameGreenMedUrl, AvatarUIElement.AvatarFrameBrownBigUrl, AvatarUIElement.AvatarFrameGreenBigUrl,
+    ];
+
+    /// <summary>The picture of the frame the local player has equipped.</summary>
+    public const string OwnFrame = "af_gold.png";
+
     public PlayingTable(GameVariantId variant = GameVariantId.Coinche, int seed = 3, PlatformType platform = PlatformType.Web)
     {
+        Templates = new Vuzizo.DevTools.BuiltInTemplateAssets(Registry);
         World = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
         World.Attach(Host.Engine);
         var views = new Node("Views");
@@ -79,10 +93,19 @@ internal sealed class PlayingTable
         Host.Loop.Register(FramePhase.Input, () => World.Input.Submit(Host.Input.Pointer));
 
         var content = new BuiltInContent();
-        BuiltInAtlases.Register(content, BuiltInSprites.Create());
+        var sprites = BuiltInSprites.Create();
+        var items = sprites.GetAtlas(nameof(SpriteAtlasId.Item))!;
+        foreach (var frame in DefaultFrames.Append(OwnFrame))
+        {
+            var name = Path.GetFileNameWithoutExtension(frame);
+            items.Add(new Sprite(name, new SpriteTexture(name, 8, 8)));
+        }
+
+        BuiltInAtlases.Register(content, sprites);
         var addressables = new AddressableSystem(content, Host.Dispatcher, new NoDownloads(), Host.Routines);
         addressables.Initialize();
         Atlases = new SpriteAtlasManager(Templates, addressables);
+        Atlases.Initialize();
         Audio = new AudioManager(
             Enum.GetValues<AudioGroup>().Select(g => new AudioModel(g, [new AudioClip(g.ToString(), 0.5f)])),
             new AudioSourceTemplate(), Output, Host.Clock, new SeededRandom(1), Host.Input, BuildFlags.Release)
@@ -95,6 +118,7 @@ internal sealed class PlayingTable
         App.GameVariant = variant;
         Platform.PlatformType = platform;
         Inventory.ChipBalance = 5000;
+        Inventory.FrameConfig = new InventoryItemClientConfig { medResUrl = OwnFrame, highResUrl = OwnFrame };
         Random = new SeededRandom(seed);
 
         Container.Install(new SignalBusInstaller());
@@ -136,16 +160,16 @@ internal sealed class PlayingTable
         Container.Bind<ILeaguesManager>().FromInstance(new FakeLeagues());
         Container.Bind<IFeatureFlagManager>().FromInstance(Flags);
         Container.Bind<IXpManager>().FromInstance(new FakeXp());
-        Container.Bind<IAnalyticsManager>().FromInstance(new FakeAnalytics());
+        Container.Bind<IAnalyticsManager>().FromInstance(new Vuzizo.Tests.Startup.Client.StandInAnalytics());
         Container.Bind<IRequestGameResultProcess>().FromInstance(Results);
         Container.Bind<ITournamentData>().FromInstance(Tournament);
         Container.Bind<ITournamentOverlay>().FromInstance(Tournament);
         Container.Bind<ISoundSwitches>().FromInstance(Switches);
         Container.Bind<IFactory<IServer?>>().FromMethod(ctx => new StandIns(ctx.Container)).AsSingle();
         Container.Install(new ViewManagerInstaller());
-        Templates.Registry.Add(ViewTemplates.Create<ResultPopupUIView, ResultPopupUIViewController>(_ => { }));
-        Templates.Registry.Add(ViewTemplates.Create<ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>(_ => { }));
-        Templates.Registry.Add(ViewTemplates.Create<AlertMessagePopupUIView, AlertMessagePopupUIViewController>(_ => { }));
+        Registry.Add(ViewTemplates.Create<ResultPopupUIView, ResultPopupUIViewController>(_ => { }));
+        Registry.Add(ViewTemplates.Create<ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>(_ => { }));
+        Registry.Add(ViewTemplates.Create<AlertMessagePopupUIView, AlertMessagePopupUIViewController>(_ => { }));
         Container.Start();
         Bus = Container.Resolve<SignalBus>();
         Record();
@@ -189,7 +213,10 @@ internal sealed class PlayingTable
 
     public FakeTexts Texts { get; } = new();
 
-    public RecordingTemplates Templates { get; } = new();
+    /// <summary>The templates the view manager is served: the result popups' stand-ins added over none.</summary>
+    public TemplateRegistry Registry { get; } = new();
+
+    public Vuzizo.DevTools.BuiltInTemplateAssets Templates { get; }
 
     public FakeAppManager App { get; } = new();
 

@@ -156,8 +156,8 @@ internal sealed class TableBed
 
     public Account Account { get; } = new() { Name = "Zoé", PelorinId = "me", IsReady = true };
 
-    /// <summary>The templates the view manager is served, and the identifiers it asked for.</summary>
-    public RecordingTemplates Templates { get; } = new();
+    /// <summary>The view manager's templates: none, so that an opened view says which template it asked for.</summary>
+    public Vuzizo.DevTools.BuiltInTemplateAssets Templates { get; } = new(new Engine.UI.Templates.TemplateRegistry());
 
     /// <summary>The parent of the views the view manager opens.</summary>
     public UIRoot UiRoot { get; }

@@ -1,6 +1,5 @@
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
-using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Chat;
 using Vuzizo.Game.Setup;
@@ -156,12 +155,4 @@ internal sealed class FakeViewSounds : IViewSounds
     public List<ViewSound> Played { get; } = [];
 
     public void Play(ViewSound sound) => Played.Add(sound);
-}
-
-/// <summary>An avatar frame holder that notes the frames it was given.</summary>
-internal sealed class FakeAvatarFrame : IAvatarFrame
-{
-    public List<string> Frames { get; } = [];
-
-    public void SetAvatarFrame(ActiveAvatarFrame? frame) => Frames.Add(frame?.name ?? "none");
 }

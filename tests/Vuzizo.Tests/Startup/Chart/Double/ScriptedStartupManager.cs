@@ -15,7 +15,7 @@ namespace Vuzizo.Tests.Startup.Chart.Double;
 /// as "Name" or "Name(arguments)" with the events left out.
 /// </summary>
 [FsmService]
-internal sealed class ScriptedStartupManager : StartupManagerFsmMobile
+internal class ScriptedStartupManager : StartupManagerFsmMobile
 {
     /// <summary>The answer that completes the calling do-activity instead of triggering an event.</summary>
     public const string CompleteActivity = "complete";

@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>The answer to loading the received invitations.</summary>
+public class UpdateReceivedBuddyInvitationsResponse
+{
+    public UpdateReceivedBuddyInvitationsResponseData? data;
+}

@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>The answer to sending gifts.</summary>
+public class SendGiftsResponse
+{
+    public SendGiftsResponseData? data;
+}

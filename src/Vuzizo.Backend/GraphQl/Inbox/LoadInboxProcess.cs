@@ -1,0 +1,21 @@
+using Framework.Communication.V1;
+using Vuzizo.Backend.Synchronisation;
+
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>Loads the player's server inbox, when a notification announces a new message.</summary>
+public sealed class LoadInboxProcess
+{
+    private static readonly NamedMessageStyle Style = new("Could not parse inbox data");
+
+    private readonly IGraphQlService _graphQlService;
+
+    public LoadInboxProcess(IGraphQlService graphQlService)
+    {
+        ArgumentNullException.ThrowIfNull(graphQlService);
+        _graphQlService = graphQlService;
+    }
+
+    public void Execute(Action<List<Message>>? onSuccess, Action<Exception>? onError) =>
+        Style.Handle(_graphQlService.MakePrivateRequest(new LoadInboxRequest()), ParseKind.Library, (LoadInboxResponse r) => r.data?.me?.inbox, onSuccess, onError);
+}

@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>The answer to activating an item.</summary>
+public class ActivateItemResponse
+{
+    public ActivateItemResponseData? data;
+}

@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>The data of activating an item.</summary>
+public class ActivateItemResponseData
+{
+    public ActivateItemResponseDataActivateItem? activateItem;
+}

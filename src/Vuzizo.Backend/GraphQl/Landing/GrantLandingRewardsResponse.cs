@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>The answer to granting landing rewards.</summary>
+public class GrantLandingRewardsResponse
+{
+    public GrantLandingRewardsResponseData? data;
+}

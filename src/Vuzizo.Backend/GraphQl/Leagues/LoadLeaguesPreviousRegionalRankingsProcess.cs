@@ -1,0 +1,24 @@
+using Framework.Communication.V1;
+using Vuzizo.Backend.Synchronisation;
+
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>Loads the previous season's standing of the regions for the season-end popup; an answer without it fails.</summary>
+public sealed class LoadLeaguesPreviousRegionalRankingsProcess
+{
+    private readonly IGraphQlService _graphQlService;
+
+    public LoadLeaguesPreviousRegionalRankingsProcess(IGraphQlService graphQlService)
+    {
+        ArgumentNullException.ThrowIfNull(graphQlService);
+        _graphQlService = graphQlService;
+    }
+
+    public void Execute(Action<List<LeagueRegionRanking>> onSuccess, Action<string> onError) =>
+        LeagueAnswers.Style.HandleWithMessage(
+            _graphQlService.MakePrivateRequest(new LoadLeaguesPreviousRegionalRankingsRequest()),
+            ParseKind.Library,
+            (LoadLeaguesPreviousRegionalRankingsResponse r) => r.data?.me?.leagues?.regionalRankingsPreviousSeason,
+            onSuccess,
+            onError);
+}

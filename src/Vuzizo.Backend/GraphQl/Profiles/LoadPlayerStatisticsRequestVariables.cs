@@ -1,0 +1,7 @@
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>The variables of the statistics load.</summary>
+public class LoadPlayerStatisticsRequestVariables
+{
+    public string? userId;
+}

@@ -1,0 +1,34 @@
+using Framework.Communication.V1;
+
+namespace Vuzizo.Backend.GraphQl;
+
+/// <summary>
+/// Buys a catalogue product with in-game currency. Any non-empty <c>state</c> succeeds, "accepted" or not: the
+/// payment manager judges it.
+/// </summary>
+public sealed class InGamePurchaseProcess
+{
+    private static readonly MessageStyle Style = new();
+
+    private readonly IGraphQlService _graphQlService;
+
+    public InGamePurchaseProcess(IGraphQlService graphQlService)
+    {
+        ArgumentNullException.ThrowIfNull(graphQlService);
+        _graphQlService = graphQlService;
+    }
+
+    public void Execute(string productId, bool consumeDirectly, Action<InGamePurchaseResponsePurchase> responseCallback, Action<string> errorCallback)
+    {
+        var request = new InGamePurchaseRequest();
+        request.variables.productId = productId;
+        request.variables.consumeDirectly = consumeDirectly;
+        Style.Handle(
+            _graphQlService.MakePrivateRequest(request),
+            ParseKind.Utility,
+            (InGamePurchaseResponse r) => r.data?.ingamePurchase,
+            responseCallback,
+            errorCallback,
+            purchase => !string.IsNullOrEmpty(purchase.state));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vuzizo.Backend.Rest;
+
+/// <summary>A good and its new balance.</summary>
+public class PurchaseShopItemGood
+{
+    public string? name;
+
+    public int balance;
+
+    public string? Name => name;
+
+    public int Balance => balance;
+}

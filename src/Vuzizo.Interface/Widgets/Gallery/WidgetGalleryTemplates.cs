@@ -1,0 +1,11 @@
+using Engine.UI.Templates;
+using Vuzizo.Interface.Framework;
+
+namespace Vuzizo.Interface.Widgets.Gallery;
+
+/// <summary>Registers the gallery's template.</summary>
+public static class WidgetGalleryTemplates
+{
+    public static void Register(TemplateRegistry registry) =>
+        registry.Add(ViewTemplates.Create<WidgetGalleryUIView, WidgetGalleryUIViewController>(WidgetGalleryUIView.Build));
+}

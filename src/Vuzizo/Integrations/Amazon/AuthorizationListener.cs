@@ -1,0 +1,14 @@
+using Vuzizo.Integrations.Android;
+using Vuzizo.Managers.EngineSide;
+
+namespace Vuzizo.Integrations.Amazon;
+
+/// <summary>Hands the plug-in's authorisation answers, which come on an Android thread, to the main thread.</summary>
+public sealed class AuthorizationListener(Action? onSuccess, Action? onCancel, Action<Exception>? onError) : IAuthorizationListener
+{
+    public void OnSuccess() => onSuccess.InvokeOnMainThread();
+
+    public void OnCancel() => onCancel.InvokeOnMainThread();
+
+    public void OnError(string error) => onError.InvokeOnMainThread(new InvalidOperationException(error));
+}

@@ -1,0 +1,12 @@
+using Vuzizo.Integrations.Android;
+using Vuzizo.Managers.EngineSide;
+
+namespace Vuzizo.Integrations.Amazon;
+
+/// <summary>Hands the plug-in's logout answers to the main thread.</summary>
+public sealed class LogoutListener(Action? onSuccess, Action<Exception>? onError) : ILogoutListener
+{
+    public void OnSuccess() => onSuccess.InvokeOnMainThread();
+
+    public void OnError(string error) => onError.InvokeOnMainThread(new InvalidOperationException(error));
+}

@@ -1,0 +1,8 @@
+namespace Vuzizo.Integrations.EngineServices;
+
+public enum EngineServicesState
+{
+    Uninitialized = 0,
+    Initializing = 1,
+    Initialized = 2,
+}

@@ -1,0 +1,4 @@
+namespace Vuzizo.Managers.App;
+
+/// <summary>The tournament tutorial is to be shown.</summary>
+public sealed class GoToTournamentTutorialView;

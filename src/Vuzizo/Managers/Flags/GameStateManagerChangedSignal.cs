@@ -1,0 +1,4 @@
+namespace Vuzizo.Managers.Flags;
+
+/// <summary>The game states were replaced from the server.</summary>
+public sealed class GameStateManagerChangedSignal;

@@ -1,0 +1,38 @@
+using Vuzizo.Game.Servers.Online;
+using Vuzizo.Interface.ViewModels;
+
+namespace Vuzizo.Startup.Ports;
+
+/// <summary>
+/// An alert popup the start-up asks for: a preset, or its own localization keys (the message shown verbatim when
+/// <see cref="HasPlainMessageKey"/>), the actions of its buttons and of its disposal, and its view parameters.
+/// </summary>
+public sealed class StartupAlert
+{
+    /// <summary>The preset whose title, message and buttons the popup takes; none when the keys below are set.</summary>
+    public ViewPresetId? Preset { get; init; }
+
+    public string? TitleKey { get; init; }
+
+    public string? MessageKey { get; init; }
+
+    public string? ConfirmKey { get; init; }
+
+    public string? CancelKey { get; init; }
+
+    public bool HasPlainMessageKey { get; init; }
+
+    /// <summary>The popup has no close button.</summary>
+    public bool HasRemovedClose { get; init; }
+
+    public Action? OnCloseAction { get; init; }
+
+    /// <summary>The cancel button only closes the popup when this is none.</summary>
+    public Action? OnCancelAction { get; init; }
+
+    public Action? OnConfirmAction { get; init; }
+
+    public Action? OnDisposeAction { get; init; }
+
+    public IReadOnlyList<ViewParameter> Parameters { get; init; } = [];
+}

@@ -1,0 +1,6 @@
+namespace Vuzizo.Startup.Signals;
+
+/// <summary>The Facebook user's data changed.</summary>
+public sealed class FacebookManagerDataUpdatedSignal
+{
+}

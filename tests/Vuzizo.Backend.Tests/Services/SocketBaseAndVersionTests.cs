@@ -1,0 +1,40 @@
+using Vuzizo.Backend.Services;
+
+namespace Vuzizo.Backend.Tests.Services;
+
+/// <summary>The socket bases of the runtime configuration and the version text of the REST requests.</summary>
+public sealed class SocketBaseAndVersionTests
+{
+    [Theory]
+    [InlineData("2.5.0", "812", "bel/2.5.0(812)")]
+    [InlineData("1.2.3", "456", "bel/1.2.3(456)")]
+    [InlineData("2.5.0", "", "bel/2.5.0()")]
+    [InlineData("2.5.0", null, "bel/2.5.0()")]
+    public void TheHeaderVersion_IsTheVersionWithTheBuildInBrackets(string version, string? build, string header)
+    {
+        Assert.Equal(header, ClientVersion.GetHeaderVersion(version, build));
+        Assert.Equal(header, new ClientVersion { Version = version, BuildNumber = build }.Header);
+    }
+
+    [Fact]
+    public void ANewRuntimeConfiguration_MovesTheTableSocketsButNotTheLobby()
+    {
+        var backendBase = "api.vuzizo.test/";
+        ServerCommunication.Reset();
+        ServerCommunication.UseBackendBase(() => backendBase);
+        try
+        {
+            ServerCommunication.RefreshEnvironment();
+            Assert.Equal(("wss://api.vuzizo.test/", "wss://api.vuzizo.test/pl/"), (ServerCommunication.BaseLobbyUrl, ServerCommunication.BaseSocketUrl));
+
+            backendBase = "staging.vuzizo.test/";
+            ServerCommunication.RefreshEnvironment();
+
+            Assert.Equal(("wss://api.vuzizo.test/", "wss://staging.vuzizo.test/pl/"), (ServerCommunication.BaseLobbyUrl, ServerCommunication.BaseSocketUrl));
+        }
+        finally
+        {
+            ServerCommunication.Reset();
+        }
+    }
+}

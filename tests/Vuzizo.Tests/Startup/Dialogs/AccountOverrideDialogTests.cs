@@ -1,0 +1,92 @@
+using Engine.Hosting;
+using Engine.Injection;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+using Vuzizo.Startup.AccountOverride;
+using Vuzizo.Startup.Backend;
+
+namespace Vuzizo.Tests.Startup.Dialogs;
+
+public class AccountOverrideDialogTests
+{
+    private readonly HeadlessHost _host = new();
+    private readonly List<string> _actions = [];
+    private readonly AccountOverrideUIView _view;
+
+    public AccountOverrideDialogTests()
+    {
+        _view = new Node("override").AddComponent<AccountOverrideUIView>();
+        _view.ConfirmButtonElement = new Node("confirm").AddComponent<Button>();
+        _view.CancelButtonElement = new Node("cancel").AddComponent<Button>();
+    }
+
+    [Fact]
+    public void Confirm_RunsOnlyItsAction_AndCloses()
+    {
+        Controller();
+
+        _view.ConfirmButtonElement!.OnClick.Invoke();
+        _host.Frame();
+
+        Assert.Equal(["confirm"], _actions);
+        Assert.True(_view.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void CancelThenTheBackKey_CancelOnce()
+    {
+        var controller = Controller();
+
+        _view.CancelButtonElement!.OnClick.Invoke();
+        _host.Lifecycle.ReportBackKeyDown();
+        _host.Dispatcher.Enqueue(controller.Escape);
+        _host.Frame();
+
+        Assert.Equal(["cancel"], _actions);
+        Assert.True(_view.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheBackKey_Cancels_AndACloseFromElsewhereRunsNeitherAction()
+    {
+        var cancelled = Controller();
+        _host.Lifecycle.ReportBackKeyDown();
+        _host.Dispatcher.Enqueue(cancelled.Escape);
+        _host.Frame();
+        Assert.Equal(["cancel"], _actions);
+        Assert.True(_view.Node.IsDestroyed);
+
+        _host.Frame();
+        _actions.Clear();
+        var closed = Controller(new AccountOverrideUIViewWithButtons().View);
+        closed.Escape();
+        Assert.Empty(_actions);
+    }
+
+    [Fact]
+    public void AnotherModel_LeavesTheKeptOne()
+    {
+        var controller = Controller();
+        controller.Apply(new BackendViewModel());
+
+        _view.ConfirmButtonElement!.OnClick.Invoke();
+
+        Assert.Equal(["confirm"], _actions);
+    }
+
+    private AccountOverrideUIViewController Controller(AccountOverrideUIView? view = null)
+    {
+        var container = new DiContainer();
+        container.Bind<AccountOverrideUIView>().FromInstance(view ?? _view);
+        var controller = new AccountOverrideUIViewController();
+        container.Inject(controller);
+        controller.Initialize();
+        controller.Apply(new AccountOverrideViewModel { OnConfirmAction = () => _actions.Add("confirm"), OnCancelAction = () => _actions.Add("cancel") });
+        return controller;
+    }
+
+    private sealed class AccountOverrideUIViewWithButtons
+    {
+        public AccountOverrideUIView View { get; } = new Node("other override").AddComponent<AccountOverrideUIView>();
+    }
+}

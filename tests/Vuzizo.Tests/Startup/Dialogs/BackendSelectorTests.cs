@@ -1,0 +1,118 @@
+using Engine.Hosting;
+using Engine.Injection;
+using Engine.Storage;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+using Vuzizo.Integrations.Platform;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Platform;
+using Vuzizo.Managers.Configuration;
+using Vuzizo.Managers.Storage;
+using Vuzizo.Startup.Backend;
+using Vuzizo.Startup.Ports;
+using Vuzizo.Tests.Startup.Client;
+using Vuzizo.Tests.Support;
+
+namespace Vuzizo.Tests.Startup.Dialogs;
+
+public class BackendSelectorTests
+{
+    // The storage bed has a host of its own; the selector's host is made after it, so that it is the current one.
+    private readonly StandInPlatform _platform = new(new StorageBed().Start());
+    private readonly HeadlessHost _host = new();
+    private readonly MemoryPrefs _prefs = new();
+    private readonly StandInRuntimeConfig _config = new("backend.example/");
+    private readonly StandInDialogs _dialogs = new();
+    private readonly List<RuntimeConfigType> _selected = [];
+    private readonly BackendUIView _view;
+
+    public BackendSelectorTests()
+    {
+        _view = new Node("backend").AddComponent<BackendUIView>();
+        _view.InhouseButtonElement = new Node("inhouse").AddComponent<Button>();
+        _view.StagingButtonElement = new Node("staging").AddComponent<Button>();
+        _view.LiveButtonElement = new Node("live").AddComponent<Button>();
+        _view.InhouseButtonText = TextOn(new Node("inhouse text"));
+        _view.StagingButtonText = TextOn(new Node("staging text"));
+        _view.LiveButtonText = TextOn(new Node("live text"));
+        _view.BackendBaseUrlField = new Node("url").AddComponent<InputField>();
+        var toggle = new Node("device id");
+        _view.DeviceIdToggleElement = toggle.AddComponent<DeviceIdToggleElement>();
+        _view.DeviceIdToggleElement.Toggle = toggle.AddComponent<Toggle>();
+        _view.DeviceIdToggleElement.Group = toggle.AddComponent<CanvasGroup>();
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void Opening_WritesTheInstallIdSwitchAtOnce_AndEveryChangeAfter_EvenWhereItIsNotOffered(bool isEditor, float alpha)
+    {
+        _view.DeviceIdToggleElement!.Toggle!.IsOn = false;
+        Controller(new BuildFlags(IsEditor: isEditor, IsDevelopmentBuild: true));
+
+        Assert.Equal(0, _prefs.GetInt("RestoreDeviceIdActive", -1));
+        _view.DeviceIdToggleElement.Toggle.IsOn = true;
+        Assert.Equal(1, _prefs.GetInt("RestoreDeviceIdActive"));
+        Assert.Equal((!isEditor, alpha), (_view.DeviceIdToggleElement.Group!.Interactable, _view.DeviceIdToggleElement.Group.Alpha));
+    }
+
+    [Theory]
+    [InlineData("Inhouse", true, "qa.backend.example")]
+    [InlineData("Staging", true, "qa.backend.example")]
+    [InlineData("Live", true, "")]
+    [InlineData("Staging", false, "")]
+    public void AChoice_HandsTheTypedAddressOnOnlyForATestBackendOfADevelopmentBuild_AndCloses(string button, bool isDevelopmentBuild, string handedOver)
+    {
+        Controller(new BuildFlags(IsDevelopmentBuild: isDevelopmentBuild));
+        _view.BackendBaseUrlField!.Text = "qa.backend.example";
+
+        (button switch { "Inhouse" => _view.InhouseButtonElement, "Staging" => _view.StagingButtonElement, _ => _view.LiveButtonElement })!.OnClick.Invoke();
+        _host.Frame();
+
+        Assert.Equal([Enum.Parse<RuntimeConfigType>(button)], _selected);
+        Assert.Equal(handedOver, _config.OverrideBackendBaseUrl);
+        Assert.True(_view.Node.IsDestroyed);
+        Assert.Equal(isDevelopmentBuild, _view.BackendBaseUrlField.Interactable);
+        Assert.Equal(("Inhouse", "Staging", "Live"), (_view.InhouseButtonText!.Text!.Text, _view.StagingButtonText!.Text!.Text, _view.LiveButtonText!.Text!.Text));
+    }
+
+    [Fact]
+    public void TheBackKey_OffersToLeaveTheApp_AndKeepsTheSelectorOpen()
+    {
+        var controller = Controller(BuildFlags.Release);
+        _host.Lifecycle.ReportBackKeyDown();
+        _host.Dispatcher.Enqueue(controller.Escape);
+        _host.Frame();
+        _host.Frame();
+
+        var alert = Assert.Single(_dialogs.Alerts);
+        Assert.Equal(("popup_leaveApplication.label", "popup_leaveApplication.yesButton", "popup_leaveApplication.noButton"), (alert.MessageKey, alert.ConfirmKey, alert.CancelKey));
+        Assert.Null(alert.OnCancelAction);
+        Assert.False(_view.Node.IsDestroyed);
+
+        alert.OnConfirmAction!();
+        Assert.Equal(1, _platform.QuitCount);
+    }
+
+    private static TextElement TextOn(Node node)
+    {
+        node.AddComponent<Label>();
+        return node.AddComponent<TextElement>();
+    }
+
+    private BackendUIViewController Controller(BuildFlags build)
+    {
+        var container = new DiContainer();
+        container.Bind<BackendUIView>().FromInstance(_view);
+        container.Bind<IPlayerPrefs>().FromInstance(_prefs);
+        container.Bind<IRuntimeConfigService>().FromInstance(_config);
+        container.Bind<IPlatformManager>().FromInstance(_platform);
+        container.Bind<IStartupDialogs>().FromInstance(_dialogs);
+        container.Bind<BuildFlags>().FromInstance(build);
+        var controller = new BackendUIViewController();
+        container.Inject(controller);
+        controller.Initialize();
+        controller.Apply(new BackendViewModel { OnSelectAction = _selected.Add });
+        return controller;
+    }
+}
