@@ -27,7 +27,8 @@ public sealed class DevelopmentOnlineInstaller(EngineHost engine) : Installer
         Container.Bind<IServerCommunication>().FromMethod(ctx => DevelopmentGameServer.Load(ctx.Container.Resolve<Engine.Resources.IResources>())).AsSingle();
         Container.Bind<IMainThreadDispatcher>().FromInstance(engine.Dispatcher);
         Container.Bind<MainThreadScheduler>().FromInstance(engine.Scheduler);
-        Container.BindInterfacesAndSelfTo<AppLifecycleHost>()
+        // The sockets run their routines on the app's lifecycle host; the views keep the scene's own routine host.
+        Container.Bind(typeof(AppLifecycleHost), typeof(IRoutine), typeof(ILifeCycleEventSource), typeof(IDisposable))
             .FromMethod(_ => new AppLifecycleHost(engine.Lifecycle, engine.Context.Routines, engine.Scheduler)).AsSingle();
         Container.Bind<WebSocketClientOptions>().FromInstance(new WebSocketClientOptions { AllowPlainWebSocketToLoopback = true });
         Container.Bind<IAuthenticationService>().To<AnonymousTableAuthentication>().AsSingle();

@@ -17,13 +17,16 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// The development table's lines for the window tests, all starting "test: ": how long the first dealt card took, each
 /// bidding panel's shown controls once it has opened (":off" after those that cannot be pressed yet) and each legal card of the local hand once the hand has come to
-/// rest, with their window positions; the bids and cards the player gave, the results, the connection's losses; and
+/// rest, with their window positions (a card's where it can be taken, in its uncovered corner); the bids and cards the player gave, the results, the connection's losses; and
 /// screenshots at the deal, in the middle of a trick and at the end. Positions are the centres in window pixels.
 /// </summary>
 public sealed class TableTestLog : IDisposable
 {
     /// <summary>Frames the legal cards must stand still before their places are told.</summary>
     public const int StillFrames = 3;
+
+    /// <summary>How far inside a card's top-left corner its grip lies, in layout units.</summary>
+    public const float GripInset = 24f;
 
     private readonly TableViews _table;
     private readonly UiWorld _world;
@@ -92,7 +95,7 @@ public sealed class TableTestLog : IDisposable
         }
 
         var legal = _table.GameView.Table.LocalHand.Cards.Where(c => c.Card is { } card && play.PlayableCards.Contains(card)).ToList();
-        var places = legal.Select(Centre).ToArray();
+        var places = legal.Select(Grip).ToArray();
         _stillFor = places.Length == _lastPlaces.Length && places.Zip(_lastPlaces).All(p => Vector2.Distance(p.First, p.Second) < 0.5f) ? _stillFor + 1 : 0;
         _lastPlaces = places;
         if (_stillFor < StillFrames || legal.Count == 0)
@@ -147,7 +150,12 @@ public sealed class TableTestLog : IDisposable
         _shoot?.Invoke(moment);
     }
 
-    private Vector2 Centre(UICard card) => Centre(card.Transform);
+    // Where a card of the fanned hand can be taken: in its top-left corner, which the next card does not cover.
+    private Vector2 Grip(UICard card)
+    {
+        var rect = card.Transform.Rect;
+        return _world.CanvasToScreen(card.Transform.TransformPoint(new Vector2(rect.X + GripInset, rect.YMax - GripInset)));
+    }
 
     private Vector2 Centre(RectTransform t) => _world.CanvasToScreen(t.TransformPoint(t.Rect.Center));
 
