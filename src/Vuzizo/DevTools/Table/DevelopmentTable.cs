@@ -19,6 +19,7 @@ using Vuzizo.Accounts;
 using Vuzizo.Composition;
 using Vuzizo.Game.Installers;
 using Vuzizo.Game.Servers;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
 using Vuzizo.Interface.Atlases;
@@ -110,7 +111,7 @@ public sealed class DevelopmentTable : IDisposable
 
             container.BindInterfacesAndSelfTo<LocalizationManager>().AsSingle();
             container.Bind<CardFactory>().AsSingle();
-            container.Bind<Account>().FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
+            container.Bind(typeof(Account), typeof(ILocalAccount)).FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);
             container.BindInterfacesAndSelfTo<FeatureFlagManager>().AsSingle();
             if (online is null)
@@ -125,6 +126,10 @@ public sealed class DevelopmentTable : IDisposable
         var table = new DevelopmentTable(ui);
         table._registrations.Add(engine.Loop.AddTickable(atlases));
         table._registrations.Add(DevelopmentResultTemplates.FillResults(ui));
+
+        // Until the menu tells the player, a game on the server that could not be set up is said on the console.
+        table._registrations.Add(ui.SignalBus.Subscribe<GameSetupErrorSignal>(failed => engine.Console.LogError(
+            $"DevelopmentTable ## the game could not be set up at {failed.State}: {failed.ErrorCode} {failed.ErrorMessage}")));
 
         // The table's templates take their pictures when they are placed: the atlases come first.
         var waiting = TableAtlases.Length;
@@ -146,7 +151,15 @@ public sealed class DevelopmentTable : IDisposable
                     table._registrations.Add(engine.Loop.Register(Engine.Frames.FramePhase.Tickables, log.Tick));
                 }
 
-                table.StartGame(options);
+                try
+                {
+                    table.StartGame(options);
+                }
+                catch (Exception error)
+                {
+                    // Called back from the atlases' loading, where an error would go unseen: say it, with its cause.
+                    engine.Console.LogError($"DevelopmentTable ## the {(options.Online ? "online " : "")}{options.Variant} game could not start: {error}");
+                }
             });
         }
 
