@@ -6,7 +6,7 @@ namespace Vuzizo.Desktop.Tests;
 /// <summary>
 /// Plays the development table with the real mouse, from the program's test lines: each bidding panel is answered by
 /// clicks (a Coinche panel by the hearts trump and the take, a Vuzizo panel by the take, any other state by the pass)
-/// and each call to play by dragging the first legal card from the hand into the trick. It notes what it did and what
+/// and each call to play by dragging the last legal card from the hand into the trick. It notes what it did and what
 /// the program answered, until a line it is told to stop at. Disposed, it writes the program's output beside the
 /// screenshots, in the artefact it was given (the test may have failed).
 /// </summary>
@@ -17,8 +17,11 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
 
     private readonly string _window = FindWindow(program);
 
-    /// <summary>The cards dragged, in order, by their names ("SpadesAce").</summary>
+    /// <summary>The cards dragged, in order, by their names ("SpadesAce"), but for those lost to a drop.</summary>
     public List<string> Dragged { get; } = [];
+
+    /// <summary>The cards dragged while the connection was going down: the game asks for them again once it is back.</summary>
+    public List<string> LostToADrop { get; } = [];
 
     /// <summary>The cards the program says were played by the local player, in order.</summary>
     public List<string> Played { get; } = [];
@@ -55,13 +58,19 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
             }
             else if (Value(line, "test: play legal=") is { } legal)
             {
-                var first = legal.Split(';')[0].Split('@');
-                Dragged.Add(first[0]);
-                Drag(Point(first[1]), Point(Value(line, "trick=")!));
+                // The last legal card lies on top of the fan, furthest from the seat's portrait and its contract marks.
+                var card = legal.Split(';')[^1].Split('@');
+                Dragged.Add(card[0]);
+                Drag(Point(card[1]), Point(Value(line, "trick=")!));
             }
             else if (Value(line, "test: played ") is { } card)
             {
                 Played.Add(card);
+            }
+            else if (line.Contains("test: disconnected", StringComparison.Ordinal) && Dragged.Count > Played.Count)
+            {
+                LostToADrop.Add(Dragged[^1]);
+                Dragged.RemoveAt(Dragged.Count - 1);
             }
             else if (line.Contains("test: offer ", StringComparison.Ordinal))
             {

@@ -17,7 +17,7 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// The development table's lines for the window tests, all starting "test: ": how long the first dealt card took, each
 /// bidding panel's shown controls once it has opened (":off" after those that cannot be pressed yet) and each legal card of the local hand once the hand has come to
-/// rest, with their window positions (a card's where it can be taken, in its uncovered corner); the bids and cards the player gave, the results, the connection's losses; and
+/// rest and no bidding panel is left over it, with their window positions (a card's where it can be taken, in its uncovered corner); the bids and cards the player gave, the results, the connection's losses; and
 /// screenshots at the deal, in the middle of a trick and at the end. Positions are the centres in window pixels.
 /// </summary>
 public sealed class TableTestLog : IDisposable
@@ -94,7 +94,22 @@ public sealed class TableTestLog : IDisposable
             return;
         }
 
-        var legal = _table.GameView.Table.LocalHand.Cards.Where(c => c.Card is { } card && play.PlayableCards.Contains(card)).ToList();
+        // A bidding panel still on its way out would take the press meant for the hand.
+        if (_table.VuzizoBidding.View.IsVisible || _table.CoincheBidding.View.IsVisible)
+        {
+            _stillFor = 0;
+            return;
+        }
+
+        // The hand must take the card: the player's turn has come to it and the legal cards answer the pointer.
+        var hand = _table.GameView.Table.LocalHand;
+        var legal = hand.Cards.Where(c => c.Card is { } card && play.PlayableCards.Contains(card)).ToList();
+        if (legal.Any(c => !c.IsPlayable || !c.IsInteractable))
+        {
+            _stillFor = 0;
+            return;
+        }
+
         var places = legal.Select(Grip).ToArray();
         _stillFor = places.Length == _lastPlaces.Length && places.Zip(_lastPlaces).All(p => Vector2.Distance(p.First, p.Second) < 0.5f) ? _stillFor + 1 : 0;
         _lastPlaces = places;
