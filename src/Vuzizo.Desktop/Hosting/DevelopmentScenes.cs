@@ -47,10 +47,19 @@ internal static class DevelopmentScenes
         var options = DevelopmentTableOptions.Parse(context.Table ?? nameof(Rules.Settings.GameVariantId.Coinche));
         GameTable? table = null;
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
-            table = GameTable.Start(context.Services, world, sprites, context.Sounds, options, context.LogEvents, moment => Shoot(context, moment),
+            table = GameTable.Start(context.Services, world, sprites, context.Sounds, options, ViewOpenings.Register(new ViewShortcuts()), ComposeTable,
+                context.LogEvents, moment => Shoot(context, moment),
                 options.Online ? container => container.Install(new DevelopmentOnlineInstaller(context.Engine)) : null), Palette.Felt);
         RegisterStylePages(context);
         return DesktopScene.Running(new Both(table!, runner));
+    }
+
+    // The composition's part of the development table: the game play's and the table's signals, and the game's routes.
+    private static void ComposeTable(Engine.Injection.DiContainer container)
+    {
+        container.Install(new GamePlaySignalInstaller());
+        container.Install(new TableSignalInstaller());
+        container.Install(new GameManagerRoutesInstaller());
     }
 
     private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open)

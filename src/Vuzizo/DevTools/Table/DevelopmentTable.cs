@@ -16,7 +16,6 @@ using Framework.Assets.Addressables;
 using Framework.Communication.V1.Impl;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Accounts;
-using Vuzizo.Composition;
 using Vuzizo.Game.Installers;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Setup;
@@ -62,15 +61,19 @@ public sealed class DevelopmentTable : IDisposable
     /// <summary>
     /// Builds the table in <paramref name="world"/> over the program's <paramref name="services"/>, with the pictures of
     /// <paramref name="sprites"/> and the program's <paramref name="audio"/> (none without a sound device), and starts the
-    /// game <paramref name="options"/> name. With <paramref name="testLog"/> it writes the window tests' lines; each
+    /// game <paramref name="options"/> name. The app's composition gives the views' <paramref name="openings"/> and
+    /// <paramref name="compose"/>, which declares the game play's and the table's signals and routes the game's flow to the
+    /// game manager. With <paramref name="testLog"/> it writes the window tests' lines; each
     /// screenshot moment is handed to <paramref name="shoot"/>. <paramref name="online"/> binds what a game on the game
     /// server needs (its factory of online servers); without it, only training games on the device can be played. The
     /// table is placed and the game started once the table's atlases have loaded, a few frames later.
     /// </summary>
     public static DevelopmentTable Start(
         EngineServices services, UiWorld world, SpriteRegistry sprites, AudioManager? audio, DevelopmentTableOptions options,
-        bool testLog = false, Action<string>? shoot = null, Action<DiContainer>? online = null)
+        ViewShortcuts openings, Action<DiContainer> compose, bool testLog = false, Action<string>? shoot = null, Action<DiContainer>? online = null)
     {
+        ArgumentNullException.ThrowIfNull(openings);
+        ArgumentNullException.ThrowIfNull(compose);
         ArgumentNullException.ThrowIfNull(services);
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(sprites);
@@ -90,10 +93,10 @@ public sealed class DevelopmentTable : IDisposable
         var templates = new TemplateRegistry();
         DevelopmentResultTemplates.Register(templates);
 
-        var ui = DevelopmentInterface.Start(engine, world, templates, ViewOpenings.Register(new ViewShortcuts()), container =>
+        var ui = DevelopmentInterface.Start(engine, world, templates, openings, container =>
         {
             Declare(container);
-            container.Install(new GameManagerRoutesInstaller());
+            compose(container);
             container.Install(new DevelopmentGameInstaller());
             container.Bind<IResources>().FromInstance(services.Resources);
             container.Bind<IDeviceInfo>().FromInstance(services.Device);
@@ -197,8 +200,6 @@ public sealed class DevelopmentTable : IDisposable
     {
         container.Install(new GameSignalInstaller());
         container.Install(new OnlineGameSignalInstaller());
-        container.Install(new GamePlaySignalInstaller());
-        container.Install(new TableSignalInstaller());
         container.DeclareSignal<MenuShowSignal>();
         container.DeclareSignal<TrackErrorSignal>().OptionalSubscriber();
         container.DeclareSignal<GameResultReadyOnServerSignal>();

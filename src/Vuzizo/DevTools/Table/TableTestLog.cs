@@ -37,6 +37,8 @@ public sealed class TableTestLog : IDisposable
     private MakePlaySignal? _pendingPlay;
     private Vector2[] _lastPlaces = [];
     private int _stillFor;
+    private Vector2[] _lastTrick = [];
+    private int _trickStillFor;
     private bool _dealt;
     private bool _dealShot;
     private bool _trickShot;
@@ -83,7 +85,9 @@ public sealed class TableTestLog : IDisposable
             Log(string.Create(CultureInfo.InvariantCulture, $"first card dealt {Stopwatch.GetElapsedTime(_started).TotalSeconds:0.000} s after the table's start"));
         }
 
-        if (!_trickShot && _tricks >= 3 && _table.GameView.UITrick.Cards.Count == 2)
+        // The middle of a trick: two cards lying still in it (the second one has landed).
+        var trick = _table.GameView.UITrick.Cards;
+        if (!_trickShot && _tricks >= 3 && trick.Count == 2 && Still(trick.Select(c => Centre(c.Transform)).ToArray(), ref _lastTrick, ref _trickStillFor))
         {
             _trickShot = true;
             Shoot("mid-trick");
@@ -111,9 +115,7 @@ public sealed class TableTestLog : IDisposable
         }
 
         var places = legal.Select(Grip).ToArray();
-        _stillFor = places.Length == _lastPlaces.Length && places.Zip(_lastPlaces).All(p => Vector2.Distance(p.First, p.Second) < 0.5f) ? _stillFor + 1 : 0;
-        _lastPlaces = places;
-        if (_stillFor < StillFrames || legal.Count == 0)
+        if (!Still(places, ref _lastPlaces, ref _stillFor) || legal.Count == 0)
         {
             return;
         }
@@ -163,6 +165,15 @@ public sealed class TableTestLog : IDisposable
     {
         Log("shot " + moment);
         _shoot?.Invoke(moment);
+    }
+
+    // Whether the places have stood still for the frames asked, counting in stillFor since they last moved.
+    private static bool Still(Vector2[] places, ref Vector2[] last, ref int stillFor)
+    {
+        var previous = last;
+        stillFor = places.Length == previous.Length && places.Zip(previous).All(p => Vector2.Distance(p.First, p.Second) < 0.5f) ? stillFor + 1 : 0;
+        last = places;
+        return stillFor >= StillFrames;
     }
 
     // Where a card of the fanned hand can be taken: in its top-left corner, which the next card does not cover.
