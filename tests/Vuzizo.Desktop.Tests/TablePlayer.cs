@@ -15,6 +15,9 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
     // How far up the pointer jumps in one frame to lift a card off the hand.
     private const int FlickPixels = 60;
 
+    // A place of the felt with nothing on it, on a 1280 × 720 window.
+    private static readonly (int X, int Y) Rest = (1000, 560);
+
     private readonly string _window = FindWindow(program);
 
     /// <summary>The cards dragged, in order, by their names ("SpadesAce"), but for those lost to a drop.</summary>
@@ -38,7 +41,8 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
     /// <summary>Plays until a line contains <paramref name="last"/>, which it returns.</summary>
     public string PlayUntil(string last)
     {
-        Tools.Run("xdotool", "windowfocus", "--sync", _window);
+        // The pointer first rests over the empty felt: a press that comes with the pointer's entry into the window is lost.
+        Tools.Run("xdotool", "windowfocus", "--sync", _window, "mousemove", "--window", _window, N(Rest.X), N(Rest.Y), "sleep", "0.3");
         while (program.NextLine() is { } line)
         {
             if (!line.Contains("test: ", StringComparison.Ordinal))
@@ -108,7 +112,7 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
     }
 
     private void Click((int X, int Y, bool On) at) =>
-        Tools.Run("xdotool", "mousemove", "--window", _window, N(at.X), N(at.Y), "sleep", "0.05", "mousedown", "1", "sleep", "0.08", "mouseup", "1");
+        Tools.Run("xdotool", "mousemove", "--window", _window, N(at.X), N(at.Y), "sleep", "0.1", "mousedown", "1", "sleep", "0.08", "mouseup", "1");
 
     // Pressed on the card, flicked straight up off the hand between two frames (a held pointer sliding across the hand
     // would select the cards it passes), carried to the middle of the trick in small steps and let go there.
