@@ -29,8 +29,14 @@ public sealed class ProjectInstaller(EngineServices services, UiWorld world, Sce
         Container.Bind<AccountUtils>().AsSingle();
         Container.BindInterfacesAndSelfTo<AuthenticationStorage>().AsSingle();
         Container.Bind<DiContainer>().WithId(typeof(ProjectInstaller)).FromInstance(Container);
+        if (options.SetsBackendLogId)
+        {
+            var device = services.Device;
+            Request.UseBackendLogId(() => device.DeviceId);
+        }
+
         Container.Install(new CommunicationInstaller<ZurUzeviZodedodu>());
-        Container.Bind<NetworkStatusConfig>().FromInstance(ProbeConfig(options.ProbeUrl));
+        Container.Bind<NetworkStatusConfig>().FromInstance(ProbeConfig(options.ProbeUrlFrom(services.Resources)));
         if (options.HostInstaller is { } host)
         {
             Container.Install(host);

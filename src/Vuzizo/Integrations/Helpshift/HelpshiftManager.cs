@@ -1,6 +1,6 @@
 namespace Vuzizo.Integrations.Helpshift;
 
-/// <summary>Customer support on a platform without the support SDK: nobody to log in to, no form to open.</summary>
+/// <summary>Customer support on a platform without the support SDK: nobody to log in to, no form or help page to open.</summary>
 public class HelpshiftManager : IHelpshiftManager
 {
     /// <summary>Without the service there are no answers to read.</summary>
@@ -11,6 +11,14 @@ public class HelpshiftManager : IHelpshiftManager
     }
 
     public virtual void OpenFeedbackForm()
+    {
+    }
+
+    public virtual void OpenGeneralHelp()
+    {
+    }
+
+    public virtual void OpenTournamentHelp()
     {
     }
 }

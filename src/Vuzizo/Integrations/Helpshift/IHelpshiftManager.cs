@@ -1,6 +1,6 @@
 namespace Vuzizo.Integrations.Helpshift;
 
-/// <summary>Customer support: the player's identity there, its feedback form and its answers not read yet.</summary>
+/// <summary>Customer support: the player's identity there, its feedback form, its answers not read yet, its general questions and its help about tournaments.</summary>
 public interface IHelpshiftManager
 {
     /// <summary>Answers of customer support the player has not read.</summary>
@@ -10,4 +10,10 @@ public interface IHelpshiftManager
     void Login();
 
     void OpenFeedbackForm();
+
+    /// <summary>Opens the frequently asked questions with the user's tags where the platform supports the service; elsewhere nothing.</summary>
+    void OpenGeneralHelp();
+
+    /// <summary>Opens the help page about tournaments.</summary>
+    void OpenTournamentHelp();
 }

@@ -3,6 +3,7 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
@@ -98,7 +99,9 @@ public static class GameModeTemplates
         element.TextElement = LobbyUi.Text(root, "Name", new Vector2(TileSize.X - 160, 48), new Vector2(0, 0.5f), new Vector2(Spacing.M + 44 + Spacing.M, 0),
             TextStyle.Heading.WithSize(TypeScale.Body), TextAnchor.MiddleLeft);
         var padlock = LobbyUi.Picture(root, "Lock", new Vector2(40), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
-        padlock.Node.AddComponent<AtlasPicture>().SpriteName = LobbySprites.LockIcon;
+        var lockPicture = padlock.Node.AddComponent<AtlasSprite>();
+        lockPicture.SpriteName = LobbySprites.LockIcon;
+        lockPicture.Atlas = SpriteAtlasId.Menu;
         var tile = root.AddComponent<GameModeTileUIElement>();
         tile.ToggleElement = element;
         tile.LockImage = padlock;

@@ -3,6 +3,7 @@ using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
@@ -79,7 +80,9 @@ public static class TableTileTemplates
         tile.DarkenerImage = darkener;
         var padlock = LobbyUi.Picture(card, "Padlock", new Vector2(88), Top, new Vector2(0, -BandHeight - 28));
         tile.LockLayerComposition = LobbyUi.Layers(root, "Lock", (TableTileUIElement.LayerNone, []), (TableTileUIElement.LayerOn, [padlock.Node]));
-        padlock.Node.AddComponent<AtlasPicture>().SpriteName = LobbySprites.LockIcon;
+        var lockPicture = padlock.Node.AddComponent<AtlasSprite>();
+        lockPicture.SpriteName = LobbySprites.LockIcon;
+        lockPicture.Atlas = SpriteAtlasId.Menu;
         tile.UnlockAnchor = Ui.Box(card, "UnlockAnchor", new Vector2(64), Bottom, new Vector2(0, 84)).Transform;
         return root;
     }

@@ -36,7 +36,8 @@ public sealed class CompositionBed : IDisposable
     private readonly string _folder;
     private readonly IDisposable _world;
 
-    public CompositionBed(BackendFixture? backend = null, BuildFlags? build = null, Action<ScreenCatalog>? screens = null)
+    /// <param name="window">The window's size and density, which pick the device class; the tests' 1280×720 at 96 dpi by default.</param>
+    public CompositionBed(BackendFixture? backend = null, BuildFlags? build = null, Action<ScreenCatalog>? screens = null, (int Width, int Height, float Dpi)? window = null)
     {
         Backend = backend;
         _folder = Directory.CreateTempSubdirectory("vuzizo-composition-").FullName;
@@ -47,6 +48,11 @@ public sealed class CompositionBed : IDisposable
         }
 
         HasNetwork = backend is not null;
+        if (window is { } size)
+        {
+            (Host.Window.Width, Host.Window.Height, Host.Window.Dpi) = size;
+        }
+
         Services = Host.CreateServices(DataFolder.Open(Path.Combine(_folder, "data")));
         World = new UiWorld(ScreenSize, ScreenSize);
         _world = World.Attach(Host.Engine);
@@ -57,6 +63,7 @@ public sealed class CompositionBed : IDisposable
             Build = build ?? BuildFlags.Release,
             ProbeUrl = backend?.Url("/gen_204") ?? "http://127.0.0.1:9/gen_204",
             MakesSounds = false,
+            SetsBackendLogId = false,
             RandomSeed = 7,
             HostInstaller = new HostBindings(this),
         }, Screens);
