@@ -102,6 +102,7 @@ public static class GameModeTemplates
         var lockPicture = padlock.Node.AddComponent<AtlasSprite>();
         lockPicture.SpriteName = LobbySprites.LockIcon;
         lockPicture.Atlas = SpriteAtlasId.Menu;
+        lockPicture.HidesUntilSet = true;
         var tile = root.AddComponent<GameModeTileUIElement>();
         tile.ToggleElement = element;
         tile.LockImage = padlock;

@@ -83,6 +83,7 @@ public static class TableTileTemplates
         var lockPicture = padlock.Node.AddComponent<AtlasSprite>();
         lockPicture.SpriteName = LobbySprites.LockIcon;
         lockPicture.Atlas = SpriteAtlasId.Menu;
+        lockPicture.HidesUntilSet = true;
         tile.UnlockAnchor = Ui.Box(card, "UnlockAnchor", new Vector2(64), Bottom, new Vector2(0, 84)).Transform;
         return root;
     }
