@@ -57,8 +57,9 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
         Assert.True(Count(deal, 440, 680, 840, 719, IsCardFace) > 3000, "The local hand's cards are not at the bottom at the deal.");
         Assert.True(Pixel(deal, 120, 560).G < 70, $"The felt is not darkened while the player bids: {Pixel(deal, 120, 560)}.");
 
-        // In the middle of a trick: two played cards lie in the middle of the felt, which is bright again.
-        Assert.True(Count(trick, 520, 250, 860, 450, IsCardFace) > 25_000, "Fewer than two cards lie in the middle of the trick.");
+        // In the middle of a trick: two played cards lie in the middle of the felt (at any two of its four places), which is
+        // bright again (a single card face has fewer light pixels than that count).
+        Assert.True(Count(trick, 440, 200, 840, 500, IsCardFace) > 25_000, "Fewer than two cards lie in the middle of the trick.");
         Assert.True(Near(Pixel(trick, 120, 560), (21, 101, 52), 12), $"The felt is still dark during play: {Pixel(trick, 120, 560)}.");
 
         // The end: the result's walnut header and paper over the darkened table.
