@@ -38,13 +38,17 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
         Assert.Equal(0, program.WaitForExit());
         Report(program, prefix, player.LogPath);
 
-        // Every call to play was answered by the card dragged, and every panel by the take.
+        // Every call to play was answered by the card dragged, and every offer was the take.
         Assert.True(player.Dragged.Count >= 8, $"Only {player.Dragged.Count} cards were dragged.");
         Assert.Equal(player.Dragged, player.Played);
         Assert.Empty(player.LostToADrop);
         Assert.NotEmpty(player.Panels);
         Assert.All(player.Offers, offer => Assert.StartsWith("Hearts 80", offer, StringComparison.Ordinal));
-        Assert.Equal(player.Panels.Count, player.Offers.Count);
+        // Every round was bid by mouse; a panel may open twice in a round (a press that never reached the program lets its
+        // time run out, and the auction comes back to the player).
+        var rounds = player.Lines.Count(l => l.Contains("test: round ", StringComparison.Ordinal));
+        Assert.True(player.Offers.Count >= rounds && player.Panels.Count >= player.Offers.Count,
+            $"{player.Offers.Count} offers from {player.Panels.Count} panels over {rounds} rounds.");
         var totals = ended[(ended.IndexOf("ended ", StringComparison.Ordinal) + 6)..].Split(':').Select(t => int.Parse(t, CultureInfo.InvariantCulture)).ToArray();
         Assert.True(totals.Max() > 1000, $"The game ended at {totals[0]}:{totals[1]}, below the training target.");
 
