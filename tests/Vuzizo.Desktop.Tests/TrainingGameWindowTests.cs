@@ -41,6 +41,7 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
         // Every call to play was answered by the card dragged, and every offer was the take.
         Assert.True(player.Dragged.Count >= 8, $"Only {player.Dragged.Count} cards were dragged.");
         Assert.Equal(player.Dragged, player.Played);
+        Assert.True(player.Missed.Count <= 2, $"The drags of {string.Join(", ", player.Missed)} never reached the program.");
         Assert.Empty(player.LostToADrop);
         Assert.NotEmpty(player.Panels);
         Assert.All(player.Offers, offer => Assert.StartsWith("Hearts 80", offer, StringComparison.Ordinal));
