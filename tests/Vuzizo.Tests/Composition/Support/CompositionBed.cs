@@ -17,6 +17,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
+using Vuzizo.GamePlay;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Startup.Manager;
 using Vuzizo.Startup.Signals;
@@ -101,8 +102,22 @@ public sealed class CompositionBed : IDisposable
     /// <summary>Every console line so far.</summary>
     public string ConsoleText => string.Join("\n", Host.Messages.Select(m => $"{m.Type}: {m.Text}\n{m.StackTrace}")) + "\n--- out:\n" + Host.Output + "\n--- err:\n" + Host.ErrorOutput;
 
-    /// <summary>Frames of a sixtieth of a second, holding the clock still while a transfer is in flight, until <paramref name="done"/> holds.</summary>
-    public void Pump(Func<bool> done) => Http.Pump(done, HeadlessHost.DefaultDelta);
+    /// <summary>Frames of <paramref name="delta"/> seconds (a sixtieth by default), holding the clock still while a transfer is in flight, until <paramref name="done"/> holds.</summary>
+    public void Pump(Func<bool> done, float delta = HeadlessHost.DefaultDelta) => Http.Pump(done, delta);
+
+    /// <summary>Plays <paramref name="done"/> out in tenths of a second at four times the game's speed, as a whole game takes minutes of game time.</summary>
+    public void PlayUntil(Func<bool> done)
+    {
+        Host.Clock.TimeScale = 4f;
+        try
+        {
+            Pump(done, 0.1f);
+        }
+        finally
+        {
+            Host.Clock.TimeScale = 1f;
+        }
+    }
 
     /// <summary>The start-up's and the views' signals, in the order fired, once the interface scene has loaded.</summary>
     public List<object> Signals { get; } = [];
@@ -112,6 +127,28 @@ public sealed class CompositionBed : IDisposable
     {
         LoadInterface();
         Pump(() => Signals.Any(s => s is MenuShowSignal or AppStartedOfflineSignal) && Resolve<ViewManager>().TryGet<MenuUIView>(out _));
+    }
+
+    /// <summary>
+    /// From now on the local seat bids as a player who takes with the first trump offered at the lowest goal (the
+    /// computer players alone may all pass, round after round), and the computer player chooses its cards, as the
+    /// on-device server does for a player whose time ran out (a frame later, outside the server's own call).
+    /// </summary>
+    public void PlayLocalSeatByComputer()
+    {
+        Bus.Subscribe<MakeVuzizoBidSignal>(request => Host.Dispatcher.Enqueue(() => Bus.Fire(new SendOfferSignal(Take(request.BidChoice, Vuzizo.Rules.Settings.Variables.VuzizoGoal)))));
+        Bus.Subscribe<MakeCoincheBidSignal>(request => Host.Dispatcher.Enqueue(() => Bus.Fire(new SendOfferSignal(Take(request.BidChoice, request.BidChoice.Goals.FirstOrDefault())))));
+        Bus.Subscribe<MakePlaySignal>(_ =>
+        {
+            if (Resolve<GameManager>().CurrentServer is Vuzizo.Game.Servers.Local.LocalGameServer server)
+            {
+                Host.Dispatcher.Enqueue(server.EndActivePlayerTurn);
+            }
+        });
+
+        static Vuzizo.Rules.Bidding.BidOffer Take(Vuzizo.Rules.Bidding.BidChoice choice, int goal) => choice.Trumps.Count > 0 && goal > 0
+            ? new Vuzizo.Rules.Bidding.BidOffer(null, false, choice.Trumps[0], goal)
+            : new Vuzizo.Rules.Bidding.BidOffer(null, true, Vuzizo.Rules.Cards.TrumpType.None, 0);
     }
 
     /// <summary>Pumps until the interface scene's container is up, which takes a few frames.</summary>
@@ -132,6 +169,10 @@ public sealed class CompositionBed : IDisposable
         Record<AppStartedOfflineSignal>();
         Record<SynchronizationDone>();
         Record<ViewManagerViewCreatedSignal>();
+        Record<EndGameSignal>();
+        Record<TrainingGameResultReadySignal>();
+        Record<GameResultReadySignal>();
+        Record<GameResultAvailableSignal>();
     }
 
     private void Record<TSignal>()
