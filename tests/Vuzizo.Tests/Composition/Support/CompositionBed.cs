@@ -54,7 +54,7 @@ public sealed class CompositionBed : IDisposable
             (Host.Window.Width, Host.Window.Height, Host.Window.Dpi) = size;
         }
 
-        Services = Host.CreateServices(DataFolder.Open(Path.Combine(_folder, "data")));
+        Services = Host.CreateServices(DataFolder.Open(Path.Combine(_folder, "data")), ResourceRoots(backend));
         World = new UiWorld(ScreenSize, ScreenSize);
         _world = World.Attach(Host.Engine);
         Screens = AppScreens.Register(new ScreenCatalog());
@@ -126,7 +126,14 @@ public sealed class CompositionBed : IDisposable
     public void BootToMenu()
     {
         LoadInterface();
-        Pump(() => Signals.Any(s => s is MenuShowSignal or AppStartedOfflineSignal) && Resolve<ViewManager>().TryGet<MenuUIView>(out _));
+        try
+        {
+            Pump(() => Signals.Any(s => s is MenuShowSignal or AppStartedOfflineSignal) && Resolve<ViewManager>().TryGet<MenuUIView>(out _));
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException($"{timeout.Message} before the menu. The last console lines:\n{string.Join("\n", Host.Messages.TakeLast(40).Select(m => m.Text))}", timeout);
+        }
     }
 
     /// <summary>
@@ -138,11 +145,16 @@ public sealed class CompositionBed : IDisposable
     {
         Bus.Subscribe<MakeVuzizoBidSignal>(request => Host.Dispatcher.Enqueue(() => Bus.Fire(new SendOfferSignal(Take(request.BidChoice, Vuzizo.Rules.Settings.Variables.VuzizoGoal)))));
         Bus.Subscribe<MakeCoincheBidSignal>(request => Host.Dispatcher.Enqueue(() => Bus.Fire(new SendOfferSignal(Take(request.BidChoice, request.BidChoice.Goals.FirstOrDefault())))));
-        Bus.Subscribe<MakePlaySignal>(_ =>
+        Bus.Subscribe<MakePlaySignal>(play =>
         {
             if (Resolve<GameManager>().CurrentServer is Vuzizo.Game.Servers.Local.LocalGameServer server)
             {
                 Host.Dispatcher.Enqueue(server.EndActivePlayerTurn);
+            }
+            else
+            {
+                // On the game server the local seat plays the first card the server allows.
+                Host.Dispatcher.Enqueue(() => Bus.Fire(new PlayMadeSignal(play.PlayableCards[0])));
             }
         });
 
@@ -178,6 +190,28 @@ public sealed class CompositionBed : IDisposable
     private void Record<TSignal>()
         where TSignal : class => Bus.Subscribe<TSignal>(Signals.Add);
 
+    /// <summary>
+    /// The program's resources, with a backend under an overlay of the live runtime configuration aimed at it (the
+    /// version check, which the fixture answers only over https, left out).
+    /// </summary>
+    private string[] ResourceRoots(BackendFixture? backend)
+    {
+        if (backend is null)
+        {
+            return [Engine.Resources.ResourceLoader.DefaultRoot];
+        }
+
+        var overlay = Path.Combine(_folder, "resources");
+        var runtime = Directory.CreateDirectory(Path.Combine(overlay, "Configurations", "Runtime"));
+        File.WriteAllText(Path.Combine(runtime.FullName, "LiveRuntimeConfig.json"), new Newtonsoft.Json.Linq.JObject
+        {
+            ["environmentName"] = "Fixture",
+            ["baseUrl"] = backend.BaseUrl.Authority + "/",
+            ["checkVersion"] = false,
+        }.ToString());
+        return [overlay, Engine.Resources.ResourceLoader.DefaultRoot];
+    }
+
     public void Dispose()
     {
         Root.Dispose();
@@ -202,7 +236,17 @@ public sealed class CompositionBed : IDisposable
             Container.Rebind<HostAddressCache>().FromInstance(bed.Http.HostAddresses);
             if (bed.Backend is { } backend)
             {
+                // The fixture speaks plain http and ws on loopback: its addresses are bound before the start-up's own.
                 Container.Bind<BackendConfig>().FromInstance(new BackendConfig(backend.BaseUrl.AbsoluteUri, StartupManager.PrivateGraphQlPath, StartupManager.PublicGraphQlPath));
+                Container.Bind<NotificationConfig>().FromInstance(new NotificationConfig(
+                    backend.WebSocketBaseUrl.AbsoluteUri + StartupManager.NotificationPath + GraphQlClientBed.DeviceId + "?Authorization=Bearer%20" + NotificationConfig.TokenPlaceholder,
+                    TimeSpan.FromSeconds(10)));
+                Container.Bind<Vuzizo.Game.Servers.Sockets.IServerCommunication>().FromInstance(new Vuzizo.DevTools.Table.DevelopmentGameServer
+                {
+                    BaseLobbyUrl = backend.WebSocketBaseUrl.AbsoluteUri,
+                    BaseSocketUrl = backend.WebSocketBaseUrl.AbsoluteUri,
+                });
+                Container.Bind<Engine.Net.WebSockets.WebSocketClientOptions>().FromInstance(new Engine.Net.WebSockets.WebSocketClientOptions { AllowPlainWebSocketToLoopback = true });
             }
         }
     }
