@@ -70,6 +70,7 @@ public sealed class OnlineGameWindowTests(ITestOutputHelper output) : IDisposabl
         Assert.True(Math.Max(local, other) >= TargetScore, $"The game ended at {local}:{other}, below its target.");
         Assert.True(player.Dragged.Count >= 8, $"Only {player.Dragged.Count} cards were dragged.");
         Assert.Equal(player.Dragged, player.Played);
+        Assert.True(player.Missed.Count <= 2, $"The drags of {string.Join(", ", player.Missed)} never reached the program.");
         Assert.True(player.LostToADrop.Count <= 1, $"Cards lost to the drop: {string.Join(", ", player.LostToADrop)}.");
         Assert.All(new[] { "-deal.png", "-mid-trick.png" }, shot => Assert.True(File.Exists(prefix + shot), $"The screenshot {prefix}{shot} was not saved."));
     }

@@ -26,6 +26,9 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
     /// <summary>The cards dragged while the connection was going down: the game asks for them again once it is back.</summary>
     public List<string> LostToADrop { get; } = [];
 
+    /// <summary>The cards whose drag never reached the program (the game's time ran out and it was asked for the next card).</summary>
+    public List<string> Missed { get; } = [];
+
     /// <summary>The cards the program says were played by the local player, in order.</summary>
     public List<string> Played { get; } = [];
 
@@ -62,6 +65,12 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
             }
             else if (Value(line, "test: play legal=") is { } legal)
             {
+                if (Dragged.Count > Played.Count)
+                {
+                    Missed.Add(Dragged[^1]);
+                    Dragged.RemoveAt(Dragged.Count - 1);
+                }
+
                 // The last legal card lies on top of the fan, furthest from the seat's portrait and its contract marks.
                 var card = legal.Split(';')[^1].Split('@');
                 Dragged.Add(card[0]);

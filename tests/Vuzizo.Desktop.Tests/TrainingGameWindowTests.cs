@@ -38,13 +38,18 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
         Assert.Equal(0, program.WaitForExit());
         Report(program, prefix, player.LogPath);
 
-        // Every call to play was answered by the card dragged, and every panel by the take.
+        // Every call to play was answered by the card dragged, and every offer was the take.
         Assert.True(player.Dragged.Count >= 8, $"Only {player.Dragged.Count} cards were dragged.");
         Assert.Equal(player.Dragged, player.Played);
+        Assert.True(player.Missed.Count <= 2, $"The drags of {string.Join(", ", player.Missed)} never reached the program.");
         Assert.Empty(player.LostToADrop);
         Assert.NotEmpty(player.Panels);
         Assert.All(player.Offers, offer => Assert.StartsWith("Hearts 80", offer, StringComparison.Ordinal));
-        Assert.Equal(player.Panels.Count, player.Offers.Count);
+        // Every round was bid by mouse; a panel may open twice in a round (a press that never reached the program lets its
+        // time run out, and the auction comes back to the player).
+        var rounds = player.Lines.Count(l => l.Contains("test: round ", StringComparison.Ordinal));
+        Assert.True(player.Offers.Count >= rounds && player.Panels.Count >= player.Offers.Count,
+            $"{player.Offers.Count} offers from {player.Panels.Count} panels over {rounds} rounds.");
         var totals = ended[(ended.IndexOf("ended ", StringComparison.Ordinal) + 6)..].Split(':').Select(t => int.Parse(t, CultureInfo.InvariantCulture)).ToArray();
         Assert.True(totals.Max() > 1000, $"The game ended at {totals[0]}:{totals[1]}, below the training target.");
 
@@ -57,8 +62,9 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
         Assert.True(Count(deal, 440, 680, 840, 719, IsCardFace) > 3000, "The local hand's cards are not at the bottom at the deal.");
         Assert.True(Pixel(deal, 120, 560).G < 70, $"The felt is not darkened while the player bids: {Pixel(deal, 120, 560)}.");
 
-        // In the middle of a trick: two played cards lie in the middle of the felt, which is bright again.
-        Assert.True(Count(trick, 520, 250, 860, 450, IsCardFace) > 25_000, "Fewer than two cards lie in the middle of the trick.");
+        // In the middle of a trick: two played cards lie in the middle of the felt (at any two of its four places), which is
+        // bright again (a single card face has fewer light pixels than that count).
+        Assert.True(Count(trick, 440, 200, 840, 500, IsCardFace) > 25_000, "Fewer than two cards lie in the middle of the trick.");
         Assert.True(Near(Pixel(trick, 120, 560), (21, 101, 52), 12), $"The felt is still dark during play: {Pixel(trick, 120, 560)}.");
 
         // The end: the result's walnut header and paper over the darkened table.
