@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Vuzizo.Composition.Game;
 using Vuzizo.Composition.Root;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
@@ -19,6 +20,7 @@ public sealed class CompositionRootTests
         bed.BootToMenu();
 
         bed.Root.Validate();
+        Assert.NotNull(bed.Resolve<TableViewsPlacement>().Views);
     }
 
     [Fact]

@@ -24,7 +24,13 @@ public sealed class AccountInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<Account>().AsSingle();
-        Container.Bind<ServiceDirector>().AsSingle();
+        // The director follows the start-up's menus from the start on, to tell the connection state.
+        Container.Bind<ServiceDirector>().FromMethod(ctx =>
+        {
+            var director = ctx.Container.Instantiate<ServiceDirector>();
+            director.Initialize();
+            return director;
+        }).AsSingle().NonLazy();
         Container.Bind<ServerTiming>().FromMethod(ctx =>
         {
             var timing = new ServerTiming(ctx.Container.Resolve<IClock>(), ctx.Container.Resolve<ITimeZoneLookup>());

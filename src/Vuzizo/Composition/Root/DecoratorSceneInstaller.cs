@@ -5,6 +5,7 @@ using Engine.UI.Sprites;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Composition.Backend;
 using Vuzizo.Composition.Managers;
+using Vuzizo.Composition.Ports;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Theming;
@@ -45,6 +46,7 @@ public sealed class DecoratorSceneInstaller(Scene scene, SpriteRegistry sprites,
         Container.Install(new SettingsManagerInstaller());
         Container.Install(new SpecialEventManagerInstaller());
         Container.Install(new SpriteAtlasManagerInstaller());
+        Container.BindInterfacesTo<ProfileImages>().AsSingle();
         Container.Install(new CrashReportManagerInstaller());
         Container.Install(new EngineServicesManagerInstaller());
 

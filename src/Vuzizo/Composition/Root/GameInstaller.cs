@@ -38,6 +38,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new AppSetupInstaller());
         Container.Install(new AccountInstaller());
         Container.Install(new MultiplayerInstaller());
+        Container.Install(new TableInstaller());
         Container.BindInterfacesTo<NoLeagueData>().AsSingle();
         Container.BindInterfacesTo<NoCollection>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();

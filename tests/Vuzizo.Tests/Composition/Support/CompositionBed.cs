@@ -17,6 +17,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
+using Vuzizo.GamePlay;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Startup.Manager;
 using Vuzizo.Startup.Signals;
@@ -53,7 +54,7 @@ public sealed class CompositionBed : IDisposable
             (Host.Window.Width, Host.Window.Height, Host.Window.Dpi) = size;
         }
 
-        Services = Host.CreateServices(DataFolder.Open(Path.Combine(_folder, "data")));
+        Services = Host.CreateServices(DataFolder.Open(Path.Combine(_folder, "data")), ResourceRoots(backend));
         World = new UiWorld(ScreenSize, ScreenSize);
         _world = World.Attach(Host.Engine);
         Screens = AppScreens.Register(new ScreenCatalog());
@@ -101,8 +102,22 @@ public sealed class CompositionBed : IDisposable
     /// <summary>Every console line so far.</summary>
     public string ConsoleText => string.Join("\n", Host.Messages.Select(m => $"{m.Type}: {m.Text}\n{m.StackTrace}")) + "\n--- out:\n" + Host.Output + "\n--- err:\n" + Host.ErrorOutput;
 
-    /// <summary>Frames of a sixtieth of a second, holding the clock still while a transfer is in flight, until <paramref name="done"/> holds.</summary>
-    public void Pump(Func<bool> done) => Http.Pump(done, HeadlessHost.DefaultDelta);
+    /// <summary>Frames of <paramref name="delta"/> seconds (a sixtieth by default), holding the clock still while a transfer is in flight, until <paramref name="done"/> holds.</summary>
+    public void Pump(Func<bool> done, float delta = HeadlessHost.DefaultDelta) => Http.Pump(done, delta);
+
+    /// <summary>Plays <paramref name="done"/> out in tenths of a second at four times the game's speed, as a whole game takes minutes of game time.</summary>
+    public void PlayUntil(Func<bool> done)
+    {
+        Host.Clock.TimeScale = 4f;
+        try
+        {
+            Pump(done, 0.1f);
+        }
+        finally
+        {
+            Host.Clock.TimeScale = 1f;
+        }
+    }
 
     /// <summary>The start-up's and the views' signals, in the order fired, once the interface scene has loaded.</summary>
     public List<object> Signals { get; } = [];
@@ -111,7 +126,41 @@ public sealed class CompositionBed : IDisposable
     public void BootToMenu()
     {
         LoadInterface();
-        Pump(() => Signals.Any(s => s is MenuShowSignal or AppStartedOfflineSignal) && Resolve<ViewManager>().TryGet<MenuUIView>(out _));
+        try
+        {
+            Pump(() => Signals.Any(s => s is MenuShowSignal or AppStartedOfflineSignal) && Resolve<ViewManager>().TryGet<MenuUIView>(out _));
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException($"{timeout.Message} before the menu. The last console lines:\n{string.Join("\n", Host.Messages.TakeLast(40).Select(m => m.Text))}", timeout);
+        }
+    }
+
+    /// <summary>
+    /// From now on the local seat bids as a player who takes with the first trump offered at the lowest goal (the
+    /// computer players alone may all pass, round after round), and the computer player chooses its cards, as the
+    /// on-device server does for a player whose time ran out (a frame later, outside the server's own call).
+    /// </summary>
+    public void PlayLocalSeatByComputer()
+    {
+        Bus.Subscribe<MakeVuzizoBidSignal>(request => Host.Dispatcher.Enqueue(() => Bus.Fire(new SendOfferSignal(Take(request.BidChoice, Vuzizo.Rules.Settings.Variables.VuzizoGoal)))));
+        Bus.Subscribe<MakeCoincheBidSignal>(request => Host.Dispatcher.Enqueue(() => Bus.Fire(new SendOfferSignal(Take(request.BidChoice, request.BidChoice.Goals.FirstOrDefault())))));
+        Bus.Subscribe<MakePlaySignal>(play =>
+        {
+            if (Resolve<GameManager>().CurrentServer is Vuzizo.Game.Servers.Local.LocalGameServer server)
+            {
+                Host.Dispatcher.Enqueue(server.EndActivePlayerTurn);
+            }
+            else
+            {
+                // On the game server the local seat plays the first card the server allows.
+                Host.Dispatcher.Enqueue(() => Bus.Fire(new PlayMadeSignal(play.PlayableCards[0])));
+            }
+        });
+
+        static Vuzizo.Rules.Bidding.BidOffer Take(Vuzizo.Rules.Bidding.BidChoice choice, int goal) => choice.Trumps.Count > 0 && goal > 0
+            ? new Vuzizo.Rules.Bidding.BidOffer(null, false, choice.Trumps[0], goal)
+            : new Vuzizo.Rules.Bidding.BidOffer(null, true, Vuzizo.Rules.Cards.TrumpType.None, 0);
     }
 
     /// <summary>Pumps until the interface scene's container is up, which takes a few frames.</summary>
@@ -132,10 +181,36 @@ public sealed class CompositionBed : IDisposable
         Record<AppStartedOfflineSignal>();
         Record<SynchronizationDone>();
         Record<ViewManagerViewCreatedSignal>();
+        Record<EndGameSignal>();
+        Record<TrainingGameResultReadySignal>();
+        Record<GameResultReadySignal>();
+        Record<GameResultAvailableSignal>();
     }
 
     private void Record<TSignal>()
         where TSignal : class => Bus.Subscribe<TSignal>(Signals.Add);
+
+    /// <summary>
+    /// The program's resources, with a backend under an overlay of the live runtime configuration aimed at it (the
+    /// version check, which the fixture answers only over https, left out).
+    /// </summary>
+    private string[] ResourceRoots(BackendFixture? backend)
+    {
+        if (backend is null)
+        {
+            return [Engine.Resources.ResourceLoader.DefaultRoot];
+        }
+
+        var overlay = Path.Combine(_folder, "resources");
+        var runtime = Directory.CreateDirectory(Path.Combine(overlay, "Configurations", "Runtime"));
+        File.WriteAllText(Path.Combine(runtime.FullName, "LiveRuntimeConfig.json"), new Newtonsoft.Json.Linq.JObject
+        {
+            ["environmentName"] = "Fixture",
+            ["baseUrl"] = backend.BaseUrl.Authority + "/",
+            ["checkVersion"] = false,
+        }.ToString());
+        return [overlay, Engine.Resources.ResourceLoader.DefaultRoot];
+    }
 
     public void Dispose()
     {
@@ -161,7 +236,17 @@ public sealed class CompositionBed : IDisposable
             Container.Rebind<HostAddressCache>().FromInstance(bed.Http.HostAddresses);
             if (bed.Backend is { } backend)
             {
+                // The fixture speaks plain http and ws on loopback: its addresses are bound before the start-up's own.
                 Container.Bind<BackendConfig>().FromInstance(new BackendConfig(backend.BaseUrl.AbsoluteUri, StartupManager.PrivateGraphQlPath, StartupManager.PublicGraphQlPath));
+                Container.Bind<NotificationConfig>().FromInstance(new NotificationConfig(
+                    backend.WebSocketBaseUrl.AbsoluteUri + StartupManager.NotificationPath + GraphQlClientBed.DeviceId + "?Authorization=Bearer%20" + NotificationConfig.TokenPlaceholder,
+                    TimeSpan.FromSeconds(10)));
+                Container.Bind<Vuzizo.Game.Servers.Sockets.IServerCommunication>().FromInstance(new Vuzizo.DevTools.Table.DevelopmentGameServer
+                {
+                    BaseLobbyUrl = backend.WebSocketBaseUrl.AbsoluteUri,
+                    BaseSocketUrl = backend.WebSocketBaseUrl.AbsoluteUri,
+                });
+                Container.Bind<Engine.Net.WebSockets.WebSocketClientOptions>().FromInstance(new Engine.Net.WebSockets.WebSocketClientOptions { AllowPlainWebSocketToLoopback = true });
             }
         }
     }
