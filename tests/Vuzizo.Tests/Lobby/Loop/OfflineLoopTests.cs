@@ -28,16 +28,12 @@ public class OfflineLoopTests
         Click(bed, training.Node);
         Run(bed, 1.5f);
         Assert.Same(training, menu.TableScrollRect.GetMostCentered());
-        using (bed.Host.ExpectLoggedExceptions())
-        {
-            // The game's own signals are declared with the game table's screen, which this composition does not hold
-            // yet: the device's server then fails to announce its game, after the menu has started it.
-            Click(bed, training.Node);
-            Run(bed, 1f);
-        }
+        Click(bed, training.Node);
+        Run(bed, 2f);
 
         Assert.True(bed.Resolve<Vuzizo.Managers.IAppManager>().State == Vuzizo.Managers.AppState.Game, "No game started:\n" + bed.ConsoleText);
         Assert.Equal(Vuzizo.Game.Setup.GameType.Training, bed.Resolve<Vuzizo.GamePlay.IGameInformationSource>().GetGameInformation()!.Type);
+        Assert.False(menu.IsVisible, "The menu stayed over the game.");
     }
 
     private static void Run(CompositionBed bed, float seconds)
