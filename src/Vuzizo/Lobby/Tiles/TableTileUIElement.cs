@@ -413,7 +413,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     /// <summary>Fades the tile in; it takes input again once shown.</summary>
     public Tween AnimateShow(float duration)
     {
-        _fadeTween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+        EndOwn(_fadeTween);
         var group = RequireGroup();
         _fadeTween = group.DOFade(1, duration).SetEase(Ease.Linear).OnComplete(() => SetInput(group, true));
         return _fadeTween;
@@ -422,7 +422,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     /// <summary>Stops taking input at once, then fades out.</summary>
     public Tween AnimateHide(float duration)
     {
-        _fadeTween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+        EndOwn(_fadeTween);
         var group = RequireGroup();
         SetInput(group, false);
         _fadeTween = group.DOFade(0, duration).SetEase(Ease.Linear);
@@ -453,8 +453,15 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
 
     protected override void OnDestroy()
     {
-        _fadeTween.KillSafe(complete: false);
-        _moveTween.KillSafe(complete: false);
+        if (_fadeTween is { IsActive: true })
+        {
+            _fadeTween.KillSafe(complete: false);
+        }
+
+        if (_moveTween is { IsActive: true })
+        {
+            _moveTween.KillSafe(complete: false);
+        }
         _raysTween.KillSafe(complete: false);
     }
 
@@ -586,9 +593,21 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
 
     private Tween Move(Tween tween)
     {
-        _moveTween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+        EndOwn(_moveTween);
         _moveTween = tween.SetEase(Ease.OutQuart);
         return _moveTween;
+    }
+
+    /// <summary>
+    /// Ends a fade or move still under way, its completion run. One the menu's panel change took into its sequence
+    /// ended with that sequence, which owns it: nothing is left to end.
+    /// </summary>
+    private static void EndOwn(Tween? tween)
+    {
+        if (tween is { IsActive: true })
+        {
+            tween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+        }
     }
 
     private CanvasGroup RequireGroup() => TileGroup ?? throw new InvalidOperationException($"{this} has no tile group to fade.");
