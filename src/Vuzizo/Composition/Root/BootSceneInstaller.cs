@@ -21,7 +21,7 @@ public sealed class BootSceneInstaller : Installer
         Container.BindInterfacesAndSelfTo<BootStart>().AsSingle().NonLazy();
     }
 
-    /// <summary>What the boot scene does once its container has started: the boot event, then the boot routine.</summary>
+    /// <summary>What the boot scene does once its container has started: the boot routine, which sends the boot event after the first frame.</summary>
     public sealed class BootStart : IInitializable
     {
         private readonly BootTracking _tracking;
@@ -37,14 +37,14 @@ public sealed class BootSceneInstaller : Installer
             _console = console ?? throw new ArgumentNullException(nameof(console));
         }
 
-        public void Initialize()
-        {
-            _tracking.Send();
-            _routines.StartRoutine(Boot());
-        }
+        public void Initialize() => _routines.StartRoutine(Boot());
 
         private IEnumerator Boot()
         {
+            // The boot event builds the communication package, the heaviest work of the start: it waits for the first
+            // frame to be shown.
+            yield return null;
+            _tracking.Send();
             var decorator = _scenes.LoadSceneAdditive(SceneNames.Decorator);
             while (!decorator.IsDone)
             {
