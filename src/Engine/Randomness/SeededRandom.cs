@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Engine.Randomness;
 
@@ -66,7 +68,23 @@ public sealed class SeededRandom : IRandom
             var run = Math.Min(Lag - _next, destination.Length - done);
             var raws = _state.AsSpan(_next + 1, run);
             var into = destination.Slice(done, run);
-            for (var i = 0; i < into.Length; i++)
+            var i = 0;
+            if (Avx.IsSupported)
+            {
+                // Four at a time, through the very operations of the single draw (exact widening, two products rounded
+                // as one by one, truncation), so that the numbers are the same to the last bit.
+                var unit = Vector256.Create(1.0 / int.MaxValue);
+                var stretch = Vector256.Create(scale);
+                var offset = Vector128.Create(minInclusive);
+                for (; i <= into.Length - Vector128<int>.Count; i += Vector128<int>.Count)
+                {
+                    var units = Avx.Multiply(Avx.ConvertToVector256Double(Vector128.Create(raws.Slice(i, Vector128<int>.Count))), unit);
+                    var drawn = Avx.ConvertToVector128Int32WithTruncation(Avx.Multiply(units, stretch)) + offset;
+                    drawn.CopyTo(into.Slice(i, Vector128<int>.Count));
+                }
+            }
+
+            for (; i < into.Length; i++)
             {
                 into[i] = (int)(raws[i] * (1.0 / int.MaxValue) * scale) + minInclusive;
             }

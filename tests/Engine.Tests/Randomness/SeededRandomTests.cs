@@ -108,6 +108,8 @@ public class SeededRandomTests
         { 54, 2, 0, 1000 },
         { 55, 55, 0, 1000 },
         { 37, 256, 1, 32 },
+        { 3, 100, 0, int.MaxValue },
+        { 9, 64, -1000, 1000 },
     };
 
     /// <summary>
