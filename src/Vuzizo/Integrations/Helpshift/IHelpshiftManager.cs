@@ -1,10 +1,16 @@
 namespace Vuzizo.Integrations.Helpshift;
 
-/// <summary>Customer support: the player's identity there and its feedback form.</summary>
+/// <summary>Customer support: the player's identity there, its feedback form, its general questions and its help about tournaments.</summary>
 public interface IHelpshiftManager
 {
     /// <summary>Identifies the player to customer support.</summary>
     void Login();
 
     void OpenFeedbackForm();
+
+    /// <summary>Opens the frequently asked questions with the user's tags where the platform supports the service; elsewhere nothing.</summary>
+    void OpenGeneralHelp();
+
+    /// <summary>Opens the help page about tournaments.</summary>
+    void OpenTournamentHelp();
 }

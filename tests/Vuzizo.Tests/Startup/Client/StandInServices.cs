@@ -28,14 +28,20 @@ public sealed class StandInEngineServices : IEngineServicesManager
     }
 }
 
-/// <summary>Customer support: counts the logins and the feedback forms opened.</summary>
+/// <summary>Customer support: counts the logins and the pages opened.</summary>
 public sealed class StandInHelpshift : IHelpshiftManager
 {
     public int Logins { get; private set; }
 
     public int FeedbackForms { get; private set; }
 
+    public int HelpPages { get; private set; }
+
     public void Login() => Logins++;
 
     public void OpenFeedbackForm() => FeedbackForms++;
+
+    public void OpenGeneralHelp() => HelpPages++;
+
+    public void OpenTournamentHelp() => HelpPages++;
 }
