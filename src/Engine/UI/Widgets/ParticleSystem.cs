@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Geometry;
-using Engine.Hosting;
 using Engine.Randomness;
 using Engine.UI.Sprites;
 
@@ -143,7 +142,7 @@ public sealed class ParticleSystem : Graphic
         MarkDrawDirty();
     }
 
-    protected internal override void Update() => Step(EngineContext.IsSet ? EngineContext.Current.Clock.DeltaTime : 0);
+    protected internal override void Update() => Step(Node.World?.DeltaTime ?? 0);
 
     protected internal override void Populate(DrawContext ctx)
     {

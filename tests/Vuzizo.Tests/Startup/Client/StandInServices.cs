@@ -28,14 +28,20 @@ public sealed class StandInEngineServices : IEngineServicesManager
     }
 }
 
-/// <summary>Customer support: counts the logins and the feedback forms opened.</summary>
+/// <summary>Customer support: counts the logins, the feedback forms and the help pages opened; the unread count is set by the test.</summary>
 public sealed class StandInHelpshift : IHelpshiftManager
 {
     public int Logins { get; private set; }
 
     public int FeedbackForms { get; private set; }
 
+    public int GeneralHelps { get; private set; }
+
+    public long MessagesUnread { get; set; }
+
     public void Login() => Logins++;
 
     public void OpenFeedbackForm() => FeedbackForms++;
+
+    public void OpenGeneralHelp() => GeneralHelps++;
 }
