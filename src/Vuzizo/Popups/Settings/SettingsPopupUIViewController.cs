@@ -1,6 +1,5 @@
 using Engine.Device;
 using Engine.Injection;
-using Engine.Signals;
 using Engine.UI.Layout;
 using Vuzizo.Backend.Services;
 using Vuzizo.DevTools.Development;

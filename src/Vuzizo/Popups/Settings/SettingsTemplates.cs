@@ -72,7 +72,7 @@ public static class SettingsTemplates
         view.TermsButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Terms", new Vector2(220, Shapes.ButtonHeightSmall));
         PopupBlocks.Key(view.TermsButtonElement.TextElement!, "popup_settings.terms");
 
-        var version = Ui.Box(parts.Panel, "Version", new Vector2(320, 28), new Vector2(0, 0), new Vector2(Spacing.L, Spacing.S));
+        var version = Ui.Box(parts.Panel, "Version", new Vector2(320, 24), new Vector2(0, 0), new Vector2(Spacing.L, Spacing.XS));
         var versionButton = version.AddComponent<Engine.UI.Widgets.Button>();
         Ui.Fill(version, Palette.Paper.WithAlpha(0), raycast: true);
         var versionElement = version.AddComponent<TextButtonElement>();
