@@ -80,9 +80,6 @@ public sealed class UiWorld
     /// <summary>Real seconds of the current frame, not scaled: scroll inertia and springs run on it.</summary>
     public float UnscaledDeltaTime { get; set; }
 
-    /// <summary>Game seconds of the current frame, scaled with the clock: effects that follow the game's time run on it.</summary>
-    public float DeltaTime { get; set; }
-
     /// <summary>The scheduler that runs component routines; set by <see cref="Attach"/>.</summary>
     public RoutineScheduler? RoutineScheduler { get; private set; }
 
@@ -99,7 +96,6 @@ public sealed class UiWorld
             loop.Register(FramePhase.Components, () =>
             {
                 UnscaledDeltaTime = clock.UnscaledDeltaTime;
-                DeltaTime = clock.DeltaTime;
                 RunComponents();
             }),
             loop.Register(FramePhase.DetachDestroyed, DetachDestroyed),
@@ -303,7 +299,6 @@ public sealed class UiWorld
     public DrawList Step(float unscaledDelta = 1f / 60f)
     {
         UnscaledDeltaTime = unscaledDelta;
-        DeltaTime = unscaledDelta;
         RunComponents();
         DetachDestroyed();
         RunLayout();

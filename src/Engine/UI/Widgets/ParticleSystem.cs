@@ -142,7 +142,7 @@ public sealed class ParticleSystem : Graphic
         MarkDrawDirty();
     }
 
-    protected internal override void Update() => Step(Node.World?.DeltaTime ?? 0);
+    protected internal override void Update() => Step(Node.World?.UnscaledDeltaTime ?? 0);
 
     protected internal override void Populate(DrawContext ctx)
     {
