@@ -28,20 +28,22 @@ public sealed class StandInEngineServices : IEngineServicesManager
     }
 }
 
-/// <summary>Customer support: counts the logins, the feedback forms and the help pages opened; the unread count is set by the test.</summary>
+/// <summary>Customer support: counts the logins and the pages opened.</summary>
 public sealed class StandInHelpshift : IHelpshiftManager
 {
     public int Logins { get; private set; }
 
     public int FeedbackForms { get; private set; }
 
-    public int GeneralHelps { get; private set; }
-
-    public long MessagesUnread { get; set; }
+    public int HelpPages { get; private set; }
 
     public void Login() => Logins++;
 
+    public long MessagesUnread { get; set; }
+
     public void OpenFeedbackForm() => FeedbackForms++;
 
-    public void OpenGeneralHelp() => GeneralHelps++;
+    public void OpenGeneralHelp() => HelpPages++;
+
+    public void OpenTournamentHelp() => HelpPages++;
 }
