@@ -12,11 +12,16 @@ internal sealed class DesktopProcess : IDisposable
 {
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
 
+    // How often a wait for output looks whether the child has exited.
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(200);
+
     private readonly Process _process;
     private readonly BlockingCollection<string> _incoming = new();
     private readonly List<string> _lines = new();
     private readonly string? _dataFolder;
     private readonly Stopwatch _age = Stopwatch.StartNew();
+    private TimeSpan _timeLimit = TimeLimit;
+    private int _read;
 
     private DesktopProcess(Process process, string? dataFolder)
     {
@@ -25,6 +30,30 @@ internal sealed class DesktopProcess : IDisposable
     }
 
     public int Id => _process.Id;
+
+    /// <summary>Gives the child <paramref name="limit"/> from its start instead of the usual limit (a whole game takes minutes).</summary>
+    public DesktopProcess WithTimeLimit(TimeSpan limit)
+    {
+        _timeLimit = limit;
+        return this;
+    }
+
+    /// <summary>
+    /// The next output line in the order they came (the lines <see cref="WaitForLine"/> read included), waiting for it;
+    /// none once the child has exited and every line was read. Fails with the output so far when the time limit runs out.
+    /// </summary>
+    public string? NextLine()
+    {
+        while (_read >= _lines.Count)
+        {
+            if (!Take(() => $"The program ran out of its {_timeLimit.TotalSeconds} s."))
+            {
+                return null;
+            }
+        }
+
+        return _lines[_read++];
+    }
 
     /// <summary>The child's data folder.</summary>
     public string DataFolder => _dataFolder ?? throw new InvalidOperationException("The program was started without --data-dir.");
@@ -100,32 +129,62 @@ internal sealed class DesktopProcess : IDisposable
         var found = _lines.FirstOrDefault(l => l.Contains(text, StringComparison.Ordinal));
         while (found is null)
         {
-            var left = TimeLimit - _age.Elapsed;
-            if (left <= TimeSpan.Zero || !_incoming.TryTake(out var line, left))
+            if (!Take(() => $"The program printed no line with \"{text}\" within {_timeLimit.TotalSeconds} s."))
             {
-                Kill();
-                Assert.Fail($"The program printed no line with \"{text}\" within {TimeLimit.TotalSeconds} s. Output:\n{string.Join('\n', _lines)}");
-                return "";
+                Assert.Fail($"The program exited with {_process.ExitCode} before a line with \"{text}\". Output:\n{string.Join('\n', _lines)}");
             }
 
-            _lines.Add(line);
-            if (line.Contains(text, StringComparison.Ordinal))
+            if (_lines[^1].Contains(text, StringComparison.Ordinal))
             {
-                found = line;
+                found = _lines[^1];
             }
         }
 
         return found;
     }
 
+    // Adds the child's next line to the lines read, waiting for it; false once the child has exited and printed
+    // everything. Kills it and fails with the output so far when the time limit runs out.
+    private bool Take(Func<string> timedOut)
+    {
+        while (true)
+        {
+            var left = _timeLimit - _age.Elapsed;
+            if (left <= TimeSpan.Zero)
+            {
+                Kill();
+                Assert.Fail($"{timedOut()} Output:\n{string.Join('\n', _lines)}");
+            }
+
+            if (_incoming.TryTake(out var line, left < PollInterval ? left : PollInterval))
+            {
+                _lines.Add(line);
+                return true;
+            }
+
+            if (_process.HasExited)
+            {
+                // The output may still be on its way after the exit: waiting without a limit drains it.
+                _process.WaitForExit();
+                if (!_incoming.TryTake(out line))
+                {
+                    return false;
+                }
+
+                _lines.Add(line);
+                return true;
+            }
+        }
+    }
+
     /// <summary>Waits for the child to exit within its time limit and returns its exit code.</summary>
     public int WaitForExit()
     {
-        var left = TimeLimit - _age.Elapsed;
+        var left = _timeLimit - _age.Elapsed;
         if (!_process.WaitForExit(left > TimeSpan.Zero ? left : TimeSpan.Zero))
         {
             Kill();
-            Assert.Fail($"The program did not exit within {TimeLimit.TotalSeconds} s. Output:\n{string.Join('\n', _lines)}");
+            Assert.Fail($"The program did not exit within {_timeLimit.TotalSeconds} s. Output:\n{string.Join('\n', _lines)}");
         }
 
         _process.WaitForExit();

@@ -151,11 +151,18 @@ internal sealed class DesktopHost
         loop.Register(FramePhase.Input, () => Sample(window, input));
         using var testScene = _hooks.Scene is not { } name
             ? null
-            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix, sounds))
+            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix, sounds,
+                _hooks.Table, _hooks.LogEvents))
                 ?? throw new ArgumentException($"Unknown test scene '{name}'");
         if (testScene is { HasEnded: true })
         {
             return ExitCode.Quit;
+        }
+
+        // Only a development scene runs its game faster than the real clock.
+        if (testScene is not null)
+        {
+            _engine.Clock.TimeScale = _hooks.TimeScale;
         }
 
         if (testScene is null)
@@ -166,8 +173,8 @@ internal sealed class DesktopHost
         renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
 
         var frameStart = _time.MonotonicSeconds;
-        var frames = 0L;
         var allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        var frames = 0L;
         while (!lifecycle.IsQuitting)
         {
             if (_hooks.ScreenshotPath is { } shot && renderer.PresentedFrames + 1 == _hooks.ScreenshotFrame)
@@ -191,8 +198,10 @@ internal sealed class DesktopHost
             }
 
             var now = _time.MonotonicSeconds;
-            _statistics.Add(now - frameStart);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            _statistics.Add(now - frameStart, allocated - allocatedAtStart);
             frameStart = now;
+            allocatedAtStart = allocated;
             if (_hooks.QuitAfterFrames is { } limit && frames >= limit)
             {
                 lifecycle.RequestQuit();
@@ -202,8 +211,8 @@ internal sealed class DesktopHost
         if (_hooks.LogEvents)
         {
             console.Log(string.Create(CultureInfo.InvariantCulture,
-                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.Percentile99Milliseconds():0.00} ms, " +
-                $"allocated {(GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart) / 1024.0 / Math.Max(1, frames):0.0} KiB per frame, peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
+                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.PercentileMilliseconds(99):0.00} ms, " +
+                $"allocated {_statistics.MeanAllocatedBytes() / 1024:0.0} KiB per frame (median {_statistics.MedianAllocatedBytes():0} B), peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
         }
 
         console.Log("Vuzizo ## quit");

@@ -4,6 +4,8 @@ using Engine.Tweening;
 using Engine.UI.Templates;
 using Vuzizo.Composition;
 using Vuzizo.DevTools;
+using Vuzizo.DevTools.Table;
+using GameTable = Vuzizo.DevTools.Table.DevelopmentTable;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Desktop.Screens;
 using Vuzizo.Interface.Framework;
@@ -21,8 +23,10 @@ namespace Vuzizo.Desktop.Hosting;
 /// the panel and a popup opened over it one after the other, for the window test: it logs when the popup is open and
 /// when it has closed, saving a screenshot at each moment when a shots prefix is given), "gallery" (the shared widgets
 /// in French, logging and saving a screenshot once settled), "popups" (an alert and the result popups of a won game),
-/// "table" and "table-forever" (the game table) and "testbed"
-/// (the state-machine testbed over a small chart of one round).
+/// "table" and "table-forever" (the game table's parts over a scripted round), "testbed" (the state-machine testbed
+/// over a small chart of one round) and "game-table" (the table opened straight on the game the table switch names, a
+/// training game on the device or a game on the configured game server; with the shots prefix it saves
+/// "&lt;prefix&gt;-deal.png", "-mid-trick.png" and "-end.png").
 /// </summary>
 internal static class DevelopmentScenes
 {
@@ -36,8 +40,29 @@ internal static class DevelopmentScenes
         "table-forever" => TableScene.Start(context, forever: true),
         "testbed" => DesktopScene.Running(UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer,
             (world, _) => FsmTestbedScene.Build(world.Root, new DealTestbed()), Palette.FeltDark)),
+        TestHooks.TableScene => Table(context),
         _ => null,
     };
+
+    private static DesktopScene Table(DesktopSceneContext context)
+    {
+        var options = DevelopmentTableOptions.Parse(context.Table ?? nameof(Rules.Settings.GameVariantId.Coinche));
+        GameTable? table = null;
+        var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
+            table = GameTable.Start(context.Services, world, sprites, context.Sounds, options, ViewOpenings.Register(new ViewShortcuts()), ComposeTable,
+                context.LogEvents, moment => Shoot(context, moment),
+                options.Online ? container => container.Install(new DevelopmentOnlineInstaller(context.Engine)) : null), Palette.Felt);
+        RegisterStylePages(context);
+        return DesktopScene.Running(new Both(table!, runner));
+    }
+
+    // The composition's part of the development table: the game play's and the table's signals, and the game's routes.
+    private static void ComposeTable(Engine.Injection.DiContainer container)
+    {
+        container.Install(new GamePlaySignalInstaller());
+        container.Install(new TableSignalInstaller());
+        container.Install(new GameManagerRoutesInstaller());
+    }
 
     private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open)
     {
@@ -49,11 +74,7 @@ internal static class DevelopmentScenes
             WidgetGalleryTemplates.Register(templates);
             ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
         }, Palette.FeltDark);
-        foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
-        {
-            context.Renderer.Pages.Get(page);
-        }
-
+        RegisterStylePages(context);
         open(ui!, context);
         return DesktopScene.Running(new Both(ui!, runner));
     }
@@ -89,6 +110,14 @@ internal static class DevelopmentScenes
         {
             OnCreateAction = screen => screen.View.OnShowDoneSignal.AddListener(() => manager.Create(new ShowcasePanelViewModel())),
         });
+    }
+
+    private static void RegisterStylePages(DesktopSceneContext context)
+    {
+        foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
+        {
+            context.Renderer.Pages.Get(page);
+        }
     }
 
     /// <summary>

@@ -2,41 +2,34 @@ using System.Globalization;
 
 namespace Vuzizo.Desktop.Hosting;
 
-/// <summary>Frame durations and the process's peak memory, reported when the program quits under the test hooks.</summary>
+/// <summary>
+/// Frame durations, the managed memory the main thread allocated in each frame and the process's peak memory,
+/// reported when the program quits under the test hooks. The first frame (which loads the fonts onto the GPU) is left
+/// out of the frame figures.
+/// </summary>
 internal sealed class FrameStatistics
 {
     private readonly List<double> _frameSeconds = new();
+    private readonly List<long> _allocatedBytes = new();
 
-    public void Add(double seconds) => _frameSeconds.Add(seconds);
+    public void Add(double seconds, long allocatedBytes = 0)
+    {
+        _frameSeconds.Add(seconds);
+        _allocatedBytes.Add(allocatedBytes);
+    }
 
     public int Count => _frameSeconds.Count;
 
-    /// <summary>The median frame in milliseconds, leaving out the first frame (which loads the fonts onto the GPU).</summary>
-    public double MedianMilliseconds()
-    {
-        var frames = _frameSeconds.Skip(1).Order().ToList();
-        if (frames.Count == 0)
-        {
-            return 0;
-        }
+    /// <summary>The median frame in milliseconds.</summary>
+    public double MedianMilliseconds() => PercentileMilliseconds(50);
 
-        var middle = frames.Count / 2;
-        var median = frames.Count % 2 == 1 ? frames[middle] : (frames[middle - 1] + frames[middle]) / 2;
-        return median * 1000;
-    }
+    /// <summary>The frame time in milliseconds below which <paramref name="percent"/> % of the frames lie (nearest rank).</summary>
+    public double PercentileMilliseconds(double percent) => Percentile(_frameSeconds.Skip(1).Order().ToList(), percent) * 1000;
 
-    /// <summary>The frame that 99 % of the frames do not exceed, in milliseconds, leaving out the first frame.</summary>
-    public double Percentile99Milliseconds()
-    {
-        var frames = _frameSeconds.Skip(1).Order().ToList();
-        if (frames.Count == 0)
-        {
-            return 0;
-        }
+    /// <summary>The mean of the bytes allocated per frame.</summary>
+    public double MeanAllocatedBytes() => _allocatedBytes.Count <= 1 ? 0 : _allocatedBytes.Skip(1).Average();
 
-        var rank = (int)Math.Ceiling(0.99 * frames.Count) - 1;
-        return frames[Math.Clamp(rank, 0, frames.Count - 1)] * 1000;
-    }
+    public double MedianAllocatedBytes() => Percentile(_allocatedBytes.Skip(1).Select(b => (double)b).Order().ToList(), 50);
 
     /// <summary>The peak resident memory of this process in MiB (VmHWM), or -1 when the system does not tell.</summary>
     public static double PeakMemoryMegabytes()
@@ -50,5 +43,23 @@ internal sealed class FrameStatistics
         var line = File.ReadLines(path).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
         var number = line?["VmHWM:".Length..].Trim().Split(' ')[0];
         return double.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var kilobytes) ? kilobytes / 1024 : -1;
+    }
+
+    // The nearest-rank percentile of sorted values; the median of an even count is the mean of the middle two.
+    private static double Percentile(List<double> sorted, double percent)
+    {
+        if (sorted.Count == 0)
+        {
+            return 0;
+        }
+
+        if (percent == 50)
+        {
+            var middle = sorted.Count / 2;
+            return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+        }
+
+        var rank = (int)Math.Ceiling(percent / 100 * sorted.Count);
+        return sorted[Math.Clamp(rank - 1, 0, sorted.Count - 1)];
     }
 }

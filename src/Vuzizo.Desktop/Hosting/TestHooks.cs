@@ -5,11 +5,12 @@ namespace Vuzizo.Desktop.Hosting;
 /// <summary>
 /// Switches for the window tests and the start-up measurement, read from the environment (never from the
 /// command line, so players do not see them): event lines for input, a screenshot of a given frame, quitting after
-/// a number of frames, frames without the frame-rate cap, the scene to show instead of the first screen, and where a
-/// scene saves the screenshots of the moments it chooses.
+/// a number of frames, frames without the frame-rate cap, the scene to show instead of the first screen, where a
+/// scene saves the screenshots of the moments it chooses, the game the development table opens on (which opens the
+/// table when no other scene is named), and how much faster than the real clock the game's time runs.
 /// </summary>
 internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null,
-    string? ShotsPrefix = null)
+    string? ShotsPrefix = null, string? Table = null, float TimeScale = 1f)
 {
     public const string EventsVariable = "VUZIZO_TEST_EVENTS";
     public const string ScreenshotVariable = "VUZIZO_TEST_SCREENSHOT";
@@ -18,19 +19,32 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
     public const string UncappedVariable = "VUZIZO_TEST_UNCAPPED";
     public const string SceneVariable = "VUZIZO_TEST_SCENE";
     public const string ShotsVariable = "VUZIZO_TEST_SHOTS";
+    public const string TableVariable = "VUZIZO_TEST_TABLE";
+    public const string TimeScaleVariable = "VUZIZO_TEST_TIME_SCALE";
+
+    /// <summary>The scene the table switch opens.</summary>
+    public const string TableScene = "game-table";
 
     public static TestHooks FromEnvironment(Func<string, string?> environment)
     {
         var screenshot = environment(ScreenshotVariable);
+        var table = string.IsNullOrWhiteSpace(environment(TableVariable)) ? null : environment(TableVariable)!.Trim();
+        var scene = string.IsNullOrWhiteSpace(environment(SceneVariable)) ? (table is null ? null : TableScene) : environment(SceneVariable);
         return new TestHooks(
             environment(EventsVariable) == "1",
             string.IsNullOrWhiteSpace(screenshot) ? null : Path.GetFullPath(screenshot),
             PositiveInt(environment(ScreenshotFrameVariable)) ?? 3,
             PositiveInt(environment(QuitAfterVariable)),
             environment(UncappedVariable) == "1",
-            string.IsNullOrWhiteSpace(environment(SceneVariable)) ? null : environment(SceneVariable),
-            string.IsNullOrWhiteSpace(environment(ShotsVariable)) ? null : Path.GetFullPath(environment(ShotsVariable)!));
+            scene,
+            string.IsNullOrWhiteSpace(environment(ShotsVariable)) ? null : Path.GetFullPath(environment(ShotsVariable)!),
+            table,
+            ReadTimeScale(environment(TimeScaleVariable)));
     }
+
+    // A factor between 1 and 10; anything else keeps the real pace.
+    private static float ReadTimeScale(string? text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 1 and <= 10 ? value : 1f;
 
     private static int? PositiveInt(string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;

@@ -37,9 +37,11 @@ public sealed class DevelopmentInterface : IDisposable
 
     /// <summary>
     /// Builds the scene in <paramref name="world"/>, which runs in <paramref name="engine"/>'s frames; the view manager
-    /// opens views by id with <paramref name="shortcuts"/> (none when not given).
+    /// opens views by id with <paramref name="shortcuts"/> (none when not given); <paramref name="install"/> adds a
+    /// scene's own bindings before the container starts.
     /// </summary>
-    public static DevelopmentInterface Start(EngineHost engine, UiWorld world, TemplateRegistry templates, ViewShortcuts? shortcuts = null)
+    public static DevelopmentInterface Start(EngineHost engine, UiWorld world, TemplateRegistry templates, ViewShortcuts? shortcuts = null,
+        Action<DiContainer>? install = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(world);
@@ -70,6 +72,7 @@ public sealed class DevelopmentInterface : IDisposable
         }
 
         container.Install(new ViewManagerInstaller());
+        install?.Invoke(container);
         container.Start();
         return new DevelopmentInterface(container, root, new Unsubscribe(() => world.AfterUpdate -= Step));
     }

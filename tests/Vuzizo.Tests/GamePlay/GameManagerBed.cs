@@ -195,7 +195,10 @@ internal sealed class FakeInventory : IInventoryManager
         ChipBalance = amount;
     }
 
-    public ActiveAvatarFrame GetActiveAvatarFrame() => new() { name = "af_gold" };
+    /// <summary>The equipped frame's picture, none by default.</summary>
+    public InventoryItemClientConfig? FrameConfig { get; set; }
+
+    public ActiveAvatarFrame GetActiveAvatarFrame() => new() { name = "af_gold", clientConfig = FrameConfig };
 }
 
 internal sealed class FakeXp : IXpManager

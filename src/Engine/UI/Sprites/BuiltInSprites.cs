@@ -5,7 +5,8 @@ namespace Engine.UI.Sprites;
 /// <summary>
 /// The pictures drawn at start from vector shapes and font glyphs: card faces "Card{Suit}{Rank}" and the
 /// small style "CardSmall{Rank}" / "CardSmall{Suit}", the backs, the bid buttons "Bid{Trump}", suit icons,
-/// chips, placeholder avatars and plain panels, in the atlases "Card", "Game", "Shared" and "Avatar".
+/// chips, the quick-chat faces "Emoji{Kind}", placeholder avatars and plain panels, in the atlases "Card", "Game", "Shared"
+/// and "Avatar".
 /// </summary>
 public static class BuiltInSprites
 {
@@ -165,6 +166,7 @@ public static class BuiltInSprites
             b.Add($"Suit{suit}", s => s.Text(SuitGlyph(suit), 48, 50, 80, SuitColor(suit)));
         }
 
+        AddEmoji(b);
         b.Add("Chip", s => Chip(s, Color.FromBytes(210, 40, 40)));
         b.Add("ChipGold", s => Chip(s, Color.FromBytes(220, 170, 40)));
         b.Add("ChipStack", s =>
@@ -176,6 +178,82 @@ public static class BuiltInSprites
             }
         });
         return b.Build();
+    }
+
+    // The six quick-chat emoji: round yellow faces on a 96-unit cell, y growing downwards.
+    private static void AddEmoji(AtlasBuilder b)
+    {
+        var face = Color.FromBytes(250, 204, 64);
+        var ink = Color.FromBytes(70, 40, 20);
+        var tear = Color.FromBytes(80, 160, 230);
+        void Face(ShapeSink s)
+        {
+            s.Circle(48, 48, 43, Color.FromBytes(204, 144, 30));
+            s.Circle(48, 48, 40, face);
+        }
+
+        void Eyes(ShapeSink s)
+        {
+            s.Circle(34, 38, 5, ink);
+            s.Circle(62, 38, 5, ink);
+        }
+
+        void Smile(ShapeSink s)
+        {
+            s.Ring(48, 52, 18, 23, ink);
+            s.RoundedRect(22, 26, 52, 28, 0, face);
+        }
+
+        b.Add("EmojiHappy", s =>
+        {
+            Face(s);
+            Smile(s);
+            Eyes(s);
+        });
+        b.Add("EmojiParty", s =>
+        {
+            Face(s);
+            s.Circle(48, 58, 16, ink);
+            s.RoundedRect(28, 38, 40, 20, 0, face);
+            s.Circle(48, 70, 6, Color.FromBytes(220, 70, 80));
+            Eyes(s);
+            s.Circle(10, 14, 5, Color.FromBytes(220, 60, 90));
+            s.Circle(86, 18, 5, tear);
+            s.Circle(84, 84, 4, Color.FromBytes(90, 190, 90));
+            s.Circle(12, 82, 4, Color.FromBytes(150, 90, 200));
+        });
+        b.Add("EmojiCry", s =>
+        {
+            Face(s);
+            s.Ring(48, 80, 16, 21, ink);
+            s.RoundedRect(24, 74, 48, 30, 0, face);
+            Eyes(s);
+            s.Circle(63, 52, 6, tear);
+        });
+        b.Add("EmojiTongue", s =>
+        {
+            Face(s);
+            Smile(s);
+            s.RoundedRect(40, 66, 16, 18, 8, Color.FromBytes(220, 80, 90));
+            Eyes(s);
+        });
+        b.Add("EmojiCool", s =>
+        {
+            Face(s);
+            Smile(s);
+            s.RoundedRect(20, 30, 24, 15, 6, ink);
+            s.RoundedRect(52, 30, 24, 15, 6, ink);
+            s.RoundedRect(42, 34, 12, 4, 2, ink);
+        });
+        b.Add("EmojiWorried", s =>
+        {
+            Face(s);
+            Eyes(s);
+            s.RoundedRect(26, 25, 16, 4, 2, ink);
+            s.RoundedRect(54, 25, 16, 4, 2, ink);
+            s.RoundedRect(33, 64, 30, 5, 2, ink);
+            s.Circle(80, 30, 6, tear);
+        });
     }
 
     private static void Chip(ShapeSink s, Color color)

@@ -9,7 +9,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Progression.Gains;
-using Vuzizo.Table.Layout;
 using Vuzizo.Progression.Leagues;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 

@@ -2,7 +2,6 @@ using Engine.Device;
 using Engine.Injection;
 using Engine.UI.Layout;
 using Vuzizo.Backend.Services;
-using Vuzizo.DevTools.Development;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Amazon;
 using Vuzizo.Integrations.Analytics;
@@ -286,7 +285,7 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         PlayClick();
         if (BuildFlags?.IsDevelopmentBuild == true)
         {
-            Views.Create(new DevelopmentViewModel());
+            Views.Create(ViewId.Development);
         }
     }
 

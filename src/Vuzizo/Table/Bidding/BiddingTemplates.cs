@@ -74,7 +74,7 @@ public static class BiddingTemplates
 
         var stepper = Ui.Box(main, "Goal", new Vector2(360, Shapes.ButtonHeight), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S));
         Ui.Row(stepper, Spacing.M);
-        Wire(Ui.Button(stepper, "−", ButtonKind.Secondary, new Vector2(Shapes.ButtonHeight, Shapes.ButtonHeight), "Minus"), view.OnMinButtonClicked);
+        Wire(Ui.Button(stepper, "–", ButtonKind.Secondary, new Vector2(Shapes.ButtonHeight, Shapes.ButtonHeight), "Minus"), view.OnMinButtonClicked);
         var goal = Ui.Box(stepper, "Value", new Vector2(180, Shapes.ButtonHeight), new Vector2(0.5f));
         Ui.Prefer(goal, 180, Shapes.ButtonHeight);
         Ui.Fill(goal, Palette.PaperShade, StyleSprites.Pill);

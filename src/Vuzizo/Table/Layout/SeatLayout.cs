@@ -3,6 +3,7 @@ using Engine.Geometry;
 using Engine.UI.Scene;
 using TextWrapping = Engine.UI.Text.TextWrapping;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Table.Bidding;
@@ -119,7 +120,10 @@ internal static class SeatLayout
     {
         var pill = Ui.Box(seat, "Name", new Vector2(NameWidth, NameHeight), new Vector2(0.5f), new Vector2(0, -(PortraitSize / 2 + RingWidth + NameHeight / 2 + Spacing.XS)));
         Ui.Fill(pill, Palette.FeltDark.WithAlpha(0.85f), StyleSprites.Pill);
+        // A name is the player's own text: it shows as written (no markup), and one too long for the pill is cut at its edge.
+        pill.AddComponent<Mask>();
         var label = Ui.Text(pill, string.Empty, TextStyle.OnFelt.WithSize(TypeScale.Label), inset: Spacing.S);
+        label.RichText = false;
         label.Wrapping = TextWrapping.NoWrap;
         label.AutoSize = true;
         label.AutoSizeMin = TypeScale.Caption;

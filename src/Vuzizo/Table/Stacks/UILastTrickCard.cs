@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Style;
 using Vuzizo.Rules.Cards;
 
 namespace Vuzizo.Table.Stacks;
@@ -23,6 +24,11 @@ public class UILastTrickCard : Component
 
     public Color TrumpColor { get; set; } = Color.White;
 
+    /// <summary>The small rank's colour on a heart or a diamond, and on a spade or a club.</summary>
+    public Color RedRankColor { get; set; } = Palette.CardRed;
+
+    public Color BlackRankColor { get; set; } = Color.FromBytes(20, 20, 20);
+
     [Inject]
     public SpriteAtlasManager? AtlasManager { get; set; }
 
@@ -40,7 +46,9 @@ public class UILastTrickCard : Component
         {
             if (RankImage is not null)
             {
+                // The small rank is drawn white to take the suit's colour.
                 RankImage.Sprite = atlases.GetSprite("CardSmall" + card.Rank, SpriteAtlasId.Card);
+                RankImage.Color = card.Suit is CardSuitType.Hearts or CardSuitType.Diamonds ? RedRankColor : BlackRankColor;
             }
 
             if (SuitImage is not null)

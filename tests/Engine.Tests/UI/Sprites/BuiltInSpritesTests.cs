@@ -36,6 +36,11 @@ public class BuiltInSpritesTests
             data.Add("Game", $"Bid{trump}");
         }
 
+        foreach (var emoji in new[] { "Happy", "Party", "Cry", "Tongue", "Cool", "Worried" })
+        {
+            data.Add("Game", $"Emoji{emoji}");
+        }
+
         return data;
     }
 

@@ -1,0 +1,231 @@
+using System.Diagnostics;
+using Engine.Device;
+using Engine.Hosting;
+using Engine.Injection;
+using Engine.Logging;
+using Engine.Net.Http;
+using Engine.Randomness;
+using Engine.Resources;
+using Engine.Routines;
+using Engine.Signals;
+using Engine.Timing;
+using Engine.UI.Scene;
+using Engine.UI.Sprites;
+using Engine.UI.Templates;
+using Framework.Assets.Addressables;
+using Framework.Communication.V1.Impl;
+using Pelorin.Common.Network.V1;
+using Vuzizo.Accounts;
+using Vuzizo.Game.Installers;
+using Vuzizo.Game.Servers;
+using Vuzizo.Game.Setup;
+using Vuzizo.Game.Signals;
+using Vuzizo.GamePlay;
+using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Platform;
+using Vuzizo.Interface.Theming;
+using Vuzizo.Managers.Flags;
+using Vuzizo.Managers.Utilities;
+using Vuzizo.Table;
+using Vuzizo.Table.Cards;
+
+namespace Vuzizo.DevTools.Table;
+
+/// <summary>
+/// The development builds' table, opened straight on a game until the start-up and the menu exist: the table's views
+/// in the development interface scene, with the game installers, the game's routes and the development stand-ins of
+/// the managers bound by hand where the composition will bind its installers. It starts the game it was opened on at
+/// once and, when asked, writes the lines and takes the screenshots the window tests read.
+/// </summary>
+public sealed class DevelopmentTable : IDisposable
+{
+    /// <summary>The atlases the table's pictures come from.</summary>
+    public static readonly SpriteAtlasId[] TableAtlases = [SpriteAtlasId.Card, SpriteAtlasId.Game, SpriteAtlasId.Shared, SpriteAtlasId.Avatar];
+
+    private readonly DevelopmentInterface _interface;
+    private readonly List<IDisposable> _registrations = [];
+    private TableTestLog? _log;
+
+    private DevelopmentTable(DevelopmentInterface ui) => _interface = ui;
+
+    /// <summary>The table's views, once the atlases have loaded and the game has started; none before.</summary>
+    public TableViews? Views { get; private set; }
+
+    public DiContainer Container => _interface.Container;
+
+    public GameManager GameManager => Container.Resolve<GameManager>();
+
+    /// <summary>
+    /// Builds the table in <paramref name="world"/> over the program's <paramref name="services"/>, with the pictures of
+    /// <paramref name="sprites"/> and the program's <paramref name="audio"/> (none without a sound device), and starts the
+    /// game <paramref name="options"/> name. The app's composition gives the views' <paramref name="openings"/> and
+    /// <paramref name="compose"/>, which declares the game play's and the table's signals and routes the game's flow to the
+    /// game manager. With <paramref name="testLog"/> it writes the window tests' lines; each
+    /// screenshot moment is handed to <paramref name="shoot"/>. <paramref name="online"/> binds what a game on the game
+    /// server needs (its factory of online servers); without it, only training games on the device can be played. The
+    /// table is placed and the game started once the table's atlases have loaded, a few frames later.
+    /// </summary>
+    public static DevelopmentTable Start(
+        EngineServices services, UiWorld world, SpriteRegistry sprites, AudioManager? audio, DevelopmentTableOptions options,
+        ViewShortcuts openings, Action<DiContainer> compose, bool testLog = false, Action<string>? shoot = null, Action<DiContainer>? online = null)
+    {
+        ArgumentNullException.ThrowIfNull(openings);
+        ArgumentNullException.ThrowIfNull(compose);
+        ArgumentNullException.ThrowIfNull(services);
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(sprites);
+        ArgumentNullException.ThrowIfNull(options);
+        var started = Stopwatch.GetTimestamp();
+        var engine = services.Engine;
+        var webRequests = new WebRequestFactory(
+            new WebRequestImpl.Config(),
+            new EngineWebRequestProxyFactory(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly)),
+            engine.Clock,
+            HostAddressCache.ForSystemResolver(engine.Clock));
+        var content = new BuiltInContent();
+        BuiltInAtlases.Register(content, sprites);
+        var atlases = new SpriteAtlasManager(new Pelorin.AssetManager.AssetManager(), new AddressableSystem(content, engine.Dispatcher, webRequests, engine.Context.Routines));
+        atlases.Initialize();
+        var managers = new DevelopmentTableServices(options.Variant, options.Online, audio, atlases, engine.Console);
+        var templates = new TemplateRegistry();
+        DevelopmentResultTemplates.Register(templates);
+
+        var ui = DevelopmentInterface.Start(engine, world, templates, openings, container =>
+        {
+            Declare(container);
+            compose(container);
+            container.Install(new DevelopmentGameInstaller());
+            container.Bind<IResources>().FromInstance(services.Resources);
+            container.Bind<IDeviceInfo>().FromInstance(services.Device);
+            container.Bind<IInputSource>().FromInstance(services.Input);
+            container.Bind<IClock>().FromInstance(engine.Clock);
+            container.Bind<IRandom>().FromInstance(new SeededRandom(options.Seed));
+            container.Bind<BuildFlags>().FromInstance(new BuildFlags(IsDevelopmentBuild: true));
+            container.Bind<WebRequest.Factory.IRoutineBased>().FromInstance(webRequests);
+            container.Bind<SpriteAtlasManager>().FromInstance(atlases);
+            container.Bind<SpriteSwapper>().FromInstance(new SpriteSwapper(atlases, new NoSpecialEvent()));
+            if (audio is not null)
+            {
+                container.Bind<AudioManager>().FromInstance(audio);
+            }
+
+            container.BindInterfacesAndSelfTo<LocalizationManager>().AsSingle();
+            container.Bind<CardFactory>().AsSingle();
+            container.Bind(typeof(Account), typeof(ILocalAccount)).FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
+            container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);
+            container.BindInterfacesAndSelfTo<FeatureFlagManager>().AsSingle();
+            if (online is null)
+            {
+                container.Bind<IFactory<IServer?>>().FromInstance(new NoGameServer(engine.Console));
+            }
+            else
+            {
+                online(container);
+            }
+        });
+        var table = new DevelopmentTable(ui);
+        table._registrations.Add(engine.Loop.AddTickable(atlases));
+        table._registrations.Add(DevelopmentResultTemplates.FillResults(ui));
+
+        // Until the menu tells the player, a game on the server that could not be set up is said on the console.
+        table._registrations.Add(ui.SignalBus.Subscribe<GameSetupErrorSignal>(failed => engine.Console.LogError(
+            $"DevelopmentTable ## the game could not be set up at {failed.State}: {failed.ErrorCode} {failed.ErrorMessage}")));
+
+        // The table's templates take their pictures when they are placed: the atlases come first.
+        var waiting = TableAtlases.Length;
+        foreach (var atlas in TableAtlases)
+        {
+            atlases.LoadAsync(atlas, 0, () =>
+            {
+                if (--waiting > 0 || ui.Container.IsDisposed)
+                {
+                    return;
+                }
+
+                var views = TableViews.Place(ui.Container, ui.Root, managers.PlatformType);
+                table.Views = views;
+                if (testLog)
+                {
+                    var log = new TableTestLog(views, world, ui.SignalBus, engine.Console, shoot, started);
+                    table._log = log;
+                    table._registrations.Add(engine.Loop.Register(Engine.Frames.FramePhase.Tickables, log.Tick));
+                }
+
+                try
+                {
+                    table.StartGame(options);
+                }
+                catch (Exception error)
+                {
+                    // Called back from the atlases' loading, where an error would go unseen: say it, with its cause.
+                    engine.Console.LogError($"DevelopmentTable ## the {(options.Online ? "online " : "")}{options.Variant} game could not start: {error}");
+                }
+            });
+        }
+
+        return table;
+    }
+
+    public void Dispose()
+    {
+        _log?.Dispose();
+        _registrations.ForEach(r => r.Dispose());
+        _interface.Dispose();
+    }
+
+    private void StartGame(DevelopmentTableOptions options)
+    {
+        var manager = GameManager;
+        if (options.Online)
+        {
+            manager.StartMultiplayer(new Game.Setup.GameInformation
+            {
+                Type = Game.Setup.GameType.Standard,
+                Variant = options.Variant,
+                Identifier = "development",
+                GameStartedFrom = "development",
+            });
+            return;
+        }
+
+        manager.StartTraining();
+    }
+
+    // The signals the game, the table and the interface fire, and the app-wide ones they hear (declared here until the
+    // composition's catalogues declare them).
+    private static void Declare(DiContainer container)
+    {
+        container.Install(new GameSignalInstaller());
+        container.Install(new OnlineGameSignalInstaller());
+        container.DeclareSignal<MenuShowSignal>();
+        container.DeclareSignal<TrackErrorSignal>().OptionalSubscriber();
+        container.DeclareSignal<GameResultReadyOnServerSignal>();
+        container.DeclareSignal<AppPauseChangedSignal>();
+        container.DeclareSignal<LocalizationLanguageChangedSignal>().OptionalSubscriber();
+        container.DeclareSignal<LocalizationManagerRemoteLocaleUpdatedSignal>().OptionalSubscriber();
+    }
+
+    private static Account NewAccount(ILocalizationManager texts) => new()
+    {
+        Name = texts.GetLocalized(Rules.Players.GuestName.Key),
+        PelorinId = "development",
+        IsReady = true,
+    };
+
+    private sealed class NoSpecialEvent : ISpecialEventSource
+    {
+        public ISpecialEvent? Current => null;
+    }
+
+    private sealed class NoGameServer(IConsoleLog console) : IFactory<IServer?>
+    {
+        public IServer? Create()
+        {
+            console.LogError("DevelopmentTable ## no game server is configured: only training games on the device can be played.");
+            return null;
+        }
+    }
+}

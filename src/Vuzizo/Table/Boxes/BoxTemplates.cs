@@ -1,0 +1,176 @@
+using System.Numerics;
+using Engine.Geometry;
+using Engine.UI.Layout;
+using Engine.UI.Scene;
+using Engine.UI.Templates;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Style;
+using Vuzizo.Table.Chips;
+using Vuzizo.Table.Layout;
+using Vuzizo.Table.Screen;
+
+namespace Vuzizo.Table.Boxes;
+
+/// <summary>
+/// The boxes around the table: the connecting box (a small popup over the table with the wait's title, its message and
+/// the stake with the chips counter), the exit box (a small popup with cancel and confirm) and the side settings panel,
+/// which slides in from the right edge with its switches and buttons.
+/// </summary>
+public static class BoxTemplates
+{
+    public const string ConnectingTemplateId = "Table/ConnectingBox";
+    public const string ExitTemplateId = "Table/ExitBox";
+    public const string SideSettingsTemplateId = "Table/SideSettings";
+
+    public const string SideSettingsHeadlineKey = "sideSettings.headline";
+    public const string MusicKey = "sideSettings.music";
+    public const string SoundKey = "sideSettings.sound";
+    public const string RulesKey = "sideSettings.rules";
+    public const string HelpKey = "sideSettings.help";
+    public const string HomeKey = "sideSettings.home";
+
+    public static readonly Vector2 SidePanelSize = new(360, 470);
+    public static readonly Vector2 SwitchSize = new(88, 44);
+
+    public static ViewTemplate ConnectingBox() =>
+        new(ConnectingTemplateId, () => ViewTemplates.Create<GameConnectingView, GameConnectingViewController>(BuildConnecting).Build());
+
+    public static ViewTemplate ExitBox() =>
+        new(ExitTemplateId, () => ViewTemplates.Create<MessageBoxView, ExitGameMessageBoxViewController>(BuildMessageBox).Build());
+
+    public static ViewTemplate SideSettings() =>
+        new(SideSettingsTemplateId, () => ViewTemplates.Create<SideSettingsView, SettingsSideViewController>(BuildSideSettings).Build());
+
+    private static void BuildConnecting(GameConnectingView view)
+    {
+        var box = Ui.Stretched(view.Node, "Box");
+        view.FadeGroup = box.AddComponent<CanvasGroup>();
+        view.FadeGroup.Alpha = 0f;
+        box.Transform.Scale = Vector2.Zero;
+        var parts = PopupFrame.Build(box, string.Empty, Shapes.PopupSizeSmall);
+        parts.Title.RichText = false;
+        view.Title = parts.Title;
+        view.CloseButton = parts.Close;
+        var tournamentClose = Ui.CloseButton(parts.Panel);
+        tournamentClose.Node.Name = "TournamentClose";
+        tournamentClose.Node.SetActive(false);
+        view.TournamentCloseButton = tournamentClose;
+
+        var connecting = Ui.Stretched(parts.Content, "Connecting");
+        view.Message = Ui.Text(connecting, string.Empty, TextStyle.Body, name: "Message");
+        var dots = Ui.Box(connecting, "Dots", new Vector2(96, 24), new Vector2(0.5f, 0), new Vector2(0, Spacing.M));
+        Ui.Row(dots, Spacing.M);
+        for (var i = 0; i < 3; i++)
+        {
+            var dot = Ui.Box(dots, "Dot" + i, new Vector2(16), new Vector2(0.5f));
+            Ui.Prefer(dot, 16, 16);
+            Ui.Fill(dot, Palette.Gold, StyleSprites.Circle);
+        }
+
+        view.Connecting = connecting;
+        var ready = Ui.Stretched(parts.Content, "GetReady");
+        var stake = Ui.Box(ready, "Stake", new Vector2(Shapes.PopupSizeSmall.X - 2 * Spacing.XL, 44), new Vector2(0.5f), new Vector2(0, 40));
+        view.Betting = Ui.Text(stake, string.Empty, TextStyle.Heading, name: "Betting");
+        view.ChipsBalance = ChipsTemplate.Build(ready, new Vector2(0.5f), new Vector2(0, -30), AtlasPicture);
+        ready.SetActive(false);
+        view.GetReady = ready;
+        parts.Buttons.SetActive(false);
+    }
+
+    private static void BuildMessageBox(MessageBoxView view)
+    {
+        var parts = PopupFrame.Build(view, string.Empty, Shapes.PopupSizeSmall);
+        parts.Close.Node.SetActive(false);
+        view.HeaderText = Localized(parts.Title);
+        view.BodyTextComponent = Localized(PopupFrame.Message(parts, string.Empty));
+        var cancel = Ui.Button(parts.Buttons, string.Empty, ButtonKind.Secondary, name: "Cancel");
+        var confirm = Ui.Button(parts.Buttons, string.Empty, ButtonKind.Primary, name: "Confirm");
+        cancel.OnClick.AddListener(view.OnExit);
+        confirm.OnClick.AddListener(view.OnAffirmative);
+        view.CancelButton = cancel;
+        view.ConfirmButton = confirm;
+        view.CancelButtonText = Localized(cancel.Node.GetComponentInChildren<Label>(includeInactive: true)!);
+        view.ConfirmButtonText = Localized(confirm.Node.GetComponentInChildren<Label>(includeInactive: true)!);
+    }
+
+    private static void BuildSideSettings(SideSettingsView view)
+    {
+        view.Group = view.Node.AddComponent<CanvasGroup>();
+        view.Group.Alpha = 0f;
+        view.BackgroundImage = Ui.Fill(Ui.Stretched(view.Node, "Background"), Palette.Scrim, raycast: true);
+        view.BackgroundImage.Alpha = 0f;
+        // Resting on the bottom edge, the panel leaves the settings button under the score panel free to close it.
+        var box = Ui.Box(view.Node, "Box", SidePanelSize, new Vector2(1, 0), new Vector2(0, Spacing.M));
+        box.Transform.Pivot = new Vector2(0, 0);
+        view.Box = box.Transform;
+        var panel = Ui.Panel(box, "Panel", SidePanelSize);
+        var header = Ui.TopBand(panel, "Header", Shapes.HeaderHeight);
+        Ui.Fill(header, Palette.Walnut, StyleSprites.Panel);
+        TableTexts.Localize(Ui.Text(header, string.Empty, TextStyle.HeaderTitle, inset: Spacing.M, name: "Title"), SideSettingsHeadlineKey);
+        var rows = Ui.Stretched(panel, "Rows");
+        rows.Transform.SizeDelta = new Vector2(-2 * Spacing.L, -(Shapes.HeaderHeight + 2 * Spacing.L));
+        rows.Transform.AnchoredPosition = new Vector2(0, -Shapes.HeaderHeight / 2);
+        Ui.Column(rows, Spacing.M);
+
+        (view.MusicToggle, view.MusicToggleLook) = Switch(rows, "Music", MusicKey);
+        (view.SfxToggle, view.SfxToggleLook) = Switch(rows, "Sound", SoundKey);
+        var rules = Row(rows, "Rules");
+        Label(rules, RulesKey);
+        var rulesButton = Ui.Button(rules, string.Empty, ButtonKind.Secondary, new Vector2(SwitchSize.X, SwitchSize.Y), "RulesButton");
+        rulesButton.Node.Transform.AnchorMin = rulesButton.Node.Transform.AnchorMax = new Vector2(1, 0.5f);
+        rulesButton.Node.Transform.Pivot = new Vector2(1, 0.5f);
+        rulesButton.OnClick.AddListener(view.OnRulesClicked);
+        var label = rulesButton.Node.GetComponentInChildren<Label>(includeInactive: true)!;
+        label.Text = "?";
+        view.RulesVisibleIcon = label.Node;
+        var hidden = Ui.Text(rulesButton.Node, "×", new TextStyle(TypeScale.Heading, true, Palette.Ink), name: "Hide");
+        view.RulesHiddenIcon = hidden.Node;
+
+        var help = Ui.Button(rows, string.Empty, ButtonKind.Secondary, new Vector2(SidePanelSize.X - 2 * Spacing.L, Shapes.ButtonHeight), "Help");
+        TableTexts.Localize(help, HelpKey);
+        help.OnClick.AddListener(view.OnHelpClicked);
+        var home = Ui.Button(rows, string.Empty, ButtonKind.Danger, new Vector2(SidePanelSize.X - 2 * Spacing.L, Shapes.ButtonHeight), "Home");
+        TableTexts.Localize(home, HomeKey);
+        home.OnClick.AddListener(view.OnHomeClicked);
+    }
+
+    private static (UIToggleButton Switch, Toggle Look) Switch(Node rows, string name, string key)
+    {
+        var row = Row(rows, name);
+        Label(row, key);
+        var node = Ui.Box(row, "Switch", SwitchSize, new Vector2(1, 0.5f));
+        var track = Ui.Fill(node, Palette.PaperShade, StyleSprites.Pill, raycast: true);
+        var on = Ui.Fill(Ui.Stretched(node, "On"), Palette.ButtonPrimary, StyleSprites.Pill);
+        var knob = Ui.Box(on.Node, "Knob", new Vector2(SwitchSize.Y - 8), new Vector2(1, 0.5f), new Vector2(-4, 0));
+        Ui.Fill(knob, Palette.Chalk, StyleSprites.Circle);
+        var off = Ui.Box(node, "OffKnob", new Vector2(SwitchSize.Y - 8), new Vector2(0, 0.5f), new Vector2(4, 0));
+        Ui.Fill(off, Palette.InkFaint, StyleSprites.Circle);
+        off.SiblingIndex = 0;
+        var toggle = node.AddComponent<Toggle>();
+        toggle.TargetGraphic = track;
+        toggle.Graphic = on;
+        var switchButton = node.AddComponent<UIToggleButton>();
+        return (switchButton, toggle);
+    }
+
+    private static Node Row(Node rows, string name)
+    {
+        var row = Ui.Box(rows, name, new Vector2(SidePanelSize.X - 2 * Spacing.L, 52), new Vector2(0.5f));
+        Ui.Prefer(row, -1, 52);
+        return row;
+    }
+
+    private static void Label(Node row, string key)
+    {
+        var area = Ui.Box(row, "Label", new Vector2(SidePanelSize.X - 2 * Spacing.L - SwitchSize.X - Spacing.M, 52), new Vector2(0, 0.5f));
+        TableTexts.Localize(Ui.Text(area, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft, name: "Text"), key);
+    }
+
+    private static LocaText Localized(Label label) => label.Node.AddComponent<LocaText>();
+
+    private static void AtlasPicture(Image image, string name) => image.Node.AddComponent<AtlasSprite>().SpriteName = name;
+}

@@ -1,0 +1,154 @@
+using Engine.Injection;
+using Engine.Signals;
+using Vuzizo.Game.Setup;
+using Vuzizo.Game.Signals;
+using Vuzizo.GamePlay;
+using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Table.Chips;
+
+namespace Vuzizo.Table.Boxes;
+
+/// <summary>
+/// Opens the connecting box at every game load with the variant's title and the stake, turns it to its get-ready
+/// state when play begins (training and tournament games close it at once instead), and closes it when the player
+/// goes back to the menu. Its close buttons abort the matching until a table has been joined. The back button does not
+/// close it.
+/// </summary>
+public class GameConnectingViewController : UIViewController<GameConnectingView>
+{
+    public const string ChipsItemName = "chips";
+    public const string MessageKey = "popup_waitingForPlayer.content";
+    public const string StakeKey = "popup_waitingForPlayer.stake";
+    public const string HeadlineKey = "popup_waitingForPlayer.headline";
+    public const string TournamentHeadlineKey = "popup_waitingForPlayer.tournamentHeadline";
+    public const string TrainingKey = "mainMenue_1stScreen.info";
+    public const string ReadyHeadlineKey = "popup_waitingForPlayer.headline2";
+    public const string CountdownKey = "popup_waitingForPlayer.countdown.0";
+
+    private SignalBus? _signalBus;
+
+    public GameConnectingViewController() => escapable = false;
+
+    [Inject]
+    public ILocalizationManager? LocalizationManager { get; set; }
+
+    [Inject(Optional = true)]
+    public AudioManager? AudioManager { get; set; }
+
+    [Inject]
+    public GameManager? GameManager { get; set; }
+
+    /// <summary>The game being set up, or none.</summary>
+    public GameInformation? GameInfo { get; private set; }
+
+    [Inject]
+    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        view.CloseButton?.OnClick.AddListener(OnCloseClicked);
+        view.TournamentCloseButton?.OnClick.AddListener(OnCloseClicked);
+        Subscribe<LoadGameSignal>(load => LoadGame(load.GameInformation));
+        Subscribe<StartGameSignal>(_ => GetReady());
+        Subscribe<JoinTable>(_ => DisableCloseButton());
+        Subscribe<ChipsAnchorChanged>(OnChipsAnchorChanged);
+        Subscribe<MenuShowSignal>(_ => Hide());
+    }
+
+    public override void Dispose()
+    {
+        view.CloseButton?.OnClick.RemoveListener(OnCloseClicked);
+        view.TournamentCloseButton?.OnClick.RemoveListener(OnCloseClicked);
+        base.Dispose();
+    }
+
+    /// <summary>The variant's header for the box's title; empty for a variant without one.</summary>
+    public static string HeaderKey(GameVariantId variant) => variant switch
+    {
+        GameVariantId.Vuzizo => "gamePopup.vuzizoHeader",
+        GameVariantId.Coinche => "gamePopup.coincheHeader",
+        GameVariantId.VuzizoWithMelds => "gamePopup.vuzizoWithMeldsHeader",
+        GameVariantId.Contree => "gamePopup.contreeHeader",
+        _ => string.Empty,
+    };
+
+    public void LoadGame(GameInformation info)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        GameInfo = info;
+        var key = HeaderKey(info.Variant);
+        var header = key.Length == 0 ? string.Empty : Texts.GetLocalized(key);
+        var title = info.Type switch
+        {
+            GameType.Tournament => Texts.GetLocalizedFormat(TournamentHeadlineKey, header),
+            GameType.Training => header + " " + Texts.GetLocalized(TrainingKey),
+            _ => Texts.GetLocalizedFormat(HeadlineKey, header, info.EntryFee),
+        };
+        SetText(view.Title, title);
+        SetText(view.Message, Texts.GetLocalized(MessageKey));
+        SetText(view.Betting, Texts.GetLocalizedFormat(StakeKey, info.EntryFee));
+        view.SetConnecting();
+        view.EnableCloseButtons();
+        Show();
+    }
+
+    /// <summary>Play begins: training and tournament games close the box, the others show the get-ready state.</summary>
+    public void GetReady()
+    {
+        if (GameInfo?.Type is GameType.Tournament or GameType.Training)
+        {
+            Hide();
+            return;
+        }
+
+        SetText(view.Title, Texts.GetLocalized(ReadyHeadlineKey));
+        SetText(view.Message, Texts.GetLocalized(CountdownKey));
+        view.SetReady();
+    }
+
+    /// <summary>A close button: the matching is aborted and the player goes back to the menu.</summary>
+    public void OnCloseClicked()
+    {
+        AudioManager?.PlaySfx(AudioGroup.GeneralClick);
+        GameManager?.RequestAbortMatching();
+        view.DisableCloseButtons();
+        _signalBus?.Fire(new MenuShowSignal());
+    }
+
+    /// <summary>A table has been joined: the wait can no longer be abandoned.</summary>
+    public void DisableCloseButton() => view.DisableCloseButtons();
+
+    /// <summary>An inventory item changed: the chips item's amount shows on the counter, any other item changes nothing.</summary>
+    public void InventoryItemModified(string? itemName, long amount)
+    {
+        if (itemName == ChipsItemName)
+        {
+            view.ChipsBalance?.SetChips(amount);
+        }
+    }
+
+    public void OnChipsAnchorChanged(ChipsAnchorChanged change)
+    {
+        ArgumentNullException.ThrowIfNull(change);
+        if (view.ChipsBalance is { } chips)
+        {
+            chips.Anchor = change.Anchor;
+            chips.CurrentAnimation = change.AnimationType;
+            chips.ParentToAnchor = change.ParentToAnchor;
+        }
+    }
+
+    private ILocalizationManager Texts => LocalizationManager ?? throw new InvalidOperationException("The connecting box has no texts.");
+
+    private static void SetText(Engine.UI.Widgets.Label? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+}

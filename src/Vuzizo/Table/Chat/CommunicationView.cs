@@ -1,0 +1,213 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Device;
+using Engine.Injection;
+using Engine.Routines;
+using Engine.Tweening;
+using Engine.UI.Scene;
+using Engine.UI.Tweens;
+using Engine.UI.Widgets;
+using Vuzizo.Game.Chat;
+using Vuzizo.Game.Signals;
+using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Framework;
+
+namespace Vuzizo.Table.Chat;
+
+/// <summary>
+/// A panel of quick-chat buttons that pops up over the table (tablets and the web): a press sends its message and
+/// closes the panel, a press outside the panel's box closes it too, and left alone it closes after
+/// <see cref="ShowTimer"/> seconds. Buttons are greyed while chat is closed in the game's phase (all but the greeting)
+/// and during the chat cooldown (all), or all of them once the panel is blocked.
+/// </summary>
+public class CommunicationView : UIView
+{
+    public const float TransitionDuration = 0.3f;
+
+    /// <summary>Seconds after which an untouched panel closes by itself.</summary>
+    public const float ShowTimer = 3f;
+
+    private RoutineHandle? _showTimer;
+    private bool _communicationAvailable;
+    private bool _communicationCooldown;
+    private bool _blockAllCommunications;
+
+    public List<UICommunicationButton> Buttons { get; } = [];
+
+    public CanvasGroup? Group { get; set; }
+
+    /// <summary>The panel's box: presses inside it do not close the panel.</summary>
+    public RectTransform? Box { get; set; }
+
+    /// <summary>The greeting's button, usable outside the cooldown even while chat is closed.</summary>
+    public UICommunicationButton? HiButton { get; set; }
+
+    [Inject(Optional = true)]
+    public IInputSource? Input { get; set; }
+
+    [Inject(Optional = true)]
+    public AudioManager? Audio { get; set; }
+
+    /// <summary>The auto-close routine is pending.</summary>
+    public bool IsTimerRunning => _showTimer is not null;
+
+    public bool BlockAllCommunications
+    {
+        get => _blockAllCommunications;
+        set
+        {
+            if (value == _blockAllCommunications)
+            {
+                return;
+            }
+
+            _blockAllCommunications = value;
+            if (value)
+            {
+                foreach (var button in Buttons)
+                {
+                    SetInteractable(button, false);
+                }
+            }
+        }
+    }
+
+    public bool CommunicationAvailable
+    {
+        get => _communicationAvailable;
+        set
+        {
+            _communicationAvailable = value;
+            RecomputeButtons();
+        }
+    }
+
+    public bool CommunicationCooldown
+    {
+        get => _communicationCooldown;
+        set
+        {
+            _communicationCooldown = value;
+            RecomputeButtons();
+        }
+    }
+
+    public override void Show(bool useTransition = true, Action? transitionDone = null)
+    {
+        base.Show(useTransition, transitionDone);
+        StopTimer();
+        _showTimer = StartRoutine(Timer());
+    }
+
+    public override void Hide(bool useTransition = true, Action? transitionDone = null)
+    {
+        base.Hide(useTransition, transitionDone);
+        StopTimer();
+    }
+
+    /// <summary>A message button was pressed: its message goes out and the panel closes.</summary>
+    public void OnButtonClicked(UICommunicationButton button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        Audio?.PlaySfx(AudioGroup.GeneralClick);
+        SignalBus?.Fire(new SendCommunication(button.Type.ToServerChat()));
+        Hide();
+    }
+
+    /// <summary>The auto-close routine: the panel closes after <see cref="ShowTimer"/> seconds.</summary>
+    protected virtual IEnumerator Timer()
+    {
+        yield return new WaitSeconds(ShowTimer);
+        _showTimer = null;
+        Hide();
+    }
+
+    protected override void TransitionIn(Action done)
+    {
+        var box = RequireBox();
+        var group = RequireGroup();
+        Tween.KillAll(box);
+        Tween.KillAll(group);
+        Own(box.DOScale(Vector2.One, TransitionDuration).SetEase(Ease.OutBack).OnComplete(done));
+        Own(group.DOFade(1f, TransitionDuration));
+    }
+
+    protected override void TransitionOut(Action done)
+    {
+        var box = RequireBox();
+        var group = RequireGroup();
+        Tween.KillAll(box);
+        Tween.KillAll(group);
+        Own(group.DOFade(0f, TransitionDuration).OnComplete(done));
+    }
+
+    protected override void OnDisable()
+    {
+        if (Box is { } box)
+        {
+            Tween.KillAll(box);
+            box.Scale = Vector2.Zero;
+        }
+
+        if (Group is { } group)
+        {
+            Tween.KillAll(group);
+            group.Alpha = 0f;
+        }
+
+        _showTimer = null;
+    }
+
+    protected override void Update()
+    {
+        if (IsHiding || Input is not { } input || !input.Pointer.Pressed || Box is not { } box || box.Node.World is null)
+        {
+            return;
+        }
+
+        if (box.ContainsScreenPoint(input.Pointer.Position))
+        {
+            return;
+        }
+
+        Audio?.PlaySfx(AudioGroup.GeneralClick);
+        Hide();
+    }
+
+    protected RectTransform RequireBox() => Box ?? throw new InvalidOperationException($"{this} has no box to show.");
+
+    protected CanvasGroup RequireGroup() => Group ?? throw new InvalidOperationException($"{this} has no group to fade.");
+
+    private void RecomputeButtons()
+    {
+        if (_blockAllCommunications)
+        {
+            return;
+        }
+
+        foreach (var button in Buttons)
+        {
+            SetInteractable(button, !_communicationCooldown && (_communicationAvailable || ReferenceEquals(button, HiButton)));
+        }
+    }
+
+    private static void SetInteractable(UICommunicationButton button, bool value)
+    {
+        if (button.Button is { } engineButton)
+        {
+            engineButton.Interactable = value;
+        }
+    }
+
+    private void StopTimer()
+    {
+        if (_showTimer is { } timer)
+        {
+            _showTimer = null;
+            if (IsActiveAndEnabled)
+            {
+                StopRoutine(timer);
+            }
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Vuzizo.Desktop.Tests;
+
+/// <summary>
+/// Plays the development table with the real mouse, from the program's test lines: each bidding panel is answered by
+/// clicks (a Coinche panel by the hearts trump and the take, a Vuzizo panel by the take, any other state by the pass)
+/// and each call to play by dragging the last legal card from the hand into the trick. It notes what it did and what
+/// the program answered, until a line it is told to stop at. Disposed, it writes the program's output beside the
+/// screenshots, in the artefact it was given (the test may have failed).
+/// </summary>
+internal sealed partial class TablePlayer(DesktopProcess program, string logName) : IDisposable
+{
+    // How far up the pointer jumps in one frame to lift a card off the hand.
+    private const int FlickPixels = 60;
+
+    // A place of the felt with nothing on it, on a 1280 × 720 window.
+    private static readonly (int X, int Y) Rest = (1000, 560);
+
+    private readonly string _window = FindWindow(program);
+
+    /// <summary>The cards dragged, in order, by their names ("SpadesAce"), but for those lost to a drop.</summary>
+    public List<string> Dragged { get; } = [];
+
+    /// <summary>The cards dragged while the connection was going down: the game asks for them again once it is back.</summary>
+    public List<string> LostToADrop { get; } = [];
+
+    /// <summary>The cards whose drag never reached the program (the game's time ran out and it was asked for the next card).</summary>
+    public List<string> Missed { get; } = [];
+
+    /// <summary>The cards the program says were played by the local player, in order.</summary>
+    public List<string> Played { get; } = [];
+
+    /// <summary>The offers the program says the local player made.</summary>
+    public List<string> Offers { get; } = [];
+
+    /// <summary>The panels answered, by their class name.</summary>
+    public List<string> Panels { get; } = [];
+
+    /// <summary>Every test line read, in order.</summary>
+    public List<string> Lines { get; } = [];
+
+    /// <summary>Plays until a line contains <paramref name="last"/>, which it returns.</summary>
+    public string PlayUntil(string last)
+    {
+        // The pointer first rests over the empty felt: a press that comes with the pointer's entry into the window is lost.
+        Tools.Run("xdotool", "windowfocus", "--sync", _window, "mousemove", "--window", _window, N(Rest.X), N(Rest.Y), "sleep", "0.3");
+        while (program.NextLine() is { } line)
+        {
+            if (!line.Contains("test: ", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            Lines.Add(line);
+            if (line.Contains(last, StringComparison.Ordinal))
+            {
+                return line;
+            }
+
+            if (Value(line, "test: bid panel=") is { } panel)
+            {
+                Bid(panel, Controls(line));
+            }
+            else if (Value(line, "test: play legal=") is { } legal)
+            {
+                if (Dragged.Count > Played.Count)
+                {
+                    Missed.Add(Dragged[^1]);
+                    Dragged.RemoveAt(Dragged.Count - 1);
+                }
+
+                // The last legal card lies on top of the fan, furthest from the seat's portrait and its contract marks.
+                var card = legal.Split(';')[^1].Split('@');
+                Dragged.Add(card[0]);
+                Drag(Point(card[1]), Point(Value(line, "trick=")!));
+            }
+            else if (Value(line, "test: played ") is { } card)
+            {
+                Played.Add(card);
+            }
+            else if (line.Contains("test: disconnected", StringComparison.Ordinal) && Dragged.Count > Played.Count)
+            {
+                LostToADrop.Add(Dragged[^1]);
+                Dragged.RemoveAt(Dragged.Count - 1);
+            }
+            else if (line.Contains("test: offer ", StringComparison.Ordinal))
+            {
+                Offers.Add(line[(line.IndexOf("test: offer ", StringComparison.Ordinal) + "test: offer ".Length)..].Trim());
+            }
+        }
+
+        Assert.Fail($"The program ended before a line with \"{last}\". Lines:\n{string.Join('\n', Lines)}");
+        return "";
+    }
+
+    /// <summary>Where the program's output is kept.</summary>
+    public string LogPath { get; } = Artefacts.Path(logName);
+
+    public void Dispose() => File.WriteAllLines(LogPath, program.Lines);
+
+    private void Bid(string panel, Dictionary<string, (int X, int Y, bool On)> controls)
+    {
+        Panels.Add(panel);
+        var take = controls.GetValueOrDefault("playerView.announce_bel");
+        if (panel == "CoincheBiddingView" && controls.TryGetValue("TrumpHearts", out var hearts) && hearts.On && take != default)
+        {
+            Click(hearts);
+            Thread.Sleep(150);
+            Click(take);
+        }
+        else if (panel == "VuzizoBiddingView" && take is { On: true })
+        {
+            Click(take);
+        }
+        else
+        {
+            Click(controls["playerView.pass"]);
+        }
+    }
+
+    private void Click((int X, int Y, bool On) at) =>
+        Tools.Run("xdotool", "mousemove", "--window", _window, N(at.X), N(at.Y), "sleep", "0.1", "mousedown", "1", "sleep", "0.08", "mouseup", "1");
+
+    // Pressed on the card, flicked straight up off the hand between two frames (a held pointer sliding across the hand
+    // would select the cards it passes), carried to the middle of the trick in small steps and let go there.
+    private void Drag((int X, int Y, bool On) from, (int X, int Y, bool On) to)
+    {
+        var lifted = (X: from.X, Y: from.Y - FlickPixels);
+        var args = new List<string> { "mousemove", "--window", _window, N(from.X), N(from.Y), "sleep", "0.05", "mousedown", "1", "sleep", "0.1",
+            "mousemove", "--window", _window, N(lifted.X), N(lifted.Y), "sleep", "0.1" };
+        for (var step = 1; step <= 4; step++)
+        {
+            var x = lifted.X + (to.X - lifted.X) * step / 4;
+            var y = lifted.Y + (to.Y - lifted.Y) * step / 4;
+            args.AddRange(["mousemove", "--window", _window, N(x), N(y), "sleep", "0.04"]);
+        }
+
+        args.AddRange(["sleep", "0.1", "mouseup", "1"]);
+        Tools.Run("xdotool", [.. args]);
+    }
+
+    private static Dictionary<string, (int X, int Y, bool On)> Controls(string line) =>
+        Control().Matches(line).ToDictionary(m => m.Groups[1].Value, m => (Int(m.Groups[2].Value), Int(m.Groups[3].Value), m.Groups[4].Value.Length == 0));
+
+    private static (int X, int Y, bool On) Point(string text)
+    {
+        var parts = text.Split(',');
+        return (Int(parts[0]), Int(parts[1]), true);
+    }
+
+    private static string? Value(string line, string key)
+    {
+        var at = line.IndexOf(key, StringComparison.Ordinal);
+        if (at < 0)
+        {
+            return null;
+        }
+
+        var rest = line[(at + key.Length)..];
+        var end = rest.IndexOf(' ', StringComparison.Ordinal);
+        return end < 0 ? rest.Trim() : rest[..end];
+    }
+
+    private static string FindWindow(DesktopProcess program) =>
+        Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+
+    private static int Int(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@" ([A-Za-z_.]+)@(\d+),(\d+)(:off)?")]
+    private static partial Regex Control();
+}

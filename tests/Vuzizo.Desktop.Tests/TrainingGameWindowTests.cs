@@ -1,0 +1,95 @@
+using System.Globalization;
+using StbImageSharp;
+using Xunit.Abstractions;
+using static Vuzizo.Desktop.Tests.Screenshots;
+
+namespace Vuzizo.Desktop.Tests;
+
+/// <summary>
+/// A whole Coinche training game in the window, played with the real mouse: the bidding panels are clicked and the legal
+/// cards dragged into the trick, as the program's test lines tell where they are, until the training result opens.
+/// The screenshots at the deal, in the middle of a trick and at the end are kept as artefacts.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class TrainingGameWindowTests(ITestOutputHelper output)
+{
+    /// <summary>The game's clock runs three times the real one, so a game of about six minutes takes two.</summary>
+    public const string TimeScale = "3";
+
+    [SkippableFact]
+    public void AWholeCoincheTrainingGame_PlayedByMouse_EndsOnTheTrainingResult()
+    {
+        Display.Require();
+        var prefix = Artefacts.Path("coinche-training");
+        using var program = DesktopProcess.Start(new Dictionary<string, string>
+        {
+            ["VUZIZO_TEST_TABLE"] = "Coinche:42",
+            ["VUZIZO_TEST_EVENTS"] = "1",
+            ["VUZIZO_TEST_SHOTS"] = prefix,
+            ["VUZIZO_TEST_TIME_SCALE"] = TimeScale,
+        }).WithTimeLimit(TimeSpan.FromMinutes(8));
+        program.WaitForLine("test: table ready");
+        using var player = new TablePlayer(program, "coinche-training.log");
+
+        player.PlayUntil("test: result TrainingGameResultReadySignal");
+        var ended = player.PlayUntil("test: game ended");
+        program.WaitForLine("test: screenshot " + prefix + "-end.png");
+        program.Terminate();
+        Assert.Equal(0, program.WaitForExit());
+        Report(program, prefix, player.LogPath);
+
+        // Every call to play was answered by the card dragged, and every offer was the take.
+        Assert.True(player.Dragged.Count >= 8, $"Only {player.Dragged.Count} cards were dragged.");
+        Assert.Equal(player.Dragged, player.Played);
+        Assert.True(player.Missed.Count <= 2, $"The drags of {string.Join(", ", player.Missed)} never reached the program.");
+        Assert.Empty(player.LostToADrop);
+        Assert.NotEmpty(player.Panels);
+        Assert.All(player.Offers, offer => Assert.StartsWith("Hearts 80", offer, StringComparison.Ordinal));
+        // Every round was bid by mouse; a panel may open twice in a round (a press that never reached the program lets its
+        // time run out, and the auction comes back to the player).
+        var rounds = player.Lines.Count(l => l.Contains("test: round ", StringComparison.Ordinal));
+        Assert.True(player.Offers.Count >= rounds && player.Panels.Count >= player.Offers.Count,
+            $"{player.Offers.Count} offers from {player.Panels.Count} panels over {rounds} rounds.");
+        var totals = ended[(ended.IndexOf("ended ", StringComparison.Ordinal) + 6)..].Split(':').Select(t => int.Parse(t, CultureInfo.InvariantCulture)).ToArray();
+        Assert.True(totals.Max() > 1000, $"The game ended at {totals[0]}:{totals[1]}, below the training target.");
+
+        var deal = Load(prefix + "-deal.png");
+        var trick = Load(prefix + "-mid-trick.png");
+        var end = Load(prefix + "-end.png");
+
+        // The deal: the Coinche panel's paper over the darkened felt, and the local hand's faces along the bottom.
+        Assert.True(Near(Pixel(deal, 640, 250), (250, 243, 228), 10), $"No bidding panel at (640, 250): {Pixel(deal, 640, 250)}.");
+        Assert.True(Count(deal, 440, 680, 840, 719, IsCardFace) > 3000, "The local hand's cards are not at the bottom at the deal.");
+        Assert.True(Pixel(deal, 120, 560).G < 70, $"The felt is not darkened while the player bids: {Pixel(deal, 120, 560)}.");
+
+        // In the middle of a trick: two played cards lie in the middle of the felt (at any two of its four places), which is
+        // bright again (a single card face has fewer light pixels than that count).
+        Assert.True(Count(trick, 440, 200, 840, 500, IsCardFace) > 25_000, "Fewer than two cards lie in the middle of the trick.");
+        Assert.True(Near(Pixel(trick, 120, 560), (21, 101, 52), 12), $"The felt is still dark during play: {Pixel(trick, 120, 560)}.");
+
+        // The end: the result's walnut header and paper over the darkened table.
+        Assert.True(Near(Pixel(end, 640, 205), (92, 45, 20), 14), $"No result header at (640, 205): {Pixel(end, 640, 205)}.");
+        Assert.True(Near(Pixel(end, 640, 420), (250, 243, 228), 10), $"No result paper at (640, 420): {Pixel(end, 640, 420)}.");
+        Assert.True(Pixel(end, 120, 560).G < 40, $"The table is not darkened under the result: {Pixel(end, 120, 560)}.");
+    }
+
+    private void Report(DesktopProcess program, string prefix, string log)
+    {
+        output.WriteLine("Screenshots kept in " + Artefacts.Folder + ": " + string.Join(", ", new[] { "deal", "mid-trick", "end" }.Select(m => $"{Path.GetFileName(prefix)}-{m}.png")));
+        output.WriteLine("The program's output: " + log);
+        foreach (var line in program.Lines.Where(l => l.Contains("test: frames", StringComparison.Ordinal) || l.Contains("first card dealt", StringComparison.Ordinal)))
+        {
+            output.WriteLine(line);
+        }
+    }
+
+    private static ImageResult Load(string path)
+    {
+        Assert.True(File.Exists(path), $"The screenshot {path} was not saved.");
+        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        return image;
+    }
+
+    private static bool IsCardFace((int R, int G, int B) p) => p.R > 200 && p.G > 200 && p.B > 170;
+}

@@ -1,0 +1,142 @@
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Game.Setup;
+using Vuzizo.Game.Signals;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Popups.Result;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Table.Boxes;
+using Vuzizo.Table.Screen;
+using Vuzizo.Tests.GamePlay;
+using Vuzizo.Tests.Table.Support;
+
+namespace Vuzizo.Tests.Table.Screen;
+
+/// <summary>
+/// Whole games through the table's controller, as the servers fire them: the table follows every step, and at the end
+/// the result of the game's type opens over the table with the seated players.
+/// </summary>
+public sealed class GameFlowTests
+{
+    public static TheoryData<GameType, GameVariantId> Games => new()
+    {
+        { GameType.Training, GameVariantId.Coinche },
+        { GameType.Training, GameVariantId.Vuzizo },
+        { GameType.Standard, GameVariantId.Coinche },
+        { GameType.Tournament, GameVariantId.Vuzizo },
+        { GameType.SpecialEvent, GameVariantId.Coinche },
+    };
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void AWholeGame_OpensTheResultOfItsType_WithTheSeatedPlayers(GameType type, GameVariantId variant)
+    {
+        var table = new PlayingTable(variant, seed: 11);
+        table.Tournament.TournamentData = new SyncTournamentsResponse();
+        table.PlayLocalSeatBySignals();
+        var marked = new List<bool>();
+        table.Bus.Subscribe<MakePlaySignal>(play => marked.Add(
+            table.View.Table.LocalHand.Cards.Where(c => c.IsPlayable).Select(c => c.Card).ToHashSet().SetEquals(play.PlayableCards)));
+
+        Start(table, type);
+        table.RunUntil(() => table.FiredOf<EndGameSignal>().Any(), 3600);
+        if (type != GameType.Training)
+        {
+            table.RunUntil(() => table.Results.Made.Count > 0, 5);
+            Assert.Single(table.Results.Made).Success(GameManagerBed.Result());
+        }
+
+        table.Run(1f);
+        var seated = Assert.Single(table.FiredOf<StartGameSignal>()).Players;
+        Assert.Equal(seated, table.View.GetPlayers());
+        Assert.NotEmpty(marked);
+        Assert.All(marked, Assert.True);
+        var results = table.Fired.Where(s => s is GameResultReadySignal or TrainingGameResultReadySignal or TournamentGameResultReadySignal).ToList();
+        var opened = Assert.Single(table.Opened);
+        switch (type)
+        {
+            case GameType.Training:
+                Assert.IsType<TrainingGameResultReadySignal>(Assert.Single(results));
+                var training = Assert.IsType<ResultPopupViewModel>(opened);
+                Assert.True(training.IsTraining);
+                Assert.Null(training.XpChanged);
+                var end = table.FiredOf<EndGameSignal>().Single().Scores;
+                Assert.Equal(end.GetGameScore(0).TotalScore, training.GameResult!.gameOutcomes!.gameOutcome!.score);
+                AssertPopup(training.Players, training.PlayerLocalId, training.PriorViews, seated);
+                break;
+            case GameType.Tournament:
+                Assert.IsType<TournamentGameResultReadySignal>(Assert.Single(results));
+                var tournament = Assert.IsType<ResultTournamentPopupViewModel>(opened);
+                Assert.Same(table.Tournament.TournamentData, tournament.SyncTournamentsResponse);
+                Assert.Equal(30, tournament.XpIncrements!.xp);
+                AssertPopup(tournament.Players, tournament.PlayerLocalId, tournament.PriorViews, seated);
+                break;
+            default:
+                Assert.IsType<GameResultReadySignal>(Assert.Single(results));
+                var standard = Assert.IsType<ResultPopupViewModel>(opened);
+                Assert.False(standard.IsTraining);
+                Assert.Equal(30, standard.XpChanged!.AddedXp);
+                Assert.Equal(120, standard.GameResult!.gameOutcomes!.gameOutcome!.score);
+                AssertPopup(standard.Players, standard.PlayerLocalId, standard.PriorViews, seated);
+                break;
+        }
+
+        Assert.True(table.View.SettingsButtonCanvas!.OverrideSorting);
+        Assert.Equal(GameViewController.SettingsButtonOverOrder, table.View.SettingsButtonCanvas.SortingOrder);
+        Assert.Empty(table.FiredOf<TrackErrorSignal>());
+    }
+
+    [Fact]
+    public void TheEndOfTheGame_ShowsAFreshDeck_FadesThePanels_AndDarkensTheTableASecondLater_AlsoUnderAResultPopup()
+    {
+        var table = new PlayingTable(GameVariantId.Vuzizo, seed: 4);
+        table.PlayLocalSeatBySignals();
+        table.Manager.StartTraining();
+        table.RunUntil(() => table.FiredOf<EndGameSignal>().Any(), 3600);
+        table.Run(0.5f);
+        var halfway = (table.View.BiddingImage!.Node.ActiveSelf, table.View.UIDeck.Cards.Count);
+        table.Run(1.5f);
+
+        Assert.Single(table.Opened);
+        Assert.Equal((false, 0), halfway);
+        Assert.Equal(32, table.View.UIDeck.Cards.Count);
+        Assert.All(table.View.UIDeck.Cards, c => Assert.False(c.IsVisible));
+        Assert.True(table.View.BiddingImage.Node.ActiveSelf);
+        Assert.Equal(0f, table.View.UIRoundScore.CanvasGroup!.Alpha, 3);
+        Assert.Equal(0f, table.View.UILastTrick.CanvasGroup!.Alpha, 3);
+    }
+
+    [Fact]
+    public void AResultPopup_OpenedWhileTheSidePanelIsOpen_StaysBelowIt()
+    {
+        var table = new PlayingTable();
+        table.Bus.Fire(new LoadGameSignal(new GameInformation { Type = GameType.Training, Variant = GameVariantId.Coinche }));
+        table.Bus.Fire(new SettingsSideViewRequested());
+        table.Run(1f);
+
+        table.Views.GameViewController.OnTrainingGameResultReady();
+        table.Host.Frame();
+
+        var children = table.UiRoot.Node.Children.ToList();
+        var popup = children.FindIndex(c => c.GetComponent<ResultPopupUIView>() is not null);
+        var side = children.FindIndex(c => c.GetComponent<SideSettingsView>() is not null);
+        Assert.InRange(popup, 0, side - 1);
+    }
+
+    private static void Start(PlayingTable table, GameType type)
+    {
+        if (type == GameType.Training)
+        {
+            table.Manager.StartTraining();
+            return;
+        }
+
+        table.Manager.StartMultiplayer(new GameInformation { Type = type, MatchId = "m-1", Identifier = type.ToString() });
+    }
+
+    private static void AssertPopup(Rules.Players.Player?[]? players, string? localId, Type[]? priorViews, IReadOnlyList<Rules.Players.Player> seated)
+    {
+        Assert.Equal(seated, players!);
+        Assert.Equal("me", localId);
+        Assert.Equal([typeof(SideSettingsView)], priorViews!);
+    }
+}
