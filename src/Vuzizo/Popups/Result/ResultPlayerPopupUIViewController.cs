@@ -330,10 +330,10 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
 
     protected override void OnTap() => ContinueFlow(ResultPlayerStepId.Basis);
 
-    /// <summary>Shows <paramref name="value"/> unless a final avatar stands and this one is temporary.</summary>
+    /// <summary>Shows <paramref name="value"/> unless a final avatar stands and this one is temporary; a picture that could not be found leaves the one shown.</summary>
     public void SetAvatarImage(Engine.UI.Sprites.Sprite? value, bool isTemp)
     {
-        if (view.IsDestroyed || (_hasAvatarFetched && isTemp))
+        if (value is null || view.IsDestroyed || (_hasAvatarFetched && isTemp))
         {
             return;
         }

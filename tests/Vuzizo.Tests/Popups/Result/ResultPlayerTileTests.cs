@@ -97,7 +97,7 @@ public sealed class ResultPlayerTileTests
     }
 
     [Fact]
-    public void AFinalAvatar_IsNeverReplacedByALateTemporaryOne_ButAFinalOneAlwaysReplacesWhatShows()
+    public void AFinalAvatar_IsNeverReplacedByALateTemporaryOne_NorByAMissingOne_ButAFinalOneAlwaysReplacesWhatShows()
     {
         _tile.SetData(Model("p", 1));
         var texture = new SpriteTexture("avatars", 8, 8);
@@ -106,9 +106,12 @@ public sealed class ResultPlayerTileTests
         _tile.SetAvatarImage(final, isTemp: false);
         _tile.SetAvatarImage(temporary, isTemp: true);
         var afterTemporary = _tile.PlayerAvatar!.AvatarImage!.Sprite;
+        _tile.SetAvatarImage(null, isTemp: true);
+        var afterAMissingOne = _tile.PlayerAvatar!.AvatarImage!.Sprite;
         _tile.SetAvatarImage(other, isTemp: false);
 
         Assert.Same(final, afterTemporary);
+        Assert.Same(final, afterAMissingOne);
         Assert.Same(other, _tile.PlayerAvatar.AvatarImage.Sprite);
     }
 
