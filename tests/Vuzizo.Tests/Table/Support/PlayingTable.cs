@@ -54,6 +54,7 @@ using Vuzizo.Table.Chips;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Screen;
 using Vuzizo.Tests.GamePlay;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Table.Support;
 
@@ -78,19 +79,8 @@ internal sealed class PlayingTable
     public PlayingTable(GameVariantId variant = GameVariantId.Coinche, int seed = 3, PlatformType platform = PlatformType.Web)
     {
         Templates = new Vuzizo.DevTools.BuiltInTemplateAssets(Registry);
-        World = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
-        World.Attach(Host.Engine);
-        var views = new Node("Views");
-        views.SetParent(World.Root, keepWorld: false);
-        views.Transform.Stretch();
-        UiRoot = views.AddComponent<UIRoot>();
-        var input = new Node("Input");
-        input.SetParent(World.Root, keepWorld: false);
-        input.AddComponent<InputManager>();
-        var tweens = new TweenManager(Host.Console);
-        TweenManager.Use(tweens);
-        World.AfterUpdate += () => tweens.Update(Host.Clock.DeltaTime, Host.Clock.UnscaledDeltaTime);
-        Host.Loop.Register(FramePhase.Input, () => World.Input.Submit(Host.Input.Pointer));
+        var ui = new HeadlessInterface(Host);
+        (World, UiRoot) = (ui.World, ui.UiRoot);
 
         var content = new BuiltInContent();
         var sprites = BuiltInSprites.Create();
