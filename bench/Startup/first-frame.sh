@@ -19,11 +19,13 @@ dotnet build bench/BareWindow -c Release -nologo -v quiet >/dev/null
 published="$out_dir/program/Vuzizo.Desktop.dll"
 bare="bench/BareWindow/bin/Release/net10.0/BareWindow.dll"
 
-first=(); bare_first=(); median=(); peak=()
+first=(); preloader=(); menu=(); bare_first=(); median=(); peak=()
 for _ in $(seq 1 "$runs"); do
   out="$(VUZIZO_TEST_EVENTS=1 VUZIZO_TEST_UNCAPPED=1 VUZIZO_TEST_QUIT_AFTER_FRAMES="$frames" \
     dotnet "$published" --data-dir "$data" 2>/dev/null)"
   first+=("$(sed -n 's/.*first frame presented \([0-9.]*\) s.*/\1/p' <<<"$out")")
+  preloader+=("$(sed -n 's/.*preloader shown \([0-9.]*\) s.*/\1/p' <<<"$out")")
+  menu+=("$(sed -n 's/.*main menu shown \([0-9.]*\) s.*/\1/p' <<<"$out")")
   median+=("$(sed -n 's/.*median frame \([0-9.]*\) ms.*/\1/p' <<<"$out")")
   peak+=("$(sed -n 's/.*peak memory \([0-9]*\) MB.*/\1/p' <<<"$out")")
   bare_first+=("$(dotnet "$bare" 2>/dev/null | sed -n 's/.*first frame presented \([0-9.]*\) s.*/\1/p')")
@@ -34,6 +36,8 @@ program_mid="$(mid "${first[@]}")"
 bare_mid="$(mid "${bare_first[@]}")"
 echo "runs: $runs, frames per run: $frames, display: $DISPLAY"
 echo "first presented frame: $program_mid s after process start (runs: ${first[*]})"
+echo "preloader's first presented frame: $(mid "${preloader[@]}") s (runs: ${preloader[*]})"
+echo "main menu's first presented frame (offline): $(mid "${menu[@]}") s (runs: ${menu[*]})"
 echo "bare window's first presented frame: $bare_mid s after process start (runs: ${bare_first[*]})"
 echo "ratio to the bare window: $(awk -v p="$program_mid" -v b="$bare_mid" 'BEGIN { printf "%.2f", p / b }')"
 echo "median frame, uncapped: $(mid "${median[@]}") ms (runs: ${median[*]})"

@@ -69,11 +69,14 @@ public sealed class BackendFixture : IAsyncDisposable
 
     public SocketLog Sockets { get; } = new();
 
-    /// <summary>Starts a fixture with the standard modules and <paramref name="extraModules"/>.</summary>
-    public static async Task<BackendFixture> StartAsync(params IFixtureModule[] extraModules)
+    /// <summary>Starts a fixture with the standard modules and <paramref name="extraModules"/>, on ports the system picks.</summary>
+    public static Task<BackendFixture> StartAsync(params IFixtureModule[] extraModules) => StartOnAsync(0, 0, extraModules);
+
+    /// <summary>Starts a fixture on the given http and https ports (0: the system picks), for the standalone program.</summary>
+    public static async Task<BackendFixture> StartOnAsync(int httpPort, int httpsPort, params IFixtureModule[] extraModules)
     {
         var fixture = new BackendFixture([.. StandardModules.Select(make => make()), .. extraModules]);
-        await fixture.StartServerAsync();
+        await fixture.StartServerAsync(httpPort, httpsPort);
         return fixture;
     }
 
@@ -113,14 +116,14 @@ public sealed class BackendFixture : IAsyncDisposable
 
     internal AnswerScript? ScriptFor(string path) => _scripts.TryGetValue(path, out var script) ? script : null;
 
-    private async Task StartServerAsync()
+    private async Task StartServerAsync(int httpPort, int httpsPort)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.WebHost.UseKestrel(options =>
         {
-            options.Listen(IPAddress.Loopback, 0);
-            options.Listen(IPAddress.Loopback, 0, listen => listen.UseHttps(Certificate));
+            options.Listen(IPAddress.Loopback, httpPort);
+            options.Listen(IPAddress.Loopback, httpsPort, listen => listen.UseHttps(Certificate));
             // Raw sockets read and write their upgraded streams with blocking calls on their own threads.
             options.AllowSynchronousIO = true;
             options.Limits.MaxRequestBodySize = null;

@@ -16,4 +16,7 @@ public interface IWindow
     bool IsMinimized { get; }
 
     string Title { get; }
+
+    /// <summary>The frame rate the window waits for between frames; 0 runs uncapped.</summary>
+    int TargetFrameRate { get; set; }
 }

@@ -12,6 +12,7 @@ internal sealed class ContainerValidator
     private readonly HashSet<string> _reported = [];
     private readonly HashSet<string> _visited = [];
     private readonly List<object> _building = [];
+    private readonly HashSet<(Type, object?)> _lazyTargets = [];
     private readonly Dictionary<SubContainerProvider, DiContainer> _subContainers = [];
 
     public IReadOnlyList<string> Errors => _errors;
@@ -20,6 +21,12 @@ internal sealed class ContainerValidator
     {
         foreach (var binding in container.Bindings)
         {
+            // A binding under a condition serves only the requests that meet it: it is checked through those requests.
+            if (binding.Condition is not null)
+            {
+                continue;
+            }
+
             var contract = binding.Provider!.PassThrough ? binding.Contracts : [binding.Contracts[0]];
             foreach (var c in contract)
             {
@@ -53,8 +60,28 @@ internal sealed class ContainerValidator
         var type = ctx.MemberType;
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>))
         {
-            ValidateRequest(new InjectContext(ctx.Container, type.GetGenericArguments()[0], ctx.Identifier, ctx.Optional,
-                ctx.ObjectType, ctx.MemberName, ctx.MemberKind, ctx.ParentContext), forwardingFrom);
+            // A lazy dependency is built at its first use, after its requester: it must resolve, but it is no part of
+            // the requester's construction, so a loop through it is no circular dependency.
+            var target = (type.GetGenericArguments()[0], ctx.Identifier);
+            if (!_lazyTargets.Add(target))
+            {
+                return;
+            }
+
+            var path = _building.ToArray();
+            _building.Clear();
+            try
+            {
+                ValidateRequest(new InjectContext(ctx.Container, type.GetGenericArguments()[0], ctx.Identifier, ctx.Optional,
+                    ctx.ObjectType, ctx.MemberName, ctx.MemberKind, ctx.ParentContext), forwardingFrom);
+            }
+            finally
+            {
+                _building.Clear();
+                _building.AddRange(path);
+                _lazyTargets.Remove(target);
+            }
+
             return;
         }
 

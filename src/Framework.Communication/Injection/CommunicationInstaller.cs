@@ -71,7 +71,7 @@ public sealed class CommunicationInstaller<TTokenResponse> : Installer
             Container.BindFsmInterfacesTo<NetworkStatusService>().AsSingle();
             Container.BindInterfacesAndSelfTo<NetworkTester>().AsSingle();
 
-            Container.Bind<TrackingStorage>().AsTransient();
+            Container.Bind<TrackingStorage>().AsTransient().WhenInjectedInto<TrackingCategory>();
             Container.Bind<IStorageAdapter>().To<StorageAdapterMain>().AsSingle().WhenInjectedInParent<TrackingCategoryMain>();
             Container.Bind<IStorageAdapter>().To<StorageAdapterDev>().AsSingle().WhenInjectedInParent<TrackingCategoryDev>();
             Container.Bind<IStorageAdapter>().To<StorageAdapterMemory>().AsSingle().WhenInjectedInParent<TrackingCategoryAnonymous>();
@@ -92,7 +92,8 @@ public sealed class CommunicationInstaller<TTokenResponse> : Installer
             Container.Bind<IWebSocket>().To<TextWebSocket>().AsTransient();
             Container.Bind<WebRequestImpl.Config>().AsSingle();
             Container.BindInterfacesTo<WebRequestFactory>().AsSingle();
-            Container.BindInterfacesTo<EngineWebRequestProxyFactory>().AsSingle();
+            // The platform's request proxies, unless the app supplies its own (the tests' recording ones do).
+            Container.BindIfNotBound<Factory.IFactory<EngineWebRequestProxySpecification, IEngineWebRequestProxy>>().To<EngineWebRequestProxyFactory>().AsSingle();
             Container.BindFactory<IWebSocket, PlaceholderFactory<IWebSocket>>().To<TextWebSocket>();
             Container.BindFactory<IAtmosphereWebSocket, PlaceholderFactory<IAtmosphereWebSocket>>().To<AtmosphereWebSocket>();
             Container.BindFactory<WebRequest.Specification, WebRequest.IRoutineBased, PlaceholderFactory<WebRequest.Specification, WebRequest.IRoutineBased>>()

@@ -44,9 +44,17 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
     private DateTime _lastOperationTime = DateTime.MinValue;
     private DateTime _suspensionDisabledUntil = DateTime.MinValue;
 
-    // The service starts with its container; settings bound later than that leave it disabled, as none at all do.
+    // The settings may be bound after the service's container has started (the start-up binds them once the backend
+    // is chosen): the service then starts at the first look at its notifications after they are bound. Without any,
+    // it stays disabled.
     [Inject(Optional = true)]
     private NotificationConfig? _config = null;
+
+    [Inject]
+    private DiContainer _container = null!;
+
+    private bool _started;
+    private bool _reportedDisabled;
 
     [Inject]
     private IAuthenticationService _authenticationService = null!;
@@ -69,7 +77,14 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
     [Inject]
     private MainThreadScheduler _scheduler = null!;
 
-    public IObservable<IReceivedNotification> WhenNotificationReceived => _whenNotificationReceived;
+    public IObservable<IReceivedNotification> WhenNotificationReceived
+    {
+        get
+        {
+            TryStart();
+            return _whenNotificationReceived;
+        }
+    }
 
     public IObservable<ILongServiceOutage> WhenLongServiceOutage => _outages.ObserveOnMainThread(_scheduler);
 
@@ -84,15 +99,30 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
     [Inject]
     public void Construct() => _isConnected = new ObservableProperty<bool>(false, _scheduler);
 
-    public override void Initialize()
+    public override void Initialize() => TryStart();
+
+    private void TryStart()
     {
-        var config = _config ?? new NotificationConfig();
-        if (string.IsNullOrEmpty(config.RemoteUrl))
+        if (_started)
         {
-            EngineConsole.Log("INotificationService is disabled");
-            EngineConsole.Log("INetworkQualityMonitor is disabled");
             return;
         }
+
+        var config = _config ?? _container.TryResolve<NotificationConfig>() ?? new NotificationConfig();
+        if (string.IsNullOrEmpty(config.RemoteUrl))
+        {
+            if (!_reportedDisabled)
+            {
+                _reportedDisabled = true;
+                EngineConsole.Log("INotificationService is disabled");
+                EngineConsole.Log("INetworkQualityMonitor is disabled");
+            }
+
+            return;
+        }
+
+        _config = config;
+        _started = true;
 
         _received = new Subject<IReceivedNotification>();
         _messageExpirationTime = config.MessageExpirationTime;

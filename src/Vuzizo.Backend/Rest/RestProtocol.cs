@@ -25,6 +25,8 @@ public sealed class RestProtocol
     [Inject]
     private Lazy<IRestService> _restService = null!;
 
+    /// <summary>The container's constructor: the REST service comes through the injected field, reached at first use.</summary>
+    [Inject]
     public RestProtocol()
     {
     }

@@ -10,7 +10,7 @@ using Engine.Timing;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
-using Vuzizo.Desktop.Screens;
+using Vuzizo.Interface.Platform;
 
 namespace Vuzizo.Desktop.Hosting;
 
@@ -22,6 +22,15 @@ namespace Vuzizo.Desktop.Hosting;
 internal sealed class DesktopHost
 {
     public const int TargetFps = 60;
+
+    /// <summary>A frame longer than this is logged in the test event lines: input pressed and released within one is lost.</summary>
+    private const double LongFrameSeconds = 0.05;
+
+#if DEVELOPMENT_BUILD
+    private static readonly BuildFlags Build = new(IsDevelopmentBuild: true);
+#else
+    private static readonly BuildFlags Build = BuildFlags.Release;
+#endif
 
     private readonly SystemTimeSource _time = new();
     private readonly EngineHost _engine;
@@ -132,7 +141,8 @@ internal sealed class DesktopHost
         using var fonts = DesktopFonts.Load(ResourceLoader.DefaultRoot);
         using var audio = new RaylibAudio(console);
         using var renderer = new RaylibRenderer(fonts);
-        var input = new RaylibInput();
+        using var rawClicks = RawClicks.Start();
+        var input = new RaylibInput(rawClicks);
         var device = new DesktopDeviceInfo(
             identity,
             window,
@@ -143,8 +153,8 @@ internal sealed class DesktopHost
             SystemFacts.Read());
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
-        var screen = new FirstScreen(renderer.FontMetrics);
-        var sounds = DesktopSounds.Start(_engine, audio, input, console);
+        // The development and measuring scenes play the program's sounds themselves; the app makes its own after its start.
+        var sounds = _hooks.Scene is null ? null : DesktopSounds.Start(_engine, audio, input, console);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
         var loop = _engine.Loop;
@@ -165,10 +175,7 @@ internal sealed class DesktopHost
             _engine.Clock.TimeScale = _hooks.TimeScale;
         }
 
-        if (testScene is null)
-        {
-            loop.Register(FramePhase.Draw, () => renderer.Render(screen.Build(window.Width, window.Height), FirstScreen.Table));
-        }
+        using var app = testScene is null ? AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build) : null;
         loop.Register(FramePhase.EndOfFrame, audio.Update);
         renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
 
@@ -198,6 +205,11 @@ internal sealed class DesktopHost
             }
 
             var now = _time.MonotonicSeconds;
+            if (_hooks.LogEvents && now - frameStart > LongFrameSeconds)
+            {
+                console.Log(string.Create(CultureInfo.InvariantCulture, $"test: long frame {frames} of {(now - frameStart) * 1000:0} ms"));
+            }
+
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             _statistics.Add(now - frameStart, allocated - allocatedAtStart);
             frameStart = now;

@@ -38,6 +38,11 @@ internal sealed class RaylibInput : IInputSource
     private readonly HashSet<KeyboardKey> _pressed = new();
     private readonly HashSet<KeyboardKey> _released = new();
 
+    private readonly RawClicks? _rawClicks;
+
+    /// <param name="rawClicks">The X server's own count of clicks, which keeps a click within one long frame; none without it.</param>
+    public RaylibInput(RawClicks? rawClicks = null) => _rawClicks = rawClicks;
+
     public PointerFrame Pointer { get; private set; }
 
     public IReadOnlyList<int> TypedCharacters => _typed;
@@ -51,12 +56,20 @@ internal sealed class RaylibInput : IInputSource
     /// <summary>Reads what Raylib polled at the end of the previous frame.</summary>
     public void Sample()
     {
-        Pointer = new PointerFrame(
-            Raylib.GetMousePosition(),
-            Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.IsMouseButtonReleased(MouseButton.Left),
-            Raylib.GetMouseWheelMoveV());
+        var position = Raylib.GetMousePosition();
+        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        // A click pressed and released between two polls leaves Raylib's state as it was; the server saw it, and it
+        // counts as both in this frame, like a key, when it was on this window.
+        if (_rawClicks?.Take() is ({ } presses, { } releases) && presses > 0 && releases > 0 && !pressed && !released && !down
+            && Raylib.IsWindowFocused() && position.X >= 0 && position.Y >= 0 && position.X < Raylib.GetScreenWidth() && position.Y < Raylib.GetScreenHeight())
+        {
+            pressed = true;
+            released = true;
+        }
+
+        Pointer = new PointerFrame(position, pressed, down, released, Raylib.GetMouseWheelMoveV());
         _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {

@@ -7,6 +7,8 @@ namespace Vuzizo.Desktop.Platform;
 internal sealed class RaylibWindow : IWindow, IDisposable
 {
     private readonly float? _dpiOverride;
+    private readonly bool _uncapped;
+    private int _targetFps;
     private bool _open;
 
     public RaylibWindow(string title, int width, int height, float? dpiOverride, int targetFps)
@@ -23,7 +25,8 @@ internal sealed class RaylibWindow : IWindow, IDisposable
 
         _open = true;
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(targetFps);
+        _uncapped = targetFps == 0;
+        TargetFrameRate = targetFps;
     }
 
     public int Width => Raylib.GetScreenWidth();
@@ -35,6 +38,17 @@ internal sealed class RaylibWindow : IWindow, IDisposable
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
     public string Title { get; }
+
+    /// <summary>A window opened uncapped (for measuring) stays uncapped whatever the settings ask.</summary>
+    public int TargetFrameRate
+    {
+        get => _targetFps;
+        set
+        {
+            _targetFps = _uncapped ? 0 : Math.Max(0, value);
+            Raylib.SetTargetFPS(_targetFps);
+        }
+    }
 
     /// <summary>True once the user asked to close the window.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();

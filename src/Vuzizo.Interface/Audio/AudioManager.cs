@@ -14,7 +14,7 @@ namespace Vuzizo.Interface.Audio;
 /// </summary>
 public sealed class AudioManager : ITickable
 {
-    private readonly AudioModel[] _models;
+    private AudioModel[] _models;
     private readonly AudioSourceTemplate _musicTemplate;
     private readonly IAudioOutput _output;
     private readonly IClock _clock;
@@ -24,6 +24,7 @@ public sealed class AudioManager : ITickable
     private readonly List<AudioSource> _sfxAudioSources = [];
     private bool _isMusicEnabled;
     private bool _isFocusClicked;
+    private AudioGroup? _musicGroup;
     private AudioModel? _musicAudioModel;
     private AudioClip? _musicAudioClip;
     private AudioSource? _musicAudioSource;
@@ -85,11 +86,26 @@ public sealed class AudioManager : ITickable
     /// <summary>Chooses the music of <paramref name="group"/> and plays it when music is on.</summary>
     public void PlayMusic(AudioGroup group)
     {
+        _musicGroup = group;
         _musicAudioModel = ModelOf(group);
         _musicAudioClip = _musicAudioModel is null ? null : PickClip(_musicAudioModel);
         if (_isMusicEnabled)
         {
             StartMusic();
+        }
+    }
+
+    /// <summary>
+    /// Adds sounds that were made after the manager (the program makes its sounds off the first frames): a music
+    /// chosen before its sound existed starts now when music is on.
+    /// </summary>
+    public void AddModels(IEnumerable<AudioModel> audioModels)
+    {
+        ArgumentNullException.ThrowIfNull(audioModels);
+        _models = _models.Concat(audioModels).OrderBy(m => m.Name, StringComparer.Ordinal).ToArray();
+        if (_musicAudioModel is null && _musicGroup is { } group)
+        {
+            PlayMusic(group);
         }
     }
 

@@ -1,7 +1,5 @@
 using Engine.Injection;
 using Framework.Core.V1.Injection;
-using Vuzizo.Managers.Storage;
-using Vuzizo.Startup.Authentication;
 using Vuzizo.Startup.Logging;
 using Vuzizo.Startup.Manager;
 using Vuzizo.Startup.Provider;
@@ -11,8 +9,9 @@ namespace Vuzizo.Composition;
 
 /// <summary>
 /// Binds the start-up's own objects: the startup manager (a supervised chart service for all its interfaces), the
-/// start-up provider (started by the container), the authentication storage, the version check and the forwarding
-/// of the engine's error lines. The services they reach are bound by the installers of their subsystems.
+/// start-up provider (started by the container), the version check and the forwarding of the engine's error lines.
+/// The services they reach are bound by the installers of their subsystems; the authentication storage and the
+/// device's account helpers by the project container, the start-up's signals by <see cref="StartupSignalInstaller"/>.
 /// </summary>
 public sealed class StartupInstaller : Installer
 {
@@ -20,10 +19,7 @@ public sealed class StartupInstaller : Installer
     {
         Container.BindFsmInterfacesAndSelfTo<StartupManager>().AsSingle();
         Container.BindInterfacesAndSelfTo<StartupSpi>().AsSingle();
-        Container.BindInterfacesAndSelfTo<AuthenticationStorage>().AsSingle();
-        Container.Bind<AccountUtils>().AsSingle();
         Container.Bind<CheckAppVersionProcess>().AsTransient();
         Container.BindInterfacesAndSelfTo<EngineLogToTracking>().AsSingle().NonLazy();
-        Container.Install(new StartupSignalInstaller());
     }
 }

@@ -144,5 +144,7 @@ public sealed class DeviceInfoTests : IDisposable
         public bool IsMinimized => false;
 
         public string Title => "test";
+
+        public int TargetFrameRate { get; set; }
     }
 }

@@ -17,8 +17,12 @@ public sealed class GameTableModule : IFixtureModule
 {
     public const string PathPrefix = "/atmosphere/gameserver/table/";
 
+    private readonly string _pathPrefix;
     private readonly ConcurrentDictionary<string, FixtureTable> _tables = new();
     private int _serial;
+
+    /// <param name="pathPrefix">Where the tables are served; the program reaches them under the backend's "pl/" prefix.</param>
+    public GameTableModule(string pathPrefix = PathPrefix) => _pathPrefix = pathPrefix;
 
     /// <summary>The options of tables the lobby makes; the variant comes from the automatch request.</summary>
     public Func<TableOptions> NewTableOptions { get; set; } = () => new TableOptions();
@@ -45,7 +49,7 @@ public sealed class GameTableModule : IFixtureModule
                 table.Stop();
             }
         });
-        app.Map(PathPrefix + "{tableId}", async context =>
+        app.Map(_pathPrefix + "{tableId}", async context =>
         {
             var id = (string?)context.Request.RouteValues["tableId"] ?? "";
             if (!_tables.TryGetValue(id, out var table))

@@ -14,4 +14,6 @@ public sealed class HeadlessWindow : IWindow
     public bool IsMinimized { get; set; }
 
     public string Title { get; set; } = "Vuzizo";
+
+    public int TargetFrameRate { get; set; } = 60;
 }

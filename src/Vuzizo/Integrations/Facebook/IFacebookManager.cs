@@ -39,4 +39,7 @@ public interface IFacebookManager : IFacebookPictures
 
     /// <summary>Answers once with the kept backend id and token, nulls when there is nothing or it cannot be read.</summary>
     void GetCloudBackup(Action<string?, FacebookAccessToken?> onDone);
+
+    /// <summary>Logs an app event at the SDK, with an optional value to sum and parameters.</summary>
+    void LogAppEvent(string logEvent, float? valueToSum, IDictionary<string, object>? parameters);
 }

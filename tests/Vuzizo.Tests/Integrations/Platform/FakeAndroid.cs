@@ -65,6 +65,8 @@ internal sealed class FakeAndroid : IAndroidPlatform, INotificationHelper, IAdve
 
     public void RequestPushToken() => Calls.Add("push token");
 
+    public void Track(string name, IDictionary<string, object?> properties) => Calls.Add("track " + name);
+
     internal sealed record Info(string? Exception, string? Id, bool Limited) : IAdvertisingInfo
     {
         public bool Released { get; private set; }

@@ -120,5 +120,7 @@ public sealed class StandInFacebook : IFacebookManager
         }
     }
 
+    public void LogAppEvent(string logEvent, float? valueToSum, IDictionary<string, object>? parameters) => Calls.Add(nameof(LogAppEvent) + " " + logEvent);
+
     public string GetPictureUrl(string userId, string type) => $"https://graph.facebook.example/{userId}/picture?type={type}";
 }

@@ -324,6 +324,9 @@ public sealed partial class StartupBootBed : IDisposable
         c.Bind<Vuzizo.Startup.Ports.IStartupActivation>().FromInstance(Activation);
         c.Bind<Vuzizo.Backend.Rest.IRestService>().FromInstance(Rest);
 
+        c.Install(new StartupSignalInstaller());
+        c.BindInterfacesAndSelfTo<AuthenticationStorage>().AsSingle();
+        c.Bind<AccountUtils>().AsSingle();
         c.Install(new StartupInstaller());
         Record<MenuShowSignal>();
         Record<MenuHideSignal>();

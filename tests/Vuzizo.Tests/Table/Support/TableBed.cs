@@ -144,7 +144,7 @@ internal sealed class TableBed
 
     public FakeViewSounds ViewSounds { get; } = new();
 
-    public Account Account { get; } = new() { Name = "Zoé", PelorinId = "me", IsReady = true };
+    public Account Account { get; } = ReadyAccount();
 
     /// <summary>The view manager's templates: none, so that an opened view says which template it asked for.</summary>
     public Vuzizo.DevTools.BuiltInTemplateAssets Templates { get; } = new(new Engine.UI.Templates.TemplateRegistry());
@@ -206,5 +206,12 @@ internal sealed class TableBed
     private sealed class NoSpecialEvent : ISpecialEventSource
     {
         public ISpecialEvent? Current => null;
+    }
+
+    private static Account ReadyAccount()
+    {
+        var account = new Account { Name = "Zoé" };
+        account.SetUserId("me");
+        return account;
     }
 }

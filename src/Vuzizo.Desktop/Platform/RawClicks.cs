@@ -1,0 +1,151 @@
+using System.Runtime.InteropServices;
+
+namespace Vuzizo.Desktop.Platform;
+
+/// <summary>
+/// Counts the presses and releases of the primary mouse button as the X server sees them (XInput 2's raw events on a
+/// connection of its own, read on a background thread). Raylib only keeps the button's state at each poll, so a click
+/// pressed and released within one long frame leaves no trace there; these counts show it. Without XInput 2 nothing
+/// is counted and the program keeps Raylib's view alone.
+/// </summary>
+internal sealed partial class RawClicks : IDisposable
+{
+    private const int GenericEvent = 35;
+    private const int RawButtonPress = 15;
+    private const int RawButtonRelease = 16;
+    private const int AllMasterDevices = 1;
+    private const int PrimaryButton = 1;
+    private const int EventSize = 192;
+
+    private readonly IntPtr _display;
+    private readonly int _opcode;
+    private int _presses;
+    private int _releases;
+    private volatile bool _stopped;
+
+    private RawClicks(IntPtr display, int opcode)
+    {
+        _display = display;
+        _opcode = opcode;
+        new Thread(Read) { IsBackground = true, Name = "Raw clicks" }.Start();
+    }
+
+    /// <summary>Starts counting, or answers null when the display has no XInput 2.</summary>
+    public static RawClicks? Start()
+    {
+        try
+        {
+            var display = XOpenDisplay(null);
+            if (display == IntPtr.Zero)
+            {
+                return null;
+            }
+
+            // From XInput 2.1 on, raw events reach the root window during grabs too, as the press's implicit grab is.
+            int major = 2, minor = 2;
+            if (!XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) || XIQueryVersion(display, ref major, ref minor) != 0)
+            {
+                _ = XCloseDisplay(display);
+                return null;
+            }
+
+            var mask = Marshal.AllocHGlobal(4);
+            var masks = Marshal.AllocHGlobal(16);
+            try
+            {
+                // Bits 15 and 16 of the event mask: byte 1's top bit and byte 2's lowest.
+                Marshal.WriteInt32(mask, 0);
+                Marshal.WriteByte(mask, 1, 0x80);
+                Marshal.WriteByte(mask, 2, 0x01);
+                Marshal.WriteInt32(masks, 0, AllMasterDevices);
+                Marshal.WriteInt32(masks, 4, 4);
+                Marshal.WriteIntPtr(masks, 8, mask);
+                _ = XISelectEvents(display, XDefaultRootWindow(display), masks, 1);
+                _ = XFlush(display);
+            }
+            finally
+            {
+                Marshal.FreeHGlobal(masks);
+                Marshal.FreeHGlobal(mask);
+            }
+
+            return new RawClicks(display, opcode);
+        }
+        catch (DllNotFoundException)
+        {
+            return null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The presses and releases counted since the last call.</summary>
+    public (int Presses, int Releases) Take() => (Interlocked.Exchange(ref _presses, 0), Interlocked.Exchange(ref _releases, 0));
+
+    /// <summary>Stops counting; the reading thread ends with the process, as it waits on the server.</summary>
+    public void Dispose() => _stopped = true;
+
+    private void Read()
+    {
+        var buffer = Marshal.AllocHGlobal(EventSize);
+        while (!_stopped)
+        {
+            _ = XNextEvent(_display, buffer);
+            if (Marshal.ReadInt32(buffer, 0) != GenericEvent || Marshal.ReadInt32(buffer, 32) != _opcode || !XGetEventData(_display, buffer))
+            {
+                continue;
+            }
+
+            // The cookie: its event type at 36 and its data at 48; the raw event's button ("detail") at 56 of the data.
+            var type = Marshal.ReadInt32(buffer, 36);
+            var data = Marshal.ReadIntPtr(buffer, 48);
+            if (data != IntPtr.Zero && Marshal.ReadInt32(data, 56) == PrimaryButton)
+            {
+                if (type == RawButtonPress)
+                {
+                    Interlocked.Increment(ref _presses);
+                }
+                else if (type == RawButtonRelease)
+                {
+                    Interlocked.Increment(ref _releases);
+                }
+            }
+
+            XFreeEventData(_display, buffer);
+        }
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial ulong XDefaultRootWindow(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XNextEvent(IntPtr display, IntPtr xevent);
+
+    [LibraryImport("libX11.so.6")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool XGetEventData(IntPtr display, IntPtr cookie);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial void XFreeEventData(IntPtr display, IntPtr cookie);
+
+    [LibraryImport("libXi.so.6")]
+    private static partial int XIQueryVersion(IntPtr display, ref int major, ref int minor);
+
+    [LibraryImport("libXi.so.6")]
+    private static partial int XISelectEvents(IntPtr display, ulong window, IntPtr masks, int count);
+}

@@ -1,0 +1,36 @@
+using Engine.Injection;
+using Engine.Resources;
+using Vuzizo.Accounts;
+using Vuzizo.Composition.Ports;
+using Vuzizo.Game.Servers;
+using Vuzizo.Game.Servers.Local;
+using Vuzizo.GamePlay;
+using Vuzizo.Rules.Players;
+using Vuzizo.Rules.Settings;
+
+namespace Vuzizo.Composition.Game;
+
+/// <summary>
+/// The game's configuration and the game manager: each variant's settings under its variant's id and the computer
+/// players' personas, both from the program's resources; the on-device servers by the app's variant (Vuzizo and
+/// Coinche; any other variant gets none and logs "Unsupported game variant."); and the game manager, which every game
+/// goes through.
+/// </summary>
+public sealed class GameSetupInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<GameModeConfig>().FromMethod(ctx => GameModeConfig.Load(ctx.Container.Resolve<IResources>())).AsSingle();
+        foreach (var variant in Enum.GetValues<GameVariantId>())
+        {
+            Container.Bind<GameModeSettings>().WithId(variant).FromMethod(ctx => ctx.Container.Resolve<GameModeConfig>().Get(variant)).AsCached();
+        }
+
+        Container.BindInterfacesAndSelfTo<RobotProfiles>().FromMethod(ctx => RobotProfiles.Load(ctx.Container.Resolve<IResources>())).AsSingle();
+        Container.BindInterfacesTo<CheatDeckSettings>().AsSingle();
+        Container.Bind<LocalGameServerServices>().AsSingle();
+        Container.BindFactory<Player, LocalGameServer?, LocalServerFactory>().FromFactory<CustomLocalServerFactory>();
+        Container.Bind<IFactory<Player, IServer?>>().FromMethod(ctx => ctx.Container.Resolve<LocalServerFactory>()).AsSingle();
+        Container.BindInterfacesAndSelfTo<GameManager>().AsSingle();
+    }
+}

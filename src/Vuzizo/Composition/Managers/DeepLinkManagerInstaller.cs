@@ -1,0 +1,17 @@
+using Engine.Injection;
+using Engine.Signals;
+using Vuzizo.Composition.Views;
+using Vuzizo.Managers.DeepLinks;
+
+namespace Vuzizo.Composition.Managers;
+
+/// <summary>The deep links, opening their screens through the view manager, and the inbox action's signal.</summary>
+public sealed class DeepLinkManagerInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<DeepLinkViews>().AsSingle();
+        Container.BindInterfacesAndSelfTo<DeepLinkManager>().AsSingle();
+        Container.DeclareSignal<DeepLinkManagerInboxActionSignal>().OptionalSubscriber();
+    }
+}

@@ -1,0 +1,24 @@
+using Engine.Injection;
+using Engine.Signals;
+using Vuzizo.Backend.GraphQl;
+using Vuzizo.Composition.Operations;
+using Vuzizo.Managers.Flags;
+
+namespace Vuzizo.Composition.Managers;
+
+/// <summary>
+/// The player's game states and onboarding flags with their backend updates, and their signals. The flags' manager
+/// sits here beside the states, since their backend updates share one binding.
+/// </summary>
+public sealed class GameStateManagerInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<AccountStateOperations>().AsSingle();
+        Container.Bind<GameStateManager>().AsSingle();
+        Container.DeclareSignal<GameStateManagerChangedSignal>().OptionalSubscriber();
+        Container.BindInterfacesAndSelfTo<OnboardingFlagsManager>().AsSingle();
+        Container.Bind<AddOnboardingFlagProcess>().AsSingle();
+        Container.DeclareSignal<OnboardingFlagsManagerUpdatedSignal>().OptionalSubscriber();
+    }
+}

@@ -1,0 +1,10 @@
+using Engine.Injection;
+using Vuzizo.Managers.Storage;
+
+namespace Vuzizo.Composition.Managers;
+
+/// <summary>The device's preference record, read when the project container starts.</summary>
+public sealed class LocalStorageManagerInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<LocalStorageManager>().AsSingle().NonLazy();
+}

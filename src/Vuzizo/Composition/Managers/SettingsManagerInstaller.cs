@@ -1,0 +1,18 @@
+using Engine.Injection;
+using Engine.Signals;
+using Vuzizo.Composition.Ports;
+using Vuzizo.Managers.Settings;
+
+namespace Vuzizo.Composition.Managers;
+
+/// <summary>The player's switches, applied to the window's frame rate and the audio manager, and the analytics switch's signal.</summary>
+public sealed class SettingsManagerInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<WindowFrameRate>().AsSingle();
+        Container.BindInterfacesTo<AudioSwitches>().AsSingle();
+        Container.BindInterfacesAndSelfTo<SettingsManager>().AsSingle();
+        Container.DeclareSignal<SettingsManagerAnalyticsChangedSignal>().OptionalSubscriber();
+    }
+}

@@ -1,0 +1,10 @@
+using Vuzizo.Game.Setup;
+using Vuzizo.Managers;
+
+namespace Vuzizo.Composition.Ports;
+
+/// <summary>The sticker collection while this build has no collection manager: no album runs, so no game asks for a pack.</summary>
+public sealed class NoCollection : ICollectionManager
+{
+    public bool CanAskForCollectionsPack(GameInformation gameInformation) => false;
+}

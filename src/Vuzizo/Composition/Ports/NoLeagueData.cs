@@ -1,0 +1,16 @@
+using Vuzizo.Managers;
+
+namespace Vuzizo.Composition.Ports;
+
+/// <summary>
+/// The player's league while this build has no leagues manager: no league data, so no division ("-1", as the game
+/// server expects of a player without a league) and the leagues locked.
+/// </summary>
+public sealed class NoLeagueData : ILeaguesManager
+{
+    public const string NoDivision = "-1";
+
+    public string GetDivisionId() => NoDivision;
+
+    public bool IsLocked => true;
+}

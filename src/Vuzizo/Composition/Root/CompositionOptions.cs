@@ -1,0 +1,45 @@
+using Engine.Injection;
+using Vuzizo.Interface.Platform;
+
+namespace Vuzizo.Composition.Root;
+
+/// <summary>
+/// What the program tells the composition: the kind of build, the connectivity probe's address (a setting: any
+/// address that answers 204 to a plain GET serves), whether the container checks itself at start, and, for tests and
+/// measurements, an installer that runs last in the project container to put the host's own services in.
+/// </summary>
+public sealed record CompositionOptions
+{
+    /// <summary>The public connectivity check the network status asks, over plain http, when the resources name none.</summary>
+    public const string DefaultProbeUrl = "http://www.google.com/gen_204";
+
+    /// <summary>The resource that names the connectivity check (<see cref="NetworkProbeSettings"/>); an overlay may aim it at a local backend.</summary>
+    public const string ProbeResource = "Configurations/Network/NetworkProbe";
+
+    public BuildFlags Build { get; init; } = BuildFlags.Release;
+
+    /// <summary>The connectivity check's address; none takes the one of <see cref="ProbeResource"/>.</summary>
+    public string? ProbeUrl { get; init; }
+
+    /// <summary>The probe's address: the one given, else the one the resources name, else <see cref="DefaultProbeUrl"/>.</summary>
+    public string ProbeUrlFrom(Engine.Resources.IResources resources) =>
+        ProbeUrl ?? resources.Load<NetworkProbeSettings>(ProbeResource)?.url ?? DefaultProbeUrl;
+
+    /// <summary>Check every binding and route of each container as it comes up; development builds do.</summary>
+    public bool ValidateContainers { get; init; }
+
+    /// <summary>The seed of the app's random source; none takes one from the machine.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>
+    /// Name the device's identifier as the backend's log id ("guest_id", the device id of requests and of the
+    /// notification socket). The setting is process-wide: tests that share one id across their backends leave it.
+    /// </summary>
+    public bool SetsBackendLogId { get; init; } = true;
+
+    /// <summary>Make the program's sounds after the start; tests without a sound device leave them out.</summary>
+    public bool MakesSounds { get; init; } = true;
+
+    /// <summary>Bindings of the host that run after the project container's own, such as a recording request engine.</summary>
+    public Installer? HostInstaller { get; init; }
+}

@@ -1,0 +1,63 @@
+using Engine.Injection;
+using Engine.Signals;
+using Engine.UI.Scene;
+using Engine.UI.Sprites;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Composition.Backend;
+using Vuzizo.Composition.Managers;
+using Vuzizo.Composition.Ports;
+using Vuzizo.Game.Servers.Tasks;
+using Vuzizo.Interface.Theming;
+using Vuzizo.Managers.EngineSide;
+using Vuzizo.Startup.Signals;
+using Vuzizo.Game.Signals;
+
+namespace Vuzizo.Composition.Root;
+
+/// <summary>
+/// The Decorator scene's container: the app-wide managers in their order, the backend's operations among them, the
+/// app's signals every scene fires, and the engine-side helpers (delayed tasks, the main-thread dispatcher, the
+/// application-state signals, the sprite swapper and the frame-delay runner).
+/// </summary>
+public sealed class DecoratorSceneInstaller(Scene scene, SpriteRegistry sprites, bool makesSounds) : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<ISceneHierarchy>().FromMethod(ctx => new SceneHierarchy(ctx.Container.Resolve<UiWorld>(), scene.Root)).AsSingle();
+        Container.Install(new AdjustManagerInstaller());
+        Container.Install(new AmazonManagerInstaller());
+        Container.Install(new AppleManagerInstaller());
+        Container.Install(new AssetManagerInstaller(sprites));
+        Container.Install(new AudioManagerInstaller(makesSounds));
+        Container.Install(new FeatureFlagManagerInstaller());
+        Container.Install(new FirebaseManagerInstaller());
+        Container.Install(new GameStateManagerInstaller());
+        Container.Install(new GoogleManagerInstaller());
+        Container.Install(new GraphQlProcessInstaller());
+        Container.Install(new InventoryManagerInstaller());
+        Container.Install(new LocalizationManagerInstaller());
+        Container.Install(new NetworkManagerInstaller());
+        Container.Install(new NotificationManagerInstaller());
+        Container.Install(new PlatformManagerInstaller());
+        Container.Install(new PreloaderManagerInstaller());
+        Container.Install(new PromotionManagerInstaller());
+        Container.Install(new ScheduleManagerInstaller());
+        Container.Install(new SettingsManagerInstaller());
+        Container.Install(new SpecialEventManagerInstaller());
+        Container.Install(new SpriteAtlasManagerInstaller());
+        Container.BindInterfacesTo<ProfileImages>().AsSingle();
+        Container.Install(new CrashReportManagerInstaller());
+        Container.Install(new EngineServicesManagerInstaller());
+
+        Container.DeclareSignal<AppFocusSignal>().OptionalSubscriber();
+        Container.DeclareSignal<AppPauseSignal>().OptionalSubscriber();
+        Container.Install(new StartupSignalInstaller());
+
+        Container.Bind<DelayedTaskIssuer>().AsSingle();
+        Container.BindInterfacesAndSelfTo<MainThreadDispatcher>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AppStateDispatcher>().AsSingle().NonLazy();
+        Container.Bind<SpriteSwapper>().AsSingle().NonLazy();
+        Container.Bind<FrameDelayRunner>().AsSingle().NonLazy();
+        Container.Bind<InterfaceSceneLoader>().AsSingle();
+    }
+}

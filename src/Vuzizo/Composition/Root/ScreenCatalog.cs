@@ -1,0 +1,44 @@
+using Engine.Injection;
+using Engine.UI.Scene;
+using Engine.UI.Templates;
+using Vuzizo.Game.Servers.Online;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Startup.Ports;
+
+namespace Vuzizo.Composition.Root;
+
+/// <summary>
+/// What the app's screens put into the composition: the templates the view manager builds views from, the
+/// installers that run in the interface scene's container after the composition's own (a screen's routes and the
+/// services only it uses), the preloader screen built in the Preloader scene, and the popup an alert of the start-up
+/// opens. <see cref="AppScreens.Register"/> fills it with the screens of the app.
+/// </summary>
+public sealed class ScreenCatalog
+{
+    private readonly List<Func<Installer>> _interfaceInstallers = [];
+
+    public TemplateRegistry Templates { get; } = new();
+
+    public IReadOnlyList<Func<Installer>> InterfaceInstallers => _interfaceInstallers;
+
+    /// <summary>
+    /// Builds the preloader screen under the Preloader scene's node; the Preloader scene's container injects its
+    /// components. The screen loads the interface scene through <see cref="InterfaceSceneLoader"/> once its atlases are
+    /// loaded. Without one, the interface scene is loaded at once.
+    /// </summary>
+    public Action<Node>? Preloader { get; set; }
+
+    /// <summary>Opens the popup that shows a start-up alert through the view manager; without one an alert is logged and ends at once.</summary>
+    public Action<ViewManager, StartupAlert>? Alert { get; set; }
+
+    /// <summary>Opens the popup of a game server's alert through the view manager; without one the alert is logged.</summary>
+    public Action<ViewManager, GameAlert>? GameAlert { get; set; }
+
+    /// <summary>Adds an installer of the interface scene, made when the scene loads.</summary>
+    public ScreenCatalog AddInstaller(Func<Installer> installer)
+    {
+        ArgumentNullException.ThrowIfNull(installer);
+        _interfaceInstallers.Add(installer);
+        return this;
+    }
+}

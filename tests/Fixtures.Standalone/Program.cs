@@ -1,0 +1,71 @@
+using System.Globalization;
+using Fixtures;
+using Fixtures.Games;
+
+namespace Fixtures.Standalone;
+
+/// <summary>
+/// Serves one seeded backend on 127.0.0.1 until stopped: the tokens, the GraphQL backend with its one seeded player,
+/// REST, tracking, the notification socket, the version check, the lobby and the game tables with their computer
+/// players, over http and, with a certificate made at start, https. It writes a resource overlay into the folder it
+/// is given (the runtime configurations aimed at its https port, and the certificate), so that a development build
+/// started with that overlay, trusting the certificate, plays online against it:
+/// <code>
+/// dotnet run --project tests/Fixtures.Standalone -- [--folder &lt;dir&gt;] [--port &lt;http&gt;]
+/// SSL_CERT_FILE=&lt;dir&gt;/fixture.pem dotnet run --project src/Vuzizo.Desktop -- --resource-overlay &lt;dir&gt;
+/// </code>
+/// </summary>
+public static class Program
+{
+    public const int DefaultPort = 5080;
+
+    /// <summary>Where the program looks for a table: the backend's "pl/" prefix before the table path.</summary>
+    public const string ProgramTablePath = "/pl" + GameTableModule.PathPrefix;
+
+    public static async Task<int> Main(string[] args)
+    {
+        var port = DefaultPort;
+        var folder = Path.Combine(Path.GetTempPath(), "vuzizo-fixture");
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--port" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var p) && p is > 0 and < 65535:
+                    port = p;
+                    i++;
+                    break;
+                case "--folder" when i + 1 < args.Length:
+                    folder = Path.GetFullPath(args[++i]);
+                    break;
+                default:
+                    Console.Error.WriteLine($"Fixtures.Standalone: unknown or incomplete option \"{args[i]}\"; the options are --port <http port> and --folder <overlay folder>.");
+                    return 2;
+            }
+        }
+
+        await using var backend = await BackendFixture.StartOnAsync(port, port + 1, new GameTableModule(ProgramTablePath), new LobbyModule());
+        var overlay = Overlay.Write(folder, backend);
+        Console.WriteLine($"Backend fixture on {backend.BaseUrl} and {backend.SecureBaseUrl}");
+        Console.WriteLine($"Resource overlay and certificate in {overlay}");
+        Console.WriteLine($"Play against it: SSL_CERT_FILE={Path.Combine(overlay, Overlay.CertificateFile)} dotnet run --project src/Vuzizo.Desktop -- --resource-overlay {overlay}");
+        Console.WriteLine("Stop with Ctrl+C.");
+
+        using var stop = new CancellationTokenSource();
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            stop.Cancel();
+        };
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.Cancel();
+        try
+        {
+            await Task.Delay(Timeout.Infinite, stop.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            // Stopped.
+        }
+
+        return 0;
+    }
+}

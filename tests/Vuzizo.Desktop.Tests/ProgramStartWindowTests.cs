@@ -1,0 +1,72 @@
+using System.Runtime.Versioning;
+
+namespace Vuzizo.Desktop.Tests;
+
+/// <summary>
+/// The program opens its window and starts the app through its composition: the boot, Decorator and Preloader scenes,
+/// then the interface scene, where the start-up reaches the offline menu (no backend answers here) and the
+/// development build finds every container valid.
+/// </summary>
+[Collection(WindowCollection.Name)]
+[SupportedOSPlatform("linux")]
+public sealed class ProgramStartWindowTests
+{
+    [SkippableFact]
+    public void TheProgram_BootsThroughTheScenes_ToTheOfflineMenu()
+    {
+        Display.Require();
+        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_EVENTS"] = "1" });
+
+        program.WaitForLine("first frame presented");
+        var preloader = program.WaitForLine("Vuzizo ## preloader shown");
+        var menu = program.WaitForLine("Vuzizo ## main menu shown");
+        program.WaitForLine("CompositionRoot ## Every container is valid.");
+        Assert.True(Seconds(preloader) <= Seconds(menu), $"The menu ({menu}) came before the preloader ({preloader}).");
+        var lines = program.Lines.ToList();
+        Assert.True(
+            lines.FindIndex(l => l.Contains("BootSceneInstaller ## Decorator loading", StringComparison.Ordinal))
+            < lines.FindIndex(l => l.Contains("BootSceneInstaller ## Preloader loading", StringComparison.Ordinal)),
+            "The Preloader scene was asked for before the Decorator scene had loaded.");
+        Assert.Contains(lines, l => l.Contains("InterfaceSceneLoader ## Loading UITablet", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.Contains("Exception", StringComparison.Ordinal));
+
+        program.Terminate();
+        Assert.Equal(0, program.WaitForExit());
+    }
+
+    private static double Seconds(string line) =>
+        double.Parse(line.Split(' ')[^4], System.Globalization.CultureInfo.InvariantCulture);
+
+    [SkippableFact]
+    public void ASecondInstance_OnTheSameDataFolder_IsRefused()
+    {
+        Display.Require();
+        var folder = Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N"));
+        using var first = DesktopProcess.Start(folder, new Dictionary<string, string>());
+        first.WaitForLine("first frame presented");
+
+        using var second = DesktopProcess.Start(folder, new Dictionary<string, string>());
+
+        Assert.Equal(3, second.WaitForExit());
+        Assert.Contains(second.Lines, l => l.Contains("Another instance", StringComparison.Ordinal));
+        first.Terminate();
+        Assert.Equal(0, first.WaitForExit());
+    }
+
+    [SkippableFact]
+    public void AStartAndQuit_KeepsTheSoundLibrarysLinesOffTheConsole_AndTheDataFilesToTheUser()
+    {
+        Display.Require();
+        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_QUIT_AFTER_FRAMES"] = "3" });
+
+        Assert.Equal(0, program.WaitForExit());
+
+        // Without a sound card, ALSA and Raylib would each say so before our one line does.
+        Assert.DoesNotContain(program.Lines, l => l.StartsWith("ALSA lib", StringComparison.Ordinal) || l.Contains("AUDIO:", StringComparison.Ordinal));
+        Assert.Contains(program.Lines, l => l.StartsWith("Vuzizo ## version", StringComparison.Ordinal));
+        foreach (var name in new[] { "prefs.json", "device.json", "vuzizo.lock" })
+        {
+            Assert.Equal((name, UnixFileMode.UserRead | UnixFileMode.UserWrite), (name, File.GetUnixFileMode(Path.Combine(program.DataFolder, name))));
+        }
+    }
+}
