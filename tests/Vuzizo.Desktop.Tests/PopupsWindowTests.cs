@@ -56,21 +56,6 @@ public sealed class PopupsWindowTests : IDisposable
         Assert.True(Count(player, 550, 585, 730, 625, IsGreen) > 3000, "The next-game button is missing.");
     }
 
-    private static ImageResult Load(string path)
-    {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue);
-        Assert.Equal((1280, 720), (image.Width, image.Height));
-        return image;
-    }
-
-    private static bool IsWalnut((int R, int G, int B) p) => Near(p, (92, 45, 20), 12);
-
-    private static bool IsPaper((int R, int G, int B) p) => Near(p, (250, 243, 228), 8);
-
-    private static bool IsGreen((int R, int G, int B) p) => Near(p, (46, 160, 80), 14);
-
-    private static bool IsGold((int R, int G, int B) p) => Near(p, (232, 184, 64), 14);
-
     private static bool IsWinnerGold((int R, int G, int B) p) => Near(p, (255, 227, 132), 14);
 
     private static bool IsLoserTeal((int R, int G, int B) p) => Near(p, (41, 162, 156), 14);

@@ -11,6 +11,7 @@ using Vuzizo.Lobby.Tutorials;
 using Vuzizo.Popups.Celebration;
 using Vuzizo.Popups.PiggyBank;
 using Vuzizo.Popups.Result;
+using Vuzizo.Popups.Settings;
 using Vuzizo.Progression.Collections;
 using Vuzizo.Progression.FortuneWheel;
 using Vuzizo.Progression.Inventory;
@@ -53,6 +54,7 @@ public static class ViewOpenings
             .Add<ResultPiggyBankProgressPopupUIViewModel, ResultPiggyBankProgressPopupUIView, ResultPiggyBankProgressPopupUIViewController>(ViewId.ResultPiggyBankProgressPopup)
             .Add<ResultPlayerPopupViewModel, ResultPlayerPopupUIView, ResultPlayerPopupUIViewController>(ViewId.ResultPlayerPopup)
             .Add<ResultPopupViewModel, ResultPopupUIView, ResultPopupUIViewController>(ViewId.ResultPopup)
+            .Add<SettingsPopupViewModel, SettingsPopupUIView, SettingsPopupUIViewController>(ViewId.SettingsPopup)
             .Add<ShopV2ViewModel, ShopV2UIView, ShopV2UIViewController>(ViewId.Shop)
             .Add<ShopV2ViewModel, ShopV2UIView, ShopV2UIViewController>(ViewId.ShopV2)
             .Add<SocialUIViewModel, SocialUIView, SocialUIViewController>(ViewId.Social)

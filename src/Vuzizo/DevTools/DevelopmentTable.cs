@@ -1,7 +1,6 @@
 using Engine.Device;
 using Engine.Hosting;
 using Engine.Injection;
-using Engine.Logging;
 using Engine.Routines;
 using Engine.Signals;
 using Engine.Timing;
@@ -9,8 +8,6 @@ using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Templates;
-using Framework.Assets.Addressables;
-using Pelorin.Common.Network.V1;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;

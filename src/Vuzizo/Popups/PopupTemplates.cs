@@ -3,6 +3,7 @@ using Vuzizo.Popups.Celebration;
 using Vuzizo.Popups.Message;
 using Vuzizo.Popups.PiggyBank;
 using Vuzizo.Popups.Result;
+using Vuzizo.Popups.Settings;
 
 namespace Vuzizo.Popups;
 
@@ -16,6 +17,7 @@ public static class PopupTemplates
         ResultTemplates.Register(registry);
         PiggyBankTemplates.Register(registry);
         CelebrationTemplates.Register(registry);
+        SettingsTemplates.Register(registry);
         return registry;
     }
 }

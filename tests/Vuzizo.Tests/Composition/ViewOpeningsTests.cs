@@ -50,6 +50,7 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.ResultPiggyBankProgressPopup, "ResultPiggyBankProgressPopupUIView")]
     [InlineData(ViewId.ResultPlayerPopup, "ResultPlayerPopupUIView")]
     [InlineData(ViewId.ResultPopup, "ResultPopupUIView")]
+    [InlineData(ViewId.SettingsPopup, "SettingsPopupUIView")]
     [InlineData(ViewId.Shop, "ShopV2UIView")]
     [InlineData(ViewId.ShopV2, "ShopV2UIView")]
     [InlineData(ViewId.Social, "SocialUIView")]

@@ -50,17 +50,7 @@ internal static class GalleryPanels
     {
         var row = Ui.Box(parent, label, new Vector2(PanelSize.X - 2 * Spacing.XL, 40), new Vector2(0.5f, 1), offset);
         Ui.Text(row, label, TextStyle.Body, TextAnchor.MiddleLeft);
-        var node = Ui.Box(row, "Switch", new Vector2(96, 40), new Vector2(1, 0.5f));
-        Ui.Fill(node, Color.White.WithAlpha(0), raycast: true);
-        var button = node.AddComponent<Button>();
-        var positive = Pill(node, "Oui", Palette.ButtonPrimary, Palette.Chalk);
-        var negative = Pill(node, "Non", Palette.Rim, Palette.Ink);
-        var element = node.AddComponent<SwitchButtonElement>();
-        element.Button = button;
-        element.PositiveImage = positive;
-        element.NegativeImage = negative;
-        element.IsPositive = on;
-        return element;
+        return SwitchBuilder.Build<SwitchButtonElement>(row, on);
     }
 
     /// <summary>A progress bar with its "current/max" label: a paper well filled in green, under its caption.</summary>
@@ -79,13 +69,5 @@ internal static class GalleryPanels
         element.Image = fill;
         element.TextElement = label;
         return element;
-    }
-
-    private static Image Pill(Node parent, string text, Color face, Color ink)
-    {
-        var node = Ui.Stretched(parent, text);
-        var image = Ui.Fill(node, face, StyleSprites.Pill, raycast: true);
-        Ui.Text(node, text, new TextStyle(TypeScale.Label, true, ink));
-        return image;
     }
 }

@@ -1,12 +1,14 @@
 using Vuzizo.Lobby;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Popups;
+using Vuzizo.Popups.Message;
 
 namespace Vuzizo.Composition.Root;
 
 /// <summary>
 /// The app's screens as the composition knows them: each screen adds here its template (and, when it has routes or
-/// services of its own, its installer): the preloader, the lobby's screens and the popups.
+/// services of its own, its installer): the preloader, the lobby's screens and the popups; the start-up's and the
+/// game servers' alerts open as alert popups.
 /// </summary>
 public static class AppScreens
 {
@@ -17,6 +19,8 @@ public static class AppScreens
         LobbyScreens.Register(catalog.Templates);
         PopupTemplates.Register(catalog.Templates);
         catalog.AddInstaller(() => new LobbyInstaller());
+        catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
+        catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;
     }
 }

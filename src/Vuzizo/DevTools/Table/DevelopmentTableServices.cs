@@ -103,6 +103,7 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
 
     public string GetDivisionId() => "-1";
 
+    /// <summary>The development table plays without a league.</summary>
     public bool IsLocked => true;
 
     public int GetRegion() => -1;

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Device;
 using Engine.Injection;
 using Engine.Routines;
+using Engine.Timing;
 using Engine.Tweening;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Framework;
@@ -50,6 +51,10 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
 
     [Inject(Optional = true)]
     public IInputSource? Input { get; set; }
+
+    /// <summary>The game clock the piggy's and the bar's animations run on.</summary>
+    [Inject(Optional = true)]
+    public IClock? Clock { get; set; }
 
     /// <summary>The running count, or none.</summary>
     public Tween? AnimSequence => _animSequence;
@@ -175,9 +180,13 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
         base.Dispose();
     }
 
-    /// <summary>The timer text; a touch going down closes the popup.</summary>
+    /// <summary>The animations, the timer text; a touch going down closes the popup.</summary>
     public void Tick()
     {
+        var delta = Clock?.DeltaTime ?? 0;
+        view.PiggyTransitionAnimator?.Update(delta);
+        view.ProgressBarAnimator?.Update(delta);
+
         if (view.TimerTextElement is { } timer)
         {
             var left = PiggyBankManager?.GetRemainingTime() ?? TimeSpan.Zero;

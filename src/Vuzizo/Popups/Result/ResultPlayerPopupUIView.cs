@@ -16,14 +16,12 @@ namespace Vuzizo.Popups.Result;
 /// The local player's result: league rank, level and XP bar with the gains, and a layer per way on (the next game,
 /// out of chips, the team re-match) over the result layer. It slides in from the right and shrinks away.
 /// </summary>
-public class ResultPlayerPopupUIView : PopupUIView
+public class ResultPlayerPopupUIView : ResultPanelUIView
 {
     public const string ResultLayer = "Result";
     public const string NextGameLayer = "NextGame";
     public const string OutOfCurrencyLayer = "OutOfCurrency";
     public const string TeamMatchLayer = "TeamMatch";
-
-    private Tween? _raysTween;
 
     public LayerComposition? LayerComposition { get; set; }
 
@@ -61,8 +59,6 @@ public class ResultPlayerPopupUIView : PopupUIView
 
     public GainElement? XpBoostedGainElement { get; set; }
 
-    public VirtualCurrencyUIElement? ChipsUIElement { get; set; }
-
     public TextElement? NextGameTextElement { get; set; }
 
     public TextButtonElement? CancelButtonElement { get; set; }
@@ -73,16 +69,12 @@ public class ResultPlayerPopupUIView : PopupUIView
 
     public TextButtonElement? BackButtonElement { get; set; }
 
-    public Image? RaysImage { get; set; }
-
     /// <summary>The running layer change.</summary>
     public Sequence? ContentSequence { get; private set; }
 
     public Sequence? LevelSequence { get; private set; }
 
     public Tween? XpBarTween { get; private set; }
-
-    public Tween? RaysTween => _raysTween;
 
     /// <summary>The canvas group of one of the four layers; none for any other name.</summary>
     public CanvasGroup? GetLayerCanvasGroup(string name) => name switch
@@ -218,50 +210,12 @@ public class ResultPlayerPopupUIView : PopupUIView
         }
     }
 
-    /// <summary>Turns the rays a full turn clockwise every 20 s, without end, from the start again.</summary>
-    public void AnimateRays()
-    {
-        _raysTween.Finalize(TweenFinalizeId.Kill);
-        if (RaysImage is not { } rays)
-        {
-            return;
-        }
-
-        var t = rays.Transform;
-        var start = t.Rotation;
-        _raysTween = Own(Tween.To(() => 0f, v => t.Rotation = start - v, 360f, ResultPopupUIView.RaysTurnSeconds).SetEase(Ease.Linear).SetLoops(-1));
-    }
-
     public override void Dispose()
     {
         ContentSequence.Finalize(TweenFinalizeId.Kill);
         LevelSequence.Finalize(TweenFinalizeId.Kill);
         XpBarTween.Finalize(TweenFinalizeId.Kill);
-        _raysTween.Finalize(TweenFinalizeId.Kill);
         base.Dispose();
-    }
-
-    protected override void TransitionIn(Action done)
-    {
-        CompleteTransition();
-        SetInteractable(true);
-        if (BackgroundImage is { } background)
-        {
-            background.Color = BackgroundColor;
-        }
-
-        var content = Content;
-        var home = content.AnchoredPosition;
-        content.Scale = Vector2.One;
-        content.AnchoredPosition = home + new Vector2(content.Size.X, 0);
-        var sequence = Tween.Sequence().Append(content.DOAnchorPos(home, ResultPopupUIView.SlideDuration).SetEase(Ease.OutQuart));
-        if (ChipsUIElement?.Group is { } chips)
-        {
-            chips.Alpha = 0;
-            sequence.Join(chips.DOFade(1f, ResultPopupUIView.SlideDuration).SetEase(Ease.Linear));
-        }
-
-        Run(sequence, done);
     }
 
     protected override void TransitionOut(Action done)

@@ -1,13 +1,8 @@
-using Engine.Device;
 using Engine.Injection;
-using Engine.Signals;
-using Engine.UI.Scene;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
-using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
-using Vuzizo.GamePlay;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Managers;
@@ -24,7 +19,7 @@ namespace Vuzizo.Popups.Result;
 /// on: the next game at the same table, or the shop when the chips no longer cover the entry fee. A tap or the back
 /// key ends the current step at once; the menu-show signal aborts the flow; every end closes the game's celebration.
 /// </summary>
-public class ResultPlayerPopupUIViewController : PopupUIViewController<ResultPlayerPopupUIView>, ITickable
+public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController<ResultPlayerPopupUIView>
 {
     public const string GameStartedFromResult = "result_flow_new_match";
     public const string RankKey = "popup.resultPlayer.rank";
@@ -48,7 +43,6 @@ public class ResultPlayerPopupUIViewController : PopupUIViewController<ResultPla
     public const float LevelBounce = 1.15f;
 
     private ResultPlayerStepId _steps;
-    private bool _hasShowCompleted;
     private bool _hasFlowXpCompleted;
     private bool _hasVisibleLeagues;
     private bool _hasAvatarFetched;
@@ -60,32 +54,11 @@ public class ResultPlayerPopupUIViewController : PopupUIViewController<ResultPla
     private ResultPlayerPopupViewModel? _model;
     private XpChanged _xp = new();
 
-    /// <summary>The result section of the client configuration, or its defaults.</summary>
-    protected ClientConfigResponseResult resultConfig = new();
-
-    [Inject]
-    public SignalBus? SignalBus { get; set; }
-
-    [Inject(Optional = true)]
-    public IFeatureFlagManager? FeatureFlagManager { get; set; }
-
-    [Inject(Optional = true)]
-    public IInventoryManager? InventoryManager { get; set; }
-
-    [Inject(Optional = true)]
-    public ILeaguesManager? LeaguesManager { get; set; }
-
     [Inject(Optional = true)]
     public IAppManager? AppManager { get; set; }
 
     [Inject(Optional = true)]
     public IAssetManager? AssetManager { get; set; }
-
-    [Inject(Optional = true)]
-    public IGameManager? GameManager { get; set; }
-
-    [Inject(Optional = true)]
-    public IInputSource? Input { get; set; }
 
     public ResultPlayerStepId Steps => _steps;
 
@@ -104,11 +77,9 @@ public class ResultPlayerPopupUIViewController : PopupUIViewController<ResultPla
     /// <summary>The entry fee of the game is more than the chips left.</summary>
     public bool isOutOfChips => (_model?.GameInformation?.EntryFee ?? 0) > ChipBalance;
 
-    private long ChipBalance => InventoryManager?.ChipBalance ?? 0;
-
     private SpriteAtlasManager Atlases => SpriteAtlasManager ?? SpriteAtlasManager.Instance;
 
-    /// <summary>The buttons, never on the back-button stack, the result section of the configuration, the result layer.</summary>
+    /// <summary>The flow's set-up, the buttons and the result layer.</summary>
     public override void Initialize()
     {
         base.Initialize();
@@ -116,18 +87,10 @@ public class ResultPlayerPopupUIViewController : PopupUIViewController<ResultPla
         view.BackButtonElement?.Button?.OnClick.AddListener(OnCancelClicked);
         view.ConfirmButtonElement?.Button?.OnClick.AddListener(OnConfirmClicked);
         view.ShopButtonElement?.Button?.OnClick.AddListener(OnOpenShopClicked);
-        escapable = false;
-        resultConfig = ServiceDirector?.GameConfiguration?.client_config?.result ?? new ClientConfigResponseResult();
-        Subscribe<MenuShowSignal>(_ => Abort());
         view.ShowLayer(ResultPlayerPopupUIView.ResultLayer);
     }
 
-    /// <summary>Without the back-button stack or an open event: the view slides in, and its end starts the flow.</summary>
-    public override void Show() => view.Show(true, () =>
-    {
-        _hasShowCompleted = true;
-        ContinueFlow(ResultPlayerStepId.Start);
-    });
+    protected override void OnShowCompleted() => ContinueFlow(ResultPlayerStepId.Start);
 
     public override void Apply(IViewModel value)
     {
@@ -226,7 +189,7 @@ public class ResultPlayerPopupUIViewController : PopupUIViewController<ResultPla
 
     public void FlowStart()
     {
-        if (!_hasShowCompleted || _model is null || !AddFlag(ResultPlayerStepId.Start))
+        if (!hasShowCompleted || _model is null || !AddFlag(ResultPlayerStepId.Start))
         {
             return;
         }
@@ -358,26 +321,19 @@ public class ResultPlayerPopupUIViewController : PopupUIViewController<ResultPla
     }
 
     /// <summary>Ends the flow at once (every step counts as done) and closes.</summary>
-    public void Abort()
+    public override void Abort()
     {
         _steps = ResultPlayerStepId.All;
         _gameIsStarting = false;
         Escape();
     }
 
-    /// <summary>A touch or the back key going down moves the flow on.</summary>
-    public void Tick()
-    {
-        if (IsBackKeyDown || Input?.Pointer.Pressed == true)
-        {
-            ContinueFlow(ResultPlayerStepId.Basis);
-        }
-    }
+    protected override void OnTap() => ContinueFlow(ResultPlayerStepId.Basis);
 
-    /// <summary>Shows <paramref name="value"/> unless a final avatar stands and this one is temporary.</summary>
+    /// <summary>Shows <paramref name="value"/> unless a final avatar stands and this one is temporary; a picture that could not be found leaves the one shown.</summary>
     public void SetAvatarImage(Engine.UI.Sprites.Sprite? value, bool isTemp)
     {
-        if (view.IsDestroyed || (_hasAvatarFetched && isTemp))
+        if (value is null || view.IsDestroyed || (_hasAvatarFetched && isTemp))
         {
             return;
         }
@@ -390,12 +346,10 @@ public class ResultPlayerPopupUIViewController : PopupUIViewController<ResultPla
         _hasAvatarFetched = !isTemp;
     }
 
-    private SignalBus Bus => SignalBus ?? throw new InvalidOperationException("The player result popup has no signal bus to return to the menu with.");
-
     private void ApplyLeagues(ResultPlayerPopupViewModel model)
     {
         var leagues = model.GameOutcomes?.leaguesOutcome;
-        _hasVisibleLeagues = FeatureFlagManager?.HasFeatureFlag(ResultPopupUIViewController.LeaguesFlag) == true
+        _hasVisibleLeagues = HasFeatureFlag(ResultPopupUIViewController.LeaguesFlag)
             && LeaguesManager is { IsLocked: false } && !string.IsNullOrEmpty(leagues?.divisionId);
         if (!_hasVisibleLeagues || leagues is null)
         {

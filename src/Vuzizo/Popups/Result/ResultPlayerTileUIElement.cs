@@ -121,10 +121,13 @@ public sealed class ResultPlayerTileUIElement : Component
         }
     }
 
-    /// <summary>Shows <paramref name="value"/> unless the tile is destroyed or a final avatar stands and this one is temporary.</summary>
+    /// <summary>
+    /// Shows <paramref name="value"/> unless the tile is destroyed or a final avatar stands and this one is temporary;
+    /// a picture that could not be found leaves the one shown.
+    /// </summary>
     public void SetAvatarImage(Sprite? value, bool isTemp)
     {
-        if (IsDestroyed || (_hasAvatarFetched && isTemp))
+        if (value is null || IsDestroyed || (_hasAvatarFetched && isTemp))
         {
             return;
         }

@@ -1,13 +1,8 @@
-using System.Numerics;
 using Engine.Geometry;
-using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
-using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
-using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers.EngineSide;
 
 namespace Vuzizo.Popups.Result;
 
@@ -16,16 +11,8 @@ namespace Vuzizo.Popups.Result;
 /// rays, the two scores, the four players and the prize, with the chip balance that counts the prize in. It slides
 /// in from the right and out to the left.
 /// </summary>
-public class ResultPopupUIView : PopupUIView
+public class ResultPopupUIView : ResultPanelUIView
 {
-    /// <summary>Seconds of the slide in or out.</summary>
-    public const float SlideDuration = 0.4f;
-
-    /// <summary>Seconds of one clockwise turn of the rays.</summary>
-    public const float RaysTurnSeconds = 20f;
-
-    private Tween? _raysTween;
-
     public Node? PrizeBlock { get; set; }
 
     public TextElement? PrizeTextElement { get; set; }
@@ -53,26 +40,6 @@ public class ResultPopupUIView : PopupUIView
 
     public Color BanderoleSilverColor { get; set; } = Color.White;
 
-    public Image? RaysImage { get; set; }
-
-    public VirtualCurrencyUIElement? ChipsUIElement { get; set; }
-
-    public Tween? RaysTween => _raysTween;
-
-    /// <summary>Turns the rays a full turn clockwise every 20 s, without end, from the start again.</summary>
-    public void AnimateRays()
-    {
-        _raysTween.Finalize(TweenFinalizeId.Kill);
-        if (RaysImage is not { } rays)
-        {
-            return;
-        }
-
-        var t = rays.Transform;
-        var start = t.Rotation;
-        _raysTween = Own(Tween.To(() => 0f, v => t.Rotation = start - v, 360f, RaysTurnSeconds).SetEase(Ease.Linear).SetLoops(-1));
-    }
-
     public void SetBanderole(bool isWin)
     {
         if (BanderoleImage is { } banderole)
@@ -80,62 +47,5 @@ public class ResultPopupUIView : PopupUIView
             banderole.Sprite = (isWin ? BanderoleGoldSprite : BanderoleSilverSprite) ?? banderole.Sprite;
             banderole.Color = isWin ? BanderoleGoldColor : BanderoleSilverColor;
         }
-    }
-
-    public override void Dispose()
-    {
-        _raysTween.Finalize(TweenFinalizeId.Kill);
-        base.Dispose();
-    }
-
-    protected override void TransitionIn(Action done)
-    {
-        CompleteTransition();
-        SetInteractable(true);
-        if (BackgroundImage is { } background)
-        {
-            background.Color = BackgroundColor;
-        }
-
-        var content = Content;
-        var home = content.AnchoredPosition;
-        content.AnchoredPosition = home + new Vector2(content.Size.X, 0);
-        var sequence = Tween.Sequence().Append(content.DOAnchorPos(home, SlideDuration).SetEase(Ease.OutQuart));
-        if (ChipsUIElement?.Group is { } chips)
-        {
-            chips.Alpha = 0;
-            sequence.Join(chips.DOFade(1f, SlideDuration).SetEase(Ease.Linear));
-        }
-
-        Run(sequence, done);
-    }
-
-    protected override void TransitionOut(Action done)
-    {
-        CompleteTransition();
-        if (IsDestroyed || !Node.ActiveSelf)
-        {
-            return;
-        }
-
-        if (BackgroundImage is { } background)
-        {
-            background.Color = BackgroundColor with { A = 0 };
-        }
-
-        var content = Content;
-        var home = content.AnchoredPosition;
-        var sequence = Tween.Sequence().Append(content.DOAnchorPos(home - new Vector2(content.Size.X, 0), SlideDuration).SetEase(Ease.OutQuart));
-        if (ChipsUIElement?.Group is { } chips)
-        {
-            sequence.Join(chips.DOFade(0f, SlideDuration).SetEase(Ease.Linear));
-        }
-
-        Run(sequence, () =>
-        {
-            content.AnchoredPosition = home;
-            done();
-            OnHideDoneSignal.Invoke();
-        });
     }
 }

@@ -1,12 +1,8 @@
-using Engine.Device;
 using Engine.Injection;
 using Engine.Logging;
-using Engine.Signals;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
-using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
-using Vuzizo.GamePlay;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
@@ -25,7 +21,7 @@ namespace Vuzizo.Popups.Result;
 /// game filled the piggy bank or a win met a full one, the player result otherwise) and slides away. A tap or the back
 /// key ends the current wait or count at once; the menu-show signal aborts the flow.
 /// </summary>
-public class ResultPopupUIViewController : PopupUIViewController<ResultPopupUIView>, ITickable
+public class ResultPopupUIViewController : ResultFlowPopupUIViewController<ResultPopupUIView>
 {
     public const string LeaguesFlag = "LEAGUES";
     public const string IgnoreAiReplacementFlag = "ENABLE_IGNORE_AI_REPLACEMENT";
@@ -33,30 +29,14 @@ public class ResultPopupUIViewController : PopupUIViewController<ResultPopupUIVi
     public const string LostDefaultKey = "popup.result.title.lost.default";
 
     private ResultStepId _steps;
-    private bool _hasShowCompleted;
     private ResultPopupViewModel? _model;
     private List<ResultPlayerModel> _resultPlayerModels = [];
     private ResultPlayerModel? _localModel;
     private ResultPlayerModel? _teammateModel;
     private CelebrationVisualEffectViewModel? _celebration;
 
-    /// <summary>The result section of the client configuration, or its defaults.</summary>
-    protected ClientConfigResponseResult resultConfig = new();
-
     [Inject]
     public ViewManager? ViewManager { get; set; }
-
-    [Inject]
-    public SignalBus? SignalBus { get; set; }
-
-    [Inject(Optional = true)]
-    public IFeatureFlagManager? FeatureFlagManager { get; set; }
-
-    [Inject(Optional = true)]
-    public IInventoryManager? InventoryManager { get; set; }
-
-    [Inject(Optional = true)]
-    public ILeaguesManager? LeaguesManager { get; set; }
 
     [Inject(Optional = true)]
     public IPiggyBankManager? PiggyBankManager { get; set; }
@@ -66,12 +46,6 @@ public class ResultPopupUIViewController : PopupUIViewController<ResultPopupUIVi
 
     [Inject(Optional = true)]
     public RobotProfiles? RobotProfiles { get; set; }
-
-    [Inject(Optional = true)]
-    public IGameManager? GameManager { get; set; }
-
-    [Inject(Optional = true)]
-    public IInputSource? Input { get; set; }
 
     public ResultStepId Steps => _steps;
 
@@ -87,25 +61,9 @@ public class ResultPopupUIViewController : PopupUIViewController<ResultPopupUIVi
 
     private long LevelUpReward => _model?.XpChanged?.LevelUpReward ?? 0;
 
-    private long ChipBalance => InventoryManager?.ChipBalance ?? 0;
-
     private bool IsWin => _model?.GameResult?.gameOutcomes?.gameOutcome?.win == true;
 
-    /// <summary>The popup base's set-up; the flow never goes on the back-button stack; the result section of the configuration; the menu-show signal aborts.</summary>
-    public override void Initialize()
-    {
-        base.Initialize();
-        escapable = false;
-        resultConfig = ServiceDirector?.GameConfiguration?.client_config?.result ?? new ClientConfigResponseResult();
-        Subscribe<MenuShowSignal>(_ => Abort());
-    }
-
-    /// <summary>Without the back-button stack or an open event: the view slides in, and its end starts the flow.</summary>
-    public override void Show() => view.Show(true, () =>
-    {
-        _hasShowCompleted = true;
-        ContinueFlow(ResultStepId.Start);
-    });
+    protected override void OnShowCompleted() => ContinueFlow(ResultStepId.Start);
 
     public override void Apply(IViewModel value)
     {
@@ -142,7 +100,7 @@ public class ResultPopupUIViewController : PopupUIViewController<ResultPopupUIVi
             return;
         }
 
-        var hasVisibleLeagues = Has(LeaguesFlag) && resultConfig.hasOverviewLeagues && LeaguesManager is { IsLocked: false }
+        var hasVisibleLeagues = HasFeatureFlag(LeaguesFlag) && resultConfig.hasOverviewLeagues && LeaguesManager is { IsLocked: false }
             && !string.IsNullOrEmpty(outcomes?.leaguesOutcome?.divisionId) && !IsTraining;
         view.PrizeBlock?.SetActive(Winnings > 0 && !IsTraining);
         view.PrizeTextElement?.SetText(Winnings.ToLocalizedNumber(LocalizationManager?.GetLanguageCode()));
@@ -215,7 +173,7 @@ public class ResultPopupUIViewController : PopupUIViewController<ResultPopupUIVi
 
     public void FlowStart()
     {
-        if (!_hasShowCompleted || _model is null || !AddFlag(ResultStepId.Start))
+        if (!hasShowCompleted || _model is null || !AddFlag(ResultStepId.Start))
         {
             return;
         }
@@ -292,7 +250,7 @@ public class ResultPopupUIViewController : PopupUIViewController<ResultPopupUIVi
     }
 
     /// <summary>Ends the flow at once: every step counts as done, the celebration closes and the popup slides away.</summary>
-    public void Abort()
+    public override void Abort()
     {
         _steps = ResultStepId.All;
         _celebration?.CloseEvent.Invoke();
@@ -307,32 +265,13 @@ public class ResultPopupUIViewController : PopupUIViewController<ResultPopupUIVi
         return _steps != before;
     }
 
-    /// <summary>A touch or the back key going down moves the flow on.</summary>
-    public void Tick()
-    {
-        if (IsBackKeyDown || Input?.Pointer.Pressed == true)
-        {
-            ContinueFlow(ResultStepId.Basis);
-        }
-    }
+    protected override void OnTap() => ContinueFlow(ResultStepId.Basis);
 
     private ViewManager Views => ViewManager ?? throw new InvalidOperationException("The result popup has no view manager to hand on with.");
 
-    private SignalBus Bus => SignalBus ?? throw new InvalidOperationException("The result popup has no signal bus to return to the menu with.");
-
-    private bool Has(string flag) => FeatureFlagManager?.HasFeatureFlag(flag) == true;
-
-    private void Leave()
-    {
-        if (!view.IsHiding && !view.IsDestroyed && view.Node.ActiveSelf)
-        {
-            EscapeBase();
-        }
-    }
-
     private void BuildPlayers(ResultPopupViewModel model, Participant?[] participants, int localSlot, bool hasVisibleLeagues)
     {
-        var ignoreBots = Has(IgnoreAiReplacementFlag);
+        var ignoreBots = HasFeatureFlag(IgnoreAiReplacementFlag);
         var robots = RobotProfiles?.Profiles ?? [];
         var tiles = view.PlayerTileUIElements;
         _resultPlayerModels = [];

@@ -132,7 +132,7 @@ public static class ResultTemplates
         view.NextGameTextElement = PopupBlocks.Text(next, TextStyle.Heading, "Headline");
         var outOfCurrency = LayerNode(bottom, "OutOfCurrency");
         view.OutOfCurrencyCanvasGroup = outOfCurrency.GetComponent<CanvasGroup>();
-        Keyed(PopupBlocks.Text(outOfCurrency, TextStyle.Heading, "Headline"), ResultPlayerPopupUIViewController.HeadlineOutOfChipsKey);
+        PopupBlocks.Key(PopupBlocks.Text(outOfCurrency, TextStyle.Heading, "Headline"), ResultPlayerPopupUIViewController.HeadlineOutOfChipsKey);
         var teamMatch = LayerNode(bottom, "TeamMatch");
         view.TeamMatchCanvasGroup = teamMatch.GetComponent<CanvasGroup>();
 
@@ -143,9 +143,9 @@ public static class ResultTemplates
         var shopButtons = LayerNode(parts.Buttons, "OutOfCurrencyButtons");
         Ui.Row(shopButtons, Spacing.L);
         view.BackButtonElement = PopupBlocks.TextButton(shopButtons, ButtonKind.Secondary, "Back");
-        Keyed(view.BackButtonElement.TextElement!, ResultPlayerPopupUIViewController.AbortButtonKey);
+        PopupBlocks.Key(view.BackButtonElement.TextElement!, ResultPlayerPopupUIViewController.AbortButtonKey);
         view.ShopButtonElement = PopupBlocks.TextButton(shopButtons, ButtonKind.Primary, "Shop");
-        Keyed(view.ShopButtonElement.TextElement!, "popup.inventoryItem.button.buyInShop");
+        PopupBlocks.Key(view.ShopButtonElement.TextElement!, "popup.inventoryItem.button.buyInShop");
 
         var layers = view.Node.AddComponent<LayerComposition>();
         layers.CompositionName = "Result";
@@ -268,8 +268,6 @@ public static class ResultTemplates
         return rank;
     }
 
-    /// <summary>A fixed key, shown once the text starts (templates are built before the texts are known).</summary>
-    private static void Keyed(TextElement text, string key) => text.Locale?.SetLocalizationKey(key, false);
 
     private static Node LayerNode(Node parent, string name)
     {

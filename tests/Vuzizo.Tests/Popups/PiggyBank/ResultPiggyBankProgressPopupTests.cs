@@ -36,6 +36,10 @@ public sealed class ResultPiggyBankProgressPopupTests
 
     private string BarText => _view!.ProgressBarElement!.ProgressBarText!.Text;
 
+    private string PiggyState => _view!.PiggyTransitionAnimator!.GetCurrentState().Name;
+
+    private string BarState => _view!.ProgressBarAnimator!.GetCurrentState().Name;
+
     [Fact]
     public void AChangePastTheGoal_StopsTheBarAtTheGoal_TurnsTheTitlesFull_AndClosesAfterTheLongerStay()
     {
@@ -43,12 +47,14 @@ public sealed class ResultPiggyBankProgressPopupTests
         var titleBefore = Title;
         Bed.Run(0.2f + 1.6f);
         var afterCount = (BarText, Title, View.ProgressBarElement!.ProgressBar!.FillAmount);
+        var piggyAfterCount = PiggyState;
         Bed.Run(6f - 1.6f - 0.2f);
         var openBeforeStayEnds = _bed.Open();
         Bed.Run(0.4f + Slide);
 
         Assert.Equal("result.piggyProgress.title", titleBefore);
         Assert.Equal(("result.piggyProgress.progress|1000|1000", "result.piggyProgress.title.full", 1f), afterCount);
+        Assert.Equal(PiggyBankTemplates.BecomesFullState, piggyAfterCount);
         Assert.Contains(nameof(ResultPiggyBankProgressPopupUIView), openBeforeStayEnds);
         Assert.Equal([nameof(ResultPlayerPopupUIView)], _bed.Open());
     }
@@ -68,6 +74,7 @@ public sealed class ResultPiggyBankProgressPopupTests
         Assert.True(atTap.IsHiding);
         Assert.NotEqual("result.piggyProgress.progress|1000|1000", atTap.BarText);
         Assert.Equal((atTap.BarText, "result.piggyProgress.title"), afterwards);
+        Assert.Equal(PiggyBankTemplates.IdleState, PiggyState);
         Assert.Equal([nameof(ResultPlayerPopupUIView)], _bed.Open());
     }
 
@@ -76,11 +83,16 @@ public sealed class ResultPiggyBankProgressPopupTests
     {
         Open(goal: 0, previous: 0, change: 0, withOutcome: false);
         var shown = (Title, BarText, View.ProgressBarElement!.ProgressBar!.FillAmount);
-        Bed.Run(3.4f);
+        Bed.Run(0.5f);
+        var barBeforeItsTrigger = BarState;
+        Bed.Run(2.9f);
+        var states = (PiggyState, BarState);
         var openBefore = _bed.Open();
         Bed.Run(0.2f + Slide);
 
         Assert.Equal(("result.piggyProgress.title.full", "result.piggyProgress.progress|0|0", 0f), shown);
+        Assert.Equal(PiggyBankTemplates.IdleState, barBeforeItsTrigger);
+        Assert.Equal((PiggyBankTemplates.FullState, PiggyBankTemplates.FullState), states);
         Assert.Contains(nameof(ResultPiggyBankProgressPopupUIView), openBefore);
         Assert.Equal([nameof(ResultPlayerPopupUIView)], _bed.Open());
     }

@@ -29,6 +29,8 @@ using Vuzizo.Interface.Platform;
 using Vuzizo.Popups;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Table.Support;
+using Vuzizo.Tests.Support;
+using FakeTexts = Vuzizo.Tests.Table.Support.FakeTexts;
 
 namespace Vuzizo.Tests.Popups.Support;
 
@@ -42,19 +44,8 @@ internal sealed class PopupBed
 {
     public PopupBed()
     {
-        World = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
-        World.Attach(Host.Engine);
-        var views = new Node("Views");
-        views.SetParent(World.Root, keepWorld: false);
-        views.Transform.Stretch();
-        UiRoot = views.AddComponent<UIRoot>();
-        var input = new Node("Input");
-        input.SetParent(World.Root, keepWorld: false);
-        input.AddComponent<InputManager>();
-        Tweens = new TweenManager(Host.Console);
-        TweenManager.Use(Tweens);
-        World.AfterUpdate += () => Tweens.Update(Host.Clock.DeltaTime, Host.Clock.UnscaledDeltaTime);
-        Host.Loop.Register(FramePhase.Input, () => World.Input.Submit(Host.Input.Pointer));
+        var ui = new HeadlessInterface(Host);
+        (World, UiRoot, Tweens) = (ui.World, ui.UiRoot, ui.Tweens);
 
         var content = new BuiltInContent();
         BuiltInAtlases.Register(content, BuiltInSprites.Create());
@@ -78,7 +69,7 @@ internal sealed class PopupBed
         Container.Bind<IApplicationLifecycle>().FromInstance(Host.Lifecycle);
         Container.Bind<IClock>().FromInstance(Host.Clock);
         Container.Bind<IRoutineHost>().FromInstance(Host.Routines);
-        Container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(World, views));
+        Container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(World, UiRoot.Node));
         Container.Bind<SpriteAtlasManager>().FromInstance(Atlases);
         Container.Bind<AudioManager>().FromInstance(Audio);
         Container.Bind<ILocalizationManager>().FromInstance(Texts);
