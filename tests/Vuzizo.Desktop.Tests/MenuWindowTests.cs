@@ -66,12 +66,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
             ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "900",
         });
         program.WaitForLine("MenuUIViewController ## Shown");
-        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-
-        // The training table stands left of the centred one: a first click centres it, a second on the centre starts it.
-        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, "336", "375", "sleep", "0.1",
-            "mousedown", "1", "sleep", "0.05", "mouseup", "1", "sleep", "1.5",
-            "mousemove", "--window", window, "640", "375", "sleep", "0.1", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
+        StartTrainingByMouse(program);
         program.WaitForLine("'evGameStarted'");
         program.WaitForLine("test: screenshot " + shot);
         program.Terminate();
@@ -82,5 +77,17 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
         var faces = Count(image, 440, 560, 840, 700, p => p.R > 235 && p.G > 235 && p.B > 225);
         Assert.True(faces > 10000, $"Only {faces} card-face pixels where the local hand lies.");
         Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Starts the training game from the menu by mouse: the training table stands left of the centred one, a first click
+    /// centres it and a second on the centre starts it.
+    /// </summary>
+    internal static void StartTrainingByMouse(DesktopProcess program)
+    {
+        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, "336", "375", "sleep", "0.1",
+            "mousedown", "1", "sleep", "0.05", "mouseup", "1", "sleep", "1.5",
+            "mousemove", "--window", window, "640", "375", "sleep", "0.1", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
     }
 }

@@ -13,8 +13,8 @@ namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
 /// The app in the window: the composition root in an interface world the window feeds and presents. It logs when the
-/// preloader's first frame and the main menu's first frame have been presented, with the seconds since the process
-/// started.
+/// preloader's first frame has been presented and each time the main menu comes in sight, with the seconds since the
+/// process started; with test lines asked, the table writes them and its screenshot moments go to the host.
 /// </summary>
 internal sealed class AppComposition : IDisposable
 {
@@ -31,7 +31,7 @@ internal sealed class AppComposition : IDisposable
     public CompositionRoot Root { get; }
 
     public static AppComposition Start(EngineServices services, RaylibWindow window, RaylibInput input, RaylibRenderer renderer, IConsoleLog console,
-        Func<double> secondsSinceStart, BuildFlags build)
+        Func<double> secondsSinceStart, BuildFlags build, bool testLines = false, Action<string>? shoot = null)
     {
         CompositionRoot? root = null;
         var runner = UiSceneRunner.Start(services.Engine, window, input, renderer, (world, _) =>
@@ -39,23 +39,32 @@ internal sealed class AppComposition : IDisposable
             {
                 Build = build,
                 ValidateContainers = build.IsDevelopmentBuild,
+                WritesTableTestLines = testLines,
+                ShootMoment = shoot,
             }, AppScreens.Register(new ScreenCatalog())), Palette.FeltDark);
 
         var preloaderShown = false;
         var menuShown = false;
+        var menuTimes = 0;
         var watch = services.Engine.Loop.Register(FramePhase.EndOfFrame, () =>
         {
             if (!preloaderShown && root!.Scenes.GetSceneByName(SceneNames.Preloader) is not null && renderer.PresentedFrames > 0)
             {
                 preloaderShown = true;
                 console.Log(Seconds("preloader shown", secondsSinceStart()));
+                shoot?.Invoke("preloader");
             }
 
-            if (!menuShown && root!.Interface?.TryResolve<Vuzizo.Interface.Framework.ViewManager>() is { } views && views.TryGet<MenuUIView>(out _))
+            // Told each time the menu comes back in sight (after a game, say), not only the first time.
+            var menu = root!.Interface?.TryResolve<Vuzizo.Interface.Framework.ViewManager>() is { } views && views.TryGet<MenuUIView>(out var shown)
+                && shown!.Node.ActiveInHierarchy;
+            if (menu && !menuShown)
             {
-                menuShown = true;
                 console.Log(Seconds("main menu shown", secondsSinceStart()));
+                shoot?.Invoke(++menuTimes == 1 ? "menu" : "menu-" + menuTimes.ToString(CultureInfo.InvariantCulture));
             }
+
+            menuShown = menu;
         });
         return new AppComposition(runner, root!, watch);
     }

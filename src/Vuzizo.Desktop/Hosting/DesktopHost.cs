@@ -169,13 +169,16 @@ internal sealed class DesktopHost
             return ExitCode.Quit;
         }
 
-        // Only a development scene runs its game faster than the real clock.
-        if (testScene is not null)
+        // Only a test run (a development scene, or the app with its test lines) plays faster than the real clock.
+        if (testScene is not null || _hooks.LogEvents)
         {
             _engine.Clock.TimeScale = _hooks.TimeScale;
         }
 
-        using var app = testScene is null ? AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build) : null;
+        Action<string>? shoot = _hooks.ShotsPrefix is { } prefix ? moment => renderer.RequestScreenshot($"{prefix}-{moment}.png") : null;
+        using var app = testScene is null
+            ? AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build, _hooks.LogEvents, shoot)
+            : null;
         loop.Register(FramePhase.EndOfFrame, audio.Update);
         renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
 

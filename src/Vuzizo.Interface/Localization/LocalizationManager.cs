@@ -87,7 +87,12 @@ public sealed partial class LocalizationManager : ILocalizationManager, IInitial
         remove => _updatedCallbacks = _updatedCallbacks.Remove(value);
     }
 
-    public void Initialize() => Published.Use(this);
+    /// <summary>Publishes the manager, and makes its text of the guest name the one players without a name show.</summary>
+    public void Initialize()
+    {
+        Published.Use(this);
+        Rules.Players.GuestName.Use(() => GetLocalized(Rules.Players.GuestName.Key));
+    }
 
     public string GetLocalized(string key, bool keyAsFallback = false)
     {

@@ -1,5 +1,11 @@
+using System.Diagnostics;
+using Engine.Frames;
 using Engine.Injection;
 using Engine.Logging;
+using Engine.Signals;
+using Engine.UI.Scene;
+using Vuzizo.Composition.Root;
+using Vuzizo.DevTools.Table;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Table;
@@ -10,9 +16,10 @@ namespace Vuzizo.Composition.Game;
 /// <summary>
 /// Places the table's views under the UI root once the interface scene's container has started and the table's atlases
 /// have loaded (the views take their pictures when placed). They stay for the whole run, hidden until a game loads.
+/// When the options ask for the window tests' lines, the table's test log is started beside them and ticked each frame.
 /// </summary>
-public sealed class TableViewsPlacement(DiContainer container, UIRoot root, SpriteAtlasManager atlases, IPlatformTypeSource platform, IConsoleLog console)
-    : IInitializable
+public sealed class TableViewsPlacement(DiContainer container, UIRoot root, SpriteAtlasManager atlases, IPlatformTypeSource platform, IConsoleLog console,
+    [Inject(Optional = true)] CompositionOptions? options = null) : IInitializable, IDisposable
 {
     /// <summary>The atlases the table's pictures come from.</summary>
     public static readonly SpriteAtlasId[] TableAtlases = [SpriteAtlasId.Card, SpriteAtlasId.Game, SpriteAtlasId.Shared, SpriteAtlasId.Avatar];
@@ -22,6 +29,9 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
     private readonly SpriteAtlasManager _atlases = atlases ?? throw new ArgumentNullException(nameof(atlases));
     private readonly IPlatformTypeSource _platform = platform ?? throw new ArgumentNullException(nameof(platform));
     private readonly IConsoleLog _console = console ?? throw new ArgumentNullException(nameof(console));
+    private readonly long _started = Stopwatch.GetTimestamp();
+    private TableTestLog? _log;
+    private IDisposable? _tick;
 
     /// <summary>The table's views once placed; none before.</summary>
     public TableViews? Views { get; private set; }
@@ -41,6 +51,11 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                 try
                 {
                     Views = TableViews.Place(_container, _root, _platform.PlatformType);
+                    if (options is { WritesTableTestLines: true })
+                    {
+                        _log = new TableTestLog(Views, _container.Resolve<UiWorld>(), _container.Resolve<SignalBus>(), _console, options.ShootMoment, _started);
+                        _tick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, _log.Tick);
+                    }
                 }
                 catch (Exception error)
                 {
@@ -49,5 +64,11 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                 }
             });
         }
+    }
+
+    public void Dispose()
+    {
+        _tick?.Dispose();
+        _log?.Dispose();
     }
 }

@@ -40,6 +40,15 @@ public sealed record CompositionOptions
     /// <summary>Make the program's sounds after the start; tests without a sound device leave them out.</summary>
     public bool MakesSounds { get; init; } = true;
 
+    /// <summary>
+    /// Write the window tests' lines of the table (its panels, legal cards, results and opened views, with their window
+    /// places) and hand each of its screenshot moments to <see cref="ShootMoment"/>; players' runs leave them out.
+    /// </summary>
+    public bool WritesTableTestLines { get; init; }
+
+    /// <summary>Takes the screenshot of a moment the table's test lines name ("deal", "end"), if the host saves them.</summary>
+    public Action<string>? ShootMoment { get; init; }
+
     /// <summary>Bindings of the host that run after the project container's own, such as a recording request engine.</summary>
     public Installer? HostInstaller { get; init; }
 }

@@ -55,6 +55,7 @@ public sealed class PlatformInstaller(EngineServices services, UiWorld world, Sc
         Container.Bind<UiWorld>().FromInstance(world);
         Container.Bind<SceneRegistry>().FromInstance(scenes);
         Container.Bind<BuildFlags>().FromInstance(options.Build);
+        Container.Bind<CompositionOptions>().FromInstance(options);
         Container.Bind<HttpRequestFactory>().FromInstance(new HttpRequestFactory(new PlainHttpPolicy(ProbeHosts(options.ProbeUrlFrom(services.Resources)))));
         Container.Bind<HostAddressCache>().FromInstance(HostAddressCache.ForSystemResolver(engine.Clock));
     }

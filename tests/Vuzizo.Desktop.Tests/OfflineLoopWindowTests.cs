@@ -1,0 +1,60 @@
+using StbImageSharp;
+using Xunit.Abstractions;
+using static Vuzizo.Desktop.Tests.Screenshots;
+
+namespace Vuzizo.Desktop.Tests;
+
+/// <summary>
+/// The whole offline loop as a player goes through it, all by real mouse input: the program started with an empty data
+/// folder and no backend shows its preloader, then the offline menu; two clicks on the training table start a game,
+/// which is played to its end; the result popups are clicked through, and the menu is back. The screenshots of each
+/// step are kept as artefacts.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class OfflineLoopWindowTests(ITestOutputHelper output)
+{
+    [SkippableFact]
+    public void FromThePreloaderThroughATrainingGameByMouse_BackToTheMenu()
+    {
+        Display.Require();
+        var prefix = Artefacts.Path("offline-loop");
+        using var program = DesktopProcess.Start(new Dictionary<string, string>
+        {
+            ["VUZIZO_TEST_EVENTS"] = "1",
+            ["VUZIZO_TEST_SHOTS"] = prefix,
+            ["VUZIZO_TEST_TIME_SCALE"] = TrainingGameWindowTests.TimeScale,
+        }).WithTimeLimit(TimeSpan.FromMinutes(8));
+        using var player = new TablePlayer(program, "offline-loop.log");
+
+        program.WaitForLine("preloader shown");
+        program.WaitForLine("main menu shown");
+        program.WaitForLine("MenuUIViewController ## Shown");
+        MenuWindowTests.StartTrainingByMouse(program);
+        program.WaitForLine("'evGameStarted'");
+        player.PlayUntil("test: result TrainingGameResultReadySignal");
+        // The training result has no button: it leaves for the menu by itself a moment after it has shown.
+        player.PlayUntil("test: screenshot " + prefix + "-menu-2.png");
+        program.WaitForLine("test: screenshot " + prefix + "-end.png");
+        program.Terminate();
+        Assert.Equal(0, program.WaitForExit());
+        output.WriteLine("Screenshots and the program's output kept in " + Artefacts.Folder);
+        foreach (var line in program.Lines.Where(l => l.Contains("test: frames", StringComparison.Ordinal) || l.Contains(" s after start", StringComparison.Ordinal)))
+        {
+            output.WriteLine(line);
+        }
+
+        Assert.NotEmpty(player.Panels);
+        Assert.Equal(player.Dragged, player.Played);
+        Assert.Equal(2, program.Lines.Count(l => l.Contains("main menu shown", StringComparison.Ordinal)));
+        Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("[generic.", StringComparison.Ordinal));
+
+        // The preloader over the dark felt; the menu with the centred table's paper card, first and again after the game;
+        // the result's walnut header over the darkened table.
+        var menus = new[] { Load(prefix + "-menu.png"), Load(prefix + "-menu-2.png") };
+        Assert.All(menus, menu => Assert.True(Count(menu, 520, 280, 760, 420, p => Near(p, (250, 243, 228), 10)) > 20000, "No centred table in the menu."));
+        var end = Load(prefix + "-end.png");
+        Assert.True(Near(Pixel(end, 300, 96), (92, 45, 20), 14), $"No result header at (300, 96): {Pixel(end, 300, 96)}.");
+        Assert.True(Pixel(end, 120, 560).G < 40, $"The table is not darkened under the result: {Pixel(end, 120, 560)}.");
+        Assert.True(File.Exists(prefix + "-preloader.png"), "The preloader's screenshot was not saved.");
+    }
+}
