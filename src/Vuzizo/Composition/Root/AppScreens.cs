@@ -1,5 +1,6 @@
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby.SignIn;
 
 namespace Vuzizo.Composition.Root;
 
@@ -13,6 +14,7 @@ public static class AppScreens
     {
         ArgumentNullException.ThrowIfNull(catalog);
         catalog.Templates.Add(ViewTemplates.Create<MenuUIView, MenuUIViewController>(_ => { }));
+        catalog.Templates.Add(SignInTemplate.Create());
         return catalog;
     }
 }
