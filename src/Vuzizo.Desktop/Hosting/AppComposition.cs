@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Engine.Frames;
 using Engine.Hosting;
 using Engine.Logging;
@@ -8,13 +9,15 @@ using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Style;
 using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby.SignIn;
 
 namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
 /// The app in the window: the composition root in an interface world the window feeds and presents. It logs when the
-/// preloader's first frame and the main menu's first frame have been presented, with the seconds since the process
-/// started.
+/// preloader's first frame, the sign-in screen (once zoomed in) and the main menu's first frame have been presented,
+/// with the seconds since the process started; with a screenshot prefix it keeps the sign-in screen as
+/// "{prefix}-sign-in.png".
 /// </summary>
 internal sealed class AppComposition : IDisposable
 {
@@ -31,7 +34,7 @@ internal sealed class AppComposition : IDisposable
     public CompositionRoot Root { get; }
 
     public static AppComposition Start(EngineServices services, RaylibWindow window, RaylibInput input, RaylibRenderer renderer, IConsoleLog console,
-        Func<double> secondsSinceStart, BuildFlags build)
+        Func<double> secondsSinceStart, BuildFlags build, string? shotsPrefix = null)
     {
         CompositionRoot? root = null;
         var runner = UiSceneRunner.Start(services.Engine, window, input, renderer, (world, _) =>
@@ -43,6 +46,8 @@ internal sealed class AppComposition : IDisposable
 
         var preloaderShown = false;
         var menuShown = false;
+        SignInUIView? signIn = null;
+        StrongBox<bool>? menuAnnounced = null;
         var watch = services.Engine.Loop.Register(FramePhase.EndOfFrame, () =>
         {
             if (!preloaderShown && root!.Scenes.GetSceneByName(SceneNames.Preloader) is not null && renderer.PresentedFrames > 0)
@@ -51,7 +56,30 @@ internal sealed class AppComposition : IDisposable
                 console.Log(Seconds("preloader shown", secondsSinceStart()));
             }
 
-            if (!menuShown && root!.Interface?.TryResolve<Vuzizo.Interface.Framework.ViewManager>() is { } views && views.TryGet<MenuUIView>(out _))
+            var views = root!.Interface?.TryResolve<Vuzizo.Interface.Framework.ViewManager>();
+            if (signIn is null && views is not null && views.TryGet(out SignInUIView? opened))
+            {
+                signIn = opened;
+                signIn!.OnShowDoneSignal.AddListener(() =>
+                {
+                    console.Log(Seconds("sign-in shown", secondsSinceStart()));
+                    if (shotsPrefix is not null)
+                    {
+                        renderer.RequestScreenshot(shotsPrefix + "-sign-in.png");
+                    }
+                });
+            }
+
+            // The start-up makes the menu early behind the preloader: it counts once the start-up has announced it.
+            if (menuAnnounced is null && views is not null && root.Interface!.TryResolve<Engine.Signals.SignalBus>() is { } bus)
+            {
+                var announced = new StrongBox<bool>();
+                bus.Subscribe<Vuzizo.Game.Signals.MenuShowSignal>(_ => announced.Value = true);
+                bus.Subscribe<Vuzizo.Startup.Signals.AppStartedOfflineSignal>(_ => announced.Value = true);
+                menuAnnounced = announced;
+            }
+
+            if (!menuShown && menuAnnounced is { Value: true } && views is not null && views.TryGet<MenuUIView>(out _))
             {
                 menuShown = true;
                 console.Log(Seconds("main menu shown", secondsSinceStart()));

@@ -175,7 +175,7 @@ internal sealed class DesktopHost
             _engine.Clock.TimeScale = _hooks.TimeScale;
         }
 
-        using var app = testScene is null ? AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build) : null;
+        using var app = testScene is null ? AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build, _hooks.ShotsPrefix) : null;
         loop.Register(FramePhase.EndOfFrame, audio.Update);
         renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
 

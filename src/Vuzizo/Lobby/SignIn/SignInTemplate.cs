@@ -21,6 +21,7 @@ public static class SignInTemplate
     public const string TitleKey = "popup_signIn.title";
     public const string MessageKey = "popup_signIn.message";
     public const string GuestKey = "popup_signIn.button.guest";
+    public const string GuestNoteKey = "popup_signIn.guestNote";
     public const string FacebookKey = "popup_signIn.button.facebook";
     public const string GiftKey = "popup_signIn.facebookGift";
 
@@ -36,6 +37,8 @@ public static class SignInTemplate
 
         var message = Ui.Box(parts.Content, "Message", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 60), new Vector2(0.5f, 1));
         Localize(Ui.Text(message, string.Empty, TextStyle.Body, name: "Message"), MessageKey);
+        var note = Ui.Box(parts.Content, "GuestNote", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 60), new Vector2(0.5f, 1), new Vector2(0, -60));
+        Localize(Ui.Text(note, string.Empty, TextStyle.BodyMuted, name: "GuestNote"), GuestNoteKey);
 
         var providers = Ui.Box(parts.Content, "Providers", new Vector2(ProviderButtonSize.X, 3 * ProviderButtonSize.Y + 2 * Spacing.M), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         Ui.Column(providers, Spacing.M);
