@@ -12,7 +12,8 @@ namespace Vuzizo.Benchmarks;
 /// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size, <c>--rest-queue-figures</c>
 /// the time and frames of twenty grants queued at once through the REST service against the fixture,
 /// <c>--deep-link-figures</c> how 100,000 seeded random deep links read, <c>--startup-boot-figures</c> the frames, time and
-/// requests of a boot to the main menu against the fixture.
+/// requests of a boot to the main menu against the fixture, <c>--random-rounds SeededRandom|XorShift N</c> plays N thousand
+/// random rounds without measuring them (for an instruction count).
 /// </summary>
 public static class Program
 {
@@ -45,6 +46,12 @@ public static class Program
         if (args.Contains("--rest-queue-figures"))
         {
             RestQueueFigures.Report(runs: 9, grants: 20);
+            return;
+        }
+
+        if (Array.IndexOf(args, "--random-rounds") is var at and >= 0 && at + 2 < args.Length)
+        {
+            RandomRoundBenchmarks.Play(args[at + 1], int.Parse(args[at + 2], System.Globalization.CultureInfo.InvariantCulture));
             return;
         }
 

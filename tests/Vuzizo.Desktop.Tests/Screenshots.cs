@@ -2,9 +2,25 @@ using StbImageSharp;
 
 namespace Vuzizo.Desktop.Tests;
 
-/// <summary>Reading the program's screenshots: a pixel, and how many pixels of a rectangle pass a test.</summary>
+/// <summary>Reading the program's screenshots: the picture of the whole window, a pixel, how many pixels of a rectangle pass a test, and the visual language's colours.</summary>
 internal static class Screenshots
 {
+    /// <summary>The screenshot at <paramref name="path"/>, which must show the whole 1280 × 720 window.</summary>
+    public static ImageResult Load(string path)
+    {
+        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        return image;
+    }
+
+    public static bool IsWalnut((int R, int G, int B) p) => Near(p, (92, 45, 20), 12);
+
+    public static bool IsPaper((int R, int G, int B) p) => Near(p, (250, 243, 228), 8);
+
+    public static bool IsGreen((int R, int G, int B) p) => Near(p, (46, 160, 80), 14);
+
+    public static bool IsGold((int R, int G, int B) p) => Near(p, (232, 184, 64), 14);
+
     public static (int R, int G, int B) Pixel(ImageResult image, int x, int y)
     {
         var i = (y * image.Width + x) * 3;

@@ -56,8 +56,8 @@ public sealed partial class TableWindowTests : IDisposable
 
         Assert.Equal(0, program.WaitForExit());
         Assert.Contains("played CardHeartsAce, hand 7 cards, trick 4 cards", played);
-        var before = Load(Dealt);
-        var after = Load(Played);
+        var before = Screenshots.Load(Dealt);
+        var after = Screenshots.Load(Played);
 
         // Before: the Ace's red is in the hand and not in the trick; after: the other way round.
         Assert.True(Count(before, HandBand, IsCardRed) > 300, "The dealt hand shows no red card.");
@@ -75,13 +75,6 @@ public sealed partial class TableWindowTests : IDisposable
     private static int Int(Match match, string group) => int.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static ImageResult Load(string path)
-    {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue);
-        Assert.Equal((1280, 720), (image.Width, image.Height));
-        return image;
-    }
 
     private static bool IsCardRed((int R, int G, int B) p) => p.R > 150 && p.G < 80 && p.B < 100;
 

@@ -67,9 +67,9 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
         Assert.True(Count(trick, 440, 200, 840, 500, IsCardFace) > 25_000, "Fewer than two cards lie in the middle of the trick.");
         Assert.True(Near(Pixel(trick, 120, 560), (21, 101, 52), 12), $"The felt is still dark during play: {Pixel(trick, 120, 560)}.");
 
-        // The end: the result's walnut header and paper over the darkened table.
-        Assert.True(Near(Pixel(end, 640, 205), (92, 45, 20), 14), $"No result header at (640, 205): {Pixel(end, 640, 205)}.");
-        Assert.True(Near(Pixel(end, 640, 420), (250, 243, 228), 10), $"No result paper at (640, 420): {Pixel(end, 640, 420)}.");
+        // The end: the result popup's walnut header beside its ribbon and its paper below the players, over the darkened table.
+        Assert.True(Near(Pixel(end, 300, 96), (92, 45, 20), 14), $"No result header at (300, 96): {Pixel(end, 300, 96)}.");
+        Assert.True(Near(Pixel(end, 640, 540), (250, 243, 228), 10), $"No result paper at (640, 540): {Pixel(end, 640, 540)}.");
         Assert.True(Pixel(end, 120, 560).G < 40, $"The table is not darkened under the result: {Pixel(end, 120, 560)}.");
     }
 

@@ -59,17 +59,4 @@ public sealed class ViewsWindowTests : IDisposable
         var veiled = Pixel(closed, 300, 150);
         Assert.True(veiled.R is > 90 and < 180 && veiled.G is > 90 and < 180, $"The screen above the panel is not behind the panel's veil: {veiled}.");
     }
-
-    private static ImageResult Load(string path)
-    {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue);
-        Assert.Equal((1280, 720), (image.Width, image.Height));
-        return image;
-    }
-
-    private static bool IsWalnut((int R, int G, int B) p) => Near(p, (92, 45, 20), 12);
-
-    private static bool IsPaper((int R, int G, int B) p) => Near(p, (250, 243, 228), 8);
-
-    private static bool IsGreen((int R, int G, int B) p) => Near(p, (46, 160, 80), 14);
 }

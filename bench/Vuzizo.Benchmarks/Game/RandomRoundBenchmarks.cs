@@ -33,6 +33,24 @@ public class RandomRoundBenchmarks
         _random = Source == "XorShift" ? new XorShiftRandom(1) : new SeededRandom(1);
     }
 
+    /// <summary>
+    /// Plays <paramref name="thousands"/> thousand rounds with the named source outside BenchmarkDotNet and prints a check
+    /// sum, for a count of the instructions they take (bench/Game/round-instructions.sh), which the machine's load
+    /// does not change.
+    /// </summary>
+    public static void Play(string source, int thousands)
+    {
+        var benchmarks = new RandomRoundBenchmarks { Source = source };
+        benchmarks.Setup();
+        var total = 0L;
+        for (var i = 0; i < thousands; i++)
+        {
+            total += benchmarks.RandomLegalRound();
+        }
+
+        Console.WriteLine($"{source}: {thousands} thousand rounds, check sum {total}");
+    }
+
     [Benchmark(OperationsPerInvoke = Rounds)]
     public int RandomLegalRound()
     {

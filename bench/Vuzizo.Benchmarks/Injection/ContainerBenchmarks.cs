@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using Engine.Injection;
+using Engine.Tests.Injection;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Vuzizo.Benchmarks.Injection;

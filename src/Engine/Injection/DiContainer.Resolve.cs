@@ -6,7 +6,6 @@ namespace Engine.Injection;
 public sealed partial class DiContainer
 {
     private static readonly ConcurrentDictionary<Type, Func<InjectContext, object>> LazyMakers = new();
-    private readonly Dictionary<Type, object> _singles = [];
 
     /// <summary>The one object bound to <typeparamref name="TContract"/>; throws naming the contract when none or several apply.</summary>
     public TContract Resolve<TContract>() => (TContract)Resolve(typeof(TContract), null)!;
@@ -109,7 +108,8 @@ public sealed partial class DiContainer
         for (var c = this; c is not null; c = c.Parent)
         {
             c.FlushPending();
-            if (!c._byContract.TryGetValue(contract, out var list))
+            var list = c._types.Find(contract)?.Bindings;
+            if (list is null)
             {
                 continue;
             }
@@ -185,7 +185,8 @@ public sealed partial class DiContainer
     private Binding? FindBinding(InjectContext ctx)
     {
         FlushPending();
-        if (!_byContract.TryGetValue(ctx.MemberType, out var list))
+        var list = _types.Find(ctx.MemberType)?.Bindings;
+        if (list is null)
         {
             return null;
         }
@@ -313,7 +314,7 @@ public sealed partial class DiContainer
         }
     }
 
-    internal object? TryGetSingle(Type concrete) => _singles.GetValueOrDefault(concrete);
+    internal object? TryGetSingle(Type concrete) => _types.Find(concrete)?.Single;
 
     internal object AddSingle(Type concrete, object? created)
     {
@@ -322,7 +323,7 @@ public sealed partial class DiContainer
             throw new InjectionException($"Creating {TypeNames.Of(concrete)} gave null.");
         }
 
-        _singles[concrete] = created;
+        _types.GetOrAdd(concrete).Single = created;
         NoteCreated(created);
         return created;
     }
@@ -392,7 +393,16 @@ public sealed partial class DiContainer
         }
 
         var ctx = new InjectContext(plain?.Container ?? this, slot.Type, slot.Id, slot.Optional, owner, slot.Name, slot.Kind, parent);
-        value = plain is null ? ResolveRequest(ctx) : plain.GetInstance(ctx, notCreated: true);
+        if (plain is null)
+        {
+            value = ResolveRequest(ctx);
+        }
+        else
+        {
+            CreateDeepDependenciesFirst(plain, ctx);
+            value = plain.GetInstance(ctx, notCreated: true);
+        }
+
         return value is not null || !slot.Optional;
     }
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Injection;
 
 /// <summary>
@@ -20,8 +18,9 @@ namespace Engine.Injection;
 public sealed partial class DiContainer : IDisposable
 {
     private readonly List<Binding> _bindings = [];
-    // Arrays rather than lists: almost every contract has one binding, and a lookup then reads one object less.
-    private readonly Dictionary<Type, Binding[]> _byContract = [];
+    // The bindings by contract (arrays rather than lists: almost every contract has one binding, and a lookup then
+    // reads one object less), and the objects of the single bindings by class.
+    private readonly TypeTable _types = new();
     private readonly List<DiContainer> _children = [];
     private readonly List<IContainerHook> _hooks = [];
     private readonly bool _detached;
@@ -141,7 +140,7 @@ public sealed partial class DiContainer : IDisposable
         for (var c = this; c is not null; c = c.Parent)
         {
             c.FlushPending();
-            if (c._byContract.TryGetValue(contract, out var list) && list.Any(b => Equals(b.Id, id)))
+            if (c._types.Find(contract) is { } entry && entry.Bindings.Any(b => Equals(b.Id, id)))
             {
                 return true;
             }
@@ -156,11 +155,11 @@ public sealed partial class DiContainer : IDisposable
         for (var c = this; c is not null; c = c.Parent)
         {
             c.FlushPending();
-            foreach (var contract in c._byContract.Keys)
+            foreach (var entry in c._types.InOrder)
             {
-                if (contract.FullName == fullName)
+                if (entry.Bindings.Length > 0 && entry.Type.FullName == fullName)
                 {
-                    return contract;
+                    return entry.Type;
                 }
             }
         }
@@ -242,20 +241,15 @@ public sealed partial class DiContainer : IDisposable
         _bindings.Add(binding);
         foreach (var contract in binding.Contracts)
         {
-            ref var list = ref CollectionsMarshal.GetValueRefOrAddDefault(_byContract, contract, out _);
-            list = list is null ? [binding] : [.. list, binding];
+            var entry = _types.GetOrAdd(contract);
+            entry.Bindings = [.. entry.Bindings, binding];
         }
     }
 
     /// <summary>A single binding of this container that the new one would duplicate for <paramref name="contract"/>.</summary>
     private Binding? FindClash(Binding binding, Type contract)
     {
-        if (!_byContract.TryGetValue(contract, out var list))
-        {
-            return null;
-        }
-
-        foreach (var b in list)
+        foreach (var b in LocalBindingsFlushed(contract))
         {
             if (b.Explicit.Contains(contract) && Equals(b.Id, binding.Id) && Equals(b.Condition, binding.Condition)
                 && (b.Scope == BindingScope.Single || binding.Scope == BindingScope.Single))
@@ -290,8 +284,10 @@ public sealed partial class DiContainer : IDisposable
     internal IReadOnlyList<Binding> LocalBindings(Type contract)
     {
         FlushPending();
-        return _byContract.TryGetValue(contract, out var list) ? list : [];
+        return LocalBindingsFlushed(contract);
     }
+
+    private Binding[] LocalBindingsFlushed(Type contract) => _types.Find(contract)?.Bindings ?? [];
 
     private static Provider DefaultProvider(Binding binding)
     {
@@ -310,9 +306,19 @@ public sealed partial class DiContainer : IDisposable
 
     private void Unbind(Type contract)
     {
-        if (!_byContract.Remove(contract, out var list))
+        var entry = _types.Find(contract);
+        if (entry is null || entry.Bindings.Length == 0)
         {
             return;
+        }
+
+        var list = entry.Bindings;
+        entry.Bindings = [];
+
+        // The class's single, if created, stays the one that later single bindings of it share.
+        if (entry.Single is null)
+        {
+            _types.Remove(entry);
         }
 
         foreach (var binding in list)

@@ -1,3 +1,7 @@
+using System.Numerics;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
 namespace Engine.Randomness;
 
 /// <summary>
@@ -51,9 +55,42 @@ public sealed class SeededRandom : IRandom
             return;
         }
 
-        for (var i = 0; i < destination.Length; i++)
+        // The entries in hand go out in runs, renewed between runs: no draw asks whether the table is used up.
+        var scale = (double)span;
+        var done = 0;
+        while (done < destination.Length)
         {
-            destination[i] = (int)(NextUnit() * span) + minInclusive;
+            if (_next == Lag)
+            {
+                Renew();
+            }
+
+            var run = Math.Min(Lag - _next, destination.Length - done);
+            var raws = _state.AsSpan(_next + 1, run);
+            var into = destination.Slice(done, run);
+            var i = 0;
+            if (Avx.IsSupported)
+            {
+                // Four at a time, through the very operations of the single draw (exact widening, two products rounded
+                // as one by one, truncation), so that the numbers are the same to the last bit.
+                var unit = Vector256.Create(1.0 / int.MaxValue);
+                var stretch = Vector256.Create(scale);
+                var offset = Vector128.Create(minInclusive);
+                for (; i <= into.Length - Vector128<int>.Count; i += Vector128<int>.Count)
+                {
+                    var units = Avx.Multiply(Avx.ConvertToVector256Double(Vector128.Create(raws.Slice(i, Vector128<int>.Count))), unit);
+                    var drawn = Avx.ConvertToVector128Int32WithTruncation(Avx.Multiply(units, stretch)) + offset;
+                    drawn.CopyTo(into.Slice(i, Vector128<int>.Count));
+                }
+            }
+
+            for (; i < into.Length; i++)
+            {
+                into[i] = (int)(raws[i] * (1.0 / int.MaxValue) * scale) + minInclusive;
+            }
+
+            _next += run;
+            done += run;
         }
     }
 
@@ -101,22 +138,38 @@ public sealed class SeededRandom : IRandom
     /// <summary>
     /// Renews all 55 entries, in the order the generator hands them out: entry i becomes entry i less the entry 21
     /// places further on, counted round the table. The first 34 read entries not renewed yet, the last 21 entries
-    /// renewed just before; so one pass gives the very numbers that renewing each entry as it is drawn gives.
+    /// renewed just before; so one pass gives the very numbers that renewing each entry as it is drawn gives. Within
+    /// each of the two stretches no entry read is one written, so each goes several entries at a time.
     /// </summary>
     private void Renew()
     {
-        var state = _state;
-        for (var i = 1; i <= Lag - ShortLag; i++)
-        {
-            state[i] = Difference(state[i], state[i + ShortLag]);
-        }
-
-        for (var i = Lag - ShortLag + 1; i <= Lag; i++)
-        {
-            state[i] = Difference(state[i], state[i + ShortLag - Lag]);
-        }
-
+        var state = _state.AsSpan();
+        RenewStretch(state.Slice(1, Lag - ShortLag), state.Slice(1 + ShortLag, Lag - ShortLag));
+        RenewStretch(state.Slice(Lag - ShortLag + 1, ShortLag), state.Slice(1, ShortLag));
         _next = 0;
+    }
+
+    private static void RenewStretch(Span<int> entries, ReadOnlySpan<int> subtracted)
+    {
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var maximum = new Vector<int>(int.MaxValue);
+            for (; i <= entries.Length - Vector<int>.Count; i += Vector<int>.Count)
+            {
+                var value = new Vector<int>(entries[i..]) - new Vector<int>(subtracted[i..]);
+
+                // As in Difference: a lane equal to the maximum is -1 in the comparison's mask.
+                value += Vector.Equals(value, maximum);
+                value += Vector.ShiftRightArithmetic(value, 31) & maximum;
+                value.CopyTo(entries[i..]);
+            }
+        }
+
+        for (; i < entries.Length; i++)
+        {
+            entries[i] = Difference(entries[i], subtracted[i]);
+        }
     }
 
     /// <summary>

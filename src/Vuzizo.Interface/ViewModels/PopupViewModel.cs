@@ -58,7 +58,8 @@ public abstract class PopupViewModel<TUIView, TUIViewController> : ViewModel<TUI
         CloseAction = CloseAction,
     };
 
-    private bool ReadFlag(ViewParameterId id, bool current)
+    /// <summary>The flag parameter <paramref name="id"/> when given (a text that is not a boolean reads as false), else <paramref name="current"/>.</summary>
+    protected bool ReadFlag(ViewParameterId id, bool current)
     {
         var text = GetParameter(id);
         return text is null ? current : bool.TryParse(text, out var flag) && flag;

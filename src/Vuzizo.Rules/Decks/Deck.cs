@@ -28,8 +28,25 @@ public sealed class Deck
     /// <summary>The 32 cards, suit by suit and rank by rank, then shuffled.</summary>
     public static Deck StandardDeck(IRandom random)
     {
-        var cards = OrderedCards();
-        ShuffleCards(cards, random);
+        ArgumentNullException.ThrowIfNull(random);
+
+        // The swaps move the cards' places in the ordered deck, and each card is then made where it ends: the deck that
+        // shuffling the ordered cards gives, without storing a card 256 times.
+        Span<byte> places = stackalloc byte[Size];
+        for (var i = 0; i < Size; i++)
+        {
+            places[i] = (byte)i;
+        }
+
+        Swap(places, random);
+        var cards = new List<Card>(Size);
+        CollectionsMarshal.SetCount(cards, Size);
+        var span = CollectionsMarshal.AsSpan(cards);
+        for (var i = 0; i < Size; i++)
+        {
+            span[i] = OrderedCard(places[i]);
+        }
+
         return new Deck(cards);
     }
 
@@ -74,20 +91,26 @@ public sealed class Deck
             return;
         }
 
-        // The swaps draw nothing but their places, so the places are drawn first, in one go. Every swap takes the first
-        // card: it is held aside until the last swap, so that a swap writes the list's storage once, through a span
-        // (which skips the checked array store a list of a class that can have subclasses pays for). The cards end
-        // where the swaps put them.
+        Swap(CollectionsMarshal.AsSpan(cards), random);
+    }
+
+    /// <summary>
+    /// The swaps of a shuffle. They draw nothing but their places, so the places are drawn first, in one go. Every swap
+    /// takes the first item: it is held aside until the last swap, so that a swap writes the storage once, through a
+    /// span (which skips the checked array store a list of a class that can have subclasses pays for). The items end
+    /// where the swaps put them.
+    /// </summary>
+    private static void Swap<T>(Span<T> items, IRandom random)
+    {
         Span<int> places = stackalloc int[ShuffleSwaps];
-        random.Fill(places, 1, count);
-        var span = CollectionsMarshal.AsSpan(cards);
-        var held = span[0];
+        random.Fill(places, 1, items.Length);
+        var held = items[0];
         foreach (var i in places)
         {
-            (held, span[i]) = (span[i], held);
+            (held, items[i]) = (items[i], held);
         }
 
-        span[0] = held;
+        items[0] = held;
     }
 
     /// <summary>Removes and returns the top card; null when the deck is empty.</summary>
@@ -190,19 +213,9 @@ public sealed class Deck
         return cardIndex;
     }
 
-    private static List<Card> OrderedCards()
-    {
-        var cards = new List<Card>(Size);
-        for (var suit = CardSuitType.Diamonds; suit <= CardSuitType.Clubs; suit++)
-        {
-            for (var rank = CardRankType.Seven; rank <= CardRankType.Ace; rank++)
-            {
-                cards.Add(new Card(suit, rank));
-            }
-        }
-
-        return cards;
-    }
+    /// <summary>The card at <paramref name="place"/> of the ordered deck: suit by suit, Diamonds to Clubs, and rank by rank, Seven to Ace.</summary>
+    private static Card OrderedCard(int place) =>
+        new(CardSuitType.Diamonds + place / CardRankOrder.RankCount, CardRankType.Seven + place % CardRankOrder.RankCount);
 
     private static List<Card> SuitCards(CardSuitType suit)
     {

@@ -135,9 +135,11 @@ public class LocalGameServerScores : IGameScores
     public int TeamTrickScore(int team)
     {
         CheckTeam(team);
+        // By index: a foreach over the list's interface would make an enumerator on every call.
         var score = 0;
-        foreach (var player in _players)
+        for (var i = 0; i < _players.Count; i++)
         {
+            var player = _players[i];
             if (player.Team == team)
             {
                 score += player.Score;
@@ -214,8 +216,11 @@ public class LocalGameServerScores : IGameScores
         var takesAll = (RequireContract().Multiplier > 1 && isTaker)
             || (!isTaker && RoundOutcome != RoundOutcome.Fulfilled)
             || IsCapot;
-        return takesAll ? [.. Melds] : Melds.Where(m => m.Player?.Team == team).ToList();
+        return takesAll ? [.. Melds] : MeldsOfTeam(Melds, team);
     }
+
+    // Apart, so that the query's closure over the team is only made where the query runs.
+    private static List<Meld> MeldsOfTeam(List<Meld> melds, int team) => melds.Where(m => m.Player?.Team == team).ToList();
 
     /// <summary>Scores the round for both teams and adds the scores to the game.</summary>
     public void EndRoundScores(bool useContractValue)
@@ -261,9 +266,9 @@ public class LocalGameServerScores : IGameScores
         Melds = null;
         RebelotePlayers = [];
         _tricks.Clear();
-        foreach (var player in _players)
+        for (var i = 0; i < _players.Count; i++)
         {
-            player.Score = 0;
+            _players[i].Score = 0;
         }
     }
 

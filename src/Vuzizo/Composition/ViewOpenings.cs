@@ -9,7 +9,9 @@ using Vuzizo.Lobby.Shop;
 using Vuzizo.Lobby.Social;
 using Vuzizo.Lobby.Tutorials;
 using Vuzizo.Popups.Celebration;
+using Vuzizo.Popups.PiggyBank;
 using Vuzizo.Popups.Result;
+using Vuzizo.Popups.Settings;
 using Vuzizo.Progression.Collections;
 using Vuzizo.Progression.FortuneWheel;
 using Vuzizo.Progression.Inventory;
@@ -49,7 +51,10 @@ public static class ViewOpenings
             .Add<MissionToastViewModel, MissionToastUIView, MissionToastUIViewController>(ViewId.MissionToast)
             .Add<MissionTutorialUIViewModel, MissionTutorialUIView, MissionTutorialUIViewController>(ViewId.MissionTutorial)
             .Add<ProfileViewModel, ProfileUIView, ProfileUIViewController>(ViewId.Profile)
+            .Add<ResultPiggyBankProgressPopupUIViewModel, ResultPiggyBankProgressPopupUIView, ResultPiggyBankProgressPopupUIViewController>(ViewId.ResultPiggyBankProgressPopup)
+            .Add<ResultPlayerPopupViewModel, ResultPlayerPopupUIView, ResultPlayerPopupUIViewController>(ViewId.ResultPlayerPopup)
             .Add<ResultPopupViewModel, ResultPopupUIView, ResultPopupUIViewController>(ViewId.ResultPopup)
+            .Add<SettingsPopupViewModel, SettingsPopupUIView, SettingsPopupUIViewController>(ViewId.SettingsPopup)
             .Add<ShopV2ViewModel, ShopV2UIView, ShopV2UIViewController>(ViewId.Shop)
             .Add<ShopV2ViewModel, ShopV2UIView, ShopV2UIViewController>(ViewId.ShopV2)
             .Add<SocialUIViewModel, SocialUIView, SocialUIViewController>(ViewId.Social)

@@ -1,7 +1,6 @@
 using Engine.Device;
 using Engine.Hosting;
 using Engine.Injection;
-using Engine.Logging;
 using Engine.Routines;
 using Engine.Signals;
 using Engine.Timing;
@@ -9,8 +8,6 @@ using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Templates;
-using Framework.Assets.Addressables;
-using Pelorin.Common.Network.V1;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
@@ -71,10 +68,8 @@ public sealed class DevelopmentTable : IDisposable
         void Step() => tweens.Update(engine.Clock.DeltaTime, engine.Clock.UnscaledDeltaTime);
         world.AfterUpdate += Step;
 
-        var content = new BuiltInContent();
-        BuiltInAtlases.Register(content, sprites);
-        var addressables = new AddressableSystem(content, engine.Dispatcher, new NoDownloads(), engine.Context.Routines);
-        var atlases = new SpriteAtlasManager(new BuiltInTemplateAssets(new TemplateRegistry()), addressables);
+        // The atlases the table's pictures come from are built in: their pictures are there once the catalogue is read.
+        var atlases = BuiltInAtlasSet.Start(engine, sprites, SpriteAtlasId.Card, SpriteAtlasId.Game, SpriteAtlasId.Shared, SpriteAtlasId.Avatar).Atlases;
 
         var container = new DiContainer();
         var bus = new SignalBus();
@@ -103,7 +98,6 @@ public sealed class DevelopmentTable : IDisposable
         container.Bind<CardFactory>().AsSingle();
         container.Bind<IProfileImages>().FromInstance(new BuiltInProfileImages(atlases));
         container.Start();
-        LoadAtlases(addressables, atlases);
 
         var template = new ViewTemplate(TableLayout.TemplateId, () =>
         {
@@ -128,18 +122,6 @@ public sealed class DevelopmentTable : IDisposable
         _tweenStep.Dispose();
     }
 
-    // The atlases the table's pictures come from are built in: their pictures are there once the catalogue is read.
-    private static void LoadAtlases(AddressableSystem addressables, SpriteAtlasManager atlases)
-    {
-        addressables.Initialize().Done(() =>
-        {
-            foreach (var id in new[] { SpriteAtlasId.Card, SpriteAtlasId.Game, SpriteAtlasId.Shared, SpriteAtlasId.Avatar })
-            {
-                atlases.LoadAsync(id);
-            }
-        });
-    }
-
     private static readonly Action<SignalBus>[] Declarations =
     [
         bus => bus.DeclareSignal<PlayMadeSignal>(),
@@ -155,12 +137,6 @@ public sealed class DevelopmentTable : IDisposable
         bus => bus.DeclareSignal<GoToRobotProfileSignal>(),
         bus => bus.DeclareSignal<ChipsAnchorChanged>(),
     ];
-
-    private sealed class NoDownloads : WebRequest.Factory.IRoutineBased
-    {
-        public WebRequest.IRoutineBased Create(WebRequest.Specification description) =>
-            throw new NotSupportedException("The development table downloads nothing: its pictures are built in.");
-    }
 
     private sealed class NoSpecialEvent : ISpecialEventSource
     {

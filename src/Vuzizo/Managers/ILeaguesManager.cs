@@ -5,4 +5,6 @@ namespace Vuzizo.Managers;
 /// <summary>The player's league.</summary>
 public interface ILeaguesManager : ILeagueDivision
 {
+    /// <summary>The leagues stay locked while the player's level is below the level that unlocks them.</summary>
+    bool IsLocked { get; }
 }

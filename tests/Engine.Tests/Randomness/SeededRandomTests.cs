@@ -98,29 +98,41 @@ public class SeededRandomTests
         }
     }
 
-    public static TheoryData<int, int, int> FillCases => new()
+    public static TheoryData<int, int, int, int> FillCases => new()
     {
-        { 3, 1, 32 },
-        { 3, 5, 5 },
-        { 8, 9, 2 },
-        { 11, int.MinValue, int.MaxValue },
-        { 200, -3, 3 },
+        { 0, 3, 1, 32 },
+        { 0, 3, 5, 5 },
+        { 0, 8, 9, 2 },
+        { 0, 11, int.MinValue, int.MaxValue },
+        { 0, 200, -3, 3 },
+        { 54, 2, 0, 1000 },
+        { 55, 55, 0, 1000 },
+        { 37, 256, 1, 32 },
+        { 3, 100, 0, int.MaxValue },
+        { 9, 64, -1000, 1000 },
     };
 
-    /// <summary>A fill draws what as many single draws give, so a shuffle deals the same cards either way.</summary>
+    /// <summary>
+    /// A fill draws what as many single draws give, so a shuffle deals the same cards either way, also where it starts
+    /// or ends next to a renewal of the generator's table (every 55 draws) or spans several.
+    /// </summary>
     [Theory]
     [MemberData(nameof(FillCases))]
-    public void Fill_DrawsWhatSingleDrawsGive(int length, int min, int max)
+    public void Fill_DrawsWhatSingleDrawsGive(int drawnBefore, int length, int min, int max)
     {
         var filled = new int[length];
         var source = new SeededRandom(77);
-        var reference = new SeededRandom(77);
+        var reference = new Random(77);
+        for (var i = 0; i < drawnBefore; i++)
+        {
+            Assert.Equal(reference.Next(0, 10), source.Range(0, 10));
+        }
 
         source.Fill(filled, min, max);
         var after = source.Range(0, 1000);
 
-        Assert.Equal(Enumerable.Range(0, length).Select(_ => reference.Range(min, max)), filled);
-        Assert.Equal(reference.Range(0, 1000), after);
+        Assert.Equal(Enumerable.Range(0, length).Select(_ => max <= min ? min : reference.Next(min, max)), filled);
+        Assert.Equal(reference.Next(0, 1000), after);
     }
 
     [Fact]

@@ -51,6 +51,28 @@ public class DeckTests
         Assert.NotEqual(N.Format(N.Cards("7D 8D 9D TD JD QD KD AD")), N.Format(N.Cards(first).Take(8)));
     }
 
+    /// <summary>Stored seeds must replay the deals they always gave.</summary>
+    [Theory]
+    [InlineData(42, "9C AC KD JH KS QD AH 7C QH KC TH AS TD 8S 7D JS 9S 7S 8H KH QC 9H QS AD JC TS JD 8C 8D 7H 9D TC")]
+    [InlineData(7, "QS KD 8C 9D 9S JC 8S AS 9H 8D 7D QH 7S 8H 7H 7C TC AH KC AC QD QC JD KS TS TD 9C TH AD JS KH JH")]
+    public void StandardDeck_OfASeed_IsTheDealItAlwaysGave(int seed, string deal)
+    {
+        Assert.Equal(deal, N.Format(Deck.StandardDeck(new SeededRandom(seed)).Cards));
+    }
+
+    [Fact]
+    public void StandardDeck_IsTheOrderedDeckShuffled()
+    {
+        const string ordered = "7D 8D 9D TD JD QD KD AD 7S 8S 9S TS JS QS KS AS 7H 8H 9H TH JH QH KH AH 7C 8C 9C TC JC QC KC AC";
+        for (var seed = 0; seed < 50; seed++)
+        {
+            var shuffled = N.Cards(ordered);
+            Deck.ShuffleCards(shuffled, new SeededRandom(seed));
+
+            Assert.Equal(N.Format(shuffled), N.Format(Deck.StandardDeck(new SeededRandom(seed)).Cards));
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("7D")]

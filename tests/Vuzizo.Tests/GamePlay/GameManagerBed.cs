@@ -159,6 +159,8 @@ internal sealed class FakeNetwork : INetworkManager
 internal sealed class FakeLeagues : ILeaguesManager
 {
     public string GetDivisionId() => "div-7";
+
+    public bool IsLocked { get; set; }
 }
 
 internal sealed class FakeFlags : IFeatureFlagManager

@@ -10,8 +10,8 @@ namespace Engine.Net.WebSockets;
 /// An RFC 6455 client over <see cref="TcpClient"/> and <see cref="SslStream"/> that can ping with a
 /// payload and reports pongs. One object serves one connection. A reader thread per connection raises
 /// the events; handlers must only touch locked state that the main thread polls. Sending never waits
-/// for the network: a frame is written at once when nothing else is being written, else queued, and
-/// frames go out in the order they were sent.
+/// for the network: a message that answers the peer is written at once when nothing else is being
+/// written, others are queued and gathered, and frames go out in the order they were sent.
 /// </summary>
 public sealed class WebSocketClient : IDisposable
 {
@@ -238,6 +238,8 @@ public sealed class WebSocketClient : IDisposable
 
     internal void DeliverMessage(WebSocketMessage message)
     {
+        // Before the handlers, so that a reply sent from one goes out at once.
+        _sender?.NoteHeard();
         var handler = OnMessage;
         if (handler is not null)
         {
@@ -252,7 +254,11 @@ public sealed class WebSocketClient : IDisposable
         }
     }
 
-    internal void DeliverPong(short value) => Raise("pong", () => OnPong?.Invoke(value));
+    internal void DeliverPong(short value)
+    {
+        _sender?.NoteHeard();
+        Raise("pong", () => OnPong?.Invoke(value));
+    }
 
     internal void AnswerPing(ReadOnlySpan<byte> payload)
     {

@@ -20,7 +20,7 @@ internal static class WebSocketConnector
         try
         {
             await tcp.ConnectAsync(uri.IdnHost, uri.Port, cancel).ConfigureAwait(false);
-            stream = tcp.GetStream();
+            stream = new PollingNetworkStream(tcp.Client);
             if (uri.Scheme == "wss")
             {
                 var tls = new SslStream(stream, leaveInnerStreamOpen: false);

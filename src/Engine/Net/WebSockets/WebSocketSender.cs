@@ -4,12 +4,14 @@ using System.Text;
 namespace Engine.Net.WebSockets;
 
 /// <summary>
-/// The sending side of one client connection. Callers frame and mask their messages on their own thread. When
-/// nothing is being written, a message without a completion callback is written at once from the caller, and a
-/// drain on the thread pool then takes over until the queue is empty: messages sent meanwhile (a burst) are queued
-/// and gathered into few writes. A write the network cannot take at once continues in the background, so a caller
-/// never waits for the network. Exactly one writer (the caller that found the sender idle, then the drain) writes at
-/// a time, in the order the messages were accepted.
+/// The sending side of one client connection. Callers frame and mask their messages on their own thread. A message
+/// that answers the peer (something was heard from it since the last write began) is written at once from the
+/// caller when nothing is being written: a request and its reply cross without a thread between them. Any other
+/// message, and any message sent while a write is under way, is queued for a drain on the thread pool that gathers
+/// the queue into few writes until it is empty: a burst of messages sent back to back goes out in a few writes
+/// rather than one each. A write the network cannot take at once continues in the background, so a caller never
+/// waits for the network. Exactly one writer (a caller that found the sender idle, or the drain) writes at a time,
+/// in the order the messages were accepted.
 /// </summary>
 internal sealed class WebSocketSender : IThreadPoolWorkItem
 {
@@ -25,6 +27,9 @@ internal sealed class WebSocketSender : IThreadPoolWorkItem
     private bool _writing;
     private bool _stopped;
     private bool _failed;
+
+    // Nothing was written yet, so the first message answers nothing outstanding.
+    private volatile bool _heard = true;
 
     public WebSocketSender(Stream stream, int fragmentSize, Action<Exception> onWriteFailed)
     {
@@ -96,6 +101,9 @@ internal sealed class WebSocketSender : IThreadPoolWorkItem
         return TryEnqueue(new Outgoing(buffer, length, completed));
     }
 
+    /// <summary>Something came from the peer: the next message answers it and may go out from its caller.</summary>
+    public void NoteHeard() => _heard = true;
+
     /// <summary>Accepts nothing more; what was accepted is still written (or failed) in order.</summary>
     public void Stop()
     {
@@ -118,7 +126,7 @@ internal sealed class WebSocketSender : IThreadPoolWorkItem
                 return false;
             }
 
-            if (_writing || item.Completed is not null)
+            if (_writing || item.Completed is not null || !_heard)
             {
                 _queue.Enqueue(item);
                 if (!_writing)
@@ -131,21 +139,29 @@ internal sealed class WebSocketSender : IThreadPoolWorkItem
             }
 
             _writing = true;
+            _heard = false;
         }
 
         var write = WriteAsync(item.Buffer.AsMemory(0, item.Length));
-        if (write.IsCompleted)
-        {
-            write.GetAwaiter().GetResult();
-            ArrayPool<byte>.Shared.Return(item.Buffer);
-            // The drain takes over at once: what a burst queues behind this message goes out in few writes.
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-        }
-        else
+        if (!write.IsCompleted)
         {
             _ = FinishThenDrainAsync(write, item.Buffer);
+            return true;
         }
 
+        write.GetAwaiter().GetResult();
+        ArrayPool<byte>.Shared.Return(item.Buffer);
+        lock (_gate)
+        {
+            if (_queue.Count == 0)
+            {
+                _writing = false;
+                return true;
+            }
+        }
+
+        // Another thread queued messages during the write: the drain takes them over.
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         return true;
     }
 

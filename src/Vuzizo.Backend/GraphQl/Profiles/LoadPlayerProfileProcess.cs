@@ -11,7 +11,7 @@ namespace Vuzizo.Backend.GraphQl;
 /// Loads other players' public profiles: onto a seat's player (for an online game's seats), as one record, or as
 /// the app's player models. Profile loads never report a text: a failure is a false flag or a null result.
 /// </summary>
-public sealed class LoadPlayerProfileProcess
+public sealed class LoadPlayerProfileProcess : ILoadPlayerProfilesProcess
 {
     private const string ErrorLine = "## LoadProfileProcess::OnResponse ## Error: ";
 

@@ -6,8 +6,9 @@ namespace Vuzizo.Interface.Elements;
 
 /// <summary>
 /// The text widget of the templates: a label that shows either a localized key (kept current by its localized-text
-/// component) or plain text (the component switched off, so that language changes leave it alone). Without the label
-/// or the component, the operations that need them do nothing.
+/// component, its markup read) or plain text (the component switched off, so that language changes leave it alone,
+/// and shown as written: a player's name or any server text is never read as markup). Without the label or the
+/// component, the operations that need them do nothing.
 /// </summary>
 public class TextElement : Component
 {
@@ -33,6 +34,7 @@ public class TextElement : Component
     {
         if (Locale is { } locale)
         {
+            Rich(true);
             locale.Enabled = true;
             locale.SetLocalizationKey(key);
         }
@@ -43,6 +45,7 @@ public class TextElement : Component
     {
         if (Locale is { } locale)
         {
+            Rich(true);
             locale.Enabled = true;
             locale.SetParameters(args);
             locale.SetLocalizationKey(key);
@@ -62,7 +65,16 @@ public class TextElement : Component
 
         if (Text is { } label)
         {
+            label.RichText = false;
             label.Text = text;
+        }
+    }
+
+    private void Rich(bool value)
+    {
+        if (Text is { } label)
+        {
+            label.RichText = value;
         }
     }
 }

@@ -21,4 +21,7 @@ public interface IViewController
 
     /// <summary>Whether the view's exact class is <paramref name="value"/> (a subclass does not match).</summary>
     bool EqualsViewType(Type? value);
+
+    /// <summary>Whether the view is one that only its own controls close (<see cref="UIView.IsProtectedFromFocus"/>).</summary>
+    bool IsViewProtected => false;
 }

@@ -105,6 +105,8 @@ public abstract class UIViewController<T> : IViewController, IInitializable, IDi
 
     public bool EqualsViewType(Type? value) => view is null ? value is null : view.GetType() == value;
 
+    public bool IsViewProtected => view is { IsProtectedFromFocus: true };
+
     /// <summary>Subscribes to a signal of the bus for as long as the controller lives (until its view is destroyed).</summary>
     protected IDisposable Subscribe<TSignal>(Action<TSignal> handler)
         where TSignal : class => _owned.Subscribe(SignalBus, handler, this);

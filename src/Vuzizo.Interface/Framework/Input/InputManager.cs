@@ -52,8 +52,9 @@ public sealed class InputManager : Component
     public static void RemoveFromViewControllerStack(UIView view) => Stack.RemoveAll(c => c.EqualsView(view));
 
     /// <summary>
-    /// Closes every stacked controller except those of <paramref name="exceptionView"/>, from the top down: one
-    /// created from a view model is escaped, any other hidden with its transition. Each close takes itself off.
+    /// Closes every stacked controller except those of <paramref name="exceptionView"/> and of protected views (a
+    /// critical alert), from the top down: one created from a view model is escaped, any other hidden with its
+    /// transition. Each close takes itself off.
     /// </summary>
     public static void RemoveAllViewsFromStack(UIView? exceptionView)
     {
@@ -67,7 +68,7 @@ public sealed class InputManager : Component
             }
 
             var controller = stack[i];
-            if (exceptionView is not null && controller.EqualsView(exceptionView))
+            if ((exceptionView is not null && controller.EqualsView(exceptionView)) || controller.IsViewProtected)
             {
                 continue;
             }

@@ -87,6 +87,7 @@ public sealed class ViewManager : IDisposable
     /// <summary>
     /// Closes, one after the other from the top, every active view above <paramref name="value"/> (escaping it, or
     /// immediately), then calls <paramref name="onDone"/>; a failure calls <paramref name="onError"/> with its reason.
+    /// A protected view (a critical alert) is passed over: it stays open above the focused view.
     /// A newer call makes this one end with <see cref="ViewFocusErrorId.Aborted"/> at its next step.
     /// </summary>
     public void Focus(UIView? value, Action? onDone = null, Action<ViewFocusErrorId>? onError = null,
@@ -198,7 +199,7 @@ public sealed class ViewManager : IDisposable
             return;
         }
 
-        var top = root.GetFirstActive(call.Exceptions);
+        var top = FirstActiveUnprotected(root, call);
         if (top is null)
         {
             call.OnError?.Invoke(ViewFocusErrorId.ViewNotActive);
@@ -228,6 +229,22 @@ public sealed class ViewManager : IDisposable
         {
             topView.Escape();
         }
+    }
+
+    private static Node? FirstActiveUnprotected(UIRoot root, FocusCall call)
+    {
+        var passed = call.Exceptions is null ? new HashSet<Node>() : new HashSet<Node>(call.Exceptions);
+        while (root.GetFirstActive(passed) is { } top)
+        {
+            if (top == call.Value?.Node || UIRoot.ViewOf(top) is not { IsProtectedFromFocus: true })
+            {
+                return top;
+            }
+
+            passed.Add(top);
+        }
+
+        return null;
     }
 
     private static IEnumerator NextFrame(Action then)

@@ -42,6 +42,12 @@ public abstract class UIView : Component, IInitializable, IDisposable
     /// <summary>The name <see cref="ViewOpened"/> carries; empty fires none.</summary>
     public string ViewName { get; set; } = string.Empty;
 
+    /// <summary>
+    /// A view the player has to answer (a critical alert): another view's focus passes over it and closing every view
+    /// leaves it open, so only its own controls close it.
+    /// </summary>
+    public bool IsProtectedFromFocus { get; set; }
+
     /// <summary>Whether showing with a transition plays the popup-in effect.</summary>
     public bool PlayAnimationSound { get; set; } = true;
 

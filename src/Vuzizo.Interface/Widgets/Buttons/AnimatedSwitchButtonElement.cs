@@ -13,11 +13,16 @@ public abstract class AnimatedSwitchButtonElement : SwitchButtonElement
 
     public Animator? Animator { get; set; }
 
+    /// <summary>While shown, the animator follows the state; a switch built without animator shows the image of its state.</summary>
     public override void OnStateUpdate()
     {
-        if (Node.ActiveInHierarchy)
+        if (Animator is null)
         {
-            Animator?.SetBool(IsOnParameter, IsPositive);
+            base.OnStateUpdate();
+        }
+        else if (Node.ActiveInHierarchy)
+        {
+            Animator.SetBool(IsOnParameter, IsPositive);
         }
     }
 

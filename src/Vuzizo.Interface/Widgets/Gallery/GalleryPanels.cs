@@ -32,28 +32,6 @@ internal static class GalleryPanels
         return label.Node.AddComponent<TextElement>();
     }
 
-    /// <summary>The chip balance: a gold chip, the amount and the add-chips button.</summary>
-    public static VirtualCurrencyUIElement Chips(Node parent, Vector2 offset)
-    {
-        var node = Ui.Box(parent, "Chips", new Vector2(300, 44), new Vector2(0.5f, 1), offset);
-        var well = Ui.Fill(node, Palette.FeltDark, StyleSprites.Pill);
-        well.RaycastTarget = false;
-        node.AddComponent<CanvasGroup>();
-        var icon = Ui.Box(node, "Icon", new Vector2(40), new Vector2(0, 0.5f), new Vector2(2, 0));
-        var iconImage = Ui.Fill(icon, Palette.Gold, StyleSprites.Circle);
-        Ui.Fill(Ui.Stretched(icon, "Inner", 9), Palette.Walnut.WithAlpha(0.3f), StyleSprites.Circle);
-        var amount = Text(node, "Amount", new Vector2(200, 44), new Vector2(0, 0.5f), new Vector2(52, 0), TextStyle.Heading.WithColor(Palette.Gold), TextAnchor.MiddleLeft);
-        var add = Ui.Button(node, "+", ButtonKind.Primary, new Vector2(40), "Add");
-        var t = add.Node.Transform;
-        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(1, 0.5f);
-        t.AnchoredPosition = new Vector2(-2, 0);
-        var chips = node.AddComponent<VirtualCurrencyUIElement>();
-        chips.IconImage = iconImage;
-        chips.AmountTextElement = amount;
-        chips.Group = node.GetComponent<CanvasGroup>();
-        return chips;
-    }
-
     /// <summary>A button with a count badge on its top-right corner.</summary>
     public static NotificationButtonElement BadgeButton(Node parent, string label, ButtonKind kind, Vector2 offset)
     {
@@ -72,17 +50,7 @@ internal static class GalleryPanels
     {
         var row = Ui.Box(parent, label, new Vector2(PanelSize.X - 2 * Spacing.XL, 40), new Vector2(0.5f, 1), offset);
         Ui.Text(row, label, TextStyle.Body, TextAnchor.MiddleLeft);
-        var node = Ui.Box(row, "Switch", new Vector2(96, 40), new Vector2(1, 0.5f));
-        Ui.Fill(node, Color.White.WithAlpha(0), raycast: true);
-        var button = node.AddComponent<Button>();
-        var positive = Pill(node, "Oui", Palette.ButtonPrimary, Palette.Chalk);
-        var negative = Pill(node, "Non", Palette.Rim, Palette.Ink);
-        var element = node.AddComponent<SwitchButtonElement>();
-        element.Button = button;
-        element.PositiveImage = positive;
-        element.NegativeImage = negative;
-        element.IsPositive = on;
-        return element;
+        return SwitchBuilder.Build<SwitchButtonElement>(row, on);
     }
 
     /// <summary>A progress bar with its "current/max" label: a paper well filled in green, under its caption.</summary>
@@ -101,13 +69,5 @@ internal static class GalleryPanels
         element.Image = fill;
         element.TextElement = label;
         return element;
-    }
-
-    private static Image Pill(Node parent, string text, Color face, Color ink)
-    {
-        var node = Ui.Stretched(parent, text);
-        var image = Ui.Fill(node, face, StyleSprites.Pill, raycast: true);
-        Ui.Text(node, text, new TextStyle(TypeScale.Label, true, ink));
-        return image;
     }
 }

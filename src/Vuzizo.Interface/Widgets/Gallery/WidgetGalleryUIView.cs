@@ -62,7 +62,7 @@ public sealed class WidgetGalleryUIView : UIView
         view.Carousel = GalleryCarousel.Build(content, new Vector2(1216, CarouselHeight), new Vector2(0.5f, 1));
 
         var lobby = GalleryPanels.Panel(content, "Salon", Vector2.Zero);
-        view.Chips = GalleryPanels.Chips(lobby, new Vector2(0, -64));
+        view.Chips = VirtualCurrencyBuilder.Build(lobby, new Vector2(0, -64));
         view.Inbox = GalleryPanels.BadgeButton(lobby, "Messages", ButtonKind.Secondary, new Vector2(-88, -160));
         view.Missions = GalleryPanels.BadgeButton(lobby, "Missions", ButtonKind.Primary, new Vector2(88, -160));
         view.Sound = GalleryPanels.Switch(lobby, "Son", new Vector2(0, -220), on: true);

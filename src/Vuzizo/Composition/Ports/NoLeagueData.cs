@@ -11,4 +11,6 @@ public sealed class NoLeagueData : ILeaguesManager
     public const string NoDivision = "-1";
 
     public string GetDivisionId() => NoDivision;
+
+    public bool IsLocked => true;
 }

@@ -3,14 +3,15 @@ using Engine.UI.Templates;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
-using Vuzizo.Popups.Message;
+using Vuzizo.Popups;
 using Vuzizo.Popups.Result;
 
 namespace Vuzizo.DevTools.Table;
 
 /// <summary>
-/// Stand-ins for the popups the table opens, until the popups are built: a small panel that tells the game's outcome
-/// (the local team's score against the other's) or the alert's message key, with a button that closes it.
+/// The popups the development table opens: the app's own (the alerts, the result popups and the celebration), and a
+/// stand-in for the tournament result until it is built, a small panel that tells the game's outcome (the local team's
+/// score against the other's) with a button that closes it.
 /// </summary>
 public static class DevelopmentResultTemplates
 {
@@ -19,27 +20,20 @@ public static class DevelopmentResultTemplates
     public static void Register(TemplateRegistry templates)
     {
         ArgumentNullException.ThrowIfNull(templates);
-        templates.Add(ViewTemplates.Create<ResultPopupUIView, ResultPopupUIViewController>(view => Build(view, "Result")));
+        PopupTemplates.Register(templates);
         templates.Add(ViewTemplates.Create<ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>(view => Build(view, "Tournament")));
-        templates.Add(ViewTemplates.Create<AlertMessagePopupUIView, AlertMessagePopupUIViewController>(view => Build(view, "Alert")));
     }
 
-    /// <summary>Writes each opened stand-in's outcome into its message; disposing stops it.</summary>
+    /// <summary>Writes the tournament stand-in's outcome into its message; disposing stops it.</summary>
     public static IDisposable FillResults(DevelopmentInterface ui)
     {
         ArgumentNullException.ThrowIfNull(ui);
         return ui.SignalBus.Subscribe<ViewManagerViewCreatedSignal>(created =>
         {
-            var (text, message) = created.ViewModel switch
+            if (created.ViewModel is ResultTournamentPopupViewModel tournament
+                && ui.Root.GetUIView<ResultTournamentPopupUIView>()?.Node.Find("Panel/Content/" + MessageName)?.GetComponent<Label>() is { } label)
             {
-                ResultPopupViewModel result => (Outcome(result.GameResult), ui.Root.GetUIView<ResultPopupUIView>()?.Node),
-                ResultTournamentPopupViewModel tournament => (Outcome(tournament.GameResult), ui.Root.GetUIView<ResultTournamentPopupUIView>()?.Node),
-                AlertMessagePopupViewModel alert => (alert.MessageKey ?? string.Empty, ui.Root.GetUIView<AlertMessagePopupUIView>()?.Node),
-                _ => (string.Empty, null),
-            };
-            if (message?.Find("Panel/Content/" + MessageName)?.GetComponent<Label>() is { } label)
-            {
-                label.Text = text;
+                label.Text = Outcome(tournament.GameResult);
             }
         });
     }

@@ -103,6 +103,9 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
 
     public string GetDivisionId() => "-1";
 
+    /// <summary>The development table plays without a league.</summary>
+    public bool IsLocked => true;
+
     public bool HasEnoughChips(long value) => ChipBalance >= value;
 
     /// <summary>The chips as an item over the balance held here; any other item has none.</summary>
@@ -191,6 +194,8 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
     public void OpenFeedbackForm()
     {
     }
+
+    public long MessagesUnread => 0;
 
     public void OpenGeneralHelp()
     {

@@ -1,8 +1,11 @@
 namespace Vuzizo.Integrations.Helpshift;
 
-/// <summary>Customer support: the player's identity there, its feedback form, its general questions and its help about tournaments.</summary>
+/// <summary>Customer support: the player's identity there, its feedback form, its answers not read yet, its general questions and its help about tournaments.</summary>
 public interface IHelpshiftManager
 {
+    /// <summary>Answers of customer support the player has not read.</summary>
+    long MessagesUnread { get; }
+
     /// <summary>Identifies the player to customer support.</summary>
     void Login();
 

@@ -1,6 +1,12 @@
-using Vuzizo.Interface.Framework;
+using Engine.UI.Widgets;
+using Vuzizo.Popups.Effects;
 
 namespace Vuzizo.Popups.Celebration;
 
-/// <summary>The view of the CelebrationVisualEffect screen; its template, widgets and transitions come with the screen.</summary>
-public partial class CelebrationVisualEffectUIView : UIView;
+/// <summary>The celebration of a won game: drifting clouds and bursts of confetti over the table, without controls.</summary>
+public class CelebrationVisualEffectUIView : VisualEffectUIView
+{
+    public ParticleSystem? CloudsParticleSystem { get; set; }
+
+    public List<ParticleSystem> ConfettiParticleSystems { get; set; } = [];
+}

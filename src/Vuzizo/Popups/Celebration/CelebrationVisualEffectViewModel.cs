@@ -3,7 +3,7 @@ using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Popups.Celebration;
 
-/// <summary>Opens the CelebrationVisualEffect screen.</summary>
+/// <summary>Opens the celebration of a won game; its creator keeps it to raise the close and disable-confetti events.</summary>
 public class CelebrationVisualEffectViewModel : VisualEffectViewModel<CelebrationVisualEffectUIView, CelebrationVisualEffectUIViewController>
 {
     /// <summary>Raised to switch the confetti off.</summary>

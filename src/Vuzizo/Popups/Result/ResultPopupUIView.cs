@@ -1,6 +1,51 @@
-using Vuzizo.Interface.Framework;
+using Engine.Geometry;
+using Engine.UI.Scene;
+using Engine.UI.Sprites;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Popups.Result;
 
-/// <summary>The view of the result popup of standard, special-event and training games; its widgets and transitions come with the popup.</summary>
-public partial class ResultPopupUIView : UIView;
+/// <summary>
+/// The result of a standard, special-event or training game: headline on a gold or silver banderole over turning
+/// rays, the two scores, the four players and the prize, with the chip balance that counts the prize in. It slides
+/// in from the right and out to the left.
+/// </summary>
+public class ResultPopupUIView : ResultPanelUIView
+{
+    public Node? PrizeBlock { get; set; }
+
+    public TextElement? PrizeTextElement { get; set; }
+
+    public TextElement? ScoreLeftTextElement { get; set; }
+
+    public TextElement? ScoreRightTextElement { get; set; }
+
+    public TextElement? TitleTextElement { get; set; }
+
+    /// <summary>Where the prize's chips fly from.</summary>
+    public RectTransform? PrizeChipsRectTransform { get; set; }
+
+    /// <summary>The tiles by relative seat: 0 the local player, 2 the partner.</summary>
+    public List<ResultPlayerTileUIElement> PlayerTileUIElements { get; set; } = [];
+
+    public Image? BanderoleImage { get; set; }
+
+    public Sprite? BanderoleGoldSprite { get; set; }
+
+    public Sprite? BanderoleSilverSprite { get; set; }
+
+    /// <summary>The ribbon's tint for a win and a loss, over the sprites.</summary>
+    public Color BanderoleGoldColor { get; set; } = Color.White;
+
+    public Color BanderoleSilverColor { get; set; } = Color.White;
+
+    public void SetBanderole(bool isWin)
+    {
+        if (BanderoleImage is { } banderole)
+        {
+            banderole.Sprite = (isWin ? BanderoleGoldSprite : BanderoleSilverSprite) ?? banderole.Sprite;
+            banderole.Color = isWin ? BanderoleGoldColor : BanderoleSilverColor;
+        }
+    }
+}

@@ -25,6 +25,9 @@ public sealed class StartupAlert
     /// <summary>The popup has no close button.</summary>
     public bool HasRemovedClose { get; init; }
 
+    /// <summary>Only the player closes it: another view's focus and the closing of every view leave it open (the forced update).</summary>
+    public bool IsCritical { get; init; }
+
     public Action? OnCloseAction { get; init; }
 
     /// <summary>The cancel button only closes the popup when this is none.</summary>

@@ -72,6 +72,7 @@ public sealed partial class StartupSpi
             MessageKey = "popup_versionCheck.content",
             ConfirmKey = "popup_versionCheck.updatebutton",
             HasRemovedClose = true,
+            IsCritical = true,
             OnConfirmAction = _platformManager.RequestUrlAppReview,
             OnDisposeAction = onAccepted,
         });

@@ -3,6 +3,7 @@ using Engine.Geometry;
 using Engine.UI.Scene;
 using TextWrapping = Engine.UI.Text.TextWrapping;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Table.Bidding;

@@ -4,6 +4,7 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;

@@ -11,11 +11,12 @@ public class WebSocketSenderTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    /// <summary>A stream that records each write, and holds them open while <see cref="Hold"/> is set.</summary>
+    /// <summary>A stream that records each write and the thread that made it, and holds them open while <see cref="Hold"/> is set.</summary>
     private sealed class GateStream : Stream
     {
         private readonly object _gate = new();
         private readonly List<byte[]> _writes = [];
+        private readonly List<int> _writers = [];
         private TaskCompletionSource? _held;
         private TaskCompletionSource _written = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private int _inFlight;
@@ -33,6 +34,17 @@ public class WebSocketSenderTests
                 lock (_gate)
                 {
                     return [.. _writes];
+                }
+            }
+        }
+
+        public List<int> Writers
+        {
+            get
+            {
+                lock (_gate)
+                {
+                    return [.. _writers];
                 }
             }
         }
@@ -98,6 +110,7 @@ public class WebSocketSenderTests
             lock (_gate)
             {
                 _writes.Add(buffer.ToArray());
+                _writers.Add(Environment.CurrentManagedThreadId);
                 written = _written;
                 _written = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
                 if (Hold)
@@ -155,6 +168,44 @@ public class WebSocketSenderTests
         Assert.True(sender.TryEnqueueText("bonjour"));
 
         Assert.Equal(["bonjour"], Texts(stream.Writes));
+    }
+
+    /// <summary>
+    /// A message goes out from its caller only when it can answer the peer: one sent again before anything was heard is
+    /// left to the drain, so that a burst is gathered rather than written a message at a time.
+    /// </summary>
+    [Fact]
+    public async Task Only_a_message_sent_after_the_peer_was_heard_goes_out_from_its_caller()
+    {
+        var stream = new GateStream();
+        var sender = new WebSocketSender(stream, 1024, _ => { });
+
+        var first = OnOwnThread(() =>
+        {
+            sender.TryEnqueueText("request");
+            sender.TryEnqueueText("unanswered");
+        });
+        await stream.WaitForWritesAsync(2);
+        var second = OnOwnThread(() =>
+        {
+            sender.NoteHeard();
+            sender.TryEnqueueText("reply");
+        });
+
+        Assert.Equal(["request", "unanswered", "reply"], Texts(stream.Writes));
+        var writers = stream.Writers;
+        Assert.Equal(first, writers[0]);
+        Assert.NotEqual(first, writers[1]);
+        Assert.Equal(second, writers[2]);
+    }
+
+    /// <summary>Runs <paramref name="send"/> on a new thread, which no drain can run on, to its end; returns that thread's id.</summary>
+    private static int OnOwnThread(Action send)
+    {
+        var thread = new Thread(() => send());
+        thread.Start();
+        thread.Join();
+        return thread.ManagedThreadId;
     }
 
     [Fact]
@@ -260,6 +311,12 @@ public class WebSocketSenderTests
         {
             for (var i = 0; i < PerThread; i++)
             {
+                // Heard now and then, so that writes from the callers and from the drain mix.
+                if (i % 3 == t % 3)
+                {
+                    sender.NoteHeard();
+                }
+
                 sender.TryEnqueueText($"{t}:{i}");
             }
         })));

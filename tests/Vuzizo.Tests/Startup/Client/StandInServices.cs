@@ -39,6 +39,8 @@ public sealed class StandInHelpshift : IHelpshiftManager
 
     public void Login() => Logins++;
 
+    public long MessagesUnread { get; set; }
+
     public void OpenFeedbackForm() => FeedbackForms++;
 
     public void OpenGeneralHelp() => HelpPages++;

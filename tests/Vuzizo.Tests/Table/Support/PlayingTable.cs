@@ -54,6 +54,7 @@ using Vuzizo.Table.Chips;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Screen;
 using Vuzizo.Tests.GamePlay;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Table.Support;
 
@@ -78,19 +79,8 @@ internal sealed class PlayingTable
     public PlayingTable(GameVariantId variant = GameVariantId.Coinche, int seed = 3, PlatformType platform = PlatformType.Web)
     {
         Templates = new Vuzizo.DevTools.BuiltInTemplateAssets(Registry);
-        World = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
-        World.Attach(Host.Engine);
-        var views = new Node("Views");
-        views.SetParent(World.Root, keepWorld: false);
-        views.Transform.Stretch();
-        UiRoot = views.AddComponent<UIRoot>();
-        var input = new Node("Input");
-        input.SetParent(World.Root, keepWorld: false);
-        input.AddComponent<InputManager>();
-        var tweens = new TweenManager(Host.Console);
-        TweenManager.Use(tweens);
-        World.AfterUpdate += () => tweens.Update(Host.Clock.DeltaTime, Host.Clock.UnscaledDeltaTime);
-        Host.Loop.Register(FramePhase.Input, () => World.Input.Submit(Host.Input.Pointer));
+        var ui = new HeadlessInterface(Host);
+        (World, UiRoot) = (ui.World, ui.UiRoot);
 
         var content = new BuiltInContent();
         var sprites = BuiltInSprites.Create();
@@ -167,9 +157,8 @@ internal sealed class PlayingTable
         Container.Bind<ISoundSwitches>().FromInstance(Switches);
         Container.Bind<IFactory<IServer?>>().FromMethod(ctx => new StandIns(ctx.Container)).AsSingle();
         Container.Install(new ViewManagerInstaller());
-        Registry.Add(ViewTemplates.Create<ResultPopupUIView, ResultPopupUIViewController>(_ => { }));
+        Vuzizo.Popups.PopupTemplates.Register(Registry);
         Registry.Add(ViewTemplates.Create<ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>(_ => { }));
-        Registry.Add(ViewTemplates.Create<AlertMessagePopupUIView, AlertMessagePopupUIViewController>(_ => { }));
         Container.Start();
         Bus = Container.Resolve<SignalBus>();
         Record();

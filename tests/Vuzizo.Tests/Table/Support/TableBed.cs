@@ -28,6 +28,7 @@ using Vuzizo.Table.Cards;
 using Vuzizo.Table.Chips;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Seats;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Table.Support;
 
@@ -49,19 +50,8 @@ internal sealed class TableBed
 
     public TableBed(params Type[] moreSignals)
     {
-        World = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
-        World.Attach(Host.Engine);
-        var views = new Node("Views");
-        views.SetParent(World.Root, keepWorld: false);
-        views.Transform.Stretch();
-        UiRoot = views.AddComponent<UIRoot>();
-        var input = new Node("Input");
-        input.SetParent(World.Root, keepWorld: false);
-        input.AddComponent<InputManager>();
-        Tweens = new TweenManager(Host.Console);
-        TweenManager.Use(Tweens);
-        World.AfterUpdate += () => Tweens.Update(Host.Clock.DeltaTime, Host.Clock.UnscaledDeltaTime);
-        Host.Loop.Register(FramePhase.Input, () => World.Input.Submit(Host.Input.Pointer));
+        var ui = new HeadlessInterface(Host);
+        (World, UiRoot, Tweens) = (ui.World, ui.UiRoot, ui.Tweens);
 
         foreach (var type in RecordedSignals.Concat(moreSignals))
         {

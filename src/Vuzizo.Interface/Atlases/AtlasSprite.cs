@@ -1,17 +1,18 @@
 using Engine.Injection;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
-using Vuzizo.Interface.Atlases;
 
-namespace Vuzizo.Table.Layout;
+namespace Vuzizo.Interface.Atlases;
 
 /// <summary>
 /// Gives its node's image a picture of a sprite atlas by name, for code-built templates: as soon as the table is built,
-/// or in the first frame after the atlas has loaded. An image that got a picture meanwhile keeps it.
+/// or in the first frame after the atlas has loaded. An image that got a picture meanwhile keeps it; one without a
+/// picture draws nothing until it has one (an image without a picture would draw a blank square).
 /// </summary>
 public sealed class AtlasSprite : Component
 {
     private bool _done;
+    private Engine.Geometry.Color? _color;
 
     public string SpriteName { get; set; } = string.Empty;
 
@@ -40,12 +41,28 @@ public sealed class AtlasSprite : Component
 
         if (image.Sprite is not null)
         {
+            Restore(image);
             _done = true;
         }
         else if (AtlasManager?.GetSprite(SpriteName, Atlas) is { } sprite)
         {
             image.Sprite = sprite;
+            Restore(image);
             _done = true;
+        }
+        else if (_color is null)
+        {
+            _color = image.Color;
+            image.Color = image.Color.WithAlpha(0);
+        }
+    }
+
+    private void Restore(Image image)
+    {
+        if (_color is { } color)
+        {
+            image.Color = color;
+            _color = null;
         }
     }
 }

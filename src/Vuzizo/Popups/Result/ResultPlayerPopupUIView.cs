@@ -1,0 +1,274 @@
+using System.Numerics;
+using Engine.Logging;
+using Engine.Tweening;
+using Engine.UI.Scene;
+using Engine.UI.Tweens;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Widgets;
+using Vuzizo.Managers.EngineSide;
+using Vuzizo.Progression.Gains;
+using Vuzizo.Progression.Leagues;
+
+namespace Vuzizo.Popups.Result;
+
+/// <summary>
+/// The local player's result: league rank, level and XP bar with the gains, and a layer per way on (the next game,
+/// out of chips, the team re-match) over the result layer. It slides in from the right and shrinks away.
+/// </summary>
+public class ResultPlayerPopupUIView : ResultPanelUIView
+{
+    public const string ResultLayer = "Result";
+    public const string NextGameLayer = "NextGame";
+    public const string OutOfCurrencyLayer = "OutOfCurrency";
+    public const string TeamMatchLayer = "TeamMatch";
+
+    public LayerComposition? LayerComposition { get; set; }
+
+    public CanvasGroup? ResultCanvasGroup { get; set; }
+
+    public CanvasGroup? NextGameCanvasGroup { get; set; }
+
+    public CanvasGroup? OutOfCurrencyCanvasGroup { get; set; }
+
+    public CanvasGroup? TeamMatchCanvasGroup { get; set; }
+
+    public Node? LeagueBlock { get; set; }
+
+    public Image? DivisionImage { get; set; }
+
+    /// <summary>The rank widgets for a better, an unchanged and a worse rank, in that order.</summary>
+    public List<RankElement> RankElements { get; set; } = [];
+
+    public AvatarUIElement? PlayerAvatar { get; set; }
+
+    public TextElement? NameTextElement { get; set; }
+
+    public TextElement? AvatarLevelTextElement { get; set; }
+
+    public TextElement? LevelTextElement { get; set; }
+
+    public TextElement? XpTextElement { get; set; }
+
+    /// <summary>The XP bar, a filled image.</summary>
+    public Image? XpBarImage { get; set; }
+
+    public GainElement? ChipsGainElement { get; set; }
+
+    public GainElement? XpGainElement { get; set; }
+
+    public GainElement? XpBoostedGainElement { get; set; }
+
+    public TextElement? NextGameTextElement { get; set; }
+
+    public TextButtonElement? CancelButtonElement { get; set; }
+
+    public TextButtonElement? ConfirmButtonElement { get; set; }
+
+    public TextButtonElement? ShopButtonElement { get; set; }
+
+    public TextButtonElement? BackButtonElement { get; set; }
+
+    /// <summary>The running layer change.</summary>
+    public Sequence? ContentSequence { get; private set; }
+
+    public Sequence? LevelSequence { get; private set; }
+
+    public Tween? XpBarTween { get; private set; }
+
+    /// <summary>The canvas group of one of the four layers; none for any other name.</summary>
+    public CanvasGroup? GetLayerCanvasGroup(string name) => name switch
+    {
+        TeamMatchLayer => TeamMatchCanvasGroup,
+        NextGameLayer => NextGameCanvasGroup,
+        ResultLayer => ResultCanvasGroup,
+        OutOfCurrencyLayer => OutOfCurrencyCanvasGroup,
+        _ => null,
+    };
+
+    /// <summary>The rank widget for a rank difference: better (above 0), unchanged, worse; none without all three.</summary>
+    public RankElement? GetRankElement(int difference) =>
+        RankElements.Count < 3 ? null : RankElements[difference > 0 ? 0 : difference == 0 ? 1 : 2];
+
+    /// <summary>Shows the layer <paramref name="name"/> at once; an unknown name is logged and changes nothing.</summary>
+    public void ShowLayer(string name)
+    {
+        ContentSequence.Finalize(TweenFinalizeId.Complete);
+        if (!IsKnownLayer(name))
+        {
+            return;
+        }
+
+        foreach (var other in OtherFadingGroups(name))
+        {
+            other.Alpha = 0;
+        }
+
+        LayerComposition?.SetActiveLayer(name);
+        if (GetLayerCanvasGroup(name) is { } target)
+        {
+            target.Alpha = 1;
+        }
+    }
+
+    /// <summary>
+    /// Fades the next-game or result layer out over half of <paramref name="duration"/>, switches to <paramref name="name"/>
+    /// and fades it in over the other half; an unknown name is logged and <paramref name="done"/> runs at once.
+    /// </summary>
+    public void AnimateShowLayer(string name, float duration, Action? done)
+    {
+        ContentSequence.Finalize(TweenFinalizeId.Complete);
+        if (!IsKnownLayer(name))
+        {
+            done?.Invoke();
+            return;
+        }
+
+        var half = duration / 2;
+        var target = GetLayerCanvasGroup(name);
+        if (target is not null)
+        {
+            target.Alpha = 0;
+        }
+
+        var sequence = Tween.Sequence();
+        foreach (var other in OtherFadingGroups(name))
+        {
+            sequence.Join(other.DOFade(0f, half).SetEase(Ease.Linear));
+        }
+
+        sequence.AppendInterval(0).AppendCallback(() => LayerComposition?.SetActiveLayer(name));
+        if (target is not null)
+        {
+            sequence.Append(target.DOFade(1f, half).SetEase(Ease.Linear));
+        }
+        else
+        {
+            sequence.AppendInterval(half);
+        }
+
+        ContentSequence = Own(sequence.OnComplete(() =>
+        {
+            LayerComposition?.SetActiveLayer(name);
+            done?.Invoke();
+        }));
+    }
+
+    /// <summary>
+    /// Runs the bar's fill from <paramref name="from"/> to <paramref name="to"/> of <paramref name="max"/> (clamped to
+    /// 0..1) over <paramref name="duration"/>, eased out; <paramref name="update"/> receives the progress 0..1.
+    /// A maximum of 0 or less leaves the bar empty.
+    /// </summary>
+    public void AnimateXpBar(long from, long to, long max, float duration, Action<float>? update, Action? done)
+    {
+        XpBarTween.Finalize(TweenFinalizeId.Complete);
+        var start = Fraction(from, max);
+        var span = max <= 0 ? 0f : (to - from) / (float)max;
+        var progress = 0f;
+        XpBarTween = Own(Tween.To(() => progress, v =>
+            {
+                progress = v;
+                SetXpBar(start + span * v);
+                update?.Invoke(v);
+            }, 1f, duration)
+            .SetEase(Ease.OutQuart)
+            .OnComplete(() =>
+            {
+                SetXpBar(start + span);
+                done?.Invoke();
+            }));
+    }
+
+    /// <summary>Both level texts bounce once: a punch of <paramref name="scale"/> with a single swing and no elasticity.</summary>
+    public void AnimateLevelBounce(float scale, float duration, Action? done)
+    {
+        LevelSequence.Finalize(TweenFinalizeId.Complete);
+        var sequence = Tween.Sequence();
+        foreach (var text in new[] { LevelTextElement, AvatarLevelTextElement })
+        {
+            if (text is not null)
+            {
+                text.Transform.Scale = Vector2.One;
+                sequence.Join(text.Transform.DOPunchScale(new Vector2(scale), duration, 1, 0f));
+            }
+        }
+
+        if (sequence.Duration <= 0)
+        {
+            sequence.AppendInterval(duration);
+        }
+
+        LevelSequence = Own(sequence.OnComplete(done));
+    }
+
+    /// <summary>The bar's fill, clamped to 0..1.</summary>
+    public void SetXpBar(float value)
+    {
+        if (XpBarImage is { } bar)
+        {
+            bar.FillAmount = Math.Clamp(value, 0f, 1f);
+        }
+    }
+
+    public override void Dispose()
+    {
+        ContentSequence.Finalize(TweenFinalizeId.Kill);
+        LevelSequence.Finalize(TweenFinalizeId.Kill);
+        XpBarTween.Finalize(TweenFinalizeId.Kill);
+        base.Dispose();
+    }
+
+    protected override void TransitionOut(Action done)
+    {
+        CompleteTransition();
+        if (IsDestroyed || !Node.ActiveSelf)
+        {
+            return;
+        }
+
+        SetInteractable(false);
+        var content = Content;
+        content.Scale = Vector2.One;
+        var sequence = Tween.Sequence().Append(content.DOScale(0f, TransitionOutDuration).SetEase(Ease.InBack));
+        if (BackgroundImage is { } background)
+        {
+            sequence.Join(background.DOFade(0f, TransitionOutDuration).SetEase(Ease.OutBack));
+        }
+
+        if (ChipsUIElement?.Group is { } chips)
+        {
+            sequence.Join(chips.DOFade(0f, TransitionOutDuration).SetEase(Ease.Linear));
+        }
+
+        Run(sequence, () =>
+        {
+            done();
+            OnHideDoneSignal.Invoke();
+        });
+    }
+
+    private static float Fraction(long value, long max) => max <= 0 ? 0f : Math.Clamp(value / (float)max, 0f, 1f);
+
+    private static bool IsKnownLayer(string name)
+    {
+        if (name is ResultLayer or NextGameLayer or OutOfCurrencyLayer or TeamMatchLayer)
+        {
+            return true;
+        }
+
+        EngineConsole.LogWarning("Layer to show is unknown! Layer: " + name);
+        return false;
+    }
+
+    /// <summary>The next-game and result groups other than the target's, the ones a layer change fades out.</summary>
+    private IEnumerable<CanvasGroup> OtherFadingGroups(string name)
+    {
+        foreach (var (layer, group) in new[] { (NextGameLayer, NextGameCanvasGroup), (ResultLayer, ResultCanvasGroup) })
+        {
+            if (layer != name && group is not null)
+            {
+                yield return group;
+            }
+        }
+    }
+}

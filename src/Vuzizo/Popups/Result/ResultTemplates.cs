@@ -1,0 +1,278 @@
+using System.Numerics;
+using Engine.Geometry;
+using Engine.UI.Scene;
+using Engine.UI.Templates;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Widgets;
+using Vuzizo.Progression.Gains;
+using Vuzizo.Progression.Leagues;
+using TextAnchor = Engine.UI.Layout.TextAnchor;
+
+namespace Vuzizo.Popups.Result;
+
+/// <summary>
+/// The templates of the result popups: the game's result with its headline ribbon, scores, prize and the four players'
+/// tiles; the local player's result with his league rank, level and XP bar over the layers of the ways on. Both keep
+/// the chip balance at the top of the screen and have no close button: their flow or their buttons close them.
+/// </summary>
+public static class ResultTemplates
+{
+    public static readonly Vector2 PanelSize = new(960, 600);
+
+    private static readonly Vector2 TileSize = new(200, 236);
+    private const float AvatarSize = 112;
+
+    public static void Register(TemplateRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        registry.Add(ViewTemplates.Create<ResultPopupUIView, ResultPopupUIViewController>(Result));
+        registry.Add(ViewTemplates.Create<ResultPlayerPopupUIView, ResultPlayerPopupUIViewController>(Player));
+    }
+
+    /// <summary>The popup frame without its close button; the title band becomes the headline's ribbon.</summary>
+    public static PopupParts Frame(PopupUIView view, Vector2 size)
+    {
+        var parts = PopupBlocks.Frame(view, size);
+        parts.Close.Node.SetActive(false);
+        view.CloseButtonElement = null;
+        return parts;
+    }
+
+    /// <summary>The chip balance at the top of the screen, above the sliding panel, without its add button.</summary>
+    public static VirtualCurrencyUIElement Chips(Node root) =>
+        VirtualCurrencyBuilder.Build(root, new Vector2(0, -Spacing.M), withAddButton: false);
+
+    private static void Result(ResultPopupUIView view)
+    {
+        var parts = Frame(view, PanelSize);
+        var header = parts.Title.Node.Parent!;
+        var ribbon = Ui.Box(header, "Banderole", new Vector2(520, Shapes.HeaderHeight - Spacing.M), new Vector2(0.5f));
+        ribbon.SiblingIndex = parts.Title.Node.SiblingIndex;
+        view.BanderoleImage = Ui.Fill(ribbon, Palette.Gold, StyleSprites.Pill);
+        view.BanderoleGoldColor = Palette.Gold;
+        view.BanderoleSilverColor = Palette.InkFaint;
+        parts.Title.Color = Palette.Walnut;
+        view.TitleTextElement = PopupBlocks.Text(parts.Title);
+
+        var scores = Ui.Box(parts.Content, "Scores", new Vector2(420, 64), new Vector2(0.5f, 1));
+        view.ScoreLeftTextElement = Score(scores, "ScoreLeft", new Vector2(0, 0.5f), TextAnchor.MiddleRight);
+        view.ScoreRightTextElement = Score(scores, "ScoreRight", new Vector2(1, 0.5f), TextAnchor.MiddleLeft);
+        Ui.Text(scores, ":", TextStyle.Display.WithColor(Palette.Ink).WithSize(TypeScale.Heading + 10), name: "Colon");
+
+        var tiles = Ui.Box(parts.Content, "Players", new Vector2(4 * TileSize.X + 3 * Spacing.L, TileSize.Y), new Vector2(0.5f, 0.5f), new Vector2(0, -Spacing.S));
+        Ui.Row(tiles, Spacing.L);
+        foreach (var name in new[] { "You", "Right", "Partner", "Left" })
+        {
+            view.PlayerTileUIElements.Add(Tile(tiles, name));
+        }
+
+        var prize = Ui.Box(parts.Panel, "Prize", new Vector2(280, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
+        Ui.Fill(prize, Palette.PaperShade, StyleSprites.Pill);
+        var chip = Ui.Box(prize, "Chip", new Vector2(40), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
+        Ui.Fill(chip, Palette.Gold, StyleSprites.Circle);
+        Ui.Fill(Ui.Stretched(chip, "Inner", 9), Palette.Walnut.WithAlpha(0.3f), StyleSprites.Circle);
+        view.PrizeChipsRectTransform = chip.Transform;
+        var amount = Ui.Box(prize, "Amount", new Vector2(280 - 40 - 2 * Spacing.M, Shapes.ButtonHeight), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
+        view.PrizeTextElement = PopupBlocks.Text(Ui.Text(amount, string.Empty, TextStyle.Heading.WithColor(Palette.Ink), TextAnchor.MiddleCenter));
+        view.PrizeBlock = prize;
+        prize.SetActive(false);
+        view.ChipsUIElement = Chips(view.Node);
+    }
+
+    private static void Player(ResultPlayerPopupUIView view)
+    {
+        var parts = Frame(view, PanelSize);
+        parts.Title.Text = string.Empty;
+        view.NameTextElement = PopupBlocks.Text(parts.Title);
+        var top = Ui.Box(parts.Content, "Player", new Vector2(PanelSize.X - 2 * Spacing.XL, 200), new Vector2(0.5f, 1));
+
+        var avatarNode = Ui.Box(top, "Avatar", new Vector2(AvatarSize + 16), new Vector2(0, 0.5f));
+        view.PlayerAvatar = Avatar(avatarNode, AvatarSize);
+        var badge = Ui.Box(avatarNode, "Level", new Vector2(48), new Vector2(1, 0), new Vector2(4, -4));
+        Ui.Fill(badge, Palette.Walnut, StyleSprites.Circle);
+        view.AvatarLevelTextElement = PopupBlocks.Text(badge, TextStyle.Heading.WithColor(Palette.Gold).WithSize(TypeScale.Label), "Text");
+
+        var details = Ui.Box(top, "Details", new Vector2(440, 200), new Vector2(0, 0.5f), new Vector2(AvatarSize + 16 + Spacing.L, 0));
+        var levelRow = Ui.Box(details, "LevelRow", new Vector2(440, 40), new Vector2(0, 1), new Vector2(0, -Spacing.M));
+        Ui.Text(levelRow, "Niv.", TextStyle.BodyMuted, TextAnchor.MiddleLeft, name: "Caption");
+        view.LevelTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(levelRow, "Value", new Vector2(120, 40), new Vector2(0, 0.5f), new Vector2(56, 0)),
+            string.Empty, TextStyle.Heading, TextAnchor.MiddleLeft));
+        var bar = Ui.Box(details, "XpBar", new Vector2(440, 28), new Vector2(0, 0), new Vector2(0, 44));
+        Ui.Fill(bar, Palette.PaperShade, StyleSprites.Pill);
+        var fill = Ui.Fill(Ui.Stretched(bar, "Fill", 6), Palette.ButtonPrimary, StyleSprites.White);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        view.XpBarImage = fill;
+        view.XpTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(details, "Xp", new Vector2(440, 32), new Vector2(0, 0)), string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft));
+        view.XpGainElement = Gain(details, "XpGain", new Vector2(460, 44), Palette.ButtonPrimary);
+        view.XpBoostedGainElement = Gain(details, "XpBoostedGain", new Vector2(460, 44), Palette.Gold);
+        view.ChipsGainElement = Gain(details, "ChipsGain", new Vector2(460, 96), Palette.Gold);
+
+        var league = Ui.Box(top, "League", new Vector2(180, 200), new Vector2(1, 0.5f));
+        view.DivisionImage = Ui.Box(league, "Division", new Vector2(80), new Vector2(0.5f, 1)).AddComponent<Image>();
+        view.DivisionImage.PreserveAspect = true;
+        foreach (var name in new[] { "Better", "Same", "Worse" })
+        {
+            view.RankElements.Add(Rank(league, name));
+        }
+
+        view.LeagueBlock = league;
+
+        var bottom = Ui.Box(parts.Content, "Ways", new Vector2(PanelSize.X - 2 * Spacing.XL, 120), new Vector2(0.5f, 0));
+        var result = LayerNode(bottom, "Result");
+        view.ResultCanvasGroup = result.GetComponent<CanvasGroup>();
+        Ui.Text(result, "…", TextStyle.BodyMuted, name: "Hint");
+        var next = LayerNode(bottom, "NextGame");
+        view.NextGameCanvasGroup = next.GetComponent<CanvasGroup>();
+        view.NextGameTextElement = PopupBlocks.Text(next, TextStyle.Heading, "Headline");
+        var outOfCurrency = LayerNode(bottom, "OutOfCurrency");
+        view.OutOfCurrencyCanvasGroup = outOfCurrency.GetComponent<CanvasGroup>();
+        PopupBlocks.Key(PopupBlocks.Text(outOfCurrency, TextStyle.Heading, "Headline"), ResultPlayerPopupUIViewController.HeadlineOutOfChipsKey);
+        var teamMatch = LayerNode(bottom, "TeamMatch");
+        view.TeamMatchCanvasGroup = teamMatch.GetComponent<CanvasGroup>();
+
+        var nextButtons = LayerNode(parts.Buttons, "NextGameButtons");
+        Ui.Row(nextButtons, Spacing.L);
+        view.CancelButtonElement = PopupBlocks.TextButton(nextButtons, ButtonKind.Secondary, "Cancel");
+        view.ConfirmButtonElement = PopupBlocks.TextButton(nextButtons, ButtonKind.Primary, "Confirm");
+        var shopButtons = LayerNode(parts.Buttons, "OutOfCurrencyButtons");
+        Ui.Row(shopButtons, Spacing.L);
+        view.BackButtonElement = PopupBlocks.TextButton(shopButtons, ButtonKind.Secondary, "Back");
+        PopupBlocks.Key(view.BackButtonElement.TextElement!, ResultPlayerPopupUIViewController.AbortButtonKey);
+        view.ShopButtonElement = PopupBlocks.TextButton(shopButtons, ButtonKind.Primary, "Shop");
+        PopupBlocks.Key(view.ShopButtonElement.TextElement!, "popup.inventoryItem.button.buyInShop");
+
+        var layers = view.Node.AddComponent<LayerComposition>();
+        layers.CompositionName = "Result";
+        layers.Layers =
+        [
+            new Layer(ResultPlayerPopupUIView.ResultLayer, result),
+            new Layer(ResultPlayerPopupUIView.NextGameLayer, next, nextButtons),
+            new Layer(ResultPlayerPopupUIView.OutOfCurrencyLayer, outOfCurrency, shopButtons),
+            new Layer(ResultPlayerPopupUIView.TeamMatchLayer, teamMatch),
+        ];
+        foreach (var node in new[] { next, outOfCurrency, teamMatch, nextButtons, shopButtons })
+        {
+            node.SetActive(false);
+        }
+
+        view.LayerComposition = layers;
+        view.ChipsUIElement = Chips(view.Node);
+    }
+
+    /// <summary>One player's tile: a bordered card with the avatar, name, level, division badge and the player-left note.</summary>
+    public static ResultPlayerTileUIElement Tile(Node parent, string name)
+    {
+        var node = Ui.Box(parent, name, TileSize, new Vector2(0.5f));
+        Ui.Prefer(node, TileSize.X, TileSize.Y);
+        var border = Ui.Fill(node, Palette.Rim, StyleSprites.Panel);
+        border.Type = ImageType.Sliced;
+        var card = Ui.Fill(Ui.Stretched(node, "Card", 5), Palette.Walnut, StyleSprites.Panel);
+        card.Type = ImageType.Sliced;
+        var tile = node.AddComponent<ResultPlayerTileUIElement>();
+        tile.BorderImage = border;
+        tile.BorderSprite = StyleSprites.Panel;
+        tile.BorderTournamentWinnerSprite = StyleSprites.Panel;
+
+        var avatarNode = Ui.Box(node, "Avatar", new Vector2(AvatarSize), new Vector2(0.5f, 1), new Vector2(0, -Spacing.M));
+        tile.PlayerAvatar = Avatar(avatarNode, AvatarSize - 12);
+        var anonymous = Ui.Fill(Ui.Stretched(avatarNode, "Anonymous", 6), Palette.InkMuted, StyleSprites.Circle);
+        anonymous.Node.SetActive(false);
+        tile.AvatarTournamentImage = anonymous;
+
+        var level = Ui.Box(avatarNode, "Level", new Vector2(40), new Vector2(1, 0), new Vector2(4, -2));
+        Ui.Fill(level, Palette.Gold, StyleSprites.Circle);
+        tile.LevelTextElement = PopupBlocks.Text(level, TextStyle.Heading.WithColor(Palette.Walnut).WithSize(TypeScale.Caption), "Text");
+        tile.LevelBlock = level;
+
+        var division = Ui.Box(avatarNode, "Division", new Vector2(44), new Vector2(0, 0), new Vector2(-4, -2));
+        tile.DivisionImage = division.AddComponent<Image>();
+        tile.DivisionImage.PreserveAspect = true;
+        tile.DivisionBlock = division;
+
+        var nameLabel = Ui.Text(Ui.Box(node, "Name", new Vector2(TileSize.X - 16, 36), new Vector2(0.5f, 0), new Vector2(0, 40)),
+            string.Empty, TextStyle.Body.WithColor(Palette.Chalk).WithSize(TypeScale.Label));
+        nameLabel.Wrapping = Engine.UI.Text.TextWrapping.NoWrap;
+        nameLabel.AutoSize = true;
+        nameLabel.AutoSizeMin = TypeScale.Caption - 4;
+        nameLabel.AutoSizeMax = TypeScale.Label;
+        tile.NameTextElement = PopupBlocks.Text(nameLabel);
+        var left = Ui.Text(Ui.Box(node, "PlayerLeft", new Vector2(TileSize.X - 16, 28), new Vector2(0.5f, 0), new Vector2(0, Spacing.S)),
+            string.Empty, TextStyle.Caption.WithColor(Palette.InkFaint));
+        tile.PlayerLeftTextElement = PopupBlocks.Text(left);
+        left.Node.Parent!.SetActive(true);
+        tile.PlayerLeftTextElement.Node.SetActive(false);
+        return tile;
+    }
+
+    /// <summary>The avatar with its frame: the default picture and the table's gold ring until the player's own arrive.</summary>
+    private static AvatarUIElement Avatar(Node node, float size)
+    {
+        var image = Ui.Box(node, "Picture", new Vector2(size), new Vector2(0.5f)).AddComponent<Image>();
+        image.PreserveAspect = true;
+        Picture(image, "AvatarDefault", SpriteAtlasId.Avatar);
+        var frame = Ui.Box(node, "Frame", new Vector2(size + 8), new Vector2(0.5f)).AddComponent<Image>();
+        frame.PreserveAspect = true;
+        frame.RaycastTarget = false;
+        Picture(frame, "AvatarFrame", SpriteAtlasId.Shared);
+        var element = node.AddComponent<AvatarUIElement>();
+        element.AvatarImage = image;
+        element.AvatarFrame = frame;
+        return element;
+    }
+
+    private static void Picture(Image image, string name, SpriteAtlasId atlas)
+    {
+        var picture = image.Node.AddComponent<AtlasSprite>();
+        picture.SpriteName = name;
+        picture.Atlas = atlas;
+    }
+
+    private static TextElement Score(Node parent, string name, Vector2 anchor, TextAnchor alignment) =>
+        PopupBlocks.Text(Ui.Text(Ui.Box(parent, name, new Vector2(180, 64), anchor), string.Empty,
+            TextStyle.Display.WithColor(Palette.Ink).WithSize(TypeScale.Heading + 10), alignment));
+
+    private static GainElement Gain(Node parent, string name, Vector2 offset, Color color)
+    {
+        var node = Ui.Box(parent, name, new Vector2(220, 40), new Vector2(0, 0), offset);
+        var group = node.AddComponent<CanvasGroup>();
+        group.Alpha = 0;
+        var icon = Ui.Fill(Ui.Box(node, "Icon", new Vector2(32), new Vector2(0, 0.5f)), color, StyleSprites.Circle);
+        var text = Ui.Text(Ui.Box(node, "Text", new Vector2(180, 40), new Vector2(0, 0.5f), new Vector2(40, 0)), string.Empty,
+            TextStyle.Heading.WithSize(TypeScale.Body).WithColor(Palette.Ink), TextAnchor.MiddleLeft);
+        var gain = node.AddComponent<GainElement>();
+        gain.CanvasGroup = group;
+        gain.Image = icon;
+        gain.TextElement = PopupBlocks.Text(text);
+        return gain;
+    }
+
+    private static RankElement Rank(Node parent, string name)
+    {
+        var node = Ui.Box(parent, name, new Vector2(180, 100), new Vector2(0.5f, 0));
+        var group = node.AddComponent<CanvasGroup>();
+        group.Alpha = 0;
+        var content = Ui.Stretched(node, "Content");
+        var key = Ui.Text(Ui.Box(content, "Key", new Vector2(180, 32), new Vector2(0.5f, 1)), string.Empty, TextStyle.Caption);
+        var value = Ui.Text(Ui.Box(content, "Value", new Vector2(180, 64), new Vector2(0.5f, 0)), string.Empty, TextStyle.Heading.WithSize(TypeScale.Title));
+        var rank = node.AddComponent<RankElement>();
+        rank.CanvasGroup = group;
+        rank.ContentRectTransform = content.Transform;
+        rank.KeyTextElement = PopupBlocks.Text(key);
+        rank.ValueTextElement = PopupBlocks.Text(value);
+        return rank;
+    }
+
+
+    private static Node LayerNode(Node parent, string name)
+    {
+        var node = Ui.Stretched(parent, name);
+        node.AddComponent<CanvasGroup>();
+        return node;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Engine.UI.Scene;
+using Engine.UI.Templates;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Widgets;
+using TextAnchor = Engine.UI.Layout.TextAnchor;
+
+namespace Vuzizo.Popups.Settings;
+
+/// <summary>
+/// The template of the settings popup: the switches on the left, the account's logins with support and the deletion on
+/// the right, the legal pages along the bottom and the version in the corner.
+/// </summary>
+public static class SettingsTemplates
+{
+    public static readonly Vector2 PanelSize = new(900, 600);
+
+    private static readonly Vector2 ColumnSize = new(400, 380);
+    private static readonly Vector2 ProviderButtonSize = new(380, Shapes.ButtonHeightSmall);
+
+    public static void Register(TemplateRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        registry.Add(ViewTemplates.Create<SettingsPopupUIView, SettingsPopupUIViewController>(Build));
+    }
+
+    private static void Build(SettingsPopupUIView view)
+    {
+        var parts = PopupBlocks.Frame(view, PanelSize);
+        PopupBlocks.Key(PopupBlocks.Text(parts.Title), "popup_settings.title");
+
+        var settings = Ui.Box(parts.Content, "Settings", ColumnSize, new Vector2(0, 0.5f));
+        view.SettingsVerticalLayoutGroup = Ui.Column(settings, Spacing.S);
+        view.LanguageSwitchButtonElement = Switch(settings, "popup_settings.language");
+        view.MusicSwitchButtonElement = Switch(settings, "popup_settings.music");
+        view.SoundSwitchButtonElement = Switch(settings, "popup_settings.sound");
+        view.PerformanceSwitchButtonElement = Switch(settings, "popup_settings.performance");
+        var warning = Ui.Box(settings, "PerformanceWarning", new Vector2(ColumnSize.X, 28), new Vector2(0.5f));
+        Ui.Prefer(warning, ColumnSize.X, 28);
+        PopupBlocks.Key(PopupBlocks.Text(Ui.Text(warning, string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft)), "popup_settings.performance.warning");
+        view.PerformanceWarningText = warning;
+        view.PersonalizedAdsSwitchButtonElement = Switch(settings, "popup_settings.personalizedAds");
+
+        var right = Ui.Box(parts.Content, "Right", ColumnSize, new Vector2(1, 0.5f));
+        Ui.Column(right, Spacing.S);
+        var account = Ui.Box(right, "Account", new Vector2(ColumnSize.X, 4 * ProviderButtonSize.Y + 3 * Spacing.S), new Vector2(0.5f));
+        Ui.Prefer(account, ColumnSize.X, 4 * ProviderButtonSize.Y + 3 * Spacing.S);
+        view.AccountVerticalLayoutGroup = Ui.Column(account, Spacing.S);
+        view.FacebookButtonElement = Button(account, ButtonKind.Secondary, "Facebook");
+        view.GoogleButtonElement = Button(account, ButtonKind.Secondary, "Google");
+        view.AmazonButtonElement = Button(account, ButtonKind.Secondary, "Amazon");
+        view.AppleButtonElement = Button(account, ButtonKind.Secondary, "Apple");
+
+        var help = Ui.Button(right, string.Empty, ButtonKind.Primary, ProviderButtonSize, "Help");
+        Ui.Prefer(help.Node, ProviderButtonSize.X, ProviderButtonSize.Y);
+        var helpElement = help.Node.AddComponent<NotificationTextButtonElement>();
+        helpElement.Button = help;
+        helpElement.HasAudio = false;
+        helpElement.TextElement = PopupBlocks.Text(help.Node.GetComponentInChildren<Engine.UI.Widgets.Label>()!);
+        helpElement.NotificationElement = BadgeBuilder.Build(help.Node);
+        PopupBlocks.Key(helpElement.TextElement, "popup_settings.help");
+        view.HelpButtonElement = helpElement;
+        view.DeleteButtonElement = Button(right, ButtonKind.Danger, "Delete");
+        PopupBlocks.Key(view.DeleteButtonElement.TextElement!, "popup_settings.delete");
+
+        view.ImprintButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Imprint", new Vector2(220, Shapes.ButtonHeightSmall));
+        PopupBlocks.Key(view.ImprintButtonElement.TextElement!, "popup_settings.imprint");
+        view.PrivacyButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Privacy", new Vector2(220, Shapes.ButtonHeightSmall));
+        PopupBlocks.Key(view.PrivacyButtonElement.TextElement!, "popup_settings.privacy");
+        view.TermsButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Terms", new Vector2(220, Shapes.ButtonHeightSmall));
+        PopupBlocks.Key(view.TermsButtonElement.TextElement!, "popup_settings.terms");
+
+        var version = Ui.Box(parts.Panel, "Version", new Vector2(320, 24), new Vector2(0, 0), new Vector2(Spacing.L, Spacing.XS));
+        var versionButton = version.AddComponent<Engine.UI.Widgets.Button>();
+        Ui.Fill(version, Palette.Paper.WithAlpha(0), raycast: true);
+        var versionElement = version.AddComponent<TextButtonElement>();
+        versionElement.Button = versionButton;
+        versionElement.HasAudio = false;
+        versionElement.TextElement = PopupBlocks.Text(Ui.Text(version, string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft));
+        view.VersionButtonElement = versionElement;
+    }
+
+    private static SettingsSwitchButtonElement Switch(Node column, string key)
+    {
+        var row = Ui.Box(column, key, new Vector2(ColumnSize.X, SwitchBuilder.Size.Y), new Vector2(0.5f));
+        Ui.Prefer(row, ColumnSize.X, SwitchBuilder.Size.Y);
+        PopupBlocks.Key(PopupBlocks.Text(Ui.Text(row, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft)), key);
+        var element = SwitchBuilder.Build<SettingsSwitchButtonElement>(row, on: false);
+        element.HasAudio = true;
+        return element;
+    }
+
+    private static TextButtonElement Button(Node column, ButtonKind kind, string name)
+    {
+        var button = PopupBlocks.TextButton(column, kind, name, ProviderButtonSize);
+        Ui.Prefer(button.Node, ProviderButtonSize.X, ProviderButtonSize.Y);
+        return button;
+    }
+
+}

@@ -1,0 +1,62 @@
+using StbImageSharp;
+using static Vuzizo.Desktop.Tests.Screenshots;
+
+namespace Vuzizo.Desktop.Tests;
+
+/// <summary>
+/// The popups in the window: an alert, then the result of a won chip game with its ribbon, scores and the four
+/// players' tiles, which hands on by itself to the player's result with its XP bar and the next-game button.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class PopupsWindowTests : IDisposable
+{
+    private readonly string _prefix = Path.Combine(Path.GetTempPath(), $"vuzizo-popups-{Guid.NewGuid():N}");
+
+    private string Shot(string moment) => $"{_prefix}-{moment}.png";
+
+    public void Dispose()
+    {
+        foreach (var moment in new[] { "alert", "result", "player" })
+        {
+            File.Delete(Shot(moment));
+        }
+    }
+
+    [SkippableFact]
+    public void An_alert_then_the_result_popups_of_a_won_game_show_one_after_the_other()
+    {
+        Display.Require();
+        using var program = DesktopProcess.Start(new Dictionary<string, string>
+        {
+            ["VUZIZO_TEST_SCENE"] = "popups",
+            ["VUZIZO_TEST_SHOTS"] = _prefix,
+        });
+        program.WaitForLine("test: screenshot " + Shot("player"));
+        program.Terminate();
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.Equal(["alert", "result", "player"], program.Lines.Where(l => l.Contains("test: shot ", StringComparison.Ordinal)).Select(l => l.Split("test: shot ")[1].Trim()));
+        Assert.DoesNotContain(program.Lines, l => l.Contains("test: menu asked for", StringComparison.Ordinal) || l.Contains("Error", StringComparison.Ordinal));
+        var alert = Load(Shot("alert"));
+        var result = Load(Shot("result"));
+        var player = Load(Shot("player"));
+
+        // The alert: its walnut header, its paper and its green OK button.
+        Assert.True(IsWalnut(Pixel(alert, 380, 200)), $"No alert header at (380, 200): {Pixel(alert, 380, 200)}.");
+        Assert.True(IsPaper(Pixel(alert, 640, 420)), $"No alert paper at (640, 420): {Pixel(alert, 640, 420)}.");
+        Assert.True(Count(alert, 550, 465, 730, 505, IsGreen) > 2000, "The alert's OK button is missing.");
+
+        // The result: the gold ribbon of a win, a winner's gold border on the local tile and a loser's teal one beside it.
+        Assert.True(Count(result, 390, 75, 540, 115, IsGold) > 3000, "The result's gold ribbon is missing.");
+        Assert.True(Count(result, 204, 300, 210, 400, IsWinnerGold) > 200, "The local player's tile has no winner's border.");
+        Assert.True(Count(result, 428, 300, 434, 400, IsLoserTeal) > 200, "The opponent's tile has no loser's border.");
+
+        // The player's result: the XP bar filled with the game's XP, and the next-game button.
+        Assert.True(Count(player, 352, 284, 740, 296, IsGreen) > 3000, "The XP bar is not filled.");
+        Assert.True(Count(player, 550, 585, 730, 625, IsGreen) > 3000, "The next-game button is missing.");
+    }
+
+    private static bool IsWinnerGold((int R, int G, int B) p) => Near(p, (255, 227, 132), 14);
+
+    private static bool IsLoserTeal((int R, int G, int B) p) => Near(p, (41, 162, 156), 14);
+}

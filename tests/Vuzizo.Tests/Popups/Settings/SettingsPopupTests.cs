@@ -1,0 +1,302 @@
+using Engine.Signals;
+using Vuzizo.Integrations.Amazon;
+using Vuzizo.Integrations.Apple;
+using Vuzizo.Integrations.Facebook;
+using Vuzizo.Integrations.Google;
+using Vuzizo.Integrations.Helpshift;
+using Vuzizo.Integrations.Platform;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Platform;
+using Vuzizo.Managers;
+using Vuzizo.Managers.Settings;
+using Vuzizo.Managers.Storage;
+using Vuzizo.Popups;
+using Vuzizo.Popups.Message;
+using Vuzizo.Popups.Settings;
+using Vuzizo.Startup;
+using Vuzizo.Tests.GamePlay;
+using Vuzizo.Tests.Popups.Support;
+using Vuzizo.Tests.Startup.Client;
+using Vuzizo.Tests.Support;
+
+namespace Vuzizo.Tests.Popups.Settings;
+
+/// <summary>The settings popup: what it shows on each build, its switches, the logouts and the deletion behind their alerts, and the personalised-ads event.</summary>
+public sealed class SettingsPopupTests
+{
+    private readonly PopupBed _bed = new();
+    private readonly StorageBed _storage = new();
+    private readonly LocalStorageManager _preferences;
+    private readonly SettingsManager _settings;
+    private readonly StandInFacebook _facebook = new();
+    private readonly StandInGoogle _google = new();
+    private readonly StandInAmazon _amazon = new();
+    private readonly StandInApple _apple = new();
+    private readonly StandInHelpshift _help = new();
+    private readonly StandInPlatform _platform;
+    private readonly FakeNetwork _network = new() { IsOnline = true };
+    private readonly FakeFlags _flags = new();
+    private readonly Requests _startup = new();
+
+    public SettingsPopupTests()
+    {
+        _preferences = _storage.Start();
+        _platform = new StandInPlatform(_preferences);
+        _settings = new SettingsManager(new Switches(), _bed.Texts, _preferences, new FakePlatform(), new Frames(), _bed.Bus);
+        foreach (var declare in new Action[]
+        {
+            () => _bed.Bus.DeclareSignal<AmazonManagerLoginSuccessSignal>(), () => _bed.Bus.DeclareSignal<AppleManagerLoginSuccessSignal>(),
+            () => _bed.Bus.DeclareSignal<FacebookManagerLoginSuccessSignal>(), () => _bed.Bus.DeclareSignal<GoogleManagerLoginSuccessSignal>(),
+            () => _bed.Bus.DeclareSignal<HelpshiftManagerMessagesUnreadChangedSignal>(),
+        })
+        {
+            declare();
+        }
+
+        var c = _bed.Container;
+        c.Bind<SettingsManager>().FromInstance(_settings);
+        c.Bind<IFacebookManager>().FromInstance(_facebook);
+        c.Bind<IGoogleManager>().FromInstance(_google);
+        c.Bind<IAmazonManager>().FromInstance(_amazon);
+        c.Bind<IAppleManager>().FromInstance(_apple);
+        c.Bind<IHelpshiftManager>().FromInstance(_help);
+        c.Bind<IPlatformManager>().FromInstance(_platform);
+        c.Bind<INetworkManager>().FromInstance(_network);
+        c.Bind<IFeatureFlagManager>().FromInstance(_flags);
+        c.Bind<IStartupManagerInvokables>().FromInstance(_startup);
+    }
+
+    private SettingsPopupUIView View => _bed.View<SettingsPopupUIView>();
+
+    private SettingsPopupUIViewController Open(BuildFlags? flags = null)
+    {
+        _bed.Container.Bind<BuildFlags>().FromInstance(flags ?? new BuildFlags());
+        _bed.Start();
+        _bed.Manager.Create(new SettingsPopupViewModel());
+        _bed.Run(SettingsPopupUIView.MoveDuration);
+        return View.Node.GetComponent<UIViewInstaller<SettingsPopupUIView, SettingsPopupUIViewController>>()!.UIViewController!;
+    }
+
+    private List<string> Shown(params Func<SettingsPopupUIView, Engine.UI.Scene.Component?>[] parts) =>
+        parts.Select(p => p(View)).Where(c => c is { Node.ActiveSelf: true }).Select(c => c!.Node.Name).ToList();
+
+    public static TheoryData<bool, bool, string[]> Builds => new()
+    {
+        // web build, Google and Amazon logins supported -> the optional controls shown
+        { false, true, ["Facebook", "Google", "Amazon", "Apple", "Help", "Switch"] },
+        { false, false, ["Facebook", "Apple", "Help", "Switch"] },
+        { true, true, ["Google", "Amazon", "Apple"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Builds))]
+    public void TheControls_ShowByBuildAndByWhatTheLoginsSupport_AndTheDeletionStaysHiddenOnTheDesktop(bool web, bool supported, string[] shown)
+    {
+        _flags.Flags.Add(SettingsPopupUIViewController.DeletionFlag);
+        _google.HasLoginSupport = _amazon.HasLoginSupport = supported;
+
+        Open(new BuildFlags(IsWebBuild: web));
+
+        Assert.Equal(shown, Shown(v => v.FacebookButtonElement, v => v.GoogleButtonElement, v => v.AmazonButtonElement, v => v.AppleButtonElement,
+            v => v.HelpButtonElement, v => v.PersonalizedAdsSwitchButtonElement, v => v.DeleteButtonElement));
+        Assert.True(View.AccountVerticalLayoutGroup!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void WithoutAnyLogin_TheAccountGroupHides_AndTheSettingsCentre()
+    {
+        _google.HasLoginSupport = _amazon.HasLoginSupport = _apple.HasLoginSupport = false;
+
+        Open(new BuildFlags(IsWebBuild: true));
+
+        Assert.False(View.AccountVerticalLayoutGroup!.Node.ActiveSelf);
+        Assert.Equal(Engine.UI.Layout.TextAnchor.MiddleCenter, View.SettingsVerticalLayoutGroup!.ChildAlignment);
+    }
+
+    [Fact]
+    public void TheSwitches_TakeTheSettingsSilently_AndATapChangesTheSettingAndTheWarningAtOnce()
+    {
+        _preferences.Preference.HasMusicEnabled = false;
+        Open();
+        var music = View.MusicSwitchButtonElement!;
+        var warningBefore = View.PerformanceWarningText!.ActiveSelf;
+
+        _bed.Click(View.PerformanceSwitchButtonElement!.Node);
+        _bed.Click(View.LanguageSwitchButtonElement!.Node);
+
+        Assert.False(music.IsPositive);
+        Assert.False(warningBefore);
+        Assert.True(_settings.HasHighFramerateEnabled);
+        Assert.True(View.PerformanceWarningText.ActiveSelf);
+        Assert.Equal(("fr", "fr"), (_preferences.Preference.LanguageOverride, _bed.Texts.Language));
+    }
+
+    public static TheoryData<string, string> Logouts => new()
+    {
+        { "Facebook", "LogoutFacebook settings" },
+        { "Google", "LogoutGoogle settings" },
+        { "Apple", "LogoutApple settings" },
+        { "Amazon", "LogoutAmazon settings" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Logouts))]
+    public void ALoggedInProvider_AsksBeforeLoggingOut_AndAConfirmedLogoutClosesTheSettings(string provider, string call)
+    {
+        _facebook.IsLoggedIn = _google.IsLoggedIn = _amazon.IsLoggedIn = true;
+        _apple.IsConnected = true;
+        Open();
+
+        _bed.Click(View.Node.Find("Panel/Content/Right/Account/" + provider)!);
+        _bed.Run(PopupUIView.TransitionInDuration);
+        var alert = _bed.View<AlertMessagePopupUIView>();
+        var title = alert.TitleTextElement!.Text!.Text;
+        _bed.Click(alert.ConfirmButtonElement!.Node);
+        _bed.Run(SettingsPopupUIView.MoveDuration + PopupUIView.TransitionOutDuration);
+
+        Assert.Equal("popup.alertMessage.title." + provider.ToLowerInvariant() + "Logout", title);
+        Assert.Equal([call], _startup.Calls);
+        Assert.Empty(_bed.Views);
+    }
+
+    [Fact]
+    public void AmazonOffline_ShowsTheOfflineAlertInsteadOfLoggingIn()
+    {
+        _network.IsOnline = false;
+        Open();
+
+        _bed.Click(View.AmazonButtonElement!.Node);
+        _bed.Run(PopupUIView.TransitionInDuration);
+
+        Assert.Equal("popup_not_available_offline.headline", _bed.View<AlertMessagePopupUIView>().TitleTextElement!.Text!.Text);
+        Assert.Empty(_startup.Calls);
+    }
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 2)]
+    public void TheDeletion_NeedsTwoConfirmations_TheSecondOpeningOnlyAfterTheFirstWasConfirmed(bool confirmFirst, bool confirmSecond, int alerts)
+    {
+        _flags.Flags.Add(SettingsPopupUIViewController.DeletionFlag);
+        var controller = Open(new BuildFlags(IsEditor: true));
+        var titles = new List<string>();
+
+        controller.OnDeleteClicked();
+        _bed.Run(PopupUIView.TransitionInDuration);
+        var first = _bed.View<AlertMessagePopupUIView>();
+        titles.Add(first.TitleTextElement!.Text!.Text);
+        _bed.Click((confirmFirst ? first.ConfirmButtonElement : first.CancelButtonElement)!.Node);
+        _bed.Run(PopupUIView.TransitionOutDuration + PopupUIView.TransitionInDuration);
+        if (_bed.Views.OfType<AlertMessagePopupUIView>().SingleOrDefault() is { } second)
+        {
+            titles.Add(second.TitleTextElement!.Text!.Text);
+            _bed.Click((confirmSecond ? second.ConfirmButtonElement : second.CancelButtonElement)!.Node);
+            _bed.Run(PopupUIView.TransitionOutDuration + SettingsPopupUIView.MoveDuration);
+        }
+
+        Assert.Equal(alerts, titles.Count);
+        Assert.Equal("popup.alertMessage.title.deleteAccountDelayedValidation", titles[0]);
+        Assert.Equal(confirmSecond ? ["DeleteAccountDelayed"] : [], _startup.Calls);
+        Assert.Equal(!confirmSecond, _bed.Views.OfType<SettingsPopupUIView>().Any());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void ThePersonalisedAdsEvent_IsSentAtTheClose_OnlyWhenTheSettingEndsChanged(int taps, bool sent)
+    {
+        _preferences.Preference.HasPersonalizedAdsEnabled = true;
+        Open();
+        for (var i = 0; i < taps; i++)
+        {
+            _bed.Click(View.PersonalizedAdsSwitchButtonElement!.Node);
+        }
+
+        _bed.Click(View.CloseButtonElement!.Node);
+        _bed.Run(SettingsPopupUIView.MoveDuration);
+
+        var events = _bed.Analytics.Events(SettingsPopupUIViewController.PersonalizedAdsEvent);
+        Assert.Equal(sent ? 1 : 0, events.Count);
+        if (sent)
+        {
+            Assert.Equal((false, "settings"), ((bool)events[0]["personalized_ads_allowed"], (string)events[0]["trigger"]));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheVersion_ShowsItsBuild_AndOpensTheDevelopmentMenuOnlyInADebugBuild(bool debug, bool interactable)
+    {
+        Open(new BuildFlags(IsDevelopmentBuild: debug));
+
+        Assert.Equal("+undefined-UNDEFINED", View.VersionButtonElement!.TextElement!.Text!.Text);
+        Assert.Equal(interactable, View.VersionButtonElement.Button!.Interactable);
+    }
+
+    [Fact]
+    public void ALoginSuccess_ClosesTheSettings_AndAnUnreadChangeRefreshesTheHelpBadge()
+    {
+        Open();
+        _help.MessagesUnread = 3;
+        _bed.Bus.Fire(new HelpshiftManagerMessagesUnreadChangedSignal());
+        var badge = View.HelpButtonElement!.NotificationElement!;
+        var shown = (badge.Group?.Alpha ?? 1, badge.Text?.Text);
+
+        _bed.Bus.Fire(new GoogleManagerLoginSuccessSignal());
+        _bed.Run(SettingsPopupUIView.MoveDuration);
+
+        Assert.Equal((1f, "3"), shown);
+        Assert.Empty(_bed.Views);
+    }
+
+    [Theory]
+    [InlineData("Privacy", "https://www.vuzizo.com/privacypolicy/#en")]
+    [InlineData("Terms", "https://www.vuzizo.com/termsandconditions/#en")]
+    public void TheLegalButtons_OpenTheirPageInTheSystemsLanguage(string button, string url)
+    {
+        Open();
+
+        _bed.Click(View.Node.Find("Panel/Buttons/" + button)!);
+
+        Assert.Equal([url], _platform.OpenedUrls);
+    }
+
+    private sealed class Requests : IStartupManagerInvokables
+    {
+        public List<string> Calls { get; } = [];
+
+        public void AmazonLogin() => Calls.Add(nameof(AmazonLogin));
+
+        public void AppleLogin() => Calls.Add(nameof(AppleLogin));
+
+        public void FacebookLogin() => Calls.Add(nameof(FacebookLogin));
+
+        public void GoogleLogin() => Calls.Add(nameof(GoogleLogin));
+
+        public void LogoutAmazon(string sourceId) => Calls.Add(nameof(LogoutAmazon) + " " + sourceId);
+
+        public void LogoutApple(string sourceId) => Calls.Add(nameof(LogoutApple) + " " + sourceId);
+
+        public void LogoutFacebook(string sourceId) => Calls.Add(nameof(LogoutFacebook) + " " + sourceId);
+
+        public void LogoutGoogle(string sourceId) => Calls.Add(nameof(LogoutGoogle) + " " + sourceId);
+
+        public void DeleteAccount() => Calls.Add(nameof(DeleteAccount));
+
+        public void DeleteAccountDelayed() => Calls.Add(nameof(DeleteAccountDelayed));
+    }
+
+    private sealed class Switches : Vuzizo.Managers.Settings.IAudioSwitches
+    {
+        public bool IsMusicEnabled { get; set; } = true;
+
+        public bool IsSfxEnabled { get; set; } = true;
+    }
+
+    private sealed class Frames : Vuzizo.Managers.Settings.IFrameRate
+    {
+        public int TargetFrameRate { get; set; }
+    }
+}

@@ -1,0 +1,168 @@
+using Vuzizo.Accounts;
+using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Services;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Game.Setup;
+using Vuzizo.GamePlay;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Managers;
+using Vuzizo.Rules.Settings;
+using Vuzizo.Popups;
+using Vuzizo.Popups.Result;
+using Vuzizo.Tests.GamePlay;
+
+namespace Vuzizo.Tests.Popups.Support;
+
+/// <summary>
+/// The result popups on the popups' bed with the managers they read: chips, piggy bank, flags, leagues, the game
+/// manager and the app manager, each a small recording fake; and the results of a game to open them with.
+/// </summary>
+internal sealed class ResultBed
+{
+    public const string LocalId = "me";
+
+    public ResultBed()
+    {
+        Bed.Container.Bind<IInventoryManager>().FromInstance(Inventory);
+        Bed.Container.Bind<IPiggyBankManager>().FromInstance(PiggyBank);
+        Bed.Container.Bind<IFeatureFlagManager>().FromInstance(Flags);
+        Bed.Container.Bind<ILeaguesManager>().FromInstance(Leagues);
+        Bed.Container.Bind<IGameManager>().FromInstance(Games);
+        Bed.Container.Bind<IAppManager>().FromInstance(App);
+        var director = new ServiceDirector(Bed.Bus, new NoMenus());
+        director.Update(new AllUserData { configuration = new SyncGameConfigResponse { client_config = new ClientConfigResponse { result = Config } } });
+        Bed.Container.Bind<ServiceDirector>().FromInstance(director);
+        Bed.Start();
+    }
+
+    public PopupBed Bed { get; } = new();
+
+    public FakeInventory Inventory { get; } = new() { ChipBalance = 10_000 };
+
+    public FakePiggyBank PiggyBank { get; } = new();
+
+    public FakeFlags Flags { get; } = new();
+
+    public FakeLeagues Leagues { get; } = new();
+
+    public FakeGames Games { get; } = new();
+
+    public StartingApp App { get; } = new();
+
+    /// <summary>The result section of the configuration the popups read when they are made.</summary>
+    public ClientConfigResponseResult Config { get; } = new();
+
+    /// <summary>A chip game's result: the local player at slot 1 with his partner at 3, the given scores and winnings.</summary>
+    public static GameResult Result(bool win, long winnings = 0, int score = 1000, int opponentScore = 700) => new()
+    {
+        gameOutcomes = new GameOutcomes
+        {
+            gameOutcome = new GameOutcome
+            {
+                win = win,
+                score = score,
+                opponentScore = opponentScore,
+                participants = [Participant("left", 0), Participant(LocalId, 1), Participant("right", 2), Participant("partner", 3)],
+            },
+            currencyOutcome = new CurrencyOutcome { winnings = (int)winnings },
+        },
+    };
+
+    public static Participant Participant(string id, int slot) =>
+        new() { slot = slot, user = new PLUser { userId = id, profile = new PLUserProfile { name = "Name of " + id } } };
+
+    public static ResultPopupViewModel Model(GameResult? result, bool training = false, XpChanged? xp = null) => new()
+    {
+        IsTraining = training,
+        GameResult = result,
+        GameInformation = new GameInformation { EntryFee = 100 },
+        PlayerLocalId = LocalId,
+        XpChanged = xp,
+    };
+
+    public ResultPopupUIViewController Open(ResultPopupViewModel model)
+    {
+        Bed.Manager.Create(model);
+        Bed.Host.Frame();
+        return ResultController!;
+    }
+
+    public ResultPopupUIViewController? ResultController => Controller<ResultPopupUIView, ResultPopupUIViewController>();
+
+    public ResultPlayerPopupUIViewController? PlayerController => Controller<ResultPlayerPopupUIView, ResultPlayerPopupUIViewController>();
+
+    public TController? Controller<TView, TController>()
+        where TView : UIView
+        where TController : UIViewController<TView> =>
+        Bed.Views.OfType<TView>().SingleOrDefault()?.Node.GetComponent<UIViewInstaller<TView, TController>>()?.UIViewController;
+
+    /// <summary>The names of the views open now, bottom first.</summary>
+    public List<string> Open() => Bed.Views.Select(v => v.GetType().Name).ToList();
+}
+
+internal sealed class NoMenus : IMainMenuAnnouncements
+{
+    public IObservable<bool> WhenToShowMainMenuOnline => System.Reactive.Linq.Observable.Never<bool>();
+}
+
+internal sealed class FakePiggyBank : IPiggyBankManager
+{
+    public bool HasPiggyBank { get; set; }
+
+    public bool IsFull { get; set; }
+
+    public long ProgressGoal { get; set; }
+
+    public TimeSpan RemainingTime { get; set; }
+
+    public bool GetHasPiggyBank() => HasPiggyBank;
+
+    public TimeSpan GetRemainingTime() => RemainingTime;
+}
+
+internal sealed class FakeGames : IGameManager
+{
+    public List<string> Calls { get; } = [];
+
+    public void UpdateWonGameStats(string? teammateUserId) => Calls.Add("won with " + teammateUserId);
+
+    public int GetNumberOfTeamWins(string? teammateUserId) => 0;
+
+    public void StartMultiplayer(GameInformation gameInfo) => Calls.Add("multiplayer");
+
+    public void StartTraining() => Calls.Add("training");
+
+    public void LeaveGame() => Calls.Add("leave");
+}
+
+/// <summary>The app manager as the player result popup uses it: the games it was asked to start.</summary>
+internal sealed class StartingApp : IAppManager
+{
+    public List<GameInformation> Started { get; } = [];
+
+    public AppState State { get; set; } = AppState.Game;
+
+    public GameVariantId GameVariant { get; set; }
+
+    public AllUserData? AllUserData => null;
+
+    public GameVariantId GameVariantStorage => GameVariant;
+
+    public PauseIgnore IgnoreApplicationPause { get; set; }
+
+    public string? GetMediaUrl() => null;
+
+    public void OnSynchronizationDone(AllUserData allUserData) => throw Unused();
+
+    public void SetGameVariant(GameVariantId newVariant, bool isTemporarily) => throw Unused();
+
+    public void StartGame(GameInformation value) => Started.Add(value);
+
+    public void StartTournamentTutorial() => throw Unused();
+
+    public void StartTournamentView() => throw Unused();
+
+    public void StartTrainingGame() => throw Unused();
+
+    private static NotSupportedException Unused() => new("The result popups only start the next game.");
+}
