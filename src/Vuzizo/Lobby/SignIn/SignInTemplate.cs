@@ -4,9 +4,9 @@ using Engine.UI.Templates;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Popups;
 
 namespace Vuzizo.Lobby.SignIn;
 
@@ -49,18 +49,16 @@ public static class SignInTemplate
         view.AppleButtonElement = Provider(providers, "Apple", "popup_settings.button.apple.login");
         view.AmazonButtonElement = Provider(providers, "Amazon", "popup_settings.button.amazon.login");
 
-        view.GuestButtonElement = Element(Ui.Button(parts.Buttons, string.Empty, ButtonKind.Primary, ProviderButtonSize, "Guest"), GuestKey);
+        view.GuestButtonElement = Button(parts.Buttons, ButtonKind.Primary, "Guest", GuestKey);
     }
 
-    private static TextButtonElement Provider(Node column, string name, string key) =>
-        Element(Ui.Button(column, string.Empty, ButtonKind.Secondary, ProviderButtonSize, name), key);
+    private static TextButtonElement Provider(Node column, string name, string key) => Button(column, ButtonKind.Secondary, name, key);
 
-    private static TextButtonElement Element(Button button, string key)
+    // The controller plays the click of its buttons.
+    private static TextButtonElement Button(Node parent, ButtonKind kind, string name, string key)
     {
-        var label = button.Node.GetComponentInChildren<Label>(includeInactive: true)!;
-        var element = button.Node.AddComponent<TextButtonElement>();
-        element.Button = button;
-        element.TextElement = Localize(label, key);
+        var element = PopupBlocks.TextButton(parent, kind, name, ProviderButtonSize);
+        PopupBlocks.Key(element.TextElement!, key);
         return element;
     }
 
@@ -77,9 +75,5 @@ public static class SignInTemplate
         return layers;
     }
 
-    private static TextElement Localize(Label label, string key)
-    {
-        label.Node.AddComponent<LocaRichTextLabel>().SetLocalizationKey(key, update: false);
-        return label.Node.AddComponent<TextElement>();
-    }
+    private static TextElement Localize(Label label, string key) => PopupBlocks.Key(PopupBlocks.Text(label), key);
 }

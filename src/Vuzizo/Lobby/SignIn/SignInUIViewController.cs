@@ -4,6 +4,7 @@ using Vuzizo.Integrations.Amazon;
 using Vuzizo.Integrations.Apple;
 using Vuzizo.Integrations.Google;
 using Vuzizo.Integrations.Platform;
+using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
@@ -37,6 +38,9 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
     [Inject]
     private IStartupDialogs _dialogs = null!;
 
+    [Inject(Optional = true)]
+    private AudioManager? _audio = null;
+
     private SignInViewModel? _signInViewModel;
 
     /// <summary>Subscribes the buttons and shows the providers the device can log in with; the view is not hidden first, as it is created hidden.</summary>
@@ -63,7 +67,6 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
         }
     }
 
-    // The buttons play the click sound themselves.
     public void OnGuestClicked() => Choose(_signInViewModel?.OnGuestAction);
 
     public void OnFacebookClicked() => Choose(_signInViewModel?.OnFacebookAction);
@@ -90,6 +93,7 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
 
     private void Choose(Action? choice)
     {
+        _audio?.PlaySfx(AudioGroup.GeneralClick);
         choice?.Invoke();
         Escape();
     }
