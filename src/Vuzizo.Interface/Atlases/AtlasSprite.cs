@@ -6,8 +6,9 @@ namespace Vuzizo.Interface.Atlases;
 
 /// <summary>
 /// Gives its node's image a picture of a sprite atlas by name, for code-built templates: as soon as the table is built,
-/// or in the first frame after the atlas has loaded. An image that got a picture meanwhile keeps it; one without a
-/// picture draws nothing until it has one (an image without a picture would draw a blank square).
+/// or in the first frame after the atlas has loaded. An image that got a picture meanwhile keeps it. With
+/// <see cref="HidesUntilSet"/> an image without a picture draws nothing until it has one (an image without a picture
+/// draws a blank square).
 /// </summary>
 public sealed class AtlasSprite : Component
 {
@@ -17,6 +18,9 @@ public sealed class AtlasSprite : Component
     public string SpriteName { get; set; } = string.Empty;
 
     public SpriteAtlasId Atlas { get; set; } = SpriteAtlasId.Game;
+
+    /// <summary>The image stays transparent until its picture comes (and for good when the atlas has none).</summary>
+    public bool HidesUntilSet { get; set; }
 
     [Inject]
     public SpriteAtlasManager? AtlasManager { get; set; }
@@ -50,7 +54,7 @@ public sealed class AtlasSprite : Component
             Restore(image);
             _done = true;
         }
-        else if (_color is null)
+        else if (HidesUntilSet && _color is null)
         {
             _color = image.Color;
             image.Color = image.Color.WithAlpha(0);

@@ -87,6 +87,9 @@ public sealed class SpriteAtlasManager : IInitializable, ITickable
         model.LoadActions.Add(onDone);
     }
 
+    /// <summary>The loads of the atlas of <paramref name="tag"/> failed as often as they may: nothing more will come of waiting for it.</summary>
+    public bool HasGivenUp(string tag) => Find(tag) is { } model && !model.IsLoaded && !model.IsLoading && model.Fails >= LoadFailsMax;
+
     /// <summary>Switches loading to the asset manager and gives every atlas its tries again.</summary>
     public void OnAssetManagerInitializeSuccess()
     {

@@ -24,7 +24,7 @@ namespace Vuzizo.GamePlay;
 /// game, the XP and chips of a valid result handed on, a milestone tracked, and the result signal of the game type
 /// fired once the game has ended too. It also paces the local player's chat and counts team wins per partner.
 /// </summary>
-public sealed partial class GameManager : IGameManager
+public sealed partial class GameManager : IGameManager, IGameInformationSource
 {
     private readonly IFactory<Player, IServer?> _localServerFactory;
     private readonly IFactory<IServer?> _socketServerFactory;

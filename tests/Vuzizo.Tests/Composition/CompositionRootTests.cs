@@ -63,12 +63,13 @@ public sealed class CompositionRootTests
     {
         using var bed = new CompositionBed();
         bed.BootToMenu();
+        OfferTheNewModes(bed);
         var app = bed.Resolve<IAppManager>();
         var servers = bed.Resolve<Engine.Injection.IFactory<IServer?>>();
 
-        app.SetGameVariant(GameVariantId.Coinche, isTemporarily: true);
+        app.SetGameVariant(GameVariantId.Coinche, isTemporarily: false);
         var coinche = servers.Create();
-        app.SetGameVariant(GameVariantId.Contree, isTemporarily: true);
+        app.SetGameVariant(GameVariantId.Contree, isTemporarily: false);
         var contree = servers.Create();
 
         Assert.IsType<SocketCoincheGameServer>(coinche);
@@ -80,11 +81,16 @@ public sealed class CompositionRootTests
     {
         using var bed = new CompositionBed();
         bed.BootToMenu();
-        bed.Resolve<IAppManager>().SetGameVariant(GameVariantId.Contree, isTemporarily: true);
+        OfferTheNewModes(bed);
+        bed.Resolve<IAppManager>().SetGameVariant(GameVariantId.Contree, isTemporarily: false);
 
         var server = bed.Resolve<LocalServerFactory>().Create(new Player(0, isRobot: false));
 
         Assert.Null(server);
         Assert.Contains(bed.Host.Messages, m => m.Type == LogType.Error && m.Text == "Unsupported game variant.");
     }
+
+    /// <summary>The menu keeps the stored variant, and without the new modes' flag keeps a melds variant away.</summary>
+    private static void OfferTheNewModes(CompositionBed bed) =>
+        bed.Resolve<IFeatureFlagManager>().UpdateFeatures([new Vuzizo.Backend.Synchronisation.FeatureFlag { name = Vuzizo.Lobby.FeatureFlagNames.EnableNewGameModes }]);
 }

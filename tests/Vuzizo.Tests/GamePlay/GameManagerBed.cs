@@ -158,9 +158,11 @@ internal sealed class FakeNetwork : INetworkManager
 
 internal sealed class FakeLeagues : ILeaguesManager
 {
+    public bool IsLocked { get; set; }
+
     public string GetDivisionId() => "div-7";
 
-    public bool IsLocked { get; set; }
+    public int GetRegion() => 3;
 }
 
 internal sealed class FakeFlags : IFeatureFlagManager

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vuzizo.Interface.Widgets;
 
 /// <summary>How a badge writes a count: the digits below 10, "9+" from 10 on.</summary>
-internal static class BadgeCount
+public static class BadgeCount
 {
     public const string Capped = "9+";
 

@@ -3,7 +3,7 @@ using Vuzizo.Interface.Elements;
 namespace Vuzizo.Interface.Widgets;
 
 /// <summary>A button that is a player's avatar (the profile button).</summary>
-public sealed class AvatarButtonElement : ButtonElement
+public class AvatarButtonElement : ButtonElement
 {
     public AvatarUIElement? AvatarUIElement { get; set; }
 

@@ -18,35 +18,13 @@ public static class GalleryCarousel
     public static TableScrollRectElement<GalleryTable> Build(Node parent, Vector2 size, Vector2 anchor)
     {
         var node = Ui.Box(parent, "Carousel", size, anchor);
-        node.SetActive(false);
-        Ui.Fill(node, Color.White.WithAlpha(0), raycast: true);
-        node.AddComponent<Mask>();
-        var scroll = node.AddComponent<ScrollRect>();
-        scroll.Vertical = false;
-        var content = new Node("Tables");
-        content.SetParent(node, keepWorld: false);
-        var t = content.Transform;
-        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(0, 0.5f);
-        t.SizeDelta = new Vector2(size.X, GalleryTableTile.Size.Y);
-        var side = (size.X - GalleryTableTile.Size.X) / 2;
-        var layout = content.AddComponent<TableLayoutGroup>();
-        layout.Padding = new Padding(side, side, 0, 0);
-        layout.Spacing = Spacing.L;
-        layout.ChildAlignment = TextAnchor.MiddleLeft;
-        layout.ChildForceExpandWidth = false;
-        layout.ChildForceExpandHeight = false;
-        content.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
-        scroll.Content = content;
-        var carousel = node.AddComponent<TableScrollRectElement<GalleryTable>>();
-        carousel.ScrollRect = scroll;
-        carousel.LayoutGroup = layout;
+        var carousel = TableCarousels.Build<GalleryTable>(node, size.X, GalleryTableTile.Size, Spacing.L);
         carousel.TableUpScaleFactor = 0.25f;
         carousel.SpeedOneTileMin = 250;
         carousel.SpeedPerTile = 2500;
         carousel.TileTemplate = GalleryTableTile.Template;
         carousel.TournamentTileTemplate = GalleryTableTile.Template;
         carousel.SpecialEventTileTemplate = GalleryTableTile.Template;
-        node.SetActive(true);
         return carousel;
     }
 

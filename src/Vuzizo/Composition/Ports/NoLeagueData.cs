@@ -10,7 +10,11 @@ public sealed class NoLeagueData : ILeaguesManager
 {
     public const string NoDivision = "-1";
 
-    public string GetDivisionId() => NoDivision;
+    public const int NoRegion = -1;
 
     public bool IsLocked => true;
+
+    public string GetDivisionId() => NoDivision;
+
+    public int GetRegion() => NoRegion;
 }

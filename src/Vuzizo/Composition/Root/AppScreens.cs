@@ -1,5 +1,6 @@
 using Vuzizo.Interface.Framework;
-using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby;
+using Vuzizo.Lobby.Preloader;
 using Vuzizo.Lobby.SignIn;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
@@ -8,19 +9,21 @@ namespace Vuzizo.Composition.Root;
 
 /// <summary>
 /// The app's screens as the composition knows them: each screen adds here its template (and, when it has routes or
-/// services of its own, its installer). The main menu is for now its empty view over the menu's view model; the
-/// popups bring their templates, and the start-up's and the game servers' alerts open as alert popups.
+/// services of its own, its installer): the preloader, the lobby's screens and the popups; the start-up's and the
+/// game servers' alerts open as alert popups.
 /// </summary>
 public static class AppScreens
 {
     public static ScreenCatalog Register(ScreenCatalog catalog)
     {
         ArgumentNullException.ThrowIfNull(catalog);
-        catalog.Templates.Add(ViewTemplates.Create<MenuUIView, MenuUIViewController>(_ => { }));
+        catalog.Preloader = PreloaderTemplates.AddTo;
+        LobbyScreens.Register(catalog.Templates);
         catalog.Templates.Add(SignInTemplate.Create());
         PopupTemplates.Register(catalog.Templates);
+        catalog.AddInstaller(() => new LobbyInstaller());
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
-        catalog.GameAlert = (views, alert) => views.Create(Popups.Message.GameAlerts.ToViewModel(alert));
+        catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;
     }
 }

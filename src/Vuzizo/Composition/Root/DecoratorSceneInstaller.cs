@@ -7,10 +7,11 @@ using Vuzizo.Composition.Backend;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Game.Servers.Tasks;
+using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Theming;
+using Vuzizo.Lobby.Preloader;
 using Vuzizo.Managers.EngineSide;
 using Vuzizo.Startup.Signals;
-using Vuzizo.Game.Signals;
 
 namespace Vuzizo.Composition.Root;
 
@@ -59,5 +60,6 @@ public sealed class DecoratorSceneInstaller(Scene scene, SpriteRegistry sprites,
         Container.Bind<SpriteSwapper>().AsSingle().NonLazy();
         Container.Bind<FrameDelayRunner>().AsSingle().NonLazy();
         Container.Bind<InterfaceSceneLoader>().AsSingle();
+        Container.Bind<IInterfaceSceneLoad>().To<InterfaceSceneLoad>().AsSingle();
     }
 }

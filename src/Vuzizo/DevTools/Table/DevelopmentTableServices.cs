@@ -106,6 +106,8 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
     /// <summary>The development table plays without a league.</summary>
     public bool IsLocked => true;
 
+    public int GetRegion() => -1;
+
     public bool HasEnoughChips(long value) => ChipBalance >= value;
 
     /// <summary>The chips as an item over the balance held here; any other item has none.</summary>

@@ -1,6 +1,106 @@
+using Engine.Geometry;
+using Engine.Tweening;
+using Engine.UI.Scene;
+using Engine.UI.Templates;
+using Engine.UI.Tweens;
+using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Widgets;
+using Vuzizo.Managers.EngineSide;
 
 namespace Vuzizo.Lobby.GameMode;
 
-/// <summary>The view of the GameMode screen; its template, widgets and transitions come with the screen.</summary>
-public partial class GameModeUIView : UIView;
+/// <summary>
+/// The game-mode screen's view: a panel of one tile per variant that slides in from the left over a dimmed
+/// background; exactly one tile is on.
+/// </summary>
+public partial class GameModeUIView : UIView
+{
+    public const float SlideSeconds = 0.4f;
+    public const float FadeSeconds = 0.2f;
+
+    private Color _backgroundColor = Color.Black.WithAlpha(0);
+    private Sequence? _transitionSequence;
+
+    /// <summary>The full-screen button whose image is the dimmed background.</summary>
+    public ButtonElement? BackgroundButtonElement { get; set; }
+
+    public ButtonElement? ConfirmButtonElement { get; set; }
+
+    public ButtonElement? RulesButtonElement { get; set; }
+
+    public TextButtonElement? TutorialButtonElement { get; set; }
+
+    public ViewTemplate? TileTemplate { get; set; }
+
+    public ToggleGroup? ToggleGroup { get; set; }
+
+    /// <summary>Holds the tiles, in the fixed order of the variants.</summary>
+    public RectTransform? ContainerRect { get; set; }
+
+    /// <summary>The part that slides.</summary>
+    public RectTransform? ContentRect { get; set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (BackgroundButtonElement?.Node.GetComponent<Image>() is { } background)
+        {
+            _backgroundColor = background.Color;
+        }
+    }
+
+    /// <summary>Slides out, then the screen goes for good.</summary>
+    public override void Escape() => HideAndDestroy();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _transitionSequence.KillSafe(complete: false);
+    }
+
+    protected override void TransitionIn(Action done)
+    {
+        _transitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+        var sequence = Tween.Sequence();
+        if (ContentRect is { } content)
+        {
+            content.AnchoredPosition = new System.Numerics.Vector2(-content.Rect.Width, 0);
+            sequence.Join(content.DOAnchorPos(System.Numerics.Vector2.Zero, SlideSeconds).SetEase(Ease.OutQuart));
+        }
+
+        if (Background is { } image)
+        {
+            image.Color = Color.Black.WithAlpha(0);
+            sequence.Join(image.DOColor(_backgroundColor, FadeSeconds).SetEase(Ease.Linear));
+        }
+
+        sequence.OnComplete(done);
+        _transitionSequence = sequence;
+    }
+
+    protected override void TransitionOut(Action done)
+    {
+        if (PlayAnimationSound)
+        {
+            AudioManager?.Play(ViewSound.PopupOut);
+        }
+
+        _transitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+        var sequence = Tween.Sequence();
+        if (ContentRect is { } content)
+        {
+            sequence.Join(content.DOAnchorPos(new System.Numerics.Vector2(-content.Rect.Width, 0), SlideSeconds).SetEase(Ease.OutQuart));
+        }
+
+        if (Background is { } image)
+        {
+            sequence.Join(image.DOColor(image.Color.WithAlpha(0), FadeSeconds).SetEase(Ease.Linear));
+        }
+
+        sequence.OnComplete(done);
+        _transitionSequence = sequence;
+    }
+
+    private Image? Background => BackgroundButtonElement?.Node.GetComponent<Image>();
+}

@@ -1,6 +1,132 @@
+using Engine.Injection;
+using Engine.UI.Templates;
+using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.ViewModels;
+using Vuzizo.Managers;
+using Vuzizo.Managers.Models;
+using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Lobby.GameMode;
 
-/// <summary>The controller of the GameMode screen; its flow comes with the screen.</summary>
-public partial class GameModeUIViewController : UIViewController<GameModeUIView>;
+/// <summary>
+/// The game-mode screen: one tile per variant in a fixed order (the melds variants only with the new modes' flag),
+/// the current one on; turning a tile on sets and stores the app's variant at once.
+/// </summary>
+public partial class GameModeUIViewController : UIViewController<GameModeUIView>
+{
+    public static readonly IReadOnlyList<GameVariantId> GameVariants =
+        [GameVariantId.Vuzizo, GameVariantId.VuzizoWithMelds, GameVariantId.Coinche, GameVariantId.Contree];
+
+    [Inject]
+    public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
+
+    [Inject]
+    public IAppManager AppManager { get; set; } = null!;
+
+    [Inject(Optional = true)]
+    public AudioManager? AudioManager { get; set; }
+
+    [Inject]
+    public ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public DiContainer Container { get; set; } = null!;
+
+    /// <summary>The tiles in the order they stand.</summary>
+    public IReadOnlyList<GameModeTileUIElement> Tiles =>
+        view.ContainerRect?.Node.Children.Where(c => !c.IsDestroyed).Select(c => c.GetComponent<GameModeTileUIElement>()).OfType<GameModeTileUIElement>().ToList() ?? [];
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        view.BackgroundButtonElement?.Button?.OnClick.AddListener(OnBackgroundClicked);
+        view.ConfirmButtonElement?.Button?.OnClick.AddListener(OnConfirmClicked);
+
+        // No help pages nor rules video on this platform yet: the buttons stay, inactive.
+        if (view.RulesButtonElement?.Button is { } rules)
+        {
+            rules.Interactable = false;
+        }
+
+        if (view.TutorialButtonElement?.Button is { } tutorial)
+        {
+            tutorial.Interactable = false;
+        }
+    }
+
+    public override void Apply(IViewModel value)
+    {
+        base.Apply(value);
+        if (value.Cast<GameModeViewModel>() is not null)
+        {
+            RefreshTiles();
+        }
+    }
+
+    public void OnFeatureFlagManagerChanged() => RefreshTiles();
+
+    public void OnBackgroundClicked() => Escape();
+
+    public void OnConfirmClicked() => Escape();
+
+    /// <summary>A tile turned on makes its variant the app's, stored; a tile turned off does nothing.</summary>
+    public void OnTileSelected(GameModeTileUIElement tile, bool isOn)
+    {
+        ArgumentNullException.ThrowIfNull(tile);
+        if (isOn && tile.GameModeModel is { } model)
+        {
+            AppManager.SetGameVariant(model.Id, isTemporarily: false);
+        }
+    }
+
+    /// <summary>Keeps one tile per offered variant in the fixed order, with the hours of the last synchronisation.</summary>
+    public void RefreshTiles()
+    {
+        var hasNewModes = FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.EnableNewGameModes);
+        var limits = AppManager.AllUserData?.me?.tablesSelection?.variantTimeLimits;
+        foreach (var variant in GameVariants)
+        {
+            var code = Game.Setup.GameVariantUtility.ServerString(variant);
+            var limit = limits?.FirstOrDefault(l => l.variant == code);
+            var model = new GameModeModel { Id = variant, StartHour = limit?.startHour ?? 0, EndHour = limit?.endHour ?? 0 };
+            var tile = Tiles.FirstOrDefault(t => t.GameModeModel?.Id == variant);
+            if (variant is GameVariantId.VuzizoWithMelds or GameVariantId.Contree && !hasNewModes)
+            {
+                tile?.Node.Destroy();
+                continue;
+            }
+
+            if (tile is null)
+            {
+                CreateTile(model);
+            }
+            else
+            {
+                tile.Apply(model);
+                tile.Node.SiblingIndex = tile.Node.Parent!.Children.Count - 1;
+            }
+        }
+    }
+
+    private void CreateTile(GameModeModel model)
+    {
+        if (view.TileTemplate is not { } template || view.ContainerRect is not { } container)
+        {
+            return;
+        }
+
+        var node = (Engine.UI.Scene.Node)Container.InstantiateTemplate(template, container.Node).Root;
+        node.Transform.Scale = System.Numerics.Vector2.One;
+        var tile = node.GetComponent<GameModeTileUIElement>()
+                   ?? throw new InvalidOperationException($"The game-mode tile template {template.Id} has no tile on its root.");
+        var toggle = tile.ToggleElement?.Toggle;
+        toggle?.OnValueChanged.AddListener(isOn => OnTileSelected(tile, isOn));
+        tile.Apply(model);
+        if (toggle is not null)
+        {
+            toggle.IsOn = model.Id == AppManager.GameVariant;
+            toggle.Group = view.ToggleGroup;
+        }
+    }
+}

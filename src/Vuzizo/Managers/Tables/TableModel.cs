@@ -1,11 +1,12 @@
 using System.Globalization;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
+using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Managers.Tables;
 
 /// <summary>A table tile of the main menu: the server's table selection and the tile's place in the carousel.</summary>
-public class TableModel
+public class TableModel : ICarouselTable
 {
     public TableModel(TableSelection? tableSelection = null, int siblingIndex = 0)
     {
@@ -29,6 +30,8 @@ public class TableModel
 
     /// <summary>The table named by the id when valid, else <c>Basis</c>.</summary>
     public virtual TableId TableId => IsValid ? (TableId)IdInt : TableId.Basis;
+
+    Enum ICarouselTable.TableId => TableId;
 
     /// <summary>The selection's id; empty without one.</summary>
     public string Id => TableSelection?.id ?? string.Empty;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Geometry;
 using Engine.UI.Scene;
-using TextWrapping = Engine.UI.Text.TextWrapping;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
@@ -10,6 +9,7 @@ using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Chips;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Seats;
+using TextWrapping = Engine.UI.Text.TextWrapping;
 
 namespace Vuzizo.Table.Layout;
 

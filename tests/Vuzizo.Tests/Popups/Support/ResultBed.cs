@@ -115,7 +115,15 @@ internal sealed class FakePiggyBank : IPiggyBankManager
 
     public TimeSpan RemainingTime { get; set; }
 
+    public bool HasFeature => HasPiggyBank;
+
+    public bool IsLocked => !HasPiggyBank;
+
+    public bool IsActivated => HasPiggyBank;
+
     public bool GetHasPiggyBank() => HasPiggyBank;
+
+    public bool GetHasOnboardingFlag() => true;
 
     public TimeSpan GetRemainingTime() => RemainingTime;
 }

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine.Geometry;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Widgets;
+using TextAnchor = Engine.UI.Layout.TextAnchor;
+using TextWrapping = Engine.UI.Text.TextWrapping;
+
+namespace Vuzizo.Lobby;
+
+/// <summary>The lobby templates' blocks over the style's: text elements that take keys, layer sets, icon images and badge buttons.</summary>
+public static class LobbyUi
+{
+    /// <summary>
+    /// A text element on a box of <paramref name="size"/> at <paramref name="anchor"/>: a label in <paramref name="style"/>
+    /// with its localized-text component, shrinking to fit on one line. Plain texts (server texts too) are not parsed.
+    /// </summary>
+    public static TextElement Text(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, TextStyle style,
+        TextAnchor alignment = TextAnchor.MiddleCenter, bool wrap = false)
+    {
+        var label = Ui.Text(Ui.Box(parent, name, size, anchor, offset), string.Empty, style, alignment);
+        label.Wrapping = wrap ? TextWrapping.Wrap : TextWrapping.NoWrap;
+        label.AutoSize = true;
+        label.AutoSizeMin = Math.Min(TypeScale.Caption, style.Size);
+        label.AutoSizeMax = style.Size;
+        label.Node.AddComponent<LocaRichTextLabel>();
+        var element = label.Node.AddComponent<TextElement>();
+        element.Text = label;
+        return element;
+    }
+
+    /// <summary>Gives a template's text element its key; the text is rendered when the element first shows, in the language then.</summary>
+    public static TextElement Key(TextElement element, string key)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        element.Node.GetComponent<LocaTextBase>()?.SetLocalizationKey(key, update: false);
+        return element;
+    }
+
+    /// <summary>A layer set on <paramref name="owner"/> whose layers show the given objects; every object starts hidden.</summary>
+    public static LayerComposition Layers(Node owner, string name, params (string Name, Node?[] Objects)[] layers)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        var composition = owner.AddComponent<LayerComposition>();
+        composition.CompositionName = name;
+        composition.Layers = layers.Select(l => new Layer(l.Name, l.Objects)).ToArray();
+        foreach (var node in layers.SelectMany(l => l.Objects))
+        {
+            node?.SetActive(false);
+        }
+
+        return composition;
+    }
+
+    /// <summary>An image of <paramref name="size"/> at <paramref name="anchor"/> that keeps its picture's proportions and lets taps through.</summary>
+    public static Image Picture(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset = default)
+    {
+        var image = Ui.Box(parent, name, size, anchor, offset).AddComponent<Image>();
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A button that plays no click of its own (its screen decides) and a button element over it.</summary>
+    public static T Element<T>(Button button)
+        where T : ButtonElement, new()
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var element = button.Node.AddComponent<T>();
+        element.Button = button;
+        element.HasAudio = false;
+        return element;
+    }
+
+    /// <summary>A round walnut button with a gold rim and a chalk glyph, <paramref name="size"/> across.</summary>
+    public static Button RoundButton(Node parent, string name, string glyph, float size, Vector2 anchor, Vector2 offset)
+    {
+        var node = Ui.Box(parent, name, new Vector2(size), anchor, offset);
+        var rim = Ui.Fill(node, Palette.Rim, StyleSprites.Circle, raycast: true);
+        Ui.Fill(Ui.Stretched(node, "Face", 4), Palette.Walnut, StyleSprites.Circle);
+        var button = node.AddComponent<Button>();
+        button.TargetGraphic = rim;
+        button.Colors = new ColorBlock { Highlighted = new Color(1.08f, 1.08f, 1.08f), Pressed = new Color(0.8f, 0.8f, 0.8f) };
+        var label = Ui.Text(node, glyph, new TextStyle(size * 0.45f, true, Palette.Chalk), name: "Glyph");
+        label.Wrapping = TextWrapping.NoWrap;
+        label.RichText = false;
+        return button;
+    }
+
+    /// <summary>A hidden count badge on the top-right corner of <paramref name="parent"/>.</summary>
+    public static NotificationElement Badge(Node parent) => BadgeBuilder.Build(parent);
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Injection;
+using Engine.Tweening;
+using Engine.UI.Sprites;
+using Engine.UI.Tweens;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Widgets;
+using Vuzizo.Managers.EngineSide;
+
+namespace Vuzizo.Lobby.Menu.Corners;
+
+/// <summary>The menu's profile button: the player's avatar and frame, the level on a star that shakes when a locked table is tapped, and a badge.</summary>
+public sealed class MenuAvatarButtonElement : AvatarButtonElement
+{
+    public const float ShakeDistance = 7.5f;
+    public const float ShakeSeconds = 0.125f;
+
+    private Sequence? _starSequence;
+    private Vector2 _starStartPosition;
+
+    public Image? StarImage { get; set; }
+
+    public NotificationElement? NotificationElement { get; set; }
+
+    /// <summary>Shown when the player has no avatar picture.</summary>
+    public Sprite? FallbackSprite { get; set; }
+
+    public TextElement? LevelTextElement { get; set; }
+
+    /// <summary>Run once when the container injects the element: the star's resting place.</summary>
+    [Inject]
+    public void Initialize() => _starStartPosition = StarImage?.Transform.AnchoredPosition ?? Vector2.Zero;
+
+    public override void OnValidate()
+    {
+        base.OnValidate();
+        NotificationElement ??= FirstInChildren<NotificationElement>();
+        LevelTextElement ??= FirstInChildren<TextElement>();
+    }
+
+    /// <summary>The avatar, or the fallback picture for none.</summary>
+    public void SetAvatar(Sprite? sprite)
+    {
+        if (AvatarUIElement?.AvatarImage is { } image)
+        {
+            image.Sprite = sprite ?? FallbackSprite;
+        }
+    }
+
+    public void SetLevel(int level) => LevelTextElement?.SetText(level.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The star shakes to the right and back; a shake still running first ends at the star's resting place.</summary>
+    public void AnimateStarTableLock()
+    {
+        _starSequence.Finalize(TweenFinalizeId.Complete);
+        if (StarImage?.Transform is not { } star)
+        {
+            return;
+        }
+
+        _starSequence = Tween.Sequence()
+            .Append(star.DOAnchorPos(_starStartPosition + new Vector2(ShakeDistance, 0), ShakeSeconds).SetEase(Ease.InSine))
+            .Append(star.DOAnchorPos(_starStartPosition, ShakeSeconds).SetEase(Ease.OutSine));
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _starSequence.KillSafe(complete: false);
+    }
+}

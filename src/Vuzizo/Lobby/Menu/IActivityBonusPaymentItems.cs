@@ -1,0 +1,10 @@
+using Vuzizo.Managers.ActivityBonus;
+
+namespace Vuzizo.Lobby.Menu;
+
+/// <summary>What the menu asks of the shop's catalogue: whether an activity bonus has its item there (the shop's video bonus).</summary>
+public interface IActivityBonusPaymentItems
+{
+    /// <summary>The payment manager has a payment item for the bonus.</summary>
+    bool HasPaymentItem(ActivityBonusId id);
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Widgets;
+using Vuzizo.Lobby.Menu.Side;
+using Vuzizo.Lobby.Tiles;
+
+namespace Vuzizo.Lobby.Menu;
+
+/// <summary>
+/// The status panels of the menu: paper cards to the right of the carousel's centre, each with the slot on its left
+/// where the focused table slides to, a title, a message and its buttons.
+/// </summary>
+public static class MenuPanelTemplates
+{
+    public static readonly Vector2 PanelSize = new(440, 300);
+
+    private static readonly Vector2 Centre = new(0.5f);
+
+    /// <summary>Adds the six panels to <paramref name="parent"/> and sets the view's fields.</summary>
+    public static void Build(MenuUIView view, Node parent)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        var outOfChips = Panel<MenuOutOfChipsElement>(parent, "OutOfChips", "menu.status.outOfChips.title", out var body);
+        outOfChips.ChipsShortTextElement = Message(body, "menu.status.outOfChips.missing");
+        outOfChips.ShopButtonElement = LobbyUi.Element<ButtonElement>(Button(body, "menu.status.outOfChips.shop", ButtonKind.Primary, 0));
+        outOfChips.TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 1);
+        view.OutOfChipsElement = outOfChips;
+
+        var eventTease = Panel<MenuSpecialEventTeaseElement>(parent, "SpecialEventTease", "menu.status.specialEventTease.title", out body);
+        Message(body, "menu.status.specialEventTease.message");
+        eventTease.ConfirmButtonElement = TextButton(body, "generic.ok", ButtonKind.Primary, 0);
+        view.SpecialEventTeaseElement = eventTease;
+
+        var tournamentTease = Panel<MenuTournamentTeaseElement>(parent, "TournamentTease", null, out body);
+        tournamentTease.TitleTextElement = body.Node.Parent!.GetComponentsInChildren<TextElement>().First();
+        Message(body, "mainMenu.carousel.tournamentTeaser.content.line1");
+        tournamentTease.TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 0);
+        view.TournamentTeaseElement = tournamentTease;
+
+        var offline = Panel<MenuUnavailableGameModeOfflineElement>(parent, "UnavailableOffline", "menu.status.unavailable.title", out body);
+        Message(body, "menu.status.unavailable.offline");
+        offline.GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0);
+        view.UnavailableGameModeOfflineElement = offline;
+
+        var timer = Panel<MenuUnavailableGameModeTimerElement>(parent, "UnavailableTimer", "menu.status.unavailable.title", out body);
+        timer.MessageTextElement = Message(body, "menu.status.unavailable.hours");
+        timer.TimerTextElement = LobbyUi.Text(body.Node, "Timer", new Vector2(PanelSize.X - 2 * Spacing.L, 36), new Vector2(0.5f, 1), new Vector2(0, -128),
+            new TextStyle(TypeScale.Heading, true, Palette.CardRed));
+        timer.GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0);
+        view.UnavailableGameModeTimerElement = timer;
+
+        var tournament = Panel<MenuUnavailableGameModeTournamentElement>(parent, "UnavailableTournament", "menu.status.unavailable.title", out body);
+        Message(body, "menu.status.unavailable.tournament");
+        tournament.GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0);
+        view.UnavailableGameModeTournamentElement = tournament;
+    }
+
+    /// <summary>
+    /// A panel right of the centre over the carousel's height, with the tile's slot on the left of the centre; its
+    /// title on a walnut band (a key, or set by the panel itself when none).
+    /// </summary>
+    private static T Panel<T>(Node parent, string name, string? titleKey, out RectTransform body)
+        where T : TableTileSideElement, new()
+    {
+        var node = Ui.Stretched(parent, name);
+        var group = node.AddComponent<CanvasGroup>();
+        var offset = TableTileTemplates.Size.X / 2 + Spacing.XL;
+        var slot = Ui.Box(node, "TileSlot", TableTileTemplates.Size, Centre, new Vector2(-offset - Spacing.XL, -Spacing.M));
+        var card = Ui.Panel(node, "Card", PanelSize, Centre, new Vector2(PanelSize.X / 2 + Spacing.S, -Spacing.M));
+        var band = Ui.TopBand(card, "Band", 64);
+        Ui.Fill(band, Palette.Walnut, StyleSprites.Tab);
+        var title = LobbyUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.M, 52), Centre, default, TextStyle.HeaderTitle.WithSize(TypeScale.Heading));
+        if (titleKey is not null)
+        {
+            LobbyUi.Key(title, titleKey);
+        }
+
+        body = Ui.Stretched(card, "Body").Transform;
+        var panel = node.AddComponent<T>();
+        panel.Group = group;
+        panel.TileRect = slot.Transform;
+        return panel;
+    }
+
+    private static TextElement Message(RectTransform body, string key)
+    {
+        var message = LobbyUi.Text(body.Node, "Message", new Vector2(PanelSize.X - 2 * Spacing.L, 96), new Vector2(0.5f, 1), new Vector2(0, -76), TextStyle.Body, wrap: true);
+        LobbyUi.Key(message, key);
+        return message;
+    }
+
+    /// <summary>The panel's buttons from the bottom up, in the order given.</summary>
+    private static Button Button(RectTransform body, string key, ButtonKind kind, int place)
+    {
+        var button = Ui.Button(body.Node, string.Empty, kind, new Vector2(PanelSize.X - 2 * Spacing.XL, Shapes.ButtonHeightSmall + 4), "Button" + place);
+        var t = button.Node.Transform;
+        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(0.5f, 0);
+        t.AnchoredPosition = new Vector2(0, Spacing.M + place * (Shapes.ButtonHeightSmall + 4 + Spacing.S));
+        button.Node.GetComponentInChildren<Engine.UI.Widgets.Label>()?.Node.Destroy();
+        var label = LobbyUi.Text(button.Node, "Label", new Vector2(PanelSize.X - 3 * Spacing.XL, Shapes.ButtonHeightSmall), Centre, default,
+            new TextStyle(TypeScale.Body, true, Ui.TextColorOf(kind)));
+        LobbyUi.Key(label, key);
+        return button;
+    }
+
+    private static TextButtonElement TextButton(RectTransform body, string key, ButtonKind kind, int place)
+    {
+        var button = Button(body, key, kind, place);
+        var element = LobbyUi.Element<TextButtonElement>(button);
+        element.TextElement = button.Node.GetComponentInChildren<TextElement>();
+        return element;
+    }
+}

@@ -1,0 +1,248 @@
+using System.Numerics;
+using Engine.Geometry;
+using Engine.UI.Layout;
+using Engine.UI.Scene;
+using Engine.UI.Templates;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Widgets;
+using Vuzizo.Lobby.Menu.Corners;
+using Vuzizo.Lobby.Tiles;
+using Vuzizo.Managers.Tables;
+using TextAnchor = Engine.UI.Layout.TextAnchor;
+
+namespace Vuzizo.Lobby.Menu;
+
+/// <summary>
+/// The main menu's template: the felt (and the tournament's walnut) behind everything, the profile and settings in
+/// the top-left corner, the chips in the top-right, the feature bar along the bottom-left, the game mode in the
+/// bottom-right, the table carousel with its arrows in the middle, the status panels beside the focused table and
+/// the connection banner at the top. Every size follows the window; the corners slide in from their edges.
+/// </summary>
+public static class MenuTemplates
+{
+    public static readonly Vector2 CarouselSize = new(1280, TableTileTemplates.Size.Y + 2 * Spacing.XL);
+    private const float CornerHeight = 96;
+    private const float NavButtonSize = 64;
+
+    private static readonly Vector2 TopLeft = new(0, 1);
+    private static readonly Vector2 TopRight = new(1, 1);
+    private static readonly Vector2 BottomLeft = new(0, 0);
+    private static readonly Vector2 BottomRight = new(1, 0);
+    private static readonly Vector2 Centre = new(0.5f);
+
+    /// <summary>Registers the menu and its table tile.</summary>
+    public static void Register(TemplateRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        registry.Add(Create());
+        registry.Add(TableTileTemplates.Standard);
+    }
+
+    public static ViewTemplate Create() => ViewTemplates.CreateWithInstaller<MenuUIView, MenuUIViewInstaller>(Build);
+
+    private static void Build(MenuUIView view)
+    {
+        var root = view.Node;
+        var backgrounds = Ui.Stretched(root, "Backgrounds");
+        var standard = Ui.Stretched(backgrounds, "Standard");
+        Ui.Fill(standard, Palette.Felt);
+        view.StandardBackgroundGroup = standard.AddComponent<CanvasGroup>();
+        var tournament = Ui.Stretched(backgrounds, "Tournament");
+        Ui.Fill(tournament, Palette.FeltDark);
+        view.TournamentBackgroundGroup = tournament.AddComponent<CanvasGroup>();
+
+        var menu = Ui.Stretched(root, "Menu");
+        view.MenuGroup = menu.AddComponent<CanvasGroup>();
+        var layers = Ui.Stretched(menu, "Layout");
+        Carousel(view, layers);
+        MenuPanelTemplates.Build(view, layers);
+        TopLeftCorner(view, layers);
+        TopRightCorner(view, layers);
+        BottomLeftCorner(view, layers);
+        BottomRightCorner(view, layers);
+        Banner(view, layers);
+        var all = new Node?[] { layers };
+        view.PlatformLayerComposition = LobbyUi.Layers(menu, "Platform",
+            (MenuUIViewController.PlatformPhoneLayer, all), (MenuUIViewController.PlatformTabletLayer, all), (MenuUIViewController.PlatformWebLayer, all));
+    }
+
+    private static void Carousel(MenuUIView view, Node parent)
+    {
+        var node = Ui.Box(parent, "Carousel", CarouselSize, Centre, new Vector2(0, -Spacing.M));
+        var t = node.Transform;
+        t.AnchorMin = new Vector2(0, 0.5f);
+        t.AnchorMax = new Vector2(1, 0.5f);
+        t.SizeDelta = new Vector2(0, CarouselSize.Y);
+        var carousel = TableCarousels.Build<TableModel>(node, CarouselSize.X, TableTileTemplates.Size, Spacing.L);
+        carousel.TableUpScaleFactor = 0.2f;
+        carousel.TileTemplate = TableTileTemplates.Standard;
+        carousel.SpecialEventTileTemplate = TableTileTemplates.Standard;
+        carousel.TournamentTileTemplate = TableTileTemplates.Standard;
+        view.TableScrollRect = carousel;
+
+        view.TableLeftButtonElement = LobbyUi.Element<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", 64, new Vector2(0, 0.5f), new Vector2(Spacing.L + 32, -Spacing.M)));
+        view.TableRightButtonElement = LobbyUi.Element<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", 64, new Vector2(1, 0.5f), new Vector2(-Spacing.L - 32, -Spacing.M)));
+    }
+
+    /// <summary>The player's avatar with its level star, and the settings button beside it.</summary>
+    private static void TopLeftCorner(MenuUIView view, Node parent)
+    {
+        var corner = Corner<MenuTopLeftElement>(parent, "TopLeft", new Vector2(260, CornerHeight), TopLeft);
+        view.TopLeftElement = corner;
+        var content = corner.ContentRect!.Node;
+        var avatarNode = Ui.Box(content, "Profile", new Vector2(80), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
+        Ui.Fill(avatarNode, Palette.Rim, StyleSprites.Circle, raycast: true);
+        var face = Ui.Fill(Ui.Stretched(avatarNode, "Face", 4), Palette.PaperShade, StyleSprites.Circle);
+        var button = avatarNode.AddComponent<Button>();
+        button.TargetGraphic = face;
+        var profile = LobbyUi.Element<MenuAvatarButtonElement>(button);
+        var avatar = avatarNode.AddComponent<AvatarUIElement>();
+        avatar.AvatarImage = face;
+        profile.AvatarUIElement = avatar;
+        var star = Ui.Box(avatarNode, "Star", new Vector2(40), new Vector2(1, 0), new Vector2(6, -6));
+        profile.StarImage = Ui.Fill(star, Palette.Gold, StyleSprites.Circle);
+        profile.LevelTextElement = LobbyUi.Text(star, "Level", new Vector2(34, 28), Centre, default, new TextStyle(TypeScale.Caption, true, Palette.Walnut));
+        profile.NotificationElement = LobbyUi.Badge(avatarNode);
+        profile.FallbackSprite = StyleSprites.Circle;
+        view.ProfileButtonElement = profile;
+
+        var settings = LobbyUi.RoundButton(content, "Settings", "…", 56, new Vector2(0, 0.5f), new Vector2(Spacing.M + 80 + Spacing.L, 0));
+        var settingsElement = LobbyUi.Element<NotificationButtonElement>(settings);
+        settingsElement.NotificationElement = LobbyUi.Badge(settings.Node);
+        view.SettingsButtonElement = settingsElement;
+    }
+
+    /// <summary>The chip balance on the shop button.</summary>
+    private static void TopRightCorner(MenuUIView view, Node parent)
+    {
+        var corner = Corner<MenuTopRightElement>(parent, "TopRight", new Vector2(300, CornerHeight), TopRight);
+        view.TopRightElement = corner;
+        var content = corner.ContentRect!.Node;
+        var node = Ui.Box(content, "Shop", new Vector2(260, 52), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
+        var well = Ui.Fill(node, Palette.FeltDark, StyleSprites.Pill, raycast: true);
+        var button = node.AddComponent<Button>();
+        button.TargetGraphic = well;
+        var shop = LobbyUi.Element<VirtualCurrencyButtonElement>(button);
+        var icon = Ui.Box(node, "Icon", new Vector2(44), new Vector2(0, 0.5f), new Vector2(4, 0));
+        var iconImage = Ui.Fill(icon, Palette.Gold, StyleSprites.Circle);
+        Ui.Fill(Ui.Stretched(icon, "Inner", 10), Palette.Walnut.WithAlpha(0.3f), StyleSprites.Circle);
+        var amount = LobbyUi.Text(node, "Amount", new Vector2(150, 44), new Vector2(0, 0.5f), new Vector2(56, 0), TextStyle.Heading.WithColor(Palette.Gold), TextAnchor.MiddleLeft);
+        var plus = Ui.Box(node, "Add", new Vector2(40), new Vector2(1, 0.5f), new Vector2(-6, 0));
+        Ui.Fill(plus, Palette.ButtonPrimary, StyleSprites.Circle);
+        var plusLabel = Ui.Text(plus, "+", new TextStyle(TypeScale.Heading, true, Palette.Chalk));
+        plusLabel.RichText = false;
+        var chips = node.AddComponent<VirtualCurrencyUIElement>();
+        chips.IconImage = iconImage;
+        chips.AmountTextElement = amount;
+        chips.Group = node.AddComponent<CanvasGroup>();
+        shop.VirtualCurrencyUIElement = chips;
+        shop.NotificationElement = LobbyUi.Badge(node);
+        view.ShopButtonElement = shop;
+    }
+
+    /// <summary>The feature bar: missions, leagues, album, inbox, buddies, gifts, daily bonus, piggy bank and feedback.</summary>
+    private static void BottomLeftCorner(MenuUIView view, Node parent)
+    {
+        var corner = Corner<MenuBottomLeftElement>(parent, "BottomLeft", new Vector2(840, CornerHeight + Spacing.L), BottomLeft);
+        view.BottomLeftElement = corner;
+        var content = corner.ContentRect!.Node;
+        var bar = Ui.Stretched(content, "Bar");
+        var row = Ui.Row(bar, Spacing.L);
+        row.Padding = new Padding(Spacing.L, Spacing.M, Spacing.S, Spacing.L);
+        row.ChildAlignment = TextAnchor.MiddleLeft;
+        corner.LayoutGroup = row;
+        var navigation = bar.AddComponent<FeatureNavigationElement>();
+        view.FeatureNavigationElement = navigation;
+        view.MissionButtonElement = NavButton<NotificationButtonElement>(bar, "Missions", "!", "menu.button.missions");
+        view.LeaguesButtonElement = NavButton<NotificationButtonElement>(bar, "Leagues", "L", "menu.button.leagues");
+        view.CollectionButtonElement = NavButton<NotificationButtonElement>(bar, "Collection", "A", "menu.button.collection");
+        view.InboxButtonElement = NavButton<NotificationButtonElement>(bar, "Inbox", "@", "menu.button.inbox");
+        view.SocialButtonElement = NavButton<NotificationButtonElement>(bar, "Social", "+", "menu.button.social");
+        view.GiftButtonElement = NavButton<NotificationButtonElement>(bar, "Gift", "♥", "menu.button.gifts");
+        var daily = NavButton<MenuDailyBonusButtonElement>(bar, "DailyBonus", "♦", "menu.button.dailyBonus");
+        view.DailyBonusButtonElement = daily;
+        var piggy = NavButton<PiggyBankButtonElement>(bar, "PiggyBank", "€", "menu.button.piggyBank");
+        piggy.FullNotificationTextElement = LobbyUi.Text(piggy.Node, "Full", new Vector2(96, 24), new Vector2(0.5f, 1), new Vector2(0, 18), TextStyle.Caption.WithColor(Palette.Gold));
+        view.PiggyBankButtonElement = piggy;
+        var feedback = NavButton<FeedbackButtonElement>(bar, "Feedback", "?", "menu.button.feedback");
+        view.FeedbackButtonElement = feedback;
+        navigation.MissionButtonElement = view.MissionButtonElement.Node;
+        navigation.LeaguesButtonElement = view.LeaguesButtonElement.Node;
+        navigation.CollectionButtonElement = view.CollectionButtonElement.Node;
+        navigation.InboxButtonElement = view.InboxButtonElement.Node;
+        navigation.SocialButtonElement = view.SocialButtonElement.Node;
+        navigation.GiftButtonElement = view.GiftButtonElement.Node;
+        navigation.DailyBonusButtonElement = daily.Node;
+        navigation.FeedbackButtonElement = feedback.Node;
+        navigation.ProfileButtonElement = view.ProfileButtonElement?.Node;
+    }
+
+    /// <summary>The variant being played, which opens the game modes.</summary>
+    private static void BottomRightCorner(MenuUIView view, Node parent)
+    {
+        var corner = Corner<MenuBottomRightElement>(parent, "BottomRight", new Vector2(300, CornerHeight + Spacing.L), BottomRight);
+        view.BottomRightElement = corner;
+        var content = corner.ContentRect!.Node;
+        var button = Ui.Button(content, string.Empty, ButtonKind.Primary, new Vector2(260, Shapes.ButtonHeight), "GameMode");
+        var t = button.Node.Transform;
+        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(1, 0.5f);
+        t.AnchoredPosition = new Vector2(-Spacing.M, 0);
+        var element = LobbyUi.Element<MenuGameModeButtonElement>(button);
+        var old = button.Node.GetComponentInChildren<Engine.UI.Widgets.Label>();
+        old?.Node.Destroy();
+        element.TextElement = LobbyUi.Text(button.Node, "Variant", new Vector2(236, 40), Centre, default, new TextStyle(TypeScale.Body, true, Palette.Chalk));
+        var hint = Ui.Box(button.Node, "Hint", new Vector2(36), new Vector2(0, 1), new Vector2(-6, 6));
+        Ui.Fill(hint, Palette.Gold, StyleSprites.Circle);
+        Ui.Text(hint, "!", new TextStyle(TypeScale.Body, true, Palette.Walnut)).RichText = false;
+        element.Hint = hint;
+        view.GameModeButtonElement = element;
+    }
+
+    /// <summary>The connection banner: a dark pill at the top centre, its text in the state's colour.</summary>
+    private static void Banner(MenuUIView view, Node parent)
+    {
+        var node = Ui.Box(parent, "Connection", new Vector2(360, 40), new Vector2(0.5f, 1), new Vector2(0, -Spacing.M));
+        view.ConnectionGroup = node.AddComponent<CanvasGroup>();
+        view.ConnectionGroup.Alpha = 0;
+        Ui.Fill(node, Palette.Paper.WithAlpha(0.92f), StyleSprites.Pill);
+        view.ConnectionTextElement = LobbyUi.Text(node, "Text", new Vector2(340, 36), Centre, default, new TextStyle(TypeScale.Label, true, Palette.Ink));
+    }
+
+    private static T Corner<T>(Node parent, string name, Vector2 size, Vector2 anchor)
+        where T : MenuCornerElement, new()
+    {
+        var node = Ui.Box(parent, name, size, anchor);
+        var content = Ui.Stretched(node, "Content");
+        var corner = node.AddComponent<T>();
+        corner.ContentRect = content.Transform;
+        return corner;
+    }
+
+    /// <summary>A round feature button with its glyph, its name beneath and a count badge.</summary>
+    private static T NavButton<T>(Node bar, string name, string glyph, string labelKey)
+        where T : ButtonElement, new()
+    {
+        var button = LobbyUi.RoundButton(bar, name, glyph, NavButtonSize, new Vector2(0.5f), default);
+        Ui.Prefer(button.Node, NavButtonSize, NavButtonSize);
+        var element = LobbyUi.Element<T>(button);
+
+        // The name hangs under the button, so that a hidden feature takes its name with it.
+        var label = LobbyUi.Text(button.Node, "Label", new Vector2(NavButtonSize + Spacing.L, 22), new Vector2(0.5f, 0), new Vector2(0, -24),
+            new TextStyle(TypeScale.Caption, true, Palette.Chalk));
+        LobbyUi.Key(label, labelKey);
+        var badge = LobbyUi.Badge(button.Node);
+        if (element is NotificationButtonElement notification)
+        {
+            notification.NotificationElement = badge;
+        }
+        else
+        {
+            badge.Node.Destroy();
+        }
+
+        return element;
+    }
+}

@@ -1,0 +1,195 @@
+using Engine.Tweening;
+using Framework.Core.V1;
+using Vuzizo.Integrations.Analytics;
+using Vuzizo.Lobby.Tiles;
+using Vuzizo.Managers.EngineSide;
+using Vuzizo.Managers.Schedule;
+using Vuzizo.Managers.Tables;
+
+namespace Vuzizo.Lobby.Menu;
+
+/// <summary>
+/// What the menu puts on screen by itself, as tasks of the menu queue that wait until the menu is visible and on top:
+/// the corners sliding in, the shop button's bounce, the shop after a game, a table's unlock after a level-up, the
+/// carousel's re-centring and the home screen's ready event.
+/// </summary>
+public partial class MenuUIViewController
+{
+    private Sequence? uISeqence;
+
+    /// <summary>The corner animation running, if any.</summary>
+    public Sequence? CornerSequence => uISeqence;
+
+    private bool IsMenuVisible => view.IsVisible;
+
+    private bool IsMenuInFocus => ViewManager.IsInFocus(view);
+
+    /// <summary>The menu has finished showing: the carousel is laid out, a level-up is reported, views left on top close, and the ready event is queued.</summary>
+    private void OnShowDone()
+    {
+        Log.Info("MenuUIViewController ## Shown");
+        view.TableScrollRect?.LayoutGroup?.ForceLayout();
+        if (hasLevelUp)
+        {
+            hasLevelUp = false;
+            AnalyticsManager.Track("Level_Up", 1, new Dictionary<string, object> { ["xp_level"] = XpManager.GetCurrentLevel() }, null,
+                AnalyticFlag.Leanplum | AnalyticFlag.Braze);
+        }
+
+        if (IsMenuInFocus)
+        {
+            Interface.Framework.InputManager.RemoveAllViewsFromStack(view);
+        }
+
+        AddTask(new ScheduledTask(ScheduleId.MenuLeanplumReady, done =>
+        {
+            if (hasPendingGameWonTracking)
+            {
+                hasPendingGameWonTracking = false;
+                AnalyticsManager.Track("Game_Won_Menu_Ready", 1, null, null, AnalyticFlag.Leanplum);
+            }
+            else
+            {
+                AnalyticsManager.Track("CRM_Ready", 1, new Dictionary<string, object> { ["scene"] = "homescreen" }, null, AnalyticFlag.Leanplum);
+            }
+
+            done();
+        }, () => IsMenuVisible && IsMenuInFocus));
+        ScheduleManager.WorkOff(ScheduleQueueId.Menu);
+    }
+
+    /// <summary>Slides the four corners in (hidden first when <paramref name="startHidden"/>); queued once at a time.</summary>
+    private void QueueCornerAnimation(bool startHidden)
+    {
+        if (ScheduleManager.HasTask(ScheduleQueueId.Menu, ScheduleId.MenuUIAnimation))
+        {
+            return;
+        }
+
+        if (startHidden)
+        {
+            foreach (var corner in Corners())
+            {
+                corner.Hide();
+            }
+        }
+
+        ScheduleManager.Add(ScheduleQueueId.Menu, new ScheduledTask(ScheduleId.MenuUIAnimation, parallel: true, unique: true, priority: -1, done =>
+        {
+            uISeqence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+            var sequence = Tween.Sequence();
+            foreach (var corner in Corners())
+            {
+                sequence.Join(corner.AnimateShow());
+            }
+
+            sequence.OnComplete(done);
+            uISeqence = sequence;
+        }, () => IsMenuVisible, null), canOverride: true);
+    }
+
+    private void QueueShopButtonBounce() => AddTask(new ScheduledTask(ScheduleId.MenuUIAnimationShopButton, done =>
+    {
+        view.ShopButtonElement?.VirtualCurrencyUIElement?.AnimateShopButtonBounce();
+        done();
+    }, () => IsMenuVisible && IsMenuInFocus));
+
+    /// <summary>The shop after a game, once the menu is back, on top and online.</summary>
+    private void QueueOpenShop() => AddTask(new ScheduledTask(ScheduleId.MenuOpenShop, done =>
+    {
+        var shop = new Shop.ShopV2ViewModel { Executor = ShopExecutor, OnDisposeAction = done, OnErrorAction = _ => done() };
+        ViewManager.Create(shop);
+    }, () => IsMenuVisible && IsOnline && IsMenuInFocus));
+
+    /// <summary>Centres the unlocked table, then lifts its locked look.</summary>
+    private void QueueTableUnlock() => AddTask(new ScheduledTask(ScheduleId.MenuTableUnlock, done =>
+    {
+        if (unlockTableTileUIElement is not { IsDestroyed: false } tile)
+        {
+            unlockTableTileUIElement = null;
+            done();
+            return;
+        }
+
+        Log.Info("MenuUIViewController ## Table unlock flow");
+        SetTableStatus(MenuTableStatusId.Basis, null);
+        unlockTableTileUIElement = null;
+        if (view.TableScrollRect is not { } carousel)
+        {
+            tile.SetLockOverride(false);
+            done();
+            return;
+        }
+
+        carousel.AnimateTo(tile, () =>
+        {
+            tile.SetLockOverride(false);
+            done();
+        });
+    }, () => IsMenuVisible && IsMenuInFocus));
+
+    /// <summary>Back to the focused table (the Relax table without one; online, never back to training); never while an unlock waits.</summary>
+    private void QueueTableFocus()
+    {
+        if (ScheduleManager.HasTask(ScheduleQueueId.Menu, ScheduleId.MenuTableUnlock))
+        {
+            return;
+        }
+
+        AddTask(new ScheduledTask(ScheduleId.MenuTableFocus, done =>
+        {
+            SetTableStatus(MenuTableStatusId.Basis, null);
+            if (IsOnline && focusTableTileUIElement?.TableModel?.TableId == TableId.Training)
+            {
+                focusTableTileUIElement = null;
+            }
+
+            if (view.TableScrollRect is not { } carousel)
+            {
+                done();
+                return;
+            }
+
+            TableTileUIElement? target = focusTableTileUIElement is { IsDestroyed: false } focused ? focused : null;
+            if (target is null)
+            {
+                focusTableTileUIElement = null;
+                target = carousel.Get(TableId.Relax) as TableTileUIElement;
+            }
+
+            carousel.AnimateTo(target, done);
+        }, () => IsMenuVisible && tableStatusId == MenuTableStatusId.Basis));
+    }
+
+    /// <summary>Adds a menu task unless one of its id is queued already.</summary>
+    private void AddTask(ScheduledTask task)
+    {
+        if (!ScheduleManager.HasTask(ScheduleQueueId.Menu, task.Id))
+        {
+            ScheduleManager.Add(ScheduleQueueId.Menu, task, canOverride: false);
+        }
+    }
+
+    private IEnumerable<Corners.MenuCornerElement> Corners()
+    {
+        if (view.BottomLeftElement is { } bottomLeft)
+        {
+            yield return bottomLeft;
+        }
+
+        if (view.BottomRightElement is { } bottomRight)
+        {
+            yield return bottomRight;
+        }
+
+        if (view.TopLeftElement is { } topLeft)
+        {
+            yield return topLeft;
+        }
+
+        if (view.TopRightElement is { } topRight)
+        {
+            yield return topRight;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine.Injection;
+using Engine.UI.Scene;
+using Engine.UI.Templates;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Style;
+
+namespace Vuzizo.Lobby.Preloader;
+
+/// <summary>The loading screen's template: the felt with the game's name, the bar on a walnut well and the step's line beneath.</summary>
+public static class PreloaderTemplates
+{
+    public static readonly Vector2 BarSize = new(640, 28);
+
+    public static readonly ViewTemplate View = ViewTemplates.CreateWithInstaller<PreloaderUIView, PreloaderUIViewInstaller>(Build);
+
+    /// <summary>Puts the loading screen under <paramref name="parent"/>: the screen is made through the scene's container once it starts.</summary>
+    public static void AddTo(Node parent)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var node = new Node("PreloaderScreen");
+        node.SetParent(parent, keepWorld: false);
+        node.Transform.Stretch();
+        node.AddComponent<PreloaderScreen>();
+    }
+
+    private static void Build(PreloaderUIView view)
+    {
+        var root = view.Node;
+        Ui.Fill(root, Palette.FeltDark, raycast: true);
+        var title = Ui.Text(Ui.Box(root, "Title", new Vector2(900, 120), new Vector2(0.5f), new Vector2(0, 90)), "Vuzizo", TextStyle.Display.WithColor(Palette.Gold));
+        title.RichText = false;
+        var well = Ui.Box(root, "Bar", BarSize + new Vector2(8), new Vector2(0.5f), new Vector2(0, -40));
+        Ui.Fill(well, Palette.Walnut, StyleSprites.Pill);
+        var fill = Ui.Stretched(well, "Fill", 4);
+        var bar = Ui.Fill(fill, Palette.Gold);
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillOrigin = 0;
+        bar.FillAmount = 0;
+        view.LoadingFillImage = bar;
+        view.LoadingTextElement = LobbyUi.Text(root, "Step", new Vector2(800, 40), new Vector2(0.5f), new Vector2(0, -96), TextStyle.OnFelt);
+    }
+
+    /// <summary>Makes the loading screen through the container that injected it, so that it gets its managers.</summary>
+    private sealed class PreloaderScreen : Component
+    {
+        [Inject]
+        public DiContainer Container { get; set; } = null!;
+
+        protected override void Start() => Container.InstantiateTemplate(View, Node);
+    }
+}

@@ -1,0 +1,70 @@
+using Engine.Tweening;
+using Engine.UI.Tweens;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
+using Engine.UI.Widgets;
+using Vuzizo.Managers.EngineSide;
+
+namespace Vuzizo.Lobby.Preloader;
+
+/// <summary>The loading screen: the bar that fills step by step, creeping towards the next step while it is pending, and the step's line.</summary>
+public sealed class PreloaderUIView : UIView
+{
+    public const float FillSeconds = 0.1f;
+    public const float CreepSeconds = 2f;
+
+    private Tween? _fillTween;
+
+    /// <summary>A horizontally filled image: its fill amount, 0 to 1, is the bar.</summary>
+    public Image? LoadingFillImage { get; set; }
+
+    public TextElement? LoadingTextElement { get; set; }
+
+    public float FillAmount
+    {
+        get => LoadingFillImage?.FillAmount ?? 0;
+        set
+        {
+            if (LoadingFillImage is { } bar)
+            {
+                bar.FillAmount = value;
+            }
+        }
+    }
+
+    /// <summary>The bar goes to <paramref name="value"/> in 0.1 s (out-quart), then <paramref name="onDone"/>.</summary>
+    public void AnimateFill(float value, Action? onDone)
+    {
+        _fillTween.KillSafe(complete: false);
+        _fillTween = Tween.To(() => FillAmount, v => FillAmount = v, value, FillSeconds).SetEase(Ease.OutQuart).OnComplete(() => onDone?.Invoke());
+    }
+
+    /// <summary>The bar creeps halfway to <paramref name="value"/> every 2 s (out-quad), never passing it.</summary>
+    public void AnimateFillContinues(float value)
+    {
+        _fillTween.KillSafe(complete: false);
+        _fillTween = null;
+        if (FillAmount >= value)
+        {
+            return;
+        }
+
+        var halfway = FillAmount + (value - FillAmount) / 2;
+        _fillTween = Tween.To(() => FillAmount, v => FillAmount = v, halfway, CreepSeconds).SetEase(Ease.OutQuad)
+            .OnComplete(() => AnimateFillContinues(value));
+    }
+
+    /// <summary>The bar at once at <paramref name="value"/>, without an animation.</summary>
+    public void SetFill(float value)
+    {
+        _fillTween.KillSafe(complete: false);
+        _fillTween = null;
+        FillAmount = value;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _fillTween.KillSafe(complete: false);
+    }
+}

@@ -1,0 +1,17 @@
+using Engine.Signals;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Managers.Preloader;
+
+namespace Vuzizo.Lobby.Preloader;
+
+/// <summary>The loading screen hears the preloader manager: its steps, a new pass, and when to show and to go.</summary>
+public sealed class PreloaderUIViewInstaller : UIViewInstaller<PreloaderUIView, PreloaderUIViewController>
+{
+    protected override void InstallBindings()
+    {
+        Container.BindSignal<PreloaderManagerFlagChangedSignal>().ToMethod<PreloaderUIViewController>(c => c.OnPreloaderManagerFlagChanged());
+        Container.BindSignal<PreloaderManagerResetSignal>().ToMethod<PreloaderUIViewController>(c => c.OnPreloaderManagerReset());
+        Container.BindSignal<PreloaderManagerShowSignal>().ToMethod<PreloaderUIViewController>(c => c.Show());
+        Container.BindSignal<PreloaderManagerHideSignal>().ToMethod<PreloaderUIViewController>(c => c.Hide(false));
+    }
+}

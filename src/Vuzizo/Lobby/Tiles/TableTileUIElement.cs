@@ -1,0 +1,616 @@
+using System.Globalization;
+using Engine.Hosting;
+using Engine.Injection;
+using Engine.Tweening;
+using Engine.UI.Scene;
+using Engine.UI.Tweens;
+using Engine.UI.Widgets;
+using Pelorin.Common.V1;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Widgets;
+using Vuzizo.Managers;
+using Vuzizo.Managers.EngineSide;
+using Vuzizo.Managers.Tables;
+using Vuzizo.Managers.Utilities;
+
+namespace Vuzizo.Lobby.Tiles;
+
+/// <summary>
+/// One table of the main menu's carousel: its title, icon, stakes, unlock level, packs to win and countdown, switched
+/// by named layers. It darkens, grows its icon and fades by its distance from the centre, turns its rays while it is
+/// the centred playable table, greys out when inactive, and gives the menu its fade and move tweens for the side
+/// panels. It never calls the server: all it shows comes from its model, the server clock and two managers.
+/// </summary>
+public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
+{
+    public const string LayerNone = "None";
+    public const string LayerOn = "On";
+    public const string StateInfo = "Info";
+    public const string StateLock = "Lock";
+    public const string StateNormal = "Normal";
+    public const string StateNormalWithTimer = "NormalWithTimer";
+    public const string StateNormalWithPacks = "NormalWithPacks";
+
+    public const float DarkenerFocusLocked = 0.5f;
+    public const float DarkenerFocusUnlocked = 0f;
+    public const float DarkenerUnfocusLocked = 0.66f;
+    public const float DarkenerUnfocusUnlocked = 0.4f;
+
+    public const float RaysSeconds = 20f;
+
+    /// <summary>The four unit suffixes of countdowns, days first.</summary>
+    public static readonly string[] TimerLocaleKeys =
+    [
+        "mainmenu.specialevent.countdown.days",
+        "mainmenu.specialevent.countdown.hours",
+        "mainmenu.specialevent.countdown.minutes",
+        "mainmenu.specialevent.countdown.seconds",
+    ];
+
+    private static readonly string[] IconSprites = ["icon_player", "icon_relax", "icon_express", "icon_expert", "icon_legend"];
+
+    private readonly Dictionary<Label, (Engine.Geometry.Color Text, Engine.Geometry.Color Outline, UiMaterial? Material)> _texts = [];
+    private readonly Dictionary<Image, UiMaterial?> _images = [];
+    private string[] _timerLocales = [];
+    private bool _hasActiveStyle;
+    private bool _isLockedOverride;
+    private bool _isRunning;
+    private bool _isTeasing;
+    private TimeSpan _timeSpan;
+    private long _level = -1;
+    private float _iconOffsetMaxY;
+    private Tween? _fadeTween;
+    private Tween? _moveTween;
+    private Tween? _raysTween;
+
+    public ButtonElement? ButtonElement { get; set; }
+
+    /// <summary>Alpha and input of the whole tile.</summary>
+    public CanvasGroup? TileGroup { get; set; }
+
+    /// <summary>Alpha of the fade far to the left.</summary>
+    public CanvasGroup? ScrollGroup { get; set; }
+
+    /// <summary>Alpha of the entry and win block.</summary>
+    public CanvasGroup? SpecificationGroup { get; set; }
+
+    public Image? BackgroundImage { get; set; }
+
+    public Image? DarkenerImage { get; set; }
+
+    public Image? BoxDarkenerImage { get; set; }
+
+    public Image? IconImage { get; set; }
+
+    /// <summary>Where the unlock star lands.</summary>
+    public Image? LevelImage { get; set; }
+
+    public Image? RaysImage { get; set; }
+
+    public Image[] Pack1Images { get; set; } = [];
+
+    public Image[] Pack2Images { get; set; } = [];
+
+    public Image[] Pack3Images { get; set; } = [];
+
+    /// <summary>Layers "None" and "On".</summary>
+    public LayerComposition? LockLayerComposition { get; set; }
+
+    /// <summary>Layers "None", "1", "2", "3".</summary>
+    public LayerComposition? PackLayerComposition { get; set; }
+
+    /// <summary>Layers "None", "Info", "Lock", "Normal", "NormalWithTimer", "NormalWithPacks".</summary>
+    public LayerComposition? StateLayerComposition { get; set; }
+
+    /// <summary>The material every image takes in the inactive style.</summary>
+    public UiMaterial GrayscaleMaterial { get; set; } = UiMaterial.Grayscale;
+
+    /// <summary>What the move tweens move.</summary>
+    public RectTransform? ContentRect { get; set; }
+
+    /// <summary>The parent of the unlock animation.</summary>
+    public RectTransform? UnlockAnchor { get; set; }
+
+    public RectTransform? IconRect { get; set; }
+
+    /// <summary>The icon's top edge travels towards this rectangle's away from the centre.</summary>
+    public RectTransform? IconReferenceRect { get; set; }
+
+    public TextElement? TitleTextElement { get; set; }
+
+    public TextElement? BoxTextElement { get; set; }
+
+    public TextElement? EntryTextElement { get; set; }
+
+    public TextElement? EntryValueTextElement { get; set; }
+
+    public TextElement? GetTextElement { get; set; }
+
+    public TextElement? GetValueTextElement { get; set; }
+
+    public TextElement? InfoTextElement { get; set; }
+
+    public TextElement? LevelTextElement { get; set; }
+
+    public TextElement? UnlockTextElement { get; set; }
+
+    public TextElement? TimerTextElement { get; set; }
+
+    [Inject(Optional = true)]
+    public IFeatureFlagManager? FeatureFlagManager { get; set; }
+
+    [Inject(Optional = true)]
+    public ICollectionManager? CollectionManager { get; set; }
+
+    [Inject(Optional = true)]
+    public ILocalizationManager? LocalizationManager { get; set; }
+
+    [Inject(Optional = true)]
+    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+
+    [Inject(Optional = true)]
+    public ServerTiming? ServerTiming { get; set; }
+
+    public TableModel? TableModel { get; private set; }
+
+    public bool IsFocused { get; private set; }
+
+    /// <summary>No model, a locked model, or a lock forced by the menu's unlock flow.</summary>
+    public bool IsLocked => TableModel is null || TableModel.IsLocked || _isLockedOverride;
+
+    /// <summary>The model's unlock level when above 0, else the last level shown.</summary>
+    public long Level => TableModel is { Level: > 0 } model ? model.Level : _level;
+
+    public int SiblingIndex => TableModel?.SiblingIndex ?? 0;
+
+    public virtual bool IsPlayable => true;
+
+    public virtual bool IsTeasing => false;
+
+    /// <summary>The active state layer's name; empty without one.</summary>
+    public string State => StateLayerComposition?.Active?.Name ?? string.Empty;
+
+    /// <summary>The countdown's remainder; zero without one.</summary>
+    public TimeSpan TimeSpan => _timeSpan;
+
+    public bool HasActiveStyle => _hasActiveStyle;
+
+    protected virtual bool CanAnimateRays => IsFocused && TableModel is not null && !IsLocked && !_isLockedOverride && IsPlayable;
+
+    protected bool IsRunning => _isRunning;
+
+    protected bool IsTeasingPhase => _isTeasing;
+
+    private bool HasCollections =>
+        CollectionManager?.IsAvailable() == true && FeatureFlagManager?.HasFeatureFlag(FeatureFlagNames.FeatureCollectionsEnabled) == true;
+
+    private int Id => (int)(TableModel?.TableId ?? TableId.Basis);
+
+    private ILocalizationManager? Texts => LocalizationManager ?? (Interface.Localization.LocalizationManager.HasInstance ? Interface.Localization.LocalizationManager.Instance : null);
+
+    /// <summary>Run by the container when it injects a new tile: the unit suffixes, every label's colours, every image's material and the icon's top edge.</summary>
+    [Inject]
+    public virtual void Initialize()
+    {
+        _timerLocales = TimerLocaleKeys.Select(key => Texts?.GetLocalized(key) ?? string.Empty).ToArray();
+        foreach (var label in Node.GetComponentsInChildren<Label>(includeInactive: true))
+        {
+            _texts[label] = (label.Color, label.FontMaterial?.OutlineColor ?? default, label.FontMaterial);
+        }
+
+        foreach (var image in Node.GetComponentsInChildren<Image>(includeInactive: true))
+        {
+            _images[image] = image.Material;
+        }
+
+        if (IconRect is { } icon)
+        {
+            _iconOffsetMaxY = OffsetMaxY(icon);
+        }
+    }
+
+    public virtual void Apply(TableModel value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        TableModel = value;
+        var titleKey = GetTitleKey();
+        BoxTextElement?.SetLocaleKey("menu.tableTile.chanceToGet");
+        EntryTextElement?.SetLocaleKey("menu.tableTile.entry");
+        GetTextElement?.SetLocaleKey("menu.tableTile.get");
+        InfoTextElement?.SetLocaleKey("trainingPopup.mainLabel");
+        if (IconImage is not null && Id is >= 0 and <= 4)
+        {
+            Atlases?.GetSprite(IconSprites[Id], SpriteAtlasId.Menu, sprite =>
+            {
+                if (!IsDestroyed && IconImage is { IsDestroyed: false } image)
+                {
+                    // Without its picture the icon stays away rather than showing a blank square.
+                    image.Sprite = sprite;
+                    image.Node.SetActive(sprite is not null);
+                }
+            });
+        }
+
+        if (TitleTextElement is { } title && !string.IsNullOrEmpty(titleKey))
+        {
+            title.SetLocaleKey(titleKey);
+        }
+
+        RefreshLevel();
+        RefreshPacks();
+        RefreshSpecification();
+        RefreshTimer();
+        SetState();
+        SetActiveStyle(true);
+        SetFocus(IsFocused);
+    }
+
+    /// <summary>The title's key by table: training, then the four chip tables; none for other tables.</summary>
+    public virtual string? GetTitleKey() => TableModel?.TableId switch
+    {
+        TableId.Training => "mainmenu_item_training",
+        TableId.Relax => "mainmenu_item_quick",
+        TableId.Serious => "mainmenu_item_normal",
+        TableId.Expert => "mainmenu_item_expert",
+        TableId.Champion => "mainmenu_item_champion",
+        _ => null,
+    };
+
+    public virtual void SetFocus(bool value)
+    {
+        IsFocused = value;
+        if (CanAnimateRays)
+        {
+            RaysImage?.Node.SetActive(true);
+            AnimateRays();
+        }
+        else
+        {
+            _raysTween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+            _raysTween = null;
+            RaysImage?.Node.SetActive(false);
+        }
+
+        SetFocusIntensity(value ? 0 : 1);
+    }
+
+    /// <summary>Darkening, the stakes' fade and the icon's growth by the distance from the centre (0 centred, 1 a table width away).</summary>
+    public void SetFocusIntensity(float absoluteScroll)
+    {
+        var c = Math.Clamp(absoluteScroll, 0, 1);
+        var (focus, away) = IsLocked ? (DarkenerFocusLocked, DarkenerUnfocusLocked) : (DarkenerFocusUnlocked, DarkenerUnfocusUnlocked);
+        var alpha = focus + c * (away - focus);
+        SetBlack(DarkenerImage, alpha);
+        SetBlack(BoxDarkenerImage, alpha);
+        if (TableModel is null || TableModel.TableId == TableId.Tournament)
+        {
+            return;
+        }
+
+        if (SpecificationGroup is { } specification)
+        {
+            specification.Alpha = 1 - c;
+        }
+
+        if (State is not (StateInfo or LayerNone) && State.Length > 0 && IconRect is { } icon && IconReferenceRect is { } reference)
+        {
+            SetOffsetMaxY(icon, _iconOffsetMaxY + c * (OffsetMaxY(reference) - _iconOffsetMaxY));
+        }
+    }
+
+    /// <summary>Fades tiles far to the left while the booster darkener is shown.</summary>
+    public void SetScrollVisiblity(float scroll, float absoluteScroll, float boosterDarkenerAlpha)
+    {
+        if (ScrollGroup is not { } group)
+        {
+            return;
+        }
+
+        if (scroll > -1.5f)
+        {
+            group.Alpha = 1;
+            return;
+        }
+
+        var t = 1f + (absoluteScroll - 1.5f) / (0.7f - 1.5f);
+        var u = t < 0 ? 0.3f : Math.Min(t, 1) + 0.3f;
+        group.Alpha = Math.Clamp((1 - boosterDarkenerAlpha) * 0.7f + Math.Min(u, 1), 0, 1);
+    }
+
+    /// <summary>Forces the locked look (or lifts it) without touching the model.</summary>
+    public void SetLockOverride(bool value)
+    {
+        _isLockedOverride = value;
+        SetState();
+        SetFocus(IsFocused);
+    }
+
+    /// <summary>Chooses the fee and win texts again (the feature flags may have changed).</summary>
+    public void RefreshSpecification()
+    {
+        if (EntryValueTextElement is not { } entry || GetValueTextElement is not { } get)
+        {
+            return;
+        }
+
+        var withIcon = FeatureFlagManager?.HasFeatureFlag(FeatureFlagNames.TableSpecificationSingleWithIconEnabled) == true;
+        var key = (_hasActiveStyle, withIcon) switch
+        {
+            (true, true) => "menu.tableTile.specificationSingle.withIcon",
+            (true, false) => "menu.tableTile.specificationSingle",
+            (false, true) => "menu.tableTile.specificationSingle.withIcon.disabled",
+            (false, false) => "menu.tableTile.specificationSingle.disabled",
+        };
+        var language = Texts?.Language;
+        entry.SetLocaleKey(key, (TableModel?.Fee ?? 0).ToLocalizedNumber(language));
+        get.SetLocaleKey(key, (TableModel?.Win ?? 0).ToLocalizedNumber(language));
+    }
+
+    /// <summary>Chooses the lock and state layers.</summary>
+    public virtual void SetState()
+    {
+        var id = Id;
+        var packs = HasCollections && TableModel is { HasPacks: true };
+        var timed = _isRunning || _isTeasing;
+        var (lockLayer, state) = IsLocked ? (LayerOn, StateLock)
+            : id == (int)TableId.Training ? (LayerNone, StateInfo)
+            : IsChipTable(id) || (id == (int)TableId.SpecialEvent && !_isTeasing) ? (LayerNone, packs ? StateNormalWithPacks : timed ? StateNormalWithTimer : StateNormal)
+            : id == (int)TableId.SpecialEvent ? (LayerNone, timed ? StateNormalWithTimer : StateNormal)
+            : id == (int)TableId.Tournament ? (LayerNone, packs && timed ? StateNormalWithPacks : timed ? StateNormalWithTimer : StateNormal)
+            : (LayerNone, LayerNone);
+        if (state is StateInfo || (state is LayerNone && lockLayer is LayerNone))
+        {
+            ResetIconSize();
+        }
+
+        LockLayerComposition?.SetActiveLayer(lockLayer);
+        StateLayerComposition?.SetActiveLayer(state);
+    }
+
+    /// <summary>Nothing for chip and training tables; the event and tournament tiles follow the variant.</summary>
+    public virtual void SetGameMode(Rules.Settings.GameVariantId value)
+    {
+    }
+
+    /// <summary>Reads the phase from the model's start and end against the server clock.</summary>
+    public virtual void RefreshTimer()
+    {
+        var now = (ServerTiming ?? ServerTiming.Instance).CurrentServerTime;
+        var start = ToUtc(TableModel?.StartTimestamp ?? 0) - now;
+        var end = ToUtc(TableModel?.EndTimestamp ?? 0) - now;
+        if (start > TimeSpan.Zero)
+        {
+            _isTeasing = true;
+            _isRunning = false;
+            _timeSpan = start;
+            return;
+        }
+
+        _isTeasing = false;
+        _isRunning = end > TimeSpan.Zero;
+        _timeSpan = _isRunning ? end : TimeSpan.Zero;
+    }
+
+    /// <summary>Counts the countdown down by <paramref name="deltaSeconds"/>; at zero the phase is read from the server clock again.</summary>
+    public virtual void UpdateTimer(float deltaSeconds)
+    {
+        _timeSpan -= TimeSpan.FromSeconds(deltaSeconds);
+        OnTimeSpanChange();
+        if (_timeSpan <= TimeSpan.Zero)
+        {
+            RefreshTimer();
+            SetState();
+        }
+    }
+
+    /// <summary>The countdown with at most three units: days, hours and minutes from one day on, else hours, minutes and seconds.</summary>
+    public virtual void OnTimeSpanChange() =>
+        TimerTextElement?.SetText(_timeSpan.ToTimerFormat(_timerLocales, 3, false, " ", false, 0));
+
+    /// <summary>Fades the tile in; it takes input again once shown.</summary>
+    public Tween AnimateShow(float duration)
+    {
+        EndOwn(_fadeTween);
+        var group = RequireGroup();
+        _fadeTween = group.DOFade(1, duration).SetEase(Ease.Linear).OnComplete(() => SetInput(group, true));
+        return _fadeTween;
+    }
+
+    /// <summary>Stops taking input at once, then fades out.</summary>
+    public Tween AnimateHide(float duration)
+    {
+        EndOwn(_fadeTween);
+        var group = RequireGroup();
+        SetInput(group, false);
+        _fadeTween = group.DOFade(0, duration).SetEase(Ease.Linear);
+        return _fadeTween;
+    }
+
+    /// <summary>Moves the content's world x to <paramref name="value"/> (out-quart).</summary>
+    public Tween AnimateMoveX(float value, float duration)
+    {
+        var content = RequireContent();
+        return Move(Tween.To(() => content.WorldPosition.X, x => content.WorldPosition = content.WorldPosition with { X = x }, value, duration));
+    }
+
+    /// <summary>Moves the content's local x to <paramref name="value"/> (out-quart).</summary>
+    public Tween AnimateMoveLocalX(float value, float duration)
+    {
+        var content = RequireContent();
+        return Move(Tween.To(() => content.LocalPosition.X, x => content.LocalPosition = content.LocalPosition with { X = x }, value, duration));
+    }
+
+    protected override void Update()
+    {
+        if (_timeSpan > TimeSpan.Zero)
+        {
+            UpdateTimer(EngineContext.Current.Clock.UnscaledDeltaTime);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_fadeTween is { IsActive: true })
+        {
+            _fadeTween.KillSafe(complete: false);
+        }
+
+        if (_moveTween is { IsActive: true })
+        {
+            _moveTween.KillSafe(complete: false);
+        }
+        _raysTween.KillSafe(complete: false);
+    }
+
+    /// <summary>Turns every image grey and every label the grey of its colour when inactive, and back; the stakes' keys follow.</summary>
+    protected void SetActiveStyle(bool value)
+    {
+        _hasActiveStyle = value;
+        foreach (var (image, material) in _images)
+        {
+            if (!image.IsDestroyed)
+            {
+                image.Material = value ? material : GrayscaleMaterial;
+            }
+        }
+
+        foreach (var (label, recorded) in _texts)
+        {
+            if (label.IsDestroyed)
+            {
+                continue;
+            }
+
+            label.Color = value ? recorded.Text : recorded.Text.ToGreyscale();
+            label.FontMaterial = value || recorded.Material is null ? recorded.Material : recorded.Material with { OutlineColor = Grey8(recorded.Outline) };
+            label.OverrideColorTags = !value;
+        }
+
+        RefreshSpecification();
+    }
+
+    private SpriteAtlasManager? Atlases => SpriteAtlasManager;
+
+    private static bool IsChipTable(int id) => id is >= (int)TableId.Relax and <= (int)TableId.Champion;
+
+    private static DateTime ToUtc(long timestamp) => timestamp.ToDateTime().ToUniversalTime();
+
+    private static Engine.Geometry.Color Grey8(Engine.Geometry.Color color)
+    {
+        var grey = color.ToGreyscale();
+        var (r, g, b, a) = grey.ToBytes();
+        return Engine.Geometry.Color.FromBytes(r, g, b, a);
+    }
+
+    private static void SetBlack(Image? image, float alpha)
+    {
+        if (image is not null)
+        {
+            image.Color = Engine.Geometry.Color.Black.WithAlpha(alpha);
+        }
+    }
+
+    private static void SetInput(CanvasGroup group, bool on)
+    {
+        group.Interactable = on;
+        group.BlocksRaycasts = on;
+    }
+
+    /// <summary>The top edge of the rectangle relative to its anchors (its offset from the upper anchor).</summary>
+    private static float OffsetMaxY(RectTransform rect) => rect.AnchoredPosition.Y + rect.SizeDelta.Y * (1 - rect.Pivot.Y);
+
+    /// <summary>Moves the top edge, the bottom edge staying where it is.</summary>
+    private static void SetOffsetMaxY(RectTransform rect, float value)
+    {
+        var bottom = rect.AnchoredPosition.Y - rect.SizeDelta.Y * rect.Pivot.Y;
+        var height = value - bottom;
+        rect.SizeDelta = rect.SizeDelta with { Y = height };
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = bottom + height * rect.Pivot.Y };
+    }
+
+    private void RefreshLevel()
+    {
+        _level = Level;
+        var text = _level > 0 ? _level.ToString(CultureInfo.InvariantCulture) : string.Empty;
+        LevelTextElement?.SetText(text);
+        UnlockTextElement?.SetLocaleKey("menu.tableTile.unlock", text);
+    }
+
+    private void RefreshPacks()
+    {
+        if (TableModel?.Packs is not { Length: > 0 } packs)
+        {
+            return;
+        }
+
+        var (layer, images) = packs.Length switch
+        {
+            1 => ("1", Pack1Images),
+            2 => ("2", Pack2Images),
+            3 => ("3", Pack3Images),
+            _ => (LayerNone, []),
+        };
+        PackLayerComposition?.SetActiveLayer(layer);
+        for (var i = 0; i < images.Length && i < packs.Length; i++)
+        {
+            var image = images[i];
+            Atlases?.GetSprite(PackSprite(packs[i]), SpriteAtlasId.CollectionPack, sprite =>
+            {
+                if (!image.IsDestroyed)
+                {
+                    image.Sprite = sprite;
+                }
+            });
+        }
+    }
+
+    /// <summary>"pack_2" to "pack_5" by the digits of the pack's id, "pack_1" for any other value.</summary>
+    public static string PackSprite(string? packId)
+    {
+        var value = StringUtils.GetInt32(packId);
+        return value is >= 2 and <= 5 ? "pack_" + value.ToString(CultureInfo.InvariantCulture) : "pack_1";
+    }
+
+    private void ResetIconSize()
+    {
+        if (IconRect is { } icon)
+        {
+            SetOffsetMaxY(icon, _iconOffsetMaxY);
+        }
+    }
+
+    private void AnimateRays()
+    {
+        _raysTween.Finalize(TweenFinalizeId.Complete);
+        if (RaysImage is { } rays)
+        {
+            _raysTween = rays.Transform.DORotateBy(-360, RaysSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        }
+    }
+
+    private Tween Move(Tween tween)
+    {
+        EndOwn(_moveTween);
+        _moveTween = tween.SetEase(Ease.OutQuart);
+        return _moveTween;
+    }
+
+    /// <summary>
+    /// Ends a fade or move still under way, its completion run. One the menu's panel change took into its sequence
+    /// ended with that sequence, which owns it: nothing is left to end.
+    /// </summary>
+    private static void EndOwn(Tween? tween)
+    {
+        if (tween is { IsActive: true })
+        {
+            tween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+        }
+    }
+
+    private CanvasGroup RequireGroup() => TileGroup ?? throw new InvalidOperationException($"{this} has no tile group to fade.");
+
+    private RectTransform RequireContent() => ContentRect ?? throw new InvalidOperationException($"{this} has no content rectangle to move.");
+}

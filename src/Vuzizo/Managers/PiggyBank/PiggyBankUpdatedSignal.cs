@@ -1,0 +1,4 @@
+namespace Vuzizo.Managers.PiggyBank;
+
+/// <summary>The piggy bank's state changed.</summary>
+public sealed class PiggyBankUpdatedSignal;

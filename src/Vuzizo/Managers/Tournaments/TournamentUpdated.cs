@@ -1,0 +1,4 @@
+namespace Vuzizo.Managers.Tournaments;
+
+/// <summary>The tournament data changed.</summary>
+public sealed class TournamentUpdated;

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Engine.Device;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby.Tiles;
+using Vuzizo.Managers.Tables;
+using Vuzizo.Tests.Composition.Support;
+
+namespace Vuzizo.Tests.Lobby.Loop;
+
+/// <summary>The app composed as the program composes it, offline: from the start to the menu and into a training game on the device, by pointer.</summary>
+public class OfflineLoopTests
+{
+    [Fact]
+    public void Offline_the_menu_shows_and_two_clicks_on_the_training_table_start_a_game_on_the_device()
+    {
+        using var bed = new CompositionBed();
+        bed.BootToMenu();
+
+        // The window feeds the pointer to the world each frame; the headless host does it here.
+        using var feed = bed.Host.Engine.Loop.Register(Engine.Frames.FramePhase.Input, () => bed.World.Input.Submit(bed.Host.Input.Pointer));
+        var views = bed.Resolve<ViewManager>();
+        Assert.True(views.TryGet<MenuUIView>(out var menu));
+        Run(bed, 3f);
+        Assert.True(menu!.IsVisible, bed.ConsoleText);
+        var training = menu.TableScrollRect!.GetAll().OfType<TableTileUIElement>().Single(t => t.TableModel!.TableId == TableId.Training);
+
+        Click(bed, training.Node);
+        Run(bed, 1.5f);
+        Assert.Same(training, menu.TableScrollRect.GetMostCentered());
+        Click(bed, training.Node);
+        Run(bed, 2f);
+
+        Assert.True(bed.Resolve<Vuzizo.Managers.IAppManager>().State == Vuzizo.Managers.AppState.Game, "No game started:\n" + bed.ConsoleText);
+        Assert.Equal(Vuzizo.Game.Setup.GameType.Training, bed.Resolve<Vuzizo.GamePlay.IGameInformationSource>().GetGameInformation()!.Type);
+        Assert.False(menu.IsVisible, "The menu stayed over the game.");
+    }
+
+    private static void Run(CompositionBed bed, float seconds)
+    {
+        for (var i = 0; i < (int)(seconds * 60); i++)
+        {
+            bed.Host.Frame();
+        }
+    }
+
+    private static void Click(CompositionBed bed, Engine.UI.Scene.Node node)
+    {
+        var position = bed.World.CanvasToScreen(node.Transform.TransformPoint(node.Transform.Rect.Center));
+        bed.Host.Input.SetPointer(new PointerFrame(position, true, true, false));
+        bed.Host.Frame();
+        bed.Host.Input.SetPointer(new PointerFrame(position, false, false, true));
+        bed.Host.Frame();
+        bed.Host.Input.SetPointer(new PointerFrame(position, false, false, false));
+        bed.Host.Frame();
+    }
+}

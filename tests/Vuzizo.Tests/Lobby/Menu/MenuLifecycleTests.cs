@@ -1,0 +1,152 @@
+using Vuzizo.Accounts;
+using Vuzizo.Backend.Services;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Game.Setup;
+using Vuzizo.Game.Signals;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Lobby.Menu;
+using Vuzizo.Managers.Tables;
+using Vuzizo.Popups.Message;
+using Vuzizo.Startup.Signals;
+using Vuzizo.Tests.Lobby.Support;
+
+namespace Vuzizo.Tests.Lobby.Menu;
+
+/// <summary>The menu's life between games: shown and hidden by signals, the back key, the connection banner, a level-up.</summary>
+public class MenuLifecycleTests
+{
+    [Fact]
+    public void An_offline_start_shows_the_menu_at_once_and_a_game_or_a_hide_signal_takes_it_away()
+    {
+        var bed = new MenuBed().Create();
+
+        bed.Bus.Fire(new AppStartedOfflineSignal());
+        Assert.True(bed.View.IsVisible);
+
+        bed.Bus.Fire(new LoadGameSignal(new GameInformation { Type = GameType.Tournament }));
+        Assert.False(bed.View.IsVisible);
+
+        bed.Show();
+        bed.Bus.Fire(new MenuHideSignal(IsInstant: false));
+        Assert.True(bed.View.IsVisible);
+        bed.Popups.Run(0.5f);
+        Assert.False(bed.View.IsVisible);
+    }
+
+    [Fact]
+    public void The_back_key_asks_whether_to_quit_and_leaves_the_menu_on_screen()
+    {
+        var bed = new MenuBed().Create().Show();
+
+        bed.Popups.PressBack();
+        bed.Popups.Run(0.5f);
+
+        var alert = bed.Popups.Views.OfType<AlertMessagePopupUIView>().Single();
+        var controller = alert.Node.GetComponent<Vuzizo.Interface.Framework.UIViewInstaller<AlertMessagePopupUIView, AlertMessagePopupUIViewController>>()!.UIViewController!;
+        Assert.Equal(("popup_leaveApplication.label", "popup_leaveApplication.yesButton", "popup_leaveApplication.noButton"),
+            (controller.MessageModel!.MessageKey, controller.MessageModel.ConfirmKey, controller.MessageModel.CancelKey));
+        Assert.True(bed.View.IsVisible);
+
+        controller.OnConfirmClicked();
+
+        Assert.Equal(1, bed.Platform.Quits);
+    }
+
+    [Fact]
+    public void The_banner_blinks_offline_pulses_while_connecting_and_is_gone_once_connected()
+    {
+        var bed = new MenuBed().Create().Show();
+        var banner = bed.View.ConnectionTextElement!.Node.GetComponent<LocaTextBase>()!;
+        var group = bed.View.ConnectionGroup!;
+
+        bed.Bus.Fire(new ConnectionStateChanged(ConnectionState.Offline));
+        Assert.Equal((MenuUIView.ConnectionOfflineLocaleKey, 1f), (banner.LocalizationKey, group.Alpha));
+        bed.Popups.Run(2.3f);
+        Assert.True(group.Alpha < 0.5f, $"alpha {group.Alpha} two seconds and a blink later");
+
+        bed.Bus.Fire(new ConnectionStateChanged(ConnectionState.Connected));
+        bed.Popups.Run(3f);
+        Assert.Equal(0f, group.Alpha);
+        Assert.Equal(string.Empty, bed.View.ConnectionTextElement.Text!.Text);
+    }
+
+    [Fact]
+    public void A_level_up_keeps_the_table_it_unlocks_looking_locked_until_the_menu_has_centred_it()
+    {
+        var bed = new MenuBed().Create().Show();
+        var serious = bed.Tile(TableId.Serious);
+        Assert.True(serious.IsLocked);
+        bed.Controller.OnTableTileClicked(bed.Tile(TableId.Training));
+
+        bed.Bus.Fire(new XpChanged(4, 0, 100, 5, 0, 200, 100, leveledUp: true, 0));
+        var unlocked = new TableSelection
+        {
+            id = "2", entryFee = new TableSelectionEntryFee { chips = 500 }, winnings = new TableSelectionWinnings { chips = 950 },
+            xpLockInfo = new TableSelectionLockState { locked = false, unlockLevel = 5 },
+        };
+        bed.Bus.Fire(new SynchronizationDone(new AllUserData
+        {
+            me = new PelorinUserData { tablesSelection = new TablesSelection { tables = [new TableSelection { id = "1", xpLockInfo = new TableSelectionLockState() }, unlocked] } },
+        }, false));
+
+        Assert.True(serious.IsLocked);
+        Assert.Same(serious, bed.Controller.UnlockTableTileUIElement);
+        bed.Popups.Run(2.5f);
+        Assert.False(serious.IsLocked);
+        Assert.Same(serious, bed.View.TableScrollRect!.GetMostCentered());
+    }
+
+    [Fact]
+    public void Feature_buttons_whose_screens_the_app_lacks_are_shown_but_take_no_taps()
+    {
+        var bed = new MenuBed().Create().Show();
+
+        var buttons = new (string Name, Vuzizo.Interface.Widgets.ButtonElement? Button)[]
+        {
+            ("inbox", bed.View.InboxButtonElement), ("social", bed.View.SocialButtonElement), ("shop", bed.View.ShopButtonElement),
+            ("profile", bed.View.ProfileButtonElement), ("game mode", bed.View.GameModeButtonElement),
+        };
+
+        Assert.Equal(
+            ["inbox shown inactive", "social shown inactive", "shop shown inactive", "profile shown inactive", "game mode shown active"],
+            buttons.Select(b => $"{b.Name} {(b.Button!.Node.ActiveInHierarchy ? "shown" : "hidden")} {(b.Button.Button!.Interactable ? "active" : "inactive")}"));
+    }
+}
+
+public class MenuCornerTests
+{
+    [Fact]
+    public void The_corners_slide_in_once_the_menu_shows()
+    {
+        var bed = new MenuBed().Create();
+
+        bed.Bus.Fire(new Vuzizo.Startup.Signals.AppStartedOfflineSignal());
+        bed.Popups.Run(3f);
+
+        Assert.Equal([true, true, true, true],
+            new Vuzizo.Lobby.Menu.Corners.MenuCornerElement[] { bed.View.TopLeftElement!, bed.View.TopRightElement!, bed.View.BottomLeftElement!, bed.View.BottomRightElement! }
+                .Select(c => c.IsVisible));
+    }
+}
+
+public class MenuPointerTests
+{
+    [Fact]
+    public void A_click_on_a_side_table_centres_it_and_a_second_click_starts_it()
+    {
+        var bed = new MenuBed();
+        bed.Network.IsOnline = false;
+        bed.Create();
+        bed.Bus.Fire(new Vuzizo.Startup.Signals.AppStartedOfflineSignal());
+        bed.Popups.Run(3f);
+        var training = bed.Tile(Vuzizo.Managers.Tables.TableId.Training);
+
+        bed.Popups.Click(training.Node);
+        bed.Popups.Run(1.5f);
+        Assert.Same(training, bed.View.TableScrollRect!.GetMostCentered());
+
+        bed.Popups.Click(training.Node);
+
+        Assert.Equal(["training"], bed.App.Started);
+    }
+}

@@ -1,0 +1,204 @@
+using System.Reactive.Linq;
+using Engine.Injection;
+using Engine.Resources;
+using Engine.Signals;
+using Vuzizo.Accounts;
+using Vuzizo.Backend.Services;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Game.Signals;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby.Tiles;
+using Vuzizo.Managers;
+using Vuzizo.Managers.Flags;
+using Vuzizo.Managers.Inventory;
+using Vuzizo.Managers.Preloader;
+using Vuzizo.Managers.Schedule;
+using Vuzizo.Managers.Settings;
+using Vuzizo.Managers.Storage;
+using Vuzizo.Startup.Signals;
+using Vuzizo.Tests.GamePlay;
+using Vuzizo.Tests.Popups.Support;
+using Vuzizo.Tests.Startup.Client;
+using Vuzizo.Tests.Support;
+
+namespace Vuzizo.Tests.Lobby.Support;
+
+/// <summary>
+/// The main menu on the popups' headless host: the menu's template and installer, real flag, schedule, settings and
+/// preloader managers, and recording stand-ins for the app manager, the chips, the network and the platform. The
+/// menu is created as the start-up creates it (hidden) by <see cref="Create"/>; the default tables come from the
+/// program's own resource.
+/// </summary>
+internal sealed class MenuBed
+{
+    public MenuBed()
+    {
+        foreach (var declare in new Action[]
+                 {
+                     () => Bus.DeclareSignal<MenuHideSignal>(), () => Bus.DeclareSignal<AppStartedOfflineSignal>(),
+                     () => Bus.DeclareSignal<SynchronizationDone>(), () => Bus.DeclareSignal<ConnectionStateChanged>(),
+                     () => Bus.DeclareSignal<LoadGameSignal>(), () => Bus.DeclareSignal<XpChanged>(),
+                     () => Bus.DeclareSignal<FeatureFlagManagerChangedSignal>(), () => Bus.DeclareSignal<GameStateManagerChangedSignal>(),
+                     () => Bus.DeclareSignal<OnboardingFlagsManagerUpdatedSignal>(), () => Bus.DeclareSignal<InventoryManagerItemModifiedSignal>(),
+                     () => Bus.DeclareSignal<PreloaderManagerFlagChangedSignal>(), () => Bus.DeclareSignal<PreloaderManagerShowSignal>(),
+                     () => Bus.DeclareSignal<PreloaderManagerHideSignal>(), () => Bus.DeclareSignal<PreloaderManagerResetSignal>(),
+                     () => Bus.DeclareSignal<ScheduleManagerFinishedSignal>(), () => Bus.DeclareSignal<SettingsManagerAnalyticsChangedSignal>(),
+                 })
+        {
+            declare();
+        }
+
+        Vuzizo.Lobby.LobbyScreens.Register(Popups.Registry);
+        Flags = new FeatureFlagManager(Bus);
+        Onboarding = new OnboardingFlagsManager(Bus, AccountState);
+        GameStates = new GameStateManager(Bus, AccountState);
+        Storage = new LocalStorageManager(new MemoryPrefs(), new MemoryCredentials(), Host.Console);
+        Storage.Initialize();
+        Schedule = new ScheduleManager(Bus, Storage, Host.Routines);
+        Settings = new SettingsManager(new Switches(), Popups.Texts, Storage, Platform, new FrameRate(), Bus);
+        Preloader = new PreloaderManager(Bus);
+        Director = new ServiceDirector(Bus, new NoAnnouncements());
+        Timing = new SettableTiming(Host.Clock);
+        Resources = new ResourceLoader([ResourceLoader.DefaultRoot], Host.Dispatcher);
+        var c = Popups.Container;
+        c.Bind<Account>().FromInstance(Account);
+        c.Bind<IAppManager>().FromInstance(App);
+        c.Bind<IFeatureFlagManager>().FromInstance(Flags);
+        c.Bind<GameStateManager>().FromInstance(GameStates);
+        c.Bind<Vuzizo.Integrations.Platform.IPlatformManager>().FromInstance(Platform);
+        c.Bind<IScheduleManager>().FromInstance(Schedule);
+        c.Bind<INetworkManager>().FromInstance(Network);
+        c.Bind<IInventoryManager>().FromInstance(Inventory);
+        c.Bind<OnboardingFlagsManager>().FromInstance(Onboarding);
+        c.Bind<IPreloaderManager>().FromInstance(Preloader);
+        c.Bind<ServiceDirector>().FromInstance(Director);
+        c.Bind<SettingsManager>().FromInstance(Settings);
+        c.Bind<IXpManager>().FromInstance(Xp);
+        c.Bind<IResources>().FromInstance(Resources);
+        c.Bind<ServerTiming>().FromInstance(Timing);
+        c.Bind<IMenuAlerts>().To<global::Vuzizo.Composition.MenuAlerts>().AsSingle();
+        c.Bind<IMenuScreens>().FromInstance(new global::Vuzizo.Composition.TemplateScreens(Popups.Registry));
+        Popups.Start();
+    }
+
+    public PopupBed Popups { get; } = new();
+
+    public Engine.Hosting.HeadlessHost Host => Popups.Host;
+
+    public SignalBus Bus => Popups.Bus;
+
+
+    public LocalStorageManager Storage { get; }
+
+    public Account Account { get; } = new();
+
+    public StandInAccountState AccountState { get; } = new();
+
+    public RecordingAppManager App { get; } = new();
+
+    public FeatureFlagManager Flags { get; }
+
+    public OnboardingFlagsManager Onboarding { get; }
+
+    public GameStateManager GameStates { get; }
+
+    public ScheduleManager Schedule { get; }
+
+    public SettingsManager Settings { get; }
+
+    public PreloaderManager Preloader { get; }
+
+    public ServiceDirector Director { get; }
+
+    public ResourceLoader Resources { get; }
+
+    public MenuPlatform Platform { get; } = new();
+
+    public FakeNetwork Network { get; } = new() { IsOnline = true };
+
+    public MenuInventory Inventory { get; } = new() { ChipBalance = 1000 };
+
+    public FakeXp Xp { get; } = new();
+
+    /// <summary>A server clock the tests set; UTC and no offset until a synchronisation says otherwise.</summary>
+    public SettableTiming Timing { get; }
+
+    public MenuUIView View => Popups.View<MenuUIView>();
+
+    public MenuUIViewController Controller =>
+        View.Node.GetComponent<UIViewInstaller<MenuUIView, MenuUIViewController>>()!.UIViewController!;
+
+    public IReadOnlyList<TableTileUIElement> Tiles => Controller.CarouselTiles();
+
+    /// <summary>The alerts' and other popups' view models opened over the menu, by their type's name.</summary>
+    public List<string> Opened => Popups.Views.Where(v => v is not MenuUIView).Select(v => v.GetType().Name).ToList();
+
+    /// <summary>Creates the menu as the start-up does; it stays hidden until shown.</summary>
+    public MenuBed Create()
+    {
+        Popups.Manager.Create(new MenuViewModel { OnErrorAction = e => throw new InvalidOperationException("The menu could not be created.", e) });
+        Host.Frames(3);
+        if (!Popups.Views.OfType<MenuUIView>().Any())
+        {
+            throw new InvalidOperationException("The menu was not created: " + string.Join(" | ", Host.Messages.Select(m => m.Text))
+                + " in world " + Popups.World.Root.GetComponentsInChildren<MenuUIView>(includeInactive: true).Count());
+        }
+
+        return this;
+    }
+
+    /// <summary>Shows the menu (with its fade) and lets its tasks run.</summary>
+    public MenuBed Show()
+    {
+        Bus.Fire(new MenuShowSignal { IsAnimated = true });
+        Popups.Run(2.5f);
+        return this;
+    }
+
+    public TableTileUIElement Tile(Vuzizo.Managers.Tables.TableId id) => Tiles.Single(t => t.TableModel?.TableId == id);
+
+    /// <summary>Centres <paramref name="tile"/> at once and taps it.</summary>
+    public void Tap(TableTileUIElement tile)
+    {
+        View.TableScrollRect!.Focus(tile);
+        Controller.OnTableTileClicked(tile);
+        Popups.Run(1f);
+    }
+
+    private sealed class NoAnnouncements : IMainMenuAnnouncements
+    {
+        public IObservable<bool> WhenToShowMainMenuOnline => Observable.Never<bool>();
+    }
+
+    private sealed class Switches : IAudioSwitches
+    {
+        public bool IsMusicEnabled { get; set; } = true;
+
+        public bool IsSfxEnabled { get; set; } = true;
+    }
+
+    private sealed class FrameRate : IFrameRate
+    {
+        public int TargetFrameRate { get; set; }
+    }
+}
+
+/// <summary>A server clock whose UTC time the test sets.</summary>
+internal sealed class SettableTiming : ServerTiming
+{
+    public SettableTiming(Engine.Timing.IClock clock)
+        : base(clock, new Zones())
+    {
+    }
+
+    public DateTime Now { get; set; } = new(2026, 12, 27, 12, 0, 0, DateTimeKind.Utc);
+
+    public override DateTime UtcNow => Now;
+
+    private sealed class Zones : ITimeZoneLookup
+    {
+        public TimeZoneInfo GetTimeZone(TimeSpan baseUtcOffset, bool supportsDaylightSavingTime) => TimeZoneInfo.Utc;
+    }
+}
