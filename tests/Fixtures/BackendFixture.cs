@@ -45,6 +45,7 @@ public sealed class BackendFixture : IAsyncDisposable
         () => new Tracking.TrackingModule(),
         () => new Notifications.NotificationModule(),
         () => new Version.VersionCheckModule(),
+        () => new Media.MediaModule(),
     ];
 
     /// <summary>"http://127.0.0.1:port/".</summary>

@@ -34,7 +34,7 @@ public class AssetInitializeBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _backend = BackendFixture.StartAsync(new MediaModule()).GetAwaiter().GetResult();
+        _backend = BackendFixture.StartAsync().GetAwaiter().GetResult();
         var media = _backend.Module<MediaModule>();
         var random = new Random(7);
         var bundles = new List<string>();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Engine.Frames;
 using Engine.Hosting;
 using Engine.Logging;
@@ -8,13 +9,15 @@ using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Style;
 using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby.SignIn;
 
 namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
 /// The app in the window: the composition root in an interface world the window feeds and presents. It logs when the
-/// preloader's first frame has been presented and each time the main menu comes in sight, with the seconds since the
-/// process started; with test lines asked, the table writes them and its screenshot moments go to the host.
+/// preloader's first frame and the sign-in screen (once zoomed in) have been presented and each time the main menu
+/// comes in sight, with the seconds since the process started; with test lines asked, the table writes them, and the
+/// screenshot moments (the preloader, the sign-in screen, each showing of the menu, the table's) go to the host.
 /// </summary>
 internal sealed class AppComposition : IDisposable
 {
@@ -46,6 +49,8 @@ internal sealed class AppComposition : IDisposable
         var preloaderShown = false;
         var menuShown = false;
         var menuTimes = 0;
+        SignInUIView? signIn = null;
+        StrongBox<bool>? menuAnnounced = null;
         var watch = services.Engine.Loop.Register(FramePhase.EndOfFrame, () =>
         {
             if (!preloaderShown && root!.Scenes.GetSceneByName(SceneNames.Preloader) is not null && renderer.PresentedFrames > 0)
@@ -55,8 +60,28 @@ internal sealed class AppComposition : IDisposable
                 shoot?.Invoke("preloader");
             }
 
+            var views = root!.Interface?.TryResolve<Vuzizo.Interface.Framework.ViewManager>();
+            if (signIn is null && views is not null && views.TryGet(out SignInUIView? opened))
+            {
+                signIn = opened;
+                signIn!.OnShowDoneSignal.AddListener(() =>
+                {
+                    console.Log(Seconds("sign-in shown", secondsSinceStart()));
+                    shoot?.Invoke("sign-in");
+                });
+            }
+
+            // The start-up makes the menu early behind the preloader: it counts once the start-up has announced it.
+            if (menuAnnounced is null && views is not null && root.Interface!.TryResolve<Engine.Signals.SignalBus>() is { } bus)
+            {
+                var announced = new StrongBox<bool>();
+                bus.Subscribe<Vuzizo.Game.Signals.MenuShowSignal>(_ => announced.Value = true);
+                bus.Subscribe<Vuzizo.Startup.Signals.AppStartedOfflineSignal>(_ => announced.Value = true);
+                menuAnnounced = announced;
+            }
+
             // Told each time the menu comes back in sight (after a game, say), not only the first time.
-            var menu = root!.Interface?.TryResolve<Vuzizo.Interface.Framework.ViewManager>() is { } views && views.TryGet<MenuUIView>(out var shown)
+            var menu = menuAnnounced is { Value: true } && views is not null && views.TryGet<MenuUIView>(out var shown)
                 && shown!.Node.ActiveInHierarchy;
             if (menu && !menuShown)
             {

@@ -31,6 +31,12 @@ public sealed class GraphQlModule : IFixtureModule
     public const string PublicPath = "/social/rest/bel/graphql/public";
     public const string BannedPath = PrivatePath + "/banned";
 
+    /// <summary>
+    /// Stands in the player's addresses for the scheme, host and port the request came to ("https://127.0.0.1:5081"),
+    /// so that the media address of the seed is served by this very fixture, over http or https as the client asked.
+    /// </summary>
+    public const string OriginTag = "{origin}";
+
     private static readonly HashSet<string> QueryRoots = new(["me", "urls", "serverUnixTime", "configuration"], StringComparer.Ordinal);
 
     private readonly GraphQlResolvers _resolvers = new();
@@ -154,7 +160,8 @@ public sealed class GraphQlModule : IFixtureModule
         }
 
         context.Response.ContentType = "application/json";
-        await context.Response.WriteAsync(Answer(request).ToString(Newtonsoft.Json.Formatting.None));
+        var origin = context.Request.Scheme + "://" + context.Request.Host.Value;
+        await context.Response.WriteAsync(WithOrigin(Answer(request), origin).ToString(Newtonsoft.Json.Formatting.None));
     }
 
     /// <summary>
@@ -163,6 +170,23 @@ public sealed class GraphQlModule : IFixtureModule
     /// </summary>
     public string AnswerText(string path, string body) =>
         Answer(GraphQlRequest.Read(path, body)).ToString(Newtonsoft.Json.Formatting.None);
+
+    /// <summary>Replaces <see cref="OriginTag"/> in the answered addresses ("urls") with <paramref name="origin"/>.</summary>
+    private static JObject WithOrigin(JObject answer, string origin)
+    {
+        if (answer["data"] is JObject { } data && data["urls"] is JObject urls)
+        {
+            foreach (var (name, value) in urls.Properties().Select(p => (p.Name, p.Value)).ToList())
+            {
+                if (value is JValue { Type: JTokenType.String } text && ((string)text!).Contains(OriginTag, StringComparison.Ordinal))
+                {
+                    urls[name] = ((string)text!).Replace(OriginTag, origin, StringComparison.Ordinal);
+                }
+            }
+        }
+
+        return answer;
+    }
 
     private ScriptedAnswer? ScriptedFor(GraphQlRequest request)
     {

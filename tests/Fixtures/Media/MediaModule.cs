@@ -19,6 +19,12 @@ public sealed class MediaModule : IFixtureModule
     private readonly ConcurrentDictionary<string, MediaHold> _holds = new(StringComparer.Ordinal);
     private BackendFixture? _fixture;
 
+    /// <summary>A media server serving what the seeded player's user data names (<see cref="SeededMedia"/>).</summary>
+    public MediaModule()
+    {
+        SeededMedia.AddTo(this);
+    }
+
     /// <summary>The fixture path of a media path ("bundles/core/1/a.png" is "/media/bundles/core/1/a.png").</summary>
     public static string PathOf(string mediaPath) => Prefix + "/" + mediaPath.TrimStart('/');
 

@@ -13,7 +13,7 @@ public sealed class MediaHost : IAsyncLifetime
     /// <summary>A repository folder no other test uses.</summary>
     public static string NewFolder(string name) => $"{name}-{Guid.NewGuid():N}";
 
-    public async Task InitializeAsync() => Backend = await BackendFixture.StartAsync(new MediaModule());
+    public async Task InitializeAsync() => Backend = await BackendFixture.StartAsync();
 
     public async Task DisposeAsync() => await Backend.DisposeAsync();
 }

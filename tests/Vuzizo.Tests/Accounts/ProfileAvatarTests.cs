@@ -92,7 +92,7 @@ public class ProfileAvatarTests
     [Fact]
     public async Task APictureOnTheWeb_IsDownloadedAndDecoded_AndAFailedDownloadDeliversNothing()
     {
-        await using var backend = await BackendFixture.StartAsync(new MediaModule());
+        await using var backend = await BackendFixture.StartAsync();
         var media = backend.Module<MediaModule>();
         media.Serve("avatars/me.png", Png);
         var found = Profile(media.Url("avatars/me.png"));

@@ -1,5 +1,7 @@
+using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby;
 using Vuzizo.Lobby.Preloader;
+using Vuzizo.Lobby.SignIn;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
 
@@ -17,6 +19,7 @@ public static class AppScreens
         ArgumentNullException.ThrowIfNull(catalog);
         catalog.Preloader = PreloaderTemplates.AddTo;
         LobbyScreens.Register(catalog.Templates);
+        catalog.Templates.Add(SignInTemplate.Create());
         PopupTemplates.Register(catalog.Templates);
         catalog.AddInstaller(() => new LobbyInstaller());
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());

@@ -105,13 +105,7 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
         base.Escape();
     }
 
-    public void OnBackButton() => _dialogs.ShowAlert(new StartupAlert
-    {
-        MessageKey = "popup_leaveApplication.label",
-        ConfirmKey = "popup_leaveApplication.yesButton",
-        CancelKey = "popup_leaveApplication.noButton",
-        OnConfirmAction = _platformManager.Quit,
-    });
+    public void OnBackButton() => _dialogs.ShowAlert(StartupAlert.LeaveApplication(_platformManager.Quit));
 
     private string TypedBaseUrl() => Build.IsDevelopmentBuild ? view.BackendBaseUrlField?.Text ?? string.Empty : string.Empty;
 

@@ -38,4 +38,17 @@ public sealed class StartupAlert
     public Action? OnDisposeAction { get; init; }
 
     public IReadOnlyList<ViewParameter> Parameters { get; init; } = [];
+
+    /// <summary>The question whether to leave the app, asked when the back key is pressed on a screen that needs a choice; confirming runs <paramref name="quit"/>.</summary>
+    public static StartupAlert LeaveApplication(Action quit)
+    {
+        ArgumentNullException.ThrowIfNull(quit);
+        return new StartupAlert
+        {
+            MessageKey = "popup_leaveApplication.label",
+            ConfirmKey = "popup_leaveApplication.yesButton",
+            CancelKey = "popup_leaveApplication.noButton",
+            OnConfirmAction = quit,
+        };
+    }
 }

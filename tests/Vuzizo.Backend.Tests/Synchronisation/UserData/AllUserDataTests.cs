@@ -39,7 +39,7 @@ public sealed class AllUserDataTests : FixtureTest
         }
 
         var me = data.me!;
-        Assert.Equal(("fixture-user", 1767000000L, "media.vuzizo.test/live"), (me.userId, data.serverUnixTime, data.urls!.media));
+        Assert.Equal(("fixture-user", 1767000000L, Backend.BaseUrl.AbsoluteUri + "media/live"), (me.userId, data.serverUnixTime, data.urls!.media));
         Assert.Equal(["InitialSynchronization", "MenuTutorial"], me.onboardingFlags);
         Assert.Equal((true, 5000L), (me.connectBonusFb!.available, me.connectBonusFb.rewards![0].amount));
         Assert.Equal(("last_variant", "coi"), (me.gameStates![1].key, me.gameStates[1].value));
@@ -82,7 +82,7 @@ public sealed class AllUserDataTests : FixtureTest
 
         var configuration = data.configuration!;
         Assert.Equal(("ca-app-pub-0/3", 3), (configuration.AdManager!.adConfig!.AndroidAdConfig.InterstitialTrainingUnitId, configuration.AdManager.dailyBonusVideo!.personalizedAdsPromptsV3Android));
-        Assert.Equal(["fr", "en", "de"], configuration.LocalizationManager!.Locales!);
+        Assert.Equal(["locales/fr/texts.json", "locales/en/texts.json"], configuration.LocalizationManager!.Locales!);
         Assert.Equal("Generic_1.png", configuration.Avatar!.generic![0]);
         Assert.Equal((12, 15, 20), (configuration.CoreGameSettings!.VuzizoBiddingTimeout, configuration.CoreGameSettings.VuzizoPlayTimeout, configuration.CoreGameSettings.CoincheBiddingTimeout));
         Assert.Equal((8, 1.25f, 0.75f, "result.winBig"), (configuration.ClientSettings!.result!.countdownTime, configuration.ClientSettings.result.gainTime,
@@ -154,6 +154,36 @@ public sealed class AllUserDataTests : FixtureTest
         Assert.Equal(3L, first.me.inventory.inventoryCategories[1].items![0].amount);
         Assert.NotNull(second.me!.missions);
         Assert.Single(ConsoleLines, line => line.Contains("Unknown ActivationGroup value \"EXCLUSIVE_FUTURE_GROUP\"", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// What the start-up fetches from the media address of the user data (the online asset configuration, the bundles
+    /// it preloads, the remote texts) is served by this fixture, on the scheme and port the user data was asked on.
+    /// </summary>
+    [Fact]
+    public void TheMediaTheUserDataNames_IsServedByTheFixture()
+    {
+        var data = Synchronise();
+        var media = data.urls!.media!;
+        Assert.StartsWith(Backend.BaseUrl.AbsoluteUri, media, StringComparison.Ordinal);
+        using var http = new HttpClient();
+        // Synchronous calls keep the test on the thread the client's bed belongs to.
+        using var configAnswer = http.Send(new HttpRequestMessage(HttpMethod.Get, media + "/" + data.configuration!.AssetManager!.url));
+        Assert.True(configAnswer.IsSuccessStatusCode, $"the asset configuration answered {(int)configAnswer.StatusCode}");
+        var document = System.Xml.Linq.XDocument.Load(configAnswer.Content.ReadAsStream());
+        System.Xml.Linq.XNamespace ns = "vuzizo";
+        var repository = document.Root!.Element(ns + "repository")!.Element(ns + "url")!.Value.Replace("{media}", media, StringComparison.Ordinal);
+        var addresses = document.Root.Elements(ns + "bundle")
+            .Select(b => $"{repository}/{b.Element(ns + "id")!.Value}/{b.Element(ns + "version")!.Value}/config.xml")
+            .Concat(data.configuration.LocalizationManager!.Locales!.Select(locale => media + "/" + locale))
+            .ToList();
+
+        Assert.NotEmpty(addresses);
+        foreach (var address in addresses)
+        {
+            using var answer = http.Send(new HttpRequestMessage(HttpMethod.Get, address));
+            Assert.True(answer.IsSuccessStatusCode, $"{address} answered {(int)answer.StatusCode}");
+        }
     }
 
     [Fact]

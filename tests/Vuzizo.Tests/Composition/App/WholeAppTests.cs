@@ -1,10 +1,16 @@
+using Fixtures;
+using Fixtures.Games;
+using Fixtures.GraphQl;
+using Fixtures.Media;
 using Framework.Core.V1;
 using Vuzizo.Composition.Game;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby.SignIn;
 using Vuzizo.Managers;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Startup.Signals;
@@ -40,5 +46,35 @@ public sealed class WholeAppTests
         Assert.False(bed.Resolve<ILifeCycleEventSource>().InGamePlay);
         Assert.Equal(AppState.Menu, app.State);
         Assert.True(bed.Resolve<ViewManager>().TryGet<MenuUIView>(out _));
+    }
+
+    [Fact]
+    public async Task AgainstTheFixture_ANewPlayerSignsInAsGuest_AndSynchronisesWithItsAssetsOnline_ToTheMenu()
+    {
+        await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
+        PlayOnline(backend);
+    }
+
+    /// <summary>The run on one thread, which the bed's host belongs to.</summary>
+    private static void PlayOnline(BackendFixture backend)
+    {
+        using var bed = new CompositionBed(backend);
+        bed.LoadInterface();
+        var views = bed.Resolve<ViewManager>();
+        SignInUIView? signIn = null;
+        bed.Pump(() => views.TryGet(out signIn));
+        Assert.True(signIn!.GuestButtonElement!.Node.ActiveInHierarchy);
+        Assert.False(signIn.GoogleButtonElement!.Node.ActiveInHierarchy);
+        bed.Host.Dispatcher.Enqueue(() => signIn.GuestButtonElement.Button!.OnClick.Invoke());
+
+        bed.Pump(() => bed.Signals.Any(s => s is MenuShowSignal) && views.TryGet<MenuUIView>(out _));
+        Assert.Contains(bed.Signals, s => s is SynchronizationDone);
+        Assert.DoesNotContain(bed.Signals, s => s is AppStartedOfflineSignal);
+        Assert.True(signIn.Node.IsDestroyed);
+        Assert.True(bed.Resolve<Vuzizo.Interface.AssetManagers.AppAssetManager>().IsOnlineInitialized);
+        var media = backend.Module<MediaModule>();
+        Assert.Equal(1, media.RequestCount(SeededMedia.Root + "/" + SeededMedia.AssetConfigPath));
+
+        Assert.Equal(AppState.Menu, bed.Resolve<IAppManager>().State);
     }
 }

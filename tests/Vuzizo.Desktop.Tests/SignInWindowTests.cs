@@ -1,0 +1,63 @@
+using System.Globalization;
+using Fixtures;
+using Fixtures.Games;
+using Fixtures.Standalone;
+using Xunit.Abstractions;
+
+namespace Vuzizo.Desktop.Tests;
+
+/// <summary>
+/// A first start against the backend fixture, aimed at it by the standalone fixture's resource overlay over https
+/// (its certificate trusted through SSL_CERT_FILE): the new player is offered the sign-in screen, a click on the
+/// guest button signs in, and the app synchronises to its main menu.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
+{
+    // The guest button's centre in the 1280 × 720 window: the popup's bottom button row.
+    private const int GuestX = 640;
+    private const int GuestY = 548;
+
+    private readonly DirectoryInfo _overlay = Directory.CreateTempSubdirectory("vuzizo-sign-in-");
+
+    public void Dispose() => _overlay.Delete(recursive: true);
+
+    [SkippableFact]
+    public async Task ANewPlayer_SignsInAsGuest_ByAClick_AndReachesTheMainMenu()
+    {
+        Display.Require();
+        await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
+        var overlay = Overlay.Write(_overlay.FullName, backend);
+        var prefix = Artefacts.Path("vuzizo-sign-in");
+        File.Delete(prefix + "-sign-in.png");
+        using var program = DesktopProcess.Start(new Dictionary<string, string>
+        {
+            ["VUZIZO_TEST_EVENTS"] = "1",
+            ["VUZIZO_TEST_SHOTS"] = prefix,
+            ["SSL_CERT_FILE"] = Path.Combine(overlay, Overlay.CertificateFile),
+        }, "--resource-overlay", overlay);
+
+        var signIn = program.WaitForLine("Vuzizo ## sign-in shown");
+        Assert.EndsWith(prefix + "-sign-in.png", program.WaitForLine("test: screenshot").Trim());
+        Assert.DoesNotContain(program.Lines, l => l.Contains("Vuzizo ## main menu shown", StringComparison.Ordinal));
+        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, N(GuestX), N(GuestY),
+            "sleep", "0.1", "mousedown", "1", "sleep", "0.08", "mouseup", "1");
+
+        var menu = program.WaitForLine("Vuzizo ## main menu shown");
+        program.Terminate();
+        Assert.Equal(0, program.WaitForExit());
+        output.WriteLine("The sign-in screen is kept as " + prefix + "-sign-in.png");
+        output.WriteLine(signIn + "; after the click, " + menu);
+
+        Assert.DoesNotContain(program.Lines, l => l.Contains("AppStartedOffline", StringComparison.Ordinal) || l.Contains("Exception", StringComparison.Ordinal));
+        Assert.NotEmpty(backend.Module<Fixtures.GraphQl.GraphQlModule>().Received);
+        Assert.Equal(1, backend.Module<Fixtures.Media.MediaModule>().RequestCount(Fixtures.Media.SeededMedia.Root + "/" + Fixtures.Media.SeededMedia.AssetConfigPath));
+
+        // The guest button sits on the paper panel in the primary button's green.
+        var shot = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(prefix + "-sign-in.png"), StbImageSharp.ColorComponents.RedGreenBlue);
+        Assert.True(Screenshots.Near(Screenshots.Pixel(shot, GuestX - 120, GuestY), (46, 160, 80), 30), $"No guest button at {GuestX - 120},{GuestY}: {Screenshots.Pixel(shot, GuestX - 120, GuestY)}");
+    }
+
+    private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
