@@ -38,7 +38,8 @@ public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
         }, "--resource-overlay", overlay);
 
         var signIn = program.WaitForLine("Vuzizo ## sign-in shown");
-        Assert.EndsWith(prefix + "-sign-in.png", program.WaitForLine("test: screenshot").Trim());
+        // The preloader's screenshot comes first; the sign-in screen's is asked once it has zoomed in.
+        Assert.StartsWith("test: screenshot ", program.WaitForLine(prefix + "-sign-in.png").Trim());
         Assert.DoesNotContain(program.Lines, l => l.Contains("Vuzizo ## main menu shown", StringComparison.Ordinal));
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
         Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, N(GuestX), N(GuestY),
