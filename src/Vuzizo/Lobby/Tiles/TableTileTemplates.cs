@@ -61,7 +61,7 @@ public static class TableTileTemplates
         tile.IconRect = icon.Transform;
         tile.IconReferenceRect = Ui.Box(card, "IconAway", new Vector2(96), Top, new Vector2(0, -BandHeight - Spacing.M - 24)).Transform;
 
-        var specification = Specification(card, tile);
+        var details = Specification(card, tile);
         var info = Ui.Box(card, "Info", new Vector2(Size.X - 2 * Spacing.L, 96), Bottom, new Vector2(0, Spacing.L));
         tile.InfoTextElement = LobbyUi.Text(info, "Line", new Vector2(Size.X - 2 * Spacing.L, 96), Centre, default, TextStyle.Body, wrap: true);
         var timer = Ui.Box(card, "Timer", new Vector2(Size.X - 2 * Spacing.L, 32), Bottom, new Vector2(0, 118));
@@ -72,9 +72,9 @@ public static class TableTileTemplates
             (TableTileUIElement.LayerNone, []),
             (TableTileUIElement.StateInfo, [info]),
             (TableTileUIElement.StateLock, [lockInfo]),
-            (TableTileUIElement.StateNormal, [specification]),
-            (TableTileUIElement.StateNormalWithTimer, [specification, timer]),
-            (TableTileUIElement.StateNormalWithPacks, [specification, box]));
+            (TableTileUIElement.StateNormal, [details]),
+            (TableTileUIElement.StateNormalWithTimer, [details, timer]),
+            (TableTileUIElement.StateNormalWithPacks, [details, box]));
 
         var darkener = Ui.Fill(Ui.Stretched(card, "Darkener"), Color.Black.WithAlpha(0), StyleSprites.Panel);
         tile.DarkenerImage = darkener;

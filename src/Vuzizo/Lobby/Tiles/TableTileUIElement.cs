@@ -290,9 +290,9 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
             return;
         }
 
-        if (SpecificationGroup is { } specification)
+        if (SpecificationGroup is { } details)
         {
-            specification.Alpha = 1 - c;
+            details.Alpha = 1 - c;
         }
 
         if (State is not (StateInfo or LayerNone) && State.Length > 0 && IconRect is { } icon && IconReferenceRect is { } reference)

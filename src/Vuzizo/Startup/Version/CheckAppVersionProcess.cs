@@ -55,12 +55,12 @@ public sealed class CheckAppVersionProcess
             yield break;
         }
 
-        var specification = WebRequest.Specification.Builder
+        var described = WebRequest.Specification.Builder
             .WithUrl(UrlOf(config.baseUrl, config.checkVersionUrl, version))
             .WithMethod(WebRequest.Specification.MethodType.Get)
             .WithTimeout(Timeout)
             .WithRetries(Retries);
-        using var request = _webRequestFactory.Create(specification);
+        using var request = _webRequestFactory.Create(described);
         yield return request.Send();
         var response = request.Response;
         if (response is null || response.Success)

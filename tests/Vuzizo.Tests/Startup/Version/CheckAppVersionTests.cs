@@ -131,7 +131,7 @@ public class CheckAppVersionTests
         }
     }
 
-    /// <summary>Keeps the specifications asked for; each request ends at once with a success.</summary>
+    /// <summary>Keeps the requests asked for; each one ends at once with a success.</summary>
     private sealed class RecordingRequests : WebRequest.Factory.IRoutineBased
     {
         public List<WebRequest.Specification> Sent { get; } = [];
