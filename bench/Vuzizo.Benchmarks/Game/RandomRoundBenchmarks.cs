@@ -43,12 +43,14 @@ public class RandomRoundBenchmarks
         var benchmarks = new RandomRoundBenchmarks { Source = source };
         benchmarks.Setup();
         var total = 0L;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < thousands; i++)
         {
             total += benchmarks.RandomLegalRound();
         }
 
-        Console.WriteLine($"{source}: {thousands} thousand rounds, check sum {total}");
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Console.WriteLine($"{source}: {thousands} thousand rounds, check sum {total}, {allocated / (thousands * Rounds)} bytes allocated per round");
     }
 
     [Benchmark(OperationsPerInvoke = Rounds)]

@@ -2,7 +2,8 @@ namespace Vuzizo.Rules.Cards;
 
 /// <summary>
 /// One card of the 32-card deck. Two cards are equal when they have the same suit and rank, whatever their objects;
-/// a card of suit and rank <c>None</c> (<see cref="Blank"/>) stands for a face that is not shown.
+/// a card of suit and rank <c>None</c> (<see cref="Blank"/>) stands for a face that is not shown. A card never changes,
+/// so decks can share one object per card.
 /// </summary>
 public class Card : IComparable, IEquatable<Card>
 {
@@ -33,9 +34,9 @@ public class Card : IComparable, IEquatable<Card>
     /// <summary>A new face-down card (suit and rank <c>None</c>).</summary>
     public static Card Blank => new(CardSuitType.None, CardRankType.None);
 
-    public CardSuitType Suit { get; set; }
+    public CardSuitType Suit { get; }
 
-    public CardRankType Rank { get; set; }
+    public CardRankType Rank { get; }
 
     public int ValueNormal => Normal[RealPosition(CardRankOrder.NormalRankOrder(Rank))];
 

@@ -30,10 +30,17 @@ public sealed class Hand
     /// <summary>Removes the first card of the same suit and rank; nothing happens when none is held.</summary>
     public void RemoveCard(Card card)
     {
+        if (card is null)
+        {
+            return;
+        }
+
+        // Suit and rank compared here rather than through the equality operator, which is not inlined.
+        var (suit, rank) = (card.Suit, card.Rank);
         var held = CollectionsMarshal.AsSpan(Cards);
         for (var i = 0; i < held.Length; i++)
         {
-            if (held[i] == card)
+            if (held[i].Suit == suit && held[i].Rank == rank)
             {
                 Cards.RemoveAt(i);
                 return;

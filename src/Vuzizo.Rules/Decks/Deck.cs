@@ -17,6 +17,12 @@ public sealed class Deck
     /// <summary>How many swaps one shuffle makes.</summary>
     public const int ShuffleSwaps = 256;
 
+    // The cards in their order before a shuffle, suit by suit and rank by rank. Cards never change, so every
+    // standard deck deals these objects rather than making 32 new ones a round.
+    private static readonly Card[] Ordered = Enumerable.Range(0, Size)
+        .Select(place => new Card(CardSuitType.Diamonds + place / CardRankOrder.RankCount, CardRankType.Seven + place % CardRankOrder.RankCount))
+        .ToArray();
+
     public Deck(List<Card> cards)
     {
         ArgumentNullException.ThrowIfNull(cards);
@@ -30,7 +36,7 @@ public sealed class Deck
     {
         ArgumentNullException.ThrowIfNull(random);
 
-        // The swaps move the cards' places in the ordered deck, and each card is then made where it ends: the deck that
+        // The swaps move the cards' places in the ordered deck, and each card is then put where it ends: the deck that
         // shuffling the ordered cards gives, without storing a card 256 times.
         Span<byte> places = stackalloc byte[Size];
         for (var i = 0; i < Size; i++)
@@ -44,7 +50,7 @@ public sealed class Deck
         var span = CollectionsMarshal.AsSpan(cards);
         for (var i = 0; i < Size; i++)
         {
-            span[i] = OrderedCard(places[i]);
+            span[i] = Ordered[places[i]];
         }
 
         return new Deck(cards);
@@ -214,9 +220,6 @@ public sealed class Deck
     }
 
     /// <summary>The card at <paramref name="place"/> of the ordered deck: suit by suit, Diamonds to Clubs, and rank by rank, Seven to Ace.</summary>
-    private static Card OrderedCard(int place) =>
-        new(CardSuitType.Diamonds + place / CardRankOrder.RankCount, CardRankType.Seven + place % CardRankOrder.RankCount);
-
     private static List<Card> SuitCards(CardSuitType suit)
     {
         var cards = new List<Card>(Hand.Size);

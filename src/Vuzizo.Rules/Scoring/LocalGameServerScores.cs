@@ -153,9 +153,11 @@ public class LocalGameServerScores : IGameScores
     /// The taker's team keeps its commitment when the contract is made; the defenders when it is not, and also when
     /// it is made plainly (not doubled, not a capot).
     /// </summary>
-    public bool IsTeamCommitmentFulfilled(int team)
+    public bool IsTeamCommitmentFulfilled(int team) => IsTeamCommitmentFulfilled(team, RoundOutcome);
+
+    // The round's outcome is worked out from the tricks once per scoring and handed down.
+    private bool IsTeamCommitmentFulfilled(int team, RoundOutcome outcome)
     {
-        var outcome = RoundOutcome;
         if (team == TakerTeam)
         {
             return outcome == RoundOutcome.Fulfilled;
@@ -165,7 +167,10 @@ public class LocalGameServerScores : IGameScores
     }
 
     /// <summary>The round score of a team that kept its commitment.</summary>
-    public RoundScore TeamScoresCommitmentSuccess(int team, bool useContractValue)
+    public RoundScore TeamScoresCommitmentSuccess(int team, bool useContractValue) =>
+        TeamScoresCommitmentSuccess(team, useContractValue, RoundOutcome);
+
+    private RoundScore TeamScoresCommitmentSuccess(int team, bool useContractValue, RoundOutcome outcome)
     {
         var contract = RequireContract();
         var isTaker = team == TakerTeam;
@@ -176,7 +181,7 @@ public class LocalGameServerScores : IGameScores
             ContractScore = useContractValue ? contract.Value : 0,
         };
 
-        if (IsTeamCommitmentFulfilled(1 - team))
+        if (IsTeamCommitmentFulfilled(1 - team, outcome))
         {
             if (!isTaker)
             {
@@ -185,7 +190,7 @@ public class LocalGameServerScores : IGameScores
         }
         else if (!isTaker)
         {
-            if (RoundOutcome == RoundOutcome.Undecided)
+            if (outcome == RoundOutcome.Undecided)
             {
                 score.ContractScore = 0;
             }
@@ -234,11 +239,11 @@ public class LocalGameServerScores : IGameScores
 
         for (var team = 0; team < 2; team++)
         {
-            var fulfilled = IsTeamCommitmentFulfilled(team);
+            var fulfilled = IsTeamCommitmentFulfilled(team, outcome);
             RoundScore score;
             if (fulfilled)
             {
-                score = TeamScoresCommitmentSuccess(team, useContractValue);
+                score = TeamScoresCommitmentSuccess(team, useContractValue, outcome);
 
                 // The carried bonus goes to the taker's team when the contract is made, to the defenders when it fails.
                 if (outcome == RoundOutcome.Failed || (outcome == RoundOutcome.Fulfilled && team == TakerTeam))

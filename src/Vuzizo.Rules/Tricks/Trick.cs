@@ -13,6 +13,11 @@ public class Trick
 {
     public const int Size = 4;
 
+    // The winner so far, kept up by each play, and how many plays it was found among.
+    private TrickPlay? _winner;
+    private int _winnerStrength;
+    private int _winnerOfPlays;
+
     public Trick(BidOffer? contract, bool isFirstTrick)
     {
         Contract = contract;
@@ -48,29 +53,20 @@ public class Trick
     {
         get
         {
-            if (Plays.Count == 0)
+            // The plays are scanned again only when the list was changed around MakePlay.
+            if (_winnerOfPlays != Plays.Count)
             {
-                return null;
-            }
-
-            var plays = CollectionsMarshal.AsSpan(Plays);
-            var demanded = plays[0].Card.Suit;
-            var trump = Contract?.Trump ?? TrumpType.None;
-            var best = plays[0];
-            var bestStrength = 0;
-            foreach (var play in plays)
-            {
-                var card = play.Card;
-                var isTrump = CountsAsTrump(trump, demanded, card);
-                var strength = isTrump ? CardRankOrder.TrumpRankOrderValue(card.Rank) : CardRankOrder.NormalRankOrder(card.Rank);
-                if (strength > bestStrength && (isTrump || card.Suit == demanded))
+                _winner = null;
+                _winnerStrength = 0;
+                foreach (var play in CollectionsMarshal.AsSpan(Plays))
                 {
-                    best = play;
-                    bestStrength = strength;
+                    Contest(play);
                 }
+
+                _winnerOfPlays = Plays.Count;
             }
 
-            return best;
+            return _winner;
         }
     }
 
@@ -95,7 +91,14 @@ public class Trick
     public void MakePlay(Card card, Player player)
     {
         var play = new TrickPlay(card, player);
+        var upToDate = _winnerOfPlays == Plays.Count;
         Plays.Add(play);
+        if (upToDate)
+        {
+            Contest(play);
+            _winnerOfPlays = Plays.Count;
+        }
+
         player.Hand.RemoveCard(card);
         PlayAddedEvent?.Invoke(this, new PlayAddedArgs(play));
     }
@@ -107,6 +110,26 @@ public class Trick
     public bool IsTrump(Card? card)
     {
         return card is not null && CountsAsTrump(Contract?.Trump ?? TrumpType.None, DemandedSuit, card);
+    }
+
+    /// <summary>Makes the play the winner when it is the first or strictly stronger than the winner.</summary>
+    private void Contest(TrickPlay play)
+    {
+        var card = play.Card;
+        var demanded = _winner is null ? card.Suit : Plays[0].Card.Suit;
+        var isTrump = CountsAsTrump(Contract?.Trump ?? TrumpType.None, demanded, card);
+        var strength = isTrump ? CardRankOrder.TrumpRankOrderValue(card.Rank) : CardRankOrder.NormalRankOrder(card.Rank);
+        if (_winner is null)
+        {
+            // A first card without rank still leads, and any ranked card of its suit beats it.
+            _winner = play;
+            _winnerStrength = Math.Max(0, strength);
+        }
+        else if (strength > _winnerStrength && (isTrump || card.Suit == demanded))
+        {
+            _winner = play;
+            _winnerStrength = strength;
+        }
     }
 
     /// <summary>Without a contract nothing is trump, as under <c>None</c>.</summary>

@@ -32,6 +32,45 @@ public class TrickTests
         Assert.Same(players[winner], trick.CurrentWinner);
     }
 
+    // The winner is kept up play by play: asking between plays must not fix an answer that a later play changes.
+    [Theory]
+    [InlineData("H", "JS 9H AS JH", "0 1 1 3")]
+    [InlineData("C", "AD 7C 8C QC", "0 1 2 3")]
+    [InlineData("A", "TC JD 9C JC", "0 0 2 3")]
+    [InlineData("N", "7S AH JD TC", "0 0 0 0")]
+    public void CurrentWinningPlay_AskedAfterEachPlay_FollowsEveryPlay(string trump, string plays, string winners)
+    {
+        var players = N.Players();
+        var trick = new Trick(N.Contract(N.Trump(trump), players[0]), false);
+        var expected = winners.Split(' ').Select(int.Parse).ToArray();
+        var cards = N.Cards(plays);
+        for (var i = 0; i < cards.Count; i++)
+        {
+            players[i].Hand.AddCard(cards[i]);
+            trick.MakePlay(cards[i], players[i]);
+
+            Assert.Same(trick.Plays[expected[i]], trick.CurrentWinningPlay);
+        }
+    }
+
+    [Fact]
+    public void CurrentWinningPlay_OfPlaysChangedOnTheListItself_IsFoundAgain()
+    {
+        var players = N.Players();
+        var trick = N.TrickFromSeat0(N.Contract(TrumpType.Hearts, players[0]), players, "JS 9H AS JH");
+        Assert.Same(trick.Plays[3], trick.CurrentWinningPlay);
+
+        trick.Plays.RemoveAt(3);
+        Assert.Same(trick.Plays[1], trick.CurrentWinningPlay);
+
+        trick.Plays.Add(new TrickPlay(N.Card("7H"), players[3]));
+        trick.MakePlay(N.Card("JH"), players[0]);
+        Assert.Same(trick.Plays[4], trick.CurrentWinningPlay);
+
+        trick.Plays.Clear();
+        Assert.Null(trick.CurrentWinningPlay);
+    }
+
     [Fact]
     public void AnEmptyTrick_HasNoWinner_NoDemandedSuit_AndIsNotDone()
     {
