@@ -1,7 +1,10 @@
+using System.Globalization;
 using BenchmarkDotNet.Running;
 using Vuzizo.Benchmarks.Backend;
 using Vuzizo.Benchmarks.Game;
+using Vuzizo.Benchmarks.Injection;
 using Vuzizo.Benchmarks.Managers;
+using Vuzizo.Benchmarks.Net;
 using Vuzizo.Benchmarks.Startup;
 
 namespace Vuzizo.Benchmarks;
@@ -13,7 +16,10 @@ namespace Vuzizo.Benchmarks;
 /// the time and frames of twenty grants queued at once through the REST service against the fixture,
 /// <c>--deep-link-figures</c> how 100,000 seeded random deep links read, <c>--startup-boot-figures</c> the frames, time and
 /// requests of a boot to the main menu against the fixture, <c>--random-rounds SeededRandom|XorShift N</c> plays N thousand
-/// random rounds without measuring them (for an instruction count).
+/// random rounds without measuring them (for an instruction count), <c>--websocket-figures</c> the WebSocket round trip
+/// and burst against ClientWebSocket timed in turns in one process, <c>--container-growth-figures</c> how the
+/// container's build and resolve grows with its bindings, <c>--container-builds B N</c> builds a graph of B bindings N times
+/// without measuring them (for an instruction count).
 /// </summary>
 public static class Program
 {
@@ -52,6 +58,24 @@ public static class Program
         if (Array.IndexOf(args, "--random-rounds") is var at and >= 0 && at + 2 < args.Length)
         {
             RandomRoundBenchmarks.Play(args[at + 1], int.Parse(args[at + 2], System.Globalization.CultureInfo.InvariantCulture));
+            return;
+        }
+
+        if (Array.IndexOf(args, "--container-builds") is var build and >= 0 && build + 2 < args.Length)
+        {
+            ContainerGrowthFigures.Build(int.Parse(args[build + 1], CultureInfo.InvariantCulture), int.Parse(args[build + 2], CultureInfo.InvariantCulture));
+            return;
+        }
+
+        if (args.Contains("--container-growth-figures"))
+        {
+            ContainerGrowthFigures.Report(7);
+            return;
+        }
+
+        if (args.Contains("--websocket-figures"))
+        {
+            WebSocketEchoFigures.Report(200);
             return;
         }
 

@@ -22,7 +22,7 @@ namespace Vuzizo.Benchmarks.Net;
 [SimpleJob(RunStrategy.Throughput, launchCount: 1, warmupCount: 3, iterationCount: 10)]
 public class WebSocketEchoBenchmarks
 {
-    private const int Batch = 100;
+    internal const int Batch = 100;
 
     private readonly EchoSignal _received = new();
     private BackendFixture _backend = null!;

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+
+namespace Vuzizo.Benchmarks.Injection;
+
+/// <summary>
+/// Prints how <see cref="ContainerBenchmarks"/>' build and resolve grows with the number of bindings, for the container
+/// and for Microsoft.Extensions.DependencyInjection, in one process. Every round times each size and each container in
+/// turn, so that a change of the machine's load falls on all of them alike rather than on the size that happened to
+/// run then (as when each size is a process of its own, minutes apart). Per size and container it gives the time per
+/// binding (the median over the rounds), the share of it the collector paused the program, the bytes allocated per
+/// binding and the collections of each generation per build.
+/// </summary>
+public static class ContainerGrowthFigures
+{
+    private static readonly int[] Sizes = [500, 1000, 2000, 4000];
+
+    public static void Report(int rounds)
+    {
+        var benches = Sizes.Select(size => new ContainerBenchmarks { Bindings = size }).ToArray();
+        foreach (var bench in benches)
+        {
+            bench.Setup();
+        }
+
+        try
+        {
+            var ours = Sizes.Select(size => new Figures(size)).ToArray();
+            var theirs = Sizes.Select(size => new Figures(size)).ToArray();
+            for (var round = -1; round < rounds; round++)
+            {
+                for (var i = 0; i < Sizes.Length; i++)
+                {
+                    // Round -1 warms every path up and is not counted.
+                    ours[i].Time(benches[i].BindAndResolveSingles, counted: round >= 0);
+                    theirs[i].Time(benches[i].ServiceProviderBuildAndResolveSingletons, counted: round >= 0);
+                }
+            }
+
+            for (var i = 0; i < Sizes.Length; i++)
+            {
+                Console.WriteLine($"{Sizes[i]} bindings: container {ours[i]}; reference {theirs[i]}");
+            }
+
+            Console.WriteLine($"growth for 8 times the bindings (500 to 4,000), time per binding: container {ours[^1].Median / ours[0].Median:F2}, " +
+                $"reference {theirs[^1].Median / theirs[0].Median:F2} (1.00 is linear)");
+        }
+        finally
+        {
+            foreach (var bench in benches)
+            {
+                bench.Cleanup();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Builds and resolves a graph of <paramref name="bindings"/> bindings <paramref name="builds"/> times without
+    /// measuring, for a count of the instructions they take (bench/Injection/build-instructions.sh): unlike a time, the
+    /// count does not change with the machine's load or with how much of the graph the processor's caches hold.
+    /// </summary>
+    public static void Build(int bindings, int builds)
+    {
+        var bench = new ContainerBenchmarks { Bindings = bindings };
+        bench.Setup();
+        for (var i = 0; i < builds; i++)
+        {
+            bench.BindAndResolveSingles();
+        }
+
+        bench.Cleanup();
+        Console.WriteLine($"{builds} builds of {bindings} bindings");
+    }
+
+    private sealed class Figures(int bindings)
+    {
+        // About 200,000 bindings a measurement, whatever the size.
+        private readonly int _builds = 200_000 / bindings;
+        private readonly List<double> _perBinding = [];
+        private readonly long[] _collections = new long[3];
+        private long _allocated;
+        private TimeSpan _paused;
+
+        public double Median => _perBinding.Order().ElementAt(_perBinding.Count / 2);
+
+        public void Time(Func<object> build, bool counted)
+        {
+            var collections = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToArray();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var paused = GC.GetTotalPauseDuration();
+            var clock = Stopwatch.StartNew();
+            for (var i = 0; i < _builds; i++)
+            {
+                build();
+            }
+
+            clock.Stop();
+            if (!counted)
+            {
+                return;
+            }
+
+            _perBinding.Add(clock.Elapsed.TotalNanoseconds / _builds / bindings);
+            _allocated += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            _paused += GC.GetTotalPauseDuration() - paused;
+            for (var g = 0; g < 3; g++)
+            {
+                _collections[g] += GC.CollectionCount(g) - collections[g];
+            }
+        }
+
+        public override string ToString()
+        {
+            var builds = (double)_builds * _perBinding.Count;
+            var perBuild = string.Join("/", _collections.Select(c => (c / builds).ToString("F2")));
+            return $"{Median:F0} ns ({_paused.TotalNanoseconds / builds / bindings:F0} ns of it in collections) and " +
+                $"{_allocated / builds / bindings:F0} B per binding, collections per build {perBuild}";
+        }
+    }
+}
