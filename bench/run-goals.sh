@@ -1,24 +1,25 @@
 #!/usr/bin/env bash
 # Runs every goal of the performance work side by side in one go (about 10 minutes), so that a quiet machine can repeat
-# them all at once:
+# them all at once (each side of a comparison in the same session):
 # - BenchmarkDotNet, one process per case, shortened runs: random legal rounds (engine random source and a cheap one),
 #   the nested chart against Stateless, the container against Microsoft.Extensions.DependencyInjection (resolving
 #   created singles; building and resolving 500 and 2,000 bindings), still and moving UI frames, and the WebSocket
 #   round trip and burst against ClientWebSocket;
 # - the same WebSocket and container comparisons timed in one process with both sides taking turns, which a changing
 #   load cannot tilt towards one of them, and the container's growth over four sizes measured alike;
-# - the instructions of a random round and of a binding (valgrind), which the load does not change at all;
-# - the start of the program beside a bare window (bench/Startup/first-frame.sh).
-# Usage: bench/run-goals.sh [--no-valgrind] [--no-start]
+# - the start of the program beside a bare window (bench/Startup/first-frame.sh), unless --no-start;
+# - with --instructions, also the instructions of a random round and of a binding at 500 and 4,000 bindings (valgrind,
+#   about 8 minutes more), which the load does not change at all.
+# Usage: bench/run-goals.sh [--instructions] [--no-start]
 set -euo pipefail
 cd "$(dirname "$0")/.."
-valgrind=1
+instructions=0
 start=1
 for arg in "$@"; do
   case "$arg" in
-    --no-valgrind) valgrind=0 ;;
+    --instructions) instructions=1 ;;
     --no-start) start=0 ;;
-    *) echo "Usage: bench/run-goals.sh [--no-valgrind] [--no-start]" >&2; exit 2 ;;
+    *) echo "Usage: bench/run-goals.sh [--instructions] [--no-start]" >&2; exit 2 ;;
   esac
 done
 
@@ -32,14 +33,13 @@ echo "== BenchmarkDotNet (ratio: our time over the reference's)"
 (cd bench/Vuzizo.Benchmarks && dotnet "$dll" --artifacts "$artifacts" --launchCount 1 --warmupCount 3 --iterationCount 7 \
   --filter '*RandomRoundBenchmarks*' '*NestedChartBenchmarks*' '*ContainerBenchmarks*' '*UiFrameBenchmarks*' '*WebSocketEchoBenchmarks*' \
   >"$artifacts/run.log" 2>&1) || { tail -40 "$artifacts/run.log"; exit 1; }
-awk '/^\/\/ \* Summary \*/ { on = 1 } on && /^(\||Vuzizo|$)/ { print } /^\/\/ \* Legends \*/ { on = 0 }' "$artifacts/run.log" |
-  grep -v '^$' || true
+awk '/^\/\/ \* Summary \*/ { on = 1 } on && /^\|/ { print } /^\/\/ \* Legends \*/ { on = 0 }' "$artifacts/run.log"
 
 echo "== in one process, in turns"
 dotnet "$dll" --websocket-figures
 dotnet "$dll" --container-growth-figures
 
-if [[ "$valgrind" == 1 ]] && command -v valgrind >/dev/null; then
+if [[ "$instructions" == 1 ]]; then
   echo "== instructions (valgrind)"
   bench/Game/round-instructions.sh
   bench/Injection/build-instructions.sh 500 4000

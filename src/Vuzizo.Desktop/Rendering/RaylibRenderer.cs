@@ -16,7 +16,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly SpritePages _pages;
     private readonly DrawListPainter _painter;
-    private string? _screenshotPath;
+    // Every path asked for since the last presented frame: two moments can ask in one frame (the table's end and the
+    // menu coming back, say), and each gets its file.
+    private readonly List<string> _screenshotPaths = [];
 
     public RaylibRenderer(DesktopFonts fonts)
     {
@@ -37,7 +39,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public long PresentedFrames { get; private set; }
 
     /// <summary>Saves the next presented frame as a PNG at <paramref name="path"/>.</summary>
-    public void RequestScreenshot(string path) => _screenshotPath = path;
+    public void RequestScreenshot(string path) => _screenshotPaths.Add(path);
 
     public void Render(DrawList drawList, EngineColor background)
     {
@@ -46,16 +48,22 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.ClearBackground(new Color(r, g, b, a));
         _painter.Paint(drawList);
 
-        if (_screenshotPath is { } path)
+        if (_screenshotPaths.Count > 0)
         {
-            _screenshotPath = null;
-
             // Draws are batched until the frame ends; flush them so the read-back sees this frame.
             Rlgl.DrawRenderBatchActive();
             var image = Raylib.LoadImageFromScreen();
-            var saved = Raylib.ExportImage(image, path);
+            var paths = _screenshotPaths.ToArray();
+
+            // A request made while the files are written, by a handler of the event, is for the next frame.
+            _screenshotPaths.Clear();
+            foreach (var path in paths)
+            {
+                var saved = Raylib.ExportImage(image, path);
+                ScreenshotTaken?.Invoke(path, saved);
+            }
+
             Raylib.UnloadImage(image);
-            ScreenshotTaken?.Invoke(path, saved);
         }
 
         Raylib.EndDrawing();

@@ -1,0 +1,11 @@
+# Sourced by the scripts that count instructions: checks for valgrind, builds the benchmark program and defines
+# `instructions ARGS...`, which prints how many instructions valgrind counts in one run of the program with ARGS. The
+# runtime compiles every method fully optimized at once (no tiers, whose timing would move the count).
+command -v valgrind >/dev/null || { echo "valgrind is needed" >&2; exit 1; }
+dotnet build bench/Vuzizo.Benchmarks -c Release -nologo -v quiet >/dev/null
+benchmarks_dll=bench/Vuzizo.Benchmarks/bin/Release/net10.0/Vuzizo.Benchmarks.dll
+
+instructions() {
+  DOTNET_TieredCompilation=0 valgrind --tool=callgrind --callgrind-out-file=/dev/null dotnet "$benchmarks_dll" "$@" 2>&1 |
+    sed -n 's/.*Collected : \([0-9]*\).*/\1/p'
+}
