@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# The start of the program as it ships (published with ready-to-run code), offline (an empty data folder, no
+# The start of the program as it ships (published self-contained, the program and the runtime compiled ahead as one
+# ready-to-run image), offline (an empty data folder, no
 # backend), step by step, beside a bare Raylib window (bench/BareWindow) run in alternation so that both see the same
 # machine. Each run's log is stamped with the seconds since the process started (VUZIZO_TEST_STAMP); the run ends
 # once the main menu shows. Prints, for every step, the median and the range over the runs:
@@ -7,7 +8,8 @@
 #   shown (its own first frame), the start-up's network wait ("Waiting online") begun and ended, main menu shown;
 # then the bare window's first frame, the ratio of the first frames, and the program's own work to the menu
 # (the menu's time less the network wait the start-up prescribes offline).
-# Usage: bench/Startup/timeline.sh [runs] [publish options, by default --self-contained false]
+# Usage: bench/Startup/timeline.sh [runs] [publish options, by default --self-contained true; --self-contained false
+# measures the program on the shared runtime, each assembly compiled ahead on its own]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 runs="${1:-5}"
@@ -18,7 +20,10 @@ shift || true
 out_dir="$(mktemp -d)"
 trap 'rm -rf "$out_dir"; cleanup' EXIT
 publish=("$@")
-[ ${#publish[@]} -gt 0 ] || publish=(--self-contained false)
+[ ${#publish[@]} -gt 0 ] || publish=(--self-contained true)
+# The ahead-of-time images of an earlier publish with other options are not reused: a composite and a separate
+# image do not mix.
+find src -path '*/obj/Release/net10.0/linux-x64' -prune -exec rm -rf {} +
 dotnet publish src/Vuzizo.Desktop -c Release -r linux-x64 "${publish[@]}" -o "$out_dir/program" -nologo -v quiet >/dev/null
 dotnet build bench/BareWindow -c Release -nologo -v quiet >/dev/null
 launch=(dotnet "$out_dir/program/Vuzizo.Desktop.dll")
