@@ -22,15 +22,11 @@ namespace Vuzizo.DevTools.Table;
 /// </summary>
 public sealed class TableTestLog : IDisposable
 {
-    /// <summary>Frames the legal cards must stand still before their places are told.</summary>
-    public const int StillFrames = 3;
-
     /// <summary>How far inside a card's top-left corner its grip lies, in layout units.</summary>
     public const float GripInset = 24f;
 
     private readonly TableViews _table;
-    private readonly UiWorld _world;
-    private readonly IConsoleLog _console;
+    private readonly TestLines _lines;
     private readonly Action<string>? _shoot;
     private readonly long _started;
     private readonly List<IDisposable> _subscriptions = [];
@@ -47,8 +43,7 @@ public sealed class TableTestLog : IDisposable
     public TableTestLog(TableViews table, UiWorld world, SignalBus bus, IConsoleLog console, Action<string>? shoot, long startedTimestamp)
     {
         _table = table ?? throw new ArgumentNullException(nameof(table));
-        _world = world ?? throw new ArgumentNullException(nameof(world));
-        _console = console ?? throw new ArgumentNullException(nameof(console));
+        _lines = new TestLines(world, console);
         ArgumentNullException.ThrowIfNull(bus);
         _shoot = shoot;
         _started = startedTimestamp;
@@ -87,7 +82,7 @@ public sealed class TableTestLog : IDisposable
 
         // The middle of a trick: two cards lying still in it (the second one has landed).
         var trick = _table.GameView.UITrick.Cards;
-        if (!_trickShot && _tricks >= 3 && trick.Count == 2 && Still(trick.Select(c => Centre(c.Transform)).ToArray(), ref _lastTrick, ref _trickStillFor))
+        if (!_trickShot && _tricks >= 3 && trick.Count == 2 && TestLines.Still(trick.Select(c => Centre(c.Transform)).ToArray(), ref _lastTrick, ref _trickStillFor))
         {
             _trickShot = true;
             Shoot("mid-trick");
@@ -115,7 +110,7 @@ public sealed class TableTestLog : IDisposable
         }
 
         var places = legal.Select(Grip).ToArray();
-        if (!Still(places, ref _lastPlaces, ref _stillFor) || legal.Count == 0)
+        if (!TestLines.Still(places, ref _lastPlaces, ref _stillFor) || legal.Count == 0)
         {
             return;
         }
@@ -143,16 +138,7 @@ public sealed class TableTestLog : IDisposable
             line.Append(" goal=").Append(goal.Text.Replace(' ', '_'));
         }
 
-        foreach (var button in panel.Node.GetComponentsInChildren<Button>())
-        {
-            line.Append(' ').Append(button.Node.Name).Append('@').Append(Place(Centre(button.Transform)));
-            if (!button.IsInteractable())
-            {
-                line.Append(":off");
-            }
-        }
-
-        Log(line.ToString());
+        Log(_lines.AppendButtons(line, panel.Node).ToString());
     }
 
     private void Result(string signal)
@@ -167,27 +153,18 @@ public sealed class TableTestLog : IDisposable
         _shoot?.Invoke(moment);
     }
 
-    // Whether the places have stood still for the frames asked, counting in stillFor since they last moved.
-    private static bool Still(Vector2[] places, ref Vector2[] last, ref int stillFor)
-    {
-        var previous = last;
-        stillFor = places.Length == previous.Length && places.Zip(previous).All(p => Vector2.Distance(p.First, p.Second) < 0.5f) ? stillFor + 1 : 0;
-        last = places;
-        return stillFor >= StillFrames;
-    }
-
     // Where a card of the fanned hand can be taken: in its top-left corner, which the next card does not cover.
     private Vector2 Grip(UICard card)
     {
         var rect = card.Transform.Rect;
-        return _world.CanvasToScreen(card.Transform.TransformPoint(new Vector2(rect.X + GripInset, rect.YMax - GripInset)));
+        return _lines.World.CanvasToScreen(card.Transform.TransformPoint(new Vector2(rect.X + GripInset, rect.YMax - GripInset)));
     }
 
-    private Vector2 Centre(RectTransform t) => _world.CanvasToScreen(t.TransformPoint(t.Rect.Center));
+    private Vector2 Centre(RectTransform t) => _lines.Centre(t);
 
-    private static string Place(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"{p.X:0},{p.Y:0}");
+    private static string Place(Vector2 p) => TestLines.Place(p);
 
     private static string Name(Rules.Cards.Card card) => card.Suit.ToString() + card.Rank;
 
-    private void Log(string text) => _console.Log("test: " + text);
+    private void Log(string text) => _lines.Log(text);
 }
