@@ -49,7 +49,7 @@ public sealed class WholeAppTests
     }
 
     [Fact]
-    public async Task AgainstTheFixture_ANewPlayerSignsInAsGuest_AndSynchronisesWithItsAssetsOnline_ToTheMenu()
+    public async Task AgainstTheFixture_ANewPlayerSignsInAsGuest_Synchronises_PlaysATrainingGame_GetsItsResult_AndComesBackToTheMenu()
     {
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
         PlayOnline(backend);
@@ -75,6 +75,21 @@ public sealed class WholeAppTests
         var media = backend.Module<MediaModule>();
         Assert.Equal(1, media.RequestCount(SeededMedia.Root + "/" + SeededMedia.AssetConfigPath));
 
-        Assert.Equal(AppState.Menu, bed.Resolve<IAppManager>().State);
+        var app = bed.Resolve<IAppManager>();
+        bed.PlayLocalSeatByComputer();
+        app.StartTrainingGame();
+        var manager = bed.Resolve<GameManager>();
+        Assert.NotNull(manager.CurrentServer);
+        Assert.IsNotType<LocalGameServer>(manager.CurrentServer, exactMatch: false);
+        bed.PlayUntil(() => bed.Signals.Any(s => s is TrainingGameResultReadySignal));
+        Assert.Contains(bed.Signals, s => s is EndGameSignal);
+        Assert.Contains(bed.Signals, s => s is GameResultAvailableSignal);
+        Assert.Contains(backend.Module<GraphQlModule>().Received, r => r.Body.Contains("gameOutcomes", StringComparison.Ordinal));
+
+        bed.Bus.Fire(new MenuShowSignal());
+        bed.Pump(() => !bed.Resolve<TableViewsPlacement>().Views!.GameView.Node.ActiveInHierarchy);
+        Assert.Null(manager.CurrentServer);
+        Assert.Equal(AppState.Menu, app.State);
+        Assert.True(views.TryGet<MenuUIView>(out _));
     }
 }
