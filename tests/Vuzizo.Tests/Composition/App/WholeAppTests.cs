@@ -75,6 +75,9 @@ public sealed class WholeAppTests
         var media = backend.Module<MediaModule>();
         Assert.Equal(1, media.RequestCount(SeededMedia.Root + "/" + SeededMedia.AssetConfigPath));
 
+        // The balance the menu's tables are paid from is the backend's, read from the synchronised inventory.
+        Assert.Equal(125000L, bed.Resolve<IInventoryManager>().ChipBalance);
+
         var app = bed.Resolve<IAppManager>();
         bed.PlayLocalSeatByComputer();
         app.StartTrainingGame();
