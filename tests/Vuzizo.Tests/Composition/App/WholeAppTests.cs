@@ -1,6 +1,7 @@
 using Fixtures;
 using Fixtures.Games;
 using Fixtures.GraphQl;
+using Fixtures.GraphQl.Users;
 using Fixtures.Media;
 using Framework.Core.V1;
 using Vuzizo.Composition.Game;
@@ -52,13 +53,53 @@ public sealed class WholeAppTests
     public async Task AgainstTheFixture_ANewPlayerSignsInAsGuest_Synchronises_PlaysATrainingGame_GetsItsResult_AndComesBackToTheMenu()
     {
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
-        PlayOnline(backend);
+        using var bed = SignInAsGuest(backend);
+
+        var app = bed.Resolve<IAppManager>();
+        bed.PlayLocalSeatByComputer();
+        app.StartTrainingGame();
+        var manager = bed.Resolve<GameManager>();
+        Assert.NotNull(manager.CurrentServer);
+        Assert.IsNotType<LocalGameServer>(manager.CurrentServer, exactMatch: false);
+        bed.PlayUntil(() => bed.Signals.Any(s => s is TrainingGameResultReadySignal));
+        Assert.Contains(bed.Signals, s => s is EndGameSignal);
+        Assert.Contains(bed.Signals, s => s is GameResultAvailableSignal);
+        Assert.Contains(backend.Module<GraphQlModule>().Received, r => r.Body.Contains("gameOutcomes", StringComparison.Ordinal));
+        Assert.Equal(125000L, bed.Resolve<IInventoryManager>().ChipBalance);
+
+        BackToTheMenu(bed);
     }
 
-    /// <summary>The run on one thread, which the bed's host belongs to.</summary>
-    private static void PlayOnline(BackendFixture backend)
+    [Fact]
+    public async Task AgainstTheFixture_AChipTableTappedInTheMenu_IsPlayedOnTheGameServer_AndItsResultBringsTheServersBalance()
     {
-        using var bed = new CompositionBed(backend);
+        await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
+        backend.Module<GameTableModule>().NewTableOptions = () => new TableOptions { TargetScore = 250 };
+        using var bed = SignInAsGuest(backend);
+        Assert.True(bed.Resolve<ViewManager>().TryGet<MenuUIView>(out var menu));
+        var controller = menu!.Node.GetComponent<UIViewInstaller<MenuUIView, MenuUIViewController>>()!.UIViewController!;
+        var tile = controller.CarouselTiles().Single(t => t.TableModel?.Id == "1");
+
+        bed.PlayLocalSeatByComputer();
+        menu.TableScrollRect!.Focus(tile);
+        controller.OnTableTileClicked(tile);
+        bed.PlayUntil(() => bed.Signals.Any(s => s is GameResultReadySignal));
+
+        // The server took the table's fee of 100 and paid its 190 to the winners; the client shows the server's balance.
+        var table = Assert.Single(backend.Module<LobbyModule>().MatchedTables);
+        var (local, other) = table.Game.TotalsForClient;
+        Assert.Equal(125000L - 100 + (local > other ? 190 : 0), UserInventory.Chips(backend.Module<GraphQlModule>().User));
+        Assert.Equal(UserInventory.Chips(backend.Module<GraphQlModule>().User), bed.Resolve<IInventoryManager>().ChipBalance);
+        Assert.Equal((100L, 190L), (bed.Resolve<GameManager>().GetGameInformation()!.EntryFee, bed.Resolve<GameManager>().GetGameInformation()!.Winnings));
+        bed.Pump(() => bed.Resolve<ViewManager>().TryGet<Vuzizo.Popups.Result.ResultPopupUIView>(out _));
+
+        BackToTheMenu(bed);
+    }
+
+    /// <summary>A new player's first start against the fixture, to the menu through the guest button of the sign-in screen.</summary>
+    private static CompositionBed SignInAsGuest(BackendFixture backend)
+    {
+        var bed = new CompositionBed(backend);
         bed.LoadInterface();
         var views = bed.Resolve<ViewManager>();
         SignInUIView? signIn = null;
@@ -77,22 +118,15 @@ public sealed class WholeAppTests
 
         // The balance the menu's tables are paid from is the backend's, read from the synchronised inventory.
         Assert.Equal(125000L, bed.Resolve<IInventoryManager>().ChipBalance);
+        return bed;
+    }
 
-        var app = bed.Resolve<IAppManager>();
-        bed.PlayLocalSeatByComputer();
-        app.StartTrainingGame();
-        var manager = bed.Resolve<GameManager>();
-        Assert.NotNull(manager.CurrentServer);
-        Assert.IsNotType<LocalGameServer>(manager.CurrentServer, exactMatch: false);
-        bed.PlayUntil(() => bed.Signals.Any(s => s is TrainingGameResultReadySignal));
-        Assert.Contains(bed.Signals, s => s is EndGameSignal);
-        Assert.Contains(bed.Signals, s => s is GameResultAvailableSignal);
-        Assert.Contains(backend.Module<GraphQlModule>().Received, r => r.Body.Contains("gameOutcomes", StringComparison.Ordinal));
-
+    private static void BackToTheMenu(CompositionBed bed)
+    {
         bed.Bus.Fire(new MenuShowSignal());
         bed.Pump(() => !bed.Resolve<TableViewsPlacement>().Views!.GameView.Node.ActiveInHierarchy);
-        Assert.Null(manager.CurrentServer);
-        Assert.Equal(AppState.Menu, app.State);
-        Assert.True(views.TryGet<MenuUIView>(out _));
+        Assert.Null(bed.Resolve<GameManager>().CurrentServer);
+        Assert.Equal(AppState.Menu, bed.Resolve<IAppManager>().State);
+        Assert.True(bed.Resolve<ViewManager>().TryGet<MenuUIView>(out _));
     }
 }
