@@ -162,18 +162,12 @@ public sealed class FixtureGame
         });
     }
 
-    /// <summary>The user id of the computer player at <paramref name="seat"/>.</summary>
-    public static string RobotId(int seat) => "robot-" + seat.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>The name of the computer player at <paramref name="seat"/>.</summary>
-    public static string RobotName(int seat) => "Robot " + seat.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     private JObject User(int seat) => new()
     {
-        ["userId"] = seat == LocalSeat ? _table.UserId : RobotId(seat),
+        ["userId"] = seat == LocalSeat ? _table.UserId : "robot-" + seat,
         ["facebookId"] = "",
         ["index"] = seat,
-        ["username"] = seat == LocalSeat ? "You" : RobotName(seat),
+        ["username"] = seat == LocalSeat ? "You" : "Robot " + seat,
         ["avatarUrl"] = "",
         ["ai"] = seat != LocalSeat,
     };

@@ -15,6 +15,9 @@ public static class MatchOutcome
     /// <summary>The XP a game at a chip table earns, won or lost.</summary>
     public const int ChipTableXp = 30;
 
+    /// <summary>The user id of a computer player's seat in an outcome.</summary>
+    public const string BotUserId = "-1";
+
     /// <summary>
     /// Records the outcome of <paramref name="game"/>, played as match <paramref name="matchId"/> at the table
     /// configuration <paramref name="tableConfigId"/>, for <paramref name="user"/>, and applies its chips and XP.
@@ -71,8 +74,9 @@ public static class MatchOutcome
             }
             : new JObject
             {
-                ["userId"] = FixtureGame.RobotId(seat),
-                ["profile"] = new JObject { ["name"] = FixtureGame.RobotName(seat), ["avatarURL"] = "" },
+                // The backend names a computer player by no user: the client shows the robot it seated there.
+                ["userId"] = BotUserId,
+                ["profile"] = new JObject { ["name"] = "", ["avatarURL"] = "" },
             };
         return new JObject { ["replacedByBot"] = false, ["slot"] = seat, ["user"] = player };
     }

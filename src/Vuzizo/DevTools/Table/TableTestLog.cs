@@ -18,12 +18,17 @@ namespace Vuzizo.DevTools.Table;
 /// The development table's lines for the window tests, all starting "test: ": how long the first dealt card took, each
 /// bidding panel's shown controls once it has opened (":off" after those that cannot be pressed yet) and each legal card of the local hand once the hand has come to
 /// rest and no bidding panel is left over it, with their window positions (a card's where it can be taken, in its uncovered corner); the bids and cards the player gave, the results, the connection's losses; and
-/// screenshots at the deal, in the middle of a trick and at the end. Positions are the centres in window pixels.
+/// screenshots at the deal, in the middle of a trick and at the end; and the top-most popup's buttons that can be
+/// pressed, each time they have come to rest in a new set or place, with a screenshot the first time a popup of its
+/// kind is told; and a screenshot of the menu once it has settled after it was asked for (once for asks in a row). Positions are the centres in window pixels.
 /// </summary>
 public sealed class TableTestLog : IDisposable
 {
     /// <summary>Frames the legal cards must stand still before their places are told.</summary>
     public const int StillFrames = 3;
+
+    /// <summary>Frames after the menu is asked for before its screenshot is taken: its fade and the corners' slide are over.</summary>
+    public const int MenuSettleFrames = 90;
 
     /// <summary>How far inside a card's top-left corner its grip lies, in layout units.</summary>
     public const float GripInset = 24f;
@@ -43,6 +48,12 @@ public sealed class TableTestLog : IDisposable
     private bool _dealShot;
     private bool _trickShot;
     private int _tricks;
+    private readonly HashSet<string> _shotPopups = [];
+    private string _toldPopup = string.Empty;
+    private Vector2[] _lastPopupPlaces = [];
+    private int _popupStillFor;
+    private int _menuShots;
+    private int _menuShotIn;
 
     public TableTestLog(TableViews table, UiWorld world, SignalBus bus, IConsoleLog console, Action<string>? shoot, long startedTimestamp)
     {
@@ -65,7 +76,11 @@ public sealed class TableTestLog : IDisposable
         _subscriptions.Add(bus.Subscribe<TrainingGameResultReadySignal>(_ => Result(nameof(TrainingGameResultReadySignal))));
         _subscriptions.Add(bus.Subscribe<GameResultReadySignal>(_ => Result(nameof(GameResultReadySignal))));
         _subscriptions.Add(bus.Subscribe<TournamentGameResultReadySignal>(_ => Result(nameof(TournamentGameResultReadySignal))));
-        _subscriptions.Add(bus.Subscribe<MenuShowSignal>(_ => Log("menu")));
+        _subscriptions.Add(bus.Subscribe<MenuShowSignal>(_ =>
+        {
+            Log("menu");
+            _menuShotIn = MenuSettleFrames;
+        }));
         _subscriptions.Add(bus.Subscribe<DisconnectedSignal>(_ => Log("disconnected")));
         _subscriptions.Add(bus.Subscribe<ReconnectStartSignal>(_ => Log("reconnecting")));
         _subscriptions.Add(bus.Subscribe<ReconnectSuccessSignal>(_ => Log("reconnected")));
@@ -93,6 +108,12 @@ public sealed class TableTestLog : IDisposable
             Shoot("mid-trick");
         }
 
+        if (_menuShotIn > 0 && --_menuShotIn == 0)
+        {
+            Shoot("menu-settled-" + (++_menuShots).ToString(CultureInfo.InvariantCulture));
+        }
+
+        TellPopup();
         if (_pendingPlay is not { } play)
         {
             return;
@@ -143,16 +164,60 @@ public sealed class TableTestLog : IDisposable
             line.Append(" goal=").Append(goal.Text.Replace(' ', '_'));
         }
 
-        foreach (var button in panel.Node.GetComponentsInChildren<Button>())
+        var buttons = panel.Node.GetComponentsInChildren<Button>().ToList();
+        Log(AppendButtons(line, buttons, buttons.Select(b => Centre(b.Transform)).ToArray()).ToString());
+    }
+
+    // The popup on top, once its buttons that can be pressed have stood still in a set or at places not told yet.
+    private void TellPopup()
+    {
+        var popup = TopPopup();
+        var buttons = popup?.Node.GetComponentsInChildren<Button>().Where(b => b.IsInteractable()).ToList() ?? [];
+        var places = buttons.Select(b => Centre(b.Transform)).ToArray();
+        if (popup is null || buttons.Count == 0 || !Still(places, ref _lastPopupPlaces, ref _popupStillFor))
         {
-            line.Append(' ').Append(button.Node.Name).Append('@').Append(Place(Centre(button.Transform)));
-            if (!button.IsInteractable())
+            return;
+        }
+
+        var line = AppendButtons(new StringBuilder("popup view=").Append(popup.GetType().Name), buttons, places).ToString();
+        if (line != _toldPopup)
+        {
+            _toldPopup = line;
+            Log(line);
+            var name = popup.GetType().Name.Replace("UIView", string.Empty, StringComparison.Ordinal);
+            if (_shotPopups.Add(name))
+            {
+                Shoot("popup-" + name);
+            }
+        }
+    }
+
+    private Popups.PopupUIView? TopPopup()
+    {
+        var children = _table.GameView.Node.Parent?.Children ?? [];
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i] is { ActiveSelf: true, IsDestroyed: false } child && child.GetComponent<UIView>() is { } view)
+            {
+                return view as Popups.PopupUIView;
+            }
+        }
+
+        return null;
+    }
+
+    private static StringBuilder AppendButtons(StringBuilder line, IReadOnlyList<Button> buttons, Vector2[] places)
+    {
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            line.Append(' ').Append(buttons[i].Node.Name).Append('@').Append(Place(places[i]));
+            if (!buttons[i].IsInteractable())
             {
                 line.Append(":off");
             }
         }
 
-        Log(line.ToString());
+        return line;
     }
 
     private void Result(string signal)
