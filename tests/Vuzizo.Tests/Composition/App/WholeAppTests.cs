@@ -13,6 +13,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.SignIn;
 using Vuzizo.Managers;
+using Vuzizo.Managers.Flags;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.Composition.Support;
@@ -74,16 +75,9 @@ public sealed class WholeAppTests
     public async Task AgainstTheFixture_AChipTableTappedInTheMenu_IsPlayedOnTheGameServer_AndItsResultBringsTheServersBalance()
     {
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
-        backend.Module<GameTableModule>().NewTableOptions = () => new TableOptions { TargetScore = 250 };
         using var bed = SignInAsGuest(backend);
-        Assert.True(bed.Resolve<ViewManager>().TryGet<MenuUIView>(out var menu));
-        var controller = menu!.Node.GetComponent<UIViewInstaller<MenuUIView, MenuUIViewController>>()!.UIViewController!;
-        var tile = controller.CarouselTiles().Single(t => t.TableModel?.Id == "1");
 
-        bed.PlayLocalSeatByComputer();
-        menu.TableScrollRect!.Focus(tile);
-        controller.OnTableTileClicked(tile);
-        bed.PlayUntil(() => bed.Signals.Any(s => s is GameResultReadySignal));
+        PlayTheCentredChipTable(bed, backend);
 
         // The server took the table's fee of 100 and paid its 190 to the winners; the client shows the server's balance.
         var table = Assert.Single(backend.Module<LobbyModule>().MatchedTables);
@@ -96,11 +90,66 @@ public sealed class WholeAppTests
         BackToTheMenu(bed);
     }
 
-    /// <summary>A new player's first start against the fixture, to the menu through the guest button of the sign-in screen.</summary>
-    private static CompositionBed SignInAsGuest(BackendFixture backend)
+    [Fact]
+    public async Task AgainstTheFixture_EachSynchronisation_SetsTheServerClock_ThenTellsTheAnalyticsAndTheOnboardingFlags_AndTheAppManagerLast()
+    {
+        await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
+        (bool ServerClock, bool Analytics, AllUserData? AppData)? probe = null;
+        var seen = new List<(bool ServerClock, bool Analytics, AllUserData? AppData)?>();
+        var synchronised = new List<AllUserData>();
+        using var bed = SignInAsGuest(backend, bed =>
+        {
+            var app = bed.Resolve<IAppManager>();
+            // The onboarding flags come third of the four: what the first two did is done, the app manager's is not.
+            bed.Bus.Subscribe<OnboardingFlagsManagerUpdatedSignal>(_ => probe = (
+                Math.Abs((ServerTiming.Instance.CurrentServerTime - DateTimeOffset.FromUnixTimeSeconds(ServerTime(backend)).UtcDateTime).TotalMinutes) < 1,
+                bed.Host.Messages.Count(m => m.Text.StartsWith("## SyncSuccessful ##", StringComparison.Ordinal)) == synchronised.Count + 1,
+                app.AllUserData));
+            // Subscribed after the routes, so told once all four have run.
+            bed.Bus.Subscribe<SynchronizationDone>(done =>
+            {
+                synchronised.Add(done.Response);
+                seen.Add(probe);
+                probe = null;
+            });
+        });
+
+        // After a game the menu synchronises again, through the same four routes, with the server's clock moved on.
+        backend.Module<GraphQlModule>().User.State["serverUnixTime"] = ServerTime(backend) + 3600;
+        PlayTheCentredChipTable(bed, backend);
+        BackToTheMenu(bed);
+        var frames = 0;
+        bed.Pump(() => synchronised.Count == 2 || ++frames > 3600);
+
+        Assert.Equal(2, synchronised.Count);
+        Assert.Equal([(true, true, null), (true, true, synchronised[0])], seen);
+        Assert.Same(synchronised[1], bed.Resolve<IAppManager>().AllUserData);
+    }
+
+    /// <summary>Taps the menu's centred chip table, the seed's first, and plays it by the computer to its result.</summary>
+    private static void PlayTheCentredChipTable(CompositionBed bed, BackendFixture backend)
+    {
+        backend.Module<GameTableModule>().NewTableOptions = () => new TableOptions { TargetScore = 250 };
+        Assert.True(bed.Resolve<ViewManager>().TryGet<MenuUIView>(out var menu));
+        var controller = menu!.Node.GetComponent<UIViewInstaller<MenuUIView, MenuUIViewController>>()!.UIViewController!;
+        var tile = controller.CarouselTiles().Single(t => t.TableModel?.Id == "1");
+        bed.PlayLocalSeatByComputer();
+        menu.TableScrollRect!.Focus(tile);
+        controller.OnTableTileClicked(tile);
+        bed.PlayUntil(() => bed.Signals.Any(s => s is GameResultReadySignal));
+    }
+
+    private static long ServerTime(BackendFixture backend) => backend.Module<GraphQlModule>().User.State.Value<long>("serverUnixTime");
+
+    /// <summary>
+    /// A new player's first start against the fixture, to the menu through the guest button of the sign-in screen;
+    /// <paramref name="beforeSignIn"/> sees the interface scene before the sign-in.
+    /// </summary>
+    private static CompositionBed SignInAsGuest(BackendFixture backend, Action<CompositionBed>? beforeSignIn = null)
     {
         var bed = new CompositionBed(backend);
         bed.LoadInterface();
+        beforeSignIn?.Invoke(bed);
         var views = bed.Resolve<ViewManager>();
         SignInUIView? signIn = null;
         bed.Pump(() => views.TryGet(out signIn));
