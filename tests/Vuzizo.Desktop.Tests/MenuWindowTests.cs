@@ -80,6 +80,48 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// The menu laid out in windows of other shapes than the usual 1280x720: a 4:3 window and a phone-wide one. The
+    /// centred table stands in the middle whatever the shape, the felt shows beside the tables, and the feature bar's
+    /// names stay inside the window's bottom edge.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(1024, 768)]
+    [InlineData(2340, 1080)]
+    public void Offline_TheMenuFitsOtherWindowShapes(int width, int height)
+    {
+        Display.Require();
+        Directory.CreateDirectory(Artefacts);
+        var shot = Path.Combine(Artefacts, $"offline-menu-{width}x{height}.png");
+        File.Delete(shot);
+        output.WriteLine("Screenshots in " + Artefacts);
+        using var program = DesktopProcess.Start(new Dictionary<string, string>
+        {
+            ["VUZIZO_TEST_SCREENSHOT"] = shot,
+            // Well after the offline menu has come and its corners have slid in.
+            ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "700",
+        }, "--window", $"{width}x{height}");
+        program.WaitForLine("MenuUIViewController ## Shown");
+        program.WaitForLine("test: screenshot " + shot);
+        program.Terminate();
+        Assert.Equal(0, program.WaitForExit());
+
+        var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
+        Assert.Equal((width, height), (image.Width, image.Height));
+        int X(double f) => (int)(f * width);
+        int Y(double f) => (int)(f * height);
+        double Share(int x0, int y0, int x1, int y1, Func<(int R, int G, int B), bool> test) =>
+            Count(image, x0, y0, x1, y1, test) / (double)((x1 - x0) * (y1 - y0));
+
+        var paper = Share(X(0.42), Y(0.50), X(0.58), Y(0.58), p => Near(p, (250, 243, 228), 10));
+        var felt = Share(0, Y(0.20), X(0.08), Y(0.45), p => Near(p, (21, 101, 52), 14));
+        var chalk = Count(image, 0, Y(0.90), X(0.40), height, p => p.R > 235 && p.G > 235 && p.B > 225);
+        Assert.True(paper > 0.9, $"Only {paper:P0} paper where the centred table stands in the {width}x{height} window.");
+        Assert.True(felt > 0.9, $"Only {felt:P0} felt left of the tables in the {width}x{height} window.");
+        Assert.True(chalk > 100, $"Only {chalk} chalk pixels of the feature bar's names along the bottom of the {width}x{height} window.");
+        Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// Starts the training game from the menu by mouse: the training table stands left of the centred one, a first click
     /// centres it and a second on the centre starts it.
     /// </summary>

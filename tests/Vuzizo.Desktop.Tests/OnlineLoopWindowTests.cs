@@ -53,12 +53,11 @@ public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposabl
         player.Click(TableX, TableY);
         program.WaitForLine("test: joined table");
         player.PlayUntil("test: result GameResultReadySignal");
-        // The result's steps go on by themselves; a tap on the popup cuts the current one short.
-        player.PlayUntil("test: shot end");
-        player.Click(TableX, 560);
-        var choices = player.PlayUntil("test: popup view=ResultPlayerPopupUIView");
+        player.PlayUntil("test: screenshot " + prefix + "-result.png");
+        var steps = player.TapThroughResult();
+        var choices = player.Next("test: popup view=ResultPlayerPopupUIView");
         player.Click(choices, "Cancel");
-        player.PlayUntil("test: screenshot " + prefix + "-menu-settled-2.png");
+        player.Next("test: screenshot " + prefix + "-menu-settled-2.png");
         program.Terminate();
         Assert.Equal(0, program.WaitForExit());
         output.WriteLine("Screenshots and the program's output kept in " + Artefacts.Folder);
@@ -75,6 +74,7 @@ public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposabl
         Assert.Empty(table.Game.Faults);
         Assert.NotEmpty(player.Panels);
         Assert.Equal(player.Dragged, player.Played);
+        Assert.Contains(steps, l => l.Contains("by tap", StringComparison.Ordinal));
         var (local, other) = table.Game.TotalsForClient;
         Assert.Equal(125000L - 100 + (local > other ? 190 : 0), UserInventory.Chips(backend.Module<GraphQlModule>().User));
 
@@ -86,11 +86,11 @@ public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposabl
         // table; the player's result with the way back to the menu beside the green next game.
         var menus = new[] { Load(prefix + "-menu-settled-1.png"), Load(prefix + "-menu-settled-2.png") };
         Assert.All(menus, menu => Assert.True(Count(menu, 520, 280, 760, 420, IsPaper) > 20000, "No centred table in the menu."));
-        var end = Load(prefix + "-end.png");
+        var end = Load(prefix + "-result.png");
         Assert.True(IsWalnut(Pixel(end, 300, 96)), $"No result header at (300, 96): {Pixel(end, 300, 96)}.");
         var result = Load(prefix + "-popup-ResultPlayerPopup.png");
         var next = TablePlayer.Controls(choices)["Confirm"];
         Assert.True(IsGreen(Pixel(result, next.X - 85, next.Y - 15)), $"No green next-game button at the left of {next}: {Pixel(result, next.X - 85, next.Y - 15)}.");
-        Assert.All(new[] { "-sign-in.png", "-menu.png", "-deal.png", "-mid-trick.png", "-menu-2.png" }, shot => Assert.True(File.Exists(prefix + shot), $"The screenshot {prefix}{shot} was not saved."));
+        Assert.All(new[] { "-sign-in.png", "-menu.png", "-deal.png", "-mid-trick.png", "-end.png", "-menu-2.png" }, shot => Assert.True(File.Exists(prefix + shot), $"The screenshot {prefix}{shot} was not saved."));
     }
 }

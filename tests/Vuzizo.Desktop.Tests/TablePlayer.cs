@@ -18,6 +18,10 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
     // A place of the felt with nothing on it, on a 1280 × 720 window.
     private static readonly (int X, int Y) Rest = (1000, 560);
 
+    // Where the result popup is tapped: on its panel, and on the menu that follows it a place with nothing to press,
+    // should a tap come late.
+    private static readonly (int X, int Y, bool On) ResultTap = (900, 600, true);
+
     private readonly string _window = FindWindow(program);
 
     /// <summary>The cards dragged, in order, by their names ("SpadesAce"), but for those lost to a drop.</summary>
@@ -104,6 +108,64 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
 
     /// <summary>Clicks the window at (<paramref name="x"/>, <paramref name="y"/>).</summary>
     public void Click(int x, int y) => Click((x, y, true));
+
+    /// <summary>
+    /// Chooses the variant by mouse from the menu: the menu's game-mode button, the variant's tile on the game-mode
+    /// screen, its confirm button; returns once the menu is in front again.
+    /// </summary>
+    public void ChooseVariant(string variant)
+    {
+        Click(Controls(Next("test: menu "))["GameMode"]);
+        var screen = Controls(Next("test: game modes "));
+        Click(screen[variant]);
+        Next("test: variant " + variant);
+        Click(screen["generic.ok"]);
+        Next("test: menu ");
+    }
+
+    /// <summary>
+    /// Taps the result popup until its flow is complete: once at each step it reaches, but never again while a tap has
+    /// not been taken (a step its time ended). Returns the steps' lines.
+    /// </summary>
+    public List<string> TapThroughResult()
+    {
+        const string StepLine = "test: result steps ";
+        var step = Lines.LastOrDefault(l => l.Contains(StepLine, StringComparison.Ordinal));
+        var waiting = false;
+        while (step is null || !step.Contains("Complete", StringComparison.Ordinal))
+        {
+            waiting &= step is null || !step.Contains("by tap", StringComparison.Ordinal);
+            if (step is not null && !waiting)
+            {
+                Click(ResultTap);
+                waiting = true;
+            }
+
+            step = Next(StepLine);
+        }
+
+        return Lines.Where(l => l.Contains(StepLine, StringComparison.Ordinal)).ToList();
+    }
+
+    /// <summary>Reads on to the next line that contains <paramref name="text"/>, noting the test lines it passes.</summary>
+    public string Next(string text)
+    {
+        while (program.NextLine() is { } line)
+        {
+            if (line.Contains("test: ", StringComparison.Ordinal))
+            {
+                Lines.Add(line);
+            }
+
+            if (line.Contains(text, StringComparison.Ordinal))
+            {
+                return line;
+            }
+        }
+
+        Assert.Fail($"The program ended before a line with \"{text}\". Lines:\n{string.Join('\n', Lines)}");
+        return "";
+    }
 
     /// <summary>Where the program's output is kept.</summary>
     public string LogPath { get; } = Artefacts.Path(logName);

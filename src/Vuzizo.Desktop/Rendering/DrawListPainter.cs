@@ -8,7 +8,7 @@ namespace Vuzizo.Desktop.Rendering;
 
 /// <summary>
 /// Paints a draw list inside a frame: triangles through the GL batch with their page's texture (the
-/// default white one when plain), glyphs as textured quads from the glyph cache at their drawn size (rotated with their node),
+/// default white one when plain; pages are made before anything is clipped), glyphs as textured quads from the glyph cache at their drawn size (rotated with their node),
 /// clips as scissor rectangles, and the grey look through its shader.
 /// </summary>
 internal sealed class DrawListPainter : IDisposable
@@ -25,6 +25,16 @@ internal sealed class DrawListPainter : IDisposable
 
     public void Paint(DrawList list)
     {
+        // A page is drawn into its texture on first use; drawn while a clip's scissor is set, the scissor would cut
+        // the drawing away and leave the page blank for good: every page this list needs is made before any clip.
+        foreach (var command in list.Commands)
+        {
+            if (command is { Kind: DrawCommandKind.Triangles, Texture: { } page })
+            {
+                _pages.Get(page);
+            }
+        }
+
         Rlgl.DisableBackfaceCulling();
         var clipDepth = 0;
         foreach (var command in list.Commands)

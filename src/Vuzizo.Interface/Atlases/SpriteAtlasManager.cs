@@ -246,8 +246,8 @@ public sealed class SpriteAtlasManager : IInitializable, ITickable
 
     private SpriteAtlasModel? Find(string tag) => _models.Find(m => m.Tag == tag);
 
-    // A last "." followed by at least one character and no "/" starts an extension.
-    private static string WithoutExtension(string name)
+    /// <summary>The name an atlas holds a picture under: the name asked for without its extension (a last "." followed by at least one character and no "/").</summary>
+    public static string WithoutExtension(string name)
     {
         var dot = name.LastIndexOf('.');
         return dot >= 0 && dot < name.Length - 1 && name.IndexOf('/', dot) < 0 ? name[..dot] : name;

@@ -2,7 +2,8 @@ namespace Vuzizo.Accounts;
 
 /// <summary>
 /// The fixed persona of a computer player: a configured name (also the key of its texts), avatar and polaroid picture.
-/// Writing <see cref="Name"/> does not change what it reads.
+/// Its avatar reference starts as the configured avatar's name, which the avatar atlases hold. Writing
+/// <see cref="Name"/> does not change what it reads.
 /// </summary>
 public class RobotProfile : Profile
 {
@@ -14,6 +15,7 @@ public class RobotProfile : Profile
         _name = name;
         Avatar = avatar ?? string.Empty;
         Polaroid = polaroid ?? string.Empty;
+        AvatarUrl = Avatar;
     }
 
     public override string Name

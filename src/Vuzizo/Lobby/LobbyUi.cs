@@ -67,13 +67,7 @@ public static class LobbyUi
     /// <summary>A button that plays no click of its own (its screen decides) and a button element over it.</summary>
     public static T Element<T>(Button button)
         where T : ButtonElement, new()
-    {
-        ArgumentNullException.ThrowIfNull(button);
-        var element = button.Node.AddComponent<T>();
-        element.Button = button;
-        element.HasAudio = false;
-        return element;
-    }
+        => ButtonElement.Attach<T>(button);
 
     /// <summary>A round walnut button with a gold rim and a chalk glyph, <paramref name="size"/> across.</summary>
     public static Button RoundButton(Node parent, string name, string glyph, float size, Vector2 anchor, Vector2 offset)

@@ -40,6 +40,9 @@ public sealed class AvatarUIElementTests
     {
         { new ActiveAvatarFrame { name = "af_default" }, AvatarUIElementDefaultType.Green, true, "avatar_frame_green_big" },
         { null, AvatarUIElementDefaultType.Brown, false, "avatar_frame_brown_med" },
+
+        // The inventory's record when the player wears no frame: no name.
+        { new ActiveAvatarFrame { name = "", clientConfig = new InventoryItemClientConfig() }, AvatarUIElementDefaultType.Brown, false, "avatar_frame_brown_med" },
         { new ActiveAvatarFrame { name = "af_gold", clientConfig = Gold() }, AvatarUIElementDefaultType.Brown, true, "af_gold_high" },
         { new ActiveAvatarFrame { name = "af_gold", clientConfig = Gold() }, AvatarUIElementDefaultType.Green, false, "af_gold_med" },
     };

@@ -32,6 +32,7 @@ public class RobotProfilesTests
     public void ARobotsName_CannotBeOverwritten_ButItsAvatarReferenceCan()
     {
         Profile robot = new RobotProfile("Pellia", "a", "p");
+        Assert.Equal("a", robot.AvatarUrl);
         robot.Name = "Someone";
         robot.AvatarUrl = "url";
 

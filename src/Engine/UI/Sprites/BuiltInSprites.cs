@@ -287,7 +287,8 @@ public static class BuiltInSprites
             Color.FromBytes(210, 160, 50), Color.FromBytes(60, 150, 150), Color.FromBytes(180, 70, 110), Color.FromBytes(110, 110, 110),
         ];
         var b = new AtlasBuilder("Avatar", 128, 128, columns: 8);
-        b.Add("AvatarDefault", s => Avatar(s, Color.FromBytes(130, 130, 140), "?"));
+        // The picture of a player without one of his own: a plain head and shoulders, no letter.
+        b.Add("AvatarDefault", s => Avatar(s, Color.FromBytes(130, 130, 140), null));
         for (var i = 0; i < palette.Length; i++)
         {
             var letter = ((char)('A' + i)).ToString();
@@ -298,11 +299,14 @@ public static class BuiltInSprites
         return b.Build();
     }
 
-    private static void Avatar(ShapeSink s, Color color, string letter)
+    private static void Avatar(ShapeSink s, Color color, string? letter)
     {
         s.Circle(64, 64, 62, color);
         s.Circle(64, 48, 24, Color.White.WithAlpha(0.85f));
         s.RoundedRect(24, 80, 80, 40, 20, Color.White.WithAlpha(0.85f));
-        s.Text(letter, 64, 50, 30, color, bold: true);
+        if (letter is not null)
+        {
+            s.Text(letter, 64, 50, 30, color, bold: true);
+        }
     }
 }

@@ -45,10 +45,13 @@ public class AvatarUIElement : Component
         }
     }
 
-    /// <summary>Shows the equipped frame: the default one for none or the default item, else the frame's big or medium picture.</summary>
+    /// <summary>
+    /// Shows the equipped frame: the default one for none or the default item, else the frame's big or medium picture.
+    /// A frame without a name is none: the inventory names no item when the player wears none.
+    /// </summary>
     public void SetAvatarFrame(ActiveAvatarFrame? activeAvatarFrame)
     {
-        if (activeAvatarFrame is null || activeAvatarFrame.name == DefaultFrameName)
+        if (string.IsNullOrEmpty(activeAvatarFrame?.name) || activeAvatarFrame.name == DefaultFrameName)
         {
             ShowDefaultAvatarFrame();
             return;

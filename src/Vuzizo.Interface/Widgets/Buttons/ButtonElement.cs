@@ -19,6 +19,20 @@ public class ButtonElement : Component, IPointerDownHandler, IPointerEnterHandle
 
     public bool HasAudio { get; set; } = true;
 
+    /// <summary>
+    /// A button element of type <typeparamref name="T"/> on <paramref name="button"/>'s object, playing no click of
+    /// its own: screens built in code choose their sounds themselves.
+    /// </summary>
+    public static T Attach<T>(Button button)
+        where T : ButtonElement, new()
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var element = button.Node.AddComponent<T>();
+        element.Button = button;
+        element.HasAudio = false;
+        return element;
+    }
+
     /// <summary>Called with the pointer when it enters the button.</summary>
     public List<Action<PointerEventData>> OnHover { get; } = [];
 

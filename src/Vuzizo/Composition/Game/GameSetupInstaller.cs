@@ -26,7 +26,13 @@ public sealed class GameSetupInstaller : Installer
             Container.Bind<GameModeSettings>().WithId(variant).FromMethod(ctx => ctx.Container.Resolve<GameModeConfig>().Get(variant)).AsCached();
         }
 
-        Container.BindInterfacesAndSelfTo<RobotProfiles>().FromMethod(ctx => RobotProfiles.Load(ctx.Container.Resolve<IResources>())).AsSingle();
+        Container.BindInterfacesAndSelfTo<RobotProfiles>().FromMethod(ctx =>
+        {
+            // The personas get the avatar atlases by injection, so that their pictures are found like any avatar.
+            var robots = RobotProfiles.Load(ctx.Container.Resolve<IResources>());
+            robots.Profiles.ForEach(profile => ctx.Container.Inject(profile));
+            return robots;
+        }).AsSingle();
         Container.BindInterfacesTo<CheatDeckSettings>().AsSingle();
         Container.Bind<LocalGameServerServices>().AsSingle();
         Container.BindFactory<Player, LocalGameServer?, LocalServerFactory>().FromFactory<CustomLocalServerFactory>();

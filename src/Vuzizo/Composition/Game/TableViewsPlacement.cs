@@ -16,7 +16,8 @@ namespace Vuzizo.Composition.Game;
 /// <summary>
 /// Places the table's views under the UI root once the interface scene's container has started and the table's atlases
 /// have loaded (the views take their pictures when placed). They stay for the whole run, hidden until a game loads.
-/// When the options ask for the window tests' lines, the table's test log is started beside them and ticked each frame.
+/// When the options ask for the window tests' lines, the table's test log and that of the screens around it (the menu,
+/// the game modes, the result) are started beside them and ticked each frame.
 /// </summary>
 public sealed class TableViewsPlacement(DiContainer container, UIRoot root, SpriteAtlasManager atlases, IPlatformTypeSource platform, IConsoleLog console,
     [Inject(Optional = true)] CompositionOptions? options = null) : IInitializable, IDisposable
@@ -31,6 +32,7 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
     private readonly IConsoleLog _console = console ?? throw new ArgumentNullException(nameof(console));
     private readonly long _started = Stopwatch.GetTimestamp();
     private TableTestLog? _log;
+    private ScreenTestLog? _screens;
     private IDisposable? _tick;
 
     /// <summary>The table's views once placed; none before.</summary>
@@ -53,8 +55,16 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                     Views = TableViews.Place(_container, _root, _platform.PlatformType);
                     if (options is { WritesTableTestLines: true })
                     {
-                        _log = new TableTestLog(Views, _container.Resolve<UiWorld>(), _container.Resolve<SignalBus>(), _console, options.ShootMoment, _started);
-                        _tick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, _log.Tick);
+                        var world = _container.Resolve<UiWorld>();
+                        var bus = _container.Resolve<SignalBus>();
+                        _log = new TableTestLog(Views, world, bus, _console, options.ShootMoment, _started);
+                        _screens = new ScreenTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Vuzizo.Managers.IAppManager>(),
+                            _container.Resolve<Engine.Device.IInputSource>(), bus, options.ShootMoment);
+                        _tick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, () =>
+                        {
+                            _log.Tick();
+                            _screens.Tick();
+                        });
                     }
                 }
                 catch (Exception error)
@@ -70,5 +80,6 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
     {
         _tick?.Dispose();
         _log?.Dispose();
+        _screens?.Dispose();
     }
 }

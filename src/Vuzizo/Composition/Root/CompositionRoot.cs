@@ -4,7 +4,10 @@ using Engine.Signals;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
+using Vuzizo.Accounts;
 using Vuzizo.Game.Signals;
+using Vuzizo.Lobby.Art;
+using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Signals;
 
 namespace Vuzizo.Composition.Root;
@@ -31,7 +34,7 @@ public sealed class CompositionRoot : IDisposable
         Options = options;
         Screens = screens;
         Scenes = new SceneRegistry(world);
-        Sprites = BuiltInSprites.Create();
+        Sprites = AppSprites(services.Resources);
         var tweens = new TweenManager(services.Engine.Console);
         TweenManager.Use(tweens);
         var clock = services.Engine.Clock;
@@ -51,6 +54,19 @@ public sealed class CompositionRoot : IDisposable
     }
 
     public EngineServices Services { get; }
+
+    /// <summary>The pictures drawn at start: the built-in ones, the lobby's, and the players' defaults and computer players' faces.</summary>
+    public static SpriteRegistry AppSprites(Engine.Resources.IResources resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        var sprites = BuiltInSprites.Create();
+        LobbySprites.AddTo(sprites);
+
+        // A missing robot configuration is the game installer's to report; the faces are then left out.
+        var robots = resources.Load<RobotConfig>(RobotConfig.ResourcePath)?.Robots ?? [];
+        AvatarSprites.AddTo(sprites, AccountUtils.DefaultUserAvatarUrl, robots.Where(r => r is not null).Select(r => (r.Name, r.Avatar)));
+        return sprites;
+    }
 
     public UiWorld World { get; }
 

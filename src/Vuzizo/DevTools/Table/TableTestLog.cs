@@ -18,24 +18,15 @@ namespace Vuzizo.DevTools.Table;
 /// The development table's lines for the window tests, all starting "test: ": how long the first dealt card took, each
 /// bidding panel's shown controls once it has opened (":off" after those that cannot be pressed yet) and each legal card of the local hand once the hand has come to
 /// rest and no bidding panel is left over it, with their window positions (a card's where it can be taken, in its uncovered corner); the bids and cards the player gave, the results, the connection's losses; and
-/// screenshots at the deal, in the middle of a trick and at the end; and the top-most popup's buttons that can be
-/// pressed, each time they have come to rest in a new set or place, with a screenshot the first time a popup of its
-/// kind is told; and a screenshot of the menu once it has settled after it was asked for (once for asks in a row). Positions are the centres in window pixels.
+/// screenshots at the deal, in the middle of a trick and at the end. Positions are the centres in window pixels.
 /// </summary>
 public sealed class TableTestLog : IDisposable
 {
-    /// <summary>Frames the legal cards must stand still before their places are told.</summary>
-    public const int StillFrames = 3;
-
-    /// <summary>Frames after the menu is asked for before its screenshot is taken: its fade and the corners' slide are over.</summary>
-    public const int MenuSettleFrames = 90;
-
     /// <summary>How far inside a card's top-left corner its grip lies, in layout units.</summary>
     public const float GripInset = 24f;
 
     private readonly TableViews _table;
-    private readonly UiWorld _world;
-    private readonly IConsoleLog _console;
+    private readonly TestLines _lines;
     private readonly Action<string>? _shoot;
     private readonly long _started;
     private readonly List<IDisposable> _subscriptions = [];
@@ -48,18 +39,11 @@ public sealed class TableTestLog : IDisposable
     private bool _dealShot;
     private bool _trickShot;
     private int _tricks;
-    private readonly HashSet<string> _shotPopups = [];
-    private string _toldPopup = string.Empty;
-    private Vector2[] _lastPopupPlaces = [];
-    private int _popupStillFor;
-    private int _menuShots;
-    private int _menuShotIn;
 
     public TableTestLog(TableViews table, UiWorld world, SignalBus bus, IConsoleLog console, Action<string>? shoot, long startedTimestamp)
     {
         _table = table ?? throw new ArgumentNullException(nameof(table));
-        _world = world ?? throw new ArgumentNullException(nameof(world));
-        _console = console ?? throw new ArgumentNullException(nameof(console));
+        _lines = new TestLines(world, console);
         ArgumentNullException.ThrowIfNull(bus);
         _shoot = shoot;
         _started = startedTimestamp;
@@ -76,11 +60,7 @@ public sealed class TableTestLog : IDisposable
         _subscriptions.Add(bus.Subscribe<TrainingGameResultReadySignal>(_ => Result(nameof(TrainingGameResultReadySignal))));
         _subscriptions.Add(bus.Subscribe<GameResultReadySignal>(_ => Result(nameof(GameResultReadySignal))));
         _subscriptions.Add(bus.Subscribe<TournamentGameResultReadySignal>(_ => Result(nameof(TournamentGameResultReadySignal))));
-        _subscriptions.Add(bus.Subscribe<MenuShowSignal>(_ =>
-        {
-            Log("menu");
-            _menuShotIn = MenuSettleFrames;
-        }));
+        _subscriptions.Add(bus.Subscribe<MenuShowSignal>(_ => Log("menu")));
         _subscriptions.Add(bus.Subscribe<DisconnectedSignal>(_ => Log("disconnected")));
         _subscriptions.Add(bus.Subscribe<ReconnectStartSignal>(_ => Log("reconnecting")));
         _subscriptions.Add(bus.Subscribe<ReconnectSuccessSignal>(_ => Log("reconnected")));
@@ -102,18 +82,12 @@ public sealed class TableTestLog : IDisposable
 
         // The middle of a trick: two cards lying still in it (the second one has landed).
         var trick = _table.GameView.UITrick.Cards;
-        if (!_trickShot && _tricks >= 3 && trick.Count == 2 && Still(trick.Select(c => Centre(c.Transform)).ToArray(), ref _lastTrick, ref _trickStillFor))
+        if (!_trickShot && _tricks >= 3 && trick.Count == 2 && TestLines.Still(trick.Select(c => Centre(c.Transform)).ToArray(), ref _lastTrick, ref _trickStillFor))
         {
             _trickShot = true;
             Shoot("mid-trick");
         }
 
-        if (_menuShotIn > 0 && --_menuShotIn == 0)
-        {
-            Shoot("menu-settled-" + (++_menuShots).ToString(CultureInfo.InvariantCulture));
-        }
-
-        TellPopup();
         if (_pendingPlay is not { } play)
         {
             return;
@@ -136,7 +110,7 @@ public sealed class TableTestLog : IDisposable
         }
 
         var places = legal.Select(Grip).ToArray();
-        if (!Still(places, ref _lastPlaces, ref _stillFor) || legal.Count == 0)
+        if (!TestLines.Still(places, ref _lastPlaces, ref _stillFor) || legal.Count == 0)
         {
             return;
         }
@@ -164,60 +138,7 @@ public sealed class TableTestLog : IDisposable
             line.Append(" goal=").Append(goal.Text.Replace(' ', '_'));
         }
 
-        var buttons = panel.Node.GetComponentsInChildren<Button>().ToList();
-        Log(AppendButtons(line, buttons, buttons.Select(b => Centre(b.Transform)).ToArray()).ToString());
-    }
-
-    // The popup on top, once its buttons that can be pressed have stood still in a set or at places not told yet.
-    private void TellPopup()
-    {
-        var popup = TopPopup();
-        var buttons = popup?.Node.GetComponentsInChildren<Button>().Where(b => b.IsInteractable()).ToList() ?? [];
-        var places = buttons.Select(b => Centre(b.Transform)).ToArray();
-        if (popup is null || buttons.Count == 0 || !Still(places, ref _lastPopupPlaces, ref _popupStillFor))
-        {
-            return;
-        }
-
-        var line = AppendButtons(new StringBuilder("popup view=").Append(popup.GetType().Name), buttons, places).ToString();
-        if (line != _toldPopup)
-        {
-            _toldPopup = line;
-            Log(line);
-            var name = popup.GetType().Name.Replace("UIView", string.Empty, StringComparison.Ordinal);
-            if (_shotPopups.Add(name))
-            {
-                Shoot("popup-" + name);
-            }
-        }
-    }
-
-    private Popups.PopupUIView? TopPopup()
-    {
-        var children = _table.GameView.Node.Parent?.Children ?? [];
-        for (var i = children.Count - 1; i >= 0; i--)
-        {
-            if (children[i] is { ActiveSelf: true, IsDestroyed: false } child && child.GetComponent<UIView>() is { } view)
-            {
-                return view as Popups.PopupUIView;
-            }
-        }
-
-        return null;
-    }
-
-    private static StringBuilder AppendButtons(StringBuilder line, IReadOnlyList<Button> buttons, Vector2[] places)
-    {
-        for (var i = 0; i < buttons.Count; i++)
-        {
-            line.Append(' ').Append(buttons[i].Node.Name).Append('@').Append(Place(places[i]));
-            if (!buttons[i].IsInteractable())
-            {
-                line.Append(":off");
-            }
-        }
-
-        return line;
+        Log(_lines.AppendButtons(line, panel.Node).ToString());
     }
 
     private void Result(string signal)
@@ -232,27 +153,18 @@ public sealed class TableTestLog : IDisposable
         _shoot?.Invoke(moment);
     }
 
-    // Whether the places have stood still for the frames asked, counting in stillFor since they last moved.
-    private static bool Still(Vector2[] places, ref Vector2[] last, ref int stillFor)
-    {
-        var previous = last;
-        stillFor = places.Length == previous.Length && places.Zip(previous).All(p => Vector2.Distance(p.First, p.Second) < 0.5f) ? stillFor + 1 : 0;
-        last = places;
-        return stillFor >= StillFrames;
-    }
-
     // Where a card of the fanned hand can be taken: in its top-left corner, which the next card does not cover.
     private Vector2 Grip(UICard card)
     {
         var rect = card.Transform.Rect;
-        return _world.CanvasToScreen(card.Transform.TransformPoint(new Vector2(rect.X + GripInset, rect.YMax - GripInset)));
+        return _lines.World.CanvasToScreen(card.Transform.TransformPoint(new Vector2(rect.X + GripInset, rect.YMax - GripInset)));
     }
 
-    private Vector2 Centre(RectTransform t) => _world.CanvasToScreen(t.TransformPoint(t.Rect.Center));
+    private Vector2 Centre(RectTransform t) => _lines.Centre(t);
 
-    private static string Place(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"{p.X:0},{p.Y:0}");
+    private static string Place(Vector2 p) => TestLines.Place(p);
 
     private static string Name(Rules.Cards.Card card) => card.Suit.ToString() + card.Rank;
 
-    private void Log(string text) => _console.Log("test: " + text);
+    private void Log(string text) => _lines.Log(text);
 }

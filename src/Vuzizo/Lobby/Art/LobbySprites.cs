@@ -28,7 +28,8 @@ public static class LobbySprites
         Merge(registry, Packs());
     }
 
-    private static void Merge(SpriteRegistry registry, SpriteAtlas drawn)
+    /// <summary>Adds the pictures of <paramref name="drawn"/> to the registry's atlas of the same tag (created when missing), but those it holds already.</summary>
+    internal static void Merge(SpriteRegistry registry, SpriteAtlas drawn)
     {
         var atlas = registry.GetAtlas(drawn.Tag);
         if (atlas is null)

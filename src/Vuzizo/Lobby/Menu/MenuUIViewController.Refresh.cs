@@ -6,6 +6,7 @@ using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Managers.ActivityBonus;
+using Vuzizo.Managers.Storage;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Lobby.Menu;
@@ -271,12 +272,16 @@ public partial class MenuUIViewController
 
     private bool HasScreen(string templateIdentifier) => Screens?.HasScreen(templateIdentifier) ?? true;
 
-    /// <summary>The local player's avatar; the fallback picture until the profiles load pictures of their own.</summary>
+    /// <summary>
+    /// The local player's avatar; a player without one (a guest on the device) shows the default user avatar; the
+    /// fallback picture when the atlases have neither.
+    /// </summary>
     private void RequestAvatar(Action<Sprite?> onDone)
     {
-        if (SpriteAtlasManager is { } atlases && !string.IsNullOrEmpty(Account.AvatarUrl))
+        if (SpriteAtlasManager is { } atlases)
         {
-            atlases.GetSprite(Account.AvatarUrl, [SpriteAtlasId.Avatar, SpriteAtlasId.AvatarRemote], sprite =>
+            var url = string.IsNullOrEmpty(Account.AvatarUrl) ? AccountUtils.GetDefaultUserAvatarUrl() : Account.AvatarUrl;
+            atlases.GetSprite(url, [SpriteAtlasId.Avatar, SpriteAtlasId.AvatarRemote], sprite =>
             {
                 if (!isDisposed)
                 {

@@ -57,6 +57,7 @@ public static class TableTileTemplates
         suits.RichText = false;
         var icon = LobbyUi.Picture(card, "Icon", new Vector2(120), Top, new Vector2(0, -BandHeight - Spacing.M));
         tile.IconImage = icon;
+        tile.IconPlaceholder = suits.Node.Parent;
         icon.Node.SetActive(false);
         tile.IconRect = icon.Transform;
         tile.IconReferenceRect = Ui.Box(card, "IconAway", new Vector2(96), Top, new Vector2(0, -BandHeight - Spacing.M - 24)).Transform;

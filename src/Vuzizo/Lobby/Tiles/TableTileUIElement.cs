@@ -85,6 +85,9 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
 
     public Image? IconImage { get; set; }
 
+    /// <summary>What stands in the icon's place while the table has no picture; hidden once it has one.</summary>
+    public Node? IconPlaceholder { get; set; }
+
     /// <summary>Where the unlock star lands.</summary>
     public Image? LevelImage { get; set; }
 
@@ -230,6 +233,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
                     // Without its picture the icon stays away rather than showing a blank square.
                     image.Sprite = sprite;
                     image.Node.SetActive(sprite is not null);
+                    IconPlaceholder?.SetActive(sprite is null);
                 }
             });
         }

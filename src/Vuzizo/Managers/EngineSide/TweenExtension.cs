@@ -8,7 +8,8 @@ public static class TweenExtension
 {
     /// <summary>
     /// <see cref="TweenFinalizeId.Complete"/> completes, then kills; <see cref="TweenFinalizeId.CompleteInvokeOnly"/>
-    /// calls the completion callback, then kills without completing; every other value only kills.
+    /// calls the completion callback, then kills without completing; every other value only kills. A tween that has
+    /// ended already (completed or killed) has no completion left to call: its callback is not run a second time.
     /// </summary>
     public static void Finalize(this Tween? tween, TweenFinalizeId id)
     {
@@ -18,7 +19,11 @@ public static class TweenExtension
                 tween.KillSafe(complete: true);
                 break;
             case TweenFinalizeId.CompleteInvokeOnly:
-                tween?.CompleteCallback?.Invoke();
+                if (tween is { IsActive: true })
+                {
+                    tween.CompleteCallback?.Invoke();
+                }
+
                 tween.KillSafe(complete: false);
                 break;
             default:

@@ -56,9 +56,7 @@ public static class PopupBlocks
     public static TextButtonElement TextButton(Node parent, ButtonKind kind, string name, Vector2? size = null)
     {
         var button = Ui.Button(parent, string.Empty, kind, size, name);
-        var element = button.Node.AddComponent<TextButtonElement>();
-        element.Button = button;
-        element.HasAudio = false;
+        var element = ButtonElement.Attach<TextButtonElement>(button);
         element.TextElement = Text(button.Node.GetComponentInChildren<Label>()!);
         return element;
     }
@@ -66,11 +64,5 @@ public static class PopupBlocks
     /// <summary>The button element on a toolkit button.</summary>
     public static T Element<T>(Button button)
         where T : ButtonElement, new()
-    {
-        ArgumentNullException.ThrowIfNull(button);
-        var element = button.Node.AddComponent<T>();
-        element.Button = button;
-        element.HasAudio = false;
-        return element;
-    }
+        => ButtonElement.Attach<T>(button);
 }

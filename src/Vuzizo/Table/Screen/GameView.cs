@@ -489,6 +489,10 @@ public class GameView : UIView
         }
 
         UIDeck.Node.SetActive(false);
+
+        // The settings button raised over the result popup goes back under the screens with the rest of the table at
+        // once: raised, it would stay in sight over the menu while the table fades out.
+        ResetSettingsCanvas();
         Sounds?.PlayMusic(AudioGroup.MusicMenu);
         var wasTournament = _gameInfo?.Type == GameType.Tournament;
         _gameInfo = null;

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Engine.Device;
+using Vuzizo.Accounts;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Lobby.Art;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.Tiles;
 using Vuzizo.Managers.Tables;
@@ -34,6 +37,41 @@ public class OfflineLoopTests
         Assert.True(bed.Resolve<Vuzizo.Managers.IAppManager>().State == Vuzizo.Managers.AppState.Game, "No game started:\n" + bed.ConsoleText);
         Assert.Equal(Vuzizo.Game.Setup.GameType.Training, bed.Resolve<Vuzizo.GamePlay.IGameInformationSource>().GetGameInformation()!.Type);
         Assert.False(menu.IsVisible, "The menu stayed over the game.");
+    }
+
+    /// <summary>
+    /// Nothing the loop shows offline is a picture no server serves: the tiles' icons, the portraits' default frame,
+    /// the guest's default avatar and the computer players' faces are drawn at start.
+    /// </summary>
+    [Fact]
+    public void Offline_the_menu_and_the_players_show_pictures_of_their_own()
+    {
+        using var bed = new CompositionBed();
+        bed.BootToMenu();
+        Run(bed, 3f);
+        var atlases = bed.Resolve<SpriteAtlasManager>();
+        var views = bed.Resolve<ViewManager>();
+        Assert.True(views.TryGet<MenuUIView>(out var menu));
+
+        var tiles = menu!.TableScrollRect!.GetAll().OfType<TableTileUIElement>().ToList();
+        Assert.All(tiles, t => Assert.True(t.IconImage is { Sprite: not null } icon && icon.Node.ActiveSelf && t.IconPlaceholder is { ActiveSelf: false },
+            $"The tile {t.TableModel?.TableId} has no icon, or its stand-in beside it."));
+        Assert.StartsWith("Generic_1", menu.ProfileButtonElement!.AvatarUIElement!.AvatarImage!.Sprite?.Name, StringComparison.Ordinal);
+
+        // The default frame is the table's own ring: one look, whether a portrait's frame has loaded or not.
+        var ring = atlases.GetSprite("AvatarFrame", SpriteAtlasId.Shared)!;
+        Assert.All(AvatarSprites.DefaultFrameNames, name =>
+            Assert.Equal((ring.Texture, ring.Region), atlases.GetSprite(name, SpriteAtlasId.Item) is { } frame ? (frame.Texture, frame.Region) : default));
+
+        var faces = new List<string?>();
+        foreach (var robot in bed.Resolve<RobotProfiles>().Profiles.Take(RobotProfiles.Required))
+        {
+            robot.GetLargeAvatarImage(sprite => faces.Add(sprite?.Name), Vuzizo.Accounts.Profile.SmallPicture);
+        }
+
+        Run(bed, 0.1f);
+        Assert.Equal(["avatar_robot_corvane", "avatar_robot_pellia", "avatar_robot_dorvik"], faces.Select(f => f?.Replace("(Clone)", "", StringComparison.Ordinal)));
+        Assert.DoesNotContain("Could not load avatar frame", bed.ConsoleText, StringComparison.Ordinal);
     }
 
     private static void Run(CompositionBed bed, float seconds)

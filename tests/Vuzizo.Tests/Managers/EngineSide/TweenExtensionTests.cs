@@ -38,6 +38,27 @@ public sealed class TweenExtensionTests : IDisposable
         Assert.Equal((endValue, completions), (_value, _completions));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CompleteInvokeOnly_OfATweenThatHasEnded_DoesNotCallItsCompletionAgain(bool killed)
+    {
+        var tween = Tween.To(() => _value, v => _value = v, 10f, 1f).OnComplete(() => _completions++);
+        if (killed)
+        {
+            tween.Kill();
+        }
+        else
+        {
+            _host.Frames(90);
+        }
+
+        var before = _completions;
+        tween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+
+        Assert.Equal(before, _completions);
+    }
+
     [Fact]
     public void CompleteInvokeOnly_WithoutACallback_OnlyKills()
     {

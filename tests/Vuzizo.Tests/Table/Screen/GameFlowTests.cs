@@ -106,6 +106,23 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void TheSettingsButtonRaisedOverTheResult_SinksBackWithTheTable_AsSoonAsTheTableHides()
+    {
+        var table = new PlayingTable(GameVariantId.Vuzizo, seed: 4);
+        table.PlayLocalSeatBySignals();
+        table.Manager.StartTraining();
+        table.RunUntil(() => table.Opened.Count > 0, 3600);
+        Assert.True(table.View.SettingsButtonCanvas!.OverrideSorting);
+
+        table.View.Hide();
+
+        // Drawn over the screens above the table, it would stay in sight over the menu while the table fades out.
+        Assert.True(table.View.IsHiding);
+        Assert.False(table.View.SettingsButtonCanvas.OverrideSorting);
+        Assert.Equal(0, table.View.SettingsButtonCanvas.SortingOrder);
+    }
+
+    [Fact]
     public void AResultPopup_OpenedWhileTheSidePanelIsOpen_StaysBelowIt()
     {
         var table = new PlayingTable();
