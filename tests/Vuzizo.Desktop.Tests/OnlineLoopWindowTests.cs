@@ -58,13 +58,7 @@ public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposabl
         var choices = player.Next("test: popup view=ResultPlayerPopupUIView");
         player.Click(choices, "Cancel");
         player.Next("test: screenshot " + prefix + "-menu-settled-2.png");
-        program.Terminate();
-        Assert.Equal(0, program.WaitForExit());
-        output.WriteLine("Screenshots and the program's output kept in " + Artefacts.Folder);
-        foreach (var line in program.Lines.Where(l => l.Contains("test: frames", StringComparison.Ordinal) || l.Contains(" s after start", StringComparison.Ordinal)))
-        {
-            output.WriteLine(line);
-        }
+        Artefacts.EndAndReport(program, output);
 
         // The game was the seed's first chip table, played on the fixture's table to its end by the dragged cards.
         var request = Assert.Single(backend.Module<LobbyModule>().Requests, r => (string?)r["key"] == "automatch");
