@@ -29,6 +29,9 @@ internal sealed class DesktopHost
     /// <summary>How many of the first frames the start's timeline follows at least (the app's, until its menu shows).</summary>
     private const int TimelineFrames = 12;
 
+    /// <summary>The most frames the timeline follows while the menu has not shown (a start that stops at sign-in, say).</summary>
+    private const int MostTimelineFrames = 900;
+
 #if DEVELOPMENT_BUILD
     private static readonly BuildFlags Build = new(IsDevelopmentBuild: true);
 #else
@@ -235,7 +238,7 @@ internal sealed class DesktopHost
                 Raylib.WaitTime(1.0 / TargetFps);
             }
 
-            if (_hooks.LogEvents && (frames <= TimelineFrames || app is { MenuSeen: false }))
+            if (_hooks.LogEvents && (frames <= TimelineFrames || (app is { MenuSeen: false } && frames <= MostTimelineFrames)))
             {
                 LogStartFrame(frames, renderer);
             }
