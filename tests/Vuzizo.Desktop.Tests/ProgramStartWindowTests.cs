@@ -51,14 +51,41 @@ public sealed class ProgramStartWindowTests
             Assert.True(seconds[i - 1] <= seconds[i], $"The stamps go back from \"{lines[i - 1]}\" to \"{lines[i]}\".");
         }
 
-        var steps = new[] { "main entered at", "data files read", "window open", "fonts loaded", "sound, renderer and clicks ready", "composition started", "frame 1 done" };
+        var steps = new[] { "main entered at", "window open", "data files read", "fonts loaded", "sound, renderer and clicks ready", "composition started", "frame 1 done" };
         var at = steps.Select(step => lines.FindIndex(l => l.Contains("test: start, " + step, StringComparison.Ordinal))).ToList();
         Assert.True(at.All(i => i >= 0) && at.SequenceEqual(at.Order()), "The start's steps are missing or out of order: " + string.Join(", ", steps.Zip(at)));
         Assert.Equal(Seconds(firstFrame), seconds[lines.IndexOf(firstFrame)], 0.002);
+
+        // Up to the menu, each frame tells the routines that waited for the next one, the chart's by their own names:
+        // the timeline tells the start-up's prescribed waits from its work by them.
+        var menu = lines.FindIndex(l => l.Contains("Vuzizo ## main menu shown", StringComparison.Ordinal));
+        var waits = lines.Take(menu).Where(l => l.Contains("test: start, frame ", StringComparison.Ordinal))
+            .Select(l => System.Text.RegularExpressions.Regex.Match(l, @"presented in \d+\.\d ms, frame waits \[([^\]]*)\]"))
+            .ToList();
+        Assert.True(waits.Count > 12 && waits.All(m => m.Success), "The start's frames do not all tell their present and waits up to the menu.");
+        var names = waits.SelectMany(m => m.Groups[1].Value.Split(", ")).ToHashSet();
+        Assert.True(new[] { "Boot", "Setup", "Forward", "WaitOnline" }.All(names.Contains), "Frame waits named: " + string.Join(", ", names));
     }
 
     private static double Seconds(string line) =>
         double.Parse(line.Split(' ')[^4], System.Globalization.CultureInfo.InvariantCulture);
+
+    // The files are read while the window opens: one that cannot be used still stops the start with its own code,
+    // and nothing of the start runs on the files it could not read.
+    [SkippableTheory]
+    [InlineData("prefs.json")]
+    [InlineData("credentials.json")]
+    public void AnUnusableDataFile_WithADisplay_StopsTheStartWithCode6AndSaysWhy(string file)
+    {
+        Display.Require();
+        var folder = Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(folder, file));
+        using var program = DesktopProcess.Start(folder, new Dictionary<string, string> { ["VUZIZO_TEST_EVENTS"] = "1" });
+
+        Assert.Equal(6, program.WaitForExit());
+        Assert.Contains($"Vuzizo: {Path.Combine(folder, file)} is a folder, not a file.", program.Lines);
+        Assert.DoesNotContain(program.Lines, l => l.Contains("data files read", StringComparison.Ordinal) || l.Contains("first frame", StringComparison.Ordinal));
+    }
 
     [SkippableFact]
     public void ASecondInstance_OnTheSameDataFolder_IsRefused()

@@ -19,6 +19,7 @@ public sealed class RoutineScheduler
     private readonly List<Routine> _routines = new();
     private List<Routine> _endOfFrame = new();
     private readonly Dictionary<RoutineHandle, List<Routine>> _waiters = new(ReferenceEqualityComparer.Instance);
+    private readonly List<string> _frameWaits = new();
     private bool _stepping;
     private long _frame;
 
@@ -33,6 +34,23 @@ public sealed class RoutineScheduler
         _clock = clock;
         _mainThread = mainThread;
         _onFailure = onFailure;
+    }
+
+    /// <summary>
+    /// Whether the names of the routines that wait for the next frame are kept for <see cref="TakeFrameWaits"/>
+    /// (the start's timeline tells with them which waits its idle frames served); off, nothing is kept.
+    /// </summary>
+    public bool RecordsFrameWaits { get; set; }
+
+    /// <summary>
+    /// The routines that yielded a wait for the next frame since the last call, each named by the routine that
+    /// yielded it (a nested one by its own name), in the order they yielded; clears them.
+    /// </summary>
+    public IReadOnlyList<string> TakeFrameWaits()
+    {
+        var taken = _frameWaits.ToArray();
+        _frameWaits.Clear();
+        return taken;
     }
 
     /// <summary>Routines that have not ended.</summary>
@@ -222,8 +240,14 @@ public sealed class RoutineScheduler
                 }
 
                 // A nested routine's first segment runs at once, in this loop; any other yield waits.
-                if (SetWait(routine, top.Current) != YieldResult.Nested)
+                var value = top.Current;
+                if (SetWait(routine, value) != YieldResult.Nested)
                 {
+                    if (value is null && RecordsFrameWaits)
+                    {
+                        _frameWaits.Add(NameOf(top));
+                    }
+
                     return;
                 }
             }
@@ -340,6 +364,11 @@ public sealed class RoutineScheduler
 
     private static string NameOf(IEnumerator body)
     {
+        while (body is IRoutineWrapper wrapper)
+        {
+            body = wrapper.Inner;
+        }
+
         var name = body.GetType().Name;
         var local = name.IndexOf("g__", StringComparison.Ordinal);
         if (local >= 0)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Routines;
 using Framework.Fsm.V1;
 
 namespace Framework.Fsm.V1.Impl;
@@ -23,7 +24,7 @@ internal sealed class FsmRoutineArgs : IFsmRoutineArgs
 
     public override string ToString() => Extensions.DelegateToString(callback);
 
-    private sealed class WrapperRoutine : IEnumerator, IDisposable
+    private sealed class WrapperRoutine : IEnumerator, IRoutineWrapper, IDisposable
     {
         private readonly IEnumerator userRoutine;
         private readonly DoActivity activity;
@@ -38,6 +39,8 @@ internal sealed class FsmRoutineArgs : IFsmRoutineArgs
         }
 
         public object? Current { get; private set; }
+
+        public IEnumerator Inner => userRoutine;
 
         public bool MoveNext()
         {

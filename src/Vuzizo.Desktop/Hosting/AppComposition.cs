@@ -39,6 +39,9 @@ internal sealed class AppComposition : IDisposable
     /// <summary>The composition root, once the first frame has been presented.</summary>
     public CompositionRoot? Root => _root();
 
+    /// <summary>Whether the main menu has been in sight once: the start is over.</summary>
+    public bool MenuSeen { get; private set; }
+
     public static AppComposition Start(EngineServices services, RaylibWindow window, RaylibInput input, RaylibRenderer renderer, IConsoleLog console,
         Func<double> secondsSinceStart, BuildFlags build, bool testLines = false, Action<string>? shoot = null)
     {
@@ -53,6 +56,7 @@ internal sealed class AppComposition : IDisposable
             ShootMoment = shoot,
         };
 
+        AppComposition? composition = null;
         var preloaderShown = false;
         var menuShown = false;
         var menuTimes = 0;
@@ -105,13 +109,15 @@ internal sealed class AppComposition : IDisposable
                 && shown!.Node.ActiveInHierarchy;
             if (menu && !menuShown)
             {
+                composition!.MenuSeen = true;
                 console.Log(Seconds("main menu shown", secondsSinceStart()));
                 shoot?.Invoke(++menuTimes == 1 ? "menu" : "menu-" + menuTimes.ToString(CultureInfo.InvariantCulture));
             }
 
             menuShown = menu;
         });
-        return new AppComposition(runner, () => root, watch);
+        composition = new AppComposition(runner, () => root, watch);
+        return composition;
     }
 
     public void Dispose()

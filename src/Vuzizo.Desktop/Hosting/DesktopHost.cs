@@ -26,8 +26,11 @@ internal sealed class DesktopHost
     /// <summary>A frame longer than this is logged in the test event lines: input pressed and released within one is lost.</summary>
     private const double LongFrameSeconds = 0.05;
 
-    /// <summary>How many of the first frames the start's timeline follows.</summary>
+    /// <summary>How many of the first frames the start's timeline follows at least (the app's, until its menu shows).</summary>
     private const int TimelineFrames = 12;
+
+    /// <summary>The most frames the timeline follows while the menu has not shown (a start that stops at sign-in, say).</summary>
+    private const int MostTimelineFrames = 900;
 
 #if DEVELOPMENT_BUILD
     private static readonly BuildFlags Build = new(IsDevelopmentBuild: true);
@@ -122,21 +125,19 @@ internal sealed class DesktopHost
         Step(string.Create(CultureInfo.InvariantCulture, $"main entered at {mainAt:0.000} s"));
         var console = _engine.Console;
         var lifecycle = _engine.Lifecycle;
-        // The data folder's files come first: one that cannot be used stops the start before a window opens.
-        var prefs = new PlayerPrefs(folder, console);
-        var identity = DeviceIdentity.LoadOrCreate(folder, console);
-        var credentials = new CredentialStore(folder, console);
-        Step("data files read");
+        // The data folder's files are read while the window opens. One that cannot be used stops the start with its
+        // own exit code, ahead of a missing display: without a display, they are waited for before saying so.
+        var dataFiles = DataFilesReading.Start(folder, console);
         using var display = DisplayProbe.Connect();
         if (display.Problem is { } problem)
         {
+            dataFiles.Join();
             Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
             return ExitCode.NoDisplay;
         }
 
         var roots = options.ResourceOverlay is null ? [ResourceLoader.DefaultRoot] : new[] { options.ResourceOverlay, ResourceLoader.DefaultRoot };
         var resources = new ResourceLoader(roots, _engine.Dispatcher);
-        lifecycle.ApplicationQuit += prefs.Save;
 
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
         {
@@ -152,6 +153,9 @@ internal sealed class DesktopHost
         using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, _hooks.Uncapped ? 0 : TargetFps);
         display.Dispose();
         Step("window open");
+        var (prefs, identity, credentials) = dataFiles.Join();
+        lifecycle.ApplicationQuit += prefs.Save;
+        Step("data files read");
         using var fonts = DesktopFonts.Load(ResourceLoader.DefaultRoot);
         Step("fonts loaded");
         using var audio = new RaylibAudio(console);
@@ -207,6 +211,7 @@ internal sealed class DesktopHost
             }
         });
         Action<string>? shoot = _hooks.ShotsPrefix is { } prefix ? moment => renderer.RequestScreenshot($"{prefix}-{moment}.png") : null;
+        _engine.Routines.RecordsFrameWaits = _hooks.LogEvents;
         using var app = testScene is null
             ? AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build, _hooks.LogEvents, shoot)
             : null;
@@ -233,9 +238,13 @@ internal sealed class DesktopHost
                 Raylib.WaitTime(1.0 / TargetFps);
             }
 
-            if (frames <= TimelineFrames)
+            if (_hooks.LogEvents && (frames <= TimelineFrames || (app is { MenuSeen: false } && frames <= MostTimelineFrames)))
             {
-                Step(string.Create(CultureInfo.InvariantCulture, $"frame {frames} done"));
+                LogStartFrame(frames, renderer);
+            }
+            else
+            {
+                _engine.Routines.RecordsFrameWaits = false;
             }
 
             var now = _time.MonotonicSeconds;
@@ -341,6 +350,18 @@ internal sealed class DesktopHost
     }
 
     private double SecondsSinceProcessStart() => _sinceStart.Seconds;
+
+    /// <summary>
+    /// A frame of the start, until the menu shows: how long it waited in its present for the next frame, and which
+    /// routines had yielded a wait for the next frame, so that the timeline can tell the frames the start-up's own
+    /// waits cost from its work.
+    /// </summary>
+    private void LogStartFrame(long frame, RaylibRenderer renderer)
+    {
+        var waits = _engine.Routines.TakeFrameWaits();
+        Step(string.Create(CultureInfo.InvariantCulture,
+            $"frame {frame} done, presented in {renderer.LastPresent.TotalMilliseconds:0.0} ms, frame waits [{string.Join(", ", waits)}]"));
+    }
 
     /// <summary>With test lines, one line per step of the start before the first frame, for its timeline.</summary>
     private void Step(string what)

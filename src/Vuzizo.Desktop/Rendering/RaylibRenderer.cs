@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Device;
 using Engine.Drawing;
 using Raylib_cs;
@@ -38,6 +39,12 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Frames presented so far.</summary>
     public long PresentedFrames { get; private set; }
 
+    /// <summary>
+    /// How long the last frame took to present once painted: the buffer swap, the window's events and the wait
+    /// for the frame rate's next frame (what a frame that waits for the next one spends idle).
+    /// </summary>
+    public TimeSpan LastPresent { get; private set; }
+
     /// <summary>Saves the next presented frame as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenshot(string path) => _screenshotPaths.Add(path);
 
@@ -66,7 +73,11 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             Raylib.UnloadImage(image);
         }
 
+        // The painted batch is drawn first, so that the time below is the present's alone.
+        Rlgl.DrawRenderBatchActive();
+        var presenting = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        LastPresent = Stopwatch.GetElapsedTime(presenting);
         PresentedFrames++;
     }
 
