@@ -47,7 +47,7 @@ public sealed class PopupsWindowTests : IDisposable
         Assert.True(Count(alert, 550, 465, 730, 505, IsGreen) > 2000, "The alert's OK button is missing.");
 
         // The result: the gold ribbon of a win, a winner's gold border on the local tile and a loser's teal one beside it.
-        Assert.True(Count(result, 390, 75, 540, 115, IsGold) > 3000, "The result's gold ribbon is missing.");
+        Assert.True(Count(result, 390, 120, 540, 160, IsGold) > 3000, "The result's gold ribbon is missing.");
         Assert.True(Count(result, 204, 300, 210, 400, IsWinnerGold) > 200, "The local player's tile has no winner's border.");
         Assert.True(Count(result, 428, 300, 434, 400, IsLoserTeal) > 200, "The opponent's tile has no loser's border.");
 

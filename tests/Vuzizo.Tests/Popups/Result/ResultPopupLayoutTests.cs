@@ -1,0 +1,58 @@
+using System.Numerics;
+using Engine.Geometry;
+using Engine.UI.Scene;
+using Vuzizo.Interface.Style;
+using Vuzizo.Popups.Result;
+using Vuzizo.Tests.Popups.Support;
+
+namespace Vuzizo.Tests.Popups.Result;
+
+/// <summary>The game's result is sized to what it shows: no empty paper under the tiles, room for the prize when there is one.</summary>
+public sealed class ResultPopupLayoutTests
+{
+    private readonly ResultBed _bed = new();
+
+    public static TheoryData<bool, long, bool> Games => new()
+    {
+        // training, winnings -> the prize shows
+        { true, 500, false },
+        { false, 0, false },
+        { false, 500, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void ThePanelEndsJustUnderItsLastRow_TheTilesOrThePrize(bool training, long winnings, bool prize)
+    {
+        var controller = _bed.Open(ResultBed.Model(ResultBed.Result(win: true, winnings: winnings), training));
+        _bed.Bed.Run(ResultPopupUIView.SlideDuration + 0.1f);
+        var view = controller.View;
+
+        var panel = ScreenRect(view.ContentRectTransform!);
+        var tiles = view.PlayerTileUIElements.Select(t => ScreenRect(t.Transform)).ToList();
+        var last = prize ? ScreenRect(view.PrizeBlock!.Transform) : tiles[0];
+
+        Assert.Equal(prize, view.PrizeBlock!.ActiveSelf);
+        Assert.All(tiles, t => Assert.True(Inside(panel, t), $"A tile at {t} leaves the panel {panel}."));
+        Assert.InRange(panel.YMax - last.YMax, Spacing.M, Spacing.XL);
+        if (prize)
+        {
+            Assert.All(tiles, t => Assert.True(last.Y - t.YMax >= Spacing.M, $"The prize at {last} touches the tile at {t}."));
+        }
+    }
+
+    private Rect ScreenRect(RectTransform t)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        t.GetWorldCorners(corners);
+        for (var i = 0; i < 4; i++)
+        {
+            corners[i] = _bed.Bed.World.CanvasToScreen(corners[i]);
+        }
+
+        return Rect.Bounds(corners);
+    }
+
+    private static bool Inside(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
+}
