@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
-# Measures the start of the program as it ships (published with ready-to-run code) beside a bare Raylib window
+# Measures the start of the program as it ships (published self-contained, the program and the runtime compiled
+# ahead as one ready-to-run image) beside a bare Raylib window
 # (bench/BareWindow), under a display (Xvfb when none answers): the time from process start to the first presented
-# frame of each, run in alternation so that both see the same machine, then the program's median frame time without
-# the frame-rate cap and its peak resident memory. Prints the median of each figure and the ratio of the medians.
+# frame of each (the program's first frame shows the loading screen's look), run in alternation so that both see the
+# same machine, then the program's median frame time without the frame-rate cap and its peak resident memory. Prints
+# the median of each figure and the ratio of the medians. bench/Startup/timeline.sh follows the start step by step.
 # Usage: bench/Startup/first-frame.sh [runs] [frames]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -14,15 +16,18 @@ frames="${2:-600}"
 out_dir="$(mktemp -d)"
 data="$(mktemp -d)"
 trap 'rm -rf "$out_dir" "$data"; cleanup' EXIT
-dotnet publish src/Vuzizo.Desktop -c Release -r linux-x64 --self-contained false -o "$out_dir/program" -nologo -v quiet >/dev/null
+# The ahead-of-time images of an earlier publish with other options are not reused: a composite and a separate
+# image do not mix.
+find src -path '*/obj/Release/net10.0/linux-x64' -prune -exec rm -rf {} +
+dotnet publish src/Vuzizo.Desktop -c Release -r linux-x64 --self-contained true -o "$out_dir/program" -nologo -v quiet >/dev/null
 dotnet build bench/BareWindow -c Release -nologo -v quiet >/dev/null
-published="$out_dir/program/Vuzizo.Desktop.dll"
+published="$out_dir/program/Vuzizo.Desktop"
 bare="bench/BareWindow/bin/Release/net10.0/BareWindow.dll"
 
 first=(); preloader=(); menu=(); bare_first=(); median=(); peak=()
 for _ in $(seq 1 "$runs"); do
   out="$(VUZIZO_TEST_EVENTS=1 VUZIZO_TEST_UNCAPPED=1 VUZIZO_TEST_QUIT_AFTER_FRAMES="$frames" \
-    dotnet "$published" --data-dir "$data" 2>/dev/null)"
+    "$published" --data-dir "$data" 2>/dev/null)"
   first+=("$(sed -n 's/.*first frame presented \([0-9.]*\) s.*/\1/p' <<<"$out")")
   preloader+=("$(sed -n 's/.*preloader shown \([0-9.]*\) s.*/\1/p' <<<"$out")")
   menu+=("$(sed -n 's/.*main menu shown \([0-9.]*\) s.*/\1/p' <<<"$out")")

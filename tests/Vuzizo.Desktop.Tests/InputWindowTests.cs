@@ -8,6 +8,9 @@ public sealed class InputWindowTests
     public void AClickAndEscape_AreSeen_AndSigtermQuitsCleanly_SavingThePreferences()
     {
         Display.Require();
+        // The pointer starts away from where the click lands: a click that the start's long frames hide from the window
+        // must still be taken where it was made, not where the pointer was before.
+        Tools.Run("xdotool", "mousemove", "100", "100");
         using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_EVENTS"] = "1" });
         program.WaitForLine("first frame presented");
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();

@@ -15,14 +15,18 @@ public sealed class ProgramStartWindowTests
     public void TheProgram_BootsThroughTheScenes_ToTheOfflineMenu()
     {
         Display.Require();
-        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_EVENTS"] = "1" });
+        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_EVENTS"] = "1", ["VUZIZO_TEST_STAMP"] = "1" });
 
-        program.WaitForLine("first frame presented");
+        var first = program.WaitForLine("first frame presented");
+        var look = program.WaitForLine("Vuzizo ## loading screen shown");
         var preloader = program.WaitForLine("Vuzizo ## preloader shown");
         var menu = program.WaitForLine("Vuzizo ## main menu shown");
         program.WaitForLine("CompositionRoot ## Every container is valid.");
         Assert.True(Seconds(preloader) <= Seconds(menu), $"The menu ({menu}) came before the preloader ({preloader}).");
+        Assert.True(Seconds(first) <= Seconds(look) && Seconds(look) <= Seconds(preloader),
+            $"The first frame ({first}) did not show the loading screen's look ({look}) ahead of the preloader ({preloader}).");
         var lines = program.Lines.ToList();
+        AssertStampedTimeline(lines, first);
         Assert.True(
             lines.FindIndex(l => l.Contains("BootSceneInstaller ## Decorator loading", StringComparison.Ordinal))
             < lines.FindIndex(l => l.Contains("BootSceneInstaller ## Preloader loading", StringComparison.Ordinal)),
@@ -32,6 +36,25 @@ public sealed class ProgramStartWindowTests
 
         program.Terminate();
         Assert.Equal(0, program.WaitForExit());
+    }
+
+    // The program's own lines are stamped, in order (the native libraries' lines are not theirs to stamp); the start's
+    // steps come in their order, and the first frame's stamp agrees with the seconds its line names.
+    private static void AssertStampedTimeline(List<string> all, string firstFrame)
+    {
+        var lines = all.Where(l => l.Contains("Vuzizo ## ", StringComparison.Ordinal) || l.Contains("test: ", StringComparison.Ordinal)).ToList();
+        var stamps = lines.Select(l => System.Text.RegularExpressions.Regex.Match(l, @"^\[(\d+\.\d{3})\] ")).ToList();
+        Assert.All(lines.Zip(stamps), pair => Assert.True(pair.Second.Success, $"The line \"{pair.First}\" has no stamp."));
+        var seconds = stamps.Select(m => double.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        for (var i = 1; i < seconds.Count; i++)
+        {
+            Assert.True(seconds[i - 1] <= seconds[i], $"The stamps go back from \"{lines[i - 1]}\" to \"{lines[i]}\".");
+        }
+
+        var steps = new[] { "main entered at", "data files read", "window open", "fonts loaded", "sound, renderer and clicks ready", "composition started", "frame 1 done" };
+        var at = steps.Select(step => lines.FindIndex(l => l.Contains("test: start, " + step, StringComparison.Ordinal))).ToList();
+        Assert.True(at.All(i => i >= 0) && at.SequenceEqual(at.Order()), "The start's steps are missing or out of order: " + string.Join(", ", steps.Zip(at)));
+        Assert.Equal(Seconds(firstFrame), seconds[lines.IndexOf(firstFrame)], 0.002);
     }
 
     private static double Seconds(string line) =>

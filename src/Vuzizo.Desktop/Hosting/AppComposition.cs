@@ -3,18 +3,22 @@ using System.Runtime.CompilerServices;
 using Engine.Frames;
 using Engine.Hosting;
 using Engine.Logging;
+using Engine.UI.Scene;
 using Vuzizo.Composition.Root;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Style;
 using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby.Preloader;
 using Vuzizo.Lobby.SignIn;
 
 namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
-/// The app in the window: the composition root in an interface world the window feeds and presents. It logs when the
+/// The app in the window: the composition root in an interface world the window feeds and presents. The first frame
+/// shows the loading screen's look alone; the composition root starts once that frame has been presented, and the
+/// look goes when the loading screen itself has been presented. It logs when the loading screen's look and the
 /// preloader's first frame and the sign-in screen (once zoomed in) have been presented and each time the main menu
 /// comes in sight, with the seconds since the process started; with test lines asked, the table writes them, and the
 /// screenshot moments (the preloader, the sign-in screen, each showing of the menu, the table's) go to the host.
@@ -23,28 +27,31 @@ internal sealed class AppComposition : IDisposable
 {
     private readonly UiSceneRunner _runner;
     private readonly IDisposable _watch;
+    private readonly Func<CompositionRoot?> _root;
 
-    private AppComposition(UiSceneRunner runner, CompositionRoot root, IDisposable watch)
+    private AppComposition(UiSceneRunner runner, Func<CompositionRoot?> root, IDisposable watch)
     {
         _runner = runner;
-        Root = root;
+        _root = root;
         _watch = watch;
     }
 
-    public CompositionRoot Root { get; }
+    /// <summary>The composition root, once the first frame has been presented.</summary>
+    public CompositionRoot? Root => _root();
 
     public static AppComposition Start(EngineServices services, RaylibWindow window, RaylibInput input, RaylibRenderer renderer, IConsoleLog console,
         Func<double> secondsSinceStart, BuildFlags build, bool testLines = false, Action<string>? shoot = null)
     {
         CompositionRoot? root = null;
-        var runner = UiSceneRunner.Start(services.Engine, window, input, renderer, (world, _) =>
-            root = CompositionRoot.Start(services, world, new CompositionOptions
-            {
-                Build = build,
-                ValidateContainers = build.IsDevelopmentBuild,
-                WritesTableTestLines = testLines,
-                ShootMoment = shoot,
-            }, AppScreens.Register(new ScreenCatalog())), Palette.FeltDark);
+        Node? still = null;
+        var runner = UiSceneRunner.Start(services.Engine, window, input, renderer, (world, _) => still = PreloaderTemplates.AddStill(world.Root), Palette.FeltDark);
+        var options = new CompositionOptions
+        {
+            Build = build,
+            ValidateContainers = build.IsDevelopmentBuild,
+            WritesTableTestLines = testLines,
+            ShootMoment = shoot,
+        };
 
         var preloaderShown = false;
         var menuShown = false;
@@ -53,11 +60,24 @@ internal sealed class AppComposition : IDisposable
         StrongBox<bool>? menuAnnounced = null;
         var watch = services.Engine.Loop.Register(FramePhase.EndOfFrame, () =>
         {
-            if (!preloaderShown && root!.Scenes.GetSceneByName(SceneNames.Preloader) is not null && renderer.PresentedFrames > 0)
+            if (root is null)
+            {
+                if (renderer.PresentedFrames > 0)
+                {
+                    console.Log(Seconds("loading screen shown", secondsSinceStart()));
+                    root = CompositionRoot.Start(services, runner.World, options, AppScreens.Register(new ScreenCatalog()));
+                }
+
+                return;
+            }
+
+            if (!preloaderShown && root.Scenes.GetSceneByName(SceneNames.Preloader) is not null)
             {
                 preloaderShown = true;
                 console.Log(Seconds("preloader shown", secondsSinceStart()));
                 shoot?.Invoke("preloader");
+                still?.Destroy();
+                still = null;
             }
 
             var views = root!.Interface?.TryResolve<Vuzizo.Interface.Framework.ViewManager>();
@@ -91,13 +111,13 @@ internal sealed class AppComposition : IDisposable
 
             menuShown = menu;
         });
-        return new AppComposition(runner, root!, watch);
+        return new AppComposition(runner, () => root, watch);
     }
 
     public void Dispose()
     {
         _watch.Dispose();
-        Root.Dispose();
+        Root?.Dispose();
         _runner.Dispose();
     }
 

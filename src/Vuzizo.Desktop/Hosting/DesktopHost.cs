@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Engine.Device;
 using Engine.Frames;
@@ -26,13 +26,17 @@ internal sealed class DesktopHost
     /// <summary>A frame longer than this is logged in the test event lines: input pressed and released within one is lost.</summary>
     private const double LongFrameSeconds = 0.05;
 
+    /// <summary>How many of the first frames the start's timeline follows.</summary>
+    private const int TimelineFrames = 12;
+
 #if DEVELOPMENT_BUILD
     private static readonly BuildFlags Build = new(IsDevelopmentBuild: true);
 #else
     private static readonly BuildFlags Build = BuildFlags.Release;
 #endif
 
-    private readonly SystemTimeSource _time = new();
+    private readonly SystemTimeSource _time;
+    private readonly ProcessClock _sinceStart;
     private readonly EngineHost _engine;
     private readonly TestHooks _hooks;
     private readonly FrameStatistics _statistics = new();
@@ -40,11 +44,15 @@ internal sealed class DesktopHost
     private bool _wasMinimized;
     private bool _loggedMinimized;
 
-    private DesktopHost(TestHooks hooks, DesktopSceneFactory? scenes)
+    private DesktopHost(TestHooks hooks, DesktopSceneFactory? scenes, SystemTimeSource time, ProcessClock sinceStart)
     {
         _hooks = hooks;
         _scenes = scenes;
-        _engine = new EngineHost(_time, Console.Out, Console.Error);
+        _time = time;
+        _sinceStart = sinceStart;
+        var output = hooks.StampLines ? TextWriter.Synchronized(new StampedWriter(Console.Out, sinceStart)) : Console.Out;
+        var error = hooks.StampLines ? TextWriter.Synchronized(new StampedWriter(Console.Error, sinceStart)) : Console.Error;
+        _engine = new EngineHost(time, output, error);
         _engine.MakeCurrent();
     }
 
@@ -58,6 +66,9 @@ internal sealed class DesktopHost
     /// </summary>
     public static int Run(string[] args, DesktopSceneFactory? scenes = null)
     {
+        var time = new SystemTimeSource();
+        var sinceStart = new ProcessClock(time);
+        var mainAt = sinceStart.Seconds;
         var hooks = TestHooks.FromEnvironment(Environment.GetEnvironmentVariable);
         DesktopOptions options;
         DataFolder folder;
@@ -84,7 +95,7 @@ internal sealed class DesktopHost
         try
         {
             using var folderLock = folder.Lock();
-            return new DesktopHost(hooks, scenes).Run(options, folder);
+            return new DesktopHost(hooks, scenes, time, sinceStart).Run(options, folder, mainAt);
         }
         catch (DataFolderInUseException exception)
         {
@@ -106,14 +117,16 @@ internal sealed class DesktopHost
         return exitCode;
     }
 
-    private int Run(DesktopOptions options, DataFolder folder)
+    private int Run(DesktopOptions options, DataFolder folder, double mainAt)
     {
+        Step(string.Create(CultureInfo.InvariantCulture, $"main entered at {mainAt:0.000} s"));
         var console = _engine.Console;
         var lifecycle = _engine.Lifecycle;
         // The data folder's files come first: one that cannot be used stops the start before a window opens.
         var prefs = new PlayerPrefs(folder, console);
         var identity = DeviceIdentity.LoadOrCreate(folder, console);
         var credentials = new CredentialStore(folder, console);
+        Step("data files read");
         using var display = DisplayProbe.Connect();
         if (display.Problem is { } problem)
         {
@@ -138,10 +151,13 @@ internal sealed class DesktopHost
 
         using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, _hooks.Uncapped ? 0 : TargetFps);
         display.Dispose();
+        Step("window open");
         using var fonts = DesktopFonts.Load(ResourceLoader.DefaultRoot);
+        Step("fonts loaded");
         using var audio = new RaylibAudio(console);
         using var renderer = new RaylibRenderer(fonts);
         using var rawClicks = RawClicks.Start();
+        Step("sound, renderer and clicks ready");
         var input = new RaylibInput(rawClicks);
         var device = new DesktopDeviceInfo(
             identity,
@@ -159,6 +175,11 @@ internal sealed class DesktopHost
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
+        if (rawClicks is not null)
+        {
+            // The window polls its events as it presents the frame (or, minimised, right after the frame).
+            loop.Register(FramePhase.EndOfFrame, rawClicks.Settle);
+        }
         using var testScene = _hooks.Scene is not { } name
             ? null
             : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix, sounds,
@@ -175,10 +196,21 @@ internal sealed class DesktopHost
             _engine.Clock.TimeScale = _hooks.TimeScale;
         }
 
+        // Told at the end of the frame that presented it, before the work that the app starts behind it.
+        var firstFrameLogged = false;
+        using var firstFrame = loop.Register(FramePhase.EndOfFrame, () =>
+        {
+            if (!firstFrameLogged && renderer.PresentedFrames > 0)
+            {
+                firstFrameLogged = true;
+                console.Log($"Vuzizo ## first frame presented {SecondsSinceProcessStart():0.000} s after start");
+            }
+        });
         Action<string>? shoot = _hooks.ShotsPrefix is { } prefix ? moment => renderer.RequestScreenshot($"{prefix}-{moment}.png") : null;
         using var app = testScene is null
             ? AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build, _hooks.LogEvents, shoot)
             : null;
+        Step("composition started");
         loop.Register(FramePhase.EndOfFrame, audio.Update);
         renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
 
@@ -192,19 +224,18 @@ internal sealed class DesktopHost
                 renderer.RequestScreenshot(shot);
             }
 
-            var presentedBefore = renderer.PresentedFrames;
             loop.RunFrame();
             frames++;
-            if (presentedBefore == 0 && renderer.PresentedFrames == 1)
-            {
-                console.Log($"Vuzizo ## first frame presented {SecondsSinceProcessStart():0.000} s after start");
-            }
-
             if (!loop.DrawEnabled)
             {
                 // Minimised: nothing is drawn, so poll the window's events and wait out the frame here.
                 Raylib.PollInputEvents();
                 Raylib.WaitTime(1.0 / TargetFps);
+            }
+
+            if (frames <= TimelineFrames)
+            {
+                Step(string.Create(CultureInfo.InvariantCulture, $"frame {frames} done"));
             }
 
             var now = _time.MonotonicSeconds;
@@ -309,9 +340,15 @@ internal sealed class DesktopHost
         }
     }
 
-    private double SecondsSinceProcessStart()
+    private double SecondsSinceProcessStart() => _sinceStart.Seconds;
+
+    /// <summary>With test lines, one line per step of the start before the first frame, for its timeline.</summary>
+    private void Step(string what)
     {
-        using var process = Process.GetCurrentProcess();
-        return (_time.UtcNow - process.StartTime.ToUniversalTime()).TotalSeconds;
+        if (_hooks.LogEvents)
+        {
+            _engine.Console.Log(string.Create(CultureInfo.InvariantCulture,
+                $"test: start, {what} ({JitInfo.GetCompiledMethodCount()} methods compiled in {JitInfo.GetCompilationTime().TotalMilliseconds:0} ms so far)"));
+        }
     }
 }

@@ -7,10 +7,11 @@ namespace Vuzizo.Desktop.Hosting;
 /// command line, so players do not see them): event lines for input, a screenshot of a given frame, quitting after
 /// a number of frames, frames without the frame-rate cap, the scene to show instead of the first screen, where a
 /// scene saves the screenshots of the moments it chooses, the game the development table opens on (which opens the
-/// table when no other scene is named), and how much faster than the real clock the game's time runs.
+/// table when no other scene is named), how much faster than the real clock the game's time runs, and whether each
+/// line of the log starts with the seconds since the process started.
 /// </summary>
 internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null,
-    string? ShotsPrefix = null, string? Table = null, float TimeScale = 1f)
+    string? ShotsPrefix = null, string? Table = null, float TimeScale = 1f, bool StampLines = false)
 {
     public const string EventsVariable = "VUZIZO_TEST_EVENTS";
     public const string ScreenshotVariable = "VUZIZO_TEST_SCREENSHOT";
@@ -21,6 +22,7 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
     public const string ShotsVariable = "VUZIZO_TEST_SHOTS";
     public const string TableVariable = "VUZIZO_TEST_TABLE";
     public const string TimeScaleVariable = "VUZIZO_TEST_TIME_SCALE";
+    public const string StampVariable = "VUZIZO_TEST_STAMP";
 
     /// <summary>The scene the table switch opens.</summary>
     public const string TableScene = "game-table";
@@ -39,7 +41,8 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
             scene,
             string.IsNullOrWhiteSpace(environment(ShotsVariable)) ? null : Path.GetFullPath(environment(ShotsVariable)!),
             table,
-            ReadTimeScale(environment(TimeScaleVariable)));
+            ReadTimeScale(environment(TimeScaleVariable)),
+            environment(StampVariable) == "1");
     }
 
     // A factor between 1 and 10; anything else keeps the real pace.

@@ -21,6 +21,8 @@ internal sealed partial class RawClicks : IDisposable
     private readonly int _opcode;
     private int _presses;
     private int _releases;
+    private int _settledPresses;
+    private int _settledReleases;
     private volatile bool _stopped;
 
     private RawClicks(IntPtr display, int opcode)
@@ -81,8 +83,25 @@ internal sealed partial class RawClicks : IDisposable
         }
     }
 
-    /// <summary>The presses and releases counted since the last call.</summary>
-    public (int Presses, int Releases) Take() => (Interlocked.Exchange(ref _presses, 0), Interlocked.Exchange(ref _releases, 0));
+    /// <summary>
+    /// Called on the main thread right after the window has polled its events: the clicks counted until now are those
+    /// whose pointer moves the poll has seen, so <see cref="Take"/> hands them out with the pointer where they were. A
+    /// click counted later, during a long piece of work after the poll, waits for the next poll.
+    /// </summary>
+    public void Settle()
+    {
+        _settledPresses += Interlocked.Exchange(ref _presses, 0);
+        _settledReleases += Interlocked.Exchange(ref _releases, 0);
+    }
+
+    /// <summary>The presses and releases settled since the last call.</summary>
+    public (int Presses, int Releases) Take()
+    {
+        var taken = (_settledPresses, _settledReleases);
+        _settledPresses = 0;
+        _settledReleases = 0;
+        return taken;
+    }
 
     /// <summary>Stops counting; the reading thread ends with the process, as it waits on the server.</summary>
     public void Dispose() => _stopped = true;

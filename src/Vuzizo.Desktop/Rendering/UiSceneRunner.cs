@@ -34,12 +34,8 @@ internal sealed class UiSceneRunner : IDisposable
         Action<UiWorld, SpriteRegistry> build, Color background)
     {
         var world = new UiWorld(new Vector2(window.Width, window.Height), ReferenceResolution) { FontMetrics = renderer.FontMetrics };
+        // The pages of the built-in pictures are drawn when a frame first shows them, not before the first frame.
         var sprites = BuiltInSprites.Create();
-        foreach (var page in sprites.Textures)
-        {
-            renderer.Pages.Get(page);
-        }
-
         var runner = new UiSceneRunner(world, sprites);
         build(world, sprites);
         runner._registrations.Add(engine.Loop.Register(FramePhase.Input, () => runner.Feed(window, input)));

@@ -13,7 +13,7 @@ public static class PreloaderTemplates
 {
     public static readonly Vector2 BarSize = new(640, 28);
 
-    public static readonly ViewTemplate View = ViewTemplates.CreateWithInstaller<PreloaderUIView, PreloaderUIViewInstaller>(Build);
+    public static readonly ViewTemplate View = ViewTemplates.CreateWithInstaller<PreloaderUIView, PreloaderUIViewInstaller>(view => Build(view, withStepLine: true));
 
     /// <summary>Puts the loading screen under <paramref name="parent"/>: the screen is made through the scene's container once it starts.</summary>
     public static void AddTo(Node parent)
@@ -25,7 +25,22 @@ public static class PreloaderTemplates
         node.AddComponent<PreloaderScreen>();
     }
 
-    private static void Build(PreloaderUIView view)
+    /// <summary>
+    /// Puts the loading screen's look under <paramref name="parent"/> without its controller: the felt, the game's name
+    /// and the empty bar, for the program's first frame, before the containers that run the loading screen exist (the
+    /// step's line, a translated text, waits for them). The caller removes it once the loading screen itself shows.
+    /// </summary>
+    public static Node AddStill(Node parent)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var node = new Node("PreloaderStill");
+        node.SetParent(parent, keepWorld: false);
+        node.Transform.Stretch();
+        Build(node.AddComponent<PreloaderUIView>(), withStepLine: false);
+        return node;
+    }
+
+    private static void Build(PreloaderUIView view, bool withStepLine)
     {
         var root = view.Node;
         Ui.Fill(root, Palette.FeltDark, raycast: true);
@@ -40,7 +55,10 @@ public static class PreloaderTemplates
         bar.FillOrigin = 0;
         bar.FillAmount = 0;
         view.LoadingFillImage = bar;
-        view.LoadingTextElement = LobbyUi.Text(root, "Step", new Vector2(800, 40), new Vector2(0.5f), new Vector2(0, -96), TextStyle.OnFelt);
+        if (withStepLine)
+        {
+            view.LoadingTextElement = LobbyUi.Text(root, "Step", new Vector2(800, 40), new Vector2(0.5f), new Vector2(0, -96), TextStyle.OnFelt);
+        }
     }
 
     /// <summary>Makes the loading screen through the container that injected it, so that it gets its managers.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Injection;
 using Engine.Resources;
 using Engine.Signals;
@@ -53,6 +54,23 @@ public class PreloaderTests
         _bed.Run(2f);
         Assert.InRange(View.FillAmount, 0.62f, 0.629f);
         Assert.Equal("On appelle les joueurs…", View.LoadingTextElement!.Text!.Text);
+    }
+
+    [Fact]
+    public void The_first_frames_look_puts_the_name_and_the_bar_where_the_screen_shows_them()
+    {
+        var screen = _bed.UiRoot.Node.Find("PreloaderScreen")!.GetComponentsInChildren<PreloaderUIView>(includeInactive: true).Single().Node;
+        var still = PreloaderTemplates.AddStill(_bed.UiRoot.Node);
+        _bed.Host.Frame();
+
+        Span<Vector2> shown = stackalloc Vector2[4];
+        Span<Vector2> look = stackalloc Vector2[4];
+        foreach (var part in new[] { "Title", "Bar", "Bar/Fill" })
+        {
+            screen.Find(part)!.Transform.GetWorldCorners(shown);
+            still.Find(part)!.Transform.GetWorldCorners(look);
+            Assert.True(shown.SequenceEqual(look), $"{part} is at {look[0]}–{look[2]} in the look and at {shown[0]}–{shown[2]} on the screen.");
+        }
     }
 
     [Fact]
