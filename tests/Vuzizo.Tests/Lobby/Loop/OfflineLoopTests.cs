@@ -39,6 +39,25 @@ public class OfflineLoopTests
         Assert.False(menu.IsVisible, "The menu stayed over the game.");
     }
 
+    /// <summary>The settings popup opens from the menu's button in the composed app: every signal it listens to is declared.</summary>
+    [Fact]
+    public void Offline_a_click_on_the_menus_settings_button_opens_the_settings_popup()
+    {
+        using var bed = new CompositionBed();
+        bed.BootToMenu();
+        using var feed = bed.Host.Engine.Loop.Register(Engine.Frames.FramePhase.Input, () => bed.World.Input.Submit(bed.Host.Input.Pointer));
+        var views = bed.Resolve<ViewManager>();
+        Assert.True(views.TryGet<MenuUIView>(out var menu));
+        Run(bed, 3f);
+
+        Click(bed, menu!.SettingsButtonElement!.Node);
+        Run(bed, 1f);
+
+        Assert.True(views.TryGet<Vuzizo.Popups.Settings.SettingsPopupUIView>(out var settings), "No settings popup:\n" + bed.ConsoleText);
+        Assert.True(settings!.IsVisible);
+        Assert.DoesNotContain("Error while creating view", bed.ConsoleText, StringComparison.Ordinal);
+    }
+
     /// <summary>
     /// Nothing the loop shows offline is a picture no server serves: the tiles' icons, the portraits' default frame,
     /// the guest's default avatar and the computer players' faces are drawn at start.
