@@ -69,9 +69,9 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
 
         // The end: the result popup's walnut header beside its ribbon and its paper just below the players, over the
         // darkened table; a training game has no prize, so the paper ends there.
-        Assert.True(Near(Pixel(end, 300, 160), (92, 45, 20), 14), $"No result header at (300, 160): {Pixel(end, 300, 160)}.");
-        Assert.True(Near(Pixel(end, 640, 560), (250, 243, 228), 10), $"No result paper at (640, 560): {Pixel(end, 640, 560)}.");
-        Assert.False(Near(Pixel(end, 640, 620), (250, 243, 228), 40), $"The result's paper goes on empty under the players at (640, 620): {Pixel(end, 640, 620)}.");
+        Assert.True(Near(Pixel(end, 300, 190), (92, 45, 20), 14), $"No result header at (300, 190): {Pixel(end, 300, 190)}.");
+        Assert.True(Near(Pixel(end, 640, 580), (250, 243, 228), 10), $"No result paper at (640, 580): {Pixel(end, 640, 580)}.");
+        Assert.False(Near(Pixel(end, 640, 630), (250, 243, 228), 40), $"The result's paper goes on empty under the players at (640, 630): {Pixel(end, 640, 630)}.");
         Assert.True(Pixel(end, 120, 560).G < 40, $"The table is not darkened under the result: {Pixel(end, 120, 560)}.");
     }
 

@@ -21,7 +21,11 @@ namespace Vuzizo.Popups.Result;
 /// </summary>
 public static class ResultTemplates
 {
-    public static readonly Vector2 PanelSize = new(960, 600);
+    public static readonly Vector2 PanelSize = new(960, 540);
+
+    // The panels sit this far below the screen's centre, so that the chip balance above them stays clear in the
+    // short canvas of a wide window.
+    private const float BelowChips = Spacing.M;
 
     private static readonly Vector2 TileSize = new(200, 236);
     private const float AvatarSize = 112;
@@ -46,6 +50,7 @@ public static class ResultTemplates
     public static PopupParts Frame(PopupUIView view, Vector2 size)
     {
         var parts = PopupBlocks.Frame(view, size);
+        parts.Panel.Transform.AnchoredPosition = new Vector2(0, -BelowChips);
         parts.Close.Node.SetActive(false);
         view.CloseButtonElement = null;
         return parts;

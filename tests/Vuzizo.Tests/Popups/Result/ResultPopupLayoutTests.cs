@@ -41,6 +41,35 @@ public sealed class ResultPopupLayoutTests
         }
     }
 
+    public static TheoryData<int, int> Windows => new()
+    {
+        { 1280, 720 },
+        { 1024, 768 },
+        { 2340, 1080 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void BothResultPanels_StayInsideTheWindow_UnderTheChipBalance(int width, int height)
+    {
+        _bed.Bed.World.SetScreenSize(new Vector2(width, height));
+        var controller = _bed.Open(ResultBed.Model(ResultBed.Result(win: true, winnings: 500)));
+        _bed.Bed.Run(ResultPopupUIView.SlideDuration + 0.1f);
+        var result = ScreenRect(controller.View.ContentRectTransform!);
+        var resultChips = ScreenRect(controller.View.ChipsUIElement!.Transform);
+        _bed.Bed.Run(2f + 3.5f + ResultPopupUIView.SlideDuration);
+        var player = _bed.PlayerController!.View;
+        var playerPanel = ScreenRect(player.ContentRectTransform!);
+        var playerChips = ScreenRect(player.ChipsUIElement!.Transform);
+
+        var screen = new Rect(0, 0, width, height);
+        foreach (var (panel, chips) in new[] { (result, resultChips), (playerPanel, playerChips) })
+        {
+            Assert.True(Inside(screen, panel), $"The panel at {panel} leaves the {width}x{height} window.");
+            Assert.True(panel.Y >= chips.YMax, $"The chip balance at {chips} covers the panel at {panel} in the {width}x{height} window.");
+        }
+    }
+
     private Rect ScreenRect(RectTransform t)
     {
         Span<Vector2> corners = stackalloc Vector2[4];
