@@ -4,6 +4,7 @@ using Engine.UI.Scene;
 using Vuzizo.Interface.Style;
 using Vuzizo.Popups.Result;
 using Vuzizo.Tests.Popups.Support;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Popups.Result;
 
@@ -70,18 +71,7 @@ public sealed class ResultPopupLayoutTests
         }
     }
 
-    private Rect ScreenRect(RectTransform t)
-    {
-        Span<Vector2> corners = stackalloc Vector2[4];
-        t.GetWorldCorners(corners);
-        for (var i = 0; i < 4; i++)
-        {
-            corners[i] = _bed.Bed.World.CanvasToScreen(corners[i]);
-        }
+    private Rect ScreenRect(RectTransform t) => ScreenRects.Of(_bed.Bed.World, t);
 
-        return Rect.Bounds(corners);
-    }
-
-    private static bool Inside(Rect outer, Rect inner) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
+    private static bool Inside(Rect outer, Rect inner) => ScreenRects.Inside(outer, inner);
 }
