@@ -37,13 +37,7 @@ public sealed class OfflineLoopWindowTests(ITestOutputHelper output)
         player.PlayUntil("test: screenshot " + prefix + "-result.png");
         var steps = player.TapThroughResult();
         player.Next("test: screenshot " + prefix + "-menu-2.png");
-        program.Terminate();
-        Assert.Equal(0, program.WaitForExit());
-        output.WriteLine("Screenshots and the program's output kept in " + Artefacts.Folder);
-        foreach (var line in program.Lines.Where(l => l.Contains("test: frames", StringComparison.Ordinal) || l.Contains(" s after start", StringComparison.Ordinal)))
-        {
-            output.WriteLine(line);
-        }
+        Artefacts.EndAndReport(program, output);
 
         Assert.NotEmpty(player.Panels);
         Assert.All(player.Panels, panel => Assert.Equal("CoincheBiddingView", panel));

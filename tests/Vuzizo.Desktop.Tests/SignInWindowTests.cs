@@ -41,9 +41,7 @@ public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
         // The preloader's screenshot comes first; the sign-in screen's is asked once it has zoomed in.
         Assert.StartsWith("test: screenshot ", program.WaitForLine(prefix + "-sign-in.png").Trim());
         Assert.DoesNotContain(program.Lines, l => l.Contains("Vuzizo ## main menu shown", StringComparison.Ordinal));
-        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, N(GuestX), N(GuestY),
-            "sleep", "0.1", "mousedown", "1", "sleep", "0.08", "mouseup", "1");
+        ClickGuest(program);
 
         var menu = program.WaitForLine("Vuzizo ## main menu shown");
         program.Terminate();
@@ -58,6 +56,14 @@ public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
         // The guest button sits on the paper panel in the primary button's green.
         var shot = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(prefix + "-sign-in.png"), StbImageSharp.ColorComponents.RedGreenBlue);
         Assert.True(Screenshots.Near(Screenshots.Pixel(shot, GuestX - 120, GuestY), (46, 160, 80), 30), $"No guest button at {GuestX - 120},{GuestY}: {Screenshots.Pixel(shot, GuestX - 120, GuestY)}");
+    }
+
+    /// <summary>Clicks the guest button of the sign-in screen.</summary>
+    internal static void ClickGuest(DesktopProcess program)
+    {
+        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, N(GuestX), N(GuestY),
+            "sleep", "0.1", "mousedown", "1", "sleep", "0.08", "mouseup", "1");
     }
 
     private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -99,6 +99,16 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
         return "";
     }
 
+    /// <summary>Clicks the control named <paramref name="name"/> of a line that tells controls ("name@x,y"), as a popup's line does.</summary>
+    public void Click(string line, string name)
+    {
+        Assert.True(Controls(line).TryGetValue(name, out var control), $"No control {name} in: {line}");
+        Click(control);
+    }
+
+    /// <summary>Clicks the window at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public void Click(int x, int y) => Click((x, y, true));
+
     /// <summary>
     /// Chooses the variant by mouse from the menu: the menu's game-mode button, the variant's tile on the game-mode
     /// screen, its confirm button; returns once the menu is in front again.
@@ -182,8 +192,9 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
         }
     }
 
+    // The pointer stays a moment after the release: the program reads a release where the pointer is in its next frame.
     private void Click((int X, int Y, bool On) at) =>
-        Tools.Run("xdotool", "mousemove", "--window", _window, N(at.X), N(at.Y), "sleep", "0.1", "mousedown", "1", "sleep", "0.08", "mouseup", "1");
+        Tools.Run("xdotool", "mousemove", "--window", _window, N(at.X), N(at.Y), "sleep", "0.1", "mousedown", "1", "sleep", "0.08", "mouseup", "1", "sleep", "0.1");
 
     // Pressed on the card, flicked straight up off the hand between two frames (a held pointer sliding across the hand
     // would select the cards it passes), carried to the middle of the trick in small steps and let go there.
@@ -203,7 +214,8 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
         Tools.Run("xdotool", [.. args]);
     }
 
-    private static Dictionary<string, (int X, int Y, bool On)> Controls(string line) =>
+    /// <summary>The controls a line tells, by name: "name@x,y", with ":off" after those that cannot be pressed.</summary>
+    internal static Dictionary<string, (int X, int Y, bool On)> Controls(string line) =>
         Control().Matches(line).ToDictionary(m => m.Groups[1].Value, m => (Int(m.Groups[2].Value), Int(m.Groups[3].Value), m.Groups[4].Value.Length == 0));
 
     private static (int X, int Y, bool On) Point(string text)

@@ -125,7 +125,8 @@ public class Profile : IPlayerProfile
 
     private void Download(string address, Action<Sprite?> callback)
     {
-        if (_webRequestFactory is null)
+        // A built-in avatar's name that no atlas or asset holds is no address: there is nothing to ask the network for.
+        if (_webRequestFactory is null || !IsWebAddress(address))
         {
             callback(LargeAvatar);
             return;
@@ -152,6 +153,9 @@ public class Profile : IPlayerProfile
 
         callback(LargeAvatar);
     }
+
+    private static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);
 
     private static Engine.Drawing.SpriteTexture? TryDecode(byte[] bytes)
     {

@@ -140,6 +140,7 @@ public sealed class FixtureGame
                 SendRoundEnd(roundIndex, last);
                 if (last)
                 {
+                    _options.GameEnding?.Invoke(this);
                     Send("gameEnd");
                     Ended = true;
                     return;

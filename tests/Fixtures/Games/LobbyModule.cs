@@ -23,6 +23,7 @@ public sealed class LobbyModule : IFixtureModule
     private readonly ConcurrentQueue<JObject> _requests = new();
     private LobbyBehaviour _standing = LobbyBehaviour.Match();
     private GameTableModule? _tables;
+    private GraphQl.GraphQlModule? _graphQl;
     private int _connections;
     private int _matches;
 
@@ -64,6 +65,7 @@ public sealed class LobbyModule : IFixtureModule
     public void Map(WebApplication app, BackendFixture fixture)
     {
         _tables = fixture.Module<GameTableModule>();
+        _graphQl = fixture.Module<GraphQl.GraphQlModule>();
         app.Map(Path, async context =>
         {
             var connection = await RawWebSocketModule.AcceptAsync(context, fixture);
@@ -136,11 +138,23 @@ public sealed class LobbyModule : IFixtureModule
         }
     }
 
+    /// <summary>Whether a server code names a training game.</summary>
+    public static bool IsTrainingCode(string? code) => code is "bet" or "cot" or "ant" or "cnt";
+
     private void Match(Action<JObject> send, JObject automatch, LobbyAnswer answer)
     {
         var options = _tables!.NewTableOptions();
         var code = (string?)automatch["variant"] ?? "bel";
         options.Variant = VariantOf(code);
+        var match = 7000 + Interlocked.Increment(ref _matches);
+        var matchId = match.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var tableConfigId = automatch.Value<int?>("tableConfigId") ?? 0;
+        var ending = options.GameEnding;
+        options.GameEnding = game =>
+        {
+            ending?.Invoke(game);
+            MatchOutcome.Record(_graphQl!.User, game, matchId, tableConfigId, IsTrainingCode(code));
+        };
         var table = _tables.CreateTable(options);
         lock (MatchedTables)
         {
@@ -165,7 +179,6 @@ public sealed class LobbyModule : IFixtureModule
             return;
         }
 
-        var match = 7000 + Interlocked.Increment(ref _matches);
         send(new JObject
         {
             ["key"] = "startGame",

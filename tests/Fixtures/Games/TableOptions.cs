@@ -26,6 +26,12 @@ public sealed class TableOptions
 
     public TableScript Script { get; set; } = new();
 
+    /// <summary>
+    /// Called on the table's thread once the last round has ended, before "gameEnd" is sent: where the backend makes
+    /// the match's result, so that it is there when the client asks.
+    /// </summary>
+    public Action<FixtureGame>? GameEnding { get; set; }
+
     /// <summary>The settings the table deals and scores by: the app's packets, melds and contract values per variant.</summary>
     public GameModeSettings Settings()
     {

@@ -90,6 +90,18 @@ public class ProfileAvatarTests
     }
 
     [Fact]
+    public void ABuiltInAvatarNoSourceHolds_IsNotAskedOfTheNetwork_AndDeliversNothingAtOnce()
+    {
+        var profile = Profile("app_img_avatar_12.png");
+
+        profile.GetLargeAvatarImage(Deliver, "small");
+
+        Assert.Equal([null], _delivered);
+        Assert.Equal(["app_img_avatar_12.png"], _assets.Asked);
+        Assert.Empty(_http.Proxies.Specifications);
+    }
+
+    [Fact]
     public async Task APictureOnTheWeb_IsDownloadedAndDecoded_AndAFailedDownloadDeliversNothing()
     {
         await using var backend = await BackendFixture.StartAsync();

@@ -41,6 +41,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new TableInstaller());
         Container.BindInterfacesTo<NoLeagueData>().AsSingle();
         Container.BindInterfacesTo<NoCollection>().AsSingle();
+        Container.BindInterfacesTo<NoTeamMatch>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());
@@ -50,6 +51,8 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new FacebookManagerInstaller());
         Container.Install(new HelpshiftManagerInstaller());
         Container.Install(new LeanplumManagerInstaller());
+
+        Container.Install(new TeamMatchManagerInstaller());
 
         Container.Bind<IAssetManager>().WithId(ViewTemplateAssets.AppAssets).FromMethod(ctx => ctx.Container.Resolve<AppAssetManager>()).AsSingle();
         Container.Bind<IAssetManager>().To<ViewTemplateAssets>().AsSingle().WhenInjectedInto<ViewManager>();

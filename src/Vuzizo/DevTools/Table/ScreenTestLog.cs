@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Engine.Device;
 using Engine.Signals;
+using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.GameMode;
 using Vuzizo.Lobby.Menu;
@@ -16,7 +17,9 @@ namespace Vuzizo.DevTools.Table;
 /// the menu's game-mode button each time the menu comes to the front and the button stands still; the game-mode
 /// screen's variant tiles (the chosen one named) and its buttons once it has slid in, and each variant chosen; the
 /// result popup once it has slid in (with the screenshot "result"), and each step its flow has reached ("Start+Chips"), told "by tap" when a press of the pointer
-/// came with it (in that frame or the one before) and "by time" otherwise.
+/// came with it (in that frame or the one before) and "by time" otherwise; the popup on top with its buttons that can
+/// be pressed, each time they have come to rest in a new set or place (with the screenshot "popup-{popup}" the first
+/// time a popup of its kind is told); and the screenshot "menu-settled-{n}" each time the menu's button is told.
 /// </summary>
 public sealed class ScreenTestLog : IDisposable
 {
@@ -26,6 +29,7 @@ public sealed class ScreenTestLog : IDisposable
     private readonly IInputSource _input;
     private readonly Action<string>? _shoot;
     private readonly IDisposable? _variants;
+    private readonly HashSet<string> _shotPopups = [];
     private bool _menuTold;
     private Vector2[] _lastButton = [];
     private int _buttonStillFor;
@@ -33,6 +37,10 @@ public sealed class ScreenTestLog : IDisposable
     private ResultPopupUIView? _result;
     private ResultStepId _steps;
     private bool _pressedBefore;
+    private int _menuShots;
+    private string _toldPopup = string.Empty;
+    private Vector2[] _lastPopup = [];
+    private int _popupStillFor;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
@@ -55,6 +63,7 @@ public sealed class ScreenTestLog : IDisposable
         TickMenu();
         TickGameMode();
         TickResult(pressed || _pressedBefore);
+        TickPopup();
         _pressedBefore = pressed;
     }
 
@@ -74,6 +83,8 @@ public sealed class ScreenTestLog : IDisposable
         {
             _menuTold = true;
             _lines.Log(_lines.AppendControl(new StringBuilder("menu"), "GameMode", button.Transform, true).ToString());
+            // The corner that holds the button has slid in: the menu has settled.
+            Shoot("menu-settled-" + (++_menuShots).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 
@@ -107,6 +118,43 @@ public sealed class ScreenTestLog : IDisposable
         _lines.Log(line.ToString());
     }
 
+    private void TickPopup()
+    {
+        var popup = _views.Root.GetFirstActive()?.GetComponent<Popups.PopupUIView>();
+        var buttons = popup?.Node.GetComponentsInChildren<Button>().Where(b => b.IsInteractable()).ToList() ?? [];
+        var places = buttons.Select(b => _lines.Centre(b.Transform)).ToArray();
+        if (popup is null || buttons.Count == 0 || !TestLines.Still(places, ref _lastPopup, ref _popupStillFor))
+        {
+            return;
+        }
+
+        var line = new StringBuilder("popup view=").Append(popup.GetType().Name);
+        foreach (var button in buttons)
+        {
+            _lines.AppendControl(line, button.Node.Name, button.Transform, pressable: true);
+        }
+
+        var told = line.ToString();
+        if (told == _toldPopup)
+        {
+            return;
+        }
+
+        _toldPopup = told;
+        _lines.Log(told);
+        var name = popup.GetType().Name.Replace("UIView", string.Empty, StringComparison.Ordinal);
+        if (_shotPopups.Add(name))
+        {
+            Shoot("popup-" + name);
+        }
+    }
+
+    private void Shoot(string moment)
+    {
+        _lines.Log("shot " + moment);
+        _shoot?.Invoke(moment);
+    }
+
     private void TickResult(bool tapped)
     {
         if (_views.TryGet<ResultPopupUIView>(out var popup) && !ReferenceEquals(popup, _result))
@@ -116,8 +164,7 @@ public sealed class ScreenTestLog : IDisposable
             popup!.OnShowDoneSignal.AddListener(() =>
             {
                 _lines.Log("result shown");
-                _lines.Log("shot result");
-                _shoot?.Invoke("result");
+                Shoot("result");
             });
         }
 

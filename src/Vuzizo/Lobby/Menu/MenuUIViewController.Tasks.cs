@@ -24,7 +24,7 @@ public partial class MenuUIViewController
 
     private bool IsMenuInFocus => ViewManager.IsInFocus(view);
 
-    /// <summary>The menu has finished showing: the carousel is laid out, a level-up is reported, views left on top close, and the ready event is queued.</summary>
+    /// <summary>The menu has finished showing: the carousel is laid out, a level-up is reported, views left on top close unless the menu is already hiding, and the ready event is queued.</summary>
     private void OnShowDone()
     {
         Log.Info("MenuUIViewController ## Shown");
@@ -36,7 +36,9 @@ public partial class MenuUIViewController
                 AnalyticFlag.Leanplum | AnalyticFlag.Braze);
         }
 
-        if (IsMenuInFocus)
+        // A hide that cuts the show's fade short runs this step too. A menu on its way out is still the top-most view
+        // while it fades, so it would close the table that the game it makes way for has just shown beneath it.
+        if (IsMenuInFocus && !view.IsHiding)
         {
             Interface.Framework.InputManager.RemoveAllViewsFromStack(view);
         }

@@ -31,6 +31,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     public const string HeadlineContinuesPlayKey = "popup.resultPlayer.headline.continuesPlay";
     public const string AbortButtonKey = "popup.resultPlayer.button.abort";
     public const string NextGameButtonKey = "popup.resultPlayer.button.nextGame";
+    public const string LevelCaptionKey = "popup.resultPlayer.level";
 
     /// <summary>Units the rank widget and the gains travel.</summary>
     public const float RankRise = 16f;

@@ -116,7 +116,8 @@ public static class ResultTemplates
 
         var details = Ui.Box(top, "Details", new Vector2(440, 200), new Vector2(0, 0.5f), new Vector2(AvatarSize + 16 + Spacing.L, 0));
         var levelRow = Ui.Box(details, "LevelRow", new Vector2(440, 40), new Vector2(0, 1), new Vector2(0, -Spacing.M));
-        Ui.Text(levelRow, "Niv.", TextStyle.BodyMuted, TextAnchor.MiddleLeft, name: "Caption");
+        PopupBlocks.Key(PopupBlocks.Text(Ui.Text(levelRow, string.Empty, TextStyle.BodyMuted, TextAnchor.MiddleLeft, name: "Caption")),
+            ResultPlayerPopupUIViewController.LevelCaptionKey);
         view.LevelTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(levelRow, "Value", new Vector2(120, 40), new Vector2(0, 0.5f), new Vector2(56, 0)),
             string.Empty, TextStyle.Heading, TextAnchor.MiddleLeft));
         var bar = Ui.Box(details, "XpBar", new Vector2(440, 28), new Vector2(0, 0), new Vector2(0, 44));

@@ -7,12 +7,21 @@ public static class UserInventory
 {
     public static long Chips(FixtureUser user) => user.Me["inventory"]?["currencies"]?.Value<long?>("chips") ?? 0;
 
-    /// <summary>Adds <paramref name="change"/> chips and gives the new balance.</summary>
+    /// <summary>
+    /// Adds <paramref name="change"/> chips and gives the new balance. The balance is told twice, as the backend tells
+    /// it: as the currency and as the "chips" item of the inventory's categories, which the client reads at each
+    /// synchronisation; both change together.
+    /// </summary>
     public static long AddChips(FixtureUser user, long change)
     {
         var currencies = (JObject)user.Me["inventory"]!["currencies"]!;
         var balance = (currencies.Value<long?>("chips") ?? 0) + change;
         currencies["chips"] = balance;
+        if (Item(user, "chips") is { } item)
+        {
+            item["amount"] = balance;
+        }
+
         return balance;
     }
 

@@ -83,7 +83,8 @@ public sealed class ShopAndInventoryOperationTests : FixtureTest
         new LoadInventoryProcess(Service).Execute((inventory, config) => loaded = (inventory, config), e => Assert.Fail(e.Message));
         PumpUntil(() => loaded is not null);
 
-        Assert.Equal((125000L, 3), (loaded!.Value.Inventory.currencies!.chips, loaded.Value.Inventory.inventoryCategories!.Count));
+        var chipsItem = loaded!.Value.Inventory.inventoryCategories!.SelectMany(c => c.items!).Single(i => i.name == "chips");
+        Assert.Equal((125000L, 4, 125000L), (loaded.Value.Inventory.currencies!.chips, loaded.Value.Inventory.inventoryCategories!.Count, chipsItem.amount));
         Assert.Equal("xp_booster_30", loaded.Value.Config.menuInventoryItems![0]);
     }
 

@@ -1,6 +1,7 @@
 using Fixtures;
 using Fixtures.Games;
 using Fixtures.GraphQl;
+using Fixtures.GraphQl.Users;
 using Fixtures.Media;
 using Framework.Core.V1;
 using Vuzizo.Composition.Game;
@@ -12,6 +13,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.SignIn;
 using Vuzizo.Managers;
+using Vuzizo.Managers.Flags;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.Composition.Support;
@@ -49,17 +51,105 @@ public sealed class WholeAppTests
     }
 
     [Fact]
-    public async Task AgainstTheFixture_ANewPlayerSignsInAsGuest_AndSynchronisesWithItsAssetsOnline_ToTheMenu()
+    public async Task AgainstTheFixture_ANewPlayerSignsInAsGuest_Synchronises_PlaysATrainingGame_GetsItsResult_AndComesBackToTheMenu()
     {
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
-        PlayOnline(backend);
+        using var bed = SignInAsGuest(backend);
+
+        var app = bed.Resolve<IAppManager>();
+        bed.PlayLocalSeatByComputer();
+        app.StartTrainingGame();
+        var manager = bed.Resolve<GameManager>();
+        Assert.NotNull(manager.CurrentServer);
+        Assert.IsNotType<LocalGameServer>(manager.CurrentServer, exactMatch: false);
+        bed.PlayUntil(() => bed.Signals.Any(s => s is TrainingGameResultReadySignal));
+        Assert.Contains(bed.Signals, s => s is EndGameSignal);
+        Assert.Contains(bed.Signals, s => s is GameResultAvailableSignal);
+        Assert.Contains(backend.Module<GraphQlModule>().Received, r => r.Body.Contains("gameOutcomes", StringComparison.Ordinal));
+        Assert.Equal(125000L, bed.Resolve<IInventoryManager>().ChipBalance);
+
+        BackToTheMenu(bed);
     }
 
-    /// <summary>The run on one thread, which the bed's host belongs to.</summary>
-    private static void PlayOnline(BackendFixture backend)
+    [Fact]
+    public async Task AgainstTheFixture_AChipTableTappedInTheMenu_IsPlayedOnTheGameServer_AndItsResultBringsTheServersBalance()
     {
-        using var bed = new CompositionBed(backend);
+        await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
+        using var bed = SignInAsGuest(backend);
+
+        PlayTheCentredChipTable(bed, backend);
+
+        // The server took the table's fee of 100 and paid its 190 to the winners; the client shows the server's balance.
+        var table = Assert.Single(backend.Module<LobbyModule>().MatchedTables);
+        var (local, other) = table.Game.TotalsForClient;
+        Assert.Equal(125000L - 100 + (local > other ? 190 : 0), UserInventory.Chips(backend.Module<GraphQlModule>().User));
+        Assert.Equal(UserInventory.Chips(backend.Module<GraphQlModule>().User), bed.Resolve<IInventoryManager>().ChipBalance);
+        Assert.Equal((100L, 190L), (bed.Resolve<GameManager>().GetGameInformation()!.EntryFee, bed.Resolve<GameManager>().GetGameInformation()!.Winnings));
+        bed.Pump(() => bed.Resolve<ViewManager>().TryGet<Vuzizo.Popups.Result.ResultPopupUIView>(out _));
+
+        BackToTheMenu(bed);
+    }
+
+    [Fact]
+    public async Task AgainstTheFixture_EachSynchronisation_SetsTheServerClock_ThenTellsTheAnalyticsAndTheOnboardingFlags_AndTheAppManagerLast()
+    {
+        await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
+        (bool ServerClock, bool Analytics, AllUserData? AppData)? probe = null;
+        var seen = new List<(bool ServerClock, bool Analytics, AllUserData? AppData)?>();
+        var synchronised = new List<AllUserData>();
+        using var bed = SignInAsGuest(backend, bed =>
+        {
+            var app = bed.Resolve<IAppManager>();
+            // The onboarding flags come third of the four: what the first two did is done, the app manager's is not.
+            bed.Bus.Subscribe<OnboardingFlagsManagerUpdatedSignal>(_ => probe = (
+                Math.Abs((ServerTiming.Instance.CurrentServerTime - DateTimeOffset.FromUnixTimeSeconds(ServerTime(backend)).UtcDateTime).TotalMinutes) < 1,
+                bed.Host.Messages.Count(m => m.Text.StartsWith("## SyncSuccessful ##", StringComparison.Ordinal)) == synchronised.Count + 1,
+                app.AllUserData));
+            // Subscribed after the routes, so told once all four have run.
+            bed.Bus.Subscribe<SynchronizationDone>(done =>
+            {
+                synchronised.Add(done.Response);
+                seen.Add(probe);
+                probe = null;
+            });
+        });
+
+        // After a game the menu synchronises again, through the same four routes, with the server's clock moved on.
+        backend.Module<GraphQlModule>().User.State["serverUnixTime"] = ServerTime(backend) + 3600;
+        PlayTheCentredChipTable(bed, backend);
+        BackToTheMenu(bed);
+        var frames = 0;
+        bed.Pump(() => synchronised.Count == 2 || ++frames > 3600);
+
+        Assert.Equal(2, synchronised.Count);
+        Assert.Equal([(true, true, null), (true, true, synchronised[0])], seen);
+        Assert.Same(synchronised[1], bed.Resolve<IAppManager>().AllUserData);
+    }
+
+    /// <summary>Taps the menu's centred chip table, the seed's first, and plays it by the computer to its result.</summary>
+    private static void PlayTheCentredChipTable(CompositionBed bed, BackendFixture backend)
+    {
+        backend.Module<GameTableModule>().NewTableOptions = () => new TableOptions { TargetScore = 250 };
+        Assert.True(bed.Resolve<ViewManager>().TryGet<MenuUIView>(out var menu));
+        var controller = menu!.Node.GetComponent<UIViewInstaller<MenuUIView, MenuUIViewController>>()!.UIViewController!;
+        var tile = controller.CarouselTiles().Single(t => t.TableModel?.Id == "1");
+        bed.PlayLocalSeatByComputer();
+        menu.TableScrollRect!.Focus(tile);
+        controller.OnTableTileClicked(tile);
+        bed.PlayUntil(() => bed.Signals.Any(s => s is GameResultReadySignal));
+    }
+
+    private static long ServerTime(BackendFixture backend) => backend.Module<GraphQlModule>().User.State.Value<long>("serverUnixTime");
+
+    /// <summary>
+    /// A new player's first start against the fixture, to the menu through the guest button of the sign-in screen;
+    /// <paramref name="beforeSignIn"/> sees the interface scene before the sign-in.
+    /// </summary>
+    private static CompositionBed SignInAsGuest(BackendFixture backend, Action<CompositionBed>? beforeSignIn = null)
+    {
+        var bed = new CompositionBed(backend);
         bed.LoadInterface();
+        beforeSignIn?.Invoke(bed);
         var views = bed.Resolve<ViewManager>();
         SignInUIView? signIn = null;
         bed.Pump(() => views.TryGet(out signIn));
@@ -75,6 +165,17 @@ public sealed class WholeAppTests
         var media = backend.Module<MediaModule>();
         Assert.Equal(1, media.RequestCount(SeededMedia.Root + "/" + SeededMedia.AssetConfigPath));
 
+        // The balance the menu's tables are paid from is the backend's, read from the synchronised inventory.
+        Assert.Equal(125000L, bed.Resolve<IInventoryManager>().ChipBalance);
+        return bed;
+    }
+
+    private static void BackToTheMenu(CompositionBed bed)
+    {
+        bed.Bus.Fire(new MenuShowSignal());
+        bed.Pump(() => !bed.Resolve<TableViewsPlacement>().Views!.GameView.Node.ActiveInHierarchy);
+        Assert.Null(bed.Resolve<GameManager>().CurrentServer);
         Assert.Equal(AppState.Menu, bed.Resolve<IAppManager>().State);
+        Assert.True(bed.Resolve<ViewManager>().TryGet<MenuUIView>(out _));
     }
 }

@@ -33,6 +33,36 @@ public class MenuLifecycleTests
         Assert.False(bed.View.IsVisible);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_end_of_the_menus_fade_in_closes_a_table_left_under_it_but_not_the_table_of_a_game_loaded_during_the_fade(bool loadsGameDuringFade, bool tableStays)
+    {
+        var bed = new MenuBed();
+        var table = SceneViewStandIn.Place(bed.Popups);
+        bed.Create();
+        if (!loadsGameDuringFade)
+        {
+            table.Show();
+        }
+
+        bed.Bus.Fire(new MenuShowSignal { IsAnimated = true });
+        bed.Popups.Run(0.1f);
+        Assert.True(bed.View.IsVisible);
+        if (loadsGameDuringFade)
+        {
+            // The table shows for the game, then the menu, still fading in, makes way for it.
+            table.Show();
+            bed.Bus.Fire(new LoadGameSignal(new GameInformation { Type = GameType.Training }));
+        }
+
+        bed.Popups.Run(1f);
+
+        Assert.Equal(loadsGameDuringFade, !bed.View.IsVisible);
+        Assert.Equal(tableStays, table.View.Node.ActiveSelf);
+        Assert.Equal(tableStays, Vuzizo.Interface.Framework.InputManager.ViewControllerStack.Contains(table));
+    }
+
     [Fact]
     public void The_back_key_asks_whether_to_quit_and_leaves_the_menu_on_screen()
     {

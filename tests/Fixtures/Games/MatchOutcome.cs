@@ -1,0 +1,106 @@
+using System.Globalization;
+using Fixtures.GraphQl.Users;
+using Newtonsoft.Json.Linq;
+
+namespace Fixtures.Games;
+
+/// <summary>
+/// What the backend makes of a match the lobby started once its game has ended: the outcome the game-result query
+/// answers for the match, and the player's chips and XP after it. A chip table of the player's table selection costs
+/// its entry fee and pays its winnings to the winners; a training game costs nothing and earns no XP.
+/// Called on a table's thread while requests may read the player: it holds the player's gate.
+/// </summary>
+public static class MatchOutcome
+{
+    /// <summary>The XP a game at a chip table earns, won or lost.</summary>
+    public const int ChipTableXp = 30;
+
+    /// <summary>The user id of a computer player's seat in an outcome.</summary>
+    public const string BotUserId = "-1";
+
+    /// <summary>
+    /// Records the outcome of <paramref name="game"/>, played as match <paramref name="matchId"/> at the table
+    /// configuration <paramref name="tableConfigId"/>, for <paramref name="user"/>, and applies its chips and XP.
+    /// </summary>
+    public static JObject Record(FixtureUser user, FixtureGame game, string matchId, int tableConfigId, bool isTraining)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        ArgumentNullException.ThrowIfNull(game);
+        var (local, other) = game.TotalsForClient;
+        var win = local > other;
+        lock (user.Gate)
+        {
+            // A table outside the player's selection (a development table, say) costs and pays nothing.
+            var table = isTraining ? null : TableConfig(user, tableConfigId);
+            var fee = table?["entryFee"]?.Value<long?>("chips") ?? 0;
+            var winnings = win ? table?["winnings"]?.Value<long?>("chips") ?? 0 : 0;
+            var xp = isTraining ? 0 : ChipTableXp;
+            UserInventory.AddChips(user, winnings - fee);
+            AddXp(user, xp);
+            var outcome = new JObject
+            {
+                ["gameOutcome"] = new JObject
+                {
+                    ["win"] = win,
+                    ["score"] = local,
+                    ["opponentScore"] = other,
+                    ["participants"] = new JArray(Enumerable.Range(0, 4).Select(seat => Participant(user, game, seat))),
+                },
+                ["currencyOutcome"] = new JObject { ["entryFee"] = fee, ["winnings"] = winnings },
+                ["xpOutcome"] = new JObject
+                {
+                    ["increments"] = new JObject { ["xp"] = xp, ["detail"] = new JArray(new JObject { ["id"] = "base", ["multiplier"] = 1, ["value"] = xp }) },
+                    ["rewards"] = new JArray(),
+                },
+            };
+            user.GameOutcomes[matchId] = outcome;
+            return outcome;
+        }
+    }
+
+    private static JObject? TableConfig(FixtureUser user, int id) =>
+        (user.Me["tablesSelection"]?["tables"] as JArray ?? [])
+            .OfType<JObject>()
+            .FirstOrDefault(t => (string?)t["id"] == id.ToString(CultureInfo.InvariantCulture));
+
+    private static JObject Participant(FixtureUser user, FixtureGame game, int seat)
+    {
+        var player = seat == game.LocalSeat
+            ? new JObject
+            {
+                ["userId"] = user.UserId,
+                ["publicInventory"] = user.Me["publicInventory"]?.DeepClone(),
+                ["profile"] = new JObject { ["name"] = user.Me["profile"]?["name"]?.DeepClone(), ["avatarURL"] = user.Me["profile"]?["avatarURL"]?.DeepClone() },
+            }
+            : new JObject
+            {
+                // The backend names a computer player by no user: the client shows the robot it seated there.
+                ["userId"] = BotUserId,
+                ["profile"] = new JObject { ["name"] = "", ["avatarURL"] = "" },
+            };
+        return new JObject { ["replacedByBot"] = false, ["slot"] = seat, ["user"] = player };
+    }
+
+    // The XP status after the game: a full bar moves on to the next level and starts over with what is left.
+    private static void AddXp(FixtureUser user, int xp)
+    {
+        if (xp == 0 || user.Me["xp"]?["status"] is not JObject status)
+        {
+            return;
+        }
+
+        status["total"] = (status.Value<long?>("total") ?? 0) + xp;
+        if (status["progression"] is JObject progression)
+        {
+            var current = (progression.Value<long?>("current") ?? 0) + xp;
+            var complete = progression.Value<long?>("complete") ?? 0;
+            if (complete > 0 && current >= complete)
+            {
+                current -= complete;
+                status["level"] = (status.Value<int?>("level") ?? 0) + 1;
+            }
+
+            progression["current"] = current;
+        }
+    }
+}

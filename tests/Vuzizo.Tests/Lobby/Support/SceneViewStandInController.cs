@@ -1,0 +1,5 @@
+using Vuzizo.Interface.Framework;
+
+namespace Vuzizo.Tests.Lobby.Support;
+
+internal sealed class SceneViewStandInController : UIViewController<SceneViewStandIn>;
