@@ -54,7 +54,7 @@ public sealed class OfflineLoopWindowTests(ITestOutputHelper output)
         Assert.All(menus, menu => Assert.True(Count(menu, 560, 270, 720, 410, p => Near(p, (200, 16, 46), 40)) > 300, "The centred table has no picture."));
         Assert.True(Count(menus[1], 1212, 148, 1260, 196, p => !Near(p, (21, 101, 52), 16)) < 40, "The table's settings button shows over the menu.");
         var end = Load(prefix + "-result.png");
-        Assert.True(Near(Pixel(end, 300, 96), (92, 45, 20), 14), $"No result header at (300, 96): {Pixel(end, 300, 96)}.");
+        Assert.True(Near(Pixel(end, 300, 190), (92, 45, 20), 14), $"No result header at (300, 190): {Pixel(end, 300, 190)}.");
         // The table darkens as the popup slides in: half way from its felt (green 101) at the least.
         Assert.True(Pixel(end, 120, 560).G < 55, $"The table is not darkened under the result: {Pixel(end, 120, 560)}.");
         Assert.True(File.Exists(prefix + "-preloader.png"), "The preloader's screenshot was not saved.");

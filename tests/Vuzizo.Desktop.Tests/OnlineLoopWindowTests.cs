@@ -81,7 +81,7 @@ public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposabl
         var menus = new[] { Load(prefix + "-menu-settled-1.png"), Load(prefix + "-menu-settled-2.png") };
         Assert.All(menus, menu => Assert.True(Count(menu, 520, 280, 760, 420, IsPaper) > 20000, "No centred table in the menu."));
         var end = Load(prefix + "-result.png");
-        Assert.True(IsWalnut(Pixel(end, 300, 96)), $"No result header at (300, 96): {Pixel(end, 300, 96)}.");
+        Assert.True(IsWalnut(Pixel(end, 300, 190)), $"No result header at (300, 190): {Pixel(end, 300, 190)}.");
         var result = Load(prefix + "-popup-ResultPlayerPopup.png");
         var next = TablePlayer.Controls(choices)["Confirm"];
         Assert.True(IsGreen(Pixel(result, next.X - 85, next.Y - 15)), $"No green next-game button at the left of {next}: {Pixel(result, next.X - 85, next.Y - 15)}.");

@@ -47,13 +47,13 @@ public sealed class PopupsWindowTests : IDisposable
         Assert.True(Count(alert, 550, 465, 730, 505, IsGreen) > 2000, "The alert's OK button is missing.");
 
         // The result: the gold ribbon of a win, a winner's gold border on the local tile and a loser's teal one beside it.
-        Assert.True(Count(result, 390, 75, 540, 115, IsGold) > 3000, "The result's gold ribbon is missing.");
+        Assert.True(Count(result, 390, 140, 540, 180, IsGold) > 3000, "The result's gold ribbon is missing.");
         Assert.True(Count(result, 204, 300, 210, 400, IsWinnerGold) > 200, "The local player's tile has no winner's border.");
         Assert.True(Count(result, 428, 300, 434, 400, IsLoserTeal) > 200, "The opponent's tile has no loser's border.");
 
         // The player's result: the XP bar filled with the game's XP, and the next-game button.
-        Assert.True(Count(player, 352, 284, 740, 296, IsGreen) > 3000, "The XP bar is not filled.");
-        Assert.True(Count(player, 550, 585, 730, 625, IsGreen) > 3000, "The next-game button is missing.");
+        Assert.True(Count(player, 352, 330, 740, 342, IsGreen) > 3000, "The XP bar is not filled.");
+        Assert.True(Count(player, 550, 575, 730, 612, IsGreen) > 3000, "The next-game button is missing.");
     }
 
     private static bool IsWinnerGold((int R, int G, int B) p) => Near(p, (255, 227, 132), 14);

@@ -67,9 +67,11 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
         Assert.True(Count(trick, 440, 200, 840, 500, IsCardFace) > 25_000, "Fewer than two cards lie in the middle of the trick.");
         Assert.True(Near(Pixel(trick, 120, 560), (21, 101, 52), 12), $"The felt is still dark during play: {Pixel(trick, 120, 560)}.");
 
-        // The end: the result popup's walnut header beside its ribbon and its paper below the players, over the darkened table.
-        Assert.True(Near(Pixel(end, 300, 96), (92, 45, 20), 14), $"No result header at (300, 96): {Pixel(end, 300, 96)}.");
-        Assert.True(Near(Pixel(end, 640, 540), (250, 243, 228), 10), $"No result paper at (640, 540): {Pixel(end, 640, 540)}.");
+        // The end: the result popup's walnut header beside its ribbon and its paper just below the players, over the
+        // darkened table; a training game has no prize, so the paper ends there.
+        Assert.True(Near(Pixel(end, 300, 190), (92, 45, 20), 14), $"No result header at (300, 190): {Pixel(end, 300, 190)}.");
+        Assert.True(Near(Pixel(end, 640, 580), (250, 243, 228), 10), $"No result paper at (640, 580): {Pixel(end, 640, 580)}.");
+        Assert.False(Near(Pixel(end, 640, 630), (250, 243, 228), 40), $"The result's paper goes on empty under the players at (640, 630): {Pixel(end, 640, 630)}.");
         Assert.True(Pixel(end, 120, 560).G < 40, $"The table is not darkened under the result: {Pixel(end, 120, 560)}.");
     }
 

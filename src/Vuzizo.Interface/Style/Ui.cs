@@ -83,7 +83,9 @@ public static class Ui
     {
         var at = anchor ?? new Vector2(0.5f);
         var panel = Box(parent, name, size, at, offset);
-        var shadow = Box(panel, "Shadow", size + new Vector2(2 * Spacing.L), new Vector2(0.5f), new Vector2(0, -Shapes.ShadowOffset));
+        // The shadow stretches with the panel, so that a panel sized to what it shows keeps its shadow around it.
+        var shadow = Stretched(panel, "Shadow", -Spacing.L);
+        shadow.Transform.AnchoredPosition = new Vector2(0, -Shapes.ShadowOffset);
         Fill(shadow, Color.White, StyleSprites.PanelShadow);
         Fill(Stretched(panel, "Paper"), color ?? Palette.Paper, StyleSprites.Panel, raycast: true);
         return panel;

@@ -15,7 +15,7 @@ namespace Vuzizo.Lobby.Tiles;
 /// <summary>
 /// The template of the chip and training tables' tile: a paper card with the table's name on a walnut band, its icon,
 /// and below it by state the stakes (entry and win), the training line, the countdown or the packs to win; a locked
-/// table shows the padlock and its level on a gold seal. Rays turn behind the centred playable table.
+/// table shows the padlock instead of its icon, and its level on a gold seal. Rays turn behind the centred playable table.
 /// </summary>
 public static class TableTileTemplates
 {
@@ -51,11 +51,13 @@ public static class TableTileTemplates
         Ui.Fill(band, Palette.Walnut, StyleSprites.Tab);
         tile.TitleTextElement = LobbyUi.Text(band, "Title", new Vector2(Size.X - 2 * Spacing.M, BandHeight - Spacing.S), Centre, default, TextStyle.HeaderTitle.WithSize(TypeScale.Heading));
 
-        // The four suits stand where the table's picture goes until (or unless) it arrives.
-        var suits = Ui.Text(Ui.Box(card, "Suits", new Vector2(Size.X - 2 * Spacing.L, 120), Top, new Vector2(0, -BandHeight - Spacing.M)), "♠ ♥ ♦ ♣",
+        // The four suits stand where the table's picture goes until (or unless) it arrives. A locked table shows its
+        // padlock in the picture's place: both are the lock layers' own, so one never covers the other.
+        var picture = Ui.Stretched(card, "Picture");
+        var suits = Ui.Text(Ui.Box(picture, "Suits", new Vector2(Size.X - 2 * Spacing.L, 120), Top, new Vector2(0, -BandHeight - Spacing.M)), "♠ ♥ ♦ ♣",
             new TextStyle(TypeScale.Title, true, Palette.InkFaint));
         suits.RichText = false;
-        var icon = LobbyUi.Picture(card, "Icon", new Vector2(120), Top, new Vector2(0, -BandHeight - Spacing.M));
+        var icon = LobbyUi.Picture(picture, "Icon", new Vector2(120), Top, new Vector2(0, -BandHeight - Spacing.M));
         tile.IconImage = icon;
         tile.IconPlaceholder = suits.Node.Parent;
         icon.Node.SetActive(false);
@@ -80,7 +82,7 @@ public static class TableTileTemplates
         var darkener = Ui.Fill(Ui.Stretched(card, "Darkener"), Color.Black.WithAlpha(0), StyleSprites.Panel);
         tile.DarkenerImage = darkener;
         var padlock = LobbyUi.Picture(card, "Padlock", new Vector2(88), Top, new Vector2(0, -BandHeight - 28));
-        tile.LockLayerComposition = LobbyUi.Layers(root, "Lock", (TableTileUIElement.LayerNone, []), (TableTileUIElement.LayerOn, [padlock.Node]));
+        tile.LockLayerComposition = LobbyUi.Layers(root, "Lock", (TableTileUIElement.LayerNone, [picture]), (TableTileUIElement.LayerOn, [padlock.Node]));
         var lockPicture = padlock.Node.AddComponent<AtlasSprite>();
         lockPicture.SpriteName = LobbySprites.LockIcon;
         lockPicture.Atlas = SpriteAtlasId.Menu;

@@ -15,6 +15,12 @@ public class ResultPopupUIView : ResultPanelUIView
 {
     public Node? PrizeBlock { get; set; }
 
+    /// <summary>The panel's height without the prize; 0 keeps the template's height whatever is shown.</summary>
+    public float PanelHeight { get; set; }
+
+    /// <summary>What the prize's row adds to <see cref="PanelHeight"/> when the prize shows.</summary>
+    public float PrizeRowHeight { get; set; }
+
     public TextElement? PrizeTextElement { get; set; }
 
     public TextElement? ScoreLeftTextElement { get; set; }
@@ -39,6 +45,16 @@ public class ResultPopupUIView : ResultPanelUIView
     public Color BanderoleGoldColor { get; set; } = Color.White;
 
     public Color BanderoleSilverColor { get; set; } = Color.White;
+
+    /// <summary>Shows or hides the prize and sizes the panel to match, so that no empty row is left where it would be.</summary>
+    public void ShowPrize(bool shown)
+    {
+        PrizeBlock?.SetActive(shown);
+        if (PanelHeight > 0 && ContentRectTransform is { } panel)
+        {
+            panel.SizeDelta = new System.Numerics.Vector2(panel.SizeDelta.X, PanelHeight + (shown ? PrizeRowHeight : 0));
+        }
+    }
 
     public void SetBanderole(bool isWin)
     {

@@ -102,7 +102,7 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
 
         var hasVisibleLeagues = HasFeatureFlag(LeaguesFlag) && resultConfig.hasOverviewLeagues && LeaguesManager is { IsLocked: false }
             && !string.IsNullOrEmpty(outcomes?.leaguesOutcome?.divisionId) && !IsTraining;
-        view.PrizeBlock?.SetActive(Winnings > 0 && !IsTraining);
+        view.ShowPrize(Winnings > 0 && !IsTraining);
         view.PrizeTextElement?.SetText(Winnings.ToLocalizedNumber(LocalizationManager?.GetLanguageCode()));
         view.ScoreLeftTextElement?.SetText((outcome?.score ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
         view.ScoreRightTextElement?.SetText((outcome?.opponentScore ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -21,10 +21,23 @@ namespace Vuzizo.Popups.Result;
 /// </summary>
 public static class ResultTemplates
 {
-    public static readonly Vector2 PanelSize = new(960, 600);
+    public static readonly Vector2 PanelSize = new(960, 540);
+
+    // The panels sit this far below the screen's centre, so that the chip balance above them stays clear in the
+    // short canvas of a wide window.
+    private const float BelowChips = Spacing.M;
 
     private static readonly Vector2 TileSize = new(200, 236);
     private const float AvatarSize = 112;
+    private const float ScoresHeight = 64;
+
+    /// <summary>
+    /// The game's result without its prize: the headline band, the scores and the players' tiles, with nothing
+    /// below them. A prize adds its row under the tiles (<see cref="PrizeRowHeight"/>).
+    /// </summary>
+    public static readonly Vector2 ResultPanelSize = new(PanelSize.X, Shapes.HeaderHeight + Spacing.M + ScoresHeight + Spacing.M + TileSize.Y + Spacing.XL);
+
+    public const float PrizeRowHeight = Shapes.ButtonHeight + Spacing.M;
 
     public static void Register(TemplateRegistry registry)
     {
@@ -37,6 +50,7 @@ public static class ResultTemplates
     public static PopupParts Frame(PopupUIView view, Vector2 size)
     {
         var parts = PopupBlocks.Frame(view, size);
+        parts.Panel.Transform.AnchoredPosition = new Vector2(0, -BelowChips);
         parts.Close.Node.SetActive(false);
         view.CloseButtonElement = null;
         return parts;
@@ -48,7 +62,9 @@ public static class ResultTemplates
 
     private static void Result(ResultPopupUIView view)
     {
-        var parts = Frame(view, PanelSize);
+        var parts = Frame(view, ResultPanelSize);
+        view.PanelHeight = ResultPanelSize.Y;
+        view.PrizeRowHeight = PrizeRowHeight;
         var header = parts.Title.Node.Parent!;
         var ribbon = Ui.Box(header, "Banderole", new Vector2(520, Shapes.HeaderHeight - Spacing.M), new Vector2(0.5f));
         ribbon.SiblingIndex = parts.Title.Node.SiblingIndex;
@@ -58,12 +74,14 @@ public static class ResultTemplates
         parts.Title.Color = Palette.Walnut;
         view.TitleTextElement = PopupBlocks.Text(parts.Title);
 
-        var scores = Ui.Box(parts.Content, "Scores", new Vector2(420, 64), new Vector2(0.5f, 1));
+        // Scores and tiles hang from the header, the prize from the bottom edge: the panel grows by the prize's row.
+        var scores = Ui.Box(parts.Panel, "Scores", new Vector2(420, ScoresHeight), new Vector2(0.5f, 1), new Vector2(0, -(Shapes.HeaderHeight + Spacing.M)));
         view.ScoreLeftTextElement = Score(scores, "ScoreLeft", new Vector2(0, 0.5f), TextAnchor.MiddleRight);
         view.ScoreRightTextElement = Score(scores, "ScoreRight", new Vector2(1, 0.5f), TextAnchor.MiddleLeft);
         Ui.Text(scores, ":", TextStyle.Display.WithColor(Palette.Ink).WithSize(TypeScale.Heading + 10), name: "Colon");
 
-        var tiles = Ui.Box(parts.Content, "Players", new Vector2(4 * TileSize.X + 3 * Spacing.L, TileSize.Y), new Vector2(0.5f, 0.5f), new Vector2(0, -Spacing.S));
+        var tiles = Ui.Box(parts.Panel, "Players", new Vector2(4 * TileSize.X + 3 * Spacing.L, TileSize.Y), new Vector2(0.5f, 1),
+            new Vector2(0, -(Shapes.HeaderHeight + Spacing.M + ScoresHeight + Spacing.M)));
         Ui.Row(tiles, Spacing.L);
         foreach (var name in new[] { "You", "Right", "Partner", "Left" })
         {
@@ -79,7 +97,7 @@ public static class ResultTemplates
         var amount = Ui.Box(prize, "Amount", new Vector2(280 - 40 - 2 * Spacing.M, Shapes.ButtonHeight), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         view.PrizeTextElement = PopupBlocks.Text(Ui.Text(amount, string.Empty, TextStyle.Heading.WithColor(Palette.Ink), TextAnchor.MiddleCenter));
         view.PrizeBlock = prize;
-        prize.SetActive(false);
+        view.ShowPrize(false);
         view.ChipsUIElement = Chips(view.Node);
     }
 

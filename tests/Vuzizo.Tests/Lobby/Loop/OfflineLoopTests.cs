@@ -18,14 +18,8 @@ public class OfflineLoopTests
     public void Offline_the_menu_shows_and_two_clicks_on_the_training_table_start_a_game_on_the_device()
     {
         using var bed = new CompositionBed();
-        bed.BootToMenu();
-
-        // The window feeds the pointer to the world each frame; the headless host does it here.
-        using var feed = bed.Host.Engine.Loop.Register(Engine.Frames.FramePhase.Input, () => bed.World.Input.Submit(bed.Host.Input.Pointer));
-        var views = bed.Resolve<ViewManager>();
-        Assert.True(views.TryGet<MenuUIView>(out var menu));
-        Run(bed, 3f);
-        Assert.True(menu!.IsVisible, bed.ConsoleText);
+        var (feed, menu, _) = ShowMenu(bed);
+        using var pointer = feed;
         var training = menu.TableScrollRect!.GetAll().OfType<TableTileUIElement>().Single(t => t.TableModel!.TableId == TableId.Training);
 
         Click(bed, training.Node);
@@ -37,6 +31,22 @@ public class OfflineLoopTests
         Assert.True(bed.Resolve<Vuzizo.Managers.IAppManager>().State == Vuzizo.Managers.AppState.Game, "No game started:\n" + bed.ConsoleText);
         Assert.Equal(Vuzizo.Game.Setup.GameType.Training, bed.Resolve<Vuzizo.GamePlay.IGameInformationSource>().GetGameInformation()!.Type);
         Assert.False(menu.IsVisible, "The menu stayed over the game.");
+    }
+
+    /// <summary>The settings popup opens from the menu's button in the composed app: every signal it listens to is declared.</summary>
+    [Fact]
+    public void Offline_a_click_on_the_menus_settings_button_opens_the_settings_popup()
+    {
+        using var bed = new CompositionBed();
+        var (feed, menu, views) = ShowMenu(bed);
+        using var pointer = feed;
+
+        Click(bed, menu.SettingsButtonElement!.Node);
+        Run(bed, 1f);
+
+        Assert.True(views.TryGet<Vuzizo.Popups.Settings.SettingsPopupUIView>(out var settings), "No settings popup:\n" + bed.ConsoleText);
+        Assert.True(settings!.IsVisible);
+        Assert.DoesNotContain("Error while creating view", bed.ConsoleText, StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -72,6 +82,20 @@ public class OfflineLoopTests
         Run(bed, 0.1f);
         Assert.Equal(["avatar_robot_corvane", "avatar_robot_pellia", "avatar_robot_dorvik"], faces.Select(f => f?.Replace("(Clone)", "", StringComparison.Ordinal)));
         Assert.DoesNotContain("Could not load avatar frame", bed.ConsoleText, StringComparison.Ordinal);
+    }
+
+    /// <summary>Boots the composed app to its offline menu and lets it settle; the returned feed hands the pointer to the world each frame.</summary>
+    private static (IDisposable Feed, MenuUIView Menu, ViewManager Views) ShowMenu(CompositionBed bed)
+    {
+        bed.BootToMenu();
+
+        // The window feeds the pointer to the world each frame; the headless host does it here.
+        var feed = bed.Host.Engine.Loop.Register(Engine.Frames.FramePhase.Input, () => bed.World.Input.Submit(bed.Host.Input.Pointer));
+        var views = bed.Resolve<ViewManager>();
+        Assert.True(views.TryGet<MenuUIView>(out var menu));
+        Run(bed, 3f);
+        Assert.True(menu!.IsVisible, bed.ConsoleText);
+        return (feed, menu, views);
     }
 
     private static void Run(CompositionBed bed, float seconds)

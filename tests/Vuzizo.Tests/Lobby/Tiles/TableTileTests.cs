@@ -51,4 +51,28 @@ public class TableTileTests
 
         Assert.Equal(alpha, tile.ScrollGroup!.Alpha, 3);
     }
+
+    public static TheoryData<TableId, bool, bool> Locks => new()
+    {
+        // table, lock override -> the padlock shows
+        { TableId.Relax, false, false },
+        { TableId.Serious, false, true },
+        { TableId.Relax, true, true },
+        { TableId.Training, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Locks))]
+    public void A_locked_tile_shows_its_padlock_instead_of_its_picture(TableId id, bool lockOverride, bool padlock)
+    {
+        var bed = new MenuBed().Create().Show();
+        var tile = bed.Tile(id);
+
+        tile.SetLockOverride(lockOverride);
+        bed.Popups.Run(0.1f);
+
+        var picture = tile.IconImage!.Node.ActiveInHierarchy || tile.IconPlaceholder!.ActiveInHierarchy;
+        Assert.Equal(padlock, tile.Node.Find("Content/Card/Padlock")!.ActiveInHierarchy);
+        Assert.NotEqual(padlock, picture);
+    }
 }

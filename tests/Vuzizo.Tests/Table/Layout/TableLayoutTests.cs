@@ -9,6 +9,7 @@ using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Tricks;
 using Vuzizo.Table.Cards;
 using Vuzizo.Table.Layout;
+using Vuzizo.Tests.Support;
 using Vuzizo.Tests.Table.Support;
 
 namespace Vuzizo.Tests.Table.Layout;
@@ -154,22 +155,11 @@ public sealed class TableLayoutTests
 
     private Rect ScreenRect(UICard card) => ScreenRect(card.Transform);
 
-    private Rect ScreenRect(RectTransform t)
-    {
-        Span<Vector2> corners = stackalloc Vector2[4];
-        t.GetWorldCorners(corners);
-        for (var i = 0; i < 4; i++)
-        {
-            corners[i] = _bed.World.CanvasToScreen(corners[i]);
-        }
-
-        return Rect.Bounds(corners);
-    }
+    private Rect ScreenRect(RectTransform t) => ScreenRects.Of(_bed.World, t);
 
     private static Rect Round(Rect r) => new(MathF.Round(r.X), MathF.Round(r.Y), MathF.Round(r.Width), MathF.Round(r.Height));
 
-    private static bool Inside(Rect outer, Rect inner) =>
-        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
+    private static bool Inside(Rect outer, Rect inner) => ScreenRects.Inside(outer, inner);
 
     private static bool Visible(Rect screen, Rect r, float share)
     {
