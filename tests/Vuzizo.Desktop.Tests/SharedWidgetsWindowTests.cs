@@ -53,7 +53,7 @@ public sealed class SharedWidgetsWindowTests : IDisposable
         Assert.True(Count(image, 374, 485, 406, 517, IsBadge) > 300, "The missions button's badge is missing.");
         Assert.True(Count(image, 128, 432, 232, 468, p => Near(p, Gold, 40)) > 200, "The chip balance is not written in gold.");
 
-        // "Oui" on green, "Non" on the rim's tan.
+        // The sound switch on, in green; the music switch off, in the rim's tan.
         Assert.True(Count(image, 300, 590, 390, 618, p => Near(p, Green, 14)) > 1000, "The sound switch is not on.");
         Assert.True(Count(image, 300, 640, 390, 664, p => Near(p, Rim, 14)) > 1000, "The music switch is not off.");
 

@@ -45,7 +45,7 @@ internal static class GalleryPanels
         return element;
     }
 
-    /// <summary>A labelled switch: a green "Oui" pill when on, a grey "Non" pill when off.</summary>
+    /// <summary>A labelled switch: a green pill when on, a grey one when off.</summary>
     public static SwitchButtonElement Switch(Node parent, string label, Vector2 offset, bool on)
     {
         var row = Ui.Box(parent, label, new Vector2(PanelSize.X - 2 * Spacing.XL, 40), new Vector2(0.5f, 1), offset);

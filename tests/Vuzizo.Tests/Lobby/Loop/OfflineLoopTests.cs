@@ -47,6 +47,12 @@ public class OfflineLoopTests
         Assert.True(views.TryGet<Vuzizo.Popups.Settings.SettingsPopupUIView>(out var settings), "No settings popup:\n" + bed.ConsoleText);
         Assert.True(settings!.IsVisible);
         Assert.DoesNotContain("Error while creating view", bed.ConsoleText, StringComparison.Ordinal);
+
+        // Its switches speak the player's language from its texts (French in this bed).
+        var pills = settings.Node.GetComponentsInChildren<Engine.UI.Widgets.Label>(includeInactive: true)
+            .Where(l => l.Node.Parent?.Parent?.Name == "Switch" && l.Text.Length > 0).Select(l => l.Text).Distinct().Order().ToList();
+        Assert.Equal("fr", bed.Resolve<Vuzizo.Interface.Localization.ILocalizationManager>().GetLanguageCode());
+        Assert.Equal(["Non", "Oui"], pills);
     }
 
     /// <summary>
