@@ -48,11 +48,18 @@ public class OfflineLoopTests
         Assert.True(settings!.IsVisible);
         Assert.DoesNotContain("Error while creating view", bed.ConsoleText, StringComparison.Ordinal);
 
-        // Its switches speak the player's language from its texts (French in this bed).
-        var pills = settings.Node.GetComponentsInChildren<Engine.UI.Widgets.Label>(includeInactive: true)
+        // Its switches speak the player's language, and follow it when the player chooses another.
+        List<string> Pills() => settings.Node.GetComponentsInChildren<Engine.UI.Widgets.Label>(includeInactive: true)
             .Where(l => l.Node.Parent?.Parent?.Name == "Switch" && l.Text.Length > 0).Select(l => l.Text).Distinct().Order().ToList();
-        Assert.Equal("fr", bed.Resolve<Vuzizo.Interface.Localization.ILocalizationManager>().GetLanguageCode());
-        Assert.Equal(["Non", "Oui"], pills);
+        var localization = bed.Resolve<Vuzizo.Interface.Localization.ILocalizationManager>();
+        var preference = bed.Resolve<Vuzizo.Managers.Storage.ILocalStorageManager>().Preference;
+        foreach (var (language, words) in new[] { ("en", new[] { "Off", "On" }), ("fr", new[] { "Non", "Oui" }) })
+        {
+            preference.LanguageOverride = language;
+            ((Vuzizo.Interface.Localization.LocalizationManager)localization).LoadLanguage();
+            Run(bed, 0.1f);
+            Assert.Equal(words, Pills());
+        }
     }
 
     /// <summary>
