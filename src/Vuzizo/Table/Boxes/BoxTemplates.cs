@@ -109,7 +109,7 @@ public static class BoxTemplates
         view.Box = box.Transform;
         var panel = Ui.Panel(box, "Panel", SidePanelSize);
         var header = Ui.TopBand(panel, "Header", Shapes.HeaderHeight);
-        Ui.Fill(header, Palette.Walnut, StyleSprites.Panel);
+        Ui.Fill(header, Palette.Walnut, StyleSprites.Header);
         TableTexts.Localize(Ui.Text(header, string.Empty, TextStyle.HeaderTitle, inset: Spacing.M, name: "Title"), SideSettingsHeadlineKey);
         var rows = Ui.Stretched(panel, "Rows");
         rows.Transform.SizeDelta = new Vector2(-2 * Spacing.L, -(Shapes.HeaderHeight + 2 * Spacing.L));
