@@ -153,6 +153,9 @@ public static class BoxTemplates
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = track;
         toggle.Graphic = on;
+        var look = node.AddComponent<SwitchOnLook>();
+        look.Toggle = toggle;
+        look.Look = on.Node;
         var switchButton = node.AddComponent<UIToggleButton>();
         return (switchButton, toggle);
     }

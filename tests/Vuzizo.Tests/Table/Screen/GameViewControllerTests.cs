@@ -226,15 +226,23 @@ public sealed class GameViewControllerTests
         var side = _table.Views.SideSettings.View;
         var button = _table.ScreenCentre(View.SettingsButton!.Node);
 
+        // Nothing of a switch's on look (its green track, its knob on the right) is drawn while it is off.
+        bool OnLookShows(Engine.UI.Widgets.Toggle look) => look.Graphic!.Node.GetComponentsInChildren<Engine.UI.Widgets.Image>().Any(i => i.Enabled && i.Node.ActiveInHierarchy);
+
         _table.Click(button);
         _table.Run(0.5f);
         var open = (side.Node.ActiveSelf, side.MusicToggle!.IsOn, side.SfxToggle!.IsOn);
+        var looks = (OnLookShows(side.MusicToggleLook!), OnLookShows(side.SfxToggleLook!));
         _table.Click(_table.ScreenCentre(side.MusicToggleLook!.Node));
         _table.Click(_table.ScreenCentre(side.SfxToggleLook!.Node));
+        _table.Run(0.1f);
+        var switched = (OnLookShows(side.MusicToggleLook), OnLookShows(side.SfxToggleLook));
         _table.Click(button);
         _table.Run(1f);
 
         Assert.Equal((true, false, true), open);
+        Assert.Equal((false, true), looks);
+        Assert.Equal((true, false), switched);
         Assert.Equal(["music True", "sound False"], _table.Switches.Changes);
         Assert.False(side.Node.ActiveSelf);
     }
