@@ -40,7 +40,7 @@ public static class BoxTemplates
         new(ConnectingTemplateId, () => ViewTemplates.Create<GameConnectingView, GameConnectingViewController>(BuildConnecting).Build());
 
     public static ViewTemplate ExitBox() =>
-        new(ExitTemplateId, () => ViewTemplates.Create<MessageBoxView, ExitGameMessageBoxViewController>(BuildMessageBox).Build());
+        new(ExitTemplateId, () => ViewTemplates.Create<MessageBoxView, ExitGameMessageBoxViewController>(view => BuildMessageBox(view, ButtonKind.Danger)).Build());
 
     public static ViewTemplate SideSettings() =>
         new(SideSettingsTemplateId, () => ViewTemplates.Create<SideSettingsView, SettingsSideViewController>(BuildSideSettings).Build());
@@ -81,14 +81,15 @@ public static class BoxTemplates
         parts.Buttons.SetActive(false);
     }
 
-    private static void BuildMessageBox(MessageBoxView view)
+    // The confirm button's kind says what it does: leaving a game costs its stake, in the red of the side panel's leave button.
+    private static void BuildMessageBox(MessageBoxView view, ButtonKind confirmKind)
     {
         var parts = PopupFrame.Build(view, string.Empty, Shapes.PopupSizeSmall);
         parts.Close.Node.SetActive(false);
         view.HeaderText = Localized(parts.Title);
         view.BodyTextComponent = Localized(PopupFrame.Message(parts, string.Empty));
         var cancel = Ui.Button(parts.Buttons, string.Empty, ButtonKind.Secondary, name: "Cancel");
-        var confirm = Ui.Button(parts.Buttons, string.Empty, ButtonKind.Primary, name: "Confirm");
+        var confirm = Ui.Button(parts.Buttons, string.Empty, confirmKind, name: "Confirm");
         cancel.OnClick.AddListener(view.OnExit);
         confirm.OnClick.AddListener(view.OnAffirmative);
         view.CancelButton = cancel;
