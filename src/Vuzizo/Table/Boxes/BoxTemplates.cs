@@ -33,7 +33,9 @@ public static class BoxTemplates
     public const string HelpKey = "sideSettings.help";
     public const string HomeKey = "sideSettings.home";
 
-    public static readonly Vector2 SidePanelSize = new(360, 470);
+    // No taller than the room under the settings button in the short canvas of a phone-wide window (652 high at
+    // 2340 × 1080), so the button that closes the panel stays clear of it.
+    public static readonly Vector2 SidePanelSize = new(360, 428);
     public static readonly Vector2 SwitchSize = new(88, 44);
 
     public static ViewTemplate ConnectingBox() =>
@@ -115,7 +117,7 @@ public static class BoxTemplates
         var rows = Ui.Stretched(panel, "Rows");
         rows.Transform.SizeDelta = new Vector2(-2 * Spacing.L, -(Shapes.HeaderHeight + 2 * Spacing.L));
         rows.Transform.AnchoredPosition = new Vector2(0, -Shapes.HeaderHeight / 2);
-        Ui.Column(rows, Spacing.M);
+        Ui.Column(rows, Spacing.S);
 
         (view.MusicToggle, view.MusicToggleLook) = Switch(rows, "Music", MusicKey);
         (view.SfxToggle, view.SfxToggleLook) = Switch(rows, "Sound", SoundKey);

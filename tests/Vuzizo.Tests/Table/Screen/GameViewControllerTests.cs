@@ -247,6 +247,33 @@ public sealed class GameViewControllerTests
         Assert.False(side.Node.ActiveSelf);
     }
 
+    public static TheoryData<int, int> Windows() => new()
+    {
+        { 1280, 720 },
+        { 1920, 1080 },
+        { 2340, 1080 },
+        { 1024, 768 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheOpenSidePanel_StaysInsideTheWindow_AndClearOfTheButtonThatClosesIt(int width, int height)
+    {
+        _table.World.SetScreenSize(new System.Numerics.Vector2(width, height));
+        Load(new GameInformation { Type = GameType.Training, Variant = GameVariantId.Coinche });
+
+        _table.Click(_table.ScreenCentre(View.SettingsButton!.Node));
+        _table.Run(1f);
+
+        var side = _table.Views.SideSettings.View;
+        var panel = Tests.Support.ScreenRects.Of(_table.World, side.Box!);
+        var button = Tests.Support.ScreenRects.Of(_table.World, View.SettingsButton.Transform);
+        var overlap = panel.Intersect(button);
+        Assert.True(side.Node.ActiveSelf, "The side settings did not open.");
+        Assert.True(Tests.Support.ScreenRects.Inside(new Engine.Geometry.Rect(0, 0, width, height), panel), $"The panel at {panel} leaves the {width}x{height} window.");
+        Assert.True(overlap.Width * overlap.Height < 1, $"The panel at {panel} covers the settings button at {button} in the {width}x{height} window.");
+    }
+
     [Fact]
     public void ALoadedGame_ShowsItsVariantsSymbolAndItsTypesBackground_AndClearsTheLastTrick()
     {
