@@ -124,8 +124,10 @@ public sealed class WholeAppTests
         backend.Module<GraphQlModule>().User.State["serverUnixTime"] = ServerTime(backend) + 3600;
         PlayTheCentredChipTable(bed, backend);
         BackToTheMenu(bed);
-        var frames = 0;
-        bed.Pump(() => synchronised.Count == 2 || ++frames > 3600);
+        // Within a minute of the app's own clock, which stands still while a request is in flight: a count of pumped
+        // frames would also count those spent waiting for the fixture, and run out before a slow answer came.
+        var until = bed.Host.Clock.UnscaledTime + 60;
+        bed.Pump(() => synchronised.Count == 2 || bed.Host.Clock.UnscaledTime > until);
 
         Assert.Equal(2, synchronised.Count);
         Assert.Equal([(true, true, null), (true, true, synchronised[0])], seen);

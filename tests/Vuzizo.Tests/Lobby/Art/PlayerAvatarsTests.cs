@@ -11,7 +11,7 @@ namespace Vuzizo.Tests.Lobby.Art;
 /// <summary>The built-in avatars in the app's avatar atlas: every name the backend fixture gives a player has its picture.</summary>
 public sealed class PlayerAvatarsTests
 {
-    private static readonly Engine.UI.Sprites.SpriteAtlas Avatars =
+    private readonly Engine.UI.Sprites.SpriteAtlas _avatars =
         CompositionRoot.AppSprites(new ResourceLoader([ResourceLoader.DefaultRoot], new HeadlessHost().Dispatcher)).GetAtlas(AvatarSprites.AvatarTag)!;
 
     /// <summary>The avatar catalogue of the seed, the seeded player's avatar and backup, and the avatars of the other players it lists.</summary>
@@ -34,8 +34,8 @@ public sealed class PlayerAvatarsTests
         var names = SeededNames();
 
         Assert.Contains("app_img_avatar_12.png", names);
-        Assert.All(names, name => Assert.True(Avatars.GetSprite(SpriteAtlasManager.WithoutExtension(name)) is not null, $"No picture for \"{name}\"."));
-        var faces = PlayerAvatars.Names.Select(n => Avatars.GetSprite(SpriteAtlasManager.WithoutExtension(n))!).ToList();
+        Assert.All(names, name => Assert.True(_avatars.GetSprite(SpriteAtlasManager.WithoutExtension(name)) is not null, $"No picture for \"{name}\"."));
+        var faces = PlayerAvatars.Names.Select(n => _avatars.GetSprite(SpriteAtlasManager.WithoutExtension(n))!).ToList();
         Assert.Equal(faces.Count, faces.Select(f => (f.Texture, f.Region)).Distinct().Count());
     }
 
@@ -44,5 +44,5 @@ public sealed class PlayerAvatarsTests
     [InlineData("app_img_avatar_21.png")]
     [InlineData("app_img_avatar_.png")]
     public void ANameOutsideTheBuiltInSet_HasNoPicture(string name) =>
-        Assert.Null(Avatars.GetSprite(SpriteAtlasManager.WithoutExtension(name)));
+        Assert.Null(_avatars.GetSprite(SpriteAtlasManager.WithoutExtension(name)));
 }
