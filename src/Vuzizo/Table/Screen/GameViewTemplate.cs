@@ -31,6 +31,8 @@ public static class GameViewTemplate
 
     public static readonly Vector2 RulesBoxSize = new(520, 300);
 
+    public static readonly Vector2 EmblemSize = new(240, 44);
+
     /// <summary>Where the chat buttons sit, from the bottom-left corner.</summary>
     public static readonly Vector2 EmojiButtonPlace = new(44, 44);
 
@@ -108,11 +110,13 @@ public static class GameViewTemplate
         return felt;
     }
 
+    // The variant's name stands in the bottom-right corner of the felt, where no hand, seat or panel reaches at any
+    // window size: in the middle the bidding panel and the partner's hand would hide it.
     private static Node Emblem(Node table, string name, string word)
     {
-        var node = Ui.Box(table, name, new Vector2(360, 44), new Vector2(0.5f), new Vector2(0, 200));
+        var node = Ui.Box(table, name, EmblemSize, new Vector2(1, 0), new Vector2(-Spacing.M, Spacing.M));
         node.SiblingIndex = 3;
-        var label = Ui.Text(node, word, new TextStyle(TypeScale.Heading, true, Palette.FeltLight));
+        var label = Ui.Text(node, word, new TextStyle(TypeScale.Heading, true, Palette.FeltLight), TextAnchor.MiddleRight);
         label.RichText = false;
         node.SetActive(false);
         return node;

@@ -10,7 +10,10 @@ using Vuzizo.Tests.Table.Support;
 
 namespace Vuzizo.Tests.Table.Screen;
 
-/// <summary>What must stay in sight at the table in the windows players use: the bidding panel's buttons under the seats' bids.</summary>
+/// <summary>
+/// What must stay in sight at the table in the windows players use: the bidding panel's buttons under the seats' bids,
+/// and the variant's name on the felt under the hands and the panels.
+/// </summary>
 public sealed class TableCoverTests
 {
     public static TheoryData<int, int, GameVariantId> WindowsAndVariants()
@@ -47,6 +50,31 @@ public sealed class TableCoverTests
 
     }
 
+    [Theory]
+    [MemberData(nameof(WindowsAndVariants))]
+    public void WhileTheLocalPlayerBids_NeitherThePanelNorACardNorASeatCoversTheVariantsName(int width, int height, GameVariantId variant)
+    {
+        var table = Bidding(width, height, variant, out var panel);
+
+        var name = VariantName(table, variant);
+        Assert.False(Overlap(name, Of(table, panel.Panel!)), $"The variant's name at {name} lies under the bidding panel in the {width}×{height} window.");
+        AssertClearOfTheTable(table, name, $"{width}×{height}, bidding");
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowsAndVariants))]
+    public void WithEveryHandFull_NoCardNorSeatCoversTheVariantsName(int width, int height, GameVariantId variant)
+    {
+        var table = new PlayingTable(variant);
+        table.World.SetScreenSize(new Vector2(width, height));
+        table.PlayLocalSeatBySignals();
+        table.Manager.StartTraining();
+        table.RunUntil(() => table.View.Players.All(p => p.Hand!.Cards.Count == 8), 600);
+        table.Run(0.5f);
+
+        AssertClearOfTheTable(table, VariantName(table, variant), $"{width}×{height}, full hands");
+    }
+
     private static PlayingTable Bidding(int width, int height, GameVariantId variant, out BiddingView panel)
     {
         var table = new PlayingTable(variant);
@@ -57,6 +85,25 @@ public sealed class TableCoverTests
         table.Run(1.5f);
         panel = shown;
         return table;
+    }
+
+    private static Rect VariantName(PlayingTable table, GameVariantId variant)
+    {
+        var node = variant == GameVariantId.Coinche ? table.View.CoincheSymbol! : table.View.VuzizoSymbol!;
+        Assert.True(node.ActiveInHierarchy, $"The {variant} table shows no variant name.");
+        var rect = Of(table, node.Transform);
+        var screen = new Rect(0, 0, table.World.ScreenSize.X, table.World.ScreenSize.Y);
+        Assert.True(ScreenRects.Inside(screen, rect), $"The variant's name at {rect} leaves the window.");
+        return rect;
+    }
+
+    private static void AssertClearOfTheTable(PlayingTable table, Rect name, string when)
+    {
+        var parts = table.View.Table;
+        var covers = parts.Hands.SelectMany(h => h.Cards).Select(c => ("a card", Of(table, c.Transform)))
+            .Concat(table.View.Players.Select(p => ("a portrait", Of(table, p.Portrait!.Transform))))
+            .Concat([("the last trick", Of(table, parts.LastTrick.Transform)), ("the score", Of(table, parts.RoundScore.Transform))]);
+        Assert.All(covers, c => Assert.False(Overlap(name, c.Item2), $"{c.Item1} at {c.Item2} covers the variant's name at {name} ({when})."));
     }
 
     private static Rect Of(PlayingTable table, RectTransform t) => ScreenRects.Of(table.World, t);
