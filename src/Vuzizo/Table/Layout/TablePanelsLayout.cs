@@ -19,6 +19,9 @@ internal static class TablePanelsLayout
 {
     public static readonly Vector2 CornerPanelSize = new(232, 124);
     public static readonly Vector2 SmallCardSize = new(40, 56);
+
+    /// <summary>The last trick's cards are drawn smaller, so that the two stacked ones keep a row's gap between them and the window.</summary>
+    public const float LastTrickCardScale = 0.75f;
     public static readonly Vector2 EndSheetSize = new(560, 380);
 
     /// <summary>Slide speed of the last-trick panel, in layout units per second.</summary>
@@ -35,11 +38,16 @@ internal static class TablePanelsLayout
         var cards = Ui.Stretched(window, "Cards");
         lastTrick.CardsParent = cards.Transform;
 
-        // The four small cards sit as the seats do: the local player's at the bottom, then left, top and right.
-        Vector2[] places = [new(0, -26), new(-52, 0), new(0, 26), new(52, 0)];
+        // The four small cards sit as the seats do: the local player's at the bottom, then left, top and right, a row's
+        // gap apart and as far from the window's edges.
+        var small = SmallCardSize * LastTrickCardScale;
+        var across = small.X + Spacing.S;
+        var upDown = (small.Y + Spacing.S) / 2f;
+        Vector2[] places = [new(0, -upDown), new(-across, 0), new(0, upDown), new(across, 0)];
         for (var seat = 0; seat < 4; seat++)
         {
             lastTrick.Cards[seat] = SmallCard(cards, seat, places[seat]);
+            lastTrick.Cards[seat]!.Transform.Scale = new Vector2(LastTrickCardScale);
         }
 
         var caption = Ui.Text(panel, "–", TextStyle.Heading.WithColor(Palette.InkFaint), name: "Caption");

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Geometry;
 using Engine.UI.Scene;
 using Vuzizo.Game.Signals;
+using Vuzizo.Interface.Style;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Decks;
@@ -130,6 +131,35 @@ public sealed class TableLayoutTests
         Assert.Equal(parts.Trick.CardPositions[0]!.WorldPosition.Y, card.Transform.WorldPosition.Y, 1);
     }
 
+    [Fact]
+    public void TheLastTricksCards_StandARowsGapApart_AndAsFarInsideTheirWindow()
+    {
+        var parts = Table();
+        var players = DealEveryone(parts);
+        var contract = new BidOffer(players[1], false, TrumpType.Diamonds, 90);
+        var trick = new Trick(contract, true);
+        for (var seat = 0; seat < 4; seat++)
+        {
+            trick.MakePlay(players[seat].Hand.Cards[0], players[seat]);
+        }
+
+        parts.LastTrick.LastTrick = trick;
+        _bed.Run(2f);
+
+        var gap = Spacing.S * _bed.World.ScaleFactor - 0.5f;
+        var window = ScreenRect(parts.LastTrick.CardsParent!.Node.Parent!.Transform);
+        var cards = parts.LastTrick.Cards.Select(c => ScreenRect(c!.Transform)).ToList();
+        Assert.All(parts.LastTrick.Cards, c => Assert.True(c!.Node.ActiveSelf));
+        Assert.All(cards, c => Assert.True(Inside(Inset(window, gap), c), $"A last-trick card at {c} is closer than {gap} px to its window {window}."));
+        for (var a = 0; a < 4; a++)
+        {
+            for (var b = a + 1; b < 4; b++)
+            {
+                Assert.False(Overlap(Inset(cards[a], -gap), cards[b]), $"The last trick's cards of seats {a} and {b} at {cards[a]} and {cards[b]} stand closer than {gap} px.");
+            }
+        }
+    }
+
     private TableParts Table()
     {
         var root = (Node)_bed.Container.InstantiateTemplate(TableLayout.Create(), _bed.World.Root).Root;
@@ -170,6 +200,8 @@ public sealed class TableLayoutTests
         var seen = screen.Intersect(r);
         return seen.Width * seen.Height >= share * r.Width * r.Height;
     }
+
+    private static Rect Inset(Rect r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 }
