@@ -20,10 +20,10 @@ public static class BubbleTemplate
 
     /// <summary>
     /// The bubble's normal place from each seat's portrait: right of the local one, above the lowered hand; under the side
-    /// ones, below the bidding panel's buttons; below and left of the partner's, under the last trick and clear of the panel's buttons. A bid shown while
-    /// the local player bids never covers a button of the panel, at any window of 16:9 or wider.
+    /// ones' names, outside the bidding panel; below and left of the partner's, under the last trick. A bid shown while the
+    /// local player bids stays clear of the panel, at any window of 16:9 or wider.
     /// </summary>
-    public static readonly Vector2[] NormalPlaces = [new(201, 64), new(33, -146), new(-190, -110), new(-33, -146)];
+    public static readonly Vector2[] NormalPlaces = [new(201, 40), new(-35, -136), new(-235, -110), new(35, -136)];
 
     /// <summary>The place out of the meld display's way (and of the bidding panel's on phones).</summary>
     public static readonly Vector2[] RetractedPlaces = [new(150, 150), new(160, 160), new(-140, -110), new(-160, 160)];

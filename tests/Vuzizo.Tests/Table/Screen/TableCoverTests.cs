@@ -11,7 +11,7 @@ using Vuzizo.Tests.Table.Support;
 namespace Vuzizo.Tests.Table.Screen;
 
 /// <summary>
-/// What must stay in sight at the table in the windows players use: the bidding panel's buttons under the seats' bids,
+/// What must stay in sight at the table in the windows players use: the bidding panel and the table's buttons under the seats' bids,
 /// and the variant's name on the felt under the hands and the panels.
 /// </summary>
 public sealed class TableCoverTests
@@ -30,7 +30,7 @@ public sealed class TableCoverTests
 
     [Theory]
     [MemberData(nameof(WindowsAndVariants))]
-    public void WhileTheLocalPlayerBids_NoSeatsBidCoversAButtonOfThePanel(int width, int height, GameVariantId variant)
+    public void WhileTheLocalPlayerBids_NoSeatsBidMeetsThePanelOrAButton(int width, int height, GameVariantId variant)
     {
         var table = Bidding(width, height, variant, out var panel);
         foreach (var seat in table.View.Players)
@@ -40,12 +40,15 @@ public sealed class TableCoverTests
 
         table.Run(1f);
 
-        var buttons = panel.Node.GetComponentsInChildren<Button>().Select(b => (b.Node.Name, Rect: Of(table, b.Transform))).ToList();
-        Assert.NotEmpty(buttons);
+        var buttons = panel.Node.GetComponentsInChildren<Button>().Select(b => (b.Node.Name, Rect: Of(table, b.Transform)))
+            .Append((Name: "the panel", Rect: Of(table, panel.Panel!)))
+            .Concat(new[] { table.View.CommunicationEmojiButton!, table.View.CommunicationPhraseButton!, table.View.SettingsButton! }.Select(b => (b.Node.Name, Rect: Of(table, b.Transform))))
+            .ToList();
+        Assert.True(buttons.Count > 1, "The bidding panel shows no button.");
         for (var seat = 0; seat < 4; seat++)
         {
             var bubble = Of(table, ((Component)table.View.Players[seat].SpeechBubble!).Transform);
-            Assert.All(buttons, b => Assert.False(Overlap(bubble, b.Rect), $"Seat {seat}'s bubble at {bubble} covers {b.Name} at {b.Rect} in the {width}×{height} window."));
+            Assert.All(buttons, b => Assert.False(Overlap(bubble, b.Rect), $"Seat {seat}'s bubble at {bubble} meets {b.Name} at {b.Rect} in the {width}×{height} window."));
         }
 
     }
