@@ -13,6 +13,14 @@ public class Card : IComparable, IEquatable<Card>
     private static readonly int[] AllTrump = [0, 0, 1, 3, 5, 6, 9, 14];
     private static readonly int[] NoTrump = [0, 0, 0, 2, 3, 4, 10, 19];
 
+    private const uint SuitCount = 4;
+
+    private const int CardCount = (int)SuitCount * CardRankOrder.RankCount;
+
+    // The points of every real card (by place) under every trump kind (by number), worked out once: a trick's points
+    // are asked after every trick.
+    private static readonly byte[] Points = PointsOfEveryCard();
+
     public Card(CardSuitType suit, CardRankType rank)
     {
         Suit = suit;
@@ -38,6 +46,12 @@ public class Card : IComparable, IEquatable<Card>
 
     public CardRankType Rank { get; }
 
+    /// <summary>
+    /// The card's place in the ordered deck, suit by suit and rank by rank (0..31); −1 for a card without a real suit
+    /// and rank.
+    /// </summary>
+    internal int Place => (uint)Suit < SuitCount && (uint)Rank < CardRankOrder.RankCount ? (int)Suit * CardRankOrder.RankCount + (int)Rank : -1;
+
     public int ValueNormal => Normal[RealPosition(CardRankOrder.NormalRankOrder(Rank))];
 
     /// <summary>Trump points; a card of rank <c>None</c> is worth 0.</summary>
@@ -48,7 +62,13 @@ public class Card : IComparable, IEquatable<Card>
     public int ValueTrumpNone => NoTrump[RealPosition(CardRankOrder.NormalRankOrder(Rank))];
 
     /// <summary>The card's points under a contract of the given trump kind.</summary>
-    public int GetResolvedValue(TrumpType trump) => trump switch
+    public int GetResolvedValue(TrumpType trump)
+    {
+        var place = Place;
+        return place >= 0 && (uint)trump <= (uint)TrumpType.None ? Points[(int)trump * CardCount + place] : PointsUnder(trump);
+    }
+
+    private int PointsUnder(TrumpType trump) => trump switch
     {
         TrumpType.None => ValueTrumpNone,
         TrumpType.All => ValueTrumpAll,
@@ -93,6 +113,21 @@ public class Card : IComparable, IEquatable<Card>
     public int CompareTo(object? obj) => obj is Card other && this == other ? 0 : 1;
 
     public override string ToString() => $"{Rank} of {Suit}";
+
+    private static byte[] PointsOfEveryCard()
+    {
+        var points = new byte[((int)TrumpType.None + 1) * CardCount];
+        for (var trump = TrumpType.Diamonds; trump <= TrumpType.None; trump++)
+        {
+            for (var place = 0; place < CardCount; place++)
+            {
+                var card = new Card((CardSuitType)(place / CardRankOrder.RankCount), (CardRankType)(place % CardRankOrder.RankCount));
+                points[(int)trump * CardCount + place] = (byte)card.PointsUnder(trump);
+            }
+        }
+
+        return points;
+    }
 
     private int RealPosition(int position) =>
         position >= 0 ? position : throw new InvalidOperationException($"The card {this} has no rank and so no points.");

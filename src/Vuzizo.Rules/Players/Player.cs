@@ -1,6 +1,8 @@
 using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Decks;
+using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Rules.Players;
 
@@ -35,6 +37,9 @@ public class Player
     }
 
     public int Index { get; }
+
+    /// <summary>This player's last play of each card of the deck, by the card's place (<see cref="TrickPlay.Of"/>).</summary>
+    internal TrickPlay?[] Plays { get; } = new TrickPlay?[Deck.Size];
 
     public int Team => Index % 2;
 

@@ -90,7 +90,9 @@ public class Trick
     /// <summary>Adds the play, takes the card (by suit and rank) out of the player's hand, then raises <see cref="PlayAddedEvent"/>.</summary>
     public void MakePlay(Card card, Player player)
     {
-        var play = new TrickPlay(card, player);
+        ArgumentNullException.ThrowIfNull(card);
+        ArgumentNullException.ThrowIfNull(player);
+        var play = TrickPlay.Of(card, player);
         var upToDate = _winnerOfPlays == Plays.Count;
         Plays.Add(play);
         if (upToDate)
