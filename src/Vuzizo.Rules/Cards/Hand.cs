@@ -9,6 +9,9 @@ public sealed class Hand
 
     public List<Card> Cards { get; } = new(Size);
 
+    /// <summary>The answer of the last search for playable cards that allowed only some of the hand's cards.</summary>
+    internal List<Card> Playable { get; } = new(Size);
+
     /// <summary>Raised after each card added, with the hand as sender.</summary>
     public event EventHandler<CardAddedArgs>? CardAddedEvent;
 

@@ -9,24 +9,25 @@ namespace Vuzizo.Rules.Tricks;
 public static class CardValidation
 {
     /// <summary>
-    /// The cards the player may play now. Where every card is allowed the result is the hand's own list, not a copy:
-    /// callers treat it as read-only.
+    /// The cards the player may play now. Where every card is allowed the result is the hand's own list, not a copy;
+    /// otherwise it is a list the hand keeps for this answer and fills again at the next call for the same hand, so
+    /// that finding the cards makes nothing. Either way callers treat it as read-only and copy it to keep it.
     /// </summary>
     public static List<Card> PlayableCards(BidOffer contract, Player player, Trick trick)
     {
         ArgumentNullException.ThrowIfNull(contract);
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(trick);
-        var hand = player.Hand.Cards;
+        var hand = player.Hand;
 
         // The player who leads may play anything.
         if (trick.Plays.Count == 0)
         {
-            return hand;
+            return hand.Cards;
         }
 
         var demanded = trick.DemandedSuit;
-        var followers = CountSuit(hand, demanded);
+        var followers = CountSuit(hand.Cards, demanded);
 
         // Following suit is required; in trumps the player must also beat the highest trump if able.
         if (followers > 0)
@@ -42,14 +43,14 @@ public static class CardValidation
         // Void in the demanded suit: free when partner wins, under All, or without trumps; else trump, over if able.
         if (contract.Trump is TrumpType.All or TrumpType.None)
         {
-            return hand;
+            return hand.Cards;
         }
 
         var trumpSuit = (CardSuitType)(int)contract.Trump;
-        var trumps = CountSuit(hand, trumpSuit);
+        var trumps = CountSuit(hand.Cards, trumpSuit);
         if (trumps == 0 || player.IsTeammate(trick.CurrentWinner))
         {
-            return hand;
+            return hand.Cards;
         }
 
         return Overtrumps(contract, hand, trumpSuit, trick) ?? WholeOrSuit(hand, trumpSuit, trumps);
@@ -115,7 +116,7 @@ public static class CardValidation
 
     // The hand's cards of the trump suit that beat every trump in the trick; null when the trick holds no trump
     // (so all trumps are allowed) or when none of them is higher.
-    private static List<Card>? Overtrumps(BidOffer contract, List<Card> hand, CardSuitType trumpSuit, Trick trick)
+    private static List<Card>? Overtrumps(BidOffer contract, Hand hand, CardSuitType trumpSuit, Trick trick)
     {
         var highest = -1;
         foreach (var play in CollectionsMarshal.AsSpan(trick.Plays))
@@ -132,8 +133,9 @@ public static class CardValidation
         }
 
         // Counted first, so that a hand of nothing but higher trumps comes back as itself without a new list.
+        var cards = CollectionsMarshal.AsSpan(hand.Cards);
         var count = 0;
-        foreach (var card in CollectionsMarshal.AsSpan(hand))
+        foreach (var card in cards)
         {
             count += Beats(card, trumpSuit, highest) ? 1 : 0;
         }
@@ -143,42 +145,55 @@ public static class CardValidation
             return null;
         }
 
-        if (count == hand.Count)
+        if (count == cards.Length)
         {
-            return hand;
+            return hand.Cards;
         }
 
-        var higher = new List<Card>(count);
-        foreach (var card in CollectionsMarshal.AsSpan(hand))
+        var higher = Refill(hand.Playable, count);
+        var at = 0;
+        foreach (var card in cards)
         {
             if (Beats(card, trumpSuit, highest))
             {
-                higher.Add(card);
+                higher[at++] = card;
             }
         }
 
-        return higher;
+        return hand.Playable;
     }
 
     private static bool Beats(Card card, CardSuitType trumpSuit, int highest) =>
         card.Suit == trumpSuit && CardRankOrder.TrumpRankOrderValue(card.Rank) > highest;
 
-    private static List<Card> WholeOrSuit(List<Card> hand, CardSuitType suit, int count)
+    private static List<Card> WholeOrSuit(Hand hand, CardSuitType suit, int count)
     {
-        if (count == hand.Count)
+        var cards = CollectionsMarshal.AsSpan(hand.Cards);
+        if (count == cards.Length)
         {
-            return hand;
+            return hand.Cards;
         }
 
-        var result = new List<Card>(count);
-        foreach (var card in CollectionsMarshal.AsSpan(hand))
+        var result = Refill(hand.Playable, count);
+        var at = 0;
+        foreach (var card in cards)
         {
             if (card.Suit == suit)
             {
-                result.Add(card);
+                result[at++] = card;
             }
         }
 
-        return result;
+        return hand.Playable;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="list"/> <paramref name="count"/> long and returns its storage to write: a span's store
+    /// skips the type check that adding to a list of a class with subclasses pays for.
+    /// </summary>
+    private static Span<Card> Refill(List<Card> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, count);
+        return CollectionsMarshal.AsSpan(list);
     }
 }
