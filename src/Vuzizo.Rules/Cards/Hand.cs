@@ -18,7 +18,11 @@ public sealed class Hand
     public void AddCard(Card card)
     {
         ArgumentNullException.ThrowIfNull(card);
-        Cards.Add(card);
+
+        // Written through the list's storage: adding to a list of a class with subclasses checks the type of each card.
+        var count = Cards.Count;
+        CollectionsMarshal.SetCount(Cards, count + 1);
+        CollectionsMarshal.AsSpan(Cards)[count] = card;
         CardAddedEvent?.Invoke(this, new CardAddedArgs(card));
     }
 
