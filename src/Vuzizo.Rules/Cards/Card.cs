@@ -96,7 +96,7 @@ public class Card : IComparable, IEquatable<Card>
     }
 
     /// <summary>True when the trump kind names this card's suit (never for <c>All</c> or <c>None</c>).</summary>
-    public bool IsTrumpSuit(TrumpType trump) => (int)trump == (int)Suit && trump <= TrumpType.Clubs;
+    public bool IsTrumpSuit(TrumpType trump) => ((int)trump == (int)Suit) & (trump <= TrumpType.Clubs);
 
     public static bool operator ==(Card? left, Card? right) =>
         ReferenceEquals(left, right) || (left is not null && right is not null && left.Suit == right.Suit && left.Rank == right.Rank);

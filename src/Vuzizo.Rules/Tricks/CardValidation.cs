@@ -105,10 +105,7 @@ public static class CardValidation
         var count = 0;
         foreach (var card in CollectionsMarshal.AsSpan(cards))
         {
-            if (card.Suit == suit)
-            {
-                count++;
-            }
+            count += card.Suit == suit ? 1 : 0;
         }
 
         return count;
@@ -163,8 +160,9 @@ public static class CardValidation
         return hand.Playable;
     }
 
+    // Both sides worked out, so that a random hand does not make a branch to mispredict.
     private static bool Beats(Card card, CardSuitType trumpSuit, int highest) =>
-        card.Suit == trumpSuit && CardRankOrder.TrumpRankOrderValue(card.Rank) > highest;
+        (card.Suit == trumpSuit) & (CardRankOrder.TrumpRankOrderValue(card.Rank) > highest);
 
     private static List<Card> WholeOrSuit(Hand hand, CardSuitType suit, int count)
     {
