@@ -100,16 +100,7 @@ public static class CardValidation
         return higher.Count > 0 ? higher : cards;
     }
 
-    private static int CountSuit(List<Card> cards, CardSuitType suit)
-    {
-        var count = 0;
-        foreach (var card in CollectionsMarshal.AsSpan(cards))
-        {
-            count += card.Suit == suit ? 1 : 0;
-        }
-
-        return count;
-    }
+    private static int CountSuit(List<Card> cards, CardSuitType suit) => Count(CollectionsMarshal.AsSpan(cards), new OfSuit(suit));
 
     // The hand's cards of the trump suit that beat every trump in the trick; null when the trick holds no trump
     // (so all trumps are allowed) or when none of them is higher.
@@ -130,41 +121,33 @@ public static class CardValidation
         }
 
         // Counted first, so that a hand of nothing but higher trumps comes back as itself without a new list.
-        var cards = CollectionsMarshal.AsSpan(hand.Cards);
+        var higher = new Overtrump(trumpSuit, highest);
+        var count = Count(CollectionsMarshal.AsSpan(hand.Cards), higher);
+        return count == 0 ? null : Keep(hand, higher, count);
+    }
+
+    private static List<Card> WholeOrSuit(Hand hand, CardSuitType suit, int count) => Keep(hand, new OfSuit(suit), count);
+
+    private static int Count<TTest>(ReadOnlySpan<Card> cards, TTest test)
+        where TTest : struct, ICardTest
+    {
         var count = 0;
         foreach (var card in cards)
         {
-            count += Beats(card, trumpSuit, highest) ? 1 : 0;
+            count += test.Holds(card) ? 1 : 0;
         }
 
-        if (count == 0)
-        {
-            return null;
-        }
-
-        if (count == cards.Length)
-        {
-            return hand.Cards;
-        }
-
-        var higher = Refill(hand.Playable, count);
-        var at = 0;
-        foreach (var card in cards)
-        {
-            if (Beats(card, trumpSuit, highest))
-            {
-                higher[at++] = card;
-            }
-        }
-
-        return hand.Playable;
+        return count;
     }
 
-    // Both sides worked out, so that a random hand does not make a branch to mispredict.
-    private static bool Beats(Card card, CardSuitType trumpSuit, int highest) =>
-        (card.Suit == trumpSuit) & (CardRankOrder.TrumpRankOrderValue(card.Rank) > highest);
-
-    private static List<Card> WholeOrSuit(Hand hand, CardSuitType suit, int count)
+    /// <summary>
+    /// The hand's <paramref name="count"/> cards that pass the test: the hand's own list when they all do, else its
+    /// answer list. Every card is written there and the place moves on only past a card that passes, so that random
+    /// cards make no branch to mispredict; the stores go through the list's storage, which skips the type check of
+    /// adding to a list of a class with subclasses.
+    /// </summary>
+    private static List<Card> Keep<TTest>(Hand hand, TTest test, int count)
+        where TTest : struct, ICardTest
     {
         var cards = CollectionsMarshal.AsSpan(hand.Cards);
         if (count == cards.Length)
@@ -172,26 +155,34 @@ public static class CardValidation
             return hand.Cards;
         }
 
-        var result = Refill(hand.Playable, count);
+        var answer = hand.Playable;
+        CollectionsMarshal.SetCount(answer, cards.Length);
+        var kept = CollectionsMarshal.AsSpan(answer);
         var at = 0;
         foreach (var card in cards)
         {
-            if (card.Suit == suit)
-            {
-                result[at++] = card;
-            }
+            kept[at] = card;
+            at += test.Holds(card) ? 1 : 0;
         }
 
-        return hand.Playable;
+        CollectionsMarshal.SetCount(answer, at);
+        return answer;
     }
 
-    /// <summary>
-    /// Makes <paramref name="list"/> <paramref name="count"/> long and returns its storage to write: a span's store
-    /// skips the type check that adding to a list of a class with subclasses pays for.
-    /// </summary>
-    private static Span<Card> Refill(List<Card> list, int count)
+    // Tests on a card that the helpers above take as type arguments, so that each is compiled into its loop.
+    private interface ICardTest
     {
-        CollectionsMarshal.SetCount(list, count);
-        return CollectionsMarshal.AsSpan(list);
+        bool Holds(Card card);
+    }
+
+    private readonly struct OfSuit(CardSuitType suit) : ICardTest
+    {
+        public bool Holds(Card card) => card.Suit == suit;
+    }
+
+    // Both sides worked out, so that a random hand does not make a branch to mispredict.
+    private readonly struct Overtrump(CardSuitType trumpSuit, int highest) : ICardTest
+    {
+        public bool Holds(Card card) => (card.Suit == trumpSuit) & (CardRankOrder.TrumpRankOrderValue(card.Rank) > highest);
     }
 }
