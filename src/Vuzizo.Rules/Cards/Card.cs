@@ -15,7 +15,8 @@ public class Card : IComparable, IEquatable<Card>
 
     private const uint SuitCount = 4;
 
-    private const int CardCount = (int)SuitCount * CardRankOrder.RankCount;
+    /// <summary>How many places <see cref="Place"/> numbers: one per card of the deck.</summary>
+    internal const int PlaceCount = (int)SuitCount * CardRankOrder.RankCount;
 
     // The points of every real card (by place) under every trump kind (by number), worked out once: a trick's points
     // are asked after every trick.
@@ -65,7 +66,7 @@ public class Card : IComparable, IEquatable<Card>
     public int GetResolvedValue(TrumpType trump)
     {
         var place = Place;
-        return place >= 0 && (uint)trump <= (uint)TrumpType.None ? Points[(int)trump * CardCount + place] : PointsUnder(trump);
+        return place >= 0 && (uint)trump <= (uint)TrumpType.None ? Points[(int)trump * PlaceCount + place] : PointsUnder(trump);
     }
 
     private int PointsUnder(TrumpType trump) => trump switch
@@ -116,13 +117,13 @@ public class Card : IComparable, IEquatable<Card>
 
     private static byte[] PointsOfEveryCard()
     {
-        var points = new byte[((int)TrumpType.None + 1) * CardCount];
+        var points = new byte[((int)TrumpType.None + 1) * PlaceCount];
         for (var trump = TrumpType.Diamonds; trump <= TrumpType.None; trump++)
         {
-            for (var place = 0; place < CardCount; place++)
+            for (var place = 0; place < PlaceCount; place++)
             {
                 var card = new Card((CardSuitType)(place / CardRankOrder.RankCount), (CardRankType)(place % CardRankOrder.RankCount));
-                points[(int)trump * CardCount + place] = (byte)card.PointsUnder(trump);
+                points[(int)trump * PlaceCount + place] = (byte)card.PointsUnder(trump);
             }
         }
 

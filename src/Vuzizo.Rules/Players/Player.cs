@@ -1,8 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Rules.Cards;
-using Vuzizo.Rules.Decks;
-using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Rules.Players;
 
@@ -38,8 +36,11 @@ public class Player
 
     public int Index { get; }
 
-    /// <summary>This player's last play of each card of the deck, by the card's place (<see cref="TrickPlay.Of"/>).</summary>
-    internal TrickPlay?[] Plays { get; } = new TrickPlay?[Deck.Size];
+    /// <summary>
+    /// This player's last play of each card of the deck, by the card's place, kept for the tricks (which hand them
+    /// out again); held without their type, which belongs to the tricks that come after the seats.
+    /// </summary>
+    internal object?[] Plays { get; } = new object?[Card.PlaceCount];
 
     public int Team => Index % 2;
 
