@@ -22,4 +22,7 @@ internal static class ScreenRects
     /// <summary>Whether <paramref name="inner"/> lies within <paramref name="outer"/>, give or take half a pixel of rounding.</summary>
     public static bool Inside(Rect outer, Rect inner) =>
         inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
+
+    /// <summary>Whether two rectangles share any area (touching edges do not).</summary>
+    public static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 }

@@ -203,5 +203,5 @@ public sealed class TableLayoutTests
 
     private static Rect Inset(Rect r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
 
-    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    private static bool Overlap(Rect a, Rect b) => ScreenRects.Overlap(a, b);
 }

@@ -111,5 +111,5 @@ public sealed class TableCoverTests
 
     private static Rect Of(PlayingTable table, RectTransform t) => ScreenRects.Of(table.World, t);
 
-    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    private static bool Overlap(Rect a, Rect b) => ScreenRects.Overlap(a, b);
 }
