@@ -96,7 +96,7 @@ public sealed partial class DiContainer
     /// <summary>Marks the class as being built, as its creation would; false when it already is.</summary>
     private bool TryEnterWalk(Type type, InjectContext context)
     {
-        if (Building.Contains(type))
+        if (BuildStack.Contains(type))
         {
             return false;
         }

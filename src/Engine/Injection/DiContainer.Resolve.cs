@@ -328,25 +328,9 @@ public sealed partial class DiContainer
         return created;
     }
 
-    internal void EnterBuild(object building, InjectContext? ctx)
-    {
-        var stack = BuildStack;
-        if (!Building.Add(building))
-        {
-            var start = stack.FindIndex(b => ReferenceEquals(b, building));
-            var path = stack.Skip(start).Append(building).Select(DescribeBuilding);
-            throw new InjectionException($"Circular dependency: {string.Join(" -> ", path)}.{ChainSuffix(ctx)}");
-        }
+    internal void EnterBuild(object building, InjectContext? ctx) => BuildStack.Enter(building, ctx);
 
-        stack.Add(building);
-    }
-
-    internal void ExitBuild()
-    {
-        var stack = BuildStack;
-        Building.Remove(stack[^1]);
-        stack.RemoveAt(stack.Count - 1);
-    }
+    internal void ExitBuild() => BuildStack.Exit();
 
     internal static string DescribeBuilding(object building) => building switch
     {
@@ -406,7 +390,7 @@ public sealed partial class DiContainer
         return value is not null || !slot.Optional;
     }
 
-    private static string ChainSuffix(InjectContext? ctx) => ctx is null ? "" : $" Chain: {ctx.DescribeChain()}.";
+    internal static string ChainSuffix(InjectContext? ctx) => ctx is null ? "" : $" Chain: {ctx.DescribeChain()}.";
 
     private static Func<InjectContext, object> MakeLazyMaker(Type valueType) =>
         (Func<InjectContext, object>)typeof(DiContainer)

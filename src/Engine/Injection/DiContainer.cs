@@ -37,8 +37,7 @@ public sealed partial class DiContainer : IDisposable
     {
         Parent = parent;
         _detached = detached;
-        BuildStack = parent?.BuildStack ?? [];
-        Building = parent?.Building ?? new HashSet<object>(ReferenceEqualityComparer.Instance);
+        BuildStack = parent?.BuildStack ?? new BuildStack();
         Tickables = new TickableManager();
         if (parent is not null && !detached)
         {
@@ -57,11 +56,8 @@ public sealed partial class DiContainer : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>The objects being built right now, shared by a container tree, for cycle reports.</summary>
-    internal List<object> BuildStack { get; }
-
-    /// <summary>The objects of <see cref="BuildStack"/>, to find a cycle without walking a deep graph's whole stack.</summary>
-    private HashSet<object> Building { get; }
+    /// <summary>The objects being built right now, shared by a container tree.</summary>
+    internal BuildStack BuildStack { get; }
 
     /// <summary>A child container (a scene or a view): it resolves from here, is ticked after this one and disposed first.</summary>
     public DiContainer CreateSubContainer()
