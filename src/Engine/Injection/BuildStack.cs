@@ -13,10 +13,24 @@ internal sealed class BuildStack
     // The objects of the list, to find a cycle without walking a deep graph's whole stack.
     private readonly HashSet<object> _set = new(ReferenceEqualityComparer.Instance);
     private Thread? _builder;
+    private int _capacity;
 
     public int Count => _objects.Count;
 
     public bool Contains(object building) => _set.Contains(building);
+
+    /// <summary>Makes room for <paramref name="count"/> objects at once, for a build about to go that deep; at least doubles the room when it grows it.</summary>
+    public void EnsureCapacity(int count)
+    {
+        if (count <= _capacity)
+        {
+            return;
+        }
+
+        _capacity = Math.Max(count, 2 * _capacity);
+        _objects.EnsureCapacity(_capacity);
+        _set.EnsureCapacity(_capacity);
+    }
 
     /// <summary>Pushes what is about to be built; throws on a cycle, or when another thread is building in the tree.</summary>
     public void Enter(object building, InjectContext? ctx)

@@ -39,7 +39,7 @@ public sealed partial class DiContainer
         var results = new List<object>();
         foreach (var container in chain)
         {
-            foreach (var binding in container.LocalBindings(contract).ToArray())
+            foreach (var binding in container.LocalBindings(contract))
             {
                 if (binding.Matches(ctx) && binding.GetInstance(ctx.InContainer(container)) is { } instance)
                 {
@@ -108,12 +108,12 @@ public sealed partial class DiContainer
         for (var c = this; c is not null; c = c.Parent)
         {
             c.FlushPending();
-            var list = c._types.Find(contract)?.Bindings;
-            if (list is null)
+            if (c._types.Find(contract) is not { } entry)
             {
                 continue;
             }
 
+            var list = entry.Bindings;
             Binding? match = null;
             for (var i = 0; i < list.Length; i++)
             {
@@ -185,12 +185,12 @@ public sealed partial class DiContainer
     private Binding? FindBinding(InjectContext ctx)
     {
         FlushPending();
-        var list = _types.Find(ctx.MemberType)?.Bindings;
-        if (list is null)
+        if (_types.Find(ctx.MemberType) is not { } entry)
         {
             return null;
         }
 
+        var list = entry.Bindings;
         Binding? first = null;
         Binding? conditional = null;
         var count = 0;
@@ -221,7 +221,7 @@ public sealed partial class DiContainer
             return conditional;
         }
 
-        var matches = list.Where(b => b.Matches(ctx)).Select(b => $"#{b.Index} {b.Describe()}");
+        var matches = list.ToArray().Where(b => b.Matches(ctx)).Select(b => $"#{b.Index} {b.Describe()}");
         throw new InjectionException(
             $"Found {count} bindings of {ctx.DescribeContract()} for {ctx.DescribeRequester()}: {string.Join("; ", matches)}. " +
             $"Give them identifiers or conditions, or use ResolveAll. Chain: {ctx.DescribeChain()}.");
