@@ -25,7 +25,7 @@ public static class MenuPanelTemplates
         ArgumentNullException.ThrowIfNull(view);
         var outOfChips = Panel<MenuOutOfChipsElement>(parent, "OutOfChips", "menu.status.outOfChips.title", out var body);
         outOfChips.ChipsShortTextElement = Message(body, "menu.status.outOfChips.missing");
-        outOfChips.ShopButtonElement = LobbyUi.Element<ButtonElement>(Button(body, "menu.status.outOfChips.shop", ButtonKind.Primary, 0));
+        outOfChips.ShopButtonElement = ButtonElement.Attach<ButtonElement>(Button(body, "menu.status.outOfChips.shop", ButtonKind.Primary, 0));
         outOfChips.TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 1);
         view.OutOfChipsElement = outOfChips;
 
@@ -109,7 +109,7 @@ public static class MenuPanelTemplates
     private static TextButtonElement TextButton(RectTransform body, string key, ButtonKind kind, int place)
     {
         var button = Button(body, key, kind, place);
-        var element = LobbyUi.Element<TextButtonElement>(button);
+        var element = ButtonElement.Attach<TextButtonElement>(button);
         element.TextElement = button.Node.GetComponentInChildren<TextElement>();
         return element;
     }

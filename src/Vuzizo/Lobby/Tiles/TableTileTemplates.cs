@@ -39,7 +39,7 @@ public static class TableTileTemplates
         var button = root.AddComponent<Button>();
         var tile = root.AddComponent<TableTileUIElement>();
         tile.TileGroup = tileGroup;
-        tile.ButtonElement = LobbyUi.Element<ButtonElement>(button);
+        tile.ButtonElement = ButtonElement.Attach<ButtonElement>(button);
 
         tile.RaysImage = Rays(root);
         var content = Ui.Stretched(root, "Content");
