@@ -46,7 +46,7 @@ public static class GameModeTemplates
         var panel = Ui.Panel(content, "Panel", PanelSize, new Vector2(0.5f));
         Ui.Fill(panel, Engine.Geometry.Color.White.WithAlpha(0), raycast: true);
         var band = Ui.TopBand(panel, "Band", Shapes.HeaderHeight);
-        Ui.Fill(band, Palette.Walnut, StyleSprites.Tab);
+        Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
         LobbyUi.Key(LobbyUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.L, 56), new Vector2(0.5f), default, TextStyle.HeaderTitle), "gameMode.title");
 
         var list = Ui.Box(panel, "Tiles", new Vector2(TileSize.X, 4 * (TileSize.Y + Spacing.M)), new Vector2(0.5f, 1), new Vector2(0, -Shapes.HeaderHeight - Spacing.L));

@@ -71,7 +71,7 @@ public static class MenuPanelTemplates
         var slot = Ui.Box(node, "TileSlot", TableTileTemplates.Size, Centre, new Vector2(-offset - Spacing.XL, -Spacing.M));
         var card = Ui.Panel(node, "Card", PanelSize, Centre, new Vector2(PanelSize.X / 2 + Spacing.S, -Spacing.M));
         var band = Ui.TopBand(card, "Band", 64);
-        Ui.Fill(band, Palette.Walnut, StyleSprites.Tab);
+        Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
         var title = LobbyUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.M, 52), Centre, default, TextStyle.HeaderTitle.WithSize(TypeScale.Heading));
         if (titleKey is not null)
         {

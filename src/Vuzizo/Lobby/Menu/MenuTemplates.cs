@@ -71,11 +71,12 @@ public static class MenuTemplates
 
     private static void Carousel(MenuUIView view, Node parent)
     {
+        // The carousel clips its tiles between the arrows, so that no partly shown tile is drawn under one.
         var node = Ui.Box(parent, "Carousel", CarouselSize, Centre, new Vector2(0, -Spacing.M));
         var t = node.Transform;
         t.AnchorMin = new Vector2(0, 0.5f);
         t.AnchorMax = new Vector2(1, 0.5f);
-        t.SizeDelta = new Vector2(0, CarouselSize.Y);
+        t.SizeDelta = new Vector2(-2 * (Spacing.L + NavButtonSize + Spacing.M), CarouselSize.Y);
         var carousel = TableCarousels.Build<TableModel>(node, CarouselSize.X, TableTileTemplates.Size, Spacing.L);
         carousel.TableUpScaleFactor = 0.2f;
         carousel.TileTemplate = TableTileTemplates.Standard;
@@ -83,8 +84,8 @@ public static class MenuTemplates
         carousel.TournamentTileTemplate = TableTileTemplates.Standard;
         view.TableScrollRect = carousel;
 
-        view.TableLeftButtonElement = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", 64, new Vector2(0, 0.5f), new Vector2(Spacing.L + 32, -Spacing.M)));
-        view.TableRightButtonElement = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", 64, new Vector2(1, 0.5f), new Vector2(-Spacing.L - 32, -Spacing.M)));
+        view.TableLeftButtonElement = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", NavButtonSize, new Vector2(0, 0.5f), new Vector2(Spacing.L, -Spacing.M)));
+        view.TableRightButtonElement = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", NavButtonSize, new Vector2(1, 0.5f), new Vector2(-Spacing.L, -Spacing.M)));
     }
 
     /// <summary>The player's avatar with its level star, and the settings button beside it.</summary>
