@@ -54,11 +54,15 @@ internal sealed class DesktopFonts : IDisposable
 
     public Font Of(bool bold) => bold ? Bold : Regular;
 
-    /// <summary>The font file of a face, for rasterising glyphs at other sizes; read once.</summary>
-    public byte[] FileData(bool bold) => FaceOf(bold).Data;
-
-    /// <summary>The path of a face's file, for what goes wrong with it.</summary>
-    public string PathOf(bool bold) => FaceOf(bold).Path;
+    /// <summary>
+    /// Rasterises <paramref name="codepoints"/> of a face at <paramref name="size"/> pixels (Raylib's way, on any thread)
+    /// and hands each glyph with its index to <paramref name="each"/>, before the glyphs' pictures are freed.
+    /// </summary>
+    public void Rasterise(bool bold, int size, int[] codepoints, Action<int, GlyphInfo> each)
+    {
+        var face = FaceOf(bold);
+        RasteriseGlyphs(face.Path, face.Data, size, codepoints, each);
+    }
 
     /// <summary>
     /// A glyph at the atlas size as Raylib's font of the face has it: its advance and its width in the atlas. A
@@ -148,30 +152,34 @@ internal sealed class DesktopFonts : IDisposable
 
     // The glyphs Raylib makes its font of, rasterised as it does at the atlas size but without packing them into a
     // texture: their advances and widths are the font's, and measuring text needs nothing else.
-    private static unsafe Dictionary<int, AtlasGlyph> MeasureGlyphs(string path, byte[] data)
+    private static Dictionary<int, AtlasGlyph> MeasureGlyphs(string path, byte[] data)
     {
         var codepoints = FontCodepoints.All.ToArray();
+        var glyphs = new Dictionary<int, AtlasGlyph>(codepoints.Length);
+        RasteriseGlyphs(path, data, AtlasSize, codepoints, (_, glyph) => glyphs.TryAdd(glyph.Value, new AtlasGlyph(glyph.AdvanceX, glyph.Image.Width)));
+        return glyphs;
+    }
+
+    private static unsafe void RasteriseGlyphs(string path, byte[] data, int size, int[] codepoints, Action<int, GlyphInfo> each)
+    {
         GlyphInfo* infos;
         fixed (byte* file = data)
         fixed (int* chars = codepoints)
         {
-            infos = Raylib.LoadFontData(file, data.Length, AtlasSize, chars, codepoints.Length, FontType.Default);
+            infos = Raylib.LoadFontData(file, data.Length, size, chars, codepoints.Length, FontType.Default);
         }
 
         if (infos is null)
         {
-            throw new InvalidOperationException($"{path} could not be loaded as a font.");
+            throw new InvalidOperationException($"The font {path} could not be rasterised at {size} px.");
         }
 
         try
         {
-            var glyphs = new Dictionary<int, AtlasGlyph>(codepoints.Length);
             for (var i = 0; i < codepoints.Length; i++)
             {
-                glyphs.TryAdd(infos[i].Value, new AtlasGlyph(infos[i].AdvanceX, infos[i].Image.Width));
+                each(i, infos[i]);
             }
-
-            return glyphs;
         }
         finally
         {

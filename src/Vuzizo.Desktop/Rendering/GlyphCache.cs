@@ -107,31 +107,8 @@ internal sealed unsafe class GlyphCache : IDisposable
 
     private void Rasterise(int size, bool bold, List<int> codepoints)
     {
-        var data = _fonts.FileData(bold);
         var wanted = codepoints.ToArray();
-        GlyphInfo* infos;
-        fixed (byte* file = data)
-        fixed (int* chars = wanted)
-        {
-            infos = Raylib.LoadFontData(file, data.Length, size, chars, wanted.Length, FontType.Default);
-        }
-
-        if (infos is null)
-        {
-            throw new InvalidOperationException($"The font {_fonts.PathOf(bold)} could not be rasterised at {size} px.");
-        }
-
-        try
-        {
-            for (var i = 0; i < wanted.Length; i++)
-            {
-                Store(new GlyphKey(wanted[i], size, bold), infos[i]);
-            }
-        }
-        finally
-        {
-            Raylib.UnloadFontData(infos, wanted.Length);
-        }
+        _fonts.Rasterise(bold, size, wanted, (i, glyph) => Store(new GlyphKey(wanted[i], size, bold), glyph));
     }
 
     private void Store(GlyphKey key, GlyphInfo info)

@@ -2,10 +2,9 @@ using System.Globalization;
 using Engine.Device;
 using Engine.Logging;
 using Raylib_cs;
-using Vuzizo.Desktop.Hosting;
 using Vuzizo.Desktop.Platform;
 
-namespace Vuzizo.Desktop.Screens;
+namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
 /// Compares, for every character of both faces and one outside their set, the glyph metrics text is measured with
