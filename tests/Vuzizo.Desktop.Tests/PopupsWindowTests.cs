@@ -56,6 +56,29 @@ public sealed class PopupsWindowTests : IDisposable
         Assert.True(Count(player, 550, 575, 730, 612, IsGreen) > 3000, "The next-game button is missing.");
     }
 
+    /// <summary>
+    /// At one and a half times the reference size, a popup's header band is one even piece of wood from top to bottom:
+    /// no darker line runs across it where the band's rounded lower corners used to be squared off by a strip.
+    /// </summary>
+    [SkippableFact]
+    public void A_popups_header_band_has_no_seam_in_a_larger_window()
+    {
+        Display.Require();
+        using var program = DesktopProcess.Start(new Dictionary<string, string>
+        {
+            ["VUZIZO_TEST_SCENE"] = "popups",
+            ["VUZIZO_TEST_SHOTS"] = _prefix,
+        }, "--window", "1920x1080");
+        program.WaitForLine("test: screenshot " + Shot("alert"));
+        program.Terminate();
+        Assert.Equal(0, program.WaitForExit());
+
+        // The small alert's header spans 270 to 378 in this window; the column is left of the title, right of the corner.
+        var alert = Load(Shot("alert"), 1920, 1080);
+        var rows = Enumerable.Range(274, 100).Where(y => !Near(Pixel(alert, 580, y), (92, 45, 20), 6)).ToList();
+        Assert.True(rows.Count == 0, $"The header is not plain wood at x 580 in rows {string.Join(", ", rows.Select(y => $"{y} {Pixel(alert, 580, y)}"))}.");
+    }
+
     private static bool IsWinnerGold((int R, int G, int B) p) => Near(p, (255, 227, 132), 14);
 
     private static bool IsLoserTeal((int R, int G, int B) p) => Near(p, (41, 162, 156), 14);

@@ -5,11 +5,11 @@ namespace Vuzizo.Desktop.Tests;
 /// <summary>Reading the program's screenshots: the picture of the whole window, a pixel, how many pixels of a rectangle pass a test, and the visual language's colours.</summary>
 internal static class Screenshots
 {
-    /// <summary>The screenshot at <paramref name="path"/>, which must show the whole 1280 × 720 window.</summary>
-    public static ImageResult Load(string path)
+    /// <summary>The screenshot at <paramref name="path"/>, which must show the whole window of <paramref name="width"/> × <paramref name="height"/>.</summary>
+    public static ImageResult Load(string path, int width = 1280, int height = 720)
     {
         var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue);
-        Assert.Equal((1280, 720), (image.Width, image.Height));
+        Assert.Equal((width, height), (image.Width, image.Height));
         return image;
     }
 

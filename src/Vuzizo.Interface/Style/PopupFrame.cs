@@ -38,12 +38,7 @@ public static class PopupFrame
     internal static PopupParts Furnish(Image scrim, Node panel, string title)
     {
         var header = Ui.TopBand(panel, "Header", Shapes.HeaderHeight);
-        var band = Ui.Fill(header, Palette.Walnut, StyleSprites.Panel);
-        band.Type = ImageType.Sliced;
-
-        // The band's lower corners are squared off by a strip of the same wood over them.
-        var strip = Ui.BottomBand(header, "Square", Shapes.PanelRadius);
-        Ui.Fill(strip, Palette.Walnut);
+        Ui.Fill(header, Palette.Walnut, StyleSprites.Header);
         var titleLabel = Ui.Text(header, title, TextStyle.HeaderTitle, inset: Spacing.M, name: "Title");
         titleLabel.AutoSize = true;
         titleLabel.AutoSizeMin = TypeScale.Heading;

@@ -22,6 +22,12 @@ public static class StyleSprites
     /// <summary>A rounded rectangle of the panel radius.</summary>
     public static Sprite Panel => Get("Panel");
 
+    /// <summary>
+    /// A panel's header band: rounded at the top like the panel, square at the bottom where it meets the panel's page.
+    /// One piece, so no seam shows where a strip squaring off a rounded band would end.
+    /// </summary>
+    public static Sprite Header => Get("Header");
+
     /// <summary>A soft dark halo to put under a panel.</summary>
     public static Sprite PanelShadow => Get("PanelShadow");
 
@@ -62,6 +68,11 @@ public static class StyleSprites
         var b = new AtlasBuilder(Tag, Cell, Cell, columns: 6);
         var radius = Shapes.PanelRadius;
         b.Add("Panel", s => s.RoundedRect(0, 0, Cell, Cell, radius, Color.White), Padding.All(radius + 4));
+        b.Add("Header", s =>
+        {
+            s.RoundedRect(0, 0, Cell, Cell, radius, Color.White);
+            s.RoundedRect(0, Cell / 2f, Cell, Cell / 2f, 0, Color.White);
+        }, new Padding(radius + 4, radius + 4, radius + 4, 4));
         b.Add("PanelShadow", s =>
         {
             // Ever smaller, ever darker rectangles fade the halo out towards its edge. The page is painted with

@@ -64,11 +64,6 @@ public static class LobbyUi
         return image;
     }
 
-    /// <summary>A button that plays no click of its own (its screen decides) and a button element over it.</summary>
-    public static T Element<T>(Button button)
-        where T : ButtonElement, new()
-        => ButtonElement.Attach<T>(button);
-
     /// <summary>A round walnut button with a gold rim and a chalk glyph, <paramref name="size"/> across.</summary>
     public static Button RoundButton(Node parent, string name, string glyph, float size, Vector2 anchor, Vector2 offset)
     {

@@ -14,16 +14,17 @@ namespace Fixtures.Clients;
 /// <summary>
 /// The app's REST service made by the container as the app makes it, over a backend service (the fixture's, through
 /// <see cref="GraphQlClientBed.Backend"/>, or a stand-in), with a network status the caller switches and the host's own
-/// focus. Resources registered before <see cref="Start"/> are what the service loads.
+/// focus. The service loads its resources from <c>resourceRoots</c> (none unless given) and those registered before
+/// <see cref="Start"/>.
 /// </summary>
 public sealed class RestClientBed : IDisposable
 {
-    public RestClientBed(HeadlessHost host, IBackendService backend)
+    public RestClientBed(HeadlessHost host, IBackendService backend, IReadOnlyList<string>? resourceRoots = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(backend);
         Host = host;
-        Resources = new ResourceLoader([], Host.Dispatcher);
+        Resources = new ResourceLoader(resourceRoots ?? [], Host.Dispatcher);
         Container.Install(new FrameworkInstaller());
         Container.Bind<IClock>().FromInstance(Host.Clock);
         Container.Bind<MainThreadScheduler>().FromInstance(Host.Scheduler);

@@ -37,4 +37,26 @@ public sealed class SocketBaseAndVersionTests
             ServerCommunication.Reset();
         }
     }
+
+    /// <summary>Two apps composed side by side, as parallel tests compose them: neither reads the other's source, not even once it is gone.</summary>
+    [Fact]
+    public async Task AppsSideBySide_EachKeepItsOwnBases_AndOneGoneLeavesTheOtherWorking()
+    {
+        ServerCommunication.Reset();
+        ServerCommunication.UseBackendBase(() => "api.vuzizo.test/");
+        var otherGone = false;
+
+        var other = await Task.Run(() =>
+        {
+            ServerCommunication.UseBackendBase(() => otherGone ? throw new ObjectDisposedException("the other app's container") : "other.vuzizo.test/");
+            ServerCommunication.RefreshEnvironment();
+            return (ServerCommunication.BaseLobbyUrl, ServerCommunication.BaseSocketUrl);
+        });
+        otherGone = true;
+        ServerCommunication.RefreshEnvironment();
+
+        Assert.Equal(("wss://other.vuzizo.test/", "wss://other.vuzizo.test/pl/"), other);
+        Assert.Equal(("wss://api.vuzizo.test/", "wss://api.vuzizo.test/pl/"), (ServerCommunication.BaseLobbyUrl, ServerCommunication.BaseSocketUrl));
+        ServerCommunication.Reset();
+    }
 }

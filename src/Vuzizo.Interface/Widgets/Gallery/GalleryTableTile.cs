@@ -73,7 +73,7 @@ public sealed class GalleryTableTile : Component, ICarouselTile<GalleryTable>
         var group = root.AddComponent<CanvasGroup>();
         var card = Ui.Panel(root, "Card", Size);
         var band = Ui.TopBand(card, "Band", 56);
-        Ui.Fill(band, Palette.Walnut, StyleSprites.Tab);
+        Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
         var title = Ui.Text(band, "", TextStyle.HeaderTitle.WithSize(TypeScale.Heading), inset: Spacing.S, name: "Title");
         var chips = Ui.Box(card, "Chip", new Vector2(28), new Vector2(0.5f, 0.5f), new Vector2(-70, -4));
         Ui.Fill(chips, Palette.Gold, StyleSprites.Circle);

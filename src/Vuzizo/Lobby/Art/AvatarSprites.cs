@@ -10,7 +10,8 @@ namespace Vuzizo.Lobby.Art;
 /// The players' pictures the app names but no server serves on the device: the four default avatar frames
 /// ("avatar_frame_brown_med.png" and its siblings) in the item atlas, which are the table's own gold ring, so a portrait
 /// keeps one look whether its frame has loaded or not; the default user avatar "Generic_1.png", the same plain head and
-/// shoulders as the portraits' placeholder; and one face per computer player under the avatar name its configuration gives.
+/// shoulders as the portraits' placeholder, and the built-in avatars players choose (<see cref="PlayerAvatars"/>); and
+/// one face per computer player under the avatar name its configuration gives.
 /// </summary>
 public static class AvatarSprites
 {
@@ -49,12 +50,13 @@ public static class AvatarSprites
 
         LobbySprites.Merge(registry, items);
 
-        var b = new AtlasBuilder(AvatarTag, Cell, Cell, columns: 4);
-        var drawn = new HashSet<string>(StringComparer.Ordinal);
+        var b = new AtlasBuilder(AvatarTag, Cell, Cell, columns: 8);
+        PlayerAvatars.AddTo(b);
+        var drawn = new HashSet<string>(PlayerAvatars.Names.Select(SpriteAtlasManager.WithoutExtension), StringComparer.Ordinal);
         var index = 0;
         foreach (var (name, avatar) in robots)
         {
-            if (string.IsNullOrEmpty(avatar) || !drawn.Add(avatar))
+            if (string.IsNullOrEmpty(avatar) || !drawn.Add(SpriteAtlasManager.WithoutExtension(avatar)))
             {
                 continue;
             }
@@ -64,7 +66,7 @@ public static class AvatarSprites
             b.Add(SpriteAtlasManager.WithoutExtension(avatar), s => Face(s, colour, initial));
         }
 
-        var avatars = drawn.Count > 0 ? b.Build() : new SpriteAtlas(AvatarTag);
+        var avatars = b.Build();
         avatars.Add(Required(registry, AvatarTag, PlaceholderName).Rename(SpriteAtlasManager.WithoutExtension(defaultUserAvatar)));
         LobbySprites.Merge(registry, avatars);
     }

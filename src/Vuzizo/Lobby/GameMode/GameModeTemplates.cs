@@ -37,7 +37,7 @@ public static class GameModeTemplates
         var background = root.AddComponent<Button>();
         background.TargetGraphic = scrim;
         background.Colors = new ColorBlock { Highlighted = Engine.Geometry.Color.White, Pressed = Engine.Geometry.Color.White };
-        view.BackgroundButtonElement = LobbyUi.Element<ButtonElement>(background);
+        view.BackgroundButtonElement = ButtonElement.Attach<ButtonElement>(background);
 
         var content = Ui.Box(root, "Content", PanelSize, new Vector2(0, 0.5f));
         content.Transform.Pivot = new Vector2(0, 0.5f);
@@ -46,7 +46,7 @@ public static class GameModeTemplates
         var panel = Ui.Panel(content, "Panel", PanelSize, new Vector2(0.5f));
         Ui.Fill(panel, Engine.Geometry.Color.White.WithAlpha(0), raycast: true);
         var band = Ui.TopBand(panel, "Band", Shapes.HeaderHeight);
-        Ui.Fill(band, Palette.Walnut, StyleSprites.Tab);
+        Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
         LobbyUi.Key(LobbyUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.L, 56), new Vector2(0.5f), default, TextStyle.HeaderTitle), "gameMode.title");
 
         var list = Ui.Box(panel, "Tiles", new Vector2(TileSize.X, 4 * (TileSize.Y + Spacing.M)), new Vector2(0.5f, 1), new Vector2(0, -Shapes.HeaderHeight - Spacing.L));
@@ -75,7 +75,7 @@ public static class GameModeTemplates
         t.Pivot = new Vector2(0.5f, 0);
         t.AnchoredPosition = offset;
         button.Node.GetComponentInChildren<Label>()?.Node.Destroy();
-        var element = LobbyUi.Element<TextButtonElement>(button);
+        var element = ButtonElement.Attach<TextButtonElement>(button);
         element.TextElement = LobbyUi.Key(LobbyUi.Text(button.Node, "Label", size - new Vector2(Spacing.M, 8), new Vector2(0.5f), default,
             new TextStyle(TypeScale.Body, true, Ui.TextColorOf(kind))), key);
         return element;

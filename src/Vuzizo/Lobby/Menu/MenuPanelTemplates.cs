@@ -25,7 +25,7 @@ public static class MenuPanelTemplates
         ArgumentNullException.ThrowIfNull(view);
         var outOfChips = Panel<MenuOutOfChipsElement>(parent, "OutOfChips", "menu.status.outOfChips.title", out var body);
         outOfChips.ChipsShortTextElement = Message(body, "menu.status.outOfChips.missing");
-        outOfChips.ShopButtonElement = LobbyUi.Element<ButtonElement>(Button(body, "menu.status.outOfChips.shop", ButtonKind.Primary, 0));
+        outOfChips.ShopButtonElement = ButtonElement.Attach<ButtonElement>(Button(body, "menu.status.outOfChips.shop", ButtonKind.Primary, 0));
         outOfChips.TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 1);
         view.OutOfChipsElement = outOfChips;
 
@@ -71,7 +71,7 @@ public static class MenuPanelTemplates
         var slot = Ui.Box(node, "TileSlot", TableTileTemplates.Size, Centre, new Vector2(-offset - Spacing.XL, -Spacing.M));
         var card = Ui.Panel(node, "Card", PanelSize, Centre, new Vector2(PanelSize.X / 2 + Spacing.S, -Spacing.M));
         var band = Ui.TopBand(card, "Band", 64);
-        Ui.Fill(band, Palette.Walnut, StyleSprites.Tab);
+        Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
         var title = LobbyUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.M, 52), Centre, default, TextStyle.HeaderTitle.WithSize(TypeScale.Heading));
         if (titleKey is not null)
         {
@@ -109,7 +109,7 @@ public static class MenuPanelTemplates
     private static TextButtonElement TextButton(RectTransform body, string key, ButtonKind kind, int place)
     {
         var button = Button(body, key, kind, place);
-        var element = LobbyUi.Element<TextButtonElement>(button);
+        var element = ButtonElement.Attach<TextButtonElement>(button);
         element.TextElement = button.Node.GetComponentInChildren<TextElement>();
         return element;
     }

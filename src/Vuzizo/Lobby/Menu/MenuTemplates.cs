@@ -71,11 +71,12 @@ public static class MenuTemplates
 
     private static void Carousel(MenuUIView view, Node parent)
     {
+        // The carousel clips its tiles between the arrows, so that no partly shown tile is drawn under one.
         var node = Ui.Box(parent, "Carousel", CarouselSize, Centre, new Vector2(0, -Spacing.M));
         var t = node.Transform;
         t.AnchorMin = new Vector2(0, 0.5f);
         t.AnchorMax = new Vector2(1, 0.5f);
-        t.SizeDelta = new Vector2(0, CarouselSize.Y);
+        t.SizeDelta = new Vector2(-2 * (Spacing.L + NavButtonSize + Spacing.M), CarouselSize.Y);
         var carousel = TableCarousels.Build<TableModel>(node, CarouselSize.X, TableTileTemplates.Size, Spacing.L);
         carousel.TableUpScaleFactor = 0.2f;
         carousel.TileTemplate = TableTileTemplates.Standard;
@@ -83,8 +84,8 @@ public static class MenuTemplates
         carousel.TournamentTileTemplate = TableTileTemplates.Standard;
         view.TableScrollRect = carousel;
 
-        view.TableLeftButtonElement = LobbyUi.Element<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", 64, new Vector2(0, 0.5f), new Vector2(Spacing.L + 32, -Spacing.M)));
-        view.TableRightButtonElement = LobbyUi.Element<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", 64, new Vector2(1, 0.5f), new Vector2(-Spacing.L - 32, -Spacing.M)));
+        view.TableLeftButtonElement = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", NavButtonSize, new Vector2(0, 0.5f), new Vector2(Spacing.L, -Spacing.M)));
+        view.TableRightButtonElement = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", NavButtonSize, new Vector2(1, 0.5f), new Vector2(-Spacing.L, -Spacing.M)));
     }
 
     /// <summary>The player's avatar with its level star, and the settings button beside it.</summary>
@@ -98,7 +99,7 @@ public static class MenuTemplates
         var face = Ui.Fill(Ui.Stretched(avatarNode, "Face", 4), Palette.PaperShade, StyleSprites.Circle);
         var button = avatarNode.AddComponent<Button>();
         button.TargetGraphic = face;
-        var profile = LobbyUi.Element<MenuAvatarButtonElement>(button);
+        var profile = ButtonElement.Attach<MenuAvatarButtonElement>(button);
         var avatar = avatarNode.AddComponent<AvatarUIElement>();
         avatar.AvatarImage = face;
         profile.AvatarUIElement = avatar;
@@ -110,7 +111,7 @@ public static class MenuTemplates
         view.ProfileButtonElement = profile;
 
         var settings = LobbyUi.RoundButton(content, "Settings", "…", 56, new Vector2(0, 0.5f), new Vector2(Spacing.M + 80 + Spacing.L, 0));
-        var settingsElement = LobbyUi.Element<NotificationButtonElement>(settings);
+        var settingsElement = ButtonElement.Attach<NotificationButtonElement>(settings);
         settingsElement.NotificationElement = LobbyUi.Badge(settings.Node);
         view.SettingsButtonElement = settingsElement;
     }
@@ -125,7 +126,7 @@ public static class MenuTemplates
         var well = Ui.Fill(node, Palette.FeltDark, StyleSprites.Pill, raycast: true);
         var button = node.AddComponent<Button>();
         button.TargetGraphic = well;
-        var shop = LobbyUi.Element<VirtualCurrencyButtonElement>(button);
+        var shop = ButtonElement.Attach<VirtualCurrencyButtonElement>(button);
         var icon = Ui.Box(node, "Icon", new Vector2(44), new Vector2(0, 0.5f), new Vector2(4, 0));
         var iconImage = Ui.Fill(icon, Palette.Gold, StyleSprites.Circle);
         Ui.Fill(Ui.Stretched(icon, "Inner", 10), Palette.Walnut.WithAlpha(0.3f), StyleSprites.Circle);
@@ -190,7 +191,7 @@ public static class MenuTemplates
         var t = button.Node.Transform;
         t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(1, 0.5f);
         t.AnchoredPosition = new Vector2(-Spacing.M, 0);
-        var element = LobbyUi.Element<MenuGameModeButtonElement>(button);
+        var element = ButtonElement.Attach<MenuGameModeButtonElement>(button);
         var old = button.Node.GetComponentInChildren<Engine.UI.Widgets.Label>();
         old?.Node.Destroy();
         element.TextElement = LobbyUi.Text(button.Node, "Variant", new Vector2(236, 40), Centre, default, new TextStyle(TypeScale.Body, true, Palette.Chalk));
@@ -227,7 +228,7 @@ public static class MenuTemplates
     {
         var button = LobbyUi.RoundButton(bar, name, glyph, NavButtonSize, new Vector2(0.5f), default);
         Ui.Prefer(button.Node, NavButtonSize, NavButtonSize);
-        var element = LobbyUi.Element<T>(button);
+        var element = ButtonElement.Attach<T>(button);
 
         // The name hangs under the button, so that a hidden feature takes its name with it.
         var label = LobbyUi.Text(button.Node, "Label", new Vector2(NavButtonSize + Spacing.L, 22), new Vector2(0.5f, 0), new Vector2(0, -24),

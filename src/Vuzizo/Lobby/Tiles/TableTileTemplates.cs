@@ -39,7 +39,7 @@ public static class TableTileTemplates
         var button = root.AddComponent<Button>();
         var tile = root.AddComponent<TableTileUIElement>();
         tile.TileGroup = tileGroup;
-        tile.ButtonElement = LobbyUi.Element<ButtonElement>(button);
+        tile.ButtonElement = ButtonElement.Attach<ButtonElement>(button);
 
         tile.RaysImage = Rays(root);
         var content = Ui.Stretched(root, "Content");
@@ -48,7 +48,7 @@ public static class TableTileTemplates
         var card = Ui.Panel(content, "Card", Size);
         tile.BackgroundImage = card.Children.First(c => c.Name == "Paper").GetComponent<Image>();
         var band = Ui.TopBand(card, "Band", BandHeight);
-        Ui.Fill(band, Palette.Walnut, StyleSprites.Tab);
+        Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
         tile.TitleTextElement = LobbyUi.Text(band, "Title", new Vector2(Size.X - 2 * Spacing.M, BandHeight - Spacing.S), Centre, default, TextStyle.HeaderTitle.WithSize(TypeScale.Heading));
 
         // The four suits stand where the table's picture goes until (or unless) it arrives. A locked table shows its

@@ -23,7 +23,7 @@ public static class PopupBlocks
         view.BackgroundImage = parts.Scrim;
         view.ContentRectTransform = parts.Panel.Transform;
         view.CanvasGroup = view.Node.AddComponent<CanvasGroup>();
-        view.CloseButtonElement = Element<ButtonElement>(parts.Close);
+        view.CloseButtonElement = ButtonElement.Attach<ButtonElement>(parts.Close);
         return parts;
     }
 
@@ -60,9 +60,4 @@ public static class PopupBlocks
         element.TextElement = Text(button.Node.GetComponentInChildren<Label>()!);
         return element;
     }
-
-    /// <summary>The button element on a toolkit button.</summary>
-    public static T Element<T>(Button button)
-        where T : ButtonElement, new()
-        => ButtonElement.Attach<T>(button);
 }

@@ -64,7 +64,10 @@ public static class MessageTemplates
             new Layer(AlertMessagePopupUIView.StyleNoTitleLayer, only, close),
             new Layer(AlertMessagePopupUIView.StyleNoTitleNoCloseLayer, only),
         ];
-        foreach (var node in new[] { only, close })
+        // Every part starts hidden and the alert's look shows its own: switching a look hides only the one shown
+        // before, so a part left on here would stay over the other look (a header and a second message above the
+        // untitled alert's text).
+        foreach (var node in new[] { header, message, only, close })
         {
             node.SetActive(false);
         }

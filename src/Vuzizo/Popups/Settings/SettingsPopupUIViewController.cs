@@ -1,5 +1,6 @@
 using Engine.Device;
 using Engine.Injection;
+using Engine.Resources;
 using Engine.UI.Layout;
 using Vuzizo.Backend.Services;
 using Vuzizo.Game.Servers.Online;
@@ -85,8 +86,9 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     [Inject(Optional = true)]
     public IDeviceInfo? DeviceInfo { get; set; }
 
+    /// <summary>The program's resources, where the build leaves the "ClientVersion" resource with its build number.</summary>
     [Inject(Optional = true)]
-    public ClientVersion? ClientVersion { get; set; }
+    public IResources? Resources { get; set; }
 
     [Inject(Optional = true)]
     public RunTimeConfigService? RuntimeConfig { get; set; }
@@ -126,7 +128,8 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         view.PerformanceSwitchButtonElement?.OnStateChangedSignal.AddListener(OnPerformanceStateChanged);
         view.PersonalizedAdsSwitchButtonElement?.OnStateChangedSignal.AddListener(on => Settings.SetPersonalizedAdsActive(on));
         _hasPersonalizedAdsEnabledOnShow = Settings.HasPersonalizedAdsEnabled;
-        _buildNumberString = string.IsNullOrEmpty(ClientVersion?.BuildNumber) ? UndefinedBuild : ClientVersion.BuildNumber!;
+        var buildNumber = Resources?.Load<ClientVersion>(ClientVersion.ResourceName)?.BuildNumber;
+        _buildNumberString = string.IsNullOrEmpty(buildNumber) ? UndefinedBuild : buildNumber;
         Subscribe<AmazonManagerLoginSuccessSignal>(_ => Escape());
         Subscribe<AppleManagerLoginSuccessSignal>(_ => Escape());
         Subscribe<FacebookManagerLoginSuccessSignal>(_ => Escape());
@@ -303,7 +306,7 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         get
         {
             var type = RuntimeConfig?.ConfigType ?? RuntimeConfigType.Undefined;
-            return (ClientVersion?.Version ?? string.Empty) + "+" + type.ToString().ToLowerInvariant() + "-" + _buildNumberString;
+            return (DeviceInfo?.AppVersion ?? string.Empty) + "+" + type.ToString().ToLowerInvariant() + "-" + _buildNumberString;
         }
     }
 

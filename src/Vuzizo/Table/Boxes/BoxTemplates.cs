@@ -33,14 +33,16 @@ public static class BoxTemplates
     public const string HelpKey = "sideSettings.help";
     public const string HomeKey = "sideSettings.home";
 
-    public static readonly Vector2 SidePanelSize = new(360, 470);
+    // No taller than the room under the settings button in the short canvas of a phone-wide window (652 high at
+    // 2340 × 1080), so the button that closes the panel stays clear of it.
+    public static readonly Vector2 SidePanelSize = new(360, 428);
     public static readonly Vector2 SwitchSize = new(88, 44);
 
     public static ViewTemplate ConnectingBox() =>
         new(ConnectingTemplateId, () => ViewTemplates.Create<GameConnectingView, GameConnectingViewController>(BuildConnecting).Build());
 
     public static ViewTemplate ExitBox() =>
-        new(ExitTemplateId, () => ViewTemplates.Create<MessageBoxView, ExitGameMessageBoxViewController>(BuildMessageBox).Build());
+        new(ExitTemplateId, () => ViewTemplates.Create<MessageBoxView, ExitGameMessageBoxViewController>(view => BuildMessageBox(view, ButtonKind.Danger)).Build());
 
     public static ViewTemplate SideSettings() =>
         new(SideSettingsTemplateId, () => ViewTemplates.Create<SideSettingsView, SettingsSideViewController>(BuildSideSettings).Build());
@@ -81,14 +83,15 @@ public static class BoxTemplates
         parts.Buttons.SetActive(false);
     }
 
-    private static void BuildMessageBox(MessageBoxView view)
+    // The confirm button's kind says what it does: leaving a game costs its stake, in the red of the side panel's leave button.
+    private static void BuildMessageBox(MessageBoxView view, ButtonKind confirmKind)
     {
         var parts = PopupFrame.Build(view, string.Empty, Shapes.PopupSizeSmall);
         parts.Close.Node.SetActive(false);
         view.HeaderText = Localized(parts.Title);
         view.BodyTextComponent = Localized(PopupFrame.Message(parts, string.Empty));
         var cancel = Ui.Button(parts.Buttons, string.Empty, ButtonKind.Secondary, name: "Cancel");
-        var confirm = Ui.Button(parts.Buttons, string.Empty, ButtonKind.Primary, name: "Confirm");
+        var confirm = Ui.Button(parts.Buttons, string.Empty, confirmKind, name: "Confirm");
         cancel.OnClick.AddListener(view.OnExit);
         confirm.OnClick.AddListener(view.OnAffirmative);
         view.CancelButton = cancel;
@@ -109,12 +112,12 @@ public static class BoxTemplates
         view.Box = box.Transform;
         var panel = Ui.Panel(box, "Panel", SidePanelSize);
         var header = Ui.TopBand(panel, "Header", Shapes.HeaderHeight);
-        Ui.Fill(header, Palette.Walnut, StyleSprites.Panel);
+        Ui.Fill(header, Palette.Walnut, StyleSprites.Header);
         TableTexts.Localize(Ui.Text(header, string.Empty, TextStyle.HeaderTitle, inset: Spacing.M, name: "Title"), SideSettingsHeadlineKey);
         var rows = Ui.Stretched(panel, "Rows");
         rows.Transform.SizeDelta = new Vector2(-2 * Spacing.L, -(Shapes.HeaderHeight + 2 * Spacing.L));
         rows.Transform.AnchoredPosition = new Vector2(0, -Shapes.HeaderHeight / 2);
-        Ui.Column(rows, Spacing.M);
+        Ui.Column(rows, Spacing.S);
 
         (view.MusicToggle, view.MusicToggleLook) = Switch(rows, "Music", MusicKey);
         (view.SfxToggle, view.SfxToggleLook) = Switch(rows, "Sound", SoundKey);
@@ -153,6 +156,9 @@ public static class BoxTemplates
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = track;
         toggle.Graphic = on;
+        var look = node.AddComponent<SwitchOnLook>();
+        look.Toggle = toggle;
+        look.Look = on.Node;
         var switchButton = node.AddComponent<UIToggleButton>();
         return (switchButton, toggle);
     }

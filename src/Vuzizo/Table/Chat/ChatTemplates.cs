@@ -68,7 +68,9 @@ public static class ChatTemplates
         {
             var node = new Node(emoji.ToString());
             node.SetParent(content, keepWorld: false);
-            var picture = Ui.Fill(node, Color.White, raycast: true);
+            // Without a picture of its own, so that the atlas's face takes its place (a plain fill kept its white square).
+            var picture = node.AddComponent<Image>();
+            picture.RaycastTarget = true;
             picture.PreserveAspect = true;
             node.AddComponent<AtlasSprite>().SpriteName = UISpeechBubble.EmojiName(emoji);
             var shade = Ui.Stretched(node, "Shade");

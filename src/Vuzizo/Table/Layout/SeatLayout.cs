@@ -43,7 +43,7 @@ internal static class SeatLayout
             var tap = player.Portrait.Node.AddComponent<Button>();
             tap.TargetGraphic = player.Portrait.AvatarElement!.AvatarImage;
             tap.OnClick.AddListener(contestant.PortraitClicked);
-            contestant.Social = Social(node);
+            contestant.Social = Social(node, seat);
         }
 
         return player;
@@ -189,9 +189,12 @@ internal static class SeatLayout
         return banner;
     }
 
-    private static UIAvatarSocial Social(Node seat)
+    // Over the portrait, but for the partner's at the top edge, where it would leave the window: under its name there.
+    private static UIAvatarSocial Social(Node seat, int index)
     {
-        var node = Ui.Box(seat, "Social", new Vector2(216, 72), new Vector2(0.5f), new Vector2(0, PortraitSize / 2 + 48));
+        var size = new Vector2(216, 72);
+        var under = -(PortraitSize / 2 + RingWidth + NameHeight + Spacing.XS + Spacing.S + size.Y / 2);
+        var node = Ui.Box(seat, "Social", size, new Vector2(0.5f), new Vector2(0, index == 2 ? under : PortraitSize / 2 + 48));
         var social = node.AddComponent<UIAvatarSocial>();
         social.Group = node.AddComponent<CanvasGroup>();
         Ui.Fill(node, Palette.Paper, StyleSprites.Pill, raycast: true);

@@ -123,7 +123,7 @@ public static class GameViewTemplate
         var panel = Ui.Panel(table, "RulesBox", RulesBoxSize, new Vector2(0.5f), new Vector2(0, 20));
         var rules = panel.AddComponent<UIRulesBox>();
         var header = Ui.TopBand(panel, "Header", Shapes.HeaderHeight - Spacing.M);
-        Ui.Fill(header, Palette.Walnut, StyleSprites.Panel);
+        Ui.Fill(header, Palette.Walnut, StyleSprites.Header);
         TableTexts.Localize(Ui.Text(header, string.Empty, TextStyle.HeaderTitle.WithSize(TypeScale.Heading), name: "Title"), RulesHeadlineKey);
         var body = Ui.Stretched(panel, "Body", Spacing.L);
         body.Transform.SizeDelta = new Vector2(-2 * Spacing.L, -(Shapes.HeaderHeight + Spacing.L));

@@ -61,7 +61,7 @@ public static class SeededUser
         ["install"] = new JObject { ["userIdFb"] = number % 2 == 0 ? "fb-" + number.ToString(CultureInfo.InvariantCulture) : null },
         ["buddyStatus"] = buddyStatus,
         ["onlineStatus"] = (number % 3) switch { 0 => "ONLINE", 1 => "OFFLINE", _ => "IN_GAME" },
-        ["profile"] = new JObject { ["avatarURL"] = $"app_img_avatar_{number % 20}.png", ["name"] = "Joueur " + number.ToString(CultureInfo.InvariantCulture) },
+        ["profile"] = new JObject { ["avatarURL"] = $"app_img_avatar_{1 + ((number + 19) % 20)}.png", ["name"] = "Joueur " + number.ToString(CultureInfo.InvariantCulture) },
         ["leagues"] = new JObject { ["divisionId"] = "d-" + (1 + (number % 6)).ToString(CultureInfo.InvariantCulture), ["regionId"] = number % 16 },
         ["xp"] = new JObject { ["status"] = new JObject { ["level"] = 1 + (number % 40) } },
     };

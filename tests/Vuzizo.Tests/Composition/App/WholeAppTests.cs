@@ -23,6 +23,9 @@ namespace Vuzizo.Tests.Composition.App;
 /// <summary>The whole app composed as the program composes it, driven headless from its start to a played game and back to the menu.</summary>
 public sealed class WholeAppTests
 {
+    /// <summary>The seeded player's avatar, a built-in picture.</summary>
+    private const string SeededAvatar = "app_img_avatar_12";
+
     [Fact]
     public void Offline_TheAppReachesTheMenu_PlaysATrainingGameToItsEnd_AndComesBackToTheMenu()
     {
@@ -62,6 +65,9 @@ public sealed class WholeAppTests
         var manager = bed.Resolve<GameManager>();
         Assert.NotNull(manager.CurrentServer);
         Assert.IsNotType<LocalGameServer>(manager.CurrentServer, exactMatch: false);
+        // The local seat shows the seeded player's own built-in avatar, as the menu does.
+        var portrait = bed.Resolve<TableViewsPlacement>().Views!.GameView.LocalPlayer.Portrait!.AvatarElement!.AvatarImage!;
+        bed.Pump(() => portrait.Sprite?.Name.StartsWith(SeededAvatar, StringComparison.Ordinal) == true);
         bed.PlayUntil(() => bed.Signals.Any(s => s is TrainingGameResultReadySignal));
         Assert.Contains(bed.Signals, s => s is EndGameSignal);
         Assert.Contains(bed.Signals, s => s is GameResultAvailableSignal);
@@ -118,8 +124,10 @@ public sealed class WholeAppTests
         backend.Module<GraphQlModule>().User.State["serverUnixTime"] = ServerTime(backend) + 3600;
         PlayTheCentredChipTable(bed, backend);
         BackToTheMenu(bed);
-        var frames = 0;
-        bed.Pump(() => synchronised.Count == 2 || ++frames > 3600);
+        // Within a minute of the app's own clock, which stands still while a request is in flight: a count of pumped
+        // frames would also count those spent waiting for the fixture, and run out before a slow answer came.
+        var until = bed.Host.Clock.UnscaledTime + 60;
+        bed.Pump(() => synchronised.Count == 2 || bed.Host.Clock.UnscaledTime > until);
 
         Assert.Equal(2, synchronised.Count);
         Assert.Equal([(true, true, null), (true, true, synchronised[0])], seen);
@@ -167,6 +175,12 @@ public sealed class WholeAppTests
 
         // The balance the menu's tables are paid from is the backend's, read from the synchronised inventory.
         Assert.Equal(125000L, bed.Resolve<IInventoryManager>().ChipBalance);
+
+        // The seeded player's avatar is one of the built-in pictures, not the menu's fallback.
+        Assert.Equal(SeededAvatar + ".png", bed.Resolve<Vuzizo.Accounts.Account>().AvatarUrl);
+        Assert.True(views.TryGet<MenuUIView>(out var menu));
+        var avatar = menu!.ProfileButtonElement!.AvatarUIElement!.AvatarImage!;
+        bed.Pump(() => avatar.Sprite?.Name.StartsWith(SeededAvatar, StringComparison.Ordinal) == true);
         return bed;
     }
 

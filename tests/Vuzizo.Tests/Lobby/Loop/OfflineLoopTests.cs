@@ -97,6 +97,38 @@ public class OfflineLoopTests
         Assert.DoesNotContain("Could not load avatar frame", bed.ConsoleText, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A player's built-in avatar shows in the menu and at the local seat; a name the app has no picture for keeps the
+    /// menu's fallback and the seat's default silhouette.
+    /// </summary>
+    [Theory]
+    [InlineData("app_img_avatar_12.png", true)]
+    [InlineData("app_img_avatar_99.png", false)]
+    public void Offline_the_menu_and_the_local_seat_show_the_players_built_in_avatar_or_their_fallback(string avatar, bool builtIn)
+    {
+        using var bed = new CompositionBed();
+        bed.BootToMenu();
+        Run(bed, 3f);
+        Assert.True(bed.Resolve<ViewManager>().TryGet<MenuUIView>(out var menu));
+        bed.Resolve<Account>().AvatarUrl = avatar;
+        bed.Bus.Fire(new AccountUpdatedSignal());
+        Run(bed, 0.5f);
+
+        var button = menu!.ProfileButtonElement!;
+        var shown = button.AvatarUIElement!.AvatarImage!.Sprite;
+        Assert.NotNull(shown);
+        Assert.Equal(builtIn, shown.Name.StartsWith(Path.GetFileNameWithoutExtension(avatar), StringComparison.Ordinal));
+        Assert.Equal(!builtIn, ReferenceEquals(button.FallbackSprite, shown));
+
+        bed.Resolve<Vuzizo.Managers.IAppManager>().StartTrainingGame();
+        Run(bed, 2f);
+        var portrait = bed.Resolve<Vuzizo.Composition.Game.TableViewsPlacement>().Views!.GameView.LocalPlayer.Portrait!;
+        var seat = portrait.AvatarElement!.AvatarImage!.Sprite;
+        Assert.True(portrait.Node.ActiveInHierarchy, "No table shown:\n" + bed.ConsoleText);
+        static string? Bare(string? name) => name?.Replace("(Clone)", "", StringComparison.Ordinal);
+        Assert.Equal(builtIn ? Path.GetFileNameWithoutExtension(avatar) : AvatarSprites.PlaceholderName, Bare(seat?.Name));
+    }
+
     /// <summary>Boots the composed app to its offline menu and lets it settle; the returned feed hands the pointer to the world each frame.</summary>
     private static (IDisposable Feed, MenuUIView Menu, ViewManager Views) ShowMenu(CompositionBed bed)
     {

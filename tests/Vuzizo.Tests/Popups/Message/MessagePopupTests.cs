@@ -100,15 +100,20 @@ public sealed class MessagePopupTests
     {
         Open(new AlertMessagePopupViewModel { TitleKey = title, HasRemovedClose = removed, ConfirmKey = "generic.ok" });
         var view = _bed.View<AlertMessagePopupUIView>();
+        var shown = title.Length > 0 ? view.MessageTextElement! : view.MessageOnlyTextElement!;
+        var other = title.Length > 0 ? view.MessageOnlyTextElement! : view.MessageTextElement!;
+
+        // Only the look's own parts show: an untitled alert has neither the header nor the titled look's message.
+        Assert.True(shown.Node.ActiveInHierarchy, "The alert's message does not show.");
+        Assert.False(other.Node.ActiveInHierarchy, "The other look's message shows too.");
+        Assert.Equal(title.Length > 0, view.TitleTextElement!.Node.ActiveInHierarchy);
 
         _bed.PressBack();
         _bed.Run(1);
 
         Assert.Equal(layer, view.StyleLayerComposition!.Active!.Name);
         Assert.Equal(!removed, view.CloseButtonElement!.Node.ActiveSelf);
-        var shown = title.Length > 0 ? view.MessageTextElement! : view.MessageOnlyTextElement!;
         Assert.Equal("popup.alertMessage.message.default", shown.Text!.Text);
-        Assert.True(shown.Node.ActiveInHierarchy || view.IsDestroyed);
         Assert.Equal(removed, !view.IsDestroyed);
     }
 

@@ -1,4 +1,8 @@
+using Engine.Device;
+using Engine.Resources;
 using Engine.Signals;
+using Fixtures.GameClient;
+using Vuzizo.Backend.Services;
 using Vuzizo.Integrations.Amazon;
 using Vuzizo.Integrations.Apple;
 using Vuzizo.Integrations.Facebook;
@@ -233,6 +237,22 @@ public sealed class SettingsPopupTests
 
         Assert.Equal("+undefined-UNDEFINED", View.VersionButtonElement!.TextElement!.Text!.Text);
         Assert.Equal(interactable, View.VersionButtonElement.Button!.Interactable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheVersion_NamesTheAppVersion_AndTheBuildNumberOfTheProgramsResources_OrUndefinedWithoutIt(bool built)
+    {
+        var resources = new ResourceLoader(built ? [ResourceLoader.DefaultRoot] : [], _bed.Host.Dispatcher);
+        _bed.Container.Bind<IResources>().FromInstance(resources);
+        _bed.Container.Bind<IDeviceInfo>().FromInstance(new LoopbackDevice { AppVersion = "2.5.0" });
+
+        Open();
+
+        var build = resources.Load<ClientVersion>(ClientVersion.ResourceName)?.BuildNumber;
+        Assert.Equal(built, build is { Length: > 0 } && build != SettingsPopupUIViewController.UndefinedBuild);
+        Assert.Equal("2.5.0+undefined-" + (build ?? "UNDEFINED"), View.VersionButtonElement!.TextElement!.Text!.Text);
     }
 
     [Fact]

@@ -36,6 +36,16 @@ public sealed class ChatPanelTests
     }
 
     [Fact]
+    public void TheEmojiPanel_ShowsEachEmojisFace()
+    {
+        _table.Bus.Fire(new EmojiViewRequested());
+        _table.Run(0.5f);
+
+        var faces = Emoji.Node.GetComponentsInChildren<UIEmojiButtonSpriteSwap>().Select(b => ((Engine.UI.Widgets.Image)b.TargetGraphic!).Sprite?.Name);
+        Assert.Equal(ChatTemplates.Emoji.Select(UISpeechBubble.EmojiName), faces);
+    }
+
+    [Fact]
     public void APanelOpenedWithBlockAll_StaysGreyedThroughChanges_AndReopenedWithoutIt_StaysGreyedUntilTheNextChange()
     {
         _table.Bus.Fire(new CommunicationChanged(true));

@@ -9,6 +9,7 @@ using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Tricks;
 using Vuzizo.Table.Cards;
 using Vuzizo.Table.Layout;
+using Vuzizo.Table.Seats;
 using Vuzizo.Tests.Support;
 using Vuzizo.Tests.Table.Support;
 
@@ -61,6 +62,9 @@ public sealed class TableLayoutTests
         var panels = new[] { ScreenRect(parts.LastTrick.Transform), ScreenRect(parts.RoundScore.Transform) };
         var middle = ScreenRect(parts.TrickArea);
         Assert.All(portraits, p => Assert.True(Inside(screen, p), $"A portrait at {p} leaves the window."));
+        var socials = parts.Seats.OfType<UIContestantPlayer>().Select(s => ScreenRect(s.Social!.Transform)).ToList();
+        Assert.Equal(3, socials.Count);
+        Assert.All(socials, p => Assert.True(Inside(screen, p), $"A seat's social panel at {p} leaves the {width}×{height} window."));
         Assert.All(portraits.Concat(panels), a => Assert.False(Overlap(a, middle), $"{a} covers the trick area {middle}."));
         for (var a = 0; a < portraits.Count; a++)
         {

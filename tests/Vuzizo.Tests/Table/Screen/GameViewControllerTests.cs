@@ -226,17 +226,52 @@ public sealed class GameViewControllerTests
         var side = _table.Views.SideSettings.View;
         var button = _table.ScreenCentre(View.SettingsButton!.Node);
 
+        // Nothing of a switch's on look (its green track, its knob on the right) is drawn while it is off.
+        bool OnLookShows(Engine.UI.Widgets.Toggle look) => look.Graphic!.Node.GetComponentsInChildren<Engine.UI.Widgets.Image>().Any(i => i.Enabled && i.Node.ActiveInHierarchy);
+
         _table.Click(button);
         _table.Run(0.5f);
         var open = (side.Node.ActiveSelf, side.MusicToggle!.IsOn, side.SfxToggle!.IsOn);
+        var looks = (OnLookShows(side.MusicToggleLook!), OnLookShows(side.SfxToggleLook!));
         _table.Click(_table.ScreenCentre(side.MusicToggleLook!.Node));
         _table.Click(_table.ScreenCentre(side.SfxToggleLook!.Node));
+        _table.Run(0.1f);
+        var switched = (OnLookShows(side.MusicToggleLook), OnLookShows(side.SfxToggleLook));
         _table.Click(button);
         _table.Run(1f);
 
         Assert.Equal((true, false, true), open);
+        Assert.Equal((false, true), looks);
+        Assert.Equal((true, false), switched);
         Assert.Equal(["music True", "sound False"], _table.Switches.Changes);
         Assert.False(side.Node.ActiveSelf);
+    }
+
+    public static TheoryData<int, int> Windows() => new()
+    {
+        { 1280, 720 },
+        { 1920, 1080 },
+        { 2340, 1080 },
+        { 1024, 768 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheOpenSidePanel_StaysInsideTheWindow_AndClearOfTheButtonThatClosesIt(int width, int height)
+    {
+        _table.World.SetScreenSize(new System.Numerics.Vector2(width, height));
+        Load(new GameInformation { Type = GameType.Training, Variant = GameVariantId.Coinche });
+
+        _table.Click(_table.ScreenCentre(View.SettingsButton!.Node));
+        _table.Run(1f);
+
+        var side = _table.Views.SideSettings.View;
+        var panel = Tests.Support.ScreenRects.Of(_table.World, side.Box!);
+        var button = Tests.Support.ScreenRects.Of(_table.World, View.SettingsButton.Transform);
+        var overlap = panel.Intersect(button);
+        Assert.True(side.Node.ActiveSelf, "The side settings did not open.");
+        Assert.True(Tests.Support.ScreenRects.Inside(new Engine.Geometry.Rect(0, 0, width, height), panel), $"The panel at {panel} leaves the {width}x{height} window.");
+        Assert.True(overlap.Width * overlap.Height < 1, $"The panel at {panel} covers the settings button at {button} in the {width}x{height} window.");
     }
 
     [Fact]
