@@ -13,6 +13,15 @@ public class Card : IComparable, IEquatable<Card>
     private static readonly int[] AllTrump = [0, 0, 1, 3, 5, 6, 9, 14];
     private static readonly int[] NoTrump = [0, 0, 0, 2, 3, 4, 10, 19];
 
+    private const uint SuitCount = 4;
+
+    /// <summary>How many places <see cref="Place"/> numbers: one per card of the deck.</summary>
+    internal const int PlaceCount = (int)SuitCount * CardRankOrder.RankCount;
+
+    // The points of every real card (by place) under every trump kind (by number), worked out once: a trick's points
+    // are asked after every trick.
+    private static readonly byte[] Points = PointsOfEveryCard();
+
     public Card(CardSuitType suit, CardRankType rank)
     {
         Suit = suit;
@@ -38,6 +47,12 @@ public class Card : IComparable, IEquatable<Card>
 
     public CardRankType Rank { get; }
 
+    /// <summary>
+    /// The card's place in the ordered deck, suit by suit and rank by rank (0..31); −1 for a card without a real suit
+    /// and rank.
+    /// </summary>
+    internal int Place => (uint)Suit < SuitCount && (uint)Rank < CardRankOrder.RankCount ? (int)Suit * CardRankOrder.RankCount + (int)Rank : -1;
+
     public int ValueNormal => Normal[RealPosition(CardRankOrder.NormalRankOrder(Rank))];
 
     /// <summary>Trump points; a card of rank <c>None</c> is worth 0.</summary>
@@ -48,7 +63,13 @@ public class Card : IComparable, IEquatable<Card>
     public int ValueTrumpNone => NoTrump[RealPosition(CardRankOrder.NormalRankOrder(Rank))];
 
     /// <summary>The card's points under a contract of the given trump kind.</summary>
-    public int GetResolvedValue(TrumpType trump) => trump switch
+    public int GetResolvedValue(TrumpType trump)
+    {
+        var place = Place;
+        return place >= 0 && (uint)trump <= (uint)TrumpType.None ? Points[(int)trump * PlaceCount + place] : PointsUnder(trump);
+    }
+
+    private int PointsUnder(TrumpType trump) => trump switch
     {
         TrumpType.None => ValueTrumpNone,
         TrumpType.All => ValueTrumpAll,
@@ -76,7 +97,7 @@ public class Card : IComparable, IEquatable<Card>
     }
 
     /// <summary>True when the trump kind names this card's suit (never for <c>All</c> or <c>None</c>).</summary>
-    public bool IsTrumpSuit(TrumpType trump) => (int)trump == (int)Suit && trump <= TrumpType.Clubs;
+    public bool IsTrumpSuit(TrumpType trump) => ((int)trump == (int)Suit) & (trump <= TrumpType.Clubs);
 
     public static bool operator ==(Card? left, Card? right) =>
         ReferenceEquals(left, right) || (left is not null && right is not null && left.Suit == right.Suit && left.Rank == right.Rank);
@@ -93,6 +114,21 @@ public class Card : IComparable, IEquatable<Card>
     public int CompareTo(object? obj) => obj is Card other && this == other ? 0 : 1;
 
     public override string ToString() => $"{Rank} of {Suit}";
+
+    private static byte[] PointsOfEveryCard()
+    {
+        var points = new byte[((int)TrumpType.None + 1) * PlaceCount];
+        for (var trump = TrumpType.Diamonds; trump <= TrumpType.None; trump++)
+        {
+            for (var place = 0; place < PlaceCount; place++)
+            {
+                var card = new Card((CardSuitType)(place / CardRankOrder.RankCount), (CardRankType)(place % CardRankOrder.RankCount));
+                points[(int)trump * PlaceCount + place] = (byte)card.PointsUnder(trump);
+            }
+        }
+
+        return points;
+    }
 
     private int RealPosition(int position) =>
         position >= 0 ? position : throw new InvalidOperationException($"The card {this} has no rank and so no points.");

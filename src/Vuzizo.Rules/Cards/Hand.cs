@@ -9,13 +9,20 @@ public sealed class Hand
 
     public List<Card> Cards { get; } = new(Size);
 
+    /// <summary>The answer of the last search for playable cards that allowed only some of the hand's cards.</summary>
+    internal List<Card> Playable { get; } = new(Size);
+
     /// <summary>Raised after each card added, with the hand as sender.</summary>
     public event EventHandler<CardAddedArgs>? CardAddedEvent;
 
     public void AddCard(Card card)
     {
         ArgumentNullException.ThrowIfNull(card);
-        Cards.Add(card);
+
+        // Written through the list's storage: adding to a list of a class with subclasses checks the type of each card.
+        var count = Cards.Count;
+        CollectionsMarshal.SetCount(Cards, count + 1);
+        CollectionsMarshal.AsSpan(Cards)[count] = card;
         CardAddedEvent?.Invoke(this, new CardAddedArgs(card));
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Randomness;
 using Vuzizo.Rules.Cards;
@@ -32,6 +33,7 @@ public sealed class Deck
     public List<Card> Cards { get; }
 
     /// <summary>The 32 cards, suit by suit and rank by rank, then shuffled.</summary>
+    [SkipLocalsInit]
     public static Deck StandardDeck(IRandom random)
     {
         ArgumentNullException.ThrowIfNull(random);
@@ -104,8 +106,9 @@ public sealed class Deck
     /// The swaps of a shuffle. They draw nothing but their places, so the places are drawn first, in one go. Every swap
     /// takes the first item: it is held aside until the last swap, so that a swap writes the storage once, through a
     /// span (which skips the checked array store a list of a class that can have subclasses pays for). The items end
-    /// where the swaps put them.
+    /// where the swaps put them. The places are all drawn before any is read, so their storage is not cleared first.
     /// </summary>
+    [SkipLocalsInit]
     private static void Swap<T>(Span<T> items, IRandom random)
     {
         Span<int> places = stackalloc int[ShuffleSwaps];

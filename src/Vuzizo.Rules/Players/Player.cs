@@ -36,6 +36,12 @@ public class Player
 
     public int Index { get; }
 
+    /// <summary>
+    /// This player's last play of each card of the deck, by the card's place, kept for the tricks (which hand them
+    /// out again); held without their type, which belongs to the tricks that come after the seats.
+    /// </summary>
+    internal object?[] Plays { get; } = new object?[Card.PlaceCount];
+
     public int Team => Index % 2;
 
     public bool IsRobot { get; }

@@ -16,7 +16,9 @@ public class LocalGameServerScores : IGameScores
 
     // The team that won each recorded trick, kept when the trick is recorded so that scoring asks each trick once.
     private readonly int[] _winnerTeams = new int[Variables.MaxHandSize];
-    private readonly IReadOnlyList<Player> _players;
+    // The four players as given, in an array: scoring reads them many times a round, and a list through its
+    // interface would be a dispatched call at each read.
+    private readonly Player[] _players;
     private readonly GameScore[] _gameScores = [new GameScore(), new GameScore()];
     private readonly int _targetScore;
     private int _currentBonusScore;
@@ -30,7 +32,7 @@ public class LocalGameServerScores : IGameScores
         }
 
         _targetScore = targetScore;
-        _players = players;
+        _players = [.. players];
     }
 
     /// <summary>The round's contract; the server sets it when the auction ends.</summary>
@@ -135,11 +137,9 @@ public class LocalGameServerScores : IGameScores
     public int TeamTrickScore(int team)
     {
         CheckTeam(team);
-        // By index: a foreach over the list's interface would make an enumerator on every call.
         var score = 0;
-        for (var i = 0; i < _players.Count; i++)
+        foreach (var player in _players)
         {
-            var player = _players[i];
             if (player.Team == team)
             {
                 score += player.Score;
@@ -271,9 +271,9 @@ public class LocalGameServerScores : IGameScores
         Melds = null;
         RebelotePlayers = [];
         _tricks.Clear();
-        for (var i = 0; i < _players.Count; i++)
+        foreach (var player in _players)
         {
-            _players[i].Score = 0;
+            player.Score = 0;
         }
     }
 

@@ -9,24 +9,25 @@ namespace Vuzizo.Rules.Tricks;
 public static class CardValidation
 {
     /// <summary>
-    /// The cards the player may play now. Where every card is allowed the result is the hand's own list, not a copy:
-    /// callers treat it as read-only.
+    /// The cards the player may play now. Where every card is allowed the result is the hand's own list, not a copy;
+    /// otherwise it is a list the hand keeps for this answer and fills again at the next call for the same hand, so
+    /// that finding the cards makes nothing. Either way callers treat it as read-only and copy it to keep it.
     /// </summary>
     public static List<Card> PlayableCards(BidOffer contract, Player player, Trick trick)
     {
         ArgumentNullException.ThrowIfNull(contract);
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(trick);
-        var hand = player.Hand.Cards;
+        var hand = player.Hand;
 
         // The player who leads may play anything.
         if (trick.Plays.Count == 0)
         {
-            return hand;
+            return hand.Cards;
         }
 
         var demanded = trick.DemandedSuit;
-        var followers = CountSuit(hand, demanded);
+        var followers = CountSuit(hand.Cards, demanded);
 
         // Following suit is required; in trumps the player must also beat the highest trump if able.
         if (followers > 0)
@@ -42,14 +43,14 @@ public static class CardValidation
         // Void in the demanded suit: free when partner wins, under All, or without trumps; else trump, over if able.
         if (contract.Trump is TrumpType.All or TrumpType.None)
         {
-            return hand;
+            return hand.Cards;
         }
 
         var trumpSuit = (CardSuitType)(int)contract.Trump;
-        var trumps = CountSuit(hand, trumpSuit);
+        var trumps = CountSuit(hand.Cards, trumpSuit);
         if (trumps == 0 || player.IsTeammate(trick.CurrentWinner))
         {
-            return hand;
+            return hand.Cards;
         }
 
         return Overtrumps(contract, hand, trumpSuit, trick) ?? WholeOrSuit(hand, trumpSuit, trumps);
@@ -99,23 +100,11 @@ public static class CardValidation
         return higher.Count > 0 ? higher : cards;
     }
 
-    private static int CountSuit(List<Card> cards, CardSuitType suit)
-    {
-        var count = 0;
-        foreach (var card in CollectionsMarshal.AsSpan(cards))
-        {
-            if (card.Suit == suit)
-            {
-                count++;
-            }
-        }
-
-        return count;
-    }
+    private static int CountSuit(List<Card> cards, CardSuitType suit) => Count(CollectionsMarshal.AsSpan(cards), new OfSuit(suit));
 
     // The hand's cards of the trump suit that beat every trump in the trick; null when the trick holds no trump
     // (so all trumps are allowed) or when none of them is higher.
-    private static List<Card>? Overtrumps(BidOffer contract, List<Card> hand, CardSuitType trumpSuit, Trick trick)
+    private static List<Card>? Overtrumps(BidOffer contract, Hand hand, CardSuitType trumpSuit, Trick trick)
     {
         var highest = -1;
         foreach (var play in CollectionsMarshal.AsSpan(trick.Plays))
@@ -132,53 +121,68 @@ public static class CardValidation
         }
 
         // Counted first, so that a hand of nothing but higher trumps comes back as itself without a new list.
-        var count = 0;
-        foreach (var card in CollectionsMarshal.AsSpan(hand))
-        {
-            count += Beats(card, trumpSuit, highest) ? 1 : 0;
-        }
-
-        if (count == 0)
-        {
-            return null;
-        }
-
-        if (count == hand.Count)
-        {
-            return hand;
-        }
-
-        var higher = new List<Card>(count);
-        foreach (var card in CollectionsMarshal.AsSpan(hand))
-        {
-            if (Beats(card, trumpSuit, highest))
-            {
-                higher.Add(card);
-            }
-        }
-
-        return higher;
+        var higher = new Overtrump(trumpSuit, highest);
+        var count = Count(CollectionsMarshal.AsSpan(hand.Cards), higher);
+        return count == 0 ? null : Keep(hand, higher, count);
     }
 
-    private static bool Beats(Card card, CardSuitType trumpSuit, int highest) =>
-        card.Suit == trumpSuit && CardRankOrder.TrumpRankOrderValue(card.Rank) > highest;
+    private static List<Card> WholeOrSuit(Hand hand, CardSuitType suit, int count) => Keep(hand, new OfSuit(suit), count);
 
-    private static List<Card> WholeOrSuit(List<Card> hand, CardSuitType suit, int count)
+    private static int Count<TTest>(ReadOnlySpan<Card> cards, TTest test)
+        where TTest : struct, ICardTest
     {
-        if (count == hand.Count)
+        var count = 0;
+        foreach (var card in cards)
         {
-            return hand;
+            count += test.Holds(card) ? 1 : 0;
         }
 
-        var result = new List<Card>(count);
-        foreach (var card in CollectionsMarshal.AsSpan(hand))
+        return count;
+    }
+
+    /// <summary>
+    /// The hand's <paramref name="count"/> cards that pass the test: the hand's own list when they all do, else its
+    /// answer list. Every card is written there and the place moves on only past a card that passes, so that random
+    /// cards make no branch to mispredict; the stores go through the list's storage, which skips the type check of
+    /// adding to a list of a class with subclasses.
+    /// </summary>
+    private static List<Card> Keep<TTest>(Hand hand, TTest test, int count)
+        where TTest : struct, ICardTest
+    {
+        var cards = CollectionsMarshal.AsSpan(hand.Cards);
+        if (count == cards.Length)
         {
-            if (card.Suit == suit)
-            {
-                result.Add(card);
-            }
+            return hand.Cards;
         }
 
-        return result;
+        var answer = hand.Playable;
+        CollectionsMarshal.SetCount(answer, cards.Length);
+        var kept = CollectionsMarshal.AsSpan(answer);
+        var at = 0;
+        foreach (var card in cards)
+        {
+            kept[at] = card;
+            at += test.Holds(card) ? 1 : 0;
+        }
+
+        CollectionsMarshal.SetCount(answer, at);
+        return answer;
+    }
+
+    // Tests on a card that the helpers above take as type arguments, so that each is compiled into its loop.
+    private interface ICardTest
+    {
+        bool Holds(Card card);
+    }
+
+    private readonly struct OfSuit(CardSuitType suit) : ICardTest
+    {
+        public bool Holds(Card card) => card.Suit == suit;
+    }
+
+    // Both sides worked out, so that a random hand does not make a branch to mispredict.
+    private readonly struct Overtrump(CardSuitType trumpSuit, int highest) : ICardTest
+    {
+        public bool Holds(Card card) => (card.Suit == trumpSuit) & (CardRankOrder.TrumpRankOrderValue(card.Rank) > highest);
     }
 }

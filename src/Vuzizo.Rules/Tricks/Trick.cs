@@ -90,7 +90,9 @@ public class Trick
     /// <summary>Adds the play, takes the card (by suit and rank) out of the player's hand, then raises <see cref="PlayAddedEvent"/>.</summary>
     public void MakePlay(Card card, Player player)
     {
-        var play = new TrickPlay(card, player);
+        ArgumentNullException.ThrowIfNull(card);
+        ArgumentNullException.ThrowIfNull(player);
+        var play = TrickPlay.Of(card, player);
         var upToDate = _winnerOfPlays == Plays.Count;
         Plays.Add(play);
         if (upToDate)
@@ -118,18 +120,21 @@ public class Trick
         var card = play.Card;
         var demanded = _winner is null ? card.Suit : Plays[0].Card.Suit;
         var isTrump = CountsAsTrump(Contract?.Trump ?? TrumpType.None, demanded, card);
-        var strength = isTrump ? CardRankOrder.TrumpRankOrderValue(card.Rank) : CardRankOrder.NormalRankOrder(card.Rank);
+        var trumpStrength = CardRankOrder.TrumpRankOrderValue(card.Rank);
+        var plainStrength = CardRankOrder.NormalRankOrder(card.Rank);
+        var strength = isTrump ? trumpStrength : plainStrength;
         if (_winner is null)
         {
             // A first card without rank still leads, and any ranked card of its suit beats it.
             _winner = play;
             _winnerStrength = Math.Max(0, strength);
+            return;
         }
-        else if (strength > _winnerStrength && (isTrump || card.Suit == demanded))
-        {
-            _winner = play;
-            _winnerStrength = strength;
-        }
+
+        // Worked out without branching on the cards, which come in no order a branch predictor could learn.
+        var beats = (strength > _winnerStrength) & (isTrump | (card.Suit == demanded));
+        _winnerStrength = beats ? strength : _winnerStrength;
+        _winner = beats ? play : _winner;
     }
 
     /// <summary>Without a contract nothing is trump, as under <c>None</c>.</summary>

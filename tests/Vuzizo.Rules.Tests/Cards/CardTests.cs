@@ -48,6 +48,28 @@ public class CardTests
     }
 
     [Fact]
+    public void ResolvedValue_OfEveryCard_IsThePointsOfItsKindUnderTheContract()
+    {
+        foreach (var card in Deck.StandardDeck(new Engine.Randomness.SeededRandom(3)).Cards)
+        {
+            foreach (var trump in Enum.GetValues<TrumpType>())
+            {
+                var expected = trump switch
+                {
+                    TrumpType.None => card.ValueTrumpNone,
+                    TrumpType.All => card.ValueTrumpAll,
+                    _ when (int)trump == (int)card.Suit => card.ValueTrump,
+                    _ => card.ValueNormal,
+                };
+                Assert.True(expected == card.GetResolvedValue(trump), $"{card} under {trump}: {card.GetResolvedValue(trump)}, not {expected}");
+            }
+
+            // A trump kind out of the enumeration counts the card as plain.
+            Assert.Equal(card.ValueNormal, card.GetResolvedValue((TrumpType)9));
+        }
+    }
+
+    [Fact]
     public void PointTables_SumTo152OverTheWholeDeck_ForEveryTrumpKind()
     {
         var deck = Deck.StandardDeck(new Engine.Randomness.SeededRandom(7)).Cards;
@@ -83,6 +105,7 @@ public class CardTests
     {
         Assert.Equal(0, Card.Blank.ValueTrump);
         Assert.Throws<InvalidOperationException>(() => Card.Blank.ValueNormal);
+        Assert.All(Enum.GetValues<TrumpType>(), trump => Assert.Throws<InvalidOperationException>(() => Card.Blank.GetResolvedValue(trump)));
         Assert.NotSame(Card.Blank, Card.Blank);
     }
 

@@ -74,6 +74,29 @@ public class CardValidationTests
     }
 
     [Fact]
+    public void APartOfTheHand_IsRenewedAtEachCall_AndApartFromAnotherHandsAnswer()
+    {
+        var players = N.Players();
+        var hearts = N.Contract(TrumpType.Hearts, players[1]);
+        players[0].Hand.AddCards(N.Cards("7S KS 7H JH"));
+        players[2].Hand.AddCards(N.Cards("8S AD"));
+
+        // Longer, shorter and overtrumping answers in turn, so that an answer keeps nothing of the one before.
+        (string Trick, string Playable)[] turns = [("AS", "7S KS"), ("AD 9H", "JH"), ("AC", "7H JH"), ("8S", "7S KS")];
+        foreach (var (trick, playable) in turns)
+        {
+            // The trick's cards come from other seats' objects, so that neither hand changes.
+            var played = N.TrickBeforeSeat0(hearts, N.Players(), trick);
+
+            var answer = CardValidation.PlayableCards(hearts, players[0], played);
+            Assert.Equal(playable, N.Format(answer));
+            CardValidation.PlayableCards(hearts, players[2], played);
+            Assert.Equal(playable, N.Format(answer));
+            Assert.Equal("7S KS 7H JH", N.Format(players[0].Hand.Cards));
+        }
+    }
+
+    [Fact]
     public void Filters_KeepTheirListContracts()
     {
         var players = N.Players();

@@ -1,4 +1,5 @@
 using Vuzizo.Rules.Cards;
+using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Tricks;
 using N = Vuzizo.Rules.Tests.Support.Notation;
 
@@ -138,5 +139,46 @@ public class TrickTests
     {
         Assert.False(new Trick(null, false).IsTrump(N.Card("7H")));
         Assert.False(new Trick(N.Contract(TrumpType.Hearts, N.Players()[0]), false).IsTrump(null));
+    }
+
+    [Fact]
+    public void MakePlay_AgainInALaterTrick_RecordsThatPlaysOwnCardObjectAndPlayer()
+    {
+        var players = N.Players();
+        var contract = N.Contract(TrumpType.Hearts, players[0]);
+        var shared = N.Card("7H");
+        var equal = N.Card("7H");
+        var blank = Card.Blank;
+
+        // Each trick gets one play: who plays which card object.
+        (Player Player, Card Card)[] plays =
+        [
+            (players[0], shared), (players[1], shared), (players[0], equal), (players[0], shared),
+            (players[2], blank), (players[2], Card.Blank), (players[2], shared),
+        ];
+        var tricks = plays.Select(_ => new Trick(contract, false)).ToArray();
+        for (var i = 0; i < plays.Length; i++)
+        {
+            tricks[i].MakePlay(plays[i].Card, plays[i].Player);
+        }
+
+        for (var i = 0; i < plays.Length; i++)
+        {
+            var play = Assert.Single(tricks[i].Plays);
+            Assert.Same(plays[i].Player, play.Player);
+            Assert.Same(plays[i].Card, play.Card);
+            Assert.Same(plays[i].Player, tricks[i].CurrentWinner);
+        }
+    }
+
+    [Fact]
+    public void MakePlay_WithoutACardOrAPlayer_Throws()
+    {
+        var players = N.Players();
+        var trick = new Trick(N.Contract(TrumpType.Hearts, players[0]), false);
+
+        Assert.Throws<ArgumentNullException>(() => trick.MakePlay(null!, players[0]));
+        Assert.Throws<ArgumentNullException>(() => trick.MakePlay(N.Card("7H"), null!));
+        Assert.Empty(trick.Plays);
     }
 }
