@@ -94,7 +94,8 @@ for run in $(seq 1 "$runs"); do
   log="$(cat "$log_file")"
   values["main entered"]+=" $(grep -m1 'main entered at' <<<"$log" | sed 's/.*main entered at \([0-9.]*\) s.*/\1/')"
   values["data files read"]+=" $(stamp 'test: start, data files read')"
-  values["window open"]+=" $(stamp 'test: start, window open')"
+  # The steps before the window are told once it is open, each with its own time.
+  values["window open"]+=" $(grep -m1 'test: start, window open at' <<<"$log" | sed 's/.*window open at \([0-9.]*\) s.*/\1/')"
   values["fonts loaded"]+=" $(stamp 'test: start, fonts loaded')"
   values["renderer ready"]+=" $(stamp 'test: start, sound, renderer and clicks ready')"
   values["first frame"]+=" $(grep -m1 'first frame presented' <<<"$log" | sed 's/.*presented \([0-9.]*\) s.*/\1/')"

@@ -110,6 +110,23 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal("{}", File.ReadAllText(target));
     }
 
+    // The files are read before the engine's console exists: what reading them says still reaches the console when a
+    // missing display stops the start (the two lines go to two streams, so their order here is not theirs).
+    [Fact]
+    public void AWarningWhileReadingTheFiles_ComesBeforeTheMissingDisplay()
+    {
+        var data = Path.Combine(_temp, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{ not json");
+
+        using var program = DesktopProcess.Start(null, NoDisplay, "--data-dir", data);
+
+        Assert.Equal(4, program.WaitForExit());
+        Assert.Equal(2, program.Lines.Count);
+        Assert.Contains(program.Lines, l => l.StartsWith("Warning: PlayerPrefs ## prefs.json could not be read", StringComparison.Ordinal));
+        Assert.Contains(program.Lines, l => l.StartsWith("Vuzizo: cannot open the window, no display", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void WithoutHomeAndXdgDataHome_TheProgramSaysToNameTheFolder()
     {

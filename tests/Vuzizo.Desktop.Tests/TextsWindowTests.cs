@@ -58,6 +58,18 @@ public sealed class TextsWindowTests : IDisposable
         Assert.True(paper > 6000, $"Only {paper} pixels of the ace's paper.");
     }
 
+    // Text is measured from the faces' glyph data, not from the fonts the sprite pages draw with: both must agree on
+    // every character, or a page's text and the interface's would not line up.
+    [SkippableFact]
+    public void TheMeasuredGlyphs_AreTheFontsOwn()
+    {
+        Display.Require();
+        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_SCENE"] = "font-metrics" });
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.Contains(program.Lines, l => System.Text.RegularExpressions.Regex.IsMatch(l, @"^test: font metrics agree on \d{3,} glyphs$"));
+    }
+
     private static bool Light((int R, int G, int B) p) => p.R > 150 && p.G > 150 && p.B > 150;
 
     /// <summary>The light pixels of a box and the height of the rows that hold any.</summary>

@@ -10,11 +10,12 @@ internal sealed class Binding
     private bool _hasCached;
     private Dictionary<Type, object?>? _perContract;
 
-    public Binding(DiContainer container, int index, IEnumerable<Type> contracts, bool explicitContracts, Type? concreteType)
+    /// <param name="contracts">Distinct (see <see cref="Distinct"/>); the binding keeps the list.</param>
+    public Binding(DiContainer container, int index, List<Type> contracts, bool explicitContracts, Type? concreteType)
     {
         Container = container;
         Index = index;
-        Contracts = Distinct(contracts);
+        Contracts = contracts;
 
         // One list when every contract was named: the contracts are distinct, so removing one from both lists at once
         // still removes it once.
@@ -129,7 +130,7 @@ internal sealed class Binding
     }
 
     /// <summary>The contracts in the order given, each once; a statement names a few, so a list beats a set.</summary>
-    private static List<Type> Distinct(IEnumerable<Type> contracts)
+    public static List<Type> Distinct(IEnumerable<Type> contracts)
     {
         var list = contracts is ICollection<Type> known ? new List<Type>(known.Count) : new List<Type>();
         foreach (var contract in contracts)

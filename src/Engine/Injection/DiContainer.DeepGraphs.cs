@@ -26,8 +26,13 @@ public sealed partial class DiContainer
             return;
         }
 
-        // A chain of steps rather than a list: a list as deep as the graph would be a large array.
-        var top = new WalkStep(next, InjectableInfo.Of(construct.Type), request, null);
+        // Every binding of this container may come on the way down: the stack grows once rather than doubling along.
+        BuildStack.EnsureCapacity(BuildStack.Count + _bindings.Count);
+
+        // A chain of steps rather than a list: a list as deep as the graph would be a large array. A step whose
+        // object is made is kept for the next one down, so a walk needs as many steps as it goes deep at once.
+        var top = new WalkStep(next, construct.Info, request, null);
+        WalkStep? spare = null;
         try
         {
             while (top is not null)
@@ -54,7 +59,16 @@ public sealed partial class DiContainer
 
                     var context = new InjectContext(binding.Container, slot.Type, slot.Id, slot.Optional, top.Info.Type,
                         slot.Name, slot.Kind, top.Context);
-                    top = new WalkStep(binding, info, context, top);
+                    if (spare is null)
+                    {
+                        top = new WalkStep(binding, info, context, top);
+                    }
+                    else
+                    {
+                        top = spare.Reuse(binding, info, context, top);
+                        spare = null;
+                    }
+
                     continue;
                 }
 
@@ -68,6 +82,7 @@ public sealed partial class DiContainer
                 top = top.Below;
                 ExitBuild();
                 done.Binding.GetInstance(done.Context, notCreated: true);
+                spare = done;
             }
         }
         finally
@@ -89,14 +104,14 @@ public sealed partial class DiContainer
             return false;
         }
 
-        info = InjectableInfo.Of(construct.Type);
+        info = construct.Info;
         return info.Constructor is not null && info.Members.Length == 0 && info.Methods.Length == 0;
     }
 
     /// <summary>Marks the class as being built, as its creation would; false when it already is.</summary>
     private bool TryEnterWalk(Type type, InjectContext context)
     {
-        if (Building.Contains(type))
+        if (BuildStack.Contains(type))
         {
             return false;
         }
@@ -108,14 +123,25 @@ public sealed partial class DiContainer
     /// <summary>One object of the walk: its binding and class, its request, the next constructor parameter to look at, and its dependant.</summary>
     private sealed class WalkStep(Binding binding, InjectableInfo info, InjectContext context, WalkStep? below)
     {
-        public Binding Binding { get; } = binding;
+        public Binding Binding { get; private set; } = binding;
 
-        public InjectableInfo Info { get; } = info;
+        public InjectableInfo Info { get; private set; } = info;
 
-        public InjectContext Context { get; } = context;
+        public InjectContext Context { get; private set; } = context;
 
-        public WalkStep? Below { get; } = below;
+        public WalkStep? Below { get; private set; } = below;
 
         public int Next { get; set; }
+
+        /// <summary>This step, done with, as a new one.</summary>
+        public WalkStep Reuse(Binding binding, InjectableInfo info, InjectContext context, WalkStep? below)
+        {
+            Binding = binding;
+            Info = info;
+            Context = context;
+            Below = below;
+            Next = 0;
+            return this;
+        }
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class DiContainer
         var results = new List<object>();
         foreach (var container in chain)
         {
-            foreach (var binding in container.LocalBindings(contract).ToArray())
+            foreach (var binding in container.LocalBindings(contract))
             {
                 if (binding.Matches(ctx) && binding.GetInstance(ctx.InContainer(container)) is { } instance)
                 {
@@ -108,12 +108,12 @@ public sealed partial class DiContainer
         for (var c = this; c is not null; c = c.Parent)
         {
             c.FlushPending();
-            var list = c._types.Find(contract)?.Bindings;
-            if (list is null)
+            if (c._types.Find(contract) is not { } entry)
             {
                 continue;
             }
 
+            var list = entry.Bindings;
             Binding? match = null;
             for (var i = 0; i < list.Length; i++)
             {
@@ -185,12 +185,12 @@ public sealed partial class DiContainer
     private Binding? FindBinding(InjectContext ctx)
     {
         FlushPending();
-        var list = _types.Find(ctx.MemberType)?.Bindings;
-        if (list is null)
+        if (_types.Find(ctx.MemberType) is not { } entry)
         {
             return null;
         }
 
+        var list = entry.Bindings;
         Binding? first = null;
         Binding? conditional = null;
         var count = 0;
@@ -221,7 +221,7 @@ public sealed partial class DiContainer
             return conditional;
         }
 
-        var matches = list.Where(b => b.Matches(ctx)).Select(b => $"#{b.Index} {b.Describe()}");
+        var matches = list.ToArray().Where(b => b.Matches(ctx)).Select(b => $"#{b.Index} {b.Describe()}");
         throw new InjectionException(
             $"Found {count} bindings of {ctx.DescribeContract()} for {ctx.DescribeRequester()}: {string.Join("; ", matches)}. " +
             $"Give them identifiers or conditions, or use ResolveAll. Chain: {ctx.DescribeChain()}.");
@@ -328,25 +328,9 @@ public sealed partial class DiContainer
         return created;
     }
 
-    internal void EnterBuild(object building, InjectContext? ctx)
-    {
-        var stack = BuildStack;
-        if (!Building.Add(building))
-        {
-            var start = stack.FindIndex(b => ReferenceEquals(b, building));
-            var path = stack.Skip(start).Append(building).Select(DescribeBuilding);
-            throw new InjectionException($"Circular dependency: {string.Join(" -> ", path)}.{ChainSuffix(ctx)}");
-        }
+    internal void EnterBuild(object building, InjectContext? ctx) => BuildStack.Enter(building, ctx);
 
-        stack.Add(building);
-    }
-
-    internal void ExitBuild()
-    {
-        var stack = BuildStack;
-        Building.Remove(stack[^1]);
-        stack.RemoveAt(stack.Count - 1);
-    }
+    internal void ExitBuild() => BuildStack.Exit();
 
     internal static string DescribeBuilding(object building) => building switch
     {
@@ -406,7 +390,7 @@ public sealed partial class DiContainer
         return value is not null || !slot.Optional;
     }
 
-    private static string ChainSuffix(InjectContext? ctx) => ctx is null ? "" : $" Chain: {ctx.DescribeChain()}.";
+    internal static string ChainSuffix(InjectContext? ctx) => ctx is null ? "" : $" Chain: {ctx.DescribeChain()}.";
 
     private static Func<InjectContext, object> MakeLazyMaker(Type valueType) =>
         (Func<InjectContext, object>)typeof(DiContainer)

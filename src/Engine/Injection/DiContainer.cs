@@ -37,8 +37,7 @@ public sealed partial class DiContainer : IDisposable
     {
         Parent = parent;
         _detached = detached;
-        BuildStack = parent?.BuildStack ?? [];
-        Building = parent?.Building ?? new HashSet<object>(ReferenceEqualityComparer.Instance);
+        BuildStack = parent?.BuildStack ?? new BuildStack();
         Tickables = new TickableManager();
         if (parent is not null && !detached)
         {
@@ -57,11 +56,8 @@ public sealed partial class DiContainer : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>The objects being built right now, shared by a container tree, for cycle reports.</summary>
-    internal List<object> BuildStack { get; }
-
-    /// <summary>The objects of <see cref="BuildStack"/>, to find a cycle without walking a deep graph's whole stack.</summary>
-    private HashSet<object> Building { get; }
+    /// <summary>The objects being built right now, shared by a container tree.</summary>
+    internal BuildStack BuildStack { get; }
 
     /// <summary>A child container (a scene or a view): it resolves from here, is ticked after this one and disposed first.</summary>
     public DiContainer CreateSubContainer()
@@ -88,7 +84,14 @@ public sealed partial class DiContainer : IDisposable
         Install((TInstaller)InstantiateCore(typeof(TInstaller), null, ExtraArguments.FromValues(args)));
 
     /// <summary>Binds one contract; continue with <c>WithId</c>, <c>To</c> or a <c>From…</c> source, a scope and conditions.</summary>
-    public ContractBinder<TContract> Bind<TContract>() => new(Begin([typeof(TContract)], true, null));
+    public ContractBinder<TContract> Bind<TContract>() => new(Begin(typeof(TContract)));
+
+    /// <summary>Binds one contract given at run time.</summary>
+    public ContractBinder<object> Bind(Type contract)
+    {
+        ArgumentNullException.ThrowIfNull(contract);
+        return new ContractBinder<object>(Begin(contract));
+    }
 
     /// <summary>Binds several contracts to one provider (for instance the facade contracts of a sub-container).</summary>
     public ContractBinder<object> Bind(params Type[] contracts)
@@ -140,9 +143,17 @@ public sealed partial class DiContainer : IDisposable
         for (var c = this; c is not null; c = c.Parent)
         {
             c.FlushPending();
-            if (c._types.Find(contract) is { } entry && entry.Bindings.Any(b => Equals(b.Id, id)))
+            if (c._types.Find(contract) is not { } entry)
             {
-                return true;
+                continue;
+            }
+
+            foreach (var binding in entry.Bindings)
+            {
+                if (Equals(binding.Id, id))
+                {
+                    return true;
+                }
             }
         }
 
@@ -194,7 +205,13 @@ public sealed partial class DiContainer : IDisposable
         }
     }
 
-    internal Binding Begin(IEnumerable<Type> contracts, bool explicitContracts, Type? concrete)
+    /// <summary>Begins a statement that names one contract (most do, and a list of one is all it needs).</summary>
+    private Binding Begin(Type contract) => Begin(new List<Type>(1) { contract }, true, null);
+
+    internal Binding Begin(IEnumerable<Type> contracts, bool explicitContracts, Type? concrete) =>
+        Begin(Binding.Distinct(contracts), explicitContracts, concrete);
+
+    private Binding Begin(List<Type> contracts, bool explicitContracts, Type? concrete)
     {
         ThrowIfDisposed();
         FlushPending();
@@ -241,8 +258,7 @@ public sealed partial class DiContainer : IDisposable
         _bindings.Add(binding);
         foreach (var contract in binding.Contracts)
         {
-            var entry = _types.GetOrAdd(contract);
-            entry.Bindings = [.. entry.Bindings, binding];
+            _types.GetOrAdd(contract).Add(binding);
         }
     }
 
@@ -268,7 +284,8 @@ public sealed partial class DiContainer : IDisposable
         {
             for (var c = this; c is not null; c = c.Parent)
             {
-                foreach (var b in c.LocalBindings(contract))
+                c.FlushPending();
+                foreach (var b in c.LocalBindingsFlushed(contract))
                 {
                     if (Equals(b.Id, binding.Id) && Equals(b.Condition, binding.Condition))
                     {
@@ -281,13 +298,14 @@ public sealed partial class DiContainer : IDisposable
         return false;
     }
 
-    internal IReadOnlyList<Binding> LocalBindings(Type contract)
+    /// <summary>This container's bindings of the contract, in binding order (a copy: resolving them may bind more).</summary>
+    internal Binding[] LocalBindings(Type contract)
     {
         FlushPending();
-        return LocalBindingsFlushed(contract);
+        return LocalBindingsFlushed(contract).ToArray();
     }
 
-    private Binding[] LocalBindingsFlushed(Type contract) => _types.Find(contract)?.Bindings ?? [];
+    private ReadOnlySpan<Binding> LocalBindingsFlushed(Type contract) => _types.Find(contract) is { } entry ? entry.Bindings : default;
 
     private static Provider DefaultProvider(Binding binding)
     {
@@ -312,8 +330,7 @@ public sealed partial class DiContainer : IDisposable
             return;
         }
 
-        var list = entry.Bindings;
-        entry.Bindings = [];
+        var list = entry.RemoveAll();
 
         // The class's single, if created, stays the one that later single bindings of it share.
         if (entry.Single is null)

@@ -25,6 +25,9 @@ internal sealed class ConstructProvider(Type type) : Provider
 
     public Type Type { get; } = type;
 
+    /// <summary>What to fill in <see cref="Type"/>, read on first need and kept.</summary>
+    public InjectableInfo Info => _info ??= InjectableInfo.Of(Type);
+
     public override object? Create(Binding binding, InjectContext ctx) =>
         binding.Container.InstantiateCore(Type, ref _info, ctx, null);
 

@@ -6,27 +6,32 @@ using Engine.Storage;
 namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
-/// Reads the data folder's files (the preferences, the device's ids, the credentials) on a thread of their own, so
-/// that the main thread opens the window meanwhile. <see cref="Join"/> hands them over, or throws on the main thread
-/// what reading them threw, so that a file that cannot be used stops the start with its own exit code as before. It
-/// runs before the frame loop starts, the only time the main thread waits for another.
+/// Takes the data folder's lock and reads its files (the preferences, the device's ids, the credentials) on a thread
+/// of their own, so that the main thread opens the window meanwhile. <see cref="Join"/> hands them over, or throws on
+/// the main thread what taking or reading them threw, so that a folder in use or a file that cannot be used stops the
+/// start with its own exit code as before. It runs before the frame loop starts, the only time the main thread waits
+/// for another.
 /// </summary>
 internal sealed class DataFilesReading
 {
     private readonly Thread _thread;
-    private (PlayerPrefs Prefs, DeviceIdentity Identity, CredentialStore Credentials)? _read;
+    private StartFiles? _read;
     private ExceptionDispatchInfo? _failure;
 
     private DataFilesReading(DataFolder folder, IConsoleLog console)
     {
         _thread = new Thread(() =>
         {
+            var folderLock = default(DataFolderLock);
             try
             {
-                _read = (new PlayerPrefs(folder, console), DeviceIdentity.LoadOrCreate(folder, console), new CredentialStore(folder, console));
+                folderLock = folder.Lock();
+                _read = new StartFiles(folderLock, new PlayerPrefs(folder, console), DeviceIdentity.LoadOrCreate(folder, console), new CredentialStore(folder, console));
             }
             catch (Exception exception)
             {
+                // The start stops on this: the folder is not left locked by a file that could not be read.
+                folderLock?.Dispose();
                 _failure = ExceptionDispatchInfo.Capture(exception);
             }
         })
@@ -36,7 +41,7 @@ internal sealed class DataFilesReading
         };
     }
 
-    /// <summary>Starts reading the files of <paramref name="folder"/>.</summary>
+    /// <summary>Starts taking the lock of <paramref name="folder"/> and reading its files.</summary>
     public static DataFilesReading Start(DataFolder folder, IConsoleLog console)
     {
         ArgumentNullException.ThrowIfNull(folder);
@@ -46,8 +51,11 @@ internal sealed class DataFilesReading
         return reading;
     }
 
-    /// <summary>Waits for the files; throws what reading them threw (a <see cref="DataFileException"/>, say).</summary>
-    public (PlayerPrefs Prefs, DeviceIdentity Identity, CredentialStore Credentials) Join()
+    /// <summary>
+    /// Waits for the lock and the files; throws what taking or reading them threw (a <see cref="DataFolderInUseException"/>
+    /// or a <see cref="DataFileException"/>, say). The caller releases the lock when the program ends.
+    /// </summary>
+    public StartFiles Join()
     {
         _thread.Join();
         _failure?.Throw();

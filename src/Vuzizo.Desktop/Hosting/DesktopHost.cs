@@ -71,7 +71,7 @@ internal sealed class DesktopHost
     {
         var time = new SystemTimeSource();
         var sinceStart = new ProcessClock(time);
-        var mainAt = sinceStart.Seconds;
+        var mainAt = time.MonotonicSeconds;
         var hooks = TestHooks.FromEnvironment(Environment.GetEnvironmentVariable);
         DesktopOptions options;
         DataFolder folder;
@@ -97,8 +97,7 @@ internal sealed class DesktopHost
 
         try
         {
-            using var folderLock = folder.Lock();
-            return new DesktopHost(hooks, scenes, time, sinceStart).Run(options, folder, mainAt);
+            return OpenWindow(hooks, scenes, time, sinceStart, options, folder, mainAt);
         }
         catch (DataFolderInUseException exception)
         {
@@ -120,25 +119,66 @@ internal sealed class DesktopHost
         return exitCode;
     }
 
-    private int Run(DesktopOptions options, DataFolder folder, double mainAt)
+    /// <summary>
+    /// Opens the window first: until it is open the main thread only waits in the window system, so the data folder's
+    /// lock and files are taken on a thread of their own (logging to a console that keeps their lines until the
+    /// engine's exists) and the rest of the first frame's first-time work is warmed on another. A folder in use or a
+    /// file that cannot be used stops the start with its own exit code, ahead of a missing display: without a display,
+    /// they are waited for before saying so.
+    /// </summary>
+    private static int OpenWindow(TestHooks hooks, DesktopSceneFactory? scenes, SystemTimeSource time, ProcessClock sinceStart, DesktopOptions options,
+        DataFolder folder, double mainAt)
     {
-        Step(string.Create(CultureInfo.InvariantCulture, $"main entered at {mainAt:0.000} s"));
-        var console = _engine.Console;
-        var lifecycle = _engine.Lifecycle;
-        // The data folder's files are read while the window opens. One that cannot be used stops the start with its
-        // own exit code, ahead of a missing display: without a display, they are waited for before saying so.
-        var dataFiles = DataFilesReading.Start(folder, console);
+        var pending = new PendingConsole();
+        var dataFiles = DataFilesReading.Start(folder, pending);
+        var fonts = DesktopFonts.At(ResourceLoader.DefaultRoot);
+        StartWarmUp.Start(sinceStart, fonts);
         using var display = DisplayProbe.Connect();
         if (display.Problem is { } problem)
         {
-            dataFiles.Join();
+            try
+            {
+                dataFiles.Join().Lock.Dispose();
+            }
+            finally
+            {
+                pending.ReplayTo(new DesktopHost(hooks, scenes, time, sinceStart)._engine.Console);
+            }
+
             Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
             return ExitCode.NoDisplay;
         }
 
+        using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, hooks.Uncapped ? 0 : TargetFps);
+        display.Dispose();
+        var windowAt = time.MonotonicSeconds;
+        return new DesktopHost(hooks, scenes, time, sinceStart).Run(options, folder, window, dataFiles, pending, fonts, mainAt, windowAt);
+    }
+
+    private int Run(DesktopOptions options, DataFolder folder, RaylibWindow window, DataFilesReading dataFiles, PendingConsole pending, DesktopFonts fonts,
+        double mainAt, double windowAt)
+    {
+        Step(string.Create(CultureInfo.InvariantCulture, $"main entered at {_sinceStart.At(mainAt):0.000} s"));
+        Step(string.Create(CultureInfo.InvariantCulture, $"window open at {_sinceStart.At(windowAt):0.000} s"));
+        var console = _engine.Console;
+        var lifecycle = _engine.Lifecycle;
+        StartFiles files;
+        try
+        {
+            files = dataFiles.Join();
+        }
+        finally
+        {
+            // What reading them said comes before what stops the start, as if the engine's console had had it.
+            pending.ReplayTo(console);
+        }
+
+        using var folderLock = files.Lock;
+        var (prefs, identity, credentials) = (files.Prefs, files.Identity, files.Credentials);
+        lifecycle.ApplicationQuit += prefs.Save;
+        Step("data files read");
         var roots = options.ResourceOverlay is null ? [ResourceLoader.DefaultRoot] : new[] { options.ResourceOverlay, ResourceLoader.DefaultRoot };
         var resources = new ResourceLoader(roots, _engine.Dispatcher);
-
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
         {
             context.Cancel = true;
@@ -149,14 +189,7 @@ internal sealed class DesktopHost
             context.Cancel = true;
             lifecycle.RequestQuit();
         });
-
-        using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, _hooks.Uncapped ? 0 : TargetFps);
-        display.Dispose();
-        Step("window open");
-        var (prefs, identity, credentials) = dataFiles.Join();
-        lifecycle.ApplicationQuit += prefs.Save;
-        Step("data files read");
-        using var fonts = DesktopFonts.Load(ResourceLoader.DefaultRoot);
+        using var checkedFonts = fonts.CheckFiles();
         Step("fonts loaded");
         using var audio = new RaylibAudio(console);
         using var renderer = new RaylibRenderer(fonts);

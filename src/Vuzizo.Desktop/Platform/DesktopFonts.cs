@@ -4,14 +4,15 @@ using Raylib_cs;
 namespace Vuzizo.Desktop.Platform;
 
 /// <summary>
-/// DejaVu Sans and DejaVu Sans Bold from the program's resources, each rasterised on first use at the atlas size for
-/// every character of <see cref="FontCodepoints"/>: the source of the glyph metrics and of the text drawn into sprite
-/// pages. A face the first screens do not use is not loaded before they show. The interface's text is drawn from
-/// glyphs rasterised at the size they are shown (the glyph cache).
+/// DejaVu Sans and DejaVu Sans Bold from the program's resources. Each face's file, its glyph metrics at the atlas
+/// size and its space widths are read on first use, on any thread (the start reads them while the window opens); its
+/// Raylib font, rasterised at the atlas size for every character of <see cref="FontCodepoints"/> into one texture,
+/// is made on first use on the window's thread, for the text drawn into sprite pages, and not before a page needs
+/// it. The interface's text is drawn from glyphs rasterised at the size they are shown (the glyph cache).
 /// </summary>
 internal sealed class DesktopFonts : IDisposable
 {
-    /// <summary>The pixel size the glyph atlases are built at.</summary>
+    /// <summary>The pixel size the glyph atlases and the glyph metrics are made at.</summary>
     public const int AtlasSize = 64;
 
     public const string RegularFile = "Fonts/DejaVuSans.ttf";
@@ -26,24 +27,21 @@ internal sealed class DesktopFonts : IDisposable
         _bold = new Face(boldPath);
     }
 
-    /// <summary>The font files, for rasterising glyphs at other sizes.</summary>
-    public string RegularPath => _regular.Path;
-
-    public string BoldPath => _bold.Path;
-
     public Font Regular => _regular.Font;
 
     public Font Bold => _bold.Font;
 
     /// <summary>
-    /// The fonts of <paramref name="resourceRoot"/>, loaded when first asked for; throws naming the file when one is
-    /// missing, so that a broken installation says so at start.
+    /// The fonts of <paramref name="resourceRoot"/>, loaded when first asked for and not checked yet: they can be read
+    /// ahead before <see cref="CheckFiles"/> says what is missing.
     /// </summary>
-    public static DesktopFonts Load(string resourceRoot)
+    public static DesktopFonts At(string resourceRoot) =>
+        new(Path.Combine(resourceRoot, RegularFile), Path.Combine(resourceRoot, BoldFile));
+
+    /// <summary>These fonts, once their files are found; throws naming the file when one is missing, so that a broken installation says so at start.</summary>
+    public DesktopFonts CheckFiles()
     {
-        var regular = Path.Combine(resourceRoot, RegularFile);
-        var bold = Path.Combine(resourceRoot, BoldFile);
-        foreach (var path in new[] { regular, bold })
+        foreach (var path in new[] { _regular.Path, _bold.Path })
         {
             if (!File.Exists(path))
             {
@@ -51,16 +49,46 @@ internal sealed class DesktopFonts : IDisposable
             }
         }
 
-        return new DesktopFonts(regular, bold);
+        return this;
     }
 
     public Font Of(bool bold) => bold ? Bold : Regular;
 
     /// <summary>
+    /// Rasterises <paramref name="codepoints"/> of a face at <paramref name="size"/> pixels (Raylib's way, on any thread)
+    /// and hands each glyph with its index to <paramref name="each"/>, before the glyphs' pictures are freed.
+    /// </summary>
+    public void Rasterise(bool bold, int size, int[] codepoints, Action<int, GlyphInfo> each)
+    {
+        var face = FaceOf(bold);
+        RasteriseGlyphs(face.Path, face.Data, size, codepoints, each);
+    }
+
+    /// <summary>
+    /// A glyph at the atlas size as Raylib's font of the face has it: its advance and its width in the atlas. A
+    /// character outside the face's set has the "?" glyph's, as Raylib gives it.
+    /// </summary>
+    public AtlasGlyph GlyphAt(int codepoint, bool bold)
+    {
+        var glyphs = FaceOf(bold).Glyphs;
+        return glyphs.TryGetValue(codepoint, out var glyph) || glyphs.TryGetValue('?', out glyph) ? glyph : default;
+    }
+
+    /// <summary>
     /// The width of a space character (the no-break and narrow no-break spaces among them) as a multiple of the plain
     /// space's, from the font file: Raylib keeps no advance for a glyph without ink other than the plain space.
     /// </summary>
-    public float? SpaceWidth(int codepoint, bool bold) => (bold ? _bold : _regular).SpaceWidths.TryGetValue(codepoint, out var width) ? width : null;
+    public float? SpaceWidth(int codepoint, bool bold) => FaceOf(bold).SpaceWidths.TryGetValue(codepoint, out var width) ? width : null;
+
+    /// <summary>Reads both faces' files, glyph metrics and space widths, for the first text to find them ready.</summary>
+    public void ReadAhead()
+    {
+        foreach (var face in new[] { _bold, _regular })
+        {
+            _ = face.Glyphs;
+            _ = face.SpaceWidths;
+        }
+    }
 
     public void Dispose()
     {
@@ -68,17 +96,33 @@ internal sealed class DesktopFonts : IDisposable
         _bold.Dispose();
     }
 
-    /// <summary>One face: its Raylib font and its space widths, each made on first use.</summary>
-    private sealed class Face(string path) : IDisposable
-    {
-        private Font? _font;
-        private Dictionary<int, float>? _spaceWidths;
+    private Face FaceOf(bool bold) => bold ? _bold : _regular;
 
-        public string Path { get; } = path;
+    /// <summary>One face: its file, glyph metrics and space widths (made once, on any thread) and its Raylib font (on the window's thread).</summary>
+    private sealed class Face : IDisposable
+    {
+        private readonly Lazy<byte[]> _data;
+        private readonly Lazy<Dictionary<int, AtlasGlyph>> _glyphs;
+        private readonly Lazy<Dictionary<int, float>> _spaceWidths;
+        private Font? _font;
+
+        public Face(string path)
+        {
+            Path = path;
+            _data = new Lazy<byte[]>(() => File.ReadAllBytes(path));
+            _glyphs = new Lazy<Dictionary<int, AtlasGlyph>>(() => MeasureGlyphs(path, _data.Value));
+            _spaceWidths = new Lazy<Dictionary<int, float>>(() => ReadSpaceWidths(path, _data.Value));
+        }
+
+        public string Path { get; }
+
+        public byte[] Data => _data.Value;
+
+        public IReadOnlyDictionary<int, AtlasGlyph> Glyphs => _glyphs.Value;
+
+        public IReadOnlyDictionary<int, float> SpaceWidths => _spaceWidths.Value;
 
         public Font Font => _font ??= LoadFont(Path);
-
-        public IReadOnlyDictionary<int, float> SpaceWidths => _spaceWidths ??= ReadSpaceWidths(Path);
 
         public void Dispose()
         {
@@ -90,9 +134,9 @@ internal sealed class DesktopFonts : IDisposable
         }
     }
 
-    private static Dictionary<int, float> ReadSpaceWidths(string path)
+    private static Dictionary<int, float> ReadSpaceWidths(string path, byte[] data)
     {
-        var font = new TrueTypeFont(File.ReadAllBytes(path));
+        var font = new TrueTypeFont(data);
         var space = font.Advance(' ') ?? throw new InvalidDataException($"{path} has no space character.");
         var widths = new Dictionary<int, float>();
         foreach (var codepoint in FontCodepoints.All.Where(c => char.GetUnicodeCategory(char.ConvertFromUtf32(c), 0) == System.Globalization.UnicodeCategory.SpaceSeparator))
@@ -104,6 +148,43 @@ internal sealed class DesktopFonts : IDisposable
         }
 
         return widths;
+    }
+
+    // The glyphs Raylib makes its font of, rasterised as it does at the atlas size but without packing them into a
+    // texture: their advances and widths are the font's, and measuring text needs nothing else.
+    private static Dictionary<int, AtlasGlyph> MeasureGlyphs(string path, byte[] data)
+    {
+        var codepoints = FontCodepoints.All.ToArray();
+        var glyphs = new Dictionary<int, AtlasGlyph>(codepoints.Length);
+        RasteriseGlyphs(path, data, AtlasSize, codepoints, (_, glyph) => glyphs.TryAdd(glyph.Value, new AtlasGlyph(glyph.AdvanceX, glyph.Image.Width)));
+        return glyphs;
+    }
+
+    private static unsafe void RasteriseGlyphs(string path, byte[] data, int size, int[] codepoints, Action<int, GlyphInfo> each)
+    {
+        GlyphInfo* infos;
+        fixed (byte* file = data)
+        fixed (int* chars = codepoints)
+        {
+            infos = Raylib.LoadFontData(file, data.Length, size, chars, codepoints.Length, FontType.Default);
+        }
+
+        if (infos is null)
+        {
+            throw new InvalidOperationException($"The font {path} could not be rasterised at {size} px.");
+        }
+
+        try
+        {
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                each(i, infos[i]);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadFontData(infos, codepoints.Length);
+        }
     }
 
     private static Font LoadFont(string path)

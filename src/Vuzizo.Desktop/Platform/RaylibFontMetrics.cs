@@ -1,10 +1,9 @@
 using Engine.Device;
 using Engine.Drawing;
-using Raylib_cs;
 
 namespace Vuzizo.Desktop.Platform;
 
-/// <summary>Glyph metrics of the loaded fonts, scaled from the atlas size to the asked font size (the line height, as Raylib sizes fonts).</summary>
+/// <summary>Glyph metrics of the fonts, as their Raylib fonts have them at the atlas size, scaled to the asked font size (the line height, as Raylib sizes fonts).</summary>
 internal sealed class RaylibFontMetrics : IFontMetrics
 {
     private readonly DesktopFonts _fonts;
@@ -18,13 +17,12 @@ internal sealed class RaylibFontMetrics : IFontMetrics
     {
         if (!_advances.TryGetValue((codepoint, bold), out var advance))
         {
-            var font = _fonts.Of(bold);
-            var glyph = Raylib.GetGlyphInfo(font, HasGlyph(codepoint) ? codepoint : '?');
-            advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : Raylib.GetGlyphAtlasRec(font, codepoint).Width;
+            var glyph = _fonts.GlyphAt(HasGlyph(codepoint) ? codepoint : '?', bold);
+            advance = glyph.Advance != 0 ? glyph.Advance : _fonts.GlyphAt(codepoint, bold).Width;
             if (advance == 0 && _fonts.SpaceWidth(codepoint, bold) is { } width)
             {
                 // A space without ink: Raylib kept no advance for it, so it is measured against the plain space.
-                advance = Raylib.GetGlyphInfo(font, ' ').AdvanceX * width;
+                advance = _fonts.GlyphAt(' ', bold).Advance * width;
             }
 
             _advances[(codepoint, bold)] = advance;

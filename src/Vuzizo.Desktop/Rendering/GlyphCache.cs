@@ -17,8 +17,7 @@ internal sealed unsafe class GlyphCache : IDisposable
     public const int MaxRasterSize = 256;
     private const int Gutter = 1;
 
-    private readonly string[] _paths;
-    private readonly byte[]?[] _fontData = new byte[]?[2];
+    private readonly DesktopFonts _fonts;
     private readonly Dictionary<GlyphKey, CachedGlyph> _glyphs = new();
     private readonly List<Texture2D> _pages = new();
     private readonly List<int> _missing = new();
@@ -26,7 +25,7 @@ internal sealed unsafe class GlyphCache : IDisposable
     private int _shelfY;
     private int _shelfHeight;
 
-    public GlyphCache(DesktopFonts fonts) => _paths = [fonts.RegularPath, fonts.BoldPath];
+    public GlyphCache(DesktopFonts fonts) => _fonts = fonts;
 
     /// <summary>Glyphs rasterised so far (since the last start-over).</summary>
     public int Count => _glyphs.Count;
@@ -108,31 +107,8 @@ internal sealed unsafe class GlyphCache : IDisposable
 
     private void Rasterise(int size, bool bold, List<int> codepoints)
     {
-        var data = _fontData[bold ? 1 : 0] ??= File.ReadAllBytes(_paths[bold ? 1 : 0]);
         var wanted = codepoints.ToArray();
-        GlyphInfo* infos;
-        fixed (byte* file = data)
-        fixed (int* chars = wanted)
-        {
-            infos = Raylib.LoadFontData(file, data.Length, size, chars, wanted.Length, FontType.Default);
-        }
-
-        if (infos is null)
-        {
-            throw new InvalidOperationException($"The font {_paths[bold ? 1 : 0]} could not be rasterised at {size} px.");
-        }
-
-        try
-        {
-            for (var i = 0; i < wanted.Length; i++)
-            {
-                Store(new GlyphKey(wanted[i], size, bold), infos[i]);
-            }
-        }
-        finally
-        {
-            Raylib.UnloadFontData(infos, wanted.Length);
-        }
+        _fonts.Rasterise(bold, size, wanted, (i, glyph) => Store(new GlyphKey(wanted[i], size, bold), glyph));
     }
 
     private void Store(GlyphKey key, GlyphInfo info)

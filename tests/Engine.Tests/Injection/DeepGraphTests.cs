@@ -53,7 +53,7 @@ public class DeepGraphTests
         Assert.Equal(TypeNames.Of(typeof(LoopEnd)), path[^2]);
         Assert.Equal(TypeNames.Of(outer), path[^1]);
         Assert.Equal(first.Message, second.Message);
-        Assert.Empty(container.BuildStack);
+        Assert.Equal(0, container.BuildStack.Count);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class DeepGraphTests
 
         var probe = container.Resolve<RequestProbe>();
         Assert.Equal(61, probe.Request.SelfAndParents.Count());
-        Assert.Empty(container.BuildStack);
+        Assert.Equal(0, container.BuildStack.Count);
     }
 
     [Fact]

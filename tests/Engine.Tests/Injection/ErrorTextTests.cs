@@ -74,7 +74,7 @@ public class ErrorTextTests
         var error = Assert.Throws<InjectionException>(() => container.Resolve<CycleA>());
 
         Assert.StartsWith("Circular dependency: CycleA -> CycleB -> CycleC -> CycleA. Chain: ", error.Message);
-        Assert.Empty(container.BuildStack);
+        Assert.Equal(0, container.BuildStack.Count);
     }
 
     [Fact]

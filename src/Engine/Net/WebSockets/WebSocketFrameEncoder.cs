@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using System.Security.Cryptography;
 
 namespace Engine.Net.WebSockets;
@@ -109,8 +110,21 @@ public static class WebSocketFrameEncoder
         BinaryPrimitives.WriteUInt32LittleEndian(pattern[4..], rotated);
         var wide = MemoryMarshal.Read<ulong>(pattern);
 
+        // Whole vectors first (a 4 KiB message is 128 of them), then eight bytes at a time, then byte by byte: every
+        // step starts at a multiple of four, where the pattern starts again.
+        var done = 0;
+        if (Vector256.IsHardwareAccelerated && data.Length >= Vector256<byte>.Count)
+        {
+            var mask = Vector256.Create(wide).AsByte();
+            ref var start = ref MemoryMarshal.GetReference(data);
+            for (; done <= data.Length - Vector256<byte>.Count; done += Vector256<byte>.Count)
+            {
+                (Vector256.LoadUnsafe(ref start, (nuint)done) ^ mask).StoreUnsafe(ref start, (nuint)done);
+            }
+        }
+
         var whole = data.Length & ~7;
-        var words = MemoryMarshal.Cast<byte, ulong>(data[..whole]);
+        var words = MemoryMarshal.Cast<byte, ulong>(data[done..whole]);
         for (var i = 0; i < words.Length; i++)
         {
             words[i] ^= wide;

@@ -141,6 +141,32 @@ public sealed class WebSocketFrameReader
         return count;
     }
 
+    /// <summary>
+    /// The whole rest of the current payload, unmasked, when the buffer holds it already: no copy is needed then. The
+    /// span is the reader's own memory, valid until the next read. False, consuming nothing, when the payload is not
+    /// all there.
+    /// </summary>
+    public bool TryTakeBufferedPayload(out ReadOnlySpan<byte> payload)
+    {
+        var remaining = PayloadRemaining;
+        if (remaining > _end - _start)
+        {
+            payload = default;
+            return false;
+        }
+
+        var span = _buffer.AsSpan(_start, (int)remaining);
+        if (_current.Masked)
+        {
+            WebSocketFrameEncoder.ApplyMask(span, _current.MaskKey, _payloadRead);
+        }
+
+        _start += span.Length;
+        _payloadRead += span.Length;
+        payload = span;
+        return true;
+    }
+
     /// <summary>Reads the rest of the current payload into <paramref name="destination"/>, which must be large enough.</summary>
     public void ReadPayloadFully(Span<byte> destination)
     {

@@ -149,26 +149,33 @@ internal sealed class WebSocketReceiver
             return;
         }
 
+        if (header.Fin && _length == 0 && _reader.TryTakeBufferedPayload(out var whole))
+        {
+            // A message of one frame that has come whole is read where it lies.
+            _inMessage = false;
+            Deliver(whole);
+            return;
+        }
+
         EnsureCapacity((int)total);
         _reader.ReadPayloadFully(_message.AsSpan(_length, (int)header.PayloadLength));
         _length = (int)total;
         if (header.Fin)
         {
             _inMessage = false;
-            Deliver();
+            Deliver(_message.AsSpan(0, _length));
         }
     }
 
-    private void Deliver()
+    private void Deliver(ReadOnlySpan<byte> body)
     {
-        var body = _message.AsSpan(0, _length);
         WebSocketMessage message;
         if (_messageKind == WebSocketOpcode.Text)
         {
             if (!Utf8.IsValid(body))
             {
                 throw new WebSocketProtocolException(
-                    WebSocketCloseCode.InvalidPayload, $"A text message of {_length} bytes is not valid UTF-8");
+                    WebSocketCloseCode.InvalidPayload, $"A text message of {body.Length} bytes is not valid UTF-8");
             }
 
             message = new WebSocketMessage(false, Encoding.UTF8.GetString(body), null);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Injection;
 using Engine.UI.Scene;
+using Engine.UI.Sprites;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
@@ -13,7 +14,7 @@ public static class PreloaderTemplates
 {
     public static readonly Vector2 BarSize = new(640, 28);
 
-    public static readonly ViewTemplate View = ViewTemplates.CreateWithInstaller<PreloaderUIView, PreloaderUIViewInstaller>(view => Build(view, withStepLine: true));
+    public static readonly ViewTemplate View = ViewTemplates.CreateWithInstaller<PreloaderUIView, PreloaderUIViewInstaller>(view => Build(view, withStepLine: true, StyleSprites.White, StyleSprites.Pill));
 
     /// <summary>Puts the loading screen under <paramref name="parent"/>: the screen is made through the scene's container once it starts.</summary>
     public static void AddTo(Node parent)
@@ -28,7 +29,8 @@ public static class PreloaderTemplates
     /// <summary>
     /// Puts the loading screen's look under <paramref name="parent"/> without its controller: the felt, the game's name
     /// and the empty bar, for the program's first frame, before the containers that run the loading screen exist (the
-    /// step's line, a translated text, waits for them). The caller removes it once the loading screen itself shows.
+    /// step's line, a translated text, waits for them), drawn with the same pictures made without the style's page.
+    /// The caller removes it once the loading screen itself shows.
     /// </summary>
     public static Node AddStill(Node parent)
     {
@@ -36,20 +38,20 @@ public static class PreloaderTemplates
         var node = new Node("PreloaderStill");
         node.SetParent(parent, keepWorld: false);
         node.Transform.Stretch();
-        Build(node.AddComponent<PreloaderUIView>(), withStepLine: false);
+        Build(node.AddComponent<PreloaderUIView>(), withStepLine: false, PreloaderStillSprites.White, PreloaderStillSprites.Pill);
         return node;
     }
 
-    private static void Build(PreloaderUIView view, bool withStepLine)
+    private static void Build(PreloaderUIView view, bool withStepLine, Sprite white, Sprite pill)
     {
         var root = view.Node;
-        Ui.Fill(root, Palette.FeltDark, raycast: true);
+        Ui.Fill(root, Palette.FeltDark, white, raycast: true);
         var title = Ui.Text(Ui.Box(root, "Title", new Vector2(900, 120), new Vector2(0.5f), new Vector2(0, 90)), "Vuzizo", TextStyle.Display.WithColor(Palette.Gold));
         title.RichText = false;
         var well = Ui.Box(root, "Bar", BarSize + new Vector2(8), new Vector2(0.5f), new Vector2(0, -40));
-        Ui.Fill(well, Palette.Walnut, StyleSprites.Pill);
+        Ui.Fill(well, Palette.Walnut, pill);
         var fill = Ui.Stretched(well, "Fill", 4);
-        var bar = Ui.Fill(fill, Palette.Gold);
+        var bar = Ui.Fill(fill, Palette.Gold, white);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillOrigin = 0;

@@ -25,12 +25,20 @@ public class WebSocketFramingTests
         var receiver = sender == WebSocketRole.Client ? WebSocketRole.Server : WebSocketRole.Client;
         var reader = new WebSocketFrameReader(new MemoryStream(frame), receiver, bufferSize: 64);
         Assert.True(reader.TryReadHeader(out var header));
-        var read = new byte[header.PayloadLength];
-        reader.ReadPayloadFully(read);
+        // Only a payload that came whole with its header is handed out where it lies; otherwise nothing is taken.
+        Assert.Equal(frame.Length <= 64, reader.TryTakeBufferedPayload(out var inSmallBuffer));
+        var read = frame.Length <= 64 ? inSmallBuffer.ToArray() : new byte[header.PayloadLength];
+        reader.ReadPayloadFully(read.AsSpan(0, (int)reader.PayloadRemaining));
 
         Assert.Equal((true, WebSocketOpcode.Binary, (long)length, sender == WebSocketRole.Client), (header.Fin, header.Opcode, header.PayloadLength, header.Masked));
         Assert.Equal(payload, read);
         Assert.False(reader.TryReadHeader(out _));
+
+        var whole = new WebSocketFrameReader(new MemoryStream(frame), receiver, bufferSize: Math.Max(frame.Length, WebSocketFrameEncoder.MaxHeaderLength));
+        Assert.True(whole.TryReadHeader(out _));
+        Assert.True(whole.TryTakeBufferedPayload(out var inPlace));
+        Assert.Equal(payload, inPlace.ToArray());
+        Assert.False(whole.TryReadHeader(out _));
     }
 
     [Fact]
@@ -48,12 +56,35 @@ public class WebSocketFramingTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(7, 1)]
+    [InlineData(8, 0)]
+    [InlineData(31, 2)]
+    [InlineData(32, 0)]
+    [InlineData(33, 3)]
+    [InlineData(100, 1)]
+    [InlineData(4096, 0)]
+    [InlineData(4099, 2)]
+    public void Masking_XorsEachByteWithTheKeyByteOfItsPlaceInThePayload(int length, int offset)
+    {
+        var data = Enumerable.Range(0, length).Select(i => (byte)(i * 7)).ToArray();
+        const uint key = 0xA1B2C3D4;
+        var keyBytes = BitConverter.GetBytes(key);
+        var masked = data.ToArray();
+
+        WebSocketFrameEncoder.ApplyMask(masked, key, offset);
+
+        Assert.Equal(data.Select((b, i) => (byte)(b ^ keyBytes[(offset + i) % 4])).ToArray(), masked);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(3)]
     [InlineData(13)]
+    [InlineData(70)]
     public void UnmaskingInPieces_MatchesUnmaskingWhole(int piece)
     {
-        var data = Enumerable.Range(0, 50).Select(i => (byte)i).ToArray();
+        var data = Enumerable.Range(0, 300).Select(i => (byte)i).ToArray();
         const uint key = 0xA1B2C3D4;
         var whole = data.ToArray();
         WebSocketFrameEncoder.ApplyMask(whole, key, 0);

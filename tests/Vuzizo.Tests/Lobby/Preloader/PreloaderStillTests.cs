@@ -27,5 +27,8 @@ public class PreloaderStillTests
         Assert.Equal(["Vuzizo"], still.GetComponentsInChildren<Label>(includeInactive: true).Select(l => l.Text));
         Assert.Empty(still.GetComponentsInChildren<LocaTextBase>(includeInactive: true));
         Assert.Equal(PreloaderTemplates.BarSize + new Vector2(8), still.Find("Bar")!.Transform.Rect.Size);
+
+        // Its pictures are its own small page, uploaded as it is: the style's page is drawn after the first frame.
+        Assert.All(still.GetComponentsInChildren<Image>(includeInactive: true), image => Assert.Same(PreloaderStillSprites.Pill.Texture, image.Sprite!.Texture));
     }
 }
