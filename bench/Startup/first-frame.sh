@@ -5,11 +5,12 @@
 # frame of each (the program's first frame shows the loading screen's look), run in alternation so that both see the
 # same machine, then the program's median frame time without the frame-rate cap and its peak resident memory. Prints
 # the median of each figure and the ratio of the medians. bench/Startup/timeline.sh follows the start step by step.
-# Usage: bench/Startup/first-frame.sh [runs] [frames]
+# Usage: bench/Startup/first-frame.sh [runs] [frames] (frames: enough, uncapped, to pass the start-up's 5 s network wait
+# and reach the offline menu)
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 runs="${1:-7}"
-frames="${2:-600}"
+frames="${2:-6000}"
 
 . bench/built-program-on-display.sh
 
