@@ -66,10 +66,10 @@ public sealed class TableLayoutTests
         var socials = parts.Seats.OfType<UIContestantPlayer>().Select(s => ScreenRect(s.Social!.Transform)).ToList();
         Assert.Equal(3, socials.Count);
         Assert.All(socials, p => Assert.True(Inside(screen, p), $"A seat's social panel at {p} leaves the {width}×{height} window."));
-        Assert.All(portraits.Concat(panels), a => Assert.False(Overlap(a, middle), $"{a} covers the trick area {middle}."));
+        Assert.All(portraits.Concat(panels), a => Assert.False(ScreenRects.Overlap(a, middle), $"{a} covers the trick area {middle}."));
         for (var a = 0; a < portraits.Count; a++)
         {
-            Assert.All(portraits.Skip(a + 1).Concat(panels), b => Assert.False(Overlap(portraits[a], b), $"The portrait at {portraits[a]} covers {b}."));
+            Assert.All(portraits.Skip(a + 1).Concat(panels), b => Assert.False(ScreenRects.Overlap(portraits[a], b), $"The portrait at {portraits[a]} covers {b}."));
         }
 
         Assert.All(parts.Trick.CardPositions, p => Assert.True(middle.Contains(_bed.World.CanvasToScreen(p!.WorldPosition))));
@@ -155,7 +155,7 @@ public sealed class TableLayoutTests
         {
             for (var b = a + 1; b < 4; b++)
             {
-                Assert.False(Overlap(Inset(cards[a], -gap), cards[b]), $"The last trick's cards of seats {a} and {b} at {cards[a]} and {cards[b]} stand closer than {gap} px.");
+                Assert.False(ScreenRects.Overlap(Inset(cards[a], -gap), cards[b]), $"The last trick's cards of seats {a} and {b} at {cards[a]} and {cards[b]} stand closer than {gap} px.");
             }
         }
     }
@@ -202,6 +202,4 @@ public sealed class TableLayoutTests
     }
 
     private static Rect Inset(Rect r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
-
-    private static bool Overlap(Rect a, Rect b) => ScreenRects.Overlap(a, b);
 }

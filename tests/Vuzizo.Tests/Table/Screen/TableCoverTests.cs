@@ -48,7 +48,7 @@ public sealed class TableCoverTests
         for (var seat = 0; seat < 4; seat++)
         {
             var bubble = Of(table, ((Component)table.View.Players[seat].SpeechBubble!).Transform);
-            Assert.All(buttons, b => Assert.False(Overlap(bubble, b.Rect), $"Seat {seat}'s bubble at {bubble} meets {b.Name} at {b.Rect} in the {width}×{height} window."));
+            Assert.All(buttons, b => Assert.False(ScreenRects.Overlap(bubble, b.Rect), $"Seat {seat}'s bubble at {bubble} meets {b.Name} at {b.Rect} in the {width}×{height} window."));
         }
 
     }
@@ -60,7 +60,7 @@ public sealed class TableCoverTests
         var table = Bidding(width, height, variant, out var panel);
 
         var name = VariantName(table, variant);
-        Assert.False(Overlap(name, Of(table, panel.Panel!)), $"The variant's name at {name} lies under the bidding panel in the {width}×{height} window.");
+        Assert.False(ScreenRects.Overlap(name, Of(table, panel.Panel!)), $"The variant's name at {name} lies under the bidding panel in the {width}×{height} window.");
         AssertClearOfTheTable(table, name, $"{width}×{height}, bidding");
     }
 
@@ -106,10 +106,8 @@ public sealed class TableCoverTests
         var covers = parts.Hands.SelectMany(h => h.Cards).Select(c => ("a card", Of(table, c.Transform)))
             .Concat(table.View.Players.Select(p => ("a portrait", Of(table, p.Portrait!.Transform))))
             .Concat([("the last trick", Of(table, parts.LastTrick.Transform)), ("the score", Of(table, parts.RoundScore.Transform))]);
-        Assert.All(covers, c => Assert.False(Overlap(name, c.Item2), $"{c.Item1} at {c.Item2} covers the variant's name at {name} ({when})."));
+        Assert.All(covers, c => Assert.False(ScreenRects.Overlap(name, c.Item2), $"{c.Item1} at {c.Item2} covers the variant's name at {name} ({when})."));
     }
 
     private static Rect Of(PlayingTable table, RectTransform t) => ScreenRects.Of(table.World, t);
-
-    private static bool Overlap(Rect a, Rect b) => ScreenRects.Overlap(a, b);
 }
