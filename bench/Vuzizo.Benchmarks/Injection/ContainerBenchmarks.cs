@@ -23,10 +23,13 @@ public class ContainerBenchmarks
     [Params(500, 2000)]
     public int Bindings { get; set; }
 
+    /// <summary>The graph's classes; by default the graph of <see cref="Bindings"/> classes every benchmark shares.</summary>
+    public Type[]? Classes { get; init; }
+
     [GlobalSetup]
     public void Setup()
     {
-        _types = GraphTypes.Of(Bindings);
+        _types = Classes ?? GraphTypes.Of(Bindings);
         _built = Build();
         _provider = BuildProvider();
         if (_built.Resolve(_types[^1]) is null || _provider.GetService(_types[^1]) is null)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Tests.Injection;
 
 namespace Vuzizo.Benchmarks.Injection;
 
@@ -9,6 +10,13 @@ namespace Vuzizo.Benchmarks.Injection;
 /// run then (as when each size is a process of its own, minutes apart). Per size and container it gives the time per
 /// binding (the median over the rounds), the share of it the collector paused the program, the bytes allocated per
 /// binding and the collections of each generation per build.
+/// <para>
+/// A graph of more bindings is also a graph of more classes, and each class brings data of the runtime's own that
+/// every build reads again (its type, constructor and construction code, and what a container keeps about it). To
+/// tell the two apart, the rounds also build the largest size's number of bindings as containers of the smallest
+/// size, each over classes of its own, in turn: the same classes' worth of data to read, in containers that do not
+/// grow. The container grows linearly with its bindings when its largest graph costs as much per binding as that.
+/// </para>
 /// </summary>
 public static class ContainerGrowthFigures
 {
@@ -17,7 +25,12 @@ public static class ContainerGrowthFigures
     public static void Report(int rounds)
     {
         var benches = Sizes.Select(size => new ContainerBenchmarks { Bindings = size }).ToArray();
-        foreach (var bench in benches)
+
+        // The largest size's bindings as containers of the smallest size, each over classes of its own.
+        var spread = Enumerable.Range(0, Sizes[^1] / Sizes[0])
+            .Select(_ => new ContainerBenchmarks { Bindings = Sizes[0], Classes = GraphTypes.Emit(Sizes[0], typeof(object)) })
+            .ToArray();
+        foreach (var bench in benches.Concat(spread))
         {
             bench.Setup();
         }
@@ -26,14 +39,21 @@ public static class ContainerGrowthFigures
         {
             var ours = Sizes.Select(size => new Figures(size)).ToArray();
             var theirs = Sizes.Select(size => new Figures(size)).ToArray();
+            var oursSpread = new Figures(Sizes[0]);
+            var theirsSpread = new Figures(Sizes[0]);
+            var next = 0;
             for (var round = -1; round < rounds; round++)
             {
+                // Round -1 warms every path up and is not counted.
+                var counted = round >= 0;
                 for (var i = 0; i < Sizes.Length; i++)
                 {
-                    // Round -1 warms every path up and is not counted.
-                    ours[i].Time(benches[i].BindAndResolveSingles, counted: round >= 0);
-                    theirs[i].Time(benches[i].ServiceProviderBuildAndResolveSingletons, counted: round >= 0);
+                    ours[i].Time(benches[i].BindAndResolveSingles, counted);
+                    theirs[i].Time(benches[i].ServiceProviderBuildAndResolveSingletons, counted);
                 }
+
+                oursSpread.Time(() => spread[next++ % spread.Length].BindAndResolveSingles(), counted);
+                theirsSpread.Time(() => spread[next++ % spread.Length].ServiceProviderBuildAndResolveSingletons(), counted);
             }
 
             for (var i = 0; i < Sizes.Length; i++)
@@ -41,12 +61,16 @@ public static class ContainerGrowthFigures
                 Console.WriteLine($"{Sizes[i]} bindings: container {ours[i]}; reference {theirs[i]}");
             }
 
-            Console.WriteLine($"growth for 8 times the bindings (500 to 4,000), time per binding: container {ours[^1].Median / ours[0].Median:F2}, " +
-                $"reference {theirs[^1].Median / theirs[0].Median:F2} (1.00 is linear)");
+            var classes = $"{Sizes[^1]:N0} classes";
+            Console.WriteLine($"{Sizes[^1]:N0} bindings as {spread.Length} containers of {Sizes[0]} over {classes}: container {oursSpread}; reference {theirsSpread}");
+            Console.WriteLine($"growth for {Sizes[^1] / Sizes[0]} times the bindings ({Sizes[0]} to {Sizes[^1]:N0}), time per binding: " +
+                $"container {ours[^1].Median / ours[0].Median:F2}, reference {theirs[^1].Median / theirs[0].Median:F2} (1.00 is linear); " +
+                $"of it with the container's size alone, over {classes} either way: container {ours[^1].Median / oursSpread.Median:F2}, " +
+                $"reference {theirs[^1].Median / theirsSpread.Median:F2}");
         }
         finally
         {
-            foreach (var bench in benches)
+            foreach (var bench in benches.Concat(spread))
             {
                 bench.Cleanup();
             }

@@ -50,9 +50,7 @@ internal sealed class BuildStack
 
         if (!_set.Add(building))
         {
-            var start = _objects.FindIndex(b => ReferenceEquals(b, building));
-            var path = _objects.Skip(start).Append(building).Select(DiContainer.DescribeBuilding);
-            throw new InjectionException($"Circular dependency: {string.Join(" -> ", path)}.{DiContainer.ChainSuffix(ctx)}");
+            throw Circular(building, ctx);
         }
 
         _objects.Add(building);
@@ -68,6 +66,14 @@ internal sealed class BuildStack
         {
             Volatile.Write(ref _builder, null);
         }
+    }
+
+    // Apart from Enter: the lambda's capture of the object would otherwise be allocated on every push.
+    private InjectionException Circular(object building, InjectContext? ctx)
+    {
+        var start = _objects.FindIndex(b => ReferenceEquals(b, building));
+        var path = _objects.Skip(start).Append(building).Select(DiContainer.DescribeBuilding);
+        return new InjectionException($"Circular dependency: {string.Join(" -> ", path)}.{DiContainer.ChainSuffix(ctx)}");
     }
 
     private static string Describe(Thread thread) =>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine.Injection;
 
 public sealed partial class DiContainer
@@ -29,14 +31,17 @@ public sealed partial class DiContainer
         // Every binding of this container may come on the way down: the stack grows once rather than doubling along.
         BuildStack.EnsureCapacity(BuildStack.Count + _bindings.Count);
 
-        // A chain of steps rather than a list: a list as deep as the graph would be a large array. A step whose
-        // object is made is kept for the next one down, so a walk needs as many steps as it goes deep at once.
-        var top = new WalkStep(next, construct.Info, request, null);
-        WalkStep? spare = null;
+        // The objects under way, innermost last, in an array of the shared pool: a walk as deep as a graph of
+        // thousands needs that many at once, and an array of its own for each build would be large enough for the
+        // large-object heap. A walk that another one's object starts (its creation goes deep again) takes its own.
+        var frames = ArrayPool<WalkFrame>.Shared.Rent(64);
+        var depth = 0;
+        frames[depth++] = new WalkFrame(next, construct.Info, request);
         try
         {
-            while (top is not null)
+            while (true)
             {
+                ref var top = ref frames[depth - 1];
                 var slots = top.Info.ConstructorParameters;
                 if (top.Next < slots.Length)
                 {
@@ -52,46 +57,61 @@ public sealed partial class DiContainer
                         continue;
                     }
 
-                    if (!IsCreatedAhead(binding, out var info) || !TryEnterWalk(info.Type, top.Context))
+                    if (!IsCreatedAhead(binding, out var info))
                     {
                         return;
                     }
 
-                    var context = new InjectContext(binding.Container, slot.Type, slot.Id, slot.Optional, top.Info.Type,
-                        slot.Name, slot.Kind, top.Context);
-                    if (spare is null)
+                    var below = top;
+                    if (depth == frames.Length)
                     {
-                        top = new WalkStep(binding, info, context, top);
-                    }
-                    else
-                    {
-                        top = spare.Reuse(binding, info, context, top);
-                        spare = null;
+                        frames = Grown(frames);
                     }
 
+                    if (!TryEnterWalk(info.Type, below.Context))
+                    {
+                        return;
+                    }
+
+                    var context = new InjectContext(binding.Container, slot.Type, slot.Id, slot.Optional, below.Info.Type,
+                        slot.Name, slot.Kind, below.Context);
+                    frames[depth++] = new WalkFrame(binding, info, context);
                     continue;
                 }
 
-                if (top.Below is null)
+                if (depth == 1)
                 {
                     return;
                 }
 
                 // Out of the objects being built before it is made, as the recursion takes it there again.
-                var done = top;
-                top = top.Below;
+                var done = frames[--depth];
+                frames[depth] = default;
                 ExitBuild();
                 done.Binding.GetInstance(done.Context, notCreated: true);
-                spare = done;
             }
         }
         finally
         {
-            for (; top is not null; top = top.Below)
+            for (var i = 0; i < depth; i++)
             {
                 ExitBuild();
             }
+
+            // Cleared before it goes back, so that the pool holds on to no object of this container.
+            Array.Clear(frames, 0, depth);
+            ArrayPool<WalkFrame>.Shared.Return(frames);
         }
+    }
+
+    /// <summary>Twice the room, with the frames so far; the old array goes back to the pool cleared.</summary>
+    private static WalkFrame[] Grown(WalkFrame[] frames)
+    {
+        var grown = ArrayPool<WalkFrame>.Shared.Rent(frames.Length * 2);
+        Array.Copy(frames, grown, frames.Length);
+        Array.Clear(frames);
+        ArrayPool<WalkFrame>.Shared.Return(frames);
+        return grown;
     }
 
     /// <summary>A single of a class whose constructor alone is filled: it can be made before its dependant.</summary>
@@ -120,28 +140,15 @@ public sealed partial class DiContainer
         return true;
     }
 
-    /// <summary>One object of the walk: its binding and class, its request, the next constructor parameter to look at, and its dependant.</summary>
-    private sealed class WalkStep(Binding binding, InjectableInfo info, InjectContext context, WalkStep? below)
+    /// <summary>One object of the walk: its binding and class, its request, and the next constructor parameter to look at.</summary>
+    private struct WalkFrame(Binding binding, InjectableInfo info, InjectContext context)
     {
-        public Binding Binding { get; private set; } = binding;
+        public readonly Binding Binding = binding;
 
-        public InjectableInfo Info { get; private set; } = info;
+        public readonly InjectableInfo Info = info;
 
-        public InjectContext Context { get; private set; } = context;
+        public readonly InjectContext Context = context;
 
-        public WalkStep? Below { get; private set; } = below;
-
-        public int Next { get; set; }
-
-        /// <summary>This step, done with, as a new one.</summary>
-        public WalkStep Reuse(Binding binding, InjectableInfo info, InjectContext context, WalkStep? below)
-        {
-            Binding = binding;
-            Info = info;
-            Context = context;
-            Below = below;
-            Next = 0;
-            return this;
-        }
+        public int Next;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Injection;
 
 namespace Engine.Tests.Injection;
@@ -91,6 +92,32 @@ public class DeepGraphTests
     }
 
     /// <summary>The order in which recursion first needs the graph's classes, from the last: dependencies in parameter order, then the class.</summary>
+    [Fact]
+    public void A_container_that_built_a_deep_graph_is_collected_once_let_go()
+    {
+        var types = GraphTypes.Emit(300, typeof(object));
+        var (container, last) = BuildAndLetGo(types);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(container.IsAlive, "something still holds the container");
+        Assert.False(last.IsAlive, "something still holds the graph's last object");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference Container, WeakReference Last) BuildAndLetGo(Type[] types)
+    {
+        var container = new DiContainer();
+        foreach (var type in types)
+        {
+            container.Bind(type).AsSingle();
+        }
+
+        return (new WeakReference(container), new WeakReference(container.Resolve(types[^1])));
+    }
+
     private static List<int> FirstNeedOrder(int size)
     {
         var order = new List<int>();
