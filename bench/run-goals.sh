@@ -8,8 +8,9 @@
 # - the same WebSocket and container comparisons timed in one process with both sides taking turns, which a changing
 #   load cannot tilt towards one of them, and the container's growth over four sizes measured alike;
 # - the start of the program beside a bare window (bench/Startup/first-frame.sh), unless --no-start;
-# - with --instructions, also the instructions of a random round and of a binding at 500 and 2,000 bindings (valgrind,
-#   about 8 minutes more), which the load does not change at all.
+# - with --instructions, also the instructions of a random round and of a binding at 500 and 2,000 bindings, and the
+#   cache misses of a binding in a graph of 500, in four graphs of 500 and in one of 2,000 (valgrind, about 10 minutes
+#   more), which the load does not change at all.
 # Usage: bench/run-goals.sh [--instructions] [--no-start]
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -43,6 +44,7 @@ if [[ "$instructions" == 1 ]]; then
   echo "== instructions (valgrind)"
   bench/Game/round-instructions.sh
   bench/Injection/build-instructions.sh 500 2000
+  bench/Injection/build-misses.sh
 fi
 
 if [[ "$start" == 1 ]]; then

@@ -18,8 +18,9 @@ namespace Vuzizo.Benchmarks;
 /// requests of a boot to the main menu against the fixture, <c>--random-rounds SeededRandom|XorShift N</c> plays N thousand
 /// random rounds without measuring them (for an instruction count), <c>--websocket-figures</c> the WebSocket round trip
 /// and burst against ClientWebSocket timed in turns in one process, <c>--container-growth-figures</c> how the
-/// container's build and resolve grows with its bindings, <c>--container-builds B N</c> builds a graph of B bindings N times
-/// without measuring them (for an instruction count).
+/// container's build and resolve grows with its bindings, <c>--container-builds B N [--spread K]</c> builds a graph of B bindings N
+/// times without measuring them (for an instruction or cache-miss count), K such graphs over classes of their own in
+/// turn with <c>--spread</c>.
 /// </summary>
 public static class Program
 {
@@ -63,7 +64,10 @@ public static class Program
 
         if (Array.IndexOf(args, "--container-builds") is var build and >= 0 && build + 2 < args.Length)
         {
-            ContainerGrowthFigures.Build(int.Parse(args[build + 1], CultureInfo.InvariantCulture), int.Parse(args[build + 2], CultureInfo.InvariantCulture));
+            var spread = Array.IndexOf(args, "--spread") is var spreadAt and >= 0 && spreadAt + 1 < args.Length
+                ? int.Parse(args[spreadAt + 1], CultureInfo.InvariantCulture)
+                : 1;
+            ContainerGrowthFigures.Build(int.Parse(args[build + 1], CultureInfo.InvariantCulture), int.Parse(args[build + 2], CultureInfo.InvariantCulture), spread);
             return;
         }
 

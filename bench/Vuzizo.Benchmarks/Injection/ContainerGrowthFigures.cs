@@ -79,20 +79,33 @@ public static class ContainerGrowthFigures
 
     /// <summary>
     /// Builds and resolves a graph of <paramref name="bindings"/> bindings <paramref name="builds"/> times without
-    /// measuring, for a count of the instructions they take (bench/Injection/build-instructions.sh): unlike a time, the
-    /// count does not change with the machine's load or with how much of the graph the processor's caches hold.
+    /// measuring, for a count of the instructions or cache misses they take (bench/Injection/build-instructions.sh,
+    /// build-misses.sh): unlike a time, a count does not change with the machine's load. With <paramref name="spread"/>
+    /// above one, the builds take that many graphs of as many bindings in turn, each over classes of its own.
     /// </summary>
-    public static void Build(int bindings, int builds)
+    public static void Build(int bindings, int builds, int spread = 1)
     {
-        var bench = new ContainerBenchmarks { Bindings = bindings };
-        bench.Setup();
-        for (var i = 0; i < builds; i++)
+        var benches = spread == 1
+            ? [new ContainerBenchmarks { Bindings = bindings }]
+            : Enumerable.Range(0, spread)
+                .Select(_ => new ContainerBenchmarks { Bindings = bindings, Classes = GraphTypes.Emit(bindings, typeof(object)) })
+                .ToArray();
+        foreach (var bench in benches)
         {
-            bench.BindAndResolveSingles();
+            bench.Setup();
         }
 
-        bench.Cleanup();
-        Console.WriteLine($"{builds} builds of {bindings} bindings");
+        for (var i = 0; i < builds; i++)
+        {
+            benches[i % spread].BindAndResolveSingles();
+        }
+
+        foreach (var bench in benches)
+        {
+            bench.Cleanup();
+        }
+
+        Console.WriteLine($"{builds} builds of {bindings} bindings over {spread * bindings} classes");
     }
 
     private sealed class Figures(int bindings)
