@@ -5,9 +5,10 @@
 # each over classes of its own. Unlike a time, the counts do not change with the machine's load, so they tell where
 # a larger graph's extra time per binding comes from: the same work (instructions), the same nearby data (first
 # level), but reads of data the second level no longer holds — of the classes' (one graph of 500 against four) or of
-# the container's own size (four graphs of 500 against one of 2,000). Each count is the difference between runs of
-# 200,000 and of 4,000 bindings built in all, so that start-up, compilation and the set-up cancel out. Valgrind fails
-# on graphs of 4,000 bindings here; about 10 minutes.
+# the container's own size (four graphs of 500 against one of 2,000). The same three cases without a container, each
+# object made through its class's constructor invoker, give the share that belongs to the classes' runtime data alone.
+# Each count is the difference between runs of 200,000 and of 4,000 bindings built in all, so that start-up,
+# compilation and the set-up cancel out. Valgrind fails on graphs of 4,000 bindings here; about 3 minutes.
 # Usage: bench/Injection/build-misses.sh
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -31,15 +32,18 @@ counts() {
 
 # One line per case: the counts of 200,000 bindings less those of 4,000, per binding.
 report() {
-  local name="$1" size="$2" spread="$3"
+  local mode="$1" name="$2" size="$3" spread="$4"
   local few many
-  few=($(counts --container-builds "$size" $(( 4000 / size )) --spread "$spread"))
-  many=($(counts --container-builds "$size" $(( 200000 / size )) --spread "$spread"))
+  few=($(counts "$mode" "$size" $(( 4000 / size )) --spread "$spread"))
+  many=($(counts "$mode" "$size" $(( 200000 / size )) --spread "$spread"))
   awk -v name="$name" -v i="$(( many[0] - few[0] ))" -v d="$(( many[1] - few[1] ))" -v l="$(( many[2] - few[2] ))" \
     'BEGIN { printf "%s: %.0f instructions, %.1f first-level data misses, %.1f second-level read misses per binding\n", name, i / 196000, d / 196000, l / 196000 }'
 }
 
-report "one graph of 500" 500 1 &
-report "four graphs of 500 over 2,000 classes" 500 4 &
-report "one graph of 2,000" 2000 1 &
+for mode in --container-builds --invoker-builds; do
+  what="$([[ "$mode" == --container-builds ]] && echo "container" || echo "invokers alone")"
+  report "$mode" "$what, one graph of 500" 500 1 &
+  report "$mode" "$what, four graphs of 500 over 2,000 classes" 500 4 &
+  report "$mode" "$what, one graph of 2,000" 2000 1 &
+done
 wait

@@ -20,7 +20,8 @@ namespace Vuzizo.Benchmarks;
 /// and burst against ClientWebSocket timed in turns in one process, <c>--container-growth-figures</c> how the
 /// container's build and resolve grows with its bindings, <c>--container-builds B N [--spread K]</c> builds a graph of B bindings N
 /// times without measuring them (for an instruction or cache-miss count), K such graphs over classes of their own in
-/// turn with <c>--spread</c>.
+/// turn with <c>--spread</c>, <c>--invoker-builds B N [--spread K]</c> the same graphs' objects through their
+/// constructor invokers alone, without a container.
 /// </summary>
 public static class Program
 {
@@ -62,12 +63,24 @@ public static class Program
             return;
         }
 
-        if (Array.IndexOf(args, "--container-builds") is var build and >= 0 && build + 2 < args.Length)
+        var containerAt = Array.IndexOf(args, "--container-builds");
+        var builds = containerAt >= 0 ? containerAt : Array.IndexOf(args, "--invoker-builds");
+        if (builds >= 0 && builds + 2 < args.Length)
         {
+            var bindings = int.Parse(args[builds + 1], CultureInfo.InvariantCulture);
+            var count = int.Parse(args[builds + 2], CultureInfo.InvariantCulture);
             var spread = Array.IndexOf(args, "--spread") is var spreadAt and >= 0 && spreadAt + 1 < args.Length
                 ? int.Parse(args[spreadAt + 1], CultureInfo.InvariantCulture)
                 : 1;
-            ContainerGrowthFigures.Build(int.Parse(args[build + 1], CultureInfo.InvariantCulture), int.Parse(args[build + 2], CultureInfo.InvariantCulture), spread);
+            if (builds == containerAt)
+            {
+                ContainerGrowthFigures.Build(bindings, count, spread);
+            }
+            else
+            {
+                ContainerGrowthFigures.Construct(bindings, count, spread);
+            }
+
             return;
         }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Engine.Tests.Injection;
 
 namespace Vuzizo.Benchmarks.Injection;
@@ -106,6 +107,34 @@ public static class ContainerGrowthFigures
         }
 
         Console.WriteLine($"{builds} builds of {bindings} bindings over {spread * bindings} classes");
+    }
+
+    /// <summary>
+    /// Creates one object of each class of the graph, first to last, through the class's constructor invoker and with
+    /// no container, <paramref name="builds"/> times (taking <paramref name="spread"/> graphs over classes of their own
+    /// in turn, as <see cref="Build"/> does): the least any container pays per object, for a count of the cache misses
+    /// that the classes' own runtime data costs as their number grows (bench/Injection/build-misses.sh).
+    /// </summary>
+    public static void Construct(int bindings, int builds, int spread = 1)
+    {
+        var graphs = spread == 1
+            ? [GraphTypes.Of(bindings)]
+            : Enumerable.Range(0, spread).Select(_ => GraphTypes.Emit(bindings, typeof(object))).ToArray();
+        var invokers = graphs
+            .Select(graph => graph.Select(type => ConstructorInvoker.Create(type.GetConstructors()[0])).ToArray())
+            .ToArray();
+        for (var i = 0; i < builds; i++)
+        {
+            var graph = invokers[i % spread];
+            var made = new object[bindings];
+            for (var k = 0; k < bindings; k++)
+            {
+                // Class k takes class k - 1 and class k / 2, one of them when they are the same.
+                made[k] = k == 0 ? graph[k].Invoke() : k - 1 == k / 2 ? graph[k].Invoke(made[k - 1]) : graph[k].Invoke(made[k - 1], made[k / 2]);
+            }
+        }
+
+        Console.WriteLine($"{builds} times an object of each of {bindings} classes over {spread * bindings} classes");
     }
 
     private sealed class Figures(int bindings)
