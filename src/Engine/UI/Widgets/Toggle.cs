@@ -90,7 +90,8 @@ public class Toggle : Selectable, IPointerClickHandler
 
     protected internal override void OnDestroy() => _group?.Unregister(this);
 
-    private void ShowCheckMark()
+    /// <summary>Shows the check mark while on and hides it while off; called on every change of state, notified or not.</summary>
+    protected virtual void ShowCheckMark()
     {
         if (_graphic is { NodeOrNull: not null } g && !g.Node.IsDestroyed)
         {

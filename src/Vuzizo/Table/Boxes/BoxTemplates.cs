@@ -153,12 +153,10 @@ public static class BoxTemplates
         var off = Ui.Box(node, "OffKnob", new Vector2(SwitchSize.Y - 8), new Vector2(0, 0.5f), new Vector2(4, 0));
         Ui.Fill(off, Palette.InkFaint, StyleSprites.Circle);
         off.SiblingIndex = 0;
-        var toggle = node.AddComponent<Toggle>();
+        var toggle = node.AddComponent<SwitchToggle>();
         toggle.TargetGraphic = track;
         toggle.Graphic = on;
-        var look = node.AddComponent<SwitchOnLook>();
-        look.Toggle = toggle;
-        look.Look = on.Node;
+        toggle.OnLook = on.Node;
         var switchButton = node.AddComponent<UIToggleButton>();
         return (switchButton, toggle);
     }
