@@ -28,9 +28,7 @@ public static class ContainerGrowthFigures
         var benches = Sizes.Select(size => new ContainerBenchmarks { Bindings = size }).ToArray();
 
         // The largest size's bindings as containers of the smallest size, each over classes of its own.
-        var spread = Enumerable.Range(0, Sizes[^1] / Sizes[0])
-            .Select(_ => new ContainerBenchmarks { Bindings = Sizes[0], Classes = GraphTypes.Emit(Sizes[0], typeof(object)) })
-            .ToArray();
+        var spread = Benches(Sizes[0], Sizes[^1] / Sizes[0]);
         foreach (var bench in benches.Concat(spread))
         {
             bench.Setup();
@@ -86,11 +84,7 @@ public static class ContainerGrowthFigures
     /// </summary>
     public static void Build(int bindings, int builds, int spread = 1)
     {
-        var benches = spread == 1
-            ? [new ContainerBenchmarks { Bindings = bindings }]
-            : Enumerable.Range(0, spread)
-                .Select(_ => new ContainerBenchmarks { Bindings = bindings, Classes = GraphTypes.Emit(bindings, typeof(object)) })
-                .ToArray();
+        var benches = Benches(bindings, spread);
         foreach (var bench in benches)
         {
             bench.Setup();
@@ -117,10 +111,7 @@ public static class ContainerGrowthFigures
     /// </summary>
     public static void Construct(int bindings, int builds, int spread = 1)
     {
-        var graphs = spread == 1
-            ? [GraphTypes.Of(bindings)]
-            : Enumerable.Range(0, spread).Select(_ => GraphTypes.Emit(bindings, typeof(object))).ToArray();
-        var invokers = graphs
+        var invokers = Graphs(bindings, spread)
             .Select(graph => graph.Select(type => ConstructorInvoker.Create(type.GetConstructors()[0])).ToArray())
             .ToArray();
         for (var i = 0; i < builds; i++)
@@ -136,6 +127,13 @@ public static class ContainerGrowthFigures
 
         Console.WriteLine($"{builds} times an object of each of {bindings} classes over {spread * bindings} classes");
     }
+
+    /// <summary>The shared graph of <paramref name="bindings"/> classes for one graph, else that many graphs over classes of their own.</summary>
+    private static Type[][] Graphs(int bindings, int count) =>
+        count == 1 ? [GraphTypes.Of(bindings)] : [.. Enumerable.Range(0, count).Select(_ => GraphTypes.Emit(bindings, typeof(object)))];
+
+    private static ContainerBenchmarks[] Benches(int bindings, int count) =>
+        [.. Graphs(bindings, count).Select(classes => new ContainerBenchmarks { Bindings = bindings, Classes = classes })];
 
     private sealed class Figures(int bindings)
     {
