@@ -17,6 +17,8 @@ namespace Vuzizo.Benchmarks.Injection;
 /// tell the two apart, the rounds also build the largest size's number of bindings as containers of the smallest
 /// size, each over classes of its own, in turn: the same classes' worth of data to read, in containers that do not
 /// grow. The container grows linearly with its bindings when its largest graph costs as much per binding as that.
+/// The rounds also make each size's objects through their constructor invokers alone, without a container: the least
+/// any container pays for them, classes' data included. What a container takes above that is its own work.
 /// </para>
 /// </summary>
 public static class ContainerGrowthFigures
@@ -38,6 +40,8 @@ public static class ContainerGrowthFigures
         {
             var ours = Sizes.Select(size => new Figures(size)).ToArray();
             var theirs = Sizes.Select(size => new Figures(size)).ToArray();
+            var floor = Sizes.Select(size => new Figures(size)).ToArray();
+            var invokers = Sizes.Select(size => Invokers(GraphTypes.Of(size))).ToArray();
             var oursSpread = new Figures(Sizes[0]);
             var theirsSpread = new Figures(Sizes[0]);
             var next = 0;
@@ -49,6 +53,8 @@ public static class ContainerGrowthFigures
                 {
                     ours[i].Time(benches[i].BindAndResolveSingles, counted);
                     theirs[i].Time(benches[i].ServiceProviderBuildAndResolveSingletons, counted);
+                    var graph = invokers[i];
+                    floor[i].Time(() => MakeEach(graph), counted);
                 }
 
                 oursSpread.Time(() => spread[next++ % spread.Length].BindAndResolveSingles(), counted);
@@ -57,7 +63,8 @@ public static class ContainerGrowthFigures
 
             for (var i = 0; i < Sizes.Length; i++)
             {
-                Console.WriteLine($"{Sizes[i]} bindings: container {ours[i]}; reference {theirs[i]}");
+                Console.WriteLine($"{Sizes[i]} bindings: container {ours[i]}; reference {theirs[i]}; " +
+                    $"the objects alone through their constructor invokers {floor[i]}");
             }
 
             var classes = $"{Sizes[^1]:N0} classes";
@@ -66,6 +73,11 @@ public static class ContainerGrowthFigures
                 $"container {ours[^1].Median / ours[0].Median:F2}, reference {theirs[^1].Median / theirs[0].Median:F2} (1.00 is linear); " +
                 $"of it with the container's size alone, over {classes} either way: container {ours[^1].Median / oursSpread.Median:F2}, " +
                 $"reference {theirs[^1].Median / theirsSpread.Median:F2}");
+            Console.WriteLine($"above the objects alone, time per binding {Sizes[0]} / {Sizes[^1]:N0}: " +
+                $"container {Above(ours[0], floor[0]):F0} / {Above(ours[^1], floor[^1]):F0} ns " +
+                $"(growth {Above(ours[^1], floor[^1]) / Above(ours[0], floor[0]):F2}), " +
+                $"reference {Above(theirs[0], floor[0]):F0} / {Above(theirs[^1], floor[^1]):F0} ns " +
+                $"(growth {Above(theirs[^1], floor[^1]) / Above(theirs[0], floor[0]):F2})");
         }
         finally
         {
@@ -111,22 +123,32 @@ public static class ContainerGrowthFigures
     /// </summary>
     public static void Construct(int bindings, int builds, int spread = 1)
     {
-        var invokers = Graphs(bindings, spread)
-            .Select(graph => graph.Select(type => ConstructorInvoker.Create(type.GetConstructors()[0])).ToArray())
-            .ToArray();
+        var graphs = Graphs(bindings, spread).Select(Invokers).ToArray();
         for (var i = 0; i < builds; i++)
         {
-            var graph = invokers[i % spread];
-            var made = new object[bindings];
-            for (var k = 0; k < bindings; k++)
-            {
-                // Class k takes class k - 1 and class k / 2, one of them when they are the same.
-                made[k] = k == 0 ? graph[k].Invoke() : k - 1 == k / 2 ? graph[k].Invoke(made[k - 1]) : graph[k].Invoke(made[k - 1], made[k / 2]);
-            }
+            MakeEach(graphs[i % spread]);
         }
 
         Console.WriteLine($"{builds} times an object of each of {bindings} classes over {spread * bindings} classes");
     }
+
+    private static ConstructorInvoker[] Invokers(Type[] classes) =>
+        [.. classes.Select(type => ConstructorInvoker.Create(type.GetConstructors()[0]))];
+
+    /// <summary>One object of each class of the graph, first to last, through its invoker: what any container must make.</summary>
+    private static object MakeEach(ConstructorInvoker[] graph)
+    {
+        var made = new object[graph.Length];
+        for (var k = 0; k < graph.Length; k++)
+        {
+            // Class k takes class k - 1 and class k / 2, one of them when they are the same.
+            made[k] = k == 0 ? graph[k].Invoke() : k - 1 == k / 2 ? graph[k].Invoke(made[k - 1]) : graph[k].Invoke(made[k - 1], made[k / 2]);
+        }
+
+        return made[^1];
+    }
+
+    private static double Above(Figures container, Figures alone) => container.Median - alone.Median;
 
     /// <summary>The shared graph of <paramref name="bindings"/> classes for one graph, else that many graphs over classes of their own.</summary>
     private static Type[][] Graphs(int bindings, int count) =>
