@@ -168,6 +168,8 @@ public static class ContainerGrowthFigures
 
         public double Median => _perBinding.Order().ElementAt(_perBinding.Count / 2);
 
+        public double Fastest => _perBinding.Min();
+
         public void Time(Func<object> build, bool counted)
         {
             var collections = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToArray();
@@ -198,7 +200,7 @@ public static class ContainerGrowthFigures
         {
             var builds = (double)_builds * _perBinding.Count;
             var perBuild = string.Join("/", _collections.Select(c => (c / builds).ToString("F2")));
-            return $"{Median:F0} ns ({_paused.TotalNanoseconds / builds / bindings:F0} ns of it in collections) and " +
+            return $"{Median:F0} ns (fastest {Fastest:F0} ns; {_paused.TotalNanoseconds / builds / bindings:F0} ns of it in collections) and " +
                 $"{_allocated / builds / bindings:F0} B per binding, collections per build {perBuild}";
         }
     }

@@ -118,12 +118,12 @@ public sealed partial class DiContainer
     private static bool IsCreatedAhead(Binding binding, out InjectableInfo info)
     {
         info = null!;
-        if (binding.Scope != BindingScope.Single || binding.Provider is not ConstructProvider construct
-            || construct.Type.IsAbstract || construct.Type.IsInterface || binding.Container.IsDisposed)
+        if (binding.Scope != BindingScope.Single || binding.Provider is not ConstructProvider construct || binding.Container.IsDisposed)
         {
             return false;
         }
 
+        // An abstract class or an interface has no constructor to call; the runtime type need not be asked.
         info = construct.Info;
         return info.Constructor is not null && info.Members.Length == 0 && info.Methods.Length == 0;
     }

@@ -237,17 +237,23 @@ public sealed partial class DiContainer
     internal object InstantiateCore(Type type, ref InjectableInfo? known, InjectContext? parent, ExtraArguments? args)
     {
         ThrowIfDisposed();
-        if (type.IsAbstract || type.IsInterface)
-        {
-            var what = type.IsInterface ? "an interface" : "abstract";
-            throw new InjectionException(
-                $"Cannot create {TypeNames.Of(type)}: it is {what}; bind it To a concrete class.{ChainSuffix(parent)}");
-        }
 
-        var info = known ??= InjectableInfo.Of(type);
-        if (info.Constructor is null)
+        // Details with a constructor are of a concrete class: the runtime type need not be asked again.
+        var info = known;
+        if (info?.Constructor is null)
         {
-            throw new InjectionException($"Cannot create {TypeNames.Of(type)}: it has no public constructor.{ChainSuffix(parent)}");
+            if (type.IsAbstract || type.IsInterface)
+            {
+                var what = type.IsInterface ? "an interface" : "abstract";
+                throw new InjectionException(
+                    $"Cannot create {TypeNames.Of(type)}: it is {what}; bind it To a concrete class.{ChainSuffix(parent)}");
+            }
+
+            info = known ??= InjectableInfo.Of(type);
+            if (info.Constructor is null)
+            {
+                throw new InjectionException($"Cannot create {TypeNames.Of(type)}: it has no public constructor.{ChainSuffix(parent)}");
+            }
         }
 
         EnterBuild(type, parent);
