@@ -319,7 +319,7 @@ public sealed partial class DiContainer : IDisposable
             }
         }
 
-        return new ConstructProvider(concrete);
+        return ConstructProvider.For(concrete);
     }
 
     private void Unbind(Type contract)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Injection;
 
 /// <summary>Makes (or finds) the object of a binding; the binding applies the scope around it.</summary>
@@ -18,12 +20,22 @@ internal abstract class Provider
     public abstract string Describe();
 }
 
-/// <summary>Calls the constructor of a concrete type and injects it.</summary>
-internal sealed class ConstructProvider(Type type) : Provider
+/// <summary>
+/// Calls the constructor of a concrete type and injects it. It keeps nothing of a binding's, so one serves every
+/// binding of its class (<see cref="For"/>): a container built again and again then finds the class's details where
+/// the last build left them, rather than looking them up anew for every object.
+/// </summary>
+internal sealed class ConstructProvider : Provider
 {
+    private static readonly ConcurrentDictionary<Type, ConstructProvider> Shared = new();
     private InjectableInfo? _info;
 
-    public Type Type { get; } = type;
+    private ConstructProvider(Type type) => Type = type;
+
+    public Type Type { get; }
+
+    /// <summary>The provider of <paramref name="type"/>'s bindings.</summary>
+    public static ConstructProvider For(Type type) => Shared.GetOrAdd(type, static t => new ConstructProvider(t));
 
     /// <summary>What to fill in <see cref="Type"/>, read on first need and kept.</summary>
     public InjectableInfo Info => _info ??= InjectableInfo.Of(Type);

@@ -51,6 +51,30 @@ public class CreatedObjectTests
     }
 
     [Fact]
+    public void Containers_binding_the_same_classes_alike_each_create_objects_of_their_own()
+    {
+        DiContainer Build()
+        {
+            var container = new DiContainer();
+            container.Bind<Engine>().AsSingle();
+            container.Bind<Wheel>().AsCached();
+            container.Bind<Car>().AsSingle();
+            return container;
+        }
+
+        var first = Build();
+        var car = first.Resolve<Car>();
+        var second = Build();
+        var other = second.Resolve<Car>();
+
+        Assert.NotSame(car, other);
+        Assert.NotSame(car.Wheel, other.Wheel);
+        Assert.NotSame(car.Engine, other.Engine);
+        Assert.Same(other.Engine, other.Wheel.Engine);
+        Assert.Same(car, first.Resolve<Car>());
+    }
+
+    [Fact]
     public void A_childs_own_binding_wins_over_the_parents_created_object()
     {
         var parent = new DiContainer();
