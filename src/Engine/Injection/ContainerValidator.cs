@@ -238,7 +238,7 @@ internal sealed class ContainerValidator
         }
     }
 
-    private void ValidateSlot(InjectableSlot slot, Type owner, DiContainer container, InjectContext? parent, List<Type> remaining)
+    private void ValidateSlot(in InjectableSlot slot, Type owner, DiContainer container, InjectContext? parent, List<Type> remaining)
     {
         var index = remaining.FindIndex(slot.Type.IsAssignableFrom);
         if (index >= 0)

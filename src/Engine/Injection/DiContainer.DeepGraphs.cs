@@ -45,7 +45,7 @@ public sealed partial class DiContainer
                 var slots = top.Info.ConstructorParameters;
                 if (top.Next < slots.Length)
                 {
-                    var slot = slots[top.Next++];
+                    ref readonly var slot = ref slots[top.Next++];
                     var binding = top.Binding.Container.FindPlainBinding(slot.Type, slot.Id);
                     if (binding is null)
                     {

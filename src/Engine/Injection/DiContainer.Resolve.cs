@@ -302,7 +302,7 @@ public sealed partial class DiContainer
             _ => invoker.Invoke(a, b, c, d),
         };
 
-        object? Fill(InjectableSlot slot) => ResolveSlot(slot, type, parent, args, out var found) ? found : slot.Fallback();
+        object? Fill(in InjectableSlot slot) => ResolveSlot(slot, type, parent, args, out var found) ? found : slot.Fallback();
     }
 
     internal void InjectCore(object instance, InjectContext? parent, ExtraArguments? args)
@@ -369,7 +369,7 @@ public sealed partial class DiContainer
     }
 
     /// <summary>Fills one slot from the extra arguments or the container; false when an optional slot found nothing.</summary>
-    private bool ResolveSlot(InjectableSlot slot, Type owner, InjectContext? parent, ExtraArguments? args, out object? value)
+    private bool ResolveSlot(in InjectableSlot slot, Type owner, InjectContext? parent, ExtraArguments? args, out object? value)
     {
         if (args is not null && args.TryTake(slot.Type, out value))
         {

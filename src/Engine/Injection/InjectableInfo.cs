@@ -3,8 +3,12 @@ using System.Reflection;
 
 namespace Engine.Injection;
 
-/// <summary>One thing to fill: a constructor or method parameter, or a field or property.</summary>
-internal sealed class InjectableSlot
+/// <summary>
+/// One thing to fill: a constructor or method parameter, or a field or property. A value kept inline in its array: a
+/// build reads each of a class's slots once per object, and one object fewer to reach for each of them counts when the
+/// classes are many.
+/// </summary>
+internal readonly struct InjectableSlot
 {
     public required Type Type { get; init; }
     public required string Name { get; init; }
