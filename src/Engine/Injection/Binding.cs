@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Injection;
 
 /// <summary>
@@ -10,17 +12,39 @@ internal sealed class Binding
     private bool _hasCached;
     private Dictionary<Type, object?>? _perContract;
 
-    /// <param name="contracts">Distinct (see <see cref="Distinct"/>); the binding keeps the list.</param>
+    // The contracts: almost every statement names one, which is kept alone; a list only for several.
+    private Type? _onlyContract;
+    private readonly List<Type>? _contracts;
+
+    // Which contracts the statement named itself: all of them, or at most one beside the class's interfaces.
+    private readonly bool _allExplicit;
+    private Type? _explicitOne;
+
+    /// <param name="contracts">Distinct (see <see cref="Distinct"/>); the binding keeps the list when it holds several.</param>
     public Binding(DiContainer container, int index, List<Type> contracts, bool explicitContracts, Type? concreteType)
     {
         Container = container;
         Index = index;
-        Contracts = contracts;
+        if (contracts.Count == 1)
+        {
+            _onlyContract = contracts[0];
+        }
+        else
+        {
+            _contracts = contracts;
+        }
 
-        // One list when every contract was named: the contracts are distinct, so removing one from both lists at once
-        // still removes it once.
-        Explicit = explicitContracts ? Contracts : [];
+        _allExplicit = explicitContracts;
         ConcreteType = concreteType;
+    }
+
+    /// <summary>A statement of one contract, named in it.</summary>
+    public Binding(DiContainer container, int index, Type contract)
+    {
+        Container = container;
+        Index = index;
+        _onlyContract = contract;
+        _allExplicit = true;
     }
 
     public DiContainer Container { get; }
@@ -28,13 +52,56 @@ internal sealed class Binding
     /// <summary>Position in the container's binding order.</summary>
     public int Index { get; }
 
-    public List<Type> Contracts { get; }
+    /// <summary>Distinct, in the order given; empty once every one was unbound.</summary>
+    public ReadOnlySpan<Type> Contracts =>
+        _contracts is not null ? CollectionsMarshal.AsSpan(_contracts) : _onlyContract is null ? default : new ReadOnlySpan<Type>(ref _onlyContract);
+
+    public bool HasContract(Type contract)
+    {
+        foreach (var c in Contracts)
+        {
+            if (ReferenceEquals(c, contract))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
-    /// Contracts named in the statement itself (not found among a class's interfaces): a second single binding of one
-    /// conflicts. Distinct, in the order named.
+    /// True when <paramref name="contract"/> is one of the contracts named in the statement itself (not found among a
+    /// class's interfaces): a second single binding of one conflicts.
     /// </summary>
-    public List<Type> Explicit { get; }
+    public bool IsExplicit(Type contract) =>
+        _allExplicit ? HasContract(contract) : ReferenceEquals(_explicitOne, contract);
+
+    /// <summary>Counts <paramref name="contract"/>, one of the contracts, as named in the statement itself.</summary>
+    public void MarkExplicit(Type contract)
+    {
+        if (!_allExplicit)
+        {
+            _explicitOne = contract;
+        }
+    }
+
+    /// <summary>Takes <paramref name="contract"/> out of the binding's contracts.</summary>
+    public void RemoveContract(Type contract)
+    {
+        if (_contracts is not null)
+        {
+            _contracts.Remove(contract);
+        }
+        else if (ReferenceEquals(_onlyContract, contract))
+        {
+            _onlyContract = null;
+        }
+
+        if (ReferenceEquals(_explicitOne, contract))
+        {
+            _explicitOne = null;
+        }
+    }
 
     public Type? ConcreteType { get; set; }
 
@@ -146,7 +213,7 @@ internal sealed class Binding
 
     public string Describe()
     {
-        var contracts = string.Join(", ", Contracts.Select(TypeNames.Of));
+        var contracts = string.Join(", ", Contracts.ToArray().Select(TypeNames.Of));
         var id = Id is null ? "" : $" id {TypeNames.OfId(Id)}";
         var condition = Condition is null ? "" : " " + Condition;
         var source = Provider?.Describe() ?? (ConcreteType is null ? "self" : TypeNames.Of(ConcreteType));

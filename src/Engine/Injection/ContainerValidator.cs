@@ -27,7 +27,7 @@ internal sealed class ContainerValidator
                 continue;
             }
 
-            var contract = binding.Provider!.PassThrough ? binding.Contracts : [binding.Contracts[0]];
+            Type[] contract = binding.Provider!.PassThrough ? binding.Contracts.ToArray() : [binding.Contracts[0]];
             foreach (var c in contract)
             {
                 var ctx = new InjectContext(container, c, binding.Id);

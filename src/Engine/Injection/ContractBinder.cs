@@ -64,7 +64,7 @@ public sealed class ContractBinder<TContract>
     {
         var binding = Edit();
         var target = binding.ConcreteType;
-        if (Equals(id, binding.Id) && (target is null ? binding.Contracts.Count > 0 : binding.Contracts.Contains(target)))
+        if (Equals(id, binding.Id) && (target is null ? binding.Contracts.Length > 0 : binding.HasContract(target)))
         {
             throw new InjectionException($"Binding #{binding.Index} ({binding.Describe()}) would resolve itself; give FromResolve another identifier or a To class.");
         }
@@ -170,7 +170,7 @@ public sealed class ContractBinder<TContract>
     private Type ComponentType()
     {
         var binding = Edit();
-        return binding.ConcreteType ?? (binding.Contracts.Count == 1 ? binding.Contracts[0] : throw new InjectionException(
+        return binding.ConcreteType ?? (binding.Contracts.Length == 1 ? binding.Contracts[0] : throw new InjectionException(
             $"Binding #{binding.Index} ({binding.Describe()}) binds several contracts; name the component class with To<T>() first."));
     }
 }

@@ -141,9 +141,9 @@ public sealed partial class DiContainer
 
     private void StartBinding(Binding binding, List<IInitializable> initializables, HashSet<object> seen)
     {
-        var initialize = binding.Contracts.Contains(typeof(IInitializable));
-        var tick = binding.Contracts.Contains(typeof(ITickable));
-        var dispose = binding.Contracts.Contains(typeof(IDisposable));
+        var initialize = binding.HasContract(typeof(IInitializable));
+        var tick = binding.HasContract(typeof(ITickable));
+        var dispose = binding.HasContract(typeof(IDisposable));
         var provider = binding.Provider!;
         var lifecycle = (initialize || tick || dispose) && !provider.PassThrough
             && (binding.Scope != BindingScope.Transient || !provider.CreatesNew);

@@ -111,10 +111,7 @@ public sealed partial class DiContainer : IDisposable
     public ContractBinder<T> BindInterfacesAndSelfTo<T>()
     {
         var binding = Begin(InterfacesOf(typeof(T)).Prepend(typeof(T)), false, typeof(T));
-        if (!binding.Explicit.Contains(typeof(T)))
-        {
-            binding.Explicit.Add(typeof(T));
-        }
+        binding.MarkExplicit(typeof(T));
 
         return new ContractBinder<T>(binding);
     }
@@ -206,18 +203,18 @@ public sealed partial class DiContainer : IDisposable
     }
 
     /// <summary>Begins a statement that names one contract (most do, and a list of one is all it needs).</summary>
-    private Binding Begin(Type contract) => Begin(new List<Type>(1) { contract }, true, null);
-
-    internal Binding Begin(IEnumerable<Type> contracts, bool explicitContracts, Type? concrete) =>
-        Begin(Binding.Distinct(contracts), explicitContracts, concrete);
-
-    private Binding Begin(List<Type> contracts, bool explicitContracts, Type? concrete)
+    private Binding Begin(Type contract)
     {
         ThrowIfDisposed();
         FlushPending();
-        var binding = new Binding(this, _nextIndex++, contracts, explicitContracts, concrete);
-        _pending = binding;
-        return binding;
+        return _pending = new Binding(this, _nextIndex++, contract);
+    }
+
+    internal Binding Begin(IEnumerable<Type> contracts, bool explicitContracts, Type? concrete)
+    {
+        ThrowIfDisposed();
+        FlushPending();
+        return _pending = new Binding(this, _nextIndex++, Binding.Distinct(contracts), explicitContracts, concrete);
     }
 
     /// <summary>Checks the binding being built and enters it into the lookup.</summary>
@@ -244,9 +241,9 @@ public sealed partial class DiContainer : IDisposable
             return;
         }
 
-        foreach (var contract in binding.Explicit)
+        foreach (var contract in binding.Contracts)
         {
-            if (FindClash(binding, contract) is { } clash)
+            if (binding.IsExplicit(contract) && FindClash(binding, contract) is { } clash)
             {
                 var id = binding.Id is null ? "" : $" with id {TypeNames.OfId(binding.Id)}";
                 throw new InjectionException(
@@ -267,7 +264,7 @@ public sealed partial class DiContainer : IDisposable
     {
         foreach (var b in LocalBindingsFlushed(contract))
         {
-            if (b.Explicit.Contains(contract) && Equals(b.Id, binding.Id) && Equals(b.Condition, binding.Condition)
+            if (b.IsExplicit(contract) && Equals(b.Id, binding.Id) && Equals(b.Condition, binding.Condition)
                 && (b.Scope == BindingScope.Single || binding.Scope == BindingScope.Single))
             {
                 return b;
@@ -309,8 +306,8 @@ public sealed partial class DiContainer : IDisposable
 
     private static Provider DefaultProvider(Binding binding)
     {
-        var concrete = binding.ConcreteType ?? (binding.Contracts.Count == 1 ? binding.Contracts[0] : null) ?? throw new InjectionException(
-            $"Binding #{binding.Index} of {string.Join(", ", binding.Contracts.Select(TypeNames.Of))} names no class to create: add To<T>() or a From… source.");
+        var concrete = binding.ConcreteType ?? (binding.Contracts.Length == 1 ? binding.Contracts[0] : null) ?? throw new InjectionException(
+            $"Binding #{binding.Index} of {string.Join(", ", binding.Contracts.ToArray().Select(TypeNames.Of))} names no class to create: add To<T>() or a From… source.");
         foreach (var contract in binding.Contracts)
         {
             if (!contract.IsAssignableFrom(concrete))
@@ -340,9 +337,8 @@ public sealed partial class DiContainer : IDisposable
 
         foreach (var binding in list)
         {
-            binding.Contracts.Remove(contract);
-            binding.Explicit.Remove(contract);
-            if (binding.Contracts.Count == 0)
+            binding.RemoveContract(contract);
+            if (binding.Contracts.Length == 0)
             {
                 _bindings.Remove(binding);
             }

@@ -35,6 +35,18 @@ public class ErrorTextTests
     }
 
     [Fact]
+    public void ASecondSingleBinding_OfAClassAndItsInterfaces_ClashesOnTheClassItNamed()
+    {
+        var container = new DiContainer();
+        container.BindInterfacesAndSelfTo<Service>().AsSingle();
+        container.BindInterfacesAndSelfTo<Service>().AsSingle();
+
+        var error = Assert.Throws<InjectionException>(() => container.Resolve<IService>());
+
+        Assert.StartsWith("Service is already bound in this container (binding #0: Service, ", error.Message);
+    }
+
+    [Fact]
     public void SingleBindingsUnderOtherIdsOrConditions_OrOnlySharingAnInterface_DoNotClash()
     {
         var container = new DiContainer();
