@@ -11,7 +11,7 @@ namespace Engine.Injection;
 /// Container.BindInterfacesTo&lt;FsmDomain&gt;().AsSingle().WithDisposalOrder(-1);
 /// </code>
 /// </summary>
-public sealed class ContractBinder<TContract>
+public readonly struct ContractBinder<TContract>
 {
     internal ContractBinder(Binding binding) => Binding = binding;
 

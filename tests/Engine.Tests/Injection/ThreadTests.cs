@@ -79,7 +79,39 @@ public class ThreadTests
         Assert.NotNull(met.Leaf);
     }
 
+    [Fact]
+    public void A_tree_built_inside_another_trees_build_on_the_same_thread_keeps_its_objects_apart()
+    {
+        // After a build on this thread, whose storage the next one may reuse.
+        new DiContainer().Instantiate<Shell>(new Core());
+        var inner = new DiContainer();
+        inner.Bind<Shell>().AsSingle();
+        inner.Bind<Core>().AsSingle();
+        var outer = new DiContainer();
+        outer.Bind<Shell>().AsSingle();
+
+        // The outer tree is building its Shell when the inner one builds a Shell of its own: not a cycle.
+        outer.Bind<Core>().FromMethod(_ => inner.Resolve<Shell>().Core);
+        var shell = outer.Resolve<Shell>();
+
+        Assert.Same(inner.Resolve<Core>(), shell.Core);
+        Assert.NotSame(inner.Resolve<Shell>(), shell);
+        Assert.Equal(0, outer.BuildStack.Count);
+        Assert.Equal(0, inner.BuildStack.Count);
+
+        // Each tree's stack is empty again, so another thread may build in either.
+        OtherThread.Run(() => inner.Instantiate<Shell>());
+        OtherThread.Run(() => outer.Instantiate<Shell>());
+    }
+
     public interface ILeaf;
+
+    public sealed class Core;
+
+    public sealed class Shell(Core core)
+    {
+        public Core Core { get; } = core;
+    }
 
     public sealed class Leaf : ILeaf;
 
