@@ -202,7 +202,7 @@ public sealed partial class DiContainer : IDisposable
         }
     }
 
-    /// <summary>Begins a statement that names one contract (most do, and a list of one is all it needs).</summary>
+    /// <summary>Begins a statement that names one contract, as most do: the binding keeps it alone, with no list.</summary>
     private Binding Begin(Type contract)
     {
         ThrowIfDisposed();
