@@ -70,11 +70,10 @@ internal sealed class Binding
     }
 
     /// <summary>
-    /// True when <paramref name="contract"/> is one of the contracts named in the statement itself (not found among a
-    /// class's interfaces): a second single binding of one conflicts.
+    /// True when <paramref name="contract"/>, one of the binding's contracts, was named in the statement itself (not
+    /// found among a class's interfaces): a second single binding of one conflicts.
     /// </summary>
-    public bool IsExplicit(Type contract) =>
-        _allExplicit ? HasContract(contract) : ReferenceEquals(_explicitOne, contract);
+    public bool IsExplicit(Type contract) => _allExplicit || ReferenceEquals(_explicitOne, contract);
 
     /// <summary>Counts <paramref name="contract"/>, one of the contracts, as named in the statement itself.</summary>
     public void MarkExplicit(Type contract)

@@ -98,18 +98,16 @@ internal sealed class BuildStack
 
         public HashSet<object> Set { get; } = new(ReferenceEqualityComparer.Instance);
 
-        public int Capacity { get; private set; }
-
         public void EnsureCapacity(int count)
         {
-            if (count <= Capacity)
+            if (count <= Objects.Capacity)
             {
                 return;
             }
 
-            Capacity = Math.Max(count, 2 * Capacity);
-            Objects.EnsureCapacity(Capacity);
-            Set.EnsureCapacity(Capacity);
+            var capacity = Math.Max(count, 2 * Objects.Capacity);
+            Objects.EnsureCapacity(capacity);
+            Set.EnsureCapacity(capacity);
         }
     }
 }

@@ -19,31 +19,32 @@ public class ErrorTextTests
             error.Message);
     }
 
-    [Fact]
-    public void ASecondSingleBinding_OfOneContract_Throws_UnlessRebindOrIfNotBound()
+    public static TheoryData<Action<DiContainer>, string> SecondSingleBindings => new()
     {
-        var container = new DiContainer();
-        container.Bind<IService>().To<Service>().AsSingle();
-        container.Bind<IService>().To<Service>().AsSingle();
-
-        var error = Assert.Throws<InjectionException>(() => container.Resolve<IService>());
-
-        Assert.Equal(
+        {
+            container => container.Bind<IService>().To<Service>().AsSingle(),
             "IService is already bound in this container (binding #0: IService -> Service, single); " +
-            "a second single binding (IService -> Service, single) needs Rebind or BindIfNotBound.",
-            error.Message);
-    }
+            "a second single binding (IService -> Service, single) needs Rebind or BindIfNotBound."
+        },
+        {
+            // A class and its interfaces: only the class is named, and its interfaces alone would not clash.
+            container => container.BindInterfacesAndSelfTo<Service>().AsSingle(),
+            "Service is already bound in this container (binding #0: Service, IService, IDisposable -> Service, single); " +
+            "a second single binding (Service, IService, IDisposable -> Service, single) needs Rebind or BindIfNotBound."
+        },
+    };
 
-    [Fact]
-    public void ASecondSingleBinding_OfAClassAndItsInterfaces_ClashesOnTheClassItNamed()
+    [Theory]
+    [MemberData(nameof(SecondSingleBindings))]
+    public void ASecondSingleBinding_OfANamedContract_Throws_UnlessRebindOrIfNotBound(Action<DiContainer> bind, string expected)
     {
         var container = new DiContainer();
-        container.BindInterfacesAndSelfTo<Service>().AsSingle();
-        container.BindInterfacesAndSelfTo<Service>().AsSingle();
+        bind(container);
+        bind(container);
 
         var error = Assert.Throws<InjectionException>(() => container.Resolve<IService>());
 
-        Assert.StartsWith("Service is already bound in this container (binding #0: Service, ", error.Message);
+        Assert.Equal(expected, error.Message);
     }
 
     [Fact]
