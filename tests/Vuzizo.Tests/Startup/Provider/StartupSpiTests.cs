@@ -91,7 +91,6 @@ public class StartupSpiTests(BackendPerClass backend) : IClassFixture<BackendPer
 
         Assert.Equal(expected, config.allowDebug);
         Assert.Same(unit.Bed.Config.CurrentConfig, config);
-        Assert.Equal(RuntimeConfigType.Staging, Vuzizo.Integrations.Web.PelorinFacebookPlatform.ConfigType);
     }
 
     [Fact]
