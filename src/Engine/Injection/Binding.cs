@@ -210,9 +210,12 @@ internal sealed class Binding
         return list;
     }
 
+    /// <summary>The contracts' names, in order, for error texts.</summary>
+    public string ContractNames() => string.Join(", ", Contracts.ToArray().Select(TypeNames.Of));
+
     public string Describe()
     {
-        var contracts = string.Join(", ", Contracts.ToArray().Select(TypeNames.Of));
+        var contracts = ContractNames();
         var id = Id is null ? "" : $" id {TypeNames.OfId(Id)}";
         var condition = Condition is null ? "" : " " + Condition;
         var source = Provider?.Describe() ?? (ConcreteType is null ? "self" : TypeNames.Of(ConcreteType));

@@ -307,7 +307,7 @@ public sealed partial class DiContainer : IDisposable
     private static Provider DefaultProvider(Binding binding)
     {
         var concrete = binding.ConcreteType ?? (binding.Contracts.Length == 1 ? binding.Contracts[0] : null) ?? throw new InjectionException(
-            $"Binding #{binding.Index} of {string.Join(", ", binding.Contracts.ToArray().Select(TypeNames.Of))} names no class to create: add To<T>() or a From… source.");
+            $"Binding #{binding.Index} of {binding.ContractNames()} names no class to create: add To<T>() or a From… source.");
         foreach (var contract in binding.Contracts)
         {
             if (!contract.IsAssignableFrom(concrete))
