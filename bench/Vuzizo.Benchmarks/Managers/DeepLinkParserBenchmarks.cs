@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Fixtures.Links;
-using Vuzizo.Managers.DeepLinks;
-using Vuzizo.Managers.Utilities;
+using Vuzizo.App.DeepLinks;
+using Vuzizo.App.Utilities;
 
 namespace Vuzizo.Benchmarks.Managers;
 

@@ -1,17 +1,17 @@
 using Engine.Hosting;
 using Engine.Signals;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Notifications;
+using Vuzizo.App.Schedule;
+using Vuzizo.App.Storage;
+using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.EngineServices;
-using Vuzizo.Managers;
-using Vuzizo.Managers.App;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Inventory;
-using Vuzizo.Managers.Promotions;
-using Vuzizo.Managers.Schedule;
-using Vuzizo.Managers.Storage;
-using Vuzizo.Managers.Xp;
+using Vuzizo.Inventory;
+using Vuzizo.Promotions;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Benchmarks.Managers;

@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Interface.Showcase;
 

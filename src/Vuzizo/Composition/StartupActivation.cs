@@ -1,6 +1,6 @@
-using Vuzizo.Managers.Network;
-using Vuzizo.Managers.Notifications;
-using Vuzizo.Managers.Settings;
+using Vuzizo.App.Network;
+using Vuzizo.App.Notifications;
+using Vuzizo.App.Settings;
 using Vuzizo.Startup.Ports;
 
 namespace Vuzizo.Composition;

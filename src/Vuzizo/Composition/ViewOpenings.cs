@@ -1,22 +1,18 @@
-using Vuzizo.DevTools.Development;
+using Vuzizo.Collection;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
+using Vuzizo.Leagues;
 using Vuzizo.Lobby.GameMode;
-using Vuzizo.Lobby.Gifting;
-using Vuzizo.Lobby.Inbox;
-using Vuzizo.Lobby.Profile;
-using Vuzizo.Lobby.Shop;
-using Vuzizo.Lobby.Social;
-using Vuzizo.Lobby.Tutorials;
+using Vuzizo.Missions;
 using Vuzizo.Popups.Celebration;
-using Vuzizo.Popups.PiggyBank;
 using Vuzizo.Popups.Result;
 using Vuzizo.Popups.Settings;
-using Vuzizo.Progression.Collections;
-using Vuzizo.Progression.FortuneWheel;
-using Vuzizo.Progression.Inventory;
-using Vuzizo.Progression.Leagues;
-using Vuzizo.Progression.Missions;
+using Vuzizo.Shop;
+using Vuzizo.Social.Buddies;
+using Vuzizo.Social.Gifting;
+using Vuzizo.Social.Inbox;
+using Vuzizo.Social.Profile;
+using Vuzizo.Wheel;
 
 namespace Vuzizo.Composition;
 
@@ -34,22 +30,12 @@ public static class ViewOpenings
         return shortcuts
             .Add<CelebrationVisualEffectViewModel, CelebrationVisualEffectUIView, CelebrationVisualEffectUIViewController>(ViewId.CelebrationVisualEffect)
             .Add<CollectionUIViewModel, CollectionUIView, CollectionUIViewController>(ViewId.Collections)
-            .Add<CollectionAlbumSelectionUIViewModel, CollectionAlbumSelectionUIView, CollectionAlbumSelectionUIViewController>(ViewId.CollectionAlbumSelection)
-            .Add<CollectionTutorialUIViewModel, CollectionTutorialUIView, CollectionTutorialUIViewController>(ViewId.CollectionTutorial)
-            .Add<CollectionDuplicatesUIViewModel, CollectionDuplicatesUIView, CollectionDuplicatesUIViewController>(ViewId.CollectionDuplicates)
-            .Add<CollectionMyPacksViewModel, CollectionMyPacksUIView, CollectionMyPacksUIViewController>(ViewId.CollectionMyPacks)
-            .Add<DevelopmentViewModel, DevelopmentUIView, DevelopmentUIViewController>(ViewId.Development)
             .Add<FortuneWheelViewModel, FortuneWheelUIView, FortuneWheelUIViewController>(ViewId.FortuneWheel)
             .Add<GameModeViewModel, GameModeUIView, GameModeUIViewController>(ViewId.GameMode)
             .Add<GiftingUIViewModel, GiftingUIView, GiftingUIViewController>(ViewId.Gifting)
             .Add<InboxUIViewModel, InboxUIView, InboxUIViewController>(ViewId.Inbox)
-            .Add<InventoryViewModel, InventoryUIView, InventoryUIViewController>(ViewId.Inventory)
             .Add<LeaguesUIViewModel, LeaguesUIView, LeaguesUIViewController<LeaguesUIView>>(ViewId.Leagues)
-            .Add<LeaguesRegionSelectorUIViewModel, LeaguesRegionSelectorUIView, LeaguesRegionSelectorUIViewController>(ViewId.LeaguesRegionSelector)
-            .Add<MenuPiggyBankTutorialViewModel, MenuPiggyBankTutorialUIView, MenuPiggyBankTutorialUIViewController>(ViewId.MenuPiggyBankTutorial)
             .Add<MissionViewModel, MissionUIView, MissionUIViewController>(ViewId.Mission)
-            .Add<MissionToastViewModel, MissionToastUIView, MissionToastUIViewController>(ViewId.MissionToast)
-            .Add<MissionTutorialUIViewModel, MissionTutorialUIView, MissionTutorialUIViewController>(ViewId.MissionTutorial)
             .Add<ProfileViewModel, ProfileUIView, ProfileUIViewController>(ViewId.Profile)
             .Add<ResultPiggyBankProgressPopupUIViewModel, ResultPiggyBankProgressPopupUIView, ResultPiggyBankProgressPopupUIViewController>(ViewId.ResultPiggyBankProgressPopup)
             .Add<ResultPlayerPopupViewModel, ResultPlayerPopupUIView, ResultPlayerPopupUIViewController>(ViewId.ResultPlayerPopup)

@@ -2,12 +2,12 @@ using System.Collections;
 using System.Globalization;
 using Engine.Routines;
 using Vuzizo.Accounts;
+using Vuzizo.App.Models;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;
-using Vuzizo.Managers;
 using Vuzizo.Rules.Scoring;
 
 namespace Vuzizo.GamePlay;

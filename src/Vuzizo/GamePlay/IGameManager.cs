@@ -1,4 +1,4 @@
-using Vuzizo.Managers.App;
+using Vuzizo.App.Manager;
 
 namespace Vuzizo.GamePlay;
 

@@ -1,7 +1,6 @@
 using Engine.UI.Templates;
 using Vuzizo.Popups.Celebration;
 using Vuzizo.Popups.Message;
-using Vuzizo.Popups.PiggyBank;
 using Vuzizo.Popups.Result;
 using Vuzizo.Popups.Settings;
 

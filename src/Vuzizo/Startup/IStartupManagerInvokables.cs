@@ -1,4 +1,4 @@
-using Vuzizo.Managers.DeepLinks;
+using Vuzizo.App.DeepLinks;
 
 namespace Vuzizo.Startup;
 

@@ -1,8 +1,8 @@
 using System.Collections;
+using Vuzizo.App.Configuration;
+using Vuzizo.App.Storage;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
-using Vuzizo.Managers.Configuration;
-using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Startup;
 

@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
+using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Boxes;
 using Vuzizo.Table.Chat;

@@ -4,8 +4,6 @@ using Engine.Logging;
 using Engine.UI.Animation;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
-using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Tests.Support;

@@ -10,7 +10,6 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Interface.Widgets;
 using Vuzizo.Interface.Platform;
 
 namespace Vuzizo.Interface.Tests.Widgets;

@@ -1,10 +1,11 @@
 using Engine.Logging;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Manager;
 using Vuzizo.Composition.Game;
 using Vuzizo.Composition.Root;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Online;
-using Vuzizo.Managers;
 using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Composition.Support;

@@ -1,7 +1,7 @@
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Lobby.Social;
-using Vuzizo.Progression.Leagues;
-using Vuzizo.Progression.Missions;
+using Vuzizo.Leagues;
+using Vuzizo.Missions;
+using Vuzizo.Social.Buddies;
 
 namespace Vuzizo.Tests.Composition;
 

@@ -4,7 +4,6 @@ using Engine.Routines;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Vuzizo.DevTools;
-using Vuzizo.Game.Signals;
 using Vuzizo.Table.Cards;
 
 namespace Vuzizo.Tests.DevTools;

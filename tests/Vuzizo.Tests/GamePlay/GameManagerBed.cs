@@ -1,8 +1,11 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Signals;
-using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Accounts;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Models;
+using Vuzizo.App.Network;
+using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers;
@@ -10,13 +13,14 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
-using Vuzizo.Integrations.Analytics;
-using Vuzizo.Managers;
+using Vuzizo.Inventory;
+using Vuzizo.Leagues;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Melds;
 using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Scoring;
+using Vuzizo.Tests.Startup.Client;
 
 namespace Vuzizo.Tests.GamePlay;
 
@@ -186,7 +190,7 @@ internal sealed class FakeInventory : IInventoryManager
 
     public bool HasEnoughChips(long value) => ChipBalance >= value;
 
-    public Vuzizo.Managers.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
+    public Vuzizo.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
 
     public void SetItem(string name, InventoryCategoryItem value, InventoryItemModifyId modifyId) =>
         throw new NotSupportedException("The game manager only sets the chips.");

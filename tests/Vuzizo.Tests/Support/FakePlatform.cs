@@ -1,4 +1,5 @@
-using Vuzizo.Managers;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Notifications;
 
 namespace Vuzizo.Tests.Support;
 

@@ -1,5 +1,5 @@
+using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Managers.Utilities;
 
 namespace Vuzizo.Tests.Support;
 

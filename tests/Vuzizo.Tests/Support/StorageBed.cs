@@ -1,6 +1,6 @@
 using Engine.Hosting;
 using Framework.Communication.V1;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Tests.Support;
 

@@ -4,7 +4,6 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Game.Setup;
-using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 
 namespace Vuzizo.Interface.Widgets.Gallery;

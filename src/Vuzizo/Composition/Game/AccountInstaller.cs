@@ -2,15 +2,14 @@ using Engine.Injection;
 using Engine.Signals;
 using Engine.Timing;
 using Vuzizo.Accounts;
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Facebook;
-using Vuzizo.Integrations.Payment;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Utilities;
+using Vuzizo.Shop;
 
 namespace Vuzizo.Composition.Game;
 

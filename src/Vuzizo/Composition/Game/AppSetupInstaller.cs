@@ -1,15 +1,15 @@
 using Engine.Injection;
 using Engine.Resources;
 using Engine.Signals;
+using Framework.Core.V1;
 using Framework.Core.V1.Injection;
 using Framework.PLBuild.V1;
-using Framework.Core.V1;
+using Vuzizo.App.Configuration;
+using Vuzizo.App.Preloader;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Rest;
 using Vuzizo.Backend.Services;
-using Vuzizo.Managers.Configuration;
 using Vuzizo.Composition.Root;
-using Vuzizo.Managers.Preloader;
 using Vuzizo.Startup.Manager;
 using Vuzizo.Startup.Signals;
 

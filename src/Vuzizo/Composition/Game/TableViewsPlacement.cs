@@ -58,7 +58,7 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                         var world = _container.Resolve<UiWorld>();
                         var bus = _container.Resolve<SignalBus>();
                         _log = new TableTestLog(Views, world, bus, _console, options.ShootMoment, _started);
-                        _screens = new ScreenTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Vuzizo.Managers.IAppManager>(),
+                        _screens = new ScreenTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Vuzizo.App.Manager.IAppManager>(),
                             _container.Resolve<Engine.Device.IInputSource>(), bus, options.ShootMoment);
                         _tick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, () =>
                         {

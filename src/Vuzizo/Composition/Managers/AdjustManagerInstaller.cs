@@ -11,6 +11,6 @@ public sealed class AdjustManagerInstaller : Installer
     {
         Container.BindInterfacesAndSelfTo<AdjustManager>().AsSingle();
         Container.BindSignal<Vuzizo.Integrations.Platform.PlatformManagerPushTokenReceivedSignal>().ToMethod<IAdjustManager>(m => m.OnPlatformManagerPushTokenReceived());
-        Container.BindSignal<Vuzizo.Managers.Settings.SettingsManagerAnalyticsChangedSignal>().ToMethod<IAdjustManager>(m => m.OnSettingsManagerAnalyticsChanged());
+        Container.BindSignal<Vuzizo.App.Settings.SettingsManagerAnalyticsChangedSignal>().ToMethod<IAdjustManager>(m => m.OnSettingsManagerAnalyticsChanged());
     }
 }

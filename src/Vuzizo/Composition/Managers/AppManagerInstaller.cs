@@ -1,9 +1,8 @@
 using Engine.Injection;
 using Engine.Signals;
-using Vuzizo.Game.Signals;
-using Vuzizo.Managers;
+using Vuzizo.App.Manager;
 using Vuzizo.Composition.Ports;
-using Vuzizo.Managers.App;
+using Vuzizo.Game.Signals;
 
 namespace Vuzizo.Composition.Managers;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.DeepLinks;
 using Vuzizo.Composition.Views;
-using Vuzizo.Managers.DeepLinks;
 
 namespace Vuzizo.Composition.Managers;
 

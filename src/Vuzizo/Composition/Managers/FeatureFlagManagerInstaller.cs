@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
-using Vuzizo.Managers.Flags;
+using Vuzizo.App.Flags;
 
 namespace Vuzizo.Composition.Managers;
 

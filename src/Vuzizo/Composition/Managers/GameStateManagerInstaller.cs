@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Flags;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Composition.Operations;
-using Vuzizo.Managers.Flags;
 
 namespace Vuzizo.Composition.Managers;
 

@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Composition.Managers;
 

@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Framework.Communication.V1;
-using Vuzizo.Managers.Network;
+using Vuzizo.App.Network;
 
 namespace Vuzizo.Composition.Managers;
 

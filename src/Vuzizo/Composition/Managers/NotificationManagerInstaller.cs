@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Engine.Signals;
 using Framework.Communication.V1;
+using Vuzizo.App.Notifications;
 using Vuzizo.Game.Signals;
-using Vuzizo.Managers.Notifications;
 
 namespace Vuzizo.Composition.Managers;
 

@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.EngineSide;
 using Vuzizo.Integrations.Firebase;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Managers.EngineSide;
 
 namespace Vuzizo.Composition.Managers;
 

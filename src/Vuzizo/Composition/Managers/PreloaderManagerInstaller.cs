@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
-using Vuzizo.Managers.Preloader;
+using Vuzizo.App.Preloader;
 
 namespace Vuzizo.Composition.Managers;
 

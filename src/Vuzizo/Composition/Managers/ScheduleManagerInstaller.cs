@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Schedule;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Managers.Schedule;
 
 namespace Vuzizo.Composition.Managers;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Settings;
 using Vuzizo.Composition.Ports;
-using Vuzizo.Managers.Settings;
 
 namespace Vuzizo.Composition.Managers;
 

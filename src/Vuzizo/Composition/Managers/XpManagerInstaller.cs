@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Managers.Xp;
 
 namespace Vuzizo.Composition.Managers;
 

@@ -1,5 +1,5 @@
+using Vuzizo.App.Flags;
 using Vuzizo.Backend.GraphQl;
-using Vuzizo.Managers.Flags;
 
 namespace Vuzizo.Composition.Operations;
 

@@ -1,5 +1,5 @@
+using Vuzizo.App.Settings;
 using Vuzizo.Interface.Audio;
-using Vuzizo.Managers.Settings;
 
 namespace Vuzizo.Composition.Ports;
 

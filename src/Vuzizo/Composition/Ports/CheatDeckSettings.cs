@@ -1,6 +1,6 @@
+using Vuzizo.App.Storage;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Interface.Platform;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Rules.Decks;
 
 namespace Vuzizo.Composition.Ports;

@@ -1,5 +1,5 @@
 using Engine.Device;
-using Vuzizo.Managers.Utilities;
+using Vuzizo.App.Utilities;
 
 namespace Vuzizo.Composition.Ports;
 

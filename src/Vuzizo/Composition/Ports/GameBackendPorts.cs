@@ -1,6 +1,6 @@
+using Vuzizo.App.Manager;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Servers.Online;
-using Vuzizo.Managers;
 using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Composition.Ports;

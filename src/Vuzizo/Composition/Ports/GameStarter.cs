@@ -1,6 +1,6 @@
+using Vuzizo.App.Manager;
 using Vuzizo.Game.Setup;
 using Vuzizo.GamePlay;
-using Vuzizo.Managers.App;
 
 namespace Vuzizo.Composition.Ports;
 

@@ -1,5 +1,5 @@
+using Vuzizo.App.Network;
 using Vuzizo.Interface.AssetManagers;
-using Vuzizo.Managers;
 
 namespace Vuzizo.Composition.Ports;
 

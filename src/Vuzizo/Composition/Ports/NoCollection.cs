@@ -1,5 +1,5 @@
+using Vuzizo.Collection;
 using Vuzizo.Game.Setup;
-using Vuzizo.Managers;
 
 namespace Vuzizo.Composition.Ports;
 

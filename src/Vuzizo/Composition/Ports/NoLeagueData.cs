@@ -1,4 +1,4 @@
-using Vuzizo.Managers;
+using Vuzizo.Leagues;
 
 namespace Vuzizo.Composition.Ports;
 

@@ -1,5 +1,5 @@
 using Vuzizo.Game.Setup;
-using Vuzizo.Managers;
+using Vuzizo.Social.TeamMatch;
 
 namespace Vuzizo.Composition.Ports;
 

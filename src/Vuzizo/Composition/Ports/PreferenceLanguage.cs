@@ -1,5 +1,5 @@
+using Vuzizo.App.Storage;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Composition.Ports;
 

@@ -1,4 +1,4 @@
-using Vuzizo.Managers.Settings;
+using Vuzizo.App.Settings;
 using Vuzizo.Table.Boxes;
 
 namespace Vuzizo.Composition.Ports;

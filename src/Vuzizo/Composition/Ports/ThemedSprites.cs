@@ -1,5 +1,5 @@
+using Vuzizo.App.Manager;
 using Vuzizo.Interface.Theming;
-using Vuzizo.Managers.App;
 
 namespace Vuzizo.Composition.Ports;
 

@@ -1,5 +1,5 @@
 using Engine.Device;
-using Vuzizo.Managers.Settings;
+using Vuzizo.App.Settings;
 
 namespace Vuzizo.Composition.Ports;
 

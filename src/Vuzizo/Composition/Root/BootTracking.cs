@@ -3,8 +3,8 @@ using Engine.Device;
 using Engine.Logging;
 using Framework.Communication.V1;
 using Pelorin.Common.Network.V1;
-using Vuzizo.Managers.Constants;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Constants;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Composition.Root;
 

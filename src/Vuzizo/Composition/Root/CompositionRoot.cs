@@ -5,9 +5,9 @@ using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
+using Vuzizo.App.Storage;
 using Vuzizo.Game.Signals;
 using Vuzizo.Lobby.Art;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Signals;
 
 namespace Vuzizo.Composition.Root;

@@ -2,16 +2,16 @@ using Engine.Injection;
 using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
-using Vuzizo.Backend.Synchronisation;
+using Vuzizo.App.EngineSide;
 using Vuzizo.Composition.Backend;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
+using Vuzizo.Events;
 using Vuzizo.Game.Servers.Tasks;
-using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Theming;
+using Vuzizo.Inventory;
 using Vuzizo.Lobby.Preloader;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Startup.Signals;
+using Vuzizo.Promotions;
 
 namespace Vuzizo.Composition.Root;
 

@@ -8,6 +8,7 @@ using Vuzizo.Composition.Ports;
 using Vuzizo.Composition.Views;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Social.TeamMatch;
 
 namespace Vuzizo.Composition.Root;
 

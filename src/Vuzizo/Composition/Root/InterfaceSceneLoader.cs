@@ -1,7 +1,7 @@
 using Engine.Device;
 using Engine.Logging;
 using Engine.UI.Scene;
-using Vuzizo.Managers.Utilities;
+using Vuzizo.App.Utilities;
 
 namespace Vuzizo.Composition.Root;
 

@@ -5,8 +5,8 @@ using Engine.UI.Scene;
 using Framework.Communication.V1;
 using Framework.Communication.V1.Injection;
 using Pelorin.Common.Network.V1;
+using Vuzizo.App.Storage;
 using Vuzizo.Composition.Managers;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Authentication;
 
 namespace Vuzizo.Composition.Root;

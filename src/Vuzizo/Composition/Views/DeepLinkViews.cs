@@ -1,7 +1,7 @@
+using Vuzizo.App.DeepLinks;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Lobby.Menu;
-using Vuzizo.Managers.DeepLinks;
 
 namespace Vuzizo.Composition.Views;
 

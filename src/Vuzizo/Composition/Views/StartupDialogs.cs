@@ -1,8 +1,8 @@
 using Engine.Logging;
+using Vuzizo.App.Storage;
 using Vuzizo.Composition.Root;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.SignIn;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.AccountOverride;
 using Vuzizo.Startup.Backend;
 using Vuzizo.Startup.Ports;

@@ -1,8 +1,8 @@
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Menu;
-using Vuzizo.Progression.FortuneWheel;
-using Vuzizo.Lobby.Shop;
+using Vuzizo.Shop;
 using Vuzizo.Startup.Ports;
+using Vuzizo.Wheel;
 
 namespace Vuzizo.Composition.Views;
 

@@ -16,6 +16,8 @@ using Framework.Assets.Addressables;
 using Framework.Communication.V1.Impl;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Accounts;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Utilities;
 using Vuzizo.Game.Installers;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Setup;
@@ -27,8 +29,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Table;
 using Vuzizo.Table.Cards;
 

@@ -3,11 +3,10 @@ using System.Text;
 using Engine.Device;
 using Engine.Signals;
 using Engine.UI.Widgets;
+using Vuzizo.App.Manager;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.GameMode;
 using Vuzizo.Lobby.Menu;
-using Vuzizo.Managers;
-using Vuzizo.Managers.App;
 using Vuzizo.Popups.Result;
 
 namespace Vuzizo.DevTools.Table;

@@ -1,7 +1,7 @@
 using Engine.Signals;
+using Vuzizo.App.Constants;
+using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Android;
-using Vuzizo.Managers.Constants;
-using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Integrations.Amazon;
 

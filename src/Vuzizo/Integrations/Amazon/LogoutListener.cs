@@ -1,5 +1,5 @@
+using Vuzizo.App.EngineSide;
 using Vuzizo.Integrations.Android;
-using Vuzizo.Managers.EngineSide;
 
 namespace Vuzizo.Integrations.Amazon;
 

@@ -1,4 +1,4 @@
-using Vuzizo.Managers.Constants;
+using Vuzizo.App.Constants;
 
 namespace Vuzizo.Integrations.Analytics;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Vuzizo.Integrations.Payment;
+using Vuzizo.App.Constants;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Managers.Constants;
+using Vuzizo.Shop;
 
 namespace Vuzizo.Integrations.Analytics;
 

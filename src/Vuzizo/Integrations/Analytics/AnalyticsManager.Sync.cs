@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Engine.Logging;
 using Newtonsoft.Json;
-using Vuzizo.Managers.Constants;
+using Vuzizo.App.Constants;
 
 namespace Vuzizo.Integrations.Analytics;
 

@@ -6,15 +6,15 @@ using Engine.Storage;
 using Engine.Timing;
 using Framework.Communication.V1;
 using Vuzizo.Accounts;
+using Vuzizo.App.Settings;
 using Vuzizo.Integrations.Adjust;
 using Vuzizo.Integrations.Braze;
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Integrations.Firebase;
 using Vuzizo.Integrations.Leanplum;
-using Vuzizo.Integrations.Payment;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Settings;
+using Vuzizo.Inventory;
+using Vuzizo.Shop;
 
 namespace Vuzizo.Integrations.Analytics;
 

@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Vuzizo.Managers.Constants;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Constants;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Integrations.EngineServices;
 

@@ -1,5 +1,5 @@
 using Framework.Fsm.V1;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Integrations.Facebook;
 

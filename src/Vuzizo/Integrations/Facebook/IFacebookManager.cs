@@ -1,6 +1,6 @@
 using Framework.Fsm.V1;
 using Vuzizo.Accounts;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Integrations.Facebook;
 

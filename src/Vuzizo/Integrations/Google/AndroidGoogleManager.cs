@@ -2,8 +2,8 @@ using System.Globalization;
 using Engine.Logging;
 using Engine.Signals;
 using Engine.Timing;
+using Vuzizo.App.Storage;
 using Vuzizo.Interface.Platform;
-using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Integrations.Google;
 

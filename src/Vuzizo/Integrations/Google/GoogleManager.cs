@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Integrations.Google;
 

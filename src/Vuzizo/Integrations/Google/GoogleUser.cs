@@ -1,4 +1,4 @@
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Integrations.Google;
 

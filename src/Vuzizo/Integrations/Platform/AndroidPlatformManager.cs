@@ -4,14 +4,14 @@ using Engine.Lifecycle;
 using Engine.Logging;
 using Engine.Routines;
 using Engine.Signals;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Notifications;
+using Vuzizo.App.Storage;
+using Vuzizo.App.Utilities;
 using Vuzizo.Integrations.Android;
 using Vuzizo.Integrations.Apple;
 using Vuzizo.Integrations.Firebase;
 using Vuzizo.Integrations.Google;
-using Vuzizo.Managers;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Storage;
-using Vuzizo.Managers.Utilities;
 
 namespace Vuzizo.Integrations.Platform;
 

@@ -1,6 +1,6 @@
-using Vuzizo.Managers;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Utilities;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Utilities;
 
 namespace Vuzizo.Integrations.Platform;
 

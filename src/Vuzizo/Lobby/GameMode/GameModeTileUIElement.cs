@@ -2,10 +2,10 @@ using Engine.Hosting;
 using Engine.Injection;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.App.Models;
+using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Elements;
-using Vuzizo.Managers.Models;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Lobby.GameMode;

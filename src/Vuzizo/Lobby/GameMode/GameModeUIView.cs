@@ -4,9 +4,9 @@ using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers.EngineSide;
 
 namespace Vuzizo.Lobby.GameMode;
 

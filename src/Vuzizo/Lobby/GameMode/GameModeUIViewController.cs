@@ -1,10 +1,11 @@
 using Engine.Injection;
 using Engine.UI.Templates;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Models;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Models;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Lobby.GameMode;

@@ -1,6 +1,6 @@
 using Engine.Signals;
+using Vuzizo.App.Flags;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Managers.Flags;
 
 namespace Vuzizo.Lobby.GameMode;
 

@@ -1,4 +1,4 @@
-using Vuzizo.Managers.ActivityBonus;
+using Vuzizo.Wheel;
 
 namespace Vuzizo.Lobby.Menu;
 

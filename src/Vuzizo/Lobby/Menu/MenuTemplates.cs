@@ -4,13 +4,14 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.App.Tables;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Tiles;
-using Vuzizo.Managers.Tables;
+
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
 namespace Vuzizo.Lobby.Menu;

@@ -3,14 +3,14 @@ using Engine.Signals;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Tables;
 using Vuzizo.Backend.Services;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Menu.Side;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Tables;
 
 namespace Vuzizo.Lobby.Menu;
 

@@ -1,14 +1,18 @@
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Collection;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.ViewModels;
+using Vuzizo.Leagues;
 using Vuzizo.Lobby.GameMode;
-using Vuzizo.Progression.Collections;
-using Vuzizo.Progression.FortuneWheel;
-using Vuzizo.Progression.Leagues;
-using Vuzizo.Progression.Missions;
-using Vuzizo.Progression.PiggyBank;
-using Vuzizo.Progression.Profiles;
+using Vuzizo.Missions;
+using Vuzizo.PiggyBank;
+using Vuzizo.Shop;
+using Vuzizo.Social.Buddies;
+using Vuzizo.Social.Gifting;
+using Vuzizo.Social.Inbox;
+using Vuzizo.Social.Profile;
+using Vuzizo.Wheel;
 
 namespace Vuzizo.Lobby.Menu;
 
@@ -30,9 +34,9 @@ public partial class MenuUIViewController
 
     private bool CanHaveBuddies => FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.DisableFbRequirementForBuddies) || FacebookManager?.IsLoggedIn == true;
 
-    private ScreenTarget SocialTarget => CanHaveBuddies ? ScreenTarget.Of(new Social.SocialUIViewModel()) : ScreenTarget.Missing(FacebookIncentiveIdentifier);
+    private ScreenTarget SocialTarget => CanHaveBuddies ? ScreenTarget.Of(new SocialUIViewModel()) : ScreenTarget.Missing(FacebookIncentiveIdentifier);
 
-    private ScreenTarget GiftTarget => CanUseGifts ? ScreenTarget.Of(new Gifting.GiftingUIViewModel()) : ScreenTarget.Missing(FacebookIncentiveIdentifier);
+    private ScreenTarget GiftTarget => CanUseGifts ? ScreenTarget.Of(new GiftingUIViewModel()) : ScreenTarget.Missing(FacebookIncentiveIdentifier);
 
     /// <summary>The variant's hint is done with once the player opens the game modes.</summary>
     public void OnGameModeClicked()
@@ -90,7 +94,7 @@ public partial class MenuUIViewController
     {
         PlayClick();
         AnalyticsManager.Track("Open_Inbox", 1, null, null, AnalyticFlag.Pelorin);
-        ViewManager.Create(new Inbox.InboxUIViewModel());
+        ViewManager.Create(new InboxUIViewModel());
     }
 
     public void OnLeaguesClicked()
@@ -117,7 +121,7 @@ public partial class MenuUIViewController
         }
 
         PlayClick();
-        ViewManager.Create(new Profile.ProfileViewModel
+        ViewManager.Create(new ProfileViewModel
         {
             leagues = new PlayerProfileLeaguesDTO { regionId = LeaguesManager?.GetRegion() ?? -1, divisionId = LeaguesManager?.GetDivisionId() ?? "-1" },
         });
@@ -155,6 +159,6 @@ public partial class MenuUIViewController
             PlayClick();
         }
 
-        ViewManager.Create(new Shop.ShopV2ViewModel { Executor = ShopExecutor });
+        ViewManager.Create(new ShopV2ViewModel { Executor = ShopExecutor });
     }
 }

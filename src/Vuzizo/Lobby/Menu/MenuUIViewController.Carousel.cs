@@ -2,16 +2,17 @@ using Engine.Injection;
 using Engine.Resources;
 using Framework.Core.V1;
 using Newtonsoft.Json;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Tables;
+using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Game.Setup;
 using Vuzizo.Game.Servers.Online;
+using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Tiles;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Tables;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Lobby.Menu;
@@ -103,7 +104,7 @@ public partial class MenuUIViewController
     public List<TableModel> BuildTableModels(PelorinUserData? me, SyncGameConfigResponse? configuration)
     {
         var selection = me?.tablesSelection;
-        var models = new List<TableModel> { Managers.GameConstant.TrainingTableModel };
+        var models = new List<TableModel> { GameConstant.TrainingTableModel };
         foreach (var table in selection?.tables ?? [])
         {
             var model = new TableModel(table);

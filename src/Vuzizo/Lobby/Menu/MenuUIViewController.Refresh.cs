@@ -1,13 +1,18 @@
 using Engine.Device;
 using Engine.Injection;
 using Engine.UI.Sprites;
+using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
-using Vuzizo.Game.Setup;
+using Vuzizo.Collection;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers.ActivityBonus;
-using Vuzizo.Managers.Storage;
+using Vuzizo.Missions;
+using Vuzizo.PiggyBank;
 using Vuzizo.Rules.Settings;
+using Vuzizo.Shop;
+using Vuzizo.Social.Inbox;
+using Vuzizo.Social.Profile;
+using Vuzizo.Wheel;
 
 namespace Vuzizo.Lobby.Menu;
 
@@ -45,7 +50,7 @@ public partial class MenuUIViewController
         var count = collection is null ? 0
             : collection.GetNumNotifications() + (!OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionTutorial) && !collection.IsLocked ? 1 : 0);
         var button = view.CollectionButtonElement;
-        ShowButton(button, collection?.IsAvailableByFeature() == true, new Progression.Collections.CollectionUIViewModel().TemplateIdentifier);
+        ShowButton(button, collection?.IsAvailableByFeature() == true, new CollectionUIViewModel().TemplateIdentifier);
         SetBadge(button?.NotificationElement, count > 0, Interface.Widgets.BadgeCount.Text(count));
         foreach (var tile in CarouselTiles())
         {
@@ -61,7 +66,7 @@ public partial class MenuUIViewController
         var premium = bonus?.IsAvailable(ActivityBonusId.Premium) == true;
         var count = InventoryManager.GetItem(DailyBonusTicket).Amount + (wheel ? 1 : 0);
         var button = view.DailyBonusButtonElement;
-        ShowButton(button, true, new Progression.FortuneWheel.FortuneWheelViewModel().TemplateIdentifier);
+        ShowButton(button, true, new FortuneWheelViewModel().TemplateIdentifier);
         SetBadge(button?.NotificationElement, count > 0 && (wheel || premium), Interface.Widgets.BadgeCount.Text(count));
     }
 
@@ -135,7 +140,7 @@ public partial class MenuUIViewController
     {
         var count = (InboxManager?.GetUnreadMessagesCount() ?? 0)
             + (CanUseGifts ? GiftingManager?.GetPendingGiftsCount() ?? 0 : 0);
-        ShowButton(view.InboxButtonElement, true, new Inbox.InboxUIViewModel().TemplateIdentifier);
+        ShowButton(view.InboxButtonElement, true, new InboxUIViewModel().TemplateIdentifier);
         SetBadge(view.InboxButtonElement?.NotificationElement, count > 0, Text(count));
     }
 
@@ -153,7 +158,7 @@ public partial class MenuUIViewController
     {
         var button = view.MissionButtonElement;
         ShowButton(button, MissionManager?.HasFeatureAvailable == true && QuestManager?.HasFeatureAvailable == true,
-            new Progression.Missions.MissionViewModel().TemplateIdentifier);
+            new MissionViewModel().TemplateIdentifier);
         var count = (MissionManager?.Missions.Count(m => m.IsComplete && !m.IsClaimed) ?? 0)
             + (QuestManager?.GetStepModels().Count(s => s.IsComplete && !s.IsClaimed) ?? 0)
             + (OnboardingFlagsManager.HasFlag(OnboardingFlag.MissionTutorial) ? 0 : 1);
@@ -168,7 +173,7 @@ public partial class MenuUIViewController
     {
         var piggy = PiggyBankManager;
         var button = view.PiggyBankButtonElement;
-        ShowButton(button, piggy?.HasFeature == true, new Progression.PiggyBank.PiggyBankUIViewModel().TemplateIdentifier);
+        ShowButton(button, piggy?.HasFeature == true, new PiggyBankUIViewModel().TemplateIdentifier);
         if (piggy is { HasFeature: true } && button is not null)
         {
             button.FullNotificationTextElement?.SetLocaleKey("piggyBank.full.speechBubble");
@@ -184,7 +189,7 @@ public partial class MenuUIViewController
             return;
         }
 
-        ShowButton(button, true, new Profile.ProfileViewModel().TemplateIdentifier);
+        ShowButton(button, true, new ProfileViewModel().TemplateIdentifier);
         button.AvatarUIElement?.SetAvatarFrame(InventoryManager.GetActiveAvatarFrame());
         SetBadge(button.NotificationElement,
             FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.PlayerProfileEdit) && !OnboardingFlagsManager.HasFlag(OnboardingFlag.ProfileEdit), "!");
@@ -208,7 +213,7 @@ public partial class MenuUIViewController
         var videoBonus = AdManager?.HasRewardedAdSupport == true && ActivityBonusManager?.IsAvailable(ActivityBonusId.VideoAdsShop) == true
             && PaymentItems?.HasPaymentItem(ActivityBonusId.VideoAdsShop) == true;
         var button = view.ShopButtonElement;
-        ShowButton(button, true, new Shop.ShopV2ViewModel().TemplateIdentifier);
+        ShowButton(button, true, new ShopV2ViewModel().TemplateIdentifier);
         SetBadge(button?.NotificationElement, !OnboardingFlagsManager.HasFlag(OnboardingFlag.Shop) || videoBonus, "!");
         if (button?.VirtualCurrencyUIElement is { } chips)
         {

@@ -1,10 +1,10 @@
 using Engine.Tweening;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Tables;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.GameMode;
 using Vuzizo.Lobby.Tiles;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Tables;
 
 namespace Vuzizo.Lobby.Menu;
 

@@ -1,10 +1,11 @@
 using Engine.Tweening;
 using Framework.Core.V1;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Schedule;
+using Vuzizo.App.Tables;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Lobby.Tiles;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Schedule;
-using Vuzizo.Managers.Tables;
+using Vuzizo.Shop;
 
 namespace Vuzizo.Lobby.Menu;
 
@@ -99,7 +100,7 @@ public partial class MenuUIViewController
     /// <summary>The shop after a game, once the menu is back, on top and online.</summary>
     private void QueueOpenShop() => AddTask(new ScheduledTask(ScheduleId.MenuOpenShop, done =>
     {
-        var shop = new Shop.ShopV2ViewModel { Executor = ShopExecutor, OnDisposeAction = done, OnErrorAction = _ => done() };
+        var shop = new ShopV2ViewModel { Executor = ShopExecutor, OnDisposeAction = done, OnErrorAction = _ => done() };
         ViewManager.Create(shop);
     }, () => IsMenuVisible && IsOnline && IsMenuInFocus));
 

@@ -3,9 +3,23 @@ using Engine.Injection;
 using Engine.Routines;
 using Engine.Tweening;
 using Vuzizo.Accounts;
+using Vuzizo.App.Constants;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Models;
+using Vuzizo.App.Network;
+using Vuzizo.App.Preloader;
+using Vuzizo.App.Schedule;
+using Vuzizo.App.Settings;
+using Vuzizo.App.Tables;
+using Vuzizo.App.Utilities;
+using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Collection;
+using Vuzizo.Events;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
@@ -17,25 +31,16 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Lobby.Tiles;
-using Vuzizo.Managers;
-using Vuzizo.Managers.ActivityBonus;
-using Vuzizo.Managers.Buddies;
-using Vuzizo.Managers.Constants;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Events;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Gifting;
-using Vuzizo.Managers.Inbox;
-using Vuzizo.Managers.Inventory;
-using Vuzizo.Managers.Missions;
-
-using Vuzizo.Managers.Preloader;
-using Vuzizo.Managers.Schedule;
-using Vuzizo.Managers.Settings;
-using Vuzizo.Managers.Tournaments;
-using Vuzizo.Managers.Utilities;
+using Vuzizo.Inventory;
+using Vuzizo.Leagues;
+using Vuzizo.Missions;
+using Vuzizo.PiggyBank;
+using Vuzizo.Social.Buddies;
+using Vuzizo.Social.Gifting;
+using Vuzizo.Social.Inbox;
 using Vuzizo.Startup.Signals;
+using Vuzizo.Tournaments;
+using Vuzizo.Wheel;
 
 namespace Vuzizo.Lobby.Menu;
 
@@ -248,7 +253,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         RefreshTables(null);
         if (view.TableScrollRect is { } carousel)
         {
-            carousel.Focus(carousel.Get(Managers.Tables.TableId.Relax));
+            carousel.Focus(carousel.Get(TableId.Relax));
         }
     }
 

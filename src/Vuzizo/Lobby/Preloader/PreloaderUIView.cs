@@ -1,9 +1,9 @@
 using Engine.Tweening;
 using Engine.UI.Tweens;
+using Engine.UI.Widgets;
+using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
-using Engine.UI.Widgets;
-using Vuzizo.Managers.EngineSide;
 
 namespace Vuzizo.Lobby.Preloader;
 

@@ -4,12 +4,12 @@ using Engine.Injection;
 using Engine.Resources;
 using Framework.Core.V1;
 using Newtonsoft.Json;
+using Vuzizo.App.Configuration;
+using Vuzizo.App.Constants;
+using Vuzizo.App.Preloader;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Managers.Configuration;
-using Vuzizo.Managers.Constants;
-using Vuzizo.Managers.Preloader;
 
 namespace Vuzizo.Lobby.Preloader;
 

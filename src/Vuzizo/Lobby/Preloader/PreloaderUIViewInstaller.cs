@@ -1,6 +1,6 @@
 using Engine.Signals;
+using Vuzizo.App.Preloader;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Managers.Preloader;
 
 namespace Vuzizo.Lobby.Preloader;
 

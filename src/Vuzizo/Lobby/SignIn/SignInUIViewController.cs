@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Injection;
+using Vuzizo.App.Constants;
 using Vuzizo.Integrations.Amazon;
 using Vuzizo.Integrations.Apple;
 using Vuzizo.Integrations.Google;
@@ -8,7 +9,6 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers.Constants;
 using Vuzizo.Startup.Ports;
 
 namespace Vuzizo.Lobby.SignIn;

@@ -4,7 +4,6 @@ using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Atlases;
-using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Art;

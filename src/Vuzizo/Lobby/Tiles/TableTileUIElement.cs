@@ -6,15 +6,16 @@ using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Pelorin.Common.V1;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Tables;
+using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Collection;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Tables;
-using Vuzizo.Managers.Utilities;
 
 namespace Vuzizo.Lobby.Tiles;
 

@@ -3,9 +3,9 @@ using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers.EngineSide;
 
 namespace Vuzizo.Popups;
 

@@ -1,6 +1,8 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Lifecycle;
+using Vuzizo.App.Constants;
+using Vuzizo.App.DeepLinks;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Analytics;
@@ -10,8 +12,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers.Constants;
-using Vuzizo.Managers.DeepLinks;
 
 namespace Vuzizo.Popups;
 

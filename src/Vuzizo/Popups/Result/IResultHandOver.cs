@@ -1,7 +1,7 @@
 using Vuzizo.Accounts;
+using Vuzizo.App.Tables;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Setup;
-using Vuzizo.Managers.Tables;
 using Vuzizo.Popups.Celebration;
 
 namespace Vuzizo.Popups.Result;

@@ -1,10 +1,12 @@
 using Engine.Device;
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Flags;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
-using Vuzizo.Managers;
+using Vuzizo.Inventory;
+using Vuzizo.Leagues;
 
 namespace Vuzizo.Popups.Result;
 

@@ -1,9 +1,9 @@
 using Vuzizo.Accounts;
+using Vuzizo.App.Tables;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers.Tables;
 using Vuzizo.Popups.Celebration;
 
 namespace Vuzizo.Popups.Result;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers.EngineSide;
 
 namespace Vuzizo.Popups.Result;
 

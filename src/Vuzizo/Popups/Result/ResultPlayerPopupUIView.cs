@@ -4,11 +4,9 @@ using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Progression.Gains;
-using Vuzizo.Progression.Leagues;
 
 namespace Vuzizo.Popups.Result;
 

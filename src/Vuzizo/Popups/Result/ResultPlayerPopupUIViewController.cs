@@ -1,15 +1,13 @@
 using Engine.Injection;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Accounts;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Tables;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Tables;
-using Vuzizo.Progression.Gains;
-using Vuzizo.Progression.Leagues;
 
 namespace Vuzizo.Popups.Result;
 

@@ -7,9 +7,9 @@ using Engine.UI.Widgets;
 using Pelorin.AssetManager;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Accounts;
+using Vuzizo.App.Tables;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
-using Vuzizo.Managers.Tables;
 
 namespace Vuzizo.Popups.Result;
 

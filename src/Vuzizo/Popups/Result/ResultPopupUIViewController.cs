@@ -1,17 +1,16 @@
 using Engine.Injection;
 using Engine.Logging;
 using Vuzizo.Accounts;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Tables;
+using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Tables;
-using Vuzizo.Managers.Utilities;
+using Vuzizo.PiggyBank;
 using Vuzizo.Popups.Celebration;
-using Vuzizo.Popups.PiggyBank;
 
 namespace Vuzizo.Popups.Result;
 

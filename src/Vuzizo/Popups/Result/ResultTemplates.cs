@@ -8,8 +8,7 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Progression.Gains;
-using Vuzizo.Progression.Leagues;
+
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
 namespace Vuzizo.Popups.Result;

@@ -1,12 +1,12 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Storage;
+using Vuzizo.App.Configuration;
+using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers.Configuration;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Ports;
 
 namespace Vuzizo.Startup.Backend;
@@ -19,7 +19,7 @@ namespace Vuzizo.Startup.Backend;
 /// </summary>
 public partial class BackendUIViewController : UIViewController<BackendUIView>
 {
-    public const string RestoreDeviceIdActiveKey = Managers.Storage.AccountUtils.RestoreDeviceIdActiveKey;
+    public const string RestoreDeviceIdActiveKey = AccountUtils.RestoreDeviceIdActiveKey;
 
     [Inject]
     private IPlayerPrefs _enginePrefs = null!;

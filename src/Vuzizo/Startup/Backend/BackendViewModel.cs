@@ -1,5 +1,5 @@
+using Vuzizo.App.Storage;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Startup.Backend;
 

@@ -4,7 +4,7 @@ using Framework.Communication.V1;
 using Framework.Communication.V1.Injection;
 using Framework.Core.V1;
 using Framework.Fsm.V1;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Startup.Manager;
 

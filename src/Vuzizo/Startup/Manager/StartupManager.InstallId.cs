@@ -1,7 +1,7 @@
 using System.Collections;
 using Framework.Core.V1;
 using Framework.Fsm.V1;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Startup.Manager;
 

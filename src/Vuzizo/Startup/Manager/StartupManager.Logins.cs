@@ -1,7 +1,7 @@
 using Framework.Core.V1;
 using Framework.Fsm.V1;
+using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Analytics;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Authentication;
 using Vuzizo.Startup.Signals;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using Framework.Core.V1;
 using Framework.Fsm.V1;
-using Vuzizo.Managers;
+using Vuzizo.App.Manager;
 using Vuzizo.Startup.Authentication;
 
 namespace Vuzizo.Startup.Manager;

@@ -1,10 +1,10 @@
 using System.Collections;
 using Framework.Fsm.V1;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Storage;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Startup.Manager;
 

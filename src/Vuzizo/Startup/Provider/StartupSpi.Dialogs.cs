@@ -1,9 +1,9 @@
 using Vuzizo.Accounts;
+using Vuzizo.App.Notifications;
+using Vuzizo.App.Storage;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Ports;
 
 namespace Vuzizo.Startup.Provider;
@@ -104,7 +104,7 @@ public sealed partial class StartupSpi
     public void ShowProfileEditor(Action? onDone, Action? onError) =>
         _viewManager.ShowProfileEditor(new ProfileEditorRequest(
             AvatarHelper.IsGuestAvatar(_account.AvatarUrl),
-            Managers.Storage.AccountUtils.HasGuestUserName(_account.Name),
+            AccountUtils.HasGuestUserName(_account.Name),
             onDone,
             error =>
             {

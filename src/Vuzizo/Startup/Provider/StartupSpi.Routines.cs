@@ -2,9 +2,9 @@ using System.Collections;
 using Engine.Hosting;
 using Engine.Routines;
 using Framework.Core.V1;
+using Vuzizo.App.Preloader;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Managers.Preloader;
 
 namespace Vuzizo.Startup.Provider;
 

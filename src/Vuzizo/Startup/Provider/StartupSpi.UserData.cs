@@ -2,10 +2,10 @@ using Engine.Hosting;
 using Engine.Timing;
 using Framework.Core.V1;
 using Vuzizo.Accounts;
+using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Analytics;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Authentication;
 using Vuzizo.Startup.Signals;
 
@@ -63,7 +63,7 @@ public sealed partial class StartupSpi
     public void SetupGuestUser(bool isBootSetup)
     {
         var profile = ServerProfile;
-        var name = string.IsNullOrWhiteSpace(profile?.name) ? Managers.Storage.AccountUtils.GetDefaultUserName(_localizationManager) : profile.name;
+        var name = string.IsNullOrWhiteSpace(profile?.name) ? AccountUtils.GetDefaultUserName(_localizationManager) : profile.name;
         if (string.IsNullOrEmpty(_profileUpdateTrigger) && IsNewUser())
         {
             _profileUpdateTrigger = "guest_initial";
@@ -114,7 +114,7 @@ public sealed partial class StartupSpi
         if (IsAppleAccount())
         {
             var profile = ServerProfile;
-            var appleName = string.IsNullOrWhiteSpace(_appleManager.UserDisplayName) ? Managers.Storage.AccountUtils.GetDefaultUserName(_localizationManager) : _appleManager.UserDisplayName;
+            var appleName = string.IsNullOrWhiteSpace(_appleManager.UserDisplayName) ? AccountUtils.GetDefaultUserName(_localizationManager) : _appleManager.UserDisplayName;
             var name = Preference.ProfileTypeName == ProfileTypeId.Apple || string.IsNullOrWhiteSpace(profile?.name) ? appleName : profile!.name;
             SetTrigger("apple_connect_initial", "apple_connect");
             SetProfile(name, GuestAvatar(skipServerAvatar: Preference.ProfileTypeAvatar == ProfileTypeId.Apple));

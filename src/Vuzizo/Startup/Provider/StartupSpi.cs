@@ -5,26 +5,26 @@ using Engine.Signals;
 using Engine.Storage;
 using Framework.PLBuild.V1;
 using Vuzizo.Accounts;
+using Vuzizo.App.Configuration;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Preloader;
+using Vuzizo.App.Storage;
+using Vuzizo.App.Utilities;
+using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
-using Vuzizo.Integrations.Analytics;
-using Vuzizo.Integrations.EngineServices;
-using Vuzizo.Integrations.Platform;
 using Vuzizo.Integrations.Amazon;
+using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Apple;
+using Vuzizo.Integrations.EngineServices;
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Integrations.Google;
+using Vuzizo.Integrations.Platform;
 using Vuzizo.Integrations.Web;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Managers.Inventory;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Configuration;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Preloader;
-using Vuzizo.Managers.Storage;
-using Vuzizo.Managers.Utilities;
+using Vuzizo.Inventory;
 using Vuzizo.Startup.Authentication;
 using Vuzizo.Startup.Ports;
 using Vuzizo.Startup.Signals;
@@ -41,7 +41,7 @@ namespace Vuzizo.Startup.Provider;
 public sealed partial class StartupSpi : IStartupSpi, IInitializable
 {
     /// <summary>The key of the engine's preference store that switches the install-id restore off when 0.</summary>
-    public const string RestoreDeviceIdActiveKey = Managers.Storage.AccountUtils.RestoreDeviceIdActiveKey;
+    public const string RestoreDeviceIdActiveKey = AccountUtils.RestoreDeviceIdActiveKey;
 
     [Inject]
     private IStartupManager _startupManager = null!;

@@ -3,7 +3,7 @@ using Engine.Device;
 using Engine.Logging;
 using Framework.Communication.V1;
 using Pelorin.Common.Network.V1;
-using Vuzizo.Managers.Configuration;
+using Vuzizo.App.Configuration;
 
 namespace Vuzizo.Startup.Version;
 

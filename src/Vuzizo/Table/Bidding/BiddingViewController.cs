@@ -1,7 +1,7 @@
 using Engine.Injection;
+using Vuzizo.App.Manager;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Managers;
 using Vuzizo.Rules.Bidding;
 
 namespace Vuzizo.Table.Bidding;

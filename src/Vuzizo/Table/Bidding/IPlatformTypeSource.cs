@@ -1,4 +1,4 @@
-using Vuzizo.Managers.Utilities;
+using Vuzizo.App.Utilities;
 
 namespace Vuzizo.Table.Bidding;
 

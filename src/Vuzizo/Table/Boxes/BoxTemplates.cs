@@ -10,7 +10,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
 using Vuzizo.Table.Chips;
-using Vuzizo.Table.Layout;
 using Vuzizo.Table.Screen;
 
 namespace Vuzizo.Table.Boxes;

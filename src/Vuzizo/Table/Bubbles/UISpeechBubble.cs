@@ -8,11 +8,11 @@ using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.Utilities;
 using Vuzizo.Game.Chat;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Table.Bidding;
 

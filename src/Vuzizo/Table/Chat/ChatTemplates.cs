@@ -4,13 +4,12 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
-using Vuzizo.Interface.Atlases;
+using Vuzizo.App.Utilities;
 using Vuzizo.Game.Chat;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Table.Bubbles;
-using Vuzizo.Table.Layout;
 using Vuzizo.Table.Screen;
 
 namespace Vuzizo.Table.Chat;

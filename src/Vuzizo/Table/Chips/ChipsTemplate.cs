@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
-using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Style;
 
 namespace Vuzizo.Table.Chips;

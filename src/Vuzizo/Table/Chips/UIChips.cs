@@ -5,9 +5,9 @@ using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Managers.Utilities;
 
 namespace Vuzizo.Table.Chips;
 

@@ -12,9 +12,9 @@ using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Lobby.Profile;
-using Vuzizo.Progression.Profiles;
+using Vuzizo.Leagues;
 using Vuzizo.Rules.Players;
+using Vuzizo.Social.Profile;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Bubbles;
 

@@ -8,7 +8,7 @@ using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers;
+using Vuzizo.Inventory;
 using Vuzizo.Popups.Message;
 using Vuzizo.Popups.Result;
 using Vuzizo.Rules.Bidding;
@@ -21,6 +21,7 @@ using Vuzizo.Rules.Settings;
 using Vuzizo.Rules.Tricks;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Boxes;
+
 using TrumpSelectedSignal = Vuzizo.Table.Bidding.BiddingTrumpSelected;
 using TurnTimeoutSignal = Vuzizo.Game.Signals.TurnTimeout;
 

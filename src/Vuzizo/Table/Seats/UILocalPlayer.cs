@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Vuzizo.Accounts;
+using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Platform;
-using Vuzizo.Managers;
 using Vuzizo.Table.Chips;
 using Vuzizo.Table.Stacks;
 

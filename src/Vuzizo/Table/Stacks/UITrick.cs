@@ -4,7 +4,6 @@ using Engine.UI.Scene;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Tricks;
-using Vuzizo.Table.Cards;
 
 namespace Vuzizo.Table.Stacks;
 

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Engine.Randomness;
-using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Rules.Bidding;

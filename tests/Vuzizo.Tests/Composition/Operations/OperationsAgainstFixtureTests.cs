@@ -3,11 +3,11 @@ using Fixtures;
 using Fixtures.Clients;
 using Fixtures.GameClient;
 using Fixtures.GraphQl;
+using Vuzizo.App.Flags;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Composition.Operations;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Inventory;
-using Vuzizo.Managers.Promotions;
+using Vuzizo.Inventory;
+using Vuzizo.Promotions;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Composition.Operations;

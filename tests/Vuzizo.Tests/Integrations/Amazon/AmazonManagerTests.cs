@@ -1,7 +1,7 @@
 using Engine.Signals;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Amazon;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Integrations.Amazon;

@@ -1,6 +1,6 @@
 using Engine.Hosting;
+using Vuzizo.App.Constants;
 using Vuzizo.Integrations.EngineServices;
-using Vuzizo.Managers.Constants;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Integrations.EngineServices;

@@ -1,9 +1,9 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Signals;
+using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Google;
 using Vuzizo.Interface.Platform;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Integrations.Google;

@@ -1,13 +1,13 @@
 using System.Text;
 using Engine.Logging;
 using Engine.Signals;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Storage;
+using Vuzizo.App.Utilities;
 using Vuzizo.Integrations.Apple;
 using Vuzizo.Integrations.Google;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Platform;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Storage;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Tests.Integrations.Google;
 using Vuzizo.Tests.Support;
 
@@ -172,7 +172,7 @@ public class PlatformManagerTests
     public void TheNotificationPermission_WaitsWhilePending_ThenAsksForTheToken()
     {
         var platform = Android();
-        platform.RequestPermissionNotification([Vuzizo.Managers.NotificationTypeId.Alert], () => _answers.Add("done"));
+        platform.RequestPermissionNotification([Vuzizo.App.Notifications.NotificationTypeId.Alert], () => _answers.Add("done"));
         _storage.Host.Frames(3);
         Assert.Empty(_answers);
 

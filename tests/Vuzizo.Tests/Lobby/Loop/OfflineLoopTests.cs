@@ -1,12 +1,12 @@
 using System.Numerics;
 using Engine.Device;
 using Vuzizo.Accounts;
+using Vuzizo.App.Tables;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Art;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.Tiles;
-using Vuzizo.Managers.Tables;
 using Vuzizo.Tests.Composition.Support;
 
 namespace Vuzizo.Tests.Lobby.Loop;
@@ -28,7 +28,7 @@ public class OfflineLoopTests
         Click(bed, training.Node);
         Run(bed, 2f);
 
-        Assert.True(bed.Resolve<Vuzizo.Managers.IAppManager>().State == Vuzizo.Managers.AppState.Game, "No game started:\n" + bed.ConsoleText);
+        Assert.True(bed.Resolve<Vuzizo.App.Manager.IAppManager>().State == Vuzizo.App.Manager.AppState.Game, "No game started:\n" + bed.ConsoleText);
         Assert.Equal(Vuzizo.Game.Setup.GameType.Training, bed.Resolve<Vuzizo.GamePlay.IGameInformationSource>().GetGameInformation()!.Type);
         Assert.False(menu.IsVisible, "The menu stayed over the game.");
     }
@@ -52,7 +52,7 @@ public class OfflineLoopTests
         List<string> Pills() => settings.Node.GetComponentsInChildren<Engine.UI.Widgets.Label>(includeInactive: true)
             .Where(l => l.Node.Parent?.Parent?.Name == "Switch" && l.Text.Length > 0).Select(l => l.Text).Distinct().Order().ToList();
         var localization = bed.Resolve<Vuzizo.Interface.Localization.ILocalizationManager>();
-        var preference = bed.Resolve<Vuzizo.Managers.Storage.ILocalStorageManager>().Preference;
+        var preference = bed.Resolve<Vuzizo.App.Storage.ILocalStorageManager>().Preference;
         foreach (var (language, words) in new[] { ("en", new[] { "Off", "On" }), ("fr", new[] { "Non", "Oui" }) })
         {
             preference.LanguageOverride = language;
@@ -120,7 +120,7 @@ public class OfflineLoopTests
         Assert.Equal(builtIn, shown.Name.StartsWith(Path.GetFileNameWithoutExtension(avatar), StringComparison.Ordinal));
         Assert.Equal(!builtIn, ReferenceEquals(button.FallbackSprite, shown));
 
-        bed.Resolve<Vuzizo.Managers.IAppManager>().StartTrainingGame();
+        bed.Resolve<Vuzizo.App.Manager.IAppManager>().StartTrainingGame();
         Run(bed, 2f);
         var portrait = bed.Resolve<Vuzizo.Composition.Game.TableViewsPlacement>().Views!.GameView.LocalPlayer.Portrait!;
         var seat = portrait.AvatarElement!.AvatarImage!.Sprite;

@@ -1,6 +1,4 @@
-using Vuzizo.Lobby.Menu;
-using Vuzizo.Managers.Tables;
-using Vuzizo.Rules.Settings;
+using Vuzizo.App.Tables;
 using Vuzizo.Tests.Lobby.Support;
 
 namespace Vuzizo.Tests.Lobby.Menu;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Geometry;
-using Vuzizo.Managers.Tables;
+using Vuzizo.App.Tables;
 using Vuzizo.Tests.Lobby.Support;
 using Vuzizo.Tests.Support;
 

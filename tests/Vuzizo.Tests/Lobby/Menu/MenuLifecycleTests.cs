@@ -1,11 +1,11 @@
 using Vuzizo.Accounts;
+using Vuzizo.App.Tables;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Lobby.Menu;
-using Vuzizo.Managers.Tables;
 using Vuzizo.Popups.Message;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.Lobby.Support;
@@ -169,7 +169,7 @@ public class MenuPointerTests
         bed.Create();
         bed.Bus.Fire(new Vuzizo.Startup.Signals.AppStartedOfflineSignal());
         bed.Popups.Run(3f);
-        var training = bed.Tile(Vuzizo.Managers.Tables.TableId.Training);
+        var training = bed.Tile(Vuzizo.App.Tables.TableId.Training);
 
         bed.Popups.Click(training.Node);
         bed.Popups.Run(1.5f);

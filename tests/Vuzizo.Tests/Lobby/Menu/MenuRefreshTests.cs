@@ -1,17 +1,16 @@
 using Engine.Signals;
-using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Game.Setup;
+using Vuzizo.App.Flags;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Collection;
+using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Lobby;
 using Vuzizo.Lobby.Menu;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Buddies;
-using Vuzizo.Managers.Collections;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Gifting;
-using Vuzizo.Managers.Inbox;
 using Vuzizo.Rules.Settings;
+using Vuzizo.Social.Buddies;
+using Vuzizo.Social.Gifting;
+using Vuzizo.Social.Inbox;
 using Vuzizo.Tests.Lobby.Support;
 using Vuzizo.Tests.Startup.Client;
 

@@ -1,6 +1,6 @@
+using Vuzizo.App.Tables;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Lobby.Menu;
-using Vuzizo.Managers.Tables;
 using Vuzizo.Popups.Message;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Lobby.Support;

@@ -2,9 +2,9 @@ using System.Numerics;
 using Engine.Injection;
 using Engine.Resources;
 using Engine.Signals;
+using Vuzizo.App.Preloader;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Preloader;
-using Vuzizo.Managers.Preloader;
 using Vuzizo.Tests.Popups.Support;
 
 namespace Vuzizo.Tests.Lobby.Preloader;
@@ -44,7 +44,7 @@ public class PreloaderTests
         Assert.Equal((AppConstantStartup, 6), (_manager.CompleteFlag, Controller.CompleteCount));
         _bed.Run(1.5f);
         Assert.Equal(1, _scene.Loads);
-        _manager.Reset(Vuzizo.Managers.Constants.AppConstant.PreloaderFlagStartup);
+        _manager.Reset(Vuzizo.App.Constants.AppConstant.PreloaderFlagStartup);
         _manager.SetFlag(PreloaderFlag.Account | PreloaderFlag.AssetManagerOfflineInitialize | PreloaderFlag.LocalizationManagerInitialize);
 
         _bed.Run(0.1f);
@@ -81,7 +81,7 @@ public class PreloaderTests
         _bed.Run(0.5f);
         Assert.True(View.FillAmount > 0.6f);
 
-        _manager.Reset(Vuzizo.Managers.Constants.AppConstant.PreloaderFlagStartup);
+        _manager.Reset(Vuzizo.App.Constants.AppConstant.PreloaderFlagStartup);
 
         Assert.Equal(0f, View.FillAmount);
         Assert.Equal("On mélange les cartes…", View.LoadingTextElement!.Text!.Text);
@@ -102,7 +102,7 @@ public class PreloaderTests
         Assert.Equal(1, _scene.Loads);
     }
 
-    private static PreloaderFlag AppConstantStartup => Vuzizo.Managers.Constants.AppConstant.PreloaderFlagStartup;
+    private static PreloaderFlag AppConstantStartup => Vuzizo.App.Constants.AppConstant.PreloaderFlagStartup;
 
     private sealed class SceneLoad : IInterfaceSceneLoad
     {

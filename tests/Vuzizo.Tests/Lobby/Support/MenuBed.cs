@@ -3,20 +3,21 @@ using Engine.Injection;
 using Engine.Resources;
 using Engine.Signals;
 using Vuzizo.Accounts;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Network;
+using Vuzizo.App.Preloader;
+using Vuzizo.App.Schedule;
+using Vuzizo.App.Settings;
+using Vuzizo.App.Storage;
+using Vuzizo.App.Xp;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Interface.Localization;
+using Vuzizo.Inventory;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.Tiles;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Inventory;
-using Vuzizo.Managers.Preloader;
-using Vuzizo.Managers.Schedule;
-using Vuzizo.Managers.Settings;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Popups.Support;
@@ -78,8 +79,8 @@ internal sealed class MenuBed
         c.Bind<IXpManager>().FromInstance(Xp);
         c.Bind<IResources>().FromInstance(Resources);
         c.Bind<ServerTiming>().FromInstance(Timing);
-        c.Bind<IMenuAlerts>().To<global::Vuzizo.Composition.MenuAlerts>().AsSingle();
-        c.Bind<IMenuScreens>().FromInstance(new global::Vuzizo.Composition.TemplateScreens(Popups.Registry));
+        c.Bind<IMenuAlerts>().To<global::Vuzizo.Lobby.Menu.MenuAlerts>().AsSingle();
+        c.Bind<IMenuScreens>().FromInstance(new global::Vuzizo.Lobby.Menu.TemplateScreens(Popups.Registry));
         Popups.Start();
     }
 
@@ -157,7 +158,7 @@ internal sealed class MenuBed
         return this;
     }
 
-    public TableTileUIElement Tile(Vuzizo.Managers.Tables.TableId id) => Tiles.Single(t => t.TableModel?.TableId == id);
+    public TableTileUIElement Tile(Vuzizo.App.Tables.TableId id) => Tiles.Single(t => t.TableModel?.TableId == id);
 
     /// <summary>Centres <paramref name="tile"/> at once and taps it.</summary>
     public void Tap(TableTileUIElement tile)

@@ -1,10 +1,12 @@
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Models;
+using Vuzizo.App.Notifications;
+using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Managers;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Inventory;
-using Vuzizo.Managers.Utilities;
+using Vuzizo.Inventory;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Tests.Lobby.Support;

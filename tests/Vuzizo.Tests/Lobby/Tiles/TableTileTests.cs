@@ -1,4 +1,4 @@
-using Vuzizo.Managers.Tables;
+using Vuzizo.App.Tables;
 using Vuzizo.Tests.Lobby.Support;
 
 namespace Vuzizo.Tests.Lobby.Tiles;

@@ -1,9 +1,9 @@
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
-using Vuzizo.Tests.Managers.DeepLinks;
+using Vuzizo.Tests.App.DeepLinks;
 using Vuzizo.Tests.Popups.Support;
-using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.Tests.Popups.Base;
 
@@ -18,7 +18,7 @@ public sealed class PopupBaseTests
 
     public PopupBaseTests()
     {
-        _bed.Container.Bind<Vuzizo.Managers.DeepLinks.DeepLinkManager>().FromInstance(_links.Manager);
+        _bed.Container.Bind<Vuzizo.App.DeepLinks.DeepLinkManager>().FromInstance(_links.Manager);
         _bed.Start();
     }
 

@@ -1,11 +1,11 @@
 using Engine.UI.Widgets;
+using Vuzizo.App.DeepLinks;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers.DeepLinks;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
-using Vuzizo.Tests.Managers.DeepLinks;
+using Vuzizo.Tests.App.DeepLinks;
 using Vuzizo.Tests.Popups.Support;
 
 namespace Vuzizo.Tests.Popups.Message;

@@ -1,8 +1,8 @@
 using Vuzizo.Accounts;
+using Vuzizo.App.Tables;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
-using Vuzizo.Managers.Tables;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Celebration;
 using Vuzizo.Popups.Result;

@@ -1,8 +1,8 @@
 using Engine.Drawing;
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
+using Vuzizo.App.Tables;
 using Vuzizo.Backend.GraphQl;
-using Vuzizo.Managers.Tables;
 using Vuzizo.Popups.Result;
 using Vuzizo.Tests.Popups.Support;
 

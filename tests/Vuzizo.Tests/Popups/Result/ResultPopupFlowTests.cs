@@ -5,7 +5,6 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Celebration;
-using Vuzizo.Popups.PiggyBank;
 using Vuzizo.Popups.Result;
 using Vuzizo.Tests.Popups.Support;
 

@@ -2,6 +2,10 @@ using Engine.Device;
 using Engine.Resources;
 using Engine.Signals;
 using Fixtures.GameClient;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Network;
+using Vuzizo.App.Settings;
+using Vuzizo.App.Storage;
 using Vuzizo.Backend.Services;
 using Vuzizo.Integrations.Amazon;
 using Vuzizo.Integrations.Apple;
@@ -11,9 +15,6 @@ using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Settings;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
 using Vuzizo.Popups.Settings;
@@ -308,14 +309,14 @@ public sealed class SettingsPopupTests
         public void DeleteAccountDelayed() => Calls.Add(nameof(DeleteAccountDelayed));
     }
 
-    private sealed class Switches : Vuzizo.Managers.Settings.IAudioSwitches
+    private sealed class Switches : Vuzizo.App.Settings.IAudioSwitches
     {
         public bool IsMusicEnabled { get; set; } = true;
 
         public bool IsSfxEnabled { get; set; } = true;
     }
 
-    private sealed class Frames : Vuzizo.Managers.Settings.IFrameRate
+    private sealed class Frames : Vuzizo.App.Settings.IFrameRate
     {
         public int TargetFrameRate { get; set; }
     }

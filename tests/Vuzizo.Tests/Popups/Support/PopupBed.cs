@@ -27,7 +27,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Popups;
-using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Table.Support;
 using Vuzizo.Tests.Support;
 using FakeTexts = Vuzizo.Tests.Table.Support.FakeTexts;

@@ -1,14 +1,18 @@
 using Vuzizo.Accounts;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Manager;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.GamePlay;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Managers;
-using Vuzizo.Rules.Settings;
+using Vuzizo.Inventory;
+using Vuzizo.Leagues;
+using Vuzizo.PiggyBank;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Result;
+using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.GamePlay;
 
 namespace Vuzizo.Tests.Popups.Support;

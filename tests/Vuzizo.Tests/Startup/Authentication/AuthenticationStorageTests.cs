@@ -1,6 +1,6 @@
 using Engine.Device;
 using Engine.Geometry;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 using Vuzizo.Startup.Authentication;
 using Vuzizo.Tests.Support;
 

@@ -1,13 +1,13 @@
 using Fixtures;
 using Fixtures.Auth;
 using Fixtures.GraphQl;
-using Vuzizo.Tests.Startup.Client;
+using Vuzizo.App.Preloader;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;
-using Vuzizo.Managers.Preloader;
 using Vuzizo.Startup.Signals;
+using Vuzizo.Tests.Startup.Client;
 
 namespace Vuzizo.Tests.Startup.Boot;
 

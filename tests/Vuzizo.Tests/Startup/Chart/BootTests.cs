@@ -1,4 +1,4 @@
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 using Vuzizo.Tests.Startup.Chart.Double;
 
 namespace Vuzizo.Tests.Startup.Chart;

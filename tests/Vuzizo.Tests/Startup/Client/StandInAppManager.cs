@@ -1,6 +1,6 @@
+using Vuzizo.App.Manager;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
-using Vuzizo.Managers;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Tests.Startup.Client;

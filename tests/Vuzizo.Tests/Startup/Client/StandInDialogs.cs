@@ -1,4 +1,4 @@
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 using Vuzizo.Startup.Ports;
 
 namespace Vuzizo.Tests.Startup.Client;

@@ -1,9 +1,6 @@
 using Framework.Fsm.V1;
-using Vuzizo.Integrations.Amazon;
-using Vuzizo.Integrations.Apple;
+using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Facebook;
-using Vuzizo.Integrations.Google;
-using Vuzizo.Managers.Storage;
 
 namespace Vuzizo.Tests.Startup.Client;
 

@@ -1,8 +1,8 @@
+using Vuzizo.App.Flags;
+using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Inventory;
+using Vuzizo.Inventory;
 using Vuzizo.Startup.Ports;
 
 namespace Vuzizo.Tests.Startup.Client;

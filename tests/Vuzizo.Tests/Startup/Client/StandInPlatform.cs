@@ -1,9 +1,9 @@
 using System.Text;
+using Vuzizo.App.EngineSide;
+using Vuzizo.App.Notifications;
+using Vuzizo.App.Storage;
+using Vuzizo.App.Utilities;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Managers;
-using Vuzizo.Managers.EngineSide;
-using Vuzizo.Managers.Storage;
-using Vuzizo.Managers.Utilities;
 
 namespace Vuzizo.Tests.Startup.Client;
 

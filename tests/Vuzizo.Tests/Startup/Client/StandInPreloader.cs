@@ -1,4 +1,4 @@
-using Vuzizo.Managers.Preloader;
+using Vuzizo.App.Preloader;
 
 namespace Vuzizo.Tests.Startup.Client;
 

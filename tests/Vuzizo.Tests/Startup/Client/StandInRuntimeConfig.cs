@@ -1,5 +1,5 @@
-using Vuzizo.Managers.Configuration;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Configuration;
+using Vuzizo.App.Storage;
 
 namespace Vuzizo.Tests.Startup.Client;
 

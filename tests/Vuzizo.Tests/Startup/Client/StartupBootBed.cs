@@ -15,13 +15,13 @@ using Framework.Core.V1.Injection;
 using Framework.PLBuild.V1;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Accounts;
+using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Composition;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup;
 using Vuzizo.Startup.Authentication;
 using Vuzizo.Startup.Manager;
@@ -111,11 +111,11 @@ public sealed partial class StartupBootBed : IDisposable
 
     public StandInPreloader Preloader { get; } = new();
 
-    public Vuzizo.Managers.Flags.GameStateManager GameStates => Container.Resolve<Vuzizo.Managers.Flags.GameStateManager>();
+    public Vuzizo.App.Flags.GameStateManager GameStates => Container.Resolve<Vuzizo.App.Flags.GameStateManager>();
 
-    public Vuzizo.Managers.Flags.FeatureFlagManager FeatureFlags => Container.Resolve<Vuzizo.Managers.Flags.FeatureFlagManager>();
+    public Vuzizo.App.Flags.FeatureFlagManager FeatureFlags => Container.Resolve<Vuzizo.App.Flags.FeatureFlagManager>();
 
-    public Vuzizo.Managers.Flags.OnboardingFlagsManager Onboarding => Container.Resolve<Vuzizo.Managers.Flags.OnboardingFlagsManager>();
+    public Vuzizo.App.Flags.OnboardingFlagsManager Onboarding => Container.Resolve<Vuzizo.App.Flags.OnboardingFlagsManager>();
 
     /// <summary>Turns the features on as a synchronisation would, besides those already on.</summary>
     public void EnableFeatures(params string[] names) =>
@@ -304,23 +304,23 @@ public sealed partial class StartupBootBed : IDisposable
         c.Bind<Vuzizo.Integrations.EngineServices.ICrashReportMetadata>().FromInstance(CrashReports);
         c.Bind<Vuzizo.Integrations.EngineServices.CrashReportManager>().AsSingle();
         c.Bind<IAnalyticsManager>().FromInstance(Analytics);
-        c.Bind<Vuzizo.Managers.Configuration.IRuntimeConfigService>().FromInstance(Config);
+        c.Bind<Vuzizo.App.Configuration.IRuntimeConfigService>().FromInstance(Config);
         c.Bind<Vuzizo.Startup.Ports.IStartupAssets>().FromInstance(Assets);
         c.Bind<Vuzizo.Interface.Localization.ILocalizationManager>().FromInstance(Texts);
         c.Bind<Vuzizo.Startup.Ports.IStartupViews>().FromInstance(Views);
         c.Bind<Vuzizo.Startup.Ports.IStartupDialogs>().FromInstance(Dialogs);
-        c.Bind<Vuzizo.Managers.Preloader.IPreloaderManager>().FromInstance(Preloader);
+        c.Bind<Vuzizo.App.Preloader.IPreloaderManager>().FromInstance(Preloader);
         c.BindInterfacesTo<StandInAccountState>().FromInstance(AccountState);
-        c.Bind<Vuzizo.Managers.Flags.GameStateManager>().AsSingle();
-        c.DeclareSignal<Vuzizo.Managers.Flags.GameStateManagerChangedSignal>().OptionalSubscriber();
-        c.BindInterfacesAndSelfTo<Vuzizo.Managers.Flags.FeatureFlagManager>().AsSingle();
-        c.DeclareSignal<Vuzizo.Managers.Flags.FeatureFlagManagerChangedSignal>().OptionalSubscriber();
-        c.BindInterfacesAndSelfTo<Vuzizo.Managers.Flags.OnboardingFlagsManager>().AsSingle();
-        c.DeclareSignal<Vuzizo.Managers.Flags.OnboardingFlagsManagerUpdatedSignal>().OptionalSubscriber();
-        c.Bind<Vuzizo.Managers.Inventory.IInventorySynchronisation>().FromInstance(Inventory);
+        c.Bind<Vuzizo.App.Flags.GameStateManager>().AsSingle();
+        c.DeclareSignal<Vuzizo.App.Flags.GameStateManagerChangedSignal>().OptionalSubscriber();
+        c.BindInterfacesAndSelfTo<Vuzizo.App.Flags.FeatureFlagManager>().AsSingle();
+        c.DeclareSignal<Vuzizo.App.Flags.FeatureFlagManagerChangedSignal>().OptionalSubscriber();
+        c.BindInterfacesAndSelfTo<Vuzizo.App.Flags.OnboardingFlagsManager>().AsSingle();
+        c.DeclareSignal<Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal>().OptionalSubscriber();
+        c.Bind<Vuzizo.Inventory.IInventorySynchronisation>().FromInstance(Inventory);
         c.Bind<Vuzizo.Startup.Ports.ISpecialEvents>().FromInstance(SpecialEvents);
-        c.Bind<Vuzizo.Managers.IXpManager>().FromInstance(Xp);
-        c.Bind<Vuzizo.Managers.IAppManager>().FromInstance(AppManager);
+        c.Bind<Vuzizo.App.Xp.IXpManager>().FromInstance(Xp);
+        c.Bind<Vuzizo.App.Manager.IAppManager>().FromInstance(AppManager);
         c.Bind<Vuzizo.Startup.Ports.IStartupActivation>().FromInstance(Activation);
         c.Bind<Vuzizo.Backend.Rest.IRestService>().FromInstance(Rest);
 

@@ -1,7 +1,6 @@
-using Vuzizo.Tests.Startup.Client;
 using Framework.Communication.V1;
-using Vuzizo.Managers.Storage;
-using Vuzizo.Startup.Manager;
+using Vuzizo.App.Storage;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Startup.Support;
 
 namespace Vuzizo.Tests.Startup.Manager;

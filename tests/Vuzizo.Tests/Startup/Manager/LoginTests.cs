@@ -1,6 +1,6 @@
-using Vuzizo.Tests.Startup.Client;
-using Vuzizo.Managers.Storage;
+using Vuzizo.App.Storage;
 using Vuzizo.Startup.Signals;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Startup.Support;
 
 namespace Vuzizo.Tests.Startup.Manager;

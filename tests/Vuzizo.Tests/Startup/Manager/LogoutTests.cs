@@ -1,5 +1,5 @@
 using Fixtures;
-using Vuzizo.Managers;
+using Vuzizo.App.Manager;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Startup.Support;
 

@@ -1,7 +1,6 @@
-using Vuzizo.Tests.Startup.Client;
 using Framework.Fsm.V1;
+using Vuzizo.App.Flags;
 using Vuzizo.Game.Servers.Online;
-using Vuzizo.Managers.Flags;
 using Vuzizo.Tests.Startup.Support;
 
 namespace Vuzizo.Tests.Startup.Manager;

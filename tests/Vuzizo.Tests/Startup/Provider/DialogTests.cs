@@ -1,6 +1,6 @@
+using Vuzizo.App.Notifications;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers;
 using Vuzizo.Tests.Startup.Support;
 
 namespace Vuzizo.Tests.Startup.Provider;

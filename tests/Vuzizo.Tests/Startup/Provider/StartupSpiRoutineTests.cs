@@ -1,9 +1,9 @@
 using Fixtures;
 using Fixtures.GraphQl;
-using Vuzizo.Tests.Startup.Client;
 using Newtonsoft.Json.Linq;
+using Vuzizo.App.Preloader;
 using Vuzizo.Backend.Services;
-using Vuzizo.Managers.Preloader;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Startup.Support;
 
 namespace Vuzizo.Tests.Startup.Provider;

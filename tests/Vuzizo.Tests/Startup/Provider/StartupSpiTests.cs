@@ -1,9 +1,9 @@
+using Vuzizo.App.Flags;
+using Vuzizo.App.Preloader;
+using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Game.Signals;
-using Vuzizo.Managers.Flags;
-using Vuzizo.Managers.Preloader;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.Startup.Support;

@@ -1,12 +1,11 @@
 using Fixtures;
 using Fixtures.GraphQl;
-using Vuzizo.Tests.Startup.Client;
 using Newtonsoft.Json.Linq;
 using Vuzizo.Accounts;
+using Vuzizo.App.Constants;
+using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Managers.Constants;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.Startup.Support;
 

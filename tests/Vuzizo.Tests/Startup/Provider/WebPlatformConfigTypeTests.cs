@@ -1,5 +1,5 @@
+using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Web;
-using Vuzizo.Managers.Storage;
 using Vuzizo.Tests.Startup.Support;
 
 namespace Vuzizo.Tests.Startup.Provider;

@@ -2,12 +2,12 @@ using Fixtures;
 using Fixtures.Clients;
 using Fixtures.GameClient;
 using Fixtures.Http;
-using Vuzizo.Tests.Startup.Client;
 using Fixtures.Version;
 using Framework.Communication.V1;
 using Framework.Core.V1;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Startup.Version;
+using Vuzizo.Tests.Startup.Client;
 
 namespace Vuzizo.Tests.Startup.Version;
 
@@ -21,7 +21,7 @@ public class CheckAppVersionTests
     {
         Request.UseBackendLogId(() => GraphQlClientBed.DeviceId);
         var config = new StandInRuntimeConfig("backend.example/");
-        config.Load(Vuzizo.Managers.Storage.RuntimeConfigType.Live);
+        config.Load(Vuzizo.App.Storage.RuntimeConfigType.Live);
         var requests = new RecordingRequests();
 
         Drain(new CheckAppVersionProcess(config, requests, new LoopbackDevice { AppVersion = "3.4.5" }).Execute(null, null));
@@ -39,7 +39,7 @@ public class CheckAppVersionTests
     public void AVersionNotOfThreeParts_IsUsableWithoutARequest(string version)
     {
         var config = new StandInRuntimeConfig("backend.example/");
-        config.Load(Vuzizo.Managers.Storage.RuntimeConfigType.Live);
+        config.Load(Vuzizo.App.Storage.RuntimeConfigType.Live);
         var requests = new RecordingRequests();
 
         Drain(new CheckAppVersionProcess(config, requests, new LoopbackDevice { AppVersion = version }).Execute(() => throw new InvalidOperationException("outdated"), _ => throw new InvalidOperationException("error")));
@@ -52,7 +52,7 @@ public class CheckAppVersionTests
     public void ASwitchedOffCheck_AsksNothing()
     {
         var config = new StandInRuntimeConfig("backend.example/") { CheckVersion = false };
-        config.Load(Vuzizo.Managers.Storage.RuntimeConfigType.Live);
+        config.Load(Vuzizo.App.Storage.RuntimeConfigType.Live);
         var requests = new RecordingRequests();
 
         Drain(new CheckAppVersionProcess(config, requests, new LoopbackDevice { AppVersion = "1.2.3" }).Execute(null, null));
@@ -88,7 +88,7 @@ public class CheckAppVersionTests
 
         var http = new HttpBed();
         var config = new StandInRuntimeConfig(backend.BaseUrl.Authority + "/");
-        config.Load(Vuzizo.Managers.Storage.RuntimeConfigType.Live);
+        config.Load(Vuzizo.App.Storage.RuntimeConfigType.Live);
         var calls = new List<string>();
         var routine = new CheckAppVersionProcess(config, new LoopbackOverHttp(http.Factory), new LoopbackDevice { AppVersion = "1.2.3" })
             .Execute(() => calls.Add("outdated"), e => calls.Add("error"));

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.UI.Scene;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Utilities;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Settings;

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Vuzizo.App.Utilities;
 using Vuzizo.Game.Chat;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Table.Bubbles;
 using Vuzizo.Tests.Table.Support;

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Vuzizo.App.Utilities;
 using Vuzizo.Game.Chat;
 using Vuzizo.Game.Signals;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Table.Bubbles;
 using Vuzizo.Table.Chat;
 using Vuzizo.Tests.Table.Support;

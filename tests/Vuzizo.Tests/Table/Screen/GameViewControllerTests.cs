@@ -1,7 +1,6 @@
 using Engine.Drawing;
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
-using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.ViewModels;
@@ -9,7 +8,6 @@ using Vuzizo.Popups.Message;
 using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Bidding;
-using Vuzizo.Table.Boxes;
 using Vuzizo.Table.Bubbles;
 using Vuzizo.Table.Screen;
 using Vuzizo.Tests.Table.Support;

@@ -2,10 +2,10 @@ using System.Numerics;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Accounts;
+using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Elements;
-using Vuzizo.Managers;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Melds;
@@ -15,6 +15,7 @@ using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Seats;
 using Vuzizo.Table.Stacks;
 using Vuzizo.Tests.Table.Support;
+
 using static Vuzizo.Tests.Table.Support.Nodes;
 
 namespace Vuzizo.Tests.Table.Seats;

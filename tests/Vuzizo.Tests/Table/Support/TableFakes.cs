@@ -1,12 +1,12 @@
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Chat;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Managers;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Bidding;

@@ -5,9 +5,9 @@ using Engine.Tweening;
 using Engine.UI.Sprites;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Managers.EngineSide;
 
 namespace Vuzizo.Lobby.Menu.Corners;
 

@@ -1,12 +1,12 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Utilities;
+using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Tiles;
-using Vuzizo.Game.Setup;
-using Vuzizo.Managers.Utilities;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Lobby.Menu.Side;

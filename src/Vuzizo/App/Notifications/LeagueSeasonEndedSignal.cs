@@ -1,0 +1,4 @@
+namespace Vuzizo.App.Notifications;
+
+/// <summary>The league season ended.</summary>
+public sealed class LeagueSeasonEndedSignal;

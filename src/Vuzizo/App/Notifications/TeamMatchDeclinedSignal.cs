@@ -1,0 +1,7 @@
+namespace Vuzizo.App.Notifications;
+
+/// <summary>The teammate declined the team match.</summary>
+public sealed class TeamMatchDeclinedSignal
+{
+    public string TeammateUserId { get; set; } = string.Empty;
+}

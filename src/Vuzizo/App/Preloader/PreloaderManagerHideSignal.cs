@@ -1,0 +1,4 @@
+namespace Vuzizo.App.Preloader;
+
+/// <summary>The preloader manager's screen is hidden.</summary>
+public sealed class PreloaderManagerHideSignal;

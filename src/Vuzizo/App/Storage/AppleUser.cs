@@ -1,0 +1,4 @@
+namespace Vuzizo.App.Storage;
+
+/// <summary>The Sign in with Apple user of the device.</summary>
+public sealed class AppleUser : User;

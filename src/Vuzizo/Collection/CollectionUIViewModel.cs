@@ -1,0 +1,9 @@
+using Vuzizo.Interface.ViewModels;
+
+namespace Vuzizo.Collection;
+
+/// <summary>Opens the Collections screen.</summary>
+public class CollectionUIViewModel : ViewModel<CollectionUIView, CollectionUIViewController>
+{
+    public override ViewId Id => ViewId.Collections;
+}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Integrations.Payment;
-
-/// <summary>The store handed over a purchased product.</summary>
-public sealed class PaymentManagerPurchaseNativeCompleteSignal(IPaymentProduct product)
-{
-    public IPaymentProduct Product { get; } = product;
-}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Integrations.Payment;
-
-/// <summary>The store's purchase dialogue is about to open.</summary>
-public sealed class PaymentManagerPurchaseNativeStartSignal(IPaymentProduct product)
-{
-    public IPaymentProduct Product { get; } = product;
-}

@@ -1,0 +1,4 @@
+namespace Vuzizo.Leagues;
+
+/// <summary>The league data changed.</summary>
+public sealed class LeaguesChangedSignal;

@@ -1,9 +1,0 @@
-using Vuzizo.Interface.ViewModels;
-
-namespace Vuzizo.Lobby.Inbox;
-
-/// <summary>Opens the Inbox screen.</summary>
-public class InboxUIViewModel : ViewModel<InboxUIView, InboxUIViewController>
-{
-    public override ViewId Id => ViewId.Inbox;
-}

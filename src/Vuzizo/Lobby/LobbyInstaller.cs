@@ -1,0 +1,14 @@
+using Engine.Injection;
+using Vuzizo.Lobby.Menu;
+
+namespace Vuzizo.Lobby;
+
+/// <summary>What the lobby's screens need of the interface scene: the menu's alerts and which screens the app has.</summary>
+public sealed class LobbyInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<IMenuAlerts>().To<MenuAlerts>().AsSingle();
+        Container.Bind<IMenuScreens>().To<TemplateScreens>().AsSingle();
+    }
+}

@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Lobby.Profile;
-
-/// <summary>The controller of the Profile screen; its flow comes with the screen.</summary>
-public partial class ProfileUIViewController : UIViewController<ProfileUIView>;

@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Lobby.Shop;
-
-/// <summary>The view of the ShopV2 screen; its template, widgets and transitions come with the screen.</summary>
-public partial class ShopV2UIView : UIView;

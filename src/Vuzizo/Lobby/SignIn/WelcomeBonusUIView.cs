@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Lobby.SignIn;
-
-/// <summary>The view of the WelcomeBonus screen; its template, widgets and transitions come with the screen.</summary>
-public partial class WelcomeBonusUIView : UIView;

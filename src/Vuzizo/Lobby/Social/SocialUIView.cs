@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Lobby.Social;
-
-/// <summary>The view of the Social screen; its template, widgets and transitions come with the screen.</summary>
-public partial class SocialUIView : UIView;

@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Lobby.Social;
-
-/// <summary>The controller of the Social screen; its flow comes with the screen.</summary>
-public partial class SocialUIViewController : UIViewController<SocialUIView>;

@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.App;
-
-/// <summary>The game variant in use changed.</summary>
-public sealed class AppManagerGameModeChangedSignal;

@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.App;
-
-/// <summary>The tournament tutorial is to be shown.</summary>
-public sealed class GoToTournamentTutorialView;

@@ -1,8 +1,0 @@
-namespace Vuzizo.Managers.Configuration;
-
-/// <summary>The attribution vendor's environment of a runtime configuration.</summary>
-public enum AdjustEnvironment
-{
-    Sandbox = 0,
-    Production = 1,
-}

@@ -1,9 +1,0 @@
-namespace Vuzizo.Managers.Constants;
-
-/// <summary>The property keys of collection items.</summary>
-public static class CollectionsProperties
-{
-    public const string Name = "name";
-    public const string Image = "image";
-    public const string Atlas = "atlas";
-}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.EngineSide;
-
-/// <summary>The application gained (true) or lost (false) the foreground.</summary>
-public sealed class AppFocusSignal
-{
-    public bool IsFocused { get; set; }
-}

@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Events;
-
-/// <summary>Special events came, changed or ended.</summary>
-public sealed class SpecialEventManagerChangedSignal;

@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Flags;
-
-/// <summary>The game states were replaced from the server.</summary>
-public sealed class GameStateManagerChangedSignal;

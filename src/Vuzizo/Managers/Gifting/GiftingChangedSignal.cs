@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Gifting;
-
-/// <summary>Gifts were sent, received or claimed.</summary>
-public sealed class GiftingChangedSignal;

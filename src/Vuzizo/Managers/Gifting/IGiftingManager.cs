@@ -1,8 +1,0 @@
-namespace Vuzizo.Managers.Gifting;
-
-/// <summary>The chip gifts between buddies.</summary>
-public interface IGiftingManager
-{
-    /// <summary>Received gifts not yet claimed.</summary>
-    int GetPendingGiftsCount();
-}

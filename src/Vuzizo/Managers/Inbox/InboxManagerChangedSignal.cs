@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Inbox;
-
-/// <summary>Messages arrived, were read or deleted.</summary>
-public sealed class InboxManagerChangedSignal;

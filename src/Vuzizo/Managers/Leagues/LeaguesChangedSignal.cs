@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Leagues;
-
-/// <summary>The league data changed.</summary>
-public sealed class LeaguesChangedSignal;

@@ -1,9 +1,0 @@
-namespace Vuzizo.Managers.Missions;
-
-/// <summary>The player's daily missions.</summary>
-public interface IMissionManager
-{
-    bool HasFeatureAvailable { get; }
-
-    IReadOnlyList<MissionModel> Missions { get; }
-}

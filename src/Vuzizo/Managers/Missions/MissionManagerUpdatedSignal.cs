@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Missions;
-
-/// <summary>The missions were reloaded or changed.</summary>
-public sealed class MissionManagerUpdatedSignal;

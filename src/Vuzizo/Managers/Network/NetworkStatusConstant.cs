@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.Network;
-
-public static class NetworkStatusConstant
-{
-    /// <summary>The error text of an online operation refused because the device is offline.</summary>
-    public const string Offline = "offline";
-}

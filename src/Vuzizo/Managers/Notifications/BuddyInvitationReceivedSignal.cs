@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.Notifications;
-
-/// <summary>A user invited the player to be buddies.</summary>
-public sealed class BuddyInvitationReceivedSignal
-{
-    public string UserId { get; set; } = string.Empty;
-}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.Notifications;
-
-/// <summary>A user took back an invitation.</summary>
-public sealed class BuddyInvitationRevokedSignal
-{
-    public string UserId { get; set; } = string.Empty;
-}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.Notifications;
-
-/// <summary>Buddies' online status changed: user id to status text.</summary>
-public sealed class BuddyOnlineStatusUpdateReceivedSignal
-{
-    public Dictionary<string, string> UpdatedUsers { get; set; } = new(StringComparer.Ordinal);
-}

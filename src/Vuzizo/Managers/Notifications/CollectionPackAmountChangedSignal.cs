@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Notifications;
-
-/// <summary>The balance of a collection pack changed on the server.</summary>
-public sealed class CollectionPackAmountChangedSignal;

@@ -1,9 +1,0 @@
-using Vuzizo.Backend.Synchronisation;
-
-namespace Vuzizo.Managers.Notifications;
-
-/// <summary>A collection pack was granted during a game.</summary>
-public sealed class CollectionPackGrantedSignal
-{
-    public TryGrantCollectionsPackResult? GrantedCollectionPack { get; set; }
-}

@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Notifications;
-
-/// <summary>The league season ended.</summary>
-public sealed class LeagueSeasonEndedSignal;

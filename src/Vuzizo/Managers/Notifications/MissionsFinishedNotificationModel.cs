@@ -1,9 +1,0 @@
-namespace Vuzizo.Managers.Notifications;
-
-/// <summary>A mission was finished.</summary>
-public sealed class MissionsFinishedNotificationModel : NotificationModel
-{
-#pragma warning disable IDE1006 // The pushed name.
-    public MissionsFinishedValue? value { get; set; }
-#pragma warning restore IDE1006
-}

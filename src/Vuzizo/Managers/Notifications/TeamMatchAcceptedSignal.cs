@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.Notifications;
-
-/// <summary>The teammate accepted the team match.</summary>
-public sealed class TeamMatchAcceptedSignal
-{
-    public string TeammateUserId { get; set; } = string.Empty;
-}

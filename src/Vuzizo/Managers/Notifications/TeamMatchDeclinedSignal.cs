@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.Notifications;
-
-/// <summary>The teammate declined the team match.</summary>
-public sealed class TeamMatchDeclinedSignal
-{
-    public string TeammateUserId { get; set; } = string.Empty;
-}

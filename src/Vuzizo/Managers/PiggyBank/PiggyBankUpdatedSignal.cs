@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.PiggyBank;
-
-/// <summary>The piggy bank's state changed.</summary>
-public sealed class PiggyBankUpdatedSignal;

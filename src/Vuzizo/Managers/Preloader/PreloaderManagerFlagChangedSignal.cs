@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Preloader;
-
-/// <summary>The preloader manager's steps changed.</summary>
-public sealed class PreloaderManagerFlagChangedSignal;

@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Preloader;
-
-/// <summary>The preloader manager's loading pass was reset.</summary>
-public sealed class PreloaderManagerResetSignal;

@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Preloader;
-
-/// <summary>The preloader manager's screen is shown.</summary>
-public sealed class PreloaderManagerShowSignal;

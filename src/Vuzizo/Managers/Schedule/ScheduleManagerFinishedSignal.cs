@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.Schedule;
-
-/// <summary>A queue of scheduled tasks has just become empty.</summary>
-public sealed class ScheduleManagerFinishedSignal
-{
-    public ScheduleQueueId QueueId { get; set; }
-}

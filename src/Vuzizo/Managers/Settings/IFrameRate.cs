@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.Settings;
-
-/// <summary>What the settings manager needs of the window: the frame rate it aims at.</summary>
-public interface IFrameRate
-{
-    int TargetFrameRate { get; set; }
-}

@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Settings;
-
-/// <summary>The analytics switch was set and saved.</summary>
-public sealed class SettingsManagerAnalyticsChangedSignal;

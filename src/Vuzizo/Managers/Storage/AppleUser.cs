@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Storage;
-
-/// <summary>The Sign in with Apple user of the device.</summary>
-public sealed class AppleUser : User;

@@ -1,9 +1,0 @@
-namespace Vuzizo.Managers.Tables;
-
-/// <summary>A player's league: region and division (none without league data).</summary>
-public class PlayerModelLeagues
-{
-    public int RegionId { get; set; }
-
-    public string? DivisionId { get; set; }
-}

@@ -1,7 +1,0 @@
-namespace Vuzizo.Managers.Tables;
-
-/// <summary>A player's experience level.</summary>
-public class PlayerModelXP
-{
-    public long Level { get; set; }
-}

@@ -1,4 +1,0 @@
-namespace Vuzizo.Managers.Tournaments;
-
-/// <summary>The tournament data changed.</summary>
-public sealed class TournamentUpdated;

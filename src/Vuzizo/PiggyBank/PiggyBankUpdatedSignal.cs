@@ -1,0 +1,4 @@
+namespace Vuzizo.PiggyBank;
+
+/// <summary>The piggy bank's state changed.</summary>
+public sealed class PiggyBankUpdatedSignal;

@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Progression.Collections;
-
-/// <summary>The view of the CollectionTutorial screen; its template, widgets and transitions come with the screen.</summary>
-public partial class CollectionTutorialUIView : UIView;

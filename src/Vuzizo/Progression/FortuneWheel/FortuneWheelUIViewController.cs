@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Progression.FortuneWheel;
-
-/// <summary>The controller of the FortuneWheel screen; its flow comes with the screen.</summary>
-public partial class FortuneWheelUIViewController : UIViewController<FortuneWheelUIView>;

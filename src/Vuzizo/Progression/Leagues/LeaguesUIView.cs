@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Progression.Leagues;
-
-/// <summary>The view of the Leagues screen; its template, widgets and transitions come with the screen.</summary>
-public partial class LeaguesUIView : UIView;

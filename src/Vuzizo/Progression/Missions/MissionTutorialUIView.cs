@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Progression.Missions;
-
-/// <summary>The view of the MissionTutorial screen; its template, widgets and transitions come with the screen.</summary>
-public partial class MissionTutorialUIView : UIView;

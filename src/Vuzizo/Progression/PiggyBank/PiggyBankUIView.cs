@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Progression.PiggyBank;
-
-/// <summary>The view of the PiggyBank screen; its template, widgets and transitions come with the screen.</summary>
-public partial class PiggyBankUIView : UIView;

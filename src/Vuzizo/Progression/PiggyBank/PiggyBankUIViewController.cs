@@ -1,6 +1,0 @@
-using Vuzizo.Interface.Framework;
-
-namespace Vuzizo.Progression.PiggyBank;
-
-/// <summary>The controller of the PiggyBank screen; its flow comes with the screen.</summary>
-public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIView>;

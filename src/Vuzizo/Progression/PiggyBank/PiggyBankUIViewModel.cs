@@ -1,9 +1,0 @@
-using Vuzizo.Interface.ViewModels;
-
-namespace Vuzizo.Progression.PiggyBank;
-
-/// <summary>Opens the PiggyBank screen.</summary>
-public class PiggyBankUIViewModel : ViewModel<PiggyBankUIView, PiggyBankUIViewController>
-{
-    public override ViewId Id => ViewId.PiggyBank;
-}

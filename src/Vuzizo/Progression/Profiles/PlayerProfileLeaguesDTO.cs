@@ -1,9 +1,0 @@
-namespace Vuzizo.Progression.Profiles;
-
-/// <summary>A player's league data as the profile screen takes it.</summary>
-public sealed class PlayerProfileLeaguesDTO
-{
-    public int regionId { get; set; }
-
-    public string? divisionId { get; set; }
-}

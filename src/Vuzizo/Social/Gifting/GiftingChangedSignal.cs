@@ -1,0 +1,4 @@
+namespace Vuzizo.Social.Gifting;
+
+/// <summary>Gifts were sent, received or claimed.</summary>
+public sealed class GiftingChangedSignal;

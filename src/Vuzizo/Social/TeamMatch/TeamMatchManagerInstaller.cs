@@ -1,0 +1,23 @@
+using Engine.Injection;
+using Engine.Signals;
+using Vuzizo.App.Notifications;
+using Vuzizo.Game.Signals;
+
+namespace Vuzizo.Social.TeamMatch;
+
+/// <summary>
+/// What the team match hears: the teammate's acceptance and refusal from the server's pushes and his departure from the
+/// lobby, and a fresh start each time the menu shows and each time the game-connecting view ends, so that every result
+/// popup starts from a clean agreement. The team match itself is bound beside the other managers of the scene.
+/// </summary>
+public sealed class TeamMatchManagerInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindSignal<TeamMatchAcceptedSignal>().ToMethod<ITeamMatchManager>((m, s) => m.OnTeamMatchAccepted(s.TeammateUserId));
+        Container.BindSignal<TeamMatchDeclinedSignal>().ToMethod<ITeamMatchManager>((m, s) => m.OnTeamMatchDeclined(s.TeammateUserId));
+        Container.BindSignal<TeamMatchAbortedByTeammateSignal>().ToMethod<ITeamMatchManager>(m => m.OnTeammateLeft());
+        Container.BindSignal<MenuShowSignal>().ToMethod<ITeamMatchManager>(m => m.Reset());
+        Container.BindSignal<FinishedGameConnectingSignal>().ToMethod<ITeamMatchManager>(m => m.Reset());
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vuzizo.Tournaments;
+
+/// <summary>The tournament data changed.</summary>
+public sealed class TournamentUpdated;

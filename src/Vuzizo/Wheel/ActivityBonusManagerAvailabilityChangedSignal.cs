@@ -1,0 +1,4 @@
+namespace Vuzizo.Wheel;
+
+/// <summary>A bonus became claimable or was claimed.</summary>
+public sealed class ActivityBonusManagerAvailabilityChangedSignal;
