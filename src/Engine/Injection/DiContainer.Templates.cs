@@ -36,6 +36,41 @@ public sealed partial class DiContainer
         return null;
     }
 
+    /// <summary>
+    /// Checks what a copy of <paramref name="template"/> would need of this container without building any bound
+    /// object: its template installers bind a sub-container as an instantiation would, and every component of the copy
+    /// is checked for its injected members there; throws listing every request that would fail. The copy and the
+    /// sub-container are gone afterwards.
+    /// </summary>
+    public void ValidateTemplate(object template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        ThrowIfDisposed();
+        var scene = Resolve<ISceneHierarchy>();
+        var copy = scene.InstantiateTemplate(template);
+        var context = CreateSubContainer();
+        try
+        {
+            foreach (var installer in copy.Components.OfType<ITemplateInstaller>())
+            {
+                installer.InstallBindings(context);
+                context.FlushPending();
+            }
+
+            foreach (var component in copy.Components)
+            {
+                context.QueueForInject(component);
+            }
+
+            context.Validate();
+        }
+        finally
+        {
+            scene.Destroy(copy);
+            context.Dispose();
+        }
+    }
+
     private TemplateCopy CopyTemplate(object template, object? parent, bool place)
     {
         ArgumentNullException.ThrowIfNull(template);

@@ -3,17 +3,18 @@ using System.Globalization;
 using Engine.Tweening;
 using Engine.UI.Templates;
 using Vuzizo.Composition;
-using Vuzizo.DevTools;
-using Vuzizo.DevTools.Table;
-using GameTable = Vuzizo.DevTools.Table.DevelopmentTable;
+using Vuzizo.Composition.Root;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Desktop.Screens;
+using Vuzizo.DevTools;
+using Vuzizo.DevTools.Table;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Showcase;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Testbed;
 using Vuzizo.Interface.Widgets.Gallery;
+using GameTable = Vuzizo.DevTools.Table.DevelopmentTable;
 
 namespace Vuzizo.Desktop.Hosting;
 
@@ -49,7 +50,7 @@ internal static class DevelopmentScenes
         var options = DevelopmentTableOptions.Parse(context.Table ?? nameof(Rules.Settings.GameVariantId.Coinche));
         GameTable? table = null;
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
-            table = GameTable.Start(context.Services, world, sprites, context.Sounds, options, ViewOpenings.Register(new ViewShortcuts()), ComposeTable,
+            table = GameTable.Start(context.Services, world, sprites, context.Sounds, options, AppScreens.Register(new ScreenCatalog()).Openings, ComposeTable,
                 context.LogEvents, moment => Shoot(context, moment),
                 options.Online ? container => container.Install(new DevelopmentOnlineInstaller(context.Engine)) : null), Palette.Felt);
         RegisterStylePages(context);
@@ -72,7 +73,7 @@ internal static class DevelopmentScenes
             var templates = new TemplateRegistry();
             ShowcaseTemplates.Register(templates);
             WidgetGalleryTemplates.Register(templates);
-            ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, AppScreens.Register(new ScreenCatalog()).Openings);
         }, Palette.FeltDark);
         RegisterStylePages(context);
         open(ui!, context);

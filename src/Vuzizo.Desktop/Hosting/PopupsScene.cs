@@ -42,8 +42,8 @@ internal static class PopupsScene
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
         {
             atlases = BuiltInAtlasSet.Start(context.Engine, sprites, SpriteAtlasId.Shared, SpriteAtlasId.Avatar);
-            var templates = PopupTemplates.Register(new TemplateRegistry());
-            ui = DevelopmentInterface.Start(context.Engine, world, templates, ViewOpenings.Register(new ViewShortcuts()));
+            var templates = ScreenDeclaration.AddTemplates(new TemplateRegistry(), PopupScreens.All);
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, ScreenDeclaration.Openings(PopupScreens.All));
         }, Palette.Felt);
         var ticking = context.Engine.Loop.AddTickable(atlases!.Atlases);
         ui!.Container.Bind<SpriteAtlasManager>().FromInstance(atlases.Atlases);

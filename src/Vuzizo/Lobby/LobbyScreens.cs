@@ -1,15 +1,12 @@
-using Engine.UI.Templates;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.GameMode;
 using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby.SignIn;
 
 namespace Vuzizo.Lobby;
 
-/// <summary>The lobby's screens the app builds from templates: the main menu with its table tile, and the game modes.</summary>
+/// <summary>The lobby's screens: the main menu with its table tile, the game modes and the sign-in choice.</summary>
 public static class LobbyScreens
 {
-    public static void Register(TemplateRegistry registry)
-    {
-        MenuTemplates.Register(registry);
-        GameModeTemplates.Register(registry);
-    }
+    public static IReadOnlyList<ScreenDeclaration> All { get; } = [MenuTemplates.Screen, GameModeTemplates.Screen, SignInTemplate.Screen];
 }

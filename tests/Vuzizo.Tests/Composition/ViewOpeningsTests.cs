@@ -3,14 +3,17 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
-using Vuzizo.Composition;
+using Vuzizo.Composition.Root;
 using Vuzizo.DevTools;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Tests.Composition;
 
-/// <summary>Openings by view id through the view manager with the app's opening table, in a scene without templates: the template asked for names the view model's view.</summary>
+/// <summary>
+/// Openings by view id through the view manager with the opening table of the declared screens, in a scene without
+/// templates: the template asked for names the view model's view. Ids of screens not built yet have no entry.
+/// </summary>
 public sealed class ViewOpeningsTests
 {
     private static (HeadlessHost Host, ViewManager Manager) Scene()
@@ -18,7 +21,7 @@ public sealed class ViewOpeningsTests
         var host = new HeadlessHost();
         var world = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
         world.Attach(host.Engine);
-        var ui = DevelopmentInterface.Start(host.Engine, world, new TemplateRegistry(), ViewOpenings.Register(new ViewShortcuts()));
+        var ui = DevelopmentInterface.Start(host.Engine, world, new TemplateRegistry(), AppScreens.Register(new ScreenCatalog()).Openings);
         return (host, ui.ViewManager);
     }
 
@@ -29,22 +32,11 @@ public sealed class ViewOpeningsTests
 
     [Theory]
     [InlineData(ViewId.CelebrationVisualEffect, "CelebrationVisualEffectUIView")]
-    [InlineData(ViewId.Collections, "CollectionUIView")]
-    [InlineData(ViewId.FortuneWheel, "FortuneWheelUIView")]
     [InlineData(ViewId.GameMode, "GameModeUIView")]
-    [InlineData(ViewId.Gifting, "GiftingUIView")]
-    [InlineData(ViewId.Inbox, "InboxUIView")]
-    [InlineData(ViewId.Leagues, "LeaguesUIView")]
-    [InlineData(ViewId.Mission, "MissionUIView")]
-    [InlineData(ViewId.Profile, "ProfileUIView")]
     [InlineData(ViewId.ResultPiggyBankProgressPopup, "ResultPiggyBankProgressPopupUIView")]
     [InlineData(ViewId.ResultPlayerPopup, "ResultPlayerPopupUIView")]
     [InlineData(ViewId.ResultPopup, "ResultPopupUIView")]
     [InlineData(ViewId.SettingsPopup, "SettingsPopupUIView")]
-    [InlineData(ViewId.Shop, "ShopV2UIView")]
-    [InlineData(ViewId.ShopV2, "ShopV2UIView")]
-    [InlineData(ViewId.Social, "SocialUIView")]
-    [InlineData(ViewId.TournamentResultPopup, "ResultTournamentPopupUIView")]
     public void An_id_with_an_entry_opens_the_view_model_of_its_screen(ViewId id, string view)
     {
         var (host, manager) = Scene();
@@ -57,6 +49,17 @@ public sealed class ViewOpeningsTests
 
     [Theory]
     [InlineData(ViewId.Basis)]
+    [InlineData(ViewId.TournamentResultPopup)]
+    [InlineData(ViewId.Collections)]
+    [InlineData(ViewId.Gifting)]
+    [InlineData(ViewId.Profile)]
+    [InlineData(ViewId.FortuneWheel)]
+    [InlineData(ViewId.Mission)]
+    [InlineData(ViewId.Leagues)]
+    [InlineData(ViewId.ShopV2)]
+    [InlineData(ViewId.Social)]
+    [InlineData(ViewId.Shop)]
+    [InlineData(ViewId.Inbox)]
     [InlineData(ViewId.CollectionAlbumSelection)]
     [InlineData(ViewId.CollectionTutorial)]
     [InlineData(ViewId.CollectionDuplicates)]

@@ -38,6 +38,32 @@ public static class ViewTemplates
         });
     }
 
+    /// <summary>A template whose <paramref name="build"/> returns the view's parts, handed to the view (an <see cref="IBuiltView{TParts}"/>) at once.</summary>
+    public static ViewTemplate Create<TView, TController, TParts>(Func<TView, TParts> build)
+        where TView : UIView, new()
+        where TController : UIViewController<TView>
+        where TParts : class =>
+        CreateWithInstaller<TView, UIViewInstaller<TView, TController>, TParts>(build);
+
+    /// <summary>A template with a view installer of its own whose <paramref name="build"/> returns the view's parts, handed to the view at once.</summary>
+    public static ViewTemplate CreateWithInstaller<TView, TInstaller, TParts>(Func<TView, TParts> build)
+        where TView : UIView, new()
+        where TInstaller : Component, ITemplateInstaller, new()
+        where TParts : class
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        if (!typeof(IBuiltView<TParts>).IsAssignableFrom(typeof(TView)))
+        {
+            throw new ArgumentException($"{typeof(TView).Name} does not take {typeof(TParts).Name}: it is no {nameof(IBuiltView<TParts>)}<{typeof(TParts).Name}>.", nameof(build));
+        }
+
+        return CreateWithInstaller<TView, TInstaller>(view =>
+        {
+            var parts = build(view) ?? throw new InvalidOperationException($"The template of {typeof(TView).Name} built no {typeof(TParts).Name}.");
+            ((IBuiltView<TParts>)view).Build(parts);
+        });
+    }
+
     /// <summary>Adds <paramref name="template"/> to <paramref name="registry"/> under its identifier.</summary>
     public static ViewTemplate Add(this TemplateRegistry registry, ViewTemplate template)
     {

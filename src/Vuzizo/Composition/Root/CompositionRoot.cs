@@ -145,13 +145,37 @@ public sealed class CompositionRoot : IDisposable
         }
     }
 
-    /// <summary>Checks every scene's container, the interface scene's last; throws listing every binding or route that fails.</summary>
+    /// <summary>
+    /// Checks every scene's container, the interface scene's last, then what each declared screen's view would need
+    /// of the interface scene; throws listing every binding, route or injected member that fails.
+    /// </summary>
     public void Validate()
     {
         Project.Validate();
         foreach (var container in _sceneContainers.Values)
         {
             container.Validate();
+        }
+
+        if (Interface is { } scene)
+        {
+            var failures = new List<string>();
+            foreach (var screen in Screens.Screens)
+            {
+                try
+                {
+                    scene.ValidateTemplate(screen.Template);
+                }
+                catch (InjectionException error)
+                {
+                    failures.Add($"{screen}: {error.Message}");
+                }
+            }
+
+            if (failures.Count > 0)
+            {
+                throw new InjectionException("The declared screens need what the interface scene does not bind:\n" + string.Join("\n", failures));
+            }
         }
     }
 

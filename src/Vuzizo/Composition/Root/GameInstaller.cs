@@ -57,7 +57,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
 
         Container.Bind<IAssetManager>().WithId(ViewTemplateAssets.AppAssets).FromMethod(ctx => ctx.Container.Resolve<AppAssetManager>()).AsSingle();
         Container.Bind<IAssetManager>().To<ViewTemplateAssets>().AsSingle().WhenInjectedInto<ViewManager>();
-        Container.Bind<ViewShortcuts>().FromInstance(ViewOpenings.Register(new ViewShortcuts()));
+        Container.Bind<ViewShortcuts>().FromInstance(screens.Openings);
         Container.Install(new ViewManagerInstaller());
         Container.Install(new XpManagerInstaller());
 

@@ -8,16 +8,23 @@ using Vuzizo.Startup.Ports;
 namespace Vuzizo.Composition.Root;
 
 /// <summary>
-/// What the app's screens put into the composition: the templates the view manager builds views from, the
-/// installers that run in the interface scene's container after the composition's own (a screen's routes and the
-/// services only it uses), the preloader screen built in the Preloader scene, and the popup an alert of the start-up
-/// opens. <see cref="AppScreens.Register"/> fills it with the screens of the app.
+/// What the app's screens put into the composition: the declared screens, whose templates the view manager builds
+/// views from, whose ids make the opening table and whose installers run in the interface scene's container after
+/// the composition's own (a screen's routes and the services only it uses); the preloader screen built in the
+/// Preloader scene; and the popups an alert of the start-up or of a game server opens. <see cref="AppScreens.Register"/>
+/// fills it with the screens of the app's features.
 /// </summary>
 public sealed class ScreenCatalog
 {
+    private readonly List<ScreenDeclaration> _screens = [];
     private readonly List<Func<Installer>> _interfaceInstallers = [];
 
     public TemplateRegistry Templates { get; } = new();
+
+    /// <summary>Which view model an opening by id builds, from the screens' declarations.</summary>
+    public ViewShortcuts Openings { get; } = new();
+
+    public IReadOnlyList<ScreenDeclaration> Screens => _screens;
 
     public IReadOnlyList<Func<Installer>> InterfaceInstallers => _interfaceInstallers;
 
@@ -34,7 +41,31 @@ public sealed class ScreenCatalog
     /// <summary>Opens the popup of a game server's alert through the view manager; without one the alert is logged.</summary>
     public Action<ViewManager, GameAlert>? GameAlert { get; set; }
 
-    /// <summary>Adds an installer of the interface scene, made when the scene loads.</summary>
+    /// <summary>Adds the screens a feature lists: their templates, their openings by id and their installers; a screen declared twice throws.</summary>
+    public ScreenCatalog Add(IEnumerable<ScreenDeclaration> screens)
+    {
+        ArgumentNullException.ThrowIfNull(screens);
+        foreach (var screen in screens)
+        {
+            if (_screens.Any(s => s.View == screen.View))
+            {
+                throw new InvalidOperationException($"The screen {screen} is declared twice.");
+            }
+
+            screen.AddTemplates(Templates);
+            screen.AddOpenings(Openings);
+            if (screen.Installer is { } installer)
+            {
+                _interfaceInstallers.Add(installer);
+            }
+
+            _screens.Add(screen);
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds an installer of the interface scene that belongs to no one screen, made when the scene loads.</summary>
     public ScreenCatalog AddInstaller(Func<Installer> installer)
     {
         ArgumentNullException.ThrowIfNull(installer);

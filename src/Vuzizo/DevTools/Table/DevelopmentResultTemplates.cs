@@ -20,7 +20,7 @@ public static class DevelopmentResultTemplates
     public static void Register(TemplateRegistry templates)
     {
         ArgumentNullException.ThrowIfNull(templates);
-        PopupTemplates.Register(templates);
+        ScreenDeclaration.AddTemplates(templates, PopupScreens.All);
         templates.Add(ViewTemplates.Create<ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>(view => Build(view, "Tournament")));
     }
 

@@ -7,6 +7,7 @@ using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Art;
 
@@ -24,11 +25,10 @@ public static class GameModeTemplates
 
     public static readonly ViewTemplate Tile = new("lobby.gameModeTile", BuildTile);
 
-    public static void Register(TemplateRegistry registry)
-    {
-        ArgumentNullException.ThrowIfNull(registry);
-        registry.Add(ViewTemplates.CreateWithInstaller<GameModeUIView, GameModeUIViewInstaller>(Build));
-    }
+    /// <summary>The game modes, opened by their id.</summary>
+    public static ScreenDeclaration Screen { get; } =
+        ScreenDeclaration.For<GameModeViewModel, GameModeUIView, GameModeUIViewController>()
+            .TemplateFillingWithInstaller<GameModeUIViewInstaller>(Build).OpenedBy(ViewId.GameMode);
 
     private static void Build(GameModeUIView view)
     {

@@ -34,15 +34,10 @@ public static class MenuTemplates
     private static readonly Vector2 BottomRight = new(1, 0);
     private static readonly Vector2 Centre = new(0.5f);
 
-    /// <summary>Registers the menu and its table tile.</summary>
-    public static void Register(TemplateRegistry registry)
-    {
-        ArgumentNullException.ThrowIfNull(registry);
-        registry.Add(Create());
-        registry.Add(TableTileTemplates.Standard);
-    }
-
-    public static ViewTemplate Create() => ViewTemplates.CreateWithInstaller<MenuUIView, MenuUIViewInstaller>(Build);
+    /// <summary>The main menu with the table tile its carousel loads and the menu's alerts and screens; the start-up opens it, not an id.</summary>
+    public static ScreenDeclaration Screen { get; } =
+        ScreenDeclaration.For<MenuViewModel, MenuUIView, MenuUIViewController>()
+            .TemplateFillingWithInstaller<MenuUIViewInstaller>(Build).WithTemplates(TableTileTemplates.Standard).WithInstaller(() => new LobbyInstaller());
 
     private static void Build(MenuUIView view)
     {

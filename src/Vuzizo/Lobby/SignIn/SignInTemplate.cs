@@ -27,7 +27,8 @@ public static class SignInTemplate
 
     private static readonly Vector2 ProviderButtonSize = new(360, Shapes.ButtonHeight);
 
-    public static ViewTemplate Create() => ViewTemplates.Create<SignInUIView, SignInUIViewController>(Build);
+    /// <summary>The sign-in choice; the start-up opens it, not an id.</summary>
+    public static ScreenDeclaration Screen { get; } = ScreenDeclaration.For<SignInViewModel, SignInUIView, SignInUIViewController>().TemplateFilling(Build);
 
     private static void Build(SignInUIView view)
     {

@@ -4,6 +4,7 @@ using Engine.UI.Templates;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Popups.Celebration;
 
@@ -12,11 +13,10 @@ public static class CelebrationTemplates
 {
     private static readonly Engine.Geometry.Color[] ConfettiColors = [Palette.Gold, Palette.CardRed, Palette.ButtonPrimary, Palette.Chalk];
 
-    public static void Register(TemplateRegistry registry)
-    {
-        ArgumentNullException.ThrowIfNull(registry);
-        registry.Add(ViewTemplates.Create<CelebrationVisualEffectUIView, CelebrationVisualEffectUIViewController>(Build));
-    }
+    /// <summary>The celebration over everything, opened by its id.</summary>
+    public static ScreenDeclaration Screen { get; } =
+        ScreenDeclaration.For<CelebrationVisualEffectViewModel, CelebrationVisualEffectUIView, CelebrationVisualEffectUIViewController>()
+            .TemplateFilling(Build).OpenedBy(ViewId.CelebrationVisualEffect);
 
     private static void Build(CelebrationVisualEffectUIView view)
     {

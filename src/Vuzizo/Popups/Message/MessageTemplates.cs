@@ -24,14 +24,17 @@ public static class MessageTemplates
 
     private static readonly Vector2 PortraitSize = new(160, 200);
 
-    public static void Register(TemplateRegistry registry)
-    {
-        ArgumentNullException.ThrowIfNull(registry);
-        registry.Add(ViewTemplates.Create<MessagePopupUIView, MessagePopupUIViewController>(view => Message(view)));
-        registry.Add(ViewTemplates.Create<AlertMessagePopupUIView, AlertMessagePopupUIViewController>(Alert));
-        registry.Add(ViewTemplates.Create<VariantMessagePopupUIView, VariantMessagePopupUIViewController>(view => Variant(view)));
-        registry.Add(ViewTemplates.Create<VariantIconMessagePopupUIView, VariantIconMessagePopupUIViewController>(VariantIcon));
-    }
+    public static ScreenDeclaration MessageScreen { get; } =
+        ScreenDeclaration.For<MessagePopupViewModel, MessagePopupUIView, MessagePopupUIViewController>().TemplateFilling(view => Message(view));
+
+    public static ScreenDeclaration AlertScreen { get; } =
+        ScreenDeclaration.For<AlertMessagePopupViewModel, AlertMessagePopupUIView, AlertMessagePopupUIViewController>().TemplateFilling(Alert);
+
+    public static ScreenDeclaration VariantScreen { get; } =
+        ScreenDeclaration.For<VariantMessagePopupViewModel, VariantMessagePopupUIView, VariantMessagePopupUIViewController>().TemplateFilling(view => Variant(view));
+
+    public static ScreenDeclaration VariantIconScreen { get; } =
+        ScreenDeclaration.For<VariantIconMessagePopupViewModel, VariantIconMessagePopupUIView, VariantIconMessagePopupUIViewController>().TemplateFilling(VariantIcon);
 
     private static PopupParts Message(MessagePopupUIView view, Vector2? size = null)
     {

@@ -7,6 +7,7 @@ using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Popups.Result;
 
@@ -21,11 +22,10 @@ public static class PiggyBankTemplates
 
     private static readonly Vector2 BarSize = new(520, 44);
 
-    public static void Register(TemplateRegistry registry)
-    {
-        ArgumentNullException.ThrowIfNull(registry);
-        registry.Add(ViewTemplates.Create<ResultPiggyBankProgressPopupUIView, ResultPiggyBankProgressPopupUIViewController>(Progress));
-    }
+    /// <summary>The piggy-bank progress between the result and the player result, opened by its id.</summary>
+    public static ScreenDeclaration Screen { get; } =
+        ScreenDeclaration.For<ResultPiggyBankProgressPopupUIViewModel, ResultPiggyBankProgressPopupUIView, ResultPiggyBankProgressPopupUIViewController>()
+            .TemplateFilling(Progress).OpenedBy(ViewId.ResultPiggyBankProgressPopup);
 
     /// <summary>The piggy: still, jumping when the game fills it, and swelling once it is full.</summary>
     private static AnimatorController PiggyStates(RectTransform piggy)

@@ -7,6 +7,7 @@ using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 
 using TextAnchor = Engine.UI.Layout.TextAnchor;
@@ -38,12 +39,13 @@ public static class ResultTemplates
 
     public const float PrizeRowHeight = Shapes.ButtonHeight + Spacing.M;
 
-    public static void Register(TemplateRegistry registry)
-    {
-        ArgumentNullException.ThrowIfNull(registry);
-        registry.Add(ViewTemplates.Create<ResultPopupUIView, ResultPopupUIViewController>(Result));
-        registry.Add(ViewTemplates.Create<ResultPlayerPopupUIView, ResultPlayerPopupUIViewController>(Player));
-    }
+    /// <summary>The result of a game, opened by its id.</summary>
+    public static ScreenDeclaration ResultScreen { get; } =
+        ScreenDeclaration.For<ResultPopupViewModel, ResultPopupUIView, ResultPopupUIViewController>().TemplateFilling(Result).OpenedBy(ViewId.ResultPopup);
+
+    /// <summary>The local player's progress after a game, opened by its id.</summary>
+    public static ScreenDeclaration PlayerScreen { get; } =
+        ScreenDeclaration.For<ResultPlayerPopupViewModel, ResultPlayerPopupUIView, ResultPlayerPopupUIViewController>().TemplateFilling(Player).OpenedBy(ViewId.ResultPlayerPopup);
 
     /// <summary>The popup frame without its close button; the title band becomes the headline's ribbon.</summary>
     public static PopupParts Frame(PopupUIView view, Vector2 size)

@@ -4,6 +4,7 @@ using Engine.UI.Templates;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
@@ -20,11 +21,9 @@ public static class SettingsTemplates
     private static readonly Vector2 ColumnSize = new(400, 380);
     private static readonly Vector2 ProviderButtonSize = new(380, Shapes.ButtonHeightSmall);
 
-    public static void Register(TemplateRegistry registry)
-    {
-        ArgumentNullException.ThrowIfNull(registry);
-        registry.Add(ViewTemplates.Create<SettingsPopupUIView, SettingsPopupUIViewController>(Build));
-    }
+    /// <summary>The settings popup, opened by its id.</summary>
+    public static ScreenDeclaration Screen { get; } =
+        ScreenDeclaration.For<SettingsPopupViewModel, SettingsPopupUIView, SettingsPopupUIViewController>().TemplateFilling(Build).OpenedBy(ViewId.SettingsPopup);
 
     private static void Build(SettingsPopupUIView view)
     {

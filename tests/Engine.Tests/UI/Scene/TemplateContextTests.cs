@@ -123,6 +123,35 @@ public class TemplateContextTests
         Assert.Null(((Node)copy.Root).Context);
     }
 
+    private sealed class NeedsLog : Component
+    {
+        [Inject]
+        public List<int> Numbers { get; set; } = null!;
+    }
+
+    [Fact]
+    public void A_template_validates_against_its_installers_and_the_container_without_building_or_keeping_anything()
+    {
+        var (f, container, log) = Scene();
+
+        container.ValidateTemplate(PanelTemplate());
+
+        Assert.Empty(log);
+        Assert.Equal(0, container.Resolve<Counter>().Next);
+        Assert.Empty(f.World.Root.Children);
+    }
+
+    [Fact]
+    public void A_template_whose_component_needs_what_nobody_binds_fails_its_validation_naming_the_member()
+    {
+        var (f, container, _) = Scene();
+
+        var error = Assert.Throws<InjectionException>(() => container.ValidateTemplate(PanelTemplate(root => root.AddComponent<NeedsLog>())));
+
+        Assert.Contains("NeedsLog.Numbers", error.Message, StringComparison.Ordinal);
+        Assert.Empty(f.World.Root.Children);
+    }
+
     private sealed class BrokenInstaller : Component, ITemplateInstaller
     {
         public void InstallBindings(DiContainer container) => container.BindInterfacesTo<Broken>().AsSingle();

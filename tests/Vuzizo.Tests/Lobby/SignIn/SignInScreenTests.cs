@@ -21,7 +21,7 @@ public sealed class SignInScreenTests
     private readonly HeadlessHost _host = new();
     private readonly StandInDialogs _dialogs = new();
     private readonly List<string> _chosen = [];
-    private readonly SignInUIView _view = SignInTemplate.Create().Build().GetComponent<SignInUIView>()!;
+    private readonly SignInUIView _view = SignInTemplate.Screen.Template.Build().GetComponent<SignInUIView>()!;
 
     public SignInScreenTests()
     {

@@ -51,7 +51,7 @@ internal sealed class MenuBed
             declare();
         }
 
-        Vuzizo.Lobby.LobbyScreens.Register(Popups.Registry);
+        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Lobby.LobbyScreens.All);
         Flags = new FeatureFlagManager(Bus);
         Onboarding = new OnboardingFlagsManager(Bus, AccountState);
         GameStates = new GameStateManager(Bus, AccountState);

@@ -59,7 +59,7 @@ internal sealed class PopupBed
         };
         Host.Loop.AddTickable(Audio);
         Host.Loop.AddTickable(Atlases);
-        PopupTemplates.Register(Registry);
+        ScreenDeclaration.AddTemplates(Registry, PopupScreens.All);
 
         Bus.DeclareSignal<MenuShowSignal>();
         Bus.Subscribe<MenuShowSignal>(s => Fired.Add(s));

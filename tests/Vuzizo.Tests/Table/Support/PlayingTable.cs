@@ -161,7 +161,7 @@ internal sealed class PlayingTable
         Container.Bind<ISoundSwitches>().FromInstance(Switches);
         Container.Bind<IFactory<IServer?>>().FromMethod(ctx => new StandIns(ctx.Container)).AsSingle();
         Container.Install(new ViewManagerInstaller());
-        Vuzizo.Popups.PopupTemplates.Register(Registry);
+        ScreenDeclaration.AddTemplates(Registry, Vuzizo.Popups.PopupScreens.All);
         Registry.Add(ViewTemplates.Create<ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>(_ => { }));
         Container.Start();
         Bus = Container.Resolve<SignalBus>();

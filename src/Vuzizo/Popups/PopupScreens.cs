@@ -1,0 +1,24 @@
+using Vuzizo.Interface.Framework;
+using Vuzizo.Popups.Celebration;
+using Vuzizo.Popups.Message;
+using Vuzizo.Popups.Result;
+using Vuzizo.Popups.Settings;
+
+namespace Vuzizo.Popups;
+
+/// <summary>The popups and overlays every part of the app opens: the messages and alerts, the results, the celebration and the settings.</summary>
+public static class PopupScreens
+{
+    public static IReadOnlyList<ScreenDeclaration> All { get; } =
+    [
+        MessageTemplates.MessageScreen,
+        MessageTemplates.AlertScreen,
+        MessageTemplates.VariantScreen,
+        MessageTemplates.VariantIconScreen,
+        ResultTemplates.ResultScreen,
+        ResultTemplates.PlayerScreen,
+        PiggyBankTemplates.Screen,
+        CelebrationTemplates.Screen,
+        SettingsTemplates.Screen,
+    ];
+}
