@@ -32,14 +32,6 @@ public static class LobbyUi
         return element;
     }
 
-    /// <summary>Gives a template's text element its key; the text is rendered when the element first shows, in the language then.</summary>
-    public static TextElement Key(TextElement element, string key)
-    {
-        ArgumentNullException.ThrowIfNull(element);
-        element.Node.GetComponent<LocaTextBase>()?.SetLocalizationKey(key, update: false);
-        return element;
-    }
-
     /// <summary>A layer set on <paramref name="owner"/> whose layers show the given objects; every object starts hidden.</summary>
     public static LayerComposition Layers(Node owner, string name, params (string Name, Node?[] Objects)[] layers)
     {

@@ -29,6 +29,16 @@ public class TextElement : Component
         set => _locale = value;
     }
 
+    /// <summary>
+    /// Gives a template's text its fixed localization key, rendered once the text starts, in the language then:
+    /// templates are built before the texts are known.
+    /// </summary>
+    public TextElement WithKey(string key)
+    {
+        Locale?.SetLocalizationKey(key, update: false);
+        return this;
+    }
+
     /// <summary>Shows the localized text of <paramref name="key"/> at once.</summary>
     public void SetLocaleKey(string key)
     {

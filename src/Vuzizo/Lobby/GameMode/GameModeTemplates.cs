@@ -47,7 +47,7 @@ public static class GameModeTemplates
         Ui.Fill(panel, Engine.Geometry.Color.White.WithAlpha(0), raycast: true);
         var band = Ui.TopBand(panel, "Band", Shapes.HeaderHeight);
         Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
-        LobbyUi.Key(LobbyUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.L, 56), new Vector2(0.5f), default, TextStyle.HeaderTitle), "gameMode.title");
+        LobbyUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.L, 56), new Vector2(0.5f), default, TextStyle.HeaderTitle).WithKey("gameMode.title");
 
         var list = Ui.Box(panel, "Tiles", new Vector2(TileSize.X, 4 * (TileSize.Y + Spacing.M)), new Vector2(0.5f, 1), new Vector2(0, -Shapes.HeaderHeight - Spacing.L));
         list.Transform.Pivot = new Vector2(0.5f, 1);
@@ -76,8 +76,8 @@ public static class GameModeTemplates
         t.AnchoredPosition = offset;
         button.Node.GetComponentInChildren<Label>()?.Node.Destroy();
         var element = ButtonElement.Attach<TextButtonElement>(button);
-        element.TextElement = LobbyUi.Key(LobbyUi.Text(button.Node, "Label", size - new Vector2(Spacing.M, 8), new Vector2(0.5f), default,
-            new TextStyle(TypeScale.Body, true, Ui.TextColorOf(kind))), key);
+        element.TextElement = LobbyUi.Text(button.Node, "Label", size - new Vector2(Spacing.M, 8), new Vector2(0.5f), default,
+            new TextStyle(TypeScale.Body, true, Ui.TextColorOf(kind))).WithKey(key);
         return element;
     }
 

@@ -75,7 +75,7 @@ public static class MenuPanelTemplates
         var title = LobbyUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.M, 52), Centre, default, TextStyle.HeaderTitle.WithSize(TypeScale.Heading));
         if (titleKey is not null)
         {
-            LobbyUi.Key(title, titleKey);
+            title.WithKey(titleKey);
         }
 
         body = Ui.Stretched(card, "Body").Transform;
@@ -88,7 +88,7 @@ public static class MenuPanelTemplates
     private static TextElement Message(RectTransform body, string key)
     {
         var message = LobbyUi.Text(body.Node, "Message", new Vector2(PanelSize.X - 2 * Spacing.L, 96), new Vector2(0.5f, 1), new Vector2(0, -76), TextStyle.Body, wrap: true);
-        LobbyUi.Key(message, key);
+        message.WithKey(key);
         return message;
     }
 
@@ -102,7 +102,7 @@ public static class MenuPanelTemplates
         button.Node.GetComponentInChildren<Engine.UI.Widgets.Label>()?.Node.Destroy();
         var label = LobbyUi.Text(button.Node, "Label", new Vector2(PanelSize.X - 3 * Spacing.XL, Shapes.ButtonHeightSmall), Centre, default,
             new TextStyle(TypeScale.Body, true, Ui.TextColorOf(kind)));
-        LobbyUi.Key(label, key);
+        label.WithKey(key);
         return button;
     }
 

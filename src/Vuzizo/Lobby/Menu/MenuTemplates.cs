@@ -229,7 +229,7 @@ public static class MenuTemplates
         // The name hangs under the button, so that a hidden feature takes its name with it.
         var label = LobbyUi.Text(button.Node, "Label", new Vector2(NavButtonSize + Spacing.L, 22), new Vector2(0.5f, 0), new Vector2(0, -24),
             new TextStyle(TypeScale.Caption, true, Palette.Chalk));
-        LobbyUi.Key(label, labelKey);
+        label.WithKey(labelKey);
         var badge = LobbyUi.Badge(button.Node);
         if (element is NotificationButtonElement notification)
         {

@@ -59,7 +59,7 @@ public static class SignInTemplate
     private static TextButtonElement Button(Node parent, ButtonKind kind, string name, string key)
     {
         var element = PopupBlocks.TextButton(parent, kind, name, ProviderButtonSize);
-        PopupBlocks.Key(element.TextElement!, key);
+        element.TextElement!.WithKey(key);
         return element;
     }
 
@@ -76,5 +76,5 @@ public static class SignInTemplate
         return layers;
     }
 
-    private static TextElement Localize(Label label, string key) => PopupBlocks.Key(PopupBlocks.Text(label), key);
+    private static TextElement Localize(Label label, string key) => PopupBlocks.Text(label).WithKey(key);
 }

@@ -37,17 +37,6 @@ public static class PopupBlocks
         return element;
     }
 
-    /// <summary>
-    /// Gives <paramref name="text"/> a fixed localization key, shown once the text starts: templates are built before
-    /// the texts are known.
-    /// </summary>
-    public static TextElement Key(TextElement text, string key)
-    {
-        ArgumentNullException.ThrowIfNull(text);
-        text.Locale?.SetLocalizationKey(key, false);
-        return text;
-    }
-
     /// <summary>A label of <paramref name="style"/> filling a new child of <paramref name="parent"/>, as a text element.</summary>
     public static TextElement Text(Node parent, TextStyle style, string name, float inset = 0) =>
         Text(Ui.Text(parent, string.Empty, style, inset: inset, name: name));

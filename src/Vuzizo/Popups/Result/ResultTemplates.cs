@@ -117,8 +117,7 @@ public static class ResultTemplates
 
         var details = Ui.Box(top, "Details", new Vector2(440, 200), new Vector2(0, 0.5f), new Vector2(AvatarSize + 16 + Spacing.L, 0));
         var levelRow = Ui.Box(details, "LevelRow", new Vector2(440, 40), new Vector2(0, 1), new Vector2(0, -Spacing.M));
-        PopupBlocks.Key(PopupBlocks.Text(Ui.Text(levelRow, string.Empty, TextStyle.BodyMuted, TextAnchor.MiddleLeft, name: "Caption")),
-            ResultPlayerPopupUIViewController.LevelCaptionKey);
+        PopupBlocks.Text(Ui.Text(levelRow, string.Empty, TextStyle.BodyMuted, TextAnchor.MiddleLeft, name: "Caption")).WithKey(ResultPlayerPopupUIViewController.LevelCaptionKey);
         view.LevelTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(levelRow, "Value", new Vector2(120, 40), new Vector2(0, 0.5f), new Vector2(56, 0)),
             string.Empty, TextStyle.Heading, TextAnchor.MiddleLeft));
         var bar = Ui.Box(details, "XpBar", new Vector2(440, 28), new Vector2(0, 0), new Vector2(0, 44));
@@ -152,7 +151,7 @@ public static class ResultTemplates
         view.NextGameTextElement = PopupBlocks.Text(next, TextStyle.Heading, "Headline");
         var outOfCurrency = LayerNode(bottom, "OutOfCurrency");
         view.OutOfCurrencyCanvasGroup = outOfCurrency.GetComponent<CanvasGroup>();
-        PopupBlocks.Key(PopupBlocks.Text(outOfCurrency, TextStyle.Heading, "Headline"), ResultPlayerPopupUIViewController.HeadlineOutOfChipsKey);
+        PopupBlocks.Text(outOfCurrency, TextStyle.Heading, "Headline").WithKey(ResultPlayerPopupUIViewController.HeadlineOutOfChipsKey);
         var teamMatch = LayerNode(bottom, "TeamMatch");
         view.TeamMatchCanvasGroup = teamMatch.GetComponent<CanvasGroup>();
 
@@ -163,9 +162,9 @@ public static class ResultTemplates
         var shopButtons = LayerNode(parts.Buttons, "OutOfCurrencyButtons");
         Ui.Row(shopButtons, Spacing.L);
         view.BackButtonElement = PopupBlocks.TextButton(shopButtons, ButtonKind.Secondary, "Back");
-        PopupBlocks.Key(view.BackButtonElement.TextElement!, ResultPlayerPopupUIViewController.AbortButtonKey);
+        view.BackButtonElement.TextElement!.WithKey(ResultPlayerPopupUIViewController.AbortButtonKey);
         view.ShopButtonElement = PopupBlocks.TextButton(shopButtons, ButtonKind.Primary, "Shop");
-        PopupBlocks.Key(view.ShopButtonElement.TextElement!, "popup.inventoryItem.button.buyInShop");
+        view.ShopButtonElement.TextElement!.WithKey("popup.inventoryItem.button.buyInShop");
 
         var layers = view.Node.AddComponent<LayerComposition>();
         layers.CompositionName = "Result";

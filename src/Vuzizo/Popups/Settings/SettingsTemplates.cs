@@ -28,7 +28,7 @@ public static class SettingsTemplates
     private static void Build(SettingsPopupUIView view)
     {
         var parts = PopupBlocks.Frame(view, PanelSize);
-        PopupBlocks.Key(PopupBlocks.Text(parts.Title), "popup_settings.title");
+        PopupBlocks.Text(parts.Title).WithKey("popup_settings.title");
 
         var settings = Ui.Box(parts.Content, "Settings", ColumnSize, new Vector2(0, 0.5f));
         view.SettingsVerticalLayoutGroup = Ui.Column(settings, Spacing.S);
@@ -38,7 +38,7 @@ public static class SettingsTemplates
         view.PerformanceSwitchButtonElement = Switch(settings, "popup_settings.performance");
         var warning = Ui.Box(settings, "PerformanceWarning", new Vector2(ColumnSize.X, 28), new Vector2(0.5f));
         Ui.Prefer(warning, ColumnSize.X, 28);
-        PopupBlocks.Key(PopupBlocks.Text(Ui.Text(warning, string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft)), "popup_settings.performance.warning");
+        PopupBlocks.Text(Ui.Text(warning, string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft)).WithKey("popup_settings.performance.warning");
         view.PerformanceWarningText = warning;
         view.PersonalizedAdsSwitchButtonElement = Switch(settings, "popup_settings.personalizedAds");
 
@@ -59,17 +59,17 @@ public static class SettingsTemplates
         helpElement.HasAudio = false;
         helpElement.TextElement = PopupBlocks.Text(help.Node.GetComponentInChildren<Engine.UI.Widgets.Label>()!);
         helpElement.NotificationElement = BadgeBuilder.Build(help.Node);
-        PopupBlocks.Key(helpElement.TextElement, "popup_settings.help");
+        helpElement.TextElement.WithKey("popup_settings.help");
         view.HelpButtonElement = helpElement;
         view.DeleteButtonElement = Button(right, ButtonKind.Danger, "Delete");
-        PopupBlocks.Key(view.DeleteButtonElement.TextElement!, "popup_settings.delete");
+        view.DeleteButtonElement.TextElement!.WithKey("popup_settings.delete");
 
         view.ImprintButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Imprint", new Vector2(220, Shapes.ButtonHeightSmall));
-        PopupBlocks.Key(view.ImprintButtonElement.TextElement!, "popup_settings.imprint");
+        view.ImprintButtonElement.TextElement!.WithKey("popup_settings.imprint");
         view.PrivacyButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Privacy", new Vector2(220, Shapes.ButtonHeightSmall));
-        PopupBlocks.Key(view.PrivacyButtonElement.TextElement!, "popup_settings.privacy");
+        view.PrivacyButtonElement.TextElement!.WithKey("popup_settings.privacy");
         view.TermsButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Terms", new Vector2(220, Shapes.ButtonHeightSmall));
-        PopupBlocks.Key(view.TermsButtonElement.TextElement!, "popup_settings.terms");
+        view.TermsButtonElement.TextElement!.WithKey("popup_settings.terms");
 
         var version = Ui.Box(parts.Panel, "Version", new Vector2(320, 24), new Vector2(0, 0), new Vector2(Spacing.L, Spacing.XS));
         var versionButton = version.AddComponent<Engine.UI.Widgets.Button>();
@@ -85,7 +85,7 @@ public static class SettingsTemplates
     {
         var row = Ui.Box(column, key, new Vector2(ColumnSize.X, SwitchBuilder.Size.Y), new Vector2(0.5f));
         Ui.Prefer(row, ColumnSize.X, SwitchBuilder.Size.Y);
-        PopupBlocks.Key(PopupBlocks.Text(Ui.Text(row, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft)), key);
+        PopupBlocks.Text(Ui.Text(row, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft)).WithKey(key);
         var element = SwitchBuilder.Build<SettingsSwitchButtonElement>(row, on: false);
         element.HasAudio = true;
         return element;
