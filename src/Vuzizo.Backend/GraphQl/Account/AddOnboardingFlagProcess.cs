@@ -9,16 +9,14 @@ namespace Vuzizo.Backend.GraphQl;
 /// onboarding-flag manager, so that the server's set wins. Nothing is reported to the caller; a failure only leaves
 /// the manager's local list until the next synchronisation replaces it.
 /// </summary>
-public sealed class AddOnboardingFlagProcess
+public sealed class AddOnboardingFlagProcess : GraphQlOperation
 {
-    private readonly IGraphQlService _graphQlService;
     private readonly IOnboardingFlagsReceiver _onboardingFlagsManager;
 
     public AddOnboardingFlagProcess(IGraphQlService graphQlService, IOnboardingFlagsReceiver onboardingFlagsManager)
+        : base(graphQlService)
     {
-        ArgumentNullException.ThrowIfNull(graphQlService);
         ArgumentNullException.ThrowIfNull(onboardingFlagsManager);
-        _graphQlService = graphQlService;
         _onboardingFlagsManager = onboardingFlagsManager;
     }
 
@@ -29,7 +27,7 @@ public sealed class AddOnboardingFlagProcess
         ArgumentNullException.ThrowIfNull(flags);
         var request = new AddOnboardingFlagsRequest();
         request.variables.names = [.. flags.Select(flag => flag.ToString())];
-        _graphQlService.MakePrivateRequest(request).Subscribe(OnResponse, OnError);
+        Send(request).Subscribe(OnResponse, OnError);
     }
 
     private void OnResponse(IResponse response)

@@ -6,21 +6,13 @@ namespace Vuzizo.Backend.GraphQl;
 /// Takes back a pending deletion, on the "/banned" endpoint, since the account answers there while it is marked.
 /// Any answer with <c>data</c> reaches <c>onSuccess</c>, whose caller tests <see cref="RemoveMarkForDeletionResponseData.IsSuccess"/>.
 /// </summary>
-public sealed class RemoveMarkForDeletionProcess
+public sealed class RemoveMarkForDeletionProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ExceptionStyle Style = new("RemoveMarkForDeletionProcess: raw result: ");
 
-    private readonly IGraphQlService _graphQlService;
-
-    public RemoveMarkForDeletionProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(Action<RemoveMarkForDeletionResponseData>? onSuccess, Action<Exception>? onError) =>
         Style.Handle(
-            _graphQlService.MakeRequest(new RemoveMarkForDeletionRequest(), LoadBannedUserDataProcess.BannedPath),
+            Send(new RemoveMarkForDeletionRequest(), LoadBannedUserDataProcess.BannedPath),
             ParseKind.Library,
             (RemoveMarkForDeletionResponse r) => r.data,
             onSuccess,

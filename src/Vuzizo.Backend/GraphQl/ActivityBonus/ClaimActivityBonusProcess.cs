@@ -7,20 +7,12 @@ namespace Vuzizo.Backend.GraphQl;
 /// fortune-wheel and shop screens tell "granted" from a refused claim. A failure reaches the caller without a reason,
 /// which goes to the framework logger.
 /// </summary>
-public sealed class ClaimActivityBonusProcess
+public sealed class ClaimActivityBonusProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly StatusStyle Style = new(
         "ClaimActivityBonusProcess: raw result: ",
         "ClaimActivityBonusProcess: Error: Could not parse response: ",
         "ClaimActivityBonusProcess: Error: {0}");
-
-    private readonly IGraphQlService _graphQlService;
-
-    public ClaimActivityBonusProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(int slot, string type, string source, Action<ActivityBonusClaimResult> onClaimActivityBonusSuccess, Action onClaimActivityBonusError)
     {
@@ -29,7 +21,7 @@ public sealed class ClaimActivityBonusProcess
         request.variables.type = type;
         request.variables.source = source;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Utility,
             (ClaimActivityBonusResponse r) => r.data?.claimActivityBonusOfType,
             result => result.status ?? string.Empty,

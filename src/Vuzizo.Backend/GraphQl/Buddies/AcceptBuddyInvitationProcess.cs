@@ -6,17 +6,9 @@ namespace Vuzizo.Backend.GraphQl;
 /// Accepts a player's buddy invitation and hands the server's result code on unjudged: "SUCCESS" and
 /// "ALREADY_BUDDIES" make the inviter a buddy, any other code drops the invitation.
 /// </summary>
-public class AcceptBuddyInvitationProcess
+public class AcceptBuddyInvitationProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ResultCodeStyle Style = new(nameof(AcceptBuddyInvitationProcess));
-
-    private readonly IGraphQlService _graphQlService;
-
-    public AcceptBuddyInvitationProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public virtual void Execute(string userId, Action<string> successCallback, Action<string> errorCallback)
     {
@@ -24,7 +16,7 @@ public class AcceptBuddyInvitationProcess
         var request = new AcceptBuddyInvitationRequest();
         request.variables.userId = userId;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Utility,
             (AcceptBuddyInvitationResponse r) => r.data?.acceptBuddyInvitation,
             accepted => successCallback(accepted.resultCode ?? string.Empty),

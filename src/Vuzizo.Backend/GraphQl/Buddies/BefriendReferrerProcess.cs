@@ -3,25 +3,17 @@ using Framework.Communication.V1;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Makes the player whose referral link brought this install a buddy; nothing is reported back.</summary>
-public sealed class BefriendReferrerProcess
+public sealed class BefriendReferrerProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly LogOnlyStyle Style = new(
         "## BefriendReferrerProcess::OnResponse ## raw response: ",
         "## BefriendReferrerProcess::Exception ==> {0}",
         LogOnlyStyle.Output.Console);
 
-    private readonly IGraphQlService _graphQlService;
-
-    public BefriendReferrerProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(string referrer)
     {
         var request = new BefriendReferrerRequest();
         request.variables.userId = referrer;
-        Style.Handle(_graphQlService.MakePrivateRequest(request));
+        Style.Handle(Send(request));
     }
 }

@@ -4,17 +4,9 @@ using Framework.Communication.V1;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Declines a team match the lobby proposed with a teammate; any present status, the empty one included, succeeds.</summary>
-public sealed class DeclineTeamMatchingProcess
+public sealed class DeclineTeamMatchingProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly MessageStyle Style = new();
-
-    private readonly IGraphQlService _graphQlService;
-
-    public DeclineTeamMatchingProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(string teamMateUserId, Action<string> responseCallback, Action<string> errorCallback)
     {
@@ -23,7 +15,7 @@ public sealed class DeclineTeamMatchingProcess
         var request = new DeclineTeamMatchingRequest();
         request.variables.teammateUserId = teamMateUserId;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Library,
             (DeclineTeamMatchingResponse r) => r.data?.declineTeammatching,
             result => responseCallback(result.status!),

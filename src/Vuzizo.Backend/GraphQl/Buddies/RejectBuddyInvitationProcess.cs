@@ -3,17 +3,9 @@ using Framework.Communication.V1;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Rejects a player's buddy invitation; any present answer succeeds, whatever its result code.</summary>
-public class RejectBuddyInvitationProcess
+public class RejectBuddyInvitationProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ResultCodeStyle Style = new(nameof(RejectBuddyInvitationProcess));
-
-    private readonly IGraphQlService _graphQlService;
-
-    public RejectBuddyInvitationProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public virtual void Execute(string userId, Action successCallback, Action<string> errorCallback)
     {
@@ -21,7 +13,7 @@ public class RejectBuddyInvitationProcess
         var request = new RejectBuddyInvitationRequest();
         request.variables.userId = userId;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Utility,
             (RejectBuddyInvitationResponse r) => r.data?.rejectBuddyInvitation,
             _ => successCallback(),

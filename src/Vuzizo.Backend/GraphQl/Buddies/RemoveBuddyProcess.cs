@@ -6,17 +6,9 @@ namespace Vuzizo.Backend.GraphQl;
 /// Removes a player from the buddies. Only the result code "SUCCESS" succeeds; any other code is a failure ("Invalid
 /// data"), so that the buddy manager, which changes its lists only on success, keeps a buddy the server kept.
 /// </summary>
-public class RemoveBuddyProcess
+public class RemoveBuddyProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ResultCodeStyle Style = new(nameof(RemoveBuddyProcess));
-
-    private readonly IGraphQlService _graphQlService;
-
-    public RemoveBuddyProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public virtual void Execute(string userId, Action successCallback, Action<string> errorCallback)
     {
@@ -24,7 +16,7 @@ public class RemoveBuddyProcess
         var request = new RemoveBuddyRequest();
         request.variables.userId = userId;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Utility,
             (RemoveBuddyResponse r) => r.data?.removeBuddy,
             _ => successCallback(),

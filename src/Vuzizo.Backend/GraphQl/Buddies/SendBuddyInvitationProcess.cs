@@ -6,22 +6,14 @@ namespace Vuzizo.Backend.GraphQl;
 /// Invites a player to become a buddy. Any present answer reaches <c>successCallback</c>: the buddy manager tells
 /// "SUCCESS", "ALREADY_INVITATION_SENT", "ALREADY_BUDDIES" and "BLOCKED_INVITATION_SENT" apart itself.
 /// </summary>
-public class SendBuddyInvitationProcess
+public class SendBuddyInvitationProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ResultCodeStyle Style = new(nameof(SendBuddyInvitationProcess));
-
-    private readonly IGraphQlService _graphQlService;
-
-    public SendBuddyInvitationProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public virtual void Execute(string userId, Action<SendBuddyInvitation> successCallback, Action<string> errorCallback)
     {
         var request = new SendBuddyInvitationRequest();
         request.variables.userId = userId;
-        Style.Handle(_graphQlService.MakePrivateRequest(request), ParseKind.Utility, (SendBuddyInvitationResponse r) => r.data?.sendBuddyInvitation, successCallback, errorCallback);
+        Style.Handle(Send(request), ParseKind.Utility, (SendBuddyInvitationResponse r) => r.data?.sendBuddyInvitation, successCallback, errorCallback);
     }
 }

@@ -4,22 +4,14 @@ using Vuzizo.Backend.Synchronisation;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Opens a sticker pack; any result with a status succeeds, and the collection manager tells "SUCCESS" from a refusal.</summary>
-public sealed class OpenCollectionsPackProcess
+public sealed class OpenCollectionsPackProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
-    private readonly IGraphQlService _graphQlService;
-
-    public OpenCollectionsPackProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(string packName, Action<OpenCollectionsPackResult> responseCallback, Action<string> errorCallback)
     {
         var request = new OpenCollectionsPackRequest();
         request.variables.name = packName;
         CollectionAnswers.MessageStyle.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Library,
             (OpenCollectionsPackResponse r) => r.data?.openCollectionsPack,
             responseCallback,

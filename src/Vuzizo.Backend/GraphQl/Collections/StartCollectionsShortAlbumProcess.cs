@@ -4,22 +4,14 @@ using Vuzizo.Backend.Synchronisation;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Starts the short album the player chose; any result with a status succeeds.</summary>
-public sealed class StartCollectionsShortAlbumProcess
+public sealed class StartCollectionsShortAlbumProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
-    private readonly IGraphQlService _graphQlService;
-
-    public StartCollectionsShortAlbumProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(int shortAlbumId, Action<StartCollectionsShortAlbum> responseCallback, Action<string> errorCallback)
     {
         var request = new StartCollectionsShortAlbumRequest();
         request.variables.shortAlbumId = shortAlbumId;
         CollectionAnswers.MessageStyle.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Library,
             (StartCollectionsShortAlbumResponse r) => r.data?.startCollectionsShortAlbum,
             responseCallback,

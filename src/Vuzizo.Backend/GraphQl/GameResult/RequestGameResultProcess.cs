@@ -7,17 +7,13 @@ namespace Vuzizo.Backend.GraphQl;
 /// "Invalid response" (no <c>data.me</c>), "Invalid response: Exception: " and the reader's message, or
 /// "Request failed: Exception: " and the failed exchange's message.
 /// </summary>
-public sealed class RequestGameResultProcess : IRequestGameResultProcess
+public sealed class RequestGameResultProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService), IRequestGameResultProcess
 {
-    private static readonly GameResultStyle Style = new();
-
-    private readonly IGraphQlService _graphQlService;
-
-    public RequestGameResultProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
+    private static readonly OwnTextStyle Style = new(
+        "## RequestGameResultProcess:: ## raw response: ",
+        _ => "Invalid response",
+        error => "Request failed: Exception: " + AnswerExcerpt.Of(error.Message),
+        parseError => "Invalid response: Exception: " + AnswerExcerpt.Of(parseError.Message));
 
     public void Execute(string competitionId, bool triggeredByWsMsg, Action<GameResult> onSuccess, Action<string> onError)
     {
@@ -26,23 +22,6 @@ public sealed class RequestGameResultProcess : IRequestGameResultProcess
         var request = new GameResultRequest();
         request.variables.competitionId = competitionId;
         request.variables.triggeredByWsMsg = triggeredByWsMsg;
-        Style.Handle(_graphQlService.MakePrivateRequest(request), onSuccess, onError);
-    }
-
-    /// <summary>The game result's own texts, on the shared answer handling.</summary>
-    private sealed class GameResultStyle : AnswerStyle
-    {
-        protected override string? RawAnswerPrefix => "## RequestGameResultProcess:: ## raw response: ";
-
-        public void Handle(IObservable<IResponse> answer, Action<GameResult> onSuccess, Action<string> onError) =>
-            RunWithMessage(answer, ParseKind.Library, (GameResultResponse r) => r.data?.me, Passing<GameResult>(null), onSuccess, onError);
-
-        protected override Exception ParseFailure(Exception parseError, string answer) =>
-            new OperationFailedException("Invalid response: Exception: " + AnswerExcerpt.Of(parseError.Message), parseError);
-
-        protected override Exception MissingFailure(string answer) => new OperationFailedException("Invalid response");
-
-        protected override Exception RequestFailure(Exception error) =>
-            new OperationFailedException("Request failed: Exception: " + AnswerExcerpt.Of(error.Message), error);
+        Style.Handle(Send(request), ParseKind.Library, (GameResultResponse r) => r.data?.me, onSuccess, onError);
     }
 }

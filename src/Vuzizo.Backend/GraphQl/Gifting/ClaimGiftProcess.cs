@@ -7,23 +7,15 @@ namespace Vuzizo.Backend.GraphQl;
 /// Claims a gift a buddy sent. Any present answer succeeds; the gifting manager reads its result (a claim over the
 /// daily limit is "ERROR_GIFT_ACCEPTED_LIMIT_REACHED").
 /// </summary>
-public sealed class ClaimGiftProcess
+public sealed class ClaimGiftProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ResultCodeStyle Style = new(nameof(ClaimGiftProcess));
-
-    private readonly IGraphQlService _graphQlService;
-
-    public ClaimGiftProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(Gift gift, Action<ClaimGiftResponseMessage> successCallback, Action<string> errorCallback)
     {
         ArgumentNullException.ThrowIfNull(gift);
         var request = new ClaimGiftRequest();
         request.variables.fromUid = gift.otherUser?.userId;
-        Style.Handle(_graphQlService.MakePrivateRequest(request), ParseKind.Utility, (ClaimGiftResponse r) => r.data?.giftAccept, successCallback, errorCallback);
+        Style.Handle(Send(request), ParseKind.Utility, (ClaimGiftResponse r) => r.data?.giftAccept, successCallback, errorCallback);
     }
 }

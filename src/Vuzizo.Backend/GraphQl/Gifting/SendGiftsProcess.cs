@@ -7,23 +7,15 @@ namespace Vuzizo.Backend.GraphQl;
 /// Sends a gift to each of the given buddies, in their order, in one request (an empty list is sent as it is). Any
 /// present answer succeeds; the gifting manager reads the outcome per receiver.
 /// </summary>
-public sealed class SendGiftsProcess
+public sealed class SendGiftsProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ResultCodeStyle Style = new(nameof(SendGiftsProcess));
-
-    private readonly IGraphQlService _graphQlService;
-
-    public SendGiftsProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(List<PLUser> giftsToSend, Action<SendGiftsResponseMessage> successCallback, Action<string> errorCallback)
     {
         ArgumentNullException.ThrowIfNull(giftsToSend);
         var request = new SendGiftsRequest();
         request.variables.toUids = [.. giftsToSend.Select(user => user.userId!)];
-        Style.Handle(_graphQlService.MakePrivateRequest(request), ParseKind.Utility, (SendGiftsResponse r) => r.data?.giftSend, successCallback, errorCallback);
+        Style.Handle(Send(request), ParseKind.Utility, (SendGiftsResponse r) => r.data?.giftSend, successCallback, errorCallback);
     }
 }

@@ -6,16 +6,8 @@ namespace Vuzizo.Backend.GraphQl;
 /// Deletes server inbox messages and forgets the request: the inbox manager has dropped the messages already, so
 /// neither the answer nor a failure is looked at. An absent or empty id or list sends nothing.
 /// </summary>
-public sealed class DeleteInboxMessageProcess
+public sealed class DeleteInboxMessageProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
-    private readonly IGraphQlService _graphQlService;
-
-    public DeleteInboxMessageProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(string? messageId)
     {
         if (!string.IsNullOrEmpty(messageId))
@@ -34,6 +26,6 @@ public sealed class DeleteInboxMessageProcess
         var request = new DeleteInboxMessageRequest();
         request.variables.ids = [.. messageIds];
         // The request goes out with the call; the answer is of no use to anyone.
-        _ = _graphQlService.MakePrivateRequest(request);
+        _ = Send(request);
     }
 }

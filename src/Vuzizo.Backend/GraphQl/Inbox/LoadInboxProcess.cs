@@ -4,18 +4,10 @@ using Vuzizo.Backend.Synchronisation;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Loads the player's server inbox, when a notification announces a new message.</summary>
-public sealed class LoadInboxProcess
+public sealed class LoadInboxProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly NamedMessageStyle Style = new("Could not parse inbox data");
 
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadInboxProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(Action<List<Message>>? onSuccess, Action<Exception>? onError) =>
-        Style.Handle(_graphQlService.MakePrivateRequest(new LoadInboxRequest()), ParseKind.Library, (LoadInboxResponse r) => r.data?.me?.inbox, onSuccess, onError);
+        Style.Handle(Send(new LoadInboxRequest()), ParseKind.Library, (LoadInboxResponse r) => r.data?.me?.inbox, onSuccess, onError);
 }

@@ -6,17 +6,9 @@ namespace Vuzizo.Backend.GraphQl;
 /// Consumes inventory items in one request. The answer must hold exactly one entry per requested item; the entries'
 /// own statuses are the inventory manager's to judge.
 /// </summary>
-public sealed class ConsumeItemProcess
+public sealed class ConsumeItemProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ExceptionStyle Style = new("ConsumeItemProcess: raw result: ");
-
-    private readonly IGraphQlService _graphQlService;
-
-    public ConsumeItemProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(ConsumeItemRequestItem[] items, Action<ConsumeItemResponseConsumeItem[]>? onSuccess, Action<Exception>? onError)
     {
@@ -24,7 +16,7 @@ public sealed class ConsumeItemProcess
         var request = new ConsumeItemRequest();
         request.variables.items = items;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Utility,
             (ConsumeItemResponse r) => r.data?.consumeItems,
             onSuccess,

@@ -4,21 +4,13 @@ using Vuzizo.Backend.Synchronisation;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Loads the player's inventory together with its client configuration; both must be in the answer.</summary>
-public sealed class LoadInventoryProcess
+public sealed class LoadInventoryProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly NamedMessageStyle Style = new("Could not parse inventory data");
 
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadInventoryProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(Action<InventoryResponse, InventoryClientConfig>? onSuccess, Action<Exception>? onError) =>
         Style.Handle(
-            _graphQlService.MakePrivateRequest(new LoadInventoryRequest()),
+            Send(new LoadInventoryRequest()),
             ParseKind.Library,
             (LoadInventoryResponse r) => r.data,
             onSuccess is null ? null : data => onSuccess(data.me!.inventory!, data.configuration!.inventory_client_config!),

@@ -8,21 +8,13 @@ namespace Vuzizo.Backend.GraphQl;
 /// Confirms a finished season's result; only the status "SUCCESS" succeeds, with the season rewards granted (absent
 /// when the answer lists none). A failure reaches the caller without a reason, which goes to the framework logger.
 /// </summary>
-public sealed class ConfirmLeaguesResultProcess
+public sealed class ConfirmLeaguesResultProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly StatusStyle Style = new(
         "ConfirmLeaguesResult: ",
         "ConfirmLeaguesResult: Error: Could not parse response: ",
         "ConfirmLeaguesResult: Error: {0}",
         "ConfirmLeaguesResult: Error: status was: ");
-
-    private readonly IGraphQlService _graphQlService;
-
-    public ConfirmLeaguesResultProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(string seasonId, Action<List<TransactionShopGoodUpdate>?> onConfirmLeaguesResultSuccess, Action onConfirmLeaguesResultError)
     {
@@ -31,7 +23,7 @@ public sealed class ConfirmLeaguesResultProcess
         var request = new ConfirmLeaguesResultRequest();
         request.variables.id = seasonId;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Utility,
             (ConfirmLeaguesResultResponse r) => r.data?.confirmLeaguesResult,
             result => result.status,

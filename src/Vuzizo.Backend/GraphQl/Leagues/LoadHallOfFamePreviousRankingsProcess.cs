@@ -8,16 +8,8 @@ namespace Vuzizo.Backend.GraphQl;
 /// Loads the previous season's global ranking for the hall of fame. An answer without it fails, so that the popup
 /// does not wait for ever.
 /// </summary>
-public sealed class LoadHallOfFamePreviousRankingsProcess
+public sealed class LoadHallOfFamePreviousRankingsProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadHallOfFamePreviousRankingsProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     /// <summary>Shown and switched by the development menu; nothing else reads it.</summary>
     public bool IsDebug { get; set; }
 
@@ -26,7 +18,7 @@ public sealed class LoadHallOfFamePreviousRankingsProcess
         EngineConsole.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"## Execute ## limit is: {limit}"));
         var request = new LoadLeaguesPreviousGlobalRankingsRequest { variables = new LoadLeaguesPreviousGlobalRankingsRequestVariables { limit = limit } };
         LeagueAnswers.Style.HandleWithMessage(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Library,
             (LoadLeaguesPreviousGlobalRankingsResponse r) => r.data?.me?.leagues?.globalRanking?.previous,
             onSuccess,

@@ -7,23 +7,15 @@ namespace Vuzizo.Backend.GraphQl;
 /// Loads this season's global ranking with at most <c>playerLimit</c> players. An answer with the league state
 /// succeeds, with the ranking absent when the state has none; an answer without it fails.
 /// </summary>
-public sealed class LoadLeaguesGlobalRankingsProcess
+public sealed class LoadLeaguesGlobalRankingsProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadLeaguesGlobalRankingsProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(Action<LeaguesGlobalRankingRoot?> onSuccess, Action<string> onError, int playerLimit)
     {
         ArgumentNullException.ThrowIfNull(onSuccess);
         var request = new LoadLeaguesGlobalRankingsRequest();
         request.variables.limit = playerLimit;
         LeagueAnswers.Style.HandleWithMessage(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Library,
             (LoadLeaguesGlobalRankingsResponse r) => r.data?.me?.leagues,
             leagues => onSuccess(leagues.globalRanking),

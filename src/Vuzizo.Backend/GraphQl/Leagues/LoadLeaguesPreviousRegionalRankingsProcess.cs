@@ -4,19 +4,11 @@ using Vuzizo.Backend.Synchronisation;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Loads the previous season's standing of the regions for the season-end popup; an answer without it fails.</summary>
-public sealed class LoadLeaguesPreviousRegionalRankingsProcess
+public sealed class LoadLeaguesPreviousRegionalRankingsProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadLeaguesPreviousRegionalRankingsProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(Action<List<LeagueRegionRanking>> onSuccess, Action<string> onError) =>
         LeagueAnswers.Style.HandleWithMessage(
-            _graphQlService.MakePrivateRequest(new LoadLeaguesPreviousRegionalRankingsRequest()),
+            Send(new LoadLeaguesPreviousRegionalRankingsRequest()),
             ParseKind.Library,
             (LoadLeaguesPreviousRegionalRankingsResponse r) => r.data?.me?.leagues?.regionalRankingsPreviousSeason,
             onSuccess,

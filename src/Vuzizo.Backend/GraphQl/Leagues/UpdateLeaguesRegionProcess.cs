@@ -1,6 +1,4 @@
-using Engine.Logging;
 using Framework.Communication.V1;
-using Framework.Core.V1;
 
 namespace Vuzizo.Backend.GraphQl;
 
@@ -8,15 +6,12 @@ namespace Vuzizo.Backend.GraphQl;
 /// Changes the player's league region. Success hands back the region of the call, which the leagues manager stores;
 /// the answer only says whether the server took it.
 /// </summary>
-public sealed class UpdateLeaguesRegionProcess
+public sealed class UpdateLeaguesRegionProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
-    private readonly IGraphQlService _graphQlService;
-
-    public UpdateLeaguesRegionProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
+    private static readonly OwnTextStyle Style = new(
+        "UpdateLeaguesRegionProcess: raw response: ",
+        answer => string.IsNullOrEmpty(answer) ? "Response Data is null." : "Region could not be updated.",
+        error => "UpdateLeaguesRegionProcess: error: " + AnswerExcerpt.Of(error.Message));
 
     public void UpdateRegion(int regionId, string? regionName, Action<int> onSuccess, Action<string> onError, string? updateCause)
     {
@@ -26,38 +21,12 @@ public sealed class UpdateLeaguesRegionProcess
         {
             variables = new UpdateLeaguesRegionRequestVariables { regionId = regionId, updateCause = updateCause, regionName = regionName },
         };
-        OneOutcome.Subscribe(
-            _graphQlService.MakePrivateRequest(request),
-            answer => OnResponse(answer, regionId, onSuccess, onError),
-            error => onError("UpdateLeaguesRegionProcess: error: " + AnswerExcerpt.Of(error.Message)));
-    }
-
-    private static void OnResponse(string answer, int regionId, Action<int> onSuccess, Action<string> onError)
-    {
-        Log.Debug("UpdateLeaguesRegionProcess: raw response: " + AnswerExcerpt.ForDebug(answer));
-        if (string.IsNullOrEmpty(answer))
-        {
-            onError("Response Data is null.");
-            return;
-        }
-
-        bool updated;
-        try
-        {
-            updated = GraphQlJson.Read<UpdateLeaguesRegionResponse>(answer, ParseKind.Utility)?.data?.updateLeaguesRegion ?? false;
-        }
-        catch (ArgumentException)
-        {
-            updated = false;
-        }
-
-        if (updated)
-        {
-            onSuccess(regionId);
-        }
-        else
-        {
-            onError("Region could not be updated.");
-        }
+        Style.Handle(
+            Send(request),
+            ParseKind.Utility,
+            (UpdateLeaguesRegionResponse r) => r.data,
+            _ => onSuccess(regionId),
+            onError,
+            data => data.updateLeaguesRegion);
     }
 }

@@ -6,24 +6,16 @@ namespace Vuzizo.Backend.GraphQl;
 /// Claims a finished mission. Any non-empty status succeeds: the mission manager judges it; an empty or absent one
 /// is a failure.
 /// </summary>
-public sealed class ClaimMissionProcess
+public sealed class ClaimMissionProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ExceptionStyle Style = new("ClaimMissionProcess: raw result: ");
-
-    private readonly IGraphQlService _graphQlService;
-
-    public ClaimMissionProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(string id, Action<ClaimMissionResponseClaimMission>? onSuccess, Action<Exception>? onError)
     {
         var request = new ClaimMissionRequest();
         request.variables.id = id;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Utility,
             (ClaimMissionResponse r) => r.data?.claimMission,
             onSuccess,

@@ -6,24 +6,16 @@ namespace Vuzizo.Backend.GraphQl;
 /// Claims the rewards of a quest step. Any non-empty status succeeds: the quest manager treats all but "SUCCESS" as
 /// a failed claim.
 /// </summary>
-public sealed class ClaimQuestRewardsProcess
+public sealed class ClaimQuestRewardsProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly ExceptionStyle Style = new("ClaimQuestRewardsProcess: raw result: ");
-
-    private readonly IGraphQlService _graphQlService;
-
-    public ClaimQuestRewardsProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(int step, Action<ClaimQuestRewardsResponseClaimQuestRewards>? onSuccess, Action<Exception>? onError)
     {
         var request = new ClaimQuestRewardsRequest();
         request.variables.step = step;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Utility,
             (ClaimQuestRewardsResponse r) => r.data?.claimQuestRewards,
             onSuccess,

@@ -4,21 +4,13 @@ using Vuzizo.Backend.Synchronisation;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Loads the time-limited quest together with its client configuration; both must be in the answer.</summary>
-public sealed class LoadQuestProcess
+public sealed class LoadQuestProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly NamedMessageStyle Style = new("Could not parse quest data");
 
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadQuestProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(Action<QuestResponse, QuestClientConfig>? onSuccess, Action<Exception>? onError) =>
         Style.Handle(
-            _graphQlService.MakePrivateRequest(new LoadQuestRequest()),
+            Send(new LoadQuestRequest()),
             ParseKind.Library,
             (LoadQuestResponse r) => r.data,
             onSuccess is null ? null : data => onSuccess(data.me!.quest!, data.configuration!.quest_client_config!),

@@ -6,24 +6,16 @@ namespace Vuzizo.Backend.GraphQl;
 /// Opens the piggy bank. Every status but "ERROR" reaches <c>onSuccess</c>: the manager itself tells "EXPIRED",
 /// "NO_TICKET" and "NOT_ENOUGH_CONTENT" from "SUCCESS".
 /// </summary>
-public sealed class OpenPiggyBankProcess
+public sealed class OpenPiggyBankProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly StatusStyle Style = new(
         "OpenPiggyBankProcess result: ",
         "OpenPiggyBankProcess: Error: Could not parse response: ",
         "OpenPiggyBankProcess: Error: {0}");
 
-    private readonly IGraphQlService _graphQlService;
-
-    public OpenPiggyBankProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(Action<OpenPiggyBankResult> onSuccess, Action<string> onError) =>
         Style.Handle(
-            _graphQlService.MakePrivateRequest(new OpenPiggyBankRequest()),
+            Send(new OpenPiggyBankRequest()),
             ParseKind.Library,
             (OpenPiggyBankResponse r) => r.data?.openPiggyBank,
             result => result.status,

@@ -3,21 +3,13 @@ using Framework.Communication.V1;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Loads the players the local player recently played with and against, for the buddy screens.</summary>
-public sealed class LoadOpponentHistoryProcess
+public sealed class LoadOpponentHistoryProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly NamedMessageStyle Style = new("Could not parse opponent history data");
 
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadOpponentHistoryProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(Action<List<OpponentHistoryItem>> successCallback, Action<string> errorCallback) =>
         Style.HandleWithMessage(
-            _graphQlService.MakePrivateRequest(new LoadOpponentHistoryRequest()),
+            Send(new LoadOpponentHistoryRequest()),
             ParseKind.Library,
             (LoadOpponentHistoryResponse r) => r.data?.me?.opponentsHistory,
             successCallback,

@@ -1,51 +1,31 @@
 using Engine.Logging;
 using Framework.Communication.V1;
-using Framework.Core.V1;
-using Newtonsoft.Json;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>
-/// Loads other players' public profiles: onto a seat's player (for an online game's seats), as one record, or as
-/// the app's player models. Profile loads never report a text: a failure is a false flag or a null result.
+/// Loads other players' public profiles: the user of one id (for an online game's seats, or as one record), or the
+/// app's player models. Profile loads never report a text: a failure is a null result.
 /// </summary>
-public sealed class LoadPlayerProfileProcess : ILoadPlayerProfilesProcess
+public sealed class LoadPlayerProfileProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService), ILoadPlayerProfilesProcess
 {
     private const string ErrorLine = "## LoadProfileProcess::OnResponse ## Error: ";
 
-    private readonly IGraphQlService _graphQlService;
-    private readonly IPlayerProfileFactory _profiles;
-
-    public LoadPlayerProfileProcess(IGraphQlService graphQlService, IPlayerProfileFactory profiles)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        ArgumentNullException.ThrowIfNull(profiles);
-        _graphQlService = graphQlService;
-        _profiles = profiles;
-    }
+    // A seat's load writes no raw answer; the other loads each write their own line.
+    private static readonly UsersStyle SeatStyle = new(null);
+    private static readonly UsersStyle RecordStyle = new("## OnGDUserResponse ## raw response: ");
+    private static readonly UsersStyle ModelsStyle = new("## OnResponse ## raw response: ");
 
     /// <summary>
-    /// Fills the player's profile, league region and division and level from the user of that id, and calls back
-    /// with the player and whether that worked. Nothing is sent without a callback, nor for an empty id or no player.
+    /// Answers the user of that id among the answer's users, for a seat of an online game; null when the exchange
+    /// failed, the answer could not be read or it holds no user of that id.
     /// </summary>
-    public void LoadProfile(Player? requestedPlayer, string? userId, Action<Player?, bool>? callback)
+    public void LoadUser(string userId, Action<PLUser?> onDone)
     {
-        if (callback is null)
-        {
-            EngineConsole.Log("## LoadProfile ## No callback set for userId: " + userId);
-            return;
-        }
-
-        if (string.IsNullOrEmpty(userId) || requestedPlayer is null)
-        {
-            EngineConsole.Log("## LoadProfile ## Invalid user");
-            callback(requestedPlayer, false);
-            return;
-        }
-
-        Send([userId], rawLine: null, users => callback(requestedPlayer, users is not null && Apply(requestedPlayer, userId, users)));
+        ArgumentException.ThrowIfNullOrEmpty(userId);
+        ArgumentNullException.ThrowIfNull(onDone);
+        Load([userId], SeatStyle, users => onDone(users?.FirstOrDefault(u => u?.userId == userId)));
     }
 
     /// <summary>Answers the user of that id as the backend describes it, or null (also for an empty id, without sending).</summary>
@@ -57,7 +37,7 @@ public sealed class LoadPlayerProfileProcess : ILoadPlayerProfilesProcess
             return;
         }
 
-        Send([userId], "## OnGDUserResponse ## raw response: ", users => onDone?.Invoke(users is { Count: > 0 } ? users[0] : null));
+        Load([userId], RecordStyle, users => onDone?.Invoke(users is { Count: > 0 } ? users[0] : null));
     }
 
     /// <summary>
@@ -73,61 +53,33 @@ public sealed class LoadPlayerProfileProcess : ILoadPlayerProfilesProcess
             return;
         }
 
-        Send([.. userIds], "## OnResponse ## raw response: ", users => onDone?.Invoke(users is null ? null : [.. users.Select(toModel)]));
+        Load([.. userIds], ModelsStyle, users => onDone?.Invoke(users is null ? null : [.. users.Select(toModel)]));
     }
 
     /// <summary>Sends the query for <paramref name="userIds"/> and answers the users of the answer, or null for any failure.</summary>
-    private void Send(List<string> userIds, string? rawLine, Action<List<PLUser>?> onUsers)
+    private void Load(List<string> userIds, UsersStyle style, Action<List<PLUser>?> onUsers)
     {
         var request = new LoadPlayerProfileRequest();
         request.variables.userIds = userIds;
-        OneOutcome.Subscribe(
-            _graphQlService.MakePrivateRequest(request),
-            answer =>
-            {
-                if (rawLine is not null)
-                {
-                    Log.Debug(rawLine + AnswerExcerpt.ForDebug(answer));
-                }
-
-                onUsers(Users(answer));
-            },
-            error =>
-            {
-                EngineConsole.LogWarning(ErrorLine + AnswerExcerpt.Of(error.Message));
-                onUsers(null);
-            });
+        style.Handle(Send(request), onUsers);
     }
 
-    private static List<PLUser>? Users(string answer)
+    /// <summary>The profile loads' answers: the users, or none for any failure; only a failed exchange is warned about.</summary>
+    private sealed class UsersStyle(string? rawAnswerPrefix) : AnswerStyle
     {
-        try
-        {
-            return GraphQlJson.Read<LoadPlayerProfileResponse>(answer, ParseKind.Library)?.data?.users;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+        protected override string? RawAnswerPrefix { get; } = rawAnswerPrefix;
 
-    private bool Apply(Player player, string userId, List<PLUser> users)
-    {
-        var user = users.FirstOrDefault(u => u?.userId == userId);
-        if (user?.profile is not { } profile || user.leagues is not { } leagues || user.xp?.status is not { } level)
-        {
-            return false;
-        }
+        public void Handle(IObservable<IResponse> answer, Action<List<PLUser>?> onUsers) =>
+            Run(answer, ParseKind.Library, (LoadPlayerProfileResponse r) => r.data?.users, Passing<List<PLUser>>(null), users => onUsers(users), _ => onUsers(null));
 
-        player.regionId = leagues.regionId;
-        player.divisionId = leagues.divisionId ?? "-1";
-        player.Level = level.level;
-        player.Profile = _profiles.CreateProfile(
-            string.IsNullOrEmpty(profile.name) ? GuestName.Text : profile.name,
-            profile.avatarURL ?? string.Empty,
-            userId,
-            user.install?.userIdFb,
-            user.publicInventory?.activeAvatarFrame);
-        return true;
+        protected override Exception ParseFailure(Exception parseError, string answer) => parseError;
+
+        protected override Exception MissingFailure(string answer) => new OperationFailedException("The answer holds no users");
+
+        protected override Exception RequestFailure(Exception error)
+        {
+            EngineConsole.LogWarning(ErrorLine + AnswerExcerpt.Of(error.Message));
+            return error;
+        }
     }
 }

@@ -9,16 +9,14 @@ namespace Vuzizo.Backend.GraphQl;
 /// Stores the local player's name and avatar on the server. The outcome goes out on the signal bus, not to the
 /// caller: the raw answer, unparsed (GraphQL errors included), or the failure.
 /// </summary>
-public sealed class UpdateUserProfileProcess
+public sealed class UpdateUserProfileProcess : GraphQlOperation
 {
-    private readonly IGraphQlService _graphQlService;
     private readonly SignalBus _signalBus;
 
     public UpdateUserProfileProcess(IGraphQlService graphQlService, SignalBus signalBus)
+        : base(graphQlService)
     {
-        ArgumentNullException.ThrowIfNull(graphQlService);
         ArgumentNullException.ThrowIfNull(signalBus);
-        _graphQlService = graphQlService;
         _signalBus = signalBus;
     }
 
@@ -31,7 +29,7 @@ public sealed class UpdateUserProfileProcess
         request.variables.avatarUrlBackup = avatarUrlBackup;
         request.variables.trigger = trigger;
         OneOutcome.Subscribe(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             answer =>
             {
                 Log.Debug("## UpdateUserProfileProcess ## Response: " + AnswerExcerpt.ForDebug(answer));

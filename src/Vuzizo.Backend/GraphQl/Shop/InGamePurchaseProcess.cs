@@ -6,17 +6,9 @@ namespace Vuzizo.Backend.GraphQl;
 /// Buys a catalogue product with in-game currency. Any non-empty <c>state</c> succeeds, "accepted" or not: the
 /// payment manager judges it.
 /// </summary>
-public sealed class InGamePurchaseProcess
+public sealed class InGamePurchaseProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly MessageStyle Style = new();
-
-    private readonly IGraphQlService _graphQlService;
-
-    public InGamePurchaseProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(string productId, bool consumeDirectly, Action<InGamePurchaseResponsePurchase> responseCallback, Action<string> errorCallback)
     {
@@ -24,7 +16,7 @@ public sealed class InGamePurchaseProcess
         request.variables.productId = productId;
         request.variables.consumeDirectly = consumeDirectly;
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Utility,
             (InGamePurchaseResponse r) => r.data?.ingamePurchase,
             responseCallback,

@@ -7,18 +7,16 @@ namespace Vuzizo.Backend.GraphQl;
 /// Loads the shop catalogue of the device's store. An answer with <c>me</c> succeeds, with the catalogue absent when
 /// the answer has none.
 /// </summary>
-public sealed class LoadShopProcess
+public sealed class LoadShopProcess : GraphQlOperation
 {
     private static readonly NamedMessageStyle Style = new("Could not parse shop data");
 
-    private readonly IGraphQlService _graphQlService;
     private readonly IShopDeviceEnvironment _shopDeviceEnvironment;
 
     public LoadShopProcess(IGraphQlService graphQlService, IShopDeviceEnvironment shopDeviceEnvironment)
+        : base(graphQlService)
     {
-        ArgumentNullException.ThrowIfNull(graphQlService);
         ArgumentNullException.ThrowIfNull(shopDeviceEnvironment);
-        _graphQlService = graphQlService;
         _shopDeviceEnvironment = shopDeviceEnvironment;
     }
 
@@ -26,7 +24,7 @@ public sealed class LoadShopProcess
     {
         var request = new LoadShopRequest { variables = new LoadShopRequestVariables { shopDeviceEnv = _shopDeviceEnvironment.ShopDeviceEnv } };
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Library,
             (LoadShopResponse r) => r.data?.me,
             onSuccess is null ? null : me => onSuccess(me.shop),

@@ -4,21 +4,13 @@ using Vuzizo.Backend.Synchronisation;
 namespace Vuzizo.Backend.GraphQl;
 
 /// <summary>Loads the current tournaments with the player's entries.</summary>
-public sealed class LoadTournamentDataProcess
+public sealed class LoadTournamentDataProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly MessageStyle Style = new();
 
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadTournamentDataProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     public void Execute(Action<TournamentRoot> responseCallback, Action<string> errorCallback) =>
         Style.Handle(
-            _graphQlService.MakePrivateRequest(new LoadTournamentDataRequest()),
+            Send(new LoadTournamentDataRequest()),
             ParseKind.Library,
             (LoadTournamentDataResponse r) => r.data?.me?.tournament,
             responseCallback,

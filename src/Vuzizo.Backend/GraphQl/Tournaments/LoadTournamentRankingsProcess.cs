@@ -7,19 +7,11 @@ namespace Vuzizo.Backend.GraphQl;
 /// Loads the current ranking of one tournament variant: the player's own line only, or the best <c>limit</c> lines
 /// (0 for all). A call without a variant fails at once with "Invalid game variant" and sends nothing.
 /// </summary>
-public sealed class LoadTournamentRankingsProcess
+public sealed class LoadTournamentRankingsProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     public const string InvalidVariantText = "Invalid game variant";
 
     private static readonly MessageStyle Style = new();
-
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadTournamentRankingsProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(string? variant, Action<TournamentRankings> responseCallback, Action<string> errorCallback, bool onlyMe, int limit)
     {
@@ -35,7 +27,7 @@ public sealed class LoadTournamentRankingsProcess
             variables = new LoadTournamentRankingsRequestVariables { variant = variant, limit = limit, onlyme = onlyMe },
         };
         Style.Handle(
-            _graphQlService.MakePrivateRequest(request),
+            Send(request),
             ParseKind.Library,
             (LoadTournamentRankingsResponseData r) => r.data?.me?.tournament?.currentRanking,
             responseCallback,

@@ -7,23 +7,15 @@ namespace Vuzizo.Backend.GraphQl;
 /// Loads the reward states of the current tournament: the success value is the first current tournament, absent when
 /// the list is empty.
 /// </summary>
-public sealed class LoadTournamentRewardProcess
+public sealed class LoadTournamentRewardProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     private static readonly MessageStyle Style = new();
-
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadTournamentRewardProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
 
     public void Execute(Action<SyncTournamentsResponse?> responseCallback, Action<string> errorCallback)
     {
         ArgumentNullException.ThrowIfNull(responseCallback);
         Style.Handle(
-            _graphQlService.MakePrivateRequest(new LoadTournamentRewardRequest()),
+            Send(new LoadTournamentRewardRequest()),
             ParseKind.Library,
             (LoadTournamentDataResponse r) => r.data?.me?.tournament?.current,
             current => responseCallback(current.FirstOrDefault()),

@@ -1,6 +1,5 @@
 using Engine.Logging;
 using Framework.Communication.V1;
-using Framework.Core.V1;
 using Vuzizo.Backend.RestResponse;
 using Vuzizo.Rules.Settings;
 
@@ -10,15 +9,12 @@ namespace Vuzizo.Backend.GraphQl;
 /// Redeems the reward of a finished tournament variant. Its caller learns only whether an answer came with the
 /// redeemed reward; why it did not goes to the console.
 /// </summary>
-public sealed class RedeemTournamentRewardProcess
+public sealed class RedeemTournamentRewardProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
-    private readonly IGraphQlService _graphQlService;
-
-    public RedeemTournamentRewardProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
+    private static readonly OwnTextStyle Style = new(
+        "## OnResponse ## response: ",
+        _ => "Could not parse migration response.",
+        error => "## RedeemTournamentRewardProcess::OnResponse ## Error: " + AnswerExcerpt.Of(error.Message));
 
     public void Execute(GameVariantId variant, Action<TournamentRedeemReward> successCallback, Action errorCallback)
     {
@@ -26,36 +22,15 @@ public sealed class RedeemTournamentRewardProcess
         ArgumentNullException.ThrowIfNull(errorCallback);
         var request = new RedeemTournamentRewardRequest();
         request.variables.variant = GameVariantCodes.ServerString(variant);
-        OneOutcome.Subscribe(
-            _graphQlService.MakePrivateRequest(request),
-            answer => OnResponse(answer, successCallback, errorCallback),
-            error =>
+        Style.Handle(
+            Send(request),
+            ParseKind.Utility,
+            (RedeemTournamentRewardResponse r) => r.data?.tournamentRedeemReward,
+            successCallback,
+            text =>
             {
-                EngineConsole.LogWarning("## RedeemTournamentRewardProcess::OnResponse ## Error: " + AnswerExcerpt.Of(error.Message));
+                EngineConsole.LogWarning(text);
                 errorCallback();
             });
-    }
-
-    private static void OnResponse(string answer, Action<TournamentRedeemReward> successCallback, Action errorCallback)
-    {
-        Log.Debug("## OnResponse ## response: " + AnswerExcerpt.ForDebug(answer));
-        TournamentRedeemReward? reward;
-        try
-        {
-            reward = GraphQlJson.Read<RedeemTournamentRewardResponse>(answer, ParseKind.Utility)?.data?.tournamentRedeemReward;
-        }
-        catch (ArgumentException)
-        {
-            reward = null;
-        }
-
-        if (reward is null)
-        {
-            EngineConsole.LogWarning("Could not parse migration response.");
-            errorCallback();
-            return;
-        }
-
-        successCallback(reward);
     }
 }

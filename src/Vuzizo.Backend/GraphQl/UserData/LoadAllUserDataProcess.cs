@@ -9,7 +9,7 @@ namespace Vuzizo.Backend.GraphQl;
 /// <see cref="LoadAllUserDataResponse"/> and nothing was called; <c>onError</c> was called once; <c>onBanned</c> was
 /// called once. It never retries: a caller that tries again waits first.
 /// </summary>
-public sealed class LoadAllUserDataProcess
+public sealed class LoadAllUserDataProcess : GraphQlOperation
 {
     private static readonly UserDataRoutine<LoadAllUserDataResponse> Routine = new()
     {
@@ -27,14 +27,12 @@ public sealed class LoadAllUserDataProcess
         },
     };
 
-    private readonly IGraphQlService _graphQlService;
     private readonly IShopDeviceEnvironment _shopDeviceEnvironment;
 
     public LoadAllUserDataProcess(IGraphQlService graphQlService, IShopDeviceEnvironment shopDeviceEnvironment)
+        : base(graphQlService)
     {
-        ArgumentNullException.ThrowIfNull(graphQlService);
         ArgumentNullException.ThrowIfNull(shopDeviceEnvironment);
-        _graphQlService = graphQlService;
         _shopDeviceEnvironment = shopDeviceEnvironment;
     }
 
@@ -54,7 +52,7 @@ public sealed class LoadAllUserDataProcess
         {
             var request = new LoadAllUserDataRequest();
             request.variables.shopDeviceEnv = _shopDeviceEnvironment.ShopDeviceEnv;
-            return Routine.Run(_graphQlService.MakePrivateRequest(request), kept => LoadAllUserDataResponse = kept, onError, onBanned);
+            return Routine.Run(Send(request), kept => LoadAllUserDataResponse = kept, onError, onBanned);
         });
     }
 }

@@ -8,7 +8,7 @@ namespace Vuzizo.Backend.GraphQl;
 /// read: the user id and the name. The routine ends with the answer in <see cref="LoadBannedUserDataResponse"/>, or
 /// with <c>onError</c> called once.
 /// </summary>
-public sealed class LoadBannedUserDataProcess
+public sealed class LoadBannedUserDataProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
     public const string BannedPath = "/banned";
 
@@ -24,14 +24,6 @@ public sealed class LoadBannedUserDataProcess
         Ban = _ => null,
     };
 
-    private readonly IGraphQlService _graphQlService;
-
-    public LoadBannedUserDataProcess(IGraphQlService graphQlService)
-    {
-        ArgumentNullException.ThrowIfNull(graphQlService);
-        _graphQlService = graphQlService;
-    }
-
     /// <summary>The last answer that had <c>data.me</c>; kept through failures, cleared by an answer without it.</summary>
     public LoadBannedUserDataResponse? LoadBannedUserDataResponse { get; private set; }
 
@@ -39,7 +31,7 @@ public sealed class LoadBannedUserDataProcess
     {
         ArgumentNullException.ThrowIfNull(onError);
         return UserDataRoutine<LoadBannedUserDataResponse>.WhenStepped(() => Routine.Run(
-            _graphQlService.MakeRequest(new LoadBannedUserDataRequest(), BannedPath),
+            Send(new LoadBannedUserDataRequest(), BannedPath),
             kept => LoadBannedUserDataResponse = kept,
             onError,
             _ => throw new InvalidOperationException("The banned endpoint's errors are never bans")));

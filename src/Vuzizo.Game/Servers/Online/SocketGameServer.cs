@@ -11,23 +11,27 @@ namespace Vuzizo.Game.Servers.Online;
 
 /// <summary>
 /// A game on the game server as the game manager holds it: loading starts the lobby's automatch, the local player's
-/// actions go to the app's online game server, and leaving leaves lobby and table once. The variant servers give
-/// it their settings and make-bid signal.
+/// actions go to the app's online game server, and leaving leaves lobby and table once. The variant servers only
+/// name their variant: it picks the settings, the make-bid signal (the Vuzizo one for Vuzizo and VuzizoWithMelds,
+/// the Coinche one for Coinche and Contree) and whether a take travels without its goal.
 /// </summary>
 public abstract class SocketGameServer : IServer
 {
     private readonly ILocalAccount _account;
     private readonly SignalBus _signalBus;
+    private readonly bool _vuzizoBidding;
 
-    protected SocketGameServer(ILocalAccount account, SignalBus signalBus, GameModeSettings settings, Lobby lobby, GameServer gameServer, MakeBidSignal makeBidSignal)
+    protected SocketGameServer(ILocalAccount account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer, GameVariantId variant)
     {
+        ArgumentNullException.ThrowIfNull(modes);
         _account = account ?? throw new ArgumentNullException(nameof(account));
         _signalBus = signalBus ?? throw new ArgumentNullException(nameof(signalBus));
-        GameModeSettings = settings ?? throw new ArgumentNullException(nameof(settings));
+        GameModeSettings = modes.Get(variant);
         Lobby = lobby ?? throw new ArgumentNullException(nameof(lobby));
         GameServer = gameServer ?? throw new ArgumentNullException(nameof(gameServer));
-        GameServer.GameModeSettings = settings;
-        GameServer.MakeBidSignal = makeBidSignal ?? throw new ArgumentNullException(nameof(makeBidSignal));
+        _vuzizoBidding = variant is GameVariantId.Vuzizo or GameVariantId.VuzizoWithMelds;
+        GameServer.GameModeSettings = GameModeSettings;
+        GameServer.MakeBidSignal = _vuzizoBidding ? new MakeVuzizoBidSignal() : new MakeCoincheBidSignal();
     }
 
     public GameModeSettings GameModeSettings { get; }
@@ -67,9 +71,15 @@ public abstract class SocketGameServer : IServer
         GameServer = null;
     }
 
+    /// <summary>Sends the offer; in the Vuzizo variants a take travels with goal 0, since the server knows the goal of a take.</summary>
     public virtual void OfferMade(BidOffer offer)
     {
         ArgumentNullException.ThrowIfNull(offer);
+        if (_vuzizoBidding)
+        {
+            offer.SetVuzizoServerGoal();
+        }
+
         GameServer?.SendEvent(new BidMessage(offer));
     }
 

@@ -1,24 +1,9 @@
 using Engine.Signals;
 using Vuzizo.Game.Setup;
-using Vuzizo.Game.Signals;
-using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Online;
 
 /// <summary>A VuzizoWithMelds game on the game server.</summary>
-public sealed class SocketVuzizoWithMeldsGameServer : SocketGameServer
-{
-    public SocketVuzizoWithMeldsGameServer(ILocalAccount account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
-        : base(account, signalBus, (modes ?? throw new ArgumentNullException(nameof(modes))).Get(GameVariantId.VuzizoWithMelds), lobby, gameServer, new MakeVuzizoBidSignal())
-    {
-    }
-
-    /// <summary>A take travels with goal 0: the server knows the goal of a take.</summary>
-    public override void OfferMade(BidOffer offer)
-    {
-        ArgumentNullException.ThrowIfNull(offer);
-        offer.SetVuzizoServerGoal();
-        base.OfferMade(offer);
-    }
-}
+public sealed class SocketVuzizoWithMeldsGameServer(ILocalAccount account, SignalBus signalBus, GameModeConfig modes, Lobby lobby, GameServer gameServer)
+    : SocketGameServer(account, signalBus, modes, lobby, gameServer, GameVariantId.VuzizoWithMelds);

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.Composition.Operations;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Game.Installers;
 using Vuzizo.Game.Servers;
@@ -27,6 +28,7 @@ public sealed class MultiplayerInstaller : Installer
         Container.Bind<OnlineGameServices>().AsSingle();
         Container.Bind<GameServer>().AsSingle();
         Container.BindInterfacesAndSelfTo<GameBackendPorts>().AsSingle();
+        Container.BindInterfacesTo<PlayerProfileOperations>().AsSingle();
         Container.Bind<IFactory<IServer?>>().To<CustomSocketServerFactory>().AsSingle();
         Container.Install(new OnlineGameSignalInstaller());
         Container.BindSignal<JoinTable>().ToMethod<GameServer>((server, join) => server.JoinTable(join.Table));

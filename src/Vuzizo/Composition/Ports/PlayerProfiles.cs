@@ -1,12 +1,12 @@
 using Engine.Injection;
 using Vuzizo.Accounts;
-using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Composition.Operations;
 using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Composition.Ports;
 
-/// <summary>The profiles of other players that the backend's profile loads fill in: the app's profiles, injected so that they can load their avatars.</summary>
+/// <summary>The profiles of other players that the seats' profile load fills in: the app's profiles, injected so that they can load their avatars.</summary>
 public sealed class PlayerProfiles(DiContainer container) : IPlayerProfileFactory
 {
     private readonly DiContainer _container = container ?? throw new ArgumentNullException(nameof(container));

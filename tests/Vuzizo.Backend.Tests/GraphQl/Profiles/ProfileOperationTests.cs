@@ -5,82 +5,40 @@ using Newtonsoft.Json.Linq;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Backend.Tests.Support;
-using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>Other players' profiles, the statistics, the opponent history and the profile update against the fixture.</summary>
 public sealed class ProfileOperationTests : FixtureTest
 {
-    private LoadPlayerProfileProcess Profiles => new(Service, new Profiles());
+    private LoadPlayerProfileProcess Profiles => new(Service);
 
     [Fact]
-    public void LoadingOntoASeat_FillsTheProfileLeagueAndLevel_FromTheUserOfThatId()
+    public void LoadingTheUserOfASeat_AnswersTheUserOfThatId_AndNullWhenTheAnswerHoldsOnlyOthers()
     {
-        var player = new Player(2, isRobot: false);
-        var calls = new List<(Player? Player, bool Found)>();
+        var users = new List<PLUser?>();
 
-        Profiles.LoadProfile(player, "user-8", (p, found) => calls.Add((p, found)));
-        PumpUntil(() => calls.Count > 0);
+        Profiles.LoadUser("user-8", users.Add);
+        PumpUntil(() => users.Count == 1);
+        Endpoint.Script("users").Then(GraphQlAnswers.Data(JObject.Parse("""{"users":[{"userId":"user-9","profile":{"name":"x"}}]}""")));
+        Profiles.LoadUser("user-8", users.Add);
+        PumpUntil(() => users.Count == 2);
 
-        Assert.Equal((player, true), Assert.Single(calls));
-        var profile = Assert.IsType<LoadedProfile>(player.Profile);
-        Assert.Equal(("Joueur 8", "app_img_avatar_8.png", "user-8", "fb-8", "af_default"), (profile.Name, profile.AvatarUrl, profile.PelorinId, profile.FacebookId, profile.ActiveAvatarFrame!.name));
-        Assert.Equal((8, "d-3", 9L), (player.regionId, player.divisionId, player.Level));
-    }
-
-    public static TheoryData<string, string> Misses() => new()
-    {
-        { "only other users", """{"users":[{"userId":"user-9","profile":{"name":"x"},"leagues":{},"xp":{"status":{"level":1}}}]}""" },
-        { "no league", """{"users":[{"userId":"user-8","profile":{"name":"x"},"xp":{"status":{"level":1}}}]}""" },
-        { "no level", """{"users":[{"userId":"user-8","profile":{"name":"x"},"leagues":{},"xp":{}}]}""" },
-        { "no users", """{"users":null}""" },
-    };
-
-    [Theory]
-    [MemberData(nameof(Misses))]
-    public void AnAnswerWithoutAFullUserOfThatId_LeavesTheSeatAndAnswersFalse(string why, string data)
-    {
-        Endpoint.Script("users").Then(GraphQlAnswers.Data(JObject.Parse(data)));
-        var player = new Player(1, isRobot: false);
-        var found = new List<bool>();
-
-        Profiles.LoadProfile(player, "user-8", (_, f) => found.Add(f));
-        PumpUntil(() => found.Count > 0);
-
-        Assert.True(found.SequenceEqual([false]), why);
-        Assert.Null(player.Profile);
+        Assert.Equal(("user-8", "Joueur 8"), (users[0]!.userId, users[0]!.profile!.name));
+        Assert.Null(users[1]);
     }
 
     [Fact]
-    public void AnEmptyName_BecomesTheGuestName()
-    {
-        Endpoint.Script("users").Then(GraphQlAnswers.Data(JObject.Parse("""{"users":[{"userId":"user-8","profile":{"name":""},"leagues":{"regionId":2},"xp":{"status":{"level":3}}}]}""")));
-        var player = new Player(1, isRobot: false);
-        var found = false;
-
-        Profiles.LoadProfile(player, "user-8", (_, f) => found = f);
-        PumpUntil(() => found);
-
-        Assert.Equal(GuestName.Text, player.Profile!.Name);
-        Assert.Equal("-1", player.divisionId);
-    }
-
-    [Fact]
-    public void WithoutAnIdOrACallback_NothingIsSent()
+    public void WithoutAnId_NothingIsSent()
     {
         var answers = new List<bool>();
 
-        Profiles.LoadProfile(new Player(1, false), "", (_, f) => answers.Add(f));
-        Profiles.LoadProfile(null, "user-8", (_, f) => answers.Add(f));
-        Profiles.LoadProfile(new Player(1, false), "user-8", null);
         Profiles.LoadProfile("", user => answers.Add(user is not null));
         Profiles.LoadProfiles<PLUser>([], u => u, users => answers.Add(users is not null));
         Host.Frames(20);
 
-        Assert.Equal([false, false, false, false], answers);
+        Assert.Equal([false, false], answers);
         Assert.Empty(Endpoint.Received);
-        Assert.Contains("## LoadProfile ## No callback set for userId: user-8", ConsoleLines);
     }
 
     [Fact]
