@@ -1,4 +1,4 @@
-using Vuzizo.Desktop.Hosting;
+using Vuzizo.Desktop.Development;
 using Vuzizo.Desktop.Rendering;
 
 namespace Vuzizo.Scenes;

@@ -4,7 +4,7 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
-using Vuzizo.Desktop.Hosting;
+using Vuzizo.Desktop.Development;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Logging;
 using Engine.UI.Scene;
-using Vuzizo.Desktop.Hosting;
+using Vuzizo.Desktop.Development;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Style;

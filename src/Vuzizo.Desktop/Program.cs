@@ -1,3 +1,6 @@
+#if DEVELOPMENT_BUILD
+using Vuzizo.Desktop.Development;
+#endif
 using Vuzizo.Desktop.Hosting;
 
 namespace Vuzizo.Desktop;

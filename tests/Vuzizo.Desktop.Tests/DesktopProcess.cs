@@ -61,10 +61,10 @@ internal sealed class DesktopProcess : IDisposable
     /// <summary>Every output line read so far (standard output and error).</summary>
     public IReadOnlyList<string> Lines => _lines;
 
-    public static string ProgramPath => BuiltProgram("DesktopProgram");
+    public static string ProgramPath => Metadata("DesktopProgram");
 
     /// <summary>The program with the measuring scenes of bench/, which the scene switch picks.</summary>
-    public static string ScenesProgramPath => BuiltProgram("ScenesProgram");
+    public static string ScenesProgramPath => Metadata("ScenesProgram");
 
     /// <summary>Starts the program with its own new data folder.</summary>
     public static DesktopProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args) =>
@@ -81,7 +81,14 @@ internal sealed class DesktopProcess : IDisposable
     public static DesktopProcess StartScenes(IReadOnlyDictionary<string, string> environment, params string[] args) =>
         Start(ScenesProgramPath, NewDataFolder(), environment, args);
 
-    private static string BuiltProgram(string key) =>
+    /// <summary>The program's project file, for the tests that build it another way.</summary>
+    public static string ProjectPath => Metadata("DesktopProject");
+
+    /// <summary>Starts <paramref name="program"/> (another build of the program) with its own new data folder.</summary>
+    public static DesktopProcess StartProgram(string program, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(program, NewDataFolder(), environment, args);
+
+    private static string Metadata(string key) =>
         typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;
 
     private static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N"));

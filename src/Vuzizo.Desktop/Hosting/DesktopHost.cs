@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime;
 using System.Runtime.InteropServices;
 using Engine.Device;
 using Engine.Frames;
@@ -17,20 +16,13 @@ namespace Vuzizo.Desktop.Hosting;
 /// <summary>
 /// Runs the program: takes the data folder, opens the window, and drives the engine's frame loop from it until
 /// the quit sequence has run. Escape is the back key; the close button and SIGTERM quit; minimising is going to
-/// the background (focus lost, then pause) and restoring comes back (pause false, then focus).
+/// the background (focus lost, then pause) and restoring comes back (pause false, then focus). A development build
+/// adds the test hooks and the scenes (<c>DesktopHost.Development.cs</c>); a release build has neither: the calls of the
+/// partial methods below are compiled away with them.
 /// </summary>
-internal sealed class DesktopHost
+internal sealed partial class DesktopHost
 {
     public const int TargetFps = 60;
-
-    /// <summary>A frame longer than this is logged in the test event lines: input pressed and released within one is lost.</summary>
-    private const double LongFrameSeconds = 0.05;
-
-    /// <summary>How many of the first frames the start's timeline follows at least (the app's, until its menu shows).</summary>
-    private const int TimelineFrames = 12;
-
-    /// <summary>The most frames the timeline follows while the menu has not shown (a start that stops at sign-in, say).</summary>
-    private const int MostTimelineFrames = 900;
 
 #if DEVELOPMENT_BUILD
     private static readonly BuildFlags Build = new(IsDevelopmentBuild: true);
@@ -41,21 +33,18 @@ internal sealed class DesktopHost
     private readonly SystemTimeSource _time;
     private readonly ProcessClock _sinceStart;
     private readonly EngineHost _engine;
-    private readonly TestHooks _hooks;
-    private readonly FrameStatistics _statistics = new();
-    private readonly DesktopSceneFactory? _scenes;
     private bool _wasMinimized;
-    private bool _loggedMinimized;
 
-    private DesktopHost(TestHooks hooks, DesktopSceneFactory? scenes, SystemTimeSource time, ProcessClock sinceStart)
+    private DesktopHost(SystemTimeSource time, ProcessClock sinceStart)
     {
-        _hooks = hooks;
-        _scenes = scenes;
         _time = time;
         _sinceStart = sinceStart;
-        var output = hooks.StampLines ? TextWriter.Synchronized(new StampedWriter(Console.Out, sinceStart)) : Console.Out;
-        var error = hooks.StampLines ? TextWriter.Synchronized(new StampedWriter(Console.Error, sinceStart)) : Console.Error;
+#if DEVELOPMENT_BUILD
+        var (output, error) = Hooks.StampLines ? (Stamped(Console.Out), Stamped(Console.Error)) : (Console.Out, Console.Error);
         _engine = new EngineHost(time, output, error);
+#else
+        _engine = new EngineHost(time, Console.Out, Console.Error);
+#endif
         _engine.MakeCurrent();
     }
 
@@ -64,15 +53,15 @@ internal sealed class DesktopHost
 
     /// <summary>
     /// Runs the program with <paramref name="args"/>; returns the process exit code (<see cref="ExitCode"/>). A start
-    /// that cannot go on says why in one line. A scene program passes <paramref name="scenes"/>, which the scene switch
-    /// of the environment picks from; the program itself has none.
+    /// that cannot go on says why in one line.
     /// </summary>
-    public static int Run(string[] args, DesktopSceneFactory? scenes = null)
+    public static int Run(string[] args) => Run(args, (time, sinceStart) => new DesktopHost(time, sinceStart));
+
+    private static int Run(string[] args, Func<SystemTimeSource, ProcessClock, DesktopHost> newHost)
     {
         var time = new SystemTimeSource();
         var sinceStart = new ProcessClock(time);
         var mainAt = time.MonotonicSeconds;
-        var hooks = TestHooks.FromEnvironment(Environment.GetEnvironmentVariable);
         DesktopOptions options;
         DataFolder folder;
         try
@@ -97,7 +86,7 @@ internal sealed class DesktopHost
 
         try
         {
-            return OpenWindow(hooks, scenes, time, sinceStart, options, folder, mainAt);
+            return OpenWindow(newHost, time, sinceStart, options, folder, mainAt);
         }
         catch (DataFolderInUseException exception)
         {
@@ -126,8 +115,8 @@ internal sealed class DesktopHost
     /// file that cannot be used stops the start with its own exit code, ahead of a missing display: without a display,
     /// they are waited for before saying so.
     /// </summary>
-    private static int OpenWindow(TestHooks hooks, DesktopSceneFactory? scenes, SystemTimeSource time, ProcessClock sinceStart, DesktopOptions options,
-        DataFolder folder, double mainAt)
+    private static int OpenWindow(Func<SystemTimeSource, ProcessClock, DesktopHost> newHost, SystemTimeSource time, ProcessClock sinceStart,
+        DesktopOptions options, DataFolder folder, double mainAt)
     {
         var pending = new PendingConsole();
         var dataFiles = DataFilesReading.Start(folder, pending);
@@ -142,17 +131,22 @@ internal sealed class DesktopHost
             }
             finally
             {
-                pending.ReplayTo(new DesktopHost(hooks, scenes, time, sinceStart)._engine.Console);
+                pending.ReplayTo(newHost(time, sinceStart)._engine.Console);
             }
 
             Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
             return ExitCode.NoDisplay;
         }
 
-        using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, hooks.Uncapped ? 0 : TargetFps);
+#if DEVELOPMENT_BUILD
+        var framesPerSecond = Hooks.Uncapped ? 0 : TargetFps;
+#else
+        var framesPerSecond = TargetFps;
+#endif
+        using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, framesPerSecond);
         display.Dispose();
         var windowAt = time.MonotonicSeconds;
-        return new DesktopHost(hooks, scenes, time, sinceStart).Run(options, folder, window, dataFiles, pending, fonts, mainAt, windowAt);
+        return newHost(time, sinceStart).Run(options, folder, window, dataFiles, pending, fonts, mainAt, windowAt);
     }
 
     private int Run(DesktopOptions options, DataFolder folder, RaylibWindow window, DataFilesReading dataFiles, PendingConsole pending, DesktopFonts fonts,
@@ -206,8 +200,6 @@ internal sealed class DesktopHost
             SystemFacts.Read());
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
-        // The development and measuring scenes play the program's sounds themselves; the app makes its own after its start.
-        var sounds = _hooks.Scene is null ? null : DesktopSounds.Start(_engine, audio, input, console);
         console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
 
         var loop = _engine.Loop;
@@ -216,21 +208,6 @@ internal sealed class DesktopHost
         {
             // The window polls its events as it presents the frame (or, minimised, right after the frame).
             loop.Register(FramePhase.EndOfFrame, rawClicks.Settle);
-        }
-        using var testScene = _hooks.Scene is not { } name
-            ? null
-            : _scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services, _hooks.ShotsPrefix, sounds,
-                _hooks.Table, _hooks.LogEvents))
-                ?? throw new ArgumentException($"Unknown test scene '{name}'");
-        if (testScene is { HasEnded: true })
-        {
-            return ExitCode.Quit;
-        }
-
-        // Only a test run (a development scene, or the app with its test lines) plays faster than the real clock.
-        if (testScene is not null || _hooks.LogEvents)
-        {
-            _engine.Clock.TimeScale = _hooks.TimeScale;
         }
 
         // Told at the end of the frame that presented it, before the work that the app starts behind it.
@@ -243,27 +220,25 @@ internal sealed class DesktopHost
                 console.Log($"Vuzizo ## first frame presented {SecondsSinceProcessStart():0.000} s after start");
             }
         });
-        Action<string>? shoot = _hooks.ShotsPrefix is { } prefix ? moment => renderer.RequestScreenshot($"{prefix}-{moment}.png") : null;
-        _engine.Routines.RecordsFrameWaits = _hooks.LogEvents;
-        using var app = testScene is null
-            ? AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build, _hooks.LogEvents, shoot)
-            : null;
+#if DEVELOPMENT_BUILD
+        // The scene switch shows a scene in place of the app.
+        using var scene = StartScene(window, input, renderer, fonts, console, audio);
+        if (scene is { HasEnded: true })
+        {
+            return ExitCode.Quit;
+        }
+
+        using var app = scene is null ? StartApp(window, input, renderer, console) : null;
+#else
+        using var app = AppComposition.Start(Services, window, input, renderer, console, SecondsSinceProcessStart, Build);
+#endif
         Step("composition started");
         loop.Register(FramePhase.EndOfFrame, audio.Update);
-        renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
-
-        var frameStart = _time.MonotonicSeconds;
-        var allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
-        var frames = 0L;
+        BeforeFrames(renderer);
         while (!lifecycle.IsQuitting)
         {
-            if (_hooks.ScreenshotPath is { } shot && renderer.PresentedFrames + 1 == _hooks.ScreenshotFrame)
-            {
-                renderer.RequestScreenshot(shot);
-            }
-
+            BeforeFrame(renderer);
             loop.RunFrame();
-            frames++;
             if (!loop.DrawEnabled)
             {
                 // Minimised: nothing is drawn, so poll the window's events and wait out the frame here.
@@ -271,41 +246,30 @@ internal sealed class DesktopHost
                 Raylib.WaitTime(1.0 / TargetFps);
             }
 
-            if (_hooks.LogEvents && (frames <= TimelineFrames || (app is { MenuSeen: false } && frames <= MostTimelineFrames)))
-            {
-                LogStartFrame(frames, renderer);
-            }
-            else
-            {
-                _engine.Routines.RecordsFrameWaits = false;
-            }
-
-            var now = _time.MonotonicSeconds;
-            if (_hooks.LogEvents && now - frameStart > LongFrameSeconds)
-            {
-                console.Log(string.Create(CultureInfo.InvariantCulture, $"test: long frame {frames} of {(now - frameStart) * 1000:0} ms"));
-            }
-
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            _statistics.Add(now - frameStart, allocated - allocatedAtStart);
-            frameStart = now;
-            allocatedAtStart = allocated;
-            if (_hooks.QuitAfterFrames is { } limit && frames >= limit)
-            {
-                lifecycle.RequestQuit();
-            }
+            AfterFrame(renderer, app);
         }
 
-        if (_hooks.LogEvents)
-        {
-            console.Log(string.Create(CultureInfo.InvariantCulture,
-                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.PercentileMilliseconds(99):0.00} ms, " +
-                $"allocated {_statistics.MeanAllocatedBytes() / 1024:0.0} KiB per frame (median {_statistics.MedianAllocatedBytes():0} B), peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
-        }
-
+        AfterFrames();
         console.Log("Vuzizo ## quit");
         return ExitCode.Quit;
     }
+
+    /// <summary>Before the first frame.</summary>
+    partial void BeforeFrames(RaylibRenderer renderer);
+
+    partial void BeforeFrame(RaylibRenderer renderer);
+
+    /// <summary>After each frame, with the app when it runs (none under a scene).</summary>
+    partial void AfterFrame(RaylibRenderer renderer, AppComposition? app);
+
+    /// <summary>Once the frames have ended, before the program quits.</summary>
+    partial void AfterFrames();
+
+    /// <summary>After the input of a frame has been sampled.</summary>
+    partial void Sampled(RaylibInput input, bool minimized);
+
+    /// <summary>A step of the start before the first frame, for its timeline.</summary>
+    partial void Step(string what);
 
     private void Sample(RaylibWindow window, RaylibInput input)
     {
@@ -344,65 +308,8 @@ internal sealed class DesktopHost
             lifecycle.ReportBackKeyUp();
         }
 
-        if (_hooks.LogEvents)
-        {
-            LogEvents(input, minimized);
-        }
-    }
-
-    private void LogEvents(RaylibInput input, bool minimized)
-    {
-        var console = _engine.Console;
-        var pointer = input.Pointer;
-        var at = string.Create(CultureInfo.InvariantCulture, $"{pointer.Position.X:0},{pointer.Position.Y:0}");
-        if (pointer.Pressed)
-        {
-            console.Log("test: mouse down " + at);
-        }
-
-        if (pointer.Released)
-        {
-            console.Log("test: mouse up " + at);
-        }
-
-        if (input.WasKeyPressed(Key.Escape))
-        {
-            console.Log("test: back key down");
-        }
-
-        if (input.WasKeyReleased(Key.Escape))
-        {
-            console.Log("test: back key up");
-        }
-
-        if (minimized != _loggedMinimized)
-        {
-            _loggedMinimized = minimized;
-            console.Log(minimized ? "test: minimised" : "test: restored");
-        }
+        Sampled(input, minimized);
     }
 
     private double SecondsSinceProcessStart() => _sinceStart.Seconds;
-
-    /// <summary>
-    /// A frame of the start, until the menu shows: how long it waited in its present for the next frame, and which
-    /// routines had yielded a wait for the next frame, so that the timeline can tell the frames the start-up's own
-    /// waits cost from its work.
-    /// </summary>
-    private void LogStartFrame(long frame, RaylibRenderer renderer)
-    {
-        var waits = _engine.Routines.TakeFrameWaits();
-        Step(string.Create(CultureInfo.InvariantCulture,
-            $"frame {frame} done, presented in {renderer.LastPresent.TotalMilliseconds:0.0} ms, frame waits [{string.Join(", ", waits)}]"));
-    }
-
-    /// <summary>With test lines, one line per step of the start before the first frame, for its timeline.</summary>
-    private void Step(string what)
-    {
-        if (_hooks.LogEvents)
-        {
-            _engine.Console.Log(string.Create(CultureInfo.InvariantCulture,
-                $"test: start, {what} ({JitInfo.GetCompiledMethodCount()} methods compiled in {JitInfo.GetCompilationTime().TotalMilliseconds:0} ms so far)"));
-        }
-    }
 }

@@ -1,4 +1,4 @@
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// A scene started in place of the first screen by a scene program (the measuring scenes of bench/): it runs in the

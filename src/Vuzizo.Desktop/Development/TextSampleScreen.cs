@@ -20,7 +20,7 @@ using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 
-namespace Vuzizo.Desktop.Screens;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// French and English side by side, each from the program's own text files: a formatted text with a grouped number,

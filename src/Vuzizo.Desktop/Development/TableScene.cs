@@ -2,11 +2,10 @@ using Engine.Net.Http;
 using Framework.Communication.V1.Impl;
 using Vuzizo.DevTools;
 using Vuzizo.Desktop.Rendering;
-using Vuzizo.Desktop.Screens;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
 
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// The development table in the window: the table's parts with the program's texts and sounds and the window's pointer,

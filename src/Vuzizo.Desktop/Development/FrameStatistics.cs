@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// Frame durations, the managed memory the main thread allocated in each frame and the process's peak memory,

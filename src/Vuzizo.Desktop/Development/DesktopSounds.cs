@@ -6,7 +6,7 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Audio.Generated;
 using Vuzizo.Interface.Platform;
 
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// The program's sounds: made as waveforms at start, handed to the sound device and played by the audio manager,

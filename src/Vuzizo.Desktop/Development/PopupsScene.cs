@@ -5,7 +5,6 @@ using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Composition;
 using Vuzizo.Desktop.Rendering;
-using Vuzizo.Desktop.Screens;
 using Vuzizo.DevTools;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
@@ -19,7 +18,7 @@ using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
 using Vuzizo.Popups.Result;
 
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// The "popups" development scene, in French: an alert that the window test looks at and that the scene confirms

@@ -1,13 +1,13 @@
 using System.Globalization;
 
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
-/// Switches for the window tests and the start-up measurement, read from the environment (never from the
-/// command line, so players do not see them): event lines for input, a screenshot of a given frame, quitting after
-/// a number of frames, frames without the frame-rate cap, the scene to show instead of the first screen, where a
-/// scene saves the screenshots of the moments it chooses, the game the development table opens on (which opens the
-/// table when no other scene is named), how much faster than the real clock the game's time runs, and whether each
+/// Switches for the window tests and the start-up measurement, read from the environment by development builds only
+/// (never from the command line, so players do not see them): event lines for input, a screenshot of a given frame,
+/// quitting after a number of frames, frames without the frame-rate cap, the scene to show instead of the first screen,
+/// where a scene saves the screenshots of the moments it chooses, the game the development table opens on (which opens
+/// the table when no other scene is named), how much faster than the real clock the game's time runs, and whether each
 /// line of the log starts with the seconds since the process started.
 /// </summary>
 internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null,

@@ -1,6 +1,4 @@
-using Vuzizo.Desktop.Screens;
-
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// The scenes a development build shows in place of the first screen, by the name of the scene switch: "texts" (French

@@ -5,7 +5,6 @@ using Engine.UI.Templates;
 using Vuzizo.Composition;
 using Vuzizo.Composition.Root;
 using Vuzizo.Desktop.Rendering;
-using Vuzizo.Desktop.Screens;
 using Vuzizo.DevTools;
 using Vuzizo.DevTools.Table;
 using Vuzizo.Interface.Framework;
@@ -16,7 +15,7 @@ using Vuzizo.Interface.Testbed;
 using Vuzizo.Interface.Widgets.Gallery;
 using GameTable = Vuzizo.DevTools.Table.DevelopmentTable;
 
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// The scenes a development build shows in place of the first screen, by the name of the scene switch: "showcase"

@@ -1,13 +1,13 @@
 using System.Globalization;
 using System.Text;
 
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// Writes each line to the inner writer after the seconds since the process started ("[0.586] "), for the timeline
 /// of the start that the start-up measurement reads.
 /// </summary>
-internal sealed class StampedWriter(TextWriter inner, ProcessClock clock) : TextWriter
+internal sealed class StampedWriter(TextWriter inner, Func<double> secondsSinceStart) : TextWriter
 {
     private bool _atLineStart = true;
 
@@ -17,7 +17,7 @@ internal sealed class StampedWriter(TextWriter inner, ProcessClock clock) : Text
     {
         if (_atLineStart)
         {
-            inner.Write(string.Create(CultureInfo.InvariantCulture, $"[{clock.Seconds:0.000}] "));
+            inner.Write(string.Create(CultureInfo.InvariantCulture, $"[{secondsSinceStart():0.000}] "));
         }
 
         inner.Write(value);
@@ -33,7 +33,7 @@ internal sealed class StampedWriter(TextWriter inner, ProcessClock clock) : Text
             var line = end < 0 ? rest : rest[..(end + 1)];
             if (_atLineStart)
             {
-                inner.Write(string.Create(CultureInfo.InvariantCulture, $"[{clock.Seconds:0.000}] "));
+                inner.Write(string.Create(CultureInfo.InvariantCulture, $"[{secondsSinceStart():0.000}] "));
             }
 
             inner.Write(line);

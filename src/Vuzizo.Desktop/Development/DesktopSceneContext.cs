@@ -4,7 +4,7 @@ using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Audio;
 
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// What a scene shown in place of the first screen starts with: the engine, the window, its input, the renderer, its

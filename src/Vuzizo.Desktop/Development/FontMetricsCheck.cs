@@ -4,7 +4,7 @@ using Engine.Logging;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
 
-namespace Vuzizo.Desktop.Hosting;
+namespace Vuzizo.Desktop.Development;
 
 /// <summary>
 /// Compares, for every character of both faces and one outside their set, the glyph metrics text is measured with
