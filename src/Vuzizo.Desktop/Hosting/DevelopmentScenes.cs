@@ -8,6 +8,7 @@ using Vuzizo.Desktop.Rendering;
 using Vuzizo.Desktop.Screens;
 using Vuzizo.DevTools;
 using Vuzizo.DevTools.Table;
+using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Showcase;
@@ -35,7 +36,7 @@ internal static class DevelopmentScenes
     {
         "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
         "views" => Interface(context, OpenStack),
-        "gallery" => Interface(context, OpenGallery),
+        "gallery" => Interface(context, OpenGallery, BindSounds),
         "popups" => PopupsScene.Start(context),
         "table" => TableScene.Start(context, forever: false),
         "table-forever" => TableScene.Start(context, forever: true),
@@ -65,7 +66,8 @@ internal static class DevelopmentScenes
         container.Install(new GameManagerRoutesInstaller());
     }
 
-    private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open)
+    private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open,
+        Action<Engine.Injection.DiContainer, DesktopSceneContext>? install = null)
     {
         DevelopmentInterface? ui = null;
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, _) =>
@@ -73,12 +75,17 @@ internal static class DevelopmentScenes
             var templates = new TemplateRegistry();
             ShowcaseTemplates.Register(templates);
             WidgetGalleryTemplates.Register(templates);
-            ui = DevelopmentInterface.Start(context.Engine, world, templates, AppScreens.Register(new ScreenCatalog()).Openings);
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, AppScreens.Register(new ScreenCatalog()).Openings,
+                install is null ? null : container => install(container, context));
         }, Palette.FeltDark);
         RegisterStylePages(context);
         open(ui!, context);
         return DesktopScene.Running(new Both(ui!, runner));
     }
+
+    // The gallery's widgets play the program's sounds, as in the app.
+    private static void BindSounds(Engine.Injection.DiContainer container, DesktopSceneContext context) =>
+        container.Bind<AudioManager>().FromInstance(context.Sounds ?? throw new InvalidOperationException("The gallery scene was started without the program's sounds."));
 
     private static void OpenStack(DevelopmentInterface ui, DesktopSceneContext context)
     {
