@@ -147,7 +147,7 @@ internal static class DevelopmentScenes
 
     private static void WhenSettled(WidgetGalleryUIView gallery, Action settled)
     {
-        var done = gallery.Guide is not { IsDone: false } && gallery.Carousel is not { IsScrolling: true };
+        var done = gallery.Guide.IsDone && !gallery.Carousel.IsScrolling;
         Tween.Sequence().AppendInterval(done ? 0.5f : 0.1f).AppendCallback(() =>
         {
             if (done)
