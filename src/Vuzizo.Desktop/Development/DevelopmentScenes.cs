@@ -7,6 +7,7 @@ using Vuzizo.Composition.Root;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.DevTools;
 using Vuzizo.DevTools.Table;
+using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Showcase;
@@ -34,7 +35,7 @@ internal static class DevelopmentScenes
     {
         "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
         "views" => Interface(context, OpenStack),
-        "gallery" => Interface(context, OpenGallery),
+        "gallery" => Interface(context, OpenGallery, BindSounds),
         "popups" => PopupsScene.Start(context),
         "table" => TableScene.Start(context, forever: false),
         "table-forever" => TableScene.Start(context, forever: true),
@@ -64,7 +65,8 @@ internal static class DevelopmentScenes
         container.Install(new GameManagerRoutesInstaller());
     }
 
-    private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open)
+    private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open,
+        Action<Engine.Injection.DiContainer, DesktopSceneContext>? install = null)
     {
         DevelopmentInterface? ui = null;
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, _) =>
@@ -72,12 +74,17 @@ internal static class DevelopmentScenes
             var templates = new TemplateRegistry();
             ShowcaseTemplates.Register(templates);
             WidgetGalleryTemplates.Register(templates);
-            ui = DevelopmentInterface.Start(context.Engine, world, templates, AppScreens.Register(new ScreenCatalog()).Openings);
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, AppScreens.Register(new ScreenCatalog()).Openings,
+                install is null ? null : container => install(container, context));
         }, Palette.FeltDark);
         RegisterStylePages(context);
         open(ui!, context);
         return DesktopScene.Running(new Both(ui!, runner));
     }
+
+    // The gallery's widgets play the program's sounds, as in the app.
+    private static void BindSounds(Engine.Injection.DiContainer container, DesktopSceneContext context) =>
+        container.Bind<AudioManager>().FromInstance(context.Sounds ?? throw new InvalidOperationException("The gallery scene was started without the program's sounds."));
 
     private static void OpenStack(DevelopmentInterface ui, DesktopSceneContext context)
     {
@@ -139,7 +146,7 @@ internal static class DevelopmentScenes
 
     private static void WhenSettled(WidgetGalleryUIView gallery, Action settled)
     {
-        var done = gallery.Guide is not { IsDone: false } && gallery.Carousel is not { IsScrolling: true };
+        var done = gallery.Guide.IsDone && !gallery.Carousel.IsScrolling;
         Tween.Sequence().AppendInterval(done ? 0.5f : 0.1f).AppendCallback(() =>
         {
             if (done)

@@ -87,12 +87,8 @@ public sealed partial class LocalizationManager : ILocalizationManager, IInitial
         remove => _updatedCallbacks = _updatedCallbacks.Remove(value);
     }
 
-    /// <summary>Publishes the manager, and makes its text of the guest name the one players without a name show.</summary>
-    public void Initialize()
-    {
-        Published.Use(this);
-        Rules.Players.GuestName.Use(() => GetLocalized(Rules.Players.GuestName.Key));
-    }
+    /// <summary>Publishes the manager.</summary>
+    public void Initialize() => Published.Use(this);
 
     public string GetLocalized(string key, bool keyAsFallback = false)
     {

@@ -5,11 +5,15 @@ using Vuzizo.Interface.Style;
 namespace Vuzizo.Interface.Showcase;
 
 /// <summary>The showcase's slide panel: the side-panel frame with a text and a button that opens a popup over it.</summary>
-public sealed class ShowcasePanelUIView : UIViewSlideTransition
+public sealed class ShowcasePanelUIView : UIViewSlideTransition, IBuiltView<ShowcasePanelParts>
 {
-    public PopupParts? Parts { get; set; }
+    private ViewParts<ShowcasePanelParts> _parts;
 
-    public Button? PopupButton { get; set; }
+    public PopupParts Frame => _parts.Of(this).Frame;
+
+    public Button PopupButton => _parts.Of(this).PopupButton;
+
+    public void Build(ShowcasePanelParts parts) => _parts.Set(parts, this);
 
     /// <summary>Slides away, then goes: opened from a view model, the panel is not kept.</summary>
     public override void Escape()
@@ -21,11 +25,12 @@ public sealed class ShowcasePanelUIView : UIViewSlideTransition
         }
     }
 
-    internal static void Build(ShowcasePanelUIView view)
+    internal static ShowcasePanelParts Template(ShowcasePanelUIView view)
     {
-        var parts = view.Parts = SlidePanelFrame.Build(view, "Side panel");
-        Ui.Text(parts.Content, ShowcaseSamples.PanelText, TextStyle.Body, name: "Message");
-        view.PopupButton = Ui.Button(parts.Buttons, "Open a popup", ButtonKind.Primary);
+        var frame = SlidePanelFrame.Build(view, "Side panel");
+        Ui.Text(frame.Content, ShowcaseSamples.PanelText, TextStyle.Body, name: "Message");
+        var popupButton = Ui.Button(frame.Buttons, "Open a popup", ButtonKind.Primary);
         view.ViewName = "showcase.panel";
+        return new ShowcasePanelParts { Frame = frame, PopupButton = popupButton };
     }
 }

@@ -12,6 +12,6 @@ public sealed class ShowcasePanelUIViewController : UIViewController<ShowcasePan
     public override void Initialize()
     {
         base.Initialize();
-        view.PopupButton?.OnClick.AddListener(() => ViewManager.Create(new ShowcasePopupViewModel()));
+        view.PopupButton.OnClick.AddListener(() => ViewManager.Create(new ShowcasePopupViewModel()));
     }
 }

@@ -5,13 +5,17 @@ using Vuzizo.Interface.Style;
 namespace Vuzizo.Interface.Showcase;
 
 /// <summary>The showcase's popup: the popup frame with a message, a secondary and a primary button; each closes it.</summary>
-public sealed class ShowcasePopupUIView : UIViewZoomTransition
+public sealed class ShowcasePopupUIView : UIViewZoomTransition, IBuiltView<ShowcasePopupParts>
 {
-    public PopupParts? Parts { get; set; }
+    private ViewParts<ShowcasePopupParts> _parts;
 
-    public Button? Later { get; set; }
+    public PopupParts Frame => _parts.Of(this).Frame;
 
-    public Button? Ok { get; set; }
+    public Button Later => _parts.Of(this).Later;
+
+    public Button Ok => _parts.Of(this).Ok;
+
+    public void Build(ShowcasePopupParts parts) => _parts.Set(parts, this);
 
     /// <summary>Zooms away, then goes: opened from a view model, the popup is not kept.</summary>
     public override void Escape()
@@ -24,12 +28,13 @@ public sealed class ShowcasePopupUIView : UIViewZoomTransition
         Hide(true, () => Node.Destroy());
     }
 
-    internal static void Build(ShowcasePopupUIView view)
+    internal static ShowcasePopupParts Template(ShowcasePopupUIView view)
     {
-        var parts = view.Parts = PopupFrame.Build(view, "Popup");
-        PopupFrame.Message(parts, ShowcaseSamples.PopupText);
-        view.Later = Ui.Button(parts.Buttons, "Later", ButtonKind.Secondary);
-        view.Ok = Ui.Button(parts.Buttons, "OK", ButtonKind.Primary);
+        var frame = PopupFrame.Build(view, "Popup");
+        PopupFrame.Message(frame, ShowcaseSamples.PopupText);
+        var later = Ui.Button(frame.Buttons, "Later", ButtonKind.Secondary);
+        var ok = Ui.Button(frame.Buttons, "OK", ButtonKind.Primary);
         view.ViewName = "showcase.popup";
+        return new ShowcasePopupParts { Frame = frame, Later = later, Ok = ok };
     }
 }

@@ -8,8 +8,8 @@ public sealed class ShowcasePopupUIViewController : UIViewController<ShowcasePop
     public override void Initialize()
     {
         base.Initialize();
-        view.Later?.OnClick.AddListener(Escape);
-        view.Ok?.OnClick.AddListener(Escape);
-        view.Parts?.Close.OnClick.AddListener(Escape);
+        view.Later.OnClick.AddListener(Escape);
+        view.Ok.OnClick.AddListener(Escape);
+        view.Frame.Close.OnClick.AddListener(Escape);
     }
 }

@@ -8,8 +8,8 @@ public static class ShowcaseTemplates
 {
     public static void Register(TemplateRegistry registry)
     {
-        registry.Add(ViewTemplates.Create<ShowcaseUIView, ShowcaseUIViewController>(ShowcaseUIView.Build));
-        registry.Add(ViewTemplates.Create<ShowcasePanelUIView, ShowcasePanelUIViewController>(ShowcasePanelUIView.Build));
-        registry.Add(ViewTemplates.Create<ShowcasePopupUIView, ShowcasePopupUIViewController>(ShowcasePopupUIView.Build));
+        registry.Add(ViewTemplates.Create<ShowcaseUIView, ShowcaseUIViewController, ShowcaseParts>(ShowcaseUIView.Template));
+        registry.Add(ViewTemplates.Create<ShowcasePanelUIView, ShowcasePanelUIViewController, ShowcasePanelParts>(ShowcasePanelUIView.Template));
+        registry.Add(ViewTemplates.Create<ShowcasePopupUIView, ShowcasePopupUIViewController, ShowcasePopupParts>(ShowcasePopupUIView.Template));
     }
 }

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Engine.Tweening;
 using Engine.UI.Layout;
 using Engine.UI.Scene;
-using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
@@ -13,38 +11,27 @@ namespace Vuzizo.Interface.Showcase;
 /// The visual language as a screen, for development builds: the palette, the type scale and the button kinds on the
 /// felt, with buttons that open a slide panel and a popup built from the same frames. It fades in and out.
 /// </summary>
-public sealed class ShowcaseUIView : UIView
+public sealed class ShowcaseUIView : UIViewFadeTransition, IBuiltView<ShowcaseParts>
 {
-    public const float FadeSeconds = 0.3f;
+    private ViewParts<ShowcaseParts> _parts;
 
-    public Button? PanelButton { get; set; }
+    public override CanvasGroup Group => _parts.Of(this).Group;
 
-    public Button? PopupButton { get; set; }
+    public ScreenParts Frame => _parts.Of(this).Frame;
 
-    public CanvasGroup? Group { get; set; }
+    public Button PanelButton => _parts.Of(this).PanelButton;
 
-    public ScreenParts? Parts { get; set; }
+    public Button PopupButton => _parts.Of(this).PopupButton;
 
-    public override void Escape() => HideAndDestroy();
-
-    protected override void TransitionIn(Action done) => Fade(1f, done);
-
-    protected override void TransitionOut(Action done) => Fade(0f, done);
-
-    private void Fade(float to, Action done)
-    {
-        var group = Group ?? throw new InvalidOperationException($"{this} has no group to fade.");
-        Tween.KillAll(group);
-        Own(group.DOFade(to, FadeSeconds).OnComplete(done));
-    }
+    public void Build(ShowcaseParts parts) => _parts.Set(parts, this);
 
     /// <summary>The template: the screen frame and three columns, swatches, type sizes and buttons.</summary>
-    internal static void Build(ShowcaseUIView view)
+    internal static ShowcaseParts Template(ShowcaseUIView view)
     {
         var root = view.Node;
-        view.Group = root.AddComponent<CanvasGroup>();
-        var parts = view.Parts = ScreenFrame.Build(root, "Vuzizo");
-        var content = parts.Content;
+        var group = root.AddComponent<CanvasGroup>();
+        var frame = ScreenFrame.Build(root, "Vuzizo");
+        var content = frame.Content;
         var third = new Vector2(380, 560);
 
         var swatches = Ui.Panel(content, "Palette", third, new Vector2(0, 0.5f));
@@ -77,9 +64,10 @@ public sealed class ShowcaseUIView : UIView
         var lead = Ui.Box(column, "Lead", new Vector2(300, 100), new Vector2(0.5f));
         Ui.Prefer(lead, 300, 100);
         Ui.Text(lead, ShowcaseSamples.Lead, TextStyle.BodyMuted);
-        view.PanelButton = Ui.Button(column, "Open the panel", ButtonKind.Primary, new Vector2(300, Shapes.ButtonHeightLarge));
-        view.PopupButton = Ui.Button(column, "Open a popup", ButtonKind.Secondary, new Vector2(300, Shapes.ButtonHeight));
+        var panelButton = Ui.Button(column, "Open the panel", ButtonKind.Primary, new Vector2(300, Shapes.ButtonHeightLarge));
+        var popupButton = Ui.Button(column, "Open a popup", ButtonKind.Secondary, new Vector2(300, Shapes.ButtonHeight));
         Ui.Button(column, "Leave the table", ButtonKind.Danger, new Vector2(300, Shapes.ButtonHeight));
         Ui.Button(column, "Small", ButtonKind.Secondary, new Vector2(120, Shapes.ButtonHeightSmall));
+        return new ShowcaseParts { Group = group, Frame = frame, PanelButton = panelButton, PopupButton = popupButton };
     }
 }

@@ -12,7 +12,7 @@ public sealed class ShowcaseUIViewController : UIViewController<ShowcaseUIView>
     public override void Initialize()
     {
         base.Initialize();
-        view.PanelButton?.OnClick.AddListener(() => ViewManager.Create(new ShowcasePanelViewModel()));
-        view.PopupButton?.OnClick.AddListener(() => ViewManager.Create(new ShowcasePopupViewModel()));
+        view.PanelButton.OnClick.AddListener(() => ViewManager.Create(new ShowcasePanelViewModel()));
+        view.PopupButton.OnClick.AddListener(() => ViewManager.Create(new ShowcasePopupViewModel()));
     }
 }

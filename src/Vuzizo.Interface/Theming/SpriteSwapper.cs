@@ -1,16 +1,15 @@
 using System.Collections.Immutable;
 using Engine.UI.Sprites;
 using Framework.Core.V1;
-using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Atlases;
-using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Interface.Theming;
 
 /// <summary>
-/// The visual theme in force (standard, tournament, special event), which follows the type and variant of the game
-/// being loaded, and the pictures it swaps: the swap components in the templates listen to <see cref="UpdateEvent"/>,
-/// the table's cards ask for faces and the card back. Main thread only.
+/// The visual theme in force (standard, tournament, special event) and the card back of the tournament theme, which
+/// the app sets from the type and variant of the game being loaded, and the pictures the theme swaps: the swap
+/// components in the templates listen to <see cref="UpdateEvent"/>, the table's cards ask for faces and the card back.
+/// Main thread only.
 /// </summary>
 public sealed class SpriteSwapper
 {
@@ -19,8 +18,8 @@ public sealed class SpriteSwapper
     private readonly SpriteAtlasManager _atlasManager;
     private readonly ISpecialEventSource _specialEventManager;
     private ImmutableArray<Action<SpriteSwapper, UpdateArgs>> _updateCallbacks = [];
-    private GameType _gameType = GameType.Standard;
-    private GameVariantId _gameVariant = GameVariantId.Vuzizo;
+    private ThemeType _theme = ThemeType.Standard;
+    private TournamentCardBack _tournamentCardBack = TournamentCardBack.Vuzizo;
 
     public SpriteSwapper(SpriteAtlasManager atlasManager, ISpecialEventSource specialEventManager)
     {
@@ -28,64 +27,57 @@ public sealed class SpriteSwapper
         _specialEventManager = specialEventManager ?? throw new ArgumentNullException(nameof(specialEventManager));
     }
 
-    /// <summary>The theme update: raised with the new type and variant whenever either changes.</summary>
+    /// <summary>The theme update: raised with the new theme and tournament card back whenever either changes.</summary>
     public event Action<SpriteSwapper, UpdateArgs> UpdateEvent
     {
         add => _updateCallbacks = _updateCallbacks.Add(value);
         remove => _updateCallbacks = _updateCallbacks.Remove(value);
     }
 
-    /// <summary>The theme's type; a training game and any type but tournament and special event count as standard.</summary>
-    public GameType GameType
+    /// <summary>The theme; a value that names none of the themes counts as standard.</summary>
+    public ThemeType Theme
     {
-        get => _gameType;
+        get => _theme;
         set
         {
-            var stored = value is GameType.Tournament or GameType.SpecialEvent ? value : GameType.Standard;
-            if (stored != _gameType)
+            var stored = value is ThemeType.Tournament or ThemeType.SpecialEvent ? value : ThemeType.Standard;
+            if (stored != _theme)
             {
-                _gameType = stored;
-                OnUpdate(new UpdateArgs(_gameType, _gameVariant));
+                _theme = stored;
+                OnUpdate(new UpdateArgs(_theme, _tournamentCardBack));
             }
         }
     }
 
-    public GameVariantId GameVariant
+    /// <summary>The card back of the tournament theme; it starts as the Vuzizo tournaments' back.</summary>
+    public TournamentCardBack TournamentCardBack
     {
-        get => _gameVariant;
+        get => _tournamentCardBack;
         set
         {
-            if (value != _gameVariant)
+            if (value != _tournamentCardBack)
             {
-                _gameVariant = value;
-                OnUpdate(new UpdateArgs(_gameType, _gameVariant));
+                _tournamentCardBack = value;
+                OnUpdate(new UpdateArgs(_theme, _tournamentCardBack));
             }
         }
     }
 
     public bool HasEmptyUpdateEvent => _updateCallbacks.IsEmpty;
 
-    /// <summary>Takes the type, then the variant, of the game being loaded (zero, one or two updates).</summary>
-    public void LoadGame(GameInformation gameInformation)
-    {
-        ArgumentNullException.ThrowIfNull(gameInformation);
-        GameType = gameInformation.Type;
-        GameVariant = gameInformation.Variant;
-    }
-
     /// <summary>Back to the standard theme when the game view closes, except after a tournament game.</summary>
     public void ResetType()
     {
-        if (_gameType != GameType.Tournament)
+        if (_theme != ThemeType.Tournament)
         {
-            GameType = GameType.Standard;
+            Theme = ThemeType.Standard;
         }
     }
 
-    public void ResetTournamentType() => GameType = GameType.Standard;
+    public void ResetTournamentType() => Theme = ThemeType.Standard;
 
     /// <summary>Announces the current theme, changed or not.</summary>
-    public void ForceUpdate() => OnUpdate(new UpdateArgs(_gameType, _gameVariant));
+    public void ForceUpdate() => OnUpdate(new UpdateArgs(_theme, _tournamentCardBack));
 
     /// <summary>Raises <see cref="UpdateEvent"/> with <paramref name="args"/> to the callbacks subscribed when it starts.</summary>
     public void OnUpdate(UpdateArgs args)
@@ -98,7 +90,7 @@ public sealed class SpriteSwapper
 
     /// <summary>The themed picture of that name: from the tournament atlas in a tournament, else the shared atlas, then the shared raw one.</summary>
     public Sprite? GetSprite(string name) =>
-        _gameType == GameType.Tournament
+        _theme == ThemeType.Tournament
             ? _atlasManager.GetSprite(name, SpriteAtlasId.Tournament)
             : _atlasManager.GetSprite(name, SpriteAtlasId.Shared) ?? _atlasManager.GetSprite(name, SpriteAtlasId.SharedRaw);
 
@@ -109,9 +101,9 @@ public sealed class SpriteSwapper
     public Sprite? GetCardBack()
     {
         var name = DefaultCardBack;
-        switch (_gameType)
+        switch (_theme)
         {
-            case GameType.SpecialEvent:
+            case ThemeType.SpecialEvent:
                 var current = _specialEventManager.Current;
                 if (current?.TryGetSprite(SpecialEventSpriteId.CardBack) is { } eventBack)
                 {
@@ -120,11 +112,11 @@ public sealed class SpriteSwapper
 
                 Log.Warn("SpriteSwapper ## Missing special event cardback! Name: " + current?.Name);
                 break;
-            case GameType.Tournament:
-                name = _gameVariant switch
+            case ThemeType.Tournament:
+                name = _tournamentCardBack switch
                 {
-                    GameVariantId.Coinche => "CardBackCoinche",
-                    GameVariantId.Vuzizo => "CardBackVuzizo",
+                    TournamentCardBack.Coinche => "CardBackCoinche",
+                    TournamentCardBack.Vuzizo => "CardBackVuzizo",
                     _ => DefaultCardBack,
                 };
                 break;

@@ -1,18 +1,15 @@
-using Vuzizo.Game.Setup;
-using Vuzizo.Rules.Settings;
-
 namespace Vuzizo.Interface.Theming;
 
 /// <summary>The theme announced by <see cref="SpriteSwapper.UpdateEvent"/>.</summary>
 public sealed class UpdateArgs
 {
-    public UpdateArgs(GameType gameType, GameVariantId gameVariant)
+    public UpdateArgs(ThemeType theme, TournamentCardBack tournamentCardBack)
     {
-        GameType = gameType;
-        GameVariant = gameVariant;
+        Theme = theme;
+        TournamentCardBack = tournamentCardBack;
     }
 
-    public GameType GameType { get; set; }
+    public ThemeType Theme { get; set; }
 
-    public GameVariantId GameVariant { get; set; }
+    public TournamentCardBack TournamentCardBack { get; set; }
 }

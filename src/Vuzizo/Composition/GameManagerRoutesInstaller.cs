@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Interface;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
 using Vuzizo.Interface.Theming;

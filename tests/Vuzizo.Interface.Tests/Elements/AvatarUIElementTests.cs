@@ -2,7 +2,6 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
-using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Tests;
@@ -34,23 +33,23 @@ public sealed class AvatarUIElementTests
         return avatar;
     }
 
-    private static InventoryItemClientConfig Gold() => new() { highResUrl = "af_gold_high.png", medResUrl = "af_gold_med.png" };
+    private static AvatarFrameItem Gold() => new("af_gold", "af_gold_high.png", "af_gold_med.png");
 
-    public static TheoryData<ActiveAvatarFrame?, AvatarUIElementDefaultType, bool, string> Frames => new()
+    public static TheoryData<AvatarFrameItem?, AvatarUIElementDefaultType, bool, string> Frames => new()
     {
-        { new ActiveAvatarFrame { name = "af_default" }, AvatarUIElementDefaultType.Green, true, "avatar_frame_green_big" },
+        { new AvatarFrameItem("af_default"), AvatarUIElementDefaultType.Green, true, "avatar_frame_green_big" },
         { null, AvatarUIElementDefaultType.Brown, false, "avatar_frame_brown_med" },
 
         // The inventory's record when the player wears no frame: no name.
-        { new ActiveAvatarFrame { name = "", clientConfig = new InventoryItemClientConfig() }, AvatarUIElementDefaultType.Brown, false, "avatar_frame_brown_med" },
-        { new ActiveAvatarFrame { name = "af_gold", clientConfig = Gold() }, AvatarUIElementDefaultType.Brown, true, "af_gold_high" },
-        { new ActiveAvatarFrame { name = "af_gold", clientConfig = Gold() }, AvatarUIElementDefaultType.Green, false, "af_gold_med" },
+        { new AvatarFrameItem(""), AvatarUIElementDefaultType.Brown, false, "avatar_frame_brown_med" },
+        { Gold(), AvatarUIElementDefaultType.Brown, true, "af_gold_high" },
+        { Gold(), AvatarUIElementDefaultType.Green, false, "af_gold_med" },
     };
 
     [Theory]
     [MemberData(nameof(Frames))]
     public void The_equipped_frame_or_the_default_of_the_elements_colour_and_size_comes_from_the_item_atlas(
-        ActiveAvatarFrame? frame, AvatarUIElementDefaultType type, bool big, string expected)
+        AvatarFrameItem? frame, AvatarUIElementDefaultType type, bool big, string expected)
     {
         var avatar = Avatar(type, big);
 

@@ -11,6 +11,13 @@ public sealed class TransitionTests
 
     private sealed class Zoom : UIViewZoomTransition;
 
+    private sealed class Fade : UIViewFadeTransition
+    {
+        public CanvasGroup? Faded { get; set; }
+
+        public override CanvasGroup Group => Faded ?? throw new InvalidOperationException("The fade has no group.");
+    }
+
     private const float Frame = 1f / 60f;
 
     /// <summary>A view with a 300-unit-high panel resting at <paramref name="restY"/> over a full-screen background.</summary>
@@ -43,6 +50,9 @@ public sealed class TransitionTests
                 zoom.CanvasTransform = panel.Transform;
                 zoom.BackgroundImage = image;
                 zoom.CanvasGroup = group;
+                break;
+            case Fade fade:
+                fade.Faded = group;
                 break;
         }
 
@@ -172,6 +182,62 @@ public sealed class TransitionTests
         Assert.Equal(0f, background.Alpha, 3);
         Assert.InRange(group.Alpha, 0.01f, 0.99f);
         Assert.Equal([ViewSound.PopupIn, ViewSound.PopupOut], f.Sounds.Played);
+        Assert.False(view.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_fade_brings_the_group_to_full_opacity_in_its_fade_time_and_then_raises_show_done()
+    {
+        var (f, view, _, _, group) = Make<Fade>();
+        group.Alpha = 0;
+        var shown = 0;
+        view.OnShowDoneSignal.AddListener(() => shown++);
+
+        view.Show();
+        f.Host.Frames(9);
+        Assert.InRange(group.Alpha, 0.01f, 0.99f);
+        Assert.Equal(0, shown);
+        f.Host.Frames(10);
+
+        Assert.Equal(1, shown);
+        Assert.Equal(1f, group.Alpha, 3);
+        Assert.Equal([ViewSound.PopupIn], f.Sounds.Played);
+    }
+
+    [Fact]
+    public void The_fade_escapes_to_transparent_and_then_destroys_the_view()
+    {
+        var (f, view, _, _, group) = Make<Fade>();
+        view.Show();
+        f.Host.Frames(20);
+
+        view.Escape();
+        f.Host.Frames(9);
+        Assert.True(view.IsHiding);
+        Assert.False(view.IsDestroyed);
+        f.Host.Frames(11);
+
+        Assert.Equal(0f, group.Alpha, 3);
+        Assert.True(view.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_show_during_the_fade_out_takes_over_from_the_groups_opacity_and_the_escaped_view_is_not_destroyed()
+    {
+        var (f, view, _, _, group) = Make<Fade>();
+        view.Show();
+        f.Host.Frames(20);
+        view.Escape();
+        f.Host.Frames(9);
+        var midway = group.Alpha;
+        Assert.InRange(midway, 0.01f, 0.99f);
+
+        view.Show();
+        Assert.Equal(midway, group.Alpha);
+        f.Host.Frames(20);
+
+        Assert.Equal(1f, group.Alpha, 3);
+        Assert.True(view.IsVisible);
         Assert.False(view.IsDestroyed);
     }
 }

@@ -32,18 +32,6 @@ public sealed class LocalizationManagerTests
         Assert.Equal(expected, bed.Manager.GetLocalized(key, keyAsFallback));
     }
 
-    // A player without a name (the local guest, an empty profile from the server) showed the raw key in brackets.
-    [Theory]
-    [InlineData("English", "Guest")]
-    [InlineData("French", "Invité")]
-    public void ThePlayersWithoutANameShowTheGuestNameInThePlayersLanguage(string language, string expected)
-    {
-        var bed = new TextsBed(language, en: """{"generic.guestName":"Guest"}""", fr: """{"generic.guestName":"Invité"}""");
-
-        Assert.Equal(expected, Rules.Players.GuestName.Text);
-        Assert.Equal(expected, bed.Manager.GetLocalized(Rules.Players.GuestName.Key));
-    }
-
     [Theory]
     [InlineData("")]
     [InlineData("   ")]

@@ -57,15 +57,15 @@ public sealed class FrameTests
         ShowcasePopupUIViewController? popup = null;
         f.Manager.Create(new ShowcasePopupViewModel { OnCreateAction = c => popup = c });
         var view = popup!.View;
-        Assert.Same(view.Parts!.Scrim, view.BackgroundImage);
-        Assert.Same(view.Parts.Panel.Transform, view.CanvasTransform);
+        Assert.Same(view.Frame.Scrim, view.BackgroundImage);
+        Assert.Same(view.Frame.Panel.Transform, view.CanvasTransform);
         f.Settle();
 
-        Assert.Equal(Shapes.PopupScrimAlpha, view.Parts.Scrim.Alpha, 3);
-        Assert.Equal(Vector2.One, view.Parts.Panel.Transform.Scale);
-        Assert.Equal(new Vector2(640, 360), view.Parts.Panel.Transform.LocalToScreen(view.Parts.Panel.Transform.Rect.Center));
+        Assert.Equal(Shapes.PopupScrimAlpha, view.Frame.Scrim.Alpha, 3);
+        Assert.Equal(Vector2.One, view.Frame.Panel.Transform.Scale);
+        Assert.Equal(new Vector2(640, 360), view.Frame.Panel.Transform.LocalToScreen(view.Frame.Panel.Transform.Rect.Center));
 
-        Click(f, view.Parts.Close.Node);
+        Click(f, view.Frame.Close.Node);
         f.Settle();
 
         Assert.True(view.IsDestroyed);
@@ -82,12 +82,12 @@ public sealed class FrameTests
         f.Settle();
         var view = panel!.View;
         var corners = new Vector2[4];
-        view.Parts!.Panel.Transform.GetWorldCorners(corners);
+        view.Frame.Panel.Transform.GetWorldCorners(corners);
 
         Assert.Equal(-Shapes.PanelRadius, corners.Min(c => c.Y), 3);
-        Assert.Equal(Shapes.SlideScrimAlpha, view.Parts.Scrim.Alpha, 3);
+        Assert.Equal(Shapes.SlideScrimAlpha, view.Frame.Scrim.Alpha, 3);
 
-        Click(f, view.Parts.Close.Node);
+        Click(f, view.Frame.Close.Node);
         f.Settle();
 
         Assert.True(view.IsDestroyed);
@@ -105,7 +105,7 @@ public sealed class FrameTests
         f.Settle();
         var opened = f.Views.Count;
 
-        Click(f, screen!.View.PanelButton!.Node);
+        Click(f, screen!.View.PanelButton.Node);
         f.Settle();
 
         Assert.Equal(opened, f.Views.Count);

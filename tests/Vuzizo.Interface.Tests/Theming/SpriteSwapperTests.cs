@@ -1,7 +1,5 @@
-using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Interface.Tests.Support;
-using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Interface.Tests.Theming;
 
@@ -9,50 +7,53 @@ namespace Vuzizo.Interface.Tests.Theming;
 public sealed class SpriteSwapperTests
 {
     private readonly ThemeBed _bed = new();
-    private readonly List<(GameType Type, GameVariantId Variant)> _events = [];
+    private readonly List<(ThemeType Theme, TournamentCardBack Back)> _events = [];
 
-    public SpriteSwapperTests() => _bed.Swapper.UpdateEvent += (_, args) => _events.Add((args.GameType, args.GameVariant));
+    public SpriteSwapperTests() => _bed.Swapper.UpdateEvent += (_, args) => _events.Add((args.Theme, args.TournamentCardBack));
 
     [Fact]
-    public void ItStartsStandardWithVuzizoAndAnnouncesNothing()
+    public void ItStartsStandardWithTheVuzizoBackAndAnnouncesNothing()
     {
-        Assert.Equal((GameType.Standard, GameVariantId.Vuzizo), (_bed.Swapper.GameType, _bed.Swapper.GameVariant));
+        Assert.Equal((ThemeType.Standard, TournamentCardBack.Vuzizo), (_bed.Swapper.Theme, _bed.Swapper.TournamentCardBack));
         Assert.Empty(_events);
     }
 
     [Fact]
-    public void ATrainingGameCountsAsStandard()
+    public void AValueThatNamesNoThemeCountsAsStandard()
     {
-        _bed.Swapper.GameType = GameType.Training;
+        _bed.Swapper.Theme = (ThemeType)7;
         var whileStandard = _events.Count;
-        _bed.Swapper.GameType = GameType.Tournament;
-        _bed.Swapper.GameType = GameType.Training;
+        _bed.Swapper.Theme = ThemeType.Tournament;
+        _bed.Swapper.Theme = (ThemeType)7;
 
         Assert.Equal(0, whileStandard);
-        Assert.Equal([(GameType.Tournament, GameVariantId.Vuzizo), (GameType.Standard, GameVariantId.Vuzizo)], _events);
+        Assert.Equal([(ThemeType.Tournament, TournamentCardBack.Vuzizo), (ThemeType.Standard, TournamentCardBack.Vuzizo)], _events);
     }
 
     [Fact]
-    public void LoadingATournamentCoincheGameAnnouncesTheTypeThenTheVariantAndShowsItsCardBack()
+    public void ANewThemeAndANewCardBackAreEachAnnouncedAndAnUnchangedOneIsNot()
     {
-        _bed.Swapper.LoadGame(new GameInformation { Type = GameType.Standard, Variant = GameVariantId.Vuzizo });
-        var afterStandard = _events.Count;
+        _bed.Swapper.Theme = ThemeType.Standard;
+        _bed.Swapper.TournamentCardBack = TournamentCardBack.Vuzizo;
+        var afterSame = _events.Count;
 
-        _bed.Swapper.LoadGame(new GameInformation { Type = GameType.Tournament, Variant = GameVariantId.Coinche });
+        _bed.Swapper.Theme = ThemeType.Tournament;
+        _bed.Swapper.TournamentCardBack = TournamentCardBack.Coinche;
 
-        Assert.Equal(0, afterStandard);
-        Assert.Equal([(GameType.Tournament, GameVariantId.Vuzizo), (GameType.Tournament, GameVariantId.Coinche)], _events);
+        Assert.Equal(0, afterSame);
+        Assert.Equal([(ThemeType.Tournament, TournamentCardBack.Vuzizo), (ThemeType.Tournament, TournamentCardBack.Coinche)], _events);
         Assert.Equal("CardBackCoinche", _bed.Swapper.GetCardBack()?.Name);
     }
 
     [Theory]
-    [InlineData(GameType.Standard, GameVariantId.Coinche, "CardBack")]
-    [InlineData(GameType.Tournament, GameVariantId.Vuzizo, "CardBackVuzizo")]
-    [InlineData(GameType.Tournament, GameVariantId.Contree, "CardBack")]
-    [InlineData(GameType.Tournament, GameVariantId.VuzizoWithMelds, "CardBack")]
-    public void TheCardBackFollowsTheTheme(GameType type, GameVariantId variant, string back)
+    [InlineData(ThemeType.Standard, TournamentCardBack.Coinche, "CardBack")]
+    [InlineData(ThemeType.Tournament, TournamentCardBack.Vuzizo, "CardBackVuzizo")]
+    [InlineData(ThemeType.Tournament, TournamentCardBack.Coinche, "CardBackCoinche")]
+    [InlineData(ThemeType.Tournament, TournamentCardBack.Plain, "CardBack")]
+    public void TheCardBackFollowsTheTheme(ThemeType theme, TournamentCardBack tournamentBack, string back)
     {
-        _bed.Swapper.LoadGame(new GameInformation { Type = type, Variant = variant });
+        _bed.Swapper.Theme = theme;
+        _bed.Swapper.TournamentCardBack = tournamentBack;
 
         Assert.Equal(back, _bed.Swapper.GetCardBack()?.Name);
     }
@@ -62,7 +63,7 @@ public sealed class SpriteSwapperTests
     {
         var season = new ThemeBed.SpecialEvent("Winter");
         _bed.Events.Current = season;
-        _bed.Swapper.GameType = GameType.SpecialEvent;
+        _bed.Swapper.Theme = ThemeType.SpecialEvent;
 
         var before = _bed.Swapper.GetCardBack();
         var eventBack = Support.Atlases.Of("Event", "SnowBack").GetSprite("SnowBack")!;
@@ -78,16 +79,16 @@ public sealed class SpriteSwapperTests
     [Fact]
     public void HidingTheGameViewKeepsTheTournamentThemeButEndsTheSpecialEventOne()
     {
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.Theme = ThemeType.Tournament;
         _bed.Swapper.ResetType();
-        var tournament = _bed.Swapper.GameType;
-        _bed.Swapper.GameType = GameType.SpecialEvent;
+        var tournament = _bed.Swapper.Theme;
+        _bed.Swapper.Theme = ThemeType.SpecialEvent;
         _bed.Swapper.ResetType();
-        var special = _bed.Swapper.GameType;
-        _bed.Swapper.GameType = GameType.Tournament;
+        var special = _bed.Swapper.Theme;
+        _bed.Swapper.Theme = ThemeType.Tournament;
         _bed.Swapper.ResetTournamentType();
 
-        Assert.Equal((GameType.Tournament, GameType.Standard, GameType.Standard), (tournament, special, _bed.Swapper.GameType));
+        Assert.Equal((ThemeType.Tournament, ThemeType.Standard, ThemeType.Standard), (tournament, special, _bed.Swapper.Theme));
     }
 
     [Fact]
@@ -95,18 +96,18 @@ public sealed class SpriteSwapperTests
     {
         _bed.Swapper.ForceUpdate();
 
-        Assert.Equal([(GameType.Standard, GameVariantId.Vuzizo)], _events);
+        Assert.Equal([(ThemeType.Standard, TournamentCardBack.Vuzizo)], _events);
     }
 
     [Theory]
-    [InlineData(GameType.Standard, "Panel", "Shared")]
-    [InlineData(GameType.Standard, "Felt", "SharedRaw")]
-    [InlineData(GameType.Tournament, "Panel", "Tournament")]
-    [InlineData(GameType.Tournament, "Felt", null)]
-    [InlineData(GameType.SpecialEvent, "Panel", "Shared")]
-    public void PicturesComeFromTheTournamentAtlasInATournamentElseFromTheSharedOnes(GameType type, string name, string? atlas)
+    [InlineData(ThemeType.Standard, "Panel", "Shared")]
+    [InlineData(ThemeType.Standard, "Felt", "SharedRaw")]
+    [InlineData(ThemeType.Tournament, "Panel", "Tournament")]
+    [InlineData(ThemeType.Tournament, "Felt", null)]
+    [InlineData(ThemeType.SpecialEvent, "Panel", "Shared")]
+    public void PicturesComeFromTheTournamentAtlasInATournamentElseFromTheSharedOnes(ThemeType theme, string name, string? atlas)
     {
-        _bed.Swapper.GameType = type;
+        _bed.Swapper.Theme = theme;
 
         var sprite = _bed.Swapper.GetSprite(name);
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
-using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Interface.Theming.Swaps;
 using Vuzizo.Interface.Tests.Support;
@@ -21,7 +20,7 @@ public sealed class SwapComponentTests
         var (panel, _) = With<SpriteSwap>("Panel");
         var (felt, _) = With<SpriteSwap>("Felt", atlas: "SharedRaw");
 
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.Theme = ThemeType.Tournament;
 
         Assert.Equal("Tournament.spriteatlas", panel.Sprite?.Texture.Name);
         Assert.Null(felt.Sprite);
@@ -30,7 +29,7 @@ public sealed class SwapComponentTests
     [Fact]
     public void ASwapMadeDuringATournamentComesUpInItsLookAtOnce()
     {
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.Theme = ThemeType.Tournament;
 
         var (image, _) = With<SpriteSwap>("Button");
 
@@ -42,14 +41,14 @@ public sealed class SwapComponentTests
     {
         var (image, swap) = With<SpriteDiffSwap>(null, configure: s =>
         {
-            s.Names.Add(new SpriteSwapObj(GameType.Standard, "Panel"));
-            s.Names.Add(new SpriteSwapObj(GameType.SpecialEvent, "Button"));
+            s.Names.Add(new SpriteSwapObj(ThemeType.Standard, "Panel"));
+            s.Names.Add(new SpriteSwapObj(ThemeType.SpecialEvent, "Button"));
         });
         var standard = image.Sprite?.Name;
 
-        _bed.Swapper.GameType = GameType.SpecialEvent;
+        _bed.Swapper.Theme = ThemeType.SpecialEvent;
         var special = image.Sprite?.Name;
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.Theme = ThemeType.Tournament;
 
         Assert.Equal(("Panel", "Button", "Panel"), (standard, special, image.Sprite?.Name));
         Assert.NotNull(swap);
@@ -58,12 +57,12 @@ public sealed class SwapComponentTests
     [Fact]
     public void ASpriteDiffSwapWithOnlyItsDefaultAlwaysShowsTheDefault()
     {
-        var (image, _) = With<SpriteDiffSwap>(null, configure: s => s.Names.Add(new SpriteSwapObj(GameType.Tournament, "Button")));
+        var (image, _) = With<SpriteDiffSwap>(null, configure: s => s.Names.Add(new SpriteSwapObj(ThemeType.Tournament, "Button")));
 
         var names = new List<string?> { image.Sprite?.Name };
-        foreach (var type in new[] { GameType.Tournament, GameType.SpecialEvent, GameType.Standard })
+        foreach (var theme in new[] { ThemeType.Tournament, ThemeType.SpecialEvent, ThemeType.Standard })
         {
-            _bed.Swapper.GameType = type;
+            _bed.Swapper.Theme = theme;
             names.Add(image.Sprite?.Name);
         }
 
@@ -76,16 +75,16 @@ public sealed class SwapComponentTests
         var gold = Support.Atlases.Of("Raw", "Gold").GetSprite("Gold")!;
         var (image, _) = With<SpriteRawSwap>(null, configure: s =>
         {
-            s.Sprites.Add(new SpriteSwapObj(GameType.Tournament, Sprite: null));
-            s.Sprites.Add(new SpriteSwapObj(GameType.Standard, Sprite: gold));
+            s.Sprites.Add(new SpriteSwapObj(ThemeType.Tournament, Sprite: null));
+            s.Sprites.Add(new SpriteSwapObj(ThemeType.Standard, Sprite: gold));
         });
         var standard = (image.Node.ActiveSelf, image.Sprite);
 
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.Theme = ThemeType.Tournament;
         var tournament = image.Node.ActiveSelf;
-        _bed.Swapper.GameType = GameType.SpecialEvent;
+        _bed.Swapper.Theme = ThemeType.SpecialEvent;
         var special = image.Node.ActiveSelf;
-        _bed.Swapper.GameType = GameType.Standard;
+        _bed.Swapper.Theme = ThemeType.Standard;
 
         Assert.Equal((true, gold), standard);
         Assert.False(tournament);
@@ -104,22 +103,22 @@ public sealed class SwapComponentTests
         var (image, _) = With<SpriteRawSpecialEventSwap>(null, configure: s =>
         {
             s.SpecialEventSprite = SpecialEventSpriteId.GameCenterFrame;
-            s.Sprites.Add(new SpriteSwapObj(GameType.Standard, Sprite: plain));
+            s.Sprites.Add(new SpriteSwapObj(ThemeType.Standard, Sprite: plain));
         });
 
-        _bed.Swapper.GameType = GameType.SpecialEvent;
+        _bed.Swapper.Theme = ThemeType.SpecialEvent;
         var special = image.Sprite;
-        _bed.Swapper.GameType = GameType.Standard;
+        _bed.Swapper.Theme = ThemeType.Standard;
 
         Assert.Same(frame, special);
         Assert.Same(plain, image.Sprite);
     }
 
     [Theory]
-    [InlineData(new[] { GameType.Tournament }, new GameType[0], new[] { false, true, false })]
-    [InlineData(new GameType[0], new[] { GameType.Tournament }, new[] { true, false, true })]
-    [InlineData(new[] { GameType.Tournament }, new[] { GameType.SpecialEvent }, new[] { true, true, false })]
-    public void AnObjectSwapShowsOrHidesItsNodeByType(GameType[] show, GameType[] hide, bool[] activeForStandardTournamentSpecial)
+    [InlineData(new[] { ThemeType.Tournament }, new ThemeType[0], new[] { false, true, false })]
+    [InlineData(new ThemeType[0], new[] { ThemeType.Tournament }, new[] { true, false, true })]
+    [InlineData(new[] { ThemeType.Tournament }, new[] { ThemeType.SpecialEvent }, new[] { true, true, false })]
+    public void AnObjectSwapShowsOrHidesItsNodeByType(ThemeType[] show, ThemeType[] hide, bool[] activeForStandardTournamentSpecial)
     {
         var node = Node("object");
         var swap = node.AddComponent<ObjectSwap>();
@@ -128,9 +127,9 @@ public sealed class SwapComponentTests
         swap.Initialize(_bed.Swapper);
 
         var seen = new List<bool> { node.ActiveSelf };
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.Theme = ThemeType.Tournament;
         seen.Add(node.ActiveSelf);
-        _bed.Swapper.GameType = GameType.SpecialEvent;
+        _bed.Swapper.Theme = ThemeType.SpecialEvent;
         seen.Add(node.ActiveSelf);
 
         Assert.Equal(activeForStandardTournamentSpecial, seen);
@@ -144,9 +143,9 @@ public sealed class SwapComponentTests
         var labelNode = Node("label", buttonNode);
         var label = labelNode.AddComponent<Label>();
         var swap = labelNode.AddComponent<ColorSwap>();
-        swap.Colors.Add(new ColorSwapObj(GameType.Standard, Color.FromBytes(255, 0, 0)));
-        swap.Colors.Add(new ColorSwapObj(GameType.Tournament, Color.FromBytes(0, 0, 255)));
-        swap.DisabledColors.Add(new ColorSwapObj(GameType.Standard, Color.FromBytes(90, 90, 90)));
+        swap.Colors.Add(new ColorSwapObj(ThemeType.Standard, Color.FromBytes(255, 0, 0)));
+        swap.Colors.Add(new ColorSwapObj(ThemeType.Tournament, Color.FromBytes(0, 0, 255)));
+        swap.DisabledColors.Add(new ColorSwapObj(ThemeType.Standard, Color.FromBytes(90, 90, 90)));
         swap.Initialize(_bed.Swapper);
         _world.Step();
         var enabled = label.Color;
@@ -155,7 +154,7 @@ public sealed class SwapComponentTests
         var sameFrame = label.Color;
         _world.Step();
         var disabled = label.Color;
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.Theme = ThemeType.Tournament;
 
         Assert.Equal(Color.FromBytes(255, 0, 0), enabled);
         Assert.Equal(enabled, sameFrame);
@@ -170,7 +169,7 @@ public sealed class SwapComponentTests
         var label = node.AddComponent<Label>();
         label.Color = Color.FromBytes(1, 2, 3);
         var swap = node.AddComponent<ColorSwap>();
-        swap.Colors.Add(new ColorSwapObj(GameType.Tournament, Color.FromBytes(0, 0, 255)));
+        swap.Colors.Add(new ColorSwapObj(ThemeType.Tournament, Color.FromBytes(0, 0, 255)));
 
         swap.Initialize(_bed.Swapper);
 
@@ -192,7 +191,7 @@ public sealed class SwapComponentTests
             Disabled: _bed.AtlasManager.GetSprite("ButtonDisabled", "Shared"));
         node.AddComponent<ButtonSwap>().Initialize(_bed.Swapper);
 
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.Theme = ThemeType.Tournament;
 
         Assert.Equal("Tournament.spriteatlas", image.Sprite?.Texture.Name);
         Assert.Equal("Tournament.spriteatlas", button.SpriteState.Pressed?.Texture.Name);
@@ -207,7 +206,7 @@ public sealed class SwapComponentTests
         var (image, _) = With<SpriteSwap>("Panel");
         image.Node.Destroy();
 
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.Theme = ThemeType.Tournament;
 
         Assert.Equal("Shared.spriteatlas", image.Sprite?.Texture.Name);
         Assert.True(_bed.Swapper.HasEmptyUpdateEvent);

@@ -25,6 +25,25 @@ internal static partial class Layering
         "Vuzizo.Desktop",
     ];
 
+    /// <summary>
+    /// The layout's "Uses" column: the projects each source project uses, and through them the projects those use in
+    /// turn. The backend references the rules for the variant codes alone, which a check of its sources keeps so.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, IReadOnlyList<string>> Uses = new Dictionary<string, IReadOnlyList<string>>
+    {
+        ["Engine"] = [],
+        ["Framework.StateMachines"] = ["Engine"],
+        ["Framework.Core"] = ["Engine", "Framework.StateMachines"],
+        ["Framework.Communication"] = ["Engine", "Framework.StateMachines", "Framework.Core"],
+        ["Framework.Assets"] = ["Engine", "Framework.Core", "Framework.Communication"],
+        ["Vuzizo.Rules"] = ["Engine"],
+        ["Vuzizo.Game"] = ["Vuzizo.Rules", "Framework.StateMachines", "Framework.Core", "Framework.Communication", "Framework.Assets"],
+        ["Vuzizo.Backend"] = ["Framework.StateMachines", "Framework.Core", "Framework.Communication", "Framework.Assets", "Vuzizo.Rules"],
+        ["Vuzizo.Interface"] = ["Engine", "Framework.Assets"],
+        ["Vuzizo"] = ["Engine", "Framework.StateMachines", "Framework.Core", "Framework.Communication", "Framework.Assets", "Vuzizo.Rules", "Vuzizo.Game", "Vuzizo.Backend", "Vuzizo.Interface"],
+        ["Vuzizo.Desktop"] = ["Vuzizo", "Engine"],
+    };
+
     /// <summary>The checkout's root: the nearest folder above the test's output that holds the solution file.</summary>
     public static string Root { get; } = FindRoot();
 
@@ -67,6 +86,47 @@ internal static partial class Layering
         }
 
         return wrong;
+    }
+
+    /// <summary>
+    /// The references that point at a project the referencing one may not use: one neither its row of
+    /// <paramref name="uses"/> names nor one of those uses in turn; and the projects the table has no row for.
+    /// </summary>
+    public static List<string> ReferencesAgainstTheUses(IReadOnlyDictionary<string, IReadOnlyList<string>> projects, IReadOnlyDictionary<string, IReadOnlyList<string>> uses)
+    {
+        var wrong = new List<string>();
+        foreach (var (project, references) in projects)
+        {
+            if (!uses.ContainsKey(project))
+            {
+                wrong.Add($"{project} has no row in the table of uses");
+                continue;
+            }
+
+            var allowed = MayUse(project, uses);
+            wrong.AddRange(references.Where(r => !allowed.Contains(r)).Select(r => $"{project} references {r}, which it may not use"));
+        }
+
+        return wrong;
+    }
+
+    /// <summary>The projects <paramref name="project"/> may use: those its row names, and those they may use in turn.</summary>
+    public static SortedSet<string> MayUse(string project, IReadOnlyDictionary<string, IReadOnlyList<string>> uses)
+    {
+        var reached = new SortedSet<string>(StringComparer.Ordinal);
+        var next = new Stack<string>(uses.TryGetValue(project, out var direct) ? direct : []);
+        while (next.TryPop(out var used))
+        {
+            if (reached.Add(used))
+            {
+                foreach (var further in uses.TryGetValue(used, out var more) ? more : [])
+                {
+                    next.Push(further);
+                }
+            }
+        }
+
+        return reached;
     }
 
     /// <summary>

@@ -3,7 +3,6 @@ using Engine.Logging;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Widgets;
-using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Atlases;
 
 namespace Vuzizo.Interface.Elements;
@@ -49,16 +48,15 @@ public class AvatarUIElement : Component
     /// Shows the equipped frame: the default one for none or the default item, else the frame's big or medium picture.
     /// A frame without a name is none: the inventory names no item when the player wears none.
     /// </summary>
-    public void SetAvatarFrame(ActiveAvatarFrame? activeAvatarFrame)
+    public void SetAvatarFrame(AvatarFrameItem? frame)
     {
-        if (string.IsNullOrEmpty(activeAvatarFrame?.name) || activeAvatarFrame.name == DefaultFrameName)
+        if (string.IsNullOrEmpty(frame?.Name) || frame.Name == DefaultFrameName)
         {
             ShowDefaultAvatarFrame();
             return;
         }
 
-        var config = activeAvatarFrame.clientConfig;
-        LoadAvatarFrame((IsBig ? config?.highResUrl : config?.medResUrl) ?? string.Empty);
+        LoadAvatarFrame((IsBig ? frame.BigPictureUrl : frame.MediumPictureUrl) ?? string.Empty);
     }
 
     public void ShowDefaultAvatarFrame()

@@ -51,6 +51,7 @@ public abstract class UIView : Component, IInitializable, IDisposable
     /// <summary>Whether showing with a transition plays the popup-in effect.</summary>
     public bool PlayAnimationSound { get; set; } = true;
 
+    // The preloader's scene has no view manager, which binds the views' sounds.
     [Inject(Optional = true)]
     public IViewSounds? AudioManager { get; set; }
 
@@ -58,6 +59,7 @@ public abstract class UIView : Component, IInitializable, IDisposable
     public SignalBus? SignalBus { get; set; }
 
     /// <summary>The texts, for derived views.</summary>
+    // The development showcase and gallery and the interface's test beds open views without the app's texts.
     [Inject(Optional = true)]
     public ILocalizationManager? LocalizationManager { get; set; }
 

@@ -1,5 +1,4 @@
 using Engine.UI.Widgets;
-using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Interface.Theming.Swaps;
 
@@ -13,7 +12,7 @@ public sealed class ColorSwap : Swapper
     private Button? _button;
     private bool _lookedUp;
     private bool _isInteractable = true;
-    private GameType _currentGameType;
+    private ThemeType _currentTheme;
 
     public List<ColorSwapObj> Colors { get; } = [];
 
@@ -21,8 +20,8 @@ public sealed class ColorSwap : Swapper
 
     public override void Swap(SpriteSwapper sender, UpdateArgs args)
     {
-        _currentGameType = args.GameType;
-        UpdateTextColor(args.GameType);
+        _currentTheme = args.Theme;
+        UpdateTextColor(args.Theme);
     }
 
     protected override void Update()
@@ -31,11 +30,11 @@ public sealed class ColorSwap : Swapper
         if (_button is not null && _button.Interactable != _isInteractable)
         {
             _isInteractable = _button.Interactable;
-            UpdateTextColor(_currentGameType);
+            UpdateTextColor(_currentTheme);
         }
     }
 
-    private void UpdateTextColor(GameType type)
+    private void UpdateTextColor(ThemeType theme)
     {
         LookUp();
         if (_graphic is null)
@@ -46,10 +45,10 @@ public sealed class ColorSwap : Swapper
         ColorSwapObj? entry = null;
         if (_button is { Interactable: false })
         {
-            entry = DisabledColors.Find(c => c.GameType == type);
+            entry = DisabledColors.Find(c => c.Theme == theme);
         }
 
-        entry ??= Colors.Find(c => c.GameType == type);
+        entry ??= Colors.Find(c => c.Theme == theme);
         if (entry is not null)
         {
             _graphic.Color = entry.Color;

@@ -1,7 +1,6 @@
 using Engine.Geometry;
-using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Interface.Theming.Swaps;
 
 /// <summary>A colour for one theme type.</summary>
-public sealed record ColorSwapObj(GameType GameType, Color Color);
+public sealed record ColorSwapObj(ThemeType Theme, Color Color);

@@ -20,7 +20,7 @@ public sealed class SpriteDiffSwap : Swapper
         var name = Names[0].SpriteName;
         for (var i = 1; i < Names.Count; i++)
         {
-            if (Names[i].GameType == args.GameType)
+            if (Names[i].Theme == args.Theme)
             {
                 name = Names[i].SpriteName;
                 break;

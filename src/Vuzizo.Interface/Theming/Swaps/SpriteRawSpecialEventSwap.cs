@@ -1,4 +1,3 @@
-using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Interface.Theming.Swaps;
 
@@ -9,7 +8,7 @@ public sealed class SpriteRawSpecialEventSwap : SpriteRawSwap
 
     public override void Swap(SpriteSwapper sender, UpdateArgs args)
     {
-        if (args.GameType != GameType.SpecialEvent)
+        if (args.Theme != ThemeType.SpecialEvent)
         {
             base.Swap(sender, args);
             return;

@@ -22,7 +22,7 @@ public class SpriteRawSwap : Swapper
     public override void Swap(SpriteSwapper sender, UpdateArgs args)
     {
         var image = Image;
-        var entry = Sprites.Find(s => s.GameType == args.GameType);
+        var entry = Sprites.Find(s => s.Theme == args.Theme);
         if (image is null || entry is null)
         {
             return;

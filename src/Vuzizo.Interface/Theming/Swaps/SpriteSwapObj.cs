@@ -1,7 +1,6 @@
 using Engine.UI.Sprites;
-using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Interface.Theming.Swaps;
 
 /// <summary>A picture for one theme type: by name (looked up in the themed atlases) or the picture itself.</summary>
-public sealed record SpriteSwapObj(GameType GameType, string? SpriteName = null, Sprite? Sprite = null);
+public sealed record SpriteSwapObj(ThemeType Theme, string? SpriteName = null, Sprite? Sprite = null);

@@ -26,7 +26,7 @@ public abstract class Swapper : Component
 
         _spriteSwapper = spriteSwapper;
         _spriteSwapper.UpdateEvent += Swap;
-        Swap(spriteSwapper, new UpdateArgs(spriteSwapper.GameType, spriteSwapper.GameVariant));
+        Swap(spriteSwapper, new UpdateArgs(spriteSwapper.Theme, spriteSwapper.TournamentCardBack));
     }
 
     /// <summary>Changes the look for the theme in <paramref name="args"/>.</summary>

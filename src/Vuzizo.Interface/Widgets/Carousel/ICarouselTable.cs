@@ -1,8 +1,6 @@
-using Vuzizo.Game.Setup;
-
 namespace Vuzizo.Interface.Widgets;
 
-/// <summary>What the table carousel reads of a table model: its ids and its game type, which chooses the tile template.</summary>
+/// <summary>What the table carousel reads of a table model: its ids and its tile kind, which chooses the tile template.</summary>
 public interface ICarouselTable
 {
     /// <summary>The table selection's id; empty without one.</summary>
@@ -11,5 +9,5 @@ public interface ICarouselTable
     /// <summary>The menu table the model stands for (the app's table id enumeration).</summary>
     Enum TableId { get; }
 
-    GameType GameType { get; }
+    TableTileKind TileKind { get; }
 }

@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using Engine.Injection;
 using Engine.Signals;
 using Engine.Threading;
@@ -51,14 +50,15 @@ public class QuestRewardScrollRectElement<TQuest, TStep, TTile> : ScrollRectElem
 
     public Signal<TTile> OnTileClickedSignal { get; } = new();
 
+    // Built outside a container (the widget tests), the strip copies its tiles and bars without injection.
     [Inject(Optional = true)]
     public DiContainer? Injector { get; set; }
 
     [Inject]
     public IQuestSteps<TQuest, TStep>? Quests { get; set; }
 
-    [Inject(Optional = true)]
-    public IMainThreadDispatcher? Dispatcher { get; set; }
+    [Inject]
+    public IMainThreadDispatcher Dispatcher { get; set; } = null!;
 
     public bool IsSwapping => _swapSequence is { IsActive: true };
 
@@ -161,7 +161,7 @@ public class QuestRewardScrollRectElement<TQuest, TStep, TTile> : ScrollRectElem
         RequireScrollRect().Horizontal = active;
     }
 
-    protected override void OnEnable() => (Dispatcher ?? EngineContext.Current.Dispatcher).Enqueue(() =>
+    protected override void OnEnable() => Dispatcher.Enqueue(() =>
     {
         if (!IsDestroyed && Container is not null)
         {

@@ -7,7 +7,6 @@ using Engine.UI.Layout;
 using Engine.UI.Templates;
 using Engine.UI.Tweens;
 using Framework.Core.V1;
-using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Interface.Widgets;
@@ -36,7 +35,7 @@ public class TableScrollRectElement<TModel> : ScrollRectElement
     /// <summary>How much larger the centred tile is drawn than one a table width away.</summary>
     public float TableUpScaleFactor { get; set; } = 0.2f;
 
-    /// <summary>Standard and training tables.</summary>
+    /// <summary>Chip and training tables.</summary>
     public ViewTemplate? TileTemplate { get; set; }
 
     public ViewTemplate? SpecialEventTileTemplate { get; set; }
@@ -63,14 +62,14 @@ public class TableScrollRectElement<TModel> : ScrollRectElement
     /// <summary>The carousel's width times the smallest tile scale: the distance at which a tile is smallest.</summary>
     public float ScaledTableWidth => TableWidth * _tableScaleBase;
 
-    /// <summary>Creates the tile of <paramref name="model"/> from the template of its game type; none, with a warning, without one.</summary>
+    /// <summary>Creates the tile of <paramref name="model"/> from the template of its tile kind; none, with a warning, without one.</summary>
     public ICarouselTile<TModel>? Add(TModel model)
     {
         ArgumentNullException.ThrowIfNull(model);
-        var template = GetTemplate(model.GameType);
+        var template = GetTemplate(model.TileKind);
         if (template is null)
         {
-            Log.Warn($"TableScrollRectElement ## No table template exists for the game type {model.GameType}!");
+            Log.Warn($"TableScrollRectElement ## No table template exists for the tile kind {model.TileKind}!");
             return null;
         }
 
@@ -82,11 +81,11 @@ public class TableScrollRectElement<TModel> : ScrollRectElement
         return tile;
     }
 
-    public ViewTemplate? GetTemplate(GameType type) => type switch
+    public ViewTemplate? GetTemplate(TableTileKind kind) => kind switch
     {
-        GameType.Standard or GameType.Training => TileTemplate,
-        GameType.Tournament => TournamentTileTemplate,
-        GameType.SpecialEvent => SpecialEventTileTemplate,
+        TableTileKind.Table => TileTemplate,
+        TableTileKind.Tournament => TournamentTileTemplate,
+        TableTileKind.SpecialEvent => SpecialEventTileTemplate,
         _ => null,
     };
 

@@ -51,9 +51,11 @@ public class VirtualCurrencyUIElement : Component
     /// <summary>The running change.</summary>
     public Sequence? AmountSequence { get; set; }
 
+    // The development popups scene shows the result's chip counter in a scene without the app's audio manager.
     [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
+    // The development gallery builds the counter in a scene without the app's texts.
     [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Injection;
 using Engine.Timing;
 using Engine.UI.Scene;
@@ -15,12 +14,12 @@ public sealed class UIRotate : Component
     /// <summary>Degrees per second about x, y and z; negative z turns clockwise.</summary>
     public Vector3 RotationSpeed { get; set; }
 
-    [Inject(Optional = true)]
-    public IClock? Clock { get; set; }
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     protected override void Update()
     {
-        var delta = (Clock ?? EngineContext.Current.Clock).DeltaTime;
+        var delta = Clock.DeltaTime;
         if (RotationSpeed.Z != 0)
         {
             Transform.Rotation += RotationSpeed.Z * delta;

@@ -3,7 +3,6 @@ using Engine.Geometry;
 using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
-using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Style;
 
 namespace Vuzizo.Interface.Widgets.Gallery;
@@ -33,7 +32,7 @@ public static class GalleryCarousel
         var name = Names[i % Names.Length] + (i < Names.Length ? string.Empty : " " + (i / Names.Length + 1));
         var fee = 250L << Math.Min(i, 20);
         return new GalleryTable(i.ToString(System.Globalization.CultureInfo.InvariantCulture), name, fee, fee * 19 / 10, i, 1 + i * 3,
-            i == 4 ? GameType.Tournament : GameType.Standard);
+            i == 4 ? TableTileKind.Tournament : TableTileKind.Table);
     });
 
     /// <summary>Adds the tables and lays them out at once.</summary>

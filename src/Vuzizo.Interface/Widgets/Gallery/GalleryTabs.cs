@@ -30,7 +30,6 @@ internal static class GalleryTabs
             var header = Ui.Box(headers, titles[i], new Vector2(width, HeaderHeight), new Vector2(0, 0.5f), new Vector2(i * (width + Spacing.XS), 0));
             Ui.Fill(header, Palette.PaperShade, StyleSprites.TabMuted, raycast: true);
             var tab = header.AddComponent<UITab>();
-            tab.ResourceManager = new GalleryTabPictures();
             tab.Button = header.AddComponent<Button>();
             Ui.Text(header, titles[i], TextStyle.Body.WithSize(TypeScale.Label) with { Bold = true });
             tab.Content = Ui.Stretched(well, titles[i] + " page", Spacing.M);

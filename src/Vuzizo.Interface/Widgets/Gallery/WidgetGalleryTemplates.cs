@@ -7,5 +7,5 @@ namespace Vuzizo.Interface.Widgets.Gallery;
 public static class WidgetGalleryTemplates
 {
     public static void Register(TemplateRegistry registry) =>
-        registry.Add(ViewTemplates.Create<WidgetGalleryUIView, WidgetGalleryUIViewController>(WidgetGalleryUIView.Build));
+        registry.Add(ViewTemplates.CreateWithInstaller<WidgetGalleryUIView, WidgetGalleryUIViewInstaller, WidgetGalleryParts>(WidgetGalleryUIView.Template));
 }

@@ -1,7 +1,4 @@
 using System.Numerics;
-using Engine.Tweening;
-using Engine.UI.Scene;
-using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
@@ -13,74 +10,77 @@ namespace Vuzizo.Interface.Widgets.Gallery;
 /// (chip balance, buttons with badges, switches), a progression panel (tabs with progress bars, the talking head) and a
 /// ranking in a recycling list. It fades in and out.
 /// </summary>
-public sealed class WidgetGalleryUIView : UIView
+public sealed class WidgetGalleryUIView : UIViewFadeTransition, IBuiltView<WidgetGalleryParts>
 {
-    public const float FadeSeconds = 0.3f;
     public const float CarouselHeight = 236;
 
-    public CanvasGroup? Group { get; set; }
+    private ViewParts<WidgetGalleryParts> _parts;
 
-    public TableScrollRectElement<GalleryTable>? Carousel { get; set; }
+    public override CanvasGroup Group => _parts.Of(this).Group;
 
-    public VirtualCurrencyUIElement? Chips { get; set; }
+    public TableScrollRectElement<GalleryTable> Carousel => _parts.Of(this).Carousel;
 
-    public NotificationButtonElement? Inbox { get; set; }
+    public VirtualCurrencyUIElement Chips => _parts.Of(this).Chips;
 
-    public NotificationButtonElement? Missions { get; set; }
+    public NotificationButtonElement Inbox => _parts.Of(this).Inbox;
 
-    public SwitchButtonElement? Sound { get; set; }
+    public NotificationButtonElement Missions => _parts.Of(this).Missions;
 
-    public SwitchButtonElement? Music { get; set; }
+    public SwitchButtonElement Sound => _parts.Of(this).Sound;
 
-    public UITabManager? Tabs { get; set; }
+    public SwitchButtonElement Music => _parts.Of(this).Music;
 
-    public List<MissionProgressImageElement> Progress { get; } = [];
+    public UITabManager Tabs => _parts.Of(this).Tabs;
 
-    public TalkingHeadView? Guide { get; set; }
+    public IReadOnlyList<MissionProgressImageElement> Progress => _parts.Of(this).Progress;
 
-    public GalleryRankingList? Ranking { get; set; }
+    public TalkingHeadView Guide => _parts.Of(this).Guide;
 
-    public override void Escape() => HideAndDestroy();
+    public GalleryRankingList Ranking => _parts.Of(this).Ranking;
 
-    protected override void TransitionIn(Action done) => Fade(1f, done);
-
-    protected override void TransitionOut(Action done) => Fade(0f, done);
-
-    private void Fade(float to, Action done)
-    {
-        var group = Group ?? throw new InvalidOperationException($"{this} has no group to fade.");
-        Tween.KillAll(group);
-        Own(group.DOFade(to, FadeSeconds).OnComplete(done));
-    }
+    public void Build(WidgetGalleryParts parts) => _parts.Set(parts, this);
 
     /// <summary>The template: the screen frame, the carousel and the three panels.</summary>
-    internal static void Build(WidgetGalleryUIView view)
+    internal static WidgetGalleryParts Template(WidgetGalleryUIView view)
     {
         var root = view.Node;
-        view.Group = root.AddComponent<CanvasGroup>();
+        var group = root.AddComponent<CanvasGroup>();
         var content = ScreenFrame.Build(root, "Widgets").Content;
-        view.Carousel = GalleryCarousel.Build(content, new Vector2(1216, CarouselHeight), new Vector2(0.5f, 1));
+        var carousel = GalleryCarousel.Build(content, new Vector2(1216, CarouselHeight), new Vector2(0.5f, 1));
 
         var lobby = GalleryPanels.Panel(content, "Salon", Vector2.Zero);
-        view.Chips = VirtualCurrencyBuilder.Build(lobby, new Vector2(0, -64));
-        view.Inbox = GalleryPanels.BadgeButton(lobby, "Messages", ButtonKind.Secondary, new Vector2(-88, -160));
-        view.Missions = GalleryPanels.BadgeButton(lobby, "Missions", ButtonKind.Primary, new Vector2(88, -160));
-        view.Sound = GalleryPanels.Switch(lobby, "Son", new Vector2(0, -220), on: true);
-        view.Music = GalleryPanels.Switch(lobby, "Musique", new Vector2(0, -268), on: false);
+        var chips = VirtualCurrencyBuilder.Build(lobby, new Vector2(0, -64));
+        var inbox = GalleryPanels.BadgeButton(lobby, "Messages", ButtonKind.Secondary, new Vector2(-88, -160));
+        var missions = GalleryPanels.BadgeButton(lobby, "Missions", ButtonKind.Primary, new Vector2(88, -160));
+        var sound = GalleryPanels.Switch(lobby, "Son", new Vector2(0, -220), on: true);
+        var music = GalleryPanels.Switch(lobby, "Musique", new Vector2(0, -268), on: false);
 
         var progression = GalleryPanels.Panel(content, "Progression", new Vector2(0.5f, 0));
         var (tabs, pages) = GalleryTabs.Build(progression, new Vector2(GalleryPanels.PanelSize.X - 2 * Spacing.L, 148), new Vector2(0, -64),
             ["Album", "Coffres", "Missions"]);
-        view.Tabs = tabs;
+        var progress = new List<MissionProgressImageElement>();
         foreach (var (page, captions) in pages.Zip(new[] { new[] { "Stickers", "Albums complets" }, ["Coffre d’argent", "Coffre d’or"], ["Plis gagnés", "Parties jouées"] }))
         {
-            view.Progress.Add(GalleryPanels.Progress(page, captions[0], new Vector2(0, 4)));
-            view.Progress.Add(GalleryPanels.Progress(page, captions[1], new Vector2(0, -42)));
+            progress.Add(GalleryPanels.Progress(page, captions[0], new Vector2(0, 4)));
+            progress.Add(GalleryPanels.Progress(page, captions[1], new Vector2(0, -42)));
         }
 
-        view.Guide = GalleryGuide.Build(progression, new Vector2(GalleryPanels.PanelSize.X - 2 * Spacing.L, 84), new Vector2(0, Spacing.L));
+        var guide = GalleryGuide.Build(progression, new Vector2(GalleryPanels.PanelSize.X - 2 * Spacing.L, 84), new Vector2(0, Spacing.L));
 
         var ranking = GalleryPanels.Panel(content, "Classement", new Vector2(1, 0));
-        view.Ranking = GalleryRankings.Build(ranking, new Vector2(GalleryPanels.PanelSize.X - 2 * Spacing.L, 252), new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
+        return new WidgetGalleryParts
+        {
+            Group = group,
+            Carousel = carousel,
+            Chips = chips,
+            Inbox = inbox,
+            Missions = missions,
+            Sound = sound,
+            Music = music,
+            Tabs = tabs,
+            Progress = progress,
+            Guide = guide,
+            Ranking = GalleryRankings.Build(ranking, new Vector2(GalleryPanels.PanelSize.X - 2 * Spacing.L, 252), new Vector2(0.5f, 0), new Vector2(0, Spacing.L)),
+        };
     }
 }

@@ -16,27 +16,21 @@ public sealed class WidgetGalleryUIViewController : UIViewController<WidgetGalle
     public override void Initialize()
     {
         base.Initialize();
-        if (view.Carousel is { } carousel)
-        {
-            GalleryCarousel.Fill(carousel, GalleryCarousel.Tables(Tables));
+        var carousel = view.Carousel;
+        GalleryCarousel.Fill(carousel, GalleryCarousel.Tables(Tables));
 
-            // As the menu does: once the tiles are laid out, and again after each new layout, the chosen table is centred.
-            carousel.LayoutGroup?.OnLayoutHorizontalSignal.AddListener(() =>
+        // As the menu does: once the tiles are laid out, and again after each new layout, the chosen table is centred.
+        carousel.LayoutGroup?.OnLayoutHorizontalSignal.AddListener(() =>
+        {
+            if (!carousel.IsScrolling)
             {
-                if (!carousel.IsScrolling)
-                {
-                    carousel.Focus(carousel.Get(FocusedTable));
-                }
-            });
-        }
+                carousel.Focus(carousel.Get(FocusedTable));
+            }
+        });
 
-        if (view.Chips is { } chips)
-        {
-            chips.Amount = Balance;
-        }
-
-        view.Inbox?.NotificationElement?.SetValue(3);
-        view.Missions?.NotificationElement?.SetValue(14);
+        view.Chips.Amount = Balance;
+        view.Inbox.NotificationElement?.SetValue(3);
+        view.Missions.NotificationElement?.SetValue(14);
         var steps = new (float Current, float Max)[] { (12, 20), (1, 5), (2, 3), (0, 1), (7, 10), (3, 4) };
         foreach (var (bar, (current, max)) in view.Progress.Zip(steps))
         {
@@ -44,16 +38,9 @@ public sealed class WidgetGalleryUIViewController : UIViewController<WidgetGalle
             bar.SetProgress(current, max);
         }
 
-        if (view.Guide is { } guide)
-        {
-            guide.SetAvatar(TalkingHeadAvatarId.Pellia);
-            guide.UpdateBubbleText(GuideSentence);
-        }
-
-        if (view.Ranking is { } ranking)
-        {
-            ranking.Initialize();
-            ranking.SetItems(GalleryRankings.Rows(Players));
-        }
+        view.Guide.SetAvatar(TalkingHeadAvatarId.Pellia);
+        view.Guide.UpdateBubbleText(GuideSentence);
+        view.Ranking.Initialize();
+        view.Ranking.SetItems(GalleryRankings.Rows(Players));
     }
 }

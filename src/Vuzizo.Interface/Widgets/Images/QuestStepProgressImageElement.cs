@@ -26,8 +26,8 @@ public sealed class QuestStepProgressImageElement : ProgressImageElement
 
     public TextElement? ProgressTextElement { get; set; }
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     public int Step { get; private set; }
 
@@ -67,7 +67,7 @@ public sealed class QuestStepProgressImageElement : ProgressImageElement
     {
         animator.SetTrigger(SwapTrigger);
         yield return new WaitUntil(() => animator.GetCurrentState().Name == SwapState);
-        AudioManager?.PlaySfx(AudioGroup.BonusWheelCoins);
+        AudioManager.PlaySfx(AudioGroup.BonusWheelCoins);
         yield return new WaitWhile(() => animator.GetCurrentState().Name == SwapState);
         SetStep(StepNew);
         onDone?.Invoke();

@@ -18,6 +18,7 @@ public class BaseListAdapter<TParams, TModel, TView> : RecyclingListAdapter<TPar
     public ItemStore<TModel>? Data { get; set; }
 
     /// <summary>Makes rows with their dependencies; rows are built plainly without it.</summary>
+    // The benches' scroll scene builds its list outside a container; the rows are then copied without injection.
     [Inject(Optional = true)]
     public DiContainer? Container { get; set; }
 

@@ -6,7 +6,6 @@ using Engine.UI.Sprites;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Framework.Core.V1;
-using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 
@@ -31,7 +30,7 @@ public sealed class UILeaguesUpdate : Component
     public Image? DivisionIcon { get; set; }
 
     /// <summary>The league result of the game, set by the popup before it plays.</summary>
-    public LeaguesOutcome? LeaguesResult { get; set; }
+    public LeagueRankChange? LeaguesResult { get; set; }
 
     [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
@@ -48,12 +47,12 @@ public sealed class UILeaguesUpdate : Component
         var texts = Localization ?? LocalizationManager.Instance;
         if (RankText is { } rank)
         {
-            rank.Text = texts.GetLocalizedFormat("leagues.currentRank", result.currentPosition);
+            rank.Text = texts.GetLocalizedFormat("leagues.currentRank", result.CurrentPosition);
         }
 
         if (DivisionName is { } division)
         {
-            division.Text = texts.GetLocalized("leagues.division.name." + result.divisionId);
+            division.Text = texts.GetLocalized("leagues.division.name." + result.DivisionId);
         }
 
         ShowLeaguesRankDifference();
@@ -70,8 +69,8 @@ public sealed class UILeaguesUpdate : Component
     public void ShowLeaguesRankDifference()
     {
         var result = LeaguesResult ?? throw new InvalidOperationException($"{this} has no league result to show.");
-        var current = result.currentPosition.ToString(CultureInfo.InvariantCulture);
-        var (layer, line) = result.currentPosition.CompareTo(result.previousPosition) switch
+        var current = result.CurrentPosition.ToString(CultureInfo.InvariantCulture);
+        var (layer, line) = result.CurrentPosition.CompareTo(result.PreviousPosition) switch
         {
             < 0 => (RankUpLayer, "RANK UP"),
             > 0 => (RankDownLayer, "RANK DOWN"),

@@ -30,8 +30,8 @@ public class TabUIElement : Component, IPointerClickHandler
 
     public Toggle? Toggle { get; set; }
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     public bool IsActive => _isActive;
 
@@ -63,7 +63,7 @@ public class TabUIElement : Component, IPointerClickHandler
         }
     }
 
-    public virtual void PlaySoundClick() => AudioManager?.PlaySfx(AudioGroup.GeneralClick);
+    public virtual void PlaySoundClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
 
     /// <summary>Template validation: the toggle and background from this object, the title from the first label below.</summary>
     public virtual void OnValidate()

@@ -16,20 +16,20 @@ public class UITab : Component
     /// <summary>The page shown while the tab is active.</summary>
     public Node? Content { get; set; }
 
-    [Inject(Optional = true)]
-    public ITabPictures? ResourceManager { get; set; }
+    [Inject]
+    public ITabPictures ResourceManager { get; set; } = null!;
 
     /// <summary>The header in front of the others, in the active look, and the page shown.</summary>
     public virtual void SetActive()
     {
         Button?.Node.SetAsLastSibling();
-        Style(ResourceManager?.ActiveTabImage, TabColors.HighlightedTabButtonTextColor);
+        Style(ResourceManager.ActiveTabImage, TabColors.HighlightedTabButtonTextColor);
         Content?.SetActive(true);
     }
 
     public virtual void SetInactive()
     {
-        Style(ResourceManager?.InactiveTabImage, TabColors.RegularTabButtonTextColor);
+        Style(ResourceManager.InactiveTabImage, TabColors.RegularTabButtonTextColor);
         Content?.SetActive(false);
     }
 

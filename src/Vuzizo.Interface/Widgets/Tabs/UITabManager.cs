@@ -17,8 +17,8 @@ public class UITabManager : Component
     /// <summary>The pages' scroll view, reset to the top on a change.</summary>
     public ScrollRect? ScrollRect { get; set; }
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     public bool IsInitialized => _tabs is { Length: > 0 };
 
@@ -82,7 +82,7 @@ public class UITabManager : Component
 
         if (isPlayerClick)
         {
-            AudioManager?.PlaySfx(AudioGroup.GeneralClick);
+            AudioManager.PlaySfx(AudioGroup.GeneralClick);
         }
 
         if (ScrollRect is { } scroll)

@@ -33,6 +33,14 @@ public class TableModel : ICarouselTable
 
     Enum ICarouselTable.TableId => TableId;
 
+    /// <summary>Chip and training tables share the table tile; tournaments and special events have tiles of their own.</summary>
+    TableTileKind ICarouselTable.TileKind => GameType switch
+    {
+        GameType.Tournament => TableTileKind.Tournament,
+        GameType.SpecialEvent => TableTileKind.SpecialEvent,
+        _ => TableTileKind.Table,
+    };
+
     /// <summary>The selection's id; empty without one.</summary>
     public string Id => TableSelection?.id ?? string.Empty;
 

@@ -17,6 +17,7 @@ using Framework.Communication.V1.Impl;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Interface;
 using Vuzizo.App.Utilities;
 using Vuzizo.Game.Installers;
 using Vuzizo.Game.Servers;
@@ -113,6 +114,7 @@ public sealed class DevelopmentTable : IDisposable
             }
 
             container.BindInterfacesAndSelfTo<LocalizationManager>().AsSingle();
+            container.BindInterfacesTo<GuestNameTexts>().AsSingle();
             container.Bind<CardFactory>().AsSingle();
             container.Bind(typeof(Account), typeof(ILocalAccount)).FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);

@@ -1,6 +1,7 @@
 using Engine.Device;
 using Engine.Injection;
 using Engine.UI.Sprites;
+using Vuzizo.App.Interface;
 using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection;

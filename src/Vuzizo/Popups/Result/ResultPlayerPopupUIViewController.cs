@@ -2,6 +2,7 @@ using Engine.Injection;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Accounts;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Interface;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Tables;
 using Vuzizo.Backend.GraphQl;

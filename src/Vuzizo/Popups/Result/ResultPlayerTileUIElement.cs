@@ -7,6 +7,7 @@ using Engine.UI.Widgets;
 using Pelorin.AssetManager;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Accounts;
+using Vuzizo.App.Interface;
 using Vuzizo.App.Tables;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;

@@ -7,6 +7,7 @@ using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.Interface;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Elements;

@@ -4,7 +4,6 @@ using Engine.UI.Input;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
-using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
 
@@ -87,13 +86,13 @@ internal sealed class CarouselBed
         Master,
     }
 
-    internal sealed class Table(string id, TableKind kind, int siblingIndex, GameType type = GameType.Standard, long level = 0) : ICarouselTable
+    internal sealed class Table(string id, TableKind kind, int siblingIndex, TableTileKind tileKind = TableTileKind.Table, long level = 0) : ICarouselTable
     {
         public string Id { get; } = id;
 
         public Enum TableId { get; } = kind;
 
-        public GameType GameType { get; } = type;
+        public TableTileKind TileKind { get; } = tileKind;
 
         public int SiblingIndex { get; } = siblingIndex;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.UI.Input;
-using Vuzizo.Game.Setup;
+using Vuzizo.Interface.Widgets;
 using Tile = Vuzizo.Interface.Tests.Widgets.Carousel.CarouselBed.Tile;
 using Table = Vuzizo.Interface.Tests.Widgets.Carousel.CarouselBed.Table;
 
@@ -165,15 +165,15 @@ public sealed class TableScrollRectElementTests
     }
 
     [Fact]
-    public void ATableWithoutATemplateForItsGameTypeGetsNoTileAndAWarning()
+    public void ATableWithoutATemplateForItsTileKindGetsNoTileAndAWarning()
     {
         var bed = new CarouselBed();
 
-        var tile = bed.Carousel.Add(new Table("9", CarouselBed.TableKind.Master, 9, GameType.SpecialEvent));
+        var tile = bed.Carousel.Add(new Table("9", CarouselBed.TableKind.Master, 9, TableTileKind.SpecialEvent));
 
         Assert.Null(tile);
         Assert.Equal(3, bed.Carousel.GetAll().Count);
-        Assert.True(bed.Bed.Logged("No table template exists for the game type SpecialEvent"));
+        Assert.True(bed.Bed.Logged("No table template exists for the tile kind SpecialEvent"));
     }
 
     [Fact]
@@ -186,8 +186,8 @@ public sealed class TableScrollRectElementTests
         Assert.Same(tiles[2], bed.Carousel.Get(CarouselBed.TableKind.Expert));
         Assert.Null(bed.Carousel.Get(CarouselBed.TableKind.Legend));
         Assert.Equal([tiles[1], tiles[0]], bed.Carousel.GetWithinLevelRange(5, 12));
-        Assert.Same(bed.Carousel.TileTemplate, bed.Carousel.GetTemplate(GameType.Training));
-        Assert.Null(bed.Carousel.GetTemplate((GameType)7));
+        Assert.Same(bed.Carousel.TileTemplate, bed.Carousel.GetTemplate(TableTileKind.Table));
+        Assert.Null(bed.Carousel.GetTemplate((TableTileKind)7));
     }
 
     private static CarouselBed MiddleCentred()

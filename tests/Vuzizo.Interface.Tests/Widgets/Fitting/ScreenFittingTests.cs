@@ -134,6 +134,7 @@ public sealed class ScreenFittingTests
     {
         var rotate = _bed.Add<UIRotate>("Sun");
         rotate.RotationSpeed = new Vector3(0, 0, -90);
+        rotate.Clock = _bed.Host.Clock;
         _bed.Host.Frame(delta);
         var start = rotate.Transform.Rotation;
 

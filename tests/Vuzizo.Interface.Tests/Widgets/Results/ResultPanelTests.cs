@@ -1,5 +1,4 @@
 using Engine.UI.Widgets;
-using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Tests.Support;
 using Vuzizo.Interface.Widgets;
@@ -116,7 +115,7 @@ public sealed class ResultPanelTests
         layers.Layers = new[] { "RankUp", "RankDown", "SameRank" }.Select(n => new Layer(n, _bed.Add(n, parent: panel.Node))).ToArray();
         panel.RankChangeIconLayers = layers;
         panel.Localization = _texts.Manager;
-        panel.LeaguesResult = new LeaguesOutcome { previousPosition = previous, currentPosition = current, divisionId = "3" };
+        panel.LeaguesResult = new LeagueRankChange(previous, current, "3");
         return panel;
     }
 

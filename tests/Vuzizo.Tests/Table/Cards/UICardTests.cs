@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Geometry;
+using Vuzizo.App.Interface;
 using Vuzizo.Game.Setup;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Table.Cards;
@@ -127,8 +128,7 @@ public sealed class UICardTests
         card.IsVisible = false;
         var back = card.CardImage.Sprite?.Name;
 
-        _bed.Swapper.GameVariant = Rules.Settings.GameVariantId.Coinche;
-        _bed.Swapper.GameType = GameType.Tournament;
+        _bed.Swapper.LoadGame(new GameInformation { Type = GameType.Tournament, Variant = Rules.Settings.GameVariantId.Coinche });
 
         Assert.Equal("CardHeartsAce", face);
         Assert.Equal("CardBack", back);
