@@ -33,7 +33,7 @@ public class WebSocketReceiveBenchmarks
         _backend = await BackendFixture.StartAsync();
         _host = new HeadlessHost();
         _lifecycle = new AppLifecycleHost(_host.Lifecycle, _host.Routines, _host.Scheduler);
-        _socket = new WebSocket(_lifecycle, _host.Clock, new LoopbackDevice(), null, new WebSocketClientOptions { AllowPlainWebSocketToLoopback = true })
+        _socket = new WebSocket(_lifecycle, _host.Clock, new LoopbackDevice(), new Framework.Core.V1.DummyAntiCheatLog(), new WebSocketClientOptions { AllowPlainWebSocketToLoopback = true })
         {
             Url = new Uri(_backend.WebSocketUrl("/raw/commands")),
         };

@@ -58,8 +58,8 @@ public sealed partial class AuthenticationService<TTokenResponse> : Authenticati
     [Inject]
     private Lazy<BackendConfig> _backendConfig = null!;
 
-    [Inject(Optional = true)]
-    private ITrackingService? _trackingService = null;
+    [Inject]
+    private ITrackingService _trackingService = null!;
 
     [Inject]
     private WebRequest.Factory.IRoutineBased _webRequestHelperFactory = null!;
@@ -230,7 +230,7 @@ public sealed partial class AuthenticationService<TTokenResponse> : Authenticati
     /// <summary>An anonymous warning report; it never names a token.</summary>
     private void Warn(string message, [CallerLineNumber] int line = 0)
     {
-        _trackingService?.TrackAnonymously("Error_Tracking", new Dictionary<string, object?>
+        _trackingService.TrackAnonymously("Error_Tracking", new Dictionary<string, object?>
         {
             ["type"] = "Warning",
             ["message"] = SecretMask.Apply(message),

@@ -25,8 +25,8 @@ public sealed class NetworkStatusService : NetworkStatusServiceFsm, INetworkStat
     [Inject]
     private Lazy<NetworkStatusConfig> _config = null!;
 
-    [Inject(Optional = true)]
-    private IAntiCheatLog? _activityLog = null;
+    [Inject]
+    private IAntiCheatLog _activityLog = null!;
 
     public IObservableProperty<INetworkStatus> Status => _status;
 
@@ -62,7 +62,7 @@ public sealed class NetworkStatusService : NetworkStatusServiceFsm, INetworkStat
     public override void SetOffline()
     {
         _status.OnNext(NetworkStatusInternal.InstanceOffline);
-        _activityLog?.LogEvent("network,offline");
+        _activityLog.LogEvent("network,offline");
     }
 
     public override void SetNetworkType()
@@ -71,14 +71,14 @@ public sealed class NetworkStatusService : NetworkStatusServiceFsm, INetworkStat
         if (type != _networkType)
         {
             _networkType = type;
-            _activityLog?.LogEvent("network," + TypeNames[(int)type]);
+            _activityLog.LogEvent("network," + TypeNames[(int)type]);
         }
     }
 
     public override void SetOnline()
     {
         _status.OnNext(new NetworkStatusInternal(true, _networkType));
-        _activityLog?.LogEvent("network,online");
+        _activityLog.LogEvent("network,online");
     }
 
     public override IEnumerator MonitorNetworkStatus(IFsmEvent onChange)

@@ -31,6 +31,7 @@ public sealed partial class AppLifecycleHost : IRoutine, ILifeCycleEventSource, 
         IApplicationLifecycle lifecycle,
         IRoutineHost routines,
         MainThreadScheduler scheduler,
+        // Optional: the development online scene and the socket test beds build their host without an activity log.
         [Inject(Optional = true)] IAntiCheatLog? antiCheatLog = null)
     {
         ArgumentNullException.ThrowIfNull(lifecycle);

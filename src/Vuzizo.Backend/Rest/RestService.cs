@@ -39,8 +39,8 @@ public sealed partial class RestService : RestServiceFsm, IRestService, IInitial
     [Inject]
     private Lazy<IBackendService> _backendService = null!;
 
-    [Inject(Optional = true)]
-    private IFacebookUserId? _facebookManager = null;
+    [Inject]
+    private IFacebookUserId _facebookManager = null!;
 
     [Inject]
     private IResources _resources = null!;
@@ -78,7 +78,7 @@ public sealed partial class RestService : RestServiceFsm, IRestService, IInitial
         var url = request.url ?? string.Empty;
         if (url.Contains(FacebookIdToken, StringComparison.Ordinal))
         {
-            if (_facebookManager?.CurrentFacebookId is not { Length: > 0 } facebookId)
+            if (_facebookManager.CurrentFacebookId is not { Length: > 0 } facebookId)
             {
                 return Observable.Throw<T>(new InvalidOperationException("Facebook manager not ready"));
             }

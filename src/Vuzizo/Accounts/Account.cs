@@ -18,8 +18,8 @@ public class Account : Profile, ILocalAccount
     private string _avatarUrl = string.Empty;
     private bool _isReady;
 
-    [Inject(Optional = true)]
-    private SignalBus? _signalBus = null;
+    [Inject]
+    private SignalBus _signalBus = null!;
 
     public override string Name
     {
@@ -78,7 +78,7 @@ public class Account : Profile, ILocalAccount
         AvatarUrl = userData.profile?.avatarURL ?? string.Empty;
         AvatarUrlBackup = userData.profile?.avatarUrlBackup ?? string.Empty;
         SetStatistics(userData.customerServiceUserCategories);
-        _signalBus?.Fire(new AccountUpdatedSignal());
+        _signalBus.Fire(new AccountUpdatedSignal());
     }
 
     /// <summary>Keeps the categories; one of the paying categories, in any letter case, makes a paying user.</summary>

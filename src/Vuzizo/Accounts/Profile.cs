@@ -21,6 +21,8 @@ public class Profile : IPlayerProfile
     /// <summary>The Facebook picture size every caller asks for.</summary>
     public const string SmallPicture = "small";
 
+    // Optional, as the asset manager below: a profile built by hand (a result's players, the development table's) is
+    // never injected, and then skips the sources it lacks.
     [Inject(Optional = true)]
     private IFacebookPictures? _facebookManager = null;
 
@@ -47,7 +49,7 @@ public class Profile : IPlayerProfile
     /// <summary>The loaded avatar picture; null until loaded.</summary>
     public virtual Sprite? LargeAvatar { get; set; }
 
-    /// <summary>The asset source of avatars.</summary>
+    /// <summary>The asset source of avatars; none on a profile built by hand and never injected.</summary>
     [Inject(Optional = true)]
     public IAssetManager? AssetManager { get; set; }
 

@@ -32,6 +32,7 @@ public sealed class RestClientBed : IDisposable
         Container.Bind<INetworkStatusService>().FromInstance(Network);
         Container.Bind<IResources>().FromInstance(Resources);
         Container.Bind<IDeviceInfo>().FromInstance(new LoopbackDevice());
+        Container.Bind<IFacebookUserId>().FromInstance(FacebookUser);
         Container.BindFsmInterfacesAndSelfTo<RestService>().AsSingle();
     }
 
@@ -40,6 +41,8 @@ public sealed class RestClientBed : IDisposable
     public ResourceLoader Resources { get; }
 
     public FakeNetworkStatus Network { get; } = new();
+
+    public StandInFacebookUser FacebookUser { get; } = new();
 
     public DiContainer Container { get; } = new();
 

@@ -148,6 +148,6 @@ public sealed class OnlineGameRun
         public IAtmosphereWebSocket Create() => new AtmosphereWebSocket(_authentication, run._lifecycle, this, run.Host.Scheduler);
 
         IWebSocket IFactory<IWebSocket>.Create() =>
-            new WebSocket(run._lifecycle, run.Host.Clock, _device, null, new WebSocketClientOptions { AllowPlainWebSocketToLoopback = true });
+            new WebSocket(run._lifecycle, run.Host.Clock, _device, new Framework.Core.V1.DummyAntiCheatLog(), new WebSocketClientOptions { AllowPlainWebSocketToLoopback = true });
     }
 }

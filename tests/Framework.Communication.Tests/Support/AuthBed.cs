@@ -24,6 +24,7 @@ internal sealed class AuthBed : IDisposable
         container.Bind<IAuthenticationStorage>().FromInstance(Storage);
         container.Bind<INetworkStatusService>().FromInstance(Network);
         container.Bind<IServerTimeService>().FromInstance(new FakeServerTime(Services.Http.Host.Clock));
+        container.Bind<ITrackingService>().To<TrackingServiceBuffer>().AsSingle();
         if (configured)
         {
             container.Bind<AuthenticationConfig>().FromInstance(Config(userCheckUrl));

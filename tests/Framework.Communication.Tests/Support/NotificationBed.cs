@@ -145,7 +145,7 @@ internal sealed class NotificationBed : IDisposable
                 container.Resolve<IRoutine>(),
                 bed.Host.Clock,
                 bed.Services.Device,
-                null,
+                new DummyAntiCheatLog(),
                 new WebSocketClientOptions { AllowPlainWebSocketToLoopback = true }));
             bed.Sockets.Add(socket);
             return socket;

@@ -215,7 +215,7 @@ public sealed class RestServiceTests : RestTest
     [Fact]
     public void TheFacebookUsersId_FillsItsPlaceholder_EscapedAsOneUrlPart()
     {
-        Bed.Container.Bind<IFacebookUserId>().FromInstance(new FacebookUser("12/34?admin=1"));
+        Bed.FacebookUser.CurrentFacebookId = "12/34?admin=1";
         Start();
         Exception? error = null;
 
@@ -231,6 +231,4 @@ public sealed class RestServiceTests : RestTest
     private IObservable<string> Event(string location) => Protocol.SendMissionOpenScreenEvent(location).Select(_ => location);
 
     private static string? Location(RecordedRequest request) => (string?)JObject.Parse(request.BodyText)["params"]?["location"];
-
-    private sealed record FacebookUser(string? CurrentFacebookId) : IFacebookUserId;
 }

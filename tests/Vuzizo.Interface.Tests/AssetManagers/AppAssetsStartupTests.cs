@@ -69,4 +69,33 @@ public sealed class AppAssetsStartupTests : IDisposable
         _bed.Host.Frames(5);
         Assert.Equal((0, true), (failures, _bed.Assets.IsOnlineInitialized));
     }
+
+    [Fact]
+    public void EachProviderHoldsTheServicesOfItsOwnInstanceAndTheAppsSharedOnes()
+    {
+        var providers = _bed.ResolveAll<Pelorin.AssetManager.Api.IProvider>().Cast<Pelorin.AssetManager.Impl.InjectionPlugin.InjectionProvider>().ToArray();
+
+        Assert.Equal(2, providers.Length);
+        foreach (var (provider, id) in providers.Zip([AssetManagerId.Offline, AssetManagerId.Online]))
+        {
+            var services = new (string Name, object Held, object Bound)[]
+            {
+                ("manager", provider.AssetManager, _bed.Resolve<Pelorin.AssetManager.Api.IAssetManager>(id)),
+                ("resource loader", provider.ResourceLoader, _bed.Resolve<Pelorin.AssetManager.Api.IResourceLoader>(id)),
+                ("addressable delegate", provider.AddressableDelegate, _bed.Resolve<Pelorin.AssetManager.Api.IAddressableDelegate>(id)),
+                ("file converter", provider.FileConverter, _bed.Resolve<Pelorin.AssetManager.FileConverter>(id)),
+                ("storage", provider.StorageService, _bed.Resolve<Pelorin.AssetManager.StorageService>(id)),
+                ("web loader", provider.WebLoader, _bed.Resolve<Pelorin.AssetManager.Api.IWebLoader>(id)),
+                ("file system loader", provider.FileSystemLoader, _bed.Resolve<Pelorin.AssetManager.Api.IFileSystemLoader>(id)),
+                ("time provider", provider.TimeProvider, _bed.Resolve<Pelorin.AssetManager.Api.ITimeProvider>(id)),
+                ("cache", provider.Cache, _bed.Resolve<Pelorin.AssetManager.Api.IAssetCache>(id)),
+                ("routine host", provider.RoutineHost, _bed.Host.Routines),
+                ("web requests", provider.WebRequestFactory, _bed.Requests),
+            };
+            foreach (var (name, held, bound) in services)
+            {
+                Assert.True(ReferenceEquals(held, bound), $"The {id} provider's {name} is not the one bound for it.");
+            }
+        }
+    }
 }

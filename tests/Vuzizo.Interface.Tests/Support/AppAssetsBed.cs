@@ -6,18 +6,11 @@ using Engine.Timing;
 using Engine.UI.Sprites;
 using Fixtures.Http;
 using Framework.Assets.Addressables;
-using Pelorin.AssetManager;
-using Pelorin.AssetManager.Api;
-using Pelorin.AssetManager.Impl;
-using Pelorin.AssetManager.Impl.AdressablesPlugin;
-using Pelorin.AssetManager.Impl.InjectionPlugin;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Platform;
 using EngineResources = Engine.Resources.ResourceLoader;
-using ResourceLoader = Pelorin.AssetManager.ResourceLoader;
-using TimeProvider = Pelorin.AssetManager.Impl.InjectionPlugin.TimeProvider;
 
 namespace Vuzizo.Interface.Tests.Support;
 
@@ -45,8 +38,8 @@ internal sealed class AppAssetsBed : IDisposable
         _container.Bind<Engine.Signals.SignalBus>().FromInstance(Signals.Bus);
         _container.Bind<IOnlineStatus>().FromInstance(Network);
         _container.Bind<BuildFlags>().FromInstance(BuildFlags.Release);
-        BindVariant<OfflineInjectionProvider>(AssetManagerId.Offline);
-        BindVariant<OnlineInjectionProvider>(AssetManagerId.Online);
+        AssetManagerInstance.Bind(_container, AssetManagerId.Offline);
+        AssetManagerInstance.Bind(_container, AssetManagerId.Online);
         _container.BindInterfacesAndSelfTo<AppAssetManager>().AsSingle();
         _container.BindInterfacesAndSelfTo<AssetManagerInitializeProcess>().AsSingle().NonLazy();
         _container.BindInterfacesAndSelfTo<SpriteAtlasManager>().AsSingle();
@@ -71,6 +64,8 @@ internal sealed class AppAssetsBed : IDisposable
 
     public T Resolve<T>(object id) => _container.ResolveId<T>(id);
 
+    public IReadOnlyList<T> ResolveAll<T>() => _container.ResolveAll<T>();
+
     public void Dispose()
     {
         _container.Dispose();
@@ -78,24 +73,6 @@ internal sealed class AppAssetsBed : IDisposable
         {
             Directory.Delete(_folder, recursive: true);
         }
-    }
-
-    private void BindVariant<TProvider>(AssetManagerId id)
-        where TProvider : Pelorin.AssetManager.Impl.InjectionPlugin.InjectionProvider
-    {
-        _container.BindInterfacesTo<TProvider>().AsSingle().NonLazy();
-        _container.Bind<IAssetManager>().WithId(id).To<AssetManager>().AsCached();
-        _container.Bind<FileConverter>().WithId(id).AsCached();
-        _container.Bind<IAssetCache>().WithId(id).To<AssetCache>().AsCached();
-        _container.Bind<IFileSystemLoader>().WithId(id).To<FileSystemLoader>().AsCached();
-        _container.Bind<IResourceLoader>().WithId(id).To<ResourceLoader>().AsCached();
-        _container.Bind<IWebLoader>().WithId(id).To<WebLoader>().AsCached();
-        _container.Bind<StorageService>().WithId(id).AsCached();
-        _container.Bind<TimeProvider>().WithId(id).AsCached();
-        _container.Bind<ITickable>().To<TimeProvider>().FromResolve(id);
-        _container.Bind<ITimeProvider>().WithId(id).To<TimeProvider>().FromResolve(id);
-        _container.Bind<AddressableDelegate>().WithId(id).AsCached();
-        _container.Bind<IAddressableDelegate>().WithId(id).To<AddressableDelegate>().FromResolve(id);
     }
 
     internal sealed class OnlineSwitch : IOnlineStatus

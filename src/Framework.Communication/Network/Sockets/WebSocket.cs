@@ -29,7 +29,7 @@ public partial class WebSocket : IWebSocket
     private readonly IRoutine _routines;
     private readonly IClock _clock;
     private readonly IDeviceInfo _device;
-    private readonly IAntiCheatLog? _activityLog;
+    private readonly IAntiCheatLog _activityLog;
     private readonly WebSocketClientOptions? _clientOptions;
     private readonly ConcurrentQueue<string> _received = new();
     private readonly int _instanceId = Interlocked.Increment(ref _lastInstanceId);
@@ -50,12 +50,14 @@ public partial class WebSocket : IWebSocket
         IRoutine routines,
         IClock clock,
         IDeviceInfo device,
-        [Inject(Optional = true)] IAntiCheatLog? activityLog = null,
+        IAntiCheatLog activityLog,
+        // The app's scenes bind no options: the engine client's defaults, wss only, are the release build's.
         [Inject(Optional = true)] WebSocketClientOptions? clientOptions = null)
     {
         ArgumentNullException.ThrowIfNull(routines);
         ArgumentNullException.ThrowIfNull(clock);
         ArgumentNullException.ThrowIfNull(device);
+        ArgumentNullException.ThrowIfNull(activityLog);
         _routines = routines;
         _clock = clock;
         _device = device;
@@ -334,5 +336,5 @@ public partial class WebSocket : IWebSocket
     private static IPAddress Normalize(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 
     // Socket URLs and server texts may carry a token; the activity log keeps them masked.
-    private void Record(string type, string data) => _activityLog?.LogEvent($"ws,{_instanceId},{type},{LogRedactor.Redact(data)}");
+    private void Record(string type, string data) => _activityLog.LogEvent($"ws,{_instanceId},{type},{LogRedactor.Redact(data)}");
 }

@@ -43,6 +43,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoLeagueData>().AsSingle();
         Container.BindInterfacesTo<NoCollection>().AsSingle();
         Container.BindInterfacesTo<NoTeamMatch>().AsSingle();
+        Container.BindInterfacesTo<NoFacebookUser>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());

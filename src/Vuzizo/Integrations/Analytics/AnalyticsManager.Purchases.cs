@@ -62,7 +62,7 @@ public sealed partial class AnalyticsManager
             _leanplum.TrackPurchase(price, currency, product.ProductId, payload?.Json ?? string.Empty, payload?.Signature ?? string.Empty);
         }
 
-        var item = _paymentItems?.GetAvailableHardCurrencyPaymentItem(product.ProductId);
+        var item = _paymentItems.GetAvailableHardCurrencyPaymentItem(product.ProductId);
         _braze.LogPurchase(product.ProductId, PurchaseCurrencyEuro, (decimal)signal.PriceEuro, quantity, new Dictionary<string, object?>
         {
             [AnalyticKeys.KeyBasePrice] = product.LocalizedPrice,

@@ -44,7 +44,7 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
     private readonly SettingsManager _settings;
     private readonly IPlayerPrefs _prefs;
     private readonly IInventoryManager _inventory;
-    private readonly IPaymentItems? _paymentItems;
+    private readonly IPaymentItems _paymentItems;
     private readonly Account _account;
     private readonly IDeviceInfo _device;
     private readonly IClock _clock;
@@ -65,7 +65,7 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
         Account account,
         IDeviceInfo device,
         IClock clock,
-        [Inject(Optional = true)] IPaymentItems? paymentItems = null)
+        IPaymentItems paymentItems)
     {
         _container = container ?? throw new ArgumentNullException(nameof(container));
         _tracking = tracking ?? throw new ArgumentNullException(nameof(tracking));
@@ -81,7 +81,7 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
         _account = account ?? throw new ArgumentNullException(nameof(account));
         _device = device ?? throw new ArgumentNullException(nameof(device));
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
-        _paymentItems = paymentItems;
+        _paymentItems = paymentItems ?? throw new ArgumentNullException(nameof(paymentItems));
     }
 
     /// <summary>Events go out: the manager is initialised and the user has analytics switched on.</summary>

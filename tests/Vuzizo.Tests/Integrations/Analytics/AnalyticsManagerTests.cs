@@ -87,7 +87,7 @@ public class AnalyticsManagerTests
         var fresh = new AnalyticsManager(new Engine.Injection.DiContainer(), new Lazy<Framework.Communication.V1.ITrackingService>(() => throw new InvalidOperationException("resolved")),
             new Vuzizo.Integrations.Leanplum.LeanplumManager(), new Vuzizo.Integrations.Firebase.FirebaseManager(), new Vuzizo.Integrations.Adjust.AdjustManager(),
             new Vuzizo.Integrations.Braze.BrazeManager(), bed.Facebook, bed.Platform, bed.Settings, bed.Storage.Prefs, bed.Inventory.Manager, bed.Account,
-            new Platform.FakeDevice(), bed.Storage.Host.Clock);
+            new Platform.FakeDevice(), bed.Storage.Host.Clock, bed.Items);
 
         fresh.Track("Early", 1, null, null, AnalyticFlag.Pelorin);
 
