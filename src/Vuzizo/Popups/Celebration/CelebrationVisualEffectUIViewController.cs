@@ -33,7 +33,7 @@ public class CelebrationVisualEffectUIViewController : VisualEffectUIViewControl
             disable.AddListener(StopConfetti);
         }
 
-        view.CloudsParticleSystem?.Play();
+        view.CloudsParticleSystem.Play();
         PlayConfetti(true);
     }
 

@@ -98,7 +98,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
         UpdateProgressBar(initialAmount);
         if (isFull)
         {
-            view.PiggyTransitionAnimator?.SetTrigger(ResultPiggyBankProgressPopupUIView.IsFullTrigger);
+            view.PiggyTransitionAnimator.SetTrigger(ResultPiggyBankProgressPopupUIView.IsFullTrigger);
         }
     }
 
@@ -107,11 +107,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     {
         var goal = Goal;
         var shown = Math.Min(amount, goal);
-        if (view.ProgressBarElement is not { } bar)
-        {
-            return;
-        }
-
+        var bar = view.ProgressBarElement;
         bar.Progress = goal <= 0 ? 0f : shown / (float)goal;
         bar.ProgressText = LocalizationManager?.GetLocalizedFormat(ProgressKey, shown, goal)
             ?? string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{shown}/{goal}");
@@ -135,7 +131,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
                 UpdateProgressBar(end);
                 if (becomesFull)
                 {
-                    view.PiggyTransitionAnimator?.SetTrigger(ResultPiggyBankProgressPopupUIView.BecomesFullTrigger);
+                    view.PiggyTransitionAnimator.SetTrigger(ResultPiggyBankProgressPopupUIView.BecomesFullTrigger);
                     SetTitles(true);
                 }
             });
@@ -147,7 +143,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     public IEnumerator ShowPiggyFull()
     {
         yield return new WaitSeconds(FullBeforeTrigger);
-        view.ProgressBarAnimator?.SetTrigger(ResultPiggyBankProgressPopupUIView.BarFullTrigger);
+        view.ProgressBarAnimator.SetTrigger(ResultPiggyBankProgressPopupUIView.BarFullTrigger);
         yield return new WaitSeconds(FullAfterTrigger);
         Escape();
     }
@@ -184,18 +180,15 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     public void Tick()
     {
         var delta = Clock?.DeltaTime ?? 0;
-        view.PiggyTransitionAnimator?.Update(delta);
-        view.ProgressBarAnimator?.Update(delta);
+        view.PiggyTransitionAnimator.Update(delta);
+        view.ProgressBarAnimator.Update(delta);
 
-        if (view.TimerTextElement is { } timer)
+        var left = PiggyBankManager?.GetRemainingTime() ?? TimeSpan.Zero;
+        var text = LocalizationManager is { } texts && left > TimeSpan.Zero ? left.ToTimer(TimerType.Short, texts) : string.Empty;
+        if (text != _timerText)
         {
-            var left = PiggyBankManager?.GetRemainingTime() ?? TimeSpan.Zero;
-            var text = LocalizationManager is { } texts && left > TimeSpan.Zero ? left.ToTimer(TimerType.Short, texts) : string.Empty;
-            if (text != _timerText)
-            {
-                _timerText = text;
-                timer.SetLocaleKey(TimerKey, text);
-            }
+            _timerText = text;
+            view.TimerTextElement.SetLocaleKey(TimerKey, text);
         }
 
         if (Input?.Pointer.Pressed == true)
@@ -214,7 +207,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     private void SetTitles(bool isFull)
     {
         var suffix = isFull ? FullSuffix : string.Empty;
-        view.TitleTextElement?.SetLocaleKey(TitleKey + suffix);
-        view.SubtitleTextElement?.SetLocaleKey(SubtitleKey + suffix);
+        view.TitleTextElement.SetLocaleKey(TitleKey + suffix);
+        view.SubtitleTextElement.SetLocaleKey(SubtitleKey + suffix);
     }
 }

@@ -82,10 +82,10 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     public override void Initialize()
     {
         base.Initialize();
-        view.CancelButtonElement?.Button?.OnClick.AddListener(OnCancelClicked);
-        view.BackButtonElement?.Button?.OnClick.AddListener(OnCancelClicked);
-        view.ConfirmButtonElement?.Button?.OnClick.AddListener(OnConfirmClicked);
-        view.ShopButtonElement?.Button?.OnClick.AddListener(OnOpenShopClicked);
+        view.CancelButtonElement.Button?.OnClick.AddListener(OnCancelClicked);
+        view.BackButtonElement.Button?.OnClick.AddListener(OnCancelClicked);
+        view.ConfirmButtonElement.Button?.OnClick.AddListener(OnConfirmClicked);
+        view.ShopButtonElement.Button?.OnClick.AddListener(OnOpenShopClicked);
         view.ShowLayer(ResultPlayerPopupUIView.ResultLayer);
     }
 
@@ -110,7 +110,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         _xp = model.XpChanged ?? new XpChanged();
         GameManager?.LeaveGame();
         ApplyLeagues(model);
-        view.PlayerAvatar?.SetAvatarFrame(InventoryManager?.GetActiveAvatarFrame());
+        view.PlayerAvatar.SetAvatarFrame(InventoryManager?.GetActiveAvatarFrame());
         if (view.ChipsUIElement is { } chips)
         {
             chips.Amount = ChipBalance - _xp.LevelUpReward;
@@ -125,22 +125,19 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
 
         if (string.IsNullOrEmpty(name))
         {
-            view.NameTextElement?.SetLocaleKey(ResultPlayerTileUIElement.GuestNameKey);
+            view.NameTextElement.SetLocaleKey(ResultPlayerTileUIElement.GuestNameKey);
         }
         else
         {
-            view.NameTextElement?.SetText(name);
+            view.NameTextElement.SetText(name);
         }
 
         view.AnimateRays();
         SetLevels(_xp.PreviousLevel);
-        view.XpTextElement?.SetLocaleKey(XpKey, _xp.PreviousXp, _xp.PreviousXpForLevelUp);
+        view.XpTextElement.SetLocaleKey(XpKey, _xp.PreviousXp, _xp.PreviousXpForLevelUp);
         view.SetXpBar(Fraction(_xp.PreviousXp, _xp.PreviousXpForLevelUp));
-        if (view.ChipsGainElement is { } chipsGain)
-        {
-            chipsGain.TextElement?.SetLocaleKey(ChipsGainedKey, _xp.LevelUpReward);
-            SetAlpha(chipsGain, 0);
-        }
+        view.ChipsGainElement.TextElement?.SetLocaleKey(ChipsGainedKey, _xp.LevelUpReward);
+        SetAlpha(view.ChipsGainElement, 0);
 
         ApplyXpGain(model.GameOutcomes?.xpOutcome?.increments);
         ApplyNextGameTexts();
@@ -337,7 +334,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
             return;
         }
 
-        if (view.PlayerAvatar?.AvatarImage is { } image)
+        if (view.PlayerAvatar.AvatarImage is { } image)
         {
             image.Sprite = value;
         }
@@ -352,19 +349,16 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
             && LeaguesManager is { IsLocked: false } && !string.IsNullOrEmpty(leagues?.divisionId);
         if (!_hasVisibleLeagues || leagues is null)
         {
-            view.LeagueBlock?.SetActive(false);
+            view.LeagueBlock.SetActive(false);
             return;
         }
 
         _rankDifference = leagues.previousPosition - leagues.currentPosition;
         _rankElement = view.GetRankElement(_rankDifference);
-        if (view.DivisionImage is { } division)
-        {
-            var id = model.ResultPlayerModel?.Leagues.DivisionId;
-            division.Sprite = Atlases.GetSprite(ResultPlayerTileUIElement.DivisionIconPrefix + (string.IsNullOrEmpty(id) ? "1" : id), SpriteAtlasId.LeaguesRaw);
-        }
+        var id = model.ResultPlayerModel?.Leagues.DivisionId;
+        view.DivisionImage.Sprite = Atlases.GetSprite(ResultPlayerTileUIElement.DivisionIconPrefix + (string.IsNullOrEmpty(id) ? "1" : id), SpriteAtlasId.LeaguesRaw);
 
-        view.LeagueBlock?.SetActive(true);
+        view.LeagueBlock.SetActive(true);
         foreach (var rank in view.RankElements)
         {
             rank.Node.SetActive(ReferenceEquals(rank, _rankElement));
@@ -383,15 +377,8 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
 
     private void ApplyXpGain(XpIncrements? increments)
     {
-        if (view.XpBoostedGainElement is { } boosted)
-        {
-            SetAlpha(boosted, 0);
-        }
-
-        if (view.XpGainElement is { } plain)
-        {
-            SetAlpha(plain, 0);
-        }
+        SetAlpha(view.XpBoostedGainElement, 0);
+        SetAlpha(view.XpGainElement, 0);
 
         var added = _xp.AddedXp;
         if (increments?.GetBoosterDetail() is { } booster)
@@ -412,18 +399,16 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     private void ApplyNextGameTexts()
     {
         var outOfChips = isOutOfChips;
-        view.NextGameTextElement?.SetLocaleKey(outOfChips ? HeadlineOutOfChipsKey : HeadlineContinuesPlayKey);
-        view.CancelButtonElement?.SetLocaleKey(AbortButtonKey);
-        if (view.ConfirmButtonElement is { } confirm)
+        view.NextGameTextElement.SetLocaleKey(outOfChips ? HeadlineOutOfChipsKey : HeadlineContinuesPlayKey);
+        view.CancelButtonElement.SetLocaleKey(AbortButtonKey);
+        var confirm = view.ConfirmButtonElement;
+        confirm.Node.SetActive(!outOfChips);
+        if (!outOfChips)
         {
-            confirm.Node.SetActive(!outOfChips);
-            if (!outOfChips)
-            {
-                confirm.SetLocaleKey(NextGameButtonKey);
-            }
+            confirm.SetLocaleKey(NextGameButtonKey);
         }
 
-        view.CancelButtonElement?.Node.SetActive(resultConfig.hasLeaveButton);
+        view.CancelButtonElement.Node.SetActive(resultConfig.hasLeaveButton);
     }
 
     private void ApplyAvatar(ResultPlayerModel? model)
@@ -448,14 +433,8 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         }
 
         ShowXp(xp.PreviousXpForLevelUp, xp.PreviousXpForLevelUp);
-        if (view.ChipsGainElement is { } chipsGain)
-        {
-            chipsGain.AnimateFadeInOutMoveVertical(GainRise, resultConfig.gainTime, ChipsGainFadeOut, () => CountLevelUpReward(chipsGain), null);
-        }
-        else
-        {
-            view.ChipsUIElement?.AnimateAmount(ChipBalance);
-        }
+        var chipsGain = view.ChipsGainElement;
+        chipsGain.AnimateFadeInOutMoveVertical(GainRise, resultConfig.gainTime, ChipsGainFadeOut, () => CountLevelUpReward(chipsGain), null);
 
         view.AnimateXpBar(0, xp.NewXp, xp.NewXpForLevelUp, resultConfig.playerXpBarTime,
             p => ShowXp(Round(xp.NewXp * p), xp.NewXpForLevelUp),
@@ -490,7 +469,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     {
         _rankElement?.ContentSequence.Finalize(TweenFinalizeId.Complete);
         _rankElement?.RankTween.Finalize(TweenFinalizeId.Complete);
-        view.ChipsGainElement?.Sequence.Finalize(TweenFinalizeId.Complete);
+        view.ChipsGainElement.Sequence.Finalize(TweenFinalizeId.Complete);
         _xpGainElement?.Sequence.Finalize(TweenFinalizeId.Complete);
         view.XpBarTween.Finalize(TweenFinalizeId.Complete);
         if (view.ChipsUIElement is { } chips)
@@ -504,11 +483,11 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     private void SetLevels(long level)
     {
         var text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        view.LevelTextElement?.SetText(text);
-        view.AvatarLevelTextElement?.SetText(text);
+        view.LevelTextElement.SetText(text);
+        view.AvatarLevelTextElement.SetText(text);
     }
 
-    private void ShowXp(long value, long max) => view.XpTextElement?.SetLocaleKey(XpKey, value, max);
+    private void ShowXp(long value, long max) => view.XpTextElement.SetLocaleKey(XpKey, value, max);
 
     private static void SetAlpha(GainElement gain, float alpha)
     {

@@ -102,10 +102,10 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
         var hasVisibleLeagues = HasFeatureFlag(LeaguesFlag) && resultConfig.hasOverviewLeagues && LeaguesManager is { IsLocked: false }
             && !string.IsNullOrEmpty(outcomes?.leaguesOutcome?.divisionId) && !IsTraining;
         view.ShowPrize(Winnings > 0 && !IsTraining);
-        view.PrizeTextElement?.SetText(Winnings.ToLocalizedNumber(LocalizationManager?.GetLanguageCode()));
-        view.ScoreLeftTextElement?.SetText((outcome?.score ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        view.ScoreRightTextElement?.SetText((outcome?.opponentScore ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        view.TitleTextElement?.SetLocaleKey(GetHeadlineKey());
+        view.PrizeTextElement.SetText(Winnings.ToLocalizedNumber(LocalizationManager?.GetLanguageCode()));
+        view.ScoreLeftTextElement.SetText((outcome?.score ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        view.ScoreRightTextElement.SetText((outcome?.opponentScore ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        view.TitleTextElement.SetLocaleKey(GetHeadlineKey());
         if (view.ChipsUIElement is { } chips)
         {
             chips.Amount = ChipBalance - Winnings - LevelUpReward;
@@ -196,14 +196,7 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
         // The level-up reward is counted in by the player result popup.
         var target = ChipBalance - LevelUpReward;
         var done = () => ContinueFlow(ResultStepId.Complete);
-        if (view.PrizeChipsRectTransform is { } source)
-        {
-            chips.AnimateAmount(target, source, resultConfig.overviewChipsTime, done);
-        }
-        else
-        {
-            chips.AnimateAmount(target, resultConfig.overviewChipsTime, done);
-        }
+        chips.AnimateAmount(target, view.PrizeChipsRectTransform, resultConfig.overviewChipsTime, done);
     }
 
     /// <summary>The hand-off: back to the menu, or on to the piggy-bank progress or the player result; then the popup slides away.</summary>

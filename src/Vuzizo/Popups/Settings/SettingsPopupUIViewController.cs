@@ -123,11 +123,11 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         Listen(view.PrivacyButtonElement, OnPrivacyClicked);
         Listen(view.TermsButtonElement, OnTermsClicked);
         Listen(view.VersionButtonElement, OnVersionClicked);
-        view.LanguageSwitchButtonElement?.OnStateChangedSignal.AddListener(on => Settings.OnLanguageChanged(on));
-        view.MusicSwitchButtonElement?.OnStateChangedSignal.AddListener(on => Settings.SetMusicActive(on));
-        view.SoundSwitchButtonElement?.OnStateChangedSignal.AddListener(on => Settings.SetSoundActive(on));
-        view.PerformanceSwitchButtonElement?.OnStateChangedSignal.AddListener(OnPerformanceStateChanged);
-        view.PersonalizedAdsSwitchButtonElement?.OnStateChangedSignal.AddListener(on => Settings.SetPersonalizedAdsActive(on));
+        view.LanguageSwitchButtonElement.OnStateChangedSignal.AddListener(on => Settings.OnLanguageChanged(on));
+        view.MusicSwitchButtonElement.OnStateChangedSignal.AddListener(on => Settings.SetMusicActive(on));
+        view.SoundSwitchButtonElement.OnStateChangedSignal.AddListener(on => Settings.SetSoundActive(on));
+        view.PerformanceSwitchButtonElement.OnStateChangedSignal.AddListener(OnPerformanceStateChanged);
+        view.PersonalizedAdsSwitchButtonElement.OnStateChangedSignal.AddListener(on => Settings.SetPersonalizedAdsActive(on));
         _hasPersonalizedAdsEnabledOnShow = Settings.HasPersonalizedAdsEnabled;
         var buildNumber = Resources?.Load<ClientVersion>(ClientVersion.ResourceName)?.BuildNumber;
         _buildNumberString = string.IsNullOrEmpty(buildNumber) ? UndefinedBuild : buildNumber;
@@ -325,15 +325,11 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
 
     /// <summary>Shown with the deletion flag on an iOS build or in the editor only; the desktop program is neither.</summary>
     public void RefreshDeleteButton() =>
-        view.DeleteButtonElement?.Node.SetActive(FeatureFlagManager?.HasFeatureFlag(DeletionFlag) == true && BuildFlags?.IsEditor == true);
+        view.DeleteButtonElement.Node.SetActive(FeatureFlagManager?.HasFeatureFlag(DeletionFlag) == true && BuildFlags?.IsEditor == true);
 
     public void RefreshHelpButton()
     {
-        if (view.HelpButtonElement is not { } help)
-        {
-            return;
-        }
-
+        var help = view.HelpButtonElement;
         help.Node.SetActive(!IsWebBuild);
         var unread = HelpshiftManager?.MessagesUnread ?? 0;
         help.NotificationElement?.SetVisible(unread > 0);
@@ -341,18 +337,15 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     }
 
     public void RefreshPerformanceWarning() =>
-        view.PerformanceWarningText?.SetActive(!IsWebBuild && Settings.HasHighFramerateEnabled);
+        view.PerformanceWarningText.SetActive(!IsWebBuild && Settings.HasHighFramerateEnabled);
 
     /// <summary>The account group shows only with a provider button; the settings then align to the top, else to the middle.</summary>
     public void RefreshCenterContent()
     {
         var anyProvider = new[] { view.AmazonButtonElement, view.AppleButtonElement, view.FacebookButtonElement, view.GoogleButtonElement }
-            .Any(b => b is not null && b.Node.ActiveSelf);
-        view.AccountVerticalLayoutGroup?.Node.SetActive(anyProvider);
-        if (view.SettingsVerticalLayoutGroup is { } settings)
-        {
-            settings.ChildAlignment = anyProvider ? TextAnchor.UpperCenter : TextAnchor.MiddleCenter;
-        }
+            .Any(b => b.Node.ActiveSelf);
+        view.AccountVerticalLayoutGroup.Node.SetActive(anyProvider);
+        view.SettingsVerticalLayoutGroup.ChildAlignment = anyProvider ? TextAnchor.UpperCenter : TextAnchor.MiddleCenter;
     }
 
     private string LanguageFragment => IsSystemFrench ? "#fr" : "#en";
@@ -360,19 +353,17 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     private void Refresh()
     {
         var settings = Settings;
-        view.LanguageSwitchButtonElement?.SetStateInstant(LocalizationManager?.GetLanguageCode() == "fr");
-        view.MusicSwitchButtonElement?.SetStateInstant(settings.HasMusicEnabled);
-        view.SoundSwitchButtonElement?.SetStateInstant(settings.HasSoundEnabled);
-        view.PerformanceSwitchButtonElement?.SetStateInstant(settings.HasHighFramerateEnabled);
-        view.PersonalizedAdsSwitchButtonElement?.SetStateInstant(settings.HasPersonalizedAdsEnabled);
-        view.PersonalizedAdsSwitchButtonElement?.Node.SetActive(!IsWebBuild);
-        if (view.VersionButtonElement is { } version)
+        view.LanguageSwitchButtonElement.SetStateInstant(LocalizationManager?.GetLanguageCode() == "fr");
+        view.MusicSwitchButtonElement.SetStateInstant(settings.HasMusicEnabled);
+        view.SoundSwitchButtonElement.SetStateInstant(settings.HasSoundEnabled);
+        view.PerformanceSwitchButtonElement.SetStateInstant(settings.HasHighFramerateEnabled);
+        view.PersonalizedAdsSwitchButtonElement.SetStateInstant(settings.HasPersonalizedAdsEnabled);
+        view.PersonalizedAdsSwitchButtonElement.Node.SetActive(!IsWebBuild);
+        var version = view.VersionButtonElement;
+        version.SetText(VersionText);
+        if (version.Button is { } button)
         {
-            version.SetText(VersionText);
-            if (version.Button is { } button)
-            {
-                button.Interactable = BuildFlags?.IsDevelopmentBuild == true;
-            }
+            button.Interactable = BuildFlags?.IsDevelopmentBuild == true;
         }
 
         RefreshAmazonButton();
@@ -406,18 +397,13 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         return alert;
     }
 
-    private static void ProviderButton(TextButtonElement? button, bool shown, string key)
+    private static void ProviderButton(TextButtonElement button, bool shown, string key)
     {
-        if (button is null)
-        {
-            return;
-        }
-
         button.Node.SetActive(shown);
         button.SetLocaleKey(key);
     }
 
-    private static void Listen(ButtonElement? element, Action handler) => element?.Button?.OnClick.AddListener(handler);
+    private static void Listen(ButtonElement element, Action handler) => element.Button?.OnClick.AddListener(handler);
 
     private string Text(string key) => LocalizationManager?.GetLocalized(key) ?? key;
 }

@@ -47,22 +47,18 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
     public override void Initialize()
     {
         base.Initialize();
-        view.DeviceIdToggleElement?.Toggle?.OnValueChanged.AddListener(OnDeviceIdValueChanged);
-        view.InhouseButtonElement?.OnClick.AddListener(OnInhouseClicked);
-        view.LiveButtonElement?.OnClick.AddListener(OnLiveClicked);
-        view.StagingButtonElement?.OnClick.AddListener(OnStagingClicked);
-        if (view.BackendBaseUrlField is { } field)
-        {
-            field.Interactable = Build.IsDevelopmentBuild;
-        }
-
-        if (view.DeviceIdToggleElement?.Group is { } group)
+        view.DeviceIdToggleElement.Toggle?.OnValueChanged.AddListener(OnDeviceIdValueChanged);
+        view.InhouseButtonElement.OnClick.AddListener(OnInhouseClicked);
+        view.LiveButtonElement.OnClick.AddListener(OnLiveClicked);
+        view.StagingButtonElement.OnClick.AddListener(OnStagingClicked);
+        view.BackendBaseUrlField.Interactable = Build.IsDevelopmentBuild;
+        if (view.DeviceIdToggleElement.Group is { } group)
         {
             group.Interactable = !Build.IsEditor;
             group.Alpha = Build.IsEditor ? 0f : 1f;
         }
 
-        OnDeviceIdValueChanged(view.DeviceIdToggleElement?.Toggle?.IsOn ?? true);
+        OnDeviceIdValueChanged(view.DeviceIdToggleElement.Toggle?.IsOn ?? true);
     }
 
     /// <summary>Keeps a backend selector's model and names the buttons; any other model is only applied.</summary>
@@ -75,9 +71,9 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
         }
 
         _backendViewModel = model;
-        view.InhouseButtonText?.SetText("Inhouse");
-        view.LiveButtonText?.SetText("Live");
-        view.StagingButtonText?.SetText("Staging");
+        view.InhouseButtonText.SetText("Inhouse");
+        view.LiveButtonText.SetText("Live");
+        view.StagingButtonText.SetText("Staging");
     }
 
     public void OnDeviceIdValueChanged(bool value)
@@ -107,7 +103,7 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
 
     public void OnBackButton() => _dialogs.ShowAlert(StartupAlert.LeaveApplication(_platformManager.Quit));
 
-    private string TypedBaseUrl() => Build.IsDevelopmentBuild ? view.BackendBaseUrlField?.Text ?? string.Empty : string.Empty;
+    private string TypedBaseUrl() => Build.IsDevelopmentBuild ? view.BackendBaseUrlField.Text : string.Empty;
 
     private void Select(RuntimeConfigType type, string baseUrl)
     {
