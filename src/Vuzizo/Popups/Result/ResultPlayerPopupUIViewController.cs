@@ -53,11 +53,11 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     private ResultPlayerPopupViewModel? _model;
     private XpChanged _xp = new();
 
-    [Inject(Optional = true)]
-    public IAppManager? AppManager { get; set; }
+    [Inject]
+    public IAppManager AppManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAssetManager? AssetManager { get; set; }
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
 
     public ResultPlayerStepId Steps => _steps;
 
@@ -75,8 +75,6 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
 
     /// <summary>The entry fee of the game is more than the chips left.</summary>
     public bool isOutOfChips => (_model?.GameInformation?.EntryFee ?? 0) > ChipBalance;
-
-    private SpriteAtlasManager Atlases => SpriteAtlasManager ?? SpriteAtlasManager.Instance;
 
     /// <summary>The flow's set-up, the buttons and the result layer.</summary>
     public override void Initialize()
@@ -108,9 +106,9 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         Apply(model.GetPopupViewModel<PopupViewModelSnapshot>());
         _model = model;
         _xp = model.XpChanged ?? new XpChanged();
-        GameManager?.LeaveGame();
+        GameManager.LeaveGame();
         ApplyLeagues(model);
-        view.PlayerAvatar.SetAvatarFrame(InventoryManager?.GetActiveAvatarFrame());
+        view.PlayerAvatar.SetAvatarFrame(InventoryManager.GetActiveAvatarFrame());
         if (view.ChipsUIElement is { } chips)
         {
             chips.Amount = ChipBalance - _xp.LevelUpReward;
@@ -273,9 +271,9 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
             return;
         }
 
-        if (_model?.GameInformation is not { } game || AppManager is not { } app)
+        if (_model?.GameInformation is not { } game)
         {
-            Bus.Fire(new MenuShowSignal());
+            SignalBus.Fire(new MenuShowSignal());
             Escape();
             return;
         }
@@ -285,7 +283,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         game.TeammateUserId = null;
         game.GameStartedFrom = GameStartedFromResult;
         game.AbortRequested = false;
-        app.StartGame(game);
+        AppManager.StartGame(game);
         Escape();
     }
 
@@ -293,12 +291,12 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     public void OnCancelClicked()
     {
         PlayClick();
-        Bus.Fire(new MenuShowSignal());
+        SignalBus.Fire(new MenuShowSignal());
         Escape();
     }
 
     /// <summary>The main menu with the shop open; the menu-show signal closes the popup.</summary>
-    public void OnOpenShopClicked() => Bus.Fire(new MenuShowSignal { OpenShop = true });
+    public void OnOpenShopClicked() => SignalBus.Fire(new MenuShowSignal { OpenShop = true });
 
     /// <summary>The popup base's escape (a back key is ignored while the next game starts), then the game's celebration closes.</summary>
     public override void Escape()
@@ -346,7 +344,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     {
         var leagues = model.GameOutcomes?.leaguesOutcome;
         _hasVisibleLeagues = HasFeatureFlag(ResultPopupUIViewController.LeaguesFlag)
-            && LeaguesManager is { IsLocked: false } && !string.IsNullOrEmpty(leagues?.divisionId);
+            && !LeaguesManager.IsLocked && !string.IsNullOrEmpty(leagues?.divisionId);
         if (!_hasVisibleLeagues || leagues is null)
         {
             view.LeagueBlock.SetActive(false);
@@ -356,7 +354,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         _rankDifference = leagues.previousPosition - leagues.currentPosition;
         _rankElement = view.GetRankElement(_rankDifference);
         var id = model.ResultPlayerModel?.Leagues.DivisionId;
-        view.DivisionImage.Sprite = Atlases.GetSprite(ResultPlayerTileUIElement.DivisionIconPrefix + (string.IsNullOrEmpty(id) ? "1" : id), SpriteAtlasId.LeaguesRaw);
+        view.DivisionImage.Sprite = SpriteAtlasManager.GetSprite(ResultPlayerTileUIElement.DivisionIconPrefix + (string.IsNullOrEmpty(id) ? "1" : id), SpriteAtlasId.LeaguesRaw);
 
         view.LeagueBlock.SetActive(true);
         foreach (var rank in view.RankElements)
@@ -417,7 +415,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         var url = model?.Participant?.user?.profile?.avatarURL;
         if (!string.IsNullOrEmpty(url))
         {
-            ResultAvatars.LoadFinal(url, "ResultPlayerPopupUIVIewController", Atlases, AssetManager, sprite => SetAvatarImage(sprite, isTemp: false));
+            ResultAvatars.LoadFinal(url, "ResultPlayerPopupUIVIewController", SpriteAtlasManager, AssetManager, sprite => SetAvatarImage(sprite, isTemp: false));
         }
     }
 

@@ -33,12 +33,10 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
     [Inject]
     private IStartupDialogs _dialogs = null!;
 
-    [Inject(Optional = true)]
-    private BuildFlags? _build = null;
+    [Inject]
+    private BuildFlags _build = null!;
 
     private BackendViewModel? _backendViewModel;
-
-    private BuildFlags Build => _build ?? BuildFlags.Release;
 
     /// <summary>
     /// Binds the widgets and writes the install-id switch's state at once. In the editor the switch is not offered;
@@ -51,11 +49,11 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
         view.InhouseButtonElement.OnClick.AddListener(OnInhouseClicked);
         view.LiveButtonElement.OnClick.AddListener(OnLiveClicked);
         view.StagingButtonElement.OnClick.AddListener(OnStagingClicked);
-        view.BackendBaseUrlField.Interactable = Build.IsDevelopmentBuild;
+        view.BackendBaseUrlField.Interactable = _build.IsDevelopmentBuild;
         if (view.DeviceIdToggleElement.Group is { } group)
         {
-            group.Interactable = !Build.IsEditor;
-            group.Alpha = Build.IsEditor ? 0f : 1f;
+            group.Interactable = !_build.IsEditor;
+            group.Alpha = _build.IsEditor ? 0f : 1f;
         }
 
         OnDeviceIdValueChanged(view.DeviceIdToggleElement.Toggle?.IsOn ?? true);
@@ -103,7 +101,7 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
 
     public void OnBackButton() => _dialogs.ShowAlert(StartupAlert.LeaveApplication(_platformManager.Quit));
 
-    private string TypedBaseUrl() => Build.IsDevelopmentBuild ? view.BackendBaseUrlField.Text : string.Empty;
+    private string TypedBaseUrl() => _build.IsDevelopmentBuild ? view.BackendBaseUrlField.Text : string.Empty;
 
     private void Select(RuntimeConfigType type, string baseUrl)
     {
