@@ -9,7 +9,8 @@ namespace Vuzizo.Composition.Backend;
 /// The backend's operations for the managers and screens, each bound to itself: one shared object per operation (an
 /// operation keeps each call's callbacks with that call), but the profile update and the player statistics, which
 /// every consumer gets its own of. The profile update answers through its two signals, so that every screen hears
-/// every answer. The shop the backend prices for and the profiles the profile loads fill in come with them. The
+/// every answer. The players' profile loads are also bound to their interface, through which the result popup loads
+/// the seated players. The shop the backend prices for and the profiles the profile loads fill in come with them. The
 /// user-data loads, the flag upload and the game result are bound with their consumers.
 /// </summary>
 public sealed class GraphQlProcessInstaller : Installer
@@ -20,7 +21,7 @@ public sealed class GraphQlProcessInstaller : Installer
         Container.BindInterfacesTo<PlayerProfiles>().AsSingle();
         Container.Bind<UpdateUserProfileProcess>().AsTransient();
         Container.Bind<LoadPlayerStatisticsProcess>().AsTransient();
-        Container.Bind<LoadPlayerProfileProcess>().AsSingle();
+        Container.BindInterfacesAndSelfTo<LoadPlayerProfileProcess>().AsSingle();
         Container.Bind<ConfirmLeaguesResultProcess>().AsSingle();
         Container.Bind<ConfirmPiggyBankActiveProcess>().AsSingle();
         Container.Bind<ConfirmPreviousGlobalRankingsProcess>().AsSingle();

@@ -42,6 +42,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new TableInstaller());
         Container.BindInterfacesTo<NoLeagueData>().AsSingle();
         Container.BindInterfacesTo<NoCollection>().AsSingle();
+        Container.BindInterfacesTo<NoPiggyBank>().AsSingle();
         Container.BindInterfacesTo<NoTeamMatch>().AsSingle();
         Container.BindInterfacesTo<NoFacebookUser>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();

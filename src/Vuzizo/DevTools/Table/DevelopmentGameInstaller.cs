@@ -15,9 +15,9 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// The game's side of the development table, until the composition's game installers bind it: each variant's settings
 /// and the computer players' personas from the resources, the delayed task queue, the on-device servers by the app's
-/// variant, the game manager and the seats' view of it. The container supplies the resources, the clock, the
-/// routine host, the randomness, the signal bus, the app manager, the managers the game manager takes and the online
-/// servers' factory (<c>IFactory&lt;IServer?&gt;</c>).
+/// variant, the game manager (also as the popups ask for it) and the seats' view of it. The container supplies the
+/// resources, the clock, the routine host, the randomness, the signal bus, the app manager, the managers the game
+/// manager takes and the online servers' factory (<c>IFactory&lt;IServer?&gt;</c>).
 /// </summary>
 public sealed class DevelopmentGameInstaller : Installer
 {
@@ -34,7 +34,7 @@ public sealed class DevelopmentGameInstaller : Installer
         Container.Bind<LocalGameServerServices>().AsSingle();
         Container.BindFactory<Player, LocalGameServer?, LocalServerFactory>().FromFactory<CustomLocalServerFactory>();
         Container.Bind<IFactory<Player, IServer?>>().FromMethod(ctx => ctx.Container.Resolve<LocalServerFactory>()).AsSingle();
-        Container.Bind<GameManager>().AsSingle();
+        Container.Bind(typeof(GameManager), typeof(IGameManager)).To<GameManager>().AsSingle();
         Container.Bind<ICurrentGameInformation>().To<GameManagerGameInformation>().AsSingle();
     }
 }

@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using Engine.Injection;
 using Engine.Lifecycle;
 using Vuzizo.App.Constants;
@@ -48,27 +47,31 @@ public class PopupUIViewController<TView> : UIViewController<TView>
     /// <summary>The atlases the configuration names for popup images, in order.</summary>
     protected List<SpriteAtlasId> spriteAtlasIds = [];
 
-    [Inject(Optional = true)]
-    public IAnalyticsManager? AnalyticsManager { get; set; }
+    [Inject]
+    public IAnalyticsManager AnalyticsManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
+    /// <summary>
+    /// The app's deep links, which the close and the buttons may run; optional: the development scenes show their
+    /// popups without the app's start-up, promotions and schedule that the deep links need, and ignore the links.
+    /// </summary>
     [Inject(Optional = true)]
     public DeepLinkManager? DeepLinkManager { get; set; }
 
-    [Inject(Optional = true)]
-    public ServiceDirector? ServiceDirector { get; set; }
+    [Inject]
+    public ServiceDirector ServiceDirector { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     /// <summary>The texts, for the derived popups.</summary>
-    [Inject(Optional = true)]
-    public ILocalizationManager? LocalizationManager { get; set; }
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IApplicationLifecycle? Lifecycle { get; set; }
+    [Inject]
+    public IApplicationLifecycle Lifecycle { get; set; } = null!;
 
     public PopupViewModelSnapshot? PopupViewModel => popupViewModel;
 
@@ -84,7 +87,7 @@ public class PopupUIViewController<TView> : UIViewController<TView>
     public bool hasTracking => hasParameterDeeplink || hasParameterTracking;
 
     /// <summary>Whether the back key went down in this frame.</summary>
-    protected bool IsBackKeyDown => (Lifecycle ?? EngineContext.Current.Lifecycle).BackKeyDown;
+    protected bool IsBackKeyDown => Lifecycle.BackKeyDown;
 
     /// <summary>Hides the view, lets it take input, reads the popup atlases of the configuration and wires the close button.</summary>
     public override void Initialize()
@@ -95,7 +98,7 @@ public class PopupUIViewController<TView> : UIViewController<TView>
             group.Interactable = true;
         }
 
-        config = ServiceDirector?.GameConfiguration?.client_config?.popup ?? new ClientConfigResponsePopup();
+        config = ServiceDirector.GameConfiguration?.client_config?.popup ?? new ClientConfigResponsePopup();
         spriteAtlasIds = (config.SpriteAtlases ?? []).Select(ReadAtlasId).ToList();
         view.CloseButtonElement?.Button?.OnClick.AddListener(OnCloseClicked);
     }
@@ -164,9 +167,7 @@ public class PopupUIViewController<TView> : UIViewController<TView>
             : spriteAtlasIds.Count > 0 ? spriteAtlasIds.Select(i => i.ToString()).ToArray()
             : AppConstant.SpriteAtlasPoolPopup.ToArray();
         var show = value.Activate();
-        var manager = SpriteAtlasManager ?? throw new InvalidOperationException(
-            $"{GetType().Name} has no sprite atlas manager to look the image '{spriteName}' up with.");
-        manager.GetSprite(spriteName, atlases, sprite =>
+        SpriteAtlasManager.GetSprite(spriteName, atlases, sprite =>
         {
             show(sprite);
             onDone?.Invoke();
@@ -277,10 +278,10 @@ public class PopupUIViewController<TView> : UIViewController<TView>
         }
     }
 
-    protected void PlayClick() => AudioManager?.PlaySfx(AudioGroup.GeneralClick);
+    protected void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
 
     private void Track(string name, IDictionary<string, object> properties) =>
-        AnalyticsManager?.Track(name, 1, properties, null, EventReceivers);
+        AnalyticsManager.Track(name, 1, properties, null, EventReceivers);
 
     private static SpriteAtlasId ReadAtlasId(string? text)
     {

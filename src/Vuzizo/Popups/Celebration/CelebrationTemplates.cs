@@ -16,9 +16,9 @@ public static class CelebrationTemplates
     /// <summary>The celebration over everything, opened by its id.</summary>
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<CelebrationVisualEffectViewModel, CelebrationVisualEffectUIView, CelebrationVisualEffectUIViewController>()
-            .TemplateFilling(Build).OpenedBy(ViewId.CelebrationVisualEffect);
+            .Template(Build).OpenedBy(ViewId.CelebrationVisualEffect);
 
-    private static void Build(CelebrationVisualEffectUIView view)
+    private static CelebrationVisualEffectParts Build(CelebrationVisualEffectUIView view)
     {
         var clouds = Emitter(view.Node, "Clouds", new Vector2(0.5f, 0), 0);
         clouds.Looping = true;
@@ -31,7 +31,7 @@ public static class CelebrationTemplates
         clouds.Spin = 0;
         clouds.Colors = [Palette.Chalk.WithAlpha(0.25f)];
         clouds.Sprite = StyleSprites.Circle;
-        view.CloudsParticleSystem = clouds;
+        var bursts = new List<ParticleSystem>();
         for (var i = 0; i < 2; i++)
         {
             var confetti = Emitter(view.Node, "Confetti" + i, new Vector2(i, 1), i);
@@ -42,8 +42,10 @@ public static class CelebrationTemplates
             confetti.Speed = new Vector2(150, 420);
             confetti.Colors = ConfettiColors;
             confetti.Sprite = StyleSprites.White;
-            view.ConfettiParticleSystems.Add(confetti);
+            bursts.Add(confetti);
         }
+
+        return new CelebrationVisualEffectParts { CloudsParticleSystem = clouds, ConfettiParticleSystems = bursts };
     }
 
     private static ParticleSystem Emitter(Node root, string name, Vector2 anchor, int seed)

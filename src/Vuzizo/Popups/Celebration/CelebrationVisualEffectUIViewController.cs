@@ -14,8 +14,8 @@ public class CelebrationVisualEffectUIViewController : VisualEffectUIViewControl
 {
     private Signal? _disableConfetti;
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     public override void Apply(IViewModel value)
     {
@@ -33,7 +33,7 @@ public class CelebrationVisualEffectUIViewController : VisualEffectUIViewControl
             disable.AddListener(StopConfetti);
         }
 
-        view.CloudsParticleSystem?.Play();
+        view.CloudsParticleSystem.Play();
         PlayConfetti(true);
     }
 
@@ -42,7 +42,7 @@ public class CelebrationVisualEffectUIViewController : VisualEffectUIViewControl
     {
         if (value)
         {
-            AudioManager?.PlaySfx(AudioGroup.GameWonFireworks);
+            AudioManager.PlaySfx(AudioGroup.GameWonFireworks);
         }
 
         foreach (var confetti in view.ConfettiParticleSystems)

@@ -1,5 +1,6 @@
 using Engine.UI.Scene;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.Popups.Message;
 
@@ -7,18 +8,25 @@ namespace Vuzizo.Popups.Message;
 /// The alert's view: four looks (with or without title, with or without close button) and the message of the looks
 /// without title; its listed parts can draw on canvases of their own. Only its panel scales; the veil fades.
 /// </summary>
-public class AlertMessagePopupUIView : MessagePopupUIView
+public class AlertMessagePopupUIView : MessagePopupUIView, IBuiltView<AlertMessagePopupParts>
 {
     public const string StyleTitleLayer = "Title";
     public const string StyleTitleNoCloseLayer = "TitleNoClose";
     public const string StyleNoTitleLayer = "NoTitle";
     public const string StyleNoTitleNoCloseLayer = "NoTitleNoClose";
 
-    public LayerComposition? StyleLayerComposition { get; set; }
+    private ViewParts<AlertMessagePopupParts> _parts;
 
-    /// <summary>The message of the looks without a title.</summary>
-    public TextElement? MessageOnlyTextElement { get; set; }
+    public LayerComposition StyleLayerComposition => _parts.Of(this).StyleLayerComposition;
 
-    /// <summary>The parts that take canvases of their own when the alert asks for them, in sorting order.</summary>
-    public List<Node> CanvasParts { get; set; } = [];
+    public TextElement MessageOnlyTextElement => _parts.Of(this).MessageOnlyTextElement;
+
+    public List<Node> CanvasParts => _parts.Of(this).CanvasParts;
+
+    /// <summary>Takes the alert's parts and hands the message popup's on.</summary>
+    public void Build(AlertMessagePopupParts parts)
+    {
+        _parts.Set(parts, this);
+        Build(parts.Message);
+    }
 }

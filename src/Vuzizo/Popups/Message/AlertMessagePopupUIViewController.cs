@@ -36,14 +36,14 @@ public class AlertMessagePopupUIViewController : MessagePopupUIViewController<Al
         var message = OrDefault(model.MessageKey, DefaultAlertMessageKey);
         if (string.IsNullOrEmpty(model.TitleKey))
         {
-            view.StyleLayerComposition?.SetActiveLayer(model.HasRemovedClose
+            view.StyleLayerComposition.SetActiveLayer(model.HasRemovedClose
                 ? AlertMessagePopupUIView.StyleNoTitleNoCloseLayer
                 : AlertMessagePopupUIView.StyleNoTitleLayer);
             ShowText(view.MessageOnlyTextElement, message, model.HasPlainMessageKey);
         }
         else
         {
-            view.StyleLayerComposition?.SetActiveLayer(model.HasRemovedClose
+            view.StyleLayerComposition.SetActiveLayer(model.HasRemovedClose
                 ? AlertMessagePopupUIView.StyleTitleNoCloseLayer
                 : AlertMessagePopupUIView.StyleTitleLayer);
             ShowText(view.TitleTextElement, model.TitleKey, model.HasPlainTitleKey);

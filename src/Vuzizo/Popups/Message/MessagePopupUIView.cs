@@ -1,16 +1,21 @@
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Popups.Message;
 
 /// <summary>The message popup's view: a title, a message and the cancel and confirm buttons.</summary>
-public class MessagePopupUIView : PopupUIView
+public class MessagePopupUIView : PopupUIView, IBuiltView<MessagePopupParts>
 {
-    public TextButtonElement? CancelButtonElement { get; set; }
+    private ViewParts<MessagePopupParts> _parts;
 
-    public TextButtonElement? ConfirmButtonElement { get; set; }
+    public TextButtonElement CancelButtonElement => _parts.Of(this).CancelButtonElement;
 
-    public TextElement? MessageTextElement { get; set; }
+    public TextButtonElement ConfirmButtonElement => _parts.Of(this).ConfirmButtonElement;
 
-    public TextElement? TitleTextElement { get; set; }
+    public TextElement MessageTextElement => _parts.Of(this).MessageTextElement;
+
+    public TextElement TitleTextElement => _parts.Of(this).TitleTextElement;
+
+    public void Build(MessagePopupParts parts) => _parts.Set(parts, this);
 }

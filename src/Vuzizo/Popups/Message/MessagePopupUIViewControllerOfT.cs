@@ -92,13 +92,8 @@ public abstract class MessagePopupUIViewController<TView> : PopupUIViewControlle
     protected static string OrDefault(string? key, string fallback) => string.IsNullOrEmpty(key) ? fallback : key;
 
     /// <summary>A finished text goes in as plain text; a key shows its localized text.</summary>
-    protected static void ShowText(TextElement? element, string text, bool isPlain)
+    protected static void ShowText(TextElement element, string text, bool isPlain)
     {
-        if (element is null)
-        {
-            return;
-        }
-
         if (isPlain)
         {
             element.SetText(text);
@@ -109,13 +104,8 @@ public abstract class MessagePopupUIViewController<TView> : PopupUIViewControlle
         }
     }
 
-    private static void ApplyButton(TextButtonElement? button, string? key, bool isDisabled)
+    private static void ApplyButton(TextButtonElement button, string? key, bool isDisabled)
     {
-        if (button is null)
-        {
-            return;
-        }
-
         var shown = !string.IsNullOrEmpty(key);
         button.Node.SetActive(shown);
         if (shown)
@@ -129,6 +119,6 @@ public abstract class MessagePopupUIViewController<TView> : PopupUIViewControlle
         }
     }
 
-    private Engine.UI.Widgets.Button ButtonOf(TextButtonElement? element, string name) =>
-        element?.Button ?? throw new InvalidOperationException($"The template of {typeof(TView).Name} has no button for {name}; every message popup needs both.");
+    private Engine.UI.Widgets.Button ButtonOf(TextButtonElement element, string name) =>
+        element.Button ?? throw new InvalidOperationException($"The template of {typeof(TView).Name} gave {name} no button; every message popup needs both.");
 }

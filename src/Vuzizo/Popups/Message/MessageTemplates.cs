@@ -25,39 +25,41 @@ public static class MessageTemplates
     private static readonly Vector2 PortraitSize = new(160, 200);
 
     public static ScreenDeclaration MessageScreen { get; } =
-        ScreenDeclaration.For<MessagePopupViewModel, MessagePopupUIView, MessagePopupUIViewController>().TemplateFilling(view => Message(view));
+        ScreenDeclaration.For<MessagePopupViewModel, MessagePopupUIView, MessagePopupUIViewController>().Template(view => Message(view).Parts);
 
     public static ScreenDeclaration AlertScreen { get; } =
-        ScreenDeclaration.For<AlertMessagePopupViewModel, AlertMessagePopupUIView, AlertMessagePopupUIViewController>().TemplateFilling(Alert);
+        ScreenDeclaration.For<AlertMessagePopupViewModel, AlertMessagePopupUIView, AlertMessagePopupUIViewController>().Template(Alert);
 
     public static ScreenDeclaration VariantScreen { get; } =
-        ScreenDeclaration.For<VariantMessagePopupViewModel, VariantMessagePopupUIView, VariantMessagePopupUIViewController>().TemplateFilling(view => Variant(view));
+        ScreenDeclaration.For<VariantMessagePopupViewModel, VariantMessagePopupUIView, VariantMessagePopupUIViewController>().Template(view => Variant(view).Parts);
 
     public static ScreenDeclaration VariantIconScreen { get; } =
-        ScreenDeclaration.For<VariantIconMessagePopupViewModel, VariantIconMessagePopupUIView, VariantIconMessagePopupUIViewController>().TemplateFilling(VariantIcon);
+        ScreenDeclaration.For<VariantIconMessagePopupViewModel, VariantIconMessagePopupUIView, VariantIconMessagePopupUIViewController>().Template(VariantIcon);
 
-    private static PopupParts Message(MessagePopupUIView view, Vector2? size = null)
+    private static (PopupParts Frame, MessagePopupParts Parts) Message(MessagePopupUIView view, Vector2? size = null)
     {
-        var parts = PopupBlocks.Frame(view, size);
-        view.TitleTextElement = PopupBlocks.Text(parts.Title);
-        view.MessageTextElement = PopupBlocks.Text(parts.Content, TextStyle.Body, "Message");
-        view.CancelButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Cancel");
-        view.ConfirmButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Primary, "Confirm");
-        return parts;
+        var frame = PopupBlocks.Frame(view, size);
+        return (frame, new MessagePopupParts
+        {
+            TitleTextElement = PopupBlocks.Text(frame.Title),
+            MessageTextElement = PopupBlocks.Text(frame.Content, TextStyle.Body, "Message"),
+            CancelButtonElement = PopupBlocks.TextButton(frame.Buttons, ButtonKind.Secondary, "Cancel"),
+            ConfirmButtonElement = PopupBlocks.TextButton(frame.Buttons, ButtonKind.Primary, "Confirm"),
+        });
     }
 
-    private static void Alert(AlertMessagePopupUIView view)
+    private static AlertMessagePopupParts Alert(AlertMessagePopupUIView view)
     {
-        var parts = Message(view, Shapes.PopupSizeSmall);
-        var header = parts.Title.Node.Parent!;
-        var message = view.MessageTextElement!.Node;
+        var (frame, parts) = Message(view, Shapes.PopupSizeSmall);
+        var header = frame.Title.Node.Parent!;
+        var message = parts.MessageTextElement.Node;
 
         // Without a title the message takes the whole panel above the buttons.
-        var only = Ui.Stretched(parts.Panel, "MessageOnly");
-        only.Transform.AnchoredPosition = new Vector2(0, parts.Buttons.Transform.SizeDelta.Y / 2);
-        only.Transform.SizeDelta = new Vector2(-2 * Spacing.XL, -(parts.Buttons.Transform.SizeDelta.Y + 2 * Spacing.XL));
-        view.MessageOnlyTextElement = PopupBlocks.Text(only, TextStyle.Body.WithSize(TypeScale.Heading - 2), "Text");
-        var close = parts.Close.Node;
+        var only = Ui.Stretched(frame.Panel, "MessageOnly");
+        only.Transform.AnchoredPosition = new Vector2(0, frame.Buttons.Transform.SizeDelta.Y / 2);
+        only.Transform.SizeDelta = new Vector2(-2 * Spacing.XL, -(frame.Buttons.Transform.SizeDelta.Y + 2 * Spacing.XL));
+        var messageOnly = PopupBlocks.Text(only, TextStyle.Body.WithSize(TypeScale.Heading - 2), "Text");
+        var close = frame.Close.Node;
         var layers = view.Node.AddComponent<LayerComposition>();
         layers.CompositionName = "Style";
         layers.Layers =
@@ -75,25 +77,36 @@ public static class MessageTemplates
             node.SetActive(false);
         }
 
-        view.StyleLayerComposition = layers;
-        view.CanvasParts = [parts.Panel];
+        return new AlertMessagePopupParts
+        {
+            Message = parts,
+            StyleLayerComposition = layers,
+            MessageOnlyTextElement = messageOnly,
+            CanvasParts = [frame.Panel],
+        };
     }
 
-    private static PopupParts Variant(VariantMessagePopupUIView view)
+    private static (PopupParts Frame, VariantMessagePopupParts Parts) Variant(VariantMessagePopupUIView view)
     {
-        var parts = Message(view);
-        var message = view.MessageTextElement!.Node;
+        var (frame, parts) = Message(view);
+        var message = parts.MessageTextElement.Node;
         message.Transform.SizeDelta += new Vector2(-(PortraitSize.X + Spacing.L), 0);
         message.Transform.AnchoredPosition += new Vector2((PortraitSize.X + Spacing.L) / 2, 0);
-        view.PortraitImageElement = Picture(parts.Content, "Portrait", PortraitIdentifier, PortraitSize, new Vector2(0, 0.5f));
-        return parts;
+        return (frame, new VariantMessagePopupParts
+        {
+            Message = parts,
+            PortraitImageElement = Picture(frame.Content, "Portrait", PortraitIdentifier, PortraitSize, new Vector2(0, 0.5f)),
+        });
     }
 
-    private static void VariantIcon(VariantIconMessagePopupUIView view)
+    private static VariantIconMessagePopupParts VariantIcon(VariantIconMessagePopupUIView view)
     {
-        var parts = Variant(view);
-        view.IconImageElement = Picture(parts.Panel, "Icon", IconIdentifier, new Vector2(Shapes.HeaderHeight), new Vector2(0, 1),
-            new Vector2(Spacing.M, 0));
+        var (frame, parts) = Variant(view);
+        return new VariantIconMessagePopupParts
+        {
+            Variant = parts,
+            IconImageElement = Picture(frame.Panel, "Icon", IconIdentifier, new Vector2(Shapes.HeaderHeight), new Vector2(0, 1), new Vector2(Spacing.M, 0)),
+        };
     }
 
     private static LoaderImageElement Picture(Node parent, string name, string identifier, Vector2 size, Vector2 anchor, Vector2 offset = default)

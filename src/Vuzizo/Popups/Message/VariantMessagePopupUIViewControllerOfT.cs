@@ -21,7 +21,7 @@ public abstract class VariantMessagePopupUIViewController<TView> : MessagePopupU
         var portrait = view.PortraitImageElement;
         ApplyImage(portrait, onDone: () =>
         {
-            if (!view.IsDestroyed && portrait?.Image is Image image)
+            if (!view.IsDestroyed && portrait.Image is Image image)
             {
                 image.SetNativeSize();
             }

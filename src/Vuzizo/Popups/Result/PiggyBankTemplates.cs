@@ -9,7 +9,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Popups.Result;
 
 namespace Vuzizo.Popups.Result;
 
@@ -25,7 +24,7 @@ public static class PiggyBankTemplates
     /// <summary>The piggy-bank progress between the result and the player result, opened by its id.</summary>
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<ResultPiggyBankProgressPopupUIViewModel, ResultPiggyBankProgressPopupUIView, ResultPiggyBankProgressPopupUIViewController>()
-            .TemplateFilling(Progress).OpenedBy(ViewId.ResultPiggyBankProgressPopup);
+            .Template(Progress).OpenedBy(ViewId.ResultPiggyBankProgressPopup);
 
     /// <summary>The piggy: still, jumping when the game fills it, and swelling once it is full.</summary>
     private static AnimatorController PiggyStates(RectTransform piggy)
@@ -53,17 +52,17 @@ public static class PiggyBankTemplates
         return states;
     }
 
-    private static void Progress(ResultPiggyBankProgressPopupUIView view)
+    private static ResultPiggyBankProgressPopupParts Progress(ResultPiggyBankProgressPopupUIView view)
     {
         var parts = ResultTemplates.Frame(view, Shapes.PopupSize);
-        view.TitleTextElement = PopupBlocks.Text(parts.Title);
+        var title = PopupBlocks.Text(parts.Title);
         var subtitle = Ui.Box(parts.Content, "Subtitle", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 40), new Vector2(0.5f, 1));
-        view.SubtitleTextElement = PopupBlocks.Text(subtitle, TextStyle.Body, "Text");
+        var subtitleText = PopupBlocks.Text(subtitle, TextStyle.Body, "Text");
 
         var piggy = Ui.Box(parts.Content, "Piggy", new Vector2(120), new Vector2(0.5f), new Vector2(0, 24));
         Ui.Fill(piggy, Palette.CardRed.WithAlpha(0.85f), StyleSprites.Circle);
         Ui.Fill(Ui.Box(piggy, "Slot", new Vector2(48, 10), new Vector2(0.5f, 1), new Vector2(0, -22)), Palette.Walnut, StyleSprites.Pill);
-        view.PiggyTransitionAnimator = new Animator(PiggyStates(piggy.Transform), () => piggy.ActiveInHierarchy);
+        var piggyAnimator = new Animator(PiggyStates(piggy.Transform), () => piggy.ActiveInHierarchy);
 
         var barNode = Ui.Box(parts.Content, "Bar", BarSize, new Vector2(0.5f, 0), new Vector2(0, 48));
         Ui.Fill(barNode, Palette.PaperShade, StyleSprites.Pill);
@@ -74,10 +73,17 @@ public static class PiggyBankTemplates
         var bar = barNode.AddComponent<ProgressBarElement>();
         bar.ProgressBar = fill;
         bar.ProgressBarText = Ui.Text(barNode, string.Empty, TextStyle.Heading.WithSize(TypeScale.Body), name: "Amount");
-        view.ProgressBarElement = bar;
-        view.ProgressBarAnimator = new Animator(BarStates(barNode.Transform), () => barNode.ActiveInHierarchy);
+        var barAnimator = new Animator(BarStates(barNode.Transform), () => barNode.ActiveInHierarchy);
 
         var timer = Ui.Box(parts.Buttons, "Timer", new Vector2(BarSize.X, Shapes.ButtonHeight), new Vector2(0.5f));
-        view.TimerTextElement = PopupBlocks.Text(timer, TextStyle.BodyMuted, "Text");
+        return new ResultPiggyBankProgressPopupParts
+        {
+            ProgressBarElement = bar,
+            TitleTextElement = title,
+            SubtitleTextElement = subtitleText,
+            TimerTextElement = PopupBlocks.Text(timer, TextStyle.BodyMuted, "Text"),
+            PiggyTransitionAnimator = piggyAnimator,
+            ProgressBarAnimator = barAnimator,
+        };
     }
 }

@@ -15,9 +15,10 @@ public static class ResultAvatars
     /// Gives <paramref name="onLoaded"/> the avatar that <paramref name="url"/> names; a picture that cannot be had
     /// is logged as "<paramref name="owner"/> ## error! Url: url" and never delivered.
     /// </summary>
-    public static void LoadFinal(string url, string owner, SpriteAtlasManager atlases, IAssetManager? assets, Action<Sprite> onLoaded)
+    public static void LoadFinal(string url, string owner, SpriteAtlasManager atlases, IAssetManager assets, Action<Sprite> onLoaded)
     {
         ArgumentNullException.ThrowIfNull(atlases);
+        ArgumentNullException.ThrowIfNull(assets);
         ArgumentNullException.ThrowIfNull(onLoaded);
         atlases.GetSprite(url, AvatarAtlases, sprite =>
         {
@@ -32,14 +33,8 @@ public static class ResultAvatars
         });
     }
 
-    private static void Load(string url, string owner, IAssetManager? assets, Action<Sprite> onLoaded)
+    private static void Load(string url, string owner, IAssetManager assets, Action<Sprite> onLoaded)
     {
-        if (assets is null)
-        {
-            EngineConsole.LogWarning($"{owner} ## No asset manager to load the avatar! Url: {url}");
-            return;
-        }
-
         try
         {
             assets.GetFromServerData<Sprite>(url).Then(

@@ -25,33 +25,31 @@ public abstract class ResultFlowPopupUIViewController<TView> : PopupUIViewContro
     protected bool hasShowCompleted;
 
     [Inject]
-    public SignalBus? SignalBus { get; set; }
+    public SignalBus SignalBus { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IFeatureFlagManager? FeatureFlagManager { get; set; }
+    [Inject]
+    public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IInventoryManager? InventoryManager { get; set; }
+    [Inject]
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILeaguesManager? LeaguesManager { get; set; }
+    [Inject]
+    public ILeaguesManager LeaguesManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IGameManager? GameManager { get; set; }
+    [Inject]
+    public IGameManager GameManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IInputSource? Input { get; set; }
+    [Inject]
+    public IInputSource Input { get; set; } = null!;
 
-    protected long ChipBalance => InventoryManager?.ChipBalance ?? 0;
-
-    protected SignalBus Bus => SignalBus ?? throw new InvalidOperationException($"{GetType().Name} has no signal bus to return to the menu with.");
+    protected long ChipBalance => InventoryManager.ChipBalance;
 
     /// <summary>The popup base's set-up; never on the back-button stack; the result section of the configuration; the menu-show signal aborts.</summary>
     public override void Initialize()
     {
         base.Initialize();
         escapable = false;
-        resultConfig = ServiceDirector?.GameConfiguration?.client_config?.result ?? new ClientConfigResponseResult();
+        resultConfig = ServiceDirector.GameConfiguration?.client_config?.result ?? new ClientConfigResponseResult();
         Subscribe<MenuShowSignal>(_ => Abort());
     }
 
@@ -65,7 +63,7 @@ public abstract class ResultFlowPopupUIViewController<TView> : PopupUIViewContro
     /// <summary>A touch or the back key going down moves the flow on.</summary>
     public void Tick()
     {
-        if (IsBackKeyDown || Input?.Pointer.Pressed == true)
+        if (IsBackKeyDown || Input.Pointer.Pressed)
         {
             OnTap();
         }
@@ -80,7 +78,7 @@ public abstract class ResultFlowPopupUIViewController<TView> : PopupUIViewContro
     /// <summary>A tap ends the current wait or animation.</summary>
     protected abstract void OnTap();
 
-    protected bool HasFeatureFlag(string flag) => FeatureFlagManager?.HasFeatureFlag(flag) == true;
+    protected bool HasFeatureFlag(string flag) => FeatureFlagManager.HasFeatureFlag(flag);
 
     /// <summary>The popup base's escape, unless the view is already going or gone.</summary>
     protected void Leave()

@@ -1,7 +1,7 @@
 using Engine.UI.Animation;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Popups.Result;
 
 namespace Vuzizo.Popups.Result;
 
@@ -10,21 +10,25 @@ namespace Vuzizo.Popups.Result;
 /// whether it is full, the piggy and the bar animated by named triggers, and the time the bank has left. It slides in
 /// from the right and out to the left.
 /// </summary>
-public class ResultPiggyBankProgressPopupUIView : ResultPanelUIView
+public class ResultPiggyBankProgressPopupUIView : ResultPanelUIView, IBuiltView<ResultPiggyBankProgressPopupParts>
 {
     public const string IsFullTrigger = "IsFull";
     public const string BecomesFullTrigger = "BecomesFull";
     public const string BarFullTrigger = "full";
 
-    public ProgressBarElement? ProgressBarElement { get; set; }
+    private ViewParts<ResultPiggyBankProgressPopupParts> _parts;
 
-    public TextElement? TitleTextElement { get; set; }
+    public ProgressBarElement ProgressBarElement => _parts.Of(this).ProgressBarElement;
 
-    public TextElement? SubtitleTextElement { get; set; }
+    public TextElement TitleTextElement => _parts.Of(this).TitleTextElement;
 
-    public TextElement? TimerTextElement { get; set; }
+    public TextElement SubtitleTextElement => _parts.Of(this).SubtitleTextElement;
 
-    public Animator? PiggyTransitionAnimator { get; set; }
+    public TextElement TimerTextElement => _parts.Of(this).TimerTextElement;
 
-    public Animator? ProgressBarAnimator { get; set; }
+    public Animator PiggyTransitionAnimator => _parts.Of(this).PiggyTransitionAnimator;
+
+    public Animator ProgressBarAnimator => _parts.Of(this).ProgressBarAnimator;
+
+    public void Build(ResultPiggyBankProgressPopupParts parts) => _parts.Set(parts, this);
 }

@@ -10,8 +10,6 @@ using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.PiggyBank;
-using Vuzizo.Popups.Result;
-
 namespace Vuzizo.Popups.Result;
 
 /// <summary>
@@ -43,23 +41,23 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     private bool _isReturningToMenu;
     private string? _timerText;
 
-    [Inject(Optional = true)]
-    public IPiggyBankManager? PiggyBankManager { get; set; }
+    [Inject]
+    public IPiggyBankManager PiggyBankManager { get; set; } = null!;
 
     [Inject]
-    public ViewManager? ViewManager { get; set; }
+    public ViewManager ViewManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IInputSource? Input { get; set; }
+    [Inject]
+    public IInputSource Input { get; set; } = null!;
 
     /// <summary>The game clock the piggy's and the bar's animations run on.</summary>
-    [Inject(Optional = true)]
-    public IClock? Clock { get; set; }
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     /// <summary>The running count, or none.</summary>
     public Tween? AnimSequence => _animSequence;
 
-    private long Goal => PiggyBankManager?.ProgressGoal ?? 0;
+    private long Goal => PiggyBankManager.ProgressGoal;
 
     public override void Initialize()
     {
@@ -98,7 +96,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
         UpdateProgressBar(initialAmount);
         if (isFull)
         {
-            view.PiggyTransitionAnimator?.SetTrigger(ResultPiggyBankProgressPopupUIView.IsFullTrigger);
+            view.PiggyTransitionAnimator.SetTrigger(ResultPiggyBankProgressPopupUIView.IsFullTrigger);
         }
     }
 
@@ -107,14 +105,9 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     {
         var goal = Goal;
         var shown = Math.Min(amount, goal);
-        if (view.ProgressBarElement is not { } bar)
-        {
-            return;
-        }
-
+        var bar = view.ProgressBarElement;
         bar.Progress = goal <= 0 ? 0f : shown / (float)goal;
-        bar.ProgressText = LocalizationManager?.GetLocalizedFormat(ProgressKey, shown, goal)
-            ?? string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{shown}/{goal}");
+        bar.ProgressText = LocalizationManager.GetLocalizedFormat(ProgressKey, shown, goal);
     }
 
     /// <summary>After a short wait counts from <paramref name="amount"/> up by <paramref name="changeAmount"/> (capped at the goal), then closes.</summary>
@@ -135,7 +128,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
                 UpdateProgressBar(end);
                 if (becomesFull)
                 {
-                    view.PiggyTransitionAnimator?.SetTrigger(ResultPiggyBankProgressPopupUIView.BecomesFullTrigger);
+                    view.PiggyTransitionAnimator.SetTrigger(ResultPiggyBankProgressPopupUIView.BecomesFullTrigger);
                     SetTitles(true);
                 }
             });
@@ -147,7 +140,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     public IEnumerator ShowPiggyFull()
     {
         yield return new WaitSeconds(FullBeforeTrigger);
-        view.ProgressBarAnimator?.SetTrigger(ResultPiggyBankProgressPopupUIView.BarFullTrigger);
+        view.ProgressBarAnimator.SetTrigger(ResultPiggyBankProgressPopupUIView.BarFullTrigger);
         yield return new WaitSeconds(FullAfterTrigger);
         Escape();
     }
@@ -170,10 +163,10 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
         if (!_wasDisposed)
         {
             _wasDisposed = true;
-            if (!_isReturningToMenu && ViewManager is { } views)
+            if (!_isReturningToMenu)
             {
                 var next = new ResultPlayerPopupViewModel { PriorViews = _model?.PriorViews };
-                views.Create(_model is null ? next : next.HandOver(_model));
+                ViewManager.Create(_model is null ? next : next.HandOver(_model));
             }
         }
 
@@ -183,22 +176,19 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     /// <summary>The animations, the timer text; a touch going down closes the popup.</summary>
     public void Tick()
     {
-        var delta = Clock?.DeltaTime ?? 0;
-        view.PiggyTransitionAnimator?.Update(delta);
-        view.ProgressBarAnimator?.Update(delta);
+        var delta = Clock.DeltaTime;
+        view.PiggyTransitionAnimator.Update(delta);
+        view.ProgressBarAnimator.Update(delta);
 
-        if (view.TimerTextElement is { } timer)
+        var left = PiggyBankManager.GetRemainingTime();
+        var text = left > TimeSpan.Zero ? left.ToTimer(TimerType.Short, LocalizationManager) : string.Empty;
+        if (text != _timerText)
         {
-            var left = PiggyBankManager?.GetRemainingTime() ?? TimeSpan.Zero;
-            var text = LocalizationManager is { } texts && left > TimeSpan.Zero ? left.ToTimer(TimerType.Short, texts) : string.Empty;
-            if (text != _timerText)
-            {
-                _timerText = text;
-                timer.SetLocaleKey(TimerKey, text);
-            }
+            _timerText = text;
+            view.TimerTextElement.SetLocaleKey(TimerKey, text);
         }
 
-        if (Input?.Pointer.Pressed == true)
+        if (Input.Pointer.Pressed)
         {
             Escape();
         }
@@ -214,7 +204,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     private void SetTitles(bool isFull)
     {
         var suffix = isFull ? FullSuffix : string.Empty;
-        view.TitleTextElement?.SetLocaleKey(TitleKey + suffix);
-        view.SubtitleTextElement?.SetLocaleKey(SubtitleKey + suffix);
+        view.TitleTextElement.SetLocaleKey(TitleKey + suffix);
+        view.SubtitleTextElement.SetLocaleKey(SubtitleKey + suffix);
     }
 }

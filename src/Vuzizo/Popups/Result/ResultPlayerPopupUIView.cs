@@ -6,6 +6,7 @@ using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Popups.Result;
@@ -14,58 +15,58 @@ namespace Vuzizo.Popups.Result;
 /// The local player's result: league rank, level and XP bar with the gains, and a layer per way on (the next game,
 /// out of chips, the team re-match) over the result layer. It slides in from the right and shrinks away.
 /// </summary>
-public class ResultPlayerPopupUIView : ResultPanelUIView
+public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlayerPopupParts>
 {
     public const string ResultLayer = "Result";
     public const string NextGameLayer = "NextGame";
     public const string OutOfCurrencyLayer = "OutOfCurrency";
     public const string TeamMatchLayer = "TeamMatch";
 
-    public LayerComposition? LayerComposition { get; set; }
+    private ViewParts<ResultPlayerPopupParts> _parts;
 
-    public CanvasGroup? ResultCanvasGroup { get; set; }
+    public LayerComposition LayerComposition => _parts.Of(this).LayerComposition;
 
-    public CanvasGroup? NextGameCanvasGroup { get; set; }
+    public CanvasGroup ResultCanvasGroup => _parts.Of(this).ResultCanvasGroup;
 
-    public CanvasGroup? OutOfCurrencyCanvasGroup { get; set; }
+    public CanvasGroup NextGameCanvasGroup => _parts.Of(this).NextGameCanvasGroup;
 
-    public CanvasGroup? TeamMatchCanvasGroup { get; set; }
+    public CanvasGroup OutOfCurrencyCanvasGroup => _parts.Of(this).OutOfCurrencyCanvasGroup;
 
-    public Node? LeagueBlock { get; set; }
+    public CanvasGroup TeamMatchCanvasGroup => _parts.Of(this).TeamMatchCanvasGroup;
 
-    public Image? DivisionImage { get; set; }
+    public Node LeagueBlock => _parts.Of(this).LeagueBlock;
 
-    /// <summary>The rank widgets for a better, an unchanged and a worse rank, in that order.</summary>
-    public List<RankElement> RankElements { get; set; } = [];
+    public Image DivisionImage => _parts.Of(this).DivisionImage;
 
-    public AvatarUIElement? PlayerAvatar { get; set; }
+    public List<RankElement> RankElements => _parts.Of(this).RankElements;
 
-    public TextElement? NameTextElement { get; set; }
+    public AvatarUIElement PlayerAvatar => _parts.Of(this).PlayerAvatar;
 
-    public TextElement? AvatarLevelTextElement { get; set; }
+    public TextElement NameTextElement => _parts.Of(this).NameTextElement;
 
-    public TextElement? LevelTextElement { get; set; }
+    public TextElement AvatarLevelTextElement => _parts.Of(this).AvatarLevelTextElement;
 
-    public TextElement? XpTextElement { get; set; }
+    public TextElement LevelTextElement => _parts.Of(this).LevelTextElement;
 
-    /// <summary>The XP bar, a filled image.</summary>
-    public Image? XpBarImage { get; set; }
+    public TextElement XpTextElement => _parts.Of(this).XpTextElement;
 
-    public GainElement? ChipsGainElement { get; set; }
+    public Image XpBarImage => _parts.Of(this).XpBarImage;
 
-    public GainElement? XpGainElement { get; set; }
+    public GainElement ChipsGainElement => _parts.Of(this).ChipsGainElement;
 
-    public GainElement? XpBoostedGainElement { get; set; }
+    public GainElement XpGainElement => _parts.Of(this).XpGainElement;
 
-    public TextElement? NextGameTextElement { get; set; }
+    public GainElement XpBoostedGainElement => _parts.Of(this).XpBoostedGainElement;
 
-    public TextButtonElement? CancelButtonElement { get; set; }
+    public TextElement NextGameTextElement => _parts.Of(this).NextGameTextElement;
 
-    public TextButtonElement? ConfirmButtonElement { get; set; }
+    public TextButtonElement CancelButtonElement => _parts.Of(this).CancelButtonElement;
 
-    public TextButtonElement? ShopButtonElement { get; set; }
+    public TextButtonElement ConfirmButtonElement => _parts.Of(this).ConfirmButtonElement;
 
-    public TextButtonElement? BackButtonElement { get; set; }
+    public TextButtonElement ShopButtonElement => _parts.Of(this).ShopButtonElement;
+
+    public TextButtonElement BackButtonElement => _parts.Of(this).BackButtonElement;
 
     /// <summary>The running layer change.</summary>
     public Sequence? ContentSequence { get; private set; }
@@ -102,7 +103,7 @@ public class ResultPlayerPopupUIView : ResultPanelUIView
             other.Alpha = 0;
         }
 
-        LayerComposition?.SetActiveLayer(name);
+        LayerComposition.SetActiveLayer(name);
         if (GetLayerCanvasGroup(name) is { } target)
         {
             target.Alpha = 1;
@@ -135,7 +136,7 @@ public class ResultPlayerPopupUIView : ResultPanelUIView
             sequence.Join(other.DOFade(0f, half).SetEase(Ease.Linear));
         }
 
-        sequence.AppendInterval(0).AppendCallback(() => LayerComposition?.SetActiveLayer(name));
+        sequence.AppendInterval(0).AppendCallback(() => LayerComposition.SetActiveLayer(name));
         if (target is not null)
         {
             sequence.Append(target.DOFade(1f, half).SetEase(Ease.Linear));
@@ -147,7 +148,7 @@ public class ResultPlayerPopupUIView : ResultPanelUIView
 
         ContentSequence = Own(sequence.OnComplete(() =>
         {
-            LayerComposition?.SetActiveLayer(name);
+            LayerComposition.SetActiveLayer(name);
             done?.Invoke();
         }));
     }
@@ -184,29 +185,17 @@ public class ResultPlayerPopupUIView : ResultPanelUIView
         var sequence = Tween.Sequence();
         foreach (var text in new[] { LevelTextElement, AvatarLevelTextElement })
         {
-            if (text is not null)
-            {
-                text.Transform.Scale = Vector2.One;
-                sequence.Join(text.Transform.DOPunchScale(new Vector2(scale), duration, 1, 0f));
-            }
-        }
-
-        if (sequence.Duration <= 0)
-        {
-            sequence.AppendInterval(duration);
+            text.Transform.Scale = Vector2.One;
+            sequence.Join(text.Transform.DOPunchScale(new Vector2(scale), duration, 1, 0f));
         }
 
         LevelSequence = Own(sequence.OnComplete(done));
     }
 
     /// <summary>The bar's fill, clamped to 0..1.</summary>
-    public void SetXpBar(float value)
-    {
-        if (XpBarImage is { } bar)
-        {
-            bar.FillAmount = Math.Clamp(value, 0f, 1f);
-        }
-    }
+    public void SetXpBar(float value) => XpBarImage.FillAmount = Math.Clamp(value, 0f, 1f);
+
+    public void Build(ResultPlayerPopupParts parts) => _parts.Set(parts, this);
 
     public override void Dispose()
     {
@@ -263,7 +252,7 @@ public class ResultPlayerPopupUIView : ResultPanelUIView
     {
         foreach (var (layer, group) in new[] { (NextGameLayer, NextGameCanvasGroup), (ResultLayer, ResultCanvasGroup) })
         {
-            if (layer != name && group is not null)
+            if (layer != name)
             {
                 yield return group;
             }

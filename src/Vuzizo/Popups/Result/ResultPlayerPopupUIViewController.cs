@@ -54,11 +54,11 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     private ResultPlayerPopupViewModel? _model;
     private XpChanged _xp = new();
 
-    [Inject(Optional = true)]
-    public IAppManager? AppManager { get; set; }
+    [Inject]
+    public IAppManager AppManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAssetManager? AssetManager { get; set; }
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
 
     public ResultPlayerStepId Steps => _steps;
 
@@ -77,16 +77,14 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     /// <summary>The entry fee of the game is more than the chips left.</summary>
     public bool isOutOfChips => (_model?.GameInformation?.EntryFee ?? 0) > ChipBalance;
 
-    private SpriteAtlasManager Atlases => SpriteAtlasManager ?? SpriteAtlasManager.Instance;
-
     /// <summary>The flow's set-up, the buttons and the result layer.</summary>
     public override void Initialize()
     {
         base.Initialize();
-        view.CancelButtonElement?.Button?.OnClick.AddListener(OnCancelClicked);
-        view.BackButtonElement?.Button?.OnClick.AddListener(OnCancelClicked);
-        view.ConfirmButtonElement?.Button?.OnClick.AddListener(OnConfirmClicked);
-        view.ShopButtonElement?.Button?.OnClick.AddListener(OnOpenShopClicked);
+        view.CancelButtonElement.Button?.OnClick.AddListener(OnCancelClicked);
+        view.BackButtonElement.Button?.OnClick.AddListener(OnCancelClicked);
+        view.ConfirmButtonElement.Button?.OnClick.AddListener(OnConfirmClicked);
+        view.ShopButtonElement.Button?.OnClick.AddListener(OnOpenShopClicked);
         view.ShowLayer(ResultPlayerPopupUIView.ResultLayer);
     }
 
@@ -109,9 +107,9 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         Apply(model.GetPopupViewModel<PopupViewModelSnapshot>());
         _model = model;
         _xp = model.XpChanged ?? new XpChanged();
-        GameManager?.LeaveGame();
+        GameManager.LeaveGame();
         ApplyLeagues(model);
-        view.PlayerAvatar?.SetAvatarFrame(InventoryManager?.GetActiveAvatarFrame());
+        view.PlayerAvatar.SetAvatarFrame(InventoryManager.GetActiveAvatarFrame());
         if (view.ChipsUIElement is { } chips)
         {
             chips.Amount = ChipBalance - _xp.LevelUpReward;
@@ -126,22 +124,19 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
 
         if (string.IsNullOrEmpty(name))
         {
-            view.NameTextElement?.SetLocaleKey(ResultPlayerTileUIElement.GuestNameKey);
+            view.NameTextElement.SetLocaleKey(ResultPlayerTileUIElement.GuestNameKey);
         }
         else
         {
-            view.NameTextElement?.SetText(name);
+            view.NameTextElement.SetText(name);
         }
 
         view.AnimateRays();
         SetLevels(_xp.PreviousLevel);
-        view.XpTextElement?.SetLocaleKey(XpKey, _xp.PreviousXp, _xp.PreviousXpForLevelUp);
+        view.XpTextElement.SetLocaleKey(XpKey, _xp.PreviousXp, _xp.PreviousXpForLevelUp);
         view.SetXpBar(Fraction(_xp.PreviousXp, _xp.PreviousXpForLevelUp));
-        if (view.ChipsGainElement is { } chipsGain)
-        {
-            chipsGain.TextElement?.SetLocaleKey(ChipsGainedKey, _xp.LevelUpReward);
-            SetAlpha(chipsGain, 0);
-        }
+        view.ChipsGainElement.TextElement?.SetLocaleKey(ChipsGainedKey, _xp.LevelUpReward);
+        SetAlpha(view.ChipsGainElement, 0);
 
         ApplyXpGain(model.GameOutcomes?.xpOutcome?.increments);
         ApplyNextGameTexts();
@@ -277,9 +272,9 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
             return;
         }
 
-        if (_model?.GameInformation is not { } game || AppManager is not { } app)
+        if (_model?.GameInformation is not { } game)
         {
-            Bus.Fire(new MenuShowSignal());
+            SignalBus.Fire(new MenuShowSignal());
             Escape();
             return;
         }
@@ -289,7 +284,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         game.TeammateUserId = null;
         game.GameStartedFrom = GameStartedFromResult;
         game.AbortRequested = false;
-        app.StartGame(game);
+        AppManager.StartGame(game);
         Escape();
     }
 
@@ -297,12 +292,12 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     public void OnCancelClicked()
     {
         PlayClick();
-        Bus.Fire(new MenuShowSignal());
+        SignalBus.Fire(new MenuShowSignal());
         Escape();
     }
 
     /// <summary>The main menu with the shop open; the menu-show signal closes the popup.</summary>
-    public void OnOpenShopClicked() => Bus.Fire(new MenuShowSignal { OpenShop = true });
+    public void OnOpenShopClicked() => SignalBus.Fire(new MenuShowSignal { OpenShop = true });
 
     /// <summary>The popup base's escape (a back key is ignored while the next game starts), then the game's celebration closes.</summary>
     public override void Escape()
@@ -338,7 +333,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
             return;
         }
 
-        if (view.PlayerAvatar?.AvatarImage is { } image)
+        if (view.PlayerAvatar.AvatarImage is { } image)
         {
             image.Sprite = value;
         }
@@ -350,22 +345,19 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     {
         var leagues = model.GameOutcomes?.leaguesOutcome;
         _hasVisibleLeagues = HasFeatureFlag(ResultPopupUIViewController.LeaguesFlag)
-            && LeaguesManager is { IsLocked: false } && !string.IsNullOrEmpty(leagues?.divisionId);
+            && !LeaguesManager.IsLocked && !string.IsNullOrEmpty(leagues?.divisionId);
         if (!_hasVisibleLeagues || leagues is null)
         {
-            view.LeagueBlock?.SetActive(false);
+            view.LeagueBlock.SetActive(false);
             return;
         }
 
         _rankDifference = leagues.previousPosition - leagues.currentPosition;
         _rankElement = view.GetRankElement(_rankDifference);
-        if (view.DivisionImage is { } division)
-        {
-            var id = model.ResultPlayerModel?.Leagues.DivisionId;
-            division.Sprite = Atlases.GetSprite(ResultPlayerTileUIElement.DivisionIconPrefix + (string.IsNullOrEmpty(id) ? "1" : id), SpriteAtlasId.LeaguesRaw);
-        }
+        var id = model.ResultPlayerModel?.Leagues.DivisionId;
+        view.DivisionImage.Sprite = SpriteAtlasManager.GetSprite(ResultPlayerTileUIElement.DivisionIconPrefix + (string.IsNullOrEmpty(id) ? "1" : id), SpriteAtlasId.LeaguesRaw);
 
-        view.LeagueBlock?.SetActive(true);
+        view.LeagueBlock.SetActive(true);
         foreach (var rank in view.RankElements)
         {
             rank.Node.SetActive(ReferenceEquals(rank, _rankElement));
@@ -384,15 +376,8 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
 
     private void ApplyXpGain(XpIncrements? increments)
     {
-        if (view.XpBoostedGainElement is { } boosted)
-        {
-            SetAlpha(boosted, 0);
-        }
-
-        if (view.XpGainElement is { } plain)
-        {
-            SetAlpha(plain, 0);
-        }
+        SetAlpha(view.XpBoostedGainElement, 0);
+        SetAlpha(view.XpGainElement, 0);
 
         var added = _xp.AddedXp;
         if (increments?.GetBoosterDetail() is { } booster)
@@ -413,18 +398,16 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     private void ApplyNextGameTexts()
     {
         var outOfChips = isOutOfChips;
-        view.NextGameTextElement?.SetLocaleKey(outOfChips ? HeadlineOutOfChipsKey : HeadlineContinuesPlayKey);
-        view.CancelButtonElement?.SetLocaleKey(AbortButtonKey);
-        if (view.ConfirmButtonElement is { } confirm)
+        view.NextGameTextElement.SetLocaleKey(outOfChips ? HeadlineOutOfChipsKey : HeadlineContinuesPlayKey);
+        view.CancelButtonElement.SetLocaleKey(AbortButtonKey);
+        var confirm = view.ConfirmButtonElement;
+        confirm.Node.SetActive(!outOfChips);
+        if (!outOfChips)
         {
-            confirm.Node.SetActive(!outOfChips);
-            if (!outOfChips)
-            {
-                confirm.SetLocaleKey(NextGameButtonKey);
-            }
+            confirm.SetLocaleKey(NextGameButtonKey);
         }
 
-        view.CancelButtonElement?.Node.SetActive(resultConfig.hasLeaveButton);
+        view.CancelButtonElement.Node.SetActive(resultConfig.hasLeaveButton);
     }
 
     private void ApplyAvatar(ResultPlayerModel? model)
@@ -433,7 +416,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         var url = model?.Participant?.user?.profile?.avatarURL;
         if (!string.IsNullOrEmpty(url))
         {
-            ResultAvatars.LoadFinal(url, "ResultPlayerPopupUIVIewController", Atlases, AssetManager, sprite => SetAvatarImage(sprite, isTemp: false));
+            ResultAvatars.LoadFinal(url, "ResultPlayerPopupUIVIewController", SpriteAtlasManager, AssetManager, sprite => SetAvatarImage(sprite, isTemp: false));
         }
     }
 
@@ -449,14 +432,8 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         }
 
         ShowXp(xp.PreviousXpForLevelUp, xp.PreviousXpForLevelUp);
-        if (view.ChipsGainElement is { } chipsGain)
-        {
-            chipsGain.AnimateFadeInOutMoveVertical(GainRise, resultConfig.gainTime, ChipsGainFadeOut, () => CountLevelUpReward(chipsGain), null);
-        }
-        else
-        {
-            view.ChipsUIElement?.AnimateAmount(ChipBalance);
-        }
+        var chipsGain = view.ChipsGainElement;
+        chipsGain.AnimateFadeInOutMoveVertical(GainRise, resultConfig.gainTime, ChipsGainFadeOut, () => CountLevelUpReward(chipsGain), null);
 
         view.AnimateXpBar(0, xp.NewXp, xp.NewXpForLevelUp, resultConfig.playerXpBarTime,
             p => ShowXp(Round(xp.NewXp * p), xp.NewXpForLevelUp),
@@ -491,7 +468,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     {
         _rankElement?.ContentSequence.Finalize(TweenFinalizeId.Complete);
         _rankElement?.RankTween.Finalize(TweenFinalizeId.Complete);
-        view.ChipsGainElement?.Sequence.Finalize(TweenFinalizeId.Complete);
+        view.ChipsGainElement.Sequence.Finalize(TweenFinalizeId.Complete);
         _xpGainElement?.Sequence.Finalize(TweenFinalizeId.Complete);
         view.XpBarTween.Finalize(TweenFinalizeId.Complete);
         if (view.ChipsUIElement is { } chips)
@@ -505,11 +482,11 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     private void SetLevels(long level)
     {
         var text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        view.LevelTextElement?.SetText(text);
-        view.AvatarLevelTextElement?.SetText(text);
+        view.LevelTextElement.SetText(text);
+        view.AvatarLevelTextElement.SetText(text);
     }
 
-    private void ShowXp(long value, long max) => view.XpTextElement?.SetLocaleKey(XpKey, value, max);
+    private void ShowXp(long value, long max) => view.XpTextElement.SetLocaleKey(XpKey, value, max);
 
     private static void SetAlpha(GainElement gain, float alpha)
     {

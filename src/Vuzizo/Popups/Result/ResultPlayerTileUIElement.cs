@@ -57,19 +57,17 @@ public sealed class ResultPlayerTileUIElement : Component
 
     public TextElement? PlayerLeftTextElement { get; set; }
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAssetManager? AssetManager { get; set; }
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
 
     /// <summary>The model shown, or none before the first fill.</summary>
     public ResultPlayerModel? ResultPlayerModel { get; private set; }
 
     /// <summary>A final avatar (the player's own picture) is shown.</summary>
     public bool HasAvatarFetched => _hasAvatarFetched;
-
-    private SpriteAtlasManager Atlases => SpriteAtlasManager ?? SpriteAtlasManager.Instance;
 
     /// <summary>Fills the tile from <paramref name="value"/>; nothing once the tile is destroyed.</summary>
     public void SetData(ResultPlayerModel? value)
@@ -155,7 +153,7 @@ public sealed class ResultPlayerTileUIElement : Component
         }
 
         image.Color = Color.White;
-        image.Sprite = Atlases.GetSprite(DivisionIconPrefix + divisionId, SpriteAtlasId.LeaguesRaw);
+        image.Sprite = SpriteAtlasManager.GetSprite(DivisionIconPrefix + divisionId, SpriteAtlasId.LeaguesRaw);
     }
 
     private void ApplyAvatar(ResultPlayerModel model)
@@ -171,7 +169,7 @@ public sealed class ResultPlayerTileUIElement : Component
         AvatarTournamentImage?.Node.SetActive(false);
         if (model.Profile is { } profile && ProfileAvatarName(profile) is { } temporary)
         {
-            Atlases.GetSprite(temporary, AvatarAtlases, sprite => SetAvatarImage(sprite, isTemp: true));
+            SpriteAtlasManager.GetSprite(temporary, AvatarAtlases, sprite => SetAvatarImage(sprite, isTemp: true));
         }
 
         var url = model.Participant?.user?.profile?.avatarURL;
@@ -182,7 +180,7 @@ public sealed class ResultPlayerTileUIElement : Component
         else if (!string.IsNullOrEmpty(url))
         {
             PlayerAvatar?.SetAvatarFrame(model.Participant?.user?.publicInventory?.activeAvatarFrame);
-            ResultAvatars.LoadFinal(url, nameof(ResultPlayerTileUIElement), Atlases, AssetManager, sprite => SetAvatarImage(sprite, isTemp: false));
+            ResultAvatars.LoadFinal(url, nameof(ResultPlayerTileUIElement), SpriteAtlasManager, AssetManager, sprite => SetAvatarImage(sprite, isTemp: false));
         }
     }
 

@@ -3,6 +3,7 @@ using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.Popups.Result;
 
@@ -11,9 +12,11 @@ namespace Vuzizo.Popups.Result;
 /// rays, the two scores, the four players and the prize, with the chip balance that counts the prize in. It slides
 /// in from the right and out to the left.
 /// </summary>
-public class ResultPopupUIView : ResultPanelUIView
+public class ResultPopupUIView : ResultPanelUIView, IBuiltView<ResultPopupParts>
 {
-    public Node? PrizeBlock { get; set; }
+    private ViewParts<ResultPopupParts> _parts;
+
+    public Node PrizeBlock => _parts.Of(this).PrizeBlock;
 
     /// <summary>The panel's height without the prize; 0 keeps the template's height whatever is shown.</summary>
     public float PanelHeight { get; set; }
@@ -21,22 +24,21 @@ public class ResultPopupUIView : ResultPanelUIView
     /// <summary>What the prize's row adds to <see cref="PanelHeight"/> when the prize shows.</summary>
     public float PrizeRowHeight { get; set; }
 
-    public TextElement? PrizeTextElement { get; set; }
+    public TextElement PrizeTextElement => _parts.Of(this).PrizeTextElement;
 
-    public TextElement? ScoreLeftTextElement { get; set; }
+    public TextElement ScoreLeftTextElement => _parts.Of(this).ScoreLeftTextElement;
 
-    public TextElement? ScoreRightTextElement { get; set; }
+    public TextElement ScoreRightTextElement => _parts.Of(this).ScoreRightTextElement;
 
-    public TextElement? TitleTextElement { get; set; }
+    public TextElement TitleTextElement => _parts.Of(this).TitleTextElement;
 
-    /// <summary>Where the prize's chips fly from.</summary>
-    public RectTransform? PrizeChipsRectTransform { get; set; }
+    public RectTransform PrizeChipsRectTransform => _parts.Of(this).PrizeChipsRectTransform;
 
-    /// <summary>The tiles by relative seat: 0 the local player, 2 the partner.</summary>
-    public List<ResultPlayerTileUIElement> PlayerTileUIElements { get; set; } = [];
+    public List<ResultPlayerTileUIElement> PlayerTileUIElements => _parts.Of(this).PlayerTileUIElements;
 
-    public Image? BanderoleImage { get; set; }
+    public Image BanderoleImage => _parts.Of(this).BanderoleImage;
 
+    /// <summary>The ribbon's picture for a win and a loss; without them the ribbon keeps its own and only its tint changes.</summary>
     public Sprite? BanderoleGoldSprite { get; set; }
 
     public Sprite? BanderoleSilverSprite { get; set; }
@@ -49,7 +51,7 @@ public class ResultPopupUIView : ResultPanelUIView
     /// <summary>Shows or hides the prize and sizes the panel to match, so that no empty row is left where it would be.</summary>
     public void ShowPrize(bool shown)
     {
-        PrizeBlock?.SetActive(shown);
+        PrizeBlock.SetActive(shown);
         if (PanelHeight > 0 && ContentRectTransform is { } panel)
         {
             panel.SizeDelta = new System.Numerics.Vector2(panel.SizeDelta.X, PanelHeight + (shown ? PrizeRowHeight : 0));
@@ -58,10 +60,10 @@ public class ResultPopupUIView : ResultPanelUIView
 
     public void SetBanderole(bool isWin)
     {
-        if (BanderoleImage is { } banderole)
-        {
-            banderole.Sprite = (isWin ? BanderoleGoldSprite : BanderoleSilverSprite) ?? banderole.Sprite;
-            banderole.Color = isWin ? BanderoleGoldColor : BanderoleSilverColor;
-        }
+        var banderole = BanderoleImage;
+        banderole.Sprite = (isWin ? BanderoleGoldSprite : BanderoleSilverSprite) ?? banderole.Sprite;
+        banderole.Color = isWin ? BanderoleGoldColor : BanderoleSilverColor;
     }
+
+    public void Build(ResultPopupParts parts) => _parts.Set(parts, this);
 }

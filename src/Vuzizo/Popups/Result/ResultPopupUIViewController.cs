@@ -35,16 +35,16 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
     private CelebrationVisualEffectViewModel? _celebration;
 
     [Inject]
-    public ViewManager? ViewManager { get; set; }
+    public ViewManager ViewManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IPiggyBankManager? PiggyBankManager { get; set; }
+    [Inject]
+    public IPiggyBankManager PiggyBankManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILoadPlayerProfilesProcess? LoadPlayerProfileProcess { get; set; }
+    [Inject]
+    public ILoadPlayerProfilesProcess LoadPlayerProfileProcess { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public RobotProfiles? RobotProfiles { get; set; }
+    [Inject]
+    public RobotProfiles RobotProfiles { get; set; } = null!;
 
     public ResultStepId Steps => _steps;
 
@@ -99,13 +99,13 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
             return;
         }
 
-        var hasVisibleLeagues = HasFeatureFlag(LeaguesFlag) && resultConfig.hasOverviewLeagues && LeaguesManager is { IsLocked: false }
+        var hasVisibleLeagues = HasFeatureFlag(LeaguesFlag) && resultConfig.hasOverviewLeagues && !LeaguesManager.IsLocked
             && !string.IsNullOrEmpty(outcomes?.leaguesOutcome?.divisionId) && !IsTraining;
         view.ShowPrize(Winnings > 0 && !IsTraining);
-        view.PrizeTextElement?.SetText(Winnings.ToLocalizedNumber(LocalizationManager?.GetLanguageCode()));
-        view.ScoreLeftTextElement?.SetText((outcome?.score ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        view.ScoreRightTextElement?.SetText((outcome?.opponentScore ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        view.TitleTextElement?.SetLocaleKey(GetHeadlineKey());
+        view.PrizeTextElement.SetText(Winnings.ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
+        view.ScoreLeftTextElement.SetText((outcome?.score ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        view.ScoreRightTextElement.SetText((outcome?.opponentScore ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        view.TitleTextElement.SetLocaleKey(GetHeadlineKey());
         if (view.ChipsUIElement is { } chips)
         {
             chips.Amount = ChipBalance - Winnings - LevelUpReward;
@@ -117,13 +117,13 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
         LoadProfiles();
         if (_localModel is { IsWinnerTeam: true })
         {
-            AudioManager?.PlaySfx(AudioGroup.GameWonJingle);
-            AudioManager?.PlaySfx(AudioGroup.GameWonClaps);
+            AudioManager.PlaySfx(AudioGroup.GameWonJingle);
+            AudioManager.PlaySfx(AudioGroup.GameWonClaps);
             OpenCelebration(model);
         }
         else
         {
-            AudioManager?.PlaySfx(AudioGroup.GameLost);
+            AudioManager.PlaySfx(AudioGroup.GameLost);
         }
 
         ContinueFlow(ResultStepId.Start);
@@ -196,14 +196,7 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
         // The level-up reward is counted in by the player result popup.
         var target = ChipBalance - LevelUpReward;
         var done = () => ContinueFlow(ResultStepId.Complete);
-        if (view.PrizeChipsRectTransform is { } source)
-        {
-            chips.AnimateAmount(target, source, resultConfig.overviewChipsTime, done);
-        }
-        else
-        {
-            chips.AnimateAmount(target, resultConfig.overviewChipsTime, done);
-        }
+        chips.AnimateAmount(target, view.PrizeChipsRectTransform, resultConfig.overviewChipsTime, done);
     }
 
     /// <summary>The hand-off: back to the menu, or on to the piggy-bank progress or the player result; then the popup slides away.</summary>
@@ -217,14 +210,13 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
         if (_localModel is null || IsTraining)
         {
             _celebration?.CloseEvent.Invoke();
-            Bus.Fire(new MenuShowSignal());
+            SignalBus.Fire(new MenuShowSignal());
         }
         else
         {
             var outcomes = model.GameResult?.gameOutcomes;
             var piggy = PiggyBankManager;
-            var fillsPiggyBank = piggy is not null
-                && ((piggy.GetHasPiggyBank() && (outcomes?.piggyBankOutcome?.changeAmount ?? 0) > 0) || (IsWin && piggy.IsFull));
+            var fillsPiggyBank = (piggy.GetHasPiggyBank() && (outcomes?.piggyBankOutcome?.changeAmount ?? 0) > 0) || (IsWin && piggy.IsFull);
             var handOver = new ResultPlayerPopupViewModel
             {
                 CelebrationVisualEffectViewModel = _celebration,
@@ -237,11 +229,11 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
             };
             if (fillsPiggyBank)
             {
-                Views.Create(new ResultPiggyBankProgressPopupUIViewModel { PriorViews = model.PriorViews }.HandOver(handOver));
+                ViewManager.Create(new ResultPiggyBankProgressPopupUIViewModel { PriorViews = model.PriorViews }.HandOver(handOver));
             }
             else
             {
-                Views.Create(handOver);
+                ViewManager.Create(handOver);
             }
         }
 
@@ -266,12 +258,10 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
 
     protected override void OnTap() => ContinueFlow(ResultStepId.Basis);
 
-    private ViewManager Views => ViewManager ?? throw new InvalidOperationException("The result popup has no view manager to hand on with.");
-
     private void BuildPlayers(ResultPopupViewModel model, Participant?[] participants, int localSlot, bool hasVisibleLeagues)
     {
         var ignoreBots = HasFeatureFlag(IgnoreAiReplacementFlag);
-        var robots = RobotProfiles?.Profiles ?? [];
+        var robots = RobotProfiles.Profiles;
         var tiles = view.PlayerTileUIElements;
         _resultPlayerModels = [];
         foreach (var participant in participants)
@@ -319,7 +309,7 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
                 _teammateModel = player;
                 if (IsWin)
                 {
-                    GameManager?.UpdateWonGameStats(player.UserId);
+                    GameManager.UpdateWonGameStats(player.UserId);
                 }
             }
         }
@@ -328,12 +318,12 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
     private void LoadProfiles()
     {
         var ids = _resultPlayerModels.Where(m => !m.IsBot && !string.IsNullOrEmpty(m.UserId)).Select(m => m.UserId!).ToArray();
-        if (ids.Length == 0 || LoadPlayerProfileProcess is not { } process)
+        if (ids.Length == 0)
         {
             return;
         }
 
-        process.LoadProfiles(ids, user => new PlayerModel().Apply(user), OnProfilesLoaded);
+        LoadPlayerProfileProcess.LoadProfiles(ids, user => new PlayerModel().Apply(user), OnProfilesLoaded);
     }
 
     private void OnProfilesLoaded(PlayerModel[]? loaded)
@@ -364,6 +354,6 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
         {
             PriorViews = [typeof(ResultPlayerPopupUIView), typeof(ResultPopupUIView), typeof(ResultTournamentPopupUIView), .. model.PriorViews ?? []],
         };
-        Views.Create(_celebration);
+        ViewManager.Create(_celebration);
     }
 }

@@ -41,11 +41,11 @@ public static class ResultTemplates
 
     /// <summary>The result of a game, opened by its id.</summary>
     public static ScreenDeclaration ResultScreen { get; } =
-        ScreenDeclaration.For<ResultPopupViewModel, ResultPopupUIView, ResultPopupUIViewController>().TemplateFilling(Result).OpenedBy(ViewId.ResultPopup);
+        ScreenDeclaration.For<ResultPopupViewModel, ResultPopupUIView, ResultPopupUIViewController>().Template(Result).OpenedBy(ViewId.ResultPopup);
 
     /// <summary>The local player's progress after a game, opened by its id.</summary>
     public static ScreenDeclaration PlayerScreen { get; } =
-        ScreenDeclaration.For<ResultPlayerPopupViewModel, ResultPlayerPopupUIView, ResultPlayerPopupUIViewController>().TemplateFilling(Player).OpenedBy(ViewId.ResultPlayerPopup);
+        ScreenDeclaration.For<ResultPlayerPopupViewModel, ResultPlayerPopupUIView, ResultPlayerPopupUIViewController>().Template(Player).OpenedBy(ViewId.ResultPlayerPopup);
 
     /// <summary>The popup frame without its close button; the title band becomes the headline's ribbon.</summary>
     public static PopupParts Frame(PopupUIView view, Vector2 size)
@@ -61,7 +61,7 @@ public static class ResultTemplates
     public static VirtualCurrencyUIElement Chips(Node root) =>
         VirtualCurrencyBuilder.Build(root, new Vector2(0, -Spacing.M), withAddButton: false);
 
-    private static void Result(ResultPopupUIView view)
+    private static ResultPopupParts Result(ResultPopupUIView view)
     {
         var parts = Frame(view, ResultPanelSize);
         view.PanelHeight = ResultPanelSize.Y;
@@ -69,56 +69,64 @@ public static class ResultTemplates
         var header = parts.Title.Node.Parent!;
         var ribbon = Ui.Box(header, "Banderole", new Vector2(520, Shapes.HeaderHeight - Spacing.M), new Vector2(0.5f));
         ribbon.SiblingIndex = parts.Title.Node.SiblingIndex;
-        view.BanderoleImage = Ui.Fill(ribbon, Palette.Gold, StyleSprites.Pill);
+        var banderole = Ui.Fill(ribbon, Palette.Gold, StyleSprites.Pill);
         view.BanderoleGoldColor = Palette.Gold;
         view.BanderoleSilverColor = Palette.InkFaint;
         parts.Title.Color = Palette.Walnut;
-        view.TitleTextElement = PopupBlocks.Text(parts.Title);
+        var title = PopupBlocks.Text(parts.Title);
 
         // Scores and tiles hang from the header, the prize from the bottom edge: the panel grows by the prize's row.
         var scores = Ui.Box(parts.Panel, "Scores", new Vector2(420, ScoresHeight), new Vector2(0.5f, 1), new Vector2(0, -(Shapes.HeaderHeight + Spacing.M)));
-        view.ScoreLeftTextElement = Score(scores, "ScoreLeft", new Vector2(0, 0.5f), TextAnchor.MiddleRight);
-        view.ScoreRightTextElement = Score(scores, "ScoreRight", new Vector2(1, 0.5f), TextAnchor.MiddleLeft);
+        var scoreLeft = Score(scores, "ScoreLeft", new Vector2(0, 0.5f), TextAnchor.MiddleRight);
+        var scoreRight = Score(scores, "ScoreRight", new Vector2(1, 0.5f), TextAnchor.MiddleLeft);
         Ui.Text(scores, ":", TextStyle.Display.WithColor(Palette.Ink).WithSize(TypeScale.Heading + 10), name: "Colon");
 
         var tiles = Ui.Box(parts.Panel, "Players", new Vector2(4 * TileSize.X + 3 * Spacing.L, TileSize.Y), new Vector2(0.5f, 1),
             new Vector2(0, -(Shapes.HeaderHeight + Spacing.M + ScoresHeight + Spacing.M)));
         Ui.Row(tiles, Spacing.L);
-        foreach (var name in new[] { "You", "Right", "Partner", "Left" })
-        {
-            view.PlayerTileUIElements.Add(Tile(tiles, name));
-        }
+        var players = new[] { "You", "Right", "Partner", "Left" }.Select(name => Tile(tiles, name)).ToList();
 
         var prize = Ui.Box(parts.Panel, "Prize", new Vector2(280, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
         Ui.Fill(prize, Palette.PaperShade, StyleSprites.Pill);
         var chip = Ui.Box(prize, "Chip", new Vector2(40), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
         Ui.Fill(chip, Palette.Gold, StyleSprites.Circle);
         Ui.Fill(Ui.Stretched(chip, "Inner", 9), Palette.Walnut.WithAlpha(0.3f), StyleSprites.Circle);
-        view.PrizeChipsRectTransform = chip.Transform;
         var amount = Ui.Box(prize, "Amount", new Vector2(280 - 40 - 2 * Spacing.M, Shapes.ButtonHeight), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
-        view.PrizeTextElement = PopupBlocks.Text(Ui.Text(amount, string.Empty, TextStyle.Heading.WithColor(Palette.Ink), TextAnchor.MiddleCenter));
-        view.PrizeBlock = prize;
-        view.ShowPrize(false);
+        var prizeText = PopupBlocks.Text(Ui.Text(amount, string.Empty, TextStyle.Heading.WithColor(Palette.Ink), TextAnchor.MiddleCenter));
+
+        // The prize shows only once the result names one; the frame already has the height without it.
+        prize.SetActive(false);
         view.ChipsUIElement = Chips(view.Node);
+        return new ResultPopupParts
+        {
+            PrizeBlock = prize,
+            PrizeTextElement = prizeText,
+            ScoreLeftTextElement = scoreLeft,
+            ScoreRightTextElement = scoreRight,
+            TitleTextElement = title,
+            PrizeChipsRectTransform = chip.Transform,
+            PlayerTileUIElements = players,
+            BanderoleImage = banderole,
+        };
     }
 
-    private static void Player(ResultPlayerPopupUIView view)
+    private static ResultPlayerPopupParts Player(ResultPlayerPopupUIView view)
     {
         var parts = Frame(view, PanelSize);
         parts.Title.Text = string.Empty;
-        view.NameTextElement = PopupBlocks.Text(parts.Title);
+        var nameText = PopupBlocks.Text(parts.Title);
         var top = Ui.Box(parts.Content, "Player", new Vector2(PanelSize.X - 2 * Spacing.XL, 200), new Vector2(0.5f, 1));
 
         var avatarNode = Ui.Box(top, "Avatar", new Vector2(AvatarSize + 16), new Vector2(0, 0.5f));
-        view.PlayerAvatar = Avatar(avatarNode, AvatarSize);
+        var avatar = Avatar(avatarNode, AvatarSize);
         var badge = Ui.Box(avatarNode, "Level", new Vector2(48), new Vector2(1, 0), new Vector2(4, -4));
         Ui.Fill(badge, Palette.Walnut, StyleSprites.Circle);
-        view.AvatarLevelTextElement = PopupBlocks.Text(badge, TextStyle.Heading.WithColor(Palette.Gold).WithSize(TypeScale.Label), "Text");
+        var avatarLevel = PopupBlocks.Text(badge, TextStyle.Heading.WithColor(Palette.Gold).WithSize(TypeScale.Label), "Text");
 
         var details = Ui.Box(top, "Details", new Vector2(440, 200), new Vector2(0, 0.5f), new Vector2(AvatarSize + 16 + Spacing.L, 0));
         var levelRow = Ui.Box(details, "LevelRow", new Vector2(440, 40), new Vector2(0, 1), new Vector2(0, -Spacing.M));
         PopupBlocks.Text(Ui.Text(levelRow, string.Empty, TextStyle.BodyMuted, TextAnchor.MiddleLeft, name: "Caption")).WithKey(ResultPlayerPopupUIViewController.LevelCaptionKey);
-        view.LevelTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(levelRow, "Value", new Vector2(120, 40), new Vector2(0, 0.5f), new Vector2(56, 0)),
+        var level = PopupBlocks.Text(Ui.Text(Ui.Box(levelRow, "Value", new Vector2(120, 40), new Vector2(0, 0.5f), new Vector2(56, 0)),
             string.Empty, TextStyle.Heading, TextAnchor.MiddleLeft));
         var bar = Ui.Box(details, "XpBar", new Vector2(440, 28), new Vector2(0, 0), new Vector2(0, 44));
         Ui.Fill(bar, Palette.PaperShade, StyleSprites.Pill);
@@ -126,45 +134,35 @@ public static class ResultTemplates
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
-        view.XpBarImage = fill;
-        view.XpTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(details, "Xp", new Vector2(440, 32), new Vector2(0, 0)), string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft));
-        view.XpGainElement = Gain(details, "XpGain", new Vector2(460, 44), Palette.ButtonPrimary);
-        view.XpBoostedGainElement = Gain(details, "XpBoostedGain", new Vector2(460, 44), Palette.Gold);
-        view.ChipsGainElement = Gain(details, "ChipsGain", new Vector2(460, 96), Palette.Gold);
+        var xp = PopupBlocks.Text(Ui.Text(Ui.Box(details, "Xp", new Vector2(440, 32), new Vector2(0, 0)), string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft));
+        var xpGain = Gain(details, "XpGain", new Vector2(460, 44), Palette.ButtonPrimary);
+        var xpBoostedGain = Gain(details, "XpBoostedGain", new Vector2(460, 44), Palette.Gold);
+        var chipsGain = Gain(details, "ChipsGain", new Vector2(460, 96), Palette.Gold);
 
         var league = Ui.Box(top, "League", new Vector2(180, 200), new Vector2(1, 0.5f));
-        view.DivisionImage = Ui.Box(league, "Division", new Vector2(80), new Vector2(0.5f, 1)).AddComponent<Image>();
-        view.DivisionImage.PreserveAspect = true;
-        foreach (var name in new[] { "Better", "Same", "Worse" })
-        {
-            view.RankElements.Add(Rank(league, name));
-        }
-
-        view.LeagueBlock = league;
+        var division = Ui.Box(league, "Division", new Vector2(80), new Vector2(0.5f, 1)).AddComponent<Image>();
+        division.PreserveAspect = true;
+        var ranks = new[] { "Better", "Same", "Worse" }.Select(name => Rank(league, name)).ToList();
 
         var bottom = Ui.Box(parts.Content, "Ways", new Vector2(PanelSize.X - 2 * Spacing.XL, 120), new Vector2(0.5f, 0));
-        var result = LayerNode(bottom, "Result");
-        view.ResultCanvasGroup = result.GetComponent<CanvasGroup>();
+        var (result, resultGroup) = LayerNode(bottom, "Result");
         Ui.Text(result, "…", TextStyle.BodyMuted, name: "Hint");
-        var next = LayerNode(bottom, "NextGame");
-        view.NextGameCanvasGroup = next.GetComponent<CanvasGroup>();
-        view.NextGameTextElement = PopupBlocks.Text(next, TextStyle.Heading, "Headline");
-        var outOfCurrency = LayerNode(bottom, "OutOfCurrency");
-        view.OutOfCurrencyCanvasGroup = outOfCurrency.GetComponent<CanvasGroup>();
+        var (next, nextGroup) = LayerNode(bottom, "NextGame");
+        var nextGameText = PopupBlocks.Text(next, TextStyle.Heading, "Headline");
+        var (outOfCurrency, outOfCurrencyGroup) = LayerNode(bottom, "OutOfCurrency");
         PopupBlocks.Text(outOfCurrency, TextStyle.Heading, "Headline").WithKey(ResultPlayerPopupUIViewController.HeadlineOutOfChipsKey);
-        var teamMatch = LayerNode(bottom, "TeamMatch");
-        view.TeamMatchCanvasGroup = teamMatch.GetComponent<CanvasGroup>();
+        var (teamMatch, teamMatchGroup) = LayerNode(bottom, "TeamMatch");
 
-        var nextButtons = LayerNode(parts.Buttons, "NextGameButtons");
+        var nextButtons = LayerNode(parts.Buttons, "NextGameButtons").Node;
         Ui.Row(nextButtons, Spacing.L);
-        view.CancelButtonElement = PopupBlocks.TextButton(nextButtons, ButtonKind.Secondary, "Cancel");
-        view.ConfirmButtonElement = PopupBlocks.TextButton(nextButtons, ButtonKind.Primary, "Confirm");
-        var shopButtons = LayerNode(parts.Buttons, "OutOfCurrencyButtons");
+        var cancel = PopupBlocks.TextButton(nextButtons, ButtonKind.Secondary, "Cancel");
+        var confirm = PopupBlocks.TextButton(nextButtons, ButtonKind.Primary, "Confirm");
+        var shopButtons = LayerNode(parts.Buttons, "OutOfCurrencyButtons").Node;
         Ui.Row(shopButtons, Spacing.L);
-        view.BackButtonElement = PopupBlocks.TextButton(shopButtons, ButtonKind.Secondary, "Back");
-        view.BackButtonElement.TextElement!.WithKey(ResultPlayerPopupUIViewController.AbortButtonKey);
-        view.ShopButtonElement = PopupBlocks.TextButton(shopButtons, ButtonKind.Primary, "Shop");
-        view.ShopButtonElement.TextElement!.WithKey("popup.inventoryItem.button.buyInShop");
+        var back = PopupBlocks.TextButton(shopButtons, ButtonKind.Secondary, "Back");
+        back.TextElement!.WithKey(ResultPlayerPopupUIViewController.AbortButtonKey);
+        var shop = PopupBlocks.TextButton(shopButtons, ButtonKind.Primary, "Shop");
+        shop.TextElement!.WithKey("popup.inventoryItem.button.buyInShop");
 
         var layers = view.Node.AddComponent<LayerComposition>();
         layers.CompositionName = "Result";
@@ -180,8 +178,32 @@ public static class ResultTemplates
             node.SetActive(false);
         }
 
-        view.LayerComposition = layers;
         view.ChipsUIElement = Chips(view.Node);
+        return new ResultPlayerPopupParts
+        {
+            LayerComposition = layers,
+            ResultCanvasGroup = resultGroup,
+            NextGameCanvasGroup = nextGroup,
+            OutOfCurrencyCanvasGroup = outOfCurrencyGroup,
+            TeamMatchCanvasGroup = teamMatchGroup,
+            LeagueBlock = league,
+            DivisionImage = division,
+            RankElements = ranks,
+            PlayerAvatar = avatar,
+            NameTextElement = nameText,
+            AvatarLevelTextElement = avatarLevel,
+            LevelTextElement = level,
+            XpTextElement = xp,
+            XpBarImage = fill,
+            ChipsGainElement = chipsGain,
+            XpGainElement = xpGain,
+            XpBoostedGainElement = xpBoostedGain,
+            NextGameTextElement = nextGameText,
+            CancelButtonElement = cancel,
+            ConfirmButtonElement = confirm,
+            ShopButtonElement = shop,
+            BackButtonElement = back,
+        };
     }
 
     /// <summary>One player's tile: a bordered card with the avatar, name, level, division badge and the player-left note.</summary>
@@ -287,11 +309,10 @@ public static class ResultTemplates
         return rank;
     }
 
-
-    private static Node LayerNode(Node parent, string name)
+    /// <summary>A layer of the ways on, filling <paramref name="parent"/>, with the group it fades by.</summary>
+    private static (Node Node, CanvasGroup Group) LayerNode(Node parent, string name)
     {
         var node = Ui.Stretched(parent, name);
-        node.AddComponent<CanvasGroup>();
-        return node;
+        return (node, node.AddComponent<CanvasGroup>());
     }
 }

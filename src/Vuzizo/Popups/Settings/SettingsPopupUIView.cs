@@ -13,7 +13,7 @@ namespace Vuzizo.Popups.Settings;
 /// The settings: the device's switches, the logins of the player's account, support, the legal pages and the version.
 /// It rises from below over a veil that darkens, and sinks away again.
 /// </summary>
-public class SettingsPopupUIView : PopupUIView
+public class SettingsPopupUIView : PopupUIView, IBuiltView<SettingsPopupParts>
 {
     public const string Name = "settings";
 
@@ -21,41 +21,45 @@ public class SettingsPopupUIView : PopupUIView
     public const float MoveDuration = 0.4f;
     public const float FadeDuration = 0.2f;
 
-    public SettingsSwitchButtonElement? LanguageSwitchButtonElement { get; set; }
+    private ViewParts<SettingsPopupParts> _parts;
 
-    public SettingsSwitchButtonElement? MusicSwitchButtonElement { get; set; }
+    public SettingsSwitchButtonElement LanguageSwitchButtonElement => _parts.Of(this).LanguageSwitchButtonElement;
 
-    public SettingsSwitchButtonElement? SoundSwitchButtonElement { get; set; }
+    public SettingsSwitchButtonElement MusicSwitchButtonElement => _parts.Of(this).MusicSwitchButtonElement;
 
-    public SettingsSwitchButtonElement? PerformanceSwitchButtonElement { get; set; }
+    public SettingsSwitchButtonElement SoundSwitchButtonElement => _parts.Of(this).SoundSwitchButtonElement;
 
-    public SettingsSwitchButtonElement? PersonalizedAdsSwitchButtonElement { get; set; }
+    public SettingsSwitchButtonElement PerformanceSwitchButtonElement => _parts.Of(this).PerformanceSwitchButtonElement;
 
-    public TextButtonElement? AmazonButtonElement { get; set; }
+    public SettingsSwitchButtonElement PersonalizedAdsSwitchButtonElement => _parts.Of(this).PersonalizedAdsSwitchButtonElement;
 
-    public TextButtonElement? AppleButtonElement { get; set; }
+    public TextButtonElement AmazonButtonElement => _parts.Of(this).AmazonButtonElement;
 
-    public TextButtonElement? DeleteButtonElement { get; set; }
+    public TextButtonElement AppleButtonElement => _parts.Of(this).AppleButtonElement;
 
-    public TextButtonElement? FacebookButtonElement { get; set; }
+    public TextButtonElement DeleteButtonElement => _parts.Of(this).DeleteButtonElement;
 
-    public TextButtonElement? GoogleButtonElement { get; set; }
+    public TextButtonElement FacebookButtonElement => _parts.Of(this).FacebookButtonElement;
 
-    public TextButtonElement? ImprintButtonElement { get; set; }
+    public TextButtonElement GoogleButtonElement => _parts.Of(this).GoogleButtonElement;
 
-    public TextButtonElement? PrivacyButtonElement { get; set; }
+    public TextButtonElement ImprintButtonElement => _parts.Of(this).ImprintButtonElement;
 
-    public TextButtonElement? TermsButtonElement { get; set; }
+    public TextButtonElement PrivacyButtonElement => _parts.Of(this).PrivacyButtonElement;
 
-    public TextButtonElement? VersionButtonElement { get; set; }
+    public TextButtonElement TermsButtonElement => _parts.Of(this).TermsButtonElement;
 
-    public NotificationTextButtonElement? HelpButtonElement { get; set; }
+    public TextButtonElement VersionButtonElement => _parts.Of(this).VersionButtonElement;
 
-    public Node? PerformanceWarningText { get; set; }
+    public NotificationTextButtonElement HelpButtonElement => _parts.Of(this).HelpButtonElement;
 
-    public VerticalLayoutGroup? AccountVerticalLayoutGroup { get; set; }
+    public Node PerformanceWarningText => _parts.Of(this).PerformanceWarningText;
 
-    public VerticalLayoutGroup? SettingsVerticalLayoutGroup { get; set; }
+    public VerticalLayoutGroup AccountVerticalLayoutGroup => _parts.Of(this).AccountVerticalLayoutGroup;
+
+    public VerticalLayoutGroup SettingsVerticalLayoutGroup => _parts.Of(this).SettingsVerticalLayoutGroup;
+
+    public void Build(SettingsPopupParts parts) => _parts.Set(parts, this);
 
     public override void Initialize()
     {

@@ -44,27 +44,28 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     private bool _hasPersonalizedAdsEnabledOnShow;
     private string _buildNumberString = UndefinedBuild;
 
-    [Inject(Optional = true)]
-    public IFeatureFlagManager? FeatureFlagManager { get; set; }
+    [Inject]
+    public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAmazonManager? AmazonManager { get; set; }
+    [Inject]
+    public IAmazonManager AmazonManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAppleManager? AppleManager { get; set; }
+    [Inject]
+    public IAppleManager AppleManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IFacebookManager? FacebookManager { get; set; }
+    [Inject]
+    public IFacebookManager FacebookManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IGoogleManager? GoogleManager { get; set; }
+    [Inject]
+    public IGoogleManager GoogleManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IHelpshiftManager? HelpshiftManager { get; set; }
+    [Inject]
+    public IHelpshiftManager HelpshiftManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IPlatformManager? PlatformManager { get; set; }
+    [Inject]
+    public IPlatformManager PlatformManager { get; set; } = null!;
 
+    /// <summary>The start-up, whose requests serve when they are not bound on their own.</summary>
     [Inject(Optional = true)]
     public IStartupManager? StartupManager { get; set; }
 
@@ -72,39 +73,35 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     [Inject(Optional = true)]
     public IStartupManagerInvokables? StartupRequests { get; set; }
 
-    [Inject(Optional = true)]
-    public INetworkManager? NetworkManager { get; set; }
+    [Inject]
+    public INetworkManager NetworkManager { get; set; } = null!;
 
     [Inject]
-    public SettingsManager? SettingsManager { get; set; }
+    public SettingsManager SettingsManager { get; set; } = null!;
 
     [Inject]
-    public ViewManager? ViewManager { get; set; }
+    public ViewManager ViewManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public BuildFlags? BuildFlags { get; set; }
+    [Inject]
+    public BuildFlags BuildFlags { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IDeviceInfo? DeviceInfo { get; set; }
+    [Inject]
+    public IDeviceInfo DeviceInfo { get; set; } = null!;
 
     /// <summary>The program's resources, where the build leaves the "ClientVersion" resource with its build number.</summary>
-    [Inject(Optional = true)]
-    public IResources? Resources { get; set; }
+    [Inject]
+    public IResources Resources { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public RunTimeConfigService? RuntimeConfig { get; set; }
+    [Inject]
+    public RunTimeConfigService RuntimeConfig { get; set; } = null!;
 
     public bool HasPersonalizedAdsEnabledOnShow => _hasPersonalizedAdsEnabledOnShow;
 
-    private bool IsWebBuild => BuildFlags?.IsWebBuild == true;
+    private bool IsWebBuild => BuildFlags.IsWebBuild;
 
-    private bool IsOnline => NetworkManager?.IsOnline == true;
+    private bool IsOnline => NetworkManager.IsOnline;
 
-    private bool IsSystemFrench => string.Equals(DeviceInfo?.SystemLanguage, "fr", StringComparison.OrdinalIgnoreCase);
-
-    private SettingsManager Settings => SettingsManager ?? throw new InvalidOperationException("The settings popup has no settings manager to change the settings with.");
-
-    private ViewManager Views => ViewManager ?? throw new InvalidOperationException("The settings popup has no view manager to open its alerts with.");
+    private bool IsSystemFrench => string.Equals(DeviceInfo.SystemLanguage, "fr", StringComparison.OrdinalIgnoreCase);
 
     private IStartupManagerInvokables Startup => StartupRequests ?? StartupManager?.Invoke
         ?? throw new InvalidOperationException("The settings popup has no start-up manager to log in, out or delete the account with.");
@@ -123,13 +120,13 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         Listen(view.PrivacyButtonElement, OnPrivacyClicked);
         Listen(view.TermsButtonElement, OnTermsClicked);
         Listen(view.VersionButtonElement, OnVersionClicked);
-        view.LanguageSwitchButtonElement?.OnStateChangedSignal.AddListener(on => Settings.OnLanguageChanged(on));
-        view.MusicSwitchButtonElement?.OnStateChangedSignal.AddListener(on => Settings.SetMusicActive(on));
-        view.SoundSwitchButtonElement?.OnStateChangedSignal.AddListener(on => Settings.SetSoundActive(on));
-        view.PerformanceSwitchButtonElement?.OnStateChangedSignal.AddListener(OnPerformanceStateChanged);
-        view.PersonalizedAdsSwitchButtonElement?.OnStateChangedSignal.AddListener(on => Settings.SetPersonalizedAdsActive(on));
-        _hasPersonalizedAdsEnabledOnShow = Settings.HasPersonalizedAdsEnabled;
-        var buildNumber = Resources?.Load<ClientVersion>(ClientVersion.ResourceName)?.BuildNumber;
+        view.LanguageSwitchButtonElement.OnStateChangedSignal.AddListener(on => SettingsManager.OnLanguageChanged(on));
+        view.MusicSwitchButtonElement.OnStateChangedSignal.AddListener(on => SettingsManager.SetMusicActive(on));
+        view.SoundSwitchButtonElement.OnStateChangedSignal.AddListener(on => SettingsManager.SetSoundActive(on));
+        view.PerformanceSwitchButtonElement.OnStateChangedSignal.AddListener(OnPerformanceStateChanged);
+        view.PersonalizedAdsSwitchButtonElement.OnStateChangedSignal.AddListener(on => SettingsManager.SetPersonalizedAdsActive(on));
+        _hasPersonalizedAdsEnabledOnShow = SettingsManager.HasPersonalizedAdsEnabled;
+        var buildNumber = Resources.Load<ClientVersion>(ClientVersion.ResourceName)?.BuildNumber;
         _buildNumberString = string.IsNullOrEmpty(buildNumber) ? UndefinedBuild : buildNumber;
         Subscribe<AmazonManagerLoginSuccessSignal>(_ => Escape());
         Subscribe<AppleManagerLoginSuccessSignal>(_ => Escape());
@@ -151,11 +148,11 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     /// <summary>The personalised-ads event when the setting changed since the opening, then the popup base's end.</summary>
     public override void Dispose()
     {
-        var now = SettingsManager?.HasPersonalizedAdsEnabled ?? _hasPersonalizedAdsEnabledOnShow;
+        var now = SettingsManager.HasPersonalizedAdsEnabled;
         if (now != _hasPersonalizedAdsEnabledOnShow)
         {
             _hasPersonalizedAdsEnabledOnShow = now;
-            AnalyticsManager?.Track(PersonalizedAdsEvent, 1, new Dictionary<string, object>
+            AnalyticsManager.Track(PersonalizedAdsEvent, 1, new Dictionary<string, object>
             {
                 ["personalized_ads_allowed"] = now,
                 ["trigger"] = SourceId,
@@ -170,9 +167,9 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         PlayClick();
         if (!IsOnline)
         {
-            Views.Create(new AlertMessagePopupViewModel(ViewPresetId.NoInternet));
+            ViewManager.Create(new AlertMessagePopupViewModel(ViewPresetId.NoInternet));
         }
-        else if (AmazonManager?.IsLoggedIn == true)
+        else if (AmazonManager.IsLoggedIn)
         {
             ConfirmLogout("amazonLogout", () => Startup.LogoutAmazon(SourceId));
         }
@@ -185,7 +182,7 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     public void OnAppleClicked()
     {
         PlayClick();
-        if (AppleManager?.IsConnected == true)
+        if (AppleManager.IsConnected)
         {
             ConfirmLogout("appleLogout", () => Startup.LogoutApple(SourceId));
         }
@@ -198,7 +195,7 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     public void OnFacebookClicked()
     {
         PlayClick();
-        if (FacebookManager?.IsLoggedIn == true)
+        if (FacebookManager.IsLoggedIn)
         {
             ConfirmLogout("facebookLogout", () => Startup.LogoutFacebook(SourceId));
         }
@@ -211,7 +208,7 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     public void OnGoogleClicked()
     {
         PlayClick();
-        if (GoogleManager?.IsLoggedIn == true)
+        if (GoogleManager.IsLoggedIn)
         {
             ConfirmLogout("googleLogout", () => Startup.LogoutGoogle(SourceId));
         }
@@ -227,7 +224,7 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         PlayClick();
         if (!IsOnline)
         {
-            Views.Create(new AlertMessagePopupViewModel(ViewPresetId.NoInternet));
+            ViewManager.Create(new AlertMessagePopupViewModel(ViewPresetId.NoInternet));
             return;
         }
 
@@ -247,15 +244,15 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
                 Startup.DeleteAccountDelayed();
                 Escape();
             };
-            Views.Create(second);
+            ViewManager.Create(second);
         };
-        Views.Create(first);
+        ViewManager.Create(first);
     }
 
     public void OnHelpClicked()
     {
         PlayClick();
-        HelpshiftManager?.OpenGeneralHelp();
+        HelpshiftManager.OpenGeneralHelp();
     }
 
     public void OnImprintClicked()
@@ -263,116 +260,100 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         PlayClick();
         if (IsWebBuild)
         {
-            PlatformManager?.OpenUrl(ProductSite + (IsSystemFrench ? "/infos-legales/" : "/legal-info/"));
+            PlatformManager.OpenUrl(ProductSite + (IsSystemFrench ? "/infos-legales/" : "/legal-info/"));
         }
         else
         {
-            PlatformManager?.OpenAlert(string.Empty, Text("preferences.imprint.description"), Text("generic.ok"));
+            PlatformManager.OpenAlert(string.Empty, Text("preferences.imprint.description"), Text("generic.ok"));
         }
     }
 
     public void OnPrivacyClicked()
     {
         PlayClick();
-        PlatformManager?.OpenUrl(ProductSite + "/privacypolicy/" + LanguageFragment);
+        PlatformManager.OpenUrl(ProductSite + "/privacypolicy/" + LanguageFragment);
     }
 
     public void OnTermsClicked()
     {
         PlayClick();
-        PlatformManager?.OpenUrl(ProductSite + "/termsandconditions/" + LanguageFragment);
+        PlatformManager.OpenUrl(ProductSite + "/termsandconditions/" + LanguageFragment);
     }
 
     /// <summary>The development menu; the label takes taps only in a debug build.</summary>
     public void OnVersionClicked()
     {
         PlayClick();
-        if (BuildFlags?.IsDevelopmentBuild == true)
+        if (BuildFlags.IsDevelopmentBuild)
         {
-            Views.Create(ViewId.Development);
+            ViewManager.Create(ViewId.Development);
         }
     }
 
     public void OnPerformanceStateChanged(bool value)
     {
-        Settings.SetHighFramerateActive(value);
+        SettingsManager.SetHighFramerateActive(value);
         RefreshPerformanceWarning();
     }
 
     public void OnHelpshiftManagerMessagesUnreadChanged() => RefreshHelpButton();
 
     /// <summary>The version: the app version, "+", the runtime configuration in lower case, "-", the build number.</summary>
-    public string VersionText
-    {
-        get
-        {
-            var type = RuntimeConfig?.ConfigType ?? RuntimeConfigType.Undefined;
-            return (DeviceInfo?.AppVersion ?? string.Empty) + "+" + type.ToString().ToLowerInvariant() + "-" + _buildNumberString;
-        }
-    }
+    public string VersionText => DeviceInfo.AppVersion + "+" + RuntimeConfig.ConfigType.ToString().ToLowerInvariant() + "-" + _buildNumberString;
 
-    public void RefreshAmazonButton() => ProviderButton(view.AmazonButtonElement, AmazonManager?.HasLoginSupport == true,
-        AmazonManager?.IsLoggedIn == true ? "popup_settings.button.amazon.logout" : "popup_settings.button.amazon.login");
+    public void RefreshAmazonButton() => ProviderButton(view.AmazonButtonElement, AmazonManager.HasLoginSupport,
+        AmazonManager.IsLoggedIn ? "popup_settings.button.amazon.logout" : "popup_settings.button.amazon.login");
 
-    public void RefreshAppleButton() => ProviderButton(view.AppleButtonElement, AppleManager?.HasLoginSupport == true,
-        AppleManager?.IsConnected == true ? "popup_settings.button.apple.logout" : "popup_settings.button.apple.login");
+    public void RefreshAppleButton() => ProviderButton(view.AppleButtonElement, AppleManager.HasLoginSupport,
+        AppleManager.IsConnected ? "popup_settings.button.apple.logout" : "popup_settings.button.apple.login");
 
     public void RefreshFacebookButton() => ProviderButton(view.FacebookButtonElement, !IsWebBuild,
-        FacebookManager?.IsLoggedIn == true ? "popup_settings.account.logout" : "startscreen.chooseAccount.benefits.button");
+        FacebookManager.IsLoggedIn ? "popup_settings.account.logout" : "startscreen.chooseAccount.benefits.button");
 
-    public void RefreshGoogleButton() => ProviderButton(view.GoogleButtonElement, GoogleManager?.HasLoginSupport == true,
-        GoogleManager?.IsLoggedIn == true ? "popup_settings.button.google.logout" : "popup_settings.button.google.login");
+    public void RefreshGoogleButton() => ProviderButton(view.GoogleButtonElement, GoogleManager.HasLoginSupport,
+        GoogleManager.IsLoggedIn ? "popup_settings.button.google.logout" : "popup_settings.button.google.login");
 
     /// <summary>Shown with the deletion flag on an iOS build or in the editor only; the desktop program is neither.</summary>
     public void RefreshDeleteButton() =>
-        view.DeleteButtonElement?.Node.SetActive(FeatureFlagManager?.HasFeatureFlag(DeletionFlag) == true && BuildFlags?.IsEditor == true);
+        view.DeleteButtonElement.Node.SetActive(FeatureFlagManager.HasFeatureFlag(DeletionFlag) && BuildFlags.IsEditor);
 
     public void RefreshHelpButton()
     {
-        if (view.HelpButtonElement is not { } help)
-        {
-            return;
-        }
-
+        var help = view.HelpButtonElement;
         help.Node.SetActive(!IsWebBuild);
-        var unread = HelpshiftManager?.MessagesUnread ?? 0;
+        var unread = HelpshiftManager.MessagesUnread;
         help.NotificationElement?.SetVisible(unread > 0);
         help.NotificationElement?.SetValue(unread);
     }
 
     public void RefreshPerformanceWarning() =>
-        view.PerformanceWarningText?.SetActive(!IsWebBuild && Settings.HasHighFramerateEnabled);
+        view.PerformanceWarningText.SetActive(!IsWebBuild && SettingsManager.HasHighFramerateEnabled);
 
     /// <summary>The account group shows only with a provider button; the settings then align to the top, else to the middle.</summary>
     public void RefreshCenterContent()
     {
         var anyProvider = new[] { view.AmazonButtonElement, view.AppleButtonElement, view.FacebookButtonElement, view.GoogleButtonElement }
-            .Any(b => b is not null && b.Node.ActiveSelf);
-        view.AccountVerticalLayoutGroup?.Node.SetActive(anyProvider);
-        if (view.SettingsVerticalLayoutGroup is { } settings)
-        {
-            settings.ChildAlignment = anyProvider ? TextAnchor.UpperCenter : TextAnchor.MiddleCenter;
-        }
+            .Any(b => b.Node.ActiveSelf);
+        view.AccountVerticalLayoutGroup.Node.SetActive(anyProvider);
+        view.SettingsVerticalLayoutGroup.ChildAlignment = anyProvider ? TextAnchor.UpperCenter : TextAnchor.MiddleCenter;
     }
 
     private string LanguageFragment => IsSystemFrench ? "#fr" : "#en";
 
     private void Refresh()
     {
-        var settings = Settings;
-        view.LanguageSwitchButtonElement?.SetStateInstant(LocalizationManager?.GetLanguageCode() == "fr");
-        view.MusicSwitchButtonElement?.SetStateInstant(settings.HasMusicEnabled);
-        view.SoundSwitchButtonElement?.SetStateInstant(settings.HasSoundEnabled);
-        view.PerformanceSwitchButtonElement?.SetStateInstant(settings.HasHighFramerateEnabled);
-        view.PersonalizedAdsSwitchButtonElement?.SetStateInstant(settings.HasPersonalizedAdsEnabled);
-        view.PersonalizedAdsSwitchButtonElement?.Node.SetActive(!IsWebBuild);
-        if (view.VersionButtonElement is { } version)
+        var settings = SettingsManager;
+        view.LanguageSwitchButtonElement.SetStateInstant(LocalizationManager.GetLanguageCode() == "fr");
+        view.MusicSwitchButtonElement.SetStateInstant(settings.HasMusicEnabled);
+        view.SoundSwitchButtonElement.SetStateInstant(settings.HasSoundEnabled);
+        view.PerformanceSwitchButtonElement.SetStateInstant(settings.HasHighFramerateEnabled);
+        view.PersonalizedAdsSwitchButtonElement.SetStateInstant(settings.HasPersonalizedAdsEnabled);
+        view.PersonalizedAdsSwitchButtonElement.Node.SetActive(!IsWebBuild);
+        var version = view.VersionButtonElement;
+        version.SetText(VersionText);
+        if (version.Button is { } button)
         {
-            version.SetText(VersionText);
-            if (version.Button is { } button)
-            {
-                button.Interactable = BuildFlags?.IsDevelopmentBuild == true;
-            }
+            button.Interactable = BuildFlags.IsDevelopmentBuild;
         }
 
         RefreshAmazonButton();
@@ -394,7 +375,7 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
             logout();
             Escape();
         };
-        Views.Create(alert);
+        ViewManager.Create(alert);
     }
 
     private static AlertMessagePopupViewModel Keys(AlertMessagePopupViewModel alert, string name)
@@ -406,18 +387,13 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         return alert;
     }
 
-    private static void ProviderButton(TextButtonElement? button, bool shown, string key)
+    private static void ProviderButton(TextButtonElement button, bool shown, string key)
     {
-        if (button is null)
-        {
-            return;
-        }
-
         button.Node.SetActive(shown);
         button.SetLocaleKey(key);
     }
 
-    private static void Listen(ButtonElement? element, Action handler) => element?.Button?.OnClick.AddListener(handler);
+    private static void Listen(ButtonElement element, Action handler) => element.Button?.OnClick.AddListener(handler);
 
-    private string Text(string key) => LocalizationManager?.GetLocalized(key) ?? key;
+    private string Text(string key) => LocalizationManager.GetLocalized(key);
 }

@@ -23,34 +23,33 @@ public static class SettingsTemplates
 
     /// <summary>The settings popup, opened by its id.</summary>
     public static ScreenDeclaration Screen { get; } =
-        ScreenDeclaration.For<SettingsPopupViewModel, SettingsPopupUIView, SettingsPopupUIViewController>().TemplateFilling(Build).OpenedBy(ViewId.SettingsPopup);
+        ScreenDeclaration.For<SettingsPopupViewModel, SettingsPopupUIView, SettingsPopupUIViewController>().Template(Build).OpenedBy(ViewId.SettingsPopup);
 
-    private static void Build(SettingsPopupUIView view)
+    private static SettingsPopupParts Build(SettingsPopupUIView view)
     {
         var parts = PopupBlocks.Frame(view, PanelSize);
         PopupBlocks.Text(parts.Title).WithKey("popup_settings.title");
 
         var settings = Ui.Box(parts.Content, "Settings", ColumnSize, new Vector2(0, 0.5f));
-        view.SettingsVerticalLayoutGroup = Ui.Column(settings, Spacing.S);
-        view.LanguageSwitchButtonElement = Switch(settings, "popup_settings.language");
-        view.MusicSwitchButtonElement = Switch(settings, "popup_settings.music");
-        view.SoundSwitchButtonElement = Switch(settings, "popup_settings.sound");
-        view.PerformanceSwitchButtonElement = Switch(settings, "popup_settings.performance");
+        var settingsColumn = Ui.Column(settings, Spacing.S);
+        var language = Switch(settings, "popup_settings.language");
+        var music = Switch(settings, "popup_settings.music");
+        var sound = Switch(settings, "popup_settings.sound");
+        var performance = Switch(settings, "popup_settings.performance");
         var warning = Ui.Box(settings, "PerformanceWarning", new Vector2(ColumnSize.X, 28), new Vector2(0.5f));
         Ui.Prefer(warning, ColumnSize.X, 28);
         PopupBlocks.Text(Ui.Text(warning, string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft)).WithKey("popup_settings.performance.warning");
-        view.PerformanceWarningText = warning;
-        view.PersonalizedAdsSwitchButtonElement = Switch(settings, "popup_settings.personalizedAds");
+        var personalizedAds = Switch(settings, "popup_settings.personalizedAds");
 
         var right = Ui.Box(parts.Content, "Right", ColumnSize, new Vector2(1, 0.5f));
         Ui.Column(right, Spacing.S);
         var account = Ui.Box(right, "Account", new Vector2(ColumnSize.X, 4 * ProviderButtonSize.Y + 3 * Spacing.S), new Vector2(0.5f));
         Ui.Prefer(account, ColumnSize.X, 4 * ProviderButtonSize.Y + 3 * Spacing.S);
-        view.AccountVerticalLayoutGroup = Ui.Column(account, Spacing.S);
-        view.FacebookButtonElement = Button(account, ButtonKind.Secondary, "Facebook");
-        view.GoogleButtonElement = Button(account, ButtonKind.Secondary, "Google");
-        view.AmazonButtonElement = Button(account, ButtonKind.Secondary, "Amazon");
-        view.AppleButtonElement = Button(account, ButtonKind.Secondary, "Apple");
+        var accountColumn = Ui.Column(account, Spacing.S);
+        var facebook = Button(account, ButtonKind.Secondary, "Facebook");
+        var google = Button(account, ButtonKind.Secondary, "Google");
+        var amazon = Button(account, ButtonKind.Secondary, "Amazon");
+        var apple = Button(account, ButtonKind.Secondary, "Apple");
 
         var help = Ui.Button(right, string.Empty, ButtonKind.Primary, ProviderButtonSize, "Help");
         Ui.Prefer(help.Node, ProviderButtonSize.X, ProviderButtonSize.Y);
@@ -60,16 +59,15 @@ public static class SettingsTemplates
         helpElement.TextElement = PopupBlocks.Text(help.Node.GetComponentInChildren<Engine.UI.Widgets.Label>()!);
         helpElement.NotificationElement = BadgeBuilder.Build(help.Node);
         helpElement.TextElement.WithKey("popup_settings.help");
-        view.HelpButtonElement = helpElement;
-        view.DeleteButtonElement = Button(right, ButtonKind.Danger, "Delete");
-        view.DeleteButtonElement.TextElement!.WithKey("popup_settings.delete");
+        var delete = Button(right, ButtonKind.Danger, "Delete");
+        delete.TextElement!.WithKey("popup_settings.delete");
 
-        view.ImprintButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Imprint", new Vector2(220, Shapes.ButtonHeightSmall));
-        view.ImprintButtonElement.TextElement!.WithKey("popup_settings.imprint");
-        view.PrivacyButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Privacy", new Vector2(220, Shapes.ButtonHeightSmall));
-        view.PrivacyButtonElement.TextElement!.WithKey("popup_settings.privacy");
-        view.TermsButtonElement = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Terms", new Vector2(220, Shapes.ButtonHeightSmall));
-        view.TermsButtonElement.TextElement!.WithKey("popup_settings.terms");
+        var imprint = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Imprint", new Vector2(220, Shapes.ButtonHeightSmall));
+        imprint.TextElement!.WithKey("popup_settings.imprint");
+        var privacy = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Privacy", new Vector2(220, Shapes.ButtonHeightSmall));
+        privacy.TextElement!.WithKey("popup_settings.privacy");
+        var terms = PopupBlocks.TextButton(parts.Buttons, ButtonKind.Secondary, "Terms", new Vector2(220, Shapes.ButtonHeightSmall));
+        terms.TextElement!.WithKey("popup_settings.terms");
 
         var version = Ui.Box(parts.Panel, "Version", new Vector2(320, 24), new Vector2(0, 0), new Vector2(Spacing.L, Spacing.XS));
         var versionButton = version.AddComponent<Engine.UI.Widgets.Button>();
@@ -78,7 +76,28 @@ public static class SettingsTemplates
         versionElement.Button = versionButton;
         versionElement.HasAudio = false;
         versionElement.TextElement = PopupBlocks.Text(Ui.Text(version, string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft));
-        view.VersionButtonElement = versionElement;
+
+        return new SettingsPopupParts
+        {
+            LanguageSwitchButtonElement = language,
+            MusicSwitchButtonElement = music,
+            SoundSwitchButtonElement = sound,
+            PerformanceSwitchButtonElement = performance,
+            PersonalizedAdsSwitchButtonElement = personalizedAds,
+            AmazonButtonElement = amazon,
+            AppleButtonElement = apple,
+            DeleteButtonElement = delete,
+            FacebookButtonElement = facebook,
+            GoogleButtonElement = google,
+            ImprintButtonElement = imprint,
+            PrivacyButtonElement = privacy,
+            TermsButtonElement = terms,
+            VersionButtonElement = versionElement,
+            HelpButtonElement = helpElement,
+            PerformanceWarningText = warning,
+            AccountVerticalLayoutGroup = accountColumn,
+            SettingsVerticalLayoutGroup = settingsColumn,
+        };
     }
 
     private static SettingsSwitchButtonElement Switch(Node column, string key)
@@ -97,5 +116,4 @@ public static class SettingsTemplates
         Ui.Prefer(button.Node, ProviderButtonSize.X, ProviderButtonSize.Y);
         return button;
     }
-
 }

@@ -16,8 +16,8 @@ public partial class AccountOverrideUIViewController : UIViewController<AccountO
     public override void Initialize()
     {
         base.Initialize();
-        view.CancelButtonElement?.OnClick.AddListener(OnCancelClicked);
-        view.ConfirmButtonElement?.OnClick.AddListener(OnConfirmClicked);
+        view.CancelButtonElement.OnClick.AddListener(OnCancelClicked);
+        view.ConfirmButtonElement.OnClick.AddListener(OnConfirmClicked);
     }
 
     /// <summary>Keeps an account-override model; another kind of model leaves the kept one.</summary>

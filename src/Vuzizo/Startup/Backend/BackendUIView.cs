@@ -8,23 +8,27 @@ namespace Vuzizo.Startup.Backend;
 /// The development backend selector: a button per environment with its caption, the field of a base address that
 /// replaces the configured one, and the switch of the install-id restore. It destroys itself when it closes.
 /// </summary>
-public partial class BackendUIView : UIView
+public partial class BackendUIView : UIView, IBuiltView<BackendParts>
 {
-    public Button? InhouseButtonElement { get; set; }
+    private ViewParts<BackendParts> _parts;
 
-    public TextElement? InhouseButtonText { get; set; }
+    public Button InhouseButtonElement => _parts.Of(this).InhouseButtonElement;
 
-    public Button? StagingButtonElement { get; set; }
+    public TextElement InhouseButtonText => _parts.Of(this).InhouseButtonText;
 
-    public TextElement? StagingButtonText { get; set; }
+    public Button StagingButtonElement => _parts.Of(this).StagingButtonElement;
 
-    public Button? LiveButtonElement { get; set; }
+    public TextElement StagingButtonText => _parts.Of(this).StagingButtonText;
 
-    public TextElement? LiveButtonText { get; set; }
+    public Button LiveButtonElement => _parts.Of(this).LiveButtonElement;
 
-    public InputField? BackendBaseUrlField { get; set; }
+    public TextElement LiveButtonText => _parts.Of(this).LiveButtonText;
 
-    public DeviceIdToggleElement? DeviceIdToggleElement { get; set; }
+    public InputField BackendBaseUrlField => _parts.Of(this).BackendBaseUrlField;
+
+    public DeviceIdToggleElement DeviceIdToggleElement => _parts.Of(this).DeviceIdToggleElement;
+
+    public void Build(BackendParts parts) => _parts.Set(parts, this);
 
     public override void Escape() => HideAndDestroy();
 }

@@ -33,12 +33,10 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
     [Inject]
     private IStartupDialogs _dialogs = null!;
 
-    [Inject(Optional = true)]
-    private BuildFlags? _build = null;
+    [Inject]
+    private BuildFlags _build = null!;
 
     private BackendViewModel? _backendViewModel;
-
-    private BuildFlags Build => _build ?? BuildFlags.Release;
 
     /// <summary>
     /// Binds the widgets and writes the install-id switch's state at once. In the editor the switch is not offered;
@@ -47,22 +45,18 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
     public override void Initialize()
     {
         base.Initialize();
-        view.DeviceIdToggleElement?.Toggle?.OnValueChanged.AddListener(OnDeviceIdValueChanged);
-        view.InhouseButtonElement?.OnClick.AddListener(OnInhouseClicked);
-        view.LiveButtonElement?.OnClick.AddListener(OnLiveClicked);
-        view.StagingButtonElement?.OnClick.AddListener(OnStagingClicked);
-        if (view.BackendBaseUrlField is { } field)
+        view.DeviceIdToggleElement.Toggle?.OnValueChanged.AddListener(OnDeviceIdValueChanged);
+        view.InhouseButtonElement.OnClick.AddListener(OnInhouseClicked);
+        view.LiveButtonElement.OnClick.AddListener(OnLiveClicked);
+        view.StagingButtonElement.OnClick.AddListener(OnStagingClicked);
+        view.BackendBaseUrlField.Interactable = _build.IsDevelopmentBuild;
+        if (view.DeviceIdToggleElement.Group is { } group)
         {
-            field.Interactable = Build.IsDevelopmentBuild;
+            group.Interactable = !_build.IsEditor;
+            group.Alpha = _build.IsEditor ? 0f : 1f;
         }
 
-        if (view.DeviceIdToggleElement?.Group is { } group)
-        {
-            group.Interactable = !Build.IsEditor;
-            group.Alpha = Build.IsEditor ? 0f : 1f;
-        }
-
-        OnDeviceIdValueChanged(view.DeviceIdToggleElement?.Toggle?.IsOn ?? true);
+        OnDeviceIdValueChanged(view.DeviceIdToggleElement.Toggle?.IsOn ?? true);
     }
 
     /// <summary>Keeps a backend selector's model and names the buttons; any other model is only applied.</summary>
@@ -75,9 +69,9 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
         }
 
         _backendViewModel = model;
-        view.InhouseButtonText?.SetText("Inhouse");
-        view.LiveButtonText?.SetText("Live");
-        view.StagingButtonText?.SetText("Staging");
+        view.InhouseButtonText.SetText("Inhouse");
+        view.LiveButtonText.SetText("Live");
+        view.StagingButtonText.SetText("Staging");
     }
 
     public void OnDeviceIdValueChanged(bool value)
@@ -107,7 +101,7 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
 
     public void OnBackButton() => _dialogs.ShowAlert(StartupAlert.LeaveApplication(_platformManager.Quit));
 
-    private string TypedBaseUrl() => Build.IsDevelopmentBuild ? view.BackendBaseUrlField?.Text ?? string.Empty : string.Empty;
+    private string TypedBaseUrl() => _build.IsDevelopmentBuild ? view.BackendBaseUrlField.Text : string.Empty;
 
     private void Select(RuntimeConfigType type, string baseUrl)
     {

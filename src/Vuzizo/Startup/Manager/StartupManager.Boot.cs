@@ -64,7 +64,7 @@ public sealed partial class StartupManager
             answered = true;
         });
         var inTime = false;
-        yield return VendorAnswer.Await(() => answered, Clock, result => inTime = result);
+        yield return VendorAnswer.Await(() => answered, _clock, result => inTime = result);
         if (!inTime)
         {
             Log.Warn($"StartupManager ## EngineServices did not answer within {VendorAnswer.Limit.TotalSeconds} s; the start-up goes on without them");
@@ -186,7 +186,7 @@ public sealed partial class StartupManager
                 Log.Warn($"StartupManager ## Cannot retrieve AdId! Error: {error}");
                 id = _platformManager.AdvertisingIdDefault;
             });
-        yield return VendorAnswer.Await(() => !string.IsNullOrEmpty(id), Clock, inTime =>
+        yield return VendorAnswer.Await(() => !string.IsNullOrEmpty(id), _clock, inTime =>
         {
             if (!inTime)
             {

@@ -52,7 +52,7 @@ public sealed partial class StartupManager
             answered = true;
         });
         var inTime = false;
-        yield return VendorAnswer.Await(() => answered, Clock, result => inTime = result);
+        yield return VendorAnswer.Await(() => answered, _clock, result => inTime = result);
         if (!inTime)
         {
             Log.Warn($"StartupManager ## The Facebook cloud backup did not answer within {VendorAnswer.Limit.TotalSeconds} s; nothing is restored");

@@ -68,8 +68,8 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
     [Inject]
     private DateTimeProvider _dateTimeProvider = null!;
 
-    [Inject(Optional = true)]
-    private IClock? _clock = null;
+    [Inject]
+    private IClock _clock = null!;
 
     [Inject]
     private DiContainer _projectContainer = null!;
@@ -128,8 +128,8 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
     [Inject]
     private IStartupViews _viewManager = null!;
 
-    [Inject(Optional = true)]
-    private BuildFlags? _build = null;
+    [Inject]
+    private BuildFlags _build = null!;
 
     public IStartupManagerInvokables Invoke => this;
 
@@ -145,9 +145,6 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
 
     private Preference Preference => _localStorage.Preference;
 
-    // Real waits run on the host's clock unless one is bound.
-    private IClock Clock => _clock ??= EngineContext.Current.Clock;
-
     private AuthenticationStorage Tokens => _authenticationStorage.Value;
 
     /// <summary>
@@ -160,7 +157,7 @@ public sealed partial class StartupManager : StartupManagerFsmMobile,
         Fsm.EventRejectedEvent += OnEventRejected;
         Initialize();
 
-        var isEditor = _build?.IsEditor ?? false;
+        var isEditor = _build.IsEditor;
         if (evGameStarted is { } gameStarted && evGameEnded is { } gameEnded)
         {
             _subscriptions.Add(_lifeCycleEventSource.AppInGamePlay.Observe().DistinctUntilChanged()

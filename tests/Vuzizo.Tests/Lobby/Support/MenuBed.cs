@@ -60,7 +60,7 @@ internal sealed class MenuBed
         Schedule = new ScheduleManager(Bus, Storage, Host.Routines);
         Settings = new SettingsManager(new Switches(), Popups.Texts, Storage, Platform, new FrameRate(), Bus);
         Preloader = new PreloaderManager(Bus);
-        Director = new ServiceDirector(Bus, new NoAnnouncements());
+        Director = Popups.Director;
         Timing = new SettableTiming(Host.Clock);
         Resources = new ResourceLoader([ResourceLoader.DefaultRoot], Host.Dispatcher);
         var c = Popups.Container;
@@ -74,7 +74,6 @@ internal sealed class MenuBed
         c.Bind<IInventoryManager>().FromInstance(Inventory);
         c.Bind<OnboardingFlagsManager>().FromInstance(Onboarding);
         c.Bind<IPreloaderManager>().FromInstance(Preloader);
-        c.Bind<ServiceDirector>().FromInstance(Director);
         c.Bind<SettingsManager>().FromInstance(Settings);
         c.Bind<IXpManager>().FromInstance(Xp);
         c.Bind<IResources>().FromInstance(Resources);
@@ -166,11 +165,6 @@ internal sealed class MenuBed
         View.TableScrollRect!.Focus(tile);
         Controller.OnTableTileClicked(tile);
         Popups.Run(1f);
-    }
-
-    private sealed class NoAnnouncements : IMainMenuAnnouncements
-    {
-        public IObservable<bool> WhenToShowMainMenuOnline => Observable.Never<bool>();
     }
 
     private sealed class Switches : IAudioSwitches

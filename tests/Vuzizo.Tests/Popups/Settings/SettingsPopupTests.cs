@@ -2,6 +2,7 @@ using Engine.Device;
 using Engine.Resources;
 using Engine.Signals;
 using Fixtures.GameClient;
+using Vuzizo.App.Configuration;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Network;
 using Vuzizo.App.Settings;
@@ -42,11 +43,14 @@ public sealed class SettingsPopupTests
     private readonly FakeNetwork _network = new() { IsOnline = true };
     private readonly FakeFlags _flags = new();
     private readonly Requests _startup = new();
+    private IResources _resources;
+    private LoopbackDevice _device = new() { AppVersion = string.Empty };
 
     public SettingsPopupTests()
     {
         _preferences = _storage.Start();
         _platform = new StandInPlatform(_preferences);
+        _resources = new ResourceLoader([], _bed.Host.Dispatcher);
         _settings = new SettingsManager(new Switches(), _bed.Texts, _preferences, new FakePlatform(), new Frames(), _bed.Bus);
         foreach (var declare in new Action[]
         {
@@ -75,7 +79,11 @@ public sealed class SettingsPopupTests
 
     private SettingsPopupUIViewController Open(BuildFlags? flags = null)
     {
-        _bed.Container.Bind<BuildFlags>().FromInstance(flags ?? new BuildFlags());
+        var build = flags ?? new BuildFlags();
+        _bed.Container.Bind<BuildFlags>().FromInstance(build);
+        _bed.Container.Bind<IResources>().FromInstance(_resources);
+        _bed.Container.Bind<IDeviceInfo>().FromInstance(_device);
+        _bed.Container.Bind<RunTimeConfigService>().FromInstance(new RunTimeConfigService(_resources, _preferences, _bed.Bus, build));
         _bed.Start();
         _bed.Manager.Create(new SettingsPopupViewModel());
         _bed.Run(SettingsPopupUIView.MoveDuration);
@@ -246,8 +254,8 @@ public sealed class SettingsPopupTests
     public void TheVersion_NamesTheAppVersion_AndTheBuildNumberOfTheProgramsResources_OrUndefinedWithoutIt(bool built)
     {
         var resources = new ResourceLoader(built ? [ResourceLoader.DefaultRoot] : [], _bed.Host.Dispatcher);
-        _bed.Container.Bind<IResources>().FromInstance(resources);
-        _bed.Container.Bind<IDeviceInfo>().FromInstance(new LoopbackDevice { AppVersion = "2.5.0" });
+        _resources = resources;
+        _device = new LoopbackDevice { AppVersion = "2.5.0" };
 
         Open();
 

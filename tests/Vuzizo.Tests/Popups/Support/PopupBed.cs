@@ -17,6 +17,7 @@ using Fixtures.Audio;
 using Framework.Assets.Addressables;
 using Pelorin.AssetManager.Api;
 using Pelorin.Common.Network.V1;
+using Vuzizo.Backend.Services;
 using Vuzizo.DevTools;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;
@@ -36,7 +37,8 @@ namespace Vuzizo.Tests.Popups.Support;
 /// <summary>
 /// The popups on a headless host as the app shows them: a 1280 × 720 world with its tweens and the host's pointer, the
 /// UI root with the back-button component, the view manager over the popups' own templates, the built-in atlases,
-/// an audio manager whose output notes each sound, texts that show their keys, recording analytics, and a started
+/// an audio manager whose output notes each sound, texts that show their keys, recording analytics, a service director
+/// without a synchronised configuration, and a started
 /// container whose tickables the frames tick. Tests bind the managers a popup needs before <see cref="Start"/>.
 /// </summary>
 internal sealed class PopupBed
@@ -76,6 +78,8 @@ internal sealed class PopupBed
         Container.Bind<IAssetManager>().FromInstance(Templates);
         Container.Bind<UIRoot>().FromInstance(UiRoot);
         Container.Bind<ViewShortcuts>().FromInstance(Shortcuts);
+        Director = new ServiceDirector(Bus, new NoMenus());
+        Container.Bind<ServiceDirector>().FromInstance(Director);
         Container.Install(new ViewManagerInstaller());
     }
 
@@ -92,6 +96,9 @@ internal sealed class PopupBed
     public List<object> Fired { get; } = [];
 
     public SpriteAtlasManager Atlases { get; }
+
+    /// <summary>The synchronised configuration the popups read when they are made; none until a test updates it.</summary>
+    public ServiceDirector Director { get; }
 
     public RecordingAudioOutput Output { get; } = new();
 

@@ -33,9 +33,9 @@ internal sealed class ResultBed
         Bed.Container.Bind<ILeaguesManager>().FromInstance(Leagues);
         Bed.Container.Bind<IGameManager>().FromInstance(Games);
         Bed.Container.Bind<IAppManager>().FromInstance(App);
-        var director = new ServiceDirector(Bed.Bus, new NoMenus());
-        director.Update(new AllUserData { configuration = new SyncGameConfigResponse { client_config = new ClientConfigResponse { result = Config } } });
-        Bed.Container.Bind<ServiceDirector>().FromInstance(director);
+        Bed.Container.Bind<ILoadPlayerProfilesProcess>().FromInstance(Profiles);
+        Bed.Container.Bind<RobotProfiles>().FromInstance(new RobotProfiles([]));
+        Bed.Director.Update(new AllUserData { configuration = new SyncGameConfigResponse { client_config = new ClientConfigResponse { result = Config } } });
         Bed.Start();
     }
 
@@ -52,6 +52,8 @@ internal sealed class ResultBed
     public FakeGames Games { get; } = new();
 
     public StartingApp App { get; } = new();
+
+    public PendingProfiles Profiles { get; } = new();
 
     /// <summary>The result section of the configuration the popups read when they are made.</summary>
     public ClientConfigResponseResult Config { get; } = new();
@@ -130,6 +132,28 @@ internal sealed class FakePiggyBank : IPiggyBankManager
     public bool GetHasOnboardingFlag() => true;
 
     public TimeSpan GetRemainingTime() => RemainingTime;
+}
+
+/// <summary>The profile loads as the result popup asks for them: the ids of each ask, answered only when a test answers.</summary>
+internal sealed class PendingProfiles : ILoadPlayerProfilesProcess
+{
+    private readonly List<Action<PLUser[]?>> _pending = [];
+
+    public List<string[]> Asked { get; } = [];
+
+    public void LoadProfiles<TModel>(string[]? userIds, Func<PLUser, TModel> toModel, Action<TModel[]?>? onDone)
+    {
+        Asked.Add(userIds ?? []);
+        _pending.Add(users => onDone?.Invoke(users?.Select(toModel).ToArray()));
+    }
+
+    /// <summary>Answers the oldest ask with <paramref name="users"/> (null: the load failed).</summary>
+    public void Answer(PLUser[]? users)
+    {
+        var next = _pending[0];
+        _pending.RemoveAt(0);
+        next(users);
+    }
 }
 
 internal sealed class FakeGames : IGameManager

@@ -262,6 +262,7 @@ public sealed partial class StartupBootBed : IDisposable
         c.Bind<WebRequest.Factory.IRoutineBased>().FromInstance(new LoopbackOverHttp(Http.Factory)).WhenInjectedInto<Vuzizo.Startup.Version.CheckAppVersionProcess>();
         c.BindInterfacesAndSelfTo<LocalStorageManager>().FromInstance(Storage);
         c.Bind<PLBuildConfig>().FromInstance(Build);
+        c.Bind<Vuzizo.Interface.Platform.BuildFlags>().FromInstance(Vuzizo.Interface.Platform.BuildFlags.Release);
 
         // The communication the start-up uses, over the test's request engine so that pumping sees transfers.
         if (bindsBackend)

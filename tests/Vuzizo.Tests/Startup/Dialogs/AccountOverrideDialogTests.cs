@@ -13,19 +13,14 @@ public class AccountOverrideDialogTests
     private readonly List<string> _actions = [];
     private readonly AccountOverrideUIView _view;
 
-    public AccountOverrideDialogTests()
-    {
-        _view = new Node("override").AddComponent<AccountOverrideUIView>();
-        _view.ConfirmButtonElement = new Node("confirm").AddComponent<Button>();
-        _view.CancelButtonElement = new Node("cancel").AddComponent<Button>();
-    }
+    public AccountOverrideDialogTests() => _view = NewView("override");
 
     [Fact]
     public void Confirm_RunsOnlyItsAction_AndCloses()
     {
         Controller();
 
-        _view.ConfirmButtonElement!.OnClick.Invoke();
+        _view.ConfirmButtonElement.OnClick.Invoke();
         _host.Frame();
 
         Assert.Equal(["confirm"], _actions);
@@ -37,7 +32,7 @@ public class AccountOverrideDialogTests
     {
         var controller = Controller();
 
-        _view.CancelButtonElement!.OnClick.Invoke();
+        _view.CancelButtonElement.OnClick.Invoke();
         _host.Lifecycle.ReportBackKeyDown();
         _host.Dispatcher.Enqueue(controller.Escape);
         _host.Frame();
@@ -58,7 +53,7 @@ public class AccountOverrideDialogTests
 
         _host.Frame();
         _actions.Clear();
-        var closed = Controller(new AccountOverrideUIViewWithButtons().View);
+        var closed = Controller(NewView("other override"));
         closed.Escape();
         Assert.Empty(_actions);
     }
@@ -69,7 +64,7 @@ public class AccountOverrideDialogTests
         var controller = Controller();
         controller.Apply(new BackendViewModel());
 
-        _view.ConfirmButtonElement!.OnClick.Invoke();
+        _view.ConfirmButtonElement.OnClick.Invoke();
 
         Assert.Equal(["confirm"], _actions);
     }
@@ -85,8 +80,15 @@ public class AccountOverrideDialogTests
         return controller;
     }
 
-    private sealed class AccountOverrideUIViewWithButtons
+    /// <summary>The dialog with its two buttons, as its screen would build it.</summary>
+    private static AccountOverrideUIView NewView(string name)
     {
-        public AccountOverrideUIView View { get; } = new Node("other override").AddComponent<AccountOverrideUIView>();
+        var view = new Node(name).AddComponent<AccountOverrideUIView>();
+        view.Build(new AccountOverrideParts
+        {
+            ConfirmButtonElement = new Node("confirm").AddComponent<Button>(),
+            CancelButtonElement = new Node("cancel").AddComponent<Button>(),
+        });
+        return view;
     }
 }

@@ -29,17 +29,7 @@ public class BackendSelectorTests
     public BackendSelectorTests()
     {
         _view = new Node("backend").AddComponent<BackendUIView>();
-        _view.InhouseButtonElement = new Node("inhouse").AddComponent<Button>();
-        _view.StagingButtonElement = new Node("staging").AddComponent<Button>();
-        _view.LiveButtonElement = new Node("live").AddComponent<Button>();
-        _view.InhouseButtonText = TextOn(new Node("inhouse text"));
-        _view.StagingButtonText = TextOn(new Node("staging text"));
-        _view.LiveButtonText = TextOn(new Node("live text"));
-        _view.BackendBaseUrlField = new Node("url").AddComponent<InputField>();
-        var toggle = new Node("device id");
-        _view.DeviceIdToggleElement = toggle.AddComponent<DeviceIdToggleElement>();
-        _view.DeviceIdToggleElement.Toggle = toggle.AddComponent<Toggle>();
-        _view.DeviceIdToggleElement.Group = toggle.AddComponent<CanvasGroup>();
+        _view.Build(Parts());
     }
 
     [Theory]
@@ -47,7 +37,7 @@ public class BackendSelectorTests
     [InlineData(true, 0f)]
     public void Opening_WritesTheInstallIdSwitchAtOnce_AndEveryChangeAfter_EvenWhereItIsNotOffered(bool isEditor, float alpha)
     {
-        _view.DeviceIdToggleElement!.Toggle!.IsOn = false;
+        _view.DeviceIdToggleElement.Toggle!.IsOn = false;
         Controller(new BuildFlags(IsEditor: isEditor, IsDevelopmentBuild: true));
 
         Assert.Equal(0, _prefs.GetInt("RestoreDeviceIdActive", -1));
@@ -64,16 +54,16 @@ public class BackendSelectorTests
     public void AChoice_HandsTheTypedAddressOnOnlyForATestBackendOfADevelopmentBuild_AndCloses(string button, bool isDevelopmentBuild, string handedOver)
     {
         Controller(new BuildFlags(IsDevelopmentBuild: isDevelopmentBuild));
-        _view.BackendBaseUrlField!.Text = "qa.backend.example";
+        _view.BackendBaseUrlField.Text = "qa.backend.example";
 
-        (button switch { "Inhouse" => _view.InhouseButtonElement, "Staging" => _view.StagingButtonElement, _ => _view.LiveButtonElement })!.OnClick.Invoke();
+        (button switch { "Inhouse" => _view.InhouseButtonElement, "Staging" => _view.StagingButtonElement, _ => _view.LiveButtonElement }).OnClick.Invoke();
         _host.Frame();
 
         Assert.Equal([Enum.Parse<RuntimeConfigType>(button)], _selected);
         Assert.Equal(handedOver, _config.OverrideBackendBaseUrl);
         Assert.True(_view.Node.IsDestroyed);
         Assert.Equal(isDevelopmentBuild, _view.BackendBaseUrlField.Interactable);
-        Assert.Equal(("Inhouse", "Staging", "Live"), (_view.InhouseButtonText!.Text!.Text, _view.StagingButtonText!.Text!.Text, _view.LiveButtonText!.Text!.Text));
+        Assert.Equal(("Inhouse", "Staging", "Live"), (_view.InhouseButtonText.Text!.Text, _view.StagingButtonText.Text!.Text, _view.LiveButtonText.Text!.Text));
     }
 
     [Fact]
@@ -92,6 +82,26 @@ public class BackendSelectorTests
 
         alert.OnConfirmAction!();
         Assert.Equal(1, _platform.QuitCount);
+    }
+
+    /// <summary>The selector's buttons with their captions, the address field and the install-id switch with its group.</summary>
+    private static BackendParts Parts()
+    {
+        var toggle = new Node("device id");
+        var deviceId = toggle.AddComponent<DeviceIdToggleElement>();
+        deviceId.Toggle = toggle.AddComponent<Toggle>();
+        deviceId.Group = toggle.AddComponent<CanvasGroup>();
+        return new BackendParts
+        {
+            InhouseButtonElement = new Node("inhouse").AddComponent<Button>(),
+            StagingButtonElement = new Node("staging").AddComponent<Button>(),
+            LiveButtonElement = new Node("live").AddComponent<Button>(),
+            InhouseButtonText = TextOn(new Node("inhouse text")),
+            StagingButtonText = TextOn(new Node("staging text")),
+            LiveButtonText = TextOn(new Node("live text")),
+            BackendBaseUrlField = new Node("url").AddComponent<InputField>(),
+            DeviceIdToggleElement = deviceId,
+        };
     }
 
     private static TextElement TextOn(Node node)

@@ -5,6 +5,7 @@ using Engine.Drawing;
 using Engine.Frames;
 using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Randomness;
 using Engine.Resources;
 using Engine.Routines;
@@ -25,8 +26,10 @@ using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Composition;
+using Vuzizo.Composition.Ports;
 using Vuzizo.DevTools.Table;
 using Vuzizo.Game.Installers;
 using Vuzizo.Game.Servers;
@@ -44,6 +47,7 @@ using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Inventory;
 using Vuzizo.Leagues;
+using Vuzizo.PiggyBank;
 using Vuzizo.Popups.Result;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
@@ -58,6 +62,7 @@ using Vuzizo.Table.Chips;
 using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Screen;
 using Vuzizo.Tests.GamePlay;
+using Vuzizo.Tests.Popups.Support;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Table.Support;
@@ -130,6 +135,7 @@ internal sealed class PlayingTable
         Container.Bind<IClock>().FromInstance(Host.Clock);
         Container.Bind<IRoutineHost>().FromInstance(Host.Routines);
         Container.Bind<IInputSource>().FromInstance(Host.Input);
+        Container.Bind<IApplicationLifecycle>().FromInstance(Host.Lifecycle);
         Container.Bind<IRandom>().FromInstance(Random);
         Container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(World));
         Container.Bind<UIRoot>().FromInstance(UiRoot);
@@ -160,6 +166,9 @@ internal sealed class PlayingTable
         Container.Bind<ITournamentOverlay>().FromInstance(Tournament);
         Container.Bind<ISoundSwitches>().FromInstance(Switches);
         Container.Bind<IFactory<IServer?>>().FromMethod(ctx => new StandIns(ctx.Container)).AsSingle();
+        Container.Bind<ServiceDirector>().FromMethod(ctx => new ServiceDirector(ctx.Container.Resolve<SignalBus>(), new NoMenus())).AsSingle();
+        Container.Bind<IPiggyBankManager>().To<NoPiggyBank>().AsSingle();
+        Container.Bind<ILoadPlayerProfilesProcess>().FromInstance(new PendingProfiles());
         Container.Install(new ViewManagerInstaller());
         ScreenDeclaration.AddTemplates(Registry, Vuzizo.Popups.PopupScreens.All);
         Registry.Add(ViewTemplates.Create<ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>(_ => { }));
@@ -256,7 +265,7 @@ internal sealed class PlayingTable
             Host.Frame(0.1f);
         }
 
-        Assert.True(condition(), $"The condition did not hold within {seconds} s of game time.");
+        Assert.True(condition(), $"The condition did not hold within {seconds} s of game time." + string.Join("\n", Host.Messages.Select(m => m.ToString())));
     }
 
     /// <summary>
