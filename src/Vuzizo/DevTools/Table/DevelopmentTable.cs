@@ -113,6 +113,7 @@ public sealed class DevelopmentTable : IDisposable
             }
 
             container.BindInterfacesAndSelfTo<LocalizationManager>().AsSingle();
+            container.BindInterfacesTo<LocalizationPublication>().AsSingle();
             container.Bind<CardFactory>().AsSingle();
             container.Bind(typeof(Account), typeof(ILocalAccount)).FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);
