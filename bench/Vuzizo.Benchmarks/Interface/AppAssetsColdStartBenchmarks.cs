@@ -31,7 +31,7 @@ public class AppAssetsColdStartBenchmarks
         bus.DeclareSignal<LocalizationLanguageChangedSignal>();
         bus.DeclareSignal<LocalizationManagerRemoteLocaleUpdatedSignal>();
         var texts = new LocalizationManager(bus, host.Routines, new NoRequests(), new French(), new LoopbackDevice(), new ResourceLoader([ResourceLoader.DefaultRoot], host.Dispatcher), host.Clock, BuildFlags.Release);
-        texts.Initialize();
+        LocalizationManager.Use(texts);
         var content = new BuiltInContent();
         BuiltInAtlases.Register(content, BuiltInSprites.Create());
         var atlases = new SpriteAtlasManager(new Pelorin.AssetManager.AssetManager(), new AddressableSystem(content, host.Dispatcher, new NoRequests(), host.Routines));

@@ -7,12 +7,12 @@ namespace Engine.Tweening;
 /// <summary>
 /// Steps every running tween once per frame, in the order they were made. A tween made during a step (in a
 /// callback) takes its first step in the next frame. The tween factories of <see cref="Tween"/> register
-/// with the manager current in the async context (<see cref="Use"/>), so each host and each test has its own.
+/// with the manager current in the async flow (<see cref="Use"/>): the app's composition sets its own once, and each
+/// host or test its own. There is no process-wide manager, so a flow that set none cannot reach another's.
 /// </summary>
 public sealed class TweenManager
 {
     private static readonly AsyncLocal<TweenManager?> Ambient = new();
-    private static TweenManager? _fallback;
 
     private readonly List<Tween> _tweens = new();
     private readonly IConsoleLog? _log;
@@ -24,17 +24,16 @@ public sealed class TweenManager
         _log = log;
     }
 
-    /// <summary>The manager of the current host; the process-wide one when no host has set its own.</summary>
+    /// <summary>The manager this async flow set with <see cref="Use"/>.</summary>
     public static TweenManager Current =>
-        Ambient.Value ?? _fallback ?? throw new InvalidOperationException(
-            "No tween manager is set: a host must call TweenManager.Use before making tweens.");
+        Ambient.Value ?? throw new InvalidOperationException(
+            "No tween manager is set for this flow: the app's composition (or the test's host) must call TweenManager.Use before making tweens.");
 
-    /// <summary>Makes <paramref name="manager"/> current for this async context, and for the process when none is set yet.</summary>
+    /// <summary>Makes <paramref name="manager"/> current for this async flow and the flows it starts.</summary>
     public static void Use(TweenManager manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
         Ambient.Value = manager;
-        Interlocked.CompareExchange(ref _fallback, manager, null);
     }
 
     /// <summary>

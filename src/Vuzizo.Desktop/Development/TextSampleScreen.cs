@@ -104,7 +104,7 @@ internal sealed class TextSampleScreen : IDisposable
     internal static LocalizationManager PublishedTexts(EngineHost engine, EngineServices services, string lang)
     {
         var texts = Texts(engine, services, WebRequests(engine), lang);
-        texts.Initialize();
+        LocalizationManager.Use(texts);
         return texts;
     }
 

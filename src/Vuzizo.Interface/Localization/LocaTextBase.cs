@@ -73,7 +73,10 @@ public abstract class LocaTextBase : Component
     /// <summary>Render in lower case; ignored when <see cref="ToUpper"/> is set.</summary>
     public bool ToLower { get; set; }
 
-    /// <summary>The manager the texts come from: the injected one, else the app's <see cref="LocalizationManager.Instance"/>.</summary>
+    /// <summary>
+    /// The manager the texts come from: the injected one, else the app's <see cref="LocalizationManager.Instance"/>, which
+    /// a text rendered while its template builds reads before it is injected.
+    /// </summary>
     protected ILocalizationManager Localization => _localization ?? LocalizationManager.Instance;
 
     /// <summary>Uses <paramref name="manager"/> instead of the injected or app-wide one (templates built without a container).</summary>

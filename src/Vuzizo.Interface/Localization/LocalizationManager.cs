@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
 using System.Globalization;
 using Engine.Device;
-using Engine.Injection;
 using Engine.Resources;
 using Engine.Routines;
 using Engine.Signals;
@@ -15,17 +14,18 @@ namespace Vuzizo.Interface.Localization;
 /// <summary>
 /// Holds every text of the app as a table from key to text in one language. The first lookup loads the built-in
 /// texts of the language in use from the resources; after the synchronisation the language's remote locale file is
-/// merged over them. Components that are not injected reach the manager through <see cref="Instance"/>.
+/// merged over them. Text components render while their templates build, before they are injected: they reach the
+/// app's manager through <see cref="Instance"/>, which the composition sets once per app with <see cref="Use"/>.
 /// Main thread only.
 /// </summary>
-public sealed partial class LocalizationManager : ILocalizationManager, IInitializable
+public sealed partial class LocalizationManager : ILocalizationManager
 {
     /// <summary>The resource folder of the built-in text files, followed by the language code.</summary>
     public const string ResourceFolder = "Localization/Json/";
 
     private const string French = "French";
 
-    private static readonly Ambient<LocalizationManager> Published = new();
+    private static readonly AsyncLocal<LocalizationManager?> Published = new();
 
     private readonly SignalBus _signalBus;
     private readonly IRoutineHost _routines;
@@ -61,11 +61,12 @@ public sealed partial class LocalizationManager : ILocalizationManager, IInitial
         _flags = flags ?? throw new ArgumentNullException(nameof(flags));
     }
 
-    /// <summary>The manager of the running app; set by <see cref="Initialize"/> (per async flow, so parallel tests keep their own).</summary>
+    /// <summary>The manager this async flow set with <see cref="Use"/>.</summary>
     public static LocalizationManager Instance =>
-        Published.Value ?? throw new InvalidOperationException("No localization manager has been initialised yet.");
+        Published.Value ?? throw new InvalidOperationException(
+            "No localization manager is set for this flow: the app's composition (or the test) must call LocalizationManager.Use first.");
 
-    /// <summary>True when a manager has published itself.</summary>
+    /// <summary>True when this async flow has set a manager.</summary>
     public static bool HasInstance => Published.Value is not null;
 
     public string Language { get; private set; } = string.Empty;
@@ -87,8 +88,16 @@ public sealed partial class LocalizationManager : ILocalizationManager, IInitial
         remove => _updatedCallbacks = _updatedCallbacks.Remove(value);
     }
 
-    /// <summary>Publishes the manager.</summary>
-    public void Initialize() => Published.Use(this);
+    /// <summary>
+    /// Makes <paramref name="manager"/> the texts of the app running in this async flow (and the flows it starts): the
+    /// ones of the text components built before injection. There is no process-wide manager, so a flow that set none
+    /// cannot reach another's.
+    /// </summary>
+    public static void Use(LocalizationManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        Published.Value = manager;
+    }
 
     public string GetLocalized(string key, bool keyAsFallback = false)
     {

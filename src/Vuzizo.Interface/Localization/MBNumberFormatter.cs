@@ -17,11 +17,6 @@ public sealed class MBNumberFormatter : IFormatProvider, ICustomFormatter
 
     private readonly ILocalizationManager _localization;
 
-    public MBNumberFormatter()
-        : this(LocalizationManager.Instance)
-    {
-    }
-
     public MBNumberFormatter(ILocalizationManager localization) =>
         _localization = localization ?? throw new ArgumentNullException(nameof(localization));
 

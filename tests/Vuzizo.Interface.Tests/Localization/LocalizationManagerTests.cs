@@ -32,6 +32,25 @@ public sealed class LocalizationManagerTests
         Assert.Equal(expected, bed.Manager.GetLocalized(key, keyAsFallback));
     }
 
+    [Fact]
+    public void AFlowThatSetNoManager_ReachesNoOtherFlowsTexts()
+    {
+        var bed = new TextsBed(en: English);
+        (bool Has, Exception? Error) fresh = default;
+        Thread worker;
+        using (ExecutionContext.SuppressFlow())
+        {
+            worker = new Thread(() => fresh = (LocalizationManager.HasInstance, Record.Exception(() => LocalizationManager.Instance)));
+            worker.Start();
+        }
+
+        worker.Join();
+
+        Assert.Same(bed.Manager, LocalizationManager.Instance);
+        Assert.False(fresh.Has);
+        Assert.Contains("No localization manager is set for this flow", Assert.IsType<InvalidOperationException>(fresh.Error).Message);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]

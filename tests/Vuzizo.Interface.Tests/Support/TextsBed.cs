@@ -29,7 +29,7 @@ internal sealed class TextsBed
 
         Signals = new SignalLog(() => Host.Clock.FrameCount, typeof(LocalizationLanguageChangedSignal), typeof(LocalizationManagerRemoteLocaleUpdatedSignal));
         Manager = new LocalizationManager(Signals.Bus, Host.Routines, Requests, Settings, Device, Resources, Host.Clock, flags ?? BuildFlags.Release);
-        Manager.Initialize();
+        LocalizationManager.Use(Manager);
     }
 
     public HeadlessHost Host { get; } = new();

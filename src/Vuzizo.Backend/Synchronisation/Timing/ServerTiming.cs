@@ -6,13 +6,14 @@ namespace Vuzizo.Backend.Synchronisation;
 /// <summary>
 /// The client's server clock: the offset between the server's clock and the device's, taken at each user-data
 /// synchronisation, and the daily reset times of the features that count down. Every countdown reads
-/// <see cref="CurrentServerTime"/> instead of the device clock. The app sets its one instance with <see cref="Use"/>;
-/// each host (and each test) may set its own.
+/// <see cref="CurrentServerTime"/> instead of the device clock. The composition binds one per app and hands it to the
+/// screens; the records made outside the container (a tournament's end) read it through <see cref="Instance"/>, which the
+/// composition sets once per app with <see cref="Use"/>, per async flow and with no process-wide fallback, so that each
+/// test sees only the clock it set.
 /// </summary>
 public class ServerTiming
 {
     private static readonly AsyncLocal<ServerTiming?> Ambient = new();
-    private static ServerTiming? _fallback;
 
     private readonly IClock _clock;
     private readonly ITimeZoneLookup _timeZones;
@@ -37,10 +38,10 @@ public class ServerTiming
         AtMidnightWithUtcOffset = 1,
     }
 
-    /// <summary>The server clock of the current host.</summary>
+    /// <summary>The server clock this async flow set with <see cref="Use"/>.</summary>
     public static ServerTiming Instance =>
-        Ambient.Value ?? _fallback ?? throw new InvalidOperationException(
-            "No server clock is set: the app must call ServerTiming.Use with its clock and time-zone lookup before reading it.");
+        Ambient.Value ?? throw new InvalidOperationException(
+            "No server clock is set for this flow: the app's composition (or the test) must call ServerTiming.Use before reading it.");
 
     /// <summary>The server's current time, in UTC: the device's UTC time plus the offset of the last synchronisation.</summary>
     public DateTime CurrentServerTime => UtcNow + _serverOffset;
@@ -48,12 +49,11 @@ public class ServerTiming
     /// <summary>The device's current UTC time; every reading of the clock goes through it.</summary>
     public virtual DateTime UtcNow => DateTime.SpecifyKind(_clock.UtcNow, DateTimeKind.Utc);
 
-    /// <summary>Makes <paramref name="timing"/> the instance of this async flow, and of the process when none is set yet.</summary>
+    /// <summary>Makes <paramref name="timing"/> the instance of this async flow and the flows it starts.</summary>
     public static void Use(ServerTiming timing)
     {
         ArgumentNullException.ThrowIfNull(timing);
         Ambient.Value = timing;
-        Interlocked.CompareExchange(ref _fallback, timing, null);
     }
 
     /// <summary>The zone offset of a reset: the hours and minutes given, less one hour.</summary>

@@ -32,8 +32,8 @@ public sealed class UILeaguesUpdate : Component
     /// <summary>The league result of the game, set by the popup before it plays.</summary>
     public LeagueRankChange? LeaguesResult { get; set; }
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     /// <summary>Fills the panel; the first panel shows at once, a later one fades in over 0.4 s when the returned sequence plays.</summary>
     public Sequence PlayAnimation(bool first)
@@ -44,7 +44,7 @@ public sealed class UILeaguesUpdate : Component
             group.Alpha = first ? 1 : 0;
         }
 
-        var texts = Localization ?? LocalizationManager.Instance;
+        var texts = Localization;
         if (RankText is { } rank)
         {
             rank.Text = texts.GetLocalizedFormat("leagues.currentRank", result.CurrentPosition);

@@ -1,61 +1,49 @@
 using Engine.Logging;
-using Engine.Threading;
 
 using EngineDispatcher = Engine.Threading.IMainThreadDispatcher;
 
 namespace Vuzizo.App.EngineSide;
 
 /// <summary>
-/// The app's registered way onto the main thread: a facade over the engine's dispatcher, whose drain runs a
-/// snapshot of the queue in order at the next frame (an action queued from a queued action runs one frame later,
-/// never in a spin). The first dispatcher made registers itself; <see cref="Dispose"/> clears the registration, after
-/// which <see cref="ExecuteInUpdate"/> drops actions with a warning. The registration is kept per asynchronous
-/// flow, like the engine's ambient context, and reaches the threads and tasks started from it (they carry the flow).
+/// The app's way onto the main thread for the callbacks of other threads (a vendor's plug-in): a facade over the
+/// engine's dispatcher, whose drain runs a snapshot of the queue in order at the next frame (an action queued from a
+/// queued action runs one frame later, never in a spin). The composition binds one per app and hands it to whoever
+/// needs it; it keeps no instance of its own. Once it is disposed with its app, <see cref="ExecuteInUpdate"/> drops
+/// actions with a warning. Any thread.
 /// </summary>
 public sealed class MainThreadDispatcher : IDisposable
 {
-    private static readonly AsyncLocal<MainThreadDispatcher?> Ambient = new();
-
     private readonly EngineDispatcher _engine;
+    private readonly IConsoleLog _console;
+    private volatile bool _disposed;
 
-    public MainThreadDispatcher(EngineDispatcher engine)
+    public MainThreadDispatcher(EngineDispatcher engine, IConsoleLog console)
     {
         ArgumentNullException.ThrowIfNull(engine);
+        ArgumentNullException.ThrowIfNull(console);
         _engine = engine;
-        if (Ambient.Value is null)
-        {
-            Ambient.Value = this;
-        }
+        _console = console;
     }
 
-    /// <summary>The registered dispatcher, or none before the first one was made and after it was disposed.</summary>
-    public static MainThreadDispatcher? Instance => Ambient.Value;
-
-    /// <summary>Queues <paramref name="action"/> for the next frame. Any thread.</summary>
+    /// <summary>Queues <paramref name="action"/> for the next frame.</summary>
     public void Enqueue(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
         _engine.Enqueue(action);
     }
 
-    /// <summary>Queues <paramref name="value"/> on the registered dispatcher; without one it is dropped with a warning. Any thread.</summary>
-    public static void ExecuteInUpdate(Action value)
+    /// <summary>Queues <paramref name="value"/> for the next frame; once disposed, it is dropped with a warning.</summary>
+    public void ExecuteInUpdate(Action value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        if (Instance is not { } dispatcher)
+        if (_disposed)
         {
-            EngineConsole.LogWarning("MainThreadDispatcher ## Already destroyed!");
+            _console.LogWarning("MainThreadDispatcher ## Already destroyed!");
             return;
         }
 
-        dispatcher.Enqueue(value);
+        Enqueue(value);
     }
 
-    public void Dispose()
-    {
-        if (ReferenceEquals(Ambient.Value, this))
-        {
-            Ambient.Value = null;
-        }
-    }
+    public void Dispose() => _disposed = true;
 }

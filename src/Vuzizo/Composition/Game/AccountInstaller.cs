@@ -38,7 +38,7 @@ public sealed class AccountInstaller : Installer
         }).AsSingle().NonLazy();
         Container.BindInterfacesTo<TimeZoneInfoUtility>().FromInstance(new TimeZoneInfoUtility());
 
-        Container.BindSignal<SynchronizationDone>().ToMethod(s => ServerTiming.Instance.SyncDone(s.Response));
+        Container.BindSignal<SynchronizationDone>().ToMethod<ServerTiming>((t, s) => t.SyncDone(s.Response));
         Container.BindSignal<SynchronizationDone>().ToMethod<AnalyticsManager>(m => m.SyncSuccessful());
         Container.BindSignal<SynchronizationDone>().ToMethod<OnboardingFlagsManager>((m, s) => m.UpdateOnboardingFlags(s.Response.me?.onboardingFlags));
         Container.BindSignal<SynchronizationDone>().ToMethod<IAppManager>((m, s) => m.OnSynchronizationDone(s.Response));

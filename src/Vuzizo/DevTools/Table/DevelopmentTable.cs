@@ -115,6 +115,7 @@ public sealed class DevelopmentTable : IDisposable
 
             container.BindInterfacesAndSelfTo<LocalizationManager>().AsSingle();
             container.BindInterfacesTo<GuestNameTexts>().AsSingle();
+            container.BindInterfacesTo<LocalizationPublication>().AsSingle();
             container.Bind<CardFactory>().AsSingle();
             container.Bind(typeof(Account), typeof(ILocalAccount)).FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);

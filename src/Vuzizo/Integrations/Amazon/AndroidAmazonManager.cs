@@ -1,5 +1,6 @@
 using Engine.Signals;
 using Vuzizo.App.Constants;
+using Vuzizo.App.EngineSide;
 using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Android;
 
@@ -13,16 +14,20 @@ namespace Vuzizo.Integrations.Amazon;
 public sealed class AndroidAmazonManager : AmazonManager
 {
     private readonly Func<ILoginWithAmazon> _createPlugin;
+    private readonly MainThreadDispatcher _dispatcher;
     private ILoginWithAmazon? _loginWithAmazon;
     private bool _isLoggedIn;
     private string _token = string.Empty;
 
     /// <param name="createPlugin">Creates the plug-in's "LoginWithAmazon" with the current activity.</param>
-    public AndroidAmazonManager(SignalBus signalBus, ILocalStorageManager storage, Func<ILoginWithAmazon> createPlugin)
+    /// <param name="dispatcher">Hands the plug-in's answers to the main thread.</param>
+    public AndroidAmazonManager(SignalBus signalBus, ILocalStorageManager storage, Func<ILoginWithAmazon> createPlugin, MainThreadDispatcher dispatcher)
         : base(signalBus, storage)
     {
         ArgumentNullException.ThrowIfNull(createPlugin);
+        ArgumentNullException.ThrowIfNull(dispatcher);
         _createPlugin = createPlugin;
+        _dispatcher = dispatcher;
     }
 
     /// <summary>Only builds for the Amazon store offer the login.</summary>
@@ -45,10 +50,10 @@ public sealed class AndroidAmazonManager : AmazonManager
     }
 
     public override void FetchProfile(Action? onSuccess, Action<Exception> onError) =>
-        Plugin.FetchProfile(new FetchProfileListener(onSuccess, onError));
+        Plugin.FetchProfile(new FetchProfileListener(onSuccess, onError, _dispatcher));
 
     public override void Login(Action? onSuccess, Action? onCanceled, Action<Exception> onError) =>
-        Plugin.Authorize(new AuthorizationListener(() => RequestToken(onSuccess, onError), onCanceled, onError));
+        Plugin.Authorize(new AuthorizationListener(() => RequestToken(onSuccess, onError), onCanceled, onError, _dispatcher));
 
     public override void Logout(Action? onSuccess, Action<Exception>? onError)
     {
@@ -64,7 +69,8 @@ public sealed class AndroidAmazonManager : AmazonManager
             {
                 SignalBus.Fire(new AmazonManagerLogoutSignal());
                 onError?.Invoke(error);
-            }));
+            },
+            _dispatcher));
     }
 
     /// <summary>The first part of the name between blanks that is not blank; the name itself when there is none.</summary>
@@ -86,5 +92,6 @@ public sealed class AndroidAmazonManager : AmazonManager
                 _token = string.Empty;
                 SignalBus.Fire(new AmazonManagerLoginErrorSignal());
                 onError(error);
-            }));
+            },
+            _dispatcher));
 }

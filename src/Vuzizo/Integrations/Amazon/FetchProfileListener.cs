@@ -4,9 +4,9 @@ using Vuzizo.Integrations.Android;
 namespace Vuzizo.Integrations.Amazon;
 
 /// <summary>Hands the plug-in's profile answers to the main thread.</summary>
-public sealed class FetchProfileListener(Action? onSuccess, Action<Exception>? onError) : IFetchProfileListener
+public sealed class FetchProfileListener(Action? onSuccess, Action<Exception>? onError, MainThreadDispatcher dispatcher) : IFetchProfileListener
 {
-    public void OnSuccess() => onSuccess.InvokeOnMainThread();
+    public void OnSuccess() => onSuccess.InvokeOnMainThread(dispatcher);
 
-    public void OnError(string error) => onError.InvokeOnMainThread(new InvalidOperationException(error));
+    public void OnError(string error) => onError.InvokeOnMainThread(new InvalidOperationException(error), dispatcher);
 }

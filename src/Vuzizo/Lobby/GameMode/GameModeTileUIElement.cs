@@ -20,8 +20,8 @@ public sealed class GameModeTileUIElement : Component
 
     public Image? LockImage { get; set; }
 
-    [Inject(Optional = true)]
-    public ServerTiming? Timing { get; set; }
+    [Inject]
+    public ServerTiming Timing { get; set; } = null!;
 
     public GameModeModel? GameModeModel { get; private set; }
 
@@ -59,7 +59,7 @@ public sealed class GameModeTileUIElement : Component
             return;
         }
 
-        var now = (Timing ?? ServerTiming.Instance).CurrentServerTime.ToUniversalTime();
+        var now = Timing.CurrentServerTime.ToUniversalTime();
         var (inside, next) = Window(now, model.StartHour, model.EndHour);
         LockImage?.Node.SetActive(!inside);
         _timeSpan = next;

@@ -36,9 +36,9 @@ public partial class MenuUIViewController
     [Inject(Optional = true)]
     public IResources? Resources { get; set; }
 
-    /// <summary>The server's clock; the shared one unless the container gives one.</summary>
-    [Inject(Optional = true)]
-    public ServerTiming? Timing { get; set; }
+    /// <summary>The server's clock.</summary>
+    [Inject]
+    public ServerTiming Timing { get; set; } = null!;
 
     public TableTileUIElement? FocusTableTileUIElement => focusTableTileUIElement;
 
@@ -452,7 +452,7 @@ public partial class MenuUIViewController
         }
     }
 
-    private ServerTiming Clock => Timing ?? ServerTiming.Instance;
+    private ServerTiming Clock => Timing;
 
     private static bool IsAlive(TableTileUIElement? tile) => tile is { IsDestroyed: false };
 

@@ -149,14 +149,14 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     [Inject(Optional = true)]
     public ICollectionManager? CollectionManager { get; set; }
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? LocalizationManager { get; set; }
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
     [Inject(Optional = true)]
     public SpriteAtlasManager? SpriteAtlasManager { get; set; }
 
-    [Inject(Optional = true)]
-    public ServerTiming? ServerTiming { get; set; }
+    [Inject]
+    public ServerTiming ServerTiming { get; set; } = null!;
 
     public TableModel? TableModel { get; private set; }
 
@@ -193,13 +193,13 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
 
     private int Id => (int)(TableModel?.TableId ?? TableId.Basis);
 
-    private ILocalizationManager? Texts => LocalizationManager ?? (Interface.Localization.LocalizationManager.HasInstance ? Interface.Localization.LocalizationManager.Instance : null);
+    private ILocalizationManager Texts => LocalizationManager;
 
     /// <summary>Run by the container when it injects a new tile: the unit suffixes, every label's colours, every image's material and the icon's top edge.</summary>
     [Inject]
     public virtual void Initialize()
     {
-        _timerLocales = TimerLocaleKeys.Select(key => Texts?.GetLocalized(key) ?? string.Empty).ToArray();
+        _timerLocales = TimerLocaleKeys.Select(key => Texts.GetLocalized(key)).ToArray();
         foreach (var label in Node.GetComponentsInChildren<Label>(includeInactive: true))
         {
             _texts[label] = (label.Color, label.FontMaterial?.OutlineColor ?? default, label.FontMaterial);
@@ -349,7 +349,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
             (false, true) => "menu.tableTile.specificationSingle.withIcon.disabled",
             (false, false) => "menu.tableTile.specificationSingle.disabled",
         };
-        var language = Texts?.Language;
+        var language = Texts.Language;
         entry.SetLocaleKey(key, (TableModel?.Fee ?? 0).ToLocalizedNumber(language));
         get.SetLocaleKey(key, (TableModel?.Win ?? 0).ToLocalizedNumber(language));
     }
@@ -383,7 +383,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     /// <summary>Reads the phase from the model's start and end against the server clock.</summary>
     public virtual void RefreshTimer()
     {
-        var now = (ServerTiming ?? ServerTiming.Instance).CurrentServerTime;
+        var now = ServerTiming.CurrentServerTime;
         var start = ToUtc(TableModel?.StartTimestamp ?? 0) - now;
         var end = ToUtc(TableModel?.EndTimestamp ?? 0) - now;
         if (start > TimeSpan.Zero)

@@ -139,6 +139,9 @@ public sealed partial class StartupSpi : IStartupSpi, IInitializable
     [Inject]
     private IDeviceInfo _device = null!;
 
+    [Inject]
+    private PelorinFacebookPlatform _webPlatform = null!;
+
     private AllUserData? _userData;
     private bool _isNewUser;
     private bool _isRestoredInstallId;
@@ -162,10 +165,10 @@ public sealed partial class StartupSpi : IStartupSpi, IInitializable
     /// <summary>Loads the environment's configuration; every build but a live one allows debugging.</summary>
     public RuntimeConfig LoadRuntimeConfig(RuntimeConfigType configType)
     {
-        PelorinFacebookPlatform.ConfigType = configType;
+        _webPlatform.ConfigType = configType;
         var config = _runtimeConfigService.Load(configType);
         config.allowDebug = config.allowDebug || !IsLiveBuild();
-        Engine.Logging.EngineConsole.Log($"## LoadRuntimeConfig ## buildType: {_buildTimeConfig.BuildType}, configType: {configType}, appVersion: {_device.AppVersion}, webConfigType: {PelorinFacebookPlatform.ConfigType}");
+        Engine.Logging.EngineConsole.Log($"## LoadRuntimeConfig ## buildType: {_buildTimeConfig.BuildType}, configType: {configType}, appVersion: {_device.AppVersion}, webConfigType: {_webPlatform.ConfigType}");
         Engine.Logging.EngineConsole.Log($"## LoadRuntimeConfig ## Facebook initialized: {_facebookManager.IsInitialized}, logged in: {_facebookManager.IsLoggedIn}");
         return _runtimeConfigService.CurrentConfig ?? config;
     }

@@ -126,6 +126,24 @@ public sealed class ServerTimingTests
     public void TheResetsZoneOffset_IsItsHoursAndMinutesLessOneHour(int hour, int minute, int offsetMinutes) =>
         Assert.Equal(TimeSpan.FromMinutes(offsetMinutes), ServerTiming.GetUtcOffset(new SyncResetOffsetResponse { hour = hour, min = minute }));
 
+    [Fact]
+    public void TheRecordsOfAFlowThatSetNoClock_CannotReadAnotherFlowsClock()
+    {
+        ServerTiming.Use(_timing);
+        Exception? thrown = null;
+        Thread worker;
+        using (ExecutionContext.SuppressFlow())
+        {
+            worker = new Thread(() => thrown = Record.Exception(() => ServerTiming.Instance));
+            worker.Start();
+        }
+
+        worker.Join();
+
+        Assert.Same(_timing, ServerTiming.Instance);
+        Assert.Contains("No server clock is set for this flow", Assert.IsType<InvalidOperationException>(thrown).Message);
+    }
+
     private static AllUserData Answer(DateTime serverUtc, bool inMilliseconds, int? giftingHour = null, int? wheelHour = null)
     {
         var stamp = new DateTimeOffset(serverUtc);

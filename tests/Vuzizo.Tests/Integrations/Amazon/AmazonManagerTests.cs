@@ -19,14 +19,14 @@ public sealed class AmazonManagerTests : IDisposable
     public AmazonManagerTests()
     {
         _preferences = _storage.Start();
-        _dispatcher = new MainThreadDispatcher(_storage.Host.Dispatcher);
+        _dispatcher = new MainThreadDispatcher(_storage.Host.Dispatcher, _storage.Host.Console);
         _bus.DeclareSignal<AmazonManagerLoginSuccessSignal>();
         _bus.DeclareSignal<AmazonManagerLoginErrorSignal>();
         _bus.DeclareSignal<AmazonManagerLogoutSignal>();
         _bus.Subscribe<AmazonManagerLoginSuccessSignal>(_ => _log.Add("success signal"));
         _bus.Subscribe<AmazonManagerLoginErrorSignal>(_ => _log.Add("error signal"));
         _bus.Subscribe<AmazonManagerLogoutSignal>(_ => _log.Add("logout signal"));
-        _amazon = new AndroidAmazonManager(_bus, _preferences, () => _plugin);
+        _amazon = new AndroidAmazonManager(_bus, _preferences, () => _plugin, _dispatcher);
         _amazon.Initialize();
     }
 

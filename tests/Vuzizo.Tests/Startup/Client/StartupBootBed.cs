@@ -78,6 +78,9 @@ public sealed partial class StartupBootBed : IDisposable
 
     public StandInPlatform Platform { get; }
 
+    /// <summary>The web build's platform facts of this start-up alone.</summary>
+    public Vuzizo.Integrations.Web.PelorinFacebookPlatform WebPlatform { get; } = new();
+
     public StandInFacebook Facebook { get; } = new();
 
     public StandInGoogle Google { get; } = new();
@@ -296,6 +299,7 @@ public sealed partial class StartupBootBed : IDisposable
 
         // Vendors, managers and views not built here.
         c.Bind<Vuzizo.Integrations.Platform.IPlatformManager>().FromInstance(Platform);
+        c.Bind<Vuzizo.Integrations.Web.PelorinFacebookPlatform>().FromInstance(WebPlatform);
         c.BindInterfacesTo<StandInFacebook>().FromInstance(Facebook);
         c.Bind<Vuzizo.Integrations.Google.IGoogleManager>().FromInstance(Google);
         c.Bind<Vuzizo.Integrations.Apple.IAppleManager>().FromInstance(Apple);

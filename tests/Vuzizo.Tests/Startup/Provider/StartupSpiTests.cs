@@ -94,6 +94,18 @@ public class StartupSpiTests(BackendPerClass backend) : IClassFixture<BackendPer
     }
 
     [Fact]
+    public void LoadingAConfiguration_TellsTheWebPlatformItsType_EachTime()
+    {
+        using var unit = new StartupUnit(backend.Backend);
+
+        unit.Bed.Spi.LoadRuntimeConfig(RuntimeConfigType.Staging);
+        var first = unit.Bed.WebPlatform.ConfigType;
+        unit.Bed.Spi.LoadRuntimeConfig(RuntimeConfigType.Live);
+
+        Assert.Equal((RuntimeConfigType.Staging, RuntimeConfigType.Live), (first, unit.Bed.WebPlatform.ConfigType));
+    }
+
+    [Fact]
     public void AnUndefinedConfiguration_PassesTheServicesErrorOn()
     {
         using var unit = new StartupUnit(backend.Backend);
