@@ -43,6 +43,17 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoLeagueData>().AsSingle();
         Container.BindInterfacesTo<NoCollection>().AsSingle();
         Container.BindInterfacesTo<NoTeamMatch>().AsSingle();
+        Container.BindInterfacesTo<NoActivityBonuses>().AsSingle();
+        Container.BindInterfacesTo<NoBonusPaymentItems>().AsSingle();
+        Container.BindInterfacesTo<NoAds>().AsSingle();
+        Container.BindInterfacesTo<NoBuddyInvitations>().AsSingle();
+        Container.BindInterfacesTo<NoGifts>().AsSingle();
+        Container.BindInterfacesTo<NoInboxMessages>().AsSingle();
+        Container.BindInterfacesTo<NoMissions>().AsSingle();
+        Container.BindInterfacesTo<NoQuest>().AsSingle();
+        Container.BindInterfacesTo<NoPiggyBank>().AsSingle();
+        Container.BindInterfacesTo<NoSpecialEventTables>().AsSingle();
+        Container.BindInterfacesTo<NoTournament>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());

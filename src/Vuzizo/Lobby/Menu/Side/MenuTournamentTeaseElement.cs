@@ -16,8 +16,8 @@ public sealed class MenuTournamentTeaseElement : TableTileSideElement
 
     public TextElement? TitleTextElement { get; set; }
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? LocalizationManager { get; set; }
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
     /// <summary>"{variant} tournament" for Vuzizo and Coinche; the plain text "Unsupported!" for the others.</summary>
     public void SetGameMode(GameVariantId value)
@@ -34,6 +34,6 @@ public sealed class MenuTournamentTeaseElement : TableTileSideElement
             return;
         }
 
-        TitleTextElement?.SetLocaleKey(HeaderKey, LocalizationManager?.GetLocalized(header) ?? header);
+        TitleTextElement?.SetLocaleKey(HeaderKey, LocalizationManager.GetLocalized(header));
     }
 }

@@ -31,8 +31,8 @@ public sealed class MenuUnavailableGameModeTimerElement : TableTileSideElement
     /// <summary>Raised once when the countdown has run out.</summary>
     public Signal OnTimerCompleteSignal { get; } = new();
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? LocalizationManager { get; set; }
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
     /// <summary>The remaining time of the countdown.</summary>
     public TimeSpan EndTimeSpan => _endTimeSpan;
@@ -42,13 +42,13 @@ public sealed class MenuUnavailableGameModeTimerElement : TableTileSideElement
     /// <summary>Run by the container when it injects the panel: the unit suffixes.</summary>
     [Inject]
     public void Initialize() =>
-        _timerLocales = TableTileUIElement.TimerLocaleKeys.Select(key => LocalizationManager?.GetLocalized(key) ?? string.Empty).ToArray();
+        _timerLocales = TableTileUIElement.TimerLocaleKeys.Select(key => LocalizationManager.GetLocalized(key)).ToArray();
 
     /// <summary>Starts the countdown of <paramref name="timeSpan"/> and shows the variant's hours.</summary>
     public void Apply(TimeSpan timeSpan, int startHour, int endHour, GameVariantId variantId)
     {
         _endTimeSpan = timeSpan;
-        var name = LocalizationManager?.GetLocalized(GameVariantUtility.ToLocaleKey(variantId)) ?? GameVariantUtility.ToLocaleKey(variantId);
+        var name = LocalizationManager.GetLocalized(GameVariantUtility.ToLocaleKey(variantId));
         MessageTextElement?.SetLocaleParameters(name, startHour, endHour);
         _hasTimerCompleted = false;
     }
