@@ -23,9 +23,12 @@ public static class MenuPanelTemplates
     public static MenuOutOfChipsElement OutOfChips(Node parent)
     {
         var outOfChips = Panel<MenuOutOfChipsElement>(parent, "OutOfChips", "menu.status.outOfChips.title", out var body);
-        outOfChips.ChipsShortTextElement = Message(body, "menu.status.outOfChips.missing");
-        outOfChips.ShopButtonElement = ButtonElement.Attach<ButtonElement>(Button(body, "menu.status.outOfChips.shop", ButtonKind.Primary, 0));
-        outOfChips.TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 1);
+        outOfChips.Build(new MenuOutOfChipsParts
+        {
+            ChipsShortTextElement = Message(body, "menu.status.outOfChips.missing"),
+            ShopButtonElement = ButtonElement.Attach<ButtonElement>(Button(body, "menu.status.outOfChips.shop", ButtonKind.Primary, 0)),
+            TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 1),
+        });
         return outOfChips;
     }
 
@@ -33,7 +36,7 @@ public static class MenuPanelTemplates
     {
         var eventTease = Panel<MenuSpecialEventTeaseElement>(parent, "SpecialEventTease", "menu.status.specialEventTease.title", out var body);
         Message(body, "menu.status.specialEventTease.message");
-        eventTease.ConfirmButtonElement = TextButton(body, "generic.ok", ButtonKind.Primary, 0);
+        eventTease.Build(new MenuSpecialEventTeaseParts { ConfirmButtonElement = TextButton(body, "generic.ok", ButtonKind.Primary, 0) });
         return eventTease;
     }
 
@@ -41,9 +44,13 @@ public static class MenuPanelTemplates
     public static MenuTournamentTeaseElement TournamentTease(Node parent)
     {
         var tournamentTease = Panel<MenuTournamentTeaseElement>(parent, "TournamentTease", null, out var body);
-        tournamentTease.TitleTextElement = body.Node.Parent!.GetComponentsInChildren<TextElement>().First();
+        var title = body.Node.Parent!.GetComponentsInChildren<TextElement>().First();
         Message(body, "mainMenu.carousel.tournamentTeaser.content.line1");
-        tournamentTease.TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 0);
+        tournamentTease.Build(new MenuTournamentTeaseParts
+        {
+            TitleTextElement = title,
+            TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 0),
+        });
         return tournamentTease;
     }
 
@@ -51,7 +58,7 @@ public static class MenuPanelTemplates
     {
         var offline = Panel<MenuUnavailableGameModeOfflineElement>(parent, "UnavailableOffline", "menu.status.unavailable.title", out var body);
         Message(body, "menu.status.unavailable.offline");
-        offline.GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0);
+        offline.Build(new MenuChangeVariantParts { GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0) });
         return offline;
     }
 
@@ -59,10 +66,15 @@ public static class MenuPanelTemplates
     public static MenuUnavailableGameModeTimerElement UnavailableGameModeTimer(Node parent)
     {
         var timer = Panel<MenuUnavailableGameModeTimerElement>(parent, "UnavailableTimer", "menu.status.unavailable.title", out var body);
-        timer.MessageTextElement = Message(body, "menu.status.unavailable.hours");
-        timer.TimerTextElement = LobbyUi.Text(body.Node, "Timer", new Vector2(PanelSize.X - 2 * Spacing.L, 36), new Vector2(0.5f, 1), new Vector2(0, -128),
+        var message = Message(body, "menu.status.unavailable.hours");
+        var countdown = LobbyUi.Text(body.Node, "Timer", new Vector2(PanelSize.X - 2 * Spacing.L, 36), new Vector2(0.5f, 1), new Vector2(0, -128),
             new TextStyle(TypeScale.Heading, true, Palette.CardRed));
-        timer.GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0);
+        timer.Build(new MenuUnavailableGameModeTimerParts
+        {
+            MessageTextElement = message,
+            TimerTextElement = countdown,
+            GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0),
+        });
         return timer;
     }
 
@@ -70,7 +82,7 @@ public static class MenuPanelTemplates
     {
         var tournament = Panel<MenuUnavailableGameModeTournamentElement>(parent, "UnavailableTournament", "menu.status.unavailable.title", out var body);
         Message(body, "menu.status.unavailable.tournament");
-        tournament.GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0);
+        tournament.Build(new MenuChangeVariantParts { GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0) });
         return tournament;
     }
 
