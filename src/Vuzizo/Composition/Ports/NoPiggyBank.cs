@@ -3,8 +3,8 @@ using Vuzizo.PiggyBank;
 namespace Vuzizo.Composition.Ports;
 
 /// <summary>
-/// The piggy bank while this build has no piggy-bank manager: the backend's offer is never read, so there is no bank,
-/// it stays locked and empty with no goal and no time left, and no game fills it.
+/// The piggy bank while this build has no piggy-bank manager: the backend offers none, so the menu hides its button;
+/// the bank reads as locked, empty, inactive and without a goal or time left.
 /// </summary>
 public sealed class NoPiggyBank : IPiggyBankManager
 {

@@ -45,6 +45,16 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoPiggyBank>().AsSingle();
         Container.BindInterfacesTo<NoTeamMatch>().AsSingle();
         Container.BindInterfacesTo<NoFacebookUser>().AsSingle();
+        Container.BindInterfacesTo<NoActivityBonuses>().AsSingle();
+        Container.BindInterfacesTo<NoBonusPaymentItems>().AsSingle();
+        Container.BindInterfacesTo<NoAds>().AsSingle();
+        Container.BindInterfacesTo<NoBuddyInvitations>().AsSingle();
+        Container.BindInterfacesTo<NoGifts>().AsSingle();
+        Container.BindInterfacesTo<NoInboxMessages>().AsSingle();
+        Container.BindInterfacesTo<NoMissions>().AsSingle();
+        Container.BindInterfacesTo<NoQuest>().AsSingle();
+        Container.BindInterfacesTo<NoSpecialEventTables>().AsSingle();
+        Container.BindInterfacesTo<NoTournament>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());

@@ -28,21 +28,20 @@ public static class GameModeTemplates
     /// <summary>The game modes, opened by their id.</summary>
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<GameModeViewModel, GameModeUIView, GameModeUIViewController>()
-            .TemplateFillingWithInstaller<GameModeUIViewInstaller>(Build).OpenedBy(ViewId.GameMode);
+            .TemplateWithInstaller<GameModeParts, GameModeUIViewInstaller>(Build).OpenedBy(ViewId.GameMode);
 
-    private static void Build(GameModeUIView view)
+    private static GameModeParts Build(GameModeUIView view)
     {
         var root = view.Node;
         var scrim = Ui.Fill(root, Palette.Scrim.WithAlpha(Shapes.SlideScrimAlpha), raycast: true);
         var background = root.AddComponent<Button>();
         background.TargetGraphic = scrim;
         background.Colors = new ColorBlock { Highlighted = Engine.Geometry.Color.White, Pressed = Engine.Geometry.Color.White };
-        view.BackgroundButtonElement = ButtonElement.Attach<ButtonElement>(background);
+        var backgroundButton = ButtonElement.Attach<ButtonElement>(background);
 
         var content = Ui.Box(root, "Content", PanelSize, new Vector2(0, 0.5f));
         content.Transform.Pivot = new Vector2(0, 0.5f);
         content.Transform.AnchoredPosition = Vector2.Zero;
-        view.ContentRect = content.Transform;
         var panel = Ui.Panel(content, "Panel", PanelSize, new Vector2(0.5f));
         Ui.Fill(panel, Engine.Geometry.Color.White.WithAlpha(0), raycast: true);
         var band = Ui.TopBand(panel, "Band", Shapes.HeaderHeight);
@@ -55,16 +54,24 @@ public static class GameModeTemplates
         column.ChildAlignment = TextAnchor.UpperCenter;
         column.ChildForceExpandHeight = false;
         column.ChildForceExpandWidth = false;
-        view.ContainerRect = list.Transform;
         var group = list.AddComponent<ToggleGroup>();
         group.AllowSwitchOff = false;
-        view.ToggleGroup = group;
-        view.TileTemplate = Tile;
 
-        view.ConfirmButtonElement = FootButton(panel, "generic.ok", ButtonKind.Primary, new Vector2(0, Spacing.L + Shapes.ButtonHeight + Spacing.S), new Vector2(PanelSize.X - 2 * Spacing.XL, Shapes.ButtonHeight));
+        var confirm = FootButton(panel, "generic.ok", ButtonKind.Primary, new Vector2(0, Spacing.L + Shapes.ButtonHeight + Spacing.S), new Vector2(PanelSize.X - 2 * Spacing.XL, Shapes.ButtonHeight));
         var half = (PanelSize.X - 2 * Spacing.XL - Spacing.M) / 2;
-        view.RulesButtonElement = FootButton(panel, "gameMode.rules", ButtonKind.Secondary, new Vector2(-(half + Spacing.M) / 2, Spacing.L), new Vector2(half, Shapes.ButtonHeightSmall));
-        view.TutorialButtonElement = FootButton(panel, "gameMode.tutorial", ButtonKind.Secondary, new Vector2((half + Spacing.M) / 2, Spacing.L), new Vector2(half, Shapes.ButtonHeightSmall));
+        var rules = FootButton(panel, "gameMode.rules", ButtonKind.Secondary, new Vector2(-(half + Spacing.M) / 2, Spacing.L), new Vector2(half, Shapes.ButtonHeightSmall));
+        var tutorial = FootButton(panel, "gameMode.tutorial", ButtonKind.Secondary, new Vector2((half + Spacing.M) / 2, Spacing.L), new Vector2(half, Shapes.ButtonHeightSmall));
+        return new GameModeParts
+        {
+            BackgroundButtonElement = backgroundButton,
+            ContentRect = content.Transform,
+            ContainerRect = list.Transform,
+            ToggleGroup = group,
+            TileTemplate = Tile,
+            ConfirmButtonElement = confirm,
+            RulesButtonElement = rules,
+            TutorialButtonElement = tutorial,
+        };
     }
 
     private static TextButtonElement FootButton(Node panel, string key, ButtonKind kind, Vector2 offset, Vector2 size)
@@ -104,8 +111,7 @@ public static class GameModeTemplates
         lockPicture.Atlas = SpriteAtlasId.Menu;
         lockPicture.HidesUntilSet = true;
         var tile = root.AddComponent<GameModeTileUIElement>();
-        tile.ToggleElement = element;
-        tile.LockImage = padlock;
+        tile.Build(new GameModeTileParts { ToggleElement = element, LockImage = padlock });
         padlock.Node.SetActive(false);
         return root;
     }

@@ -6,19 +6,21 @@ using Vuzizo.App.Models;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Lobby.GameMode;
 
 /// <summary>One variant of the game-mode screen: a toggle with the variant's name, and a padlock outside the variant's daily hours.</summary>
-public sealed class GameModeTileUIElement : Component
+public sealed class GameModeTileUIElement : Component, IBuiltView<GameModeTileParts>
 {
     private bool _hasTimer;
     private TimeSpan _timeSpan;
+    private ViewParts<GameModeTileParts> _parts;
 
-    public TextToggleElement? ToggleElement { get; set; }
+    public TextToggleElement ToggleElement => _parts.Of(this).ToggleElement;
 
-    public Image? LockImage { get; set; }
+    public Image LockImage => _parts.Of(this).LockImage;
 
     [Inject]
     public ServerTiming Timing { get; set; } = null!;
@@ -29,6 +31,8 @@ public sealed class GameModeTileUIElement : Component
     public TimeSpan TimeSpan => _timeSpan;
 
     public bool HasTimer => _hasTimer;
+
+    public void Build(GameModeTileParts parts) => _parts.Set(parts, this);
 
     /// <summary>The tile's label key by variant; "NOT_SET" for an unknown one.</summary>
     public static string GetLocaleKey(GameVariantId variant) => variant switch
@@ -43,7 +47,7 @@ public sealed class GameModeTileUIElement : Component
     public void Apply(GameModeModel value)
     {
         GameModeModel = value ?? throw new ArgumentNullException(nameof(value));
-        ToggleElement?.TextElement?.SetLocaleKey(GetLocaleKey(value.Id));
+        ToggleElement.TextElement?.SetLocaleKey(GetLocaleKey(value.Id));
         RefreshTimer();
     }
 
@@ -55,13 +59,13 @@ public sealed class GameModeTileUIElement : Component
         {
             _hasTimer = false;
             _timeSpan = TimeSpan.Zero;
-            LockImage?.Node.SetActive(false);
+            LockImage.Node.SetActive(false);
             return;
         }
 
         var now = Timing.CurrentServerTime.ToUniversalTime();
         var (inside, next) = Window(now, model.StartHour, model.EndHour);
-        LockImage?.Node.SetActive(!inside);
+        LockImage.Node.SetActive(!inside);
         _timeSpan = next;
         _hasTimer = true;
     }

@@ -14,37 +14,39 @@ namespace Vuzizo.Lobby.GameMode;
 /// The game-mode screen's view: a panel of one tile per variant that slides in from the left over a dimmed
 /// background; exactly one tile is on.
 /// </summary>
-public partial class GameModeUIView : UIView
+public partial class GameModeUIView : UIView, IBuiltView<GameModeParts>
 {
     public const float SlideSeconds = 0.4f;
     public const float FadeSeconds = 0.2f;
 
     private Color _backgroundColor = Color.Black.WithAlpha(0);
     private Sequence? _transitionSequence;
+    private ViewParts<GameModeParts> _parts;
 
-    /// <summary>The full-screen button whose image is the dimmed background.</summary>
-    public ButtonElement? BackgroundButtonElement { get; set; }
+    public ButtonElement BackgroundButtonElement => Parts.BackgroundButtonElement;
 
-    public ButtonElement? ConfirmButtonElement { get; set; }
+    public ButtonElement ConfirmButtonElement => Parts.ConfirmButtonElement;
 
-    public ButtonElement? RulesButtonElement { get; set; }
+    public ButtonElement RulesButtonElement => Parts.RulesButtonElement;
 
-    public TextButtonElement? TutorialButtonElement { get; set; }
+    public TextButtonElement TutorialButtonElement => Parts.TutorialButtonElement;
 
-    public ViewTemplate? TileTemplate { get; set; }
+    public ViewTemplate TileTemplate => Parts.TileTemplate;
 
-    public ToggleGroup? ToggleGroup { get; set; }
+    public ToggleGroup ToggleGroup => Parts.ToggleGroup;
 
-    /// <summary>Holds the tiles, in the fixed order of the variants.</summary>
-    public RectTransform? ContainerRect { get; set; }
+    public RectTransform ContainerRect => Parts.ContainerRect;
 
-    /// <summary>The part that slides.</summary>
-    public RectTransform? ContentRect { get; set; }
+    public RectTransform ContentRect => Parts.ContentRect;
+
+    private GameModeParts Parts => _parts.Of(this);
+
+    public void Build(GameModeParts parts) => _parts.Set(parts, this);
 
     public override void Initialize()
     {
         base.Initialize();
-        if (BackgroundButtonElement?.Node.GetComponent<Image>() is { } background)
+        if (Background is { } background)
         {
             _backgroundColor = background.Color;
         }
@@ -63,11 +65,9 @@ public partial class GameModeUIView : UIView
     {
         _transitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
         var sequence = Tween.Sequence();
-        if (ContentRect is { } content)
-        {
-            content.AnchoredPosition = new System.Numerics.Vector2(-content.Rect.Width, 0);
-            sequence.Join(content.DOAnchorPos(System.Numerics.Vector2.Zero, SlideSeconds).SetEase(Ease.OutQuart));
-        }
+        var content = ContentRect;
+        content.AnchoredPosition = new System.Numerics.Vector2(-content.Rect.Width, 0);
+        sequence.Join(content.DOAnchorPos(System.Numerics.Vector2.Zero, SlideSeconds).SetEase(Ease.OutQuart));
 
         if (Background is { } image)
         {
@@ -88,10 +88,8 @@ public partial class GameModeUIView : UIView
 
         _transitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
         var sequence = Tween.Sequence();
-        if (ContentRect is { } content)
-        {
-            sequence.Join(content.DOAnchorPos(new System.Numerics.Vector2(-content.Rect.Width, 0), SlideSeconds).SetEase(Ease.OutQuart));
-        }
+        var content = ContentRect;
+        sequence.Join(content.DOAnchorPos(new System.Numerics.Vector2(-content.Rect.Width, 0), SlideSeconds).SetEase(Ease.OutQuart));
 
         if (Background is { } image)
         {
@@ -102,5 +100,5 @@ public partial class GameModeUIView : UIView
         _transitionSequence = sequence;
     }
 
-    private Image? Background => BackgroundButtonElement?.Node.GetComponent<Image>();
+    private Image? Background => BackgroundButtonElement.Node.GetComponent<Image>();
 }

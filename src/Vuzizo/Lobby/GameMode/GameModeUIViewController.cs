@@ -25,8 +25,8 @@ public partial class GameModeUIViewController : UIViewController<GameModeUIView>
     [Inject]
     public IAppManager AppManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
@@ -36,21 +36,21 @@ public partial class GameModeUIViewController : UIViewController<GameModeUIView>
 
     /// <summary>The tiles in the order they stand.</summary>
     public IReadOnlyList<GameModeTileUIElement> Tiles =>
-        view.ContainerRect?.Node.Children.Where(c => !c.IsDestroyed).Select(c => c.GetComponent<GameModeTileUIElement>()).OfType<GameModeTileUIElement>().ToList() ?? [];
+        view.ContainerRect.Node.Children.Where(c => !c.IsDestroyed).Select(c => c.GetComponent<GameModeTileUIElement>()).OfType<GameModeTileUIElement>().ToList();
 
     public override void Initialize()
     {
         base.Initialize();
-        view.BackgroundButtonElement?.Button?.OnClick.AddListener(OnBackgroundClicked);
-        view.ConfirmButtonElement?.Button?.OnClick.AddListener(OnConfirmClicked);
+        view.BackgroundButtonElement.Button?.OnClick.AddListener(OnBackgroundClicked);
+        view.ConfirmButtonElement.Button?.OnClick.AddListener(OnConfirmClicked);
 
         // No help pages nor rules video on this platform yet: the buttons stay, inactive.
-        if (view.RulesButtonElement?.Button is { } rules)
+        if (view.RulesButtonElement.Button is { } rules)
         {
             rules.Interactable = false;
         }
 
-        if (view.TutorialButtonElement?.Button is { } tutorial)
+        if (view.TutorialButtonElement.Button is { } tutorial)
         {
             tutorial.Interactable = false;
         }
@@ -112,16 +112,12 @@ public partial class GameModeUIViewController : UIViewController<GameModeUIView>
 
     private void CreateTile(GameModeModel model)
     {
-        if (view.TileTemplate is not { } template || view.ContainerRect is not { } container)
-        {
-            return;
-        }
-
-        var node = (Engine.UI.Scene.Node)Container.InstantiateTemplate(template, container.Node).Root;
+        var template = view.TileTemplate;
+        var node = (Engine.UI.Scene.Node)Container.InstantiateTemplate(template, view.ContainerRect.Node).Root;
         node.Transform.Scale = System.Numerics.Vector2.One;
         var tile = node.GetComponent<GameModeTileUIElement>()
                    ?? throw new InvalidOperationException($"The game-mode tile template {template.Id} has no tile on its root.");
-        var toggle = tile.ToggleElement?.Toggle;
+        var toggle = tile.ToggleElement.Toggle;
         toggle?.OnValueChanged.AddListener(isOn => OnTileSelected(tile, isOn));
         tile.Apply(model);
         if (toggle is not null)

@@ -11,7 +11,7 @@ namespace Vuzizo.Lobby.Menu;
 
 /// <summary>
 /// The status panels of the menu: paper cards to the right of the carousel's centre, each with the slot on its left
-/// where the focused table slides to, a title, a message and its buttons.
+/// where the focused table slides to, a title, a message and its buttons; each added to the parent it is given.
 /// </summary>
 public static class MenuPanelTemplates
 {
@@ -19,43 +19,71 @@ public static class MenuPanelTemplates
 
     private static readonly Vector2 Centre = new(0.5f);
 
-    /// <summary>Adds the six panels to <paramref name="parent"/> and sets the view's fields.</summary>
-    public static void Build(MenuUIView view, Node parent)
+    /// <summary>How many chips the focused table lacks, the shop and back to the tables.</summary>
+    public static MenuOutOfChipsElement OutOfChips(Node parent)
     {
-        ArgumentNullException.ThrowIfNull(view);
         var outOfChips = Panel<MenuOutOfChipsElement>(parent, "OutOfChips", "menu.status.outOfChips.title", out var body);
-        outOfChips.ChipsShortTextElement = Message(body, "menu.status.outOfChips.missing");
-        outOfChips.ShopButtonElement = ButtonElement.Attach<ButtonElement>(Button(body, "menu.status.outOfChips.shop", ButtonKind.Primary, 0));
-        outOfChips.TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 1);
-        view.OutOfChipsElement = outOfChips;
+        outOfChips.Build(new MenuOutOfChipsParts
+        {
+            ChipsShortTextElement = Message(body, "menu.status.outOfChips.missing"),
+            ShopButtonElement = ButtonElement.Attach<ButtonElement>(Button(body, "menu.status.outOfChips.shop", ButtonKind.Primary, 0)),
+            TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 1),
+        });
+        return outOfChips;
+    }
 
-        var eventTease = Panel<MenuSpecialEventTeaseElement>(parent, "SpecialEventTease", "menu.status.specialEventTease.title", out body);
+    public static MenuSpecialEventTeaseElement SpecialEventTease(Node parent)
+    {
+        var eventTease = Panel<MenuSpecialEventTeaseElement>(parent, "SpecialEventTease", "menu.status.specialEventTease.title", out var body);
         Message(body, "menu.status.specialEventTease.message");
-        eventTease.ConfirmButtonElement = TextButton(body, "generic.ok", ButtonKind.Primary, 0);
-        view.SpecialEventTeaseElement = eventTease;
+        eventTease.Build(new MenuSpecialEventTeaseParts { ConfirmButtonElement = TextButton(body, "generic.ok", ButtonKind.Primary, 0) });
+        return eventTease;
+    }
 
-        var tournamentTease = Panel<MenuTournamentTeaseElement>(parent, "TournamentTease", null, out body);
-        tournamentTease.TitleTextElement = body.Node.Parent!.GetComponentsInChildren<TextElement>().First();
+    /// <summary>The tournament's teaser, whose title the panel sets itself by the variant.</summary>
+    public static MenuTournamentTeaseElement TournamentTease(Node parent)
+    {
+        var tournamentTease = Panel<MenuTournamentTeaseElement>(parent, "TournamentTease", null, out var body);
+        var title = body.Node.Parent!.GetComponentsInChildren<TextElement>().First();
         Message(body, "mainMenu.carousel.tournamentTeaser.content.line1");
-        tournamentTease.TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 0);
-        view.TournamentTeaseElement = tournamentTease;
+        tournamentTease.Build(new MenuTournamentTeaseParts
+        {
+            TitleTextElement = title,
+            TableButtonElement = TextButton(body, "menu.status.backToTables", ButtonKind.Secondary, 0),
+        });
+        return tournamentTease;
+    }
 
-        var offline = Panel<MenuUnavailableGameModeOfflineElement>(parent, "UnavailableOffline", "menu.status.unavailable.title", out body);
+    public static MenuUnavailableGameModeOfflineElement UnavailableGameModeOffline(Node parent)
+    {
+        var offline = Panel<MenuUnavailableGameModeOfflineElement>(parent, "UnavailableOffline", "menu.status.unavailable.title", out var body);
         Message(body, "menu.status.unavailable.offline");
-        offline.GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0);
-        view.UnavailableGameModeOfflineElement = offline;
+        offline.Build(new MenuChangeVariantParts { GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0) });
+        return offline;
+    }
 
-        var timer = Panel<MenuUnavailableGameModeTimerElement>(parent, "UnavailableTimer", "menu.status.unavailable.title", out body);
-        timer.MessageTextElement = Message(body, "menu.status.unavailable.hours");
-        timer.TimerTextElement = LobbyUi.Text(body.Node, "Timer", new Vector2(PanelSize.X - 2 * Spacing.L, 36), new Vector2(0.5f, 1), new Vector2(0, -128),
+    /// <summary>The variant's playing hours and the countdown to the next opening.</summary>
+    public static MenuUnavailableGameModeTimerElement UnavailableGameModeTimer(Node parent)
+    {
+        var timer = Panel<MenuUnavailableGameModeTimerElement>(parent, "UnavailableTimer", "menu.status.unavailable.title", out var body);
+        var message = Message(body, "menu.status.unavailable.hours");
+        var countdown = LobbyUi.Text(body.Node, "Timer", new Vector2(PanelSize.X - 2 * Spacing.L, 36), new Vector2(0.5f, 1), new Vector2(0, -128),
             new TextStyle(TypeScale.Heading, true, Palette.CardRed));
-        timer.GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0);
-        view.UnavailableGameModeTimerElement = timer;
+        timer.Build(new MenuUnavailableGameModeTimerParts
+        {
+            MessageTextElement = message,
+            TimerTextElement = countdown,
+            GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0),
+        });
+        return timer;
+    }
 
-        var tournament = Panel<MenuUnavailableGameModeTournamentElement>(parent, "UnavailableTournament", "menu.status.unavailable.title", out body);
+    public static MenuUnavailableGameModeTournamentElement UnavailableGameModeTournament(Node parent)
+    {
+        var tournament = Panel<MenuUnavailableGameModeTournamentElement>(parent, "UnavailableTournament", "menu.status.unavailable.title", out var body);
         Message(body, "menu.status.unavailable.tournament");
-        tournament.GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0);
-        view.UnavailableGameModeTournamentElement = tournament;
+        tournament.Build(new MenuChangeVariantParts { GameModeButtonElement = TextButton(body, "menu.status.changeVariant", ButtonKind.Primary, 0) });
+        return tournament;
     }
 
     /// <summary>

@@ -37,35 +37,76 @@ public static class MenuTemplates
     /// <summary>The main menu with the table tile its carousel loads and the menu's alerts and screens; the start-up opens it, not an id.</summary>
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<MenuViewModel, MenuUIView, MenuUIViewController>()
-            .TemplateFillingWithInstaller<MenuUIViewInstaller>(Build).WithTemplates(TableTileTemplates.Standard).WithInstaller(() => new LobbyInstaller());
+            .TemplateWithInstaller<MenuParts, MenuUIViewInstaller>(Build).WithTemplates(TableTileTemplates.Standard).WithInstaller(() => new LobbyInstaller());
 
-    private static void Build(MenuUIView view)
+    private static MenuParts Build(MenuUIView view)
     {
         var root = view.Node;
         var backgrounds = Ui.Stretched(root, "Backgrounds");
         var standard = Ui.Stretched(backgrounds, "Standard");
         Ui.Fill(standard, Palette.Felt);
-        view.StandardBackgroundGroup = standard.AddComponent<CanvasGroup>();
+        var standardGroup = standard.AddComponent<CanvasGroup>();
         var tournament = Ui.Stretched(backgrounds, "Tournament");
         Ui.Fill(tournament, Palette.FeltDark);
-        view.TournamentBackgroundGroup = tournament.AddComponent<CanvasGroup>();
+        var tournamentGroup = tournament.AddComponent<CanvasGroup>();
 
         var menu = Ui.Stretched(root, "Menu");
-        view.MenuGroup = menu.AddComponent<CanvasGroup>();
+        var menuGroup = menu.AddComponent<CanvasGroup>();
         var layers = Ui.Stretched(menu, "Layout");
-        Carousel(view, layers);
-        MenuPanelTemplates.Build(view, layers);
-        TopLeftCorner(view, layers);
-        TopRightCorner(view, layers);
-        BottomLeftCorner(view, layers);
-        BottomRightCorner(view, layers);
-        Banner(view, layers);
+        var (carousel, tableLeft, tableRight) = Carousel(layers);
+        var outOfChips = MenuPanelTemplates.OutOfChips(layers);
+        var specialEventTease = MenuPanelTemplates.SpecialEventTease(layers);
+        var tournamentTease = MenuPanelTemplates.TournamentTease(layers);
+        var unavailableOffline = MenuPanelTemplates.UnavailableGameModeOffline(layers);
+        var unavailableTimer = MenuPanelTemplates.UnavailableGameModeTimer(layers);
+        var unavailableTournament = MenuPanelTemplates.UnavailableGameModeTournament(layers);
+        var (topLeft, profile, settings) = TopLeftCorner(layers);
+        var (topRight, shop) = TopRightCorner(layers);
+        var bar = BottomLeftCorner(layers, profile);
+        var (bottomRight, gameMode) = BottomRightCorner(layers);
+        var (connectionGroup, connectionText) = Banner(layers);
         var all = new Node?[] { layers };
-        view.PlatformLayerComposition = LobbyUi.Layers(menu, "Platform",
+        var platform = LobbyUi.Layers(menu, "Platform",
             (MenuUIViewController.PlatformPhoneLayer, all), (MenuUIViewController.PlatformTabletLayer, all), (MenuUIViewController.PlatformWebLayer, all));
+        return new MenuParts
+        {
+            StandardBackgroundGroup = standardGroup,
+            TournamentBackgroundGroup = tournamentGroup,
+            MenuGroup = menuGroup,
+            TableScrollRect = carousel,
+            TableLeftButtonElement = tableLeft,
+            TableRightButtonElement = tableRight,
+            OutOfChipsElement = outOfChips,
+            SpecialEventTeaseElement = specialEventTease,
+            TournamentTeaseElement = tournamentTease,
+            UnavailableGameModeOfflineElement = unavailableOffline,
+            UnavailableGameModeTimerElement = unavailableTimer,
+            UnavailableGameModeTournamentElement = unavailableTournament,
+            TopLeftElement = topLeft,
+            ProfileButtonElement = profile,
+            SettingsButtonElement = settings,
+            TopRightElement = topRight,
+            ShopButtonElement = shop,
+            BottomLeftElement = bar.Corner,
+            FeatureNavigationElement = bar.Navigation,
+            MissionButtonElement = bar.Mission,
+            LeaguesButtonElement = bar.Leagues,
+            CollectionButtonElement = bar.Collection,
+            InboxButtonElement = bar.Inbox,
+            SocialButtonElement = bar.Social,
+            GiftButtonElement = bar.Gift,
+            DailyBonusButtonElement = bar.DailyBonus,
+            PiggyBankButtonElement = bar.PiggyBank,
+            FeedbackButtonElement = bar.Feedback,
+            BottomRightElement = bottomRight,
+            GameModeButtonElement = gameMode,
+            ConnectionGroup = connectionGroup,
+            ConnectionTextElement = connectionText,
+            PlatformLayerComposition = platform,
+        };
     }
 
-    private static void Carousel(MenuUIView view, Node parent)
+    private static (TableScrollRectElement<TableModel> Carousel, ButtonElement Left, ButtonElement Right) Carousel(Node parent)
     {
         // The carousel clips its tiles between the arrows, so that no partly shown tile is drawn under one.
         var node = Ui.Box(parent, "Carousel", CarouselSize, Centre, new Vector2(0, -Spacing.M));
@@ -78,17 +119,16 @@ public static class MenuTemplates
         carousel.TileTemplate = TableTileTemplates.Standard;
         carousel.SpecialEventTileTemplate = TableTileTemplates.Standard;
         carousel.TournamentTileTemplate = TableTileTemplates.Standard;
-        view.TableScrollRect = carousel;
 
-        view.TableLeftButtonElement = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", NavButtonSize, new Vector2(0, 0.5f), new Vector2(Spacing.L, -Spacing.M)));
-        view.TableRightButtonElement = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", NavButtonSize, new Vector2(1, 0.5f), new Vector2(-Spacing.L, -Spacing.M)));
+        var left = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", NavButtonSize, new Vector2(0, 0.5f), new Vector2(Spacing.L, -Spacing.M)));
+        var right = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", NavButtonSize, new Vector2(1, 0.5f), new Vector2(-Spacing.L, -Spacing.M)));
+        return (carousel, left, right);
     }
 
     /// <summary>The player's avatar with its level star, and the settings button beside it.</summary>
-    private static void TopLeftCorner(MenuUIView view, Node parent)
+    private static (MenuTopLeftElement Corner, MenuAvatarButtonElement Profile, NotificationButtonElement Settings) TopLeftCorner(Node parent)
     {
         var corner = Corner<MenuTopLeftElement>(parent, "TopLeft", new Vector2(260, CornerHeight), TopLeft);
-        view.TopLeftElement = corner;
         var content = corner.ContentRect!.Node;
         var avatarNode = Ui.Box(content, "Profile", new Vector2(80), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
         Ui.Fill(avatarNode, Palette.Rim, StyleSprites.Circle, raycast: true);
@@ -104,19 +144,17 @@ public static class MenuTemplates
         profile.LevelTextElement = LobbyUi.Text(star, "Level", new Vector2(34, 28), Centre, default, new TextStyle(TypeScale.Caption, true, Palette.Walnut));
         profile.NotificationElement = LobbyUi.Badge(avatarNode);
         profile.FallbackSprite = StyleSprites.Circle;
-        view.ProfileButtonElement = profile;
 
         var settings = LobbyUi.RoundButton(content, "Settings", "…", 56, new Vector2(0, 0.5f), new Vector2(Spacing.M + 80 + Spacing.L, 0));
         var settingsElement = ButtonElement.Attach<NotificationButtonElement>(settings);
         settingsElement.NotificationElement = LobbyUi.Badge(settings.Node);
-        view.SettingsButtonElement = settingsElement;
+        return (corner, profile, settingsElement);
     }
 
     /// <summary>The chip balance on the shop button.</summary>
-    private static void TopRightCorner(MenuUIView view, Node parent)
+    private static (MenuTopRightElement Corner, VirtualCurrencyButtonElement Shop) TopRightCorner(Node parent)
     {
         var corner = Corner<MenuTopRightElement>(parent, "TopRight", new Vector2(300, CornerHeight), TopRight);
-        view.TopRightElement = corner;
         var content = corner.ContentRect!.Node;
         var node = Ui.Box(content, "Shop", new Vector2(260, 52), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         var well = Ui.Fill(node, Palette.FeltDark, StyleSprites.Pill, raycast: true);
@@ -137,51 +175,48 @@ public static class MenuTemplates
         chips.Group = node.AddComponent<CanvasGroup>();
         shop.VirtualCurrencyUIElement = chips;
         shop.NotificationElement = LobbyUi.Badge(node);
-        view.ShopButtonElement = shop;
+        return (corner, shop);
     }
 
     /// <summary>The feature bar: missions, leagues, album, inbox, buddies, gifts, daily bonus, piggy bank and feedback.</summary>
-    private static void BottomLeftCorner(MenuUIView view, Node parent)
+    private static FeatureBar BottomLeftCorner(Node parent, MenuAvatarButtonElement profile)
     {
         var corner = Corner<MenuBottomLeftElement>(parent, "BottomLeft", new Vector2(840, CornerHeight + Spacing.L), BottomLeft);
-        view.BottomLeftElement = corner;
         var content = corner.ContentRect!.Node;
-        var bar = Ui.Stretched(content, "Bar");
-        var row = Ui.Row(bar, Spacing.L);
+        var node = Ui.Stretched(content, "Bar");
+        var row = Ui.Row(node, Spacing.L);
         row.Padding = new Padding(Spacing.L, Spacing.M, Spacing.S, Spacing.L);
         row.ChildAlignment = TextAnchor.MiddleLeft;
         corner.LayoutGroup = row;
-        var navigation = bar.AddComponent<FeatureNavigationElement>();
-        view.FeatureNavigationElement = navigation;
-        view.MissionButtonElement = NavButton<NotificationButtonElement>(bar, "Missions", "!", "menu.button.missions");
-        view.LeaguesButtonElement = NavButton<NotificationButtonElement>(bar, "Leagues", "L", "menu.button.leagues");
-        view.CollectionButtonElement = NavButton<NotificationButtonElement>(bar, "Collection", "A", "menu.button.collection");
-        view.InboxButtonElement = NavButton<NotificationButtonElement>(bar, "Inbox", "@", "menu.button.inbox");
-        view.SocialButtonElement = NavButton<NotificationButtonElement>(bar, "Social", "+", "menu.button.social");
-        view.GiftButtonElement = NavButton<NotificationButtonElement>(bar, "Gift", "♥", "menu.button.gifts");
-        var daily = NavButton<MenuDailyBonusButtonElement>(bar, "DailyBonus", "♦", "menu.button.dailyBonus");
-        view.DailyBonusButtonElement = daily;
-        var piggy = NavButton<PiggyBankButtonElement>(bar, "PiggyBank", "€", "menu.button.piggyBank");
-        piggy.FullNotificationTextElement = LobbyUi.Text(piggy.Node, "Full", new Vector2(96, 24), new Vector2(0.5f, 1), new Vector2(0, 18), TextStyle.Caption.WithColor(Palette.Gold));
-        view.PiggyBankButtonElement = piggy;
-        var feedback = NavButton<FeedbackButtonElement>(bar, "Feedback", "?", "menu.button.feedback");
-        view.FeedbackButtonElement = feedback;
-        navigation.MissionButtonElement = view.MissionButtonElement.Node;
-        navigation.LeaguesButtonElement = view.LeaguesButtonElement.Node;
-        navigation.CollectionButtonElement = view.CollectionButtonElement.Node;
-        navigation.InboxButtonElement = view.InboxButtonElement.Node;
-        navigation.SocialButtonElement = view.SocialButtonElement.Node;
-        navigation.GiftButtonElement = view.GiftButtonElement.Node;
-        navigation.DailyBonusButtonElement = daily.Node;
-        navigation.FeedbackButtonElement = feedback.Node;
-        navigation.ProfileButtonElement = view.ProfileButtonElement?.Node;
+        var navigation = node.AddComponent<FeatureNavigationElement>();
+        var bar = new FeatureBar(corner, navigation,
+            NavButton<NotificationButtonElement>(node, "Missions", "!", "menu.button.missions"),
+            NavButton<NotificationButtonElement>(node, "Leagues", "L", "menu.button.leagues"),
+            NavButton<NotificationButtonElement>(node, "Collection", "A", "menu.button.collection"),
+            NavButton<NotificationButtonElement>(node, "Inbox", "@", "menu.button.inbox"),
+            NavButton<NotificationButtonElement>(node, "Social", "+", "menu.button.social"),
+            NavButton<NotificationButtonElement>(node, "Gift", "♥", "menu.button.gifts"),
+            NavButton<MenuDailyBonusButtonElement>(node, "DailyBonus", "♦", "menu.button.dailyBonus"),
+            NavButton<PiggyBankButtonElement>(node, "PiggyBank", "€", "menu.button.piggyBank"),
+            NavButton<FeedbackButtonElement>(node, "Feedback", "?", "menu.button.feedback"));
+        bar.PiggyBank.FullNotificationTextElement = LobbyUi.Text(bar.PiggyBank.Node, "Full", new Vector2(96, 24), new Vector2(0.5f, 1), new Vector2(0, 18),
+            TextStyle.Caption.WithColor(Palette.Gold));
+        navigation.MissionButtonElement = bar.Mission.Node;
+        navigation.LeaguesButtonElement = bar.Leagues.Node;
+        navigation.CollectionButtonElement = bar.Collection.Node;
+        navigation.InboxButtonElement = bar.Inbox.Node;
+        navigation.SocialButtonElement = bar.Social.Node;
+        navigation.GiftButtonElement = bar.Gift.Node;
+        navigation.DailyBonusButtonElement = bar.DailyBonus.Node;
+        navigation.FeedbackButtonElement = bar.Feedback.Node;
+        navigation.ProfileButtonElement = profile.Node;
+        return bar;
     }
 
     /// <summary>The variant being played, which opens the game modes.</summary>
-    private static void BottomRightCorner(MenuUIView view, Node parent)
+    private static (MenuBottomRightElement Corner, MenuGameModeButtonElement GameMode) BottomRightCorner(Node parent)
     {
         var corner = Corner<MenuBottomRightElement>(parent, "BottomRight", new Vector2(300, CornerHeight + Spacing.L), BottomRight);
-        view.BottomRightElement = corner;
         var content = corner.ContentRect!.Node;
         var button = Ui.Button(content, string.Empty, ButtonKind.Primary, new Vector2(260, Shapes.ButtonHeight), "GameMode");
         var t = button.Node.Transform;
@@ -195,17 +230,18 @@ public static class MenuTemplates
         Ui.Fill(hint, Palette.Gold, StyleSprites.Circle);
         Ui.Text(hint, "!", new TextStyle(TypeScale.Body, true, Palette.Walnut)).RichText = false;
         element.Hint = hint;
-        view.GameModeButtonElement = element;
+        return (corner, element);
     }
 
     /// <summary>The connection banner: a dark pill at the top centre, its text in the state's colour.</summary>
-    private static void Banner(MenuUIView view, Node parent)
+    private static (CanvasGroup Group, TextElement Text) Banner(Node parent)
     {
         var node = Ui.Box(parent, "Connection", new Vector2(360, 40), new Vector2(0.5f, 1), new Vector2(0, -Spacing.M));
-        view.ConnectionGroup = node.AddComponent<CanvasGroup>();
-        view.ConnectionGroup.Alpha = 0;
+        var group = node.AddComponent<CanvasGroup>();
+        group.Alpha = 0;
         Ui.Fill(node, Palette.Paper.WithAlpha(0.92f), StyleSprites.Pill);
-        view.ConnectionTextElement = LobbyUi.Text(node, "Text", new Vector2(340, 36), Centre, default, new TextStyle(TypeScale.Label, true, Palette.Ink));
+        var text = LobbyUi.Text(node, "Text", new Vector2(340, 36), Centre, default, new TextStyle(TypeScale.Label, true, Palette.Ink));
+        return (group, text);
     }
 
     private static T Corner<T>(Node parent, string name, Vector2 size, Vector2 anchor)
@@ -242,4 +278,18 @@ public static class MenuTemplates
 
         return element;
     }
+
+    /// <summary>The bottom-left corner and the buttons of its feature bar, in the bar's order.</summary>
+    private sealed record FeatureBar(
+        MenuBottomLeftElement Corner,
+        FeatureNavigationElement Navigation,
+        NotificationButtonElement Mission,
+        NotificationButtonElement Leagues,
+        NotificationButtonElement Collection,
+        NotificationButtonElement Inbox,
+        NotificationButtonElement Social,
+        NotificationButtonElement Gift,
+        MenuDailyBonusButtonElement DailyBonus,
+        PiggyBankButtonElement PiggyBank,
+        FeedbackButtonElement Feedback);
 }

@@ -19,7 +19,7 @@ namespace Vuzizo.Lobby.Menu;
 /// tournament background and the connection banner. The menu is visible only while its object is active and its
 /// group's alpha is above 0, which keeps the menu's own tasks waiting while it fades in.
 /// </summary>
-public partial class MenuUIView : UIView
+public partial class MenuUIView : UIView, IBuiltView<MenuParts>
 {
     public const string ConnectionConnectingLocaleKey = "mainmenu.connection_status.connecting";
     public const string ConnectionOfflineLocaleKey = "mainmenu.connection_status.offline";
@@ -31,92 +31,93 @@ public partial class MenuUIView : UIView
     private Sequence? _backgroundSequence;
     private Sequence? _connectionSequence;
     private Tween? _transitionSequence;
+    private ViewParts<MenuParts> _parts;
 
-    public ButtonElement? TableLeftButtonElement { get; set; }
+    public ButtonElement TableLeftButtonElement => Parts.TableLeftButtonElement;
 
-    public ButtonElement? TableRightButtonElement { get; set; }
+    public ButtonElement TableRightButtonElement => Parts.TableRightButtonElement;
 
-    /// <summary>Fades the whole menu and blocks its input while it is hidden.</summary>
-    public CanvasGroup? MenuGroup { get; set; }
+    public CanvasGroup MenuGroup => Parts.MenuGroup;
 
-    public CanvasGroup? StandardBackgroundGroup { get; set; }
+    public CanvasGroup StandardBackgroundGroup => Parts.StandardBackgroundGroup;
 
-    public CanvasGroup? TournamentBackgroundGroup { get; set; }
+    public CanvasGroup TournamentBackgroundGroup => Parts.TournamentBackgroundGroup;
 
-    public FeatureNavigationElement? FeatureNavigationElement { get; set; }
+    public FeatureNavigationElement FeatureNavigationElement => Parts.FeatureNavigationElement;
 
-    /// <summary>Layers "Phone", "Tablet" and "Web".</summary>
-    public LayerComposition? PlatformLayerComposition { get; set; }
+    public LayerComposition PlatformLayerComposition => Parts.PlatformLayerComposition;
 
-    public MenuBottomLeftElement? BottomLeftElement { get; set; }
+    public MenuBottomLeftElement BottomLeftElement => Parts.BottomLeftElement;
 
-    public MenuBottomRightElement? BottomRightElement { get; set; }
+    public MenuBottomRightElement BottomRightElement => Parts.BottomRightElement;
 
-    public MenuTopLeftElement? TopLeftElement { get; set; }
+    public MenuTopLeftElement TopLeftElement => Parts.TopLeftElement;
 
-    public MenuTopRightElement? TopRightElement { get; set; }
+    public MenuTopRightElement TopRightElement => Parts.TopRightElement;
 
-    public MenuGameModeButtonElement? GameModeButtonElement { get; set; }
+    public MenuGameModeButtonElement GameModeButtonElement => Parts.GameModeButtonElement;
 
-    public MenuOutOfChipsElement? OutOfChipsElement { get; set; }
+    public MenuOutOfChipsElement OutOfChipsElement => Parts.OutOfChipsElement;
 
-    public MenuSpecialEventTeaseElement? SpecialEventTeaseElement { get; set; }
+    public MenuSpecialEventTeaseElement SpecialEventTeaseElement => Parts.SpecialEventTeaseElement;
 
-    public MenuTournamentTeaseElement? TournamentTeaseElement { get; set; }
+    public MenuTournamentTeaseElement TournamentTeaseElement => Parts.TournamentTeaseElement;
 
-    public MenuUnavailableGameModeTimerElement? UnavailableGameModeTimerElement { get; set; }
+    public MenuUnavailableGameModeTimerElement UnavailableGameModeTimerElement => Parts.UnavailableGameModeTimerElement;
 
-    public MenuUnavailableGameModeTournamentElement? UnavailableGameModeTournamentElement { get; set; }
+    public MenuUnavailableGameModeTournamentElement UnavailableGameModeTournamentElement => Parts.UnavailableGameModeTournamentElement;
 
-    public MenuUnavailableGameModeOfflineElement? UnavailableGameModeOfflineElement { get; set; }
+    public MenuUnavailableGameModeOfflineElement UnavailableGameModeOfflineElement => Parts.UnavailableGameModeOfflineElement;
 
-    public NotificationButtonElement? SettingsButtonElement { get; set; }
+    public NotificationButtonElement SettingsButtonElement => Parts.SettingsButtonElement;
 
-    public PiggyBankButtonElement? PiggyBankButtonElement { get; set; }
+    public PiggyBankButtonElement PiggyBankButtonElement => Parts.PiggyBankButtonElement;
 
-    public TableScrollRectElement<TableModel>? TableScrollRect { get; set; }
+    public TableScrollRectElement<TableModel> TableScrollRect => Parts.TableScrollRect;
 
-    /// <summary>The connection banner's text.</summary>
-    public TextElement? ConnectionTextElement { get; set; }
+    public TextElement ConnectionTextElement => Parts.ConnectionTextElement;
 
-    /// <summary>Fades the banner (its text over its pill).</summary>
-    public CanvasGroup? ConnectionGroup { get; set; }
+    public CanvasGroup ConnectionGroup => Parts.ConnectionGroup;
 
-    public VirtualCurrencyButtonElement? ShopButtonElement { get; set; }
+    public VirtualCurrencyButtonElement ShopButtonElement => Parts.ShopButtonElement;
 
-    public NotificationButtonElement? CollectionButtonElement { get; set; }
+    public NotificationButtonElement CollectionButtonElement => Parts.CollectionButtonElement;
 
-    public MenuDailyBonusButtonElement? DailyBonusButtonElement { get; set; }
+    public MenuDailyBonusButtonElement DailyBonusButtonElement => Parts.DailyBonusButtonElement;
 
-    public NotificationButtonElement? GiftButtonElement { get; set; }
+    public NotificationButtonElement GiftButtonElement => Parts.GiftButtonElement;
 
-    public FeedbackButtonElement? FeedbackButtonElement { get; set; }
+    public FeedbackButtonElement FeedbackButtonElement => Parts.FeedbackButtonElement;
 
-    public NotificationButtonElement? InboxButtonElement { get; set; }
+    public NotificationButtonElement InboxButtonElement => Parts.InboxButtonElement;
 
-    public NotificationButtonElement? LeaguesButtonElement { get; set; }
+    public NotificationButtonElement LeaguesButtonElement => Parts.LeaguesButtonElement;
 
-    public NotificationButtonElement? MissionButtonElement { get; set; }
+    public NotificationButtonElement MissionButtonElement => Parts.MissionButtonElement;
 
-    public MenuAvatarButtonElement? ProfileButtonElement { get; set; }
+    public MenuAvatarButtonElement ProfileButtonElement => Parts.ProfileButtonElement;
 
-    public NotificationButtonElement? SocialButtonElement { get; set; }
+    public NotificationButtonElement SocialButtonElement => Parts.SocialButtonElement;
 
     /// <summary>Raised whenever the view's screen dimensions change.</summary>
     public Signal OnDimensionChangeSignal { get; } = new();
 
     /// <summary>Active, and the menu's group not fully transparent.</summary>
-    public override bool IsVisible => base.IsVisible && (MenuGroup?.Alpha ?? 1) > 0;
+    public override bool IsVisible => base.IsVisible && MenuGroup.Alpha > 0;
 
     /// <summary>The show or hide animation running, if any.</summary>
     public Tween? TransitionSequence => _transitionSequence;
 
+    private MenuParts Parts => _parts.Of(this);
+
+    public void Build(MenuParts parts) => _parts.Set(parts, this);
+
     public override void Initialize()
     {
         base.Initialize();
-        StandardBackgroundGroup?.Node.SetActive(true);
-        ConnectionTextElement?.Node.SetActive(true);
-        TournamentBackgroundGroup?.Node.SetActive(true);
+        StandardBackgroundGroup.Node.SetActive(true);
+        ConnectionTextElement.Node.SetActive(true);
+        TournamentBackgroundGroup.Node.SetActive(true);
     }
 
     /// <summary>
@@ -150,11 +151,8 @@ public partial class MenuUIView : UIView
                 return;
             }
 
-            if (MenuGroup is { } group)
-            {
-                group.Alpha = 1;
-                group.BlocksRaycasts = true;
-            }
+            MenuGroup.Alpha = 1;
+            MenuGroup.BlocksRaycasts = true;
         }
 
         transitionDone?.Invoke();
@@ -182,33 +180,17 @@ public partial class MenuUIView : UIView
     public void SwitchBackground(bool isStandard)
     {
         _backgroundSequence.KillSafe(complete: false);
-        if (StandardBackgroundGroup is { } standard)
-        {
-            standard.Alpha = isStandard ? 1 : 0;
-        }
-
-        if (TournamentBackgroundGroup is { } tournament)
-        {
-            tournament.Alpha = isStandard ? 0 : 1;
-        }
+        StandardBackgroundGroup.Alpha = isStandard ? 1 : 0;
+        TournamentBackgroundGroup.Alpha = isStandard ? 0 : 1;
     }
 
     /// <summary>Cross-fades to one background over <paramref name="duration"/> (linear).</summary>
     public void AnimateSwitchBackground(bool isStandard, float duration)
     {
         _backgroundSequence.KillSafe(complete: false);
-        var sequence = Tween.Sequence();
-        if (StandardBackgroundGroup is { } standard)
-        {
-            sequence.Join(standard.DOFade(isStandard ? 1 : 0, duration).SetEase(Ease.Linear));
-        }
-
-        if (TournamentBackgroundGroup is { } tournament)
-        {
-            sequence.Join(tournament.DOFade(isStandard ? 0 : 1, duration).SetEase(Ease.Linear));
-        }
-
-        _backgroundSequence = sequence;
+        _backgroundSequence = Tween.Sequence()
+            .Join(StandardBackgroundGroup.DOFade(isStandard ? 1 : 0, duration).SetEase(Ease.Linear))
+            .Join(TournamentBackgroundGroup.DOFade(isStandard ? 0 : 1, duration).SetEase(Ease.Linear));
     }
 
     /// <summary>The banner of the connection: "Offline" blinking twice every 2 s, "Connecting…" pulsing, nothing once connected.</summary>
@@ -216,44 +198,28 @@ public partial class MenuUIView : UIView
     {
         _connectionSequence.KillSafe(complete: false);
         _connectionSequence = null;
-        if (ConnectionTextElement is not { } banner)
-        {
-            return;
-        }
-
+        var banner = ConnectionTextElement;
         banner.Node.SetActive(true);
         var group = ConnectionGroup;
         switch (value)
         {
             case ConnectionState.Offline:
                 Banner(banner, ConnectionOfflineLocaleKey, ConnectionOfflineColor, group);
-                if (group is not null)
-                {
-                    _connectionSequence = Tween.Sequence()
-                        .AppendInterval(2f)
-                        .Append(group.DOFade(0.1f, 0.3f)).Append(group.DOFade(1, 0.3f))
-                        .Append(group.DOFade(0.1f, 0.3f)).Append(group.DOFade(1, 0.3f))
-                        .SetLoops(-1, LoopType.Restart);
-                }
-
+                _connectionSequence = Tween.Sequence()
+                    .AppendInterval(2f)
+                    .Append(group.DOFade(0.1f, 0.3f)).Append(group.DOFade(1, 0.3f))
+                    .Append(group.DOFade(0.1f, 0.3f)).Append(group.DOFade(1, 0.3f))
+                    .SetLoops(-1, LoopType.Restart);
                 break;
             case ConnectionState.Connecting:
                 Banner(banner, ConnectionConnectingLocaleKey, ConnectionConnectingColor, group);
-                if (group is not null)
-                {
-                    _connectionSequence = Tween.Sequence()
-                        .Append(group.DOFade(0.5f, 0.8f)).Append(group.DOFade(1, 0.8f))
-                        .SetLoops(-1, LoopType.Restart);
-                }
-
+                _connectionSequence = Tween.Sequence()
+                    .Append(group.DOFade(0.5f, 0.8f)).Append(group.DOFade(1, 0.8f))
+                    .SetLoops(-1, LoopType.Restart);
                 break;
             case ConnectionState.Connected:
                 banner.SetText(string.Empty);
-                if (group is not null)
-                {
-                    group.Alpha = 0;
-                }
-
+                group.Alpha = 0;
                 break;
         }
     }
@@ -261,11 +227,8 @@ public partial class MenuUIView : UIView
     protected override void Awake()
     {
         base.Awake();
-        if (MenuGroup is { } group)
-        {
-            group.Alpha = 0;
-            group.BlocksRaycasts = false;
-        }
+        MenuGroup.Alpha = 0;
+        MenuGroup.BlocksRaycasts = false;
     }
 
     protected override void OnRectSizeChanged() => OnDimensionChangeSignal.Invoke();
@@ -274,7 +237,7 @@ public partial class MenuUIView : UIView
 
     protected override void TransitionOut(Action done) => Fade(0, blocks: false, done);
 
-    private static void Banner(TextElement banner, string key, Color color, CanvasGroup? group)
+    private static void Banner(TextElement banner, string key, Color color, CanvasGroup group)
     {
         banner.SetLocaleKey(key);
         if (banner.Text is { } label)
@@ -282,23 +245,13 @@ public partial class MenuUIView : UIView
             label.Color = color;
         }
 
-        if (group is not null)
-        {
-            group.Alpha = 1;
-        }
+        group.Alpha = 1;
     }
 
     private void Fade(float alpha, bool blocks, Action done)
     {
         _transitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
-        if (MenuGroup is not { } group)
-        {
-            _transitionSequence = null;
-            done();
-            return;
-        }
-
-        group.BlocksRaycasts = blocks;
-        _transitionSequence = group.DOFade(alpha, TransitionSeconds).SetEase(Ease.Linear).OnComplete(done);
+        MenuGroup.BlocksRaycasts = blocks;
+        _transitionSequence = MenuGroup.DOFade(alpha, TransitionSeconds).SetEase(Ease.Linear).OnComplete(done);
     }
 }

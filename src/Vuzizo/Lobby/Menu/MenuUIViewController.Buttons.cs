@@ -28,11 +28,11 @@ public partial class MenuUIViewController
 
     /// <summary>The leagues' tutorial while the unlocked leagues were never explained, else the leagues.</summary>
     private ScreenTarget LeaguesTarget =>
-        (LeaguesManager?.IsLocked ?? true) || OnboardingFlagsManager.HasFlag(OnboardingFlag.LeaguesTutorial)
+        LeaguesManager.IsLocked || OnboardingFlagsManager.HasFlag(OnboardingFlag.LeaguesTutorial)
             ? ScreenTarget.Of(new LeaguesUIViewModel())
             : ScreenTarget.Of(new LeaguesTutorialViewModel());
 
-    private bool CanHaveBuddies => FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.DisableFbRequirementForBuddies) || FacebookManager?.IsLoggedIn == true;
+    private bool CanHaveBuddies => FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.DisableFbRequirementForBuddies) || FacebookManager.IsLoggedIn;
 
     private ScreenTarget SocialTarget => CanHaveBuddies ? ScreenTarget.Of(new SocialUIViewModel()) : ScreenTarget.Missing(FacebookIncentiveIdentifier);
 
@@ -87,7 +87,7 @@ public partial class MenuUIViewController
     public void OnFeedbackClicked()
     {
         PlayClick();
-        HelpshiftManager?.OpenFeedbackForm();
+        HelpshiftManager.OpenFeedbackForm();
     }
 
     public void OnInboxClicked()
@@ -107,7 +107,7 @@ public partial class MenuUIViewController
     public void OnMissionClicked()
     {
         PlayClick();
-        var reward = QuestManager?.GetStepModels().Any(s => s.IsComplete && !s.IsClaimed) == true;
+        var reward = QuestManager.GetStepModels().Any(s => s.IsComplete && !s.IsClaimed);
         ViewManager.Create(new MissionViewModel { ActiveTab = reward ? MissionsTabRewards : MissionsTabMissions });
     }
 
@@ -123,7 +123,7 @@ public partial class MenuUIViewController
         PlayClick();
         ViewManager.Create(new ProfileViewModel
         {
-            leagues = new PlayerProfileLeaguesDTO { regionId = LeaguesManager?.GetRegion() ?? -1, divisionId = LeaguesManager?.GetDivisionId() ?? "-1" },
+            leagues = new PlayerProfileLeaguesDTO { regionId = LeaguesManager.GetRegion(), divisionId = LeaguesManager.GetDivisionId() },
         });
     }
 

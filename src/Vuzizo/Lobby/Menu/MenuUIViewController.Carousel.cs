@@ -32,9 +32,9 @@ public partial class MenuUIViewController
     private TableTileUIElement? focusTableTileUIElement;
     private TableTileUIElement? unlockTableTileUIElement;
 
-    /// <summary>Reads the default tables' text; without it the menu starts with the training table alone.</summary>
-    [Inject(Optional = true)]
-    public IResources? Resources { get; set; }
+    /// <summary>Reads the default tables' text; without that text the menu starts with the training table alone.</summary>
+    [Inject]
+    public IResources Resources { get; set; } = null!;
 
     /// <summary>The server's clock.</summary>
     [Inject]
@@ -45,8 +45,7 @@ public partial class MenuUIViewController
     public TableTileUIElement? UnlockTableTileUIElement => unlockTableTileUIElement;
 
     /// <summary>The carousel's tiles in drawing order.</summary>
-    public IReadOnlyList<TableTileUIElement> CarouselTiles() =>
-        view.TableScrollRect?.GetAll().OfType<TableTileUIElement>().ToList() ?? [];
+    public IReadOnlyList<TableTileUIElement> CarouselTiles() => view.TableScrollRect.GetAll().OfType<TableTileUIElement>().ToList();
 
     /// <summary>
     /// Builds or updates the carousel: training first, then the chip tables, the special events that have an event
@@ -55,11 +54,7 @@ public partial class MenuUIViewController
     /// </summary>
     public void RefreshTables(AllUserData? allUserData)
     {
-        if (view.TableScrollRect is not { } carousel)
-        {
-            return;
-        }
-
+        var carousel = view.TableScrollRect;
         var data = allUserData ?? DefaultTables();
         var models = BuildTableModels(data?.me, data?.configuration);
         var kept = new HashSet<TableTileUIElement>();
@@ -78,7 +73,7 @@ public partial class MenuUIViewController
             }
 
             kept.Add(tile);
-            tile.ButtonElement?.Button?.OnClick.AddListener(() => OnTableTileClicked(tile));
+            tile.ButtonElement.Button?.OnClick.AddListener(() => OnTableTileClicked(tile));
             if (model.TableId is TableId.SpecialEvent or TableId.Tournament && !tile.IsLocked && tile.IsPlayable)
             {
                 focusTableTileUIElement = tile;
@@ -117,13 +112,13 @@ public partial class MenuUIViewController
         foreach (var table in selection?.specialEventTables ?? [])
         {
             var id = new TableModel(table).IdInt;
-            if (SpecialEventManager?.Models.FirstOrDefault(e => e.Response?.tableConfigId == id) is { } specialEvent)
+            if (SpecialEventManager.Models.FirstOrDefault(e => e.Response?.tableConfigId == id) is { } specialEvent)
             {
                 models.Add(new SpecialEventTableModel(specialEvent, table));
             }
         }
 
-        if (TournamentManager?.TournamentData is { IsInitialized: true } tournament)
+        if (TournamentManager.TournamentData is { IsInitialized: true } tournament)
         {
             var unlocked = me?.xp?.unlockedFeatures?.Contains(TournamentsFeature) == true;
             var unlockLevel = me?.xp?.requirements?.features?.FirstOrDefault(f => f.item == TournamentsFeature)?.level ?? -1;
@@ -151,7 +146,7 @@ public partial class MenuUIViewController
         ArgumentNullException.ThrowIfNull(tile);
         focusTableTileUIElement = tile;
         var carousel = view.TableScrollRect;
-        if (carousel is not null && !ReferenceEquals(carousel.GetMostCentered(), tile))
+        if (!ReferenceEquals(carousel.GetMostCentered(), tile))
         {
             carousel.AnimateTo(tile);
             return;
@@ -160,7 +155,7 @@ public partial class MenuUIViewController
         PlayClick();
         if (tile.IsLocked)
         {
-            view.ProfileButtonElement?.AnimateStarTableLock();
+            view.ProfileButtonElement.AnimateStarTableLock();
             return;
         }
 
@@ -306,9 +301,9 @@ public partial class MenuUIViewController
     /// <summary>The alert that tables need the internet, whose second button plays training on the device instead.</summary>
     public void TriggerOfflineTableFlow() => OpenPresetAlert(ViewPresetId.NoInternetForTable, () =>
     {
-        if (view.TableScrollRect is { } carousel && carousel.Get(TableId.Training) is TableTileUIElement training)
+        if (view.TableScrollRect.Get(TableId.Training) is TableTileUIElement training)
         {
-            carousel.Focus(training);
+            view.TableScrollRect.Focus(training);
             OnTableTileTraining(training, false);
         }
     });
@@ -330,7 +325,7 @@ public partial class MenuUIViewController
         var table = tile as TableTileUIElement;
         if (table is not null && !table.IsFocused && !PreloaderManager.IsVisible)
         {
-            AudioManager?.PlaySfx(AudioGroup.GallerySpin);
+            AudioManager.PlaySfx(AudioGroup.GallerySpin);
         }
 
         RefreshTablesFocus(table);
@@ -339,7 +334,8 @@ public partial class MenuUIViewController
     /// <summary>The carousel was laid out again: back to the focused tile (or Relax), and the table focus once the menu tutorial is not open.</summary>
     public void OnTableScrollHorizontalLayout()
     {
-        if (view.TableScrollRect is not { } carousel || carousel.IsScrolling)
+        var carousel = view.TableScrollRect;
+        if (carousel.IsScrolling)
         {
             return;
         }
@@ -355,9 +351,8 @@ public partial class MenuUIViewController
     private void OnLevelUp(long previousLevel, long newLevel)
     {
         hasLevelUp = true;
-        var carousel = view.TableScrollRect;
-        var unlocked = carousel?.GetWithinLevelRange(previousLevel, newLevel).OfType<TableTileUIElement>().Where(t => t.IsLocked).ToList();
-        if (unlocked is not { Count: > 0 })
+        var unlocked = view.TableScrollRect.GetWithinLevelRange(previousLevel, newLevel).OfType<TableTileUIElement>().Where(t => t.IsLocked).ToList();
+        if (unlocked.Count == 0)
         {
             return;
         }
@@ -411,7 +406,7 @@ public partial class MenuUIViewController
 
         if (specialEvent?.SpecialEventModel is { } played)
         {
-            SpecialEventManager?.SetCurrent(played.Response);
+            SpecialEventManager.SetCurrent(played.Response);
         }
 
         AppManager.StartGame(new GameInformation
@@ -446,10 +441,8 @@ public partial class MenuUIViewController
     private void ScrollBy(int direction)
     {
         PlayClick();
-        if (view.TableScrollRect is { } carousel)
-        {
-            carousel.AnimateTo(carousel.GetNextTo(carousel.GetMostCentered(), direction));
-        }
+        var carousel = view.TableScrollRect;
+        carousel.AnimateTo(carousel.GetNextTo(carousel.GetMostCentered(), direction));
     }
 
     private ServerTiming Clock => Timing;
@@ -459,7 +452,7 @@ public partial class MenuUIViewController
     /// <summary>The default tables, parsed as a load-all-user-data answer; none (with an error) when the resource is missing or broken.</summary>
     private AllUserData? DefaultTables()
     {
-        var text = Resources?.Load<TextAsset>(TablesDefaultResource)?.Text;
+        var text = Resources.Load<TextAsset>(TablesDefaultResource)?.Text;
         if (string.IsNullOrEmpty(text))
         {
             Log.Error($"MenuUIViewController ## The default tables \"{TablesDefaultResource}\" could not be read.");

@@ -20,12 +20,12 @@ public partial class MenuUIViewController
     /// <summary>A fresh training interstitial, loading, when its flag is on and the platform has one.</summary>
     public void ResetInterstitialAdTraining()
     {
-        if (!FeatureFlagManager.HasFeatureFlag(InterstitialTrainingFlag) || AdManager is not { } ads)
+        if (!FeatureFlagManager.HasFeatureFlag(InterstitialTrainingFlag))
         {
             return;
         }
 
-        if (ads.GetInterstitialAdTask(ads.PlatformAdConfig.InterstitialTrainingUnitId, ads.HasPersonalizedAdsConsent) is { } task)
+        if (AdManager.GetInterstitialAdTask(AdManager.PlatformAdConfig.InterstitialTrainingUnitId, AdManager.HasPersonalizedAdsConsent) is { } task)
         {
             interstitialAdTaskTraining = task;
             task.Load();
@@ -40,7 +40,7 @@ public partial class MenuUIViewController
     {
         ArgumentNullException.ThrowIfNull(onDone);
         var task = interstitialAdTaskTraining;
-        if (task is null || task.IsUsed || task.IsPersonalized != (AdManager?.HasPersonalizedAdsConsent ?? false))
+        if (task is null || task.IsUsed || task.IsPersonalized != AdManager.HasPersonalizedAdsConsent)
         {
             ResetInterstitialAdTraining();
             task = interstitialAdTaskTraining;
@@ -128,21 +128,19 @@ public partial class MenuUIViewController
         Bind(view.ShopButtonElement, OnShopClicked);
         Bind(view.TableLeftButtonElement, OnTableLeftClicked);
         Bind(view.TableRightButtonElement, OnTableRightClicked);
-        Bind(view.UnavailableGameModeOfflineElement?.GameModeButtonElement, OnUnavailableGameModeOfflineGameModeClicked);
-        Bind(view.UnavailableGameModeTimerElement?.GameModeButtonElement, OnUnavailableGameModeTimerGameModeClicked);
-        Bind(view.UnavailableGameModeTournamentElement?.GameModeButtonElement, OnUnavailableGameModeTournamentGameModeClicked);
-        view.UnavailableGameModeTimerElement?.OnTimerCompleteSignal.AddListener(OnUnavailableGameModeTimerCompleted);
-        Bind(view.OutOfChipsElement?.ShopButtonElement, OnOutOfChipsShopClicked);
-        Bind(view.OutOfChipsElement?.TableButtonElement, OnOutOfChipsTableClicked);
-        Bind(view.SpecialEventTeaseElement?.ConfirmButtonElement, OnSpecialEventTeaseConfirmClicked);
-        Bind(view.TournamentTeaseElement?.TableButtonElement, OnTournamentTeaseTableClicked);
-        if (view.TableScrollRect is { } carousel)
-        {
-            carousel.LayoutGroup?.OnLayoutHorizontalSignal.AddListener(OnTableScrollHorizontalLayout);
-            carousel.OnEndDragSignal.AddListener(_ => OnTableScrollEndDrag());
-            carousel.OnFocusSignal.AddListener(OnTableScrollFocus);
-            carousel.OnFocusStartSignal.AddListener(OnTableScrollFocusStart);
-        }
+        Bind(view.UnavailableGameModeOfflineElement.GameModeButtonElement, OnUnavailableGameModeOfflineGameModeClicked);
+        Bind(view.UnavailableGameModeTimerElement.GameModeButtonElement, OnUnavailableGameModeTimerGameModeClicked);
+        Bind(view.UnavailableGameModeTournamentElement.GameModeButtonElement, OnUnavailableGameModeTournamentGameModeClicked);
+        view.UnavailableGameModeTimerElement.OnTimerCompleteSignal.AddListener(OnUnavailableGameModeTimerCompleted);
+        Bind(view.OutOfChipsElement.ShopButtonElement, OnOutOfChipsShopClicked);
+        Bind(view.OutOfChipsElement.TableButtonElement, OnOutOfChipsTableClicked);
+        Bind(view.SpecialEventTeaseElement.ConfirmButtonElement, OnSpecialEventTeaseConfirmClicked);
+        Bind(view.TournamentTeaseElement.TableButtonElement, OnTournamentTeaseTableClicked);
+        var carousel = view.TableScrollRect;
+        carousel.LayoutGroup?.OnLayoutHorizontalSignal.AddListener(OnTableScrollHorizontalLayout);
+        carousel.OnEndDragSignal.AddListener(_ => OnTableScrollEndDrag());
+        carousel.OnFocusSignal.AddListener(OnTableScrollFocus);
+        carousel.OnFocusStartSignal.AddListener(OnTableScrollFocusStart);
     }
 
     private static void Bind(Interface.Widgets.ButtonElement? element, Action handler) => element?.Button?.OnClick.AddListener(() => handler());

@@ -25,14 +25,14 @@ public partial class MenuUIViewController
 
     public const string DailyBonusTicket = "act_ticket";
 
-    [Inject(Optional = true)]
-    public IDeviceInfo? DeviceInfo { get; set; }
+    [Inject]
+    public IDeviceInfo DeviceInfo { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IActivityBonusPaymentItems? PaymentItems { get; set; }
+    [Inject]
+    public IActivityBonusPaymentItems PaymentItems { get; set; } = null!;
 
     /// <summary>The game-mode button's key for the variant; "NOT_SET" for an unknown one.</summary>
     public static string GetGameModeKey(GameVariantId variant) => variant switch
@@ -48,11 +48,10 @@ public partial class MenuUIViewController
     public void RefreshCollection()
     {
         var collection = CollectionManager;
-        var count = collection is null ? 0
-            : collection.GetNumNotifications() + (!OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionTutorial) && !collection.IsLocked ? 1 : 0);
+        var count = collection.GetNumNotifications() + (!OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionTutorial) && !collection.IsLocked ? 1 : 0);
         var button = view.CollectionButtonElement;
-        ShowButton(button, collection?.IsAvailableByFeature() == true, new CollectionUIViewModel().TemplateIdentifier);
-        SetBadge(button?.NotificationElement, count > 0, Interface.Widgets.BadgeCount.Text(count));
+        ShowButton(button, collection.IsAvailableByFeature(), new CollectionUIViewModel().TemplateIdentifier);
+        SetBadge(button.NotificationElement, count > 0, Interface.Widgets.BadgeCount.Text(count));
         foreach (var tile in CarouselTiles())
         {
             tile.SetState();
@@ -62,26 +61,20 @@ public partial class MenuUIViewController
     /// <summary>Tickets and a waiting wheel; the badge only while the wheel or the golden wheel can be spun.</summary>
     public void RefreshDailyBonus()
     {
-        var bonus = ActivityBonusManager;
-        var wheel = bonus?.IsAvailable(ActivityBonusId.Wheel) == true;
-        var premium = bonus?.IsAvailable(ActivityBonusId.Premium) == true;
+        var wheel = ActivityBonusManager.IsAvailable(ActivityBonusId.Wheel);
+        var premium = ActivityBonusManager.IsAvailable(ActivityBonusId.Premium);
         var count = InventoryManager.GetItem(DailyBonusTicket).Amount + (wheel ? 1 : 0);
         var button = view.DailyBonusButtonElement;
         ShowButton(button, true, new FortuneWheelViewModel().TemplateIdentifier);
-        SetBadge(button?.NotificationElement, count > 0 && (wheel || premium), Interface.Widgets.BadgeCount.Text(count));
+        SetBadge(button.NotificationElement, count > 0 && (wheel || premium), Interface.Widgets.BadgeCount.Text(count));
     }
 
     /// <summary>Off the web build and with its flag, in the device's language.</summary>
     public void RefreshFeedback()
     {
-        if (view.FeedbackButtonElement is not { } button)
-        {
-            return;
-        }
-
+        var button = view.FeedbackButtonElement;
         ShowButton(button, !IsWebBuild && FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.FeedbackButtonEnabled), null);
-        button.Button!.Interactable = HelpshiftManager is not null;
-        if (DeviceInfo?.SystemLanguage == "French")
+        if (DeviceInfo.SystemLanguage == "French")
         {
             button.SetLayerFrench();
         }
@@ -107,17 +100,15 @@ public partial class MenuUIViewController
         }
 
         var variant = AppManager.GameVariant;
-        if (view.GameModeButtonElement is { } button)
+        var button = view.GameModeButtonElement;
+        button.SetLocaleKey(GetGameModeKey(variant));
+        if (SettingsManager.HasHintGameTypeEnabled)
         {
-            button.SetLocaleKey(GetGameModeKey(variant));
-            if (SettingsManager.HasHintGameTypeEnabled)
-            {
-                button.ShowHint();
-            }
-            else
-            {
-                button.HideHint();
-            }
+            button.ShowHint();
+        }
+        else
+        {
+            button.HideHint();
         }
 
         foreach (var tile in CarouselTiles())
@@ -125,7 +116,7 @@ public partial class MenuUIViewController
             tile.SetGameMode(variant);
         }
 
-        view.TournamentTeaseElement?.SetGameMode(variant);
+        view.TournamentTeaseElement.SetGameMode(variant);
         RefreshStatusAfterVariantChange();
     }
 
@@ -133,37 +124,34 @@ public partial class MenuUIViewController
     public void RefreshGift()
     {
         ShowButton(view.GiftButtonElement, true, GiftTarget.TemplateIdentifier);
-        SetBadge(view.GiftButtonElement?.NotificationElement, false, string.Empty);
+        SetBadge(view.GiftButtonElement.NotificationElement, false, string.Empty);
     }
 
     /// <summary>Unread messages, and the pending gifts for those who may receive them; no cap.</summary>
     public void RefreshInbox()
     {
-        var count = (InboxManager?.GetUnreadMessagesCount() ?? 0)
-            + (CanUseGifts ? GiftingManager?.GetPendingGiftsCount() ?? 0 : 0);
+        var count = InboxManager.GetUnreadMessagesCount() + (CanUseGifts ? GiftingManager.GetPendingGiftsCount() : 0);
         ShowButton(view.InboxButtonElement, true, new InboxUIViewModel().TemplateIdentifier);
-        SetBadge(view.InboxButtonElement?.NotificationElement, count > 0, Text(count));
+        SetBadge(view.InboxButtonElement.NotificationElement, count > 0, Text(count));
     }
 
     /// <summary>Only with the leagues' flag; "1" while the unlocked leagues' tutorial waits.</summary>
     public void RefreshLeagues()
     {
-        var locked = LeaguesManager?.IsLocked ?? true;
         var button = view.LeaguesButtonElement;
         ShowButton(button, FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.Leagues), LeaguesTarget.TemplateIdentifier);
-        SetBadge(button?.NotificationElement, !OnboardingFlagsManager.HasFlag(OnboardingFlag.LeaguesTutorial) && !locked, "1");
+        SetBadge(button.NotificationElement, !OnboardingFlagsManager.HasFlag(OnboardingFlag.LeaguesTutorial) && !LeaguesManager.IsLocked, "1");
     }
 
     /// <summary>Missions and quest steps to claim, one more while the missions' tutorial waits; only with both features.</summary>
     public void RefreshMission()
     {
         var button = view.MissionButtonElement;
-        ShowButton(button, MissionManager?.HasFeatureAvailable == true && QuestManager?.HasFeatureAvailable == true,
-            new MissionViewModel().TemplateIdentifier);
-        var count = (MissionManager?.Missions.Count(m => m.IsComplete && !m.IsClaimed) ?? 0)
-            + (QuestManager?.GetStepModels().Count(s => s.IsComplete && !s.IsClaimed) ?? 0)
+        ShowButton(button, MissionManager.HasFeatureAvailable && QuestManager.HasFeatureAvailable, new MissionViewModel().TemplateIdentifier);
+        var count = MissionManager.Missions.Count(m => m.IsComplete && !m.IsClaimed)
+            + QuestManager.GetStepModels().Count(s => s.IsComplete && !s.IsClaimed)
             + (OnboardingFlagsManager.HasFlag(OnboardingFlag.MissionTutorial) ? 0 : 1);
-        if (button?.NotificationElement is { } badge)
+        if (button.NotificationElement is { } badge)
         {
             badge.SetValue(count);
         }
@@ -174,8 +162,8 @@ public partial class MenuUIViewController
     {
         var piggy = PiggyBankManager;
         var button = view.PiggyBankButtonElement;
-        ShowButton(button, piggy?.HasFeature == true, new PiggyBankUIViewModel().TemplateIdentifier);
-        if (piggy is { HasFeature: true } && button is not null)
+        ShowButton(button, piggy.HasFeature, new PiggyBankUIViewModel().TemplateIdentifier);
+        if (piggy.HasFeature)
         {
             button.FullNotificationTextElement?.SetLocaleKey("piggyBank.full.speechBubble");
             button.UpdateState(piggy.IsLocked, piggy.IsFull, piggy.IsActivated, piggy.GetHasOnboardingFlag());
@@ -185,11 +173,7 @@ public partial class MenuUIViewController
     /// <summary>The frame, the level, the avatar, and the badge while the profile editor is new.</summary>
     public void RefreshProfile()
     {
-        if (view.ProfileButtonElement is not { } button)
-        {
-            return;
-        }
-
+        var button = view.ProfileButtonElement;
         ShowButton(button, true, new ProfileViewModel().TemplateIdentifier);
         button.AvatarUIElement?.SetAvatarFrame(InventoryManager.GetActiveAvatarFrame());
         SetBadge(button.NotificationElement,
@@ -201,8 +185,8 @@ public partial class MenuUIViewController
     /// <summary>Unread answers of customer support.</summary>
     public void RefreshSettings()
     {
-        var unread = HelpshiftManager?.MessagesUnread ?? 0;
-        SetBadge(view.SettingsButtonElement?.NotificationElement, unread > 0, Text(unread));
+        var unread = HelpshiftManager.MessagesUnread;
+        SetBadge(view.SettingsButtonElement.NotificationElement, unread > 0, Text(unread));
     }
 
     /// <summary>
@@ -211,12 +195,12 @@ public partial class MenuUIViewController
     /// </summary>
     public void RefreshShop()
     {
-        var videoBonus = AdManager?.HasRewardedAdSupport == true && ActivityBonusManager?.IsAvailable(ActivityBonusId.VideoAdsShop) == true
-            && PaymentItems?.HasPaymentItem(ActivityBonusId.VideoAdsShop) == true;
+        var videoBonus = AdManager.HasRewardedAdSupport && ActivityBonusManager.IsAvailable(ActivityBonusId.VideoAdsShop)
+            && PaymentItems.HasPaymentItem(ActivityBonusId.VideoAdsShop);
         var button = view.ShopButtonElement;
         ShowButton(button, true, new ShopV2ViewModel().TemplateIdentifier);
-        SetBadge(button?.NotificationElement, !OnboardingFlagsManager.HasFlag(OnboardingFlag.Shop) || videoBonus, "!");
-        if (button?.VirtualCurrencyUIElement is { } chips)
+        SetBadge(button.NotificationElement, !OnboardingFlagsManager.HasFlag(OnboardingFlag.Shop) || videoBonus, "!");
+        if (button.VirtualCurrencyUIElement is { } chips)
         {
             chips.Amount = ShownChips();
         }
@@ -225,11 +209,9 @@ public partial class MenuUIViewController
     /// <summary>Buddy requests, for those who may have buddies.</summary>
     public void RefreshSocial()
     {
-        var count = FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.DisableFbRequirementForBuddies) || FacebookManager?.IsLoggedIn == true
-            ? BuddyManager?.GetNumRequests() ?? 0
-            : 0;
+        var count = CanHaveBuddies ? BuddyManager.GetNumRequests() : 0;
         ShowButton(view.SocialButtonElement, true, SocialTarget.TemplateIdentifier);
-        SetBadge(view.SocialButtonElement?.NotificationElement, count > 0, Text(count));
+        SetBadge(view.SocialButtonElement.NotificationElement, count > 0, Text(count));
     }
 
     /// <summary>The chip balance, less the welcome bonus for a first-time user (2000 when the synchronised data names none).</summary>
@@ -245,7 +227,7 @@ public partial class MenuUIViewController
         return Math.Max(balance - bonus, 0);
     }
 
-    private bool CanUseGifts => FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.GiftingForAllEnabled) || FacebookManager?.IsLoggedIn == true;
+    private bool CanUseGifts => FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.GiftingForAllEnabled) || FacebookManager.IsLoggedIn;
 
     private static string Text(long count) => count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -262,13 +244,8 @@ public partial class MenuUIViewController
     }
 
     /// <summary>Shows or hides a feature button; a shown one takes taps only when the app has the screen it opens.</summary>
-    private void ShowButton(ButtonElement? button, bool shown, string? templateIdentifier)
+    private void ShowButton(ButtonElement button, bool shown, string? templateIdentifier)
     {
-        if (button is null)
-        {
-            return;
-        }
-
         button.Node.SetActive(shown);
         if (button.Button is { } toolkitButton && templateIdentifier is not null)
         {
@@ -276,7 +253,7 @@ public partial class MenuUIViewController
         }
     }
 
-    private bool HasScreen(string templateIdentifier) => Screens?.HasScreen(templateIdentifier) ?? true;
+    private bool HasScreen(string templateIdentifier) => Screens.HasScreen(templateIdentifier);
 
     /// <summary>
     /// The local player's avatar; a player without one (a guest on the device) shows the default user avatar; the
@@ -284,19 +261,13 @@ public partial class MenuUIViewController
     /// </summary>
     private void RequestAvatar(Action<Sprite?> onDone)
     {
-        if (SpriteAtlasManager is { } atlases)
+        var url = string.IsNullOrEmpty(Account.AvatarUrl) ? AccountUtils.GetDefaultUserAvatarUrl() : Account.AvatarUrl;
+        SpriteAtlasManager.GetSprite(url, [SpriteAtlasId.Avatar, SpriteAtlasId.AvatarRemote], sprite =>
         {
-            var url = string.IsNullOrEmpty(Account.AvatarUrl) ? AccountUtils.GetDefaultUserAvatarUrl() : Account.AvatarUrl;
-            atlases.GetSprite(url, [SpriteAtlasId.Avatar, SpriteAtlasId.AvatarRemote], sprite =>
+            if (!isDisposed)
             {
-                if (!isDisposed)
-                {
-                    onDone(sprite);
-                }
-            });
-            return;
-        }
-
-        onDone(null);
+                onDone(sprite);
+            }
+        });
     }
 }

@@ -73,7 +73,7 @@ public partial class MenuUIViewController
 
             var (timeLeft, startHour, endHour) = GetTimerPanelValues(Clock.CurrentServerTime.ToUniversalTime(), Clock.UtcNow, limit.startHour, limit.endHour, DeviceTimeZone);
             var variant = AppManager.GameVariant;
-            timerApply = () => view.UnavailableGameModeTimerElement?.Apply(timeLeft, startHour, endHour, variant);
+            timerApply = () => view.UnavailableGameModeTimerElement.Apply(timeLeft, startHour, endHour, variant);
         }
 
         var sequence = Tween.Sequence();
@@ -88,8 +88,8 @@ public partial class MenuUIViewController
         var isBasis = value == MenuTableStatusId.Basis;
         if (IsWebBuild)
         {
-            view.TableLeftButtonElement?.Node.SetActive(isBasis);
-            view.TableRightButtonElement?.Node.SetActive(isBasis);
+            view.TableLeftButtonElement.Node.SetActive(isBasis);
+            view.TableRightButtonElement.Node.SetActive(isBasis);
         }
 
         foreach (var tile in CarouselTiles())
@@ -102,7 +102,7 @@ public partial class MenuUIViewController
             }
         }
 
-        var scroll = view.TableScrollRect?.ScrollRect;
+        var scroll = view.TableScrollRect.ScrollRect;
         if (isBasis)
         {
             if (scroll is not null)
@@ -111,7 +111,7 @@ public partial class MenuUIViewController
             }
 
             sequence.Join(focused.AnimateMoveLocalX(0, TileSlideSeconds));
-            sequence.AppendCallback(() => RefreshTablesFocus(view.TableScrollRect?.GetMostCentered() as TableTileUIElement));
+            sequence.AppendCallback(() => RefreshTablesFocus(view.TableScrollRect.GetMostCentered() as TableTileUIElement));
             return;
         }
 
@@ -119,7 +119,7 @@ public partial class MenuUIViewController
         {
             AnalyticsManager.Track("Open_Out_Of_Currency", 1, new Dictionary<string, object> { ["open_from"] = "main_menu" }, null, AnalyticFlag.Pelorin);
             AnalyticsManager.Track("Open_Out_Of_Currency", 1, new Dictionary<string, object> { ["currency"] = "chips" }, null, AnalyticFlag.Braze);
-            view.OutOfChipsElement?.SetAmount(Math.Max((focused.TableModel?.Fee ?? 0) - InventoryManager.ChipBalance, 0));
+            view.OutOfChipsElement.SetAmount(Math.Max((focused.TableModel?.Fee ?? 0) - InventoryManager.ChipBalance, 0));
         }
 
         timerApply?.Invoke();
@@ -207,7 +207,7 @@ public partial class MenuUIViewController
     /// <summary>After a variant change an open panel of the centred tile is decided again by that tile's path.</summary>
     private void RefreshStatusAfterVariantChange()
     {
-        if (view.TableScrollRect?.GetMostCentered() is not TableTileUIElement centred)
+        if (view.TableScrollRect.GetMostCentered() is not TableTileUIElement centred)
         {
             return;
         }

@@ -29,7 +29,7 @@ public partial class MenuUIViewController
     private void OnShowDone()
     {
         Log.Info("MenuUIViewController ## Shown");
-        view.TableScrollRect?.LayoutGroup?.ForceLayout();
+        view.TableScrollRect.LayoutGroup?.ForceLayout();
         if (hasLevelUp)
         {
             hasLevelUp = false;
@@ -93,7 +93,7 @@ public partial class MenuUIViewController
 
     private void QueueShopButtonBounce() => AddTask(new ScheduledTask(ScheduleId.MenuUIAnimationShopButton, done =>
     {
-        view.ShopButtonElement?.VirtualCurrencyUIElement?.AnimateShopButtonBounce();
+        view.ShopButtonElement.VirtualCurrencyUIElement?.AnimateShopButtonBounce();
         done();
     }, () => IsMenuVisible && IsMenuInFocus));
 
@@ -117,14 +117,7 @@ public partial class MenuUIViewController
         Log.Info("MenuUIViewController ## Table unlock flow");
         SetTableStatus(MenuTableStatusId.Basis, null);
         unlockTableTileUIElement = null;
-        if (view.TableScrollRect is not { } carousel)
-        {
-            tile.SetLockOverride(false);
-            done();
-            return;
-        }
-
-        carousel.AnimateTo(tile, () =>
+        view.TableScrollRect.AnimateTo(tile, () =>
         {
             tile.SetLockOverride(false);
             done();
@@ -147,12 +140,7 @@ public partial class MenuUIViewController
                 focusTableTileUIElement = null;
             }
 
-            if (view.TableScrollRect is not { } carousel)
-            {
-                done();
-                return;
-            }
-
+            var carousel = view.TableScrollRect;
             TableTileUIElement? target = focusTableTileUIElement is { IsDestroyed: false } focused ? focused : null;
             if (target is null)
             {
@@ -173,26 +161,5 @@ public partial class MenuUIViewController
         }
     }
 
-    private IEnumerable<Corners.MenuCornerElement> Corners()
-    {
-        if (view.BottomLeftElement is { } bottomLeft)
-        {
-            yield return bottomLeft;
-        }
-
-        if (view.BottomRightElement is { } bottomRight)
-        {
-            yield return bottomRight;
-        }
-
-        if (view.TopLeftElement is { } topLeft)
-        {
-            yield return topLeft;
-        }
-
-        if (view.TopRightElement is { } topRight)
-        {
-            yield return topRight;
-        }
-    }
+    private IEnumerable<Corners.MenuCornerElement> Corners() => [view.BottomLeftElement, view.BottomRightElement, view.TopLeftElement, view.TopRightElement];
 }

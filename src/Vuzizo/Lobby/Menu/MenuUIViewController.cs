@@ -73,8 +73,8 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
     [Inject]
     public IAnalyticsManager AnalyticsManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     [Inject]
     public IAppManager AppManager { get; set; } = null!;
@@ -86,8 +86,8 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
     [Inject]
     public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IGameInformationSource? GameManager { get; set; }
+    [Inject]
+    public IGameInformationSource GameManager { get; set; } = null!;
 
     [Inject]
     public GameStateManager GameStateManager { get; set; } = null!;
@@ -122,53 +122,53 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
     [Inject]
     public IXpManager XpManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? LocalizationManager { get; set; }
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IActivityBonusManager? ActivityBonusManager { get; set; }
+    [Inject]
+    public IActivityBonusManager ActivityBonusManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IBuddyManager? BuddyManager { get; set; }
+    [Inject]
+    public IBuddyManager BuddyManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public Integrations.Facebook.IFacebookManager? FacebookManager { get; set; }
+    [Inject]
+    public Integrations.Facebook.IFacebookManager FacebookManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IGiftingManager? GiftingManager { get; set; }
+    [Inject]
+    public IGiftingManager GiftingManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAdManager? AdManager { get; set; }
+    [Inject]
+    public IAdManager AdManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IHelpshiftManager? HelpshiftManager { get; set; }
+    [Inject]
+    public IHelpshiftManager HelpshiftManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IInboxManager? InboxManager { get; set; }
+    [Inject]
+    public IInboxManager InboxManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IMissionManager? MissionManager { get; set; }
+    [Inject]
+    public IMissionManager MissionManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IQuestManager? QuestManager { get; set; }
+    [Inject]
+    public IQuestManager QuestManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILeaguesManager? LeaguesManager { get; set; }
+    [Inject]
+    public ILeaguesManager LeaguesManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ICollectionManager? CollectionManager { get; set; }
+    [Inject]
+    public ICollectionManager CollectionManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IPiggyBankManager? PiggyBankManager { get; set; }
+    [Inject]
+    public IPiggyBankManager PiggyBankManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ISpecialEventManager? SpecialEventManager { get; set; }
+    [Inject]
+    public ISpecialEventManager SpecialEventManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ITournamentManager? TournamentManager { get; set; }
+    [Inject]
+    public ITournamentManager TournamentManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IMenuScreens? Screens { get; set; }
+    [Inject]
+    public IMenuScreens Screens { get; set; } = null!;
 
     /// <summary>The last synchronised user data; none until the first synchronisation.</summary>
     public AllUserData? RecentAllUserData => recentAllUserData;
@@ -198,8 +198,8 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
             panel.Hide();
         }
 
-        view.PlatformLayerComposition?.SetActiveLayer(GetPlatformLayer());
-        view.TournamentTeaseElement?.SetGameMode(AppManager.GameVariant);
+        view.PlatformLayerComposition.SetActiveLayer(GetPlatformLayer());
+        view.TournamentTeaseElement.SetGameMode(AppManager.GameVariant);
         isShowingOnApply = false;
         UiRoot.StartRoutine(Interval());
         ResetInterstitialAdTraining();
@@ -232,7 +232,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
             return;
         }
 
-        if (view.ShopButtonElement?.VirtualCurrencyUIElement is { } chips)
+        if (view.ShopButtonElement.VirtualCurrencyUIElement is { } chips)
         {
             chips.Amount = InventoryManager.ChipBalance;
         }
@@ -251,10 +251,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         RefreshShop();
         RefreshSocial();
         RefreshTables(null);
-        if (view.TableScrollRect is { } carousel)
-        {
-            carousel.Focus(carousel.Get(TableId.Relax));
-        }
+        view.TableScrollRect.Focus(view.TableScrollRect.Get(TableId.Relax));
     }
 
     /// <summary>Shows the menu without a transition.</summary>
@@ -275,7 +272,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         InputManager.PushToViewControllerStack(this, viewModel?.PriorViews);
         view.Show(useTransition, OnShowDone);
         view.AnimateConnectionState(ServiceDirector.ConnectionState);
-        view.TableScrollRect?.ForceValueUpdate();
+        view.TableScrollRect.ForceValueUpdate();
         RefreshGameMode();
         RefreshProfile();
         QueueCornerAnimation(startHidden: useTransition);
@@ -380,7 +377,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
     public void OnGameManagerGameResultAvailable(GameResultAvailableSignal signal)
     {
         ArgumentNullException.ThrowIfNull(signal);
-        if (GameManager?.GetGameInformation()?.Type is GameType.Standard or GameType.SpecialEvent)
+        if (GameManager.GetGameInformation()?.Type is GameType.Standard or GameType.SpecialEvent)
         {
             hasPendingGameWonTracking = signal.gameResult?.gameOutcomes?.gameOutcome?.win ?? false;
         }
@@ -507,7 +504,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         }
     }
 
-    private void PlayClick() => AudioManager?.PlaySfx(AudioGroup.GeneralClick);
+    private void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
 
     private bool IsOnline => NetworkManager.IsOnline;
 }

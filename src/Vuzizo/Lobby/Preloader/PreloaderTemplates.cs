@@ -14,7 +14,7 @@ public static class PreloaderTemplates
 {
     public static readonly Vector2 BarSize = new(640, 28);
 
-    public static readonly ViewTemplate View = ViewTemplates.CreateWithInstaller<PreloaderUIView, PreloaderUIViewInstaller>(view => Build(view, withStepLine: true, StyleSprites.White, StyleSprites.Pill));
+    public static readonly ViewTemplate View = ViewTemplates.CreateWithInstaller<PreloaderUIView, PreloaderUIViewInstaller, PreloaderParts>(view => Build(view, withStepLine: true, StyleSprites.White, StyleSprites.Pill));
 
     /// <summary>Puts the loading screen under <paramref name="parent"/>: the screen is made through the scene's container once it starts.</summary>
     public static void AddTo(Node parent)
@@ -38,11 +38,12 @@ public static class PreloaderTemplates
         var node = new Node("PreloaderStill");
         node.SetParent(parent, keepWorld: false);
         node.Transform.Stretch();
-        Build(node.AddComponent<PreloaderUIView>(), withStepLine: false, PreloaderStillSprites.White, PreloaderStillSprites.Pill);
+        var view = node.AddComponent<PreloaderUIView>();
+        view.Build(Build(view, withStepLine: false, PreloaderStillSprites.White, PreloaderStillSprites.Pill));
         return node;
     }
 
-    private static void Build(PreloaderUIView view, bool withStepLine, Sprite white, Sprite pill)
+    private static PreloaderParts Build(PreloaderUIView view, bool withStepLine, Sprite white, Sprite pill)
     {
         var root = view.Node;
         Ui.Fill(root, Palette.FeltDark, white, raycast: true);
@@ -56,11 +57,11 @@ public static class PreloaderTemplates
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillOrigin = 0;
         bar.FillAmount = 0;
-        view.LoadingFillImage = bar;
-        if (withStepLine)
+        return new PreloaderParts
         {
-            view.LoadingTextElement = LobbyUi.Text(root, "Step", new Vector2(800, 40), new Vector2(0.5f), new Vector2(0, -96), TextStyle.OnFelt);
-        }
+            LoadingFillImage = bar,
+            LoadingTextElement = withStepLine ? LobbyUi.Text(root, "Step", new Vector2(800, 40), new Vector2(0.5f), new Vector2(0, -96), TextStyle.OnFelt) : null,
+        };
     }
 
     /// <summary>Makes the loading screen through the container that injected it, so that it gets its managers.</summary>

@@ -8,29 +8,27 @@ using Vuzizo.Interface.Framework;
 namespace Vuzizo.Lobby.Preloader;
 
 /// <summary>The loading screen: the bar that fills step by step, creeping towards the next step while it is pending, and the step's line.</summary>
-public sealed class PreloaderUIView : UIView
+public sealed class PreloaderUIView : UIView, IBuiltView<PreloaderParts>
 {
     public const float FillSeconds = 0.1f;
     public const float CreepSeconds = 2f;
 
     private Tween? _fillTween;
+    private ViewParts<PreloaderParts> _parts;
 
     /// <summary>A horizontally filled image: its fill amount, 0 to 1, is the bar.</summary>
-    public Image? LoadingFillImage { get; set; }
+    public Image LoadingFillImage => _parts.Of(this).LoadingFillImage;
 
-    public TextElement? LoadingTextElement { get; set; }
+    /// <summary>The step's line; none in the program's first frame, whose look has no controller to write it.</summary>
+    public TextElement? LoadingTextElement => _parts.Of(this).LoadingTextElement;
 
     public float FillAmount
     {
-        get => LoadingFillImage?.FillAmount ?? 0;
-        set
-        {
-            if (LoadingFillImage is { } bar)
-            {
-                bar.FillAmount = value;
-            }
-        }
+        get => LoadingFillImage.FillAmount;
+        set => LoadingFillImage.FillAmount = value;
     }
+
+    public void Build(PreloaderParts parts) => _parts.Set(parts, this);
 
     /// <summary>The bar goes to <paramref name="value"/> in 0.1 s (out-quart), then <paramref name="onDone"/>.</summary>
     public void AnimateFill(float value, Action? onDone)

@@ -25,17 +25,17 @@ public sealed class PreloaderUIViewController : UIViewController<PreloaderUIView
     [Inject]
     public IPreloaderManager PreloaderManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IResources? Resources { get; set; }
+    [Inject]
+    public IResources Resources { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IInterfaceSceneLoad? InterfaceScene { get; set; }
+    [Inject]
+    public IInterfaceSceneLoad InterfaceScene { get; set; } = null!;
 
     public IReadOnlyList<string> Locales => locales;
 
@@ -46,7 +46,7 @@ public sealed class PreloaderUIViewController : UIViewController<PreloaderUIView
         base.Initialize();
         PreloaderManager.Reset(AppConstant.PreloaderFlagStartup);
         completeCount = BitOperations.PopCount((uint)PreloaderManager.CompleteFlag);
-        locales = LoadLocales(Localization?.GetLanguageCode());
+        locales = LoadLocales(Localization.GetLanguageCode());
         view.Show(true);
         view.StartRoutine(Setup());
         ShowProgress();
@@ -80,24 +80,21 @@ public sealed class PreloaderUIViewController : UIViewController<PreloaderUIView
     {
         yield return null;
         var atlases = SpriteAtlasManager;
-        if (atlases is not null)
+        var pending = AppConstant.SpriteAtlasPreloadMayorIds.ToList();
+        foreach (var tag in AppConstant.SpriteAtlasPreloadMayorIds)
         {
-            var pending = AppConstant.SpriteAtlasPreloadMayorIds.ToList();
-            foreach (var tag in AppConstant.SpriteAtlasPreloadMayorIds)
-            {
-                atlases.LoadAsync(tag, 0, () => pending.Remove(tag));
-            }
+            atlases.LoadAsync(tag, 0, () => pending.Remove(tag));
+        }
 
-            // An atlas the manager has given up on counts as done: the app goes on without its pictures.
-            while (pending.Any(tag => !atlases.HasGivenUp(tag)))
-            {
-                yield return null;
-            }
+        // An atlas the manager has given up on counts as done: the app goes on without its pictures.
+        while (pending.Any(tag => !atlases.HasGivenUp(tag)))
+        {
+            yield return null;
         }
 
         PreloaderManager.SetFlag(PreloaderFlag.SpriteAtlases);
-        var loaded = InterfaceScene is null;
-        InterfaceScene?.Load(() => loaded = true);
+        var loaded = false;
+        InterfaceScene.Load(() => loaded = true);
         while (!loaded)
         {
             yield return null;
@@ -106,14 +103,14 @@ public sealed class PreloaderUIViewController : UIViewController<PreloaderUIView
         PreloaderManager.SetFlag(PreloaderFlag.Game);
         foreach (var tag in AppConstant.SpriteAtlasPreloadMinorIds)
         {
-            atlases?.LoadAsync(tag);
+            atlases.LoadAsync(tag);
         }
     }
 
     /// <summary>The step lines in French for "fr", in English otherwise; none, with an error, without the resource.</summary>
     private List<string> LoadLocales(string? language)
     {
-        var text = Resources?.Load<TextAsset>(AppConstant.PathPreloaderLocalizationConfig)?.Text;
+        var text = Resources.Load<TextAsset>(AppConstant.PathPreloaderLocalizationConfig)?.Text;
         PreloaderLocalizationConfig? config = null;
         if (!string.IsNullOrEmpty(text))
         {

@@ -28,9 +28,9 @@ public static class SignInTemplate
     private static readonly Vector2 ProviderButtonSize = new(360, Shapes.ButtonHeight);
 
     /// <summary>The sign-in choice; the start-up opens it, not an id.</summary>
-    public static ScreenDeclaration Screen { get; } = ScreenDeclaration.For<SignInViewModel, SignInUIView, SignInUIViewController>().TemplateFilling(Build);
+    public static ScreenDeclaration Screen { get; } = ScreenDeclaration.For<SignInViewModel, SignInUIView, SignInUIViewController>().Template(Build);
 
-    private static void Build(SignInUIView view)
+    private static SignInParts Build(SignInUIView view)
     {
         var parts = PopupFrame.Build(view, string.Empty, Shapes.PopupSize);
         Localize(parts.Title, TitleKey);
@@ -43,14 +43,21 @@ public static class SignInTemplate
 
         var providers = Ui.Box(parts.Content, "Providers", new Vector2(ProviderButtonSize.X, 3 * ProviderButtonSize.Y + 2 * Spacing.M), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         Ui.Column(providers, Spacing.M);
-        view.FacebookButtonElement = Provider(providers, "Facebook", FacebookKey);
-        view.FacebookButtonElement.Node.SetActive(false);
-        view.FacebookGiftLayerComposition = GiftBadge(view.FacebookButtonElement.Node);
-        view.GoogleButtonElement = Provider(providers, "Google", "popup_settings.button.google.login");
-        view.AppleButtonElement = Provider(providers, "Apple", "popup_settings.button.apple.login");
-        view.AmazonButtonElement = Provider(providers, "Amazon", "popup_settings.button.amazon.login");
-
-        view.GuestButtonElement = Button(parts.Buttons, ButtonKind.Primary, "Guest", GuestKey);
+        var facebook = Provider(providers, "Facebook", FacebookKey);
+        facebook.Node.SetActive(false);
+        var gift = GiftBadge(facebook.Node);
+        var google = Provider(providers, "Google", "popup_settings.button.google.login");
+        var apple = Provider(providers, "Apple", "popup_settings.button.apple.login");
+        var amazon = Provider(providers, "Amazon", "popup_settings.button.amazon.login");
+        return new SignInParts
+        {
+            FacebookButtonElement = facebook,
+            FacebookGiftLayerComposition = gift,
+            GoogleButtonElement = google,
+            AppleButtonElement = apple,
+            AmazonButtonElement = amazon,
+            GuestButtonElement = Button(parts.Buttons, ButtonKind.Primary, "Guest", GuestKey),
+        };
     }
 
     private static TextButtonElement Provider(Node column, string name, string key) => Button(column, ButtonKind.Secondary, name, key);

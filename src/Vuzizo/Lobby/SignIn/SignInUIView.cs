@@ -8,20 +8,25 @@ namespace Vuzizo.Lobby.SignIn;
 /// The sign-in screen: a button per way of logging in (guest, Facebook, Google, Apple, Amazon) and the gift badge of
 /// the Facebook button. It zooms in over the preloader and destroys itself when it closes.
 /// </summary>
-public partial class SignInUIView : UIViewZoomTransition
+public partial class SignInUIView : UIViewZoomTransition, IBuiltView<SignInParts>
 {
-    public TextButtonElement? GuestButtonElement { get; set; }
+    private ViewParts<SignInParts> _parts;
 
-    public TextButtonElement? FacebookButtonElement { get; set; }
+    public TextButtonElement GuestButtonElement => Parts.GuestButtonElement;
 
-    public TextButtonElement? GoogleButtonElement { get; set; }
+    public TextButtonElement FacebookButtonElement => Parts.FacebookButtonElement;
 
-    public TextButtonElement? AppleButtonElement { get; set; }
+    public TextButtonElement GoogleButtonElement => Parts.GoogleButtonElement;
 
-    public TextButtonElement? AmazonButtonElement { get; set; }
+    public TextButtonElement AppleButtonElement => Parts.AppleButtonElement;
 
-    /// <summary>The gift badge on the Facebook button: layers "On" and "Off".</summary>
-    public LayerComposition? FacebookGiftLayerComposition { get; set; }
+    public TextButtonElement AmazonButtonElement => Parts.AmazonButtonElement;
+
+    public LayerComposition FacebookGiftLayerComposition => Parts.FacebookGiftLayerComposition;
+
+    private SignInParts Parts => _parts.Of(this);
+
+    public void Build(SignInParts parts) => _parts.Set(parts, this);
 
     public override void Escape() => HideAndDestroy();
 }

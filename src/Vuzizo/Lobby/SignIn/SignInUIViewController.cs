@@ -38,8 +38,8 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
     [Inject]
     private IStartupDialogs _dialogs = null!;
 
-    [Inject(Optional = true)]
-    private AudioManager? _audio = null;
+    [Inject]
+    private AudioManager _audio = null!;
 
     private SignInViewModel? _signInViewModel;
 
@@ -51,10 +51,10 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
         Subscribe(view.GoogleButtonElement, OnGoogleClicked);
         Subscribe(view.AppleButtonElement, OnAppleClicked);
         Subscribe(view.AmazonButtonElement, OnAmazonClicked);
-        view.AmazonButtonElement?.Node.SetActive(_amazonManager.HasLoginSupport);
-        view.AppleButtonElement?.Node.SetActive(_appleManager.HasLoginSupport);
-        view.GoogleButtonElement?.Node.SetActive(_googleManager.HasLoginSupport);
-        view.FacebookGiftLayerComposition?.SetActiveLayer(PlatformConstant.IsAndroid ? GiftOn : GiftOff);
+        view.AmazonButtonElement.Node.SetActive(_amazonManager.HasLoginSupport);
+        view.AppleButtonElement.Node.SetActive(_appleManager.HasLoginSupport);
+        view.GoogleButtonElement.Node.SetActive(_googleManager.HasLoginSupport);
+        view.FacebookGiftLayerComposition.SetActiveLayer(PlatformConstant.IsAndroid ? GiftOn : GiftOff);
     }
 
     /// <summary>Keeps a sign-in model; any other model is only applied.</summary>
@@ -89,11 +89,11 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
         base.Escape();
     }
 
-    private static void Subscribe(TextButtonElement? element, Action handler) => element?.Button?.OnClick.AddListener(handler);
+    private static void Subscribe(TextButtonElement element, Action handler) => element.Button?.OnClick.AddListener(handler);
 
     private void Choose(Action? choice)
     {
-        _audio?.PlaySfx(AudioGroup.GeneralClick);
+        _audio.PlaySfx(AudioGroup.GeneralClick);
         choice?.Invoke();
         Escape();
     }

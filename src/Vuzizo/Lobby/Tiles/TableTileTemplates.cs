@@ -4,6 +4,7 @@ using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Art;
@@ -37,18 +38,16 @@ public static class TableTileTemplates
         Ui.Fill(root, Color.White.WithAlpha(0), raycast: true);
         var button = root.AddComponent<Button>();
         var tile = root.AddComponent<TableTileUIElement>();
-        tile.TileGroup = tileGroup;
-        tile.ButtonElement = ButtonElement.Attach<ButtonElement>(button);
+        var buttonElement = ButtonElement.Attach<ButtonElement>(button);
 
-        tile.RaysImage = Rays(root);
+        var rays = Rays(root);
         var content = Ui.Stretched(root, "Content");
-        tile.ContentRect = content.Transform;
-        tile.ScrollGroup = content.AddComponent<CanvasGroup>();
+        var scrollGroup = content.AddComponent<CanvasGroup>();
         var card = Ui.Panel(content, "Card", Size);
-        tile.BackgroundImage = card.Children.First(c => c.Name == "Paper").GetComponent<Image>();
+        var background = card.Children.First(c => c.Name == "Paper").GetComponent<Image>()!;
         var band = Ui.TopBand(card, "Band", BandHeight);
         Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
-        tile.TitleTextElement = LobbyUi.Text(band, "Title", new Vector2(Size.X - 2 * Spacing.M, BandHeight - Spacing.S), Centre, default, TextStyle.HeaderTitle.WithSize(TypeScale.Heading));
+        var title = LobbyUi.Text(band, "Title", new Vector2(Size.X - 2 * Spacing.M, BandHeight - Spacing.S), Centre, default, TextStyle.HeaderTitle.WithSize(TypeScale.Heading));
 
         // The four suits stand where the table's picture goes until (or unless) it arrives. A locked table shows its
         // padlock in the picture's place: both are the lock layers' own, so one never covers the other.
@@ -57,36 +56,66 @@ public static class TableTileTemplates
             new TextStyle(TypeScale.Title, true, Palette.InkFaint));
         suits.RichText = false;
         var icon = LobbyUi.Picture(picture, "Icon", new Vector2(120), Top, new Vector2(0, -BandHeight - Spacing.M));
-        tile.IconImage = icon;
-        tile.IconPlaceholder = suits.Node.Parent;
         icon.Node.SetActive(false);
-        tile.IconRect = icon.Transform;
-        tile.IconReferenceRect = Ui.Box(card, "IconAway", new Vector2(96), Top, new Vector2(0, -BandHeight - Spacing.M - 24)).Transform;
+        var iconAway = Ui.Box(card, "IconAway", new Vector2(96), Top, new Vector2(0, -BandHeight - Spacing.M - 24)).Transform;
 
-        var details = Specification(card, tile);
+        var details = Specification(card);
         var info = Ui.Box(card, "Info", new Vector2(Size.X - 2 * Spacing.L, 96), Bottom, new Vector2(0, Spacing.L));
-        tile.InfoTextElement = LobbyUi.Text(info, "Line", new Vector2(Size.X - 2 * Spacing.L, 96), Centre, default, TextStyle.Body, wrap: true);
+        var infoText = LobbyUi.Text(info, "Line", new Vector2(Size.X - 2 * Spacing.L, 96), Centre, default, TextStyle.Body, wrap: true);
         var timer = Ui.Box(card, "Timer", new Vector2(Size.X - 2 * Spacing.L, 32), Bottom, new Vector2(0, 118));
-        tile.TimerTextElement = LobbyUi.Text(timer, "Time", new Vector2(Size.X - 2 * Spacing.L, 32), Centre, default, TextStyle.Caption.WithColor(Palette.CardRed));
-        var box = Packs(card, tile);
-        var lockInfo = LockInfo(card, tile);
-        tile.StateLayerComposition = LobbyUi.Layers(root, "State",
+        var timerText = LobbyUi.Text(timer, "Time", new Vector2(Size.X - 2 * Spacing.L, 32), Centre, default, TextStyle.Caption.WithColor(Palette.CardRed));
+        var packs = Packs(card);
+        var lockInfo = LockInfo(card);
+        var state = LobbyUi.Layers(root, "State",
             (TableTileUIElement.LayerNone, []),
             (TableTileUIElement.StateInfo, [info]),
-            (TableTileUIElement.StateLock, [lockInfo]),
-            (TableTileUIElement.StateNormal, [details]),
-            (TableTileUIElement.StateNormalWithTimer, [details, timer]),
-            (TableTileUIElement.StateNormalWithPacks, [details, box]));
+            (TableTileUIElement.StateLock, [lockInfo.Block]),
+            (TableTileUIElement.StateNormal, [details.Block]),
+            (TableTileUIElement.StateNormalWithTimer, [details.Block, timer]),
+            (TableTileUIElement.StateNormalWithPacks, [details.Block, packs.Box]));
 
         var darkener = Ui.Fill(Ui.Stretched(card, "Darkener"), Color.Black.WithAlpha(0), StyleSprites.Panel);
-        tile.DarkenerImage = darkener;
         var padlock = LobbyUi.Picture(card, "Padlock", new Vector2(88), Top, new Vector2(0, -BandHeight - 28));
-        tile.LockLayerComposition = LobbyUi.Layers(root, "Lock", (TableTileUIElement.LayerNone, [picture]), (TableTileUIElement.LayerOn, [padlock.Node]));
+        var lockLayers = LobbyUi.Layers(root, "Lock", (TableTileUIElement.LayerNone, [picture]), (TableTileUIElement.LayerOn, [padlock.Node]));
         var lockPicture = padlock.Node.AddComponent<AtlasSprite>();
         lockPicture.SpriteName = LobbySprites.LockIcon;
         lockPicture.Atlas = SpriteAtlasId.Menu;
         lockPicture.HidesUntilSet = true;
-        tile.UnlockAnchor = Ui.Box(card, "UnlockAnchor", new Vector2(64), Bottom, new Vector2(0, 84)).Transform;
+        var unlockAnchor = Ui.Box(card, "UnlockAnchor", new Vector2(64), Bottom, new Vector2(0, 84)).Transform;
+        tile.Build(new TableTileParts
+        {
+            TileGroup = tileGroup,
+            ButtonElement = buttonElement,
+            RaysImage = rays,
+            ContentRect = content.Transform,
+            ScrollGroup = scrollGroup,
+            BackgroundImage = background,
+            TitleTextElement = title,
+            IconImage = icon,
+            IconPlaceholder = suits.Node.Parent!,
+            IconRect = icon.Transform,
+            IconReferenceRect = iconAway,
+            SpecificationGroup = details.Group,
+            EntryTextElement = details.Entry,
+            EntryValueTextElement = details.EntryValue,
+            GetTextElement = details.Get,
+            GetValueTextElement = details.GetValue,
+            InfoTextElement = infoText,
+            TimerTextElement = timerText,
+            BoxDarkenerImage = packs.Darkener,
+            BoxTextElement = packs.Caption,
+            Pack1Images = packs.One,
+            Pack2Images = packs.Two,
+            Pack3Images = packs.Three,
+            PackLayerComposition = packs.Layers,
+            LevelImage = lockInfo.Seal,
+            LevelTextElement = lockInfo.Level,
+            UnlockTextElement = lockInfo.Unlock,
+            StateLayerComposition = state,
+            DarkenerImage = darkener,
+            LockLayerComposition = lockLayers,
+            UnlockAnchor = unlockAnchor,
+        });
         return root;
     }
 
@@ -106,38 +135,31 @@ public static class TableTileTemplates
     }
 
     /// <summary>The entry and win rows along the bottom of the card.</summary>
-    private static Node Specification(Node card, TableTileUIElement tile)
+    private static (Node Block, CanvasGroup Group, TextElement Entry, TextElement EntryValue, TextElement Get, TextElement GetValue) Specification(Node card)
     {
         var block = Ui.Box(card, "Specification", new Vector2(Size.X - 2 * Spacing.L, 96), Bottom, new Vector2(0, Spacing.L));
-        tile.SpecificationGroup = block.AddComponent<CanvasGroup>();
-        var width = Size.X - 2 * Spacing.L;
-        foreach (var (name, y) in new[] { ("Entry", 24f), ("Get", -24f) })
-        {
-            var row = Ui.Box(block, name, new Vector2(width, 40), Centre, new Vector2(0, y));
-            Ui.Fill(row, Palette.PaperShade, StyleSprites.Pill);
-            var caption = LobbyUi.Text(row, "Caption", new Vector2(width / 2 - Spacing.M, 40), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0), TextStyle.BodyMuted, TextAnchor.MiddleLeft);
-            var value = LobbyUi.Text(row, "Value", new Vector2(width / 2, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0), TextStyle.Heading.WithSize(TypeScale.Body), TextAnchor.MiddleRight);
-            if (name == "Entry")
-            {
-                tile.EntryTextElement = caption;
-                tile.EntryValueTextElement = value;
-            }
-            else
-            {
-                tile.GetTextElement = caption;
-                tile.GetValueTextElement = value;
-            }
-        }
+        var group = block.AddComponent<CanvasGroup>();
+        var entry = Row(block, "Entry", 24f);
+        var get = Row(block, "Get", -24f);
+        return (block, group, entry.Caption, entry.Value, get.Caption, get.Value);
+    }
 
-        return block;
+    private static (TextElement Caption, TextElement Value) Row(Node block, string name, float y)
+    {
+        var width = Size.X - 2 * Spacing.L;
+        var row = Ui.Box(block, name, new Vector2(width, 40), Centre, new Vector2(0, y));
+        Ui.Fill(row, Palette.PaperShade, StyleSprites.Pill);
+        var caption = LobbyUi.Text(row, "Caption", new Vector2(width / 2 - Spacing.M, 40), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0), TextStyle.BodyMuted, TextAnchor.MiddleLeft);
+        var value = LobbyUi.Text(row, "Value", new Vector2(width / 2, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0), TextStyle.Heading.WithSize(TypeScale.Body), TextAnchor.MiddleRight);
+        return (caption, value);
     }
 
     /// <summary>"Chance to get" with one, two or three pack pictures, above the stakes.</summary>
-    private static Node Packs(Node card, TableTileUIElement tile)
+    private static (Node Box, Image Darkener, TextElement Caption, Image[] One, Image[] Two, Image[] Three, LayerComposition Layers) Packs(Node card)
     {
         var box = Ui.Box(card, "Packs", new Vector2(Size.X - 2 * Spacing.L, 40), Bottom, new Vector2(0, 118));
-        tile.BoxDarkenerImage = Ui.Fill(box, Color.Black.WithAlpha(0), StyleSprites.Pill);
-        tile.BoxTextElement = LobbyUi.Text(box, "Caption", new Vector2(140, 40), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0), TextStyle.Caption, TextAnchor.MiddleLeft);
+        var darkener = Ui.Fill(box, Color.Black.WithAlpha(0), StyleSprites.Pill);
+        var caption = LobbyUi.Text(box, "Caption", new Vector2(140, 40), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0), TextStyle.Caption, TextAnchor.MiddleLeft);
         Image[] Row(int count)
         {
             return Enumerable.Range(0, count)
@@ -145,26 +167,26 @@ public static class TableTileTemplates
                 .ToArray();
         }
 
-        tile.Pack1Images = Row(1);
-        tile.Pack2Images = Row(2);
-        tile.Pack3Images = Row(3);
-        tile.PackLayerComposition = LobbyUi.Layers(box, "Packs",
+        var one = Row(1);
+        var two = Row(2);
+        var three = Row(3);
+        var layers = LobbyUi.Layers(box, "Packs",
             (TableTileUIElement.LayerNone, []),
-            ("1", tile.Pack1Images.Select(i => (Node?)i.Node).ToArray()),
-            ("2", tile.Pack2Images.Select(i => (Node?)i.Node).ToArray()),
-            ("3", tile.Pack3Images.Select(i => (Node?)i.Node).ToArray()));
-        return box;
+            ("1", one.Select(i => (Node?)i.Node).ToArray()),
+            ("2", two.Select(i => (Node?)i.Node).ToArray()),
+            ("3", three.Select(i => (Node?)i.Node).ToArray()));
+        return (box, darkener, caption, one, two, three, layers);
     }
 
     /// <summary>The level seal and "Level n" of a locked table.</summary>
-    private static Node LockInfo(Node card, TableTileUIElement tile)
+    private static (Node Block, Image Seal, TextElement Level, TextElement Unlock) LockInfo(Node card)
     {
         var block = Ui.Box(card, "LockInfo", new Vector2(Size.X - 2 * Spacing.L, 136), Bottom, new Vector2(0, Spacing.L));
         var seal = Ui.Box(block, "Seal", new Vector2(64), Top);
-        tile.LevelImage = Ui.Fill(seal, Palette.Gold, StyleSprites.Circle);
+        var sealImage = Ui.Fill(seal, Palette.Gold, StyleSprites.Circle);
         Ui.Fill(Ui.Stretched(seal, "Inner", 6), Palette.Walnut, StyleSprites.Circle);
-        tile.LevelTextElement = LobbyUi.Text(seal, "Level", new Vector2(52, 40), Centre, default, new TextStyle(TypeScale.Body, true, Palette.Gold));
-        tile.UnlockTextElement = LobbyUi.Text(block, "Unlock", new Vector2(Size.X - 2 * Spacing.L, 40), Bottom, new Vector2(0, Spacing.M), TextStyle.Heading);
-        return block;
+        var level = LobbyUi.Text(seal, "Level", new Vector2(52, 40), Centre, default, new TextStyle(TypeScale.Body, true, Palette.Gold));
+        var unlock = LobbyUi.Text(block, "Unlock", new Vector2(Size.X - 2 * Spacing.L, 40), Bottom, new Vector2(0, Spacing.M), TextStyle.Heading);
+        return (block, sealImage, level, unlock);
     }
 }

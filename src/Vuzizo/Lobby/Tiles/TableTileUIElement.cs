@@ -14,6 +14,7 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Widgets;
 
@@ -25,7 +26,7 @@ namespace Vuzizo.Lobby.Tiles;
 /// the centred playable table, greys out when inactive, and gives the menu its fade and move tweens for the side
 /// panels. It never calls the server: all it shows comes from its model, the server clock and two managers.
 /// </summary>
-public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
+public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBuiltView<TableTileParts>
 {
     public const string LayerNone = "None";
     public const string LayerOn = "On";
@@ -66,94 +67,84 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     private Tween? _fadeTween;
     private Tween? _moveTween;
     private Tween? _raysTween;
+    private ViewParts<TableTileParts> _parts;
 
-    public ButtonElement? ButtonElement { get; set; }
+    public ButtonElement ButtonElement => Parts.ButtonElement;
 
-    /// <summary>Alpha and input of the whole tile.</summary>
-    public CanvasGroup? TileGroup { get; set; }
+    public CanvasGroup TileGroup => Parts.TileGroup;
 
-    /// <summary>Alpha of the fade far to the left.</summary>
-    public CanvasGroup? ScrollGroup { get; set; }
+    public CanvasGroup ScrollGroup => Parts.ScrollGroup;
 
-    /// <summary>Alpha of the entry and win block.</summary>
-    public CanvasGroup? SpecificationGroup { get; set; }
+    public CanvasGroup SpecificationGroup => Parts.SpecificationGroup;
 
-    public Image? BackgroundImage { get; set; }
+    public Image BackgroundImage => Parts.BackgroundImage;
 
-    public Image? DarkenerImage { get; set; }
+    public Image DarkenerImage => Parts.DarkenerImage;
 
-    public Image? BoxDarkenerImage { get; set; }
+    public Image BoxDarkenerImage => Parts.BoxDarkenerImage;
 
-    public Image? IconImage { get; set; }
+    public Image IconImage => Parts.IconImage;
 
-    /// <summary>What stands in the icon's place while the table has no picture; hidden once it has one.</summary>
-    public Node? IconPlaceholder { get; set; }
+    public Node IconPlaceholder => Parts.IconPlaceholder;
 
-    /// <summary>Where the unlock star lands.</summary>
-    public Image? LevelImage { get; set; }
+    public Image LevelImage => Parts.LevelImage;
 
-    public Image? RaysImage { get; set; }
+    public Image RaysImage => Parts.RaysImage;
 
-    public Image[] Pack1Images { get; set; } = [];
+    public Image[] Pack1Images => Parts.Pack1Images;
 
-    public Image[] Pack2Images { get; set; } = [];
+    public Image[] Pack2Images => Parts.Pack2Images;
 
-    public Image[] Pack3Images { get; set; } = [];
+    public Image[] Pack3Images => Parts.Pack3Images;
 
-    /// <summary>Layers "None" and "On".</summary>
-    public LayerComposition? LockLayerComposition { get; set; }
+    public LayerComposition LockLayerComposition => Parts.LockLayerComposition;
 
-    /// <summary>Layers "None", "1", "2", "3".</summary>
-    public LayerComposition? PackLayerComposition { get; set; }
+    public LayerComposition PackLayerComposition => Parts.PackLayerComposition;
 
-    /// <summary>Layers "None", "Info", "Lock", "Normal", "NormalWithTimer", "NormalWithPacks".</summary>
-    public LayerComposition? StateLayerComposition { get; set; }
+    public LayerComposition StateLayerComposition => Parts.StateLayerComposition;
 
     /// <summary>The material every image takes in the inactive style.</summary>
     public UiMaterial GrayscaleMaterial { get; set; } = UiMaterial.Grayscale;
 
-    /// <summary>What the move tweens move.</summary>
-    public RectTransform? ContentRect { get; set; }
+    public RectTransform ContentRect => Parts.ContentRect;
 
-    /// <summary>The parent of the unlock animation.</summary>
-    public RectTransform? UnlockAnchor { get; set; }
+    public RectTransform UnlockAnchor => Parts.UnlockAnchor;
 
-    public RectTransform? IconRect { get; set; }
+    public RectTransform IconRect => Parts.IconRect;
 
-    /// <summary>The icon's top edge travels towards this rectangle's away from the centre.</summary>
-    public RectTransform? IconReferenceRect { get; set; }
+    public RectTransform IconReferenceRect => Parts.IconReferenceRect;
 
-    public TextElement? TitleTextElement { get; set; }
+    public TextElement TitleTextElement => Parts.TitleTextElement;
 
-    public TextElement? BoxTextElement { get; set; }
+    public TextElement BoxTextElement => Parts.BoxTextElement;
 
-    public TextElement? EntryTextElement { get; set; }
+    public TextElement EntryTextElement => Parts.EntryTextElement;
 
-    public TextElement? EntryValueTextElement { get; set; }
+    public TextElement EntryValueTextElement => Parts.EntryValueTextElement;
 
-    public TextElement? GetTextElement { get; set; }
+    public TextElement GetTextElement => Parts.GetTextElement;
 
-    public TextElement? GetValueTextElement { get; set; }
+    public TextElement GetValueTextElement => Parts.GetValueTextElement;
 
-    public TextElement? InfoTextElement { get; set; }
+    public TextElement InfoTextElement => Parts.InfoTextElement;
 
-    public TextElement? LevelTextElement { get; set; }
+    public TextElement LevelTextElement => Parts.LevelTextElement;
 
-    public TextElement? UnlockTextElement { get; set; }
+    public TextElement UnlockTextElement => Parts.UnlockTextElement;
 
-    public TextElement? TimerTextElement { get; set; }
+    public TextElement TimerTextElement => Parts.TimerTextElement;
 
-    [Inject(Optional = true)]
-    public IFeatureFlagManager? FeatureFlagManager { get; set; }
+    [Inject]
+    public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ICollectionManager? CollectionManager { get; set; }
+    [Inject]
+    public ICollectionManager CollectionManager { get; set; } = null!;
 
     [Inject]
     public ILocalizationManager LocalizationManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     [Inject]
     public ServerTiming ServerTiming { get; set; } = null!;
@@ -175,7 +166,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     public virtual bool IsTeasing => false;
 
     /// <summary>The active state layer's name; empty without one.</summary>
-    public string State => StateLayerComposition?.Active?.Name ?? string.Empty;
+    public string State => StateLayerComposition.Active?.Name ?? string.Empty;
 
     /// <summary>The countdown's remainder; zero without one.</summary>
     public TimeSpan TimeSpan => _timeSpan;
@@ -189,17 +180,19 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     protected bool IsTeasingPhase => _isTeasing;
 
     private bool HasCollections =>
-        CollectionManager?.IsAvailable() == true && FeatureFlagManager?.HasFeatureFlag(FeatureFlagNames.FeatureCollectionsEnabled) == true;
+        CollectionManager.IsAvailable() && FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.FeatureCollectionsEnabled);
 
     private int Id => (int)(TableModel?.TableId ?? TableId.Basis);
 
-    private ILocalizationManager Texts => LocalizationManager;
+    private TableTileParts Parts => _parts.Of(this);
+
+    public void Build(TableTileParts parts) => _parts.Set(parts, this);
 
     /// <summary>Run by the container when it injects a new tile: the unit suffixes, every label's colours, every image's material and the icon's top edge.</summary>
     [Inject]
     public virtual void Initialize()
     {
-        _timerLocales = TimerLocaleKeys.Select(key => Texts.GetLocalized(key)).ToArray();
+        _timerLocales = TimerLocaleKeys.Select(key => LocalizationManager.GetLocalized(key)).ToArray();
         foreach (var label in Node.GetComponentsInChildren<Label>(includeInactive: true))
         {
             _texts[label] = (label.Color, label.FontMaterial?.OutlineColor ?? default, label.FontMaterial);
@@ -210,10 +203,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
             _images[image] = image.Material;
         }
 
-        if (IconRect is { } icon)
-        {
-            _iconOffsetMaxY = OffsetMaxY(icon);
-        }
+        _iconOffsetMaxY = OffsetMaxY(IconRect);
     }
 
     public virtual void Apply(TableModel value)
@@ -221,27 +211,27 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
         ArgumentNullException.ThrowIfNull(value);
         TableModel = value;
         var titleKey = GetTitleKey();
-        BoxTextElement?.SetLocaleKey("menu.tableTile.chanceToGet");
-        EntryTextElement?.SetLocaleKey("menu.tableTile.entry");
-        GetTextElement?.SetLocaleKey("menu.tableTile.get");
-        InfoTextElement?.SetLocaleKey("trainingPopup.mainLabel");
-        if (IconImage is not null && Id is >= 0 and <= 4)
+        BoxTextElement.SetLocaleKey("menu.tableTile.chanceToGet");
+        EntryTextElement.SetLocaleKey("menu.tableTile.entry");
+        GetTextElement.SetLocaleKey("menu.tableTile.get");
+        InfoTextElement.SetLocaleKey("trainingPopup.mainLabel");
+        if (Id is >= 0 and <= 4)
         {
-            Atlases?.GetSprite(IconSprites[Id], SpriteAtlasId.Menu, sprite =>
+            SpriteAtlasManager.GetSprite(IconSprites[Id], SpriteAtlasId.Menu, sprite =>
             {
-                if (!IsDestroyed && IconImage is { IsDestroyed: false } image)
+                if (!IsDestroyed && !IconImage.IsDestroyed)
                 {
                     // Without its picture the icon stays away rather than showing a blank square.
-                    image.Sprite = sprite;
-                    image.Node.SetActive(sprite is not null);
-                    IconPlaceholder?.SetActive(sprite is null);
+                    IconImage.Sprite = sprite;
+                    IconImage.Node.SetActive(sprite is not null);
+                    IconPlaceholder.SetActive(sprite is null);
                 }
             });
         }
 
-        if (TitleTextElement is { } title && !string.IsNullOrEmpty(titleKey))
+        if (!string.IsNullOrEmpty(titleKey))
         {
-            title.SetLocaleKey(titleKey);
+            TitleTextElement.SetLocaleKey(titleKey);
         }
 
         RefreshLevel();
@@ -269,14 +259,14 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
         IsFocused = value;
         if (CanAnimateRays)
         {
-            RaysImage?.Node.SetActive(true);
+            RaysImage.Node.SetActive(true);
             AnimateRays();
         }
         else
         {
             _raysTween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
             _raysTween = null;
-            RaysImage?.Node.SetActive(false);
+            RaysImage.Node.SetActive(false);
         }
 
         SetFocusIntensity(value ? 0 : 1);
@@ -295,25 +285,17 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
             return;
         }
 
-        if (SpecificationGroup is { } details)
+        SpecificationGroup.Alpha = 1 - c;
+        if (State is not (StateInfo or LayerNone) && State.Length > 0)
         {
-            details.Alpha = 1 - c;
-        }
-
-        if (State is not (StateInfo or LayerNone) && State.Length > 0 && IconRect is { } icon && IconReferenceRect is { } reference)
-        {
-            SetOffsetMaxY(icon, _iconOffsetMaxY + c * (OffsetMaxY(reference) - _iconOffsetMaxY));
+            SetOffsetMaxY(IconRect, _iconOffsetMaxY + c * (OffsetMaxY(IconReferenceRect) - _iconOffsetMaxY));
         }
     }
 
     /// <summary>Fades tiles far to the left while the booster darkener is shown.</summary>
     public void SetScrollVisiblity(float scroll, float absoluteScroll, float boosterDarkenerAlpha)
     {
-        if (ScrollGroup is not { } group)
-        {
-            return;
-        }
-
+        var group = ScrollGroup;
         if (scroll > -1.5f)
         {
             group.Alpha = 1;
@@ -336,12 +318,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     /// <summary>Chooses the fee and win texts again (the feature flags may have changed).</summary>
     public void RefreshSpecification()
     {
-        if (EntryValueTextElement is not { } entry || GetValueTextElement is not { } get)
-        {
-            return;
-        }
-
-        var withIcon = FeatureFlagManager?.HasFeatureFlag(FeatureFlagNames.TableSpecificationSingleWithIconEnabled) == true;
+        var withIcon = FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.TableSpecificationSingleWithIconEnabled);
         var key = (_hasActiveStyle, withIcon) switch
         {
             (true, true) => "menu.tableTile.specificationSingle.withIcon",
@@ -349,9 +326,9 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
             (false, true) => "menu.tableTile.specificationSingle.withIcon.disabled",
             (false, false) => "menu.tableTile.specificationSingle.disabled",
         };
-        var language = Texts.Language;
-        entry.SetLocaleKey(key, (TableModel?.Fee ?? 0).ToLocalizedNumber(language));
-        get.SetLocaleKey(key, (TableModel?.Win ?? 0).ToLocalizedNumber(language));
+        var language = LocalizationManager.Language;
+        EntryValueTextElement.SetLocaleKey(key, (TableModel?.Fee ?? 0).ToLocalizedNumber(language));
+        GetValueTextElement.SetLocaleKey(key, (TableModel?.Win ?? 0).ToLocalizedNumber(language));
     }
 
     /// <summary>Chooses the lock and state layers.</summary>
@@ -371,8 +348,8 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
             ResetIconSize();
         }
 
-        LockLayerComposition?.SetActiveLayer(lockLayer);
-        StateLayerComposition?.SetActiveLayer(state);
+        LockLayerComposition.SetActiveLayer(lockLayer);
+        StateLayerComposition.SetActiveLayer(state);
     }
 
     /// <summary>Nothing for chip and training tables; the event and tournament tiles follow the variant.</summary>
@@ -413,13 +390,13 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
 
     /// <summary>The countdown with at most three units: days, hours and minutes from one day on, else hours, minutes and seconds.</summary>
     public virtual void OnTimeSpanChange() =>
-        TimerTextElement?.SetText(_timeSpan.ToTimerFormat(_timerLocales, 3, false, " ", false, 0));
+        TimerTextElement.SetText(_timeSpan.ToTimerFormat(_timerLocales, 3, false, " ", false, 0));
 
     /// <summary>Fades the tile in; it takes input again once shown.</summary>
     public Tween AnimateShow(float duration)
     {
         EndOwn(_fadeTween);
-        var group = RequireGroup();
+        var group = TileGroup;
         _fadeTween = group.DOFade(1, duration).SetEase(Ease.Linear).OnComplete(() => SetInput(group, true));
         return _fadeTween;
     }
@@ -428,7 +405,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     public Tween AnimateHide(float duration)
     {
         EndOwn(_fadeTween);
-        var group = RequireGroup();
+        var group = TileGroup;
         SetInput(group, false);
         _fadeTween = group.DOFade(0, duration).SetEase(Ease.Linear);
         return _fadeTween;
@@ -437,14 +414,14 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     /// <summary>Moves the content's world x to <paramref name="value"/> (out-quart).</summary>
     public Tween AnimateMoveX(float value, float duration)
     {
-        var content = RequireContent();
+        var content = ContentRect;
         return Move(Tween.To(() => content.WorldPosition.X, x => content.WorldPosition = content.WorldPosition with { X = x }, value, duration));
     }
 
     /// <summary>Moves the content's local x to <paramref name="value"/> (out-quart).</summary>
     public Tween AnimateMoveLocalX(float value, float duration)
     {
-        var content = RequireContent();
+        var content = ContentRect;
         return Move(Tween.To(() => content.LocalPosition.X, x => content.LocalPosition = content.LocalPosition with { X = x }, value, duration));
     }
 
@@ -497,8 +474,6 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
         RefreshSpecification();
     }
 
-    private SpriteAtlasManager? Atlases => SpriteAtlasManager;
-
     private static bool IsChipTable(int id) => id is >= (int)TableId.Relax and <= (int)TableId.Champion;
 
     private static DateTime ToUtc(long timestamp) => timestamp.ToDateTime().ToUniversalTime();
@@ -510,13 +485,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
         return Engine.Geometry.Color.FromBytes(r, g, b, a);
     }
 
-    private static void SetBlack(Image? image, float alpha)
-    {
-        if (image is not null)
-        {
-            image.Color = Engine.Geometry.Color.Black.WithAlpha(alpha);
-        }
-    }
+    private static void SetBlack(Image image, float alpha) => image.Color = Engine.Geometry.Color.Black.WithAlpha(alpha);
 
     private static void SetInput(CanvasGroup group, bool on)
     {
@@ -540,8 +509,8 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
     {
         _level = Level;
         var text = _level > 0 ? _level.ToString(CultureInfo.InvariantCulture) : string.Empty;
-        LevelTextElement?.SetText(text);
-        UnlockTextElement?.SetLocaleKey("menu.tableTile.unlock", text);
+        LevelTextElement.SetText(text);
+        UnlockTextElement.SetLocaleKey("menu.tableTile.unlock", text);
     }
 
     private void RefreshPacks()
@@ -558,11 +527,11 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
             3 => ("3", Pack3Images),
             _ => (LayerNone, []),
         };
-        PackLayerComposition?.SetActiveLayer(layer);
+        PackLayerComposition.SetActiveLayer(layer);
         for (var i = 0; i < images.Length && i < packs.Length; i++)
         {
             var image = images[i];
-            Atlases?.GetSprite(PackSprite(packs[i]), SpriteAtlasId.CollectionPack, sprite =>
+            SpriteAtlasManager.GetSprite(PackSprite(packs[i]), SpriteAtlasId.CollectionPack, sprite =>
             {
                 if (!image.IsDestroyed)
                 {
@@ -579,21 +548,12 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
         return value is >= 2 and <= 5 ? "pack_" + value.ToString(CultureInfo.InvariantCulture) : "pack_1";
     }
 
-    private void ResetIconSize()
-    {
-        if (IconRect is { } icon)
-        {
-            SetOffsetMaxY(icon, _iconOffsetMaxY);
-        }
-    }
+    private void ResetIconSize() => SetOffsetMaxY(IconRect, _iconOffsetMaxY);
 
     private void AnimateRays()
     {
         _raysTween.Finalize(TweenFinalizeId.Complete);
-        if (RaysImage is { } rays)
-        {
-            _raysTween = rays.Transform.DORotateBy(-360, RaysSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
-        }
+        _raysTween = RaysImage.Transform.DORotateBy(-360, RaysSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     private Tween Move(Tween tween)
@@ -614,8 +574,4 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>
             tween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
         }
     }
-
-    private CanvasGroup RequireGroup() => TileGroup ?? throw new InvalidOperationException($"{this} has no tile group to fade.");
-
-    private RectTransform RequireContent() => ContentRect ?? throw new InvalidOperationException($"{this} has no content rectangle to move.");
 }

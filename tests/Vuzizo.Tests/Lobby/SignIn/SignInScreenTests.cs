@@ -1,10 +1,15 @@
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Injection;
+using Engine.Randomness;
 using Engine.UI.Scene;
+using Fixtures.Audio;
 using Vuzizo.Integrations.Amazon;
 using Vuzizo.Integrations.Apple;
 using Vuzizo.Integrations.Google;
 using Vuzizo.Integrations.Platform;
+using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.SignIn;
 using Vuzizo.Startup.Ports;
@@ -112,6 +117,10 @@ public sealed class SignInScreenTests
         }
     }
 
+    /// <summary>The app's audio manager with its effects off, as the screen's clicks need one.</summary>
+    private AudioManager Silent() =>
+        new([], new AudioSourceTemplate(), new RecordingAudioOutput(), _host.Clock, new SeededRandom(1), _host.Input, BuildFlags.Release);
+
     private SignInUIViewController Controller(StandInLogins logins)
     {
         var container = new DiContainer();
@@ -121,6 +130,7 @@ public sealed class SignInScreenTests
         container.Bind<IGoogleManager>().FromInstance(logins);
         container.Bind<IPlatformManager>().FromInstance(_platform);
         container.Bind<IStartupDialogs>().FromInstance(_dialogs);
+        container.Bind<AudioManager>().FromInstance(Silent());
         var controller = new SignInUIViewController();
         container.Inject(controller);
         controller.Initialize();

@@ -1,7 +1,9 @@
 using System.Reactive.Linq;
+using Engine.Device;
 using Engine.Injection;
 using Engine.Resources;
 using Engine.Signals;
+using Fixtures.GameClient;
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Manager;
@@ -13,12 +15,28 @@ using Vuzizo.App.Storage;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Collection;
+using Vuzizo.Composition.Ports;
+using Vuzizo.Events;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.GamePlay;
+using Vuzizo.Integrations.Ads;
+using Vuzizo.Integrations.Facebook;
+using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Inventory;
+using Vuzizo.Leagues;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.Tiles;
+using Vuzizo.Missions;
+using Vuzizo.PiggyBank;
+using Vuzizo.Social.Buddies;
+using Vuzizo.Social.Gifting;
+using Vuzizo.Social.Inbox;
 using Vuzizo.Startup.Signals;
+using Vuzizo.Tournaments;
+using Vuzizo.Wheel;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Popups.Support;
 using Vuzizo.Tests.Startup.Client;
@@ -29,8 +47,8 @@ namespace Vuzizo.Tests.Lobby.Support;
 /// <summary>
 /// The main menu on the popups' headless host: the menu's template and installer, real flag, schedule, settings and
 /// preloader managers, and recording stand-ins for the app manager, the chips, the network and the platform. The
-/// menu is created as the start-up creates it (hidden) by <see cref="Create"/>; the default tables come from the
-/// program's own resource.
+/// menu is created as the start-up creates it (hidden) by <see cref="Create"/>, which binds the app's stand-ins for
+/// whatever else the menu needs and the test has not bound; the default tables come from the program's own resource.
 /// </summary>
 internal sealed class MenuBed
 {
@@ -138,6 +156,7 @@ internal sealed class MenuBed
     /// <summary>Creates the menu as the start-up does; it stays hidden until shown.</summary>
     public MenuBed Create()
     {
+        BindWhatTheTestLeftOut();
         Popups.Manager.Create(new MenuViewModel { OnErrorAction = e => throw new InvalidOperationException("The menu could not be created.", e) });
         Host.Frames(3);
         if (!Popups.Views.OfType<MenuUIView>().Any())
@@ -165,6 +184,38 @@ internal sealed class MenuBed
         View.TableScrollRect!.Focus(tile);
         Controller.OnTableTileClicked(tile);
         Popups.Run(1f);
+    }
+
+    /// <summary>
+    /// The app's stand-ins for the meta-game features this build lacks, and quiet ones for the game, the device and the
+    /// vendors, for each service a test has not bound itself.
+    /// </summary>
+    private void BindWhatTheTestLeftOut()
+    {
+        var c = Popups.Container;
+        c.BindIfNotBound<IGameInformationSource>().FromInstance(new NoGame());
+        c.BindIfNotBound<IDeviceInfo>().FromInstance(new LoopbackDevice { SystemLanguage = "English" });
+        c.BindIfNotBound<IFacebookManager>().FromInstance(new StandInFacebook());
+        c.BindIfNotBound<IHelpshiftManager>().FromInstance(new StandInHelpshift());
+        c.BindIfNotBound<ICollectionManager>().FromInstance(new NoCollection());
+        c.BindIfNotBound<ILeaguesManager>().FromInstance(new NoLeagueData());
+        c.BindIfNotBound<IActivityBonusManager>().FromInstance(new NoActivityBonuses());
+        c.BindIfNotBound<IActivityBonusPaymentItems>().FromInstance(new NoBonusPaymentItems());
+        c.BindIfNotBound<IAdManager>().FromInstance(new NoAds());
+        c.BindIfNotBound<IBuddyManager>().FromInstance(new NoBuddyInvitations());
+        c.BindIfNotBound<IGiftingManager>().FromInstance(new NoGifts());
+        c.BindIfNotBound<IInboxManager>().FromInstance(new NoInboxMessages());
+        c.BindIfNotBound<IMissionManager>().FromInstance(new NoMissions());
+        c.BindIfNotBound<IQuestManager>().FromInstance(new NoQuest());
+        c.BindIfNotBound<IPiggyBankManager>().FromInstance(new NoPiggyBank());
+        c.BindIfNotBound<ISpecialEventManager>().FromInstance(new NoSpecialEventTables());
+        c.BindIfNotBound<ITournamentManager>().FromInstance(new NoTournament());
+    }
+
+    /// <summary>No game played yet.</summary>
+    private sealed class NoGame : IGameInformationSource
+    {
+        public GameInformation? GetGameInformation() => null;
     }
 
     private sealed class Switches : IAudioSwitches

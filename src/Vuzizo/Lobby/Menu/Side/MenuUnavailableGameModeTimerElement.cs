@@ -4,6 +4,7 @@ using Engine.Signals;
 using Vuzizo.App.Utilities;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Tiles;
@@ -15,41 +16,43 @@ namespace Vuzizo.Lobby.Menu.Side;
 /// The panel beside a chip table whose variant is outside its daily playing hours: the hours in the device's time and
 /// a countdown to the next opening, which announces its end once per <see cref="Apply"/>.
 /// </summary>
-public sealed class MenuUnavailableGameModeTimerElement : TableTileSideElement
+public sealed class MenuUnavailableGameModeTimerElement : TableTileSideElement, IBuiltView<MenuUnavailableGameModeTimerParts>
 {
     private string[] _timerLocales = [];
     private TimeSpan _endTimeSpan;
     private bool _hasTimerCompleted;
+    private ViewParts<MenuUnavailableGameModeTimerParts> _parts;
 
-    public ButtonElement? GameModeButtonElement { get; set; }
+    public ButtonElement GameModeButtonElement => _parts.Of(this).GameModeButtonElement;
 
-    /// <summary>"{0} can be played from {1}:00 to {2}:00": the template's key, the variant and the hours as arguments.</summary>
-    public TextElement? MessageTextElement { get; set; }
+    public TextElement MessageTextElement => _parts.Of(this).MessageTextElement;
 
-    public TextElement? TimerTextElement { get; set; }
+    public TextElement TimerTextElement => _parts.Of(this).TimerTextElement;
 
     /// <summary>Raised once when the countdown has run out.</summary>
     public Signal OnTimerCompleteSignal { get; } = new();
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? LocalizationManager { get; set; }
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
     /// <summary>The remaining time of the countdown.</summary>
     public TimeSpan EndTimeSpan => _endTimeSpan;
 
     public bool HasTimerCompleted => _hasTimerCompleted;
 
+    public void Build(MenuUnavailableGameModeTimerParts parts) => _parts.Set(parts, this);
+
     /// <summary>Run by the container when it injects the panel: the unit suffixes.</summary>
     [Inject]
     public void Initialize() =>
-        _timerLocales = TableTileUIElement.TimerLocaleKeys.Select(key => LocalizationManager?.GetLocalized(key) ?? string.Empty).ToArray();
+        _timerLocales = TableTileUIElement.TimerLocaleKeys.Select(key => LocalizationManager.GetLocalized(key)).ToArray();
 
     /// <summary>Starts the countdown of <paramref name="timeSpan"/> and shows the variant's hours.</summary>
     public void Apply(TimeSpan timeSpan, int startHour, int endHour, GameVariantId variantId)
     {
         _endTimeSpan = timeSpan;
-        var name = LocalizationManager?.GetLocalized(GameVariantUtility.ToLocaleKey(variantId)) ?? GameVariantUtility.ToLocaleKey(variantId);
-        MessageTextElement?.SetLocaleParameters(name, startHour, endHour);
+        var name = LocalizationManager.GetLocalized(GameVariantUtility.ToLocaleKey(variantId));
+        MessageTextElement.SetLocaleParameters(name, startHour, endHour);
         _hasTimerCompleted = false;
     }
 
@@ -63,8 +66,8 @@ public sealed class MenuUnavailableGameModeTimerElement : TableTileSideElement
         _endTimeSpan -= TimeSpan.FromMilliseconds(EngineContext.Current.Clock.UnscaledDeltaTime * 1000.0);
         if (_endTimeSpan > TimeSpan.Zero)
         {
-            var size = TimerTextElement?.Text?.AutoSizeMax ?? 0;
-            TimerTextElement?.SetText(_endTimeSpan.ToTimerFormat(_timerLocales, 2, false, " ", true, (float)Math.Round(size / 2)));
+            var size = TimerTextElement.Text?.AutoSizeMax ?? 0;
+            TimerTextElement.SetText(_endTimeSpan.ToTimerFormat(_timerLocales, 2, false, " ", true, (float)Math.Round(size / 2)));
             return;
         }
 

@@ -1,9 +1,14 @@
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Lobby.Menu.Side;
 
 /// <summary>The panel beside the tournament when it is not played in the chosen variant.</summary>
-public sealed class MenuUnavailableGameModeTournamentElement : TableTileSideElement
+public sealed class MenuUnavailableGameModeTournamentElement : TableTileSideElement, IBuiltView<MenuChangeVariantParts>
 {
-    public ButtonElement? GameModeButtonElement { get; set; }
+    private ViewParts<MenuChangeVariantParts> _parts;
+
+    public ButtonElement GameModeButtonElement => _parts.Of(this).GameModeButtonElement;
+
+    public void Build(MenuChangeVariantParts parts) => _parts.Set(parts, this);
 }

@@ -1,0 +1,9 @@
+using Vuzizo.Social.Inbox;
+
+namespace Vuzizo.Composition.Ports;
+
+/// <summary>The inbox while this build has no inbox manager: no message is ever unread, so messages add nothing to the inbox badge.</summary>
+public sealed class NoInboxMessages : IInboxManager
+{
+    public int GetUnreadMessagesCount() => 0;
+}

@@ -1,0 +1,11 @@
+using Vuzizo.Missions;
+
+namespace Vuzizo.Composition.Ports;
+
+/// <summary>The daily missions while this build has no mission manager: the feature is off and there is no mission, so the menu hides the missions' button.</summary>
+public sealed class NoMissions : IMissionManager
+{
+    public bool HasFeatureAvailable => false;
+
+    public IReadOnlyList<MissionModel> Missions => [];
+}
