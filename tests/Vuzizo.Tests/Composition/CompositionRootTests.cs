@@ -21,7 +21,7 @@ public sealed class CompositionRootTests
         bed.BootToMenu();
 
         bed.Root.Validate();
-        Assert.NotNull(bed.Resolve<TableViewsPlacement>().Views);
+        Assert.True(bed.Resolve<TableViewsPlacement>().Views is not null, bed.ConsoleText);
     }
 
     [Fact]

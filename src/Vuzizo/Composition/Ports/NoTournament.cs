@@ -1,10 +1,14 @@
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Table.Screen;
 using Vuzizo.Tournaments;
 
 namespace Vuzizo.Composition.Ports;
 
-/// <summary>The running tournament while this build has no tournament manager: none is ever synchronised, so the carousel has no tournament table.</summary>
-public sealed class NoTournament : ITournamentManager
+/// <summary>
+/// The running tournament while this build has no tournament manager: none is ever synchronised, so the carousel has no
+/// tournament table and the table no tournament result to show.
+/// </summary>
+public sealed class NoTournament : ITournamentManager, ITournamentData
 {
     public SyncTournamentsResponse? TournamentData => null;
 }

@@ -55,6 +55,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoQuest>().AsSingle();
         Container.BindInterfacesTo<NoSpecialEventTables>().AsSingle();
         Container.BindInterfacesTo<NoTournament>().AsSingle();
+        Container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());

@@ -29,13 +29,13 @@ public static class BiddingTemplates
     /// <summary>The panels' place: centred across, above the lowered hand.</summary>
     public static readonly Vector2 PanelOffset = new(0, 40);
 
-    public static ViewTemplate Vuzizo() => ViewTemplates.Create<VuzizoBiddingView, BiddingVuzizoViewController>(BuildVuzizo);
+    public static ViewTemplate Vuzizo() => ViewTemplates.Create<VuzizoBiddingView, BiddingVuzizoViewController, VuzizoBiddingParts>(BuildVuzizo);
 
-    public static ViewTemplate Coinche() => ViewTemplates.Create<CoincheBiddingView, BiddingCoincheViewController>(BuildCoinche);
+    public static ViewTemplate Coinche() => ViewTemplates.Create<CoincheBiddingView, BiddingCoincheViewController, CoincheBiddingParts>(BuildCoinche);
 
-    private static void BuildVuzizo(VuzizoBiddingView view)
+    private static VuzizoBiddingParts BuildVuzizo(VuzizoBiddingView view)
     {
-        var panel = Panel(view, VuzizoPanelSize);
+        var (bidding, panel) = Panel(view, VuzizoPanelSize);
         var round1 = Ui.Stretched(panel, "Round1", Spacing.L);
         var card = CardTemplate.Build("ProposedCard");
         card.SetParent(round1, keepWorld: false);
@@ -43,7 +43,6 @@ public static class BiddingTemplates
         t.AnchorMin = t.AnchorMax = new Vector2(0, 0.5f);
         t.Pivot = new Vector2(0, 0.5f);
         t.AnchoredPosition = new Vector2(Spacing.M, 0);
-        view.TrumpCardView = card.GetComponent<UICard>();
         var actions = Ui.Box(round1, "Actions", new Vector2(Shapes.ButtonMinWidth + Spacing.L, 2 * Shapes.ButtonHeight + Spacing.L), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         Ui.Column(actions, Spacing.L);
         Wire(Localized(Ui.Button(actions, TakeKey, ButtonKind.Primary), TakeKey), view.OnTakeButtonClicked);
@@ -52,33 +51,34 @@ public static class BiddingTemplates
         var round2 = Ui.Stretched(panel, "Round2", Spacing.L);
         var trumps = Ui.Box(round2, "Trumps", new Vector2(3 * TrumpButtonSize.X + 2 * Spacing.L, TrumpButtonSize.Y), new Vector2(0.5f, 1), new Vector2(0, -Spacing.M));
         Ui.Row(trumps, Spacing.L);
-        foreach (var trump in new[] { TrumpType.Diamonds, TrumpType.Spades, TrumpType.Clubs })
-        {
-            view.TrumpButtons.Add(TrumpButton(trumps, trump));
-        }
+        var buttons = new[] { TrumpType.Diamonds, TrumpType.Spades, TrumpType.Clubs }.Select(trump => TrumpButton(trumps, trump)).ToList();
 
         var pass = Ui.Box(round2, "Pass", new Vector2(Shapes.ButtonMinWidth, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.M));
         Ui.Row(pass);
         Wire(Localized(Ui.Button(pass, PassKey, ButtonKind.Secondary), PassKey), view.OnPassButtonClicked);
-        view.BiddingRound1 = round1;
-        view.BiddingRound2 = round2;
         round2.SetActive(false);
+        return new VuzizoBiddingParts
+        {
+            Bidding = bidding,
+            TrumpCardView = card.GetComponent<UICard>()!,
+            BiddingRound1 = round1,
+            BiddingRound2 = round2,
+            TrumpButtons = buttons,
+        };
     }
 
-    private static void BuildCoinche(CoincheBiddingView view)
+    private static CoincheBiddingParts BuildCoinche(CoincheBiddingView view)
     {
-        var panel = Panel(view, CoinchePanelSize);
-        view.PanelTransform = panel.Transform;
+        var (bidding, panel) = Panel(view, CoinchePanelSize);
         var main = Ui.Stretched(panel, "Main", Spacing.L);
-        view.CoincheView = main;
 
         var stepper = Ui.Box(main, "Goal", new Vector2(360, Shapes.ButtonHeight), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S));
         Ui.Row(stepper, Spacing.M);
         Wire(Ui.Button(stepper, "–", ButtonKind.Secondary, new Vector2(Shapes.ButtonHeight, Shapes.ButtonHeight), "Minus"), view.OnMinButtonClicked);
-        var goal = Ui.Box(stepper, "Value", new Vector2(180, Shapes.ButtonHeight), new Vector2(0.5f));
-        Ui.Prefer(goal, 180, Shapes.ButtonHeight);
-        Ui.Fill(goal, Palette.PaperShade, StyleSprites.Pill);
-        view.Goal = Ui.Text(goal, "80", TextStyle.Heading);
+        var goalBox = Ui.Box(stepper, "Value", new Vector2(180, Shapes.ButtonHeight), new Vector2(0.5f));
+        Ui.Prefer(goalBox, 180, Shapes.ButtonHeight);
+        Ui.Fill(goalBox, Palette.PaperShade, StyleSprites.Pill);
+        var goal = Ui.Text(goalBox, "80", TextStyle.Heading);
         Wire(Ui.Button(stepper, "+", ButtonKind.Secondary, new Vector2(Shapes.ButtonHeight, Shapes.ButtonHeight), "Plus"), view.OnPlusButtonClicked);
 
         var trumps = Ui.Box(main, "Trumps", new Vector2(6 * TrumpButtonSize.X + 5 * Spacing.M, TrumpButtonSize.Y), new Vector2(0.5f, 0.5f), new Vector2(0, 10));
@@ -86,7 +86,6 @@ public static class BiddingTemplates
         var all = new[] { TrumpType.Hearts, TrumpType.Diamonds, TrumpType.Spades, TrumpType.Clubs, TrumpType.All, TrumpType.None }
             .Select(trump => TrumpButton(trumps, trump))
             .ToList();
-        view.TrumpButtons.AddRange(all);
         var layers = trumps.AddComponent<LayerComposition>();
         layers.CompositionName = "TrumpButtons";
         layers.Layers =
@@ -94,7 +93,6 @@ public static class BiddingTemplates
             new Layer(CoincheBiddingView.CoincheLayer, [.. all.Select(b => b.Node)]),
             new Layer(CoincheBiddingView.ContreeLayer, [.. all.Take(4).Select(b => b.Node)]),
         ];
-        view.TrumpButtonLayers = layers;
 
         // Only the Coinche layer shows all-trump and no-trump: hidden until it does, so that a first Contrée layer leaves them hidden.
         foreach (var extra in all.Skip(4))
@@ -105,37 +103,50 @@ public static class BiddingTemplates
         var actions = Ui.Box(main, "Actions", new Vector2(3 * Shapes.ButtonMinWidth + 2 * Spacing.L, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
         Ui.Row(actions, Spacing.L);
         Wire(Localized(Ui.Button(actions, PassKey, ButtonKind.Secondary), PassKey), view.OnPassButtonClicked);
-        view.TakeButton = Wire(Localized(Ui.Button(actions, TakeKey, ButtonKind.Primary), TakeKey), view.OnTakeButtonClicked);
-        view.CoincheButton = Wire(Ui.Button(actions, CoincheBiddingView.DoubleKey, ButtonKind.Danger), view.OnCoincheButtonClicked);
-        view.CoincheButtonText = view.CoincheButton.Node.GetComponentInChildren<Label>(includeInactive: true);
+        var take = Wire(Localized(Ui.Button(actions, TakeKey, ButtonKind.Primary), TakeKey), view.OnTakeButtonClicked);
+        var coinche = Wire(Ui.Button(actions, CoincheBiddingView.DoubleKey, ButtonKind.Danger), view.OnCoincheButtonClicked);
 
         var reduced = Ui.Stretched(panel, "Reduced", Spacing.L);
         var word = Ui.Box(reduced, "Word", new Vector2(2 * Shapes.ButtonMinWidth + Spacing.L, Shapes.ButtonHeightLarge), new Vector2(0.5f, 0.5f), new Vector2(0, 40));
         Ui.Row(word);
         var say = Wire(Ui.Button(word, CoincheBiddingView.DoubleKey, ButtonKind.Danger, new Vector2(2 * Shapes.ButtonMinWidth, Shapes.ButtonHeightLarge), "Say"), view.OnCoincheButtonClicked);
-        view.CoincheTexts.Add(say.Node.GetComponentInChildren<Label>(includeInactive: true)!);
         var pass = Ui.Box(reduced, "Pass", new Vector2(Shapes.ButtonMinWidth, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
         Ui.Row(pass);
         Wire(Localized(Ui.Button(pass, PassKey, ButtonKind.Secondary), PassKey), view.OnPassButtonClicked);
-        view.SurCoincheView = reduced;
         reduced.SetActive(false);
 
         var bar = Ui.Box(panel, "Timer", new Vector2(CoinchePanelSize.X - 2 * Shapes.PanelRadius, 8), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         var timer = Ui.Fill(bar, Palette.Gold, StyleSprites.Pill);
         timer.Type = ImageType.Filled;
         timer.FillMethod = FillMethod.Horizontal;
-        view.TimerBar = timer;
+        return new CoincheBiddingParts
+        {
+            Bidding = bidding,
+            PanelTransform = panel.Transform,
+            CoincheView = main,
+            SurCoincheView = reduced,
+            Goal = goal,
+            TrumpButtons = all,
+            TrumpButtonLayers = layers,
+            TakeButton = take,
+            CoincheButton = coinche,
+            CoincheButtonText = LabelOf(coinche),
+            CoincheTexts = [LabelOf(say)],
+            TimerBar = timer,
+        };
     }
 
     // The panel grows in and shrinks away on an outer node; the paper inside keeps a scale of its own (smaller on phones).
-    private static Node Panel(BiddingView view, Vector2 size)
+    private static (BiddingParts Parts, Node Panel) Panel(BiddingView view, Vector2 size)
     {
         var grow = Ui.Box(view.Node, "Grow", size, new Vector2(0.5f), PanelOffset);
-        view.Panel = grow.Transform;
-        view.CanvasGroup = view.Node.AddComponent<CanvasGroup>();
+        var group = view.Node.AddComponent<CanvasGroup>();
         grow.Transform.Scale = Vector2.Zero;
-        return Ui.Panel(grow, "Panel", size);
+        return (new BiddingParts { CanvasGroup = group, Panel = grow.Transform }, Ui.Panel(grow, "Panel", size));
     }
+
+    private static Label LabelOf(Button button) =>
+        button.Node.GetComponentInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"The button {button.Node.Name} has no label.");
 
     private static UITrumpChoice TrumpButton(Node row, TrumpType trump)
     {
@@ -158,8 +169,7 @@ public static class BiddingTemplates
 
     private static Button Localized(Button button, string key)
     {
-        var label = button.Node.GetComponentInChildren<Label>(includeInactive: true)!;
-        label.Node.AddComponent<LocaText>().SetLocalizationKey(key, update: false);
+        LabelOf(button).Node.AddComponent<LocaText>().SetLocalizationKey(key, update: false);
         return button;
     }
 

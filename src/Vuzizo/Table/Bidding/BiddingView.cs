@@ -18,14 +18,15 @@ public abstract class BiddingView : UIView
 {
     private Tween? _scale;
     private Tween? _fade;
+    private ViewParts<BiddingParts> _bidding;
 
     /// <summary>Seconds of the panel's growing in and shrinking away.</summary>
     public float TransitionDuration { get; set; } = 1f;
 
-    public CanvasGroup? CanvasGroup { get; set; }
+    public CanvasGroup CanvasGroup => _bidding.Of(this).CanvasGroup;
 
     /// <summary>The panel that grows and shrinks; the view's own rectangle when none is set.</summary>
-    public RectTransform? Panel { get; set; }
+    public RectTransform? Panel => _bidding.Of(this).Panel;
 
     public BidChoice? BidChoice { get; protected set; }
 
@@ -56,24 +57,21 @@ public abstract class BiddingView : UIView
 
     protected void Click() => AudioManager?.Play(ViewSound.GeneralClick);
 
+    /// <summary>Takes the parts every panel has; the panel's own parts hand them on.</summary>
+    protected void Build(BiddingParts parts) => _bidding.Set(parts, this);
+
     protected override void TransitionIn(Action done)
     {
         StopTransition();
         _scale = Scaled.DOScale(1f, TransitionDuration).SetEase(Ease.OutBack).OnComplete(done);
-        if (CanvasGroup is { } group)
-        {
-            _fade = group.DOFade(1f, TransitionDuration);
-        }
+        _fade = CanvasGroup.DOFade(1f, TransitionDuration);
     }
 
     protected override void TransitionOut(Action done)
     {
         StopTransition();
         _scale = Scaled.DOScale(0f, TransitionDuration).OnComplete(done);
-        if (CanvasGroup is { } group)
-        {
-            _fade = group.DOFade(0f, TransitionDuration);
-        }
+        _fade = CanvasGroup.DOFade(0f, TransitionDuration);
     }
 
     protected override void OnDisable()

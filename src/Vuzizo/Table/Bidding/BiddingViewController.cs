@@ -16,8 +16,8 @@ public abstract class BiddingViewController<T> : UIViewController<T>
 {
     protected BiddingViewController() => escapable = false;
 
-    [Inject(Optional = true)]
-    public IAppManager? AppManager { get; set; }
+    [Inject]
+    public IAppManager AppManager { get; set; } = null!;
 
     public override void Initialize()
     {
@@ -31,7 +31,7 @@ public abstract class BiddingViewController<T> : UIViewController<T>
     public void ShowBiddingChoice(BidChoice choice, float timer)
     {
         ArgumentNullException.ThrowIfNull(choice);
-        if (AppManager?.State != AppState.Game)
+        if (AppManager.State != AppState.Game)
         {
             return;
         }

@@ -8,6 +8,7 @@ using Engine.UI.Widgets;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
@@ -20,7 +21,7 @@ namespace Vuzizo.Table.Bidding;
 /// trump buttons, take (once a trump is chosen), pass, and double or redouble; when only a double or a redouble is
 /// left to say, a reduced state with that one word. A timer bar runs down the player's time.
 /// </summary>
-public class CoincheBiddingView : BiddingView
+public class CoincheBiddingView : BiddingView, IBuiltView<CoincheBiddingParts>
 {
     public const float PhoneScaleFactor = 0.8f;
 
@@ -39,44 +40,45 @@ public class CoincheBiddingView : BiddingView
     private string _grandSlamLocale = string.Empty;
     private string _grandSoloSlamLocale = string.Empty;
     private Tween? _timerTween;
+    private ViewParts<CoincheBiddingParts> _parts;
 
-    [Inject(Optional = true)]
-    public IPlatformTypeSource? PlatformManager { get; set; }
+    [Inject]
+    public IPlatformTypeSource PlatformManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAppManager? AppManager { get; set; }
+    [Inject]
+    public IAppManager AppManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     /// <summary>The main state: stepper, trumps, take, pass and the double button.</summary>
-    public Node? CoincheView { get; set; }
+    public Node CoincheView => Parts.CoincheView;
 
     /// <summary>The reduced state: only the double or the redouble, and pass.</summary>
-    public Node? SurCoincheView { get; set; }
+    public Node SurCoincheView => Parts.SurCoincheView;
 
     /// <summary>The goal shown by the stepper.</summary>
-    public Label? Goal { get; set; }
+    public Label Goal => Parts.Goal;
 
-    public List<UITrumpChoice> TrumpButtons { get; } = [];
+    public IReadOnlyList<UITrumpChoice> TrumpButtons => Parts.TrumpButtons;
 
-    public Button? TakeButton { get; set; }
+    public Button TakeButton => Parts.TakeButton;
 
-    public Button? CoincheButton { get; set; }
+    public Button CoincheButton => Parts.CoincheButton;
 
     /// <summary>The texts of the reduced state.</summary>
-    public List<Label> CoincheTexts { get; } = [];
+    public IReadOnlyList<Label> CoincheTexts => Parts.CoincheTexts;
 
     /// <summary>The panel's frame, drawn smaller on phones.</summary>
-    public RectTransform? PanelTransform { get; set; }
+    public RectTransform PanelTransform => Parts.PanelTransform;
 
     /// <summary>The bar that runs down the player's time.</summary>
-    public Image? TimerBar { get; set; }
+    public Image TimerBar => Parts.TimerBar;
 
     /// <summary>The trump buttons' layers "Contree" and "Coinche".</summary>
-    public LayerComposition? TrumpButtonLayers { get; set; }
+    public LayerComposition TrumpButtonLayers => Parts.TrumpButtonLayers;
 
-    public Label? CoincheButtonText { get; set; }
+    public Label CoincheButtonText => Parts.CoincheButtonText;
 
     /// <summary>The trump button chosen, or none.</summary>
     public UITrumpChoice? SelectedTrump => _selectedTrump;
@@ -105,35 +107,31 @@ public class CoincheBiddingView : BiddingView
                 _selectedGoalIndex = _availableGoals.Count - 1;
             }
 
-            if (Goal is not null)
-            {
-                Goal.Text = _availableGoals[_selectedGoalIndex];
-            }
+            Goal.Text = _availableGoals[_selectedGoalIndex];
         }
     }
 
-    private bool IsContree => AppManager?.GameVariant == GameVariantId.Contree;
+    private bool IsContree => AppManager.GameVariant == GameVariantId.Contree;
 
     /// <summary>Runs the timer, then shows the panel with the trump buttons and the double word of the variant.</summary>
     public override void Show(bool useTransition = true, Action? transitionDone = null)
     {
         StartTimer();
         base.Show(useTransition, transitionDone);
-        TrumpButtonLayers?.SetActiveLayer(IsContree ? ContreeLayer : CoincheLayer);
-        if (CoincheButtonText is not null && Localization is { } texts)
-        {
-            CoincheButtonText.Text = texts.GetLocalized(IsContree ? DoubleContreeKey : DoubleKey);
-        }
+        TrumpButtonLayers.SetActiveLayer(IsContree ? ContreeLayer : CoincheLayer);
+        CoincheButtonText.Text = Localization.GetLocalized(IsContree ? DoubleContreeKey : DoubleKey);
+    }
+
+    public void Build(CoincheBiddingParts parts)
+    {
+        _parts.Set(parts, this);
+        Build(parts.Bidding);
     }
 
     /// <summary>Fills the bar and runs it down over the turn's time.</summary>
     public void StartTimer()
     {
-        if (TimerBar is not { } bar)
-        {
-            return;
-        }
-
+        var bar = TimerBar;
         _timerTween?.Kill();
         bar.FillAmount = 1f;
         _timerTween = bar.DOFillAmount(0f, Math.Max(0f, TurnTimer)).SetEase(Ease.Linear);
@@ -146,8 +144,8 @@ public class CoincheBiddingView : BiddingView
     public override void SetChoice(BidChoice choice)
     {
         base.SetChoice(choice);
-        CoincheView?.SetActive(true);
-        SurCoincheView?.SetActive(false);
+        CoincheView.SetActive(true);
+        SurCoincheView.SetActive(false);
         if (_selectedTrump is not null)
         {
             _selectedTrump.IsActive = false;
@@ -269,7 +267,7 @@ public class CoincheBiddingView : BiddingView
 
     protected override void Start()
     {
-        if (PlatformManager?.PlatformType == PlatformType.Phone && PanelTransform is not null)
+        if (PlatformManager.PlatformType == PlatformType.Phone)
         {
             PanelTransform.Scale = new Vector2(PhoneScaleFactor, PhoneScaleFactor);
         }
@@ -286,10 +284,7 @@ public class CoincheBiddingView : BiddingView
         base.OnDisable();
         _timerTween?.Kill();
         _timerTween = null;
-        if (TimerBar is not null)
-        {
-            TimerBar.FillAmount = 1f;
-        }
+        TimerBar.FillAmount = 1f;
     }
 
     protected override void OnDestroy()
@@ -302,11 +297,8 @@ public class CoincheBiddingView : BiddingView
 
     private void ReadSlamLabels()
     {
-        if (Localization is { } texts)
-        {
-            _grandSlamLocale = texts.GetLocalized(GrandSlamKey);
-            _grandSoloSlamLocale = texts.GetLocalized(SoloGrandSlamKey);
-        }
+        _grandSlamLocale = Localization.GetLocalized(GrandSlamKey);
+        _grandSoloSlamLocale = Localization.GetLocalized(SoloGrandSlamKey);
     }
 
     private string? SelectedGoalText =>
@@ -314,20 +306,16 @@ public class CoincheBiddingView : BiddingView
 
     private void ShowReduced(string key)
     {
-        CoincheView?.SetActive(false);
-        SurCoincheView?.SetActive(true);
-        var text = Localization?.GetLocalized(key) ?? key;
+        CoincheView.SetActive(false);
+        SurCoincheView.SetActive(true);
+        var text = Localization.GetLocalized(key);
         foreach (var label in CoincheTexts)
         {
             label.Text = text;
         }
     }
 
-    private static void SetInteractable(Button? button, bool interactable)
-    {
-        if (button is not null)
-        {
-            button.Interactable = interactable;
-        }
-    }
+    private CoincheBiddingParts Parts => _parts.Of(this);
+
+    private static void SetInteractable(Button button, bool interactable) => button.Interactable = interactable;
 }

@@ -1,4 +1,5 @@
 using Engine.UI.Scene;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Settings;
@@ -7,27 +8,35 @@ using Vuzizo.Table.Cards;
 namespace Vuzizo.Table.Bidding;
 
 /// <summary>The Vuzizo panel: take or pass the proposed card in the first round; choose another suit or pass in the second.</summary>
-public class VuzizoBiddingView : BiddingView
+public class VuzizoBiddingView : BiddingView, IBuiltView<VuzizoBiddingParts>
 {
-    public UICard? TrumpCardView { get; set; }
+    private ViewParts<VuzizoBiddingParts> _parts;
 
-    public Node? BiddingRound1 { get; set; }
+    public UICard TrumpCardView => _parts.Of(this).TrumpCardView;
 
-    public Node? BiddingRound2 { get; set; }
+    public Node BiddingRound1 => _parts.Of(this).BiddingRound1;
 
-    public List<UITrumpChoice> TrumpButtons { get; } = [];
+    public Node BiddingRound2 => _parts.Of(this).BiddingRound2;
+
+    public IReadOnlyList<UITrumpChoice> TrumpButtons => _parts.Of(this).TrumpButtons;
 
     /// <summary>The proposed card shown on the panel.</summary>
     public Card? TrumpCard
     {
-        get => TrumpCardView?.Card;
+        get => TrumpCardView.Card;
         set
         {
-            if (value is not null && TrumpCardView is not null)
+            if (value is not null)
             {
                 TrumpCardView.Card = value;
             }
         }
+    }
+
+    public void Build(VuzizoBiddingParts parts)
+    {
+        _parts.Set(parts, this);
+        Build(parts.Bidding);
     }
 
     /// <summary>One trump offered is the first round; more are the second, one button each.</summary>
@@ -35,8 +44,8 @@ public class VuzizoBiddingView : BiddingView
     {
         base.SetChoice(choice);
         var firstRound = choice.Trumps.Count == 1;
-        BiddingRound1?.SetActive(firstRound);
-        BiddingRound2?.SetActive(!firstRound);
+        BiddingRound1.SetActive(firstRound);
+        BiddingRound2.SetActive(!firstRound);
         if (firstRound)
         {
             return;

@@ -37,7 +37,7 @@ namespace Vuzizo.Table.Screen;
 /// plays the table's sounds. Seats are numbered by their players' index: 0 the local player at the bottom, 1 on the
 /// left, 2 the partner at the top, 3 on the right.
 /// </summary>
-public class GameView : UIView
+public class GameView : UIView, IBuiltView<GameViewParts>
 {
     /// <summary>The slide-in time of the seats in the out-and-in move; half of it slides them out, and in for the plain move in.</summary>
     public const float ProfileAnimationTime = 1f;
@@ -60,59 +60,58 @@ public class GameView : UIView
     private PlayerPositionEnum _currentPlayerPosition = PlayerPositionEnum.In;
     private GameInformation? _gameInfo;
     private Tween? _transitionTween;
+    private ViewParts<GameViewParts> _parts;
 
-    /// <summary>The built table's parts; set by the template.</summary>
-    public TableParts? Parts { get; set; }
+    /// <summary>The built table's parts.</summary>
+    public TableParts Table => Parts.Table;
 
     /// <summary>The canvas of the side-settings button, raised above a result popup while one shows.</summary>
-    public CanvasOverride? SettingsButtonCanvas { get; set; }
+    public CanvasOverride SettingsButtonCanvas => Parts.SettingsButtonCanvas;
 
     /// <summary>The opacity of the whole table, faded by the transitions.</summary>
-    public CanvasGroup? TableGroup { get; set; }
+    public CanvasGroup TableGroup => Parts.TableGroup;
 
     /// <summary>The shade over the table.</summary>
-    public Image? BiddingImage { get; set; }
+    public Image BiddingImage => Parts.BiddingImage;
 
     public float TransitionDuration { get; set; } = 1f;
 
-    public Node? CoincheSymbol { get; set; }
+    public Node CoincheSymbol => Parts.CoincheSymbol;
 
-    public Node? VuzizoSymbol { get; set; }
+    public Node VuzizoSymbol => Parts.VuzizoSymbol;
 
-    public UIRulesBox? RulesBox { get; set; }
+    public UIRulesBox RulesBox => Parts.RulesBox;
 
     /// <summary>Objects hidden while the shade is on.</summary>
-    public List<Node> ResultTexts { get; } = [];
+    public IReadOnlyList<Node> ResultTexts => Parts.ResultTexts;
 
-    public Node? ReconnectingIndicator { get; set; }
+    public Node ReconnectingIndicator => Parts.ReconnectingIndicator;
 
-    public UISpecialEventSpriteUpdater? SpecialEventSpriteUpdater { get; set; }
+    public UISpecialEventSpriteUpdater SpecialEventSpriteUpdater => Parts.SpecialEventSpriteUpdater;
 
-    public Node? DefaultBackground { get; set; }
+    public Node DefaultBackground => Parts.DefaultBackground;
 
-    public Node? TournamentBackground { get; set; }
+    public Node TournamentBackground => Parts.TournamentBackground;
 
-    public Node? SpecialEventBackground { get; set; }
+    public Node SpecialEventBackground => Parts.SpecialEventBackground;
 
-    public Button? CommunicationEmojiButton { get; set; }
+    public Button CommunicationEmojiButton => Parts.CommunicationEmojiButton;
 
-    public Button? CommunicationPhraseButton { get; set; }
+    public Button CommunicationPhraseButton => Parts.CommunicationPhraseButton;
 
-    public Button? SettingsButton { get; set; }
+    public Button SettingsButton => Parts.SettingsButton;
 
-    [Inject(Optional = true)]
-    public ITournamentOverlay? TournamentViewController { get; set; }
+    [Inject]
+    public ITournamentOverlay TournamentViewController { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public INetworkManager? NetworkManager { get; set; }
+    [Inject]
+    public INetworkManager NetworkManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public AudioManager? Sounds { get; set; }
+    [Inject]
+    public AudioManager Sounds { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IRandom? Random { get; set; }
-
-    public TableParts Table => Parts ?? throw new InvalidOperationException($"{this} has no table built.");
+    [Inject]
+    public IRandom Random { get; set; } = null!;
 
     public IReadOnlyList<UIPlayer> Players => Table.Seats;
 
@@ -130,9 +129,9 @@ public class GameView : UIView
 
     public UILastTrick UILastTrick => Table.LastTrick;
 
-    public Node? Reconnecting => ReconnectingIndicator;
+    public Node Reconnecting => ReconnectingIndicator;
 
-    public UIRulesBox? UIRulesBox => RulesBox;
+    public UIRulesBox UIRulesBox => RulesBox;
 
     /// <summary>Where the other seats stand now.</summary>
     public PlayerPositionEnum CurrentPlayerPosition => _currentPlayerPosition;
@@ -147,8 +146,8 @@ public class GameView : UIView
         set
         {
             _gameInfo = value;
-            CoincheSymbol?.SetActive(value?.Variant == GameVariantId.Coinche);
-            VuzizoSymbol?.SetActive(value?.Variant == GameVariantId.Vuzizo);
+            CoincheSymbol.SetActive(value?.Variant == GameVariantId.Coinche);
+            VuzizoSymbol.SetActive(value?.Variant == GameVariantId.Vuzizo);
             foreach (var seat in Players)
             {
                 if (seat.Portrait is { } portrait)
@@ -165,7 +164,7 @@ public class GameView : UIView
             Table.LocalHand.GameInformation = value;
             if (value is not null)
             {
-                RulesBox?.RulesText?.SetLocalizationKey(RulesKey(value.Variant));
+                RulesBox.RulesText?.SetLocalizationKey(RulesKey(value.Variant));
             }
         }
     }
@@ -211,6 +210,8 @@ public class GameView : UIView
     public static int ClapsThreshold(GameVariantId variant) =>
         variant is GameVariantId.Coinche or GameVariantId.Contree ? CoincheClapsScore : VuzizoClapsScore;
 
+    public void Build(GameViewParts parts) => _parts.Set(parts, this);
+
     public override void Initialize()
     {
         base.Initialize();
@@ -224,9 +225,9 @@ public class GameView : UIView
     public void UpdateBackground()
     {
         var type = _gameInfo?.Type;
-        DefaultBackground?.SetActive(type is not (GameType.Tournament or GameType.SpecialEvent));
-        TournamentBackground?.SetActive(type == GameType.Tournament);
-        SpecialEventBackground?.SetActive(type == GameType.SpecialEvent);
+        DefaultBackground.SetActive(type is not (GameType.Tournament or GameType.SpecialEvent));
+        TournamentBackground.SetActive(type == GameType.Tournament);
+        SpecialEventBackground.SetActive(type == GameType.SpecialEvent);
     }
 
     public void SetPlayer(Player player)
@@ -379,12 +380,10 @@ public class GameView : UIView
 
     public void ApplyShade()
     {
-        if (BiddingImage is { } shade)
-        {
-            Tween.KillAll(shade);
-            shade.Node.SetActive(true);
-            Own(shade.DOFade(ShadeAlpha, ShadeFadeDuration));
-        }
+        var shade = BiddingImage;
+        Tween.KillAll(shade);
+        shade.Node.SetActive(true);
+        Own(shade.DOFade(ShadeAlpha, ShadeFadeDuration));
 
         foreach (var node in ResultTexts)
         {
@@ -396,11 +395,9 @@ public class GameView : UIView
 
     public void RemoveShade()
     {
-        if (BiddingImage is { } shade)
-        {
-            Tween.KillAll(shade);
-            Own(shade.DOFade(0f, ShadeFadeDuration).OnComplete(() => shade.Node.SetActive(false)));
-        }
+        var shade = BiddingImage;
+        Tween.KillAll(shade);
+        Own(shade.DOFade(0f, ShadeFadeDuration).OnComplete(() => shade.Node.SetActive(false)));
 
         foreach (var node in ResultTexts)
         {
@@ -474,7 +471,7 @@ public class GameView : UIView
 
     public override void Show(bool useTransition = true, Action? transitionDone = null)
     {
-        Sounds?.PlayMusic(AudioGroup.MusicGame);
+        Sounds.PlayMusic(AudioGroup.MusicGame);
         UIDeck.Node.SetActive(true);
         ResetSettingsCanvas();
         UIRoundScore.Hide(animate: false);
@@ -493,12 +490,12 @@ public class GameView : UIView
         // The settings button raised over the result popup goes back under the screens with the rest of the table at
         // once: raised, it would stay in sight over the menu while the table fades out.
         ResetSettingsCanvas();
-        Sounds?.PlayMusic(AudioGroup.MusicMenu);
+        Sounds.PlayMusic(AudioGroup.MusicMenu);
         var wasTournament = _gameInfo?.Type == GameType.Tournament;
         _gameInfo = null;
         if (wasTournament)
         {
-            TournamentViewController?.ShowWithFade(true);
+            TournamentViewController.ShowWithFade(true);
         }
 
         base.Hide(useTransition, transitionDone);
@@ -528,7 +525,7 @@ public class GameView : UIView
     }
 
     /// <summary>A fresh deck of face-down cards for the end of the game (the deck cuts it).</summary>
-    public Deck EndOfGameDeck() => Deck.StandardDeck(Random ?? new SeededRandom(0));
+    public Deck EndOfGameDeck() => Deck.StandardDeck(Random);
 
     protected override void TransitionIn(Action done) => Fade(1f, done);
 
@@ -538,49 +535,30 @@ public class GameView : UIView
 
     protected override void OnDisable()
     {
-        ReconnectingIndicator?.SetActive(false);
-        if (BiddingImage is { } shade)
-        {
-            Tween.KillAll(shade);
-            shade.Alpha = 0f;
-            shade.Node.SetActive(false);
-        }
-
-        if (TableGroup is { } group)
-        {
-            group.Alpha = 0f;
-        }
-
-        if (Parts is not null)
-        {
-            TranslatePlayers(ProfileAnimMode.Out);
-        }
-
+        ReconnectingIndicator.SetActive(false);
+        var shade = BiddingImage;
+        Tween.KillAll(shade);
+        shade.Alpha = 0f;
+        shade.Node.SetActive(false);
+        TableGroup.Alpha = 0f;
+        TranslatePlayers(ProfileAnimMode.Out);
         SignalBus?.Fire(new GameViewHiddenSignal());
     }
 
-    protected override void Update()
-    {
-        if (Parts is not null && NetworkManager is { } network)
-        {
-            LocalPlayer.SetConnectionIndicator(network.GetNetworkQuality());
-        }
-    }
+    protected override void Update() => LocalPlayer.SetConnectionIndicator(NetworkManager.GetNetworkQuality());
+
+    private GameViewParts Parts => _parts.Of(this);
 
     private void Fade(float alpha, Action done)
     {
         _transitionTween?.Kill();
-        var group = TableGroup ?? throw new InvalidOperationException($"{this} has no group to fade.");
-        _transitionTween = Own(group.DOFade(alpha, TransitionDuration).OnComplete(done));
+        _transitionTween = Own(TableGroup.DOFade(alpha, TransitionDuration).OnComplete(done));
     }
 
     private void ResetSettingsCanvas()
     {
-        if (SettingsButtonCanvas is { } canvas)
-        {
-            canvas.OverrideSorting = false;
-            canvas.SortingOrder = 0;
-        }
+        SettingsButtonCanvas.OverrideSorting = false;
+        SettingsButtonCanvas.SortingOrder = 0;
     }
 
     private void Translate(int index, ProfileAnimMode mode)
@@ -622,7 +600,7 @@ public class GameView : UIView
 
     private void ClearTable()
     {
-        ReconnectingIndicator?.SetActive(false);
+        ReconnectingIndicator.SetActive(false);
         UITrick.Trick = null;
         UIDeck.Deck = null;
         UIDeck.ProposedTrump = null;
@@ -646,5 +624,5 @@ public class GameView : UIView
     private UIPlayer Seat(int index) =>
         IsSeat(index) && index < Players.Count ? Players[index] : throw new ArgumentOutOfRangeException(nameof(index), index, "Seats are numbered 0 to 3.");
 
-    private void Play(AudioGroup group) => Sounds?.PlaySfx(group);
+    private void Play(AudioGroup group) => Sounds.PlaySfx(group);
 }

@@ -48,19 +48,19 @@ public class GameViewController : UIViewController<GameView>
     private SignalBus? _signalBus;
 
     [Inject]
-    public Account? Account { get; set; }
+    public Account Account { get; set; } = null!;
 
     [Inject]
-    public GameManager? GameManager { get; set; }
-
-    [Inject(Optional = true)]
-    public ITournamentData? TournamentManager { get; set; }
+    public GameManager GameManager { get; set; } = null!;
 
     [Inject]
-    public ViewManager? ViewManager { get; set; }
+    public ITournamentData TournamentManager { get; set; } = null!;
 
     [Inject]
-    public IInventoryManager? InventoryManager { get; set; }
+    public ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
     public void Construct(SignalBus signalBus) => _signalBus = signalBus;
@@ -117,7 +117,7 @@ public class GameViewController : UIViewController<GameView>
     /// <summary>The back button on the table raises the exit box of the game's type; the table stays.</summary>
     public override void Escape()
     {
-        if (GameManager?.GetGameInformation()?.Type == GameType.Tournament)
+        if (GameManager.GetGameInformation()?.Type == GameType.Tournament)
         {
             _signalBus?.Fire(new GoToTournamentExitMenuSignal());
         }
@@ -155,7 +155,7 @@ public class GameViewController : UIViewController<GameView>
             Show();
         }
 
-        var frame = settings.Type == GameType.Tournament ? null : InventoryManager?.GetActiveAvatarFrame();
+        var frame = settings.Type == GameType.Tournament ? null : InventoryManager.GetActiveAvatarFrame();
         view.LocalPlayer.SetProfile(settings.LocalPlayer as Profile, frame);
     }
 
@@ -240,10 +240,10 @@ public class GameViewController : UIViewController<GameView>
     public void OnTournamentGameResultReady()
     {
         var result = Result(isTraining: false);
-        var model = new ResultTournamentPopupViewModel { SyncTournamentsResponse = TournamentManager?.TournamentData }.Apply(result);
+        var model = new ResultTournamentPopupViewModel { SyncTournamentsResponse = TournamentManager.TournamentData }.Apply(result);
         model.PriorViews = [typeof(SideSettingsView)];
         RaiseSettingsButton();
-        Manager.Create(model);
+        ViewManager.Create(model);
     }
 
     /// <summary>A chat message with a sender and a text shows in the sender's bubble; anything else is ignored.</summary>
@@ -257,17 +257,17 @@ public class GameViewController : UIViewController<GameView>
         view.ShowChatMessage(player, message);
     }
 
-    public void SetRulesVisibility(bool isVisible) => view.UIRulesBox?.SetRulesVisibility(isVisible);
+    public void SetRulesVisibility(bool isVisible) => view.UIRulesBox.SetRulesVisibility(isVisible);
 
-    public void Disconnected() => view.Reconnecting?.SetActive(true);
+    public void Disconnected() => view.Reconnecting.SetActive(true);
 
-    public void ReconnectEnded() => view.Reconnecting?.SetActive(false);
+    public void ReconnectEnded() => view.Reconnecting.SetActive(false);
 
     /// <summary>The local player's time ran out: the local seat ends its turn.</summary>
     public void TurnTimeout() => view.LocalPlayer.EndTurn();
 
     /// <summary>The table's special-event pictures are refreshed.</summary>
-    public void SpecialEventSpritesCached() => view.SpecialEventSpriteUpdater?.SpritesUpdated();
+    public void SpecialEventSpritesCached() => view.SpecialEventSpriteUpdater.SpritesUpdated();
 
     /// <summary>An invitation was blocked: only from the table, an alert tells the player, below an open bidding panel.</summary>
     public void OnInvitationBlocked(ViewId fromViewId)
@@ -277,7 +277,7 @@ public class GameViewController : UIViewController<GameView>
             return;
         }
 
-        Manager.Create(new AlertMessagePopupViewModel
+        ViewManager.Create(new AlertMessagePopupViewModel
         {
             TitleKey = InvitationBlockedTitleKey,
             MessageKey = InvitationBlockedMessageKey,
@@ -299,33 +299,26 @@ public class GameViewController : UIViewController<GameView>
     /// <summary>The player goes back to the menu: the table fades out and is cleaned once it has.</summary>
     public void LeaveGame() => Hide(false, OutTransitionDone);
 
-    private ViewManager Manager => ViewManager ?? throw new InvalidOperationException("The table has no view manager to open its popups with.");
-
-    private GameManager Game => GameManager ?? throw new InvalidOperationException("The table has no game manager to read the result from.");
-
     private ResultPopupViewModel Result(bool isTraining) => new()
     {
         IsTraining = isTraining,
-        GameInformation = Game.GetGameInformation(),
-        GameResult = isTraining ? Game.GetGameResultTraining() : Game.GetGameResult(),
+        GameInformation = GameManager.GetGameInformation(),
+        GameResult = isTraining ? GameManager.GetGameResultTraining() : GameManager.GetGameResult(),
         Players = view.GetPlayers(),
-        PlayerLocalId = Account?.PelorinId,
-        XpChanged = isTraining ? null : Game.GetXpChanges(),
+        PlayerLocalId = Account.PelorinId,
+        XpChanged = isTraining ? null : GameManager.GetXpChanges(),
         PriorViews = [typeof(SideSettingsView)],
     };
 
     private void OpenResult(ResultPopupViewModel model)
     {
         RaiseSettingsButton();
-        Manager.Create(model);
+        ViewManager.Create(model);
     }
 
     private void RaiseSettingsButton()
     {
-        if (view.SettingsButtonCanvas is { } canvas)
-        {
-            canvas.OverrideSorting = true;
-            canvas.SortingOrder = SettingsButtonOverOrder;
-        }
+        view.SettingsButtonCanvas.OverrideSorting = true;
+        view.SettingsButtonCanvas.SortingOrder = SettingsButtonOverOrder;
     }
 }

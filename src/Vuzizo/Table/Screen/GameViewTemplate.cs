@@ -41,28 +41,24 @@ public static class GameViewTemplate
     /// <summary>Where the settings button sits, from the top-right corner: under the score panel.</summary>
     public static readonly Vector2 SettingsButtonPlace = new(-44, -172);
 
-    public static ViewTemplate Create() => new(TemplateId, () => ViewTemplates.Create<GameView, GameViewController>(Build).Build());
+    public static ViewTemplate Create() => new(TemplateId, () => ViewTemplates.Create<GameView, GameViewController, GameViewParts>(Build).Build());
 
-    private static void Build(GameView view)
+    private static GameViewParts Build(GameView view)
     {
-        view.TableGroup = view.Node.AddComponent<CanvasGroup>();
+        var group = view.Node.AddComponent<CanvasGroup>();
         var table = Ui.Stretched(view.Node, "Table");
         var parts = TableLayout.Build(table);
-        view.Parts = parts;
-
-        view.DefaultBackground = parts.Background;
-        view.TournamentBackground = Felt(table, "TournamentFelt", Palette.FeltDark, 1);
-        view.SpecialEventBackground = Felt(table, "SpecialEventFelt", Palette.Walnut, 2);
-        view.SpecialEventSpriteUpdater = table.AddComponent<UISpecialEventSpriteUpdater>();
-        view.CoincheSymbol = Emblem(table, "CoincheSymbol", "Coinche");
-        view.VuzizoSymbol = Emblem(table, "VuzizoSymbol", "Vuzizo");
+        var tournamentFelt = Felt(table, "TournamentFelt", Palette.FeltDark, 1);
+        var specialEventFelt = Felt(table, "SpecialEventFelt", Palette.Walnut, 2);
+        var spriteUpdater = table.AddComponent<UISpecialEventSpriteUpdater>();
+        var coinche = Emblem(table, "CoincheSymbol", "Coinche");
+        var vuzizo = Emblem(table, "VuzizoSymbol", "Vuzizo");
 
         // The shade darkens everything but the local hand, the portraits and what lies above them.
         var shade = Ui.Fill(Ui.Stretched(table, "Shade"), Palette.Scrim);
         shade.Alpha = 0f;
         shade.Node.SiblingIndex = parts.LocalHand.Node.SiblingIndex;
         shade.Node.SetActive(false);
-        view.BiddingImage = shade;
 
         for (var seat = 0; seat < parts.Seats.Length; seat++)
         {
@@ -75,30 +71,45 @@ public static class GameViewTemplate
             }
         }
 
-        view.ResultTexts.Add(parts.MeldResult.Node.Parent!);
-        view.RulesBox = RulesBox(table);
-        view.ReconnectingIndicator = Reconnecting(table);
+        var rulesBox = RulesBox(table);
+        var reconnecting = Reconnecting(table);
 
         var emoji = RoundButton(table, "EmojiButton", Vector2.Zero, EmojiButtonPlace, view.OnEmojiClicked);
         var smiley = Ui.Box(emoji.Node.Find("Face")!, "Smiley", new Vector2(RoundButtonSize - 12), new Vector2(0.5f)).AddComponent<Image>();
         smiley.PreserveAspect = true;
         smiley.Node.AddComponent<AtlasSprite>().SpriteName = UISpeechBubble.EmojiName(Game.Chat.CommunicationType.EmojiHappy);
-        view.CommunicationEmojiButton = emoji;
         var sentence = RoundButton(table, "SentenceButton", Vector2.Zero, SentenceButtonPlace, view.OnChatSentenceClicked);
         Ui.Text(sentence.Node.Find("Face")!, "…", new TextStyle(TypeScale.Heading, true, Palette.Chalk), name: "Glyph").RichText = false;
-        view.CommunicationPhraseButton = sentence;
         var settings = RoundButton(table, "SettingsButton", Vector2.One, SettingsButtonPlace, view.OnSettingsSideClicked);
         for (var bar = -1; bar <= 1; bar++)
         {
             Ui.Fill(Ui.Box(settings.Node.Find("Face")!, "Bar" + (bar + 1), new Vector2(24, 4), new Vector2(0.5f), new Vector2(0, 8 * bar)), Palette.Chalk, StyleSprites.Pill);
         }
 
-        view.SettingsButton = settings;
-        view.SettingsButtonCanvas = settings.Node.AddComponent<CanvasOverride>();
-        view.SettingsButtonCanvas.OverrideSorting = false;
+        var settingsCanvas = settings.Node.AddComponent<CanvasOverride>();
+        settingsCanvas.OverrideSorting = false;
 
         // The cards in flight stay above everything the view added.
         parts.Trick.CardPlayLayer?.SetAsLastSibling();
+        return new GameViewParts
+        {
+            Table = parts,
+            TableGroup = group,
+            DefaultBackground = parts.Background,
+            TournamentBackground = tournamentFelt,
+            SpecialEventBackground = specialEventFelt,
+            SpecialEventSpriteUpdater = spriteUpdater,
+            CoincheSymbol = coinche,
+            VuzizoSymbol = vuzizo,
+            BiddingImage = shade,
+            ResultTexts = [parts.MeldResult.Node.Parent!],
+            RulesBox = rulesBox,
+            ReconnectingIndicator = reconnecting,
+            CommunicationEmojiButton = emoji,
+            CommunicationPhraseButton = sentence,
+            SettingsButton = settings,
+            SettingsButtonCanvas = settingsCanvas,
+        };
     }
 
     private static Node Felt(Node table, string name, Color color, int index)
