@@ -50,7 +50,7 @@ internal static class DevelopmentScenes
         var options = DevelopmentTableOptions.Parse(context.Table ?? nameof(Rules.Settings.GameVariantId.Coinche));
         GameTable? table = null;
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
-            table = GameTable.Start(context.Services, world, sprites, context.Sounds, options, AppScreens.Register(new ScreenCatalog()).Openings, ComposeTable,
+            table = GameTable.Start(context.Services, world, sprites, context.Sounds ?? throw new InvalidOperationException("The table scene was started without the program's sounds."), options, AppScreens.Register(new ScreenCatalog()).Openings, ComposeTable,
                 context.LogEvents, moment => Shoot(context, moment),
                 options.Online ? container => container.Install(new DevelopmentOnlineInstaller(context.Engine)) : null), Palette.Felt);
         RegisterStylePages(context);

@@ -61,7 +61,7 @@ public sealed class DevelopmentTable : IDisposable
 
     /// <summary>
     /// Builds the table in <paramref name="world"/> over the program's <paramref name="services"/>, with the pictures of
-    /// <paramref name="sprites"/> and the program's <paramref name="audio"/> (none without a sound device), and starts the
+    /// <paramref name="sprites"/> and the program's <paramref name="audio"/> (silent without a sound device), and starts the
     /// game <paramref name="options"/> name. The app's composition gives the views' <paramref name="openings"/> and
     /// <paramref name="compose"/>, which declares the game play's and the table's signals and routes the game's flow to the
     /// game manager. With <paramref name="testLog"/> it writes the window tests' lines; each
@@ -70,9 +70,10 @@ public sealed class DevelopmentTable : IDisposable
     /// table is placed and the game started once the table's atlases have loaded, a few frames later.
     /// </summary>
     public static DevelopmentTable Start(
-        EngineServices services, UiWorld world, SpriteRegistry sprites, AudioManager? audio, DevelopmentTableOptions options,
+        EngineServices services, UiWorld world, SpriteRegistry sprites, AudioManager audio, DevelopmentTableOptions options,
         ViewShortcuts openings, Action<DiContainer> compose, bool testLog = false, Action<string>? shoot = null, Action<DiContainer>? online = null)
     {
+        ArgumentNullException.ThrowIfNull(audio);
         ArgumentNullException.ThrowIfNull(openings);
         ArgumentNullException.ThrowIfNull(compose);
         ArgumentNullException.ThrowIfNull(services);
@@ -108,10 +109,7 @@ public sealed class DevelopmentTable : IDisposable
             container.Bind<WebRequest.Factory.IRoutineBased>().FromInstance(webRequests);
             container.Bind<SpriteAtlasManager>().FromInstance(atlases);
             container.Bind<SpriteSwapper>().FromInstance(new SpriteSwapper(atlases, new NoSpecialEvent()));
-            if (audio is not null)
-            {
-                container.Bind<AudioManager>().FromInstance(audio);
-            }
+            container.Bind<AudioManager>().FromInstance(audio);
 
             container.BindInterfacesAndSelfTo<LocalizationManager>().AsSingle();
             container.BindInterfacesTo<GuestNameTexts>().AsSingle();

@@ -46,15 +46,15 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
 {
     public const int AvatarCount = 8;
 
-    private readonly AudioManager? _audio;
+    private readonly AudioManager _audio;
     private readonly SpriteAtlasManager _atlases;
     private readonly IConsoleLog _console;
 
-    public DevelopmentTableServices(GameVariantId variant, bool isOnline, AudioManager? audio, SpriteAtlasManager atlases, IConsoleLog console)
+    public DevelopmentTableServices(GameVariantId variant, bool isOnline, AudioManager audio, SpriteAtlasManager atlases, IConsoleLog console)
     {
         GameVariant = variant;
         IsOnline = isOnline;
-        _audio = audio;
+        _audio = audio ?? throw new ArgumentNullException(nameof(audio));
         _atlases = atlases ?? throw new ArgumentNullException(nameof(atlases));
         _console = console ?? throw new ArgumentNullException(nameof(console));
     }
@@ -78,9 +78,9 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
 
     public string? LanguageOverride => null;
 
-    public bool HasMusicEnabled => _audio?.IsMusicEnabled ?? false;
+    public bool HasMusicEnabled => _audio.IsMusicEnabled;
 
-    public bool HasSoundEnabled => _audio?.IsSfxEnabled ?? false;
+    public bool HasSoundEnabled => _audio.IsSfxEnabled;
 
     public bool IsDevelopmentBuild => true;
 
@@ -177,21 +177,9 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
 
     public CheatDeckId GetCheatDeckId() => CheatDeckId.Basis;
 
-    public void SetMusicActive(bool value)
-    {
-        if (_audio is not null)
-        {
-            _audio.IsMusicEnabled = value;
-        }
-    }
+    public void SetMusicActive(bool value) => _audio.IsMusicEnabled = value;
 
-    public void SetSoundActive(bool value)
-    {
-        if (_audio is not null)
-        {
-            _audio.IsSfxEnabled = value;
-        }
-    }
+    public void SetSoundActive(bool value) => _audio.IsSfxEnabled = value;
 
     // The development table has no customer-support service behind it: its help buttons open nothing.
     public void Login()

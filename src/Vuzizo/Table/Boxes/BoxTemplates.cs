@@ -9,6 +9,7 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
+using Vuzizo.Table.Chat;
 using Vuzizo.Table.Chips;
 using Vuzizo.Table.Screen;
 
@@ -38,31 +39,28 @@ public static class BoxTemplates
     public static readonly Vector2 SwitchSize = new(88, 44);
 
     public static ViewTemplate ConnectingBox() =>
-        new(ConnectingTemplateId, () => ViewTemplates.Create<GameConnectingView, GameConnectingViewController>(BuildConnecting).Build());
+        new(ConnectingTemplateId, () => ViewTemplates.Create<GameConnectingView, GameConnectingViewController, GameConnectingParts>(BuildConnecting).Build());
 
     public static ViewTemplate ExitBox() =>
-        new(ExitTemplateId, () => ViewTemplates.Create<MessageBoxView, ExitGameMessageBoxViewController>(view => BuildMessageBox(view, ButtonKind.Danger)).Build());
+        new(ExitTemplateId, () => ViewTemplates.Create<MessageBoxView, ExitGameMessageBoxViewController, MessageBoxParts>(view => BuildMessageBox(view, ButtonKind.Danger)).Build());
 
     public static ViewTemplate SideSettings() =>
-        new(SideSettingsTemplateId, () => ViewTemplates.Create<SideSettingsView, SettingsSideViewController>(BuildSideSettings).Build());
+        new(SideSettingsTemplateId, () => ViewTemplates.Create<SideSettingsView, SettingsSideViewController, SideSettingsParts>(BuildSideSettings).Build());
 
-    private static void BuildConnecting(GameConnectingView view)
+    private static GameConnectingParts BuildConnecting(GameConnectingView view)
     {
         var box = Ui.Stretched(view.Node, "Box");
-        view.FadeGroup = box.AddComponent<CanvasGroup>();
-        view.FadeGroup.Alpha = 0f;
+        var fade = box.AddComponent<CanvasGroup>();
+        fade.Alpha = 0f;
         box.Transform.Scale = Vector2.Zero;
         var parts = PopupFrame.Build(box, string.Empty, Shapes.PopupSizeSmall);
         parts.Title.RichText = false;
-        view.Title = parts.Title;
-        view.CloseButton = parts.Close;
         var tournamentClose = Ui.CloseButton(parts.Panel);
         tournamentClose.Node.Name = "TournamentClose";
         tournamentClose.Node.SetActive(false);
-        view.TournamentCloseButton = tournamentClose;
 
         var connecting = Ui.Stretched(parts.Content, "Connecting");
-        view.Message = Ui.Text(connecting, string.Empty, TextStyle.Body, name: "Message");
+        var message = Ui.Text(connecting, string.Empty, TextStyle.Body, name: "Message");
         var dots = Ui.Box(connecting, "Dots", new Vector2(96, 24), new Vector2(0.5f, 0), new Vector2(0, Spacing.M));
         Ui.Row(dots, Spacing.M);
         for (var i = 0; i < 3; i++)
@@ -72,43 +70,57 @@ public static class BoxTemplates
             Ui.Fill(dot, Palette.Gold, StyleSprites.Circle);
         }
 
-        view.Connecting = connecting;
         var ready = Ui.Stretched(parts.Content, "GetReady");
         var stake = Ui.Box(ready, "Stake", new Vector2(Shapes.PopupSizeSmall.X - 2 * Spacing.XL, 44), new Vector2(0.5f), new Vector2(0, 40));
-        view.Betting = Ui.Text(stake, string.Empty, TextStyle.Heading, name: "Betting");
-        view.ChipsBalance = ChipsTemplate.Build(ready, new Vector2(0.5f), new Vector2(0, -30), AtlasPicture);
+        var betting = Ui.Text(stake, string.Empty, TextStyle.Heading, name: "Betting");
+        var chips = ChipsTemplate.Build(ready, new Vector2(0.5f), new Vector2(0, -30), AtlasPicture);
         ready.SetActive(false);
-        view.GetReady = ready;
         parts.Buttons.SetActive(false);
+        return new GameConnectingParts
+        {
+            CloseButton = parts.Close,
+            TournamentCloseButton = tournamentClose,
+            FadeGroup = fade,
+            Connecting = connecting,
+            GetReady = ready,
+            Title = parts.Title,
+            Message = message,
+            Betting = betting,
+            ChipsBalance = chips,
+        };
     }
 
     // The confirm button's kind says what it does: leaving a game costs its stake, in the red of the side panel's leave button.
-    private static void BuildMessageBox(MessageBoxView view, ButtonKind confirmKind)
+    private static MessageBoxParts BuildMessageBox(MessageBoxView view, ButtonKind confirmKind)
     {
         var parts = PopupFrame.Build(view, string.Empty, Shapes.PopupSizeSmall);
         parts.Close.Node.SetActive(false);
-        view.HeaderText = Localized(parts.Title);
-        view.BodyTextComponent = Localized(PopupFrame.Message(parts, string.Empty));
+        var header = Localized(parts.Title);
+        var body = Localized(PopupFrame.Message(parts, string.Empty));
         var cancel = Ui.Button(parts.Buttons, string.Empty, ButtonKind.Secondary, name: "Cancel");
         var confirm = Ui.Button(parts.Buttons, string.Empty, confirmKind, name: "Confirm");
         cancel.OnClick.AddListener(view.OnExit);
         confirm.OnClick.AddListener(view.OnAffirmative);
-        view.CancelButton = cancel;
-        view.ConfirmButton = confirm;
-        view.CancelButtonText = Localized(cancel.Node.GetComponentInChildren<Label>(includeInactive: true)!);
-        view.ConfirmButtonText = Localized(confirm.Node.GetComponentInChildren<Label>(includeInactive: true)!);
+        return new MessageBoxParts
+        {
+            HeaderText = header,
+            BodyTextComponent = body,
+            CancelButton = cancel,
+            ConfirmButton = confirm,
+            CancelButtonText = Localized(cancel.Node.GetComponentInChildren<Label>(includeInactive: true)!),
+            ConfirmButtonText = Localized(confirm.Node.GetComponentInChildren<Label>(includeInactive: true)!),
+        };
     }
 
-    private static void BuildSideSettings(SideSettingsView view)
+    private static SideSettingsParts BuildSideSettings(SideSettingsView view)
     {
-        view.Group = view.Node.AddComponent<CanvasGroup>();
-        view.Group.Alpha = 0f;
-        view.BackgroundImage = Ui.Fill(Ui.Stretched(view.Node, "Background"), Palette.Scrim, raycast: true);
-        view.BackgroundImage.Alpha = 0f;
+        var group = view.Node.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        var background = Ui.Fill(Ui.Stretched(view.Node, "Background"), Palette.Scrim, raycast: true);
+        background.Alpha = 0f;
         // Resting on the bottom edge, the panel leaves the settings button under the score panel free to close it.
         var box = Ui.Box(view.Node, "Box", SidePanelSize, new Vector2(1, 0), new Vector2(0, Spacing.M));
         box.Transform.Pivot = new Vector2(0, 0);
-        view.Box = box.Transform;
         var panel = Ui.Panel(box, "Panel", SidePanelSize);
         var header = Ui.TopBand(panel, "Header", Shapes.HeaderHeight);
         Ui.Fill(header, Palette.Walnut, StyleSprites.Header);
@@ -118,8 +130,8 @@ public static class BoxTemplates
         rows.Transform.AnchoredPosition = new Vector2(0, -Shapes.HeaderHeight / 2);
         Ui.Column(rows, Spacing.S);
 
-        (view.MusicToggle, view.MusicToggleLook) = Switch(rows, "Music", MusicKey);
-        (view.SfxToggle, view.SfxToggleLook) = Switch(rows, "Sound", SoundKey);
+        var (music, musicLook) = Switch(rows, "Music", MusicKey);
+        var (sound, soundLook) = Switch(rows, "Sound", SoundKey);
         var rules = Row(rows, "Rules");
         Label(rules, RulesKey);
         var rulesButton = Ui.Button(rules, string.Empty, ButtonKind.Secondary, new Vector2(SwitchSize.X, SwitchSize.Y), "RulesButton");
@@ -128,9 +140,7 @@ public static class BoxTemplates
         rulesButton.OnClick.AddListener(view.OnRulesClicked);
         var label = rulesButton.Node.GetComponentInChildren<Label>(includeInactive: true)!;
         label.Text = "?";
-        view.RulesVisibleIcon = label.Node;
         var hidden = Ui.Text(rulesButton.Node, "×", new TextStyle(TypeScale.Heading, true, Palette.Ink), name: "Hide");
-        view.RulesHiddenIcon = hidden.Node;
 
         var help = Ui.Button(rows, string.Empty, ButtonKind.Secondary, new Vector2(SidePanelSize.X - 2 * Spacing.L, Shapes.ButtonHeight), "Help");
         TableTexts.Localize(help, HelpKey);
@@ -138,6 +148,21 @@ public static class BoxTemplates
         var home = Ui.Button(rows, string.Empty, ButtonKind.Danger, new Vector2(SidePanelSize.X - 2 * Spacing.L, Shapes.ButtonHeight), "Home");
         TableTexts.Localize(home, HomeKey);
         home.OnClick.AddListener(view.OnHomeClicked);
+        return new SideSettingsParts
+        {
+            // The side panel has no message buttons of its own.
+            Panel = new CommunicationPhoneParts
+            {
+                Communication = new CommunicationParts { Buttons = [], Group = group, Box = box.Transform },
+                BackgroundImage = background,
+            },
+            MusicToggle = music,
+            SfxToggle = sound,
+            MusicToggleLook = musicLook,
+            SfxToggleLook = soundLook,
+            RulesVisibleIcon = label.Node,
+            RulesHiddenIcon = hidden.Node,
+        };
     }
 
     private static (UIToggleButton Switch, Toggle Look) Switch(Node rows, string name, string key)

@@ -14,52 +14,55 @@ namespace Vuzizo.Table.Boxes;
 /// the entry fee's chips fly to the stake. It grows in and shrinks away; every closing tells the table, whose score
 /// panel then fades in.
 /// </summary>
-public class GameConnectingView : UIView
+public class GameConnectingView : UIView, IBuiltView<GameConnectingParts>
 {
     /// <summary>Seconds the get-ready state shows before the box closes.</summary>
     public const float GetReadyDuration = 3f;
 
     private bool _open;
+    private ViewParts<GameConnectingParts> _parts;
 
-    public Button? CloseButton { get; set; }
+    public Button CloseButton => Parts.CloseButton;
 
-    public Button? TournamentCloseButton { get; set; }
+    public Button TournamentCloseButton => Parts.TournamentCloseButton;
 
     /// <summary>The box's content, faded and scaled by the transitions.</summary>
-    public CanvasGroup? FadeGroup { get; set; }
+    public CanvasGroup FadeGroup => Parts.FadeGroup;
 
-    public Node? Connecting { get; set; }
+    public Node Connecting => Parts.Connecting;
 
-    public Node? GetReady { get; set; }
+    public Node GetReady => Parts.GetReady;
 
-    public Label? Title { get; set; }
+    public Label Title => Parts.Title;
 
-    public Label? Message { get; set; }
+    public Label Message => Parts.Message;
 
     /// <summary>The stake's text; the entry fee's chips fly to it.</summary>
-    public Label? Betting { get; set; }
+    public Label Betting => Parts.Betting;
 
-    public UIChips? ChipsBalance { get; set; }
+    public UIChips ChipsBalance => Parts.ChipsBalance;
 
     public float TransitionDuration { get; set; } = 1f;
 
     /// <summary>Both close buttons react.</summary>
-    public bool CloseButtonsEnabled => CloseButton?.Interactable ?? false;
+    public bool CloseButtonsEnabled => CloseButton.Interactable;
+
+    public void Build(GameConnectingParts parts) => _parts.Set(parts, this);
 
     public void SetConnecting()
     {
-        ChipsBalance?.Node.SetActive(false);
-        Connecting?.SetActive(true);
-        GetReady?.SetActive(false);
+        ChipsBalance.Node.SetActive(false);
+        Connecting.SetActive(true);
+        GetReady.SetActive(false);
     }
 
     /// <summary>The get-ready state: the chips counter shows and the entry fee's chips fly to the stake; the box closes <see cref="GetReadyDuration"/> seconds later.</summary>
     public void SetReady()
     {
-        ChipsBalance?.Node.SetActive(true);
-        SignalBus?.Fire(new ChipsAnchorChanged(Betting?.Transform, UIChipsAnimation.GameStart, true));
-        Connecting?.SetActive(false);
-        GetReady?.SetActive(true);
+        ChipsBalance.Node.SetActive(true);
+        SignalBus?.Fire(new ChipsAnchorChanged(Betting.Transform, UIChipsAnimation.GameStart, true));
+        Connecting.SetActive(false);
+        GetReady.SetActive(true);
         WaitSeconds(GetReadyDuration, () => Hide());
     }
 
@@ -87,7 +90,7 @@ public class GameConnectingView : UIView
 
     protected override void TransitionIn(Action done)
     {
-        var group = Group();
+        var group = FadeGroup;
         Tween.KillAll(group);
         Tween.KillAll(group.Transform);
         Own(group.DOFade(1f, TransitionDuration).OnComplete(done));
@@ -96,7 +99,7 @@ public class GameConnectingView : UIView
 
     protected override void TransitionOut(Action done)
     {
-        var group = Group();
+        var group = FadeGroup;
         Tween.KillAll(group);
         Tween.KillAll(group.Transform);
         Own(group.DOFade(0f, TransitionDuration).OnComplete(done));
@@ -105,27 +108,18 @@ public class GameConnectingView : UIView
 
     protected override void OnDisable()
     {
-        if (FadeGroup is { } group)
-        {
-            Tween.KillAll(group);
-            Tween.KillAll(group.Transform);
-            group.Alpha = 0f;
-            group.Transform.Scale = Vector2.Zero;
-        }
+        var group = FadeGroup;
+        Tween.KillAll(group);
+        Tween.KillAll(group.Transform);
+        group.Alpha = 0f;
+        group.Transform.Scale = Vector2.Zero;
     }
 
     private void SetCloseButtons(bool value)
     {
-        if (CloseButton is not null)
-        {
-            CloseButton.Interactable = value;
-        }
-
-        if (TournamentCloseButton is not null)
-        {
-            TournamentCloseButton.Interactable = value;
-        }
+        CloseButton.Interactable = value;
+        TournamentCloseButton.Interactable = value;
     }
 
-    private CanvasGroup Group() => FadeGroup ?? throw new InvalidOperationException($"{this} has no group to fade.");
+    private GameConnectingParts Parts => _parts.Of(this);
 }

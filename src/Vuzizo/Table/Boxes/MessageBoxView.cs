@@ -12,7 +12,7 @@ namespace Vuzizo.Table.Boxes;
 /// A message box with a confirm and a cancel button, every text a localization key; an empty key hides its text or
 /// its button. Confirm and cancel each run their action, closing the box first unless told not to.
 /// </summary>
-public class MessageBoxView : UIViewZoomTransition
+public class MessageBoxView : UIViewZoomTransition, IBuiltView<MessageBoxParts>
 {
     private static readonly IReadOnlyList<string> DefaultParameters = [];
 
@@ -20,49 +20,47 @@ public class MessageBoxView : UIViewZoomTransition
     private Action? _cancelAction;
     private bool _autoHide = true;
     private Vector2 _origButtonSizeDelta;
+    private ViewParts<MessageBoxParts> _parts;
 
-    public LocaText? HeaderText { get; set; }
+    public LocaText HeaderText => Parts.HeaderText;
 
-    public LocaText? BodyTextComponent { get; set; }
+    public LocaText BodyTextComponent => Parts.BodyTextComponent;
 
-    public LocaText? ConfirmButtonText { get; set; }
+    public LocaText ConfirmButtonText => Parts.ConfirmButtonText;
 
-    public LocaText? CancelButtonText { get; set; }
+    public LocaText CancelButtonText => Parts.CancelButtonText;
 
-    public Button? ConfirmButton { get; set; }
+    public Button ConfirmButton => Parts.ConfirmButton;
 
-    public Button? CancelButton { get; set; }
+    public Button CancelButton => Parts.CancelButton;
 
-    [Inject(Optional = true)]
-    public AudioManager? Audio { get; set; }
+    [Inject]
+    public AudioManager Audio { get; set; } = null!;
 
     /// <summary>The body's localized text.</summary>
-    public LocaText? BodyText => BodyTextComponent;
+    public LocaText BodyText => BodyTextComponent;
 
     /// <summary>The confirm button's size when the box was created.</summary>
     public Vector2 ConfirmButtonOriginalSize => _origButtonSizeDelta;
 
+    public void Build(MessageBoxParts parts) => _parts.Set(parts, this);
+
     public override void Initialize()
     {
         base.Initialize();
-        if (ConfirmButton is { } confirm)
-        {
-            _origButtonSizeDelta = confirm.Transform.SizeDelta;
-        }
+        _origButtonSizeDelta = ConfirmButton.Transform.SizeDelta;
     }
 
     /// <summary>The content with the confirm button <paramref name="confirmButtonWidth"/> wide (its own width when 0) and no body parameters.</summary>
     public void SetContent(Action? affirmativeAction, Action? cancelAction, string headerText, string bodyText, string confirmButtonText,
         string cancelButtonText, bool autoHide = true, float confirmButtonWidth = 0)
     {
-        if (ConfirmButton is { } confirm)
+        var confirm = ConfirmButton;
+        var width = confirmButtonWidth == 0 ? _origButtonSizeDelta.X : confirmButtonWidth;
+        confirm.Transform.SizeDelta = new Vector2(width, confirm.Transform.SizeDelta.Y);
+        if (confirm.Node.GetComponent<Engine.UI.Layout.LayoutElement>() is { } element)
         {
-            var width = confirmButtonWidth == 0 ? _origButtonSizeDelta.X : confirmButtonWidth;
-            confirm.Transform.SizeDelta = new Vector2(width, confirm.Transform.SizeDelta.Y);
-            if (confirm.Node.GetComponent<Engine.UI.Layout.LayoutElement>() is { } element)
-            {
-                element.PreferredWidth = width;
-            }
+            element.PreferredWidth = width;
         }
 
         SetContent(affirmativeAction, cancelAction, headerText, bodyText, DefaultParameters, confirmButtonText, cancelButtonText, autoHide);
@@ -88,7 +86,7 @@ public class MessageBoxView : UIViewZoomTransition
     /// <summary>The confirm button.</summary>
     public void OnAffirmative()
     {
-        Audio?.PlaySfx(AudioGroup.GeneralClick);
+        Audio.PlaySfx(AudioGroup.GeneralClick);
         var action = _affirmativeAction;
         if (_autoHide)
         {
@@ -101,7 +99,7 @@ public class MessageBoxView : UIViewZoomTransition
     /// <summary>The cancel button.</summary>
     public void OnExit()
     {
-        Audio?.PlaySfx(AudioGroup.GeneralClick);
+        Audio.PlaySfx(AudioGroup.GeneralClick);
         var action = _cancelAction;
         if (_autoHide)
         {
@@ -117,13 +115,8 @@ public class MessageBoxView : UIViewZoomTransition
         _cancelAction = null;
     }
 
-    private static LocaText? ShowKey(LocaText? text, string key)
+    private static LocaText? ShowKey(LocaText text, string key)
     {
-        if (text is null)
-        {
-            return null;
-        }
-
         var shown = !string.IsNullOrEmpty(key);
         text.Node.SetActive(shown);
         if (!shown)
@@ -135,13 +128,15 @@ public class MessageBoxView : UIViewZoomTransition
         return text;
     }
 
-    private static void ShowButton(Button? button, LocaText? text, string key)
+    private static void ShowButton(Button button, LocaText text, string key)
     {
         var shown = !string.IsNullOrEmpty(key);
-        button?.Node.SetActive(shown);
+        button.Node.SetActive(shown);
         if (shown)
         {
-            text?.SetLocalizationKey(key);
+            text.SetLocalizationKey(key);
         }
     }
+
+    private MessageBoxParts Parts => _parts.Of(this);
 }

@@ -5,6 +5,7 @@ using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Table.Chat;
 
 namespace Vuzizo.Table.Boxes;
@@ -13,28 +14,29 @@ namespace Vuzizo.Table.Boxes;
 /// The table's side settings panel, sliding in as the phone's chat panel does: the music and sound switches, the rules
 /// box's switch, help, and going home (the exit box, or the tournament's).
 /// </summary>
-public class SideSettingsView : CommunicationViewPhone
+public class SideSettingsView : CommunicationViewPhone, IBuiltView<SideSettingsParts>
 {
     private bool _rulesIconVisibility = true;
+    private ViewParts<SideSettingsParts> _settingsParts;
 
-    public UIToggleButton? MusicToggle { get; set; }
+    public UIToggleButton MusicToggle => Settings.MusicToggle;
 
-    public UIToggleButton? SfxToggle { get; set; }
+    public UIToggleButton SfxToggle => Settings.SfxToggle;
 
     /// <summary>The engine toggles that draw the two switches' state.</summary>
-    public Toggle? MusicToggleLook { get; set; }
+    public Toggle MusicToggleLook => Settings.MusicToggleLook;
 
-    public Toggle? SfxToggleLook { get; set; }
+    public Toggle SfxToggleLook => Settings.SfxToggleLook;
 
-    public Node? RulesVisibleIcon { get; set; }
+    public Node RulesVisibleIcon => Settings.RulesVisibleIcon;
 
-    public Node? RulesHiddenIcon { get; set; }
+    public Node RulesHiddenIcon => Settings.RulesHiddenIcon;
 
-    [Inject(Optional = true)]
-    public IHelpshiftManager? HelpshiftManager { get; set; }
+    [Inject]
+    public IHelpshiftManager HelpshiftManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ISoundSwitches? SettingsManager { get; set; }
+    [Inject]
+    public ISoundSwitches SettingsManager { get; set; } = null!;
 
     /// <summary>Whether the rules box shows; the icon offers the opposite.</summary>
     public bool RulesIconVisibility
@@ -48,67 +50,69 @@ public class SideSettingsView : CommunicationViewPhone
             }
 
             _rulesIconVisibility = value;
-            RulesHiddenIcon?.SetActive(value);
-            RulesVisibleIcon?.SetActive(!value);
+            RulesHiddenIcon.SetActive(value);
+            RulesVisibleIcon.SetActive(!value);
         }
+    }
+
+    /// <summary>Takes the sliding panel's parts, the switches and the rules button's icons.</summary>
+    public void Build(SideSettingsParts parts)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        Build(parts.Panel);
+        _settingsParts.Set(parts, this);
     }
 
     public override void Initialize()
     {
         base.Initialize();
-        if (MusicToggle is not null)
+        MusicToggle.OnToggle = value =>
         {
-            MusicToggle.OnToggle = value =>
-            {
-                SettingsManager?.SetMusicActive(value);
-                MusicToggleLook?.SetIsOnWithoutNotify(value);
-            };
-        }
-
-        if (SfxToggle is not null)
+            SettingsManager.SetMusicActive(value);
+            MusicToggleLook.SetIsOnWithoutNotify(value);
+        };
+        SfxToggle.OnToggle = value =>
         {
-            SfxToggle.OnToggle = value =>
-            {
-                SettingsManager?.SetSoundActive(value);
-                SfxToggleLook?.SetIsOnWithoutNotify(value);
-            };
-        }
-
+            SettingsManager.SetSoundActive(value);
+            SfxToggleLook.SetIsOnWithoutNotify(value);
+        };
         RulesIconVisibility = false;
     }
 
     public override void Show(bool useTransition = true, Action? transitionDone = null)
     {
         base.Show(useTransition, transitionDone);
-        var music = SettingsManager?.HasMusicEnabled ?? false;
-        var sound = SettingsManager?.HasSoundEnabled ?? false;
-        MusicToggle?.Initialize(music);
-        MusicToggleLook?.SetIsOnWithoutNotify(music);
-        SfxToggle?.Initialize(sound);
-        SfxToggleLook?.SetIsOnWithoutNotify(sound);
+        var music = SettingsManager.HasMusicEnabled;
+        var sound = SettingsManager.HasSoundEnabled;
+        MusicToggle.Initialize(music);
+        MusicToggleLook.SetIsOnWithoutNotify(music);
+        SfxToggle.Initialize(sound);
+        SfxToggleLook.SetIsOnWithoutNotify(sound);
     }
 
     public void OnHomeClicked()
     {
-        Audio?.PlaySfx(AudioGroup.GeneralClick);
+        Audio.PlaySfx(AudioGroup.GeneralClick);
         SignalBus?.Fire(new GoToExitMenuSignal());
     }
 
     public void OnTournamentHomeClicked()
     {
-        Audio?.PlaySfx(AudioGroup.GeneralClick);
+        Audio.PlaySfx(AudioGroup.GeneralClick);
         SignalBus?.Fire(new GoToTournamentExitMenuSignal());
     }
 
     public void OnHelpClicked()
     {
-        Audio?.PlaySfx(AudioGroup.GeneralClick);
-        HelpshiftManager?.OpenGeneralHelp();
+        Audio.PlaySfx(AudioGroup.GeneralClick);
+        HelpshiftManager.OpenGeneralHelp();
     }
 
     public void OnRulesClicked()
     {
-        Audio?.PlaySfx(AudioGroup.GeneralClick);
+        Audio.PlaySfx(AudioGroup.GeneralClick);
         SignalBus?.Fire(new OnRulesToggled(!RulesIconVisibility));
     }
+
+    private SideSettingsParts Settings => _settingsParts.Of(this);
 }

@@ -24,6 +24,8 @@ public static class ChatTemplates
     public const string EmojiTemplateId = "Table/EmojiPanel";
     public const string SentenceTemplateId = "Table/SentencePanel";
 
+    public const int EmojiColumns = 3;
+
     public static readonly Vector2 EmojiButtonSize = new(72, 72);
     public static readonly Vector2 SentenceButtonSize = new(260, 48);
 
@@ -43,26 +45,34 @@ public static class ChatTemplates
     ];
 
     public static ViewTemplate EmojiPanel(PlatformType platform) => new(EmojiTemplateId, () => platform == PlatformType.Phone
-        ? ViewTemplates.CreateWithInstaller<CommunicationViewPhone, UIViewInstaller<CommunicationView, EmojiViewController>>(view => BuildEmoji(view, phone: true)).Build()
-        : ViewTemplates.Create<CommunicationView, EmojiViewController>(view => BuildEmoji(view, phone: false)).Build());
+        ? ViewTemplates.CreateWithInstaller<CommunicationViewPhone, UIViewInstaller<CommunicationView, EmojiViewController>, CommunicationPhoneParts>(
+            view => Sliding(view, (content, buttons) => BuildEmoji(view, content, buttons), EmojiSize)).Build()
+        : ViewTemplates.Create<CommunicationView, EmojiViewController, CommunicationParts>(
+            view => Popping(view, (content, buttons) => BuildEmoji(view, content, buttons), EmojiSize)).Build());
 
     public static ViewTemplate SentencePanel(PlatformType platform) => new(SentenceTemplateId, () => platform == PlatformType.Phone
-        ? ViewTemplates.CreateWithInstaller<CommunicationViewPhone, UIViewInstaller<CommunicationView, ChatSentenceViewController>>(view => BuildSentences(view, phone: true)).Build()
-        : ViewTemplates.Create<CommunicationView, ChatSentenceViewController>(view => BuildSentences(view, phone: false)).Build());
+        ? ViewTemplates.CreateWithInstaller<CommunicationViewPhone, UIViewInstaller<CommunicationView, ChatSentenceViewController>, CommunicationPhoneParts>(
+            view => Sliding(view, (content, buttons) => BuildSentences(view, content, buttons), SentencesSize)).Build()
+        : ViewTemplates.Create<CommunicationView, ChatSentenceViewController, CommunicationParts>(
+            view => Popping(view, (content, buttons) => BuildSentences(view, content, buttons), SentencesSize)).Build());
 
-    private static void BuildEmoji(CommunicationView view, bool phone)
+    private static Vector2 EmojiSize => new(
+        EmojiColumns * EmojiButtonSize.X + (EmojiColumns - 1) * Spacing.M + 2 * Spacing.L,
+        2 * EmojiButtonSize.Y + Spacing.M + 2 * Spacing.L);
+
+    private static Vector2 SentencesSize => new(
+        SentenceButtonSize.X + 2 * Spacing.L,
+        Sentences.Length * SentenceButtonSize.Y + (Sentences.Length - 1) * Spacing.S + 2 * Spacing.L);
+
+    // The six emoji in a grid; the emoji panel has no greeting.
+    private static UICommunicationButton? BuildEmoji(CommunicationView view, Node content, List<UICommunicationButton> buttons)
     {
-        var columns = 3;
-        var size = new Vector2(
-            columns * EmojiButtonSize.X + (columns - 1) * Spacing.M + 2 * Spacing.L,
-            2 * EmojiButtonSize.Y + Spacing.M + 2 * Spacing.L);
-        var content = Box(view, size, phone);
         var grid = content.AddComponent<GridLayoutGroup>();
         grid.CellSize = EmojiButtonSize;
         grid.Spacing = new Vector2(Spacing.M);
         grid.Padding = Padding.All(Spacing.L);
         grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = columns;
+        grid.ConstraintCount = EmojiColumns;
         foreach (var emoji in Emoji)
         {
             var node = new Node(emoji.ToString());
@@ -78,27 +88,30 @@ public static class ChatTemplates
             var button = node.AddComponent<UIEmojiButtonSpriteSwap>();
             button.TargetGraphic = picture;
             button.ButtonShade = shade;
-            Wire(view, node, emoji, button);
+            buttons.Add(Wire(view, node, emoji, button));
         }
+
+        return null;
     }
 
-    private static void BuildSentences(CommunicationView view, bool phone)
+    // The six sentences in a column; the first is the greeting.
+    private static UICommunicationButton? BuildSentences(CommunicationView view, Node content, List<UICommunicationButton> buttons)
     {
-        var size = new Vector2(
-            SentenceButtonSize.X + 2 * Spacing.L,
-            Sentences.Length * SentenceButtonSize.Y + (Sentences.Length - 1) * Spacing.S + 2 * Spacing.L);
-        var content = Box(view, size, phone);
         Ui.Column(content, Spacing.S, Padding.All(Spacing.L));
+        UICommunicationButton? hi = null;
         foreach (var sentence in Sentences)
         {
             var button = Ui.Button(content, string.Empty, ButtonKind.Secondary, SentenceButtonSize, sentence.ToString());
             TableTexts.Localize(button, UISpeechBubble.SentenceKey(sentence));
             var wired = Wire(view, button.Node, sentence, button);
+            buttons.Add(wired);
             if (sentence == CommunicationType.SentenceHi)
             {
-                view.HiButton = wired;
+                hi = wired;
             }
         }
+
+        return hi;
     }
 
     private static UICommunicationButton Wire(CommunicationView view, Node node, CommunicationType type, Button button)
@@ -106,31 +119,43 @@ public static class ChatTemplates
         var message = node.AddComponent<UICommunicationButton>();
         message.Type = type;
         button.OnClick.AddListener(() => view.OnButtonClicked(message));
-        view.Buttons.Add(message);
         return message;
     }
 
-    // The panel's box on paper: popping up from its bottom-left corner, or resting beyond the right edge to slide in.
-    private static Node Box(CommunicationView view, Vector2 size, bool phone)
+    // A panel popping up from its bottom-left corner, right of the table's chat buttons.
+    private static CommunicationParts Popping(CommunicationView view, Func<Node, List<UICommunicationButton>, UICommunicationButton?> fill, Vector2 size)
     {
-        view.Group = view.Node.AddComponent<CanvasGroup>();
-        view.Group.Alpha = 0f;
-        Node box;
-        if (phone && view is CommunicationViewPhone slide)
-        {
-            slide.BackgroundImage = Ui.Fill(Ui.Stretched(view.Node, "Background"), Palette.Scrim, raycast: true);
-            slide.BackgroundImage.Alpha = 0f;
-            box = Ui.Box(view.Node, "Box", size, new Vector2(1, 0.5f));
-            box.Transform.Pivot = new Vector2(0, 0.5f);
-        }
-        else
-        {
-            box = Ui.Box(view.Node, "Box", size, Vector2.Zero, PopupCorner);
-            box.Transform.Scale = Vector2.Zero;
-        }
+        var group = Group(view);
+        var box = Ui.Box(view.Node, "Box", size, Vector2.Zero, PopupCorner);
+        box.Transform.Scale = Vector2.Zero;
+        return Panel(box, group, fill, size);
+    }
 
-        view.Box = box.Transform;
+    // A panel resting beyond the right edge over a dimming image, to slide in.
+    private static CommunicationPhoneParts Sliding(CommunicationViewPhone view, Func<Node, List<UICommunicationButton>, UICommunicationButton?> fill, Vector2 size)
+    {
+        var group = Group(view);
+        var background = Ui.Fill(Ui.Stretched(view.Node, "Background"), Palette.Scrim, raycast: true);
+        background.Alpha = 0f;
+        var box = Ui.Box(view.Node, "Box", size, new Vector2(1, 0.5f));
+        box.Transform.Pivot = new Vector2(0, 0.5f);
+        return new CommunicationPhoneParts { Communication = Panel(box, group, fill, size), BackgroundImage = background };
+    }
+
+    private static CanvasGroup Group(CommunicationView view)
+    {
+        var group = view.Node.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        return group;
+    }
+
+    // The box's paper and its buttons.
+    private static CommunicationParts Panel(Node box, CanvasGroup group, Func<Node, List<UICommunicationButton>, UICommunicationButton?> fill, Vector2 size)
+    {
         var panel = Ui.Panel(box, "Panel", size);
-        return Ui.Stretched(panel, "Content");
+        var content = Ui.Stretched(panel, "Content");
+        var buttons = new List<UICommunicationButton>();
+        var hi = fill(content, buttons);
+        return new CommunicationParts { Buttons = buttons, Group = group, Box = box.Transform, HiButton = hi };
     }
 }

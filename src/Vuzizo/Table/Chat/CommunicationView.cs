@@ -20,7 +20,7 @@ namespace Vuzizo.Table.Chat;
 /// <see cref="ShowTimer"/> seconds. Buttons are greyed while chat is closed in the game's phase (all but the greeting)
 /// and during the chat cooldown (all), or all of them once the panel is blocked.
 /// </summary>
-public class CommunicationView : UIView
+public class CommunicationView : UIView, IBuiltView<CommunicationParts>
 {
     public const float TransitionDuration = 0.3f;
 
@@ -31,22 +31,23 @@ public class CommunicationView : UIView
     private bool _communicationAvailable;
     private bool _communicationCooldown;
     private bool _blockAllCommunications;
+    private ViewParts<CommunicationParts> _parts;
 
-    public List<UICommunicationButton> Buttons { get; } = [];
+    public IReadOnlyList<UICommunicationButton> Buttons => Parts.Buttons;
 
-    public CanvasGroup? Group { get; set; }
+    public CanvasGroup Group => Parts.Group;
 
     /// <summary>The panel's box: presses inside it do not close the panel.</summary>
-    public RectTransform? Box { get; set; }
+    public RectTransform Box => Parts.Box;
 
-    /// <summary>The greeting's button, usable outside the cooldown even while chat is closed.</summary>
-    public UICommunicationButton? HiButton { get; set; }
+    /// <summary>The greeting's button, usable outside the cooldown even while chat is closed; the emoji panel has none.</summary>
+    public UICommunicationButton? HiButton => Parts.HiButton;
 
-    [Inject(Optional = true)]
-    public IInputSource? Input { get; set; }
+    [Inject]
+    public IInputSource Input { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public AudioManager? Audio { get; set; }
+    [Inject]
+    public AudioManager Audio { get; set; } = null!;
 
     /// <summary>The auto-close routine is pending.</summary>
     public bool IsTimerRunning => _showTimer is not null;
@@ -92,6 +93,8 @@ public class CommunicationView : UIView
         }
     }
 
+    public void Build(CommunicationParts parts) => _parts.Set(parts, this);
+
     public override void Show(bool useTransition = true, Action? transitionDone = null)
     {
         base.Show(useTransition, transitionDone);
@@ -109,7 +112,7 @@ public class CommunicationView : UIView
     public void OnButtonClicked(UICommunicationButton button)
     {
         ArgumentNullException.ThrowIfNull(button);
-        Audio?.PlaySfx(AudioGroup.GeneralClick);
+        Audio.PlaySfx(AudioGroup.GeneralClick);
         SignalBus?.Fire(new SendCommunication(button.Type.ToServerChat()));
         Hide();
     }
@@ -124,8 +127,8 @@ public class CommunicationView : UIView
 
     protected override void TransitionIn(Action done)
     {
-        var box = RequireBox();
-        var group = RequireGroup();
+        var box = Box;
+        var group = Group;
         Tween.KillAll(box);
         Tween.KillAll(group);
         Own(box.DOScale(Vector2.One, TransitionDuration).SetEase(Ease.OutBack).OnComplete(done));
@@ -134,8 +137,8 @@ public class CommunicationView : UIView
 
     protected override void TransitionOut(Action done)
     {
-        var box = RequireBox();
-        var group = RequireGroup();
+        var box = Box;
+        var group = Group;
         Tween.KillAll(box);
         Tween.KillAll(group);
         Own(group.DOFade(0f, TransitionDuration).OnComplete(done));
@@ -143,40 +146,30 @@ public class CommunicationView : UIView
 
     protected override void OnDisable()
     {
-        if (Box is { } box)
-        {
-            Tween.KillAll(box);
-            box.Scale = Vector2.Zero;
-        }
-
-        if (Group is { } group)
-        {
-            Tween.KillAll(group);
-            group.Alpha = 0f;
-        }
-
+        Tween.KillAll(Box);
+        Box.Scale = Vector2.Zero;
+        Tween.KillAll(Group);
+        Group.Alpha = 0f;
         _showTimer = null;
     }
 
     protected override void Update()
     {
-        if (IsHiding || Input is not { } input || !input.Pointer.Pressed || Box is not { } box || box.Node.World is null)
+        if (IsHiding || !Input.Pointer.Pressed || Box.Node.World is null)
         {
             return;
         }
 
-        if (box.ContainsScreenPoint(input.Pointer.Position))
+        if (Box.ContainsScreenPoint(Input.Pointer.Position))
         {
             return;
         }
 
-        Audio?.PlaySfx(AudioGroup.GeneralClick);
+        Audio.PlaySfx(AudioGroup.GeneralClick);
         Hide();
     }
 
-    protected RectTransform RequireBox() => Box ?? throw new InvalidOperationException($"{this} has no box to show.");
-
-    protected CanvasGroup RequireGroup() => Group ?? throw new InvalidOperationException($"{this} has no group to fade.");
+    private CommunicationParts Parts => _parts.Of(this);
 
     private void RecomputeButtons()
     {

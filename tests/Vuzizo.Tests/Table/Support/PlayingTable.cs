@@ -38,6 +38,7 @@ using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
 using Vuzizo.Integrations.Analytics;
+using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
@@ -63,6 +64,7 @@ using Vuzizo.Table.Portraits;
 using Vuzizo.Table.Screen;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Popups.Support;
+using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Table.Support;
@@ -165,6 +167,7 @@ internal sealed class PlayingTable
         Container.Bind<ITournamentData>().FromInstance(Tournament);
         Container.Bind<ITournamentOverlay>().FromInstance(Tournament);
         Container.Bind<ISoundSwitches>().FromInstance(Switches);
+        Container.Bind<IHelpshiftManager>().FromInstance(Help);
         Container.Bind<IFactory<IServer?>>().FromMethod(ctx => new StandIns(ctx.Container)).AsSingle();
         Container.Bind<ServiceDirector>().FromMethod(ctx => new ServiceDirector(ctx.Container.Resolve<SignalBus>(), new NoMenus())).AsSingle();
         Container.Bind<IPiggyBankManager>().To<NoPiggyBank>().AsSingle();
@@ -235,6 +238,9 @@ internal sealed class PlayingTable
     public FakeTournament Tournament { get; } = new();
 
     public FakeSwitches Switches { get; } = new();
+
+    /// <summary>The side panel's help: counts the pages it opened.</summary>
+    public StandInHelpshift Help { get; } = new();
 
     public Account Account { get; } = new() { Name = "Zoé", PelorinId = "me", IsReady = true };
 
