@@ -11,14 +11,6 @@ public readonly struct ScreenDeclarationBuilder<TViewModel, TView, TController>
     where TView : UIView, new()
     where TController : UIViewController<TView>
 {
-    /// <summary>The view is built by <paramref name="build"/>, which sets what the view needs itself: for a view without parts of its own.</summary>
-    public ScreenDeclaration TemplateFilling(Action<TView> build) => Declare(ViewTemplates.Create<TView, TController>(build));
-
-    /// <summary>A view without parts of its own whose root carries <typeparamref name="TInstaller"/>.</summary>
-    public ScreenDeclaration TemplateFillingWithInstaller<TInstaller>(Action<TView> build)
-        where TInstaller : UIViewInstaller<TView, TController>, new() =>
-        Declare(ViewTemplates.CreateWithInstaller<TView, TInstaller>(build));
-
     /// <summary>The view is built by <paramref name="build"/>, which returns its parts; the view's root carries the base installer of the view and controller.</summary>
     public ScreenDeclaration Template<TParts>(Func<TView, TParts> build)
         where TParts : class =>
