@@ -1,9 +1,7 @@
-using Engine.Signals;
 using Engine.Tweening;
 using Engine.UI.Templates;
 using Vuzizo.Accounts;
 using Vuzizo.Backend.GraphQl;
-using Vuzizo.Composition;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.DevTools;
 using Vuzizo.Game.Servers.Online;
@@ -13,7 +11,6 @@ using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
-using Vuzizo.Inventory;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
 using Vuzizo.Popups.Result;
@@ -38,21 +35,19 @@ internal static class PopupsScene
     {
         DevelopmentInterface? ui = null;
         BuiltInAtlasSet? atlases = null;
+        var texts = TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
+        var sounds = context.Sounds ?? throw new InvalidOperationException("The popups scene was started without the program's sounds.");
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
         {
             atlases = BuiltInAtlasSet.Start(context.Engine, sprites, SpriteAtlasId.Shared, SpriteAtlasId.Avatar);
             var templates = ScreenDeclaration.AddTemplates(new TemplateRegistry(), PopupScreens.All);
-            ui = DevelopmentInterface.Start(context.Engine, world, templates, ScreenDeclaration.Openings(PopupScreens.All));
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, ScreenDeclaration.Openings(PopupScreens.All),
+                container => container.Install(new DevelopmentPopupsInstaller(sounds, atlases.Atlases, context.Input, context.Engine.Clock, texts,
+                    context.Services.Resources, context.Console, ChipBalance)));
         }, Palette.Felt);
         var ticking = context.Engine.Loop.AddTickable(atlases!.Atlases);
-        ui!.Container.Bind<SpriteAtlasManager>().FromInstance(atlases.Atlases);
-        TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
-        var bus = ui.SignalBus;
+        var bus = ui!.SignalBus;
         bus.DeclareSignal<MenuShowSignal>();
-        bus.DeclareSignal<InventoryManagerItemModifiedSignal>(MissingSubscriberResponse.Ignore);
-        bus.DeclareSignal<InventoryManagerUpdatedSignal>(MissingSubscriberResponse.Ignore);
-        var inventory = new InventoryManager(bus, Offline.Instance, Offline.Instance, Offline.Instance) { ChipBalance = ChipBalance };
-        ui.Container.Bind<IInventoryManager>().FromInstance(inventory);
         bus.Subscribe<MenuShowSignal>(_ => context.Console.Log("test: menu asked for"));
         OpenAlert(ui, context);
         return DesktopScene.Running(new Both(new Both(ticking, ui), runner));
@@ -138,21 +133,6 @@ internal static class PopupsScene
         {
             context.Renderer.RequestScreenshot($"{prefix}-{moment}.png");
         }
-    }
-
-    /// <summary>The scene has no backend: every inventory request fails as offline.</summary>
-    private sealed class Offline : IInventoryLoad, IItemActivation, IItemConsumption
-    {
-        public static readonly Offline Instance = new();
-
-        public void Execute(Action<Backend.Synchronisation.InventoryResponse, Backend.Synchronisation.InventoryClientConfig> onSuccess, Action<Exception> onError) =>
-            onError(new InvalidOperationException("The popups scene has no backend to load the inventory from."));
-
-        public void Execute(string name, Action<Backend.Synchronisation.InventoryCategoryItem[]> onSuccess, Action<Exception> onError) =>
-            onError(new InvalidOperationException($"The popups scene has no backend to activate '{name}' with."));
-
-        public void Execute(IReadOnlyList<ItemConsumption> items, Action<ConsumeItemResponseConsumeItem[]> onSuccess, Action<Exception> onError) =>
-            onError(new InvalidOperationException("The popups scene has no backend to consume items with."));
     }
 
     private sealed class Both(IDisposable first, IDisposable second) : IDisposable

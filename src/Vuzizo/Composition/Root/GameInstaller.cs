@@ -8,7 +8,9 @@ using Vuzizo.Composition.Ports;
 using Vuzizo.Composition.Views;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;
+using Vuzizo.PiggyBank;
 using Vuzizo.Social.TeamMatch;
+using Vuzizo.Tournaments;
 
 namespace Vuzizo.Composition.Root;
 

@@ -19,6 +19,7 @@ using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Interface;
 using Vuzizo.App.Utilities;
+using Vuzizo.Backend.Services;
 using Vuzizo.Game.Installers;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Setup;
@@ -30,8 +31,10 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
+using Vuzizo.PiggyBank;
 using Vuzizo.Table;
 using Vuzizo.Table.Cards;
+using Vuzizo.Tournaments;
 
 namespace Vuzizo.DevTools.Table;
 
@@ -118,6 +121,10 @@ public sealed class DevelopmentTable : IDisposable
             container.Bind(typeof(Account), typeof(ILocalAccount)).FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);
             container.BindInterfacesAndSelfTo<FeatureFlagManager>().AsSingle();
+            container.BindInterfacesTo<NoTournament>().AsSingle();
+            container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
+            container.BindInterfacesTo<NoPiggyBank>().AsSingle();
+            container.Bind<ServiceDirector>().AsSingle();
             if (online is null)
             {
                 container.Bind<IFactory<IServer?>>().FromInstance(new NoGameServer(engine.Console));
@@ -146,13 +153,22 @@ public sealed class DevelopmentTable : IDisposable
                     return;
                 }
 
-                var views = TableViews.Place(ui.Container, ui.Root, managers.PlatformType);
-                table.Views = views;
-                if (testLog)
+                // Called back from the atlases' loading, where an error would go unseen: say it, with its cause.
+                try
                 {
-                    var log = new TableTestLog(views, world, ui.SignalBus, engine.Console, shoot, started);
-                    table._log = log;
-                    table._registrations.Add(engine.Loop.Register(Engine.Frames.FramePhase.Tickables, log.Tick));
+                    var views = TableViews.Place(ui.Container, ui.Root, managers.PlatformType);
+                    table.Views = views;
+                    if (testLog)
+                    {
+                        var log = new TableTestLog(views, world, ui.SignalBus, engine.Console, shoot, started);
+                        table._log = log;
+                        table._registrations.Add(engine.Loop.Register(Engine.Frames.FramePhase.Tickables, log.Tick));
+                    }
+                }
+                catch (Exception error)
+                {
+                    engine.Console.LogError($"DevelopmentTable ## the table could not be placed: {error}");
+                    return;
                 }
 
                 try
@@ -161,7 +177,6 @@ public sealed class DevelopmentTable : IDisposable
                 }
                 catch (Exception error)
                 {
-                    // Called back from the atlases' loading, where an error would go unseen: say it, with its cause.
                     engine.Console.LogError($"DevelopmentTable ## the {(options.Online ? "online " : "")}{options.Variant} game could not start: {error}");
                 }
             });

@@ -9,6 +9,7 @@ using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Servers.Online;
@@ -37,12 +38,13 @@ namespace Vuzizo.DevTools.Table;
 /// players from the avatar atlas, analytics written to the console only, and a game result the backend is not asked
 /// for (none comes: a training game shows its result from its scores, any other game goes back to the menu). Online,
 /// the game server's alerts are written to the console, no collection pack is asked for, no other player's profile is
-/// loaded and the synchronised game configuration is missing, so the servers use their defaults.
+/// loaded and the synchronised game configuration is missing, so the servers use their defaults. No main menu is ever
+/// reached.
 /// </summary>
 public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILeaguesManager, IInventoryManager,
     IXpManager, IAnalyticsManager, IRequestGameResultProcess, ICheatDeckSettings, ISoundSwitches, IHelpshiftManager, ILanguageOverride,
     IProfileImages, IBuddyRequests, IPlatformTypeSource, IGameAlerts, ICollectionPacks, IDeclineTeamMatchingProcess, IGameConfigurationSource,
-    ILoadPlayerProfileProcess
+    ILoadPlayerProfileProcess, ILoadPlayerProfilesProcess, IMainMenuAnnouncements
 {
     public const int AvatarCount = 8;
 
@@ -246,6 +248,12 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
         ArgumentNullException.ThrowIfNull(callback);
         callback(player, false);
     }
+
+    /// <summary>No other player's profile is found: the result shows the players as the table seated them.</summary>
+    public void LoadProfiles<TModel>(string[]? userIds, Func<PLUser, TModel> toModel, Action<TModel[]?>? onDone) => onDone?.Invoke([]);
+
+    /// <summary>The development table never reaches a main menu.</summary>
+    public IObservable<bool> WhenToShowMainMenuOnline => System.Reactive.Linq.Observable.Never<bool>();
 
     private Sprite? Face(string? name)
     {

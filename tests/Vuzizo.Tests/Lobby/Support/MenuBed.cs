@@ -35,12 +35,12 @@ using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Gifting;
 using Vuzizo.Social.Inbox;
 using Vuzizo.Startup.Signals;
-using Vuzizo.Tournaments;
-using Vuzizo.Wheel;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Popups.Support;
 using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Support;
+using Vuzizo.Tournaments;
+using Vuzizo.Wheel;
 
 namespace Vuzizo.Tests.Lobby.Support;
 

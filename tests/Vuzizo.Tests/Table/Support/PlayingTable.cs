@@ -29,7 +29,6 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Composition;
-using Vuzizo.Composition.Ports;
 using Vuzizo.DevTools.Table;
 using Vuzizo.Game.Installers;
 using Vuzizo.Game.Servers;

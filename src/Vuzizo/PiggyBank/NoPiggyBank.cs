@@ -1,6 +1,4 @@
-using Vuzizo.PiggyBank;
-
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.PiggyBank;
 
 /// <summary>
 /// The piggy bank while this build has no piggy-bank manager: the backend offers none, so the menu hides its button;

@@ -1,6 +1,6 @@
 using Vuzizo.Table.Screen;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Tournaments;
 
 /// <summary>
 /// The tournament overlay while this build has no tournament screen: no tournament game is ever seated, so there is

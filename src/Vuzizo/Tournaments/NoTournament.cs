@@ -1,8 +1,7 @@
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Table.Screen;
-using Vuzizo.Tournaments;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Tournaments;
 
 /// <summary>
 /// The running tournament while this build has no tournament manager: none is ever synchronised, so the carousel has no
