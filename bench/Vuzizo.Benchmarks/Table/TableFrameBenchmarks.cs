@@ -1,10 +1,15 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Engine.Audio;
 using Engine.Hosting;
+using Engine.Randomness;
 using Engine.Routines;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Vuzizo.DevTools;
+using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Platform;
+using Vuzizo.Tests.Startup.Client;
 
 namespace Vuzizo.Benchmarks.Table;
 
@@ -30,7 +35,8 @@ public class TableFrameBenchmarks
         _host = new HeadlessHost();
         var world = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
         world.Attach(_host.Engine);
-        _table = DevelopmentTable.Start(_host.Engine, world, BuiltInSprites.Create(), _host.Input, texts: null, audio: null);
+        var audio = new AudioManager([], new AudioSourceTemplate(), _host.Audio, _host.Clock, new SeededRandom(1), _host.Input, BuildFlags.Release);
+        _table = DevelopmentTable.Start(_host.Engine, world, BuiltInSprites.Create(), _host.Input, new StandInTexts(), audio);
         var script = new DevelopmentTableScript(_table, _host.Console);
         _rounds = _host.Routines.StartRoutine(script.Forever());
 

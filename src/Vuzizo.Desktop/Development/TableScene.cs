@@ -16,6 +16,7 @@ internal static class TableScene
     public static DesktopScene Start(DesktopSceneContext context, bool forever)
     {
         var engine = context.Engine;
+        var sounds = context.Sounds ?? throw new InvalidOperationException("The table layout scene was started without the program's sounds.");
         var webRequests = new WebRequestFactory(
             new WebRequestImpl.Config(),
             new EngineWebRequestProxyFactory(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly)),
@@ -24,7 +25,7 @@ internal static class TableScene
         var texts = TextSampleScreen.Texts(engine, context.Services, webRequests, LocalizationConstant.LanguageCodeFR);
         DevelopmentTable? table = null;
         var runner = UiSceneRunner.Start(engine, context.Window, context.Input, context.Renderer,
-            (world, sprites) => table = DevelopmentTable.Start(engine, world, sprites, context.Input, texts, context.Sounds), Palette.FeltDark);
+            (world, sprites) => table = DevelopmentTable.Start(engine, world, sprites, context.Input, texts, sounds), Palette.FeltDark);
         foreach (var page in StyleSprites.Atlas.Sprites.Select(s => s.Texture).Distinct())
         {
             context.Renderer.Pages.Get(page);

@@ -8,23 +8,34 @@ using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Templates;
+using Pelorin.AssetManager.Api;
+using Vuzizo.Accounts;
+using Vuzizo.App.Manager;
+using Vuzizo.DevTools.Table;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Cards;
 using Vuzizo.Table.Chips;
 using Vuzizo.Table.Layout;
+using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Portraits;
+using Vuzizo.Table.Seats;
 
 namespace Vuzizo.DevTools;
 
 /// <summary>
 /// The table of the development hooks, until the table view and its controller assemble it: the table's parts built in
 /// a world with the services they take (signal bus, pointer, clock, the atlases drawn at start behind the theme, the
-/// texts and sounds given), and a chip counter; the script dealt on it is <see cref="DevelopmentTableScript"/>.
+/// texts and sounds given, the development table's managers for the variant, the buddies and the platform, a guest's
+/// account, no game information and a view manager without views), and a chip counter; the script dealt on it is
+/// <see cref="DevelopmentTableScript"/>.
 /// </summary>
 public sealed class DevelopmentTable : IDisposable
 {
@@ -55,14 +66,16 @@ public sealed class DevelopmentTable : IDisposable
     /// <summary>
     /// Builds the table in <paramref name="world"/>, which runs in <paramref name="engine"/>'s frames, with the pictures of
     /// <paramref name="sprites"/> (whose pages the renderer knows), the pointer of <paramref name="input"/>, and the
-    /// texts and sounds given (a table without them shows text keys and stays silent).
+    /// program's <paramref name="texts"/> and <paramref name="audio"/> (silent without a sound device).
     /// </summary>
-    public static DevelopmentTable Start(EngineHost engine, UiWorld world, SpriteRegistry sprites, IInputSource input, ILocalizationManager? texts, AudioManager? audio)
+    public static DevelopmentTable Start(EngineHost engine, UiWorld world, SpriteRegistry sprites, IInputSource input, ILocalizationManager texts, AudioManager audio)
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(sprites);
         ArgumentNullException.ThrowIfNull(input);
+        ArgumentNullException.ThrowIfNull(texts);
+        ArgumentNullException.ThrowIfNull(audio);
         var tweens = new TweenManager(engine.Console);
         TweenManager.Use(tweens);
         void Step() => tweens.Update(engine.Clock.DeltaTime, engine.Clock.UnscaledDeltaTime);
@@ -85,18 +98,20 @@ public sealed class DevelopmentTable : IDisposable
         container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(world));
         container.Bind<SpriteAtlasManager>().FromInstance(atlases);
         container.Bind<SpriteSwapper>().FromInstance(new SpriteSwapper(atlases, new NoSpecialEvent()));
-        if (texts is not null)
-        {
-            container.Bind<ILocalizationManager>().FromInstance(texts);
-        }
-
-        if (audio is not null)
-        {
-            container.Bind<AudioManager>().FromInstance(audio);
-        }
+        container.Bind<ILocalizationManager>().FromInstance(texts);
+        container.Bind<AudioManager>().FromInstance(audio);
 
         container.Bind<CardFactory>().AsSingle();
         container.Bind<IProfileImages>().FromInstance(new BuiltInProfileImages(atlases));
+        container.Bind<BuildFlags>().FromInstance(new BuildFlags(IsDevelopmentBuild: true));
+        container.Bind<Account>().FromInstance(new Account());
+        container.Bind<ICurrentGameInformation>().FromInstance(new NoGameInformation());
+        var managers = new DevelopmentTableServices(GameVariantId.Vuzizo, isOnline: false, audio, atlases, engine.Console);
+        container.Bind(typeof(IAppManager), typeof(IBuddyRequests), typeof(IPlatformTypeSource)).FromInstance(managers);
+
+        // The parts alone open no screens: a profile asked for from a portrait is said on the console as a missing view.
+        container.Bind<IAssetManager>().FromInstance(new BuiltInTemplateAssets(new TemplateRegistry()));
+        container.Install(new ViewManagerInstaller());
         container.Start();
 
         var template = new ViewTemplate(TableLayout.TemplateId, () =>
@@ -141,6 +156,12 @@ public sealed class DevelopmentTable : IDisposable
     private sealed class NoSpecialEvent : ISpecialEventSource
     {
         public ISpecialEvent? Current => null;
+    }
+
+    // The parts are dealt by the script, not set up by a game manager: no game is in progress.
+    private sealed class NoGameInformation : ICurrentGameInformation
+    {
+        public GameInformation? GetGameInformation() => null;
     }
 
     private sealed class Unsubscribe(Action action) : IDisposable

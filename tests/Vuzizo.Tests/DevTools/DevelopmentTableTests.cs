@@ -1,10 +1,15 @@
 using System.Numerics;
+using Engine.Audio;
 using Engine.Hosting;
+using Engine.Randomness;
 using Engine.Routines;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Vuzizo.DevTools;
+using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Table.Cards;
+using Vuzizo.Tests.Table.Support;
 
 namespace Vuzizo.Tests.DevTools;
 
@@ -24,7 +29,8 @@ public sealed class DevelopmentTableTests : IDisposable
         var world = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
         world.Attach(_host.Engine);
         _host.Loop.Register(Engine.Frames.FramePhase.Input, () => world.Input.Submit(_host.Input.Pointer));
-        _table = DevelopmentTable.Start(_host.Engine, world, BuiltInSprites.Create(), _host.Input, texts: null, audio: null);
+        var audio = new AudioManager([], new AudioSourceTemplate(), _host.Audio, _host.Clock, new SeededRandom(1), _host.Input, BuildFlags.Release);
+        _table = DevelopmentTable.Start(_host.Engine, world, BuiltInSprites.Create(), _host.Input, new FakeTexts(), audio);
         _script = new DevelopmentTableScript(_table, _host.Console, _shots.Add);
     }
 

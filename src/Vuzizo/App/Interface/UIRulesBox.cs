@@ -9,8 +9,8 @@ namespace Vuzizo.App.Interface;
 /// <summary>The rules box on the table: the table's controller shows and hides it, and its own exit closes it through the rules signal.</summary>
 public class UIRulesBox : Component
 {
-    [Inject(Optional = true)]
-    public SignalBus? SignalBus { get; set; }
+    [Inject]
+    public SignalBus SignalBus { get; set; } = null!;
 
     /// <summary>The rules' text, whose key the table sets for the game's variant.</summary>
     public LocaText? RulesText { get; set; }
@@ -18,5 +18,5 @@ public class UIRulesBox : Component
     public void SetRulesVisibility(bool value) => Node.SetActive(value);
 
     /// <summary>The box's exit: the rules are to hide (the side panel's icon follows).</summary>
-    public void OnRulesExited() => SignalBus?.Fire(new OnRulesToggled(false));
+    public void OnRulesExited() => SignalBus.Fire(new OnRulesToggled(false));
 }

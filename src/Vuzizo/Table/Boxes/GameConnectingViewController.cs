@@ -33,13 +33,13 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
     public GameConnectingViewController() => escapable = false;
 
     [Inject]
-    public ILocalizationManager? LocalizationManager { get; set; }
-
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
     [Inject]
-    public GameManager? GameManager { get; set; }
+    public AudioManager AudioManager { get; set; } = null!;
+
+    [Inject]
+    public GameManager GameManager { get; set; } = null!;
 
     /// <summary>The game being set up, or none.</summary>
     public GameInformation? GameInfo { get; private set; }
@@ -81,16 +81,16 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
         ArgumentNullException.ThrowIfNull(info);
         GameInfo = info;
         var key = HeaderKey(info.Variant);
-        var header = key.Length == 0 ? string.Empty : Texts.GetLocalized(key);
+        var header = key.Length == 0 ? string.Empty : LocalizationManager.GetLocalized(key);
         var title = info.Type switch
         {
-            GameType.Tournament => Texts.GetLocalizedFormat(TournamentHeadlineKey, header),
-            GameType.Training => header + " " + Texts.GetLocalized(TrainingKey),
-            _ => Texts.GetLocalizedFormat(HeadlineKey, header, info.EntryFee),
+            GameType.Tournament => LocalizationManager.GetLocalizedFormat(TournamentHeadlineKey, header),
+            GameType.Training => header + " " + LocalizationManager.GetLocalized(TrainingKey),
+            _ => LocalizationManager.GetLocalizedFormat(HeadlineKey, header, info.EntryFee),
         };
         SetText(view.Title, title);
-        SetText(view.Message, Texts.GetLocalized(MessageKey));
-        SetText(view.Betting, Texts.GetLocalizedFormat(StakeKey, info.EntryFee));
+        SetText(view.Message, LocalizationManager.GetLocalized(MessageKey));
+        SetText(view.Betting, LocalizationManager.GetLocalizedFormat(StakeKey, info.EntryFee));
         view.SetConnecting();
         view.EnableCloseButtons();
         Show();
@@ -105,16 +105,16 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
             return;
         }
 
-        SetText(view.Title, Texts.GetLocalized(ReadyHeadlineKey));
-        SetText(view.Message, Texts.GetLocalized(CountdownKey));
+        SetText(view.Title, LocalizationManager.GetLocalized(ReadyHeadlineKey));
+        SetText(view.Message, LocalizationManager.GetLocalized(CountdownKey));
         view.SetReady();
     }
 
     /// <summary>A close button: the matching is aborted and the player goes back to the menu.</summary>
     public void OnCloseClicked()
     {
-        AudioManager?.PlaySfx(AudioGroup.GeneralClick);
-        GameManager?.RequestAbortMatching();
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
+        GameManager.RequestAbortMatching();
         view.DisableCloseButtons();
         _signalBus?.Fire(new MenuShowSignal());
     }
@@ -141,8 +141,6 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
             chips.ParentToAnchor = change.ParentToAnchor;
         }
     }
-
-    private ILocalizationManager Texts => LocalizationManager ?? throw new InvalidOperationException("The connecting box has no texts.");
 
     private static void SetText(Engine.UI.Widgets.Label? label, string text)
     {

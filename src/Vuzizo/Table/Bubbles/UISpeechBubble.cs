@@ -59,17 +59,17 @@ public class UISpeechBubble : Component, ISpeechBubble
     /// <summary>The anchored position of the place out of the panels' way.</summary>
     public Vector2 RetractedPosition { get; set; }
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IPlatformTypeSource? PlatformManager { get; set; }
+    [Inject]
+    public IPlatformTypeSource PlatformManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? LocalizationManager { get; set; }
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? AtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager AtlasManager { get; set; } = null!;
 
     public bool IsMuted { get; set; }
 
@@ -92,7 +92,7 @@ public class UISpeechBubble : Component, ISpeechBubble
             }
 
             _currentPosition = value;
-            var phone = PlatformManager?.PlatformType == PlatformType.Phone;
+            var phone = PlatformManager.PlatformType == PlatformType.Phone;
             Vector2? target = value switch
             {
                 SpeechBubblePositionType.Normal => NormalPosition,
@@ -200,13 +200,13 @@ public class UISpeechBubble : Component, ISpeechBubble
         var text = message;
         if (trump is { } named)
         {
-            AudioManager?.PlaySfx(AudioGroup.GameMessage);
+            AudioManager.PlaySfx(AudioGroup.GameMessage);
             chosen = string.IsNullOrEmpty(message) || message.Length < 4 ? TrumpSmall : TrumpLarge;
             picture = Picture(TrumpSprites, (int)named, UITrumpChoice.SymbolName(named));
         }
         else if (communication is { } kind)
         {
-            AudioManager?.PlaySfx(AudioGroup.GameChat);
+            AudioManager.PlaySfx(AudioGroup.GameChat);
             if (kind <= CommunicationType.EmojiWorried)
             {
                 chosen = Emoji;
@@ -216,12 +216,12 @@ public class UISpeechBubble : Component, ISpeechBubble
             {
                 chosen = DefaultMessage;
                 var key = SentenceKey(kind);
-                text = LocalizationManager?.GetLocalized(key) ?? key;
+                text = LocalizationManager.GetLocalized(key);
             }
         }
         else
         {
-            AudioManager?.PlaySfx(AudioGroup.GameMessage);
+            AudioManager.PlaySfx(AudioGroup.GameMessage);
             chosen = DefaultMessage;
         }
 
@@ -250,7 +250,7 @@ public class UISpeechBubble : Component, ISpeechBubble
     public static string EmojiName(CommunicationType emoji) => emoji.ToString();
 
     private Sprite? Picture(List<Sprite?> sprites, int index, string name) =>
-        index >= 0 && index < sprites.Count && sprites[index] is { } set ? set : AtlasManager?.GetSprite(name, SpriteAtlasId.Game);
+        index >= 0 && index < sprites.Count && sprites[index] is { } set ? set : AtlasManager.GetSprite(name, SpriteAtlasId.Game);
 
     private IEnumerable<UISpeechBubbleContent> Contents()
     {

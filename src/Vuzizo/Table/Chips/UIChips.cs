@@ -61,11 +61,11 @@ public class UIChips : Component
     /// <summary>The cause now in progress.</summary>
     public UIChipsAnimation CurrentAnimation { get; set; }
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     /// <summary>The balance to show.</summary>
     public long NewChipsBalance => _newChipsBalance;
@@ -111,7 +111,7 @@ public class UIChips : Component
 
             if (old < _newChipsBalance)
             {
-                AudioManager?.PlaySfx(AudioGroup.ChipsCounting);
+                AudioManager.PlaySfx(AudioGroup.ChipsCounting);
                 PlayAnimation(_newChipsBalance, old, Anchor, ChipPosition, scaleChip: true);
             }
             else
@@ -285,7 +285,7 @@ public class UIChips : Component
     {
         if (ChipsText is not null)
         {
-            ChipsText.Text = balance.ToLocalizedNumber(Localization?.GetLanguageCode());
+            ChipsText.Text = balance.ToLocalizedNumber(Localization.GetLanguageCode());
         }
     }
 

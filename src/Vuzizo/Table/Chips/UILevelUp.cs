@@ -29,8 +29,8 @@ public class UILevelUp : Component
 
     public CanvasGroup? ShareButtonGroup { get; set; }
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     /// <summary>True while the banner's animation runs.</summary>
     public bool IsPlaying => _sequence is { IsActive: true };
@@ -40,7 +40,7 @@ public class UILevelUp : Component
     {
         ArgumentNullException.ThrowIfNull(change);
         _sequence?.Kill();
-        AudioManager?.PlaySfx(AudioGroup.GameLevelUp);
+        AudioManager.PlaySfx(AudioGroup.GameLevelUp);
         if (LevelText is not null)
         {
             LevelText.Text = change.NewLevel.ToString(CultureInfo.InvariantCulture);

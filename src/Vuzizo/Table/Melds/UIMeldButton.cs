@@ -16,8 +16,8 @@ public class UIMeldButton : Component
 
     public Label? Text { get; set; }
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     public Meld? Meld
     {
@@ -31,9 +31,9 @@ public class UIMeldButton : Component
                 return;
             }
 
-            if (Text is not null && Localization is { } texts)
+            if (Text is not null)
             {
-                Text.Text = value.Type.LocalizedButton(key => texts.GetLocalized(key));
+                Text.Text = value.Type.LocalizedButton(key => Localization.GetLocalized(key));
             }
 
             Show();

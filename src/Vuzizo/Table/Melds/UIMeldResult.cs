@@ -36,8 +36,8 @@ public class UIMeldResult : Component
     /// <summary>The rectangle that slides; the banner's own when none is set.</summary>
     public RectTransform? AnimateTransform { get; set; }
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     private RectTransform Sliding => AnimateTransform ?? Transform;
 
@@ -74,14 +74,13 @@ public class UIMeldResult : Component
     {
         ArgumentNullException.ThrowIfNull(result);
 
-        // Without texts the keys show.
         if (result.Draw)
         {
-            return Localization?.GetLocalized(DrawKey) ?? DrawKey;
+            return Localization.GetLocalized(DrawKey);
         }
 
         var key = result.Team != 0 ? LostKey : WonKey;
-        return Localization?.GetLocalizedFormat(key, result.Score) ?? key + " " + result.Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return Localization.GetLocalizedFormat(key, result.Score);
     }
 
     /// <summary>Fades the text out after <paramref name="delay"/> and then hides the banner, or hides it at once.</summary>

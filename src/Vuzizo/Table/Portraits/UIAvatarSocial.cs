@@ -73,19 +73,19 @@ public class UIAvatarSocial : Component
     public GameInformation? GameInfo { get; set; }
 
     [Inject]
-    public SignalBus? SignalBus { get; set; }
+    public SignalBus SignalBus { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ViewManager? ViewManager { get; set; }
+    [Inject]
+    public ViewManager ViewManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public Account? Account { get; set; }
+    [Inject]
+    public Account Account { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IBuddyRequests? BuddyManager { get; set; }
+    [Inject]
+    public IBuddyRequests BuddyManager { get; set; } = null!;
 
     public bool IsMuted
     {
@@ -196,21 +196,14 @@ public class UIAvatarSocial : Component
     /// <summary>The add-friend button: the request shows as sent at once and goes to the buddy manager.</summary>
     public void AddFriendClicked()
     {
-        AudioManager?.PlaySfx(AudioGroup.GeneralClick);
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
         if (_player?.Profile is not Profile profile)
         {
             return;
         }
 
         FriendAddedResult(true);
-        if (BuddyManager is { } buddies)
-        {
-            buddies.SendBuddyRequest(profile.PelorinId, FriendAddedResult, ViewId.Game);
-        }
-        else
-        {
-            FriendAddedResult(false);
-        }
+        BuddyManager.SendBuddyRequest(profile.PelorinId, FriendAddedResult, ViewId.Game);
     }
 
     /// <summary>A refused or impossible request gives the button back.</summary>
@@ -233,11 +226,11 @@ public class UIAvatarSocial : Component
 
         if (_player.Profile is RobotProfile robot)
         {
-            SignalBus?.Fire(new GoToRobotProfileSignal(robot));
+            SignalBus.Fire(new GoToRobotProfileSignal(robot));
             return;
         }
 
-        ViewManager?.Create(ProfileViewModelFor(_player));
+        ViewManager.Create(ProfileViewModelFor(_player));
     }
 
     /// <summary>The profile screen's model for a person at the table.</summary>
@@ -291,17 +284,16 @@ public class UIAvatarSocial : Component
     /// <summary>The buddy state, once the account is ready: whether a request may be sent, and whether one exists or the player is a buddy.</summary>
     private void RefreshBuddyState()
     {
-        if (Account is not { IsReady: true } account || _player is null)
+        if (!Account.IsReady || _player is null)
         {
             return;
         }
 
         var profile = _player.Profile as Profile;
         var id = profile?.PelorinId ?? string.Empty;
-        var buddies = BuddyManager;
-        AddFriendsButtonEnabled = !_player.IsRobot && profile is not null && id != account.PelorinId && buddies?.CanSendBuddyRequest(id) == true;
-        var requested = !string.IsNullOrEmpty(id) && buddies?.HasRequestForUser(id) == true;
-        var buddy = buddies?.IsBuddy(id) == true;
+        AddFriendsButtonEnabled = !_player.IsRobot && profile is not null && id != Account.PelorinId && BuddyManager.CanSendBuddyRequest(id);
+        var requested = !string.IsNullOrEmpty(id) && BuddyManager.HasRequestForUser(id);
+        var buddy = BuddyManager.IsBuddy(id);
         AddFriendIcon?.SetActive(!requested && !buddy);
         AddFriendDoneIcon?.SetActive(requested || buddy);
     }

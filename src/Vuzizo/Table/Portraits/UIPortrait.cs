@@ -93,10 +93,10 @@ public class UIPortrait : Component
     public Image? HighlightedBorder { get; set; }
 
     [Inject]
-    public IClock? Clock { get; set; }
+    public IClock Clock { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     /// <summary>The warning sound of the current turn while it plays.</summary>
     public AudioSource? CountdownSound { get; private set; }
@@ -301,11 +301,11 @@ public class UIPortrait : Component
                 _timerPulse = ring.DOFade(TimerPulseAlpha, TimerPulseDuration).SetLoops(-1, LoopType.Yoyo);
             }
 
-            CountdownSound = AudioManager?.PlaySfx(AudioGroup.GameCountdown);
+            CountdownSound = AudioManager.PlaySfx(AudioGroup.GameCountdown);
         }
     }
 
-    private double RealTime => Clock?.RealTimeSinceStart ?? 0d;
+    private double RealTime => Clock.RealTimeSinceStart;
 
     private void StopCountdownSound()
     {

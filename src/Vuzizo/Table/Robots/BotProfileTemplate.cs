@@ -13,25 +13,29 @@ public static class BotProfileTemplate
 {
     public static readonly Vector2 Size = new(880, 460);
 
-    public static ViewTemplate Create() => ViewTemplates.Create<BotProfileView, BotProfileViewController>(Build);
+    public static ViewTemplate Create() => ViewTemplates.Create<BotProfileView, BotProfileViewController, BotProfileParts>(Build);
 
-    private static void Build(BotProfileView view)
+    private static BotProfileParts Build(BotProfileView view)
     {
         var parts = SlidePanelFrame.Build(view, string.Empty, Size);
-        view.NameText = parts.Title;
         var pictures = Ui.Box(parts.Content, "Pictures", new Vector2(300, 300), new Vector2(0, 0.5f));
         var polaroid = Ui.Box(pictures, "Polaroid", new Vector2(220, 260), new Vector2(0.5f, 0.5f), new Vector2(30, 0));
         Ui.Fill(polaroid, Palette.Chalk, StyleSprites.Panel);
-        view.Polaroid = Image(Ui.Stretched(polaroid, "Picture", Spacing.M));
-        var avatar = Ui.Box(pictures, "Avatar", new Vector2(120, 120), new Vector2(0, 0));
-        view.Avatar = Image(avatar);
+        var polaroidImage = Image(Ui.Stretched(polaroid, "Picture", Spacing.M));
+        var avatar = Image(Ui.Box(pictures, "Avatar", new Vector2(120, 120), new Vector2(0, 0)));
 
         var texts = Ui.Box(parts.Content, "Texts", new Vector2(480, 300), new Vector2(1, 0.5f));
         Ui.Column(texts, Spacing.S);
-        view.LevelText = Line(texts, "Level", TextStyle.Heading);
-        view.AgeText = Line(texts, "Age", TextStyle.Body);
-        view.LocationText = Line(texts, "Location", TextStyle.Body);
-        view.DescriptionText = Line(texts, "Description", TextStyle.BodyMuted, 150);
+        return new BotProfileParts
+        {
+            NameText = parts.Title,
+            Polaroid = polaroidImage,
+            Avatar = avatar,
+            LevelText = Line(texts, "Level", TextStyle.Heading),
+            AgeText = Line(texts, "Age", TextStyle.Body),
+            LocationText = Line(texts, "Location", TextStyle.Body),
+            DescriptionText = Line(texts, "Description", TextStyle.BodyMuted, 150),
+        };
     }
 
     private static Image Image(Node node)

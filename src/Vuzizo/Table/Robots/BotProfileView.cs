@@ -7,53 +7,45 @@ using Vuzizo.Interface.Localization;
 namespace Vuzizo.Table.Robots;
 
 /// <summary>The persona panel of a computer player: name, level, age, home town, a short description, avatar and polaroid.</summary>
-public class BotProfileView : UIViewSlideTransition
+public class BotProfileView : UIViewSlideTransition, IBuiltView<BotProfileParts>
 {
     public const float Background = 0.5f;
 
-    public Label? NameText { get; set; }
+    private ViewParts<BotProfileParts> _parts;
 
-    public Label? LevelText { get; set; }
+    public Label NameText => Parts.NameText;
 
-    public Label? AgeText { get; set; }
+    public Label LevelText => Parts.LevelText;
 
-    public Label? LocationText { get; set; }
+    public Label AgeText => Parts.AgeText;
 
-    public Label? DescriptionText { get; set; }
+    public Label LocationText => Parts.LocationText;
 
-    public Image? Avatar { get; set; }
+    public Label DescriptionText => Parts.DescriptionText;
 
-    public Image? Polaroid { get; set; }
+    public Image Avatar => Parts.Avatar;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    public Image Polaroid => Parts.Polaroid;
+
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
+
+    public void Build(BotProfileParts parts) => _parts.Set(parts, this);
 
     /// <summary>The persona's name as it is, and its texts.</summary>
     public void UpdateView(RobotInfo info)
     {
         ArgumentNullException.ThrowIfNull(info);
-        Write(NameText, info.BotName);
-        Write(AgeText, Localize(info.AgeKey));
-        Write(LocationText, Localize(info.LocationKey));
-        Write(DescriptionText, Localize(info.DescriptionKey));
-        Write(LevelText, Localize(info.LevelKey));
+        NameText.Text = info.BotName;
+        AgeText.Text = Localize(info.AgeKey);
+        LocationText.Text = Localize(info.LocationKey);
+        DescriptionText.Text = Localize(info.DescriptionKey);
+        LevelText.Text = Localize(info.LevelKey);
     }
 
-    public void SetAvatarSprite(Sprite? sprite)
-    {
-        if (Avatar is not null)
-        {
-            Avatar.Sprite = sprite;
-        }
-    }
+    public void SetAvatarSprite(Sprite? sprite) => Avatar.Sprite = sprite;
 
-    public void SetPolaroidSprite(Sprite? sprite)
-    {
-        if (Polaroid is not null)
-        {
-            Polaroid.Sprite = sprite;
-        }
-    }
+    public void SetPolaroidSprite(Sprite? sprite) => Polaroid.Sprite = sprite;
 
     protected override void Start()
     {
@@ -62,13 +54,7 @@ public class BotProfileView : UIViewSlideTransition
     }
 
     // A persona without texts has empty keys, which show as empty texts.
-    private string Localize(string key) => Localization?.GetLocale(key) ?? key;
+    private string Localize(string key) => Localization.GetLocale(key);
 
-    private static void Write(Label? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
-        }
-    }
+    private BotProfileParts Parts => _parts.Of(this);
 }

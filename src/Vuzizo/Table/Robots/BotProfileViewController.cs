@@ -14,8 +14,8 @@ public sealed class BotProfileViewController : UIViewController<BotProfileView>
     private readonly Dictionary<string, RobotInfo> _robots = new(StringComparer.Ordinal);
     private bool _built;
 
-    [Inject(Optional = true)]
-    public IProfileImages? ProfileImages { get; set; }
+    [Inject]
+    public IProfileImages ProfileImages { get; set; } = null!;
 
     /// <summary>How many times the persona table was built (once at most).</summary>
     public int BuildCount { get; private set; }
@@ -50,10 +50,10 @@ public sealed class BotProfileViewController : UIViewController<BotProfileView>
         view.UpdateView(info);
         view.SetAvatarSprite(null);
         view.SetPolaroidSprite(null);
-        ProfileImages?.GetLargeAvatarImage(profile, view.SetAvatarSprite, IProfileImages.Small);
+        ProfileImages.GetLargeAvatarImage(profile, view.SetAvatarSprite, IProfileImages.Small);
         if (profile is RobotProfile robot)
         {
-            ProfileImages?.GetPolaroidImage(robot, view.SetPolaroidSprite);
+            ProfileImages.GetPolaroidImage(robot, view.SetPolaroidSprite);
         }
 
         Show();

@@ -18,8 +18,8 @@ public class UIEndScoreMeldItem : UIEndScoreItem
     /// <summary>Seconds each line stays before the next.</summary>
     public float ShowDuration { get; set; } = 2f;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     /// <summary>
     /// Tells <paramref name="lines"/> (points and text key) after <paramref name="delay"/>, adding each to <paramref name="points"/>;
@@ -75,7 +75,7 @@ public class UIEndScoreMeldItem : UIEndScoreItem
             var index = i % 2;
             var text = Texts[index];
             var rect = Transforms.Count > index ? Transforms[index] : text.Transform;
-            text.Text = Localization?.GetLocalizedFormat(key, value) ?? key;
+            text.Text = Localization.GetLocalizedFormat(key, value);
             Tween.KillAll(text);
             Tween.KillAll(rect);
             text.DOFade(1f, AnimationDuration);

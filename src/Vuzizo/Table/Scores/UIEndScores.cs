@@ -53,8 +53,8 @@ public class UIEndScores : Component
     /// <summary>Seconds between two lines going.</summary>
     public float HideDelay { get; set; } = 0.2f;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     /// <summary>Tells the round that <paramref name="scores"/> ends with; returns the seconds the telling takes.</summary>
     public float RoundEnded(IGameScores scores)
@@ -182,11 +182,9 @@ public class UIEndScores : Component
         return sheet;
     }
 
-    // Without texts the keys show, so that a table built without them still tells its rounds.
-    private string Text(string key) => Localization?.GetLocalized(key) ?? key;
+    private string Text(string key) => Localization.GetLocalized(key);
 
-    private string Format(string key, int points) =>
-        Localization?.GetLocalizedFormat(key, points) ?? key + " " + points.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private string Format(string key, int points) => Localization.GetLocalizedFormat(key, points);
 
     protected override void Awake()
     {

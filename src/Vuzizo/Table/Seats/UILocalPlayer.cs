@@ -27,8 +27,8 @@ public class UILocalPlayer : UIPlayer
 
     public UILevelUp? LevelUp { get; set; }
 
-    [Inject(Optional = true)]
-    public BuildFlags? BuildFlags { get; set; }
+    [Inject]
+    public BuildFlags BuildFlags { get; set; } = null!;
 
     /// <summary>The hand as the local one, none when the hand is of another kind.</summary>
     public UILocalPlayerHand? LocalHand => Hand as UILocalPlayerHand;
@@ -97,5 +97,5 @@ public class UILocalPlayer : UIPlayer
         }
     }
 
-    protected override void Awake() => ConnectionLayers?.Node.SetActive(BuildFlags?.IsWebBuild != true);
+    protected override void Awake() => ConnectionLayers?.Node.SetActive(!BuildFlags.IsWebBuild);
 }

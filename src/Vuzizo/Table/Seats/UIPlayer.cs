@@ -55,17 +55,17 @@ public class UIPlayer : Component
 
     public UIPortrait? Portrait { get; set; }
 
-    [Inject(Optional = true)]
-    public IAppManager? AppManager { get; set; }
+    [Inject]
+    public IAppManager AppManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ICurrentGameInformation? GameManager { get; set; }
+    [Inject]
+    public ICurrentGameInformation GameManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? LocalizationManager { get; set; }
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IProfileImages? ProfileImages { get; set; }
+    [Inject]
+    public IProfileImages ProfileImages { get; set; } = null!;
 
     public string PlayerName => NameLabel?.Text ?? string.Empty;
 
@@ -148,7 +148,7 @@ public class UIPlayer : Component
         }
     }
 
-    protected Rules.Settings.GameVariantId Variant => AppManager?.GameVariant ?? Rules.Settings.GameVariantId.Vuzizo;
+    protected Rules.Settings.GameVariantId Variant => AppManager.GameVariant;
 
     public virtual void ResetMuteState()
     {
@@ -227,7 +227,7 @@ public class UIPlayer : Component
         if (_player.Profile is Profile profile)
         {
             RequestAvatar(profile);
-            var tournament = GameManager?.GetGameInformation()?.Type == GameType.Tournament;
+            var tournament = GameManager.GetGameInformation()?.Type == GameType.Tournament;
             Portrait?.SetAvatarFrame(tournament ? null : profile.ActiveAvatarFrame);
         }
         else if (Portrait is not null)
@@ -240,13 +240,13 @@ public class UIPlayer : Component
     /// <summary>Asks for the profile's small avatar; it goes into the portrait when it comes.</summary>
     protected void RequestAvatar(Profile profile)
     {
-        if (ProfileImages is { } images && Portrait is { } portrait)
+        if (Portrait is { } portrait)
         {
-            images.GetLargeAvatarImage(profile, sprite => portrait.Avatar = sprite, IProfileImages.Small);
+            ProfileImages.GetLargeAvatarImage(profile, sprite => portrait.Avatar = sprite, IProfileImages.Small);
         }
     }
 
-    protected string Localize(string key) => LocalizationManager?.GetLocalized(key) ?? key;
+    protected string Localize(string key) => LocalizationManager.GetLocalized(key);
 
     protected override void OnDisable()
     {

@@ -32,8 +32,8 @@ public class UIDeck : UIStack
     /// <summary>The parent of the glows of all cards that pass through the deck.</summary>
     public Node? GlowLayer { get; set; }
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     /// <summary>True until a deck has been set since the deck was created or set to none: that deck is not cut.</summary>
     public bool IsFirstDeck => _firstDeck;
@@ -130,7 +130,7 @@ public class UIDeck : UIStack
     public IEnumerator Cut()
     {
         yield return new WaitSeconds(Variables.CardAnimationDuration);
-        AudioManager?.PlaySfx(AudioGroup.GameCutDeckStart);
+        AudioManager.PlaySfx(AudioGroup.GameCutDeckStart);
         var half = Cards.Count / 2;
         for (var i = 0; i < half; i++)
         {
@@ -142,7 +142,7 @@ public class UIDeck : UIStack
             cut.Append(t.DOLocalMove(Vector2.Zero, Variables.CardAnimationDuration).SetEase(Ease.InSine));
             cut.AppendCallback(() =>
             {
-                AudioManager?.PlaySfx(AudioGroup.GameCutDeckEnd);
+                AudioManager.PlaySfx(AudioGroup.GameCutDeckEnd);
                 uiCard.Node.SetAsFirstSibling();
             });
         }

@@ -30,8 +30,8 @@ public class UIPlayerHand : UIHand
     /// <summary>The stack where a shown meld's cards are laid out, face up.</summary>
     public UIStack? ShowMeldStack { get; set; }
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     /// <summary>The model hand followed; setting it empties the stack and follows the new one's card additions.</summary>
     public Hand? Hand
@@ -153,7 +153,7 @@ public class UIPlayerHand : UIHand
 
     protected static bool IsTrump(UICard uiCard, TrumpType trump) => uiCard.Card?.IsTrumpSuit(trump) == true;
 
-    protected void PlaySound(AudioGroup group) => AudioManager?.PlaySfx(group);
+    protected void PlaySound(AudioGroup group) => AudioManager.PlaySfx(group);
 
     private void CardAddedToHand(object? sender, CardAddedArgs args)
     {

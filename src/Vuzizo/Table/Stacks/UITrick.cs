@@ -27,8 +27,8 @@ public class UITrick : UIStack
     /// <summary>The parent of a card while it flies.</summary>
     public Node? CardPlayLayer { get; set; }
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     /// <summary>The round's contract, set by the table view when it is known.</summary>
     public BidOffer? Contract { get; set; }
@@ -89,7 +89,7 @@ public class UITrick : UIStack
     {
         var play = args.AddedPlay;
         var seat = play.Player.Index;
-        AudioManager?.PlaySfx(AudioGroup.GamePlayCardStart);
+        AudioManager.PlaySfx(AudioGroup.GamePlayCardStart);
         if (Stack(PlayerStacks, seat, "hand") is not { } hand)
         {
             return;
@@ -114,7 +114,7 @@ public class UITrick : UIStack
 
         UIDeck.MoveTo(uiCard, place).OnComplete(() =>
         {
-            AudioManager?.PlaySfx(AudioGroup.GamePlayCardEnd);
+            AudioManager.PlaySfx(AudioGroup.GamePlayCardEnd);
 
             // A trick that ended while the card flew has already sent it on.
             if (Cards.Contains(uiCard))

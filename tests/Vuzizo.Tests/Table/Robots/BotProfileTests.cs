@@ -27,7 +27,7 @@ public sealed class BotProfileTests
         _bed.Bus.Fire(new GoToRobotProfileSignal(new RobotProfile("Pellia", "Avatar2", "Polaroid2")));
 
         Assert.Equal(["Pellia", "popup_profile_pellia.level", "popup_profile_pellia.age", "popup_profile_pellia.location", "popup_profile_pellia.about"],
-            new[] { _view.NameText!, _view.LevelText!, _view.AgeText!, _view.LocationText!, _view.DescriptionText! }.Select(l => l.Text));
+            new[] { _view.NameText, _view.LevelText, _view.AgeText, _view.LocationText, _view.DescriptionText }.Select(l => l.Text));
         Assert.Equal(["Corvane", "Pellia", "Dorvik"], _controller.Robots.Keys);
         Assert.True(_view.IsVisible);
     }
@@ -38,10 +38,10 @@ public sealed class BotProfileTests
         _controller.Show(new RobotProfile("Pellia", "a", "p"));
         _controller.Show(new RobotProfile("Dorvik", "a", "p"));
 
-        Assert.Equal("Dorvik", _view.NameText!.Text);
-        Assert.Equal("popup_profile_dorvik.about", _view.DescriptionText!.Text);
-        Assert.Equal("avatar Dorvik", _view.Avatar!.Sprite?.Name);
-        Assert.Equal("polaroid Dorvik", _view.Polaroid!.Sprite?.Name);
+        Assert.Equal("Dorvik", _view.NameText.Text);
+        Assert.Equal("popup_profile_dorvik.about", _view.DescriptionText.Text);
+        Assert.Equal("avatar Dorvik", _view.Avatar.Sprite?.Name);
+        Assert.Equal("polaroid Dorvik", _view.Polaroid.Sprite?.Name);
         Assert.Equal(1, _controller.BuildCount);
         Assert.Equal(["avatar Pellia small", "polaroid Pellia", "avatar Dorvik small", "polaroid Dorvik"], _bed.Images.Asked);
     }
@@ -51,8 +51,8 @@ public sealed class BotProfileTests
     {
         _controller.Show(new RobotProfile("Marcel", "a", "p"));
 
-        Assert.Equal("Marcel", _view.NameText!.Text);
-        Assert.Equal("", _view.AgeText!.Text);
+        Assert.Equal("Marcel", _view.NameText.Text);
+        Assert.Equal("", _view.AgeText.Text);
     }
 
     [Fact]
