@@ -50,8 +50,8 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
     public override void Initialize()
     {
         base.Initialize();
-        view.CloseButton?.OnClick.AddListener(OnCloseClicked);
-        view.TournamentCloseButton?.OnClick.AddListener(OnCloseClicked);
+        view.CloseButton.OnClick.AddListener(OnCloseClicked);
+        view.TournamentCloseButton.OnClick.AddListener(OnCloseClicked);
         Subscribe<LoadGameSignal>(load => LoadGame(load.GameInformation));
         Subscribe<StartGameSignal>(_ => GetReady());
         Subscribe<JoinTable>(_ => DisableCloseButton());
@@ -61,8 +61,8 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
 
     public override void Dispose()
     {
-        view.CloseButton?.OnClick.RemoveListener(OnCloseClicked);
-        view.TournamentCloseButton?.OnClick.RemoveListener(OnCloseClicked);
+        view.CloseButton.OnClick.RemoveListener(OnCloseClicked);
+        view.TournamentCloseButton.OnClick.RemoveListener(OnCloseClicked);
         base.Dispose();
     }
 
@@ -88,9 +88,9 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
             GameType.Training => header + " " + LocalizationManager.GetLocalized(TrainingKey),
             _ => LocalizationManager.GetLocalizedFormat(HeadlineKey, header, info.EntryFee),
         };
-        SetText(view.Title, title);
-        SetText(view.Message, LocalizationManager.GetLocalized(MessageKey));
-        SetText(view.Betting, LocalizationManager.GetLocalizedFormat(StakeKey, info.EntryFee));
+        view.Title.Text = title;
+        view.Message.Text = LocalizationManager.GetLocalized(MessageKey);
+        view.Betting.Text = LocalizationManager.GetLocalizedFormat(StakeKey, info.EntryFee);
         view.SetConnecting();
         view.EnableCloseButtons();
         Show();
@@ -105,8 +105,8 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
             return;
         }
 
-        SetText(view.Title, LocalizationManager.GetLocalized(ReadyHeadlineKey));
-        SetText(view.Message, LocalizationManager.GetLocalized(CountdownKey));
+        view.Title.Text = LocalizationManager.GetLocalized(ReadyHeadlineKey);
+        view.Message.Text = LocalizationManager.GetLocalized(CountdownKey);
         view.SetReady();
     }
 
@@ -127,26 +127,16 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
     {
         if (itemName == ChipsItemName)
         {
-            view.ChipsBalance?.SetChips(amount);
+            view.ChipsBalance.SetChips(amount);
         }
     }
 
     public void OnChipsAnchorChanged(ChipsAnchorChanged change)
     {
         ArgumentNullException.ThrowIfNull(change);
-        if (view.ChipsBalance is { } chips)
-        {
-            chips.Anchor = change.Anchor;
-            chips.CurrentAnimation = change.AnimationType;
-            chips.ParentToAnchor = change.ParentToAnchor;
-        }
-    }
-
-    private static void SetText(Engine.UI.Widgets.Label? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
-        }
+        var chips = view.ChipsBalance;
+        chips.Anchor = change.Anchor;
+        chips.CurrentAnimation = change.AnimationType;
+        chips.ParentToAnchor = change.ParentToAnchor;
     }
 }
