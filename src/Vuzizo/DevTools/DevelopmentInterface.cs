@@ -57,7 +57,7 @@ public sealed class DevelopmentInterface : IDisposable
         var root = canvas.AddComponent<UIRoot>();
         var input = new Node("InputManager");
         input.SetParent(world.Root, keepWorld: false);
-        input.AddComponent<InputManager>();
+        var back = input.AddComponent<InputManager>();
 
         var container = new DiContainer();
         container.Install(new SignalBusInstaller());
@@ -66,6 +66,7 @@ public sealed class DevelopmentInterface : IDisposable
         container.Bind<IAssetManager>().FromInstance(new BuiltInTemplateAssets(templates));
         container.Bind<IRoutineHost>().FromInstance(engine.Context.Routines);
         container.Bind<IApplicationLifecycle>().FromInstance(engine.Lifecycle);
+        container.QueueForInject(back);
         if (shortcuts is not null)
         {
             container.Bind<ViewShortcuts>().FromInstance(shortcuts);
