@@ -10,6 +10,7 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
@@ -36,17 +37,23 @@ internal static class PopupsScene
 
     public static DesktopScene Start(DesktopSceneContext context)
     {
+        var sounds = context.Sounds ?? throw new InvalidOperationException("The popups scene was started without the program's sounds.");
+        var texts = TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
         DevelopmentInterface? ui = null;
         BuiltInAtlasSet? atlases = null;
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
         {
             atlases = BuiltInAtlasSet.Start(context.Engine, sprites, SpriteAtlasId.Shared, SpriteAtlasId.Avatar);
             var templates = ScreenDeclaration.AddTemplates(new TemplateRegistry(), PopupScreens.All);
-            ui = DevelopmentInterface.Start(context.Engine, world, templates, ScreenDeclaration.Openings(PopupScreens.All));
+            // The popups play the program's sounds and read its French texts, as in the app.
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, ScreenDeclaration.Openings(PopupScreens.All), container =>
+            {
+                container.Bind<AudioManager>().FromInstance(sounds);
+                container.Bind<ILocalizationManager>().FromInstance(texts);
+            });
         }, Palette.Felt);
         var ticking = context.Engine.Loop.AddTickable(atlases!.Atlases);
         ui!.Container.Bind<SpriteAtlasManager>().FromInstance(atlases.Atlases);
-        TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
         var bus = ui.SignalBus;
         bus.DeclareSignal<MenuShowSignal>();
         bus.DeclareSignal<InventoryManagerItemModifiedSignal>(MissingSubscriberResponse.Ignore);
