@@ -38,7 +38,8 @@ public sealed class DevelopmentInterface : IDisposable
     /// <summary>
     /// Builds the scene in <paramref name="world"/>, which runs in <paramref name="engine"/>'s frames; the view manager
     /// opens views by id with <paramref name="shortcuts"/> (none when not given); <paramref name="install"/> adds a
-    /// scene's own bindings before the container starts.
+    /// scene's own bindings before the container starts, among them what every view takes: an audio manager (or the
+    /// views' own sounds) and the texts.
     /// </summary>
     public static DevelopmentInterface Start(EngineHost engine, UiWorld world, TemplateRegistry templates, ViewShortcuts? shortcuts = null,
         Action<DiContainer>? install = null)

@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Engine.Signals;
-using Vuzizo.Interface.Audio;
 
 namespace Vuzizo.Interface.Framework;
 
