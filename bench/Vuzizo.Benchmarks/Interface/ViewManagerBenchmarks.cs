@@ -1,10 +1,16 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Hosting;
+using Engine.Resources;
+using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
+using Fixtures.GameClient;
+using Fixtures.Http;
 using Vuzizo.DevTools;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Showcase;
 
 namespace Vuzizo.Benchmarks.Interface;
@@ -73,7 +79,33 @@ public class ViewManagerBenchmarks
         _world.Attach(_host.Engine);
         var templates = new TemplateRegistry();
         ShowcaseTemplates.Register(templates);
-        _ui = DevelopmentInterface.Start(_host.Engine, _world, templates);
+        _ui = DevelopmentInterface.Start(_host.Engine, _world, templates, install: container =>
+        {
+            // The showcase reads no texts and its sounds are not what is measured: a manager without text files, and silence.
+            container.Bind<IViewSounds>().FromInstance(new Silence());
+            container.Bind<ILocalizationManager>().FromInstance(Texts());
+        });
         _host.Frame();
+    }
+
+    private LocalizationManager Texts()
+    {
+        var bus = new SignalBus();
+        bus.DeclareSignal<LocalizationLanguageChangedSignal>();
+        bus.DeclareSignal<LocalizationManagerRemoteLocaleUpdatedSignal>();
+        return new LocalizationManager(bus, _host.Routines, new ScriptedWebRequests(), new NoOverride(), new LoopbackDevice(),
+            new ResourceLoader([], _host.Dispatcher), _host.Clock, BuildFlags.Release);
+    }
+
+    private sealed class Silence : IViewSounds
+    {
+        public void Play(ViewSound sound)
+        {
+        }
+    }
+
+    private sealed class NoOverride : ILanguageOverride
+    {
+        public string? LanguageOverride => null;
     }
 }

@@ -35,7 +35,7 @@ internal static class DevelopmentScenes
     {
         "showcase" => Interface(context, (ui, _) => ui.ViewManager.Create(new ShowcaseViewModel())),
         "views" => Interface(context, OpenStack),
-        "gallery" => Interface(context, OpenGallery, BindSounds),
+        "gallery" => Interface(context, OpenGallery),
         "popups" => PopupsScene.Start(context),
         "table" => TableScene.Start(context, forever: false),
         "table-forever" => TableScene.Start(context, forever: true),
@@ -65,9 +65,10 @@ internal static class DevelopmentScenes
         container.Install(new GameManagerRoutesInstaller());
     }
 
-    private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open,
-        Action<Engine.Injection.DiContainer, DesktopSceneContext>? install = null)
+    private static DesktopScene Interface(DesktopSceneContext context, Action<DevelopmentInterface, DesktopSceneContext> open)
     {
+        var sounds = context.Sounds ?? throw new InvalidOperationException("The interface scenes were started without the program's sounds.");
+        var texts = TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
         DevelopmentInterface? ui = null;
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, _) =>
         {
@@ -75,16 +76,19 @@ internal static class DevelopmentScenes
             ShowcaseTemplates.Register(templates);
             WidgetGalleryTemplates.Register(templates);
             ui = DevelopmentInterface.Start(context.Engine, world, templates, AppScreens.Register(new ScreenCatalog()).Openings,
-                install is null ? null : container => install(container, context));
+                container => BindSoundsAndTexts(container, sounds, texts));
         }, Palette.FeltDark);
         RegisterStylePages(context);
         open(ui!, context);
         return DesktopScene.Running(new Both(ui!, runner));
     }
 
-    // The gallery's widgets play the program's sounds, as in the app.
-    private static void BindSounds(Engine.Injection.DiContainer container, DesktopSceneContext context) =>
-        container.Bind<AudioManager>().FromInstance(context.Sounds ?? throw new InvalidOperationException("The gallery scene was started without the program's sounds."));
+    // The views and widgets play the program's sounds and read its French texts, as in the app.
+    private static void BindSoundsAndTexts(Engine.Injection.DiContainer container, AudioManager sounds, LocalizationManager texts)
+    {
+        container.Bind<AudioManager>().FromInstance(sounds);
+        container.Bind<ILocalizationManager>().FromInstance(texts);
+    }
 
     private static void OpenStack(DevelopmentInterface ui, DesktopSceneContext context)
     {
@@ -133,7 +137,6 @@ internal static class DevelopmentScenes
     /// </summary>
     private static void OpenGallery(DevelopmentInterface ui, DesktopSceneContext context)
     {
-        TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
         ui.ViewManager.Create(new WidgetGalleryViewModel
         {
             OnCreateAction = screen => screen.View.OnShowDoneSignal.AddListener(() => WhenSettled(screen.View, () =>

@@ -14,7 +14,9 @@ public sealed class LocaImage : Component
     private Image? _image;
     private readonly UpdatedSubscription _subscription;
 
-    [Inject(Optional = true)]
+    // Required of the container that injects the image, but null until then, and in a picture built in code outside
+    // a container, which chooses through the app's manager.
+    [Inject]
     private ILocalizationManager? _localization;
 
     public LocaImage() => _subscription = new UpdatedSubscription(LocalizationChanged);

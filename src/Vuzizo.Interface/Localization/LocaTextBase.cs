@@ -18,7 +18,9 @@ public abstract class LocaTextBase : Component
     private string? _postText;
     private readonly UpdatedSubscription _subscription;
 
-    [Inject(Optional = true)]
+    // Required of the container that injects the text, but null until then: a text renders while its template
+    // builds, and one built in code outside a container is never injected (see Localization).
+    [Inject]
     private ILocalizationManager? _localization;
 
     protected LocaTextBase() => _subscription = new UpdatedSubscription(LocalizationChanged);

@@ -38,7 +38,8 @@ public sealed class DevelopmentInterface : IDisposable
     /// <summary>
     /// Builds the scene in <paramref name="world"/>, which runs in <paramref name="engine"/>'s frames; the view manager
     /// opens views by id with <paramref name="shortcuts"/> (none when not given); <paramref name="install"/> adds a
-    /// scene's own bindings before the container starts.
+    /// scene's own bindings before the container starts, among them what every view takes: an audio manager (or the
+    /// views' own sounds) and the texts.
     /// </summary>
     public static DevelopmentInterface Start(EngineHost engine, UiWorld world, TemplateRegistry templates, ViewShortcuts? shortcuts = null,
         Action<DiContainer>? install = null)
@@ -57,7 +58,7 @@ public sealed class DevelopmentInterface : IDisposable
         var root = canvas.AddComponent<UIRoot>();
         var input = new Node("InputManager");
         input.SetParent(world.Root, keepWorld: false);
-        input.AddComponent<InputManager>();
+        var back = input.AddComponent<InputManager>();
 
         var container = new DiContainer();
         container.Install(new SignalBusInstaller());
@@ -66,6 +67,7 @@ public sealed class DevelopmentInterface : IDisposable
         container.Bind<IAssetManager>().FromInstance(new BuiltInTemplateAssets(templates));
         container.Bind<IRoutineHost>().FromInstance(engine.Context.Routines);
         container.Bind<IApplicationLifecycle>().FromInstance(engine.Lifecycle);
+        container.QueueForInject(back);
         if (shortcuts is not null)
         {
             container.Bind<ViewShortcuts>().FromInstance(shortcuts);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Promises;
 using Engine.Routines;
 using Engine.Signals;
@@ -10,6 +11,8 @@ using Engine.UI.Templates;
 using Fixtures.AssetClient;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Tests.Support;
 
 namespace Vuzizo.Interface.Tests.Framework;
 
@@ -36,7 +39,7 @@ internal sealed class ViewFixture
         Root = canvas.AddComponent<UIRoot>();
         var input = new Node("Input");
         input.SetParent(World.Root, keepWorld: false);
-        input.AddComponent<InputManager>();
+        var back = input.AddComponent<InputManager>();
 
         Container = new DiContainer();
         Container.Install(new SignalBusInstaller());
@@ -54,6 +57,9 @@ internal sealed class ViewFixture
         }
 
         Container.Bind<ViewShortcuts>().FromInstance(Shortcuts);
+        Container.BindIfNotBound<IApplicationLifecycle>().FromInstance(Host.Lifecycle);
+        Container.BindIfNotBound<ILocalizationManager>().FromInstance(new KeyTexts());
+        Container.QueueForInject(back);
         Container.Install(new ViewManagerInstaller());
         Container.Start();
         Bus.Subscribe<ViewManagerViewCreatedSignal>(s => Created.Add(s.ViewModel.Id.ToString()));

@@ -37,14 +37,17 @@ public sealed class ViewSoundsTests
     }
 
     [Fact]
-    public void Without_an_audio_manager_the_views_are_silent()
+    public void A_scene_without_an_audio_manager_or_view_sounds_cannot_open_a_view_and_the_error_names_the_audio_manager()
     {
         var f = TestTemplates.WithTemplatesAndBindings((_, _) => { });
         ScreenController? screen = null;
+        Exception? seen = null;
 
-        f.Manager.Create(new ScreenViewModel { OnCreateAction = c => screen = c });
+        f.Manager.Create(new ScreenViewModel { OnCreateAction = c => screen = c, OnErrorAction = e => seen = e });
+        f.Host.Frame();
 
-        Assert.Null(screen!.View.AudioManager);
-        Assert.True(screen.View.IsVisible);
+        Assert.Null(screen);
+        Assert.Contains(nameof(AudioManager), seen!.ToString(), StringComparison.Ordinal);
+        Assert.Empty(f.Root.Node.Children);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Audio;
 using Engine.Device;
 using Engine.Hosting;
+using Engine.Injection;
 using Engine.Randomness;
 using Engine.Tweening;
 using Engine.UI.Scene;
@@ -42,6 +43,8 @@ internal sealed class WidgetBed
             IsSfxEnabled = true,
         };
         Host.Engine.Loop.AddTickable(Audio);
+        Container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(World));
+        Container.Bind<AudioManager>().FromInstance(Audio);
 
         // Nothing sounds before the app's first frame.
         Host.Frame();
@@ -56,6 +59,9 @@ internal sealed class WidgetBed
     public Node Root { get; }
 
     public AudioManager Audio { get; }
+
+    /// <summary>The container the repeated elements' copies are made through, as a screen's would: the stage and the sounds.</summary>
+    public DiContainer Container { get; } = new();
 
     /// <summary>The effects played so far, by group name, in order.</summary>
     public List<string> Sounds => _output.Calls.Where(c => c.StartsWith("play ", StringComparison.Ordinal)).Select(c => c.Split(' ')[1]).ToList();

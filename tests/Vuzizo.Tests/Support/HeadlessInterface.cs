@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Frames;
 using Engine.Hosting;
+using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Vuzizo.Interface.Framework;
@@ -24,7 +26,10 @@ internal sealed class HeadlessInterface
         UiRoot = views.AddComponent<UIRoot>();
         var input = new Node("Input");
         input.SetParent(World.Root, keepWorld: false);
-        input.AddComponent<InputManager>();
+        // The back-button component reads the back key from the host's lifecycle, which the app's composition injects.
+        var back = new DiContainer();
+        back.Bind<IApplicationLifecycle>().FromInstance(host.Lifecycle);
+        back.Inject(input.AddComponent<InputManager>());
         Tweens = new TweenManager(host.Console);
         TweenManager.Use(Tweens);
         World.AfterUpdate += () => Tweens.Update(host.Clock.DeltaTime, host.Clock.UnscaledDeltaTime);

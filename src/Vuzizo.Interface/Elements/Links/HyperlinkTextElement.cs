@@ -6,8 +6,8 @@ namespace Vuzizo.Interface.Elements;
 /// <summary>A text element whose links open on a tap (only https and mailto addresses); a tap outside any link opens nothing.</summary>
 public sealed class HyperlinkTextElement : TextElement, IPointerClickHandler
 {
-    [Inject(Optional = true)]
-    public IUrlOpener? PlatformManager { get; set; }
+    [Inject]
+    public IUrlOpener PlatformManager { get; set; } = null!;
 
     public void OnPointerClick(PointerEventData e)
     {

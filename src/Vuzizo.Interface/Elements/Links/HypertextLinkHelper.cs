@@ -10,8 +10,8 @@ public sealed class HypertextLinkHelper : Component, IPointerClickHandler
 {
     private Label? _label;
 
-    [Inject(Optional = true)]
-    public IUrlOpener? PlatformManager { get; set; }
+    [Inject]
+    public IUrlOpener PlatformManager { get; set; } = null!;
 
     public void OnPointerClick(PointerEventData e)
     {

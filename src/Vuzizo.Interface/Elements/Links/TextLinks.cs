@@ -18,9 +18,10 @@ public static class TextLinks
         && (uri.Scheme == Uri.UriSchemeHttps ? !string.IsNullOrEmpty(uri.Host) : uri.Scheme == Uri.UriSchemeMailto && uri.AbsoluteUri.Length > "mailto:".Length);
 
     /// <summary>Opens the link of <paramref name="label"/> at <paramref name="screen"/>, if there is one; answers whether a link was opened.</summary>
-    public static bool OpenAt(Label label, System.Numerics.Vector2 screen, IUrlOpener? opener, string owner)
+    public static bool OpenAt(Label label, System.Numerics.Vector2 screen, IUrlOpener opener, string owner)
     {
         ArgumentNullException.ThrowIfNull(label);
+        ArgumentNullException.ThrowIfNull(opener);
         if (label.FindLinkAt(screen) is not { } identifier)
         {
             return false;
@@ -29,12 +30,6 @@ public static class TextLinks
         if (!IsOpenable(identifier))
         {
             EngineConsole.LogWarning($"{owner} ## The link \"{identifier}\" is not an https or mailto address; it is not opened.");
-            return false;
-        }
-
-        if (opener is null)
-        {
-            EngineConsole.LogWarning($"{owner} ## No URL opener to open the link \"{identifier}\".");
             return false;
         }
 

@@ -21,8 +21,8 @@ public class AvatarUIElement : Component
     /// <summary>The item name of the default frame.</summary>
     public const string DefaultFrameName = "af_default";
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     public Image? AvatarFrame { get; set; }
 
@@ -33,8 +33,6 @@ public class AvatarUIElement : Component
     public AvatarUIElementDefaultType DefaultType { get; set; }
 
     public bool IsBig { get; set; }
-
-    private SpriteAtlasManager Atlases => SpriteAtlasManager ?? SpriteAtlasManager.Instance;
 
     public void SetAvatarFrameSprite(Sprite? sprite)
     {
@@ -78,7 +76,7 @@ public class AvatarUIElement : Component
     }
 
     /// <summary>Asks the item atlas for the picture <paramref name="name"/> and shows it when it comes; none is logged.</summary>
-    public void LoadAvatarFrame(string name) => Atlases.GetSprite(name, SpriteAtlasId.Item, sprite =>
+    public void LoadAvatarFrame(string name) => SpriteAtlasManager.GetSprite(name, SpriteAtlasId.Item, sprite =>
     {
         if (sprite is null)
         {

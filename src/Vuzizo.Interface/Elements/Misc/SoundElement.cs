@@ -7,8 +7,8 @@ namespace Vuzizo.Interface.Elements;
 /// <summary>Plays a one-shot sound of a group, for templates that bind it to an event.</summary>
 public sealed class SoundElement : Component
 {
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
-    public void PlaySound(AudioGroup group) => AudioManager?.PlaySfx(group);
+    public void PlaySound(AudioGroup group) => AudioManager.PlaySfx(group);
 }

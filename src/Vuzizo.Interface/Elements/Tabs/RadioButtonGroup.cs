@@ -20,8 +20,8 @@ public sealed class RadioButtonGroup : Component
 
     public bool UseClickSound { get; set; }
 
-    [Inject(Optional = true)]
-    public IViewSounds? AudioManager { get; set; }
+    [Inject]
+    public IViewSounds AudioManager { get; set; } = null!;
 
     public TabButton? CurrentSelection { get; private set; }
 
@@ -99,7 +99,7 @@ public sealed class RadioButtonGroup : Component
     {
         if (UseClickSound)
         {
-            AudioManager?.Play(ViewSound.GeneralClick);
+            AudioManager.Play(ViewSound.GeneralClick);
         }
 
         SetButtonActiveByIndex(index);

@@ -27,8 +27,8 @@ public sealed class UIToggleButton : Component, IBeginDragHandler, IDragHandler,
     /// <summary>The check mark's animator, optional.</summary>
     public Animator? CheckerAnimator { get; set; }
 
-    [Inject(Optional = true)]
-    public IViewSounds? AudioManager { get; set; }
+    [Inject]
+    public IViewSounds AudioManager { get; set; } = null!;
 
     /// <summary>Called with the new state on every change (not by <see cref="Initialize"/>).</summary>
     public Action<bool>? OnToggle { get; set; }
@@ -50,7 +50,7 @@ public sealed class UIToggleButton : Component, IBeginDragHandler, IDragHandler,
             }
 
             OnToggle?.Invoke(value);
-            AudioManager?.Play(ViewSound.GeneralClick);
+            AudioManager.Play(ViewSound.GeneralClick);
         }
     }
 

@@ -30,8 +30,8 @@ public abstract class UIViewController<T> : IViewController, IInitializable, IDi
     [Inject]
     protected T view = null!;
 
-    [Inject(Optional = true)]
-    private SignalBus? SignalBus { get; set; }
+    [Inject]
+    private SignalBus SignalBus { get; set; } = null!;
 
     public bool IsNew => viewModel is not null;
 

@@ -15,8 +15,8 @@ public sealed class InputManager : Component
 {
     private static readonly ConditionalWeakTable<EngineContext, List<IViewController>> Stacks = new();
 
-    [Inject(Optional = true)]
-    private IApplicationLifecycle? Lifecycle { get; set; }
+    [Inject]
+    private IApplicationLifecycle Lifecycle { get; set; } = null!;
 
     /// <summary>The controllers from the bottom (index 0) to the top; each listed at most once after a push.</summary>
     public static IReadOnlyList<IViewController> ViewControllerStack => Stack;
@@ -87,9 +87,8 @@ public sealed class InputManager : Component
     /// <summary>One press of the back key escapes the top controller, and nothing else in that frame.</summary>
     protected override void Update()
     {
-        var lifecycle = Lifecycle ?? EngineContext.Current.Lifecycle;
         var stack = Stack;
-        if (lifecycle.BackKeyDown && stack.Count > 0)
+        if (Lifecycle.BackKeyDown && stack.Count > 0)
         {
             stack[^1].Escape();
         }

@@ -31,13 +31,13 @@ public sealed class ViewManager : IDisposable
     private int _currentFocusId;
 
     public ViewManager(DiContainer diContainer, IAssetManager assetManager, SignalBus signalBus, IRoutineHost routineHost,
-        [Inject(Optional = true)] ViewShortcuts? shortcuts = null)
+        ViewShortcuts shortcuts)
     {
         _diContainer = diContainer ?? throw new ArgumentNullException(nameof(diContainer));
         _assetManager = assetManager ?? throw new ArgumentNullException(nameof(assetManager));
         _signalBus = signalBus ?? throw new ArgumentNullException(nameof(signalBus));
         _routineHost = routineHost ?? throw new ArgumentNullException(nameof(routineHost));
-        _shortcuts = shortcuts ?? new ViewShortcuts();
+        _shortcuts = shortcuts ?? throw new ArgumentNullException(nameof(shortcuts));
     }
 
     /// <summary>The parent of every view, resolved from the container on first use.</summary>

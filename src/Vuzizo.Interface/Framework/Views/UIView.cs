@@ -51,17 +51,15 @@ public abstract class UIView : Component, IInitializable, IDisposable
     /// <summary>Whether showing with a transition plays the popup-in effect.</summary>
     public bool PlayAnimationSound { get; set; } = true;
 
-    // The preloader's scene has no view manager, which binds the views' sounds.
-    [Inject(Optional = true)]
-    public IViewSounds? AudioManager { get; set; }
+    [Inject]
+    public IViewSounds AudioManager { get; set; } = null!;
 
     [Inject]
     public SignalBus? SignalBus { get; set; }
 
     /// <summary>The texts, for derived views.</summary>
-    // The development showcase and gallery and the interface's test beds open views without the app's texts.
-    [Inject(Optional = true)]
-    public ILocalizationManager? LocalizationManager { get; set; }
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
 
     /// <summary>Whether the view's object is active (its own flag).</summary>
     public virtual bool IsVisible => Node.ActiveSelf;
@@ -110,7 +108,7 @@ public abstract class UIView : Component, IInitializable, IDisposable
 
         if (PlayAnimationSound)
         {
-            AudioManager?.Play(ViewSound.PopupIn);
+            AudioManager.Play(ViewSound.PopupIn);
         }
 
         TransitionIn(() => InTransitionDone(transitionDone));

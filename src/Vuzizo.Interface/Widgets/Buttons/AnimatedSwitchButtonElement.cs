@@ -30,7 +30,7 @@ public abstract class AnimatedSwitchButtonElement : SwitchButtonElement
     {
         if (HasAudio)
         {
-            AudioManager?.PlaySfx(AudioGroup.SwitchButton);
+            AudioManager.PlaySfx(AudioGroup.SwitchButton);
         }
     }
 

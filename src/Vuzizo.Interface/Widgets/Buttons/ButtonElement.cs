@@ -36,8 +36,8 @@ public class ButtonElement : Component, IPointerDownHandler, IPointerEnterHandle
     /// <summary>Called with the pointer when it enters the button.</summary>
     public List<Action<PointerEventData>> OnHover { get; } = [];
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
     public virtual void OnPointerDown(PointerEventData e)
     {
@@ -58,7 +58,7 @@ public class ButtonElement : Component, IPointerDownHandler, IPointerEnterHandle
     {
         if (HasAudio)
         {
-            AudioManager?.PlaySfx(AudioGroup.GeneralClick);
+            AudioManager.PlaySfx(AudioGroup.GeneralClick);
         }
     }
 

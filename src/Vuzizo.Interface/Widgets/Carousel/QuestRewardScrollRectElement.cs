@@ -50,9 +50,9 @@ public class QuestRewardScrollRectElement<TQuest, TStep, TTile> : ScrollRectElem
 
     public Signal<TTile> OnTileClickedSignal { get; } = new();
 
-    // Built outside a container (the widget tests), the strip copies its tiles and bars without injection.
-    [Inject(Optional = true)]
-    public DiContainer? Injector { get; set; }
+    /// <summary>Makes the tiles and bars with their dependencies.</summary>
+    [Inject]
+    public DiContainer Injector { get; set; } = null!;
 
     [Inject]
     public IQuestSteps<TQuest, TStep>? Quests { get; set; }

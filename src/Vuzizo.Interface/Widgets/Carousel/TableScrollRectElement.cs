@@ -51,8 +51,9 @@ public class TableScrollRectElement<TModel> : ScrollRectElement
     /// <summary>Lays the tiles out side by side in the scroll content.</summary>
     public TableLayoutGroup? LayoutGroup { get; set; }
 
-    [Inject(Optional = true)]
-    public DiContainer? Container { get; set; }
+    /// <summary>Makes the tiles with their dependencies.</summary>
+    [Inject]
+    public DiContainer Container { get; set; } = null!;
 
     public bool IsScrolling => _scrollTween is { IsPlaying: true };
 

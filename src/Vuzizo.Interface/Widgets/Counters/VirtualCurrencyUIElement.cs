@@ -51,13 +51,11 @@ public class VirtualCurrencyUIElement : Component
     /// <summary>The running change.</summary>
     public Sequence? AmountSequence { get; set; }
 
-    // The development popups scene shows the result's chip counter in a scene without the app's audio manager.
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
-    // The development gallery builds the counter in a scene without the app's texts.
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     public virtual float TweenBaseTime => DefaultTweenBaseTime;
 
@@ -72,7 +70,7 @@ public class VirtualCurrencyUIElement : Component
         set
         {
             _amount = value;
-            AmountTextElement?.SetText(LocalizedNumbers.Format(value, Language()));
+            AmountTextElement?.SetText(LocalizedNumbers.Format(value, Localization.Language));
         }
     }
 
@@ -130,7 +128,7 @@ public class VirtualCurrencyUIElement : Component
         }
 
         sequence.Insert(delay, Count(value, duration));
-        AudioManager?.PlaySfx(AudioGroup.ChipsCounting);
+        AudioManager.PlaySfx(AudioGroup.ChipsCounting);
     }
 
     /// <summary>Bounces the icon and the number, when both have their animators.</summary>
@@ -210,5 +208,4 @@ public class VirtualCurrencyUIElement : Component
         return flights;
     }
 
-    private string? Language() => Localization?.Language ?? (LocalizationManager.HasInstance ? LocalizationManager.Instance.Language : null);
 }

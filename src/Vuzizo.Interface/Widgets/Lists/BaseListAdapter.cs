@@ -17,10 +17,9 @@ public class BaseListAdapter<TParams, TModel, TView> : RecyclingListAdapter<TPar
     /// <summary>The ordered item models; absent until <see cref="Initialize"/>.</summary>
     public ItemStore<TModel>? Data { get; set; }
 
-    /// <summary>Makes rows with their dependencies; rows are built plainly without it.</summary>
-    // The benches' scroll scene builds its list outside a container; the rows are then copied without injection.
-    [Inject(Optional = true)]
-    public DiContainer? Container { get; set; }
+    /// <summary>Makes rows with their dependencies.</summary>
+    [Inject]
+    public DiContainer Container { get; set; } = null!;
 
     /// <summary>Creates the item store (keeping the scrolling velocity when the count changes) and starts the list.</summary>
     public virtual void Initialize()
@@ -58,7 +57,7 @@ public class BaseListAdapter<TParams, TModel, TView> : RecyclingListAdapter<TPar
     protected TView InitRow(TView row, ViewTemplate template, int itemIndex)
     {
         ArgumentNullException.ThrowIfNull(row);
-        Container?.Inject(row);
+        Container.Inject(row);
         var content = Parameters.Content ?? Node;
         row.Init(TemplateCopies.Instantiate(Container, template, content), content, itemIndex, activate: true, callCollectViews: true);
         return row;

@@ -74,6 +74,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Bind<IAssetManager>().To<ViewTemplateAssets>().AsSingle().WhenInjectedInto<ViewManager>();
         Container.Bind<ViewShortcuts>().FromInstance(screens.Openings);
         Container.Install(new ViewManagerInstaller());
+        Container.BindInterfacesTo<PlatformUrlOpener>().AsSingle();
         Container.Install(new XpManagerInstaller());
 
         Container.BindInterfacesTo<StartupViews>().AsSingle();

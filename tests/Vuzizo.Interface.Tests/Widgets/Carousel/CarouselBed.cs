@@ -36,6 +36,7 @@ internal sealed class CarouselBed
         Layout.ChildForceExpandWidth = false;
         Layout.ChildForceExpandHeight = false;
         Carousel = node.AddComponent<TableScrollRectElement<Table>>();
+        Carousel.Container = Bed.Container;
         Carousel.ScrollRect = Scroll;
         Carousel.LayoutGroup = Layout;
         Carousel.SpeedOneTileMin = 300;

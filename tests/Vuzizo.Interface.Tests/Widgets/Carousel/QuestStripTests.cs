@@ -165,6 +165,7 @@ public sealed class QuestStripTests
         layout.ChildForceExpandWidth = false;
         scroll.Content = container;
         var strip = node.AddComponent<QuestStrip>();
+        strip.Injector = _bed.Container;
         strip.Dispatcher = _bed.Host.Dispatcher;
         strip.ScrollRect = scroll;
         strip.Container = container;

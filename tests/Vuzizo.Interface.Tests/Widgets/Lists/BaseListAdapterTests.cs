@@ -121,6 +121,7 @@ public sealed class BaseListAdapterTests
         var content = _bed.Add("Content", parent: node);
         content.Transform.Stretch();
         var list = node.AddComponent<WordList>();
+        list.Container = _bed.Container;
         list.Parameters = new ListParams { Content = content, DefaultItemSize = 100, ItemPrefab = WordRow.Template };
         return list;
     }

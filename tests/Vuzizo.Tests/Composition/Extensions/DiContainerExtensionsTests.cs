@@ -3,6 +3,8 @@ using Engine.Signals;
 using Engine.UI.Scene;
 using Vuzizo.Composition;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Tests.Support;
+using FakeViewSounds = Vuzizo.Tests.Table.Support.FakeViewSounds;
 
 namespace Vuzizo.Tests.Composition.Extensions;
 
@@ -70,6 +72,8 @@ public class DiContainerExtensionsTests
     {
         var container = new DiContainer();
         container.Install(new SignalBusInstaller());
+        container.Bind<IViewSounds>().FromInstance(new FakeViewSounds());
+        container.Bind<Vuzizo.Interface.Localization.ILocalizationManager>().FromInstance(new FakeTexts());
         return container;
     }
 

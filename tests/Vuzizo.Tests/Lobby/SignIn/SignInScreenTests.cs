@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Randomness;
+using Engine.Signals;
 using Engine.UI.Scene;
 using Fixtures.Audio;
 using Vuzizo.Integrations.Amazon;
@@ -9,12 +10,15 @@ using Vuzizo.Integrations.Apple;
 using Vuzizo.Integrations.Google;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Audio;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.SignIn;
 using Vuzizo.Startup.Ports;
 using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Support;
+using FakeViewSounds = Vuzizo.Tests.Table.Support.FakeViewSounds;
 
 namespace Vuzizo.Tests.Lobby.SignIn;
 
@@ -124,6 +128,11 @@ public sealed class SignInScreenTests
     private SignInUIViewController Controller(StandInLogins logins)
     {
         var container = new DiContainer();
+        container.Install(new SignalBusInstaller());
+        // The views' container injects the view as the view manager's would.
+        container.Bind<IViewSounds>().FromInstance(new FakeViewSounds());
+        container.Bind<ILocalizationManager>().FromInstance(new FakeTexts());
+        container.Inject(_view);
         container.Bind<SignInUIView>().FromInstance(_view);
         container.Bind<IAmazonManager>().FromInstance(logins);
         container.Bind<IAppleManager>().FromInstance(logins);

@@ -1,9 +1,14 @@
 using Engine.Hosting;
 using Engine.Injection;
+using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
 using Vuzizo.Startup.AccountOverride;
 using Vuzizo.Startup.Backend;
+using Vuzizo.Tests.Support;
+using FakeViewSounds = Vuzizo.Tests.Table.Support.FakeViewSounds;
 
 namespace Vuzizo.Tests.Startup.Dialogs;
 
@@ -72,6 +77,11 @@ public class AccountOverrideDialogTests
     private AccountOverrideUIViewController Controller(AccountOverrideUIView? view = null)
     {
         var container = new DiContainer();
+        container.Install(new SignalBusInstaller());
+        // The views' container injects the view as the view manager's would.
+        container.Bind<IViewSounds>().FromInstance(new FakeViewSounds());
+        container.Bind<ILocalizationManager>().FromInstance(new FakeTexts());
+        container.Inject((view ?? _view));
         container.Bind<AccountOverrideUIView>().FromInstance(view ?? _view);
         var controller = new AccountOverrideUIViewController();
         container.Inject(controller);

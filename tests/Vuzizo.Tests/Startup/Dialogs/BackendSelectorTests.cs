@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Injection;
+using Engine.Signals;
 using Engine.Storage;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
@@ -7,11 +8,14 @@ using Vuzizo.App.Configuration;
 using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Startup.Backend;
 using Vuzizo.Startup.Ports;
 using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Support;
+using FakeViewSounds = Vuzizo.Tests.Table.Support.FakeViewSounds;
 
 namespace Vuzizo.Tests.Startup.Dialogs;
 
@@ -113,6 +117,11 @@ public class BackendSelectorTests
     private BackendUIViewController Controller(BuildFlags build)
     {
         var container = new DiContainer();
+        container.Install(new SignalBusInstaller());
+        // The views' container injects the view as the view manager's would.
+        container.Bind<IViewSounds>().FromInstance(new FakeViewSounds());
+        container.Bind<ILocalizationManager>().FromInstance(new FakeTexts());
+        container.Inject(_view);
         container.Bind<BackendUIView>().FromInstance(_view);
         container.Bind<IPlayerPrefs>().FromInstance(_prefs);
         container.Bind<IRuntimeConfigService>().FromInstance(_config);

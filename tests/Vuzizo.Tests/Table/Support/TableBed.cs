@@ -94,6 +94,7 @@ internal sealed class TableBed
         Container.Bind<Account>().FromInstance(Account);
         Container.Bind<IAssetManager>().FromInstance(Templates);
         Container.Bind<UIRoot>().FromInstance(UiRoot);
+        Container.Bind<ViewShortcuts>().FromInstance(new ViewShortcuts());
         Container.BindInterfacesAndSelfTo<ViewManager>().AsSingle();
         Container.Start();
 
