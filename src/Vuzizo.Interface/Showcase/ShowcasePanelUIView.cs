@@ -21,7 +21,7 @@ public sealed class ShowcasePanelUIView : UIViewSlideTransition, IBuiltView<Show
         Hide(true, () => Node.Destroy());
         if (PlayAnimationSound)
         {
-            AudioManager?.Play(ViewSound.PopupOut);
+            AudioManager.Play(ViewSound.PopupOut);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class ShowcasePopupUIView : UIViewZoomTransition, IBuiltView<Showc
     {
         if (PlayAnimationSound)
         {
-            AudioManager?.Play(ViewSound.PopupOut);
+            AudioManager.Play(ViewSound.PopupOut);
         }
 
         Hide(true, () => Node.Destroy());

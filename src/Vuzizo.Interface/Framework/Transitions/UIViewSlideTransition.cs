@@ -42,7 +42,7 @@ public class UIViewSlideTransition : UIView
     /// <summary>The panel's exit button: a click, then <see cref="Escape"/>.</summary>
     public virtual void OnExitClicked()
     {
-        AudioManager?.Play(ViewSound.GeneralClick);
+        AudioManager.Play(ViewSound.GeneralClick);
         Escape();
     }
 
@@ -68,7 +68,7 @@ public class UIViewSlideTransition : UIView
         Hide();
         if (PlayAnimationSound)
         {
-            AudioManager?.Play(ViewSound.PopupOut);
+            AudioManager.Play(ViewSound.PopupOut);
         }
     }
 

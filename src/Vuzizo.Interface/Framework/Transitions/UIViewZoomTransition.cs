@@ -45,7 +45,7 @@ public abstract class UIViewZoomTransition : UIView
     {
         if (PlayAnimationSound)
         {
-            AudioManager?.Play(ViewSound.PopupOut);
+            AudioManager.Play(ViewSound.PopupOut);
         }
 
         Hide();

@@ -55,7 +55,7 @@ public abstract class UIView : Component, IInitializable, IDisposable
     public IViewSounds AudioManager { get; set; } = null!;
 
     [Inject]
-    public SignalBus? SignalBus { get; set; }
+    public SignalBus SignalBus { get; set; } = null!;
 
     /// <summary>The texts, for derived views.</summary>
     [Inject]

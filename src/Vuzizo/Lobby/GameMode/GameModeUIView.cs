@@ -83,7 +83,7 @@ public partial class GameModeUIView : UIView, IBuiltView<GameModeParts>
     {
         if (PlayAnimationSound)
         {
-            AudioManager?.Play(ViewSound.PopupOut);
+            AudioManager.Play(ViewSound.PopupOut);
         }
 
         _transitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);

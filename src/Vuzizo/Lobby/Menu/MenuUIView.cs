@@ -144,7 +144,7 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
             {
                 if (PlayAnimationSound)
                 {
-                    AudioManager?.Play(ViewSound.PopupIn);
+                    AudioManager.Play(ViewSound.PopupIn);
                 }
 
                 TransitionIn(() => InTransitionDone(transitionDone));

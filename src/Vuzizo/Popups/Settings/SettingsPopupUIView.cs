@@ -89,7 +89,7 @@ public class SettingsPopupUIView : PopupUIView, IBuiltView<SettingsPopupParts>
     {
         if (PlayAnimationSound)
         {
-            AudioManager?.Play(ViewSound.PopupOut);
+            AudioManager.Play(ViewSound.PopupOut);
         }
 
         CompleteTransition();

@@ -46,7 +46,7 @@ public abstract class BiddingView : UIView
     {
         ArgumentNullException.ThrowIfNull(offer);
         Hide();
-        SignalBus?.Fire(new SendOfferSignal(offer));
+        SignalBus.Fire(new SendOfferSignal(offer));
     }
 
     public void OnPassButtonClicked()
@@ -55,7 +55,7 @@ public abstract class BiddingView : UIView
         MakeOffer(new BidOffer(null, true, TrumpType.None, 0));
     }
 
-    protected void Click() => AudioManager?.Play(ViewSound.GeneralClick);
+    protected void Click() => AudioManager.Play(ViewSound.GeneralClick);
 
     /// <summary>Takes the parts every panel has; the panel's own parts hand them on.</summary>
     protected void Build(BiddingParts parts) => _bidding.Set(parts, this);

@@ -217,7 +217,7 @@ public class CoincheBiddingView : BiddingView, IBuiltView<CoincheBiddingParts>
 
         sender.IsActive = true;
         SetInteractable(TakeButton, true);
-        SignalBus?.Fire(new BiddingTrumpSelected(sender.Trump));
+        SignalBus.Fire(new BiddingTrumpSelected(sender.Trump));
     }
 
     /// <summary>Bids the chosen trump for the goal shown; a slam label bids that slam with the choice's first goal.</summary>

@@ -60,7 +60,7 @@ public class GameConnectingView : UIView, IBuiltView<GameConnectingParts>
     public void SetReady()
     {
         ChipsBalance.Node.SetActive(true);
-        SignalBus?.Fire(new ChipsAnchorChanged(Betting.Transform, UIChipsAnimation.GameStart, true));
+        SignalBus.Fire(new ChipsAnchorChanged(Betting.Transform, UIChipsAnimation.GameStart, true));
         Connecting.SetActive(false);
         GetReady.SetActive(true);
         WaitSeconds(GetReadyDuration, () => Hide());
@@ -84,7 +84,7 @@ public class GameConnectingView : UIView, IBuiltView<GameConnectingParts>
         if (wasOpen)
         {
             _open = false;
-            SignalBus?.Fire(new FinishedGameConnectingSignal());
+            SignalBus.Fire(new FinishedGameConnectingSignal());
         }
     }
 

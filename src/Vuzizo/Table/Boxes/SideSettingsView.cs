@@ -93,13 +93,13 @@ public class SideSettingsView : CommunicationViewPhone, IBuiltView<SideSettingsP
     public void OnHomeClicked()
     {
         Audio.PlaySfx(AudioGroup.GeneralClick);
-        SignalBus?.Fire(new GoToExitMenuSignal());
+        SignalBus.Fire(new GoToExitMenuSignal());
     }
 
     public void OnTournamentHomeClicked()
     {
         Audio.PlaySfx(AudioGroup.GeneralClick);
-        SignalBus?.Fire(new GoToTournamentExitMenuSignal());
+        SignalBus.Fire(new GoToTournamentExitMenuSignal());
     }
 
     public void OnHelpClicked()
@@ -111,7 +111,7 @@ public class SideSettingsView : CommunicationViewPhone, IBuiltView<SideSettingsP
     public void OnRulesClicked()
     {
         Audio.PlaySfx(AudioGroup.GeneralClick);
-        SignalBus?.Fire(new OnRulesToggled(!RulesIconVisibility));
+        SignalBus.Fire(new OnRulesToggled(!RulesIconVisibility));
     }
 
     private SideSettingsParts Settings => _settingsParts.Of(this);

@@ -113,7 +113,7 @@ public class CommunicationView : UIView, IBuiltView<CommunicationParts>
     {
         ArgumentNullException.ThrowIfNull(button);
         Audio.PlaySfx(AudioGroup.GeneralClick);
-        SignalBus?.Fire(new SendCommunication(button.Type.ToServerChat()));
+        SignalBus.Fire(new SendCommunication(button.Type.ToServerChat()));
         Hide();
     }
 

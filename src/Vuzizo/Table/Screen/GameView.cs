@@ -509,19 +509,19 @@ public class GameView : UIView, IBuiltView<GameViewParts>
     public void OnEmojiClicked()
     {
         Play(AudioGroup.GeneralClick);
-        SignalBus?.Fire(new EmojiViewRequested());
+        SignalBus.Fire(new EmojiViewRequested());
     }
 
     public void OnChatSentenceClicked()
     {
         Play(AudioGroup.GeneralClick);
-        SignalBus?.Fire(new ChatSentenceViewRequested(false));
+        SignalBus.Fire(new ChatSentenceViewRequested(false));
     }
 
     public void OnSettingsSideClicked()
     {
         Play(AudioGroup.GeneralClick);
-        SignalBus?.Fire(new SettingsSideViewRequested());
+        SignalBus.Fire(new SettingsSideViewRequested());
     }
 
     /// <summary>A fresh deck of face-down cards for the end of the game (the deck cuts it).</summary>
@@ -542,7 +542,7 @@ public class GameView : UIView, IBuiltView<GameViewParts>
         shade.Node.SetActive(false);
         TableGroup.Alpha = 0f;
         TranslatePlayers(ProfileAnimMode.Out);
-        SignalBus?.Fire(new GameViewHiddenSignal());
+        SignalBus.Fire(new GameViewHiddenSignal());
     }
 
     protected override void Update() => LocalPlayer.SetConnectionIndicator(NetworkManager.GetNetworkQuality());

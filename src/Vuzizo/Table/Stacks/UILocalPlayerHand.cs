@@ -47,7 +47,7 @@ public class UILocalPlayerHand : UIPlayerHand
     public Vector2 LoweredPositionCoinche { get; set; }
 
     [Inject]
-    public SignalBus? SignalBus { get; set; }
+    public SignalBus SignalBus { get; set; } = null!;
 
     [Inject]
     public IInputSource? Input { get; set; }
@@ -216,7 +216,7 @@ public class UILocalPlayerHand : UIPlayerHand
         PlaySound(AudioGroup.GeneralClick);
         if (MeldButton?.Meld is { } meld)
         {
-            SignalBus?.Fire(new ShowMeldSignal(meld));
+            SignalBus.Fire(new ShowMeldSignal(meld));
         }
 
         AvailableMeld = null;
@@ -271,7 +271,7 @@ public class UILocalPlayerHand : UIPlayerHand
         AvailableMeld = null;
         if (sender.Card is { } card)
         {
-            SignalBus?.Fire(new PlayMadeSignal(card));
+            SignalBus.Fire(new PlayMadeSignal(card));
         }
 
         UpdateCards(Variables.CardAnimationDuration);
