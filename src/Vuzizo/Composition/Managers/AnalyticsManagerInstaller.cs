@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Vuzizo.Composition.Ports;
 using Vuzizo.Integrations.Analytics;
+using Vuzizo.Shop;
 
 namespace Vuzizo.Composition.Managers;
 

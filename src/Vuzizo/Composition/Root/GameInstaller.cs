@@ -2,15 +2,23 @@ using Engine.Injection;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Pelorin.AssetManager.Api;
+using Vuzizo.Collection;
 using Vuzizo.Composition.Game;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Composition.Views;
+using Vuzizo.Events;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Leagues;
+using Vuzizo.Missions;
 using Vuzizo.PiggyBank;
+using Vuzizo.Social.Buddies;
+using Vuzizo.Social.Gifting;
+using Vuzizo.Social.Inbox;
 using Vuzizo.Social.TeamMatch;
 using Vuzizo.Tournaments;
+using Vuzizo.Wheel;
 
 namespace Vuzizo.Composition.Root;
 

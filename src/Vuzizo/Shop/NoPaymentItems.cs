@@ -1,6 +1,4 @@
-using Vuzizo.Shop;
-
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Shop;
 
 /// <summary>
 /// The shop's real-money items while this build has no store: no product is a known item, so a purchase is reported

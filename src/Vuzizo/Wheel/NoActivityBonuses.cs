@@ -1,6 +1,4 @@
-using Vuzizo.Wheel;
-
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Wheel;
 
 /// <summary>
 /// The activity bonuses while this build has no activity-bonus manager: no fortune wheel and no video bonus can be

@@ -1,6 +1,4 @@
-using Vuzizo.Social.Gifting;
-
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Social.Gifting;
 
 /// <summary>The chip gifts while this build has no gifting manager: none is ever pending, so gifts add nothing to the inbox badge.</summary>
 public sealed class NoGifts : IGiftingManager

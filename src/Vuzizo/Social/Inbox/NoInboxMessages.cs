@@ -1,6 +1,4 @@
-using Vuzizo.Social.Inbox;
-
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Social.Inbox;
 
 /// <summary>The inbox while this build has no inbox manager: no message is ever unread, so messages add nothing to the inbox badge.</summary>
 public sealed class NoInboxMessages : IInboxManager

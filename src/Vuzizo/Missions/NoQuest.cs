@@ -1,6 +1,4 @@
-using Vuzizo.Missions;
-
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Missions;
 
 /// <summary>The quest while this build has no quest manager: the feature is off and no step exists, so no step is ever there to claim.</summary>
 public sealed class NoQuest : IQuestManager

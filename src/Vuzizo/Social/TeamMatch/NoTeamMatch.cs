@@ -1,7 +1,6 @@
 using Vuzizo.Game.Setup;
-using Vuzizo.Social.TeamMatch;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Social.TeamMatch;
 
 /// <summary>
 /// The team match while this build has no team-match manager: switched off, so nothing is ever agreed. The teammate's

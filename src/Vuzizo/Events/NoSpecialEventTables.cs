@@ -1,8 +1,7 @@
 using Vuzizo.App.Tables;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Events;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Events;
 
 /// <summary>
 /// The special events as the menu's carousel reads them while this build has no special-event manager: there is

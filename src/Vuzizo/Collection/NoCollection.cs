@@ -1,7 +1,6 @@
-using Vuzizo.Collection;
 using Vuzizo.Game.Setup;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Collection;
 
 /// <summary>The sticker collection while this build has no collection manager: no album runs, so no game asks for a pack.</summary>
 public sealed class NoCollection : ICollectionManager

@@ -1,6 +1,4 @@
-using Vuzizo.Leagues;
-
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Leagues;
 
 /// <summary>
 /// The player's league while this build has no leagues manager: no league data, so no division ("-1", as the game
