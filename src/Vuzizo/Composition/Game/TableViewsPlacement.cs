@@ -20,7 +20,7 @@ namespace Vuzizo.Composition.Game;
 /// the game modes, the result) are started beside them and ticked each frame.
 /// </summary>
 public sealed class TableViewsPlacement(DiContainer container, UIRoot root, SpriteAtlasManager atlases, IPlatformTypeSource platform, IConsoleLog console,
-    [Inject(Optional = true)] CompositionOptions? options = null) : IInitializable, IDisposable
+    CompositionOptions options) : IInitializable, IDisposable
 {
     /// <summary>The atlases the table's pictures come from.</summary>
     public static readonly SpriteAtlasId[] TableAtlases = [SpriteAtlasId.Card, SpriteAtlasId.Game, SpriteAtlasId.Shared, SpriteAtlasId.Avatar];
@@ -30,6 +30,7 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
     private readonly SpriteAtlasManager _atlases = atlases ?? throw new ArgumentNullException(nameof(atlases));
     private readonly IPlatformTypeSource _platform = platform ?? throw new ArgumentNullException(nameof(platform));
     private readonly IConsoleLog _console = console ?? throw new ArgumentNullException(nameof(console));
+    private readonly CompositionOptions _options = options ?? throw new ArgumentNullException(nameof(options));
     private readonly long _started = Stopwatch.GetTimestamp();
     private TableTestLog? _log;
     private ScreenTestLog? _screens;
@@ -53,13 +54,13 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                 try
                 {
                     Views = TableViews.Place(_container, _root, _platform.PlatformType);
-                    if (options is { WritesTableTestLines: true })
+                    if (_options.WritesTableTestLines)
                     {
                         var world = _container.Resolve<UiWorld>();
                         var bus = _container.Resolve<SignalBus>();
-                        _log = new TableTestLog(Views, world, bus, _console, options.ShootMoment, _started);
+                        _log = new TableTestLog(Views, world, bus, _console, _options.ShootMoment, _started);
                         _screens = new ScreenTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Vuzizo.App.Manager.IAppManager>(),
-                            _container.Resolve<Engine.Device.IInputSource>(), bus, options.ShootMoment);
+                            _container.Resolve<Engine.Device.IInputSource>(), bus, _options.ShootMoment);
                         _tick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, () =>
                         {
                             _log.Tick();
