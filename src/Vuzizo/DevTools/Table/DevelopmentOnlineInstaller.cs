@@ -17,7 +17,7 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// What the development table's games on the game server need, until the composition's multiplayer installer binds it:
 /// the game server the resources name, the lobby and table connections over the Atmosphere sockets (plain ws allowed to
-/// loopback only), the lobby, the game server with its services and the online servers by the app's variant; a joined
+/// loopback only) with an activity log that records nothing, the lobby, the game server with its services and the online servers by the app's variant; a joined
 /// table goes to the game server.
 /// </summary>
 public sealed class DevelopmentOnlineInstaller(EngineHost engine) : Installer
@@ -31,6 +31,8 @@ public sealed class DevelopmentOnlineInstaller(EngineHost engine) : Installer
         Container.Bind(typeof(AppLifecycleHost), typeof(IRoutine), typeof(ILifeCycleEventSource), typeof(IDisposable))
             .FromMethod(_ => new AppLifecycleHost(engine.Lifecycle, engine.Context.Routines, engine.Scheduler)).AsSingle();
         Container.Bind<WebSocketClientOptions>().FromInstance(new WebSocketClientOptions { AllowPlainWebSocketToLoopback = true });
+        // The development table keeps no record of the player's activity for the backend.
+        Container.Bind<IAntiCheatLog>().To<DummyAntiCheatLog>().AsSingle();
         Container.Bind<IAuthenticationService>().To<AnonymousTableAuthentication>().AsSingle();
         Container.Bind<IFactory<IWebSocket>>().FromMethod(ctx => new Made<IWebSocket, WebSocket>(ctx.Container)).AsSingle();
         Container.Bind<IFactory<IAtmosphereWebSocket>>().FromMethod(ctx => new Made<IAtmosphereWebSocket, AtmosphereWebSocket>(ctx.Container)).AsSingle();

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Engine.Hosting;
+using Engine.Injection;
 using Engine.Logging;
 using Engine.Storage;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
+using Framework.Communication.V1;
+using Framework.Communication.V1.Impl;
 using Vuzizo.Composition;
 using Vuzizo.Composition.Root;
 using Vuzizo.DevTools.Table;
@@ -54,8 +57,25 @@ public sealed class DevelopmentGameTableTests : IDisposable
         Assert.DoesNotContain(_host.Messages, m => m.Type is LogType.Error or LogType.Exception);
     }
 
+    // The sockets of a game on the game server are made when the table connects, long after the container started:
+    // each factory makes its socket here, where a missing binding shows without a server to connect to.
+    [Fact]
+    public void AnOnlineTable_MakesItsSockets()
+    {
+        var services = _host.CreateServices(DataFolder.Open(Path.Combine(_folder, "data")));
+        var world = new UiWorld(new Vector2(1280, 720), new Vector2(1280, 720));
+        world.Attach(_host.Engine);
+        _table = DevelopmentTable.Start(services, world, BuiltInSprites.Create(), DevelopmentSceneChecks.SilentSounds(_host),
+            DevelopmentTableOptions.Parse("online:Vuzizo"), AppScreens.Register(new ScreenCatalog()).Openings, Compose,
+            online: container => container.Install(new DevelopmentOnlineInstaller(_host.Engine)));
+
+        Assert.IsType<WebSocket>(_table.Container.Resolve<IFactory<IWebSocket>>().Create());
+        using var atmosphere = _table.Container.Resolve<IFactory<IAtmosphereWebSocket>>().Create();
+        Assert.IsType<AtmosphereWebSocket>(atmosphere);
+    }
+
     // What the desktop's development scenes add: the game play's and the table's signals, and the game's routes.
-    private static void Compose(Engine.Injection.DiContainer container)
+    private static void Compose(DiContainer container)
     {
         container.Install(new GamePlaySignalInstaller());
         container.Install(new TableSignalInstaller());
