@@ -5,6 +5,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Popups.Message;
@@ -25,16 +26,16 @@ public static class MessageTemplates
     private static readonly Vector2 PortraitSize = new(160, 200);
 
     public static ScreenDeclaration MessageScreen { get; } =
-        ScreenDeclaration.For<MessagePopupViewModel, MessagePopupUIView, MessagePopupUIViewController>().Template(view => Message(view).Parts);
+        ScreenDeclaration.For<MessagePopupViewModel, MessagePopupUIView, MessagePopupUIViewController>().Template(view => Message(view).Parts).OpenedBy(ViewId.MessagePopup);
 
     public static ScreenDeclaration AlertScreen { get; } =
-        ScreenDeclaration.For<AlertMessagePopupViewModel, AlertMessagePopupUIView, AlertMessagePopupUIViewController>().Template(Alert);
+        ScreenDeclaration.For<AlertMessagePopupViewModel, AlertMessagePopupUIView, AlertMessagePopupUIViewController>().Template(Alert).OpenedBy(ViewId.AlertMessagePopup);
 
     public static ScreenDeclaration VariantScreen { get; } =
-        ScreenDeclaration.For<VariantMessagePopupViewModel, VariantMessagePopupUIView, VariantMessagePopupUIViewController>().Template(view => Variant(view).Parts);
+        ScreenDeclaration.For<VariantMessagePopupViewModel, VariantMessagePopupUIView, VariantMessagePopupUIViewController>().Template(view => Variant(view).Parts).OpenedBy(ViewId.VariantMessagePopup);
 
     public static ScreenDeclaration VariantIconScreen { get; } =
-        ScreenDeclaration.For<VariantIconMessagePopupViewModel, VariantIconMessagePopupUIView, VariantIconMessagePopupUIViewController>().Template(VariantIcon);
+        ScreenDeclaration.For<VariantIconMessagePopupViewModel, VariantIconMessagePopupUIView, VariantIconMessagePopupUIViewController>().Template(VariantIcon).OpenedBy(ViewId.VariantIconMessagePopup);
 
     private static (PopupParts Frame, MessagePopupParts Parts) Message(MessagePopupUIView view, Vector2? size = null)
     {
