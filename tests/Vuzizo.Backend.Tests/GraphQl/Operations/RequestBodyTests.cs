@@ -76,9 +76,13 @@ public sealed class RequestBodyTests : FixtureTest
         new DeleteInboxMessageProcess(Service).Execute(messageId);
         new DeleteInboxMessageProcess(Service).Execute(new List<string>());
         new DeleteInboxMessageProcess(Service).Execute((List<string>?)null);
-        Host.Frames(20);
+        // A deletion of one real message, sent last, is waited for until no transfer is in flight: a request the
+        // empty deletions had sent would have arrived by then too.
+        new DeleteInboxMessageProcess(Service).Execute("msg-last");
+        PumpUntilAnswered(1);
 
-        Assert.Empty(Endpoint.Received);
+        var only = JObject.Parse(Assert.Single(Endpoint.Received).Body);
+        Assert.Equal("""{"ids":["msg-last"]}""", only["variables"]!.ToString(Newtonsoft.Json.Formatting.None));
     }
 
     private static Engine.Signals.SignalBus ProfileSignals()
