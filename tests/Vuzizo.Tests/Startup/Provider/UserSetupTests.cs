@@ -31,14 +31,18 @@ public class UserSetupTests(BackendPerClass backend) : IClassFixture<BackendPerC
         Assert.Empty(unit.Bed.Analytics.Events("New_Account"));
     }
 
+    // A welcome bonus of 0 is none: an empty balance then tells nothing of a new account.
     [Theory]
-    [InlineData(10_000, true, true)]
-    [InlineData(9_999, true, false)]
-    [InlineData(10_000, false, false)]
-    public async Task TheFirstSynchronisation_TellsAnAccountMadeAnewAfterADeletion(long chips, bool restoredInstallId, bool isNew)
+    [InlineData(10_000, 10_000, true, true)]
+    [InlineData(10_000, 9_999, true, false)]
+    [InlineData(10_000, 10_000, false, false)]
+    [InlineData(0, 0, true, false)]
+    public async Task TheFirstSynchronisation_TellsAnAccountMadeAnewAfterADeletion(int welcomeBonus, long chips, bool restoredInstallId, bool isNew)
     {
         await using var fixture = await BackendFixture.StartAsync();
-        var me = fixture.Module<GraphQlModule>().User.Me;
+        var user = fixture.Module<GraphQlModule>().User;
+        user.State["configuration"]!["gifting"]!["WelcomeBonus_FB"] = welcomeBonus;
+        var me = user.Me;
         me["onboardingFlags"] = new JArray();
         me["gameStates"] = new JArray();
         using var unit = Loaded(fixture);
