@@ -42,6 +42,28 @@ public class ScheduleManagerTests
         Assert.Equal(["start MenuWelcomeBonus", "start MenuSpecialOffer"], _log);
     }
 
+    // The queue is sorted as tasks come: the order they were added in does not decide, their priority does (their id
+    // when they have none of their own), and tasks of equal priority keep the order they came in.
+    [Theory]
+    [InlineData("MenuSpecialOffer:-1 MenuWelcomeBonus:-1", "welcome bonus", "offer")]
+    [InlineData("MenuWelcomeBonus:-1 MenuSpecialOffer:-1", "welcome bonus", "offer")]
+    [InlineData("MenuWelcomeBonus:-1 MenuSpecialOffer:5", "offer", "welcome bonus")]
+    [InlineData("MenuWelcomeBonus:7 MenuSpecialOffer:7", "welcome bonus", "offer")]
+    [InlineData("MenuSpecialOffer:7 MenuWelcomeBonus:7", "offer", "welcome bonus")]
+    public void EveryAllowedTask_RunsInTheOrderOfItsPriority_WhateverTheOrderItWasAddedIn(string added, string first, string second)
+    {
+        foreach (var entry in added.Split(' '))
+        {
+            var (id, priority) = (Enum.Parse<ScheduleId>(entry.Split(':')[0]), int.Parse(entry.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture));
+            _manager.Add(ScheduleQueueId.Menu, Named(id, id == ScheduleId.MenuSpecialOffer ? "offer" : "welcome bonus", priority), false);
+        }
+
+        _manager.WorkOff(ScheduleQueueId.Menu);
+        _storage.Host.Frames(3);
+
+        Assert.Equal(["run " + first, "run " + second], _log.Where(l => l.StartsWith("run ", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void ARunningParallelTask_KeepsASequentialOneWaitingUntilItCompletes()
     {
