@@ -151,4 +151,27 @@ public class LocalStorageManagerTests
         Assert.NotSame(preference, manager.Preference);
         Assert.Equal("", manager.Preference.PelorinId);
     }
+
+    // Each choice the partial reset gives back its default, the game-type hints among them.
+    [Theory]
+    [InlineData(nameof(Preference.HasMusicEnabled))]
+    [InlineData(nameof(Preference.HasSoundEnabled))]
+    [InlineData(nameof(Preference.HasPersonalizedAdsEnabled))]
+    [InlineData(nameof(Preference.HasHighFramerateEnabled))]
+    [InlineData(nameof(Preference.HasNotificationsEnabled))]
+    [InlineData(nameof(Preference.HasAllTimeStatsEnabled))]
+    [InlineData(nameof(Preference.HasHintGametypeEnabled))]
+    [InlineData(nameof(Preference.HasTermsAndConditionsAccepted))]
+    public void PartialReset_GivesEveryChoiceItsDefault(string choice)
+    {
+        var manager = _bed.Start();
+        var field = typeof(Preference).GetField(choice)!;
+        var byDefault = (bool)field.GetValue(new Preference())!;
+        field.SetValue(manager.Preference, !byDefault);
+
+        manager.Reset(false);
+
+        Assert.Equal(byDefault, (bool)field.GetValue(manager.Preference)!);
+        Assert.Equal(byDefault, (bool)field.GetValue(_bed.Start().Preference)!);
+    }
 }
