@@ -45,12 +45,15 @@ public class InventoryManagerTests
         Manager.UpdateInventory(Answer(("currency", [Record("chips", 500)]), ("booster", [Record("xp_boost_1_h", 2, "booster", expireTs: 99)])));
         _bed.Fired.Clear();
         var booster = Manager.GetItem("xp_boost_1_h");
+        var handedOut = booster.InventoryCategoryItem!;
 
         Manager.UpdateInventory(Answer(("currency", [Record("chips", 700)])));
 
         Assert.Equal(["chips=700 Basis", "xp_boost_1_h=0 Basis", "updated"], _bed.Fired);
         Assert.Same(booster, Manager.GetItem("xp_boost_1_h"));
         Assert.Equal((0L, 0L, "booster"), (booster.Amount, booster.ExpireTs, booster.Category));
+        // The record handed out before no longer counts the item nor its time either.
+        Assert.Equal((0L, 0L), (handedOut.amount, handedOut.expireTs));
         Assert.Equal(2, Manager.Inventory.Count);
     }
 
