@@ -110,6 +110,26 @@ public class MenuStartPathTests
     }
 
     [Fact]
+    public void The_timer_panel_completes_once_when_its_countdown_runs_out_and_gives_the_table_back()
+    {
+        var bed = new MenuBed();
+        bed.Create().Show();
+        Synchronise(bed, Tables(("1", 100, false)), new TablesSelectionVariantTimeLimits { variant = "coi", startHour = 8, endHour = 20 });
+        bed.Timing.Now = new DateTime(2026, 12, 27, 7, 59, 58, DateTimeKind.Utc);
+        bed.App.GameVariant = GameVariantId.Coinche;
+        var completions = 0;
+        bed.View.UnavailableGameModeTimerElement.OnTimerCompleteSignal.AddListener(() => completions++);
+        bed.Tap(bed.Tile(TableId.Relax));
+        Assert.Equal(MenuTableStatusId.UnavailableGameModeTimer, bed.Controller.TableStatusId);
+
+        bed.Popups.Run(10f);
+
+        Assert.Equal(1, completions);
+        Assert.True(bed.View.UnavailableGameModeTimerElement.HasTimerCompleted);
+        Assert.Equal(MenuTableStatusId.Basis, bed.Controller.TableStatusId);
+    }
+
+    [Fact]
     public void A_new_variant_decides_the_open_timer_panel_again_for_the_centred_table()
     {
         var bed = new MenuBed();
