@@ -25,9 +25,11 @@ public class GameModeTests
         Assert.Equal([GameVariantId.Vuzizo, GameVariantId.VuzizoWithMelds, GameVariantId.Coinche, GameVariantId.Contree],
             controller.Tiles.Select(t => t.GameModeModel!.Id));
 
+        var before = bed.App.VariantChanges.Count;
         controller.Tiles[2].ToggleElement!.Toggle!.IsOn = true;
 
-        Assert.Equal((GameVariantId.Coinche, false), bed.App.VariantChanges[^1]);
+        // Only the tile turned on sets its variant; the one its group turned off sets none.
+        Assert.Equal([(GameVariantId.Coinche, false)], bed.App.VariantChanges.Skip(before));
         Assert.False(controller.Tiles[0].ToggleElement!.Toggle!.IsOn);
 
         controller.OnConfirmClicked();
