@@ -24,4 +24,7 @@ public enum ViewParameterId
     Tracking = 18,
     Type = 19,
     Value = 20,
+
+    /// <summary>Where the link that opened the view came from; only the link interpreter writes it, never a link's own pairs.</summary>
+    Origin = 21,
 }

@@ -13,7 +13,8 @@ namespace Vuzizo.Accounts;
 
 /// <summary>
 /// The public profile of any player: the local player, opponents, buddies, ranking entries. It loads its large avatar
-/// on demand from the avatar atlases, then the asset manager, then the web, and keeps the picture found. A profile
+/// on demand from the avatar atlases, then the asset manager, then the web, and keeps the picture found; the last two
+/// take only web addresses (https, plain http to loopback in development), since the address is server data. A profile
 /// built by hand gets its services by injection before its avatar is asked for; a missing service skips its source.
 /// </summary>
 public class Profile : IPlayerProfile
@@ -34,7 +35,7 @@ public class Profile : IPlayerProfile
 
     public virtual string Name { get; set; } = string.Empty;
 
-    /// <summary>The avatar reference: a built-in avatar sprite name, an asset identifier or a picture URL; empty when none.</summary>
+    /// <summary>The avatar reference: a built-in avatar sprite name or a picture URL; empty when none.</summary>
     public virtual string AvatarUrl { get; set; } = string.Empty;
 
     /// <summary>The player's Facebook user id; empty when none.</summary>
@@ -58,7 +59,7 @@ public class Profile : IPlayerProfile
 
     /// <summary>
     /// Delivers the large avatar to <paramref name="callback"/>: the kept one at once; else the sprite of that name
-    /// in the avatar atlases, then the asset of that identifier, then the picture downloaded from the address. A
+    /// in the avatar atlases, then the asset at that web address, then the picture downloaded from it. A
     /// profile without avatar but with a Facebook id takes the Facebook picture's address of size <paramref name="type"/>.
     /// When every source fails the callback still gets the kept picture, null unless another request filled it.
     /// </summary>
@@ -122,13 +123,15 @@ public class Profile : IPlayerProfile
             return;
         }
 
-        AssetManager.Get<Sprite>(address).Done(sprite => Deliver(sprite, callback), _ => Download(address, callback));
+        // The address comes from server data, another player's profile among them: only a web address is loaded, never
+        // a path or a "file:" identifier, which the asset manager would read from the device's files.
+        AssetManager.GetFromServerData<Sprite>(address).Done(sprite => Deliver(sprite, callback), _ => Download(address, callback));
     }
 
     private void Download(string address, Action<Sprite?> callback)
     {
         // A built-in avatar's name that no atlas or asset holds is no address: there is nothing to ask the network for.
-        if (_webRequestFactory is null || !IsWebAddress(address))
+        if (_webRequestFactory is null || !RemoteAddress.IsAllowed(address))
         {
             callback(LargeAvatar);
             return;
@@ -155,9 +158,6 @@ public class Profile : IPlayerProfile
 
         callback(LargeAvatar);
     }
-
-    private static bool IsWebAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);
 
     private static Engine.Drawing.SpriteTexture? TryDecode(byte[] bytes)
     {

@@ -78,10 +78,10 @@ public class ProfileAvatarTests
     }
 
     [Fact]
-    public void AnAvatarNoAtlasHolds_ComesFromTheAssets()
+    public void AnAvatarAddressNoAtlasHolds_ComesFromTheAssets()
     {
-        var profile = Profile("avatar_asset_9");
-        _assets.Sprites["avatar_asset_9"] = Sprite("asset");
+        var profile = Profile("https://cdn.example.com/avatars/9.png");
+        _assets.Sprites["https://cdn.example.com/avatars/9.png"] = Sprite("asset");
 
         profile.GetLargeAvatarImage(Deliver, "small");
 
@@ -90,14 +90,34 @@ public class ProfileAvatarTests
     }
 
     [Fact]
-    public void ABuiltInAvatarNoSourceHolds_IsNotAskedOfTheNetwork_AndDeliversNothingAtOnce()
+    public void ABuiltInAvatarNoSourceHolds_IsNotAskedOfTheAssetsNorOfTheNetwork_AndDeliversNothingAtOnce()
     {
         var profile = Profile("app_img_avatar_12.png");
 
         profile.GetLargeAvatarImage(Deliver, "small");
 
         Assert.Equal([null], _delivered);
-        Assert.Equal(["app_img_avatar_12.png"], _assets.Asked);
+        Assert.Empty(_assets.Asked);
+        Assert.Empty(_http.Proxies.Specifications);
+    }
+
+    [Theory]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("file:/etc/passwd", false)]
+    [InlineData("../x.png", false)]
+    [InlineData("avatars/../../x.png", false)]
+    [InlineData("http://cdn.example.com/avatars/9.png", false)]
+    [InlineData("https://cdn.example.com/avatars/9.png", true)]
+    public void AnAvatarAddressOfAnotherPlayer_ReachesTheAssetsOnlyAsAnHttpsAddress(string address, bool loaded)
+    {
+        var profile = Profile(address);
+        _assets.Sprites[address] = Sprite("asset");
+
+        profile.GetLargeAvatarImage(Deliver, "small");
+
+        Assert.Equal(loaded ? [address] : [], _assets.Asked);
+        Assert.Equal(loaded ? "asset" : null, Assert.Single(_delivered)?.Name);
         Assert.Empty(_http.Proxies.Specifications);
     }
 

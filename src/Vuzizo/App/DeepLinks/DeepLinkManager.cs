@@ -221,13 +221,21 @@ public sealed partial class DeepLinkManager : ITickable
 
     private void Open(string value, IReadOnlyList<KeyValuePair<string, string>> pairs, string workingCopy, DeepLinkOrigin origin)
     {
-        var parameters = new List<ViewParameter>(pairs.Count + 1);
+        var parameters = new List<ViewParameter>(pairs.Count + 2);
         foreach (var (key, text) in pairs)
         {
-            parameters.Add(new ViewParameter(
-                DeepLinkNames.TryParse<ViewParameterId>(key, allowNumbers: false, out var id) ? id : ViewParameterId.Basis, text));
+            var id = DeepLinkNames.TryParse<ViewParameterId>(key, allowNumbers: false, out var named) ? named : ViewParameterId.Basis;
+            if (id == ViewParameterId.Origin)
+            {
+                // Only the interpreter says where a link came from; a link naming its own origin would choose its rights.
+                EngineConsole.LogWarning("DeepLinkManager ## A link may not name its own origin! Link: " + workingCopy);
+                continue;
+            }
+
+            parameters.Add(new ViewParameter(id, text));
         }
 
+        parameters.Add(DeepLinkOpening.Parameter(origin));
         parameters.Add(new ViewParameter(ViewParameterId.Deeplink, workingCopy));
         if (!DeepLinkNames.TryParse<ViewId>(value, allowNumbers: false, out var view))
         {

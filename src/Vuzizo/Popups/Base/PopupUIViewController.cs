@@ -269,12 +269,21 @@ public class PopupUIViewController<TView> : UIViewController<TView>
 
     public virtual string? GetDeeplinkDescription() => viewModel?.GetParameter(ViewParameterId.Description);
 
-    /// <summary>Runs <paramref name="link"/> through the deep-link manager when it is a link of the app's scheme; anything else is ignored.</summary>
+    /// <summary>
+    /// Where the link that opened this popup came from, the app's own when the app opened it: the popup's links run with
+    /// that origin's rights, so a link from outside cannot reach through the popup what it may not open itself.
+    /// </summary>
+    public DeepLinkOrigin LinkOrigin => DeepLinkOpening.OriginOf(viewModel);
+
+    /// <summary>
+    /// Runs <paramref name="link"/> through the deep-link manager, with the origin of the popup's opening, when it is a
+    /// link of the app's scheme; anything else is ignored.
+    /// </summary>
     protected void RunDeepLink(string? link)
     {
         if (DeepLinkManager is { } links && links.IsValidDeepLink(link))
         {
-            links.Execute(link!);
+            links.Execute(link!, LinkOrigin);
         }
     }
 

@@ -135,6 +135,7 @@ public class DeepLinkManagerTests
             [
                 new ViewParameter(ViewParameterId.Basis, "messagePopup"), new ViewParameter(ViewParameterId.Title, "Hello you"),
                 new ViewParameter(ViewParameterId.Basis, "bar"), new ViewParameter(ViewParameterId.ConfirmAction, Base + "?open=shop"),
+                new ViewParameter(ViewParameterId.Origin, "App"),
                 new ViewParameter(ViewParameterId.Deeplink, Base + "?open=messagePopup&title=Hello you&foo=bar&confirmAction=[0]"),
             ],
             parameters);

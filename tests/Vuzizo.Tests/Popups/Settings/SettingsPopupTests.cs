@@ -3,6 +3,7 @@ using Engine.Resources;
 using Engine.Signals;
 using Fixtures.GameClient;
 using Vuzizo.App.Configuration;
+using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Network;
 using Vuzizo.App.Settings;
@@ -16,10 +17,12 @@ using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
+using Vuzizo.Interface.ViewModels;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
 using Vuzizo.Popups.Settings;
 using Vuzizo.Startup;
+using Vuzizo.Tests.App.DeepLinks;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Popups.Support;
 using Vuzizo.Tests.Startup.Client;
@@ -30,6 +33,8 @@ namespace Vuzizo.Tests.Popups.Settings;
 /// <summary>The settings popup: what it shows on each build, its switches, the logouts and the deletion behind their alerts, and the personalised-ads event.</summary>
 public sealed class SettingsPopupTests
 {
+    // The link bed first: the popups' host, made after it, is the one the engine's ambient context names.
+    private readonly DeepLinkBed _links = new DeepLinkBed().InMenu();
     private readonly PopupBed _bed = new();
     private readonly StorageBed _storage = new();
     private readonly LocalStorageManager _preferences;
@@ -73,11 +78,12 @@ public sealed class SettingsPopupTests
         c.Bind<INetworkManager>().FromInstance(_network);
         c.Bind<IFeatureFlagManager>().FromInstance(_flags);
         c.Bind<IStartupManagerInvokables>().FromInstance(_startup);
+        c.Bind<DeepLinkManager>().FromInstance(_links.Manager);
     }
 
     private SettingsPopupUIView View => _bed.View<SettingsPopupUIView>();
 
-    private SettingsPopupUIViewController Open(BuildFlags? flags = null)
+    private SettingsPopupUIViewController Open(BuildFlags? flags = null, IReadOnlyList<ViewParameter>? parameters = null)
     {
         var build = flags ?? new BuildFlags();
         _bed.Container.Bind<BuildFlags>().FromInstance(build);
@@ -85,7 +91,7 @@ public sealed class SettingsPopupTests
         _bed.Container.Bind<IDeviceInfo>().FromInstance(_device);
         _bed.Container.Bind<RunTimeConfigService>().FromInstance(new RunTimeConfigService(_resources, _preferences, _bed.Bus, build));
         _bed.Start();
-        _bed.Manager.Create(new SettingsPopupViewModel());
+        _bed.Manager.Create(parameters is null ? new SettingsPopupViewModel() : ViewModel.Get<SettingsPopupViewModel>([.. parameters]));
         _bed.Run(SettingsPopupUIView.MoveDuration);
         return View.Node.GetComponent<UIViewInstaller<SettingsPopupUIView, SettingsPopupUIViewController>>()!.UIViewController!;
     }
@@ -212,6 +218,35 @@ public sealed class SettingsPopupTests
         Assert.Equal("popup.alertMessage.title.deleteAccountDelayedValidation", titles[0]);
         Assert.Equal(confirmSecond ? ["DeleteAccountDelayed"] : [], _startup.Calls);
         Assert.Equal(!confirmSecond, _bed.Views.OfType<SettingsPopupUIView>().Any());
+    }
+
+    [Theory]
+    [InlineData(null, "?open=itemGrant", "open ItemGrant")]
+    [InlineData(null, "?action=openUrl&value=http%3A%2F%2Fwww.example.com%2Frules", "open http://www.example.com/rules")]
+    [InlineData(DeepLinkOrigin.Inbox, "?open=itemGrant", null)]
+    [InlineData(DeepLinkOrigin.Push, "?action=openUrl&value=http%3A%2F%2Fwww.example.com%2Frules", null)]
+    [InlineData(DeepLinkOrigin.Vendor, "?open=purchaseConfirmationPopup", null)]
+    public void TheCloseLink_OfSettingsALinkOpened_RunsWithThatLinksOrigin(DeepLinkOrigin? origin, string closeLink, string? done)
+    {
+        const string Base = "com.pelorin.vuzizo://";
+        var link = Base + "?open=settingsPopup&closeAction=[" + Base + closeLink + "]";
+        if (origin is { } given)
+        {
+            _links.Manager.Execute(link, given);
+        }
+        else
+        {
+            _links.Manager.Execute(link);
+        }
+
+        var (id, parameters) = Assert.Single(_links.Views.Created);
+        Open(parameters: parameters);
+        _bed.Click(View.CloseButtonElement!.Node);
+        _bed.Run(SettingsPopupUIView.MoveDuration);
+
+        Assert.Equal(ViewId.SettingsPopup, id);
+        Assert.Empty(_bed.Views);
+        Assert.Equal(done is null ? [] : [done], [.. _links.Log.Skip(1), .. _links.Platform.Calls]);
     }
 
     [Theory]
