@@ -40,12 +40,15 @@ public class DeepLinkManagerTests
         Assert.Equal(0f, Manager.Cooldown);
     }
 
-    [Fact]
-    public void OnlyTheFirstCommandRuns()
+    [Theory]
+    [InlineData("?open=shop&action=setBadge&count=3", "open Shop", "")]
+    [InlineData("?action=setBadge&count=3&open=shop", "", "badge 3")]
+    public void OnlyTheFirstCommandRuns(string query, string opened, string called)
     {
-        Manager.Execute(Base + "?open=shop&action=focusMenu");
+        Manager.Execute(Base + query);
 
-        Assert.Equal(["open Shop"], _bed.Log);
+        Assert.Equal(opened, string.Join(", ", _bed.Log));
+        Assert.Equal(called, string.Join(", ", _bed.Platform.Calls));
     }
 
     [Theory]
@@ -53,6 +56,7 @@ public class DeepLinkManagerTests
     [InlineData("?action=SetBadge&COUNT=3")]
     [InlineData("?0=13&count=3")]
     [InlineData("?x=y=z&broken&action=setBadge&&count=3&count=4")]
+    [InlineData("?action=setBadge&count=9=1&count=3")]
     public void KeysAndValuesAreReadWithoutCase_AndBrokenPiecesAreSkipped(string query)
     {
         Manager.Execute(Base + query);
