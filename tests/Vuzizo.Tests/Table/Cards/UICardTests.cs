@@ -159,7 +159,8 @@ public sealed class UICardTests
         _bed.Run(UICard.GlowFadeDuration);
 
         Assert.InRange(lit, 0.95f, 1f);
-        Assert.Equal(UICard.GlowPulseAlpha, pulsed, 1);
+        // The pulse dims the glow to half, whatever the constant in the code says.
+        Assert.Equal(0.5f, pulsed, 2);
         Assert.False(glow.Node.ActiveSelf);
         Assert.Equal(0f, glow.Alpha, 2);
     }
