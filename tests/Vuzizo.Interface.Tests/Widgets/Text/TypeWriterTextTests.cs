@@ -13,10 +13,14 @@ public sealed class TypeWriterTextTests
 
     private readonly WidgetBed _bed = new();
 
-    [Fact]
-    public void AMarkShowsWithTheCharacterBeforeItAndThePauseAfterItIsLonger()
+    [Theory]
+    [InlineData('.')]
+    [InlineData('!')]
+    [InlineData('?')]
+    [InlineData(',')]
+    public void AMarkShowsWithTheCharacterBeforeItAndThePauseAfterItIsLonger(char mark)
     {
-        var (writer, label) = Writer("abcde.fgh");
+        var (writer, label) = Writer("abcde" + mark + "fgh");
 
         var counts = Record(writer, label, frames: 200);
 
