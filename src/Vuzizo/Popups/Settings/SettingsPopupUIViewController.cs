@@ -101,7 +101,7 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
 
     private bool IsOnline => NetworkManager.IsOnline;
 
-    private bool IsSystemFrench => string.Equals(DeviceInfo.SystemLanguage, "fr", StringComparison.OrdinalIgnoreCase);
+    private bool IsSystemFrench => IsFrench(DeviceInfo.SystemLanguage);
 
     private IStartupManagerInvokables Startup => StartupRequests ?? StartupManager?.Invoke
         ?? throw new InvalidOperationException("The settings popup has no start-up manager to log in, out or delete the account with.");
@@ -339,6 +339,12 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     }
 
     private string LanguageFragment => IsSystemFrench ? "#fr" : "#en";
+
+    // The device names its language in English ("French"), as the localization reads it; a bare language code is
+    // taken too, so that a platform reporting "fr" still gets the French pages.
+    private static bool IsFrench(string? language) =>
+        string.Equals(language, "French", StringComparison.OrdinalIgnoreCase) ||
+        string.Equals(language, "fr", StringComparison.OrdinalIgnoreCase);
 
     private void Refresh()
     {

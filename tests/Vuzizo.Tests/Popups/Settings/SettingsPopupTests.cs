@@ -281,11 +281,20 @@ public sealed class SettingsPopupTests
     }
 
     [Theory]
-    [InlineData("Privacy", "https://www.vuzizo.com/privacypolicy/#en")]
-    [InlineData("Terms", "https://www.vuzizo.com/termsandconditions/#en")]
-    public void TheLegalButtons_OpenTheirPageInTheSystemsLanguage(string button, string url)
+    [InlineData("English", "Privacy", "https://www.vuzizo.com/privacypolicy/#en")]
+    [InlineData("English", "Terms", "https://www.vuzizo.com/termsandconditions/#en")]
+    [InlineData("English", "Imprint", "https://www.vuzizo.com/legal-info/")]
+    [InlineData("French", "Privacy", "https://www.vuzizo.com/privacypolicy/#fr")]
+    [InlineData("French", "Terms", "https://www.vuzizo.com/termsandconditions/#fr")]
+    [InlineData("French", "Imprint", "https://www.vuzizo.com/infos-legales/")]
+    [InlineData("french", "Terms", "https://www.vuzizo.com/termsandconditions/#fr")]
+    [InlineData("fr", "Privacy", "https://www.vuzizo.com/privacypolicy/#fr")]
+    [InlineData("German", "Terms", "https://www.vuzizo.com/termsandconditions/#en")]
+    [InlineData("Unknown", "Imprint", "https://www.vuzizo.com/legal-info/")]
+    public void TheLegalButtons_OpenTheirPageInTheSystemsLanguage(string language, string button, string url)
     {
-        Open();
+        _device = new LoopbackDevice { AppVersion = string.Empty, SystemLanguage = language };
+        Open(new BuildFlags(IsWebBuild: true));
 
         _bed.Click(View.Node.Find("Panel/Buttons/" + button)!);
 
