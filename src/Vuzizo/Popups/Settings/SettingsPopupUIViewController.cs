@@ -255,17 +255,11 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         HelpshiftManager.OpenGeneralHelp();
     }
 
+    /// <summary>The legal-information page in the system's language, on every build: the desktop has no native imprint alert to show.</summary>
     public void OnImprintClicked()
     {
         PlayClick();
-        if (IsWebBuild)
-        {
-            PlatformManager.OpenUrl(ProductSite + (IsSystemFrench ? "/infos-legales/" : "/legal-info/"));
-        }
-        else
-        {
-            PlatformManager.OpenAlert(string.Empty, Text("preferences.imprint.description"), Text("generic.ok"));
-        }
+        PlatformManager.OpenUrl(ProductSite + (IsSystemFrench ? "/infos-legales/" : "/legal-info/"));
     }
 
     public void OnPrivacyClicked()
@@ -400,6 +394,4 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     }
 
     private static void Listen(ButtonElement element, Action handler) => element.Button?.OnClick.AddListener(handler);
-
-    private string Text(string key) => LocalizationManager.GetLocalized(key);
 }

@@ -301,6 +301,21 @@ public sealed class SettingsPopupTests
         Assert.Equal([url], _platform.OpenedUrls);
     }
 
+    [Theory]
+    [InlineData(false, "French", "https://www.vuzizo.com/infos-legales/")]
+    [InlineData(false, "English", "https://www.vuzizo.com/legal-info/")]
+    [InlineData(true, "French", "https://www.vuzizo.com/infos-legales/")]
+    public void TheImprint_OpensTheLegalPageOnEveryBuild_WithoutAnAlert(bool web, string language, string url)
+    {
+        _device = new LoopbackDevice { AppVersion = string.Empty, SystemLanguage = language };
+        Open(new BuildFlags(IsWebBuild: web));
+
+        _bed.Click(View.ImprintButtonElement!.Node);
+
+        Assert.Equal([url], _platform.OpenedUrls);
+        Assert.DoesNotContain(nameof(IPlatformManager.OpenAlert), _platform.Calls);
+    }
+
     private sealed class Requests : IStartupManagerInvokables
     {
         public List<string> Calls { get; } = [];
