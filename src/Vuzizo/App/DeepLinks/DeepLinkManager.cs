@@ -29,6 +29,9 @@ public sealed partial class DeepLinkManager : ITickable
 
     public const string NewSpecialOfferPopupFlag = "NEW_SPECIAL_OFFER_POPUP_ENABLED";
 
+    /// <summary>The one priority of every queued link.</summary>
+    private const int QueuePriority = 0;
+
     private readonly IFeatureFlagManager _featureFlags;
     private readonly IAppManager _app;
     private readonly IProviderLogins _logins;
@@ -94,11 +97,14 @@ public sealed partial class DeepLinkManager : ITickable
             return;
         }
 
+        // Every link waits at the same priority, so the queue's stable order runs them first come, first served; a
+        // priority taken from the queue's length would let a late link overtake one that has waited since before
+        // earlier links left the queue.
         var task = new ScheduledTask(
             ScheduleId.DeepLinkQueue,
             parallel: false,
             unique: false,
-            priority: _schedule.GetQueueLength(ScheduleQueueId.DeepLink),
+            priority: QueuePriority,
             done =>
             {
                 try

@@ -31,6 +31,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
+using Vuzizo.Inventory;
 using Vuzizo.PiggyBank;
 using Vuzizo.Table;
 using Vuzizo.Table.Cards;
@@ -220,6 +221,7 @@ public sealed class DevelopmentTable : IDisposable
         container.DeclareSignal<TrackErrorSignal>().OptionalSubscriber();
         container.DeclareSignal<GameResultReadyOnServerSignal>();
         container.DeclareSignal<AppPauseChangedSignal>();
+        container.DeclareSignal<InventoryManagerItemModifiedSignal>().OptionalSubscriber();
         container.DeclareSignal<LocalizationLanguageChangedSignal>().OptionalSubscriber();
         container.DeclareSignal<LocalizationManagerRemoteLocaleUpdatedSignal>().OptionalSubscriber();
     }

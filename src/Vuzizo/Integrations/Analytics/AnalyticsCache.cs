@@ -1,4 +1,3 @@
-using System.Text;
 using Engine.Storage;
 using Framework.Communication.V1;
 using Newtonsoft.Json;
@@ -9,14 +8,11 @@ namespace Vuzizo.Integrations.Analytics;
 /// <summary>
 /// Hands the events an older version of the app cached in the preference store to the tracking service, once: the
 /// constructor reads the cache, removes it, and sends each cached event, then a trace of how many there were; a cache
-/// it cannot read or send goes out as an error trace carrying the start of the cached text.
+/// it cannot read or send goes out as an error trace carrying the cached text's length only.
 /// </summary>
 public sealed class AnalyticsCache
 {
     public const string SaveKey = "CacheEvent";
-
-    /// <summary>How many characters of an unreadable cache the error trace carries.</summary>
-    public const int RestoreErrorSendLimit = 5000;
 
     public AnalyticsCache(ITrackingService trackingService, IPlayerPrefs prefs)
     {
@@ -54,11 +50,12 @@ public sealed class AnalyticsCache
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
         {
-            var kept = text.Length > RestoreErrorSendLimit ? text[..RestoreErrorSendLimit] : text;
+            // The cached events are the player's own and may have been cached with analytics off: the trace says how
+            // much could not be read, never what.
             trackingService.TrackDev("Tracking_Upgrade_Error", new Dictionary<string, object?>
             {
                 [AnalyticKeys.ErrorMessage] = error.Message,
-                [AnalyticKeys.Data] = Convert.ToBase64String(Encoding.UTF8.GetBytes(kept)),
+                [AnalyticKeys.Data] = text.Length,
             });
         }
     }

@@ -101,7 +101,7 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
 
     private bool IsOnline => NetworkManager.IsOnline;
 
-    private bool IsSystemFrench => string.Equals(DeviceInfo.SystemLanguage, "fr", StringComparison.OrdinalIgnoreCase);
+    private bool IsSystemFrench => IsFrench(DeviceInfo.SystemLanguage);
 
     private IStartupManagerInvokables Startup => StartupRequests ?? StartupManager?.Invoke
         ?? throw new InvalidOperationException("The settings popup has no start-up manager to log in, out or delete the account with.");
@@ -255,17 +255,11 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         HelpshiftManager.OpenGeneralHelp();
     }
 
+    /// <summary>The legal-information page in the system's language, on every build: the desktop has no native imprint alert to show.</summary>
     public void OnImprintClicked()
     {
         PlayClick();
-        if (IsWebBuild)
-        {
-            PlatformManager.OpenUrl(ProductSite + (IsSystemFrench ? "/infos-legales/" : "/legal-info/"));
-        }
-        else
-        {
-            PlatformManager.OpenAlert(string.Empty, Text("preferences.imprint.description"), Text("generic.ok"));
-        }
+        PlatformManager.OpenUrl(ProductSite + (IsSystemFrench ? "/infos-legales/" : "/legal-info/"));
     }
 
     public void OnPrivacyClicked()
@@ -340,6 +334,12 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
 
     private string LanguageFragment => IsSystemFrench ? "#fr" : "#en";
 
+    // The device names its language in English ("French"), as the localization reads it; a bare language code is
+    // taken too, so that a platform reporting "fr" still gets the French pages.
+    private static bool IsFrench(string? language) =>
+        string.Equals(language, "French", StringComparison.OrdinalIgnoreCase) ||
+        string.Equals(language, "fr", StringComparison.OrdinalIgnoreCase);
+
     private void Refresh()
     {
         var settings = SettingsManager;
@@ -394,6 +394,4 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     }
 
     private static void Listen(ButtonElement element, Action handler) => element.Button?.OnClick.AddListener(handler);
-
-    private string Text(string key) => LocalizationManager.GetLocalized(key);
 }

@@ -1,21 +1,42 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.GamePlay;
 
 namespace Vuzizo.Table.Boxes;
 
-/// <summary>The box that confirms leaving a game: it opens when the player asks to leave, and its confirm goes back to the menu.</summary>
+/// <summary>
+/// The box that confirms leaving a game: it opens when the player asks to leave, says what leaving costs in the kind
+/// of game being played, and its confirm goes back to the menu.
+/// </summary>
 public class ExitGameMessageBoxViewController : MessageBoxViewController
 {
     public const string HeadlineKey = "popup_abort.headline";
     public const string MessageKey = "popup_abort.message";
+    public const string TrainingMessageKey = "popup_abort.message.training";
+    public const string TournamentMessageKey = "popup_tournament_abort.message";
     public const string ConfirmKey = "popup_abort.confirmButton";
     public const string CancelKey = "popup_abort.cancelButton";
 
     private SignalBus? _signalBus;
 
     [Inject]
+    public GameManager GameManager { get; set; } = null!;
+
+    [Inject]
     public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+
+    /// <summary>
+    /// What leaving costs: a chip or special-event game loses its stake, a tournament game counts as lost, and a
+    /// training game, which has no stake, costs nothing. Without a game the stake's text stays, as before any game.
+    /// </summary>
+    public static string MessageKeyOf(GameType? type) => type switch
+    {
+        GameType.Training => TrainingMessageKey,
+        GameType.Tournament => TournamentMessageKey,
+        _ => MessageKey,
+    };
 
     public override void Initialize()
     {
@@ -25,7 +46,8 @@ public class ExitGameMessageBoxViewController : MessageBoxViewController
 
     public override void Show()
     {
-        SetContent(OnGoHome, OnCancel, HeadlineKey, MessageKey, ConfirmKey, CancelKey);
+        var message = MessageKeyOf(GameManager.GetGameInformation()?.Type);
+        SetContent(OnGoHome, OnCancel, HeadlineKey, message, ConfirmKey, CancelKey);
         base.Show();
     }
 

@@ -6,6 +6,7 @@ using Vuzizo.GamePlay;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
+using Vuzizo.Inventory;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Chips;
 
@@ -56,6 +57,7 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
         Subscribe<StartGameSignal>(_ => GetReady());
         Subscribe<JoinTable>(_ => DisableCloseButton());
         Subscribe<ChipsAnchorChanged>(OnChipsAnchorChanged);
+        Subscribe<InventoryManagerItemModifiedSignal>(OnInventoryItemModified);
         Subscribe<MenuShowSignal>(_ => Hide());
     }
 
@@ -122,12 +124,15 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
     /// <summary>A table has been joined: the wait can no longer be abandoned.</summary>
     public void DisableCloseButton() => view.DisableCloseButtons();
 
-    /// <summary>An inventory item changed: the chips item's amount shows on the counter, any other item changes nothing.</summary>
-    public void InventoryItemModified(string? itemName, long amount)
+    /// <summary>
+    /// An inventory item changed: the chips item's amount shows on the counter, so the fee taken at the game's start
+    /// counts down on it as it flies to the stake; any other item changes nothing.
+    /// </summary>
+    private void OnInventoryItemModified(InventoryManagerItemModifiedSignal signal)
     {
-        if (itemName == ChipsItemName)
+        if (signal.InventoryItem is { Name: ChipsItemName } chips)
         {
-            view.ChipsBalance.SetChips(amount);
+            view.ChipsBalance.SetChips(chips.Amount);
         }
     }
 

@@ -74,6 +74,22 @@ public class DeepLinkQueueTests
     }
 
     [Fact]
+    public void ALinkQueuedAfterOthersHaveRun_WaitsBehindTheLinksStillQueued()
+    {
+        _bed.InMenu();
+        _bed.Manager.Enqueue(Shop, null, DeepLinkOrigin.Vendor);
+        _bed.Manager.Enqueue(Inbox, null, DeepLinkOrigin.Vendor);
+        _bed.Manager.Enqueue("com.pelorin.vuzizo://?open=social", null, DeepLinkOrigin.Vendor);
+        _bed.Manager.Enqueue("com.pelorin.vuzizo://?open=profile", null, DeepLinkOrigin.Vendor);
+        RunUntil(2);
+
+        _bed.Manager.Enqueue("com.pelorin.vuzizo://?open=gifting", null, DeepLinkOrigin.Vendor);
+        RunUntil(5);
+
+        Assert.Equal(["open Shop", "open Inbox", "open Social", "open Profile", "open Gifting"], _bed.Log);
+    }
+
+    [Fact]
     public void TheSameLinkQueuedTwice_WaitsOnce()
     {
         _bed.Manager.Enqueue(Shop, null, DeepLinkOrigin.Vendor);
@@ -108,5 +124,15 @@ public class DeepLinkQueueTests
 
         Assert.Empty(_bed.Views.Created);
         Assert.Equal(0, _bed.Schedule.GetQueueLength(ScheduleQueueId.DeepLink));
+    }
+
+    private void RunUntil(int runs)
+    {
+        for (var frame = 0; frame < 200 && _bed.Log.Count < runs; frame++)
+        {
+            _bed.Seconds(0.1);
+        }
+
+        Assert.Equal(runs, _bed.Log.Count);
     }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Framework.Communication.V1;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Tests.Support;
@@ -21,19 +20,32 @@ public class AnalyticsCacheTests
         Assert.False(_prefs.HasKey(AnalyticsCache.SaveKey));
     }
 
-    [Fact]
-    public void AnUnreadableCache_SendsItsFirst5000CharactersInBase64_AndTheKeyIsGone()
+    [Theory]
+    [InlineData("[{\"event_name\":\"Open_Shop\",\"nickname\":\"Zoé\"")]
+    [InlineData("not json at all")]
+    public void AnUnreadableCache_SendsOnlyItsLength_NeverItsText_AndTheKeyIsGone(string text)
     {
-        var text = "[" + new string('x', 5999);
         _prefs.SetString(AnalyticsCache.SaveKey, text);
 
         _ = new AnalyticsCache(_tracking, _prefs);
 
         var trace = Assert.Single(_tracking.Traces);
         Assert.Equal("Tracking_Upgrade_Error", trace.Name);
-        Assert.Equal(text[..5000], Encoding.UTF8.GetString(Convert.FromBase64String((string)trace.Properties["data"]!)));
+        Assert.Equal(text.Length, trace.Properties["data"]);
+        Assert.Equal(["data", "error_message"], trace.Properties.Keys.Order());
         Assert.False(string.IsNullOrEmpty((string?)trace.Properties["error_message"]));
         Assert.False(_prefs.HasKey(AnalyticsCache.SaveKey));
+    }
+
+    [Fact]
+    public void ALongUnreadableCache_SendsItsWholeLength()
+    {
+        var text = "[" + new string('x', 5999);
+        _prefs.SetString(AnalyticsCache.SaveKey, text);
+
+        _ = new AnalyticsCache(_tracking, _prefs);
+
+        Assert.Equal(6000, Assert.Single(_tracking.Traces).Properties["data"]);
     }
 
     [Fact]

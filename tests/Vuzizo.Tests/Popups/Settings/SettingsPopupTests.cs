@@ -316,15 +316,39 @@ public sealed class SettingsPopupTests
     }
 
     [Theory]
-    [InlineData("Privacy", "https://www.vuzizo.com/privacypolicy/#en")]
-    [InlineData("Terms", "https://www.vuzizo.com/termsandconditions/#en")]
-    public void TheLegalButtons_OpenTheirPageInTheSystemsLanguage(string button, string url)
+    [InlineData("English", "Privacy", "https://www.vuzizo.com/privacypolicy/#en")]
+    [InlineData("English", "Terms", "https://www.vuzizo.com/termsandconditions/#en")]
+    [InlineData("English", "Imprint", "https://www.vuzizo.com/legal-info/")]
+    [InlineData("French", "Privacy", "https://www.vuzizo.com/privacypolicy/#fr")]
+    [InlineData("French", "Terms", "https://www.vuzizo.com/termsandconditions/#fr")]
+    [InlineData("French", "Imprint", "https://www.vuzizo.com/infos-legales/")]
+    [InlineData("french", "Terms", "https://www.vuzizo.com/termsandconditions/#fr")]
+    [InlineData("fr", "Privacy", "https://www.vuzizo.com/privacypolicy/#fr")]
+    [InlineData("German", "Terms", "https://www.vuzizo.com/termsandconditions/#en")]
+    [InlineData("Unknown", "Imprint", "https://www.vuzizo.com/legal-info/")]
+    public void TheLegalButtons_OpenTheirPageInTheSystemsLanguage(string language, string button, string url)
     {
-        Open();
+        _device = new LoopbackDevice { AppVersion = string.Empty, SystemLanguage = language };
+        Open(new BuildFlags(IsWebBuild: true));
 
         _bed.Click(View.Node.Find("Panel/Buttons/" + button)!);
 
         Assert.Equal([url], _platform.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(false, "French", "https://www.vuzizo.com/infos-legales/")]
+    [InlineData(false, "English", "https://www.vuzizo.com/legal-info/")]
+    [InlineData(true, "French", "https://www.vuzizo.com/infos-legales/")]
+    public void TheImprint_OpensTheLegalPageOnEveryBuild_WithoutAnAlert(bool web, string language, string url)
+    {
+        _device = new LoopbackDevice { AppVersion = string.Empty, SystemLanguage = language };
+        Open(new BuildFlags(IsWebBuild: web));
+
+        _bed.Click(View.ImprintButtonElement!.Node);
+
+        Assert.Equal([url], _platform.OpenedUrls);
+        Assert.DoesNotContain(nameof(IPlatformManager.OpenAlert), _platform.Calls);
     }
 
     private sealed class Requests : IStartupManagerInvokables

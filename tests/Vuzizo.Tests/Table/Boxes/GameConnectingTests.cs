@@ -1,5 +1,8 @@
+using Vuzizo.App.Models;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
+using Vuzizo.Inventory;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Boxes;
 using Vuzizo.Table.Chips;
@@ -109,7 +112,11 @@ public sealed class GameConnectingTests
     {
         Box.ChipsBalance!.SetChips(1234);
 
-        _table.Views.Connecting.InventoryItemModified(item, amount);
+        _table.Bus.Fire(new InventoryManagerItemModifiedSignal
+        {
+            InventoryItem = new InventoryItem(item, new InventoryCategoryItem { name = item, amount = amount }),
+            ModifiyId = InventoryItemModifyId.Basis,
+        });
 
         Assert.Equal(shown, Box.ChipsBalance.ChipsText!.Text);
     }

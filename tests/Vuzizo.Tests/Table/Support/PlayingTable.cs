@@ -130,6 +130,7 @@ internal sealed class PlayingTable
         Container.DeclareSignal<TrackErrorSignal>();
         Container.DeclareSignal<GameResultReadyOnServerSignal>();
         Container.DeclareSignal<AppPauseChangedSignal>();
+        Container.DeclareSignal<InventoryManagerItemModifiedSignal>();
         Container.Install(new GameManagerRoutesInstaller());
         Container.Install(new DevelopmentGameInstaller());
         Container.Bind<IResources>().FromInstance(new ResourceLoader([ResourceLoader.DefaultRoot], Host.Dispatcher));
