@@ -221,10 +221,15 @@ public class AnalyticsManagerTests
         Assert.Empty(_bed.Sent);
     }
 
-    [Fact]
-    public void ThreeWinsThenALoss_TheLossIsReportedWithOneInARow()
+    // Each game breaks the other streak: the one reported counts only the games of its own kind since the last change.
+    [Theory]
+    [InlineData("WWWL", "Game_Lost consecutive=1", 0, 1)]
+    [InlineData("LLWL", "Game_Lost consecutive=1", 0, 1)]
+    [InlineData("LLW", "Game_Won consecutive=1", 1, 0)]
+    [InlineData("WLLL", "Game_Lost consecutive=3", 0, 3)]
+    public void AStreak_IsReportedWithTheGamesOfItsKindInARow(string games, string reported, int wonRow, int lostRow)
     {
-        foreach (var won in new[] { true, true, true, false })
+        foreach (var won in games.Select(g => g == 'W'))
         {
             _bed.Manager.LogGameModeStart(Game(GameType.Standard, 100));
             _bed.Manager.LogGameModeEnd(Scores(won), Game(GameType.Standard, 100), 1);
@@ -233,8 +238,8 @@ public class AnalyticsManagerTests
         _bed.Sent.Clear();
         _bed.Manager.TrackLastGameInfo();
 
-        Assert.Equal(["leanplum Game_Lost consecutive=1, entry_fee=100, variant=coi"], _bed.Sent);
-        Assert.Equal((0, 1), (_bed.Manager.FinishedGamesInfo!.GamesWonRow, _bed.Manager.FinishedGamesInfo.GamesLostRow));
+        Assert.Equal(["leanplum " + reported + ", entry_fee=100, variant=coi"], _bed.Sent);
+        Assert.Equal((wonRow, lostRow), (_bed.Manager.FinishedGamesInfo!.GamesWonRow, _bed.Manager.FinishedGamesInfo.GamesLostRow));
     }
 
     [Fact]
