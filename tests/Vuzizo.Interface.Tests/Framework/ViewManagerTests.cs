@@ -48,6 +48,19 @@ public sealed class ViewManagerTests
         Assert.Equal([0, 50, 1, 3], f.Views.Select(v => v.Priority));
     }
 
+    // With views of both prior classes open, the new one goes below the lowest of all of them, not below the first class named.
+    [Fact]
+    public void With_views_of_two_prior_classes_open_the_new_view_goes_below_the_lowest_of_them()
+    {
+        var f = TestTemplates.WithTemplates();
+        f.Manager.Create(new ScreenViewModel());
+        f.Manager.Create(new StubbornViewModel());
+        f.Manager.Create(new OtherViewModel { Priority = 1 });
+        f.Manager.Create(new NoteViewModel { Priority = 50, PriorViews = [typeof(OtherView), typeof(StubbornView)] });
+
+        Assert.Equal([typeof(ScreenView), typeof(NoteView), typeof(StubbornView), typeof(OtherView)], f.Views.Select(v => v.GetType()));
+    }
+
     [Fact]
     public void A_limited_view_opened_twice_before_its_template_loaded_is_placed_once_and_the_second_reports_the_duplicate()
     {
