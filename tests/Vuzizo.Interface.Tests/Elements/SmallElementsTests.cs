@@ -63,6 +63,8 @@ public sealed class SmallElementsTests
     [InlineData(true, -25, false, new[] { false })]
     [InlineData(false, 15, true, new[] { true })]
     [InlineData(true, 15, false, new[] { false })]
+    [InlineData(true, 20, false, new[] { false })]
+    [InlineData(false, -20, true, new[] { true })]
     public void A_swipe_past_twenty_pixels_sets_the_toggle_by_its_direction_and_a_shorter_one_flips_it(bool before, float dx, bool after, bool[] changes)
     {
         var (f, toggle, seen, checker) = Toggle();
