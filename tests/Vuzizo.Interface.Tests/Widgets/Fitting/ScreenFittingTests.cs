@@ -26,6 +26,21 @@ public sealed class ScreenFittingTests
         Assert.Equal(0, fit.Fitted.AnchorMin.Y);
     }
 
+    // A cut-out on the right (the device turned the other way) moves the right anchor in and leaves the left at the edge.
+    [Fact]
+    public void ARightSideInset_MovesOnlyTheRightAnchorIn()
+    {
+        var fit = SafeArea();
+        _bed.World.SetScreenSize(new Vector2(2400, 1080));
+        _bed.World.SafeArea = new Rect(0, 0, 2312, 1080);
+
+        _bed.Host.Frame();
+
+        Assert.Equal(0f, fit.Fitted!.AnchorMin.X);
+        Assert.Equal(2312f / 2400, fit.Fitted.AnchorMax.X, 4);
+        Assert.Equal((0f, 1f), (fit.Fitted.AnchorMin.Y, fit.Fitted.AnchorMax.Y));
+    }
+
     [Fact]
     public void AChangedSafeAreaRefitsInTheNextFrameAndAnUnchangedFrameLeavesTheRectangleAlone()
     {
