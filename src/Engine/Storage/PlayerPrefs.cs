@@ -9,13 +9,17 @@ namespace Engine.Storage;
 /// maps to an object naming its type, e.g. <c>{"volume":{"float":0.5}}</c>. A file that cannot be parsed is moved to
 /// <c>prefs.json.corrupt</c>, reported without its contents, and the store starts empty; a float its type cannot
 /// hold is dropped alone, with a warning. A file the system does not let us read is a <see cref="DataFileException"/>:
-/// starting empty would overwrite it at the next save. A save that fails is reported and the preferences stay in
+/// starting empty would overwrite it at the next save; so is one that is not a regular file (a FIFO, a link to a
+/// device) or is over <see cref="MaxFileBytes"/>, which is never read. A save that fails is reported and the preferences stay in
 /// memory for the next one.
 /// </summary>
 public sealed class PlayerPrefs : IPlayerPrefs
 {
     public const string FileName = "prefs.json";
     public const string CorruptSuffix = ".corrupt";
+
+    /// <summary>The largest file read, ample for the tracking queues that are kept among the preferences.</summary>
+    public const int MaxFileBytes = 16 * 1024 * 1024;
 
     private const string IntTag = "int";
     private const string FloatTag = "float";
@@ -124,7 +128,7 @@ public sealed class PlayerPrefs : IPlayerPrefs
     private void Load()
     {
         AtomicFile.RemoveStaleTemporaryFiles(_path, problem => _console.LogWarning($"PlayerPrefs ## {problem}"));
-        if (StoredFile.ReadText(_path) is not { } text)
+        if (StoredFile.ReadText(_path, MaxFileBytes) is not { } text)
         {
             return;
         }
