@@ -37,7 +37,7 @@ internal static class StoredFile
         }
 
         var handle = OpenRegularFile(path, followLink: true);
-        return handle is null ? null : ReadAndClose(path, handle, limit, _ => { });
+        return handle is null ? null : ReadAndClose(path, handle, limit, narrowing: null);
     }
 
     /// <summary>
@@ -160,12 +160,17 @@ internal static class StoredFile
         }
     }
 
-    private static string ReadAndClose(string path, SafeFileHandle handle, int limit, Action<string> warn)
+    // Narrows the mode first when told whom to warn of a failure; the stores that follow links leave it alone.
+    private static string ReadAndClose(string path, SafeFileHandle handle, int limit, Action<string>? narrowing)
     {
         try
         {
             using var stream = OpenRegular(path, handle, FileAccess.Read);
-            NarrowMode(path, handle, warn);
+            if (narrowing is not null)
+            {
+                NarrowMode(path, handle, narrowing);
+            }
+
             return ReadLimited(path, stream, limit);
         }
         catch (Exception exception) when (exception is (IOException or UnauthorizedAccessException) and not DataFileException)

@@ -77,6 +77,19 @@ public sealed class StoreFileKindTests : IDisposable
         Assert.Empty(_host.Messages);
     }
 
+    // Only the credentials are narrowed to the user: the other stores follow a link, whose target is not ours to change.
+    [Fact]
+    public void ReadingThePreferences_LeavesTheModeOfTheirFileAlone()
+    {
+        var path = _folder.PathOf(PlayerPrefs.FileName);
+        File.WriteAllText(path, "{\"level\":{\"int\":3}}");
+        File.SetUnixFileMode(path, (UnixFileMode)0b110_100_100);
+
+        Assert.Equal(3, new PlayerPrefs(_folder, _host.Console).GetInt("level"));
+
+        Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(path));
+    }
+
     private sealed record Store(string RelativePath, int Limit, Action<DataFolder, HeadlessHost> Open);
 
     private static readonly Dictionary<string, Store> Stores = new()
