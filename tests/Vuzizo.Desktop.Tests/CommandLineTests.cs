@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
@@ -75,6 +77,8 @@ public sealed class CommandLineTests : IDisposable
         { "device.json a folder", "{temp}/data", 6, "{temp}/data/device.json is a folder, not a file." },
         { "credentials.json a folder", "{temp}/data", 6, "{temp}/data/credentials.json is a folder, not a file." },
         { "credentials.json a link", "{temp}/data", 6, "{temp}/data/credentials.json is a symbolic link; it is refused, since another user of the folder could have planted it." },
+        { "prefs.json a fifo", "{temp}/data", 6, "{temp}/data/prefs.json is not a regular file (a pipe or a device, say); it is not read." },
+        { "device.json a link to /dev/zero", "{temp}/data", 6, "{temp}/data/device.json is not a regular file (a pipe or a device, say); it is not read." },
     };
 
     [Theory]
@@ -96,6 +100,17 @@ public sealed class CommandLineTests : IDisposable
                 break;
             case "credentials.json a link":
                 File.CreateSymbolicLink(Path.Combine(data, "credentials.json"), target);
+                break;
+            case "prefs.json a fifo":
+                using (var mkfifo = Process.Start("mkfifo", [Path.Combine(data, "prefs.json")]))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+
+                break;
+            case "device.json a link to /dev/zero":
+                File.CreateSymbolicLink(Path.Combine(data, "device.json"), "/dev/zero");
                 break;
             case var name when name.EndsWith(" a folder", StringComparison.Ordinal) && name.Contains(".json", StringComparison.Ordinal):
                 Directory.CreateDirectory(Path.Combine(data, name[..name.IndexOf(' ', StringComparison.Ordinal)]));

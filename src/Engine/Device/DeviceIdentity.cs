@@ -11,11 +11,15 @@ namespace Engine.Device;
 /// The device's ids, made at the first run and kept in <c>device.json</c> of the data folder, apart from the
 /// preferences so that clearing them keeps the ids. A file that cannot be parsed is moved aside to
 /// <c>device.json.corrupt</c>, as the other stores do, and replaced by new ids, with a warning; one the system does
-/// not let us read is a <see cref="DataFileException"/>.
+/// not let us read, one that is not a regular file and one over <see cref="MaxFileBytes"/> are a
+/// <see cref="DataFileException"/>.
 /// </summary>
 public sealed class DeviceIdentity
 {
     public const string FileName = "device.json";
+
+    /// <summary>The largest file read: the two ids take under a hundred bytes.</summary>
+    public const int MaxFileBytes = 4 * 1024;
 
     private DeviceIdentity(string deviceId, string androidId)
     {
@@ -34,7 +38,7 @@ public sealed class DeviceIdentity
         ArgumentNullException.ThrowIfNull(console);
         var path = folder.PathOf(FileName);
         AtomicFile.RemoveStaleTemporaryFiles(path, problem => console.LogWarning($"DeviceIdentity ## {problem}"));
-        if (StoredFile.ReadText(path) is { } text)
+        if (StoredFile.ReadText(path, MaxFileBytes) is { } text)
         {
             var read = TryRead(text);
             if (read is not null)

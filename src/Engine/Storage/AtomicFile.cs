@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Engine.Storage;
@@ -41,7 +42,7 @@ public static class AtomicFile
         }
         else
         {
-            Directory.CreateDirectory(folder, UserOnlyFolder);
+            CreateUserOnlyFolders(folder);
         }
 
         var temporary = Path.Combine(folder, $"{TemporaryPrefix(path)}{Environment.ProcessId}.{Guid.NewGuid():N}{TemporarySuffix}");
@@ -120,6 +121,26 @@ public static class AtomicFile
                 warn($"the temporary file {Path.GetFileName(leftover)} of an interrupted save could not be removed: {StoredFile.Reason(exception)}");
             }
         }
+    }
+
+    // Directory.CreateDirectory gives the mode to the last folder only, and the default one (0755 under the usual
+    // umask) to those it makes on the way: each missing folder is made here, from the top, and given the mode exactly,
+    // as the umask may narrow it further. Existing folders keep their mode.
+    [UnsupportedOSPlatform("windows")]
+    private static void CreateUserOnlyFolders(string folder)
+    {
+        if (Directory.Exists(folder))
+        {
+            return;
+        }
+
+        if (Path.GetDirectoryName(folder) is { } parent)
+        {
+            CreateUserOnlyFolders(parent);
+        }
+
+        Directory.CreateDirectory(folder, UserOnlyFolder);
+        File.SetUnixFileMode(folder, UserOnlyFolder);
     }
 
     private static string TemporaryPrefix(string path) => $".{Path.GetFileName(path)}.";

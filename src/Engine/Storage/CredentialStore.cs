@@ -8,13 +8,17 @@ namespace Engine.Storage;
 /// <see cref="ICredentialStore"/> as <c>credentials.json</c> in the data folder, mode 0600, replaced atomically on
 /// every change. A file that cannot be parsed is moved aside to <c>credentials.json.corrupt</c> (still user-only)
 /// and reported without its contents; the store then starts empty. The file is opened without following a symbolic
-/// link (one is refused with a <see cref="DataFileException"/>, as is a file the system does not let us read), and
-/// its mode is narrowed on the opened file only when it is wider. A write that fails, on a read-only folder say, is
-/// reported and the change is kept in memory.
+/// link (one is refused with a <see cref="DataFileException"/>, as are a file the system does not let us read, one
+/// that is not a regular file and one over <see cref="MaxFileBytes"/>), and its mode is narrowed on the opened file
+/// only when it is wider. A write that fails, on a read-only folder say, is reported and the change is kept in
+/// memory.
 /// </summary>
 public sealed class CredentialStore : ICredentialStore
 {
     public const string FileName = "credentials.json";
+
+    /// <summary>The largest file read: a few sign-in tokens take some kilobytes.</summary>
+    public const int MaxFileBytes = 256 * 1024;
 
     private const UnixFileMode UserReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -80,7 +84,7 @@ public sealed class CredentialStore : ICredentialStore
     private void Load()
     {
         AtomicFile.RemoveStaleTemporaryFiles(_path, Warn);
-        if (StoredFile.ReadUserOnlyText(_path, Warn) is not { } text)
+        if (StoredFile.ReadUserOnlyText(_path, MaxFileBytes, Warn) is not { } text)
         {
             return;
         }

@@ -6,6 +6,9 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class DataFiles
 {
+    /// <summary>The largest file read, ample for the listings and catalogues of downloaded data.</summary>
+    public const int MaxFileBytes = 64 * 1024 * 1024;
+
     private readonly DataFolder _folder;
 
     public DataFiles(DataFolder folder)
@@ -23,12 +26,11 @@ public sealed class DataFiles
 
     public bool Exists(string relativePath) => File.Exists(_folder.PathOf(relativePath));
 
-    /// <summary>The file's text, or null when there is no such file.</summary>
-    public string? Read(string relativePath)
-    {
-        var path = _folder.PathOf(relativePath);
-        return File.Exists(path) ? File.ReadAllText(path, AtomicFile.Utf8) : null;
-    }
+    /// <summary>
+    /// The file's text, or null when there is no such file. A file that is not a regular one, or is over
+    /// <see cref="MaxFileBytes"/>, is a <see cref="DataFileException"/>, as is one the system does not let us read.
+    /// </summary>
+    public string? Read(string relativePath) => StoredFile.ReadText(_folder.PathOf(relativePath), MaxFileBytes);
 
     public void Delete(string relativePath) => File.Delete(_folder.PathOf(relativePath));
 }

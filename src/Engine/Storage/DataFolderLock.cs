@@ -39,18 +39,10 @@ public sealed class DataFolderLock : IDisposable
     // by the system if the process dies.
     private static FileStream OpenWithoutFollowing(string path)
     {
-        var folder = System.IO.Path.GetDirectoryName(path)!;
         var handle = UnixFile.TryOpen(path, write: true, create: true, out var error);
         if (handle is null)
         {
-            throw error switch
-            {
-                UnixFile.TooManyLinks => new DataFileException(path, $"The lock file {path} {StoredFile.LinkRefused}"),
-                UnixFile.IsAFolder => new DataFileException(path, $"The lock file {path} {StoredFile.FolderRefused}"),
-                UnixFile.AccessDenied or UnixFile.ReadOnlyFileSystem when !File.Exists(path) =>
-                    new DataFolderException(folder, $"The data folder {folder} cannot be written: {UnixFile.Describe(error)}."),
-                _ => new DataFileException(path, $"The lock file {path} cannot be opened: {UnixFile.Describe(error)}."),
-            };
+            throw OpenFailure(path, error, File.Exists(path));
         }
 
         FileStream? stream = null;
@@ -74,6 +66,27 @@ public sealed class DataFolderLock : IDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// What an open of the lock file that failed with <paramref name="error"/> says, by whether the file
+    /// <paramref name="exists"/>: a read-only file system is the folder's fault whether the lock is there or not (no
+    /// file of it can be written), and so is a denied creation; a lock file that is there and denied is the file's.
+    /// </summary>
+    internal static IOException OpenFailure(string path, int error, bool exists)
+    {
+        var folder = System.IO.Path.GetDirectoryName(path)!;
+        return error switch
+        {
+            UnixFile.TooManyLinks => new DataFileException(path, $"The lock file {path} {StoredFile.LinkRefused}"),
+            UnixFile.IsAFolder => new DataFileException(path, $"The lock file {path} {StoredFile.FolderRefused}"),
+            UnixFile.ReadOnlyFileSystem => FolderUnwritable(folder, error),
+            UnixFile.AccessDenied when !exists => FolderUnwritable(folder, error),
+            _ => new DataFileException(path, $"The lock file {path} cannot be opened: {UnixFile.Describe(error)}."),
+        };
+    }
+
+    private static DataFolderException FolderUnwritable(string folder, int error) =>
+        new(folder, $"The data folder {folder} cannot be written: {UnixFile.Describe(error)}.");
 
     private static FileStream OpenByPath(string path)
     {

@@ -7,15 +7,19 @@ namespace Engine.Storage;
 /// <summary>
 /// <see cref="IPlayerPrefs"/> in one JSON file, <c>prefs.json</c> of the data folder, written atomically. Each key
 /// maps to an object naming its type, e.g. <c>{"volume":{"float":0.5}}</c>. A file that cannot be parsed is moved to
-/// <c>prefs.json.corrupt</c>, reported without its contents, and the store starts empty; a float its type cannot
-/// hold is dropped alone, with a warning. A file the system does not let us read is a <see cref="DataFileException"/>:
-/// starting empty would overwrite it at the next save. A save that fails is reported and the preferences stay in
+/// <c>prefs.json.corrupt</c>, reported without its contents, and the store starts empty; a number its type cannot
+/// hold (an int past 32 bits, a float past its range) is dropped alone, with a warning. A file the system does not let us read is a <see cref="DataFileException"/>:
+/// starting empty would overwrite it at the next save; so is one that is not a regular file (a FIFO, a link to a
+/// device) or is over <see cref="MaxFileBytes"/>, which is never read. A save that fails is reported and the preferences stay in
 /// memory for the next one.
 /// </summary>
 public sealed class PlayerPrefs : IPlayerPrefs
 {
     public const string FileName = "prefs.json";
     public const string CorruptSuffix = ".corrupt";
+
+    /// <summary>The largest file read, ample for the tracking queues that are kept among the preferences.</summary>
+    public const int MaxFileBytes = 16 * 1024 * 1024;
 
     private const string IntTag = "int";
     private const string FloatTag = "float";
@@ -124,26 +128,27 @@ public sealed class PlayerPrefs : IPlayerPrefs
     private void Load()
     {
         AtomicFile.RemoveStaleTemporaryFiles(_path, problem => _console.LogWarning($"PlayerPrefs ## {problem}"));
-        if (StoredFile.ReadText(_path) is not { } text)
+        if (StoredFile.ReadText(_path, MaxFileBytes) is not { } text)
         {
             return;
         }
 
         try
         {
-            foreach (var (key, value) in Parse(text))
+            foreach (var (key, tag, value) in Parse(text))
             {
-                if (value is float f && !float.IsFinite(f))
+                if (value is null)
                 {
-                    // Written by hand or by another program: the next save could not write it back as a number.
-                    _console.LogWarning($"PlayerPrefs ## the float of \"{key}\" in {FileName} is out of range; that preference is dropped.");
+                    // Written by hand or by another program: the rest of the file is sound, and the next save could
+                    // not write this one back as it stands.
+                    _console.LogWarning($"PlayerPrefs ## the {tag} of \"{key}\" in {FileName} is out of range; that preference is dropped.");
                     continue;
                 }
 
                 _values[key] = value;
             }
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        catch (Exception exception) when (exception is JsonException or FormatException)
         {
             _values.Clear();
             StoredFile.MoveAside(_path);
@@ -152,11 +157,12 @@ public sealed class PlayerPrefs : IPlayerPrefs
         }
     }
 
-    private static IEnumerable<(string Key, object Value)> Parse(string text)
+    // Each entry with its value, or with null for a number its type cannot hold.
+    private static IEnumerable<(string Key, string Tag, object? Value)> Parse(string text)
     {
         var settings = new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
         var root = JsonObjectText.Parse(text, settings);
-        var entries = new List<(string, object)>();
+        var entries = new List<(string, string, object?)>();
         foreach (var property in root.Properties())
         {
             if (property.Value is not JObject entry || entry.Count != 1)
@@ -165,16 +171,21 @@ public sealed class PlayerPrefs : IPlayerPrefs
             }
 
             var typed = entry.Properties().Single();
-            object value = (typed.Name, typed.Value.Type) switch
+            object? value = (typed.Name, typed.Value.Type) switch
             {
-                (IntTag, JTokenType.Integer) => checked((int)(long)typed.Value),
-                (FloatTag, JTokenType.Float or JTokenType.Integer) => (float)(double)typed.Value,
+                (IntTag, JTokenType.Integer) => IntOf((JValue)typed.Value),
+                (FloatTag, JTokenType.Float or JTokenType.Integer) => FloatOf((double)typed.Value),
                 (StringTag, JTokenType.String) => (string)typed.Value!,
                 _ => throw new FormatException("an entry has an unknown type"),
             };
-            entries.Add((property.Name, value));
+            entries.Add((property.Name, typed.Name, value));
         }
 
         return entries;
     }
+
+    // Past 64 bits the number is read as a BigInteger, which fits no int either.
+    private static object? IntOf(JValue number) => number.Value is long value && value is >= int.MinValue and <= int.MaxValue ? (int)value : null;
+
+    private static object? FloatOf(double number) => (float)number is var value && float.IsFinite(value) ? value : null;
 }

@@ -163,7 +163,8 @@ internal sealed partial class DesktopHost
         }
         finally
         {
-            // What reading them said comes before what stops the start, as if the engine's console had had it.
+            // What reading them said comes before what stops the start, as if the engine's console had had it; what
+            // the stores say later (a save that fails) goes straight to it.
             pending.ReplayTo(console);
         }
 

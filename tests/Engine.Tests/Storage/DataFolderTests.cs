@@ -88,6 +88,33 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("The data folder /sys cannot be written: Permission denied.", error.Message);
     }
 
+    // A read-only file system with a lock file left from an earlier run is the folder's fault, not the lock file's:
+    // no file of the folder can be written, and the exit code must say so.
+    [Theory]
+    [InlineData(UnixFile.ReadOnlyFileSystem, true, "The data folder /data cannot be written: Read-only file system.")]
+    [InlineData(UnixFile.ReadOnlyFileSystem, false, "The data folder /data cannot be written: Read-only file system.")]
+    [InlineData(UnixFile.AccessDenied, false, "The data folder /data cannot be written: Permission denied.")]
+    public void ALockThatCannotBeOpenedForTheFoldersSake_IsTheFolders(int error, bool exists, string message)
+    {
+        var failure = Assert.IsType<DataFolderException>(DataFolderLock.OpenFailure("/data/vuzizo.lock", error, exists));
+
+        Assert.Equal(message, failure.Message);
+        Assert.Equal("/data", failure.FolderPath);
+    }
+
+    [Theory]
+    [InlineData(UnixFile.AccessDenied, true, "The lock file /data/vuzizo.lock cannot be opened: Permission denied.")]
+    [InlineData(UnixFile.TooManyLinks, true, "The lock file /data/vuzizo.lock is a symbolic link; it is refused, since another user of the folder could have planted it.")]
+    [InlineData(UnixFile.IsAFolder, true, "The lock file /data/vuzizo.lock is a folder, not a file.")]
+    [InlineData(5, true, "The lock file /data/vuzizo.lock cannot be opened: Input/output error.")]
+    public void ALockThatCannotBeOpenedForItsOwnSake_IsTheFiles(int error, bool exists, string message)
+    {
+        var failure = Assert.IsType<DataFileException>(DataFolderLock.OpenFailure("/data/vuzizo.lock", error, exists));
+
+        Assert.Equal(message, failure.Message);
+        Assert.Equal("/data/vuzizo.lock", failure.FilePath);
+    }
+
     [Fact]
     public void ALockFileThatIsAFolder_IsReported()
     {

@@ -81,7 +81,6 @@ public sealed class PlayerPrefsTests : IDisposable
     [InlineData("[1,2]")]
     [InlineData("{\"level\":3}")]
     [InlineData("{\"level\":{\"int\":\"3\"}}")]
-    [InlineData("{\"level\":{\"int\":99999999999}}")]
     [InlineData("{\"a\":{\"int\":1}} trailing")]
     [InlineData("\0\0\0\0")]
     public void ACorruptFile_GivesAWarningWithoutItsContentsAndAnEmptyStore_AndIsKeptAside(string contents)
@@ -159,6 +158,26 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.Equal("{\"level\":{\"int\":3},\"music\":{\"float\":0.5}}", File.ReadAllText(PrefsPath));
         Assert.Equal(3, Open().GetInt("level"));
         Assert.Equal(2, _host.Messages.Count);
+    }
+
+    [Theory]
+    [InlineData("99999999999")]
+    [InlineData("2147483648")]
+    [InlineData("-2147483649")]
+    [InlineData("99999999999999999999999")]
+    public void AnIntOutOfItsRange_IsDroppedAlone_AndTheRestIsKept(string number)
+    {
+        File.WriteAllText(PrefsPath, $"{{\"i\":{{\"int\":{number}}},\"level\":{{\"int\":3}},\"edge\":{{\"int\":-2147483648}},\"name\":{{\"string\":\"Zoé\"}}}}");
+
+        var prefs = Open();
+        prefs.Save();
+
+        Assert.Equal((false, 3, int.MinValue, "Zoé"), (prefs.HasKey("i"), prefs.GetInt("level"), prefs.GetInt("edge"), prefs.GetString("name")));
+        var warning = Assert.Single(_host.Messages);
+        Assert.Equal($"PlayerPrefs ## the int of \"i\" in {PlayerPrefs.FileName} is out of range; that preference is dropped.", warning.Text);
+        Assert.DoesNotContain(number, warning.Text, StringComparison.Ordinal);
+        Assert.False(File.Exists(PrefsPath + PlayerPrefs.CorruptSuffix));
+        Assert.Equal("{\"level\":{\"int\":3},\"edge\":{\"int\":-2147483648},\"name\":{\"string\":\"Zoé\"}}", File.ReadAllText(PrefsPath));
     }
 
     [Fact]

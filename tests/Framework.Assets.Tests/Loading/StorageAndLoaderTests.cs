@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Engine.Hosting;
 using Engine.Promises;
 using Engine.Resources;
@@ -10,6 +11,8 @@ namespace Framework.Assets.Tests.Loading;
 
 public class StorageAndLoaderTests : IDisposable
 {
+    private const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     private readonly AssetBed _bed = new();
 
     private StorageService Storage => _bed.Provider.StorageService;
@@ -30,6 +33,24 @@ public class StorageAndLoaderTests : IDisposable
         Assert.Equal("Contrée", Storage.GetText("bundles/core/1.2/b.txt"));
         Assert.Equal("Contrée"u8.ToArray(), File.ReadAllBytes(_bed.DataPath("bundles/core/1.2/b.txt")));
         Assert.True(Directory.Exists(_bed.DataPath("bundles/core/1.2")));
+    }
+
+    // The data folder is the user's only, and so is every folder that a download makes in it, however deep.
+    [Theory]
+    [SupportedOSPlatform("linux")]
+    [InlineData("bundles/core/1.2/a.png")]
+    [InlineData("bundles/core/1.2/textures/cards/a.png")]
+    public void TheFoldersOfADownload_AreTheUsersOnly(string path)
+    {
+        Storage.Save(path, [1, 2, 3]);
+
+        var made = new List<string>();
+        for (var folder = Path.GetDirectoryName(path); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+        {
+            made.Add(folder);
+        }
+
+        Assert.All(made, folder => Assert.Equal(UserOnly, File.GetUnixFileMode(_bed.DataPath(folder))));
     }
 
     [Theory]
