@@ -46,6 +46,9 @@ public sealed class ScriptedWebRequests : WebRequest.Factory.IRoutineBased
 
         public void Fail(string message, long status = 500) => _answer = new Answer(false, null, null, status, message);
 
+        /// <summary>Answers with <paramref name="data"/> as a success whose body did not match the checksum asked for, as a careless factory might.</summary>
+        public void SucceedDespiteTheChecksum(byte[] data) => _answer = new Answer(true, data, null, 200, null) { ChecksumPassed = false };
+
         public IEnumerator Send()
         {
             WasStarted = true;
@@ -65,6 +68,6 @@ public sealed class ScriptedWebRequests : WebRequest.Factory.IRoutineBased
 
     private sealed record Answer(bool Success, byte[]? Data, string? Text, long StatusCode, string? ErrorMessage) : WebRequest.IResponse
     {
-        public bool ChecksumPassed => Success;
+        public bool ChecksumPassed { get; init; } = Success;
     }
 }

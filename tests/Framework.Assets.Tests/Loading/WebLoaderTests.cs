@@ -97,4 +97,22 @@ public class WebLoaderTests
         Assert.EndsWith("https://cdn.example/x md5:", Assert.IsType<RequestException>(PromiseErrors.ErrorOf(download)).Error, StringComparison.Ordinal);
         Assert.Null(_requests.Made[0].Description.Md5Checksum);
     }
+
+    // The web request fails a body that does not match its checksum; a factory that reports it as a success anyway
+    // still gets no bytes through, while a download asked for without a checksum takes any successful body.
+    [Theory]
+    [InlineData("md5-0", false)]
+    [InlineData(null, true)]
+    public void ABodyThatMissedItsChecksum_FailsEvenWhenTheRequestSaysSuccess(string? md5, bool delivered)
+    {
+        var download = _loader.LoadUrl("https://cdn.example/x.png", md5);
+        _requests.Made[0].SucceedDespiteTheChecksum([1, 2, 3]);
+        _host.Frame();
+
+        Assert.Equal(delivered, download.State == PromiseState.Resolved);
+        if (!delivered)
+        {
+            Assert.Contains("Checksum mismatch", Assert.IsType<RequestException>(PromiseErrors.ErrorOf(download)).Error, StringComparison.Ordinal);
+        }
+    }
 }
