@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
@@ -49,6 +51,23 @@ public sealed class CommandLineTests : IDisposable
         {
             Assert.Contains(program.Lines, l => l.Contains(expected, StringComparison.Ordinal));
         }
+    }
+
+    // The lines above are read one by one, which hides whether the last one was ended: here the output is read whole.
+    [Fact]
+    public void Help_EndsItsLastLine()
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        info.ArgumentList.Add(DesktopProcess.ProgramPath);
+        info.ArgumentList.Add("--help");
+        info.Environment["DISPLAY"] = "";
+        using var program = Process.Start(info)!;
+
+        var output = program.StandardOutput.ReadToEnd();
+
+        Assert.True(program.WaitForExit(DesktopProcess.TimeLimit), "The program did not exit after printing its help.");
+        Assert.Equal(0, program.ExitCode);
+        Assert.EndsWith("a symbolic link)\n", output);
     }
 
     [Theory]

@@ -69,7 +69,8 @@ internal sealed partial class DesktopHost
             options = DesktopOptions.Parse(args);
             if (options.Help)
             {
-                Console.Out.Write(DesktopOptions.HelpText);
+                // The text ends its last line, so a shell prompt after it starts on a line of its own.
+                Console.Out.WriteLine(DesktopOptions.HelpText);
                 return ExitCode.Quit;
             }
 
