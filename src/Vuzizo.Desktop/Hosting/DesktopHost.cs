@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Engine.Device;
 using Engine.Frames;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Resources;
 using Engine.Storage;
 using Engine.Timing;
@@ -201,7 +202,8 @@ internal sealed partial class DesktopHost
             SystemFacts.Read());
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
-        console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
+        console.Log(string.Create(CultureInfo.InvariantCulture,
+            $"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}"));
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
@@ -218,7 +220,7 @@ internal sealed partial class DesktopHost
             if (!firstFrameLogged && renderer.PresentedFrames > 0)
             {
                 firstFrameLogged = true;
-                console.Log($"Vuzizo ## first frame presented {SecondsSinceProcessStart():0.000} s after start");
+                console.Log(StartTimeLine.Of("Vuzizo", "first frame presented", SecondsSinceProcessStart()));
             }
         });
 #if DEVELOPMENT_BUILD
