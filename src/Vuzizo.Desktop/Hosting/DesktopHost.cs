@@ -133,7 +133,9 @@ internal sealed partial class DesktopHost
             }
             finally
             {
-                pending.ReplayTo(newHost(time, sinceStart)._engine.Console);
+                var console = newHost(time, sinceStart)._engine.Console;
+                console.Verbose = options.Verbose;
+                pending.ReplayTo(console);
             }
 
             Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
@@ -154,6 +156,7 @@ internal sealed partial class DesktopHost
     private int Run(DesktopOptions options, DataFolder folder, RaylibWindow window, DataFilesReading dataFiles, PendingConsole pending, DesktopFonts fonts,
         double mainAt, double windowAt)
     {
+        _engine.Console.Verbose = options.Verbose;
         Step(string.Create(CultureInfo.InvariantCulture, $"main entered at {_sinceStart.At(mainAt):0.000} s"));
         Step(string.Create(CultureInfo.InvariantCulture, $"window open at {_sinceStart.At(windowAt):0.000} s"));
         var console = _engine.Console;

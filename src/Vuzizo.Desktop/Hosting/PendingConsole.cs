@@ -19,6 +19,8 @@ internal sealed class PendingConsole : IConsoleLog
 
     public void Log(string message) => Keep(console => console.Log(message));
 
+    public void LogDetail(string message) => Keep(console => console.LogDetail(message));
+
     public void LogWarning(string message) => Keep(console => console.LogWarning(message));
 
     public void LogError(string message) => Keep(console => console.LogError(message));
