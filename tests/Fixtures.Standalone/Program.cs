@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Fixtures;
 using Fixtures.Games;
 
@@ -14,6 +15,7 @@ namespace Fixtures.Standalone;
 /// dotnet run --project tests/Fixtures.Standalone -- [--folder &lt;dir&gt;] [--port &lt;http&gt;]
 /// SSL_CERT_FILE=&lt;dir&gt;/fixture.pem dotnet run --project src/Vuzizo.Desktop -- --resource-overlay &lt;dir&gt;
 /// </code>
+/// Port 0 lets the system pick both ports. Ctrl+C (SIGINT) and SIGTERM stop it at once with exit code 0.
 /// </summary>
 public static class Program
 {
@@ -30,7 +32,7 @@ public static class Program
         {
             switch (args[i])
             {
-                case "--port" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var p) && p is > 0 and < 65535:
+                case "--port" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var p) && p is >= 0 and < 65535:
                     port = p;
                     i++;
                     break;
@@ -43,29 +45,27 @@ public static class Program
             }
         }
 
-        await using var backend = await BackendFixture.StartOnAsync(port, port + 1, new GameTableModule(ProgramTablePath), new LobbyModule());
+        // Taken before the start, so that a signal while the servers come up still stops the program.
+        var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, stopped));
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, stopped));
+        await using var backend = await BackendFixture.StartOnAsync(port, port == 0 ? 0 : port + 1, new GameTableModule(ProgramTablePath), new LobbyModule());
         var overlay = Overlay.Write(folder, backend);
         Console.WriteLine($"Backend fixture on {backend.BaseUrl} and {backend.SecureBaseUrl}");
         Console.WriteLine($"Resource overlay and certificate in {overlay}");
         Console.WriteLine($"Play against it: SSL_CERT_FILE={Path.Combine(overlay, Overlay.CertificateFile)} dotnet run --project src/Vuzizo.Desktop -- --resource-overlay {overlay}");
         Console.WriteLine("Stop with Ctrl+C.");
 
-        using var stop = new CancellationTokenSource();
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stop.Cancel();
-        };
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.Cancel();
-        try
-        {
-            await Task.Delay(Timeout.Infinite, stop.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            // Stopped.
-        }
-
+        await stopped.Task;
+        Console.WriteLine("Stopping.");
         return 0;
+    }
+
+    // The signal's own handling (ending the process at once) is held back: the servers stop and the program returns
+    // 0. A task that completes, unlike a token that may be disposed, can be told more than once and after the end.
+    private static void Stop(PosixSignalContext context, TaskCompletionSource stopped)
+    {
+        context.Cancel = true;
+        stopped.TrySetResult();
     }
 }

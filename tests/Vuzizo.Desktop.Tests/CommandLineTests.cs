@@ -47,10 +47,37 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(0, program.WaitForExit());
         Assert.Equal("Usage: Vuzizo [options]", program.Lines[0]);
-        foreach (var expected in new[] { "--data-dir <folder>", "--window <width>x<height>", "--dpi <n>", "-h, --help", "6  a file in the data folder" })
+        foreach (var expected in new[] { "--data-dir <folder>", "--window <width>x<height>", "--dpi <n>", "--verbose", "-h, --help", "6  a file in the data folder" })
         {
             Assert.Contains(program.Lines, l => l.Contains(expected, StringComparison.Ordinal));
         }
+    }
+
+    // The option reaches the console (its lines are not looked at here): the start goes on to the missing display.
+    [Fact]
+    public void Verbose_IsAnOption()
+    {
+        using var program = DesktopProcess.Start(NoDisplay, "--verbose");
+
+        Assert.Equal(4, program.WaitForExit());
+        Assert.DoesNotContain(program.Lines, l => l.Contains("Unknown option", StringComparison.Ordinal));
+    }
+
+    // The lines above are read one by one, which hides whether the last one was ended: here the output is read whole.
+    [Fact]
+    public void Help_EndsItsLastLine()
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        info.ArgumentList.Add(DesktopProcess.ProgramPath);
+        info.ArgumentList.Add("--help");
+        info.Environment["DISPLAY"] = "";
+        using var program = Process.Start(info)!;
+
+        var output = program.StandardOutput.ReadToEnd();
+
+        Assert.True(program.WaitForExit(DesktopProcess.TimeLimit), "The program did not exit after printing its help.");
+        Assert.Equal(0, program.ExitCode);
+        Assert.EndsWith("a symbolic link)\n", output);
     }
 
     [Theory]

@@ -22,6 +22,8 @@ public sealed class PendingConsole : IConsoleLog
 
     public void Log(string message) => Pass(console => console.Log(message));
 
+    public void LogDetail(string message) => Pass(console => console.LogDetail(message));
+
     public void LogWarning(string message) => Pass(console => console.LogWarning(message));
 
     public void LogError(string message) => Pass(console => console.LogError(message));

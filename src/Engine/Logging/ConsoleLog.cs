@@ -6,10 +6,19 @@ namespace Engine.Logging;
 /// The engine's console. Info and warning lines go to standard output, error, assertion and exception lines to
 /// standard error, each redacted first. <see cref="LogMessageReceived"/> is raised on the main thread: at once
 /// for calls made there, at the dispatcher's next drain for calls made on other threads.
+/// <para>
+/// Unless <see cref="Verbose"/>, the lines are for the person at the console: detail lines are not written, and a
+/// warning, error, assertion or exception is written the first time only, since a service that fails offline says the
+/// same every few seconds. The event still carries every message.
+/// </para>
 /// </summary>
 public sealed class ConsoleLog : IConsoleLog
 {
+    // Past this many different lines a console of ever-new texts stops remembering more: those are then written each time.
+    private const int RememberedLines = 1024;
+
     private readonly object _writeGate = new();
+    private readonly HashSet<(LogType Type, string Text, string Stack)> _written = [];
     private readonly TextWriter _output;
     private readonly TextWriter _error;
     private readonly MainThread _mainThread;
@@ -27,6 +36,9 @@ public sealed class ConsoleLog : IConsoleLog
 
     public event LogMessageHandler? LogMessageReceived;
 
+    /// <summary>Writes the detail lines and every repeat too (the program's <c>--verbose</c>).</summary>
+    public bool Verbose { get; set; }
+
     /// <summary>
     /// The dispatcher that carries other threads' messages to the main thread. Until it is attached, messages
     /// from other threads are written but raise no event.
@@ -38,6 +50,8 @@ public sealed class ConsoleLog : IConsoleLog
     }
 
     public void Log(string message) => Write(message, string.Empty, LogType.Log);
+
+    public void LogDetail(string message) => Write(message, string.Empty, LogType.Log, detail: true);
 
     public void LogWarning(string message) => Write(message, string.Empty, LogType.Warning);
 
@@ -55,7 +69,7 @@ public sealed class ConsoleLog : IConsoleLog
         Write(text, stack, LogType.Exception);
     }
 
-    private void Write(string? message, string stackTrace, LogType type)
+    private void Write(string? message, string stackTrace, LogType type, bool detail = false)
     {
         var text = LogRedactor.Redact(message ?? "Null");
         var stack = LogRedactor.Redact(stackTrace);
@@ -69,14 +83,17 @@ public sealed class ConsoleLog : IConsoleLog
         };
         lock (_writeGate)
         {
-            var writer = toError ? _error : _output;
-            writer.WriteLine(line);
-            if (stack.Length > 0)
+            if (ShouldWrite(text, stack, type, detail))
             {
-                writer.WriteLine(stack);
-            }
+                var writer = toError ? _error : _output;
+                writer.WriteLine(line);
+                if (stack.Length > 0)
+                {
+                    writer.WriteLine(stack);
+                }
 
-            writer.Flush();
+                writer.Flush();
+            }
         }
 
         if (_mainThread.IsCurrent)
@@ -87,6 +104,38 @@ public sealed class ConsoleLog : IConsoleLog
         {
             _dispatcher?.Enqueue(() => Raise(text, stack, type));
         }
+    }
+
+    // Called under the write gate.
+    private bool ShouldWrite(string text, string stack, LogType type, bool detail)
+    {
+        if (Verbose)
+        {
+            return true;
+        }
+
+        if (detail)
+        {
+            return false;
+        }
+
+        if (type is LogType.Log)
+        {
+            return true;
+        }
+
+        var key = (type, text, stack);
+        if (_written.Contains(key))
+        {
+            return false;
+        }
+
+        if (_written.Count < RememberedLines)
+        {
+            _written.Add(key);
+        }
+
+        return true;
     }
 
     // A failing listener must not turn a log call into a crash, nor log its failure through itself again.

@@ -27,6 +27,8 @@ public static class EngineConsole
 
     public static void Log(string message) => Current.Log(message);
 
+    public static void LogDetail(string message) => Current.LogDetail(message);
+
     public static void LogWarning(string message) => Current.LogWarning(message);
 
     public static void LogError(string message) => Current.LogError(message);

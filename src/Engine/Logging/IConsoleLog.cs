@@ -14,6 +14,12 @@ public interface IConsoleLog
 
     void Log(string message);
 
+    /// <summary>
+    /// A line of detail: the inner working of a state machine, a request's attempts. The engine's console writes it
+    /// only when it was made verbose (it still raises the event); a console that keeps every line takes it as info.
+    /// </summary>
+    void LogDetail(string message) => Log(message);
+
     void LogWarning(string message);
 
     void LogError(string message);

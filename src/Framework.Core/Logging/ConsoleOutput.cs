@@ -3,7 +3,8 @@ using Engine.Logging;
 namespace Framework.Core.V1;
 
 /// <summary>
-/// Writes to the engine console: trace, debug and info as plain messages, warn as a warning, error and fatal as errors.
+/// Writes to the engine console: trace and debug as detail (written when the console is verbose), info as plain
+/// messages, warn as a warning, error and fatal as errors.
 /// </summary>
 public sealed class ConsoleOutput : ILogOutput
 {
@@ -27,6 +28,8 @@ public sealed class ConsoleOutput : ILogOutput
         {
             case LogLevel.Trace:
             case LogLevel.Debug:
+                _console().LogDetail(message);
+                break;
             case LogLevel.Info:
                 _console().Log(message);
                 break;

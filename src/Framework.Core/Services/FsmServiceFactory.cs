@@ -29,7 +29,7 @@ public sealed partial class FsmServiceFactory : IFsmServiceFactory
         var service = new T();
         new Process(context.Container, service, _routineRunner).Run();
         context.Container.Inject(service);
-        EngineConsole.Log($"FsmService '{service}' is created.\nStructure graph: ");
+        EngineConsole.LogDetail($"FsmService '{service}' is created.");
         return service;
     }
 

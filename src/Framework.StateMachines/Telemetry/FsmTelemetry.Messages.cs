@@ -14,7 +14,15 @@ public sealed partial class FsmTelemetry
 
     internal void LogAlreadyStartedError() => Error("INVALID START, FSM ALREADY STARTED.");
 
-    internal void LogTrigger(FsmEvent fsmEvent) => Info(2, "[ TRIGGER ]  '{0}'", fsmEvent);
+    // The events a machine is given are few and say what happened to the app, so they are not detail: the console
+    // shows them (and the window tests wait for them); how the machine goes through its states is detail.
+    internal void LogTrigger(FsmEvent fsmEvent)
+    {
+        if (logLevel >= 2)
+        {
+            Log(string.Format("[ TRIGGER ]  '{0}'", fsmEvent), 2);
+        }
+    }
 
     internal void LogTriggerNullError() => Error("INVALID TRIGGER null.");
 
@@ -154,7 +162,7 @@ public sealed partial class FsmTelemetry
             line = string.Format("[ TRANSITION ] [ {0} ]----{1}:{2}--->[ {3} ]", transition.sourceVertex, transition.Name, fsmEvent, transition.targetVertex);
         }
 
-        Log(line, 2);
+        LogDetail(line, 2);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -162,7 +170,7 @@ public sealed partial class FsmTelemetry
     {
         if (logLevel >= level)
         {
-            Log(text, level);
+            LogDetail(text, level);
         }
     }
 
@@ -171,7 +179,7 @@ public sealed partial class FsmTelemetry
     {
         if (logLevel >= level)
         {
-            Log(string.Format(format, arg), level);
+            LogDetail(string.Format(format, arg), level);
         }
     }
 
@@ -179,7 +187,7 @@ public sealed partial class FsmTelemetry
     {
         if (logLevel >= level)
         {
-            Log(string.Format(format, arg1, arg2), level);
+            LogDetail(string.Format(format, arg1, arg2), level);
         }
     }
 
@@ -187,7 +195,7 @@ public sealed partial class FsmTelemetry
     {
         if (logLevel >= level)
         {
-            Log(string.Format(format, arg1, arg2, arg3), level);
+            LogDetail(string.Format(format, arg1, arg2, arg3), level);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class FsmTelemetry
 
         if (logLevel >= 6)
         {
-            Log(string.Format("[ VERTEX STATE CHANGE ] [ {0} ] {1}", vertex.Name, newState), 6);
+            LogDetail(string.Format("[ VERTEX STATE CHANGE ] [ {0} ] {1}", vertex.Name, newState), 6);
         }
     }
 
@@ -103,7 +103,7 @@ public sealed partial class FsmTelemetry
             text.Append(previous[i]);
         }
 
-        Log(text.Append('\'').ToString(), 4);
+        LogDetail(text.Append('\'').ToString(), 4);
     }
 
     private static bool SameVertices(List<Vertex> a, List<Vertex> b)

@@ -46,7 +46,12 @@ public sealed partial class FsmTelemetry : IFsmTelemetry
 
     public string FormatMessage(string message) => logPrefix + message;
 
-    public void Log(string message, int level)
+    public void Log(string message, int level) => Write(message, level, detail: false);
+
+    /// <summary>Like <see cref="Log"/>, as a line of the machine's inner working (<see cref="IFsmLogger.LogDetail"/>).</summary>
+    public void LogDetail(string message, int level) => Write(message, level, detail: true);
+
+    private void Write(string message, int level, bool detail)
     {
         if (logLevel < level)
         {
@@ -63,7 +68,14 @@ public sealed partial class FsmTelemetry : IFsmTelemetry
 
         foreach (var logger in loggers)
         {
-            logger.Log(line);
+            if (detail)
+            {
+                logger.LogDetail(line);
+            }
+            else
+            {
+                logger.Log(line);
+            }
         }
     }
 

@@ -3,10 +3,15 @@ using Framework.Fsm.V1;
 
 namespace Framework.Fsm.V1.Impl.Utils;
 
-/// <summary>Writes a machine's telemetry to the engine console; when the console fails, to standard output.</summary>
+/// <summary>
+/// Writes a machine's telemetry to the engine console, its inner working as detail lines; when the console fails, to
+/// standard output.
+/// </summary>
 public sealed class EngineConsoleLogger : IFsmLogger
 {
     public void Log(string message) => Write(message, static m => EngineConsole.Log(m));
+
+    public void LogDetail(string message) => Write(message, static m => EngineConsole.LogDetail(m));
 
     public void LogWarning(string message) => Write(message, static m => EngineConsole.LogWarning(m));
 

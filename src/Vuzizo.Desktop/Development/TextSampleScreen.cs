@@ -82,8 +82,7 @@ internal sealed class TextSampleScreen : IDisposable
         {
             Cards(root, atlases);
             var since = (engine.Clock.UtcNow - ProcessStart()).TotalSeconds;
-            console.Log(string.Create(CultureInfo.InvariantCulture,
-                $"Vuzizo ## texts ({french.Count} fr, {english.Count} en) and the table's atlas ready {since:0.000} s after start"));
+            console.Log(StartTimeLine.Of("Vuzizo", $"texts ({french.Count} fr, {english.Count} en) and the table's atlas ready", since));
         });
 
         screen._registrations.Add(world.Attach(engine, list => renderer.Render(list, Felt)));

@@ -128,5 +128,5 @@ internal sealed class AppComposition : IDisposable
     }
 
     private static string Seconds(string what, double seconds) =>
-        string.Create(CultureInfo.InvariantCulture, $"Vuzizo ## {what} {seconds:0.000} s after start");
+        StartTimeLine.Of("Vuzizo", what, seconds);
 }

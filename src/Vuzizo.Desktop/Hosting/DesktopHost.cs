@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Engine.Device;
 using Engine.Frames;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Resources;
 using Engine.Storage;
 using Engine.Timing;
@@ -69,7 +70,8 @@ internal sealed partial class DesktopHost
             options = DesktopOptions.Parse(args);
             if (options.Help)
             {
-                Console.Out.Write(DesktopOptions.HelpText);
+                // The text ends its last line, so a shell prompt after it starts on a line of its own.
+                Console.Out.WriteLine(DesktopOptions.HelpText);
                 return ExitCode.Quit;
             }
 
@@ -131,7 +133,9 @@ internal sealed partial class DesktopHost
             }
             finally
             {
-                pending.ReplayTo(newHost(time, sinceStart)._engine.Console);
+                var console = newHost(time, sinceStart)._engine.Console;
+                console.Verbose = options.Verbose;
+                pending.ReplayTo(console);
             }
 
             Console.Error.WriteLine("Vuzizo: cannot open the window, " + problem);
@@ -152,6 +156,7 @@ internal sealed partial class DesktopHost
     private int Run(DesktopOptions options, DataFolder folder, RaylibWindow window, DataFilesReading dataFiles, PendingConsole pending, DesktopFonts fonts,
         double mainAt, double windowAt)
     {
+        _engine.Console.Verbose = options.Verbose;
         Step(string.Create(CultureInfo.InvariantCulture, $"main entered at {_sinceStart.At(mainAt):0.000} s"));
         Step(string.Create(CultureInfo.InvariantCulture, $"window open at {_sinceStart.At(windowAt):0.000} s"));
         var console = _engine.Console;
@@ -201,7 +206,8 @@ internal sealed partial class DesktopHost
             SystemFacts.Read());
         Services = new EngineServices(
             _engine, window, input, renderer, audio, device, new RaylibShell(new UrlOpener()), folder, prefs, credentials, new DataFiles(folder), resources);
-        console.Log($"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}");
+        console.Log(string.Create(CultureInfo.InvariantCulture,
+            $"Vuzizo ## version {device.AppVersion}, window {device.ScreenWidth}x{device.ScreenHeight} at {device.Dpi:0} dpi, audio {(audio.IsAvailable ? "on" : "off")}, data in {folder.Path}"));
 
         var loop = _engine.Loop;
         loop.Register(FramePhase.Input, () => Sample(window, input));
@@ -218,7 +224,7 @@ internal sealed partial class DesktopHost
             if (!firstFrameLogged && renderer.PresentedFrames > 0)
             {
                 firstFrameLogged = true;
-                console.Log($"Vuzizo ## first frame presented {SecondsSinceProcessStart():0.000} s after start");
+                console.Log(StartTimeLine.Of("Vuzizo", "first frame presented", SecondsSinceProcessStart()));
             }
         });
 #if DEVELOPMENT_BUILD

@@ -5,9 +5,9 @@ namespace Vuzizo.Desktop.Hosting;
 
 /// <summary>
 /// The program's command line: the data folder, the resource overlay (development builds), the window size and DPI,
-/// or the help text.
+/// whether the console shows its detail, or the help text.
 /// </summary>
-internal sealed record DesktopOptions(int Width, int Height, float? Dpi, string? ResourceOverlay, bool Help = false)
+internal sealed record DesktopOptions(int Width, int Height, float? Dpi, string? ResourceOverlay, bool Help = false, bool Verbose = false)
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
@@ -22,6 +22,8 @@ internal sealed record DesktopOptions(int Width, int Height, float? Dpi, string?
           --window <width>x<height>    the window's size, from 320x240 to 8192x8192 (default 1280x720)
           --dpi <n>                    the screen's dots per inch, from 10 to 2000 (default: the monitor's)
           --resource-overlay <folder>  read resources from <folder> first (development builds only)
+          --verbose                    show the detail on the console too: the state machines' transitions, the
+                                       requests' attempts, and every repeat of a warning or an error
           -h, --help                   print this text and exit
 
         Exit codes:
@@ -71,6 +73,9 @@ internal sealed record DesktopOptions(int Width, int Height, float? Dpi, string?
                     var (width, height) = ParseSize(Value(args, ref i, name));
                     options = options with { Width = width, Height = height };
                     break;
+                case "--verbose":
+                    options = options with { Verbose = true };
+                    break;
                 case "--dpi":
                     var text = Value(args, ref i, name);
                     if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var dpi) || !float.IsFinite(dpi) || dpi < 10 || dpi > 2000)
@@ -81,7 +86,7 @@ internal sealed record DesktopOptions(int Width, int Height, float? Dpi, string?
                     options = options with { Dpi = dpi };
                     break;
                 default:
-                    throw new ArgumentException($"Unknown option \"{name}\". Options: --data-dir <folder>, --window <width>x<height>, --dpi <n>, --resource-overlay <folder> (development builds), --help.");
+                    throw new ArgumentException($"Unknown option \"{name}\". Options: --data-dir <folder>, --window <width>x<height>, --dpi <n>, --resource-overlay <folder> (development builds), --verbose, --help.");
             }
         }
 

@@ -90,4 +90,79 @@ public class ConsoleLogTests
         Assert.Equal(1, second);
         Assert.Contains("listener broke", _err.ToString());
     }
+
+    private static void LogAs(ConsoleLog console, string kind)
+    {
+        switch (kind)
+        {
+            case "info": console.Log("m"); break;
+            case "warning": console.LogWarning("m"); break;
+            case "error": console.LogError("m"); break;
+            case "assertion": console.LogAssertion("m"); break;
+            default: console.LogException(new InvalidOperationException("m")); break;
+        }
+    }
+
+    // Offline, the connectivity check and the backend host said the same failed lookup every 1.7 s.
+    [Theory]
+    [InlineData("info", 3)]
+    [InlineData("warning", 1)]
+    [InlineData("error", 1)]
+    [InlineData("assertion", 1)]
+    [InlineData("exception", 1)]
+    public void ARepeatedWarningOrError_IsWrittenOnce_ButRaisedEachTime(string kind, int written)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            LogAs(_console, kind);
+        }
+
+        Assert.Equal(written, Lines(_out).Concat(Lines(_err)).Count(l => l.EndsWith('m')));
+        Assert.Equal(3, _raised.Count);
+    }
+
+    [Theory]
+    [InlineData("info")]
+    [InlineData("warning")]
+    [InlineData("error")]
+    [InlineData("assertion")]
+    [InlineData("exception")]
+    public void AVerboseConsole_WritesEveryRepeat(string kind)
+    {
+        _console.Verbose = true;
+
+        LogAs(_console, kind);
+        LogAs(_console, kind);
+
+        Assert.Equal(2, Lines(_out).Concat(Lines(_err)).Count(l => l.EndsWith('m')));
+    }
+
+    [Fact]
+    public void DifferentWarnings_AreEachWritten_AndTheSameTextAsAnotherKindToo()
+    {
+        _console.LogWarning("lookup of a.example failed");
+        _console.LogWarning("lookup of b.example failed");
+        _console.LogError("lookup of a.example failed");
+        _console.LogWarning("lookup of a.example failed");
+
+        Assert.Equal(["Warning: lookup of a.example failed", "Warning: lookup of b.example failed"], Lines(_out));
+        Assert.Equal(["Error: lookup of a.example failed"], Lines(_err));
+    }
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "[ TRANSITION ] [ A ]--->[ B ]" })]
+    public void ADetailLine_IsWrittenOnlyWhenVerbose_AndRaisedAsInfo(bool verbose, string[] written)
+    {
+        _console.Verbose = verbose;
+
+        _console.LogDetail("[ TRANSITION ] [ A ]--->[ B ]");
+
+        Assert.Equal(written, Lines(_out));
+        Assert.Empty(Lines(_err));
+        Assert.Equal(("[ TRANSITION ] [ A ]--->[ B ]", "", LogType.Log), Assert.Single(_raised));
+    }
+
+    private static string[] Lines(StringWriter writer) =>
+        writer.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 }

@@ -34,7 +34,7 @@ public sealed class FsmServiceFactoryTests : IDisposable
         Assert.NotNull(service.Fuse);
         Assert.Equal(1, service.Fsm.Telemetry.LogLevel);
         Assert.Matches(@"^#\d+$", service.Fsm.Telemetry.LogCategory);
-        Assert.Single(_engine.Messages, m => m.Text == $"FsmService '{service}' is created.\nStructure graph: ");
+        Assert.Single(_engine.Messages, m => m.Text == $"FsmService '{service}' is created.");
 
         service.OnFaulty();
         Assert.Equal(2, service.Fsm.Telemetry.LogLevel);

@@ -9,6 +9,9 @@ internal sealed class RecordingConsole : IConsoleLog
 
     public List<(LogType Type, string Text)> Lines { get; } = [];
 
+    /// <summary>The lines that came as detail; <see cref="Lines"/> has them too, as info.</summary>
+    public List<string> Details { get; } = [];
+
     public IEnumerable<string> Texts(LogType type) => Lines.Where(l => l.Type == type).Select(l => l.Text);
 
     /// <summary>Makes a new recording console the current one for the calling test.</summary>
@@ -20,6 +23,12 @@ internal sealed class RecordingConsole : IConsoleLog
     }
 
     public void Log(string message) => Write(LogType.Log, message);
+
+    public void LogDetail(string message)
+    {
+        Details.Add(message);
+        Write(LogType.Log, message);
+    }
 
     public void LogWarning(string message) => Write(LogType.Warning, message);
 

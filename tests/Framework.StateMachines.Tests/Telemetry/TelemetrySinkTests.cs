@@ -13,6 +13,8 @@ public class TelemetrySinkTests
 
         public void Log(string message) => Lines.Add("log " + message);
 
+        public void LogDetail(string message) => Lines.Add("detail " + message);
+
         public void LogWarning(string message) => Lines.Add("warning " + message);
 
         public void LogError(string message) => Lines.Add("error " + message);
@@ -102,6 +104,32 @@ public class TelemetrySinkTests
         Assert.Equal(new[] { "[ TRIGGER ]  'held'" }, lines.Where(l => l.Contains("held")));
     }
 
+    // The console showed every transition of every chart; the events the charts are given stay on it.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void TheTriggersAreLogged_AndHowTheMachineGoesThroughItsStatesIsDetail(int level)
+    {
+        var c = new ChartFixture();
+        var go = c.Event("go");
+        var fsm = c.Build(e =>
+        {
+            var a = e.State("A");
+            var b = e.State("B");
+            e.Initial().Transition().Target(a);
+            a.Event(go).Target(b);
+        });
+        var sink = new RecordingLogger();
+        fsm.Telemetry.AddLogger(sink);
+        fsm.Telemetry.LogLevel = level;
+
+        fsm.Start();
+        fsm.Trigger(go);
+
+        Assert.Equal(["log [ TRIGGER ]  'go'"], sink.Lines.Where(l => l.StartsWith("log ", StringComparison.Ordinal)));
+        Assert.Contains(sink.Lines, l => l.StartsWith("detail [ TRANSITION ] [ A ]", StringComparison.Ordinal) && l.EndsWith("[ B ]", StringComparison.Ordinal));
+    }
+
     private sealed class FakeConsole : IConsoleLog
     {
         public List<string> Lines { get; } = new();
@@ -115,6 +143,8 @@ public class TelemetrySinkTests
         }
 
         public void Log(string message) => Write("info " + message);
+
+        public void LogDetail(string message) => Write("detail " + message);
 
         public void LogWarning(string message) => Write("warning " + message);
 
@@ -138,6 +168,7 @@ public class TelemetrySinkTests
     public static TheoryData<string, string> EngineConsoleCases => new()
     {
         { "log", "info m" },
+        { "detail", "detail m" },
         { "warning", "warning m" },
         { "error", "error m" },
         { "exception", "exception boom" },
@@ -181,6 +212,7 @@ public class TelemetrySinkTests
         switch (entry)
         {
             case "log": logger.Log("m"); break;
+            case "detail": logger.LogDetail("m"); break;
             case "warning": logger.LogWarning("m"); break;
             case "error": logger.LogError("m"); break;
             default: logger.LogError(new InvalidOperationException("boom"), "m"); break;

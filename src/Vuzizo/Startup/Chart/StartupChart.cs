@@ -10,9 +10,6 @@ namespace Vuzizo.Startup.Chart;
 /// </summary>
 internal sealed class StartupChart
 {
-    // The state's established name, under which telemetry and logs know it.
-    private const string FacebookInitErrorName = "TODO Facebook init error";
-
     private readonly IFsmEditor _top;
     private readonly Action<StartupChartEvents> _publishEvents;
     private readonly StartupChartRegion[] _regions;
@@ -45,7 +42,7 @@ internal sealed class StartupChart
         ShowAppUpdate = _top.State("Show App Update");
         SwitchingAccount = _top.State("Switching account");
         Synchronizing = _top.State("Synchronizing");
-        FacebookInitError = _top.State(FacebookInitErrorName);
+        FacebookInitError = _top.State("Facebook init error");
         EngineServicesManagerInitialization = _top.State("EngineServicesManager Initialization");
         WaitingOnline = _top.State("Waiting online");
         WarningBanned = _top.State("Warning Banned");

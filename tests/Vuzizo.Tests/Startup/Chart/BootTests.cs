@@ -140,7 +140,7 @@ public class BootTests
         bed.Seconds(4.9f);
         Assert.Equal("Initializing Facebook", bed.Current);
         bed.Seconds(0.2f);
-        Assert.Equal(["Initializing Facebook", "TODO Facebook init error", "Synchronizing"], bed.Path.SkipWhile(s => s != "Initializing Facebook").Take(3));
+        Assert.Equal(["Initializing Facebook", "Facebook init error", "Synchronizing"], bed.Path.SkipWhile(s => s != "Initializing Facebook").Take(3));
         Assert.False(bed.Supervisor.IsHealthy);
         bed.RunUntil(StartupChartBed.MainMenu);
         var path = bed.Path.ToList();
@@ -168,7 +168,7 @@ public class BootTests
         bed.Seconds(5);
 
         Assert.Equal(["InitializeFacebook", "DelayEvent(5)", "ProcessPostFacebookInitialize", "SetSynchronizing(True)"], Between(bed.Calls, "InitializeFacebook", "SetSynchronizing(True)"));
-        Assert.DoesNotContain("TODO Facebook init error", bed.Path);
+        Assert.DoesNotContain("Facebook init error", bed.Path);
         Assert.True(bed.Supervisor.IsHealthy);
         Assert.Empty(bed.Rejected);
     }
@@ -182,7 +182,7 @@ public class BootTests
 
         bed.StartUntil(StartupChartBed.MainMenu);
 
-        Assert.Equal(["Initializing Facebook", "TODO Facebook init error", "Synchronizing"], bed.Path.SkipWhile(s => s != "Initializing Facebook").Take(3));
+        Assert.Equal(["Initializing Facebook", "Facebook init error", "Synchronizing"], bed.Path.SkipWhile(s => s != "Initializing Facebook").Take(3));
         Assert.False(bed.Supervisor.IsHealthy);
     }
 
