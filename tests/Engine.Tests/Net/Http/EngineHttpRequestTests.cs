@@ -50,6 +50,42 @@ public class EngineHttpRequestTests(FixtureHost host) : IClassFixture<FixtureHos
         Assert.Equal(body, request.DownloadBuffer!.Text);
     }
 
+    [Theory]
+    [InlineData(1_000, 1_000, true)]
+    [InlineData(1_001, 1_000, false)]
+    [InlineData(40_000, 16_384, false)]
+    [InlineData(40_000, 40_000, true)]
+    [InlineData(0, 1, true)]
+    public async Task ABodyOverTheBuffersLimit_FailsTheTransfer_AndKeepsNothing(int length, long limit, bool kept)
+    {
+        var path = $"/limit/{length}/{limit}";
+        var body = new byte[length];
+        Array.Fill(body, (byte)'x');
+        Backend.Script(path).Always(new ScriptedAnswer { Body = body });
+
+        var request = await SendAsync(Backend.Url(path), prepare: r => r.DownloadBuffer = new HttpDownloadBuffer(limit));
+
+        if (kept)
+        {
+            Assert.Equal((HttpRequestResult.Success, length), (request.Result, request.DownloadBuffer!.Data!.Length));
+            return;
+        }
+
+        Assert.Equal((HttpRequestResult.ConnectionError, true), (request.Result, request.IsNetworkError));
+        Assert.Equal($"The answer from 127.0.0.1 is longer than its limit of {limit} bytes", request.Error);
+        Assert.Null(request.DownloadBuffer!.Data);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void ABufferWithoutRoom_IsRefused(long limit) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => new HttpDownloadBuffer(limit));
+
+    [Fact]
+    public void ABufferMadeWithoutALimit_TakesTheDefault() =>
+        Assert.Equal(HttpDownloadBuffer.DefaultMaxBytes, new HttpDownloadBuffer().MaxBytes);
+
     [Fact]
     public async Task Probe_Answers204()
     {
