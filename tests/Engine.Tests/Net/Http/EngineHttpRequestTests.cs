@@ -76,6 +76,44 @@ public class EngineHttpRequestTests(FixtureHost host) : IClassFixture<FixtureHos
         Assert.Null(request.DownloadBuffer!.Data);
     }
 
+    [Fact]
+    public async Task ABodyWithoutALength_IsCountedAsItComes_AndTheReadStopsAtTheLimit()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        const long Endless = 100L * 1024 * 1024;
+        var sent = 0L;
+        var server = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            var head = new byte[4096];
+            _ = await stream.ReadAsync(head);
+            await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"));
+            var chunk = new byte[64 * 1024];
+            try
+            {
+                while (sent < Endless)
+                {
+                    await stream.WriteAsync(chunk);
+                    sent += chunk.Length;
+                }
+            }
+            catch (IOException)
+            {
+                // The client hung up once the body passed its limit.
+            }
+        });
+
+        var request = await SendAsync($"http://127.0.0.1:{port}/endless", prepare: r => r.DownloadBuffer = new HttpDownloadBuffer(256 * 1024));
+        await server.WaitAsync(Patience);
+
+        Assert.Equal((HttpRequestResult.ConnectionError, "The answer from 127.0.0.1 is longer than its limit of 262144 bytes"), (request.Result, request.Error));
+        Assert.Null(request.DownloadBuffer!.Data);
+        Assert.True(sent < Endless, $"the server wrote {sent} bytes");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
