@@ -9,8 +9,8 @@ namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>
 /// Enumeration members read from numbers: a number that no member of the enumeration's underlying type can hold is
-/// an unknown value like an unknown name, and the rest of the answer is read; and an answer a reader fails on in a way
-/// of its own still ends the operation with its one failure.
+/// an unknown value like an unknown name, and the rest of the answer is read; and an answer that a reader or a success
+/// path fails on in a way of its own still ends the operation with its one failure.
 /// </summary>
 public sealed class LenientEnumTests : FixtureTest
 {
@@ -63,6 +63,20 @@ public sealed class LenientEnumTests : FixtureTest
 
         new ExceptionStyle("Probe: raw result: ").Handle(Service.MakePrivateRequest(new LoadPiggyBankDataRequest()), kind,
             (Throwing r) => r.data, calls.OnSuccess, calls.OnError);
+        PumpUntil(() => calls.Count > 0);
+
+        Assert.StartsWith("Failed to parse response: ", calls.SingleError().Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ASuccessPathThatFails_EndsTheOperationWithOneFailure()
+    {
+        Backend.Script(GraphQlModule.PrivatePath).Then(ScriptedAnswer.Text("""{"data":{"me":{"piggyBank":{"status":"AVAILABLE"}}}}"""));
+        var calls = new Calls<PiggyBank, Exception>();
+
+        new ExceptionStyle("Probe: raw result: ").Handle(Service.MakePrivateRequest(new LoadPiggyBankDataRequest()), ParseKind.Library,
+            (LoadPiggyBankDataResponse r) => r.data!.me!.piggyBank!.status == "AVAILABLE" ? throw new InvalidOperationException("odd record") : r.data.me.piggyBank,
+            calls.OnSuccess, calls.OnError);
         PumpUntil(() => calls.Count > 0);
 
         Assert.StartsWith("Failed to parse response: ", calls.SingleError().Message, StringComparison.Ordinal);
