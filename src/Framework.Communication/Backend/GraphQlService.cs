@@ -11,7 +11,8 @@ namespace Framework.Communication.V1.Impl;
 
 /// <summary>
 /// Carries GraphQL operations: private ones through <see cref="IBackendService"/> (token, device id, 401 renewal),
-/// public ones straight through the web request engine. Bodies always come from the JSON writer.
+/// public ones straight through the web request engine. Bodies always come from the JSON writer, with every member of
+/// the request and its variables, null or not.
 /// </summary>
 public sealed class GraphQlService : IGraphQlService
 {
@@ -43,14 +44,14 @@ public sealed class GraphQlService : IGraphQlService
     public IObservable<IResponse> MakePublicRequest(object data)
     {
         var config = _backendConfig.Value;
-        var request = MakeRequest(config.BaseUrl + config.GraphQlPublicUrl, JsonMapping.Write(data));
+        var request = MakeRequest(config.BaseUrl + config.GraphQlPublicUrl, JsonMapping.WriteEveryMember(data));
         var subject = new Subject<IResponse>();
         _routines.StartRoutine(SendPublic(request, subject));
         return subject.ObserveOnMainThread(_scheduler);
     }
 
     public IObservable<IResponse> MakePrivateRequest(object data) =>
-        _backendService.MakeRequest(MakeRequest(_backendConfig.Value.GraphQlPrivateUrl!, JsonMapping.Write(data)));
+        _backendService.MakeRequest(MakeRequest(_backendConfig.Value.GraphQlPrivateUrl!, JsonMapping.WriteEveryMember(data)));
 
     public IObservable<IResponse> MakePrivateRequest(string query) =>
         _backendService.MakeRequest(MakeRequest(_backendConfig.Value.GraphQlPrivateUrl!, JsonMapping.Write(new QueryOnly(query))));
@@ -59,14 +60,14 @@ public sealed class GraphQlService : IGraphQlService
     {
         ArgumentNullException.ThrowIfNull(url);
         var target = url.StartsWith("http", StringComparison.Ordinal) ? url : _backendConfig.Value.GraphQlPrivateUrl + url;
-        return _backendService.MakeRequest(MakeRequest(target, JsonMapping.Write(data)));
+        return _backendService.MakeRequest(MakeRequest(target, JsonMapping.WriteEveryMember(data)));
     }
 
     public IObservable<IResponse> MakePrivateRequest(object data, IRetryStrategy retryStrategy, Func<IResponse, bool> onResponse)
     {
         ArgumentNullException.ThrowIfNull(retryStrategy);
         ArgumentNullException.ThrowIfNull(onResponse);
-        var request = MakeRequest(_backendConfig.Value.GraphQlPrivateUrl!, JsonMapping.Write(data));
+        var request = MakeRequest(_backendConfig.Value.GraphQlPrivateUrl!, JsonMapping.WriteEveryMember(data));
         var outcome = new AsyncSubject<IResponse>();
         _routines.StartRoutine(SendRetrying(request, retryStrategy, onResponse, outcome));
         return outcome.ObserveOnMainThread(_scheduler);

@@ -1,8 +1,10 @@
+using Pelorin.Common.Network.V1;
+
 namespace Framework.Communication.V1.Impl;
 
 public sealed partial class WebRequestImpl
 {
-    /// <summary>The retry and time settings shared by every request.</summary>
+    /// <summary>The retry, time and answer-size settings shared by every request.</summary>
     public class Config
     {
         /// <summary>Retries when the description names none.</summary>
@@ -22,5 +24,21 @@ public sealed partial class WebRequestImpl
 
         /// <summary>A retry is made only while at least this much of the budget is left after its delay.</summary>
         public TimeSpan MinRequestTimeout { get; } = TimeSpan.FromSeconds(2);
+
+        /// <summary>
+        /// The longest answer kept of a request that posts a body: the backend's GraphQL, REST and token answers, whose
+        /// heaviest, the player's whole data, is well under a megabyte.
+        /// </summary>
+        public virtual long MaxApiAnswerBytes => 4L * 1024 * 1024;
+
+        /// <summary>The longest answer kept of a request without a body: the downloads of files, catalogues and assets.</summary>
+        public virtual long MaxDownloadBytes => 64L * 1024 * 1024;
+
+        /// <summary>The longest answer kept for <paramref name="description"/>, by its kind; a longer one fails the attempt.</summary>
+        public long MaxAnswerBytes(WebRequest.Specification description)
+        {
+            ArgumentNullException.ThrowIfNull(description);
+            return string.IsNullOrWhiteSpace(description.Body) ? MaxDownloadBytes : MaxApiAnswerBytes;
+        }
     }
 }

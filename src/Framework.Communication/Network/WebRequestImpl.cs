@@ -212,7 +212,7 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
                 _ => throw new NotSupportedException(string.Format(CultureInfo.InvariantCulture, "Unsupported WebRequest method: '{0}'", method)),
             };
 
-            var builder = EngineWebRequestProxySpecification.Builder.WithMethod(methodText).WithDownloadBuffer(new HttpDownloadBuffer());
+            var builder = EngineWebRequestProxySpecification.Builder.WithMethod(methodText).WithDownloadBuffer(new HttpDownloadBuffer(_config.MaxAnswerBytes(_specification)));
             var headers = new Dictionary<string, string>(_specification.Headers ?? new Dictionary<string, string>());
             if (methodText == "GET")
             {

@@ -5,8 +5,8 @@ using Newtonsoft.Json;
 namespace Vuzizo.Backend.Rest;
 
 /// <summary>
-/// Writes a request body as compact JSON, keys in the order written. Every text is escaped, so that no value can
-/// change the body's structure: a double quote and a backslash get a backslash, the usual control characters their
+/// Writes a request body as compact JSON, keys in the order written. Every text, member names included (a store's
+/// product id is one), is escaped, so that no text can change the body's structure: a double quote and a backslash get a backslash, the usual control characters their
 /// short escapes, and every other control character, the apostrophe and the angle brackets "\u" and four lower-case
 /// hexadecimal digits, as the backend expects the store's purchase data. A missing text is written as the empty text.
 /// </summary>
@@ -117,9 +117,14 @@ public sealed class JsonBody : IDisposable
 
     private static bool NeedsEscape(char c) => c < ' ' || c is '"' or '\\' or '\'' or '<' or '>';
 
-    /// <summary>The writer's own structure, with every text value in <see cref="Escape"/>'s form.</summary>
+    /// <summary>The writer's own structure, with every text value and member name in <see cref="Escape"/>'s form.</summary>
     private sealed class EscapingWriter(TextWriter text) : JsonTextWriter(text)
     {
         public override void WriteValue(string? value) => WriteRawValue("\"" + Escape(value) + "\"");
+
+        // The name goes out already escaped, so the writer is told not to escape it again.
+        public override void WritePropertyName(string name) => base.WritePropertyName(Escape(name), escape: false);
+
+        public override void WritePropertyName(string name, bool escape) => base.WritePropertyName(Escape(name), escape: false);
     }
 }

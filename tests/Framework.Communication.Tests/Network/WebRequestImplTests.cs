@@ -57,6 +57,36 @@ public class WebRequestImplTests(BackendHost host) : IClassFixture<BackendHost>
         }
     }
 
+    public static TheoryData<bool, long, bool> AnswerSizes => new()
+    {
+        // whether the request posts a body, the answer's length, whether it is kept
+        { true, new WebRequestImpl.Config().MaxApiAnswerBytes, true },
+        { true, new WebRequestImpl.Config().MaxApiAnswerBytes + 1, false },
+        { false, new WebRequestImpl.Config().MaxApiAnswerBytes + 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(AnswerSizes))]
+    public void AnAnswerOverTheLimitOfItsKind_FailsTheRequest(bool postsABody, long length, bool kept)
+    {
+        var path = UniquePath("answer-size");
+        Backend.Script(path).Always(new ScriptedAnswer { Body = new byte[length] });
+        var description = WebRequest.Specification.Builder.WithUrl(Backend.Url(path)).WithRetries(0);
+        description = postsABody ? description.WithMethod(Method.Post).WithBody("{\"query\":\"{me {userId }}\"}") : description.WithMethod(Method.Get);
+
+        var response = _bed.Send(description)!;
+
+        Assert.Equal(kept, response.Success);
+        if (kept)
+        {
+            Assert.Equal(length, response.Data!.Length);
+        }
+        else
+        {
+            Assert.Contains($"is longer than its limit of {length - 1} bytes", response.ErrorMessage, StringComparison.Ordinal);
+        }
+    }
+
     [Fact]
     public void NoRetries_MakesOneAttemptWhateverTheFailure()
     {

@@ -110,6 +110,26 @@ public sealed class RestProtocolTests : RestTest
             Sent(RestModule.ApplePath).BodyText);
     }
 
+    public static TheoryData<string, string> ProductIds() => new()
+    {
+        // product id, the prices object as posted
+        { "l'<b>", "{\"l\\u0027\\u003cb\\u003e\":\"0.99\"}" },
+        { "p1\":\"0\",\"p2", "{\"p1\\\":\\\"0\\\",\\\"p2\":\"0.99\"}" },
+        { "back\\slash\n", "{\"back\\\\slash\\n\":\"0.99\"}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ProductIds))]
+    public void AProductIdAsAKey_IsEscapedLikeAValue_SoThatThePricesKeepTheirShape(string productId, string prices)
+    {
+        Outcome(Protocol.ValidatePurchaseIOS(new StoreProduct("EUR", 0.99m, productId), "apple-data", "shop"));
+
+        var posted = Sent(RestModule.ApplePath).BodyText;
+        Assert.Contains("\"prices\":" + prices + ",", posted, StringComparison.Ordinal);
+        var sent = (JObject)JObject.Parse(posted)["prices"]!;
+        Assert.Equal((productId, "0.99"), (Assert.Single(sent.Properties()).Name, (string)sent[productId]!));
+    }
+
     [Fact]
     public void ARefusedOrRepeatedReceipt_IsNotAccepted_AndCreditsNothingMore()
     {

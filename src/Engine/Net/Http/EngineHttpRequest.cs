@@ -295,7 +295,13 @@ public sealed class EngineHttpRequest : IDisposable
                 .ToList();
             if (_download is { } download)
             {
-                download.Fill(await ReadBodyAsync(response, operation, token).ConfigureAwait(false));
+                if (await ReadBodyAsync(response, operation, download.MaxBytes, token).ConfigureAwait(false) is not { } data)
+                {
+                    Fail($"The answer from {uri.IdnHost} is longer than its limit of {download.MaxBytes} bytes");
+                    return;
+                }
+
+                download.Fill(data);
             }
 
             if (status >= 400)
@@ -312,15 +318,27 @@ public sealed class EngineHttpRequest : IDisposable
         }
     }
 
-    private static async Task<byte[]> ReadBodyAsync(HttpResponseMessage response, HttpRequestOperation operation, CancellationToken token)
+    // The body is counted as it comes, whatever length the answer declares, and reading stops at the first byte past
+    // the limit: none when the body is longer than the limit.
+    private static async Task<byte[]?> ReadBodyAsync(HttpResponseMessage response, HttpRequestOperation operation, long maxBytes, CancellationToken token)
     {
         var expected = response.Content.Headers.ContentLength ?? 0;
+        if (expected > maxBytes)
+        {
+            return null;
+        }
+
         await using var source = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
-        using var target = expected > 0 ? new MemoryStream((int)Math.Min(expected, 64 * 1024 * 1024)) : new MemoryStream();
+        using var target = expected > 0 ? new MemoryStream((int)expected) : new MemoryStream();
         var chunk = new byte[16 * 1024];
         int read;
         while ((read = await source.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
         {
+            if (target.Length + read > maxBytes)
+            {
+                return null;
+            }
+
             target.Write(chunk, 0, read);
             operation.Report(target.Length, expected);
         }

@@ -45,7 +45,7 @@ public abstract class AnswerStyle
             answer,
             text =>
             {
-                var (value, failure) = Evaluate(text, kind, path, judge);
+                var (value, failure) = EvaluateOnce(text, kind, path, judge);
                 if (failure is null)
                 {
                     onSuccess(value!);
@@ -89,6 +89,27 @@ public abstract class AnswerStyle
     /// <summary>The judge of a plain success test: none passes every present record; a failed test is a missing record.</summary>
     protected Func<TValue, string, Exception?> Passing<TValue>(Func<TValue, bool>? test) =>
         (value, answer) => test is null || test(value) ? null : MissingFailure(answer);
+
+    // Whatever fails while the answer is read, followed or judged ends as the one failure, so that the caller always
+    // hears back.
+    private (TValue? Value, Exception? Failure) EvaluateOnce<TResponse, TValue>(
+        string answer,
+        ParseKind kind,
+        Func<TResponse, TValue?> path,
+        Func<TValue, string, Exception?> judge)
+        where TResponse : class
+        where TValue : class
+    {
+        try
+        {
+            return Evaluate(answer, kind, path, judge);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Warn($"The answer could not be followed: {e.GetType().Name}: {AnswerExcerpt.Of(e.Message)}");
+            return (null, ParseFailure(e, answer));
+        }
+    }
 
     private (TValue? Value, Exception? Failure) Evaluate<TResponse, TValue>(
         string answer,

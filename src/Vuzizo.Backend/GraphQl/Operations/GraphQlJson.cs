@@ -29,8 +29,8 @@ public static class GraphQlJson
     private static readonly ConcurrentDictionary<(Type Type, string Name), bool> LoggedUnknownNames = new();
 
     /// <summary>Reads <paramref name="text"/> into a <typeparamref name="T"/>; null for the text "null".</summary>
-    /// <exception cref="ArgumentException">The utility reader was given a text that is not JSON.</exception>
-    /// <exception cref="JsonException">The library reader was given a text that is not JSON or does not fit the records.</exception>
+    /// <exception cref="ArgumentException">The utility reader was given a text that is not JSON, or it failed otherwise.</exception>
+    /// <exception cref="JsonException">The library reader was given a text that is not JSON or does not fit the records, or it failed otherwise.</exception>
     public static T? Read<T>(string text, ParseKind kind)
         where T : class => (T?)Read(text, typeof(T), kind);
 
@@ -57,6 +57,10 @@ public static class GraphQlJson
         {
             throw new ArgumentException("JSON parse error: " + e.Message, e);
         }
+        catch (Exception e) when (e is not (ArgumentException or OutOfMemoryException))
+        {
+            throw new ArgumentException(Unreadable(type, e), e);
+        }
     }
 
     private static object? ReadLibrary(string text, Type type)
@@ -73,7 +77,16 @@ public static class GraphQlJson
             Converters = [new LenientEnumConverter(unknown)],
         });
         using var reader = new JsonTextReader(new StringReader(text));
-        var value = serializer.Deserialize(reader, type);
+        object? value;
+        try
+        {
+            value = serializer.Deserialize(reader, type);
+        }
+        catch (Exception e) when (e is not (JsonException or OutOfMemoryException))
+        {
+            throw new JsonSerializationException(Unreadable(type, e) + $" at {reader.Path}", e);
+        }
+
         if (reader.Read())
         {
             throw new JsonReaderException($"Additional text after the JSON value at {reader.Path}, line {reader.LineNumber}, position {reader.LinePosition}.");
@@ -89,4 +102,9 @@ public static class GraphQlJson
 
         return value;
     }
+
+    // A converter or a record may fail with an error of its own; callers catch only the reader's documented
+    // exceptions, so any other is wrapped in one of them and the answer fails like any unreadable answer.
+    private static string Unreadable(Type type, Exception e) =>
+        $"The answer could not be read into {type.Name}: {e.GetType().Name}: {AnswerExcerpt.Of(e.Message)}";
 }

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Pelorin.Common.V1;
 using Vuzizo.Backend.RestResponse;
 using Vuzizo.Rules.Settings;
@@ -38,14 +39,17 @@ public class SyncTournamentsResponse : RestResponse.RestResponse
 
     public override bool IsInitialized => tournamentId != NotFilled;
 
-    /// <summary>The end in UTC, computed from <see cref="endTs"/> (seconds or milliseconds) on first use and kept.</summary>
+    /// <summary>
+    /// The end in UTC, computed from <see cref="endTs"/> (seconds or milliseconds) on first use and kept; the largest
+    /// date when <see cref="endTs"/> lies outside the dates that can be written, which is read as no end time.
+    /// </summary>
     public DateTime EndTime
     {
         get
         {
             if (!_endTimeComputed)
             {
-                _endTime = endTs.ToDateTime().ToUniversalTime();
+                _endTime = ComputeEndTime();
                 _endTimeComputed = true;
             }
 
@@ -53,7 +57,7 @@ public class SyncTournamentsResponse : RestResponse.RestResponse
         }
     }
 
-    /// <summary>The end lies before the server's current time.</summary>
+    /// <summary>The end lies before the server's current time; never for a tournament without an end time.</summary>
     public bool Ended => EndTime < ServerTiming.Instance.CurrentServerTime;
 
     public List<SyncTournamentsRewardGroupResponse>? RewardGroups => rewardGroups;
@@ -61,6 +65,21 @@ public class SyncTournamentsResponse : RestResponse.RestResponse
     public List<TournamentDataRewardStatus>? TournamentRewardStatus => tournamentRewardStatus;
 
     public int NumberOfMatches => matchesPerTournament;
+
+    // A stamp beyond the calendar is the server's mistake, not an end in the past: the tournament stays open, and the
+    // warning comes once per record because the end is computed once.
+    private DateTime ComputeEndTime()
+    {
+        try
+        {
+            return endTs.ToDateTime().ToUniversalTime();
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            EngineConsole.LogWarning($"Tournament {tournamentId}: the end time {endTs} is not a date; the tournament is read as having no end time");
+            return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
+        }
+    }
 
     /// <summary>The player's first entry for the variant; none when there is none.</summary>
     public SyncTournamentsEntryResponse? GetEntries(GameVariantId variant) =>

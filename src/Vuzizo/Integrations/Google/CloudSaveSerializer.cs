@@ -76,9 +76,10 @@ public static class CloudSaveSerializer
                     continue;
                 }
 
-                if (StrictUtf8.GetByteCount(value) > MaxStringLength)
+                var length = Utf8Length(value);
+                if (length > MaxStringLength)
                 {
-                    throw new CloudSaveFormatException($"A value of {StrictUtf8.GetByteCount(value)} bytes is longer than the cloud save takes ({MaxStringLength}).");
+                    throw new CloudSaveFormatException($"A value of {length} bytes is longer than the cloud save takes ({MaxStringLength}).");
                 }
 
                 writer.Write(BinaryObjectString);
@@ -90,6 +91,20 @@ public static class CloudSaveSerializer
         }
 
         return stream.ToArray();
+    }
+
+    // A text with half a surrogate pair has no UTF-8 form; the strict encoder refuses it, and the cloud save refuses
+    // it with its own error, which its callers expect, before a byte is written.
+    private static int Utf8Length(string value)
+    {
+        try
+        {
+            return StrictUtf8.GetByteCount(value);
+        }
+        catch (EncoderFallbackException e)
+        {
+            throw new CloudSaveFormatException($"A value holds a lone surrogate (U+{(int)e.CharUnknown:X4} at index {e.Index}) and has no UTF-8 form for the cloud save.");
+        }
     }
 
     /// <summary>The record of stored data; empty data is a new empty record.</summary>

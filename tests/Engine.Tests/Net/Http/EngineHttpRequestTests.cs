@@ -50,6 +50,80 @@ public class EngineHttpRequestTests(FixtureHost host) : IClassFixture<FixtureHos
         Assert.Equal(body, request.DownloadBuffer!.Text);
     }
 
+    [Theory]
+    [InlineData(1_000, 1_000, true)]
+    [InlineData(1_001, 1_000, false)]
+    [InlineData(40_000, 16_384, false)]
+    [InlineData(40_000, 40_000, true)]
+    [InlineData(0, 1, true)]
+    public async Task ABodyOverTheBuffersLimit_FailsTheTransfer_AndKeepsNothing(int length, long limit, bool kept)
+    {
+        var path = $"/limit/{length}/{limit}";
+        var body = new byte[length];
+        Array.Fill(body, (byte)'x');
+        Backend.Script(path).Always(new ScriptedAnswer { Body = body });
+
+        var request = await SendAsync(Backend.Url(path), prepare: r => r.DownloadBuffer = new HttpDownloadBuffer(limit));
+
+        if (kept)
+        {
+            Assert.Equal((HttpRequestResult.Success, length), (request.Result, request.DownloadBuffer!.Data!.Length));
+            return;
+        }
+
+        Assert.Equal((HttpRequestResult.ConnectionError, true), (request.Result, request.IsNetworkError));
+        Assert.Equal($"The answer from 127.0.0.1 is longer than its limit of {limit} bytes", request.Error);
+        Assert.Null(request.DownloadBuffer!.Data);
+    }
+
+    [Fact]
+    public async Task ABodyWithoutALength_IsCountedAsItComes_AndTheReadStopsAtTheLimit()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        const long Endless = 100L * 1024 * 1024;
+        var sent = 0L;
+        var server = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            var head = new byte[4096];
+            _ = await stream.ReadAsync(head);
+            await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"));
+            var chunk = new byte[64 * 1024];
+            try
+            {
+                while (sent < Endless)
+                {
+                    await stream.WriteAsync(chunk);
+                    sent += chunk.Length;
+                }
+            }
+            catch (IOException)
+            {
+                // The client hung up once the body passed its limit.
+            }
+        });
+
+        var request = await SendAsync($"http://127.0.0.1:{port}/endless", prepare: r => r.DownloadBuffer = new HttpDownloadBuffer(256 * 1024));
+        await server.WaitAsync(Patience);
+
+        Assert.Equal((HttpRequestResult.ConnectionError, "The answer from 127.0.0.1 is longer than its limit of 262144 bytes"), (request.Result, request.Error));
+        Assert.Null(request.DownloadBuffer!.Data);
+        Assert.True(sent < Endless, $"the server wrote {sent} bytes");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void ABufferWithoutRoom_IsRefused(long limit) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => new HttpDownloadBuffer(limit));
+
+    [Fact]
+    public void ABufferMadeWithoutALimit_TakesTheDefault() =>
+        Assert.Equal(HttpDownloadBuffer.DefaultMaxBytes, new HttpDownloadBuffer().MaxBytes);
+
     [Fact]
     public async Task Probe_Answers204()
     {

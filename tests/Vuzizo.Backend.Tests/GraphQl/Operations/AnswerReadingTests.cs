@@ -1,4 +1,5 @@
 using Fixtures.Http;
+using Framework.Communication.V1.Impl;
 using Newtonsoft.Json;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -66,6 +67,22 @@ public sealed class AnswerReadingTests : FixtureTest
         Assert.DoesNotContain("abcdef0123456789", line);
         Assert.DoesNotContain("c2VjcmV0", errors[0].Message);
         Assert.DoesNotContain(Host.Messages, m => m.Type is Engine.Logging.LogType.Error && m.Text.Contains("raw result", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnAnswerOverTheLimit_IsNotRead_AndFailsTheOperationOnce()
+    {
+        var limit = new WebRequestImpl.Config().MaxApiAnswerBytes;
+        var huge = "{\"data\":null,\"padding\":\"" + new string('x', (int)limit) + "\"}";
+        Backend.Script(Fixtures.GraphQl.GraphQlModule.PrivatePath).Always(ScriptedAnswer.Text(huge));
+        var calls = new Calls<PiggyBank, Exception>();
+
+        new ExceptionStyle("Probe: raw result: ").Handle(Service.MakePrivateRequest(new LoadPiggyBankDataRequest()), ParseKind.Library,
+            (LoadPiggyBankDataResponse r) => r.data?.me?.piggyBank, calls.OnSuccess, calls.OnError);
+        PumpUntil(() => calls.Count > 0);
+
+        Assert.Contains($"is longer than its limit of {limit} bytes", calls.SingleError().Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(ConsoleLines, l => l.Contains("Probe: raw result: ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -35,6 +35,11 @@ public sealed class RequestBodyTests : FixtureTest
         { "open pack", s => new OpenCollectionsPackProcess(s).Execute("pack01", _ => { }, _ => { }), """{"name":"pack01"}""" },
         { "profiles", s => new LoadPlayerProfileProcess(s).LoadProfiles(["user-2", "user-1"], u => u, _ => { }), """{"userIds":["user-2","user-1"]}""" },
         { "profile update", s => new UpdateUserProfileProcess(s, ProfileSignals()).Execute("a.png", "Generic_1.png", "Camille", "dev_set"), """{"name":"Camille","avatarURL":"a.png","avatarUrlBackup":"Generic_1.png","trigger":"dev_set"}""" },
+
+        // An unset variable goes as null, never left out.
+        { "profile update, avatar only", s => new UpdateUserProfileProcess(s, ProfileSignals()).Execute(null, "Generic_1.png", null, null), """{"name":null,"avatarURL":null,"avatarUrlBackup":"Generic_1.png","trigger":null}""" },
+        { "region without name or cause", s => new UpdateLeaguesRegionProcess(s).UpdateRegion(7, null, _ => { }, _ => { }, null), """{"regionId":7,"updateCause":null,"regionName":null}""" },
+        { "consume without reason", s => new ConsumeItemProcess(s).Execute([new ConsumeItemRequestItem { amount = 1, name = "xp_booster_30" }], null, null), """{"items":[{"amount":1,"name":"xp_booster_30","reason":null}]}""" },
     };
 
     [Theory]

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Timing;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -113,6 +114,46 @@ public sealed class TournamentRecordTests
         Assert.True(inMilliseconds.Ended);
         Assert.Equal(end.UtcDateTime, inMilliseconds.EndTime);
         Assert.Equal(DateTimeKind.Utc, inSeconds.EndTime.Kind);
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    [InlineData(300_000_000_000_000L)]
+    [InlineData(-70_000_000_000L)]
+    public void AnEndBeyondTheCalendar_IsNoEndTime_WithOneWarning(long endTs)
+    {
+        var console = new RecordingConsole();
+        EngineConsole.Use(console);
+        var clock = new ManualClock();
+        clock.SetUtc(new DateTime(2026, 1, 10, 12, 0, 0, DateTimeKind.Utc));
+        ServerTiming.Use(new ServerTiming(clock, new FixedZones()));
+        var tournament = new SyncTournamentsResponse { tournamentId = 7, endTs = endTs };
+
+        var ended = (tournament.Ended, tournament.Ended);
+
+        Assert.Equal((false, false), ended);
+        Assert.Equal(DateTime.MaxValue, tournament.EndTime);
+        Assert.Equal(DateTimeKind.Utc, tournament.EndTime.Kind);
+        var warning = Assert.Single(console.Warnings);
+        Assert.Contains($"Tournament 7: the end time {endTs} is not a date", warning, StringComparison.Ordinal);
+    }
+
+    private sealed class RecordingConsole : IConsoleLog
+    {
+        public event LogMessageHandler? LogMessageReceived;
+
+        public List<string> Warnings { get; } = [];
+
+        public void Log(string message) => LogMessageReceived?.Invoke(message, string.Empty, LogType.Log);
+
+        public void LogWarning(string message) => Warnings.Add(message);
+
+        public void LogError(string message) => Log(message);
+
+        public void LogAssertion(string message) => Log(message);
+
+        public void LogException(Exception exception) => Log(exception.Message);
     }
 
     private sealed class FixedZones : ITimeZoneLookup

@@ -95,6 +95,27 @@ public class CloudSaveSerializerTests
         Assert.StartsWith("The cloud save", error.Message, StringComparison.Ordinal);
     }
 
+    // The texts are made in the test: a lone surrogate in a theory's data does not survive the runner's transport.
+    [Theory]
+    [InlineData(0, "", 0xD83D, "")]
+    [InlineData(1, "ok", 0xDC00, "")]
+    [InlineData(2, "a\uDE00", 0xD83D, "b")]
+    [InlineData(2, "\uD83D\uDE00", 0xDBFF, "")]
+    public void AValueWithALoneSurrogate_IsRefusedAsNoRecord(int member, string before, int surrogate, string after)
+    {
+        var value = before + (char)surrogate + after;
+        var model = new CloudSaveModel
+        {
+            FacebookPelorinId = member == 0 ? value : null,
+            FacebookToken = member == 1 ? value : "t",
+            InstallId = member == 2 ? value : InstallId,
+        };
+
+        var error = Assert.Throws<CloudSaveFormatException>(() => CloudSaveSerializer.Serialize(model));
+
+        Assert.Contains("lone surrogate", error.Message, StringComparison.Ordinal);
+    }
+
     private static byte[] Valid(string className = "Vuzizo.Models.CloudSaveModel", string[]? members = null, byte memberType = 1) =>
         new Nrbf().Header().Library(2, "Assembly-CSharp").Class(2, className, memberType, members ?? ["FacebookPelorinId", "FacebookToken", "InstallId"])
             .Null().Null().Text(3, InstallId).End().Bytes();

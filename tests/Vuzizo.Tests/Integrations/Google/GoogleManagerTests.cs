@@ -232,6 +232,22 @@ public class GoogleManagerTests
     }
 
     [Fact]
+    public void ASaveOfAnInstallIdWithALoneSurrogate_FailsWithTheFormatError_AndWritesNothing()
+    {
+        _games.IsAuthenticated = true;
+        _google.LoadCloudSave(null, Failed("load"));
+        _games.Serve([]);
+        var opens = _games.Opens.Count;
+        _google.CloudSaveModel!.InstallId = "install-\uD800";
+
+        _google.SaveCloudSave(Ok("save"), Failed("save"));
+
+        Assert.Single(_answers, a => a.StartsWith("save failed: A value holds a lone surrogate", StringComparison.Ordinal));
+        Assert.Equal(opens, _games.Opens.Count);
+        Assert.Empty(_games.Commits);
+    }
+
+    [Fact]
     public void AFailedCommit_NamesItsStatus()
     {
         _games.IsAuthenticated = true;
