@@ -12,7 +12,9 @@ namespace Framework.Communication.V1.Impl;
 /// <summary>
 /// A single-use HTTP request that runs as a routine: one attempt after another within the time budget and the retry
 /// limit, a growing delay between attempts, retries only for failures that can pass (network errors, 408, 429,
-/// 502, 503, 504, a body whose MD5 does not match), and a final <see cref="Response"/> of the last attempt.
+/// 502, 503, 504, a body whose MD5 does not match), and a final <see cref="Response"/> of the last attempt. An attempt
+/// that has heard no answer within <see cref="Config.SilenceTimeout"/> is aborted as a network error, so that a server
+/// that takes the connection and says nothing fails about as soon as one that answers with an error.
 /// <see cref="Dispose"/> may come from any thread; the fields it shares with the routine are kept under a lock.
 /// </summary>
 public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
@@ -131,7 +133,24 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
                 _sendingRequest = true;
             }
 
-            yield return proxy.SendWebRequest();
+            var transfer = proxy.SendWebRequest();
+            yield return new WaitUntil(() => transfer.IsDone || IsSilent(proxy, stopwatch));
+
+            var silent = !transfer.IsDone;
+            if (silent)
+            {
+                lock (_disposeLock)
+                {
+                    if (!_isDisposed)
+                    {
+                        proxy.Abort();
+                    }
+                }
+
+                yield return new WaitUntil(() => transfer.IsDone);
+                // An answer that came as the limit passed is reported as what it is.
+                silent = !proxy.HasAnswered;
+            }
 
             ResponseImpl response;
             lock (_disposeLock)
@@ -172,7 +191,7 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
                 response.Success = false;
             }
 
-            response.ErrorMessage = ErrorMessageOf(proxy, checksumFailed);
+            response.ErrorMessage = ErrorMessageOf(proxy, checksumFailed, silent);
             Log.Trace(response.ErrorMessage);
 
             var delay = _requestDelay.Delay();
@@ -194,6 +213,10 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
             yield break;
         }
     }
+
+    // Measured on the request's own stopwatch, like the rest of its budget.
+    private bool IsSilent(IEngineWebRequestProxy proxy, IStopwatch stopwatch) =>
+        !proxy.HasAnswered && stopwatch.Elapsed >= _config.SilenceTimeout;
 
     private static bool IsRetryable(IEngineWebRequestProxy proxy) =>
         proxy.IsNetworkError || RetryableStatuses.Contains(proxy.ResponseCode);
@@ -248,7 +271,7 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
         }
     }
 
-    private string ErrorMessageOf(IEngineWebRequestProxy proxy, bool checksumFailed)
+    private string ErrorMessageOf(IEngineWebRequestProxy proxy, bool checksumFailed, bool silent)
     {
         var url = SecretMask.Apply(proxy.Url);
         var host = _hostAddresses.Describe(proxy.Url);
@@ -258,8 +281,11 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
         }
 
         var kind = proxy.IsNetworkError ? "NetworkError" : proxy.IsHttpError ? "HttpError" : string.Empty;
+        var error = silent
+            ? string.Create(CultureInfo.InvariantCulture, $"No answer within {_config.SilenceTimeout.TotalSeconds} s")
+            : SecretMask.Apply(proxy.Error);
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{SecretMask.Apply(proxy.Error)} ({proxy.ResponseCode}/{kind}) {url} (host IP: {host})");
+            $"{error} ({proxy.ResponseCode}/{kind}) {url} (host IP: {host})");
     }
 }
