@@ -32,8 +32,6 @@ public sealed class EngineWebRequestProxy : IEngineWebRequestProxy
 
     public bool IsHttpError => _request.IsHttpError;
 
-    public bool HasAnswered => _request.HasAnswered;
-
     public string? DownloadText => _request.DownloadBuffer is { } buffer ? buffer.Text ?? string.Empty : null;
 
     public byte[]? DownloadData => _request.DownloadBuffer is { } buffer ? buffer.Data ?? [] : null;

@@ -16,9 +16,6 @@ public interface IEngineWebRequestProxy : IDisposable
     /// <summary>The platform reports a protocol error (a status of 400 or more).</summary>
     bool IsHttpError { get; }
 
-    /// <summary>The headers of an answer have come while the transfer runs; before that the server has said nothing.</summary>
-    bool HasAnswered { get; }
-
     /// <summary>The body as text; null without a download buffer.</summary>
     string? DownloadText { get; }
 

@@ -7,8 +7,6 @@ public sealed partial class WebRequestImpl
     /// <summary>The retry, time and answer-size settings shared by every request.</summary>
     public class Config
     {
-        private readonly TimeSpan _silenceTimeout = TimeSpan.FromSeconds(10);
-
         /// <summary>Retries when the description names none.</summary>
         public virtual uint DefaultRetries => 10;
 
@@ -23,20 +21,6 @@ public sealed partial class WebRequestImpl
 
         /// <summary>The whole budget of a request whose description gives no time-out.</summary>
         public TimeSpan RequestTimeout { get; } = TimeSpan.FromMinutes(5);
-
-        /// <summary>
-        /// The longest an attempt waits for the first headers of an answer. A server that took the connection and says
-        /// nothing fails the attempt as timed out, to be retried like any network error, so that the whole request
-        /// gives up in about attempts × this limit plus the delays instead of waiting out its budget. An answer that has
-        /// begun keeps the whole budget, however slowly its body comes.
-        /// </summary>
-        public TimeSpan SilenceTimeout
-        {
-            get => _silenceTimeout;
-            init => _silenceTimeout = value > TimeSpan.Zero
-                ? value
-                : throw new ArgumentOutOfRangeException(nameof(SilenceTimeout), value, "The wait for an answer's first headers must be longer than zero");
-        }
 
         /// <summary>A retry is made only while at least this much of the budget is left after its delay.</summary>
         public TimeSpan MinRequestTimeout { get; } = TimeSpan.FromSeconds(2);

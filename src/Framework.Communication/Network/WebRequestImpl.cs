@@ -12,9 +12,7 @@ namespace Framework.Communication.V1.Impl;
 /// <summary>
 /// A single-use HTTP request that runs as a routine: one attempt after another within the time budget and the retry
 /// limit, a growing delay between attempts, retries only for failures that can pass (network errors, 408, 429,
-/// 502, 503, 504, a body whose MD5 does not match), and a final <see cref="Response"/> of the last attempt. An attempt
-/// that has heard no answer within <see cref="Config.SilenceTimeout"/> is aborted as a network error, so that a server
-/// that takes the connection and says nothing fails about as soon as one that answers with an error.
+/// 502, 503, 504, a body whose MD5 does not match), and a final <see cref="Response"/> of the last attempt.
 /// <see cref="Dispose"/> may come from any thread; the fields it shares with the routine are kept under a lock.
 /// </summary>
 public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
@@ -133,24 +131,7 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
                 _sendingRequest = true;
             }
 
-            var transfer = proxy.SendWebRequest();
-            yield return new WaitUntil(() => transfer.IsDone || IsSilent(proxy, stopwatch));
-
-            var silent = !transfer.IsDone;
-            if (silent)
-            {
-                lock (_disposeLock)
-                {
-                    if (!_isDisposed)
-                    {
-                        proxy.Abort();
-                    }
-                }
-
-                yield return new WaitUntil(() => transfer.IsDone);
-                // An answer that came as the limit passed is reported as what it is.
-                silent = !proxy.HasAnswered;
-            }
+            yield return proxy.SendWebRequest();
 
             ResponseImpl response;
             lock (_disposeLock)
@@ -191,7 +172,7 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
                 response.Success = false;
             }
 
-            response.ErrorMessage = ErrorMessageOf(proxy, checksumFailed, silent);
+            response.ErrorMessage = ErrorMessageOf(proxy, checksumFailed);
             Log.Trace(response.ErrorMessage);
 
             var delay = _requestDelay.Delay();
@@ -213,10 +194,6 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
             yield break;
         }
     }
-
-    // Measured on the request's own stopwatch, like the rest of its budget.
-    private bool IsSilent(IEngineWebRequestProxy proxy, IStopwatch stopwatch) =>
-        !proxy.HasAnswered && stopwatch.Elapsed >= _config.SilenceTimeout;
 
     private static bool IsRetryable(IEngineWebRequestProxy proxy) =>
         proxy.IsNetworkError || RetryableStatuses.Contains(proxy.ResponseCode);
@@ -271,7 +248,7 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
         }
     }
 
-    private string ErrorMessageOf(IEngineWebRequestProxy proxy, bool checksumFailed, bool silent)
+    private string ErrorMessageOf(IEngineWebRequestProxy proxy, bool checksumFailed)
     {
         var url = SecretMask.Apply(proxy.Url);
         var host = _hostAddresses.Describe(proxy.Url);
@@ -281,11 +258,8 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
         }
 
         var kind = proxy.IsNetworkError ? "NetworkError" : proxy.IsHttpError ? "HttpError" : string.Empty;
-        var error = silent
-            ? string.Create(CultureInfo.InvariantCulture, $"No answer within {_config.SilenceTimeout.TotalSeconds} s")
-            : SecretMask.Apply(proxy.Error);
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{error} ({proxy.ResponseCode}/{kind}) {url} (host IP: {host})");
+            $"{SecretMask.Apply(proxy.Error)} ({proxy.ResponseCode}/{kind}) {url} (host IP: {host})");
     }
 }

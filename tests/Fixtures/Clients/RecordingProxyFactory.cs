@@ -13,7 +13,6 @@ public sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestProxy
     : Factory.IFactory<EngineWebRequestProxySpecification, IEngineWebRequestProxy>
 {
     private readonly List<IAsyncOperation> _operations = [];
-    private readonly List<IEngineWebRequestProxy> _sent = [];
 
     public IClock Clock { get; } = clock;
 
@@ -25,9 +24,6 @@ public sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestProxy
     public List<EngineWebRequestProxySpecification> Specifications { get; } = [];
 
     public bool InFlight => _operations.Any(o => !o.IsDone);
-
-    /// <summary>A transfer in flight has had the headers of its answer.</summary>
-    public bool Answering => _operations.Zip(_sent).Any(p => !p.First.IsDone && p.Second.HasAnswered);
 
     /// <summary>Transfers that have ended, whether or not their routines have seen it yet.</summary>
     public int Finished => _operations.Count(o => o.IsDone);
@@ -51,8 +47,6 @@ public sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestProxy
 
         public bool IsHttpError => inner.IsHttpError;
 
-        public bool HasAnswered => inner.HasAnswered;
-
         public string? DownloadText => inner.DownloadText;
 
         public byte[]? DownloadData => inner.DownloadData;
@@ -73,7 +67,6 @@ public sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestProxy
             owner.Timeouts.Add(inner.Timeout);
             var operation = inner.SendWebRequest();
             owner._operations.Add(operation);
-            owner._sent.Add(inner);
             return operation;
         }
 

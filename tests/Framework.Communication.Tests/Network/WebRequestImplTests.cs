@@ -1,6 +1,5 @@
 using IPAddress = System.Net.IPAddress;
 using IPEndPoint = System.Net.IPEndPoint;
-using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
 using Engine.Logging;
@@ -248,94 +247,5 @@ public class WebRequestImplTests(BackendHost host) : IClassFixture<BackendHost>
 
         Assert.DoesNotContain("secret-token", response.ErrorMessage);
         Assert.Contains("?Authorization=***&x=1", response.ErrorMessage);
-    }
-
-    public static TheoryData<double?, uint, double> SilentServers => new()
-    {
-        // the silence limit (null: the default), the retries, the seconds until the request has failed
-        { null, 2, 34 }, // the backend's requests: 3 × 10 s + 1 s + 3 s, well under a minute
-        { null, 0, 10 },
-        { 2.5, 3, 19 }, // 4 × 2.5 s + 1 s + 3 s + 5 s
-        { 0.25, 1, 1.5 },
-    };
-
-    [Theory]
-    [MemberData(nameof(SilentServers))]
-    public void AServerThatSaysNothing_FailsEachAttemptAtTheSilenceLimit(double? silence, uint retries, double failsAfter)
-    {
-        using var server = new RawHttpServer();
-        var config = silence is { } seconds ? new WebRequestImpl.Config { SilenceTimeout = TimeSpan.FromSeconds(seconds) } : new WebRequestImpl.Config();
-        var limit = config.SilenceTimeout.TotalSeconds;
-        var factory = new WebRequestFactory(config, _bed.Proxies, _bed.Host.Clock, _bed.HostAddresses);
-        // Time runs while an attempt waits for its answer, up to the silence limit; the abort that follows takes none.
-        _bed.InFlightDelta = _ => _bed.Host.Clock.RealTimeSinceStart - _bed.Proxies.SendTimes[^1] < limit ? 0.25f : 0f;
-        var start = _bed.Host.Clock.RealTimeSinceStart;
-
-        var response = _bed.Send(factory.Create(WebRequest.Specification.Builder.WithUrl(server.Url("/mute")).WithRetries(retries)))!;
-
-        Assert.Equal(failsAfter, Math.Round(_bed.Host.Clock.RealTimeSinceStart - start, 3));
-        Assert.Equal((int)retries + 1, _bed.Proxies.SendTimes.Count);
-        Assert.All(_bed.Proxies.Gaps(), gap => Assert.True(gap > limit, $"An attempt ended after {gap} s, within its silence limit of {limit} s"));
-        Assert.Equal((false, 0L), (response.Success, response.StatusCode));
-        Assert.StartsWith(string.Create(CultureInfo.InvariantCulture, $"No answer within {limit} s (0/NetworkError) {server.Url("/mute")} (host IP: "), response.ErrorMessage);
-    }
-
-    [Fact]
-    public void AnAnswerThatHasBegun_KeepsTheWholeBudgetPastTheSilenceLimit()
-    {
-        var rest = new TaskCompletionSource();
-        using var server = new RawHttpServer
-        {
-            Answer = async (stream, token) =>
-            {
-                await RawHttpServer.WriteAsync(stream, "HTTP/1.1 200 OK\r\nContent-Length: 10\r\nConnection: close\r\n\r\nhello", token);
-                await rest.Task.WaitAsync(token);
-                await RawHttpServer.WriteAsync(stream, "world", token);
-            },
-        };
-        var config = new WebRequestImpl.Config { SilenceTimeout = TimeSpan.FromSeconds(1) };
-        var factory = new WebRequestFactory(config, _bed.Proxies, _bed.Host.Clock, _bed.HostAddresses);
-        // The clock stands still until the headers have come, then runs; the body ends once three limits have passed.
-        _bed.InFlightDelta = _ =>
-        {
-            if (!_bed.Proxies.Answering)
-            {
-                return 0f;
-            }
-
-            if (_bed.Host.Clock.RealTimeSinceStart - _bed.Proxies.SendTimes[^1] >= 3)
-            {
-                rest.TrySetResult();
-            }
-
-            return 0.25f;
-        };
-        var start = _bed.Host.Clock.RealTimeSinceStart;
-
-        var response = _bed.Send(factory.Create(WebRequest.Specification.Builder.WithUrl(server.Url("/slow-body")).WithMethod(Method.Get)))!;
-
-        Assert.Equal((true, "helloworld"), (response.Success, response.Text));
-        Assert.Single(_bed.Proxies.SendTimes);
-        Assert.True(_bed.Host.Clock.RealTimeSinceStart - start >= 3);
-    }
-
-    [Theory]
-    [InlineData(0.2, true)]
-    [InlineData(10, true)]
-    [InlineData(0, false)]
-    [InlineData(-1, false)]
-    public void SilenceTimeout_MustBeLongerThanZero(double seconds, bool accepted)
-    {
-        var value = TimeSpan.FromSeconds(seconds);
-
-        if (accepted)
-        {
-            Assert.Equal(value, new WebRequestImpl.Config { SilenceTimeout = value }.SilenceTimeout);
-        }
-        else
-        {
-            var refusal = Assert.Throws<ArgumentOutOfRangeException>(() => new WebRequestImpl.Config { SilenceTimeout = value });
-            Assert.Equal("SilenceTimeout", refusal.ParamName);
-        }
     }
 }

@@ -22,7 +22,6 @@ public sealed class EngineHttpRequest : IDisposable
     private HttpRequestOperation? _operation;
     private CancellationTokenSource? _cancel;
     private volatile bool _aborted;
-    private volatile bool _answered;
     private Uri? _current;
     private bool _disposed;
     private IReadOnlyList<KeyValuePair<string, string>> _responseHeaders = [];
@@ -45,12 +44,6 @@ public sealed class EngineHttpRequest : IDisposable
     public bool IsNetworkError => Result == HttpRequestResult.ConnectionError;
 
     public bool IsHttpError => Result == HttpRequestResult.ProtocolError;
-
-    /// <summary>
-    /// The headers of an answer have come, those of a redirect included; until then the server has said nothing.
-    /// Read from any thread while the transfer runs.
-    /// </summary>
-    public bool HasAnswered => _answered;
 
     /// <summary>Bytes sent as the body; null sends none.</summary>
     public byte[]? UploadBuffer
@@ -268,7 +261,6 @@ public sealed class EngineHttpRequest : IDisposable
                 .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             ResponseCode = status;
-            _answered = true;
             if (RedirectRules.IsRedirect(status) && response.Headers.Location is { } location)
             {
                 var target = location.IsAbsoluteUri ? location : new Uri(uri, location);

@@ -327,34 +327,6 @@ public class EngineHttpRequestTests(FixtureHost host) : IClassFixture<FixtureHos
         request.Dispose();
     }
 
-    [Theory]
-    [InlineData(200, true)]
-    [InlineData(404, true)]
-    [InlineData(302, true)] // a redirect that is refused still answered
-    [InlineData(0, false)] // the server takes the connection and says nothing until the request is aborted
-    public async Task HasAnswered_OnceTheHeadersOfAnAnswerHaveCome(int status, bool answered)
-    {
-        using var server = new RawHttpServer
-        {
-            Answer = (stream, token) => status == 0
-                ? Task.Delay(Timeout.Infinite, token)
-                : RawHttpServer.WriteAsync(stream, $"HTTP/1.1 {status} X\r\nLocation: ftp://127.0.0.1/\r\nContent-Length: 0\r\n\r\n", token),
-        };
-        var request = _factory.Create(server.Url("/answer"), "GET");
-        request.Timeout = 20;
-
-        var operation = request.SendWebRequest();
-        if (status == 0)
-        {
-            request.Abort();
-        }
-
-        await operation.WhenDone.WaitAsync(Patience);
-
-        Assert.Equal((answered, (long)status), (request.HasAnswered, request.ResponseCode));
-        request.Dispose();
-    }
-
     [Fact]
     public async Task WithoutADownloadBuffer_TheBodyIsNotKept()
     {
