@@ -77,7 +77,14 @@ dotnet build Vuzizo.slnx -c Release -nologo -v quiet
 results=$(mktemp)
 trap 'rm -f "$results"; cleanup' EXIT
 status=0
-dotnet test Vuzizo.slnx -c Release --no-build -nologo "$@" | tee "$results" || status=$?
+if [ $# -eq 0 ]; then
+  # The headless projects first, all at once, so that a failure among them shows within a minute; then the window
+  # tests, which take most of the run.
+  dotnet test Vuzizo.slnx -c Release --no-build -nologo --filter "FullyQualifiedName!~Vuzizo.Desktop.Tests" | tee "$results" || status=$?
+  dotnet test tests/Vuzizo.Desktop.Tests -c Release --no-build -nologo | tee -a "$results" || status=$?
+else
+  dotnet test Vuzizo.slnx -c Release --no-build -nologo "$@" | tee "$results" || status=$?
+fi
 
 # One closing line over every test project: "N passed, N failed, N skipped".
 awk '/(Passed|Failed)!  - Failed:/ {
