@@ -19,4 +19,7 @@ public interface ICollectionManager : ICollectionPacks
 
     /// <summary>The feature flag "FEATURE_COLLECTIONS_ENABLED" is present.</summary>
     bool IsAvailableByFeature();
+
+    /// <summary>A pack won in a game has been granted and not yet shown.</summary>
+    bool HasGrantedPackPending();
 }

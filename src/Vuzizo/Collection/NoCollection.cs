@@ -16,4 +16,6 @@ public sealed class NoCollection : ICollectionManager
     public bool IsAvailable() => false;
 
     public bool IsAvailableByFeature() => false;
+
+    public bool HasGrantedPackPending() => false;
 }

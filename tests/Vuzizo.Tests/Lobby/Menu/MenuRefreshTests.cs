@@ -178,6 +178,8 @@ public class MenuRefreshTests
         public bool IsAvailableByFeature() => true;
 
         public bool CanAskForCollectionsPack(GameInformation gameInformation) => false;
+
+        public bool HasGrantedPackPending() => false;
     }
 
     private sealed class Counts : IInboxManager, IGiftingManager, IBuddyManager
