@@ -32,5 +32,8 @@ public sealed class DataFiles
     /// </summary>
     public string? Read(string relativePath) => StoredFile.ReadText(_folder.PathOf(relativePath), MaxFileBytes);
 
+    /// <summary>The file's bytes, or null when there is no such file; refused as <see cref="Read"/> refuses.</summary>
+    public byte[]? ReadBytes(string relativePath) => StoredFile.ReadBytes(_folder.PathOf(relativePath), MaxFileBytes);
+
     public void Delete(string relativePath) => File.Delete(_folder.PathOf(relativePath));
 }

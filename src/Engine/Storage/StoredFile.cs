@@ -29,7 +29,10 @@ internal static class StoredFile
     /// regular file (a FIFO, a device) is refused before it is opened, and a file over <paramref name="limit"/> bytes
     /// is refused unread: either would hang the start or fill the memory.
     /// </summary>
-    public static string? ReadText(string path, int limit)
+    public static string? ReadText(string path, int limit) => ReadBytes(path, limit) is { } bytes ? Decode(bytes) : null;
+
+    /// <summary>The bytes of <paramref name="path"/>, or null when there is no such file; refused as <see cref="ReadText"/> refuses.</summary>
+    public static byte[]? ReadBytes(string path, int limit)
     {
         if (!UnixFile.IsAvailable)
         {
@@ -51,11 +54,11 @@ internal static class StoredFile
     {
         if (!UnixFile.IsAvailable)
         {
-            return ReadByPath(path, limit);
+            return ReadByPath(path, limit) is { } bytes ? Decode(bytes) : null;
         }
 
         var handle = OpenRegularFile(path, followLink: false);
-        return handle is null ? null : ReadAndClose(path, handle, limit, warn);
+        return handle is null ? null : Decode(ReadAndClose(path, handle, limit, warn));
     }
 
     /// <summary>
@@ -161,7 +164,7 @@ internal static class StoredFile
     }
 
     // Narrows the mode first when told whom to warn of a failure; the stores that follow links leave it alone.
-    private static string ReadAndClose(string path, SafeFileHandle handle, int limit, Action<string>? narrowing)
+    private static byte[] ReadAndClose(string path, SafeFileHandle handle, int limit, Action<string>? narrowing)
     {
         try
         {
@@ -184,7 +187,7 @@ internal static class StoredFile
     }
 
     // Where the calls of UnixFile are missing: the folder and size checks by path, without the type's.
-    private static string? ReadByPath(string path, int limit)
+    private static byte[]? ReadByPath(string path, int limit)
     {
         try
         {
@@ -208,7 +211,7 @@ internal static class StoredFile
     }
 
     // Reads one byte past the limit at most, so that a file that grows while it is read is refused all the same.
-    private static string ReadLimited(string path, Stream stream, int limit)
+    private static byte[] ReadLimited(string path, Stream stream, int limit)
     {
         if (stream.CanSeek && stream.Length > limit)
         {
@@ -227,8 +230,13 @@ internal static class StoredFile
             }
         }
 
-        content.Position = 0;
-        using var reader = new StreamReader(content, AtomicFile.Utf8);
+        return content.ToArray();
+    }
+
+    // As a reader would take it: a byte-order mark is skipped, and what is not UTF-8 becomes replacement characters.
+    private static string Decode(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), AtomicFile.Utf8);
         return reader.ReadToEnd();
     }
 

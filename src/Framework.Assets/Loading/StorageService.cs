@@ -33,12 +33,11 @@ public class StorageService
     /// <summary>The file's text, or null when there is no file.</summary>
     public virtual string? GetText(string path) => _files.Read(path);
 
-    /// <summary>The file's bytes, or null when there is no file.</summary>
-    public virtual byte[]? Get(string path)
-    {
-        var full = FullPathOf(path);
-        return File.Exists(full) ? File.ReadAllBytes(full) : null;
-    }
+    /// <summary>
+    /// The file's bytes, or null when there is no file. What is not a regular file, or is larger than
+    /// <see cref="DataFiles.MaxFileBytes"/>, is refused with a <see cref="DataFileException"/>, as the text files are.
+    /// </summary>
+    public virtual byte[]? Get(string path) => _files.ReadBytes(path);
 
     /// <summary>The full path of a relative path; throws when it would leave the data folder.</summary>
     public virtual string FullPathOf(string path) => _folder.PathOf(path);

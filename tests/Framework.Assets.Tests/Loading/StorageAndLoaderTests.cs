@@ -53,6 +53,29 @@ public class StorageAndLoaderTests : IDisposable
         Assert.All(made, folder => Assert.Equal(UserOnly, File.GetUnixFileMode(_bed.DataPath(folder))));
     }
 
+    // A device copy of a bundle is read whole into memory: a planted pipe would hang the frame, a huge file fill the memory.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AFileThatIsNotRegularOrTooLarge_IsRefusedUnread()
+    {
+        Storage.Save("bundles/core/1.2/a.png", [1]);
+        var fifo = _bed.DataPath("bundles/core/1.2/pipe.png");
+        using (var mkfifo = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("mkfifo", [fifo]) { UseShellExecute = false })!)
+        {
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
+
+        using (var huge = File.Create(_bed.DataPath("bundles/core/1.2/huge.png")))
+        {
+            huge.SetLength(Engine.Storage.DataFiles.MaxFileBytes + 1L);
+        }
+
+        Assert.Contains("larger than", Assert.Throws<Engine.Storage.DataFileException>(() => Storage.Get("bundles/core/1.2/huge.png")).Message);
+        Assert.Contains("not a regular file", Assert.Throws<Engine.Storage.DataFileException>(() => Storage.Get("bundles/core/1.2/pipe.png")).Message);
+        Assert.Equal(new byte[] { 1 }, Storage.Get("bundles/core/1.2/a.png"));
+    }
+
     [Theory]
     [InlineData("../outside.txt")]
     [InlineData("/tmp/outside.txt")]
