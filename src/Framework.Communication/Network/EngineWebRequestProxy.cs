@@ -48,6 +48,14 @@ public sealed class EngineWebRequestProxy : IEngineWebRequestProxy
         set => _request.Timeout = value;
     }
 
+    public int AnswerTimeout
+    {
+        get => _request.AnswerTimeout;
+        set => _request.AnswerTimeout = value;
+    }
+
+    public bool IsUnanswered => _request.IsUnanswered;
+
     public string Url
     {
         get => _request.Url;

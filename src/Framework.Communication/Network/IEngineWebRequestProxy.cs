@@ -27,6 +27,12 @@ public interface IEngineWebRequestProxy : IDisposable
     /// <summary>Time-out in whole seconds.</summary>
     int Timeout { get; set; }
 
+    /// <summary>The longest wait for an answer's headers in whole seconds; 0 or less: as long as the time-out.</summary>
+    int AnswerTimeout { get; set; }
+
+    /// <summary>The transfer failed because no answer came within <see cref="AnswerTimeout"/>.</summary>
+    bool IsUnanswered { get; }
+
     string Url { get; set; }
 
     Uri Uri { get; set; }

@@ -22,6 +22,19 @@ public sealed partial class WebRequestImpl
         /// <summary>The whole budget of a request whose description gives no time-out.</summary>
         public TimeSpan RequestTimeout { get; } = TimeSpan.FromMinutes(5);
 
+        /// <summary>
+        /// The longest an attempt waits for the headers of an answer, in whole seconds. A server that took the
+        /// connection and says nothing fails the attempt as a network error; an answer that has begun keeps the budget.
+        /// </summary>
+        public virtual int AnswerTimeoutSeconds => 10;
+
+        /// <summary>
+        /// Attempts of one request that may go unanswered: a silent server is asked again, and after this many
+        /// unanswered attempts the request fails at once instead of waiting out its budget, so the player hears of it
+        /// in about the time a server that answers with errors takes. Other failures keep every retry.
+        /// </summary>
+        public virtual int UnansweredAttempts => 2;
+
         /// <summary>A retry is made only while at least this much of the budget is left after its delay.</summary>
         public TimeSpan MinRequestTimeout { get; } = TimeSpan.FromSeconds(2);
 

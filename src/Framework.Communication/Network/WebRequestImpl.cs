@@ -12,7 +12,9 @@ namespace Framework.Communication.V1.Impl;
 /// <summary>
 /// A single-use HTTP request that runs as a routine: one attempt after another within the time budget and the retry
 /// limit, a growing delay between attempts, retries only for failures that can pass (network errors, 408, 429,
-/// 502, 503, 504, a body whose MD5 does not match), and a final <see cref="Response"/> of the last attempt.
+/// 502, 503, 504, a body whose MD5 does not match), and a final <see cref="Response"/> of the last attempt. A server
+/// that takes the connection and says nothing is given <see cref="Config.UnansweredAttempts"/> attempts of
+/// <see cref="Config.AnswerTimeoutSeconds"/> each, so that its silence ends as a failure in well under a minute.
 /// <see cref="Dispose"/> may come from any thread; the fields it shares with the routine are kept under a lock.
 /// </summary>
 public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
@@ -106,6 +108,7 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
         var remainingTime = _specification.Timeout != TimeSpan.Zero ? _specification.Timeout : _config.RequestTimeout;
         var remainingRetries = (long)(_specification.MaxRetries ?? _config.DefaultRetries);
         var stopwatch = _clock.StartStopwatch();
+        var unanswered = 0;
         while (true)
         {
             IEngineWebRequestProxy proxy;
@@ -127,6 +130,7 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
                 _request = proxy;
                 // Below one second the platform would be told 0; a request always keeps a time-out of its own.
                 proxy.Timeout = Math.Max(1, (int)Math.Min(int.MaxValue, Math.Floor(remainingTime.TotalSeconds)));
+                proxy.AnswerTimeout = _config.AnswerTimeoutSeconds;
                 stopwatch.Restart();
                 _sendingRequest = true;
             }
@@ -177,7 +181,8 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
 
             var delay = _requestDelay.Delay();
             remainingTime -= TimeSpan.FromSeconds(delay);
-            var canPass = checksumFailed || IsRetryable(proxy);
+            unanswered += proxy.IsUnanswered ? 1 : 0;
+            var canPass = (checksumFailed || IsRetryable(proxy)) && unanswered < _config.UnansweredAttempts;
             if (canPass && --remainingRetries >= 0 && remainingTime >= _config.MinRequestTimeout)
             {
                 lock (_disposeLock)

@@ -21,6 +21,9 @@ public sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestProxy
 
     public List<int> Timeouts { get; } = [];
 
+    /// <summary>The answer limit each attempt was sent with, in whole seconds.</summary>
+    public List<int> AnswerTimeouts { get; } = [];
+
     public List<EngineWebRequestProxySpecification> Specifications { get; } = [];
 
     public bool InFlight => _operations.Any(o => !o.IsDone);
@@ -55,6 +58,10 @@ public sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestProxy
 
         public int Timeout { get => inner.Timeout; set => inner.Timeout = value; }
 
+        public int AnswerTimeout { get => inner.AnswerTimeout; set => inner.AnswerTimeout = value; }
+
+        public bool IsUnanswered => inner.IsUnanswered;
+
         public string Url { get => inner.Url; set => inner.Url = value; }
 
         public Uri Uri { get => inner.Uri; set => inner.Uri = value; }
@@ -65,6 +72,7 @@ public sealed class RecordingProxyFactory(Factory.IFactory<EngineWebRequestProxy
         {
             owner.SendTimes.Add(owner.Clock.RealTimeSinceStart);
             owner.Timeouts.Add(inner.Timeout);
+            owner.AnswerTimeouts.Add(inner.AnswerTimeout);
             var operation = inner.SendWebRequest();
             owner._operations.Add(operation);
             return operation;

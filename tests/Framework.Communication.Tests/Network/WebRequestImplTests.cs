@@ -248,4 +248,63 @@ public class WebRequestImplTests(BackendHost host) : IClassFixture<BackendHost>
         Assert.DoesNotContain("secret-token", response.ErrorMessage);
         Assert.Contains("?Authorization=***&x=1", response.ErrorMessage);
     }
+
+    public static TheoryData<uint, int, int> SilentServers => new()
+    {
+        // retries, unanswered attempts allowed, attempts made
+        { 5, 2, 2 }, // a silent server is asked again once, then the request fails whatever retries are left
+        { 0, 2, 1 },
+        { 5, 1, 1 },
+        { 2, 3, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SilentServers))]
+    public void AServerThatSaysNothing_EndsTheRequestAfterItsUnansweredAttempts(uint retries, int unansweredAttempts, int attempts)
+    {
+        using var server = new RawHttpServer();
+        var factory = new WebRequestFactory(new QuickSilence(unansweredAttempts), _bed.Proxies, _bed.Host.Clock, _bed.HostAddresses);
+
+        var response = _bed.Send(factory.Create(WebRequest.Specification.Builder.WithUrl(server.Url("/mute")).WithRetries(retries)))!;
+
+        Assert.Equal(attempts, _bed.Proxies.SendTimes.Count);
+        Assert.Equal((false, 0L), (response.Success, response.StatusCode));
+        Assert.StartsWith($"No answer from 127.0.0.1 within 1 s (0/NetworkError) {server.Url("/mute")} (host IP: ", response.ErrorMessage);
+    }
+
+    [Fact]
+    public void ASilentAttemptThenAnAnswer_Succeeds()
+    {
+        var connections = 0;
+        using var server = new RawHttpServer
+        {
+            Answer = (stream, token) => Interlocked.Increment(ref connections) == 1
+                ? Task.Delay(Timeout.Infinite, token)
+                : RawHttpServer.WriteAsync(stream, "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok", token),
+        };
+        var factory = new WebRequestFactory(new QuickSilence(2), _bed.Proxies, _bed.Host.Clock, _bed.HostAddresses);
+
+        var response = _bed.Send(factory.Create(WebRequest.Specification.Builder.WithUrl(server.Url("/late")).WithMethod(Method.Get)))!;
+
+        Assert.Equal((true, "ok"), (response.Success, response.Text));
+        Assert.Equal(2, _bed.Proxies.SendTimes.Count);
+    }
+
+    [Fact]
+    public void EveryAttempt_CarriesTheAnswerLimit()
+    {
+        var path = UniquePath("limit");
+        Backend.Script(path).Then(ScriptedAnswer.Text("ok", 200));
+
+        _bed.Send(WebRequest.Specification.Builder.WithUrl(Backend.Url(path)).WithMethod(Method.Get));
+
+        Assert.Equal([10], _bed.Proxies.AnswerTimeouts);
+    }
+
+    private sealed class QuickSilence(int unansweredAttempts) : WebRequestImpl.Config
+    {
+        public override int AnswerTimeoutSeconds => 1;
+
+        public override int UnansweredAttempts => unansweredAttempts;
+    }
 }

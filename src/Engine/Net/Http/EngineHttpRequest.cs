@@ -19,6 +19,8 @@ public sealed class EngineHttpRequest : IDisposable
     private byte[]? _upload;
     private HttpDownloadBuffer? _download;
     private int _timeout;
+    private int _answerTimeout;
+    private volatile bool _unanswered;
     private HttpRequestOperation? _operation;
     private CancellationTokenSource? _cancel;
     private volatile bool _aborted;
@@ -44,6 +46,9 @@ public sealed class EngineHttpRequest : IDisposable
     public bool IsNetworkError => Result == HttpRequestResult.ConnectionError;
 
     public bool IsHttpError => Result == HttpRequestResult.ProtocolError;
+
+    /// <summary>The request failed because the server sent no answer within <see cref="AnswerTimeout"/>.</summary>
+    public bool IsUnanswered => _unanswered;
 
     /// <summary>Bytes sent as the body; null sends none.</summary>
     public byte[]? UploadBuffer
@@ -146,6 +151,22 @@ public sealed class EngineHttpRequest : IDisposable
     /// <summary>The first value of a header of the final answer, or null.</summary>
     public string? GetResponseHeader(string name) =>
         _responseHeaders.FirstOrDefault(h => string.Equals(h.Key, name, StringComparison.OrdinalIgnoreCase)).Value;
+
+    /// <summary>
+    /// The longest wait, in whole seconds, for the headers of each answer (a redirect's included) once the request is
+    /// sent; 0 or less waits for them as long as <see cref="Timeout"/> allows. A server that takes the connection and
+    /// says nothing fails the transfer as a network error "No answer within N s"; an answer that has begun keeps the
+    /// rest of the time-out, however slowly its body comes. Measured, like the time-out, by the transfer itself.
+    /// </summary>
+    public int AnswerTimeout
+    {
+        get => _answerTimeout;
+        set
+        {
+            EnsureNotSent();
+            _answerTimeout = value;
+        }
+    }
 
     /// <summary>Starts the transfer on the thread pool. A request is sent once.</summary>
     public HttpRequestOperation SendWebRequest()
@@ -257,8 +278,14 @@ public sealed class EngineHttpRequest : IDisposable
         {
             _current = uri;
             using var request = Build(uri, method, headers, body);
-            using var response = await SharedHttpClient.Instance
-                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+            using var response = await SendForHeadersAsync(request, token).ConfigureAwait(false);
+            if (response is null)
+            {
+                _unanswered = true;
+                Fail($"No answer from {uri.IdnHost} within {_answerTimeout} s");
+                return;
+            }
+
             var status = (int)response.StatusCode;
             ResponseCode = status;
             if (RedirectRules.IsRedirect(status) && response.Headers.Location is { } location)
@@ -315,6 +342,27 @@ public sealed class EngineHttpRequest : IDisposable
             }
 
             return;
+        }
+    }
+
+    // Null when the answer limit passed before the headers came; the request's own time-out and an abort still end
+    // the wait as before, through the caller's token.
+    private async Task<HttpResponseMessage?> SendForHeadersAsync(HttpRequestMessage request, CancellationToken token)
+    {
+        if (_answerTimeout <= 0)
+        {
+            return await SharedHttpClient.Instance.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+        }
+
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(token);
+        silence.CancelAfter(TimeSpan.FromSeconds(_answerTimeout));
+        try
+        {
+            return await SharedHttpClient.Instance.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (!token.IsCancellationRequested && silence.IsCancellationRequested)
+        {
+            return null;
         }
     }
 

@@ -328,6 +328,43 @@ public class EngineHttpRequestTests(FixtureHost host) : IClassFixture<FixtureHos
     }
 
     [Fact]
+    public async Task AServerThatTakesTheConnectionAndSaysNothing_FailsAtTheAnswerLimit()
+    {
+        using var server = new RawHttpServer();
+        using var request = _factory.Create(server.Url("/mute"), "GET");
+        request.Timeout = 60;
+        request.AnswerTimeout = 1;
+
+        await request.SendWebRequest().WhenDone.WaitAsync(Patience);
+
+        Assert.Equal((true, true, 0L), (request.IsNetworkError, request.IsUnanswered, request.ResponseCode));
+        Assert.Equal("No answer from 127.0.0.1 within 1 s", request.Error);
+    }
+
+    // The limit is on the headers only: a body that comes slowly after them keeps the rest of the time-out.
+    [Fact]
+    public async Task AnAnswerThatHasBegun_IsReadPastTheAnswerLimit()
+    {
+        using var server = new RawHttpServer
+        {
+            Answer = async (stream, token) =>
+            {
+                await RawHttpServer.WriteAsync(stream, "HTTP/1.1 200 OK\r\nContent-Length: 10\r\nConnection: close\r\n\r\nhello", token);
+                await Task.Delay(TimeSpan.FromSeconds(1.5), token);
+                await RawHttpServer.WriteAsync(stream, "world", token);
+            },
+        };
+        using var request = _factory.Create(server.Url("/slow-body"), "GET");
+        request.Timeout = 60;
+        request.AnswerTimeout = 1;
+        request.DownloadBuffer = new HttpDownloadBuffer(1024);
+
+        await request.SendWebRequest().WhenDone.WaitAsync(Patience);
+
+        Assert.Equal((HttpRequestResult.Success, false, "helloworld"), (request.Result, request.IsUnanswered, request.DownloadBuffer.Text));
+    }
+
+    [Fact]
     public async Task WithoutADownloadBuffer_TheBodyIsNotKept()
     {
         var path = "/no-buffer";
