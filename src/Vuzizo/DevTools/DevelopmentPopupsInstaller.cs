@@ -16,7 +16,6 @@ using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Inventory;
-using Vuzizo.Leagues;
 using Vuzizo.PiggyBank;
 using Vuzizo.Rules.Settings;
 
@@ -54,7 +53,7 @@ public sealed class DevelopmentPopupsInstaller(
         Container.Bind<IAnalyticsManager>().FromInstance(app);
         Container.Bind<ILoadPlayerProfilesProcess>().FromInstance(app);
         Container.Bind<IMainMenuAnnouncements>().FromInstance(app);
-        Container.Bind<ILeaguesManager>().FromInstance(app);
+        Container.Install(new DevelopmentLeaguesInstaller(_clock, "popups scene"));
         Container.Bind<ServiceDirector>().AsSingle();
         Container.Bind<RobotProfiles>().FromInstance(RobotProfiles.Load(_resources));
         Container.Bind<IGameManager>().FromInstance(new DevelopmentPopupsGame(_console));

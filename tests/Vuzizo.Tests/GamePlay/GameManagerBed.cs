@@ -160,13 +160,68 @@ internal sealed class FakeNetwork : INetworkManager
     public NetworkQualityId GetNetworkQuality() => NetworkQualityId.Good;
 }
 
+/// <summary>A player in division "div-7" of region 3 with nothing else of the leagues; the commands are not for these beds.</summary>
 internal sealed class FakeLeagues : ILeaguesManager
 {
     public bool IsLocked { get; set; }
 
+    public int UnlockLevel => 0;
+
+    public bool CanEditRegion => false;
+
+    public bool IsAllowedToShowLeaguesData => !IsLocked;
+
+    public int MaxRank => LeaguesConstant.DefaultMaxRank;
+
+    public int RegionCount => LeaguesConstant.DefaultRegionCount;
+
     public string GetDivisionId() => "div-7";
 
     public int GetRegion() => 3;
+
+    public bool IsLegendary(string? divisionId) => divisionId == LeaguesConstant.LegendaryDivision;
+
+    public bool IsPreLegendary(string? divisionId) => divisionId == LeaguesConstant.PreLegendaryDivision;
+
+    public bool IsLocalPlayerLegendary() => false;
+
+    public bool IsLeaguesPlayer() => false;
+
+    public int GetDivisionRank() => 0;
+
+    public LeagueResponse? GetCurrentLeague() => null;
+
+    public TimeSpan GetRemainingTime() => TimeSpan.Zero;
+
+    public LeagueUserReward? GetLeaguesSeasonReward() => null;
+
+    public bool HasLeaguesSeasonReward() => false;
+
+    public bool HasLeaguesSeasonRewardWithoutPlaying() => false;
+
+    public bool NeedToSeePreviousGlobalRankings() => false;
+
+    public List<LeagueRegionRanking>? GetRegionalRankings() => null;
+
+    public IReadOnlyList<LeagueDivisionRewardsConfig> GetLeagueRewardsConfiguration() => [];
+
+    public LeagueGlobalRanking? GetGlobalRankings() => null;
+
+    public void RetrieveLeaguesData(Action? onSuccess, Action<string>? onError) => throw NotForThisBed();
+
+    public void RetrieveLeaguesData() => throw NotForThisBed();
+
+    public void RetrieveGlobalRankings(Action? onSuccess, Action<string>? onError) => throw NotForThisBed();
+
+    public void ConfirmLeaguesResult(Action<List<TransactionShopGoodUpdate>>? successCallback, Action? errorCallback) => throw NotForThisBed();
+
+    public void ConfirmPreviousGlobalRankings() => throw NotForThisBed();
+
+    public void UpdateRegion(int regionId) => throw NotForThisBed();
+
+    public void UpdateClientConfig(LeaguesClientConfigResponse? config) => throw NotForThisBed();
+
+    private static NotSupportedException NotForThisBed() => new("These beds only read the player's division, region and lock.");
 }
 
 internal sealed class FakeFlags : IFeatureFlagManager

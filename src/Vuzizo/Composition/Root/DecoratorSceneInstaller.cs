@@ -3,12 +3,14 @@ using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Interface;
 using Vuzizo.Composition.Backend;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Events;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Interface.Theming;
+using Vuzizo.Interface.Widgets;
 using Vuzizo.Inventory;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Promotions;
@@ -47,6 +49,8 @@ public sealed class DecoratorSceneInstaller(Scene scene, SpriteRegistry sprites,
         Container.Install(new SpecialEventManagerInstaller());
         Container.Install(new SpriteAtlasManagerInstaller());
         Container.BindInterfacesTo<ProfileImages>().AsSingle();
+        Container.Bind<ResourceManager>().FromNewComponentOnNewObject(nameof(ResourceManager)).AsSingle();
+        Container.Bind<ITabPictures>().To<ResourceManager>().FromResolve();
         Container.Install(new CrashReportManagerInstaller());
         Container.Install(new EngineServicesManagerInstaller());
 

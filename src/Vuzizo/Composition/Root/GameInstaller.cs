@@ -50,7 +50,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new AccountInstaller());
         Container.Install(new MultiplayerInstaller());
         Container.Install(new TableInstaller());
-        Container.BindInterfacesTo<NoLeagueData>().AsSingle();
+        Container.Install(new LeaguesManagerInstaller());
         Container.BindInterfacesTo<NoCollection>().AsSingle();
         Container.BindInterfacesTo<NoPiggyBank>().AsSingle();
         Container.BindInterfacesTo<NoTeamMatch>().AsSingle();

@@ -121,6 +121,7 @@ public sealed class DevelopmentTable : IDisposable
             container.Bind<CardFactory>().AsSingle();
             container.Bind(typeof(Account), typeof(ILocalAccount)).FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);
+            container.Install(new DevelopmentLeaguesInstaller(engine.Clock, "development table"));
             container.BindInterfacesAndSelfTo<FeatureFlagManager>().AsSingle();
             container.BindInterfacesTo<NoTournament>().AsSingle();
             container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();

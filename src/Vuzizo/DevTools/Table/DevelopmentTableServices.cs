@@ -21,7 +21,6 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Inventory;
-using Vuzizo.Leagues;
 using Vuzizo.Rules.Decks;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Bidding;
@@ -32,7 +31,7 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// What the managers give the table, for the development table until the composition binds the real managers: a
-/// player without synchronised data (no league, no XP status, no tournament, no buddies, no avatar
+/// player without synchronised data (no XP status, no tournament, no buddies, no avatar
 /// frame) holding a chip balance in memory, the app in its game state with the chosen variant, the music and sound
 /// switches applied to the audio manager, no customer support on the desktop, the system's language, pictures of the
 /// players from the avatar atlas, analytics written to the console only, and a game result the backend is not asked
@@ -41,7 +40,7 @@ namespace Vuzizo.DevTools.Table;
 /// loaded and the synchronised game configuration is missing, so the servers use their defaults. No main menu is ever
 /// reached.
 /// </summary>
-public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILeaguesManager, IInventoryManager,
+public sealed class DevelopmentTableServices : IAppManager, INetworkManager, IInventoryManager,
     IXpManager, IAnalyticsManager, IRequestGameResultProcess, ICheatDeckSettings, ISoundSwitches, IHelpshiftManager, ILanguageOverride,
     IProfileImages, IBuddyRequests, IPlatformTypeSource, IGameAlerts, ICollectionPacks, IDeclineTeamMatchingProcess, IGameConfigurationSource,
     ILoadPlayerProfileProcess, ILoadPlayerProfilesProcess, IMainMenuAnnouncements
@@ -107,13 +106,6 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, ILe
     public void StartTrainingGame() => throw NoMenu(nameof(StartTrainingGame));
 
     public NetworkQualityId GetNetworkQuality() => IsOnline ? NetworkQualityId.Good : NetworkQualityId.NoData;
-
-    public string GetDivisionId() => "-1";
-
-    /// <summary>The development table plays without a league.</summary>
-    public bool IsLocked => true;
-
-    public int GetRegion() => -1;
 
     public bool HasEnoughChips(long value) => ChipBalance >= value;
 

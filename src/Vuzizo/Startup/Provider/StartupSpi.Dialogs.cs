@@ -1,6 +1,7 @@
 using Vuzizo.Accounts;
 using Vuzizo.App.Notifications;
 using Vuzizo.App.Storage;
+using Vuzizo.App.Utilities;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.ViewModels;

@@ -3,6 +3,7 @@ using Engine.Timing;
 using Framework.Core.V1;
 using Vuzizo.Accounts;
 using Vuzizo.App.Storage;
+using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Analytics;

@@ -198,7 +198,7 @@ internal sealed class MenuBed
         c.BindIfNotBound<IFacebookManager>().FromInstance(new StandInFacebook());
         c.BindIfNotBound<IHelpshiftManager>().FromInstance(new StandInHelpshift());
         c.BindIfNotBound<ICollectionManager>().FromInstance(new NoCollection());
-        c.BindIfNotBound<ILeaguesManager>().FromInstance(new NoLeagueData());
+        c.BindIfNotBound<ILeaguesManager>().FromInstance(new FakeLeagues { IsLocked = true });
         c.BindIfNotBound<IActivityBonusManager>().FromInstance(new NoActivityBonuses());
         c.BindIfNotBound<IActivityBonusPaymentItems>().FromInstance(new NoBonusPaymentItems());
         c.BindIfNotBound<IAdManager>().FromInstance(new NoAds());
