@@ -40,7 +40,7 @@ internal sealed class CollectionBed
 
     public HeadlessHost Host { get; } = new();
 
-    public SignalBus Bus { get; } = new();
+    public SignalBus Bus { get; } = new(MissingSubscriberResponse.Ignore);
 
     public ManualClock Clock { get; } = new(new ManualTimeSource(DateTimeOffset.FromUnixTimeSeconds(Now).UtcDateTime));
 
