@@ -51,7 +51,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new MultiplayerInstaller());
         Container.Install(new TableInstaller());
         Container.Install(new LeaguesManagerInstaller());
-        Container.BindInterfacesTo<NoCollection>().AsSingle();
+        Container.Install(new CollectionManagerInstaller());
         Container.BindInterfacesTo<NoPiggyBank>().AsSingle();
         Container.BindInterfacesTo<NoTeamMatch>().AsSingle();
         Container.BindInterfacesTo<NoFacebookUser>().AsSingle();

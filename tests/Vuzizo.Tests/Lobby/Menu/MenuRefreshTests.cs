@@ -165,13 +165,23 @@ public class MenuRefreshTests
 
     private sealed class Collection : ICollectionManager
     {
-        public int Notifications { get; set; }
+        public long Notifications { get; set; }
 
         public bool IsLocked { get; set; }
 
+        public int UnlockLevel => 1;
+
         public bool IsShortAlbumAvailable => false;
 
-        public int GetNumNotifications() => Notifications;
+        public long GetNumNotifications() => Notifications;
+
+        public bool IsCurrentAlbumExpired() => false;
+
+        public Vuzizo.Backend.Synchronisation.Album? GetCurrentAlbum() => null;
+
+        public long GetNumUnopenedPacks() => 0;
+
+        public bool CanClaimDuplicates() => false;
 
         public bool IsAvailable() => true;
 

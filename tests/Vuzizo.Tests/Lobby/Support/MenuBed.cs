@@ -197,7 +197,7 @@ internal sealed class MenuBed
         c.BindIfNotBound<IDeviceInfo>().FromInstance(new LoopbackDevice { SystemLanguage = "English" });
         c.BindIfNotBound<IFacebookManager>().FromInstance(new StandInFacebook());
         c.BindIfNotBound<IHelpshiftManager>().FromInstance(new StandInHelpshift());
-        c.BindIfNotBound<ICollectionManager>().FromInstance(new NoCollection());
+        c.BindIfNotBound<ICollectionManager>().FromMethod(ctx => Vuzizo.Tests.Collection.CollectionBed.Locked(ctx.Container)).AsSingle();
         c.BindIfNotBound<ILeaguesManager>().FromInstance(new FakeLeagues { IsLocked = true });
         c.BindIfNotBound<IActivityBonusManager>().FromInstance(new NoActivityBonuses());
         c.BindIfNotBound<IActivityBonusPaymentItems>().FromInstance(new NoBonusPaymentItems());
