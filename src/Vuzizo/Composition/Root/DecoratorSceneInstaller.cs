@@ -12,6 +12,7 @@ using Vuzizo.Interface.Theming;
 using Vuzizo.Inventory;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Promotions;
+using Vuzizo.Tournaments;
 
 namespace Vuzizo.Composition.Root;
 
@@ -52,6 +53,7 @@ public sealed class DecoratorSceneInstaller(Scene scene, SpriteRegistry sprites,
 
         Container.DeclareSignal<AppFocusSignal>().OptionalSubscriber();
         Container.DeclareSignal<AppPauseSignal>().OptionalSubscriber();
+        Container.DeclareSignal<TournamentUpdated>().OptionalSubscriber();
         Container.Install(new StartupSignalInstaller());
 
         Container.Bind<DelayedTaskIssuer>().AsSingle();
