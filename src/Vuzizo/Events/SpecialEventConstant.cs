@@ -1,3 +1,5 @@
+using Vuzizo.Interface.Theming;
+
 namespace Vuzizo.Events;
 
 /// <summary>The files of a special event's downloaded content.</summary>
@@ -11,5 +13,12 @@ public static class SpecialEventConstant
     public const string GameTopRightCorner = "background/ingame/corner_top_right.png";
 
     /// <summary>The sprite ids of the event's images, in order.</summary>
-    public static readonly IReadOnlyList<string> SpriteIds = ["MenuIcon", "CardBack", "GameCenterFrame", "GameTopLeftCorner", "GameTopRightCorner"];
+    public static readonly IReadOnlyList<SpecialEventSpriteId> SpriteIds =
+    [
+        SpecialEventSpriteId.MenuIcon,
+        SpecialEventSpriteId.CardBack,
+        SpecialEventSpriteId.GameCenterFrame,
+        SpecialEventSpriteId.GameTopLeftCorner,
+        SpecialEventSpriteId.GameTopRightCorner,
+    ];
 }

@@ -171,21 +171,39 @@ public sealed class GraphQlModule : IFixtureModule
     public string AnswerText(string path, string body) =>
         Answer(GraphQlRequest.Read(path, body)).ToString(Newtonsoft.Json.Formatting.None);
 
-    /// <summary>Replaces <see cref="OriginTag"/> in the answered addresses ("urls") with <paramref name="origin"/>.</summary>
+    /// <summary>
+    /// Replaces <see cref="OriginTag"/> in the answered addresses ("urls", and the special events' media roots) with
+    /// <paramref name="origin"/>.
+    /// </summary>
     private static JObject WithOrigin(JObject answer, string origin)
     {
-        if (answer["data"] is JObject { } data && data["urls"] is JObject urls)
+        if (answer["data"] is not JObject { } data)
         {
-            foreach (var (name, value) in urls.Properties().Select(p => (p.Name, p.Value)).ToList())
+            return answer;
+        }
+
+        if (data["urls"] is JObject urls)
+        {
+            foreach (var name in urls.Properties().Select(p => p.Name).ToList())
             {
-                if (value is JValue { Type: JTokenType.String } text && ((string)text!).Contains(OriginTag, StringComparison.Ordinal))
-                {
-                    urls[name] = ((string)text!).Replace(OriginTag, origin, StringComparison.Ordinal);
-                }
+                ReplaceOrigin(urls, name, origin);
             }
         }
 
+        foreach (var specialEvent in (data["me"]?["specialEvents"] as JArray ?? []).OfType<JObject>())
+        {
+            ReplaceOrigin(specialEvent, "mediaRootUrl", origin);
+        }
+
         return answer;
+    }
+
+    private static void ReplaceOrigin(JObject holder, string name, string origin)
+    {
+        if (holder[name] is JValue { Type: JTokenType.String } text && ((string)text!).Contains(OriginTag, StringComparison.Ordinal))
+        {
+            holder[name] = ((string)text!).Replace(OriginTag, origin, StringComparison.Ordinal);
+        }
     }
 
     private ScriptedAnswer? ScriptedFor(GraphQlRequest request)

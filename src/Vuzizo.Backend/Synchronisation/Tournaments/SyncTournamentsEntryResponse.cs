@@ -1,3 +1,4 @@
+using Vuzizo.Backend.RestResponse;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Backend.Synchronisation;
@@ -29,8 +30,8 @@ public class SyncTournamentsEntryResponse
 
     public int ScoreCount => scores?.Count ?? 0;
 
-    /// <summary><c>Coinche</c> for the code "coi", <c>Vuzizo</c> for any other.</summary>
-    public GameVariantId Variant => variant == "coi" ? GameVariantId.Coinche : GameVariantId.Vuzizo;
+    /// <summary>The variant of the code ("bel", "coi", "ann", "con"); <c>Vuzizo</c> for any other.</summary>
+    public GameVariantId Variant => GameVariantCodes.FromServerString(variant);
 
     /// <summary>
     /// Records one match's score (replacing that match's earlier score) and raises the best score to the sum of the

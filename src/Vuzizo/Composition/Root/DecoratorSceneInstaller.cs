@@ -14,6 +14,7 @@ using Vuzizo.Interface.Widgets;
 using Vuzizo.Inventory;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Promotions;
+using Vuzizo.Tournaments;
 
 namespace Vuzizo.Composition.Root;
 
@@ -56,6 +57,7 @@ public sealed class DecoratorSceneInstaller(Scene scene, SpriteRegistry sprites,
 
         Container.DeclareSignal<AppFocusSignal>().OptionalSubscriber();
         Container.DeclareSignal<AppPauseSignal>().OptionalSubscriber();
+        Container.DeclareSignal<TournamentUpdated>().OptionalSubscriber();
         Container.Install(new StartupSignalInstaller());
 
         Container.Bind<DelayedTaskIssuer>().AsSingle();

@@ -63,8 +63,8 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoInboxMessages>().AsSingle();
         Container.BindInterfacesTo<NoMissions>().AsSingle();
         Container.BindInterfacesTo<NoQuest>().AsSingle();
-        Container.BindInterfacesTo<NoSpecialEventTables>().AsSingle();
-        Container.BindInterfacesTo<NoTournament>().AsSingle();
+        Container.Install(new TournamentInstaller());
+        Container.Install(new TournamentManagerInstaller());
         Container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
 

@@ -19,7 +19,9 @@ using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Interface;
 using Vuzizo.App.Utilities;
+using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Installers;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Setup;
@@ -33,6 +35,7 @@ using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Inventory;
 using Vuzizo.PiggyBank;
+using Vuzizo.Rules.Settings;
 using Vuzizo.Table;
 using Vuzizo.Table.Cards;
 using Vuzizo.Tournaments;
@@ -123,7 +126,8 @@ public sealed class DevelopmentTable : IDisposable
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);
             container.Install(new DevelopmentLeaguesInstaller(engine.Clock, "development table"));
             container.BindInterfacesAndSelfTo<FeatureFlagManager>().AsSingle();
-            container.BindInterfacesTo<NoTournament>().AsSingle();
+            container.Bind<ITournamentBackend>().FromInstance(new NoTournamentBackend());
+            container.BindInterfacesAndSelfTo<TournamentManager>().AsSingle();
             container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
             container.BindInterfacesTo<NoPiggyBank>().AsSingle();
             container.Bind<ServiceDirector>().AsSingle();
@@ -233,6 +237,21 @@ public sealed class DevelopmentTable : IDisposable
         PelorinId = "development",
         IsReady = true,
     };
+
+    // The development table has no backend: the tournament manager holds no tournament, and whatever it would ask
+    // the server is answered as a device without network is.
+    private sealed class NoTournamentBackend : ITournamentBackend
+    {
+        private const string Offline = "offline";
+
+        public void LoadTournamentData(Action<TournamentRoot> onSuccess, Action<string> onError) => onError(Offline);
+
+        public void LoadRankings(string variant, Action<TournamentRankings> onSuccess, Action<string> onError, bool onlyMe, int limit) => onError(Offline);
+
+        public void LoadReward(Action<SyncTournamentsResponse?> onSuccess, Action<string> onError) => onError(Offline);
+
+        public void RedeemReward(GameVariantId variant, Action<TournamentRedeemReward> onSuccess, Action onError) => onError();
+    }
 
     private sealed class NoSpecialEvent : ISpecialEventSource
     {

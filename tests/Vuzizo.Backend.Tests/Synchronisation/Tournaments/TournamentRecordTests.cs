@@ -49,14 +49,15 @@ public sealed class TournamentRecordTests
     {
         { "coi", GameVariantId.Coinche },
         { "bel", GameVariantId.Vuzizo },
-        { "ann", GameVariantId.Vuzizo },
-        { "con", GameVariantId.Vuzizo },
+        { "ann", GameVariantId.VuzizoWithMelds },
+        { "con", GameVariantId.Contree },
+        { "xyz", GameVariantId.Vuzizo },
         { null, GameVariantId.Vuzizo },
     };
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void AnEntrysVariant_IsCoincheOnlyForItsCode(string? code, GameVariantId variant) =>
+    public void AnEntrysVariant_IsTheVariantOfItsCode_AndVuzizoForAnUnknownOne(string? code, GameVariantId variant) =>
         Assert.Equal(variant, new SyncTournamentsEntryResponse { variant = code }.Variant);
 
     [Fact]

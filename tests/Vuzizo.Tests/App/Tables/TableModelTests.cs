@@ -100,7 +100,7 @@ public class TableModelTests
     public void ASpecialEventTable_IsValidEvenWithoutItsEvent_AndTakesTheEventsTimes()
     {
         var without = new SpecialEventTableModel(null);
-        var with = new SpecialEventTableModel(new SpecialEventModel(new SyncSpecialEventResponse { startTs = 10, endTs = 20 }, "Spring"));
+        var with = new SpecialEventTableModel(new SpecialEventModel(new SyncSpecialEventResponse { startTs = 10, endTs = 20, eventName = "Spring" }));
 
         Assert.True(without.IsValid);
         Assert.Equal((0L, 0L), (without.StartTimestamp, without.EndTimestamp));

@@ -39,6 +39,8 @@ using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Popups.Support;
 using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Support;
+using Vuzizo.Tests.Events;
+using Vuzizo.Tests.Tournaments;
 using Vuzizo.Tournaments;
 using Vuzizo.Wheel;
 
@@ -208,8 +210,8 @@ internal sealed class MenuBed
         c.BindIfNotBound<IMissionManager>().FromInstance(new NoMissions());
         c.BindIfNotBound<IQuestManager>().FromInstance(new NoQuest());
         c.BindIfNotBound<IPiggyBankManager>().FromInstance(new NoPiggyBank());
-        c.BindIfNotBound<ISpecialEventManager>().FromInstance(new NoSpecialEventTables());
-        c.BindIfNotBound<ITournamentManager>().FromInstance(new NoTournament());
+        c.BindIfNotBound<ISpecialEventManager>().FromInstance(new SpecialEventManager(Bus, new ScriptedEventAssets(), Platform, Host.Clock));
+        c.BindIfNotBound<ITournamentManager>().FromInstance(new TournamentManager(Bus, new ScriptedTournamentBackend()));
     }
 
     /// <summary>No game played yet.</summary>
