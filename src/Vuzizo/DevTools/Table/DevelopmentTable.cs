@@ -124,7 +124,7 @@ public sealed class DevelopmentTable : IDisposable
             container.BindInterfacesAndSelfTo<FeatureFlagManager>().AsSingle();
             container.BindInterfacesTo<NoTournament>().AsSingle();
             container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
-            container.BindInterfacesTo<NoPiggyBank>().AsSingle();
+            container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), engine.Clock, "development table")).AsSingle();
             container.Bind<ServiceDirector>().AsSingle();
             if (online is null)
             {
@@ -224,6 +224,8 @@ public sealed class DevelopmentTable : IDisposable
         container.DeclareSignal<InventoryManagerItemModifiedSignal>().OptionalSubscriber();
         container.DeclareSignal<LocalizationLanguageChangedSignal>().OptionalSubscriber();
         container.DeclareSignal<LocalizationManagerRemoteLocaleUpdatedSignal>().OptionalSubscriber();
+        container.DeclareSignal<PiggyBankUpdatedSignal>().OptionalSubscriber();
+        container.DeclareSignal<PiggyBankResetSignal>().OptionalSubscriber();
     }
 
     private static Account NewAccount(ILocalizationManager texts) => new()
