@@ -25,7 +25,7 @@ namespace Vuzizo.DevTools;
 /// What the development popups scene's popups take of the app, in a scene without the app's start-up and managers:
 /// the program's sounds, pictures, input, clock and texts, the development table's stand-ins for the app, the
 /// analytics and the other players' profiles, the computer players from the resources, a game that is never played
-/// (<see cref="DevelopmentPopupsGame"/>), no piggy bank, a main menu that is never reached and an inventory
+/// (<see cref="DevelopmentPopupsGame"/>), a piggy bank that holds none, a main menu that is never reached and an inventory
 /// holding <paramref name="chipBalance"/> chips whose requests fail as offline.
 /// </summary>
 public sealed class DevelopmentPopupsInstaller(
@@ -58,7 +58,9 @@ public sealed class DevelopmentPopupsInstaller(
         Container.Bind<RobotProfiles>().FromInstance(RobotProfiles.Load(_resources));
         Container.Bind<IGameManager>().FromInstance(new DevelopmentPopupsGame(_console));
         Container.BindInterfacesTo<FeatureFlagManager>().AsSingle();
-        Container.BindInterfacesTo<NoPiggyBank>().AsSingle();
+        Container.DeclareSignal<PiggyBankUpdatedSignal>().OptionalSubscriber();
+        Container.DeclareSignal<PiggyBankResetSignal>().OptionalSubscriber();
+        Container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), _clock, "popups scene")).AsSingle();
         Container.DeclareSignal<InventoryManagerItemModifiedSignal>().OptionalSubscriber();
         Container.DeclareSignal<InventoryManagerUpdatedSignal>().OptionalSubscriber();
         var offline = new OfflineInventoryRequests("popups scene");

@@ -3,10 +3,12 @@ using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Backend.GraphQl;
 
-/// <summary>Loads the piggy bank's state; its failure text is the one the league loads share.</summary>
+/// <summary>Loads the piggy bank's state; an answer without it fails with a text that says so.</summary>
 public sealed class LoadPiggyBankDataProcess(IGraphQlService graphQlService) : GraphQlOperation(graphQlService)
 {
-    private static readonly NamedMessageStyle Style = new("Could not parse leagues data", NamedMessageStyle.LeaguesErrorLine);
+    public const string FailureText = "Could not parse piggy bank data";
+
+    private static readonly NamedMessageStyle Style = new(FailureText, NamedMessageStyle.LeaguesErrorLine);
 
     public void Execute(Action<PiggyBank> onSuccess, Action<string> onError) =>
         Style.HandleWithMessage(

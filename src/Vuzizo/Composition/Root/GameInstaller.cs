@@ -52,10 +52,10 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new TableInstaller());
         Container.Install(new LeaguesManagerInstaller());
         Container.Install(new CollectionManagerInstaller());
-        Container.BindInterfacesTo<NoPiggyBank>().AsSingle();
+        Container.Install(new PiggyBankManagerInstaller());
         Container.BindInterfacesTo<NoTeamMatch>().AsSingle();
         Container.BindInterfacesTo<NoFacebookUser>().AsSingle();
-        Container.BindInterfacesTo<NoActivityBonuses>().AsSingle();
+        Container.Install(new ActivityBonusManagerInstaller());
         Container.BindInterfacesTo<NoBonusPaymentItems>().AsSingle();
         Container.BindInterfacesTo<NoAds>().AsSingle();
         Container.BindInterfacesTo<NoBuddyInvitations>().AsSingle();

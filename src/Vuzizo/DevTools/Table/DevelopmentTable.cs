@@ -129,7 +129,7 @@ public sealed class DevelopmentTable : IDisposable
             container.Bind<ITournamentBackend>().FromInstance(new NoTournamentBackend());
             container.BindInterfacesAndSelfTo<TournamentManager>().AsSingle();
             container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
-            container.BindInterfacesTo<NoPiggyBank>().AsSingle();
+            container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), engine.Clock, "development table")).AsSingle();
             container.Bind<ServiceDirector>().AsSingle();
             if (online is null)
             {
@@ -229,6 +229,8 @@ public sealed class DevelopmentTable : IDisposable
         container.DeclareSignal<InventoryManagerItemModifiedSignal>().OptionalSubscriber();
         container.DeclareSignal<LocalizationLanguageChangedSignal>().OptionalSubscriber();
         container.DeclareSignal<LocalizationManagerRemoteLocaleUpdatedSignal>().OptionalSubscriber();
+        container.DeclareSignal<PiggyBankUpdatedSignal>().OptionalSubscriber();
+        container.DeclareSignal<PiggyBankResetSignal>().OptionalSubscriber();
     }
 
     private static Account NewAccount(ILocalizationManager texts) => new()

@@ -13,11 +13,12 @@ public sealed class ActivityBonusOperationTests : FixtureTest
     {
         var claims = new List<ActivityBonusClaimResult>();
         var failures = 0;
+        User.Me["activityBonusList"]![0]!["nextClaimingTs"] = 1767050000;
 
-        new ClaimActivityBonusProcess(Service).Execute(2, "DAILY_WHEEL", "WHEEL", claims.Add, () => failures++);
+        new ClaimActivityBonusProcess(Service).Execute(2, "common", "WHEEL", claims.Add, () => failures++);
         PumpUntil(() => claims.Count > 0);
         User.Me["activityBonusList"]![0]!["nextClaimingTs"] = 1766990000;
-        new ClaimActivityBonusProcess(Service).Execute(2, "DAILY_WHEEL", "WHEEL", claims.Add, () => failures++);
+        new ClaimActivityBonusProcess(Service).Execute(2, "common", "WHEEL", claims.Add, () => failures++);
         PumpUntil(() => claims.Count > 1);
 
         Assert.Equal(0, failures);
@@ -37,7 +38,7 @@ public sealed class ActivityBonusOperationTests : FixtureTest
         Endpoint.Script("claimActivityBonusOfType").Then(ScriptedAnswer.WithStatus(500));
         var failures = 0;
 
-        new ClaimActivityBonusProcess(Service).Execute(0, "DAILY_WHEEL", "VIDEO_ADS", _ => Assert.Fail("claimed"), () => failures++);
+        new ClaimActivityBonusProcess(Service).Execute(0, "common", "VIDEO_ADS", _ => Assert.Fail("claimed"), () => failures++);
         PumpUntil(() => failures > 0);
 
         Assert.Equal(1, failures);

@@ -115,7 +115,7 @@ public sealed class PiggyBankOperationTests : FixtureTest
     }
 
     [Fact]
-    public void Loading_GivesTheBank_OrTheLeaguesFailureText()
+    public void Loading_GivesTheBank_OrAFailureTextThatNamesThePiggyBank()
     {
         var calls = new Calls<Vuzizo.Backend.Synchronisation.PiggyBank, string>();
 
@@ -126,6 +126,6 @@ public sealed class PiggyBankOperationTests : FixtureTest
         PumpUntil(() => calls.Count > 1);
 
         Assert.Equal(4200L, Assert.Single(calls.Successes).info!.amount);
-        Assert.Equal("Could not parse leagues data", Assert.Single(calls.Errors));
+        Assert.Equal("Could not parse piggy bank data", Assert.Single(calls.Errors));
     }
 }

@@ -201,7 +201,7 @@ internal sealed class MenuBed
         c.BindIfNotBound<IHelpshiftManager>().FromInstance(new StandInHelpshift());
         c.BindIfNotBound<ICollectionManager>().FromMethod(ctx => Vuzizo.Tests.Collection.CollectionBed.Locked(ctx.Container)).AsSingle();
         c.BindIfNotBound<ILeaguesManager>().FromInstance(new FakeLeagues { IsLocked = true });
-        c.BindIfNotBound<IActivityBonusManager>().FromInstance(new NoActivityBonuses());
+        c.BindIfNotBound<IActivityBonusManager>().FromInstance(new ActivityBonusManager(Bus, new Vuzizo.Tests.Wheel.ActivityBonusBed.ScriptedRequests(), Timing));
         c.BindIfNotBound<IActivityBonusPaymentItems>().FromInstance(new NoBonusPaymentItems());
         c.BindIfNotBound<IAdManager>().FromInstance(new NoAds());
         c.BindIfNotBound<IBuddyManager>().FromInstance(new NoBuddyInvitations());
@@ -209,7 +209,7 @@ internal sealed class MenuBed
         c.BindIfNotBound<IInboxManager>().FromInstance(new NoInboxMessages());
         c.BindIfNotBound<IMissionManager>().FromInstance(new NoMissions());
         c.BindIfNotBound<IQuestManager>().FromInstance(new NoQuest());
-        c.BindIfNotBound<IPiggyBankManager>().FromInstance(new NoPiggyBank());
+        c.BindIfNotBound<IPiggyBankManager>().FromInstance(new PiggyBankManager(Bus, new Vuzizo.Tests.PiggyBank.PiggyBankBed.ScriptedRequests(), Timing, Onboarding));
         c.BindIfNotBound<ISpecialEventManager>().FromInstance(new SpecialEventManager(Bus, new ScriptedEventAssets(), Platform, Host.Clock));
         c.BindIfNotBound<ITournamentManager>().FromInstance(new TournamentManager(Bus, new ScriptedTournamentBackend()));
     }

@@ -132,6 +132,33 @@ internal sealed class FakePiggyBank : IPiggyBankManager
     public bool GetHasOnboardingFlag() => true;
 
     public TimeSpan GetRemainingTime() => RemainingTime;
+
+    public int UnlockLevel => 0;
+
+    public long CurrentProgress => 0;
+
+    public long RequiredAmount => 0;
+
+    public bool HasTimer => RemainingTime > TimeSpan.Zero;
+
+    public float GetProgressPercentage() => 0;
+
+    public bool GetCanPurchase() => false;
+
+    public string? GetTicketName() => null;
+
+    public IReadOnlyList<Vuzizo.Backend.Synchronisation.PiggyBankProducts> GetPurchasables() => [];
+
+    public bool GetNeedsConfirmation() => false;
+
+    public void SetOnboardingFlag() => throw new NotSupportedException("The result popups never set the piggy bank's onboarding flag.");
+
+    public void UpdatePiggyBank(Vuzizo.Backend.Synchronisation.PiggyBank? newPiggyBank) => throw new NotSupportedException("The result popups never apply a piggy bank state.");
+
+    public void ConfirmPiggyBankActivation() => throw new NotSupportedException("The result popups never confirm the piggy bank.");
+
+    public void OpenPiggyBank(Action<Vuzizo.Backend.GraphQl.OpenPiggyBankResult>? onSuccess, Action<string>? onError) =>
+        throw new NotSupportedException("The result popups never open the piggy bank.");
 }
 
 /// <summary>The profile loads as the result popup asks for them: the ids of each ask, answered only when a test answers.</summary>
