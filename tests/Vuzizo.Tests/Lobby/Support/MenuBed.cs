@@ -205,8 +205,10 @@ internal sealed class MenuBed
         c.BindIfNotBound<IBuddyManager>().FromInstance(new NoBuddyInvitations());
         c.BindIfNotBound<IGiftingManager>().FromInstance(new NoGifts());
         c.BindIfNotBound<IInboxManager>().FromInstance(new NoInboxMessages());
-        c.BindIfNotBound<IMissionManager>().FromInstance(new NoMissions());
-        c.BindIfNotBound<IQuestManager>().FromInstance(new NoQuest());
+        // The real managers before any synchronisation: no mission, no quest.
+        var missions = new Vuzizo.Tests.Missions.MissionsBed();
+        c.BindIfNotBound<IMissionManager>().FromInstance(missions.Missions);
+        c.BindIfNotBound<IQuestManager>().FromInstance(missions.Quest);
         c.BindIfNotBound<IPiggyBankManager>().FromInstance(new NoPiggyBank());
         c.BindIfNotBound<ISpecialEventManager>().FromInstance(new NoSpecialEventTables());
         c.BindIfNotBound<ITournamentManager>().FromInstance(new NoTournament());
