@@ -4,6 +4,7 @@ using Vuzizo.App.Configuration;
 using Vuzizo.App.Notifications;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Platform;
 
 namespace Vuzizo.Missions;
 
@@ -19,7 +20,7 @@ public sealed class MissionManagerInstaller : Installer
         Container.BindInterfacesTo<MissionToastViews>().AsSingle();
         Container.BindInterfacesTo<CollectionPackAnimationPending>().AsSingle();
         Container.Bind<MissionToasts>().AsSingle();
-        Container.BindIfNotBound<DevToken>().AsSingle();
+        Container.BindIfNotBound<DevToken>().FromMethod(ctx => new DevToken(ctx.Container.Resolve<BuildFlags>())).AsSingle();
         Container.BindInterfacesTo<MissionProgressDebugRequest>().AsSingle();
         Container.BindInterfacesAndSelfTo<MissionManager>().AsSingle();
         Container.DeclareSignal<MissionManagerMissionClaimedSignal>().OptionalSubscriber();

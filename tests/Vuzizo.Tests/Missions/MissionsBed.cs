@@ -19,6 +19,10 @@ internal sealed class MissionsBed
 {
     public MissionsBed(IInventoryManager? inventory = null)
     {
+        // The host made last takes the engine's log, so the beds this one borrows from come first.
+        var storage = new StorageBed().Start();
+        Inventory = inventory ?? new Vuzizo.Tests.Inventory.InventoryBed().Manager;
+        Host = new HeadlessHost();
         Bus.DeclareSignal<MissionManagerUpdatedSignal>();
         Bus.DeclareSignal<MissionManagerMissionClaimedSignal>();
         Bus.DeclareSignal<QuestManagerUpdatedSignal>();
@@ -28,15 +32,14 @@ internal sealed class MissionsBed
         Bus.Subscribe<MissionManagerMissionClaimedSignal>(s => Fired.Add("claimed " + s.ClaimMissionResponseClaimMission.id));
         Bus.Subscribe<QuestManagerUpdatedSignal>(_ => Fired.Add("quest updated"));
         Bus.Subscribe<QuestManagerQuestClaimedSignal>(s => Fired.Add($"step {s.ClaimQuestRewardsResponseQuestUpdateRewardInfo.step} claimed"));
-        Schedule = new RecordingSchedule(new ScheduleManager(Bus, new StorageBed().Start(), Host.Routines));
+        Schedule = new RecordingSchedule(new ScheduleManager(Bus, storage, Host.Routines));
         Toasts = new MissionToasts(Schedule, Pack, Views, Host.Clock);
         Missions = new MissionManager(Bus, Operations, Toasts, new FrameDelayRunner(Host.Routines), Debug);
         Host.Loop.Register(FramePhase.Tickables, Missions.Tick);
-        Inventory = inventory ?? new Vuzizo.Tests.Inventory.InventoryBed().Manager;
         Quest = new QuestManager(Bus, QuestOperations, Inventory);
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
 
     public SignalBus Bus { get; } = new();
 
@@ -84,6 +87,14 @@ internal sealed class MissionsBed
         skipRemaining = 2,
         missions = [.. missions],
     };
+
+    /// <summary>Real managers on another bed's host, bus and queues, over scripted operations nobody answers.</summary>
+    public static (MissionManager Missions, QuestManager Quest) Idle(HeadlessHost host, SignalBus bus, IScheduleManager schedule, IInventoryManager inventory)
+    {
+        var toasts = new MissionToasts(schedule, new SettablePack(), new RecordingToastViews(), host.Clock);
+        var missions = new MissionManager(bus, new ScriptedMissionOperations(), toasts, new FrameDelayRunner(host.Routines), new RecordingDebug());
+        return (missions, new QuestManager(bus, new ScriptedQuestOperations(), inventory));
+    }
 
     /// <summary>Synchronises these missions and forgets the signals that fired.</summary>
     public MissionsBed With(params MissionsResponseMission[] missions)

@@ -206,9 +206,9 @@ internal sealed class MenuBed
         c.BindIfNotBound<IGiftingManager>().FromInstance(new NoGifts());
         c.BindIfNotBound<IInboxManager>().FromInstance(new NoInboxMessages());
         // The real managers before any synchronisation: no mission, no quest.
-        var missions = new Vuzizo.Tests.Missions.MissionsBed();
-        c.BindIfNotBound<IMissionManager>().FromInstance(missions.Missions);
-        c.BindIfNotBound<IQuestManager>().FromInstance(missions.Quest);
+        var (missions, quest) = Vuzizo.Tests.Missions.MissionsBed.Idle(Host, Bus, Schedule, Inventory);
+        c.BindIfNotBound<IMissionManager>().FromInstance(missions);
+        c.BindIfNotBound<IQuestManager>().FromInstance(quest);
         c.BindIfNotBound<IPiggyBankManager>().FromInstance(new NoPiggyBank());
         c.BindIfNotBound<ISpecialEventManager>().FromInstance(new NoSpecialEventTables());
         c.BindIfNotBound<ITournamentManager>().FromInstance(new NoTournament());
