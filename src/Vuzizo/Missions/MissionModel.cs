@@ -2,13 +2,16 @@ using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Missions;
 
-/// <summary>One mission as the screens read it, over its synchronised record (defaults without one).</summary>
+/// <summary>
+/// One mission as the screens read it, over its synchronised record (defaults without one). The manager points a
+/// model to each new record of the same mission, so a screen holding the model sees the new values.
+/// </summary>
 public sealed class MissionModel
 {
     public MissionModel(MissionsResponseMission? response) => Response = response;
 
     /// <summary>The record, which the screens write <c>claimed</c> into.</summary>
-    public MissionsResponseMission? Response { get; }
+    public MissionsResponseMission? Response { get; internal set; }
 
     public string Id => Response?.id ?? string.Empty;
 
@@ -17,7 +20,10 @@ public sealed class MissionModel
 
     public int GoalProgress => Response?.progress ?? 0;
 
-    public bool IsComplete => GoalProgress == Goal;
+    public bool IsComplete => Response is not null && GoalProgress == Goal;
+
+    /// <summary>The share of the goal reached, from 0 to 1 (full for a goal of 0).</summary>
+    public float ProgressRatio => Missions.ProgressRatio.Of(GoalProgress, Goal);
 
     public bool IsClaimed => Response?.claimed ?? false;
 

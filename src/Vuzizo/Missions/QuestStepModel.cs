@@ -25,20 +25,31 @@ public sealed class QuestStepModel
     /// <summary>1 without a record.</summary>
     public int Goal => StepInfo?.goal ?? 1;
 
+    /// <summary>The quest's last step reached; −1 without a quest.</summary>
+    public int CurrentStep => Quest?.step ?? -1;
+
     public long Points
     {
         get
         {
-            var reached = Quest?.step ?? 0;
-            return Step <= reached ? Goal : Step == reached + 1 ? Quest?.stepPoints ?? 0 : 0;
+            if (CurrentStep >= Step)
+            {
+                return Goal;
+            }
+
+            return Step - CurrentStep == 1 ? Quest?.stepPoints ?? 0 : 0;
         }
     }
 
     public bool IsComplete => Points == Goal;
 
+    /// <summary>The share of the step's goal reached, from 0 to 1 (full for a goal of 0).</summary>
+    public float ProgressRatio => Missions.ProgressRatio.Of(Points, Goal);
+
     public bool IsClaimed => StepInfo?.rewardCollected ?? false;
 
     public long PointsForNextQuest => Quest?.pointsForNext ?? 0;
 
+    /// <summary>The step's reward records, which the screens read through <see cref="QuestStepRewardModel"/>.</summary>
     public IReadOnlyList<QuestResponseReward> Rewards => StepInfo?.rewards ?? [];
 }

@@ -61,8 +61,8 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoBuddyInvitations>().AsSingle();
         Container.BindInterfacesTo<NoGifts>().AsSingle();
         Container.BindInterfacesTo<NoInboxMessages>().AsSingle();
-        Container.BindInterfacesTo<NoMissions>().AsSingle();
-        Container.BindInterfacesTo<NoQuest>().AsSingle();
+        Container.Install(new MissionManagerInstaller());
+        Container.Install(new QuestManagerInstaller());
         Container.Install(new TournamentInstaller());
         Container.Install(new TournamentManagerInstaller());
         Container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();

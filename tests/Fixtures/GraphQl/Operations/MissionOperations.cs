@@ -117,21 +117,18 @@ public sealed class MissionOperations : IGraphQlOperations
         };
     }
 
-    // The step is the first one whose points are not reached yet (the last one once all are).
+    // The step is the last one whose points are reached (0 before the first); its points are those gathered since,
+    // towards the next step.
     private static void MoveQuest(JObject info)
     {
         var total = info.Value<long>("totalPoints");
         var steps = (info["stepInfoList"] as JArray ?? []).OrderBy(s => s.Value<int>("step")).ToList();
-        var current = steps.FirstOrDefault(s => s.Value<long>("totalPoints") > total) ?? steps.LastOrDefault();
-        if (current is null)
-        {
-            return;
-        }
-
-        var before = steps.TakeWhile(s => s != current).LastOrDefault()?.Value<long>("totalPoints") ?? 0;
-        info["step"] = current["step"];
-        info["stepPoints"] = total - before;
-        info["pointsForNext"] = Math.Max(0, current.Value<long>("totalPoints") - total);
+        var reached = steps.LastOrDefault(s => s.Value<long>("totalPoints") <= total);
+        var next = steps.FirstOrDefault(s => s.Value<long>("totalPoints") > total);
+        var reachedPoints = reached?.Value<long>("totalPoints") ?? 0;
+        info["step"] = reached?.Value<int>("step") ?? 0;
+        info["stepPoints"] = total - reachedPoints;
+        info["pointsForNext"] = next is null ? 0 : next.Value<long>("totalPoints") - total;
     }
 
     private static JObject Missions(FixtureUser user) => (JObject)user.Me["missions"]!;

@@ -30,7 +30,8 @@ public sealed class MissionOperationTests : FixtureTest
         Assert.Equal(["ALREADY_CLAIMED", "MISSION_NOT_FINISHED"], claims.Skip(1).Select(c => c.status!).Order(StringComparer.Ordinal));
         var granted = Assert.Single(steps[1].rewardsInfo!.grantedRewardsPerStep!);
         Assert.Equal(("SUCCESS", 2, "pack02"), (steps[1].status, granted.step, granted.goodsUpdates![0].item!.name));
-        Assert.True(steps[1].info!.allRewardsCollected);
+        // The third step is not reached yet, so not every reward is collected.
+        Assert.False(steps[1].info!.allRewardsCollected);
 
         var loaded = new List<MissionsResponse>();
         new LoadMissionsProcess(Service).Execute(loaded.Add, e => Assert.Fail(e.Message));
@@ -51,7 +52,7 @@ public sealed class MissionOperationTests : FixtureTest
         }
 
         Assert.Equal([("SUCCESS", 1), ("SUCCESS", 0), ("NO_SKIPS_LEFT", 0)], swaps.Select(s => (s.status!, s.skipRemaining)));
-        Assert.Equal(["mission-new-2", "mission-new-1"], swaps[1].missions!.Select(m => m.id!));
+        Assert.Equal(["mission-new-2", "mission-new-1", "collection_collect_pack_or_higher_type_2", "open_screen_client_true_location_shop"], swaps[1].missions!.Select(m => m.id!));
     }
 
     [Fact]
@@ -75,7 +76,7 @@ public sealed class MissionOperationTests : FixtureTest
         new LoadQuestProcess(Service).Execute((quest, config) => loaded = (quest, config), e => Assert.Fail(e.Message));
         PumpUntil(() => loaded is not null);
 
-        Assert.Equal((3, 2, 2), (loaded!.Value.Quest.info!.id, loaded.Value.Quest.info.stepInfoList!.Count, loaded.Value.Config.chipsRewardImages!.Length));
+        Assert.Equal((3, 3, 2), (loaded!.Value.Quest.info!.id, loaded.Value.Quest.info.stepInfoList!.Count, loaded.Value.Config.chipsRewardImages!.Length));
     }
 
     [Fact]

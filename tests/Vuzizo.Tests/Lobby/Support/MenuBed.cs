@@ -207,8 +207,10 @@ internal sealed class MenuBed
         c.BindIfNotBound<IBuddyManager>().FromInstance(new NoBuddyInvitations());
         c.BindIfNotBound<IGiftingManager>().FromInstance(new NoGifts());
         c.BindIfNotBound<IInboxManager>().FromInstance(new NoInboxMessages());
-        c.BindIfNotBound<IMissionManager>().FromInstance(new NoMissions());
-        c.BindIfNotBound<IQuestManager>().FromInstance(new NoQuest());
+        // The real managers before any synchronisation: no mission, no quest.
+        var (missions, quest) = Vuzizo.Tests.Missions.MissionsBed.Idle(Host, Bus, Schedule, Inventory);
+        c.BindIfNotBound<IMissionManager>().FromInstance(missions);
+        c.BindIfNotBound<IQuestManager>().FromInstance(quest);
         c.BindIfNotBound<IPiggyBankManager>().FromInstance(new PiggyBankManager(Bus, new Vuzizo.Tests.PiggyBank.PiggyBankBed.ScriptedRequests(), Timing, Onboarding));
         c.BindIfNotBound<ISpecialEventManager>().FromInstance(new SpecialEventManager(Bus, new ScriptedEventAssets(), Platform, Host.Clock));
         c.BindIfNotBound<ITournamentManager>().FromInstance(new TournamentManager(Bus, new ScriptedTournamentBackend()));
