@@ -3,6 +3,7 @@ using Fixtures.Games;
 using Fixtures.GraphQl;
 using Fixtures.GraphQl.Users;
 using Fixtures.Standalone;
+using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 using static Vuzizo.Desktop.Tests.Screenshots;
 
@@ -18,7 +19,8 @@ namespace Vuzizo.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposable
 {
-    // The centred table of the online menu: the seed's first chip table, for 100 chips, paying 190.
+    // The centred table of the online menu: the seed's first chip table, for 100 chips, paying 190. The menu centres a
+    // newly listed special event or tournament instead, so this player has neither running.
     private const int TableX = 640;
     private const int TableY = 375;
 
@@ -35,6 +37,10 @@ public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposabl
         Display.Require();
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
         backend.Module<GameTableModule>().NewTableOptions = () => new TableOptions { Seed = 4, TargetScore = TargetScore };
+        var me = backend.Module<GraphQlModule>().User.Me;
+        me["specialEvents"] = new JArray();
+        me["tablesSelection"]!["specialEventTables"] = new JArray();
+        me["tournament"]!["current"] = new JArray();
         var overlay = Overlay.Write(_overlay.FullName, backend);
         var prefix = Artefacts.Path("online-loop");
         using var program = DesktopProcess.Start(new Dictionary<string, string>
