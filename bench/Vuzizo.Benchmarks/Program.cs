@@ -11,7 +11,8 @@ namespace Vuzizo.Benchmarks;
 
 /// <summary>
 /// Runs the benchmarks picked on the command line, e.g. <c>--filter '*Signal*'</c>; <c>--computer-versus-random</c>
-/// prints the computer player's share of won rounds instead, <c>--online-game-figures</c> the time and messages of whole
+/// prints the computer player's share of won rounds instead, <c>--progression-sync-figures</c> the first synchronisation of
+/// a heavy player into every manager, <c>--online-game-figures</c> the time and messages of whole
 /// online games against the fixture, <c>--startup-chart-figures</c> the start-up chart's size, <c>--rest-queue-figures</c>
 /// the time and frames of twenty grants queued at once through the REST service against the fixture,
 /// <c>--deep-link-figures</c> how 100,000 seeded random deep links read, <c>--startup-boot-figures</c> the frames, time and
@@ -30,6 +31,12 @@ public static class Program
         if (args.Contains("--online-game-figures"))
         {
             OnlineGameFigures.Report(20);
+            return;
+        }
+
+        if (args.Contains("--progression-sync-figures"))
+        {
+            ProgressionSyncFigures.Report(12);
             return;
         }
 

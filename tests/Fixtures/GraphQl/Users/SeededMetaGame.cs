@@ -12,13 +12,13 @@ internal static class SeededMetaGame
 {
     public const int GlobalRankingSize = 150;
 
-    public static void Fill(JObject me)
+    public static void Fill(JObject me, int leagueRanking = 10)
     {
         me["opponentsHistory"] = new JArray(
             new JObject { ["competitionType"] = "CHIP_TABLE", ["teammate"] = true, ["user"] = SeededUser.Player(21, "NO_RELATION") },
             new JObject { ["competitionType"] = "CHIP_TABLE", ["teammate"] = false, ["user"] = SeededUser.Player(22, "FRIEND") },
             new JObject { ["competitionType"] = "TOURNAMENT", ["teammate"] = false, ["user"] = SeededUser.Player(23, "INVITATION_SENT") });
-        FillLeagues(me);
+        FillLeagues(me, leagueRanking);
         FillTournament(me);
         me["collections"]!["previousAlbums"] = new JArray(new JObject
         {
@@ -64,12 +64,12 @@ internal static class SeededMetaGame
             });
     }
 
-    private static void FillLeagues(JObject me)
+    private static void FillLeagues(JObject me, int rankingLines)
     {
         var leagues = (JObject)me["leagues"]!;
-        leagues["ranking"] = new JArray(Enumerable.Range(1, 10).Select(position => new JObject
+        leagues["ranking"] = new JArray(Enumerable.Range(1, rankingLines).Select(position => new JObject
         {
-            ["points"] = 2500 - (80 * position),
+            ["points"] = Math.Max(0, 2500 - (80 * position)),
             ["position"] = position,
             ["userId"] = position == 7 ? me["userId"] : Id(100 + position),
             ["rewards"] = new JArray(new JObject { ["amount"] = position <= 5 ? 5000 : 1000, ["name"] = "chips" }),

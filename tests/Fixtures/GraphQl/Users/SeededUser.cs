@@ -37,7 +37,18 @@ public static class SeededUser
         me["collections"]!["currentAlbumOverview"]!["itemsOwnedCount"] = Enumerable.Range(1, size.Collections)
             .Sum(c => Enumerable.Range(1, size.ItemsPerCollection).Count(i => StatusOf(c, i) is "OWNED" or "OWNED_NEW"));
         me["shop"] = new JArray(Enumerable.Range(1, size.ShopCategories).Select(c => ShopCategory(c, size.PackagesPerCategory)));
-        SeededMetaGame.Fill(me);
+        if (size.Missions > 0)
+        {
+            var seeded = ((JArray)me["missions"]!["missions"]!).OfType<JObject>().ToList();
+            me["missions"]!["missions"] = new JArray(Enumerable.Range(0, size.Missions).Select(i =>
+            {
+                var mission = (JObject)seeded[i % seeded.Count].DeepClone();
+                mission["id"] = i < seeded.Count ? mission["id"] : $"{mission["id"]}-{i.ToString(CultureInfo.InvariantCulture)}";
+                return mission;
+            }));
+        }
+
+        SeededMetaGame.Fill(me, size.LeagueRanking);
         return root;
     }
 
