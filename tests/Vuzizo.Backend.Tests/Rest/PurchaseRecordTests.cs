@@ -12,7 +12,7 @@ public sealed class PurchaseRecordTests
         {"state":"accepted","billingCurrencyConversionInfo":{"priceEur":3.5},"goodsUpdates":[{"item":{"name":"chips","amount":9000},"changeAmount":1000}],
          "receipt":{"currency":"chips"},
          "transactions":[{"id":"t1","plTransaction":{"billingCurrencyConversionInfo":{"priceEur":1.0}}},
-                         {"id":"t2","plTransaction":{"billingCurrencyConversionInfo":{"priceEur":7.25},"goodsUpdates":[{"item":{"name":"pack01","amount":2},"changeAmount":2}],"goods":{"name":"pack01","amount":2,"balance":2}}}]}
+                         {"id":"t2","plTransaction":{"billingCurrencyConversionInfo":{"priceEur":7.25},"goodsUpdates":[{"item":{"name":"pack_1","amount":2},"changeAmount":2}],"goods":{"name":"pack_1","amount":2,"balance":2}}}]}
         """;
 
     [Theory]
@@ -31,7 +31,7 @@ public sealed class PurchaseRecordTests
         var answer = Read(Answer);
 
         Assert.Equal((3.5, 7.25), (answer.PriceEuroOf(isIOS: false), answer.PriceEuroOf(isIOS: true)));
-        Assert.Equal(("chips", "pack01"), (answer.GoodUpdatesOf(false)![0].Item!.name, answer.GoodUpdatesOf(true)![0].Item!.name));
+        Assert.Equal(("chips", "pack_1"), (answer.GoodUpdatesOf(false)![0].Item!.name, answer.GoodUpdatesOf(true)![0].Item!.name));
         Assert.Equal((3.5, "chips"), (answer.PriceEuro, answer.GoodUpdates![0].Item!.name));
         Assert.Equal((-1, "chips", "t2", 2L), (answer.receipt!.Balance, answer.receipt.Currency, answer.transactions![1].Id, answer.transactions[1].Data!.Goods!.Balance));
     }

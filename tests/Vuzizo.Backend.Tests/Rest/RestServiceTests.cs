@@ -164,7 +164,7 @@ public sealed class RestServiceTests : RestTest
     public static TheoryData<string, string[]> ArrayAnswers() => new()
     {
         { "[]", [] },
-        { "[{\"name\":\"chips\",\"balance\":500},{\"name\":\"pack01\",\"balance\":2}]", ["chips=500", "pack01=2"] },
+        { "[{\"name\":\"chips\",\"balance\":500},{\"name\":\"pack_1\",\"balance\":2}]", ["chips=500", "pack_1=2"] },
     };
 
     [Theory]

@@ -75,22 +75,22 @@ public sealed class CollectionAgainstFixtureTests : IAsyncLifetime
         var missing = Manager.GetCurrentAlbum()!.collectionList!.Sum(c => c.items!.Count(i => !i.IsOwned && !i.IsDuplicate));
         _bed.Fired.Clear();
 
-        Open("pack01");
+        Open("pack_1");
         Assert.Equal(["opened"], _answers);
         Assert.Equal(["opened", "updated", "duplicates"], _bed.Fired);
-        Assert.Equal((6L, 1L), (Manager.GetNumUnopenedPacks(), PackAmount("pack01")));
+        Assert.Equal((6L, 1L), (Manager.GetNumUnopenedPacks(), PackAmount("pack_1")));
         var owned = Manager.GetCurrentAlbum()!.collectionList!.Sum(c => c.items!.Count(i => !i.IsOwned && !i.IsDuplicate));
         Assert.Equal(Math.Max(0, missing - FixtureCollection.StickersPerPack), owned);
 
-        Open("pack01");
-        Open("pack01");
+        Open("pack_1");
+        Open("pack_1");
         Assert.Equal(["opened", "opened", "No success ... NO_PACK_AVAILABLE"], _answers);
-        Assert.Equal((5L, 0L), (Manager.GetNumUnopenedPacks(), PackAmount("pack01")));
+        Assert.Equal((5L, 0L), (Manager.GetNumUnopenedPacks(), PackAmount("pack_1")));
 
         // What the manager holds is what the server now holds.
         var progress = Manager.GetDuplicatesRewardProgress();
         Load();
-        Assert.Equal((5L, 0L, progress), (Manager.GetNumUnopenedPacks(), PackAmount("pack01"), Manager.GetDuplicatesRewardProgress()));
+        Assert.Equal((5L, 0L, progress), (Manager.GetNumUnopenedPacks(), PackAmount("pack_1"), Manager.GetDuplicatesRewardProgress()));
     }
 
     [Fact]
@@ -130,11 +130,11 @@ public sealed class CollectionAgainstFixtureTests : IAsyncLifetime
         var before = _bed.Warnings().Count;
         Graph.Script("openCollectionsPack").Then(GraphQlAnswers.Errors("INTERNAL_SERVER_ERROR"));
 
-        Manager.OpenCollectionsPack("pack01", _ => _answers.Add("opened"), e => _answers.Add("failed"));
+        Manager.OpenCollectionsPack("pack_1", _ => _answers.Add("opened"), e => _answers.Add("failed"));
         _client.Pump(() => _answers.Count == 1);
 
         Assert.Equal(["failed"], _answers);
-        Assert.Equal((7L, 2L, 35), (Manager.GetNumUnopenedPacks(), PackAmount("pack01"), Manager.GetDuplicatesRewardProgress()));
+        Assert.Equal((7L, 2L, 35), (Manager.GetNumUnopenedPacks(), PackAmount("pack_1"), Manager.GetDuplicatesRewardProgress()));
         Assert.Single(_bed.Warnings().Skip(before), w => w.StartsWith("## OpenCollectionsPack ## error => ", StringComparison.Ordinal));
         Assert.Equal(before + 1, _bed.Warnings().Count);
     }

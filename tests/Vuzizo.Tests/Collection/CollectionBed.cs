@@ -103,8 +103,8 @@ internal sealed class CollectionBed
                 availablePackAmount = packs,
                 packsByTypeList =
                 [
-                    new CollectionsPacksByType { type = "standard", packItemList = [new CollectionsPackItem { name = "pack01", amount = packs }, new CollectionsPackItem { name = "pack02", amount = 0 }] },
-                    new CollectionsPacksByType { type = "gold", packItemList = [new CollectionsPackItem { name = "pack01", amount = 0 }] },
+                    new CollectionsPacksByType { type = "standard", packItemList = [new CollectionsPackItem { name = "pack_1", amount = packs }, new CollectionsPackItem { name = "pack_2", amount = 0 }] },
+                    new CollectionsPacksByType { type = "gold", packItemList = [new CollectionsPackItem { name = "pack_1", amount = 0 }] },
                 ],
             },
             duplicates = Duplicates(progress, goal, cooldownIn),

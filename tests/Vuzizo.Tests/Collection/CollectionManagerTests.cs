@@ -240,7 +240,7 @@ public class CollectionManagerTests
         _bed.Scripted.Grants.Single().Success(new GrantCollectionsInitialInventoryItems
         {
             status = "SUCCESS",
-            grantedItems = [new TransactionShopGoodUpdate { changeAmount = 3, item = new InventoryCategoryItem { name = "pack01" } }],
+            grantedItems = [new TransactionShopGoodUpdate { changeAmount = 3, item = new InventoryCategoryItem { name = "pack_1" } }],
         });
 
         Assert.Equal(5, _bed.Manager.GetNumUnopenedPacks());

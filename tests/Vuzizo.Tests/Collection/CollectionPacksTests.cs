@@ -16,7 +16,7 @@ public class CollectionPacksTests
     [InlineData(3, true, 2, 5)]
     [InlineData(0, true, 0, 5)]
     [InlineData(3, false, 2, 3)]
-    public void AnOpening_TakesOneFromTheStock_AndSetsTheOpenedKindToTheServersCount(long packs, bool withUpdate, long total, long pack01)
+    public void AnOpening_TakesOneFromTheStock_AndSetsTheOpenedKindToTheServersCount(long packs, bool withUpdate, long total, long pack_1)
     {
         _bed.Manager.OnSynchronizationDone(Sync(Album(packs: packs)));
         _bed.Manager.GetPacks()![0].packItemList![0].amount = 3;
@@ -25,11 +25,11 @@ public class CollectionPacksTests
         Open(new OpenCollectionsPackResult
         {
             status = "SUCCESS",
-            packItemUpdate = withUpdate ? new CollectionsPackOpenPackItemInfo { type = "standard", name = "pack01", amount = 5 } : null,
+            packItemUpdate = withUpdate ? new CollectionsPackOpenPackItemInfo { type = "standard", name = "pack_1", amount = 5 } : null,
         });
 
         Assert.Equal(total, _bed.Manager.GetNumUnopenedPacks());
-        Assert.Equal(pack01, _bed.Manager.GetPacks()![0].packItemList![0].amount);
+        Assert.Equal(pack_1, _bed.Manager.GetPacks()![0].packItemList![0].amount);
         // The pack of the same name in another type keeps its count.
         Assert.Equal(0, _bed.Manager.GetPacks()![1].packItemList![0].amount);
         Assert.Equal(["opened", "updated"], _bed.Fired);
@@ -71,13 +71,13 @@ public class CollectionPacksTests
         _bed.Network.IsOnline = online;
         _bed.Fired.Clear();
 
-        _bed.Manager.OpenCollectionsPack("pack01", _ => _answers.Add("opened"), e => _answers.Add(e));
+        _bed.Manager.OpenCollectionsPack("pack_1", _ => _answers.Add("opened"), e => _answers.Add(e));
         if (online)
         {
             var (_, success, fail) = _bed.Scripted.Openings.Single();
             if (error is null)
             {
-                success(new OpenCollectionsPackResult { status = status, packItemUpdate = new CollectionsPackOpenPackItemInfo { type = "standard", name = "pack01", amount = 0 } });
+                success(new OpenCollectionsPackResult { status = status, packItemUpdate = new CollectionsPackOpenPackItemInfo { type = "standard", name = "pack_1", amount = 0 } });
             }
             else
             {
@@ -97,7 +97,7 @@ public class CollectionPacksTests
     {
         _bed.Manager.OnSynchronizationDone(Sync(Album(packs: 3)));
 
-        _bed.Manager.UpdatePackInfo([new CollectionsPackItem { name = "pack01", amount = 2 }, new CollectionsPackItem { name = "pack_unknown", amount = 9 }]);
+        _bed.Manager.UpdatePackInfo([new CollectionsPackItem { name = "pack_1", amount = 2 }, new CollectionsPackItem { name = "pack_unknown", amount = 9 }]);
 
         Assert.Equal(5, _bed.Manager.GetNumUnopenedPacks());
         Assert.Equal([5L, 0L], _bed.Manager.GetPacks()!.Select(g => g.packItemList![0].amount));
@@ -210,9 +210,9 @@ public class CollectionPacksTests
         { GameType.Training, null, true, false },
         { GameType.Standard, [], true, false },
         { GameType.Standard, null, true, true },
-        { GameType.Standard, ["pack01"], true, true },
-        { GameType.Tournament, ["pack02"], true, true },
-        { GameType.Standard, ["pack01"], false, false },
+        { GameType.Standard, ["pack_1"], true, true },
+        { GameType.Tournament, ["pack_2"], true, true },
+        { GameType.Standard, ["pack_1"], false, false },
     };
 
     [Theory]
@@ -266,7 +266,7 @@ public class CollectionPacksTests
         _bed.Manager.OnRoundEndTryShowGrantedCollectionPacks(2, true);
 
         var shown = Assert.Single(_bed.Views.Shown);
-        Assert.Equal(("pack02", 1L, "pack01"), (shown.Pack!.name, shown.Pack.amount, shown.PackGrantedBeforeModifier));
+        Assert.Equal(("pack_2", 1L, "pack_1"), (shown.Pack!.name, shown.Pack.amount, shown.PackGrantedBeforeModifier));
         Assert.Equal(("coi", 2, "match-5", true), (grant.Variant, grant.TableId, grant.CompetitionId, grant.IsUsed));
     }
 
@@ -297,11 +297,11 @@ public class CollectionPacksTests
     }
 
     private static TryGrantCollectionsPackResult Grant(string status = "SUCCESS") =>
-        new() { status = status, packGranted = "pack02", packGrantedBeforeModifier = "pack01", ingameShowGrantCooldownInSec = 30 };
+        new() { status = status, packGranted = "pack_2", packGrantedBeforeModifier = "pack_1", ingameShowGrantCooldownInSec = 30 };
 
     private void Open(OpenCollectionsPackResult answer)
     {
-        _bed.Manager.OpenCollectionsPack("pack01", _ => _answers.Add("opened"), e => _answers.Add(e));
+        _bed.Manager.OpenCollectionsPack("pack_1", _ => _answers.Add("opened"), e => _answers.Add(e));
         _bed.Scripted.Openings.Last().Success(answer);
     }
 }

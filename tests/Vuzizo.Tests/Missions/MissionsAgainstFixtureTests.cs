@@ -73,12 +73,12 @@ public sealed class MissionsAgainstFixtureTests : IAsyncLifetime
         Load();
         _missions.ClaimMission("mission-capot");
         _client.Pump(() => _bed.Fired.Contains("claimed mission-capot"));
-        var packs = _bed.Inventory.GetItem("pack02").Amount;
+        var packs = _bed.Inventory.GetItem("pack_2").Amount;
 
         _quest.ClaimQuestReward(2);
         _client.Pump(() => _bed.Fired.Contains("step 2 claimed"));
 
-        Assert.Equal(packs + 1, _bed.Inventory.GetItem("pack02").Amount);
+        Assert.Equal(packs + 1, _bed.Inventory.GetItem("pack_2").Amount);
         Assert.True(_quest.GetStepModel(2).IsClaimed);
     }
 

@@ -145,12 +145,12 @@ public class QuestManagerTests
                 grantedRewardsPerStep =
                 [
                     new() { step = 1, goodsUpdates = [Good("gems", 9)] },
-                    new() { step = 2, goodsUpdates = [Good("chips", 3_000_000_000L), Good("pack02", 2)] },
+                    new() { step = 2, goodsUpdates = [Good("chips", 3_000_000_000L), Good("pack_2", 2)] },
                 ],
             },
         });
 
-        Assert.Equal(["chips=3000000000 Quest", "pack02=2 Quest"], _inventory.Fired);
+        Assert.Equal(["chips=3000000000 Quest", "pack_2=2 Quest"], _inventory.Fired);
         Assert.Equal(["step 2 claimed", "quest updated"], _bed.Fired);
         Assert.True(Manager.HasNewQuest);
     }

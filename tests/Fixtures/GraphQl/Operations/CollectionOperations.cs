@@ -38,7 +38,7 @@ public sealed class CollectionOperations : IGraphQlOperations
                 duplicates["pointsRewardProgress"] = progress - goal;
                 duplicates["collectCooldownUntilTs"] = now + DuplicatesCooldownSeconds;
                 granted.Add(UserInventory.Grant(field.User, "chips", DuplicatesRewardChips));
-                granted.Add(PackOpening.AddPacks(field.User, "pack01", 1));
+                granted.Add(PackOpening.AddPacks(field.User, "pack_1", 1));
                 status = "SUCCESS";
             }
 
@@ -53,7 +53,7 @@ public sealed class CollectionOperations : IGraphQlOperations
             }
 
             album["initialInventoryItemsAvailable"] = false;
-            return new JObject { ["grantedItems"] = new JArray(PackOpening.AddPacks(field.User, "pack01", 3)), ["status"] = "SUCCESS" };
+            return new JObject { ["grantedItems"] = new JArray(PackOpening.AddPacks(field.User, "pack_1", 3)), ["status"] = "SUCCESS" };
         });
         resolvers.Mutation("startCollectionsShortAlbum", field =>
         {

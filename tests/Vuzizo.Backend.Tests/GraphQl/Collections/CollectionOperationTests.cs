@@ -46,7 +46,7 @@ public sealed class CollectionOperationTests : FixtureTest
 
         for (var i = 0; i < 3; i++)
         {
-            new OpenCollectionsPackProcess(Service).Execute("pack01", openings.Add, e => Assert.Fail(e));
+            new OpenCollectionsPackProcess(Service).Execute("pack_1", openings.Add, e => Assert.Fail(e));
             PumpUntil(() => openings.Count == i + 1);
         }
 
@@ -117,7 +117,7 @@ public sealed class CollectionOperationTests : FixtureTest
         Endpoint.Script("me").Then(ScriptedAnswer.Text("down", 500));
         var errors = new List<string>();
 
-        new OpenCollectionsPackProcess(Service).Execute("pack01", _ => { }, errors.Add);
+        new OpenCollectionsPackProcess(Service).Execute("pack_1", _ => { }, errors.Add);
         new ClaimDuplicatesRewardProcess(Service).Execute(_ => { }, errors.Add);
         new LoadCollectionDataProcess(Service).Execute(_ => { }, errors.Add);
         PumpUntil(() => errors.Count == 3);

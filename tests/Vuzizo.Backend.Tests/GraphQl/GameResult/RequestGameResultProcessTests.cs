@@ -29,7 +29,7 @@ public sealed class RequestGameResultProcessTests : FixtureTest
               "piggyBankOutcome": { "changeAmount": 25, "piggyBankStatusAndInfo": { "status": "AVAILABLE", "info": { "amount": 4225 } } },
               "currencyOutcome": { "entryFee": 100, "winnings": 190 },
               "xpOutcome": { "increments": { "xp": 30, "detail": [ { "id": "base", "multiplier": 1, "value": 20 }, { "id": "xpBoostMultiplier", "multiplier": 2, "value": 10 } ] },
-                             "rewards": [ { "consumables": [ { "amount": 1, "name": "pack01" } ] } ] },
+                             "rewards": [ { "consumables": [ { "amount": 1, "name": "pack_1" } ] } ] },
               "statisticsGameOutcome": { "gamesPlayed": 43 }
             }
             """);
@@ -42,7 +42,7 @@ public sealed class RequestGameResultProcessTests : FixtureTest
         Assert.Equal((25L, 4225L, 190, 43), (outcomes.piggyBankOutcome!.changeAmount, outcomes.piggyBankOutcome.piggyBankStatusAndInfo!.info!.amount,
             outcomes.currencyOutcome!.winnings, outcomes.statisticsGameOutcome!.gamesPlayed));
         Assert.Equal("id: xpBoostMultiplier multiplier: 2 value: 10", outcomes.xpOutcome!.increments!.GetBoosterDetail()!.ToString());
-        Assert.Equal(("pack01", 12L, 125000L, "42"), (outcomes.xpOutcome.rewards![0].consumables![0].name, result.xp!.status!.level,
+        Assert.Equal(("pack_1", 12L, 125000L, "42"), (outcomes.xpOutcome.rewards![0].consumables![0].name, result.xp!.status!.level,
             result.inventory!.currencies!.chips, result.statistics![0].statsList![0].value));
         var sent = Endpoint.Received.Single();
         Assert.Equal(new JObject { ["competitionId"] = "m-7", ["triggeredByWsMsg"] = true }, sent.Variables);

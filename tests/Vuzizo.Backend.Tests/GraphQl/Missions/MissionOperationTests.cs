@@ -29,7 +29,7 @@ public sealed class MissionOperationTests : FixtureTest
         Assert.Equal(("SUCCESS", true, 60, 2), (claimed.status, claimed.currentMissions!.Single(m => m.id == "mission-capot").claimed, claimed.questUpdate!.info!.totalPoints, claimed.questUpdate.info.step));
         Assert.Equal(["ALREADY_CLAIMED", "MISSION_NOT_FINISHED"], claims.Skip(1).Select(c => c.status!).Order(StringComparer.Ordinal));
         var granted = Assert.Single(steps[1].rewardsInfo!.grantedRewardsPerStep!);
-        Assert.Equal(("SUCCESS", 2, "pack02"), (steps[1].status, granted.step, granted.goodsUpdates![0].item!.name));
+        Assert.Equal(("SUCCESS", 2, "pack_2"), (steps[1].status, granted.step, granted.goodsUpdates![0].item!.name));
         // The third step is not reached yet, so not every reward is collected.
         Assert.False(steps[1].info!.allRewardsCollected);
 
@@ -86,6 +86,6 @@ public sealed class MissionOperationTests : FixtureTest
         PumpUntilAnswered(1);
 
         Assert.True(User.Me["missions"]!["missions"]![1]!.Value<bool>("claimed"));
-        Assert.Equal(1L, UserInventory.Item(User, "pack01")!.Value<long>("amount"));
+        Assert.Equal(1L, UserInventory.Item(User, "pack_1")!.Value<long>("amount"));
     }
 }

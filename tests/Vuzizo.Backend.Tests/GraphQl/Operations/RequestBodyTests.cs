@@ -32,7 +32,7 @@ public sealed class RequestBodyTests : FixtureTest
         { "region", s => new UpdateLeaguesRegionProcess(s).UpdateRegion(7, "Bretagne", _ => { }, _ => { }, "region_selector"), """{"regionId":7,"updateCause":"region_selector","regionName":"Bretagne"}""" },
         { "claim quest step", s => new ClaimQuestRewardsProcess(s).Execute(3, null, null), """{"step":3}""" },
         { "previous album", s => new LoadPreviousCollectionAlbumProcess(s).Execute(6, _ => { }, _ => { }), """{"albumId":6}""" },
-        { "open pack", s => new OpenCollectionsPackProcess(s).Execute("pack01", _ => { }, _ => { }), """{"name":"pack01"}""" },
+        { "open pack", s => new OpenCollectionsPackProcess(s).Execute("pack_1", _ => { }, _ => { }), """{"name":"pack_1"}""" },
         { "profiles", s => new LoadPlayerProfileProcess(s).LoadProfiles(["user-2", "user-1"], u => u, _ => { }), """{"userIds":["user-2","user-1"]}""" },
         { "profile update", s => new UpdateUserProfileProcess(s, ProfileSignals()).Execute("a.png", "Generic_1.png", "Camille", "dev_set"), """{"name":"Camille","avatarURL":"a.png","avatarUrlBackup":"Generic_1.png","trigger":"dev_set"}""" },
 

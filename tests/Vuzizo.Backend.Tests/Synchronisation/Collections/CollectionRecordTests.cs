@@ -27,9 +27,9 @@ public sealed class CollectionRecordTests
     }
 
     [Theory]
-    [InlineData("pack01_packUpgrade", "pack01", true, false)]
-    [InlineData("pack01_incPackDropChance", "pack01", false, true)]
-    [InlineData("pack01", "pack01", false, false)]
+    [InlineData("pack_1_packUpgrade", "pack_1", true, false)]
+    [InlineData("pack_1_incPackDropChance", "pack_1", false, true)]
+    [InlineData("pack_1", "pack_1", false, false)]
     [InlineData("pk", "pk", false, false)]
     [InlineData(null, null, false, false)]
     public void APacksName_GivesItsBaseAndKind(string? name, string? basePack, bool upgrade, bool highChance)

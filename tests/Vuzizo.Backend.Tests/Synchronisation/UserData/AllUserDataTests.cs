@@ -78,7 +78,7 @@ public sealed class AllUserDataTests : FixtureTest
         var offer = me.shop![0].shopPackages![0].purchasables![0];
         Assert.Equal(("EUR", 3.99f, 10000, "best_value"), (offer.billing!.currency, offer.billing.price, offer.shopGoods![0].amount, offer.businessConfigs![0].value));
         Assert.Equal((4, 4L, 2), (me.missions!.missions!.Count, me.missions.MissionsFinishedAmountInfo!.missionsFinishedAmount, me.missions.skipRemaining));
-        Assert.Equal((1, 15L, "pack02"), (me.quest!.info!.step, me.quest.info.pointsForNext, me.quest.info.stepInfoList![1].rewards![0].name));
+        Assert.Equal((1, 15L, "pack_2"), (me.quest!.info!.step, me.quest.info.pointsForNext, me.quest.info.stepInfoList![1].rewards![0].name));
 
         var configuration = data.configuration!;
         Assert.Equal(("ca-app-pub-0/3", 3), (configuration.AdManager!.adConfig!.AndroidAdConfig.InterstitialTrainingUnitId, configuration.AdManager.dailyBonusVideo!.personalizedAdsPromptsV3Android));
