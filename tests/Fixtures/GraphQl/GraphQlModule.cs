@@ -104,7 +104,10 @@ public sealed class GraphQlModule : IFixtureModule
     /// <summary>Requests whose document the GraphQL parser refused, as "path: reason".</summary>
     public IReadOnlyList<string> Unreadable => [.. _received.Where(r => r.ParseError is not null).Select(r => r.Path + ": " + r.ParseError)];
 
-    /// <summary>Documents the endpoint could parse but not answer (a selection below a scalar…), with the reason.</summary>
+    /// <summary>
+    /// Documents the endpoint could parse but not answer (a selection below a scalar, a field the schema does not
+    /// have…), with the reason.
+    /// </summary>
     public IReadOnlyList<string> Faults => [.. _faults];
 
     /// <summary>
@@ -243,6 +246,19 @@ public sealed class GraphQlModule : IFixtureModule
             try
             {
                 return new JObject { ["data"] = new SelectionExecutor(_resolvers, User, Players, request.Variables).Execute(request.Operation!) };
+            }
+            catch (GraphQlValidationException e)
+            {
+                // As a server's validation answers: no data at all, one error per field, and it is a fault of the document.
+                _faults.Enqueue(request.Path + ": " + e.Message);
+                return new JObject
+                {
+                    ["errors"] = new JArray(e.Errors.Select(message => new JObject
+                    {
+                        ["message"] = message,
+                        ["extensions"] = new JObject { ["code"] = "GRAPHQL_VALIDATION_FAILED" },
+                    })),
+                };
             }
             catch (Exception e) when (e is InvalidOperationException or NotSupportedException or FormatException)
             {

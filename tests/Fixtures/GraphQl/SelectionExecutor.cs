@@ -6,13 +6,27 @@ namespace Fixtures.GraphQl;
 
 /// <summary>
 /// Answers an operation as a GraphQL server would: each selected field comes from a resolver or from the player's
-/// state, is narrowed to its own selection (objects field by field, lists element by element), and a field the state
-/// lacks is null. A field selected without a selection set is copied whole, as the JSON objects of the schema are.
-/// List fields with <c>limit</c> and <c>offset</c> arguments are cut to that page.
+/// state, and is narrowed to its own selection (objects field by field, lists element by element); a field the record
+/// lacks is null when the schema has it (<see cref="FixtureSchema"/>), and otherwise the whole operation is refused as
+/// a server's validation refuses it, so that a misspelt field of a client's document fails instead of reading as null. A field selected without a selection set is copied whole,
+/// as the JSON objects of the schema are. List fields with <c>limit</c> and <c>offset</c> arguments are cut to that page.
 /// </summary>
 internal sealed class SelectionExecutor(GraphQlResolvers resolvers, FixtureUser user, FixturePlayers players, JObject variables)
 {
+    private readonly List<string> _unknownFields = [];
+
+    /// <summary>
+    /// The operation's data; throws a <see cref="GraphQlValidationException"/> naming every selected field the schema
+    /// lacks. The schema of a mutation's answer is known only once its resolver has answered, so what the mutation
+    /// changed in the fixture's state stays, though no data is answered.
+    /// </summary>
     public JObject Execute(GraphQLOperationDefinition operation)
+    {
+        var data = Answer(operation);
+        return _unknownFields.Count == 0 ? data : throw new GraphQlValidationException(_unknownFields);
+    }
+
+    private JObject Answer(GraphQLOperationDefinition operation)
     {
         var data = new JObject();
         foreach (var field in operation.SelectionSet.Selections.OfType<GraphQLField>())
@@ -37,7 +51,16 @@ internal sealed class SelectionExecutor(GraphQlResolvers resolvers, FixtureUser 
             return resolve(new FieldContext(arguments, user, parent, players));
         }
 
-        var value = parent[field.Name.StringValue];
+        if (!parent.TryGetValue(field.Name.StringValue, out var value))
+        {
+            if (!FixtureSchema.Knows(field.Name.StringValue))
+            {
+                _unknownFields.Add($"Cannot query field \"{field.Name.StringValue}\" at \"{path}\".");
+            }
+
+            return null;
+        }
+
         if (value is JArray list && (arguments["limit"] is not null || arguments["offset"] is not null))
         {
             var offset = arguments.Value<int?>("offset") ?? 0;
