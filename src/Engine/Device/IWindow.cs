@@ -19,4 +19,7 @@ public interface IWindow
 
     /// <summary>The frame rate the window waits for between frames; 0 runs uncapped.</summary>
     int TargetFrameRate { get; set; }
+
+    /// <summary>The pointer's shape over the window; the arrow until the app asks for another.</summary>
+    PointerCursor Cursor { get; set; }
 }

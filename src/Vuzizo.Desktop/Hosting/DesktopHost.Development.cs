@@ -73,6 +73,8 @@ internal sealed partial class DesktopHost
         if (Hooks.LogEvents)
         {
             _engine.Clock.TimeScale = Hooks.TimeScale;
+            // The screen shows no pointer under the test display, so the shape the program asked for is told instead.
+            window.CursorChanged += cursor => console.Log("test: cursor " + (cursor == PointerCursor.Hand ? "hand" : "arrow"));
         }
 
         Action<string>? shoot = Hooks.ShotsPrefix is { } prefix ? moment => renderer.RequestScreenshot($"{prefix}-{moment}.png") : null;

@@ -10,6 +10,7 @@ internal sealed class RaylibWindow : IWindow, IDisposable
     private readonly bool _uncapped;
     private int _targetFps;
     private bool _open;
+    private PointerCursor _cursor;
 
     public RaylibWindow(string title, int width, int height, float? dpiOverride, int targetFps)
     {
@@ -49,6 +50,26 @@ internal sealed class RaylibWindow : IWindow, IDisposable
             Raylib.SetTargetFPS(_targetFps);
         }
     }
+
+    /// <summary>The system's own arrow and pointing hand; the window system is asked only when the shape changes.</summary>
+    public PointerCursor Cursor
+    {
+        get => _cursor;
+        set
+        {
+            if (_cursor == value)
+            {
+                return;
+            }
+
+            _cursor = value;
+            Raylib.SetMouseCursor(value == PointerCursor.Hand ? MouseCursor.PointingHand : MouseCursor.Default);
+            CursorChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Raised after the window asked the window system for a new pointer shape.</summary>
+    public event Action<PointerCursor>? CursorChanged;
 
     /// <summary>True once the user asked to close the window.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();

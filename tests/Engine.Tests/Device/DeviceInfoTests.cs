@@ -146,5 +146,7 @@ public sealed class DeviceInfoTests : IDisposable
         public string Title => "test";
 
         public int TargetFrameRate { get; set; }
+
+        public PointerCursor Cursor { get; set; }
     }
 }

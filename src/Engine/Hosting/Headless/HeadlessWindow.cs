@@ -16,4 +16,6 @@ public sealed class HeadlessWindow : IWindow
     public string Title { get; set; } = "Vuzizo";
 
     public int TargetFrameRate { get; set; } = 60;
+
+    public PointerCursor Cursor { get; set; }
 }

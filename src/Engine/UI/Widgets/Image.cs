@@ -83,7 +83,7 @@ public class Image : Graphic, ILayoutElement
                 DrawSliced(ctx, rect, sprite);
                 break;
             case ImageType.Filled:
-                DrawFilled(ctx, rect, uv, tex);
+                DrawFilled(ctx, rect, uv, sprite);
                 break;
             default:
                 ctx.AddRect(rect, uv, Color, tex, Grey);
@@ -114,11 +114,13 @@ public class Image : Graphic, ILayoutElement
         var b = sprite.Border;
         var ppu = 100f / sprite.PixelsPerUnit;
         var tex = sprite.Texture;
-        // Borders in reference units, shrunk together when the rectangle is smaller than both borders.
+        // Borders in reference units, shrunk together when the rectangle is smaller than both borders; the corners keep
+        // their shape (a pill's ends stay round), so both directions shrink by the smaller factor.
         float l = b.Left * ppu, r = b.Right * ppu, bot = b.Bottom * ppu, top = b.Top * ppu;
         var sx = l + r > rect.Width && l + r > 0 ? rect.Width / (l + r) : 1;
         var sy = bot + top > rect.Height && bot + top > 0 ? rect.Height / (bot + top) : 1;
-        l *= sx; r *= sx; bot *= sy; top *= sy;
+        var shrink = MathF.Min(sx, sy);
+        l *= shrink; r *= shrink; bot *= shrink; top *= shrink;
         float[] xs = [rect.X, rect.X + l, rect.XMax - r, rect.XMax];
         float[] ys = [rect.Y, rect.Y + bot, rect.YMax - top, rect.YMax];
         var reg = sprite.Region;
@@ -136,8 +138,14 @@ public class Image : Graphic, ILayoutElement
         }
     }
 
-    private void DrawFilled(DrawContext ctx, Rect rect, Rect uv, SpriteTexture? tex)
+    /// <summary>
+    /// The filled part of the rectangle. A bar of a sprite with borders (a pill, a rounded track) is drawn sliced at its
+    /// filled length, so that it keeps its rounded ends: cutting or squeezing the picture instead would square its end
+    /// or smear its rounded ends along the bar.
+    /// </summary>
+    private void DrawFilled(DrawContext ctx, Rect rect, Rect uv, Sprite? sprite)
     {
+        var tex = sprite?.Texture;
         var f = FillAmount;
         if (f <= 0)
         {
@@ -150,6 +158,12 @@ public class Image : Graphic, ILayoutElement
             {
                 var w = rect.Width * f;
                 var part = FillOrigin == 0 ? rect with { Width = w } : new Rect(rect.XMax - w, rect.Y, w, rect.Height);
+                if (sprite is { HasBorder: true })
+                {
+                    DrawSliced(ctx, part, sprite);
+                    break;
+                }
+
                 var u = FillOrigin == 0 ? uv with { Width = uv.Width * f } : new Rect(uv.XMax - uv.Width * f, uv.Y, uv.Width * f, uv.Height);
                 ctx.AddRect(part, u, Color, tex, Grey);
                 break;
@@ -158,6 +172,12 @@ public class Image : Graphic, ILayoutElement
             {
                 var h = rect.Height * f;
                 var part = FillOrigin == 0 ? rect with { Height = h } : new Rect(rect.X, rect.YMax - h, rect.Width, h);
+                if (sprite is { HasBorder: true })
+                {
+                    DrawSliced(ctx, part, sprite);
+                    break;
+                }
+
                 var v = FillOrigin == 0 ? new Rect(uv.X, uv.YMax - uv.Height * f, uv.Width, uv.Height * f) : uv with { Height = uv.Height * f };
                 ctx.AddRect(part, v, Color, tex, Grey);
                 break;

@@ -21,4 +21,10 @@ public interface ICarouselTile<TModel> : ITableTile
     void SetScrollVisiblity(float scroll, float absoluteScroll, float boosterDarkenerAlpha);
 
     void SetFocusIntensity(float absoluteScroll);
+
+    /// <summary>
+    /// How much of the tile the carousel's edges leave in sight, as an opacity from 0 to 1, given before the scroll
+    /// visibility: a tile cut by an edge fades with what is cut off, so that no sliver of it stands at the edge.
+    /// </summary>
+    void SetEdgeVisibility(float alpha);
 }

@@ -265,6 +265,7 @@ public class TableScrollRectElement<TModel> : ScrollRectElement
             var n = MathF.Abs(s);
             var scale = n > 1 ? _tableScaleBase : (1 - n) * TableUpScaleFactor + _tableScaleBase;
             child.Transform.Scale = new Vector2(scale);
+            tile.SetEdgeVisibility(EdgeVisibility(MathF.Abs(OffsetFromCentre(tile)), child.Transform.Size.X * scale / 2, Transform.Size.X / 2));
             tile.SetScrollVisiblity(s, n, _boosterDarkenerAlpha);
             tile.SetFocusIntensity(n);
             if (scale > largestScale)
@@ -278,6 +279,22 @@ public class TableScrollRectElement<TModel> : ScrollRectElement
         {
             largest.SetAsLastSibling();
         }
+    }
+
+    /// <summary>
+    /// The opacity of a tile <paramref name="offset"/> from the centre, <paramref name="tileHalfWidth"/> wide on each
+    /// side, in a carousel that shows <paramref name="halfWidth"/> on each side: the square of the share of the tile
+    /// in sight, so that a tile fully in sight is opaque and a sliver at the edge all but gone.
+    /// </summary>
+    public static float EdgeVisibility(float offset, float tileHalfWidth, float halfWidth)
+    {
+        if (tileHalfWidth <= 0)
+        {
+            return 1;
+        }
+
+        var inSight = Math.Clamp((halfWidth - (offset - tileHalfWidth)) / (2 * tileHalfWidth), 0, 1);
+        return inSight * inSight;
     }
 
     protected override void Awake()

@@ -11,6 +11,8 @@ namespace Vuzizo.Interface.Widgets.Gallery;
 /// <summary>A table tile of the gallery's carousel: a walnut band with the table's name over its stakes; it fades with its distance from the centre.</summary>
 public sealed class GalleryTableTile : Component, ICarouselTile<GalleryTable>
 {
+    private float _edgeAlpha = 1;
+
     public static readonly Vector2 Size = new(240, 196);
 
     public static readonly ViewTemplate Template = new("gallery.table", Build);
@@ -54,9 +56,11 @@ public sealed class GalleryTableTile : Component, ICarouselTile<GalleryTable>
     {
         if (Group is { } group)
         {
-            group.Alpha = (1 - 0.45f * Math.Min(absoluteScroll, 1)) * (1 - boosterDarkenerAlpha);
+            group.Alpha = (1 - 0.45f * Math.Min(absoluteScroll, 1)) * (1 - boosterDarkenerAlpha) * _edgeAlpha;
         }
     }
+
+    public void SetEdgeVisibility(float alpha) => _edgeAlpha = alpha;
 
     public void SetFocusIntensity(float absoluteScroll)
     {

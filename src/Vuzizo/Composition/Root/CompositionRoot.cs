@@ -9,6 +9,7 @@ using Vuzizo.App.Storage;
 using Vuzizo.Game.Signals;
 using Vuzizo.Lobby.Art;
 using Vuzizo.Startup.Signals;
+using Vuzizo.Table.Pointer;
 
 namespace Vuzizo.Composition.Root;
 
@@ -41,6 +42,12 @@ public sealed class CompositionRoot : IDisposable
         void Step() => tweens.Update(clock.DeltaTime, clock.UnscaledDeltaTime);
         world.AfterUpdate += Step;
         _tweenStep = new Unsubscribe(() => world.AfterUpdate -= Step);
+
+        // The pointer shows the hand over whatever takes a click, on every screen, for the life of the app.
+        var cursor = world.Root.AddComponent<MouseRayCaster>();
+        cursor.Window = services.Window;
+        cursor.Raycaster = world.Input;
+        cursor.EventSystem = world.Input;
 
         _chain = new ContextChain(new ProjectInstaller(services, world, Scenes, options));
         _ticking = services.Engine.Loop.AddTickable(_chain.Tickables);

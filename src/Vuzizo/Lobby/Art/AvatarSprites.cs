@@ -28,6 +28,12 @@ public static class AvatarSprites
         AvatarUIElement.AvatarFrameBrownMedUrl, AvatarUIElement.AvatarFrameGreenMedUrl,
     ];
 
+    /// <summary>
+    /// The pictures of the frames the backend's catalogue offers (the gold frame, at its big and its medium size), which
+    /// no media host serves on the device: drawn here, so that a player who wears one shows it rather than nothing.
+    /// </summary>
+    public static readonly string[] CatalogueFrameNames = ["af_gold_hr.png", "af_gold_mr.png"];
+
     private const int Cell = 128;
 
     private static readonly Color[] Faces = [Palette.CardRed, Palette.ButtonPrimary, Palette.Walnut, Palette.Gold];
@@ -49,6 +55,13 @@ public static class AvatarSprites
         }
 
         LobbySprites.Merge(registry, items);
+        var catalogue = new AtlasBuilder(ItemTag, Cell, Cell, columns: 2);
+        foreach (var name in CatalogueFrameNames)
+        {
+            catalogue.Add(SpriteAtlasManager.WithoutExtension(name), GoldFrame);
+        }
+
+        LobbySprites.Merge(registry, catalogue.Build());
 
         var b = new AtlasBuilder(AvatarTag, Cell, Cell, columns: 8);
         PlayerAvatars.AddTo(b);
@@ -74,6 +87,14 @@ public static class AvatarSprites
     private static Sprite Required(SpriteRegistry registry, string tag, string name) =>
         registry.GetAtlas(tag)?.GetSprite(name)
         ?? throw new InvalidOperationException($"The atlas '{tag}' has no picture '{name}' to take the default avatar pictures from.");
+
+    // The gold frame: a broad gold ring with a darker inner line, as wide as the table's ring so the avatar keeps its size.
+    private static void GoldFrame(ShapeSink s)
+    {
+        const float centre = Cell / 2f;
+        s.Ring(centre, centre, Cell * 27f / 64f, centre, Palette.Gold);
+        s.Ring(centre, centre, Cell * 27f / 64f, Cell * 29f / 64f, Color.FromBytes(176, 128, 32));
+    }
 
     // A computer player: the placeholder's head and shoulders on the persona's colour, its initial on the chest.
     private static void Face(ShapeSink s, Color colour, string initial)

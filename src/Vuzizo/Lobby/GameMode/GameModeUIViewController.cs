@@ -44,15 +44,25 @@ public partial class GameModeUIViewController : UIViewController<GameModeUIView>
         view.BackgroundButtonElement.Button?.OnClick.AddListener(OnBackgroundClicked);
         view.ConfirmButtonElement.Button?.OnClick.AddListener(OnConfirmClicked);
 
-        // No help pages nor rules video on this platform yet: the buttons stay, inactive.
-        if (view.RulesButtonElement.Button is { } rules)
+        // No help pages nor rules video on this platform yet: the buttons stay, inactive, and look it.
+        ShowInactive(view.RulesButtonElement);
+        ShowInactive(view.TutorialButtonElement);
+    }
+
+    /// <summary>
+    /// Switches a button off with the faint ink of what cannot be used: the face's own disabled tint alone leaves a
+    /// cream button on its cream panel, with its bold label, looking nearly live.
+    /// </summary>
+    private static void ShowInactive(Vuzizo.Interface.Widgets.ButtonElement element)
+    {
+        if (element.Button is { } button)
         {
-            rules.Interactable = false;
+            button.Interactable = false;
         }
 
-        if (view.TutorialButtonElement.Button is { } tutorial)
+        foreach (var label in element.Node.GetComponentsInChildren<Engine.UI.Widgets.Label>(includeInactive: true))
         {
-            tutorial.Interactable = false;
+            label.Color = Vuzizo.Interface.Style.Palette.InkFaint;
         }
     }
 

@@ -193,7 +193,10 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
             .Join(TournamentBackgroundGroup.DOFade(isStandard ? 0 : 1, duration).SetEase(Ease.Linear));
     }
 
-    /// <summary>The banner of the connection: "Offline" blinking twice every 2 s, "Connecting…" pulsing, nothing once connected.</summary>
+    /// <summary>
+    /// The banner of the connection: "Offline" blinking twice every 2 s, "Connecting…" pulsing, nothing once connected.
+    /// Only the text blinks and pulses; its pill stays, so that the banner can be read between blinks and never vanishes.
+    /// </summary>
     public void AnimateConnectionState(ConnectionState value)
     {
         _connectionSequence.KillSafe(complete: false);
@@ -203,18 +206,18 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
         var group = ConnectionGroup;
         switch (value)
         {
-            case ConnectionState.Offline:
+            case ConnectionState.Offline when banner.Text is { } label:
                 Banner(banner, ConnectionOfflineLocaleKey, ConnectionOfflineColor, group);
                 _connectionSequence = Tween.Sequence()
                     .AppendInterval(2f)
-                    .Append(group.DOFade(0.1f, 0.3f)).Append(group.DOFade(1, 0.3f))
-                    .Append(group.DOFade(0.1f, 0.3f)).Append(group.DOFade(1, 0.3f))
+                    .Append(label.DOFade(0.1f, 0.3f)).Append(label.DOFade(1, 0.3f))
+                    .Append(label.DOFade(0.1f, 0.3f)).Append(label.DOFade(1, 0.3f))
                     .SetLoops(-1, LoopType.Restart);
                 break;
-            case ConnectionState.Connecting:
+            case ConnectionState.Connecting when banner.Text is { } label:
                 Banner(banner, ConnectionConnectingLocaleKey, ConnectionConnectingColor, group);
                 _connectionSequence = Tween.Sequence()
-                    .Append(group.DOFade(0.5f, 0.8f)).Append(group.DOFade(1, 0.8f))
+                    .Append(label.DOFade(0.5f, 0.8f)).Append(label.DOFade(1, 0.8f))
                     .SetLoops(-1, LoopType.Restart);
                 break;
             case ConnectionState.Connected:

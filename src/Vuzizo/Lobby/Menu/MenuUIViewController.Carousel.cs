@@ -156,6 +156,7 @@ public partial class MenuUIViewController
         if (tile.IsLocked)
         {
             view.ProfileButtonElement.AnimateStarTableLock();
+            ShakeLockedTile(tile);
             return;
         }
 
@@ -329,6 +330,39 @@ public partial class MenuUIViewController
         }
 
         RefreshTablesFocus(table);
+        RefreshArrows();
+    }
+
+    /// <summary>
+    /// At either end of the carousel the arrow that points past it is switched off (and looks it), so that it never
+    /// takes a click that goes nowhere; it comes back once there is a tile on its side again.
+    /// </summary>
+    public void RefreshArrows()
+    {
+        var carousel = view.TableScrollRect;
+        var centred = carousel.GetMostCentered();
+        SetArrow(view.TableLeftButtonElement, centred is not null && !ReferenceEquals(carousel.GetNextTo(centred, -1), centred));
+        SetArrow(view.TableRightButtonElement, centred is not null && !ReferenceEquals(carousel.GetNextTo(centred, 1), centred));
+    }
+
+    private static void SetArrow(Vuzizo.Interface.Widgets.ButtonElement arrow, bool on)
+    {
+        if (arrow.Button is { } button)
+        {
+            button.Interactable = on;
+        }
+    }
+
+    /// <summary>
+    /// The tapped locked tile's level badge shakes as the profile's level star does, so that the answer to the tap
+    /// shows where the player looks and names the level that opens the table.
+    /// </summary>
+    private void ShakeLockedTile(TableTileUIElement tile)
+    {
+        var level = tile.LevelImage.Transform;
+        var rest = lockedTileShaken is { } last && ReferenceEquals(last.Target, level) ? last.RestAt : level.AnchoredPosition;
+        lockedTileShaken = (level, rest);
+        lockedTileShake.Shake(level, rest);
     }
 
     /// <summary>The carousel was laid out again: back to the focused tile (or Relax), and the table focus once the menu tutorial is not open.</summary>

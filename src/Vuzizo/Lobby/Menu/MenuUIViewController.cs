@@ -66,6 +66,8 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
     private bool hasLevelUp;
     private bool hasPendingGameWonTracking;
     private bool isDisposed;
+    private readonly LockShake lockedTileShake = new();
+    private (Engine.UI.Scene.RectTransform Target, System.Numerics.Vector2 RestAt)? lockedTileShaken;
 
     [Inject]
     public Account Account { get; set; } = null!;

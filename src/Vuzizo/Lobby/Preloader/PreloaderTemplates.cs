@@ -52,7 +52,8 @@ public static class PreloaderTemplates
         var well = Ui.Box(root, "Bar", BarSize + new Vector2(8), new Vector2(0.5f), new Vector2(0, -40));
         Ui.Fill(well, Palette.Walnut, pill);
         var fill = Ui.Stretched(well, "Fill", 4);
-        var bar = Ui.Fill(fill, Palette.Gold, white);
+        // The fill is a pill like its track, so that its ends stay inside the track's rounded ends at any progress.
+        var bar = Ui.Fill(fill, Palette.Gold, pill);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillOrigin = 0;

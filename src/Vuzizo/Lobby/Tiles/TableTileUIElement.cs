@@ -28,6 +28,8 @@ namespace Vuzizo.Lobby.Tiles;
 /// </summary>
 public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBuiltView<TableTileParts>
 {
+    private float _edgeAlpha = 1;
+
     public const string LayerNone = "None";
     public const string LayerOn = "On";
     public const string StateInfo = "Info";
@@ -298,14 +300,17 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
         var group = ScrollGroup;
         if (scroll > -1.5f)
         {
-            group.Alpha = 1;
+            group.Alpha = _edgeAlpha;
             return;
         }
 
         var t = 1f + (absoluteScroll - 1.5f) / (0.7f - 1.5f);
         var u = t < 0 ? 0.3f : Math.Min(t, 1) + 0.3f;
-        group.Alpha = Math.Clamp((1 - boosterDarkenerAlpha) * 0.7f + Math.Min(u, 1), 0, 1);
+        group.Alpha = Math.Clamp((1 - boosterDarkenerAlpha) * 0.7f + Math.Min(u, 1), 0, 1) * _edgeAlpha;
     }
+
+    /// <summary>Taken before <see cref="SetScrollVisiblity"/>, which multiplies its own opacity by it.</summary>
+    public void SetEdgeVisibility(float alpha) => _edgeAlpha = alpha;
 
     /// <summary>Forces the locked look (or lifts it) without touching the model.</summary>
     public void SetLockOverride(bool value)

@@ -42,6 +42,9 @@ public sealed class SettingsPopupParts
     /// <summary>The note under the performance switch, shown while the high frame rate is on.</summary>
     public required Node PerformanceWarningText { get; init; }
 
+    /// <summary>The line that says the program has no sound device, so music and sounds cannot be on.</summary>
+    public required Node NoSoundDeviceText { get; init; }
+
     /// <summary>The column of the provider logins.</summary>
     public required VerticalLayoutGroup AccountVerticalLayoutGroup { get; init; }
 

@@ -55,6 +55,8 @@ public class SettingsPopupUIView : PopupUIView, IBuiltView<SettingsPopupParts>
 
     public Node PerformanceWarningText => _parts.Of(this).PerformanceWarningText;
 
+    public Node NoSoundDeviceText => _parts.Of(this).NoSoundDeviceText;
+
     public VerticalLayoutGroup AccountVerticalLayoutGroup => _parts.Of(this).AccountVerticalLayoutGroup;
 
     public VerticalLayoutGroup SettingsVerticalLayoutGroup => _parts.Of(this).SettingsVerticalLayoutGroup;

@@ -47,6 +47,10 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
     [Inject]
     public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
 
+    /// <summary>The sound device, which says whether music and sounds can be heard at all.</summary>
+    [Inject]
+    public IAudioOutput AudioOutput { get; set; } = null!;
+
     [Inject]
     public IAmazonManager AmazonManager { get; set; } = null!;
 
@@ -340,12 +344,25 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         string.Equals(language, "French", StringComparison.OrdinalIgnoreCase) ||
         string.Equals(language, "fr", StringComparison.OrdinalIgnoreCase);
 
+    private static void SetAudioSwitch(SettingsSwitchButtonElement element, bool audible, bool enabled)
+    {
+        element.SetStateInstant(audible && enabled);
+        if (element.Button is { } button)
+        {
+            button.Interactable = audible;
+        }
+    }
+
     private void Refresh()
     {
         var settings = SettingsManager;
         view.LanguageSwitchButtonElement.SetStateInstant(LocalizationManager.GetLanguageCode() == "fr");
-        view.MusicSwitchButtonElement.SetStateInstant(settings.HasMusicEnabled);
-        view.SoundSwitchButtonElement.SetStateInstant(settings.HasSoundEnabled);
+        // Without a sound device nothing can be heard: the two switches show off and take no tap, and a line says
+        // why; the player's own choices stay stored for a later start that has a device.
+        var audible = AudioOutput.IsAvailable;
+        view.NoSoundDeviceText.SetActive(!audible);
+        SetAudioSwitch(view.MusicSwitchButtonElement, audible, settings.HasMusicEnabled);
+        SetAudioSwitch(view.SoundSwitchButtonElement, audible, settings.HasSoundEnabled);
         view.PerformanceSwitchButtonElement.SetStateInstant(settings.HasHighFramerateEnabled);
         view.PersonalizedAdsSwitchButtonElement.SetStateInstant(settings.HasPersonalizedAdsEnabled);
         view.PersonalizedAdsSwitchButtonElement.Node.SetActive(!IsWebBuild);

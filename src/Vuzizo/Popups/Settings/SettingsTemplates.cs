@@ -35,10 +35,9 @@ public static class SettingsTemplates
         var language = Switch(settings, "popup_settings.language");
         var music = Switch(settings, "popup_settings.music");
         var sound = Switch(settings, "popup_settings.sound");
+        var silent = Note(settings, "NoSoundDevice", "popup_settings.noSoundDevice");
         var performance = Switch(settings, "popup_settings.performance");
-        var warning = Ui.Box(settings, "PerformanceWarning", new Vector2(ColumnSize.X, 28), new Vector2(0.5f));
-        Ui.Prefer(warning, ColumnSize.X, 28);
-        PopupBlocks.Text(Ui.Text(warning, string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft)).WithKey("popup_settings.performance.warning");
+        var warning = Note(settings, "PerformanceWarning", "popup_settings.performance.warning");
         var personalizedAds = Switch(settings, "popup_settings.personalizedAds");
 
         var right = Ui.Box(parts.Content, "Right", ColumnSize, new Vector2(1, 0.5f));
@@ -95,6 +94,7 @@ public static class SettingsTemplates
             VersionButtonElement = versionElement,
             HelpButtonElement = helpElement,
             PerformanceWarningText = warning,
+            NoSoundDeviceText = silent,
             AccountVerticalLayoutGroup = accountColumn,
             SettingsVerticalLayoutGroup = settingsColumn,
         };
@@ -108,6 +108,15 @@ public static class SettingsTemplates
         var element = SwitchBuilder.Build<SettingsSwitchButtonElement>(row, on: false);
         element.HasAudio = true;
         return element;
+    }
+
+    /// <summary>A line of small print under a switch, shown only when it applies.</summary>
+    private static Node Note(Node column, string name, string key)
+    {
+        var note = Ui.Box(column, name, new Vector2(ColumnSize.X, 28), new Vector2(0.5f));
+        Ui.Prefer(note, ColumnSize.X, 28);
+        PopupBlocks.Text(Ui.Text(note, string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft)).WithKey(key);
+        return note;
     }
 
     private static TextButtonElement Button(Node column, ButtonKind kind, string name)

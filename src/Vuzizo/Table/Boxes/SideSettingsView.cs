@@ -108,10 +108,19 @@ public class SideSettingsView : CommunicationViewPhone, IBuiltView<SideSettingsP
         HelpshiftManager.OpenGeneralHelp();
     }
 
+    /// <summary>
+    /// Shows or hides the rules on the table. The rules lie on the table beneath this panel, whose shade takes every
+    /// press around it, so the panel slides away when they show: they can be read, and their own close button closes them.
+    /// </summary>
     public void OnRulesClicked()
     {
         Audio.PlaySfx(AudioGroup.GeneralClick);
-        SignalBus.Fire(new OnRulesToggled(!RulesIconVisibility));
+        var show = !RulesIconVisibility;
+        SignalBus.Fire(new OnRulesToggled(show));
+        if (show)
+        {
+            Hide();
+        }
     }
 
     private SideSettingsParts Settings => _settingsParts.Of(this);

@@ -82,6 +82,29 @@ public class DrawListBuilderTests
         Assert.Equal(new Rect(x, y, w, h), Bounds(list, list.Commands[0]));
     }
 
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0, 0.5f, 9, new[] { 0f, 10f, 90f, 100f }, new[] { 0f, 10f, 20f, 30f })]
+    [InlineData(FillMethod.Horizontal, 1, 0.25f, 9, new[] { 150f, 160f, 190f, 200f }, new[] { 0f, 10f, 20f, 30f })]
+    // Shorter than its two ends: the ends shrink together and meet, no middle between them.
+    [InlineData(FillMethod.Horizontal, 0, 0.05f, 6, new[] { 0f, 5f, 10f }, new[] { 0f, 10f, 20f, 30f })]
+    public void A_filled_bar_of_a_sprite_with_borders_keeps_its_ends_whole_at_its_filled_length(FillMethod method, int origin, float amount, int quads, float[] xs, float[] us)
+    {
+        // A pill's rounded ends are neither cut square at the fill's end nor squeezed along the bar.
+        var f = new UiFixture();
+        var img = f.Add("bar", 0, 0, 200, 30).AddComponent<Image>();
+        img.Sprite = new Sprite("Pill", new SpriteTexture("pill", 30, 30), border: new Padding(10, 10, 10, 10));
+        img.Type = ImageType.Filled;
+        img.FillMethod = method;
+        img.FillOrigin = origin;
+        img.FillAmount = amount;
+
+        var list = f.World.Step();
+
+        Assert.Equal(quads * 6, list.Vertices.Count);
+        Assert.Equal(xs, list.Vertices.Select(v => MathF.Round(v.Position.X, 3)).Distinct().Order().ToArray());
+        Assert.Equal(us, list.Vertices.Select(v => MathF.Round(v.Uv.X * 30)).Distinct().Order().ToArray());
+    }
+
     [Fact]
     public void A_radial_fill_of_a_quarter_covers_the_top_right_quarter()
     {

@@ -131,5 +131,9 @@ internal sealed class CarouselBed
             Visibility = (scroll, absoluteScroll, boosterDarkenerAlpha);
 
         public void SetFocusIntensity(float absoluteScroll) => FocusIntensity = absoluteScroll;
+
+        public float EdgeAlpha { get; private set; } = 1;
+
+        public void SetEdgeVisibility(float alpha) => EdgeAlpha = alpha;
     }
 }

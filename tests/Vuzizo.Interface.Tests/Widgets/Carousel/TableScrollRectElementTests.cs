@@ -151,6 +151,30 @@ public sealed class TableScrollRectElementTests
     }
 
     [Fact]
+    public void TilesCutByTheCarouselsEdges_FadeWithWhatIsCutOff_AndTilesBeyondThemVanish()
+    {
+        var bed = new CarouselBed(4);
+
+        bed.Carousel.Focus(bed.Tiles[1]);
+
+        // The carousel shows 500 on each side; tiles 500 apart: one centred, two half cut off at 0.875 scale, one beyond.
+        Assert.Equal([0.25f, 1f, 0.25f, 0f], bed.Tiles.Select(t => MathF.Round(t.EdgeAlpha, 3)));
+    }
+
+    [Theory]
+    [InlineData(0f, 100f, 500f, 1f)]
+    [InlineData(400f, 100f, 500f, 1f)]
+    [InlineData(450f, 100f, 500f, 0.5625f)]
+    [InlineData(500f, 100f, 500f, 0.25f)]
+    [InlineData(600f, 100f, 500f, 0f)]
+    [InlineData(900f, 100f, 500f, 0f)]
+    [InlineData(300f, 0f, 500f, 1f)]
+    public void EdgeVisibility_IsTheSquareOfTheShareInSight(float offset, float tileHalf, float half, float alpha)
+    {
+        Assert.Equal(alpha, TableScrollRectElement<CarouselBed.Table>.EdgeVisibility(offset, tileHalf, half), 4);
+    }
+
+    [Fact]
     public void TheCentredTileIsAtFullSizeAndTheDarkenerReachesEveryTile()
     {
         var bed = new CarouselBed();

@@ -1,8 +1,5 @@
-using Engine.Hosting;
-using Engine.Resources;
 using Fixtures.GraphQl.Users;
 using Newtonsoft.Json.Linq;
-using Vuzizo.Composition.Root;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Lobby.Art;
 
@@ -11,8 +8,7 @@ namespace Vuzizo.Tests.Lobby.Art;
 /// <summary>The built-in avatars in the app's avatar atlas: every name the backend fixture gives a player has its picture.</summary>
 public sealed class PlayerAvatarsTests
 {
-    private readonly Engine.UI.Sprites.SpriteAtlas _avatars =
-        CompositionRoot.AppSprites(new ResourceLoader([ResourceLoader.DefaultRoot], new HeadlessHost().Dispatcher)).GetAtlas(AvatarSprites.AvatarTag)!;
+    private readonly Engine.UI.Sprites.SpriteAtlas _avatars = AppAtlases.Get(AvatarSprites.AvatarTag);
 
     /// <summary>The avatar catalogue of the seed, the seeded player's avatar and backup, and the avatars of the other players it lists.</summary>
     private static List<string> SeededNames()

@@ -37,6 +37,27 @@ public class GameModeTests
         Assert.DoesNotContain(bed.Popups.Views, v => v is GameModeUIView);
     }
 
+    [Fact]
+    public void The_rules_and_tutorial_buttons_with_nothing_behind_them_are_switched_off_and_written_in_faint_ink()
+    {
+        var bed = new MenuBed().Create().Show();
+
+        bed.Controller.OnGameModeClicked();
+        bed.Popups.Run(1f);
+        var screen = bed.Popups.View<GameModeUIView>();
+
+        foreach (var element in new Vuzizo.Interface.Widgets.ButtonElement[] { screen.RulesButtonElement, screen.TutorialButtonElement })
+        {
+            Assert.False(element.Button!.IsInteractable(), element.Node.Name);
+            var labels = element.Node.GetComponentsInChildren<Engine.UI.Widgets.Label>();
+            Assert.NotEmpty(labels);
+            Assert.All(labels, l => Assert.Equal(Vuzizo.Interface.Style.Palette.InkFaint, l.Color));
+        }
+
+        Assert.True(screen.ConfirmButtonElement.Button!.IsInteractable());
+        Assert.NotEqual(Vuzizo.Interface.Style.Palette.InkFaint, screen.ConfirmButtonElement.Node.GetComponentInChildren<Engine.UI.Widgets.Label>()!.Color);
+    }
+
     public static TheoryData<int, int, string, bool, double> Windows => new()
     {
         // start, end, UTC time, inside, hours to the next change

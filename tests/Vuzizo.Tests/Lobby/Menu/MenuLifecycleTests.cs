@@ -89,10 +89,21 @@ public class MenuLifecycleTests
         var banner = bed.View.ConnectionTextElement!.Node.GetComponent<LocaTextBase>()!;
         var group = bed.View.ConnectionGroup!;
 
+        var text = bed.View.ConnectionTextElement.Text!;
+
         bed.Bus.Fire(new ConnectionStateChanged(ConnectionState.Offline));
-        Assert.Equal((MenuUIView.ConnectionOfflineLocaleKey, 1f), (banner.LocalizationKey, group.Alpha));
+        Assert.Equal((MenuUIView.ConnectionOfflineLocaleKey, 1f, 1f), (banner.LocalizationKey, group.Alpha, text.Alpha));
         bed.Popups.Run(2.3f);
-        Assert.True(group.Alpha < 0.5f, $"alpha {group.Alpha} two seconds and a blink later");
+        // The text blinks; the pill behind it stays, so the banner never fades out of sight.
+        Assert.True(text.Alpha < 0.5f, $"text alpha {text.Alpha} two seconds and a blink later");
+        Assert.Equal(1f, group.Alpha);
+        bed.Popups.Run(1f);
+        Assert.Equal(1f, text.Alpha, 2);
+
+        bed.Bus.Fire(new ConnectionStateChanged(ConnectionState.Connecting));
+        bed.Popups.Run(0.8f);
+        Assert.InRange(text.Alpha, 0.45f, 0.55f);
+        Assert.Equal(1f, group.Alpha);
 
         bed.Bus.Fire(new ConnectionStateChanged(ConnectionState.Connected));
         bed.Popups.Run(3f);

@@ -183,28 +183,58 @@ public class MenuStartPathTests
     }
 
     [Fact]
-    public void A_locked_table_is_first_centred_and_only_then_shakes_the_level_star_and_starts_nothing()
+    public void A_locked_table_is_first_centred_and_only_then_shakes_the_level_star_and_its_own_level_badge_and_starts_nothing()
     {
         var bed = new MenuBed();
         bed.Create().Show();
         Synchronise(bed, Tables(("1", 100, false), ("2", 500, true)));
         var locked = bed.Tile(TableId.Serious);
         var star = bed.View.ProfileButtonElement!.StarImage!.Transform;
-        var rest = star.AnchoredPosition;
+        var badge = locked.LevelImage.Transform;
+        var (rest, badgeRest) = (star.AnchoredPosition, badge.AnchoredPosition);
 
         bed.Controller.OnTableTileClicked(locked);
         bed.Host.Frames(3);
-        Assert.Equal(rest, star.AnchoredPosition);
+        Assert.Equal((rest, badgeRest), (star.AnchoredPosition, badge.AnchoredPosition));
         bed.Popups.Run(1.5f);
         Assert.Same(locked, bed.View.TableScrollRect!.GetMostCentered());
 
+        // Two taps in a row: the second starts from the resting place, not from where the first had got to.
+        bed.Controller.OnTableTileClicked(locked);
+        bed.Host.Frames(6);
         bed.Controller.OnTableTileClicked(locked);
         bed.Host.Frames(6);
 
         Assert.NotEqual(rest, star.AnchoredPosition);
+        Assert.NotEqual(badgeRest, badge.AnchoredPosition);
+        Assert.InRange(badge.AnchoredPosition.X - badgeRest.X, 0.1f, LockShake.Distance);
         bed.Popups.Run(1f);
-        Assert.Equal(rest, star.AnchoredPosition);
+        Assert.Equal((rest, badgeRest), (star.AnchoredPosition, badge.AnchoredPosition));
         Assert.Empty(bed.App.Started);
+    }
+
+    [Fact]
+    public void At_each_end_of_the_carousel_the_arrow_pointing_past_it_is_switched_off_and_the_other_scrolls()
+    {
+        var bed = new MenuBed();
+        bed.Create().Show();
+        Synchronise(bed, Tables(("1", 100, false), ("2", 500, true)));
+        var (left, right) = (bed.View.TableLeftButtonElement!.Button!, bed.View.TableRightButtonElement!.Button!);
+        var carousel = bed.View.TableScrollRect!;
+
+        bed.Controller.OnTableTileClicked(bed.Tile(TableId.Serious));
+        bed.Popups.Run(1.5f);
+        Assert.Same(bed.Tile(TableId.Serious), carousel.GetMostCentered());
+        Assert.Equal((true, false), (left.IsInteractable(), right.IsInteractable()));
+
+        bed.Controller.OnTableTileClicked(bed.Tile(TableId.Training));
+        bed.Popups.Run(1.5f);
+        Assert.Equal((false, true), (left.IsInteractable(), right.IsInteractable()));
+
+        bed.Controller.OnTableRightClicked();
+        bed.Popups.Run(1.5f);
+        Assert.Same(bed.Tile(TableId.Relax), carousel.GetMostCentered());
+        Assert.Equal((true, true), (left.IsInteractable(), right.IsInteractable()));
     }
 
     private static string Outcome(MenuBed bed)

@@ -1,6 +1,7 @@
 using Engine.Device;
 using Engine.Resources;
 using Engine.Signals;
+using Fixtures.Audio;
 using Fixtures.GameClient;
 using Vuzizo.App.Configuration;
 using Vuzizo.App.DeepLinks;
@@ -50,6 +51,7 @@ public sealed class SettingsPopupTests
     private readonly Requests _startup = new();
     private IResources _resources;
     private LoopbackDevice _device = new() { AppVersion = string.Empty };
+    private IAudioOutput _audio = new RecordingAudioOutput();
 
     public SettingsPopupTests()
     {
@@ -89,6 +91,7 @@ public sealed class SettingsPopupTests
         _bed.Container.Bind<BuildFlags>().FromInstance(build);
         _bed.Container.Bind<IResources>().FromInstance(_resources);
         _bed.Container.Bind<IDeviceInfo>().FromInstance(_device);
+        _bed.Container.Bind<IAudioOutput>().FromInstance(_audio);
         _bed.Container.Bind<RunTimeConfigService>().FromInstance(new RunTimeConfigService(_resources, _preferences, _bed.Bus, build));
         _bed.Start();
         _bed.Manager.Create(parameters is null ? new SettingsPopupViewModel() : ViewModel.Get<SettingsPopupViewModel>([.. parameters]));
@@ -148,6 +151,28 @@ public sealed class SettingsPopupTests
         Assert.True(_settings.HasHighFramerateEnabled);
         Assert.True(View.PerformanceWarningText.ActiveSelf);
         Assert.Equal(("fr", "fr"), (_preferences.Preference.LanguageOverride, _bed.Texts.Language));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WithoutASoundDevice_MusicAndSoundsShowOffAndTakeNoTap_AndALineSaysWhy_KeepingTheStoredChoice(bool device, bool enabled)
+    {
+        _audio = device ? new RecordingAudioOutput() : new SilentAudioOutput();
+        _preferences.Preference.HasMusicEnabled = enabled;
+        _preferences.Preference.HasSoundEnabled = enabled;
+        Open();
+        var (music, sound) = (View.MusicSwitchButtonElement!, View.SoundSwitchButtonElement!);
+
+        _bed.Click(music.Node);
+
+        Assert.Equal(!device, View.NoSoundDeviceText!.ActiveSelf);
+        Assert.Equal((device, device), (music.Button!.IsInteractable(), sound.Button!.IsInteractable()));
+        Assert.Equal(device && enabled, sound.IsPositive);
+        // A tap on a live switch turns the music over; without a device the tap goes nowhere and the choice stays.
+        Assert.Equal(device ? !enabled : enabled, _settings.HasMusicEnabled);
+        Assert.Equal(device && !enabled, music.IsPositive);
     }
 
     public static TheoryData<string, string> Logouts => new()

@@ -217,6 +217,41 @@ public sealed class GameViewControllerTests
     }
 
     [Fact]
+    public void TheRulesOpenedFromTheSidePanel_ShowAboveItsShade_AndTheirCloseButtonClosesThemAlone()
+    {
+        Load(new GameInformation { Type = GameType.Training, Variant = GameVariantId.Coinche });
+        var side = _table.Views.SideSettings.View;
+        _table.Bus.Fire(new SettingsSideViewRequested());
+        _table.Run(0.5f);
+        _table.Click(_table.ScreenCentre(side.RulesVisibleIcon.Parent!));
+        _table.Run(0.5f);
+        Assert.True(View.UIRulesBox!.Node.ActiveInHierarchy);
+
+        var close = View.UIRulesBox.Node.GetComponentsInChildren<Engine.UI.Widgets.Button>().Single();
+        var at = _table.ScreenCentre(close.Node);
+        var hit = _table.World.Input.Raycast(at);
+        _table.Click(at);
+        _table.Run(0.5f);
+
+        Assert.True(IsUnder(hit, close.Node), $"The rules' close button is covered by {hit?.Name ?? "nothing"}.");
+        Assert.False(View.UIRulesBox.Node.ActiveSelf);
+        Assert.False(side.RulesIconVisibility);
+    }
+
+    private static bool IsUnder(Engine.UI.Scene.Node? hit, Engine.UI.Scene.Node node)
+    {
+        for (var n = hit; n is not null; n = n.Parent)
+        {
+            if (n == node)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    [Fact]
     public void TheSettingsButton_OpensAndClosesTheSidePanel_WhoseSwitchesStoreThePlayersChoice()
     {
         Load(new GameInformation { Type = GameType.Training, Variant = GameVariantId.Coinche });

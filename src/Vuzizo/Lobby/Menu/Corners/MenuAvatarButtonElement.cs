@@ -14,10 +14,7 @@ namespace Vuzizo.Lobby.Menu.Corners;
 /// <summary>The menu's profile button: the player's avatar and frame, the level on a star that shakes when a locked table is tapped, and a badge.</summary>
 public sealed class MenuAvatarButtonElement : AvatarButtonElement
 {
-    public const float ShakeDistance = 7.5f;
-    public const float ShakeSeconds = 0.125f;
-
-    private Sequence? _starSequence;
+    private readonly LockShake _starShake = new();
     private Vector2 _starStartPosition;
 
     public Image? StarImage { get; set; }
@@ -54,20 +51,15 @@ public sealed class MenuAvatarButtonElement : AvatarButtonElement
     /// <summary>The star shakes to the right and back; a shake still running first ends at the star's resting place.</summary>
     public void AnimateStarTableLock()
     {
-        _starSequence.Finalize(TweenFinalizeId.Complete);
-        if (StarImage?.Transform is not { } star)
+        if (StarImage?.Transform is { } star)
         {
-            return;
+            _starShake.Shake(star, _starStartPosition);
         }
-
-        _starSequence = Tween.Sequence()
-            .Append(star.DOAnchorPos(_starStartPosition + new Vector2(ShakeDistance, 0), ShakeSeconds).SetEase(Ease.InSine))
-            .Append(star.DOAnchorPos(_starStartPosition, ShakeSeconds).SetEase(Ease.OutSine));
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        _starSequence.KillSafe(complete: false);
+        _starShake.Stop();
     }
 }
