@@ -9,7 +9,6 @@ namespace Vuzizo.Desktop.Tests;
 /// offline main menu comes with its tables, and a click on the training table and one more on it, centred, start a
 /// training game on the device. The pictures are kept under the test output for a person to look at.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class MenuWindowTests(ITestOutputHelper output)
 {
     private static readonly string Artefacts = Path.Combine(AppContext.BaseDirectory, "artefacts", "menu");
@@ -17,7 +16,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     [SkippableFact]
     public void Offline_ThePreloaderLeadsToTheMenuWithItsTables()
     {
-        Display.Require();
+        using var display = Display.Require();
         Directory.CreateDirectory(Artefacts);
         var shot = Path.Combine(Artefacts, "offline-menu.png");
         File.Delete(shot);
@@ -54,7 +53,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     [SkippableFact]
     public void Offline_TwoClicksOnTheTrainingTable_StartATrainingGameOnTheTable()
     {
-        Display.Require();
+        using var display = Display.Require();
         Directory.CreateDirectory(Artefacts);
         var shot = Path.Combine(Artefacts, "offline-training-table.png");
         File.Delete(shot);
@@ -89,7 +88,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     [InlineData(2340, 1080)]
     public void Offline_TheMenuFitsOtherWindowShapes(int width, int height)
     {
-        Display.Require();
+        using var display = Display.Require();
         Directory.CreateDirectory(Artefacts);
         var shot = Path.Combine(Artefacts, $"offline-menu-{width}x{height}.png");
         File.Delete(shot);

@@ -11,7 +11,6 @@ namespace Vuzizo.Desktop.Tests;
 /// type or variable cannot make a check pass by missing it. The build runs apart from the window tests, whose frames
 /// it would slow.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<ReleaseProgram>
 {
     private const string DevelopmentNamespace = "Vuzizo.Desktop.Development";
