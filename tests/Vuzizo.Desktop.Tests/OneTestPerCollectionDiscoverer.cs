@@ -9,22 +9,23 @@ namespace Vuzizo.Desktop.Tests;
 /// Finds the tests as xunit does and puts each test method in a collection of its own: xunit runs collections side
 /// by side (up to maxParallelThreads, xunit.runner.json) and the tests of one collection one after the other. A class
 /// with a class fixture keeps its tests in its class's collection, so that the fixture is made once, and so does a
-/// class in a collection it names. The collections of the tests marked <c>[Trait(Duration, Long)]</c> are named
-/// with <see cref="LongPrefix"/> for <see cref="LongTestsFirst"/>.
+/// class in a collection it names. The collections made here are named with <see cref="Prefix"/>, those of the tests
+/// marked <c>[Trait(Duration, Long)]</c> with <see cref="LongPrefix"/>, for <see cref="LongTestsFirst"/>.
 /// </summary>
 public sealed class OneTestPerCollectionDiscoverer(IAssemblyInfo assemblyInfo, ISourceInformationProvider sourceProvider, IMessageSink diagnosticMessageSink)
     : XunitTestFrameworkDiscoverer(assemblyInfo, sourceProvider, diagnosticMessageSink)
 {
     public const string Duration = "Duration";
     public const string Long = "Long";
-    public const string LongPrefix = "Long test ";
+    public const string Prefix = "One test: ";
+    public const string LongPrefix = "One long test: ";
 
     protected override bool FindTestsForMethod(ITestMethod testMethod, bool includeSourceInformation, IMessageBus messageBus, ITestFrameworkDiscoveryOptions discoveryOptions)
     {
         var testClass = testMethod.TestClass;
         if (testClass.TestCollection.CollectionDefinition is null && !HasClassFixture(testClass.Class))
         {
-            var name = (IsLong(testMethod.Method) ? LongPrefix : "Test ") + testClass.Class.Name + "." + testMethod.Method.Name;
+            var name = (IsLong(testMethod.Method) ? LongPrefix : Prefix) + testClass.Class.Name + "." + testMethod.Method.Name;
             var collection = new TestCollection(testClass.TestCollection.TestAssembly, null, name, IdOf(name));
             testMethod = new TestMethod(new TestClass(collection, testClass.Class), testMethod.Method);
         }
