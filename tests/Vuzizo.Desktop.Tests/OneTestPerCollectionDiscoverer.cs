@@ -33,6 +33,11 @@ public sealed class OneTestPerCollectionDiscoverer(IAssemblyInfo assemblyInfo, I
         return base.FindTestsForMethod(testMethod, includeSourceInformation, messageBus, discoveryOptions);
     }
 
+    // xunit writes a plain test in a short form that names its class alone, and reads it back into its class's
+    // collection: a test picked by a filter would then land in a collection that several of them start under the same
+    // id. The whole form keeps the test's own collection.
+    public override string Serialize(ITestCase testCase) => SerializationHelper.Serialize(testCase);
+
     // The same on every discovery, as xunit's own collections' ids are, so that a test keeps its id between runs.
     private static Guid IdOf(string name) => new(MD5.HashData(Encoding.UTF8.GetBytes(name)));
 
