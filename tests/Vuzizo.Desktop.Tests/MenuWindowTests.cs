@@ -13,6 +13,10 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
 {
     private static readonly string Artefacts = Path.Combine(AppContext.BaseDirectory, "artefacts", "menu");
 
+    // A screenshot hundreds of frames in: 15 s at 60 frames a second, but on a machine loaded with other window
+    // tests and builds the frames slow down and take more than the usual minute. The limit only stops a program that hangs.
+    private static readonly TimeSpan FrameCountedShotLimit = TimeSpan.FromMinutes(3);
+
     [SkippableFact]
     public void Offline_ThePreloaderLeadsToTheMenuWithItsTables()
     {
@@ -63,7 +67,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
             ["VUZIZO_TEST_EVENTS"] = "1",
             ["VUZIZO_TEST_SCREENSHOT"] = shot,
             ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "900",
-        });
+        }).WithTimeLimit(FrameCountedShotLimit);
         program.WaitForLine("MenuUIViewController ## Shown");
         StartTrainingByMouse(program);
         program.WaitForLine("'evGameStarted'");
@@ -98,7 +102,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
             ["VUZIZO_TEST_SCREENSHOT"] = shot,
             // Well after the offline menu has come and its corners have slid in.
             ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "700",
-        }, "--window", $"{width}x{height}");
+        }, "--window", $"{width}x{height}").WithTimeLimit(FrameCountedShotLimit);
         program.WaitForLine("MenuUIViewController ## Shown");
         program.WaitForLine("test: screenshot " + shot);
         program.Terminate();

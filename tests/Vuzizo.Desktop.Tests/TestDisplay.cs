@@ -88,8 +88,8 @@ internal sealed class TestDisplay : IDisposable
         _server.Dispose();
     }
 
-    // SIGTERM lets Xvfb remove its lock file and socket, which a kill would leave behind in /tmp; it is killed only
-    // when it does not end.
+    // SIGTERM lets Xvfb remove its socket, which a kill would leave behind in /tmp/.X11-unix; it is killed only when
+    // it does not end.
     private static void Stop(Process server)
     {
         if (!server.HasExited)
