@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Runs every test of the project on a fresh machine: installs what the window tests need
-# when it is missing, starts a virtual display when none answers, runs `dotnet test`.
+# when it is missing, runs `dotnet test`.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -43,45 +43,30 @@ if ! command -v dotnet >/dev/null 2>&1; then
   exit 1
 fi
 
-xvfb_pid=""
-cleanup() { if [ -n "$xvfb_pid" ]; then kill "$xvfb_pid" 2>/dev/null || true; wait "$xvfb_pid" 2>/dev/null || true; fi; }
-trap cleanup EXIT
-
-if ! { [ -n "${DISPLAY:-}" ] && xdpyinfo >/dev/null 2>&1; }; then
-  # -noreset: by default Xvfb starts over whenever its last client leaves, and a window test whose program connects
-  # in that moment cannot open its window.
-  for n in $(seq 99 140); do
-    [ -e "/tmp/.X${n}-lock" ] && continue
-    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp -noreset >/dev/null 2>&1 &
-    xvfb_pid=$!
-    for _ in $(seq 1 50); do
-      DISPLAY=":$n" xdpyinfo >/dev/null 2>&1 && break
-      kill -0 "$xvfb_pid" 2>/dev/null || break
-      sleep 0.1
-    done
-    if DISPLAY=":$n" xdpyinfo >/dev/null 2>&1; then
-      export DISPLAY=":$n"
-      echo "test.sh: started Xvfb on $DISPLAY"
-      break
-    fi
-    kill "$xvfb_pid" 2>/dev/null || true
-    xvfb_pid=""
-  done
-  if [ -z "$xvfb_pid" ]; then
-    echo "test.sh: could not start Xvfb; window tests will report that no display answers" >&2
-  fi
-fi
+# The window tests start a virtual display (Xvfb) of their own for each test, so that they can run side by side
+# without sharing a pointer; none is started here.
 
 dotnet build Vuzizo.slnx -c Release -nologo -v quiet
 
 results=$(mktemp)
-trap 'rm -f "$results"; cleanup' EXIT
+window_results=$(mktemp)
+window_pid=""
+stop_window_tests() { if [ -n "$window_pid" ]; then kill "$window_pid" 2>/dev/null || true; wait "$window_pid" 2>/dev/null || true; fi; }
+trap 'stop_window_tests; rm -f "$results" "$window_results"' EXIT
 status=0
 if [ $# -eq 0 ]; then
-  # The headless projects first, all at once, so that a failure among them shows within a minute; then the window
-  # tests, which take most of the run.
+  # The window tests, which take most of the run, start at once with their output kept apart; the headless projects
+  # run meanwhile and print as they go, so that a failure among them shows within a minute or two.
+  dotnet test tests/Vuzizo.Desktop.Tests -c Release --no-build -nologo >"$window_results" 2>&1 &
+  window_pid=$!
   dotnet test Vuzizo.slnx -c Release --no-build -nologo --filter "FullyQualifiedName!~Vuzizo.Desktop.Tests" | tee "$results" || status=$?
-  dotnet test tests/Vuzizo.Desktop.Tests -c Release --no-build -nologo | tee -a "$results" || status=$?
+  echo "test.sh: the headless projects are done; waiting for the window tests"
+  window_status=0
+  wait "$window_pid" || window_status=$?
+  window_pid=""
+  cat "$window_results"
+  cat "$window_results" >>"$results"
+  if [ "$window_status" -ne 0 ]; then status=$window_status; fi
 else
   dotnet test Vuzizo.slnx -c Release --no-build -nologo "$@" | tee "$results" || status=$?
 fi

@@ -5,7 +5,7 @@ using System.Reflection;
 namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
-/// The built program running as a child process on the display, with its own data folder. Its output lines are
+/// The built program running as a child process on the test's display, with its own data folder. Its output lines are
 /// collected as they come; the child is killed when the test ends or when its time limit runs out.
 /// </summary>
 internal sealed class DesktopProcess : IDisposable
@@ -113,6 +113,12 @@ internal sealed class DesktopProcess : IDisposable
         foreach (var arg in args)
         {
             info.ArgumentList.Add(arg);
+        }
+
+        // On the test's own display, unless the test says which display the program gets.
+        if (TestDisplay.Current is { } display)
+        {
+            info.Environment["DISPLAY"] = display.Name;
         }
 
         foreach (var (name, value) in environment)

@@ -1,13 +1,12 @@
 namespace Vuzizo.Desktop.Tests;
 
 /// <summary>Input reaches the program: a click, Escape as the back key, and SIGTERM as quit.</summary>
-[Collection(WindowCollection.Name)]
 public sealed class InputWindowTests
 {
     [SkippableFact]
     public void AClickAndEscape_AreSeen_AndSigtermQuitsCleanly_SavingThePreferences()
     {
-        Display.Require();
+        using var display = Display.Require();
         // The pointer starts away from where the click lands: a click that the start's long frames hide from the window
         // must still be taken where it was made, not where the pointer was before.
         Tools.Run("xdotool", "mousemove", "100", "100");

@@ -9,15 +9,18 @@ namespace Vuzizo.Desktop.Tests;
 /// offline main menu comes with its tables, and a click on the training table and one more on it, centred, start a
 /// training game on the device. The pictures are kept under the test output for a person to look at.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class MenuWindowTests(ITestOutputHelper output)
 {
     private static readonly string Artefacts = Path.Combine(AppContext.BaseDirectory, "artefacts", "menu");
 
+    // A screenshot hundreds of frames in: 15 s at 60 frames a second, but on a machine loaded with other window
+    // tests and builds the frames slow down and take more than the usual minute. The limit only stops a program that hangs.
+    private static readonly TimeSpan FrameCountedShotLimit = TimeSpan.FromMinutes(3);
+
     [SkippableFact]
     public void Offline_ThePreloaderLeadsToTheMenuWithItsTables()
     {
-        Display.Require();
+        using var display = Display.Require();
         Directory.CreateDirectory(Artefacts);
         var shot = Path.Combine(Artefacts, "offline-menu.png");
         File.Delete(shot);
@@ -54,7 +57,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     [SkippableFact]
     public void Offline_TwoClicksOnTheTrainingTable_StartATrainingGameOnTheTable()
     {
-        Display.Require();
+        using var display = Display.Require();
         Directory.CreateDirectory(Artefacts);
         var shot = Path.Combine(Artefacts, "offline-training-table.png");
         File.Delete(shot);
@@ -64,7 +67,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
             ["VUZIZO_TEST_EVENTS"] = "1",
             ["VUZIZO_TEST_SCREENSHOT"] = shot,
             ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "900",
-        });
+        }).WithTimeLimit(FrameCountedShotLimit);
         program.WaitForLine("MenuUIViewController ## Shown");
         StartTrainingByMouse(program);
         program.WaitForLine("'evGameStarted'");
@@ -89,7 +92,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     [InlineData(2340, 1080)]
     public void Offline_TheMenuFitsOtherWindowShapes(int width, int height)
     {
-        Display.Require();
+        using var display = Display.Require();
         Directory.CreateDirectory(Artefacts);
         var shot = Path.Combine(Artefacts, $"offline-menu-{width}x{height}.png");
         File.Delete(shot);
@@ -99,7 +102,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
             ["VUZIZO_TEST_SCREENSHOT"] = shot,
             // Well after the offline menu has come and its corners have slid in.
             ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "700",
-        }, "--window", $"{width}x{height}");
+        }, "--window", $"{width}x{height}").WithTimeLimit(FrameCountedShotLimit);
         program.WaitForLine("MenuUIViewController ## Shown");
         program.WaitForLine("test: screenshot " + shot);
         program.Terminate();

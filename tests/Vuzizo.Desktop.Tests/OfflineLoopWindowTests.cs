@@ -11,13 +11,13 @@ namespace Vuzizo.Desktop.Tests;
 /// (training has no button: a tap ends each of its waits), and the menu is back. The screenshots of each step are kept
 /// as artefacts.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class OfflineLoopWindowTests(ITestOutputHelper output)
 {
     [SkippableFact]
+    [Trait(OneTestPerCollectionDiscoverer.Duration, OneTestPerCollectionDiscoverer.Long)]
     public void FromThePreloaderThroughACoincheTrainingGameByMouse_BackToTheMenu()
     {
-        Display.Require();
+        using var display = Display.Require();
         var prefix = Artefacts.Path("offline-loop");
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {

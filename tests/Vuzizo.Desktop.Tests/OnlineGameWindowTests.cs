@@ -12,7 +12,6 @@ namespace Vuzizo.Desktop.Tests;
 /// mouse, while the server drops the table's socket once in the middle of a round: the program reconnects, the game
 /// goes on to its end, and the totals the program shows are the server's.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class OnlineGameWindowTests(ITestOutputHelper output) : IDisposable
 {
     // The table's socket drops after the sixth card played; the game ends at 250 points (two rounds or more) to keep
@@ -25,9 +24,10 @@ public sealed class OnlineGameWindowTests(ITestOutputHelper output) : IDisposabl
     public void Dispose() => _overlay.Delete(recursive: true);
 
     [SkippableFact]
+    [Trait(OneTestPerCollectionDiscoverer.Duration, OneTestPerCollectionDiscoverer.Long)]
     public async Task AWholeOnlineVuzizoGame_PlayedByMouse_GoesOnThroughADroppedSocketToTheServersEnd()
     {
-        Display.Require();
+        using var display = Display.Require();
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(), new LobbyModule());
         backend.Module<GameTableModule>().NewTableOptions = () =>
         {

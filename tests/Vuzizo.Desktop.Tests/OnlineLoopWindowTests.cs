@@ -16,7 +16,6 @@ namespace Vuzizo.Desktop.Tests;
 /// game server, which is played to its end; the result popups are clicked through and the menu is back. The
 /// screenshots of each step are kept as artefacts.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposable
 {
     // The centred table of the online menu: the seed's first chip table, for 100 chips, paying 190. The menu centres a
@@ -32,9 +31,10 @@ public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposabl
     public void Dispose() => _overlay.Delete(recursive: true);
 
     [SkippableFact]
+    [Trait(OneTestPerCollectionDiscoverer.Duration, OneTestPerCollectionDiscoverer.Long)]
     public async Task ANewPlayer_SignsInAsGuest_PlaysAChipTableByMouse_ClicksThroughTheResult_AndIsBackAtTheMenu()
     {
-        Display.Require();
+        using var display = Display.Require();
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
         backend.Module<GameTableModule>().NewTableOptions = () => new TableOptions { Seed = 4, TargetScore = TargetScore };
         var me = backend.Module<GraphQlModule>().User.Me;

@@ -7,7 +7,6 @@ namespace Vuzizo.Desktop.Tests;
 /// The popups in the window: an alert, then the result of a won chip game with its ribbon, scores and the four
 /// players' tiles, which hands on by itself to the player's result with its XP bar and the next-game button.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class PopupsWindowTests : IDisposable
 {
     private readonly string _prefix = Path.Combine(Path.GetTempPath(), $"vuzizo-popups-{Guid.NewGuid():N}");
@@ -25,7 +24,7 @@ public sealed class PopupsWindowTests : IDisposable
     [SkippableFact]
     public void An_alert_then_the_result_popups_of_a_won_game_show_one_after_the_other()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "popups",
@@ -63,7 +62,7 @@ public sealed class PopupsWindowTests : IDisposable
     [SkippableFact]
     public void A_popups_header_band_has_no_seam_in_a_larger_window()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "popups",

@@ -7,14 +7,13 @@ namespace Vuzizo.Desktop.Tests;
 /// then the interface scene, where the start-up reaches the offline menu (no backend answers here) and the
 /// development build finds every container valid.
 /// </summary>
-[Collection(WindowCollection.Name)]
 [SupportedOSPlatform("linux")]
 public sealed class ProgramStartWindowTests
 {
     [SkippableFact]
     public void TheProgram_BootsThroughTheScenes_ToTheOfflineMenu()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_EVENTS"] = "1", ["VUZIZO_TEST_STAMP"] = "1" });
 
         var first = program.WaitForLine("first frame presented");
@@ -77,7 +76,7 @@ public sealed class ProgramStartWindowTests
     [InlineData("credentials.json")]
     public void AnUnusableDataFile_WithADisplay_StopsTheStartWithCode6AndSaysWhy(string file)
     {
-        Display.Require();
+        using var display = Display.Require();
         var folder = Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(folder, file));
         using var program = DesktopProcess.Start(folder, new Dictionary<string, string> { ["VUZIZO_TEST_EVENTS"] = "1" });
@@ -90,7 +89,7 @@ public sealed class ProgramStartWindowTests
     [SkippableFact]
     public void ASecondInstance_OnTheSameDataFolder_IsRefused()
     {
-        Display.Require();
+        using var display = Display.Require();
         var folder = Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N"));
         using var first = DesktopProcess.Start(folder, new Dictionary<string, string>());
         first.WaitForLine("first frame presented");
@@ -106,7 +105,7 @@ public sealed class ProgramStartWindowTests
     [SkippableFact]
     public void AStartAndQuit_KeepsTheSoundLibrarysLinesOffTheConsole_AndTheDataFilesToTheUser()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_QUIT_AFTER_FRAMES"] = "3" });
 
         Assert.Equal(0, program.WaitForExit());

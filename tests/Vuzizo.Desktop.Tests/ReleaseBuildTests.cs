@@ -8,10 +8,9 @@ namespace Vuzizo.Desktop.Tests;
 /// What only tests and development need stays out of the release to players: its program holds none of the
 /// development scenes and test hooks and names no test variable, its app none of the development tools, and it still
 /// takes the players' options. Each is checked against the development build too, which holds them, so that a renamed
-/// type or variable cannot make a check pass by missing it. The build runs apart from the window tests, whose frames
-/// it would slow.
+/// type or variable cannot make a check pass by missing it. The class fixture keeps these tests in one collection
+/// (one build), which starts after the window tests' own (<see cref="LongTestsFirst"/>).
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<ReleaseProgram>
 {
     private const string DevelopmentNamespace = "Vuzizo.Desktop.Development";

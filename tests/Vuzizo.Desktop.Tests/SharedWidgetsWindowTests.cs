@@ -8,7 +8,6 @@ namespace Vuzizo.Desktop.Tests;
 /// larger and brighter than its neighbours, the badges, the chip balance in gold, the two switches, filled progress
 /// bars under the active tab, the guide's sentence typed out with its hint, and the ranking's podium rows.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class SharedWidgetsWindowTests : IDisposable
 {
     private static readonly (int R, int G, int B) Walnut = (92, 45, 20);
@@ -28,7 +27,7 @@ public sealed class SharedWidgetsWindowTests : IDisposable
     [SkippableFact]
     public void TheGalleryShowsEveryWidgetSettledInTheGamesLook()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "gallery",

@@ -11,7 +11,6 @@ namespace Vuzizo.Desktop.Tests;
 /// (its certificate trusted through SSL_CERT_FILE): the new player is offered the sign-in screen, a click on the
 /// guest button signs in, and the app synchronises to its main menu.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
 {
     // The guest button's centre in the 1280 × 720 window: the popup's bottom button row.
@@ -25,7 +24,7 @@ public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
     [SkippableFact]
     public async Task ANewPlayer_SignsInAsGuest_ByAClick_AndReachesTheMainMenu()
     {
-        Display.Require();
+        using var display = Display.Require();
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
         var overlay = Overlay.Write(_overlay.FullName, backend);
         var prefix = Artefacts.Path("vuzizo-sign-in");

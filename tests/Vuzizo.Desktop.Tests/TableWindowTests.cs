@@ -9,7 +9,6 @@ namespace Vuzizo.Desktop.Tests;
 /// three clubs lie in the trick, and a real mouse drag lifts the Ace with an upward flick and lets it go over the trick.
 /// The screenshots show the red card gone from the hand and lying at the local player's place in the trick.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed partial class TableWindowTests : IDisposable
 {
     // The local player's place in the trick on a 1280 × 720 window, and the band of the local hand.
@@ -31,7 +30,7 @@ public sealed partial class TableWindowTests : IDisposable
     [SkippableFact]
     public void ACardDraggedFromTheHandByTheMouse_LeavesTheHandAndLiesInTheTrick()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "table",

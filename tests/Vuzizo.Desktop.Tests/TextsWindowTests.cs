@@ -7,7 +7,6 @@ namespace Vuzizo.Desktop.Tests;
 /// the French quotes are drawn as quotes, not as the "?" of a missing glyph, and the no-break spaces of French
 /// typography keep their widths. The boxes are those of the glyph check at the screen's bottom right.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class TextsWindowTests : IDisposable
 {
     private static readonly (int X, int Y, int W, int H) Quotes = (600, 600, 110, 90);
@@ -23,7 +22,7 @@ public sealed class TextsWindowTests : IDisposable
     [SkippableFact]
     public void FrenchAndEnglishSamples_ShowQuotesAndSpacesAsThemselves()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "texts",
@@ -63,7 +62,7 @@ public sealed class TextsWindowTests : IDisposable
     [SkippableFact]
     public void TheMeasuredGlyphs_AreTheFontsOwn()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_SCENE"] = "font-metrics" });
 
         Assert.Equal(0, program.WaitForExit());

@@ -18,6 +18,12 @@ internal static class Tools
             info.ArgumentList.Add(arg);
         }
 
+        // xdotool's pointer and keys are those of the test's own display.
+        if (TestDisplay.Current is { } display)
+        {
+            info.Environment["DISPLAY"] = display.Name;
+        }
+
         using var process = Process.Start(info)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();

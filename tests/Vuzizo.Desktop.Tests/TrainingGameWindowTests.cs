@@ -10,16 +10,16 @@ namespace Vuzizo.Desktop.Tests;
 /// cards dragged into the trick, as the program's test lines tell where they are, until the training result opens.
 /// The screenshots at the deal, in the middle of a trick and at the end are kept as artefacts.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class TrainingGameWindowTests(ITestOutputHelper output)
 {
     /// <summary>The game's clock runs three times the real one, so a game of about six minutes takes two.</summary>
     public const string TimeScale = "3";
 
     [SkippableFact]
+    [Trait(OneTestPerCollectionDiscoverer.Duration, OneTestPerCollectionDiscoverer.Long)]
     public void AWholeCoincheTrainingGame_PlayedByMouse_EndsOnTheTrainingResult()
     {
-        Display.Require();
+        using var display = Display.Require();
         var prefix = Artefacts.Path("coinche-training");
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {

@@ -8,7 +8,6 @@ namespace Vuzizo.Desktop.Tests;
 /// Views opened through the view manager in the window: a screen that fades in, a side panel that slides up over it
 /// and a popup that zooms in over both; Escape closes the popup only, and the panel shows again beneath.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class ViewsWindowTests : IDisposable
 {
     private readonly string _prefix = Path.Combine(Path.GetTempPath(), $"vuzizo-views-{Guid.NewGuid():N}");
@@ -26,7 +25,7 @@ public sealed class ViewsWindowTests : IDisposable
     [SkippableFact]
     public void Escape_closes_the_popup_over_two_views_and_the_panel_beneath_shows_again()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "views",

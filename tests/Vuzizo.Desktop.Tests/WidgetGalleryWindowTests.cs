@@ -7,7 +7,6 @@ namespace Vuzizo.Desktop.Tests;
 /// The widget gallery, one of the measuring scenes of bench/, renders in the window: French text with its accents,
 /// the four suits in red and black, and the tutorial darkener everywhere but its cut-out.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class WidgetGalleryWindowTests : IDisposable
 {
     private readonly string _shot = Path.Combine(Path.GetTempPath(), $"vuzizo-gallery-{Guid.NewGuid():N}.png");
@@ -17,7 +16,7 @@ public sealed class WidgetGalleryWindowTests : IDisposable
     [SkippableFact]
     public void TheGallery_ShowsAccentedText_RedAndBlackSuits_AndTheCutOut()
     {
-        Display.Require();
+        using var display = Display.Require();
         using var program = DesktopProcess.StartScenes(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "widgets",
