@@ -6,13 +6,12 @@ namespace Vuzizo.Desktop.Tests;
 /// The pointer's shape the program asks the window system for: the hand over a table of the menu, the arrow over the
 /// felt. The test display draws no pointer, so the program's test lines tell the shape it asked for.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class PointerCursorWindowTests
 {
     [SkippableFact]
     public void AtTheMenu_TheHandShowsOverATable_AndTheArrowOverTheFelt()
     {
-        Display.Require();
+        using var display = Display.Require();
         Tools.Run("xdotool", "mousemove", "20", "400");
         using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_EVENTS"] = "1" });
         program.WaitForLine("MenuUIViewController ## Shown");
