@@ -18,8 +18,9 @@ namespace Vuzizo.Tests.Integrations.Ads;
 /// </summary>
 internal sealed class AdBed
 {
-    public AdBed(BuildFlags? build = null, bool adTestModeOverride = false, bool consent = false)
+    public AdBed(BuildFlags? build = null, bool adTestModeOverride = false, bool consent = false, HeadlessHost? host = null)
     {
+        Host = host ?? new HeadlessHost();
         Storage = new LocalStorageManager(new MemoryPrefs(), new MemoryCredentials(), Host.Console);
         Storage.Initialize();
         Storage.Preference.Development.HasAdTestModeOverride = adTestModeOverride;
@@ -37,7 +38,7 @@ internal sealed class AdBed
         Manager.Initialize();
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
 
     public LocalStorageManager Storage { get; }
 

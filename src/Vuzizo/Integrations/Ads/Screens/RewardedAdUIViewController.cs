@@ -28,6 +28,7 @@ public class RewardedAdUIViewController : AdUIViewController<RewardedAdUIView>, 
     private bool isEscaped;
     private RewardedAdViewModel? rewardedAdViewModel;
     private string? _shownCountdown;
+    private bool _errorTracked;
 
     public bool IsEscaped => isEscaped;
 
@@ -74,6 +75,12 @@ public class RewardedAdUIViewController : AdUIViewController<RewardedAdUIView>, 
         var task = rewardedAdTask;
         if (task is null || (!task.HasShowPending && !task.IsUsed))
         {
+            // A failed load can end the task before its error signal comes: the error is tracked here, once.
+            if (task is { IsClosed: true })
+            {
+                TrackError(task);
+            }
+
             Escape();
             return;
         }
@@ -160,10 +167,21 @@ public class RewardedAdUIViewController : AdUIViewController<RewardedAdUIView>, 
     {
         if (rewardedAdTask is { } task)
         {
-            Track(VideoAdErrorEvent, 3, Lengthed(task));
+            TrackError(task);
         }
 
         Escape();
+    }
+
+    private void TrackError(RewardedAdTask task)
+    {
+        if (_errorTracked)
+        {
+            return;
+        }
+
+        _errorTracked = true;
+        Track(VideoAdErrorEvent, 3, Lengthed(task));
     }
 
     private void OnAdvertCloseClicked() => rewardedAdTask?.DrawnAdvert?.Close();
