@@ -54,6 +54,9 @@ internal sealed class AppComposition : IDisposable
             ValidateContainers = build.IsDevelopmentBuild,
             WritesTableTestLines = testLines,
             ShootMoment = shoot,
+#if DEVELOPMENT_BUILD
+            HostInstaller = new Vuzizo.DevTools.Ads.DevelopmentAdsInstaller(),
+#endif
         };
 
         AppComposition? composition = null;

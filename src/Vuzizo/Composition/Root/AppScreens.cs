@@ -1,3 +1,4 @@
+using Vuzizo.Integrations.Ads;
 using Vuzizo.Lobby;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Popups;
@@ -18,6 +19,7 @@ public static class AppScreens
         catalog.Preloader = PreloaderTemplates.AddTo;
         catalog.Add(LobbyScreens.All);
         catalog.Add(PopupScreens.All);
+        catalog.Add(AdScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

@@ -8,6 +8,7 @@ using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Composition.Views;
 using Vuzizo.Events;
+using Vuzizo.Integrations.Ads;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues;
@@ -57,7 +58,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoFacebookUser>().AsSingle();
         Container.Install(new ActivityBonusManagerInstaller());
         Container.BindInterfacesTo<NoBonusPaymentItems>().AsSingle();
-        Container.BindInterfacesTo<NoAds>().AsSingle();
+        Container.Install(new AdManagerInstaller());
         Container.BindInterfacesTo<NoBuddyInvitations>().AsSingle();
         Container.BindInterfacesTo<NoGifts>().AsSingle();
         Container.BindInterfacesTo<NoInboxMessages>().AsSingle();

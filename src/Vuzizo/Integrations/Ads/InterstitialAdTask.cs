@@ -1,39 +1,16 @@
-using Engine.Signals;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Integrations.Ads.Sdk;
+using Vuzizo.Interface.Platform;
 
 namespace Vuzizo.Integrations.Ads;
 
-/// <summary>
-/// One full-screen ad of an ad unit: loaded once, shown once. The ad network's outcome comes back through the
-/// signals, on the main thread.
-/// </summary>
-public abstract class InterstitialAdTask
+/// <summary>One full-screen interstitial of an ad unit, loaded and shown at most once; its SDK ad is released once it has closed.</summary>
+public sealed class InterstitialAdTask(IMobileAds sdk, ServerTiming timing, BuildFlags build) : AdTask(sdk, timing, build, nameof(InterstitialAdTask))
 {
-    public abstract string UnitId { get; }
+    /// <summary>Releases the SDK ad; the ad manager calls it when it drops the closed task.</summary>
+    public void Destroy() => Ad.Destroy();
 
-    public abstract bool IsPersonalized { get; }
+    protected override IMobileAd CreateAd(string unitId) => Sdk.CreateInterstitialAd(unitId);
 
-    public abstract bool IsLoaded { get; }
-
-    /// <summary>The ad has been shown (or tried to be).</summary>
-    public abstract bool IsUsed { get; }
-
-    public abstract string Mediator { get; }
-
-    /// <summary>The network's id of the shown ad; empty when none.</summary>
-    public abstract string ResponseId { get; }
-
-    /// <summary>How long the shown ad ran.</summary>
-    public abstract TimeSpan RunTimeSpan { get; }
-
-    public Signal OnCloseSignal { get; } = new();
-
-    public Signal OnLoadErrorSignal { get; } = new();
-
-    public Signal OnShowErrorSignal { get; } = new();
-
-    public Signal OnShowSignal { get; } = new();
-
-    public abstract void Load();
-
-    public abstract void Show();
+    protected override void OnClosedOnMainThread() => Ad.Destroy();
 }

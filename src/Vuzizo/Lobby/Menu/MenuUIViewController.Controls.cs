@@ -83,8 +83,8 @@ public partial class MenuUIViewController
             AnalyticsManager.Track("Close_Interstitial", 2, properties, null, AnalyticFlag.Pelorin);
             Finish();
         });
-        task.OnLoadErrorSignal.AddListener(Finish);
-        task.OnShowErrorSignal.AddListener(Finish);
+        task.OnLoadErrorSignal.AddListener(_ => Finish());
+        task.OnShowErrorSignal.AddListener(_ => Finish());
         task.OnShowSignal.AddListener(() =>
             AnalyticsManager.Track("Interstitial_Displayed", 2, AdProperties(task), null, AnalyticFlag.Pelorin | AnalyticFlag.Leanplum));
         task.Show();

@@ -203,7 +203,10 @@ internal sealed class MenuBed
         c.BindIfNotBound<ILeaguesManager>().FromInstance(new FakeLeagues { IsLocked = true });
         c.BindIfNotBound<IActivityBonusManager>().FromInstance(new ActivityBonusManager(Bus, new Vuzizo.Tests.Wheel.ActivityBonusBed.ScriptedRequests(), Timing));
         c.BindIfNotBound<IActivityBonusPaymentItems>().FromInstance(new NoBonusPaymentItems());
-        c.BindIfNotBound<IAdManager>().FromInstance(new NoAds());
+        // The ads of a platform without an ad network: no ad is ever offered.
+        c.BindIfNotBound<IAdManager>().FromInstance(new AdManager(
+            new StandInAnalytics(), new DiContainer(), Flags, new LocalStorageManager(new MemoryPrefs(), new MemoryCredentials(), Host.Console),
+            new ResourceLoader([], Host.Dispatcher), Vuzizo.Interface.Platform.BuildFlags.Release, new NoAdRevenueAttribution()));
         c.BindIfNotBound<IBuddyManager>().FromInstance(new NoBuddyInvitations());
         c.BindIfNotBound<IGiftingManager>().FromInstance(new NoGifts());
         c.BindIfNotBound<IInboxManager>().FromInstance(new NoInboxMessages());
