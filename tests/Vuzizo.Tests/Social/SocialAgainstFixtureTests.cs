@@ -109,6 +109,22 @@ public sealed class SocialAgainstFixtureTests : IAsyncLifetime
     }
 
     [Fact]
+    public void AnInvitationThatExpiredSinceTheSynchronisation_IsRefusedByTheBackend_AndDroppedHere()
+    {
+        var me = Player(Seeded);
+        var invitation = (Newtonsoft.Json.Linq.JObject)_bed.Endpoint.User.Me["buddyInvitations"]!["receivedInvitations"]![0]!;
+        invitation["validUntil"] = _bed.Endpoint.User.State.Value<long>("serverUnixTime");
+        var codes = new List<string>();
+
+        me.Manager.AcceptBuddyRequest("user-5001", codes.Add, e => Assert.Fail(e));
+        _bed.Pump(() => codes.Count > 0);
+
+        Assert.Equal(["INVITATION_NOT_FOUND"], codes);
+        Assert.Equal((0, 3), (me.Manager.GetNumRequests(), me.Manager.GetNumBuddies()));
+        Assert.Equal(0, Player(Seeded).Manager.GetNumRequests());
+    }
+
+    [Fact]
     public void AnInvitationToAPlayerWhoBlocksThem_IsRefused_WithTheAskingView()
     {
         _bed.Endpoint.Players.Get("user-9").BlocksInvitations = true;

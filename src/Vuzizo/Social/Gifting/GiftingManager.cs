@@ -231,25 +231,17 @@ public sealed class GiftingManager : IGiftingManager
 
     private void TakeSendLimit(GiftLimit? limit)
     {
-        if (limit is null)
+        if (limit is not null)
         {
-            return;
+            (GiftsSentCurrent, GiftSendLimit, SendResetTs) = (limit.current, limit.max, ResetTime(limit.resetTs));
         }
-
-        GiftsSentCurrent = limit.current;
-        GiftSendLimit = limit.max;
-        SendResetTs = ResetTime(limit.resetTs);
     }
 
     private void TakeAcceptLimit(GiftLimit? limit)
     {
-        if (limit is null)
+        if (limit is not null)
         {
-            return;
+            (CurrentReceivedGifts, MaxReceivedGifts, AcceptResetTs) = (limit.current, limit.max, ResetTime(limit.resetTs));
         }
-
-        CurrentReceivedGifts = limit.current;
-        MaxReceivedGifts = limit.max;
-        AcceptResetTs = ResetTime(limit.resetTs);
     }
 }
