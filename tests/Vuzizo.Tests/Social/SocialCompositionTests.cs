@@ -26,13 +26,14 @@ public sealed class SocialCompositionTests : IDisposable
     {
         var buddies = _bed.Resolve<BuddyManager>();
         Assert.Same(buddies, _bed.Resolve<IBuddyManager>());
-        Assert.Same(buddies, _bed.Resolve<IBuddyRequests>());
+        var requests = _bed.Resolve<IBuddyRequests>();
         Assert.Same(_bed.Resolve<GiftingManager>(), _bed.Resolve<IGiftingManager>());
         var now = (long)(_bed.Resolve<ServerTiming>().CurrentServerTime - DateTime.UnixEpoch).TotalSeconds;
         var me = Me([User("b-1", BuddyStatus.Friend)], [Invitation("inviter", now + 60), Invitation("other", now + 60)]);
         me.gift = new GiftResponse { receivedFrom = [new Gift { otherUser = User("b-1") }], sentLimit = new GiftLimit { max = 10 } };
 
         _bed.Bus.Fire(new SynchronizationDone(new AllUserData { me = me }, FirstSync: false));
+        Assert.Equal((true, true, false), (requests.IsBuddy("b-1"), requests.HasRequestForUser("inviter"), requests.CanSendBuddyRequest("inviter")));
         Assert.Equal((1, 2, 1, true), (buddies.GetNumBuddies(), buddies.GetNumRequests(), _bed.Resolve<IGiftingManager>().GetPendingGiftsCount(), _bed.Resolve<GiftingManager>().CanSendGifts));
 
         _bed.Bus.Fire(new BuddyInvitationRevokedSignal { UserId = "other" });

@@ -10,7 +10,6 @@ using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Gifting;
-using Vuzizo.Table.Portraits;
 
 namespace Vuzizo.Social.Buddies;
 
@@ -20,7 +19,7 @@ namespace Vuzizo.Social.Buddies;
 /// goes through here and keeps the lists consistent with the answers; the screens read the lists and hear the
 /// signals. Validity is "the server's current whole second is before <c>validUntil</c>", read once per operation.
 /// </summary>
-public sealed partial class BuddyManager : IBuddyManager, IBuddyRequests, IInitializable
+public sealed partial class BuddyManager : IBuddyManager, IInitializable
 {
     public const string ShowTournamentPlayersFlag = "SHOW_TOURNAMENT_PLAYERS_AS_RECENT_OPPONENTS";
     public const string DisableFacebookRequirementFlag = "DISABLE_FB_REQUIREMENT_FOR_BUDDIES";

@@ -6,8 +6,8 @@ using Vuzizo.Backend.Synchronisation;
 namespace Vuzizo.Social.Buddies;
 
 /// <summary>
-/// The buddy manager over its backend operations, reachable by its class and interfaces (the menu's count and the
-/// table portraits' requests among them) and initialised when the container starts, with its six signals; every
+/// The buddy manager over its backend operations, reachable by its class and interfaces (the menu's count among
+/// them) and initialised when the container starts, with its six signals; every
 /// synchronisation brings its lists, and the two invitation pushes reach it.
 /// </summary>
 public sealed class BuddyManagerInstaller : Installer
