@@ -59,8 +59,9 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new ActivityBonusManagerInstaller());
         Container.BindInterfacesTo<NoBonusPaymentItems>().AsSingle();
         Container.Install(new AdManagerInstaller());
-        Container.BindInterfacesTo<NoBuddyInvitations>().AsSingle();
-        Container.BindInterfacesTo<NoGifts>().AsSingle();
+        Container.Install(new BuddyManagerInstaller());
+        Container.BindInterfacesTo<NoFriendInviteChannels>().AsSingle();
+        Container.Install(new GiftingManagerInstaller());
         Container.BindInterfacesTo<NoInboxMessages>().AsSingle();
         Container.Install(new MissionManagerInstaller());
         Container.Install(new QuestManagerInstaller());

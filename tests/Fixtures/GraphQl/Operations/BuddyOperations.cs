@@ -8,7 +8,8 @@ namespace Fixtures.GraphQl.Operations;
 /// accepted one makes both buddies, and removing, rejecting or revoking undoes it on both sides. Result codes:
 /// "SUCCESS", "ALREADY_BUDDIES", "ALREADY_INVITATION_SENT", "BLOCKED_INVITATION_SENT" (the other player blocks
 /// invitations), "USER_NOT_FOUND", "INVITATION_NOT_FOUND", "NOT_BUDDIES". Also the referral, the team-match decline
-/// and <c>me.filteredBuddies(online, busy, offline)</c>.
+/// and <c>me.filteredBuddies(online, busy, offline)</c>. An invitation whose validity has ended is not found when
+/// accepted or rejected (and goes).
 /// </summary>
 public sealed class BuddyOperations : IGraphQlOperations
 {
@@ -20,7 +21,7 @@ public sealed class BuddyOperations : IGraphQlOperations
         resolvers.Mutation("sendBuddyInvitation", field => Result(field, Send));
         resolvers.Mutation("acceptBuddyInvitation", field => Result(field, Accept));
         resolvers.Mutation("rejectBuddyInvitation", field => Result(field, (f, other) =>
-            Take(Invitations(f.User, "receivedInvitations"), other) is null ? "INVITATION_NOT_FOUND" : Both(f, other, o => Take(Invitations(o, "sentInvitations"), f.User.UserId))));
+            TakeValid(f.User, other) is null ? "INVITATION_NOT_FOUND" : Both(f, other, o => Take(Invitations(o, "sentInvitations"), f.User.UserId))));
         resolvers.Mutation("removeBuddy", field => Result(field, (f, other) =>
             Take(Buddies(f.User), other) is null ? "NOT_BUDDIES" : Both(f, other, o => Take(Buddies(o), f.User.UserId))));
         resolvers.Mutation("revokeBuddyInvitation", field => Result(field, (f, other) =>
@@ -86,7 +87,7 @@ public sealed class BuddyOperations : IGraphQlOperations
             return "ALREADY_BUDDIES";
         }
 
-        if (Take(Invitations(field.User, "receivedInvitations"), other) is null)
+        if (TakeValid(field.User, other) is null)
         {
             return "INVITATION_NOT_FOUND";
         }
@@ -139,6 +140,13 @@ public sealed class BuddyOperations : IGraphQlOperations
     // A buddy is the player record itself; an invitation holds it under "user".
     private static JToken? Find(JArray list, string userId) =>
         list.FirstOrDefault(entry => ((string?)entry["userId"] ?? (string?)entry["user"]?["userId"]) == userId);
+
+    /// <summary>Takes the invitation the user received from that player; one that has expired is taken too, but as not found.</summary>
+    private static JToken? TakeValid(FixtureUser user, string userId)
+    {
+        var invitation = Take(Invitations(user, "receivedInvitations"), userId);
+        return invitation is not null && invitation.Value<long>("validUntil") > UserInventory.Now(user) ? invitation : null;
+    }
 
     private static JToken? Take(JArray list, string userId)
     {

@@ -207,8 +207,10 @@ internal sealed class MenuBed
         c.BindIfNotBound<IAdManager>().FromInstance(new AdManager(
             new StandInAnalytics(), new DiContainer(), Flags, new LocalStorageManager(new MemoryPrefs(), new MemoryCredentials(), Host.Console),
             new ResourceLoader([], Host.Dispatcher), Vuzizo.Interface.Platform.BuildFlags.Release, new NoAdRevenueAttribution()));
-        c.BindIfNotBound<IBuddyManager>().FromInstance(new NoBuddyInvitations());
-        c.BindIfNotBound<IGiftingManager>().FromInstance(new NoGifts());
+        // The real social managers before any synchronisation: no invitation, no gift.
+        var social = new Vuzizo.Tests.Social.SocialBed(Bus, Timing, record: false);
+        c.BindIfNotBound<IBuddyManager>().FromInstance(social.Manager);
+        c.BindIfNotBound<IGiftingManager>().FromInstance(social.Gifting);
         c.BindIfNotBound<IInboxManager>().FromInstance(new NoInboxMessages());
         // The real managers before any synchronisation: no mission, no quest.
         var (missions, quest) = Vuzizo.Tests.Missions.MissionsBed.Idle(Host, Bus, Schedule, Inventory);

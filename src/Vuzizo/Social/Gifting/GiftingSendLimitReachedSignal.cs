@@ -1,0 +1,4 @@
+namespace Vuzizo.Social.Gifting;
+
+/// <summary>A send answer found the daily send limit reached.</summary>
+public sealed class GiftingSendLimitReachedSignal;
