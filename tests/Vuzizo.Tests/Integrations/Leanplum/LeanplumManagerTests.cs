@@ -190,6 +190,22 @@ public sealed class LeanplumManagerTests
         Assert.Empty(Leanplum.GetInboxMessages());
     }
 
+    [Fact]
+    public void TheLogLines_OfADevelopmentBuild_LeaveTheUserIdOut()
+    {
+        var leanplum = new AndroidLeanplumManager(_sdk, Config, _preferences, _links.Manager, _links.Flags, _links.Bus, _links.Host.Clock, Vuzizo.Tests.Support.Builds.Development);
+        _preferences.Preference.PelorinId = "player-secret-id";
+        leanplum.Initialize();
+        _links.Flags.UpdateFeatures([new FeatureFlag { name = LeanplumManager.FeatureFlag }]);
+        leanplum.OnFeatureFlagManagerChanged();
+        _sdk.FinishStart();
+
+        leanplum.OnSynchronizationDone(Sync());
+
+        Assert.Contains(_links.Messages(LogType.Log), l => l == "LeanplumManager ## UserId: (withheld)");
+        Assert.DoesNotContain(_links.Host.Messages, m => m.Text.Contains("player-secret-id", StringComparison.Ordinal));
+    }
+
     private static LeanplumInboxMessage Message(string id) => new(id, "Title", "Sub", "https://img", new Dictionary<string, object?>(), false, null, null);
 
     private static AllUserData Sync(long? forceAfter = null) => new()
