@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Engine.Signals;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
@@ -24,7 +25,7 @@ public sealed partial class AndroidBrazeManager : BrazeManager
     private readonly IFeatureFlagManager _featureFlags;
     private readonly ILocalStorageManager _storage;
     private readonly IPlatformManager _platform;
-    private readonly Engine.Signals.SignalBus _signalBus;
+    private readonly SignalBus _signalBus;
     private readonly BuildFlags _build;
     private readonly List<ContentCardModel> _contentCards = [];
     private readonly List<InAppMessageModel> _inAppMessages = [];
@@ -41,7 +42,7 @@ public sealed partial class AndroidBrazeManager : BrazeManager
         IFeatureFlagManager featureFlags,
         ILocalStorageManager storage,
         IPlatformManager platform,
-        Engine.Signals.SignalBus signalBus,
+        SignalBus signalBus,
         BuildFlags build)
     {
         ArgumentNullException.ThrowIfNull(sdk);
