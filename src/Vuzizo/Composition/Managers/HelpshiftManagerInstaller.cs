@@ -1,15 +1,32 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Manager;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Helpshift;
+using Vuzizo.Startup.Signals;
 
 namespace Vuzizo.Composition.Managers;
 
-/// <summary>The Helpshift vendor, which this build has not: its calls go nowhere; its unread-messages signal is declared for the views that listen to it.</summary>
+/// <summary>
+/// The Helpshift vendor, which this build has not: nothing to install or open, nothing unread. Its signals are
+/// declared for the views that listen to them, and opening support makes the app manager ignore the next return
+/// to the foreground.
+/// </summary>
 public sealed class HelpshiftManagerInstaller : Installer
 {
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<HelpshiftManager>().AsSingle();
         Container.DeclareSignal<HelpshiftManagerMessagesUnreadChangedSignal>().OptionalSubscriber();
+        Container.DeclareSignal<HelpshiftManagerOpenSignal>().OptionalSubscriber();
+        Container.BindSignal<AppStartedSignal>().ToMethod<IHelpshiftManager>(m => m.Install());
+        Container.BindSignal<SynchronizationDone>().ToMethod<IHelpshiftManager>((m, s) =>
+        {
+            if (s.Response?.configuration is { } configuration)
+            {
+                m.OnSynchronizationDone(configuration.helpshift_client_config);
+            }
+        });
+        Container.BindSignal<HelpshiftManagerOpenSignal>().ToMethod<IAppManager>(m => m.IgnoreApplicationPause = PauseIgnore.OnceForeground);
     }
 }

@@ -194,6 +194,18 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, IIn
     {
     }
 
+    public void Install()
+    {
+    }
+
+    public void OpenGameModeHelp()
+    {
+    }
+
+    public void OnSynchronizationDone(HelpshiftClientConfigResponse? config)
+    {
+    }
+
     /// <summary>The profile's picture: one of the avatar atlas's faces, the same for the same name.</summary>
     public void GetLargeAvatarImage(Profile profile, Action<Sprite?> callback, string type)
     {

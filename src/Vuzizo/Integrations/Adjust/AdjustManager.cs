@@ -1,8 +1,14 @@
+using Engine.Injection;
+
 namespace Vuzizo.Integrations.Adjust;
 
 /// <summary>The attribution manager of a platform without the vendor: it takes every call and sends nothing.</summary>
-public class AdjustManager : IAdjustManager
+public class AdjustManager : IAdjustManager, IInitializable
 {
+    public virtual void Initialize()
+    {
+    }
+
     public virtual void Track(string eventToken)
     {
     }

@@ -65,6 +65,11 @@ internal sealed class FakeAndroid : IAndroidPlatform, INotificationHelper, IAdve
 
     public void RequestPushToken() => Calls.Add("push token");
 
+    public void OnSynchronizationDone() => throw new NotSupportedException("The platform manager never reports a synchronisation to Firebase.");
+
+    public void RequestReferralLink(string userId, Action<string>? onSuccess, Action<Exception>? onError) =>
+        throw new NotSupportedException("The platform manager never asks for an invite link.");
+
     public void Track(string name, IDictionary<string, object?> properties) => Calls.Add("track " + name);
 
     internal sealed record Info(string? Exception, string? Id, bool Limited) : IAdvertisingInfo

@@ -56,8 +56,11 @@ public sealed class StandInPlatform(ILocalStorageManager storage) : IPlatformMan
 
     public bool HasNotificationsEnabled { get; set; }
 
+    /// <summary>A permission state of its own (such as not asked yet); by default it follows <see cref="HasNotificationsEnabled"/>.</summary>
+    public NotificationPermissionStatusId? PermissionStatus { get; set; }
+
     public NotificationPermissionStatusId NotificationPermissionStatusId =>
-        HasNotificationsEnabled ? NotificationPermissionStatusId.Authorized : NotificationPermissionStatusId.Denied;
+        PermissionStatus ?? (HasNotificationsEnabled ? NotificationPermissionStatusId.Authorized : NotificationPermissionStatusId.Denied);
 
     public PlatformType PlatformType { get; set; } = PlatformType.Basis;
 

@@ -46,4 +46,14 @@ public sealed class StandInHelpshift : IHelpshiftManager
     public void OpenGeneralHelp() => HelpPages++;
 
     public void OpenTournamentHelp() => HelpPages++;
+
+    public void OpenGameModeHelp() => HelpPages++;
+
+    public void Install()
+    {
+    }
+
+    public void OnSynchronizationDone(Vuzizo.Backend.Synchronisation.HelpshiftClientConfigResponse? config)
+    {
+    }
 }
