@@ -40,6 +40,9 @@ public sealed partial class PaymentManager
                     {
                         _inventory.SetItemAmount(currency, receipt.balance, InventoryItemModifyId.Purchase);
                     }
+
+                    // Counted like a validated store purchase: the buy limit holds back only offers paid in chips.
+                    Count(productId);
                 }
 
                 onDone?.Invoke(accepted);
