@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Logging;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Wheel;
 
 namespace Vuzizo.Shop;
 
@@ -108,10 +107,19 @@ public sealed partial class PaymentManager
         return matches.FirstOrDefault();
     }
 
-    public PaymentItem? GetPaymentItem(ActivityBonusId id) =>
-        GetPaymentPackages(PaymentConstant.CategoryShopChipsAds)
+    /// <summary>
+    /// The first offer of the ad-bonus category tied to the activity bonus <paramref name="activityBonusId"/> (an
+    /// <c>ActivityBonusId</c>, matched by its name ignoring case); the shop takes it by name so that it does not depend
+    /// on the wheel's feature, which depends on the shop.
+    /// </summary>
+    public PaymentItem? GetPaymentItem(Enum activityBonusId)
+    {
+        ArgumentNullException.ThrowIfNull(activityBonusId);
+        var id = activityBonusId.ToString();
+        return GetPaymentPackages(PaymentConstant.CategoryShopChipsAds)
             .SelectMany(package => package.Items)
-            .FirstOrDefault(item => string.Equals(item.ClientConfig.ActivityBonusId, id.ToString(), StringComparison.InvariantCultureIgnoreCase));
+            .FirstOrDefault(item => string.Equals(item.ClientConfig.ActivityBonusId, id, StringComparison.InvariantCultureIgnoreCase));
+    }
 
     /// <summary>The real-money item the started store sells under <paramref name="productId"/>, or none.</summary>
     public PaymentItem? GetAvailableHardCurrencyPaymentItem(string productId) =>
