@@ -25,6 +25,7 @@ public sealed class PaymentManagerInstaller : Installer
         Container.BindIfNotBound<PaymentSettings>().FromInstance(PaymentSettings.Current);
         Container.BindIfNotBound<IPendingValidations>().To<PendingValidations>().AsSingle();
         Container.BindIfNotBound<DevToken>().FromMethod(ctx => new DevToken(ctx.Container.Resolve<BuildFlags>())).AsSingle();
+        Container.BindIfNotBound<DevelopmentBackendRequest>().AsSingle();
         Container.BindIfNotBound<IPaymentItemBooking>().To<PaymentItemBookingRequest>().AsSingle();
         Container.Bind<IPaymentRequests>().To<PaymentOperations>().AsSingle();
         Container.BindInterfacesAndSelfTo<PaymentManager>().AsSingle();
