@@ -17,8 +17,7 @@ public sealed class ActivityBonusManagerInstaller : Installer
         Container.BindInterfacesAndSelfTo<ActivityBonusManager>().AsSingle();
         Container.DeclareSignal<ActivityBonusManagerAvailabilityChangedSignal>().OptionalSubscriber();
 
-        // Declared here, where it is heard: the payment manager that fires it has no installer of its own.
-        Container.DeclareSignal<PaymentManagerPurchaseSuccessSignal>().OptionalSubscriber();
+        // Declared by the payment manager's installer, which fires it.
         Container.BindSignal<PaymentManagerPurchaseSuccessSignal>().ToMethod<ActivityBonusManager>((m, s) => m.OnPaymentManagerPurchaseSuccess(s));
         Container.BindSignal<SynchronizationDone>().ToMethod<ActivityBonusManager>((m, s) => m.OnSynchronizationDone(s.Response));
     }

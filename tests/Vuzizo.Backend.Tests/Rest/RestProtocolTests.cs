@@ -17,6 +17,8 @@ public sealed class RestProtocolTests : RestTest
     [Fact]
     public void AGrant_PostsOneCompactObjectOfNameAmountAndReason_AndTheServerAddsIt()
     {
+        Backend.Module<RestModule>().IssueGrant("daily", "chips", 500);
+
         var answer = Single(Protocol.GrantShopItem("chips", 500, "daily"));
 
         Assert.Equal("[{\"name\":\"chips\",\"amount\":500,\"reason\":\"daily\"}]", Sent(RestModule.GrantPath).BodyText);
@@ -91,11 +93,12 @@ public sealed class RestProtocolTests : RestTest
     {
         Backend.Module<RestModule>().ProductGoods["p1"] = ("xp_booster_60", 4);
         const string Payload = "{\"productId\":\"p1\",\"note\":\"l'<b>\"}";
+        var signature = Backend.Module<RestModule>().Sign(Payload);
 
-        var answer = Single(Protocol.ValidatePurchaseAndroid(new StoreProduct("USD", 1.99m, "p1"), Payload, "sig-1", "offer"));
+        var answer = Single(Protocol.ValidatePurchaseAndroid(new StoreProduct("USD", 1.99m, "p1"), Payload, signature, "offer"));
 
         var body = Sent(RestModule.AndroidPath).BodyText;
-        Assert.StartsWith("{\"inappPurchaseData\":\"{\\\"productId\\\":\\\"p1\\\",\\\"note\\\":\\\"l\\u0027\\u003cb\\u003e\\\"}\",\"inappDataSignature\":\"sig-1\",", body, StringComparison.Ordinal);
+        Assert.StartsWith("{\"inappPurchaseData\":\"{\\\"productId\\\":\\\"p1\\\",\\\"note\\\":\\\"l\\u0027\\u003cb\\u003e\\\"}\",\"inappDataSignature\":\"" + signature + "\",", body, StringComparison.Ordinal);
         Assert.Equal(Payload, (string?)JObject.Parse(body)["inappPurchaseData"]);
         Assert.Equal((true, 1.79, "xp_booster_60", 4L), (answer.IsAccepted, answer.PriceEuro, answer.GoodUpdates![0].item!.name, answer.GoodUpdates[0].item!.amount));
     }
@@ -136,11 +139,92 @@ public sealed class RestProtocolTests : RestTest
         Backend.Module<RestModule>().RefusedReceipts["bad-signature"] = true;
 
         var refused = Single(Protocol.ValidatePurchaseAndroid(Euros, "{}", "bad-signature", "shop"));
-        var first = Single(Protocol.ValidatePurchaseAndroid(Euros, "{}", "sig-2", "shop"));
-        var repeated = Single(Protocol.ValidatePurchaseAndroid(Euros, "{}", "sig-2", "shop"));
+        var signature = Backend.Module<RestModule>().Sign("{}");
+        var first = Single(Protocol.ValidatePurchaseAndroid(Euros, "{}", signature, "shop"));
+        var repeated = Single(Protocol.ValidatePurchaseAndroid(Euros, "{}", signature, "shop"));
 
         Assert.Equal([("rejected", false), ("accepted", true), ("duplicate", false)], new[] { refused, first, repeated }.Select(a => (a.State, a.IsAccepted)));
         Assert.Equal(135000L, UserInventory.Chips(User));
+    }
+
+    public static TheoryData<string, string, string> Forgeries() => new()
+    {
+        // what the store signed, what is sent, why it is refused
+        { "{\"orderId\":\"GPA.1\",\"productId\":\"p1\"}", "{\"orderId\":\"GPA.1\",\"productId\":\"p9\"}", "the data were changed after signing" },
+        { "{\"orderId\":\"GPA.2\",\"productId\":\"p1\"}", "{\"orderId\":\"GPA.2\",\"productId\":\"p1\"} ", "one byte more" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forgeries))]
+    public void ForgedPurchaseData_IsRejected_AndCreditsNothing(string signed, string sent, string why)
+    {
+        var signature = Backend.Module<RestModule>().Sign(signed);
+
+        var answer = Single(Protocol.ValidatePurchaseAndroid(Euros, sent, signature, "shop"));
+
+        Assert.True(answer.State == "rejected", why);
+        Assert.Equal(125000L, UserInventory.Chips(User));
+    }
+
+    [Fact]
+    public void AStorePurchaseRepeatedUnderAnotherSignature_IsKnownByItsOrder()
+    {
+        const string Data = "{\"orderId\":\"GPA.7\",\"productId\":\"p1\"}";
+        using var other = System.Security.Cryptography.RSA.Create(2048);
+        Backend.Module<RestModule>().TrustedStoreKeys.Add(other.ExportSubjectPublicKeyInfo());
+        var second = Convert.ToBase64String(other.SignData(System.Text.Encoding.UTF8.GetBytes(Data), System.Security.Cryptography.HashAlgorithmName.SHA256, System.Security.Cryptography.RSASignaturePadding.Pkcs1));
+
+        var first = Single(Protocol.ValidatePurchaseAndroid(Euros, Data, Backend.Module<RestModule>().Sign(Data), "shop"));
+        var repeated = Single(Protocol.ValidatePurchaseAndroid(Euros, Data, second, "shop"));
+
+        Assert.Equal(("accepted", "duplicate"), (first.State, repeated.State));
+        Assert.Equal(135000L, UserInventory.Chips(User));
+    }
+
+    public static TheoryData<string, int, string, string> UnissuedGrants() => new()
+    {
+        // item, amount, reason, why refused
+        { "chips", 5000, "campaign-1", "an amount the client chose" },
+        { "joker", 500, "campaign-1", "another item" },
+        { "chips", 500, "campaign-2", "a reason the server never issued" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnissuedGrants))]
+    public void AGrantTheServerDidNotIssue_IsRejected_AndAddsNothing(string item, int amount, string reason, string why)
+    {
+        Backend.Module<RestModule>().IssueGrant("campaign-1", "chips", 500);
+
+        var answer = Single(Protocol.GrantShopItem(item, amount, reason));
+
+        Assert.True(answer.state == "rejected", why);
+        Assert.Equal(125000L, UserInventory.Chips(User));
+    }
+
+    [Fact]
+    public void AnIssuedGrant_IsGrantedOnce()
+    {
+        Backend.Module<RestModule>().IssueGrant("campaign-1", "chips", 500);
+
+        var states = new[] { Single(Protocol.GrantShopItem("chips", 500, "campaign-1")), Single(Protocol.GrantShopItem("chips", 500, "campaign-1")) }.Select(a => a.state);
+
+        Assert.Equal(["accepted", "rejected"], states);
+        Assert.Equal(125500L, UserInventory.Chips(User));
+    }
+
+    [Fact]
+    public void AWebBooking_SentAgainWithItsPaymentId_IsAnsweredAgain_AndBookedOnce()
+    {
+        const string Payload = "{\"payment_id\":\"pay-1\",\"amount\":\"4.99\",\"currency\":\"EUR\",\"signed_request\":\"abc.def\"}";
+        Backend.Module<RestModule>().LoseBookingAnswers = 1;
+
+        var (_, lost) = Outcome(Protocol.ValidatePurchaseWebGL(Payload));
+        var again = Single(Protocol.ValidatePurchaseWebGL(Payload));
+
+        Assert.NotNull(lost);
+        Assert.True(again.IsAccepted);
+        Assert.Equal(135000L, UserInventory.Chips(User));
+        Assert.Equal(["pay-1"], Backend.Module<RestModule>().Bookings);
     }
 
     [Fact]

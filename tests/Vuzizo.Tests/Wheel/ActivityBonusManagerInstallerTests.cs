@@ -23,6 +23,8 @@ public sealed class ActivityBonusManagerInstallerTests : IAsyncLifetime
         _container.Bind<LoadActivityBonusListProcess>().AsSingle();
         _container.Bind<ClaimActivityBonusProcess>().AsSingle();
         _container.DeclareSignal<SynchronizationDone>();
+        // Declared by the payment manager's installer, which fires it.
+        _container.DeclareSignal<PaymentManagerPurchaseSuccessSignal>().OptionalSubscriber();
         _container.Install(new ActivityBonusManagerInstaller());
         _container.Start();
     }

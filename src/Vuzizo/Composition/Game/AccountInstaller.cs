@@ -43,8 +43,7 @@ public sealed class AccountInstaller : Installer
         Container.BindSignal<SynchronizationDone>().ToMethod<OnboardingFlagsManager>((m, s) => m.UpdateOnboardingFlags(s.Response.me?.onboardingFlags));
         Container.BindSignal<SynchronizationDone>().ToMethod<IAppManager>((m, s) => m.OnSynchronizationDone(s.Response));
 
-        Container.DeclareSignal<PaymentManagerPurchaseNativeCompleteSignal>().OptionalSubscriber();
-        Container.DeclareSignal<PaymentManagerPurchaseNativeStartSignal>().OptionalSubscriber();
+        // The payment manager's installer declares the two purchase signals.
         Container.BindSignal<PaymentManagerPurchaseNativeCompleteSignal>().ToMethod<IAppManager>(m => m.IgnoreApplicationPause = PauseIgnore.None);
         Container.BindSignal<PaymentManagerPurchaseNativeStartSignal>().ToMethod<IAppManager>(m => m.IgnoreApplicationPause = PauseIgnore.Persistent);
         Container.DeclareSignal<XpChanged>().OptionalSubscriber();

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Signals;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Shop;
 
@@ -6,13 +7,17 @@ namespace Vuzizo.Composition.Managers;
 
 /// <summary>
 /// The analytics manager, the one door of every tracked event to the own tracking service and the vendors, and the
-/// shop's real-money items it reports purchases with (none, while this build has no store).
+/// store's signals it reports (the payment manager's installer declares them and binds the shop's items it reads).
 /// </summary>
 public sealed class AnalyticsManagerInstaller : Installer
 {
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<AnalyticsManager>().AsSingle();
-        Container.BindInterfacesTo<NoPaymentItems>().AsSingle();
+        Container.BindSignal<PaymentManagerInitializedSignal>().ToMethod<AnalyticsManager>((m, s) => m.OnPaymentManagerInitialized(s.RetryCounter));
+        Container.BindSignal<PaymentManagerInitializeErrorSignal>().ToMethod<AnalyticsManager>((m, s) => m.OnPaymentManagerInitializeError(s.Reason));
+        Container.BindSignal<PaymentManagerPurchaseErrorSignal>().ToMethod<AnalyticsManager>((m, s) => m.PurchaseError(s.TransactionId, s.PaymentErrorId, s.ValidationResponseCode));
+        Container.BindSignal<PaymentManagerPurchaseNativeStartSignal>().ToMethod<AnalyticsManager>(m => m.PurchaseStarted());
+        Container.BindSignal<PaymentManagerPurchaseSuccessSignal>().ToMethod<AnalyticsManager>((m, s) => m.PurchaseEnded(s));
     }
 }

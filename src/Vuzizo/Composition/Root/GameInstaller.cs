@@ -14,6 +14,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues;
 using Vuzizo.Missions;
 using Vuzizo.PiggyBank;
+using Vuzizo.Shop;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Gifting;
 using Vuzizo.Social.Inbox;
@@ -57,7 +58,8 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoTeamMatch>().AsSingle();
         Container.BindInterfacesTo<NoFacebookUser>().AsSingle();
         Container.Install(new ActivityBonusManagerInstaller());
-        Container.BindInterfacesTo<NoBonusPaymentItems>().AsSingle();
+        Container.Install(new PaymentManagerInstaller());
+        Container.BindInterfacesTo<CatalogueBonusPaymentItems>().AsSingle();
         Container.Install(new AdManagerInstaller());
         Container.Install(new BuddyManagerInstaller());
         Container.BindInterfacesTo<NoFriendInviteChannels>().AsSingle();

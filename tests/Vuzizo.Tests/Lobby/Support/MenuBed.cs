@@ -202,7 +202,7 @@ internal sealed class MenuBed
         c.BindIfNotBound<ICollectionManager>().FromMethod(ctx => Vuzizo.Tests.Collection.CollectionBed.Locked(ctx.Container)).AsSingle();
         c.BindIfNotBound<ILeaguesManager>().FromInstance(new FakeLeagues { IsLocked = true });
         c.BindIfNotBound<IActivityBonusManager>().FromInstance(new ActivityBonusManager(Bus, new Vuzizo.Tests.Wheel.ActivityBonusBed.ScriptedRequests(), Timing));
-        c.BindIfNotBound<IActivityBonusPaymentItems>().FromInstance(new NoBonusPaymentItems());
+        c.BindIfNotBound<IActivityBonusPaymentItems>().FromInstance(new Vuzizo.Tests.Shop.Support.FakeBonusPaymentItems());
         // The ads of a platform without an ad network: no ad is ever offered.
         c.BindIfNotBound<IAdManager>().FromInstance(new AdManager(
             new StandInAnalytics(), new DiContainer(), Flags, new LocalStorageManager(new MemoryPrefs(), new MemoryCredentials(), Host.Console),

@@ -1,0 +1,56 @@
+using Engine.Injection;
+using Engine.Signals;
+using Engine.Threading;
+using Vuzizo.App.Configuration;
+using Vuzizo.Backend.Services;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Interface.Platform;
+using Vuzizo.Shop.Purchasing;
+
+namespace Vuzizo.Shop;
+
+/// <summary>
+/// The payment manager over the device's store, its backend and the purchases kept on the device, with its seven
+/// signals; every synchronisation rebuilds its catalogue and the return of the connection validates the purchases whose
+/// validation failed. This program has no device store: a development build sells through the simulated store, a
+/// release build through none, whose start fails as purchasing unavailable, so every screen that sells shows the
+/// store as unavailable. A host may bind its own store before.
+/// </summary>
+public sealed class PaymentManagerInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindIfNotBound<IPurchasing>().FromMethod(ctx => Store(ctx.Container)).AsSingle();
+        Container.BindIfNotBound<CustomPurchasingModule>().FromMethod(_ => CustomPurchasingModule.Instance()).AsSingle();
+        Container.BindIfNotBound<PaymentSettings>().FromInstance(PaymentSettings.Current);
+        Container.BindIfNotBound<IPendingValidations>().To<PendingValidations>().AsSingle();
+        Container.BindIfNotBound<DevToken>().FromMethod(ctx => new DevToken(ctx.Container.Resolve<BuildFlags>())).AsSingle();
+        Container.BindIfNotBound<DevelopmentBackendRequest>().AsSingle();
+        Container.BindIfNotBound<IPaymentItemBooking>().To<PaymentItemBookingRequest>().AsSingle();
+        Container.Bind<IPaymentRequests>().To<PaymentOperations>().AsSingle();
+        Container.BindInterfacesAndSelfTo<PaymentManager>().AsSingle();
+
+        Container.DeclareSignal<PaymentManagerInitializedSignal>().OptionalSubscriber();
+        Container.DeclareSignal<PaymentManagerInitializeErrorSignal>().OptionalSubscriber();
+        Container.DeclareSignal<PaymentManagerPurchaseErrorSignal>().OptionalSubscriber();
+        Container.DeclareSignal<PaymentManagerPurchaseNativeCompleteSignal>().OptionalSubscriber();
+        Container.DeclareSignal<PaymentManagerPurchaseNativeStartSignal>().OptionalSubscriber();
+        Container.DeclareSignal<PaymentManagerPurchaseSuccessSignal>().OptionalSubscriber();
+        Container.DeclareSignal<PaymentManagerUpdatedSignal>().OptionalSubscriber();
+
+        Container.BindSignal<SynchronizationDone>().ToMethod<PaymentManager>((m, s) => m.OnSynchronizationDone(s.Response));
+        Container.BindSignal<ConnectionStateChanged>().ToMethod<PaymentManager>((m, s) => m.OnConnectionStateChanged(s.State));
+    }
+
+    private static IPurchasing Store(DiContainer container)
+    {
+        var dispatcher = container.Resolve<IMainThreadDispatcher>();
+#if DEVELOPMENT_BUILD
+        if (container.Resolve<BuildFlags>().IsDevelopmentBuild)
+        {
+            return new Simulated.SimulatedStore(dispatcher);
+        }
+#endif
+        return new NoStore(dispatcher);
+    }
+}
