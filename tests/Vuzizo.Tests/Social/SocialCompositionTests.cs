@@ -40,6 +40,17 @@ public sealed class SocialCompositionTests : IDisposable
         Assert.Equal(["inviter"], buddies.GetRequests().Select(i => i.user!.userId));
     }
 
+    // The invite link's reader is a vendor's, which knows no buddies: the composition routes its referrer to the manager.
+    [Fact]
+    public void TheReferrerOfAnInviteLink_ReachesTheBuddyManager()
+    {
+        _bed.Bus.Fire(new SynchronizationDone(new AllUserData { me = Me([User("b-1", BuddyStatus.Friend)], []) }, FirstSync: false));
+
+        _bed.Bus.Fire(new Vuzizo.Integrations.Firebase.FirebaseManagerAddReferrerAsBuddySignal { ReferrerUserId = "b-1" });
+
+        Assert.Contains(_bed.Host.Messages, m => m.Text.Contains("## AddReferrerAsBuddy ## Can't do", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(ViewId.Game, true)]
     [InlineData(ViewId.Social, false)]

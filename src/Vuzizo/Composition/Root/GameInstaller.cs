@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Pelorin.AssetManager.Api;
@@ -11,6 +12,7 @@ using Vuzizo.Events;
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Integrations.Firebase;
 using Vuzizo.Leagues;
 using Vuzizo.Missions;
 using Vuzizo.PiggyBank;
@@ -62,6 +64,8 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<CatalogueBonusPaymentItems>().AsSingle();
         Container.Install(new AdManagerInstaller());
         Container.Install(new BuddyManagerInstaller());
+        // The referrer of an invite link becomes a buddy; the link reader lives with the vendors, which know no buddies.
+        Container.BindSignal<FirebaseManagerAddReferrerAsBuddySignal>().ToMethod<BuddyManager>((m, s) => m.AddReferrerAsBuddy(s.ReferrerUserId));
         Container.BindInterfacesTo<NoFriendInviteChannels>().AsSingle();
         Container.Install(new GiftingManagerInstaller());
         Container.BindInterfacesTo<NoInboxMessages>().AsSingle();
