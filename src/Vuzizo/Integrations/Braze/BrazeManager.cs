@@ -1,8 +1,16 @@
+using Vuzizo.Social.Inbox;
+
 namespace Vuzizo.Integrations.Braze;
 
-/// <summary>The customer-relationship manager of a platform without the vendor: it takes every call and sends nothing.</summary>
+/// <summary>The customer-relationship manager of a platform without the vendor: no cards, and it sends nothing.</summary>
 public class BrazeManager : IBrazeManager
 {
+    public virtual IReadOnlyList<ContentCardModel> GetInboxContentCardModels() => [];
+
+    public virtual void ExecuteInboxMessageAction(InboxMessageActionId actionId, string messageId)
+    {
+    }
+
     public virtual void Track(string name, IDictionary<string, object?> properties)
     {
     }

@@ -1,8 +1,16 @@
+using Vuzizo.Social.Inbox;
+
 namespace Vuzizo.Integrations.Leanplum;
 
-/// <summary>The messaging manager of a platform without the vendor: it takes every call and sends nothing.</summary>
+/// <summary>The messaging manager of a platform without the vendor: an empty inbox, and it sends nothing.</summary>
 public class LeanplumManager : ILeanplumManager
 {
+    public virtual IReadOnlyList<LeanplumInboxMessage> GetInboxMessages() => [];
+
+    public virtual void ExecuteInboxMessageAction(InboxMessageActionId actionId, string messageId)
+    {
+    }
+
     public virtual void Track(string name, IDictionary<string, object?> properties)
     {
     }
