@@ -53,7 +53,6 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new LeaguesManagerInstaller());
         Container.Install(new CollectionManagerInstaller());
         Container.Install(new PiggyBankManagerInstaller());
-        Container.BindInterfacesTo<NoFacebookUser>().AsSingle();
         Container.Install(new ActivityBonusManagerInstaller());
         Container.BindInterfacesTo<NoBonusPaymentItems>().AsSingle();
         Container.BindInterfacesTo<NoAds>().AsSingle();
