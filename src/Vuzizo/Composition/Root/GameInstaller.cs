@@ -58,7 +58,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoAds>().AsSingle();
         Container.BindInterfacesTo<NoBuddyInvitations>().AsSingle();
         Container.BindInterfacesTo<NoGifts>().AsSingle();
-        Container.BindInterfacesTo<NoInboxMessages>().AsSingle();
+        Container.Install(new InboxManagerInstaller());
         Container.Install(new MissionManagerInstaller());
         Container.Install(new QuestManagerInstaller());
         Container.Install(new TournamentInstaller());

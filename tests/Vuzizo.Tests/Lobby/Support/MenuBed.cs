@@ -206,7 +206,7 @@ internal sealed class MenuBed
         c.BindIfNotBound<IAdManager>().FromInstance(new NoAds());
         c.BindIfNotBound<IBuddyManager>().FromInstance(new NoBuddyInvitations());
         c.BindIfNotBound<IGiftingManager>().FromInstance(new NoGifts());
-        c.BindIfNotBound<IInboxManager>().FromInstance(new NoInboxMessages());
+        c.BindIfNotBound<IInboxManager>().FromInstance(new Vuzizo.Tests.Social.Inbox.EmptyInbox());
         // The real managers before any synchronisation: no mission, no quest.
         var (missions, quest) = Vuzizo.Tests.Missions.MissionsBed.Idle(Host, Bus, Schedule, Inventory);
         c.BindIfNotBound<IMissionManager>().FromInstance(missions);
