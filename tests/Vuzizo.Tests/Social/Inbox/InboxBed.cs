@@ -12,7 +12,7 @@ using Vuzizo.Social.Inbox;
 namespace Vuzizo.Tests.Social.Inbox;
 
 /// <summary>An inbox over scripted vendors and backend, texts whose remote merge a test switches, a hand-moved clock and a real signal bus.</summary>
-internal sealed class InboxBed
+public sealed class InboxBed
 {
     /// <summary>The server's time at the start of every test, 2026-01-01 12:00 UTC.</summary>
     public const long Now = 1767268800;
@@ -75,7 +75,7 @@ internal sealed class InboxBed
         Flags.Names.Add(InboxManager.LeanplumFlag);
     }
 
-    internal sealed class ScriptedRequests : IInboxRequests
+    public sealed class ScriptedRequests : IInboxRequests
     {
         public List<(Action<List<Message>> Success, Action<Exception> Error)> Loads { get; } = [];
 
@@ -86,7 +86,7 @@ internal sealed class InboxBed
         public void Delete(string messageId) => Deleted.Add(messageId);
     }
 
-    internal sealed class ScriptedBraze : BrazeManager
+    public sealed class ScriptedBraze : BrazeManager
     {
         public List<ContentCardModel> Cards { get; } = [];
 
@@ -97,7 +97,7 @@ internal sealed class InboxBed
         public override void ExecuteInboxMessageAction(InboxMessageActionId actionId, string messageId) => Actions.Add($"{actionId} {messageId}");
     }
 
-    internal sealed class ScriptedLeanplum : LeanplumManager
+    public sealed class ScriptedLeanplum : LeanplumManager
     {
         public List<LeanplumInboxMessage> Messages { get; } = [];
 
@@ -108,14 +108,14 @@ internal sealed class InboxBed
         public override void ExecuteInboxMessageAction(InboxMessageActionId actionId, string messageId) => Actions.Add($"{actionId} {messageId}");
     }
 
-    internal sealed class InboxFlags : IFeatureFlags
+    public sealed class InboxFlags : IFeatureFlags
     {
         public HashSet<string> Names { get; } = [];
 
         public bool HasFeatureFlag(string name) => Names.Contains(name);
     }
 
-    internal sealed class RecordingLinks : IInboxLinks
+    public sealed class RecordingLinks : IInboxLinks
     {
         public List<string> Run { get; } = [];
 
@@ -123,7 +123,7 @@ internal sealed class InboxBed
     }
 
     /// <summary>Texts that answer a key with its registered text or "[key]", format with the invariant culture and record every format's arguments.</summary>
-    internal sealed class InboxTexts : ILocalizationManager
+    public sealed class InboxTexts : ILocalizationManager
     {
         public event Action<LocalizationUpdatedArgs>? LocalizationUpdatedEvent
         {
