@@ -1,5 +1,3 @@
-using Vuzizo.Social.Inbox;
-
 namespace Vuzizo.Integrations.Braze;
 
 /// <summary>The customer-relationship manager of a platform without the vendor: no cards, and it sends nothing.</summary>

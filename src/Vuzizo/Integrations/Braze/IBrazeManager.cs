@@ -1,5 +1,3 @@
-using Vuzizo.Social.Inbox;
-
 namespace Vuzizo.Integrations.Braze;
 
 /// <summary>The customer-relationship vendor: custom events and purchases, and the content cards the inbox shows.</summary>

@@ -1,5 +1,3 @@
-using Vuzizo.Social.Inbox;
-
 namespace Vuzizo.Integrations.Leanplum;
 
 /// <summary>The messaging vendor: custom events, user attributes, store purchases and the messages of its inbox.</summary>

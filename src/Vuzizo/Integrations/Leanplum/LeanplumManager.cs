@@ -1,5 +1,3 @@
-using Vuzizo.Social.Inbox;
-
 namespace Vuzizo.Integrations.Leanplum;
 
 /// <summary>The messaging manager of a platform without the vendor: an empty inbox, and it sends nothing.</summary>

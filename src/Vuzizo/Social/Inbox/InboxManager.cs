@@ -6,6 +6,7 @@ using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Notifications;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
+using Vuzizo.Integrations;
 using Vuzizo.Integrations.Braze;
 using Vuzizo.Integrations.Leanplum;
 using Vuzizo.Interface.Localization;

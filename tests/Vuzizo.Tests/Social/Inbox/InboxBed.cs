@@ -4,6 +4,7 @@ using Engine.Timing;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
+using Vuzizo.Integrations;
 using Vuzizo.Integrations.Braze;
 using Vuzizo.Integrations.Leanplum;
 using Vuzizo.Interface.Localization;
