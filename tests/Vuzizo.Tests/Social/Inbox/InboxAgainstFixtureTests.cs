@@ -138,7 +138,7 @@ public sealed class InboxAgainstFixtureTests : IAsyncLifetime
 
         public InboxBed.ScriptedLeanplum Leanplum { get; } = new();
 
-        public InboxBed.InboxFlags Flags { get; } = new();
+        public PresentFlags Flags { get; } = new();
 
         public InboxBed.InboxTexts Texts { get; } = new();
 

@@ -3,12 +3,12 @@ using Engine.Signals;
 using Engine.Timing;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations;
 using Vuzizo.Integrations.Braze;
 using Vuzizo.Integrations.Leanplum;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Inbox;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Social.Inbox;
 
@@ -40,7 +40,7 @@ public sealed class InboxBed
 
     public ScriptedLeanplum Leanplum { get; } = new();
 
-    public InboxFlags Flags { get; } = new();
+    public PresentFlags Flags { get; } = new();
 
     public InboxTexts Texts { get; } = new();
 
@@ -107,13 +107,6 @@ public sealed class InboxBed
         public override IReadOnlyList<LeanplumInboxMessage> GetInboxMessages() => Messages;
 
         public override void ExecuteInboxMessageAction(InboxMessageActionId actionId, string messageId) => Actions.Add($"{actionId} {messageId}");
-    }
-
-    public sealed class InboxFlags : IFeatureFlags
-    {
-        public HashSet<string> Names { get; } = [];
-
-        public bool HasFeatureFlag(string name) => Names.Contains(name);
     }
 
     public sealed class RecordingLinks : IInboxLinks

@@ -57,7 +57,7 @@ public sealed class TeamMatchAgainstFixtureTests : IAsyncLifetime
     public void ARefusal_IsRecordedByTheBackend_ReachesThePartner_AndALaterAcceptanceIsIgnored()
     {
         var me = _bed.Endpoint.User;
-        var mine = new TeamMatchManager(_bed.Bus, new TeamMatchBed.TeamApp(), new BackendLobby(_bed), new TeamMatchBed.TeamFlags(), _bed.Client.Http.Host.Clock);
+        var mine = new TeamMatchManager(_bed.Bus, new TeamMatchBed.TeamApp(), new BackendLobby(_bed), new PresentFlags(), _bed.Client.Http.Host.Clock);
 
         mine.DeclineTeamMatchByMe(Partner);
         mine.DeclineTeamMatchByMe(Partner);
@@ -121,7 +121,7 @@ public sealed class TeamMatchAgainstFixtureTests : IAsyncLifetime
             container.DeclareSignal<TeamMatchAbortedByTeammateSignal>().OptionalSubscriber();
             App.AllUserData = data;
             container.Bind<IAppManager>().FromInstance(App);
-            container.Bind<IFeatureFlags>().FromInstance(new TeamMatchBed.TeamFlags());
+            container.Bind<IFeatureFlags>().FromInstance(new PresentFlags());
             container.Bind<IClock>().FromInstance(bed.Client.Http.Host.Clock);
             container.Install(new TeamMatchManagerInstaller());
             container.Rebind<ITeamMatchLobby>().FromInstance(new TeamMatchBed.RecordingLobby());
@@ -152,7 +152,7 @@ public sealed class TeamMatchAgainstFixtureTests : IAsyncLifetime
             var bus = new SignalBus(MissingSubscriberResponse.Ignore);
             bus.DeclareSignal<InboxManagerChangedSignal>();
             var inbox = new InboxManager(bus, new InboxOperations(new LoadInboxProcess(_bed.GraphQl), new DeleteInboxMessageProcess(_bed.GraphQl)),
-                new InboxBed.ScriptedBraze(), new InboxBed.ScriptedLeanplum(), new InboxBed.InboxFlags(), new InboxBed.InboxTexts(), _bed.Timing, _bed.Client.Http.Host.Clock, new InboxBed.RecordingLinks());
+                new InboxBed.ScriptedBraze(), new InboxBed.ScriptedLeanplum(), new PresentFlags(), new InboxBed.InboxTexts(), _bed.Timing, _bed.Client.Http.Host.Clock, new InboxBed.RecordingLinks());
             inbox.OnSynchronizationDone(_data);
             inbox.OnNotificationManagerMessage(null);
             _bed.Pump(() => !inbox.IsFetchingServerData);

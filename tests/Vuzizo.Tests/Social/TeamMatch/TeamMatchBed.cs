@@ -2,10 +2,10 @@ using Engine.Signals;
 using Engine.Timing;
 using Vuzizo.App.Manager;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Social.TeamMatch;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Social.TeamMatch;
 
@@ -31,7 +31,7 @@ internal sealed class TeamMatchBed
 
     public RecordingLobby Lobby { get; } = new();
 
-    public TeamFlags Flags { get; } = new();
+    public PresentFlags Flags { get; } = new();
 
     public List<string> Fired { get; } = [];
 
@@ -44,13 +44,6 @@ internal sealed class TeamMatchBed
         public void DeclineTeamMatch(string userId) => Calls.Add("decline " + userId);
 
         public void LeaveLobby() => Calls.Add("leave");
-    }
-
-    internal sealed class TeamFlags : IFeatureFlags
-    {
-        public HashSet<string> Names { get; } = [];
-
-        public bool HasFeatureFlag(string name) => Names.Contains(name);
     }
 
     internal sealed class TeamApp : IAppManager

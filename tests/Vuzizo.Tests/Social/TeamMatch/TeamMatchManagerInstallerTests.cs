@@ -6,6 +6,7 @@ using Vuzizo.App.Notifications;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;
 using Vuzizo.Social.TeamMatch;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Social.TeamMatch;
 
@@ -33,7 +34,7 @@ public class TeamMatchManagerInstallerTests
         container.DeclareSignal<TeamMatchDeclinedSignal>();
         container.DeclareSignal<TeamMatchAbortedByTeammateSignal>();
         container.Bind<IAppManager>().FromInstance(new TeamMatchBed.TeamApp());
-        container.Bind<IFeatureFlags>().FromInstance(new TeamMatchBed.TeamFlags());
+        container.Bind<IFeatureFlags>().FromInstance(new PresentFlags());
         container.Bind<IClock>().FromInstance(new ManualClock());
         container.Install(new TeamMatchManagerInstaller());
         container.Rebind<ITeamMatchLobby>().FromInstance(new TeamMatchBed.RecordingLobby());
