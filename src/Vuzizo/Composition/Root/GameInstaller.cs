@@ -57,8 +57,6 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new LeaguesManagerInstaller());
         Container.Install(new CollectionManagerInstaller());
         Container.Install(new PiggyBankManagerInstaller());
-        Container.BindInterfacesTo<NoTeamMatch>().AsSingle();
-        Container.BindInterfacesTo<NoFacebookUser>().AsSingle();
         Container.Install(new ActivityBonusManagerInstaller());
         Container.Install(new PaymentManagerInstaller());
         Container.BindInterfacesTo<CatalogueBonusPaymentItems>().AsSingle();
@@ -68,7 +66,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindSignal<FirebaseManagerAddReferrerAsBuddySignal>().ToMethod<BuddyManager>((m, s) => m.AddReferrerAsBuddy(s.ReferrerUserId));
         Container.BindInterfacesTo<NoFriendInviteChannels>().AsSingle();
         Container.Install(new GiftingManagerInstaller());
-        Container.BindInterfacesTo<NoInboxMessages>().AsSingle();
+        Container.Install(new InboxManagerInstaller());
         Container.Install(new MissionManagerInstaller());
         Container.Install(new QuestManagerInstaller());
         Container.Install(new TournamentInstaller());

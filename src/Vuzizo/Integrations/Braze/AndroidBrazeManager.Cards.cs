@@ -2,7 +2,6 @@ using Engine.Logging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Vuzizo.App.DeepLinks;
-using Vuzizo.Social.Inbox;
 
 namespace Vuzizo.Integrations.Braze;
 

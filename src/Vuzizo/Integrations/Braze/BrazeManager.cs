@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Vuzizo.App.EngineSide;
-using Vuzizo.Social.Inbox;
 
 namespace Vuzizo.Integrations.Braze;
 

@@ -1,5 +1,4 @@
 using Vuzizo.App.EngineSide;
-using Vuzizo.Social.Inbox;
 
 namespace Vuzizo.Integrations.Braze;
 

@@ -1,14 +1,17 @@
+using Engine.Signals;
 using Framework.Fsm.V1;
 using Vuzizo.App.Storage;
+using Vuzizo.Backend.Rest;
 
 namespace Vuzizo.Integrations.Facebook;
 
 /// <summary>
-/// The Facebook login of a platform without the Facebook SDK: it never initialises, a session or the user's data
-/// fails with the SDK's own texts, the cloud backup keeps nothing and no app event is logged. The linked backend id
-/// and the stored token live in the preference record, as with the SDK.
+/// The Facebook login of a platform without the Facebook SDK, as the desktop build has it: it never initialises, a
+/// session fails with "Facebook is not initialized!" (and its error signal), the user's data with "Facebook login not
+/// done", no invitation dialogue opens, the cloud backup keeps nothing and no app event is logged. The linked backend
+/// id and the stored token live in the preference record, as with the SDK.
 /// </summary>
-public class FacebookManager : IFacebookManager
+public class FacebookManager : IFacebookManager, IFacebookUserId
 {
     public const string NotInitialized = "Facebook is not initialized!";
     public const string LoginNotDone = "Facebook login not done";
@@ -16,45 +19,66 @@ public class FacebookManager : IFacebookManager
     /// <summary>The Graph API's address of profile pictures.</summary>
     public const string GraphBaseUrl = "https://graph.facebook.com/";
 
-    private readonly ILocalStorageManager _storage;
-
-    public FacebookManager(ILocalStorageManager storage) => _storage = storage ?? throw new ArgumentNullException(nameof(storage));
+    public FacebookManager(ILocalStorageManager storage, SignalBus signalBus)
+    {
+        ArgumentNullException.ThrowIfNull(storage);
+        ArgumentNullException.ThrowIfNull(signalBus);
+        Storage = storage;
+        SignalBus = signalBus;
+    }
 
     public virtual bool IsInitialized => false;
 
     public virtual bool IsLoggedIn => false;
 
     /// <summary>The linked backend id is the player's own.</summary>
-    public bool IsConnected => !string.IsNullOrEmpty(PelorinId) && PelorinId == _storage.Preference.PelorinId;
+    public bool IsConnected => !string.IsNullOrEmpty(PelorinId) && PelorinId == Storage.Preference.PelorinId;
 
     public FacebookAccessToken? AccessToken
     {
-        get => _storage.Preference.GetFacebookToken();
+        get => Storage.Preference.GetFacebookToken();
         set
         {
-            _storage.Preference.SetFacebookToken(value);
-            _storage.Save();
+            Storage.Preference.SetFacebookToken(value);
+            Storage.Save();
         }
     }
 
     public string PelorinId
     {
-        get => _storage.Preference.FacebookLinkedToPelorinUserId;
+        get => Storage.Preference.FacebookLinkedToPelorinUserId;
         set
         {
-            _storage.Preference.FacebookLinkedToPelorinUserId = value ?? string.Empty;
-            _storage.Save();
+            Storage.Preference.FacebookLinkedToPelorinUserId = value ?? string.Empty;
+            Storage.Save();
         }
     }
 
-    public FacebookUser? CurrentUser => null;
+    public FacebookUser? CurrentUser { get; protected set; }
+
+    /// <summary>The current user's Facebook id for the REST service's addresses; none without a user or an id.</summary>
+    public string? CurrentFacebookId => CurrentUser?.FacebookId is { Length: > 0 } id ? id : null;
+
+    protected ILocalStorageManager Storage { get; }
+
+    protected SignalBus SignalBus { get; }
 
     public virtual void Initialize(Action? onDone, Action? onError) => onError?.Invoke();
 
-    public virtual void StartSession(Action<FacebookAccessToken>? onSuccess, Action? onCanceled, Action<Exception>? onError) =>
-        onError?.Invoke(new InvalidOperationException(NotInitialized));
+    public virtual void StartSession(Action<FacebookAccessToken>? onSuccess, Action? onCanceled, Action<Exception>? onError)
+    {
+        var error = new InvalidOperationException(NotInitialized);
+        onError?.Invoke(error);
+        SignalBus.Fire(new FacebookManagerLoginErrorSignal(error));
+    }
 
     public virtual void Logout()
+    {
+        CurrentUser = null;
+        SignalBus.Fire(new FacebookManagerLogoutSignal());
+    }
+
+    public virtual void InviteFriends()
     {
     }
 
@@ -73,6 +97,6 @@ public class FacebookManager : IFacebookManager
     {
     }
 
-    /// <summary>The Graph API's picture of the user at a size; the app's token part needs the app's Facebook settings, which a build without the SDK has not.</summary>
-    public virtual string GetPictureUrl(string userId, string type) => $"{GraphBaseUrl}{Uri.EscapeDataString(userId ?? string.Empty)}/picture?type={Uri.EscapeDataString(type ?? string.Empty)}";
+    /// <summary>The Graph API's picture of the user at a size, without any token (see <see cref="FacebookPictureUrls"/>).</summary>
+    public virtual string GetPictureUrl(string userId, string type) => FacebookPictureUrls.Build(GraphBaseUrl, userId, type);
 }

@@ -31,6 +31,9 @@ public interface IFacebookManager : IFacebookPictures
 
     void Logout();
 
+    /// <summary>Opens the dialogue that invites Facebook friends who do not play yet.</summary>
+    void InviteFriends();
+
     /// <summary>Loads the player's profile and completes <paramref name="activity"/>; without a session calls <paramref name="onError"/> with "Facebook login not done".</summary>
     void GetCurrentUserData(IFsmDoActivity activity, Action<Exception>? onError);
 

@@ -9,7 +9,6 @@ using Vuzizo.App.Flags;
 using Vuzizo.App.Storage;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Platform;
-using Vuzizo.Social.Inbox;
 
 namespace Vuzizo.Integrations.Leanplum;
 

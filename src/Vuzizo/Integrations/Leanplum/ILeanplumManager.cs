@@ -1,6 +1,5 @@
 using Vuzizo.App.EngineSide;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Social.Inbox;
 
 namespace Vuzizo.Integrations.Leanplum;
 

@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Vuzizo.App.EngineSide;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Social.Inbox;
 
 namespace Vuzizo.Integrations.Leanplum;
 

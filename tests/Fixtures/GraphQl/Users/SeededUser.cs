@@ -77,16 +77,35 @@ public static class SeededUser
         ["xp"] = new JObject { ["status"] = new JObject { ["level"] = 1 + (number % 40) } },
     };
 
-    private static JObject Message(int number) => new()
+    /// <summary>
+    /// An inbox message of each kind in turn: a tournament result paying chips, one without a reward, and a new
+    /// friendship (which the inbox leaves out); three attributes each.
+    /// </summary>
+    private static JObject Message(int number)
     {
-        ["type"] = number % 4 == 0 ? "GIFT" : "NEWS",
-        ["messageId"] = "msg-" + number.ToString(CultureInfo.InvariantCulture),
-        ["creationDate"] = 1766000000000L + (number * 60_000L),
-        ["attributes"] = new JArray(
-            new JObject { ["name"] = "title", ["value"] = "inbox.title." + number.ToString(CultureInfo.InvariantCulture) },
-            new JObject { ["name"] = "body", ["value"] = "Bonjour ! Votre récompense n°" + number.ToString(CultureInfo.InvariantCulture) + " vous attend." },
-            new JObject { ["name"] = "amount", ["value"] = (100 * number).ToString(CultureInfo.InvariantCulture) }),
-    };
+        var text = number.ToString(CultureInfo.InvariantCulture);
+        var attributes = (number % 3) switch
+        {
+            1 => TournamentResult(number, "{\"chips\":\"" + (500 * number).ToString(CultureInfo.InvariantCulture) + "\"}"),
+            2 => TournamentResult(number, "{}"),
+            _ => new JArray(
+                new JObject { ["name"] = "userId", ["value"] = "user-" + text },
+                new JObject { ["name"] = "name", ["value"] = "Joueur " + text },
+                new JObject { ["name"] = "avatarURL", ["value"] = $"app_img_avatar_{1 + ((number + 19) % 20)}.png" }),
+        };
+        return new JObject
+        {
+            ["type"] = number % 3 == 0 ? "buddy:friendship:added" : "tournament:result",
+            ["messageId"] = "msg-" + text,
+            ["creationDate"] = 1766000000000L + (number * 60_000L),
+            ["attributes"] = attributes,
+        };
+    }
+
+    private static JArray TournamentResult(int number, string rewards) => new(
+        new JObject { ["name"] = "score", ["value"] = (1000 + number).ToString(CultureInfo.InvariantCulture) },
+        new JObject { ["name"] = "rank", ["value"] = (1 + (number % 10)).ToString(CultureInfo.InvariantCulture) },
+        new JObject { ["name"] = "rewards", ["value"] = rewards });
 
     private static string StatusOf(int collection, int item) => (((collection * 7) + item) % 5) switch
     {

@@ -1,9 +1,9 @@
 using Engine.Logging;
+using Vuzizo.Integrations;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Schedule;
 using Vuzizo.Integrations.Braze;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Social.Inbox;
 using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Integrations.Braze;

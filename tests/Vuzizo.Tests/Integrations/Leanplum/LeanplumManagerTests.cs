@@ -1,9 +1,9 @@
 using Engine.Logging;
+using Vuzizo.Integrations;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Leanplum;
-using Vuzizo.Social.Inbox;
 using Vuzizo.Tests.App.DeepLinks;
 
 namespace Vuzizo.Tests.Integrations.Leanplum;

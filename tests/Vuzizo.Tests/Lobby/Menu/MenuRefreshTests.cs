@@ -202,6 +202,14 @@ public class MenuRefreshTests
 
         public int GetUnreadMessagesCount() => Unread;
 
+        public IReadOnlyList<InboxMessageModel> GetMessages() => throw new NotSupportedException("The menu reads the unread count only.");
+
+        public void MarkAsRead(InboxMessageModel? value) => throw new NotSupportedException("The menu reads the unread count only.");
+
+        public void DeleteMessage(InboxMessageModel? value) => throw new NotSupportedException("The menu reads the unread count only.");
+
+        public void RunDeepLinks(InboxMessageModel message, string? links) => throw new NotSupportedException("The menu reads the unread count only.");
+
         public int GetPendingGiftsCount() => Gifts;
 
         public int GetNumRequests() => Requests;

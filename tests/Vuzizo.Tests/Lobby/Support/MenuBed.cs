@@ -211,7 +211,7 @@ internal sealed class MenuBed
         var social = new Vuzizo.Tests.Social.SocialBed(Bus, Timing, record: false);
         c.BindIfNotBound<IBuddyManager>().FromInstance(social.Manager);
         c.BindIfNotBound<IGiftingManager>().FromInstance(social.Gifting);
-        c.BindIfNotBound<IInboxManager>().FromInstance(new NoInboxMessages());
+        c.BindIfNotBound<IInboxManager>().FromInstance(new Vuzizo.Tests.Social.Inbox.EmptyInbox());
         // The real managers before any synchronisation: no mission, no quest.
         var (missions, quest) = Vuzizo.Tests.Missions.MissionsBed.Idle(Host, Bus, Schedule, Inventory);
         c.BindIfNotBound<IMissionManager>().FromInstance(missions);

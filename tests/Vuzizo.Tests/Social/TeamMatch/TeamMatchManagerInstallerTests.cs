@@ -1,9 +1,12 @@
 using Engine.Injection;
 using Engine.Signals;
+using Engine.Timing;
+using Vuzizo.App.Manager;
 using Vuzizo.App.Notifications;
-using Vuzizo.Game.Setup;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;
 using Vuzizo.Social.TeamMatch;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Social.TeamMatch;
 
@@ -11,17 +14,17 @@ public class TeamMatchManagerInstallerTests
 {
     public static TheoryData<string, Action<SignalBus>, string> Signals() => new()
     {
-        { "the menu shown", bus => bus.Fire(new MenuShowSignal()), "reset" },
-        { "the menu shown with the shop", bus => bus.Fire(new MenuShowSignal { OpenShop = true }), "reset" },
-        { "the game-connecting view done", bus => bus.Fire(new FinishedGameConnectingSignal()), "reset" },
-        { "the teammate's acceptance", bus => bus.Fire(new TeamMatchAcceptedSignal { TeammateUserId = "u-7" }), "accepted u-7" },
-        { "the teammate's refusal", bus => bus.Fire(new TeamMatchDeclinedSignal { TeammateUserId = "u-7" }), "declined u-7" },
-        { "the teammate gone from the lobby", bus => bus.Fire(new TeamMatchAbortedByTeammateSignal()), "left" },
+        { "the menu shown", bus => bus.Fire(new MenuShowSignal()), "none, False" },
+        { "the menu shown with the shop", bus => bus.Fire(new MenuShowSignal { OpenShop = true }), "none, False" },
+        { "the game-connecting view done", bus => bus.Fire(new FinishedGameConnectingSignal()), "none, False" },
+        { "the teammate's acceptance", bus => bus.Fire(new TeamMatchAcceptedSignal { TeammateUserId = "u-7" }), "u-7, True" },
+        { "the teammate's refusal", bus => bus.Fire(new TeamMatchDeclinedSignal { TeammateUserId = "u-7" }), "u-7, False" },
+        { "the teammate gone from the lobby", bus => bus.Fire(new TeamMatchAbortedByTeammateSignal()), "u-1, False" },
     };
 
     [Theory]
     [MemberData(nameof(Signals))]
-    public void EachSignal_ReachesTheTeamMatch_Once(string what, Action<SignalBus> fire, string expected)
+    public void EachSignal_ReachesTheOneTeamMatch(string what, Action<SignalBus> fire, string expected)
     {
         var container = new DiContainer();
         container.Install(new SignalBusInstaller());
@@ -30,48 +33,22 @@ public class TeamMatchManagerInstallerTests
         container.DeclareSignal<TeamMatchAcceptedSignal>();
         container.DeclareSignal<TeamMatchDeclinedSignal>();
         container.DeclareSignal<TeamMatchAbortedByTeammateSignal>();
-        var teamMatch = new RecordingTeamMatch();
-        container.Bind<ITeamMatchManager>().FromInstance(teamMatch);
+        container.Bind<IAppManager>().FromInstance(new TeamMatchBed.TeamApp());
+        container.Bind<IFeatureFlags>().FromInstance(new PresentFlags());
+        container.Bind<IClock>().FromInstance(new ManualClock());
         container.Install(new TeamMatchManagerInstaller());
+        container.Rebind<ITeamMatchLobby>().FromInstance(new TeamMatchBed.RecordingLobby());
         container.Start();
+        var manager = container.Resolve<ITeamMatchManager>();
+        Assert.Same(manager, container.Resolve<TeamMatchManager>());
+        var bus = container.Resolve<SignalBus>();
+        var fired = new List<string>();
+        bus.Subscribe<TeamManagerOnTeammateLeftSignal>(_ => fired.Add("left"));
+        manager.OnTeamMatchAccepted("u-1");
 
-        fire(container.Resolve<SignalBus>());
+        fire(bus);
 
-        Assert.True(teamMatch.Calls.SequenceEqual([expected]), $"{what}: {string.Join(", ", teamMatch.Calls)}");
-    }
-
-    private sealed class RecordingTeamMatch : ITeamMatchManager
-    {
-        public List<string> Calls { get; } = [];
-
-        public bool HasTeamMatchEnabled => true;
-
-        public string? TeamMateUserId => null;
-
-        public bool IsTeamMatchAcceptedByTeamMate => false;
-
-        public bool IsTeamMatchDeclinedByTeammate => false;
-
-        public bool IsTeamMatchAcceptedByMe => false;
-
-        public bool IsTeamMatchDeclinedByMe => false;
-
-        public long TeamMatchCountdown => 14;
-
-        public long RemainingTeamMatchCountdown => 14;
-
-        public void OnTeamMatchAccepted(string? userId) => Calls.Add("accepted " + userId);
-
-        public void OnTeamMatchDeclined(string? userId) => Calls.Add("declined " + userId);
-
-        public void OnTeammateLeft() => Calls.Add("left");
-
-        public void Reset() => Calls.Add("reset");
-
-        public void RequestOrAcceptTeamMatchByMe(GameInformation gameInformation) => Calls.Add("accept");
-
-        public void DeclineTeamMatchByMe(string? userId) => Calls.Add("decline " + userId);
-
-        public void AbortTeamMatching() => Calls.Add("abort");
+        Assert.True(expected == $"{manager.TeamMateUserId ?? "none"}, {manager.IsTeamMatchAcceptedByTeamMate}", $"{what}: {manager.TeamMateUserId}, {manager.IsTeamMatchAcceptedByTeamMate}");
+        Assert.Equal(what.Contains("lobby", StringComparison.Ordinal) ? ["left"] : [], fired);
     }
 }

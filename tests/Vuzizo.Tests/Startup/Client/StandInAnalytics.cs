@@ -16,9 +16,11 @@ public sealed class StandInAnalytics : IAnalyticsManager
     public void Track(string name, int version, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties, AnalyticFlag flags) =>
         Tracked.Add((name, version, eventProperties, flags));
 
-    public void TrackDev(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties)
-    {
-    }
+    /// <summary>The development events with their properties, in order.</summary>
+    public List<(string Name, IDictionary<string, object>? Properties)> DevTracked { get; } = [];
+
+    public void TrackDev(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties) =>
+        DevTracked.Add((name, eventProperties));
 
     public void SendFacebookEvent(string logEvent, float? valueToSum, IDictionary<string, object>? parameters) => FacebookEvents.Add(logEvent);
 

@@ -77,6 +77,8 @@ public sealed class StandInFacebook : IFacebookManager
         }
     }
 
+    public void InviteFriends() => Calls.Add(nameof(InviteFriends));
+
     public void Logout()
     {
         Calls.Add(nameof(Logout));

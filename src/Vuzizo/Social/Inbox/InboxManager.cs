@@ -1,0 +1,208 @@
+using Engine.Logging;
+using Engine.Signals;
+using Engine.Timing;
+using Pelorin.Common.V1;
+using Vuzizo.App.DeepLinks;
+using Vuzizo.App.Notifications;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Game.Servers.Online;
+using Vuzizo.Integrations;
+using Vuzizo.Integrations.Braze;
+using Vuzizo.Integrations.Leanplum;
+using Vuzizo.Interface.Localization;
+
+namespace Vuzizo.Social.Inbox;
+
+/// <summary>
+/// The inbox's three sources: the service's own messages (from each synchronisation or a reload on a push, built
+/// once the remote texts are merged), Braze content cards and Leanplum inbox messages. Whether the vendors' messages
+/// are listed is read from the feature flags at each call. Expired vendor messages are dropped and deleted at their
+/// source; own messages never expire and are deleted at once, whatever the backend answers.
+/// </summary>
+public sealed class InboxManager : IInboxManager
+{
+    public const string BrazeFlag = "BRAZE_ENABLED";
+    public const string LeanplumFlag = "LEANPLUM_ENABLED";
+
+    private readonly SignalBus _signalBus;
+    private readonly IInboxRequests _requests;
+    private readonly IBrazeManager _braze;
+    private readonly ILeanplumManager _leanplum;
+    private readonly IFeatureFlags _flags;
+    private readonly ILocalizationManager _localization;
+    private readonly ServerTiming _timing;
+    private readonly IClock _clock;
+    private readonly IInboxLinks _links;
+    private readonly PelorinInboxMessages _pelorinMessages;
+
+    private List<Message> _pelorinData = [];
+    private List<PelorinInboxMessageModel> _pelorinModels = [];
+    private List<BrazeInboxMessageModel> _brazeModels = [];
+    private List<LeanplumInboxMessageModel> _leanplumModels = [];
+
+    public InboxManager(
+        SignalBus signalBus,
+        IInboxRequests requests,
+        IBrazeManager braze,
+        ILeanplumManager leanplum,
+        IFeatureFlags flags,
+        ILocalizationManager localization,
+        ServerTiming timing,
+        IClock clock,
+        IInboxLinks links)
+    {
+        ArgumentNullException.ThrowIfNull(signalBus);
+        ArgumentNullException.ThrowIfNull(requests);
+        ArgumentNullException.ThrowIfNull(braze);
+        ArgumentNullException.ThrowIfNull(leanplum);
+        ArgumentNullException.ThrowIfNull(flags);
+        ArgumentNullException.ThrowIfNull(localization);
+        ArgumentNullException.ThrowIfNull(timing);
+        ArgumentNullException.ThrowIfNull(clock);
+        ArgumentNullException.ThrowIfNull(links);
+        _signalBus = signalBus;
+        _requests = requests;
+        _braze = braze;
+        _leanplum = leanplum;
+        _flags = flags;
+        _localization = localization;
+        _timing = timing;
+        _clock = clock;
+        _links = links;
+        _pelorinMessages = new PelorinInboxMessages(localization);
+    }
+
+    /// <summary>A reload of the own inbox runs; a new-message push meanwhile is passed over.</summary>
+    public bool IsFetchingServerData { get; private set; }
+
+    public IReadOnlyList<InboxMessageModel> GetMessages() =>
+        // Own messages date in milliseconds, the vendors' in seconds: the order is by the instant, newest first, and
+        // messages of one instant keep the order of their sources.
+        [.. Listed().OrderByDescending(m => Seconds(m.DeliveryTs))];
+
+    public int GetUnreadMessagesCount() => Listed().Count(m => !m.IsRead);
+
+    public void MarkAsRead(InboxMessageModel? value) => Perform(InboxMessageActionId.Read, value);
+
+    public void DeleteMessage(InboxMessageModel? value) => Perform(InboxMessageActionId.Delete, value);
+
+    public void RunDeepLinks(InboxMessageModel message, string? links)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        var origin = message.Id == InboxMessageId.Pelorin ? DeepLinkOrigin.Inbox : DeepLinkOrigin.Vendor;
+        foreach (var link in (links ?? string.Empty).Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            _links.Execute(link, origin);
+        }
+    }
+
+    public void OnSynchronizationDone(AllUserData? response)
+    {
+        _brazeModels = DropExpired(_brazeModels);
+        _leanplumModels = DropExpired(_leanplumModels);
+        UpdatePelorinData(response?.me?.inbox);
+    }
+
+    public void OnBrazeManagerContentCardsChanged()
+    {
+        _brazeModels = DropExpired([.. _braze.GetInboxContentCardModels().Select(card => new BrazeInboxMessageModel(card))]);
+        _signalBus.Fire(new InboxManagerChangedSignal());
+    }
+
+    public void OnLeanplumManagerInboxChanged()
+    {
+        _leanplumModels = DropExpired([.. _leanplum.GetInboxMessages().Select(message => new LeanplumInboxMessageModel(message, _clock.LocalZone))]);
+        _signalBus.Fire(new InboxManagerChangedSignal());
+    }
+
+    public void OnFeatureFlagManagerChanged() => _signalBus.Fire(new InboxManagerChangedSignal());
+
+    /// <summary>The remote texts are merged: the own messages are built again in them.</summary>
+    public void OnLocalizationManagerRemoteLocaleUpdated() => UpdatePelorinData(_pelorinData);
+
+    public void OnNotificationManagerMessage(InboxMessageAddedNotificationModel? notification)
+    {
+        if (IsFetchingServerData)
+        {
+            return;
+        }
+
+        IsFetchingServerData = true;
+        _requests.Load(
+            UpdatePelorinData,
+            error => EngineConsole.LogError(string.Format(System.Globalization.CultureInfo.InvariantCulture, "InboxManager ## Failed to load Pelorin inbox data! Exception: {0}", error.Message)));
+    }
+
+    /// <summary>Keeps the own records and, once the remote texts are merged, builds their models and tells the screens.</summary>
+    public void UpdatePelorinData(List<Message>? messages)
+    {
+        IsFetchingServerData = false;
+        _pelorinData = messages is null ? [] : [.. messages];
+        if (!_localization.IsRemoteLocalInitialized)
+        {
+            return;
+        }
+
+        _pelorinModels = _pelorinMessages.Map(_pelorinData);
+        _signalBus.Fire(new InboxManagerChangedSignal());
+    }
+
+    private IEnumerable<InboxMessageModel> Listed()
+    {
+        IEnumerable<InboxMessageModel> listed = _pelorinModels;
+        if (_flags.HasFeatureFlag(BrazeFlag))
+        {
+            listed = listed.Concat(_brazeModels);
+        }
+
+        if (_flags.HasFeatureFlag(LeanplumFlag))
+        {
+            listed = listed.Concat(_leanplumModels);
+        }
+
+        return listed;
+    }
+
+    private List<T> DropExpired<T>(List<T> models)
+        where T : InboxMessageModel
+    {
+        var now = (_timing.CurrentServerTime - DateTime.UnixEpoch).TotalSeconds;
+        var kept = new List<T>(models.Count);
+        foreach (var model in models)
+        {
+            // A message valid until this very second has expired.
+            if (model.ExpireTs >= 1 && Seconds(model.ExpireTs) <= now)
+            {
+                Perform(InboxMessageActionId.Delete, model);
+            }
+            else
+            {
+                kept.Add(model);
+            }
+        }
+
+        return kept;
+    }
+
+    private static double Seconds(long timestamp) => timestamp < TimeExtensions.TimestampMaxValueInSeconds ? timestamp : timestamp / 1000.0;
+
+    private void Perform(InboxMessageActionId action, InboxMessageModel? model)
+    {
+        switch (model)
+        {
+            case null:
+                EngineConsole.LogWarning("InboxManager ## Cannot perform action on 'null'-Message!");
+                break;
+            case LeanplumInboxMessageModel:
+                _leanplum.ExecuteInboxMessageAction(action, model.MessageId);
+                break;
+            case BrazeInboxMessageModel:
+                _braze.ExecuteInboxMessageAction(action, model.MessageId);
+                break;
+            case PelorinInboxMessageModel when action == InboxMessageActionId.Delete:
+                _requests.Delete(model.MessageId);
+                UpdatePelorinData([.. _pelorinData.Where(m => m.messageId != model.MessageId)]);
+                break;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vuzizo.Social.TeamMatch;
+
+/// <summary>The teammate declined the team match.</summary>
+public sealed class TeamManagerOnTeamMatchDeclinedSignal;
