@@ -143,16 +143,16 @@ public sealed class CollectionAgainstFixtureTests : IAsyncLifetime
     public void APackWonInAGame_ComesByPush_JoinsTheStockOnItsBalancePush_AndShowsAfterItsCooldown()
     {
         Load();
-        var service = new PushStream();
+        var service = new Vuzizo.Tests.Support.PushStream();
         _bed.Bus.DeclareSignal<CollectionPackGrantedSignal>();
         _bed.Bus.DeclareSignal<CollectionPackAmountChangedSignal>();
         _bed.Bus.Subscribe<CollectionPackGrantedSignal>(s => Manager.OnCollectionPackGranted(s.GrantedCollectionPack));
         _bed.Bus.Subscribe<CollectionPackAmountChangedSignal>(_ => Manager.OnPackBalanceChangedNotification());
         new NotificationManager(() => service, _bed.Bus, _bed.Host.Dispatcher).Init();
 
-        service.Push("packGranted", FixtureCollection.GrantPackDuringGame(Graph.User, "pack_gold"));
+        service.Push("collections", "packGranted", FixtureCollection.GrantPackDuringGame(Graph.User, "pack_gold"));
         Assert.True(Manager.HasGrantedPackPending());
-        service.Push("balance_update", new JObject { ["consumable"] = "pack_gold", ["old_value"] = "0", ["new_value"] = "1" });
+        service.Push("collections", "balance_update", new JObject { ["consumable"] = "pack_gold", ["old_value"] = "0", ["new_value"] = "1" });
         _client.Pump(() => Manager.GetNumUnopenedPacks() == 8);
 
         Manager.OnRoundEndTryShowGrantedCollectionPacks(0, false);
@@ -189,33 +189,5 @@ public sealed class CollectionAgainstFixtureTests : IAsyncLifetime
         var count = statuses.Count;
         Manager.ClaimDuplicatesReward(answer => statuses.Add(answer.status), e => Assert.Fail(e));
         _client.Pump(() => statuses.Count > count);
-    }
-
-    /// <summary>The notification socket's stream, fed by the test with the pushes the server would send.</summary>
-    private sealed class PushStream : INotificationService
-    {
-        private readonly Subject<IReceivedNotification> _received = new();
-
-        public IObservable<IReceivedNotification> WhenNotificationReceived => _received;
-
-        public IObservable<ILongServiceOutage> WhenLongServiceOutage => Observable.Never<ILongServiceOutage>();
-
-        public IObservableProperty<bool> IsConnected => throw new NotSupportedException();
-
-        public void Push(string key, JToken value) =>
-            _received.OnNext(new Received(new JObject { ["key"] = key, ["type"] = "collections", ["value"] = value }));
-
-        public void Send(object value) => throw new NotSupportedException();
-
-        public void DisableSuspend(TimeSpan duration) => throw new NotSupportedException();
-
-        public void EnableSuspend() => throw new NotSupportedException();
-
-        private sealed record Received(JToken Value) : IReceivedNotification
-        {
-            public int Id => 1;
-
-            public DateTime Time => DateTime.UnixEpoch;
-        }
     }
 }

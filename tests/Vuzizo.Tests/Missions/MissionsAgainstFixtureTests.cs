@@ -5,7 +5,11 @@ using Fixtures.GameClient;
 using Fixtures.GraphQl;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Rest;
+using Vuzizo.App.Notifications;
+using Vuzizo.App.Schedule;
 using Vuzizo.Missions;
+using Vuzizo.Tests.Support;
+using FixtureMissions = Fixtures.GraphQl.Operations.MissionOperations;
 
 namespace Vuzizo.Tests.Missions;
 
@@ -111,6 +115,27 @@ public sealed class MissionsAgainstFixtureTests : IAsyncLifetime
         Assert.Equal(2, _missions.Swaps);
         Assert.DoesNotContain(_bed.Fired, f => f.StartsWith("claimed", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void AProgressPush_MovesTheMissionOnAsTheServerHasIt_AndQueuesItsToast()
+    {
+        Load();
+        _bed.Bus.DeclareSignal<NotificationManagerMessageSignal<MissionsProgressUpdateNotificationModel>>();
+        _bed.Bus.Subscribe<NotificationManagerMessageSignal<MissionsProgressUpdateNotificationModel>>(s => _missions.OnNotificationManagerMessage(s.NotificationModel));
+        var pushes = new PushStream();
+        new NotificationManager(() => pushes, _bed.Bus, _bed.Host.Dispatcher).Init();
+        Assert.Equal(1, Progress("mission-win-3"));
+
+        // A game won: the server moves the mission on and pushes its new progress.
+        pushes.Push("missions", "progressUpdate", FixtureMissions.Advance(Endpoint.User, "mission-win-3", 1));
+
+        Assert.Equal(2, Progress("mission-win-3"));
+        Assert.Single(_bed.Schedule.Added, added => added.Queue == ScheduleQueueId.Toast);
+        Load();
+        Assert.Equal(2, Progress("mission-win-3"));
+    }
+
+    private int Progress(string id) => _missions.Missions.Single(m => m.Id == id).GoalProgress;
 
     private void Load()
     {

@@ -30,6 +30,23 @@ public sealed class MissionOperations : IGraphQlOperations
         resolvers.Mutation("claimQuestRewards", field => ClaimStep(field.User, field.Arguments.Value<int?>("step") ?? 0));
     }
 
+    /// <summary>
+    /// A game moved the player's mission <paramref name="id"/> on by <paramref name="steps"/>, up to its goal: the state
+    /// keeps the new progress, and the answer is the value of the "progressUpdate" push the server sends for it.
+    /// </summary>
+    public static JObject Advance(FixtureUser user, string id, int steps)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        lock (user.Gate)
+        {
+            var mission = MissionList(Missions(user)).FirstOrDefault(m => (string?)m["id"] == id)
+                ?? throw new ArgumentException($"The player has no mission \"{id}\".", nameof(id));
+            var progress = Math.Min(mission.Value<int>("goal"), mission.Value<int>("progress") + steps);
+            mission["progress"] = progress;
+            return new JObject { ["id"] = 1, ["status"] = new JObject { ["missionId"] = id, ["progress"] = progress } };
+        }
+    }
+
     private static JObject Claim(FixtureUser user, string? id)
     {
         var missions = Missions(user);
