@@ -40,6 +40,21 @@ public sealed class SocialCompositionTests : IDisposable
         Assert.Equal(["inviter"], buddies.GetRequests().Select(i => i.user!.userId));
     }
 
+    // Without Facebook, Firebase and a share sheet, inviting a friend from outside the game reports why nothing was made.
+    [Fact]
+    public void TheInviteChannels_AreTheVendorsOfTheBuild()
+    {
+        var channels = _bed.Resolve<IFriendInviteChannels>();
+        var outcomes = new List<string>();
+
+        channels.RequestReferralLink("user-42", link => outcomes.Add("link " + link), error => outcomes.Add("error " + error));
+        channels.Share("title", "subject", "text", (shared, target) => outcomes.Add($"shared {shared} {target ?? "none"}"));
+        channels.InviteFacebookFriends();
+
+        Assert.IsType<Vuzizo.Composition.Ports.VendorFriendInviteChannels>(channels);
+        Assert.Equal(["error " + Vuzizo.Integrations.Firebase.FirebaseManager.NotImplemented, "shared False none"], outcomes);
+    }
+
     // The invite link's reader is a vendor's, which knows no buddies: the composition routes its referrer to the manager.
     [Fact]
     public void TheReferrerOfAnInviteLink_ReachesTheBuddyManager()

@@ -64,7 +64,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new BuddyManagerInstaller());
         // The referrer of an invite link becomes a buddy; the link reader lives with the vendors, which know no buddies.
         Container.BindSignal<FirebaseManagerAddReferrerAsBuddySignal>().ToMethod<BuddyManager>((m, s) => m.AddReferrerAsBuddy(s.ReferrerUserId));
-        Container.BindInterfacesTo<NoFriendInviteChannels>().AsSingle();
+        Container.BindInterfacesTo<VendorFriendInviteChannels>().AsSingle();
         Container.Install(new GiftingManagerInstaller());
         Container.Install(new InboxManagerInstaller());
         Container.Install(new MissionManagerInstaller());
