@@ -19,8 +19,6 @@ public static class RewardedAdTemplates
     public const string TitleKey = "rewardedAd.title";
     public const string StandInKey = "rewardedAd.standIn";
 
-    private static readonly Vector2 AdvertSize = new(720, 520);
-
     /// <summary>Opened by the screens that offer a rewarded video, with their task; no id opens it.</summary>
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<RewardedAdViewModel, RewardedAdUIView, RewardedAdUIViewController>().Template(Build);
@@ -28,16 +26,15 @@ public static class RewardedAdTemplates
     private static RewardedAdParts Build(RewardedAdUIView view)
     {
         var root = view.Node;
-        var parts = PopupFrame.Build(root, string.Empty, AdvertSize);
+        var parts = PopupFrame.Build(root, string.Empty, Shapes.PopupSize);
         var loading = Localized(Ui.Text(root, string.Empty, TextStyle.OnFelt, name: "Loading"));
-        parts.Scrim.Color = Palette.Scrim.WithAlpha(0.9f);
         Localized(parts.Title).WithKey(TitleKey);
 
         var picture = Ui.Stretched(parts.Content, "Picture");
         Ui.Fill(picture, Palette.FeltDark, StyleSprites.Panel);
-        var line = Ui.Box(picture, "StandIn", new Vector2(AdvertSize.X - 4 * Spacing.XL, 48), new Vector2(0.5f, 1), new Vector2(0, -Spacing.M));
+        var line = Ui.Box(picture, "StandIn", new Vector2(Shapes.PopupSize.X - 4 * Spacing.XL, 48), new Vector2(0.5f, 1), new Vector2(0, -Spacing.M));
         Localized(Ui.Text(line, string.Empty, TextStyle.OnFelt.WithSize(TypeScale.Label), name: "StandInText")).WithKey(StandInKey);
-        var seconds = Ui.Text(picture, string.Empty, new TextStyle(TypeScale.Display + 32, true, Palette.Gold), name: "Seconds");
+        var seconds = Ui.Text(picture, string.Empty, TextStyle.Display.WithColor(Palette.Gold), name: "Seconds");
         seconds.Transform.AnchoredPosition = new Vector2(0, -Spacing.M);
         var countdown = Localized(Ui.Text(parts.Buttons, string.Empty, TextStyle.Heading, name: "Countdown"));
         return new RewardedAdParts
