@@ -39,7 +39,7 @@ public sealed class RewardedAdWindowTests : IDisposable
         Tools.Run("xdotool", "windowfocus", "--sync", window);
 
         // Escape while the shop's advert runs, with seconds still to go.
-        program.WaitForLine("test: countdown of shop 4");
+        program.WaitForLine("test: countdown of shop 11");
         Tools.Run("xdotool", "key", "--clearmodifiers", "Escape");
 
         // The daily bonus's advert is closed by its close button as soon as it runs.
@@ -53,7 +53,7 @@ public sealed class RewardedAdWindowTests : IDisposable
         var shop = lines.Where(l => l.EndsWith(" for shop", StringComparison.Ordinal) || l.Contains("of shop", StringComparison.Ordinal)).ToList();
 
         // The countdown goes down a second at a time to the end, which gives the reward once, after it.
-        Assert.Equal(["5", "4", "3", "2", "1"], shop.Where(l => l.StartsWith("countdown of shop ", StringComparison.Ordinal)).Select(l => l["countdown of shop ".Length..]));
+        Assert.Equal(Enumerable.Range(1, 12).Reverse().Select(s => s.ToString(CultureInfo.InvariantCulture)), shop.Where(l => l.StartsWith("countdown of shop ", StringComparison.Ordinal)).Select(l => l["countdown of shop ".Length..]));
         var back = shop.FindIndex(l => l.StartsWith("back key", StringComparison.Ordinal));
         Assert.True(back >= 0, $"Escape was not seen while the shop's advert ran:\n{string.Join('\n', lines)}");
         Assert.True(shop.FindIndex(l => l == "countdown of shop 1") > back, $"The advert did not go on counting after Escape:\n{string.Join('\n', shop)}");

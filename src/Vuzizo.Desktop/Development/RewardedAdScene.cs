@@ -18,13 +18,17 @@ namespace Vuzizo.Desktop.Development;
 /// </summary>
 internal static class RewardedAdScene
 {
+    /// <summary>How long the scene's rewarded adverts run, in seconds.</summary>
+    public const int RewardedSeconds = 12;
+
     public static DesktopScene Start(DesktopSceneContext context)
     {
         DevelopmentInterface? ui = null;
         BuiltInAtlasSet? atlases = null;
         var texts = TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeFR);
         var sounds = context.Sounds ?? throw new InvalidOperationException("The rewarded-ad scene was started without the program's sounds.");
-        var provider = new FakeAdProvider(context.Engine.Clock, context.Engine.Dispatcher);
+        // Adverts long enough that a test driving the window from outside meets one still running, however loaded the machine.
+        var provider = new FakeAdProvider(context.Engine.Clock, context.Engine.Dispatcher) { RewardedSeconds = RewardedSeconds };
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
         {
             atlases = BuiltInAtlasSet.Start(context.Engine, sprites, SpriteAtlasId.Shared, SpriteAtlasId.Avatar);
