@@ -27,10 +27,11 @@ namespace Vuzizo.Integrations.Analytics;
 /// </summary>
 public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
 {
-    /// <summary>Properties whose values identify the device; the log line of an event leaves their values out.</summary>
-    public static readonly IReadOnlySet<string> DeviceIdentifierKeys = new HashSet<string>(StringComparer.Ordinal)
+    /// <summary>Properties whose values identify the device or the player; the log line of an event leaves their values out.</summary>
+    public static readonly IReadOnlySet<string> IdentifierKeys = new HashSet<string>(StringComparer.Ordinal)
     {
         AnalyticKeys.BIfa, AnalyticKeys.BIfv, AnalyticKeys.KeyInstallId, "android_id", "guest_id",
+        AnalyticKeys.KeyOverwrittenPlUserId, AnalyticKeys.AdjustUserId,
     };
 
     private readonly DiContainer _container;
@@ -152,7 +153,7 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
         }
     }
 
-    /// <summary>One map of the event's properties followed by the user's, logged as it goes out, device identifiers left out of the line.</summary>
+    /// <summary>One map of the event's properties followed by the user's, logged as it goes out, the device's and the player's identifiers left out of the line.</summary>
     private static Dictionary<string, object?> Merge(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties)
     {
         var merged = new Dictionary<string, object?>(StringComparer.Ordinal);
@@ -173,7 +174,7 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
         }
 
         EngineConsole.Log("Event Tracked: Name - " + name + ", " + string.Join(", ", merged.Select(p => string.Format(
-            CultureInfo.InvariantCulture, "{0} - {1}", p.Key, DeviceIdentifierKeys.Contains(p.Key) ? "(withheld)" : p.Value))));
+            CultureInfo.InvariantCulture, "{0} - {1}", p.Key, IdentifierKeys.Contains(p.Key) ? "(withheld)" : p.Value))));
         return merged;
     }
 

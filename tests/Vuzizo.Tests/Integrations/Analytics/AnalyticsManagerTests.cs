@@ -125,6 +125,17 @@ public class AnalyticsManagerTests
     }
 
     [Fact]
+    public void TheLogLineOfAnEvent_LeavesThePlayersIdentifiersOut()
+    {
+        _bed.Manager.Track("Account_Switched", 1, new Dictionary<string, object> { [AnalyticKeys.KeyOverwrittenPlUserId] = "user-77", [AnalyticKeys.AdjustUserId] = "5f3c9a", ["source"] = "login" }, null, AnalyticFlag.Adjust);
+
+        var line = Assert.Single(_bed.Storage.Host.Messages, m => m.Text.StartsWith("Event Tracked: Name - Account_Switched", StringComparison.Ordinal)).Text;
+        Assert.DoesNotContain("user-77", line);
+        Assert.DoesNotContain("5f3c9a", line);
+        Assert.Contains("source - login", line);
+    }
+
+    [Fact]
     public void ASynchronisation_SendsTheDeviceFactsWithTheAdvertisingIds_AndTheHashedUserIdToTheAttributionVendor()
     {
         _bed.Account.PelorinId = "user-1";
