@@ -50,6 +50,10 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
         Assert.True(paper > 20000, $"Only {paper} paper pixels where the centred table stands.");
         Assert.True(felt > 60000, $"Only {felt} felt pixels left of the tables.");
         Assert.True(chalk > 150, $"Only {chalk} chalk pixels in the names of the feature bar.");
+
+        // The avatar's rim, a circle of 96 pixels shown at 80, keeps a smooth edge against the felt along its top-left arc.
+        var rim = EdgeRoughness(image, 26, 52, 4, 40, inside: Pixel(image, 56, 12), outside: Pixel(image, 56, 2));
+        Assert.True(rim < 0.25, $"The avatar's rim runs in steps: its slope changes by {rim:F2} px a column on average.");
         Assert.Contains(program.Lines, l => l.Contains("Offline initialized", StringComparison.Ordinal));
         Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
     }

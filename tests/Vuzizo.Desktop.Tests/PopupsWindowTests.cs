@@ -53,6 +53,11 @@ public sealed class PopupsWindowTests : IDisposable
         // The player's result: the XP bar filled with the game's XP, and the next-game button.
         Assert.True(Count(player, 352, 330, 740, 342, IsGreen) > 3000, "The XP bar is not filled.");
         Assert.True(Count(player, 550, 575, 730, 612, IsGreen) > 3000, "The next-game button is missing.");
+
+        // The avatar's gold ring, a picture of 64 pixels shown at 120, keeps a smooth edge against the paper: its
+        // top-left arc, from left of the centre to the top, between the paper above and the gold below.
+        var ring = EdgeRoughness(player, 206, 240, 228, 262, inside: Pixel(player, 256, 240), outside: Pixel(player, 256, 220));
+        Assert.True(ring < 0.25, $"The gold ring's edge runs in steps: its slope changes by {ring:F2} px a column on average.");
     }
 
     /// <summary>

@@ -47,4 +47,25 @@ internal static class Screenshots
 
     public static bool Near((int R, int G, int B) pixel, (int R, int G, int B) colour, int tolerance) =>
         Math.Abs(pixel.R - colour.R) <= tolerance && Math.Abs(pixel.G - colour.G) <= tolerance && Math.Abs(pixel.B - colour.B) <= tolerance;
+
+    /// <summary>
+    /// How unevenly the top edge of a round shape runs across the columns <paramref name="x0"/> to <paramref name="x1"/>:
+    /// each column's edge height, to a fraction of a pixel, is where the share of <paramref name="inside"/> against
+    /// <paramref name="outside"/> between <paramref name="y0"/> and <paramref name="y1"/> puts it; the result is the
+    /// mean change of slope from one column to the next. A smooth curve bends a little at every column (under a
+    /// quarter of a pixel); a magnified hard edge runs flat, then jumps a whole step (about half a pixel and more).
+    /// </summary>
+    public static double EdgeRoughness(ImageResult image, int x0, int x1, int y0, int y1, (int R, int G, int B) inside, (int R, int G, int B) outside)
+    {
+        double Share((int R, int G, int B) p)
+        {
+            var (dr, dg, db) = (inside.R - outside.R, inside.G - outside.G, inside.B - outside.B);
+            var along = (p.R - outside.R) * dr + (p.G - outside.G) * dg + (p.B - outside.B) * db;
+            return Math.Clamp(along / (double)(dr * dr + dg * dg + db * db), 0, 1);
+        }
+
+        var heights = Enumerable.Range(x0, x1 - x0).Select(x => y1 - Enumerable.Range(y0, y1 - y0).Sum(y => Share(Pixel(image, x, y)))).ToList();
+        var slopes = heights.Zip(heights.Skip(1), (a, b) => b - a).ToList();
+        return slopes.Zip(slopes.Skip(1), (a, b) => Math.Abs(b - a)).Average();
+    }
 }

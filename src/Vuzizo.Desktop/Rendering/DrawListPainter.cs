@@ -25,13 +25,14 @@ internal sealed class DrawListPainter : IDisposable
 
     public void Paint(DrawList list)
     {
-        // A page is drawn into its texture on first use; drawn while a clip's scissor is set, the scissor would cut
-        // the drawing away and leave the page blank for good: every page this list needs is made before any clip.
+        // A page is drawn into its texture on first use, and again when it is shown larger than it was made; drawn
+        // while a clip's scissor is set, the scissor would cut the drawing away and leave the page blank for good:
+        // every page this list needs is made, at the scale it is shown, before any clip.
         foreach (var command in list.Commands)
         {
             if (command is { Kind: DrawCommandKind.Triangles, Texture: { } page })
             {
-                _pages.Get(page);
+                _pages.ShowAt(page, LargestScale(list.Vertices, command, page));
             }
         }
 
@@ -82,6 +83,19 @@ internal sealed class DrawListPainter : IDisposable
     {
         _grey.Dispose();
         _glyphs.Dispose();
+    }
+
+    /// <summary>The most screen pixels a texel of <paramref name="page"/> covers among the command's triangles.</summary>
+    private static float LargestScale(IReadOnlyList<DrawVertex> vertices, DrawCommand command, SpriteTexture page)
+    {
+        var largest = 0f;
+        var end = command.Start + command.Count;
+        for (var i = command.Start; i + 2 < end; i += 3)
+        {
+            largest = MathF.Max(largest, PageScale.Shown(vertices[i], vertices[i + 1], vertices[i + 2], page.Width, page.Height));
+        }
+
+        return largest;
     }
 
     private static void Scissor(DrawCommand command)

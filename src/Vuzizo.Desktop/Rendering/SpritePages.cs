@@ -6,13 +6,21 @@ using Vuzizo.Desktop.Platform;
 namespace Vuzizo.Desktop.Rendering;
 
 /// <summary>
-/// The GPU textures behind sprite pages: a recipe page is drawn once into a render texture (shapes, then
-/// glyph runs with the interface font) and kept; a pixel page is uploaded as it is.
+/// The GPU textures behind sprite pages. A recipe page is drawn (shapes, then glyph runs with the interface font) at
+/// <see cref="Supersampling"/> times its size, tile by tile, and averaged down, so that the edges of its shapes are
+/// smooth; it is made at its own size first and again at a larger scale once it is shown larger (see
+/// <see cref="PageScale"/>), so that a sprite shown large is not a magnified small picture. A pixel page is uploaded as it is.
 /// </summary>
 internal sealed class SpritePages : IDisposable
 {
+    /// <summary>Samples a page's pixel takes along each side: its edges get that many squared shades.</summary>
+    public const int Supersampling = 3;
+
+    // A multiple of the supersampling: one tile's render texture, whatever the page's size.
+    private const int TileSide = 2040;
+
     private readonly DesktopFonts _fonts;
-    private readonly Dictionary<SpriteTexture, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SpriteTexture, (Texture2D Texture, float Scale)> _textures = new(ReferenceEqualityComparer.Instance);
 
     public SpritePages(DesktopFonts fonts) => _fonts = fonts;
 
@@ -22,103 +30,114 @@ internal sealed class SpritePages : IDisposable
     /// <summary>The texture of a page, made on first use.</summary>
     public Texture2D Get(SpriteTexture page)
     {
-        if (!_textures.TryGetValue(page, out var texture))
+        if (!_textures.TryGetValue(page, out var made))
         {
-            texture = page.Pixels is not null ? Upload(page) : Rasterize(page);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            _textures[page] = texture;
+            made = page.Pixels is not null ? (Upload(page.Pixels, page.Width, page.Height), 1f) : (Rasterize(page, 1f), 1f);
+            _textures[page] = made;
         }
 
-        return texture;
+        return made.Texture;
     }
+
+    /// <summary>
+    /// Makes sure a page shown at <paramref name="shown"/> screen pixels per texel has enough of its own: a recipe page
+    /// is drawn again at the scale <see cref="PageScale.For"/> gives when that is larger than its present one. Not while
+    /// a clip is set: its scissor would cut the drawing away.
+    /// </summary>
+    public void ShowAt(SpriteTexture page, float shown)
+    {
+        Get(page);
+        var (texture, scale) = _textures[page];
+        if (page.Recipe is null || shown <= scale)
+        {
+            return;
+        }
+
+        var wanted = PageScale.For(shown, page.Width, page.Height);
+        if (wanted <= scale)
+        {
+            return;
+        }
+
+        // Making the new texture flushes what was batched with the old one, which can then go.
+        var larger = Rasterize(page, wanted);
+        Raylib.UnloadTexture(texture);
+        _textures[page] = (larger, wanted);
+    }
+
+    /// <summary>The scale a page is rasterised at now (1 until it is shown larger); 0 before it is made.</summary>
+    public float ScaleOf(SpriteTexture page) => _textures.TryGetValue(page, out var made) ? made.Scale : 0;
 
     public void Dispose()
     {
-        foreach (var t in _textures.Values)
+        foreach (var (texture, _) in _textures.Values)
         {
-            Raylib.UnloadTexture(t);
+            Raylib.UnloadTexture(texture);
         }
 
         _textures.Clear();
     }
 
-    private static unsafe Texture2D Upload(SpriteTexture page)
+    private static unsafe Texture2D Upload(byte[] pixels, int width, int height)
     {
-        fixed (byte* data = page.Pixels)
+        fixed (byte* data = pixels)
         {
             var image = new Image
             {
                 Data = data,
-                Width = page.Width,
-                Height = page.Height,
+                Width = width,
+                Height = height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            return Raylib.LoadTextureFromImage(image);
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
         }
     }
 
-    private Texture2D Rasterize(SpriteTexture page)
+    private unsafe Texture2D Rasterize(SpriteTexture page, float scale)
     {
-        var target = Raylib.LoadRenderTexture(page.Width, page.Height);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        foreach (var shape in page.Recipe?.Shapes ?? [])
+        var width = (int)MathF.Ceiling(page.Width * scale);
+        var height = (int)MathF.Ceiling(page.Height * scale);
+        var pixels = new byte[width * height * 4];
+
+        // The page's texels stretch to whole pixels each way, so that its sprites' texture coordinates still meet them.
+        var stretch = new Vector2(width * Supersampling / (float)page.Width, height * Supersampling / (float)page.Height);
+        var tileTarget = Raylib.LoadRenderTexture(TileSide, TileSide);
+        const int tilePixels = TileSide / Supersampling;
+        for (var y0 = 0; y0 < height; y0 += tilePixels)
         {
-            Draw(shape);
+            for (var x0 = 0; x0 < width; x0 += tilePixels)
+            {
+                var offset = new Vector2(x0, y0) * Supersampling;
+                Raylib.BeginTextureMode(tileTarget);
+                Raylib.ClearBackground(new Color(0, 0, 0, 0));
+                var shapes = new RecipePainter(_fonts, stretch, offset);
+                foreach (var shape in page.Recipe?.Shapes ?? [])
+                {
+                    shapes.Draw(shape);
+                }
+
+                Raylib.EndTextureMode();
+
+                // Render textures come out upside down.
+                var image = Raylib.LoadImageFromTexture(tileTarget.Texture);
+                Raylib.ImageFlipVertical(ref image);
+                Downsample.Into(new ReadOnlySpan<byte>(image.Data, TileSide * TileSide * 4), TileSide, Supersampling, pixels, width, x0, y0);
+                Raylib.UnloadImage(image);
+            }
         }
 
-        Raylib.EndTextureMode();
+        Raylib.UnloadRenderTexture(tileTarget);
 
-        // Render textures come out upside down; flip once into a plain texture.
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadRenderTexture(target);
+        // Sprites of a page made for its largest showing are drawn smaller elsewhere: the smaller pictures of the
+        // page's mipmaps keep their edges smooth there, where one texel in several would be read and the rest skipped.
+        var texture = Upload(pixels, width, height);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture;
     }
-
-    private void Draw(RecipeShape shape)
-    {
-        switch (shape)
-        {
-            case RoundedRectShape r:
-                if (r.Radius <= 0)
-                {
-                    Raylib.DrawRectangleRec(ToRec(r.Rect), ToRaylib(r.Color));
-                }
-                else
-                {
-                    Raylib.DrawRectangleRounded(ToRec(r.Rect), Roundness(r.Rect, r.Radius), 12, ToRaylib(r.Color));
-                }
-
-                break;
-            case RoundedRectOutlineShape o:
-                Raylib.DrawRectangleRoundedLinesEx(ToRec(o.Rect), Roundness(o.Rect, o.Radius), 12, o.Thickness, ToRaylib(o.Color));
-                break;
-            case CircleShape c:
-                Raylib.DrawCircleV(new Vector2(c.CenterX, c.CenterY), c.Radius, ToRaylib(c.Color));
-                break;
-            case RingShape ring:
-                Raylib.DrawRing(new Vector2(ring.CenterX, ring.CenterY), ring.InnerRadius, ring.OuterRadius, 0, 360, 64, ToRaylib(ring.Color));
-                break;
-            case GradientRectShape g:
-                Raylib.DrawRectangleGradientV((int)g.Rect.X, (int)g.Rect.Y, (int)g.Rect.Width, (int)g.Rect.Height, ToRaylib(g.Color), ToRaylib(g.Bottom));
-                break;
-            case GlyphRunShape t:
-                var font = _fonts.Of(t.Bold);
-                var size = Raylib.MeasureTextEx(font, t.Text, t.FontSize, 0);
-                Raylib.DrawTextPro(font, t.Text, new Vector2(t.CenterX, t.CenterY), size / 2, t.Rotation, t.FontSize, 0, ToRaylib(t.Color));
-                break;
-            default:
-                throw new NotSupportedException($"No drawing for the recipe shape {shape.GetType().Name}");
-        }
-    }
-
-    private static float Roundness(Engine.Geometry.Rect r, float radius) => Math.Clamp(2 * radius / MathF.Min(r.Width, r.Height), 0, 1);
-
-    private static Rectangle ToRec(Engine.Geometry.Rect r) => new(r.X, r.Y, r.Width, r.Height);
 
     internal static Color ToRaylib(Engine.Geometry.Color c)
     {

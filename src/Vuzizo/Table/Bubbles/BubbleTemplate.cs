@@ -21,9 +21,15 @@ public static class BubbleTemplate
     /// <summary>
     /// The bubble's normal place from each seat's portrait: right of the local one, above the lowered hand; under the side
     /// ones' names, outside the bidding panel; below and left of the partner's, under the last trick. A bid shown while the
-    /// local player bids stays clear of the panel, at any window of 16:9 or wider.
+    /// local player bids stays clear of the panel, at any window of 16:9 or wider (narrower, see <see cref="SpeechBubblePlaces"/>).
     /// </summary>
     public static readonly Vector2[] NormalPlaces = [new(201, 40), new(-35, -136), new(-235, -110), new(35, -136)];
+
+    /// <summary>
+    /// The side seats' normal places on a table too narrow for a place beside them (4:3, 5:4), where the bidding panel
+    /// reaches over it: lower, just under the panel's bottom edge and above the local player's portrait.
+    /// </summary>
+    public static readonly Vector2[] LowSidePlaces = [Vector2.Zero, new(-35, -192), Vector2.Zero, new(35, -192)];
 
     /// <summary>The place out of the meld display's way (and of the bidding panel's on phones).</summary>
     public static readonly Vector2[] RetractedPlaces = [new(150, 150), new(160, 160), new(-140, -110), new(-160, 160)];
@@ -39,6 +45,14 @@ public static class BubbleTemplate
         bubble.Group.Alpha = 0f;
         bubble.NormalPosition = NormalPlaces[seat];
         bubble.RetractedPosition = RetractedPlaces[seat];
+        if (LowSidePlaces[seat] != Vector2.Zero)
+        {
+            var places = seatNode.AddComponent<SpeechBubblePlaces>();
+            places.Bubble = bubble;
+            places.WidePlace = NormalPlaces[seat];
+            places.LowPlace = LowSidePlaces[seat];
+        }
+
         Ui.Fill(Ui.Stretched(node, "Paper"), Palette.Paper, StyleSprites.Panel);
 
         bubble.DefaultMessage = Content(node, "Message", 80, withText: true, picture: null);

@@ -92,21 +92,33 @@ public class UISpeechBubble : Component, ISpeechBubble
             }
 
             _currentPosition = value;
-            var phone = PlatformManager.PlatformType == PlatformType.Phone;
-            Vector2? target = value switch
-            {
-                SpeechBubblePositionType.Normal => NormalPosition,
-                SpeechBubblePositionType.Bidding => phone ? RetractedPosition : NormalPosition,
-                SpeechBubblePositionType.Meld => RetractedPosition,
-                _ => null,
-            };
-            if (target is not { } place || place == Vector2.Zero)
+            if (Target(value) is not { } place || place == Vector2.Zero)
             {
                 return;
             }
 
             Tween.KillAll(Transform);
             Transform.DOAnchorPos(place, MoveSpeechBubbleDuration);
+        }
+    }
+
+    /// <summary>
+    /// Gives the bubble another normal place (the table's shape changed): a bubble standing at, or on its way to, the old
+    /// one goes straight to the new one.
+    /// </summary>
+    public void MoveNormalPosition(Vector2 place)
+    {
+        if (place == NormalPosition)
+        {
+            return;
+        }
+
+        var there = Transform.AnchoredPosition == NormalPosition || (_currentPosition != SpeechBubblePositionType.None && Target(_currentPosition) == NormalPosition);
+        NormalPosition = place;
+        if (there)
+        {
+            Tween.KillAll(Transform);
+            Transform.AnchoredPosition = place;
         }
     }
 
@@ -280,5 +292,17 @@ public class UISpeechBubble : Component, ISpeechBubble
         yield return new WaitSeconds(seconds);
         _showRoutine = null;
         Hide();
+    }
+
+    private Vector2? Target(SpeechBubblePositionType position)
+    {
+        var phone = PlatformManager.PlatformType == PlatformType.Phone;
+        return position switch
+        {
+            SpeechBubblePositionType.Normal => NormalPosition,
+            SpeechBubblePositionType.Bidding => phone ? RetractedPosition : NormalPosition,
+            SpeechBubblePositionType.Meld => RetractedPosition,
+            _ => null,
+        };
     }
 }

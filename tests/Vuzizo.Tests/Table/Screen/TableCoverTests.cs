@@ -28,8 +28,21 @@ public sealed class TableCoverTests
         return data;
     }
 
+    /// <summary>The usual windows and the narrower ones of older screens (4:3, 5:4), where the panel reaches nearer the side seats.</summary>
+    public static TheoryData<int, int, GameVariantId> AllWindowsAndVariants()
+    {
+        var data = WindowsAndVariants();
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 1024) })
+        {
+            data.Add(width, height, GameVariantId.Coinche);
+            data.Add(width, height, GameVariantId.Vuzizo);
+        }
+
+        return data;
+    }
+
     [Theory]
-    [MemberData(nameof(WindowsAndVariants))]
+    [MemberData(nameof(AllWindowsAndVariants))]
     public void WhileTheLocalPlayerBids_NoSeatsBidMeetsThePanelOrAButton(int width, int height, GameVariantId variant)
     {
         var table = Bidding(width, height, variant, out var panel);
@@ -51,6 +64,35 @@ public sealed class TableCoverTests
             Assert.All(buttons, b => Assert.False(ScreenRects.Overlap(bubble, b.Rect), $"Seat {seat}'s bubble at {bubble} meets {b.Name} at {b.Rect} in the {width}×{height} window."));
         }
 
+    }
+
+    // On a table narrower than 16:9 the side seats' bids move aside or stand lower, under the panel: clear of it and of every portrait.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(1200, 720)]
+    [InlineData(1152, 800)]
+    [InlineData(1184, 778)]
+    public void OnANarrowTable_TheSideSeatsBids_StayClearOfThePanelAndThePortraits_InTheWindow(int width, int height)
+    {
+        var table = Bidding(width, height, GameVariantId.Coinche, out var panel);
+        var portraits = table.View.Players.Select(p => Of(table, p.Portrait!.Transform)).ToList();
+        var shown = Of(table, panel.Panel!);
+        var screen = new Rect(0, 0, width, height);
+        foreach (var seat in new[] { 1, 3 })
+        {
+            table.View.Players[seat].SpeechBubble!.Show("Pass", null, null, -1f);
+        }
+
+        table.Run(1f);
+
+        foreach (var seat in new[] { 1, 3 })
+        {
+            var bubble = Of(table, ((Component)table.View.Players[seat].SpeechBubble!).Transform);
+            Assert.True(ScreenRects.Inside(screen, bubble), $"Seat {seat}'s bubble at {bubble} leaves the {width}×{height} window.");
+            Assert.False(ScreenRects.Overlap(bubble, shown), $"Seat {seat}'s bubble at {bubble} meets the panel at {shown} in the {width}×{height} window.");
+            Assert.All(portraits, p => Assert.False(ScreenRects.Overlap(bubble, p), $"Seat {seat}'s bubble at {bubble} meets a portrait at {p} in the {width}×{height} window."));
+        }
     }
 
     [Theory]

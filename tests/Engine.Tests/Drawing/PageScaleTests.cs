@@ -1,0 +1,78 @@
+using System.Numerics;
+using Engine.Drawing;
+using Engine.Geometry;
+
+namespace Engine.Tests.Drawing;
+
+/// <summary>How large a page's texels are shown, read from drawn triangles, and the scale the page is made at for it.</summary>
+public sealed class PageScaleTests
+{
+    private const int Side = 200;
+
+    // A sprite cell of 40 × 40 texels at (20, 20) of a 200 × 200 page, drawn as a quad of the given size, turned by the given angle.
+    public static TheoryData<float, float, float, float> Quads => new()
+    {
+        { 40, 40, 0, 1f },
+        { 80, 80, 0, 2f },
+        { 120, 120, 30, 3f },
+        { 20, 20, 0, 0.5f },
+        { 80, 84, 0, 2.1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Quads))]
+    public void AnEvenlyDrawnSprite_IsShownAtItsSizeOverItsTexels(float width, float height, float degrees, float expected)
+    {
+        var (a, b, c) = Corners(width, height, degrees);
+
+        Assert.Equal(expected, PageScale.Shown(a, b, c, Side, Side), 2);
+    }
+
+    [Theory]
+    [InlineData(400, 40)]
+    [InlineData(40, 400)]
+    [InlineData(0, 40)]
+    public void AStretchedOrFlatPiece_SaysNothing(float width, float height)
+    {
+        var (a, b, c) = Corners(width, height, 0);
+
+        Assert.Equal(0, PageScale.Shown(a, b, c, Side, Side));
+    }
+
+    [Fact]
+    public void ATriangleWithoutTexels_SaysNothing()
+    {
+        var a = new DrawVertex(Vector2.Zero, new Vector2(0.1f, 0.1f), Color.White);
+        var b = a with { Position = new Vector2(50, 0) };
+        var c = a with { Position = new Vector2(0, 50) };
+
+        Assert.Equal(0, PageScale.Shown(a, b, c, Side, Side));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 600, 1f)]
+    [InlineData(1f, 600, 1f)]
+    [InlineData(1.2f, 600, 1.5f)]
+    [InlineData(1.9f, 600, 2f)]
+    [InlineData(2.5f, 600, 3f)]
+    [InlineData(9f, 600, 4f)]
+    // A page of 1728 pixels may not pass 4096: 2 is the last step within.
+    [InlineData(9f, 1728, 2f)]
+    // A page wider than half the largest side stays at its own size, however large it is shown.
+    [InlineData(3f, 3000, 1f)]
+    [InlineData(3f, 5000, 1f)]
+    public void ThePageIsMade_AtTheStepAtOrAboveItsShowing_WithinTheCaps(float shown, int side, float expected)
+    {
+        var scale = PageScale.For(shown, side, side / 3);
+
+        Assert.Equal(expected, scale);
+        Assert.True(scale == 1f || side * scale <= PageScale.MaxSide, $"A page of {side} made at {scale} passes {PageScale.MaxSide}.");
+    }
+
+    private static (DrawVertex A, DrawVertex B, DrawVertex C) Corners(float width, float height, float degrees)
+    {
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * Matrix3x2.CreateTranslation(300, 200);
+        DrawVertex V(float x, float y, float u, float v) => new(Vector2.Transform(new Vector2(x, y), turn), new Vector2(u, v) / Side, Color.White);
+        return (V(0, 0, 20, 20), V(width, 0, 60, 20), V(0, height, 20, 60));
+    }
+}
