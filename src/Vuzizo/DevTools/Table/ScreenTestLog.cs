@@ -19,6 +19,8 @@ namespace Vuzizo.DevTools.Table;
 /// came with it (in that frame or the one before) and "by time" otherwise; the popup on top with its buttons that can
 /// be pressed, each time they have come to rest in a new set or place (with the screenshot "popup-{popup}" the first
 /// time a popup of its kind is told); and the screenshot "menu-settled-{n}" each time the menu's button is told.
+/// The game-mode screen and the result popup are watched from the moment the view manager creates them: a long frame at
+/// a fast clock can end their slide-in in the very frame they were placed, before the next tick would find them.
 /// </summary>
 public sealed class ScreenTestLog : IDisposable
 {
@@ -28,6 +30,7 @@ public sealed class ScreenTestLog : IDisposable
     private readonly IInputSource _input;
     private readonly Action<string>? _shoot;
     private readonly IDisposable? _variants;
+    private readonly IDisposable? _created;
     private readonly HashSet<string> _shotPopups = [];
     private bool _menuTold;
     private Vector2[] _lastButton = [];
@@ -53,6 +56,11 @@ public sealed class ScreenTestLog : IDisposable
         {
             _variants = bus.Subscribe<AppManagerGameModeChangedSignal>(_ => _lines.Log("variant " + _app.GameVariant));
         }
+
+        if (bus.IsDeclared<ViewManagerViewCreatedSignal>())
+        {
+            _created = bus.Subscribe<ViewManagerViewCreatedSignal>(_ => WatchNewViews());
+        }
     }
 
     /// <summary>Called once per frame.</summary>
@@ -60,13 +68,17 @@ public sealed class ScreenTestLog : IDisposable
     {
         var pressed = _input.Pointer.Pressed;
         TickMenu();
-        TickGameMode();
+        WatchNewViews();
         TickResult(pressed || _pressedBefore);
         TickPopup();
         _pressedBefore = pressed;
     }
 
-    public void Dispose() => _variants?.Dispose();
+    public void Dispose()
+    {
+        _variants?.Dispose();
+        _created?.Dispose();
+    }
 
     private void TickMenu()
     {
@@ -87,7 +99,13 @@ public sealed class ScreenTestLog : IDisposable
         }
     }
 
-    private void TickGameMode()
+    private void WatchNewViews()
+    {
+        WatchGameMode();
+        WatchResult();
+    }
+
+    private void WatchGameMode()
     {
         if (!_views.TryGet<GameModeUIView>(out var screen) || ReferenceEquals(screen, _gameMode))
         {
@@ -154,19 +172,24 @@ public sealed class ScreenTestLog : IDisposable
         _shoot?.Invoke(moment);
     }
 
-    private void TickResult(bool tapped)
+    private void WatchResult()
     {
-        if (_views.TryGet<ResultPopupUIView>(out var popup) && !ReferenceEquals(popup, _result))
+        if (!_views.TryGet<ResultPopupUIView>(out var popup) || ReferenceEquals(popup, _result))
         {
-            _result = popup;
-            _steps = ResultStepId.Basis;
-            popup!.OnShowDoneSignal.AddListener(() =>
-            {
-                _lines.Log("result shown");
-                Shoot("result");
-            });
+            return;
         }
 
+        _result = popup;
+        _steps = ResultStepId.Basis;
+        popup!.OnShowDoneSignal.AddListener(() =>
+        {
+            _lines.Log("result shown");
+            Shoot("result");
+        });
+    }
+
+    private void TickResult(bool tapped)
+    {
         var flow = _result is { IsDestroyed: false } shown
             ? shown.Node.GetComponent<UIViewInstaller<ResultPopupUIView, ResultPopupUIViewController>>()?.UIViewController
             : null;
