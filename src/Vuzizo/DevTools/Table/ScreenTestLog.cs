@@ -13,7 +13,8 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the screens a game starts from and ends in, written as <see cref="TestLines"/> says:
-/// the menu's game-mode button each time the menu comes to the front and the button stands still; the game-mode
+/// the menu's game-mode button each time the menu comes to the front and the button stands still where a click on
+/// its centre reaches it (nothing drawn over it takes the click); the game-mode
 /// screen's variant tiles (the chosen one named) and its buttons once it has slid in, and each variant chosen; the
 /// result popup once it has slid in (with the screenshot "result"), and each step its flow has reached ("Start+Chips"), told "by tap" when a press of the pointer
 /// came with it (in that frame or the one before) and "by time" otherwise; the popup on top with its buttons that can
@@ -83,7 +84,8 @@ public sealed class ScreenTestLog : IDisposable
     private void TickMenu()
     {
         if (!_views.TryGet<MenuUIView>(out var menu) || !menu!.Node.ActiveInHierarchy || !_views.IsInFocus(menu)
-            || menu.GameModeButtonElement?.Button is not { } button || !button.IsInteractable())
+            || menu.GameModeButtonElement?.Button is not { } button || !button.IsInteractable()
+            || _lines.World.Input.ClickTargetAt(_lines.Centre(button.Transform)) != button.Node)
         {
             _menuTold = false;
             _buttonStillFor = 0;

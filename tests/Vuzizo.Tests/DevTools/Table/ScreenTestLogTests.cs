@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Device;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
 using Vuzizo.DevTools.Table;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.GameMode;
@@ -10,9 +12,9 @@ using Vuzizo.Tests.Composition.Support;
 namespace Vuzizo.Tests.DevTools.Table;
 
 /// <summary>
-/// The window tests' lines of the menu and the game-mode screen in the composed app, offline: a click on the game-mode
-/// button as soon as it is told opens the game-mode screen, which is told once it has slid in, whatever the frames'
-/// length.
+/// The window tests' lines of the menu and the game-mode screen in the composed app, offline: the game-mode button is
+/// told only once a click on its place reaches it, and a click there as soon as it is told opens the game-mode screen,
+/// which is told once it has slid in, whatever the frames' length.
 /// </summary>
 public sealed class ScreenTestLogTests : IDisposable
 {
@@ -67,6 +69,26 @@ public sealed class ScreenTestLogTests : IDisposable
         Assert.True(Views.TryGet<GameModeUIView>(out var shown) && shown!.IsVisible, $"{@case}: no game-mode screen shown.");
         Assert.Contains("chosen=Vuzizo", screen, StringComparison.Ordinal);
         Assert.Contains(" Coinche@", screen, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_game_mode_button_is_not_told_while_something_drawn_over_it_takes_the_click_and_is_once_it_has_gone()
+    {
+        Assert.True(Views.TryGet<MenuUIView>(out var menu));
+        var cover = new Node("Cover");
+        cover.SetParent(menu!.Node, keepWorld: false);
+        cover.Transform.Stretch();
+        cover.AddComponent<Image>().Color = Engine.Geometry.Color.Black.WithAlpha(0);
+        cover.AddComponent<Button>();
+
+        _bed.Host.Frames(180);
+        Assert.True(menu.GameModeButtonElement!.Button!.IsInteractable() && Views.IsInFocus(menu), "The button should look ready under the cover.");
+        Assert.DoesNotContain(_lines, l => l.StartsWith("test: menu ", StringComparison.Ordinal));
+
+        cover.Destroy();
+        var button = FramesUntil("test: menu GameMode@", Engine.Hosting.HeadlessHost.DefaultDelta);
+        Click(Place(button), Engine.Hosting.HeadlessHost.DefaultDelta, oneFrame: false);
+        FramesUntil("test: game modes ", Engine.Hosting.HeadlessHost.DefaultDelta);
     }
 
     public void Dispose()
