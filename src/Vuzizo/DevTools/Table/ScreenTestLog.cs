@@ -15,7 +15,8 @@ namespace Vuzizo.DevTools.Table;
 /// The window tests' lines of the screens a game starts from and ends in, written as <see cref="TestLines"/> says:
 /// the menu's game-mode button each time the menu comes to the front and the button stands still where a click on
 /// its centre reaches it (nothing drawn over it takes the click); the game-mode
-/// screen's variant tiles (the chosen one named) and its buttons once it has slid in, and each variant chosen; the
+/// screen's variant tiles (the chosen one named) and its buttons once it has slid in and they stand still, and each
+/// variant chosen; the
 /// result popup once it has slid in (with the screenshot "result"), and each step its flow has reached ("Start+Chips"), told "by tap" when a press of the pointer
 /// came with it (in that frame or the one before) and "by time" otherwise; the popup on top with its buttons that can
 /// be pressed, each time they have come to rest in a new set or place (with the screenshot "popup-{popup}" the first
@@ -37,6 +38,9 @@ public sealed class ScreenTestLog : IDisposable
     private Vector2[] _lastButton = [];
     private int _buttonStillFor;
     private GameModeUIView? _gameMode;
+    private bool _gameModeSlidIn;
+    private Vector2[] _lastGameMode = [];
+    private int _gameModeStillFor;
     private ResultPopupUIView? _result;
     private ResultStepId _steps;
     private bool _pressedBefore;
@@ -70,6 +74,7 @@ public sealed class ScreenTestLog : IDisposable
         var pressed = _input.Pointer.Pressed;
         TickMenu();
         WatchNewViews();
+        TickGameMode();
         TickResult(pressed || _pressedBefore);
         TickPopup();
         _pressedBefore = pressed;
@@ -115,18 +120,39 @@ public sealed class ScreenTestLog : IDisposable
         }
 
         _gameMode = screen;
-        screen!.OnShowDoneSignal.AddListener(() => TellGameModes(screen));
+        _gameModeSlidIn = false;
+        screen!.OnShowDoneSignal.AddListener(() =>
+        {
+            _gameModeSlidIn = true;
+            _gameModeStillFor = 0;
+        });
     }
 
-    private void TellGameModes(GameModeUIView screen)
+    /// <summary>
+    /// Tells the game-mode screen once it has slid in and its tiles stand still: a slide-in that ended in the frame the
+    /// screen was placed leaves the tiles where the layout has not put them yet.
+    /// </summary>
+    private void TickGameMode()
     {
-        var line = new StringBuilder("game modes chosen=").Append(_app.GameVariant);
-        foreach (var tile in screen.ContainerRect?.Node.Children.Select(c => c.GetComponent<GameModeTileUIElement>()).OfType<GameModeTileUIElement>() ?? [])
+        if (!_gameModeSlidIn || _gameMode is not { IsDestroyed: false } screen)
         {
-            if (tile.GameModeModel is { } model && tile.ToggleElement?.Toggle is { } toggle)
-            {
-                _lines.AppendControl(line, model.Id.ToString(), tile.Node.Transform, toggle.IsInteractable());
-            }
+            return;
+        }
+
+        var tiles = screen.ContainerRect?.Node.Children.Select(c => c.GetComponent<GameModeTileUIElement>())
+            .OfType<GameModeTileUIElement>().Where(t => t.GameModeModel is not null && t.ToggleElement?.Toggle is not null).ToList() ?? [];
+        var buttons = screen.ContentRect?.Node.GetComponentsInChildren<Button>() ?? [];
+        var places = tiles.Select(t => t.Node.Transform).Concat(buttons.Select(b => b.Transform)).Select(_lines.Centre).ToArray();
+        if (!TestLines.Still(places, ref _lastGameMode, ref _gameModeStillFor))
+        {
+            return;
+        }
+
+        _gameModeSlidIn = false;
+        var line = new StringBuilder("game modes chosen=").Append(_app.GameVariant);
+        foreach (var tile in tiles)
+        {
+            _lines.AppendControl(line, tile.GameModeModel!.Id.ToString(), tile.Node.Transform, tile.ToggleElement!.Toggle!.IsInteractable());
         }
 
         if (screen.ContentRect is { } content)

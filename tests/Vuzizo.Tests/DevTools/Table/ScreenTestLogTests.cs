@@ -14,7 +14,7 @@ namespace Vuzizo.Tests.DevTools.Table;
 /// <summary>
 /// The window tests' lines of the menu and the game-mode screen in the composed app, offline: the game-mode button is
 /// told only once a click on its place reaches it, and a click there as soon as it is told opens the game-mode screen,
-/// which is told once it has slid in, whatever the frames' length.
+/// which is told once it has slid in with its tiles where they stand, whatever the frames' length.
 /// </summary>
 public sealed class ScreenTestLogTests : IDisposable
 {
@@ -68,7 +68,11 @@ public sealed class ScreenTestLogTests : IDisposable
 
         Assert.True(Views.TryGet<GameModeUIView>(out var shown) && shown!.IsVisible, $"{@case}: no game-mode screen shown.");
         Assert.Contains("chosen=Vuzizo", screen, StringComparison.Ordinal);
-        Assert.Contains(" Coinche@", screen, StringComparison.Ordinal);
+
+        // The tiles are told where they stand once laid out: a click on the told place of one chooses its variant.
+        Click(Place(screen, "Coinche"), frame, oneFrame);
+        FramesUntil("test: variant Coinche", frame);
+        Assert.Equal(Vuzizo.Rules.Settings.GameVariantId.Coinche, _bed.Resolve<Vuzizo.App.Manager.IAppManager>().GameVariant);
     }
 
     [Fact]
@@ -97,9 +101,12 @@ public sealed class ScreenTestLogTests : IDisposable
         _bed.Dispose();
     }
 
-    private static Vector2 Place(string line)
+    /// <summary>The place a line tells for the control <paramref name="name"/>, or for its first control.</summary>
+    private static Vector2 Place(string line, string? name = null)
     {
-        var at = line[(line.IndexOf('@', StringComparison.Ordinal) + 1)..].Split(' ')[0].Split(',');
+        var control = name is null ? line.IndexOf('@', StringComparison.Ordinal) : line.IndexOf(" " + name + "@", StringComparison.Ordinal) + name.Length + 1;
+        Assert.True(control > 0, $"No control {name} in: {line}");
+        var at = line[(control + 1)..].Split(' ')[0].Split(':')[0].Split(',');
         return new Vector2(float.Parse(at[0], CultureInfo.InvariantCulture), float.Parse(at[1], CultureInfo.InvariantCulture));
     }
 
