@@ -98,6 +98,12 @@ public sealed class InputRouter
         return null;
     }
 
+    /// <summary>
+    /// The node a click at the screen point would go to on the last drawn frame: the nearest click handler from the
+    /// topmost target there upward, or none.
+    /// </summary>
+    public Node? ClickTargetAt(Vector2 screen) => Raycast(screen) is { } hit ? Find<IPointerClickHandler>(hit) : null;
+
     internal void Dispatch()
     {
         DispatchPointer();

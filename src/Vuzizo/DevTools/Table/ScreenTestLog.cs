@@ -13,12 +13,16 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the screens a game starts from and ends in, written as <see cref="TestLines"/> says:
-/// the menu's game-mode button each time the menu comes to the front and the button stands still; the game-mode
-/// screen's variant tiles (the chosen one named) and its buttons once it has slid in, and each variant chosen; the
+/// the menu's game-mode button each time the menu comes to the front and the button stands still where a click on
+/// its centre reaches it (nothing drawn over it takes the click); the game-mode
+/// screen's variant tiles (the chosen one named) and its buttons once it has slid in and they stand still, and each
+/// variant chosen; the
 /// result popup once it has slid in (with the screenshot "result"), and each step its flow has reached ("Start+Chips"), told "by tap" when a press of the pointer
 /// came with it (in that frame or the one before) and "by time" otherwise; the popup on top with its buttons that can
 /// be pressed, each time they have come to rest in a new set or place (with the screenshot "popup-{popup}" the first
 /// time a popup of its kind is told); and the screenshot "menu-settled-{n}" each time the menu's button is told.
+/// The game-mode screen and the result popup are watched from the moment the view manager creates them: a long frame at
+/// a fast clock can end their slide-in in the very frame they were placed, before the next tick would find them.
 /// </summary>
 public sealed class ScreenTestLog : IDisposable
 {
@@ -28,11 +32,15 @@ public sealed class ScreenTestLog : IDisposable
     private readonly IInputSource _input;
     private readonly Action<string>? _shoot;
     private readonly IDisposable? _variants;
+    private readonly IDisposable? _created;
     private readonly HashSet<string> _shotPopups = [];
     private bool _menuTold;
     private Vector2[] _lastButton = [];
     private int _buttonStillFor;
     private GameModeUIView? _gameMode;
+    private bool _gameModeSlidIn;
+    private Vector2[] _lastGameMode = [];
+    private int _gameModeStillFor;
     private ResultPopupUIView? _result;
     private ResultStepId _steps;
     private bool _pressedBefore;
@@ -53,6 +61,11 @@ public sealed class ScreenTestLog : IDisposable
         {
             _variants = bus.Subscribe<AppManagerGameModeChangedSignal>(_ => _lines.Log("variant " + _app.GameVariant));
         }
+
+        if (bus.IsDeclared<ViewManagerViewCreatedSignal>())
+        {
+            _created = bus.Subscribe<ViewManagerViewCreatedSignal>(_ => WatchNewViews());
+        }
     }
 
     /// <summary>Called once per frame.</summary>
@@ -60,18 +73,24 @@ public sealed class ScreenTestLog : IDisposable
     {
         var pressed = _input.Pointer.Pressed;
         TickMenu();
+        WatchNewViews();
         TickGameMode();
         TickResult(pressed || _pressedBefore);
         TickPopup();
         _pressedBefore = pressed;
     }
 
-    public void Dispose() => _variants?.Dispose();
+    public void Dispose()
+    {
+        _variants?.Dispose();
+        _created?.Dispose();
+    }
 
     private void TickMenu()
     {
         if (!_views.TryGet<MenuUIView>(out var menu) || !menu!.Node.ActiveInHierarchy || !_views.IsInFocus(menu)
-            || menu.GameModeButtonElement?.Button is not { } button || !button.IsInteractable())
+            || menu.GameModeButtonElement?.Button is not { } button || !button.IsInteractable()
+            || _lines.World.Input.ClickTargetAt(_lines.Centre(button.Transform)) != button.Node)
         {
             _menuTold = false;
             _buttonStillFor = 0;
@@ -87,7 +106,13 @@ public sealed class ScreenTestLog : IDisposable
         }
     }
 
-    private void TickGameMode()
+    private void WatchNewViews()
+    {
+        WatchGameMode();
+        WatchResult();
+    }
+
+    private void WatchGameMode()
     {
         if (!_views.TryGet<GameModeUIView>(out var screen) || ReferenceEquals(screen, _gameMode))
         {
@@ -95,18 +120,39 @@ public sealed class ScreenTestLog : IDisposable
         }
 
         _gameMode = screen;
-        screen!.OnShowDoneSignal.AddListener(() => TellGameModes(screen));
+        _gameModeSlidIn = false;
+        screen!.OnShowDoneSignal.AddListener(() =>
+        {
+            _gameModeSlidIn = true;
+            _gameModeStillFor = 0;
+        });
     }
 
-    private void TellGameModes(GameModeUIView screen)
+    /// <summary>
+    /// Tells the game-mode screen once it has slid in and its tiles stand still: a slide-in that ended in the frame the
+    /// screen was placed leaves the tiles where the layout has not put them yet.
+    /// </summary>
+    private void TickGameMode()
     {
-        var line = new StringBuilder("game modes chosen=").Append(_app.GameVariant);
-        foreach (var tile in screen.ContainerRect?.Node.Children.Select(c => c.GetComponent<GameModeTileUIElement>()).OfType<GameModeTileUIElement>() ?? [])
+        if (!_gameModeSlidIn || _gameMode is not { IsDestroyed: false } screen)
         {
-            if (tile.GameModeModel is { } model && tile.ToggleElement?.Toggle is { } toggle)
-            {
-                _lines.AppendControl(line, model.Id.ToString(), tile.Node.Transform, toggle.IsInteractable());
-            }
+            return;
+        }
+
+        var tiles = screen.ContainerRect?.Node.Children.Select(c => c.GetComponent<GameModeTileUIElement>())
+            .OfType<GameModeTileUIElement>().Where(t => t.GameModeModel is not null && t.ToggleElement?.Toggle is not null).ToList() ?? [];
+        var buttons = screen.ContentRect?.Node.GetComponentsInChildren<Button>() ?? [];
+        var places = tiles.Select(t => t.Node.Transform).Concat(buttons.Select(b => b.Transform)).Select(_lines.Centre).ToArray();
+        if (!TestLines.Still(places, ref _lastGameMode, ref _gameModeStillFor))
+        {
+            return;
+        }
+
+        _gameModeSlidIn = false;
+        var line = new StringBuilder("game modes chosen=").Append(_app.GameVariant);
+        foreach (var tile in tiles)
+        {
+            _lines.AppendControl(line, tile.GameModeModel!.Id.ToString(), tile.Node.Transform, tile.ToggleElement!.Toggle!.IsInteractable());
         }
 
         if (screen.ContentRect is { } content)
@@ -154,19 +200,24 @@ public sealed class ScreenTestLog : IDisposable
         _shoot?.Invoke(moment);
     }
 
-    private void TickResult(bool tapped)
+    private void WatchResult()
     {
-        if (_views.TryGet<ResultPopupUIView>(out var popup) && !ReferenceEquals(popup, _result))
+        if (!_views.TryGet<ResultPopupUIView>(out var popup) || ReferenceEquals(popup, _result))
         {
-            _result = popup;
-            _steps = ResultStepId.Basis;
-            popup!.OnShowDoneSignal.AddListener(() =>
-            {
-                _lines.Log("result shown");
-                Shoot("result");
-            });
+            return;
         }
 
+        _result = popup;
+        _steps = ResultStepId.Basis;
+        popup!.OnShowDoneSignal.AddListener(() =>
+        {
+            _lines.Log("result shown");
+            Shoot("result");
+        });
+    }
+
+    private void TickResult(bool tapped)
+    {
         var flow = _result is { IsDestroyed: false } shown
             ? shown.Node.GetComponent<UIViewInstaller<ResultPopupUIView, ResultPopupUIViewController>>()?.UIViewController
             : null;

@@ -112,6 +112,33 @@ public class InputRouterTests
         Assert.Equal(["enter", "down", "up", "click"], a.Events);
     }
 
+    public static TheoryData<string, float, float, string?> ClickTargets => new()
+    {
+        // case, screen x, screen y, the node a click there reaches
+        { "a child graphic of a button", 15, 485, "button" },
+        { "a cover drawn over the button", 75, 450, "cover" },
+        { "the button beside the cover", 40, 450, "button" },
+        { "nothing drawn there", 600, 300, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClickTargets))]
+    public void The_click_target_at_a_point_is_the_node_a_click_there_reaches(string @case, float x, float y, string? reached)
+    {
+        var f = new UiFixture();
+        var (_, button) = Target(f, "button", 0, 0);
+        f.Add("icon", 10, 10, 20, 20, button.Node).AddComponent<Image>();
+        var (_, cover) = Target(f, "cover", 50, 0);
+        f.Frame();
+
+        var target = f.World.Input.ClickTargetAt(new Vector2(x, y));
+        f.Click(x, y);
+
+        Assert.True(reached == target?.Name, $"{@case}: {target?.Name ?? "none"}");
+        var clicked = new[] { button, cover }.Where(r => r.Events.Contains("click")).Select(r => r.Node.Name);
+        Assert.Equal(reached is null ? [] : [reached], clicked);
+    }
+
     [Theory]
     [InlineData(10, true)]  // up to 10 px is still a click
     [InlineData(11, false)] // beyond starts a drag and cancels it
