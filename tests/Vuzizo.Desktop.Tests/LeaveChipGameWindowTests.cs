@@ -3,7 +3,6 @@ using Fixtures.Games;
 using Fixtures.GraphQl;
 using Fixtures.GraphQl.Users;
 using Fixtures.Standalone;
-using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 
 namespace Vuzizo.Desktop.Tests;
@@ -17,9 +16,6 @@ namespace Vuzizo.Desktop.Tests;
 /// </summary>
 public sealed class LeaveChipGameWindowTests(ITestOutputHelper output) : IDisposable
 {
-    // The centred table of the online menu: the seed's first chip table, for 100 chips.
-    private const int TableX = 640;
-    private const int TableY = 375;
     private const long SeededChips = 125000;
     private const long Stake = 100;
 
@@ -36,24 +32,15 @@ public sealed class LeaveChipGameWindowTests(ITestOutputHelper output) : IDispos
         using var display = Display.Require();
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
         var user = backend.Module<GraphQlModule>().User;
-        user.Me["specialEvents"] = new JArray();
-        user.Me["tablesSelection"]!["specialEventTables"] = new JArray();
-        user.Me["tournament"]!["current"] = new JArray();
-        var overlay = Overlay.Write(_overlay.FullName, backend);
         var prefix = Artefacts.Path("leave-chip-game");
-        using var program = DesktopProcess.Start(new Dictionary<string, string>
-        {
-            ["VUZIZO_TEST_EVENTS"] = "1",
-            ["VUZIZO_TEST_SHOTS"] = prefix,
-            ["SSL_CERT_FILE"] = Path.Combine(overlay, Overlay.CertificateFile),
-        }, "--resource-overlay", overlay).WithTimeLimit(TimeSpan.FromMinutes(4));
+        using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix).WithTimeLimit(TimeSpan.FromMinutes(4));
         using var player = new TablePlayer(program, "leave-chip-game.log");
 
         program.WaitForLine("test: screenshot " + prefix + "-sign-in.png");
         SignInWindowTests.ClickGuest(program);
         program.WaitForLine("test: screenshot " + prefix + "-menu-settled-1.png");
         player.ChooseVariant("Coinche");
-        player.Click(TableX, TableY);
+        player.Click(OnlineMenuProgram.TableX, OnlineMenuProgram.TableY);
         player.Next("test: joined table");
         player.Next("test: first card dealt");
         Assert.Equal(SeededChips - Stake, UserInventory.Chips(user));
