@@ -3,7 +3,6 @@ using Fixtures.Games;
 using Fixtures.GraphQl;
 using Fixtures.GraphQl.Users;
 using Fixtures.Standalone;
-using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 using static Vuzizo.Desktop.Tests.Screenshots;
 
@@ -18,11 +17,6 @@ namespace Vuzizo.Desktop.Tests;
 /// </summary>
 public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposable
 {
-    // The centred table of the online menu: the seed's first chip table, for 100 chips, paying 190. The menu centres a
-    // newly listed special event or tournament instead, so this player has neither running.
-    private const int TableX = 640;
-    private const int TableY = 375;
-
     // The game ends at 250 points (two rounds or more) to keep the run short.
     private const int TargetScore = 250;
 
@@ -37,26 +31,18 @@ public sealed class OnlineLoopWindowTests(ITestOutputHelper output) : IDisposabl
         using var display = Display.Require();
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
         backend.Module<GameTableModule>().NewTableOptions = () => new TableOptions { Seed = 4, TargetScore = TargetScore };
-        var me = backend.Module<GraphQlModule>().User.Me;
-        me["specialEvents"] = new JArray();
-        me["tablesSelection"]!["specialEventTables"] = new JArray();
-        me["tournament"]!["current"] = new JArray();
-        var overlay = Overlay.Write(_overlay.FullName, backend);
         var prefix = Artefacts.Path("online-loop");
-        using var program = DesktopProcess.Start(new Dictionary<string, string>
+        using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix, new Dictionary<string, string>
         {
-            ["VUZIZO_TEST_EVENTS"] = "1",
-            ["VUZIZO_TEST_SHOTS"] = prefix,
             ["VUZIZO_TEST_TIME_SCALE"] = TrainingGameWindowTests.TimeScale,
-            ["SSL_CERT_FILE"] = Path.Combine(overlay, Overlay.CertificateFile),
-        }, "--resource-overlay", overlay).WithTimeLimit(TimeSpan.FromMinutes(8));
+        }).WithTimeLimit(TimeSpan.FromMinutes(8));
         using var player = new TablePlayer(program, "online-loop.log");
 
         program.WaitForLine("test: screenshot " + prefix + "-sign-in.png");
         SignInWindowTests.ClickGuest(program);
         program.WaitForLine("test: screenshot " + prefix + "-menu.png");
         program.WaitForLine("test: screenshot " + prefix + "-menu-settled-1.png");
-        player.Click(TableX, TableY);
+        player.Click(OnlineMenuProgram.TableX, OnlineMenuProgram.TableY);
         program.WaitForLine("test: joined table");
         player.PlayUntil("test: result GameResultReadySignal");
         player.PlayUntil("test: screenshot " + prefix + "-result.png");

@@ -156,6 +156,8 @@ public sealed class FixtureGame
         var users = Enumerable.Range(0, 4).Select(User).ToList();
         Send("alreadyJoined", new JObject { ["value"] = new JArray(users.Where((_, seat) => seat != LocalSeat)) });
         Send("tableJoined", new JObject { ["value"] = users[LocalSeat] });
+        _table.Stopping.ThrowIfCancellationRequested();
+        _options.GameStarting?.Invoke(this);
         Send("gameStart", new JObject
         {
             ["value"] = new JObject { ["players"] = new JArray(users), ["variantScore"] = _settings.TargetScore },

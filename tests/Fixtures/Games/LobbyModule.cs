@@ -149,11 +149,18 @@ public sealed class LobbyModule : IFixtureModule
         var match = 7000 + Interlocked.Increment(ref _matches);
         var matchId = match.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var tableConfigId = automatch.Value<int?>("tableConfigId") ?? 0;
+        var isTraining = IsTrainingCode(code);
+        var starting = options.GameStarting;
+        options.GameStarting = game =>
+        {
+            starting?.Invoke(game);
+            MatchOutcome.TakeEntryFee(_graphQl!.User, tableConfigId, isTraining);
+        };
         var ending = options.GameEnding;
         options.GameEnding = game =>
         {
             ending?.Invoke(game);
-            MatchOutcome.Record(_graphQl!.User, game, matchId, tableConfigId, IsTrainingCode(code));
+            MatchOutcome.Record(_graphQl!.User, game, matchId, tableConfigId, isTraining);
         };
         var table = _tables.CreateTable(options);
         lock (MatchedTables)

@@ -5,9 +5,10 @@ using Newtonsoft.Json.Linq;
 namespace Fixtures.Games;
 
 /// <summary>
-/// What the backend makes of a match the lobby started once its game has ended: the outcome the game-result query
-/// answers for the match, and the player's chips and XP after it. A chip table of the player's table selection costs
-/// its entry fee and pays its winnings to the winners; a training game costs nothing and earns no XP.
+/// What the backend makes of a match the lobby started: the entry fee when its game starts, and once its game has
+/// ended the outcome the game-result query answers for the match and the player's winnings and XP. A chip table of
+/// the player's table selection costs its entry fee, taken once at the start and kept when the player leaves before
+/// the end, and pays its winnings to the winners; a training game costs nothing and earns no XP.
 /// Called on a table's thread while requests may read the player: it holds the player's gate.
 /// </summary>
 public static class MatchOutcome
@@ -19,8 +20,24 @@ public static class MatchOutcome
     public const string BotUserId = "-1";
 
     /// <summary>
+    /// Takes the entry fee of the table configuration <paramref name="tableConfigId"/> from <paramref name="user"/> as
+    /// the match's game starts, and gives the fee taken (0 for a training game or a table outside the selection).
+    /// </summary>
+    public static long TakeEntryFee(FixtureUser user, int tableConfigId, bool isTraining)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        lock (user.Gate)
+        {
+            var fee = EntryFee(user, tableConfigId, isTraining);
+            UserInventory.AddChips(user, -fee);
+            return fee;
+        }
+    }
+
+    /// <summary>
     /// Records the outcome of <paramref name="game"/>, played as match <paramref name="matchId"/> at the table
-    /// configuration <paramref name="tableConfigId"/>, for <paramref name="user"/>, and applies its chips and XP.
+    /// configuration <paramref name="tableConfigId"/>, for <paramref name="user"/>, and pays its winnings and XP; the
+    /// entry fee it reports was taken at the start (<see cref="TakeEntryFee"/>).
     /// </summary>
     public static JObject Record(FixtureUser user, FixtureGame game, string matchId, int tableConfigId, bool isTraining)
     {
@@ -30,12 +47,11 @@ public static class MatchOutcome
         var win = local > other;
         lock (user.Gate)
         {
-            // A table outside the player's selection (a development table, say) costs and pays nothing.
             var table = isTraining ? null : TableConfig(user, tableConfigId);
-            var fee = table?["entryFee"]?.Value<long?>("chips") ?? 0;
+            var fee = EntryFee(user, tableConfigId, isTraining);
             var winnings = win ? table?["winnings"]?.Value<long?>("chips") ?? 0 : 0;
             var xp = isTraining ? 0 : ChipTableXp;
-            UserInventory.AddChips(user, winnings - fee);
+            UserInventory.AddChips(user, winnings);
             AddXp(user, xp);
             var outcome = new JObject
             {
@@ -57,6 +73,10 @@ public static class MatchOutcome
             return outcome;
         }
     }
+
+    // A table outside the player's selection (a development table, say) costs and pays nothing.
+    private static long EntryFee(FixtureUser user, int tableConfigId, bool isTraining) =>
+        isTraining ? 0 : TableConfig(user, tableConfigId)?["entryFee"]?.Value<long?>("chips") ?? 0;
 
     private static JObject? TableConfig(FixtureUser user, int id) =>
         (user.Me["tablesSelection"]?["tables"] as JArray ?? [])

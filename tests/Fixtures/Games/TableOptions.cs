@@ -27,6 +27,12 @@ public sealed class TableOptions
     public TableScript Script { get; set; } = new();
 
     /// <summary>
+    /// Called on the table's thread once all four seats are taken, before "gameStart" is sent: where the backend takes
+    /// the match's entry fee, which the player then loses whether the game is played out or left.
+    /// </summary>
+    public Action<FixtureGame>? GameStarting { get; set; }
+
+    /// <summary>
     /// Called on the table's thread once the last round has ended, before "gameEnd" is sent: where the backend makes
     /// the match's result, so that it is there when the client asks.
     /// </summary>

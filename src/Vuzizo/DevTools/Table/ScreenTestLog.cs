@@ -20,7 +20,8 @@ namespace Vuzizo.DevTools.Table;
 /// result popup once it has slid in (with the screenshot "result"), and each step its flow has reached ("Start+Chips"), told "by tap" when a press of the pointer
 /// came with it (in that frame or the one before) and "by time" otherwise; the popup on top with its buttons that can
 /// be pressed, each time they have come to rest in a new set or place (with the screenshot "popup-{popup}" the first
-/// time a popup of its kind is told); and the screenshot "menu-settled-{n}" each time the menu's button is told.
+/// time a popup of its kind is told); the screenshot "menu-settled-{n}" each time the menu's button is told; and the
+/// number the menu's chip counter shows, each time it changes while the menu is up.
 /// The game-mode screen and the result popup are watched from the moment the view manager creates them: a long frame at
 /// a fast clock can end their slide-in in the very frame they were placed, before the next tick would find them.
 /// </summary>
@@ -48,6 +49,7 @@ public sealed class ScreenTestLog : IDisposable
     private string _toldPopup = string.Empty;
     private Vector2[] _lastPopup = [];
     private int _popupStillFor;
+    private long? _toldChips;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
@@ -74,6 +76,7 @@ public sealed class ScreenTestLog : IDisposable
         var pressed = _input.Pointer.Pressed;
         TickMenu();
         WatchNewViews();
+        TickChips();
         TickGameMode();
         TickResult(pressed || _pressedBefore);
         TickPopup();
@@ -104,6 +107,18 @@ public sealed class ScreenTestLog : IDisposable
             // The corner that holds the button has slid in: the menu has settled.
             Shoot("menu-settled-" + (++_menuShots).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
+    }
+
+    private void TickChips()
+    {
+        if (!_views.TryGet<MenuUIView>(out var menu) || !menu!.Node.ActiveInHierarchy
+            || menu.ShopButtonElement?.VirtualCurrencyUIElement is not { } counter || counter.Amount == _toldChips)
+        {
+            return;
+        }
+
+        _toldChips = counter.Amount;
+        _lines.Log("chips in the menu=" + counter.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private void WatchNewViews()

@@ -17,7 +17,7 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// The development table's lines for the window tests, all starting "test: ": how long the first dealt card took, each
 /// bidding panel's shown controls once it has opened (":off" after those that cannot be pressed yet) and each legal card of the local hand once the hand has come to
-/// rest and no bidding panel is left over it, with their window positions (a card's where it can be taken, in its uncovered corner); the bids and cards the player gave, the results, the connection's losses; and
+/// rest and no bidding panel is left over it, and the leave box's buttons once it has opened, with their window positions (a card's where it can be taken, in its uncovered corner); the bids and cards the player gave, the results, the connection's losses; and
 /// screenshots at the deal, in the middle of a trick and at the end. Positions are the centres in window pixels.
 /// </summary>
 public sealed class TableTestLog : IDisposable
@@ -49,6 +49,7 @@ public sealed class TableTestLog : IDisposable
         _started = startedTimestamp;
         _table.VuzizoBidding.View.OnShowDoneSignal.AddListener(() => TellPanel(_table.VuzizoBidding.View));
         _table.CoincheBidding.View.OnShowDoneSignal.AddListener(() => TellPanel(_table.CoincheBidding.View));
+        _table.ExitBox.View.OnShowDoneSignal.AddListener(() => Log(_lines.AppendButtons(new StringBuilder("exit box"), _table.ExitBox.View.Node).ToString()));
         _subscriptions.Add(bus.Subscribe<MakePlaySignal>(play => (_pendingPlay, _stillFor) = (play, 0)));
         _subscriptions.Add(bus.Subscribe<PlayMadeSignal>(played => Log("played " + Name(played.Card))));
         _subscriptions.Add(bus.Subscribe<SendOfferSignal>(offer => Log("offer " + (offer.Offer.Pass ? "pass" : $"{offer.Offer.Trump} {offer.Offer.Goal} {string.Join(",", offer.Offer.Options)}"))));

@@ -1,5 +1,7 @@
 using Fixtures;
 using Fixtures.Games;
+using Fixtures.GraphQl;
+using Fixtures.GraphQl.Users;
 using Newtonsoft.Json.Linq;
 using Vuzizo.Rules.Settings;
 
@@ -63,6 +65,48 @@ public sealed class LobbyFixtureTests
         await using var matched = await WireClient.ConnectAsync(backend.WebSocketUrl(LobbyModule.Path));
         matched.Send(Automatch);
         Assert.Equal("startGame", (string?)matched.Until("startGame")[^1]["key"]);
+    }
+
+    /// <summary>The seeded player's chips.</summary>
+    private const long SeededChips = 125000;
+
+    public static TheoryData<string, int, long> Stakes => new()
+    {
+        { "coi", 1, 100 },
+        { "bel", 2, 500 },
+        { "cot", 1, 0 },
+        { "coi", 4242, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stakes))]
+    public async Task The_stake_is_taken_once_as_the_game_starts_and_kept_when_the_player_leaves(string variant, int tableConfigId, long fee)
+    {
+        await using var backend = await StartAsync(out var lobby);
+        var user = backend.Module<GraphQlModule>().User;
+        await using var client = await WireClient.ConnectAsync(backend.WebSocketUrl(LobbyModule.Path));
+        client.Send(new JObject
+        {
+            ["id"] = 0,
+            ["key"] = "automatch",
+            ["value"] = new JObject { ["variant"] = variant, ["tableConfigId"] = tableConfigId, ["competitionType"] = "" },
+        });
+        client.Until("startGame");
+        var table = Assert.Single(lobby.MatchedTables);
+
+        // Matched but not seated: nothing is paid yet.
+        Assert.Equal(SeededChips, UserInventory.Chips(user));
+
+        await using var player = await WireClient.ConnectAsync(GameTableFixtureTests.TableUrl(backend, table));
+        player.Until("gameStart");
+        Assert.Equal(SeededChips - fee, UserInventory.Chips(user));
+
+        player.SendEvent("leaveGame");
+        await table.WhenOver.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.False(table.Game.Ended);
+        Assert.Equal(SeededChips - fee, UserInventory.Chips(user));
+        Assert.Equal(SeededChips - fee, UserInventory.Item(user, "chips")?.Value<long>("amount"));
     }
 
     [Fact]

@@ -154,7 +154,7 @@ public sealed class WholeAppTests
     /// A new player's first start against the fixture, to the menu through the guest button of the sign-in screen;
     /// <paramref name="beforeSignIn"/> sees the interface scene before the sign-in.
     /// </summary>
-    private static CompositionBed SignInAsGuest(BackendFixture backend, Action<CompositionBed>? beforeSignIn = null)
+    internal static CompositionBed SignInAsGuest(BackendFixture backend, Action<CompositionBed>? beforeSignIn = null)
     {
         var bed = new CompositionBed(backend);
         bed.LoadInterface();
