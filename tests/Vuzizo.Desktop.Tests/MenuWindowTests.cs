@@ -73,6 +73,8 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
             ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "900",
         }).WithTimeLimit(FrameCountedShotLimit);
         program.WaitForLine("MenuUIViewController ## Shown");
+        // The tables take taps once the menu's corners have come in, which the game-mode button's line tells.
+        program.WaitForLine("test: menu GameMode@");
         StartTrainingByMouse(program);
         program.WaitForLine("'evGameStarted'");
         program.WaitForLine("test: screenshot " + shot);
@@ -136,7 +138,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     {
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
         Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, "336", "375", "sleep", "0.1",
-            "mousedown", "1", "sleep", "0.05", "mouseup", "1", "sleep", "1.5",
-            "mousemove", "--window", window, "640", "375", "sleep", "0.1", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
+            "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1", "sleep", "1.5",
+            "mousemove", "--window", window, "640", "375", "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
     }
 }

@@ -44,7 +44,7 @@ public sealed class RewardedAdWindowTests : IDisposable
 
         // The daily bonus's advert is closed by its close button as soon as it runs.
         var close = program.WaitForLine("test: close button of daily_bonus at ").Split(" at ")[1].Trim().Split(' ');
-        Tools.Run("xdotool", "mousemove", "--window", window, close[0], close[1], "sleep", "0.1", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
+        Tools.Run("xdotool", "mousemove", "--window", window, close[0], close[1], "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
         program.WaitForLine("test: rewarded-ad scene done");
         program.Terminate();
         Assert.Equal(0, program.WaitForExit());

@@ -62,7 +62,7 @@ public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
     {
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
         Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, N(GuestX), N(GuestY),
-            "sleep", "0.1", "mousedown", "1", "sleep", "0.08", "mouseup", "1");
+            "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
     }
 
     private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);

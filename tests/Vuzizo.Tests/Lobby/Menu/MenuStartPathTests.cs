@@ -148,6 +148,37 @@ public class MenuStartPathTests
         Assert.Empty(bed.App.Started);
     }
 
+    // A player may tap a side table as soon as the menu has shown, while its own tasks are still to run: the menu's
+    // re-centring on its focused table must not undo the tap.
+    [Theory]
+    [InlineData(0f, 1f / 60)]
+    [InlineData(0.2f, 1f / 60)]
+    [InlineData(1f, 1f / 60)]
+    [InlineData(0f, 0.25f)] // frames as long as a loaded machine makes them
+    [InlineData(0.5f, 0.25f)]
+    public void A_side_table_tapped_once_the_menu_has_shown_stays_centred_and_a_second_tap_starts_it(float after, float frame)
+    {
+        var bed = new MenuBed();
+        bed.Network.IsOnline = false;
+        bed.Create();
+        bed.Bus.Fire(new Vuzizo.Game.Signals.MenuShowSignal { IsAnimated = true });
+        for (var frames = 0; !bed.Host.Messages.Any(m => m.Text.Contains("MenuUIViewController ## Shown", StringComparison.Ordinal)); frames++)
+        {
+            Assert.True(frames < 600, "The menu did not finish showing.");
+            bed.Host.Frame(frame);
+        }
+
+        Pass(bed, after, frame);
+        var training = bed.Tile(TableId.Training);
+        bed.Controller.OnTableTileClicked(training);
+        Pass(bed, 2.5f, frame);
+
+        Assert.Same(training, bed.View.TableScrollRect!.GetMostCentered());
+        bed.Controller.OnTableTileClicked(training);
+        bed.Popups.Run(1f);
+        Assert.Equal(["training"], bed.App.Started);
+    }
+
     [Fact]
     public void The_offline_alerts_second_button_plays_training_on_the_device()
     {
@@ -271,5 +302,13 @@ public class MenuStartPathTests
         tables.variantTimeLimits = [.. limits];
         bed.Bus.Fire(new SynchronizationDone(new AllUserData { me = new PelorinUserData { tablesSelection = tables } }, false));
         bed.Popups.Run(1.5f);
+    }
+
+    private static void Pass(MenuBed bed, float seconds, float frame)
+    {
+        for (var passed = 0f; passed < seconds; passed += frame)
+        {
+            bed.Host.Frame(frame);
+        }
     }
 }
