@@ -135,24 +135,7 @@ public sealed class SpriteAtlasManager : IInitializable, ITickable
     }
 
     /// <summary>The engine's request for an atlas one of its pictures refers to: answered at once when loaded, else once it is.</summary>
-    public void OnAtlasRequested(string tag, Action<SpriteAtlas?> action)
-    {
-        ArgumentNullException.ThrowIfNull(action);
-        var model = Find(tag);
-        if (model is null)
-        {
-            model = new SpriteAtlasModel(tag);
-            _models.Add(model);
-        }
-
-        if (model.IsLoaded)
-        {
-            action(model.Atlas);
-            return;
-        }
-
-        model.LoadActions.Add(() => action(Find(tag)?.Atlas));
-    }
+    public void OnAtlasRequested(string tag, Action<SpriteAtlas?> action) => SpriteAtlasRequests.Request(_models, tag, action);
 
     /// <summary>Starts loading every atlas that is neither loaded nor loading and has failed fewer than three times.</summary>
     public void Tick()
@@ -244,7 +227,7 @@ public sealed class SpriteAtlasManager : IInitializable, ITickable
         });
     }
 
-    private SpriteAtlasModel? Find(string tag) => _models.Find(m => m.Tag == tag);
+    private SpriteAtlasModel? Find(string tag) => SpriteAtlasRequests.Find(_models, tag);
 
     /// <summary>The name an atlas holds a picture under: the name asked for without its extension (a last "." followed by at least one character and no "/").</summary>
     public static string WithoutExtension(string name)

@@ -42,24 +42,7 @@ public sealed class AtlasLoaderForArtists : Component
         }
     }
 
-    private void OnAtlasRequested(string tag, Action<SpriteAtlas?> callback)
-    {
-        ArgumentNullException.ThrowIfNull(callback);
-        var model = Find(tag);
-        if (model is null)
-        {
-            model = new SpriteAtlasModel(tag);
-            _models.Add(model);
-        }
-
-        if (model.IsLoaded)
-        {
-            callback(model.Atlas);
-            return;
-        }
-
-        model.LoadActions.Add(() => callback(Find(tag)?.Atlas));
-    }
+    private void OnAtlasRequested(string tag, Action<SpriteAtlas?> callback) => SpriteAtlasRequests.Request(_models, tag, callback);
 
     private void Load(SpriteAtlasModel model)
     {
@@ -86,5 +69,5 @@ public sealed class AtlasLoaderForArtists : Component
             });
     }
 
-    private SpriteAtlasModel? Find(string tag) => _models.Find(model => model.Tag == tag);
+    private SpriteAtlasModel? Find(string tag) => SpriteAtlasRequests.Find(_models, tag);
 }
