@@ -17,15 +17,20 @@ internal static class OnlineMenuProgram
     /// <summary>
     /// Starts the program against <paramref name="backend"/>, its overlay written in <paramref name="overlayFolder"/>
     /// and its screenshots under <paramref name="shots"/>. The menu centres a newly listed special event or
-    /// tournament instead of the chip table, so the player is left with neither running.
+    /// tournament instead of the chip table, so the player is left with neither running unless
+    /// <paramref name="keepsEvents"/> keeps the whole seed.
     /// </summary>
-    public static DesktopProcess Start(BackendFixture backend, string overlayFolder, string shots, IReadOnlyDictionary<string, string>? environment = null)
+    public static DesktopProcess Start(BackendFixture backend, string overlayFolder, string shots, IReadOnlyDictionary<string, string>? environment = null, bool keepsEvents = false)
     {
         ArgumentNullException.ThrowIfNull(backend);
-        var me = backend.Module<Fixtures.GraphQl.GraphQlModule>().User.Me;
-        me["specialEvents"] = new JArray();
-        me["tablesSelection"]!["specialEventTables"] = new JArray();
-        me["tournament"]!["current"] = new JArray();
+        if (!keepsEvents)
+        {
+            var me = backend.Module<Fixtures.GraphQl.GraphQlModule>().User.Me;
+            me["specialEvents"] = new JArray();
+            me["tablesSelection"]!["specialEventTables"] = new JArray();
+            me["tournament"]!["current"] = new JArray();
+        }
+
         var overlay = Overlay.Write(overlayFolder, backend);
         var all = new Dictionary<string, string>
         {

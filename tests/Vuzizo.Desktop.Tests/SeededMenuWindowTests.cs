@@ -26,14 +26,8 @@ public sealed class SeededMenuWindowTests(ITestOutputHelper output) : IDisposabl
     {
         using var display = Display.Require();
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
-        var overlay = Overlay.Write(_overlay.FullName, backend);
         var prefix = Artefacts.Path("seeded-menu");
-        using var program = DesktopProcess.Start(new Dictionary<string, string>
-        {
-            ["VUZIZO_TEST_EVENTS"] = "1",
-            ["VUZIZO_TEST_SHOTS"] = prefix,
-            ["SSL_CERT_FILE"] = Path.Combine(overlay, Overlay.CertificateFile),
-        }, "--resource-overlay", overlay);
+        using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix, keepsEvents: true);
 
         program.WaitForLine("test: screenshot " + prefix + "-sign-in.png");
         SignInWindowTests.ClickGuest(program);

@@ -68,9 +68,9 @@ public sealed class DevelopmentBackendRequest
         _routines.StartRoutine(Run(request, onDone));
     }
 
-    private IEnumerator Run(WebRequest.Specification specification, Action<string> onDone)
+    private IEnumerator Run(WebRequest.Specification description, Action<string> onDone)
     {
-        using var request = _requests.Create(specification);
+        using var request = _requests.Create(description);
         yield return request.Send();
         onDone(request.Response is { Success: true } ? string.Empty : request.Response?.ErrorMessage ?? "no answer");
     }
