@@ -10,5 +10,6 @@ public sealed class LobbyInstaller : Installer
     {
         Container.Bind<IMenuAlerts>().To<MenuAlerts>().AsSingle();
         Container.Bind<IMenuScreens>().To<TemplateScreens>().AsSingle();
+        Container.Bind<Boosters.IBoosterInventory>().To<Boosters.BoosterInventory>().AsSingle();
     }
 }

@@ -3,7 +3,9 @@ using Vuzizo.App.Tables;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Menu.Corners;
+using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Menu.Side;
+using Vuzizo.Lobby.Tutorials;
 
 namespace Vuzizo.Lobby.Menu;
 
@@ -79,4 +81,10 @@ public sealed class MenuParts
     public required MenuAvatarButtonElement ProfileButtonElement { get; init; }
 
     public required NotificationButtonElement SocialButtonElement { get; init; }
+
+    /// <summary>The panel of the running boosters, at the left edge.</summary>
+    public required MenuBoosterElement BoosterElement { get; init; }
+
+    /// <summary>The elements the tutorials over the menu explain.</summary>
+    public required MenuTutorialElementSet TutorialElements { get; init; }
 }

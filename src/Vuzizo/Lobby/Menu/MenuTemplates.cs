@@ -10,7 +10,9 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Menu.Corners;
+using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Tiles;
+using Vuzizo.Lobby.Tutorials;
 
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
@@ -65,6 +67,10 @@ public static class MenuTemplates
         var bar = BottomLeftCorner(layers, profile);
         var (bottomRight, gameMode) = BottomRightCorner(layers);
         var (connectionGroup, connectionText) = Banner(layers);
+        var centreTable = Ui.Box(layers, "CentreTable", TableTileTemplates.Size * 1.2f, Centre, new Vector2(0, -Spacing.M));
+        var boosters = MenuBoosterTemplate.Build(layers);
+        var tutorials = MenuTutorialElements.Place(new MenuTutorialElements.Targets(centreTable, gameMode.Node, shop.Node, bar.DailyBonus.Node,
+            bar.Corner.ContentRect!.Node, bar.PiggyBank.Node, boosters.Node));
         var all = new Node?[] { layers };
         var platform = LobbyUi.Layers(menu, "Platform",
             (MenuUIViewController.PlatformPhoneLayer, all), (MenuUIViewController.PlatformTabletLayer, all), (MenuUIViewController.PlatformWebLayer, all));
@@ -103,6 +109,8 @@ public static class MenuTemplates
             ConnectionGroup = connectionGroup,
             ConnectionTextElement = connectionText,
             PlatformLayerComposition = platform,
+            BoosterElement = boosters,
+            TutorialElements = tutorials,
         };
     }
 

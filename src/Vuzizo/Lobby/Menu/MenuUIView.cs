@@ -10,7 +10,9 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Menu.Corners;
+using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Menu.Side;
+using Vuzizo.Lobby.Tutorials;
 
 namespace Vuzizo.Lobby.Menu;
 
@@ -99,6 +101,8 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
 
     public NotificationButtonElement SocialButtonElement => Parts.SocialButtonElement;
 
+    public MenuBoosterElement BoosterElement => Parts.BoosterElement;
+
     /// <summary>Raised whenever the view's screen dimensions change.</summary>
     public Signal OnDimensionChangeSignal { get; } = new();
 
@@ -111,6 +115,15 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
     private MenuParts Parts => _parts.Of(this);
 
     public void Build(MenuParts parts) => _parts.Set(parts, this);
+
+    /// <summary>The first-run menu tutorial's elements.</summary>
+    public TutorialElement[] GetTutorialElements() => Parts.TutorialElements.Tutorial;
+
+    /// <summary>The booster tutorial's elements.</summary>
+    public TutorialElement[] GetTutorialBoosterElements() => Parts.TutorialElements.Booster;
+
+    /// <summary>The piggy-bank tutorial's elements.</summary>
+    public TutorialElement[] GetTutorialPiggyBankElements() => Parts.TutorialElements.PiggyBank;
 
     public override void Initialize()
     {

@@ -5,6 +5,7 @@ using Vuzizo.App.Schedule;
 using Vuzizo.App.Tables;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Lobby.Tiles;
+using Vuzizo.Lobby.Unlock;
 using Vuzizo.Shop;
 
 namespace Vuzizo.Lobby.Menu;
@@ -17,6 +18,10 @@ namespace Vuzizo.Lobby.Menu;
 public partial class MenuUIViewController
 {
     private Sequence? uISeqence;
+    private TableUnlockElement? tableUnlockElement;
+
+    /// <summary>The unlock animation's element while it plays.</summary>
+    public TableUnlockElement? TableUnlockElement => tableUnlockElement;
 
     /// <summary>The corner animation running, if any.</summary>
     public Sequence? CornerSequence => uISeqence;
@@ -44,6 +49,7 @@ public partial class MenuUIViewController
             Interface.Framework.InputManager.RemoveAllViewsFromStack(view);
         }
 
+        QueueShowDoneFlows();
         AddTask(new ScheduledTask(ScheduleId.MenuLeanplumReady, done =>
         {
             if (hasPendingGameWonTracking)
@@ -75,6 +81,8 @@ public partial class MenuUIViewController
             {
                 corner.Hide();
             }
+
+            view.BoosterElement.Hide();
         }
 
         ScheduleManager.Add(ScheduleQueueId.Menu, new ScheduledTask(ScheduleId.MenuUIAnimation, parallel: true, unique: true, priority: -1, done =>
@@ -84,6 +92,12 @@ public partial class MenuUIViewController
             foreach (var corner in Corners())
             {
                 sequence.Join(corner.AnimateShow());
+            }
+
+            // The booster panel comes in after the corners, unless its tutorial is due to bring it in itself.
+            if (!CanPlayBoosterTutorial)
+            {
+                sequence.Append(view.BoosterElement.AnimateShow());
             }
 
             sequence.OnComplete(done);
@@ -104,7 +118,7 @@ public partial class MenuUIViewController
         ViewManager.Create(shop);
     }, () => IsMenuVisible && IsOnline && IsMenuInFocus));
 
-    /// <summary>Centres the unlocked table, then lifts its locked look.</summary>
+    /// <summary>Centres the unlocked table, then flies the level star onto it; the tile looks unlocked from the bloom's end.</summary>
     private void QueueTableUnlock() => AddTask(new ScheduledTask(ScheduleId.MenuTableUnlock, done =>
     {
         if (unlockTableTileUIElement is not { IsDestroyed: false } tile)
@@ -116,11 +130,29 @@ public partial class MenuUIViewController
 
         Log.Info("MenuUIViewController ## Table unlock flow");
         SetTableStatus(MenuTableStatusId.Basis, null);
+        tableUnlockElement?.Node.Destroy();
+        var unlock = TableUnlockTemplate.Create(tile.UnlockAnchor.Node);
+        unlock.BackgroundImage.Sprite = tile.BackgroundImage.Sprite;
+        tableUnlockElement = unlock;
         unlockTableTileUIElement = null;
         view.TableScrollRect.AnimateTo(tile, () =>
         {
-            tile.SetLockOverride(false);
-            done();
+            if (isDisposed || unlock.Node.IsDestroyed || view.ProfileButtonElement.StarImage is not { } star)
+            {
+                tile.SetLockOverride(false);
+                unlock.Node.Destroy();
+                tableUnlockElement = null;
+                done();
+                return;
+            }
+
+            unlock.Animate(star.Transform, tile.LevelImage.Transform, () => tile.SetLockOverride(false), () =>
+            {
+                tile.SetLockOverride(false);
+                unlock.Node.Destroy();
+                tableUnlockElement = null;
+                done();
+            });
         });
     }, () => IsMenuVisible && IsMenuInFocus));
 

@@ -414,7 +414,11 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         RefreshProfile();
     }
 
-    public void OnLeaguesManagerChanged() => RefreshLeagues();
+    public void OnLeaguesManagerChanged()
+    {
+        RefreshLeagues();
+        QueueLeagueSeasonEnd();
+    }
 
     public void OnLocalizationLanguageChanged()
     {
@@ -447,6 +451,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         RefreshShop();
         RefreshTables(recentAllUserData);
         ResetInterstitialAdTraining();
+        OnSynchronizationDoneFlows();
     }
 
     public void OnTournamentUpdated() => RefreshTables(recentAllUserData);

@@ -1,6 +1,4 @@
-using Vuzizo.Interface.Framework;
-
 namespace Vuzizo.Lobby.Tutorials;
 
-/// <summary>The view of the MenuTutorial screen; its template, widgets and transitions come with the screen.</summary>
-public partial class MenuTutorialUIView : UIView;
+/// <summary>The overlay of the first-run menu tutorial.</summary>
+public class MenuTutorialUIView : TutorialUIView;

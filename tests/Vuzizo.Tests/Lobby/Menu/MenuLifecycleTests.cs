@@ -132,8 +132,14 @@ public class MenuLifecycleTests
 
         Assert.True(serious.IsLocked);
         Assert.Same(serious, bed.Controller.UnlockTableTileUIElement);
+
+        // Centred first, then the star's flight and the bloom: the tile still looks locked while they play.
         bed.Popups.Run(2.5f);
+        Assert.True(serious.IsLocked);
+        Assert.NotNull(bed.Controller.TableUnlockElement);
+        bed.Popups.Run(4f);
         Assert.False(serious.IsLocked);
+        Assert.Null(bed.Controller.TableUnlockElement);
         Assert.Same(serious, bed.View.TableScrollRect!.GetMostCentered());
     }
 

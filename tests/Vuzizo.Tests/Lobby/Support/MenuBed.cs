@@ -72,6 +72,7 @@ internal sealed class MenuBed
         }
 
         ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Lobby.LobbyScreens.All);
+        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Lobby.Tutorials.TutorialScreens.All);
         Flags = new FeatureFlagManager(Bus);
         Onboarding = new OnboardingFlagsManager(Bus, AccountState);
         GameStates = new GameStateManager(Bus, AccountState);
