@@ -17,6 +17,8 @@ namespace Vuzizo.Lobby.Menu;
 /// </summary>
 public partial class MenuUIViewController
 {
+    public const string MenuReadyLog = "MenuUIViewController ## Menu ready";
+
     private Sequence? uISeqence;
     private TableUnlockElement? tableUnlockElement;
 
@@ -52,6 +54,7 @@ public partial class MenuUIViewController
         QueueShowDoneFlows();
         AddTask(new ScheduledTask(ScheduleId.MenuLeanplumReady, done =>
         {
+            Log.Info(MenuReadyLog);
             if (hasPendingGameWonTracking)
             {
                 hasPendingGameWonTracking = false;

@@ -216,8 +216,8 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
             return;
         }
 
-        var name = BoosterNames.ParseTimerToTimed(inventoryItem.Name);
-        if (name is null)
+        var name = Vuzizo.App.Utilities.InventoryUtility.ParseTimerToTimed(inventoryItem.Name);
+        if (string.IsNullOrEmpty(name))
         {
             EngineConsole.LogWarning("MenuBoosterTutorialUIViewController ## Could not parse timer booster to timed booster! Name: " + inventoryItem.Name);
             name = inventoryItem.Name;

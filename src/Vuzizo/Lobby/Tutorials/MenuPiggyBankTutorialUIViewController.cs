@@ -36,6 +36,8 @@ public class MenuPiggyBankTutorialUIViewController : TutorialUIViewController<Me
         base.Apply(value);
         if (value.Cast<MenuPiggyBankTutorialViewModel>() is { } model)
         {
+            // Opened by its id, the model brings no elements: they are the menu's own.
+            model.TutorialElements ??= MenuTutorialFocus.FindMenu(ViewManager)?.GetTutorialPiggyBankElements();
             Apply(model.GetTutorialViewModel<TutorialViewModelSnapshot>());
         }
     }

@@ -23,7 +23,7 @@ public static class MenuTutorialElements
     public const string OutroKey = "menu.tutorial.outro";
     public const string PiggyBankKey = "menu.tutorial.piggyBank";
     public const string BoosterIntroKey = "menu.tutorial.booster.intro";
-    public const string BoosterInventoryTileKey = "menu.tutorial.booster.inventoryTile";
+    public const string BoosterInventoryTileKey = "menu.tutorial.booster.inventoryTile.booster_xp_timed";
     public const string BoosterItemsKey = "menu.tutorial.booster.items";
 
     /// <summary>The places the elements go over, as the menu's template built them.</summary>

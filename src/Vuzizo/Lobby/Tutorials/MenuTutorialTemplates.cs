@@ -1,10 +1,11 @@
 using System.Numerics;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Lobby.Tutorials;
 
-/// <summary>The overlays of the tutorials over the main menu; the menu's scheduled flows open them, not an id.</summary>
+/// <summary>The overlays of the tutorials over the main menu, which the menu's scheduled flows open.</summary>
 public static class MenuTutorialTemplates
 {
     /// <summary>The first-run menu tutorial, with its skip button.</summary>
@@ -22,8 +23,8 @@ public static class MenuTutorialTemplates
                 return parts;
             });
 
-    /// <summary>The piggy-bank tutorial, without a skip button.</summary>
+    /// <summary>The piggy-bank tutorial, without a skip button; its id opens it too (over the menu's piggy-bank elements).</summary>
     public static ScreenDeclaration PiggyBank { get; } =
         ScreenDeclaration.For<MenuPiggyBankTutorialViewModel, MenuPiggyBankTutorialUIView, MenuPiggyBankTutorialUIViewController>()
-            .Template(view => TutorialTemplate.Build(view.Node, withSkip: false));
+            .Template(view => TutorialTemplate.Build(view.Node, withSkip: false)).OpenedBy(ViewId.MenuPiggyBankTutorial);
 }

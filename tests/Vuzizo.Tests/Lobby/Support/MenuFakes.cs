@@ -107,7 +107,10 @@ internal sealed class MenuPlatform : IPlatformManager
 
     public string VendorId => string.Empty;
 
-    public TrackingAuthorizationId TrackingAuthorizationStatus => TrackingAuthorizationId.NotAvailable;
+    public TrackingAuthorizationId TrackingAuthorizationStatus { get; set; } = TrackingAuthorizationId.NotAvailable;
+
+    /// <summary>How often the tracking permission was asked for; the answer comes at once.</summary>
+    public int TrackingRequests { get; private set; }
 
     public bool HasNotificationsEnabled => false;
 
@@ -145,7 +148,11 @@ internal sealed class MenuPlatform : IPlatformManager
 
     public void RequestPermissionNotification(NotificationTypeId[] types, Action? onDone) => throw Unused();
 
-    public void RequestPermissionTracking(Action? onDone) => throw Unused();
+    public void RequestPermissionTracking(Action? onDone)
+    {
+        TrackingRequests++;
+        onDone?.Invoke();
+    }
 
     public void SetApplicationBadge(int value) => throw Unused();
 
