@@ -115,7 +115,7 @@ public partial class MenuUIViewController : ITickable
     {
         Log.Info("MenuUIViewController ## Show welcome bonus");
         var once = Once(done);
-        ViewManager.Create(new WelcomeBonusViewModel { OnDisposeAction = once, OnErrorAction = _ => once() });
+        Open(new WelcomeBonusViewModel { OnDisposeAction = once, OnErrorAction = _ => once() }, once);
     }, () => IsMenuVisible && IsMenuInFocus && IsOnline));
 
     /// <summary>The platform's tracking question, after the pre-prompt when the flag asks for one; only the player's answer there decides.</summary>
@@ -129,7 +129,7 @@ public partial class MenuUIViewController : ITickable
         }
 
         var once = Once(done);
-        ViewManager.Create(new PreIdfaPopupViewModel
+        Open(new PreIdfaPopupViewModel
         {
             OnDisposeAction = () =>
             {
@@ -137,7 +137,7 @@ public partial class MenuUIViewController : ITickable
                 PlatformManager.RequestPermissionTracking(once);
             },
             OnErrorAction = _ => once(),
-        });
+        }, once);
     }, () => IsMenuVisible && IsMenuInFocus && IsOnline));
 
     private void QueueBoosterTutorial() => AddTask(new ScheduledTask(ScheduleId.MenuBoosterTutorial, done =>
@@ -209,7 +209,7 @@ public partial class MenuUIViewController : ITickable
                 Log.Info("MenuUIViewController ## Show hall of fame season end");
                 LeaguesManager.ConfirmPreviousGlobalRankings();
                 var once = Once(done);
-                ViewManager.Create(new HallOfFameSeasonEndPopupModel { OnDisposeAction = once, OnErrorAction = _ => once() });
+                Open(new HallOfFameSeasonEndPopupModel { OnDisposeAction = once, OnErrorAction = _ => once() }, once);
             }, requirement));
         }
         else if (LeaguesManager.HasLeaguesSeasonReward())
@@ -218,7 +218,7 @@ public partial class MenuUIViewController : ITickable
             {
                 Log.Info("MenuUIViewController ## Show league season end");
                 var once = Once(done);
-                ViewManager.Create(new LeaguesSeasonEndPopupModel { OnDisposeAction = once, OnErrorAction = _ => once() });
+                Open(new LeaguesSeasonEndPopupModel { OnDisposeAction = once, OnErrorAction = _ => once() }, once);
             }, requirement));
         }
     }
@@ -227,7 +227,7 @@ public partial class MenuUIViewController : ITickable
     {
         OnboardingFlagsManager.AddFlag(OnboardingFlag.CollectionPromotion);
         var once = Once(done);
-        ViewManager.Create(new CollectionIntroPopupViewModel { OnDisposeAction = once, OnErrorAction = _ => once() });
+        Open(new CollectionIntroPopupViewModel { OnDisposeAction = once, OnErrorAction = _ => once() }, once);
     }, () => IsMenuVisible && IsOnline && IsMenuInFocus));
 
     /// <summary>Confirms the piggy bank's activation, explains it, then opens it; the task ends with the piggy bank's screen.</summary>
@@ -238,10 +238,28 @@ public partial class MenuUIViewController : ITickable
         ViewManager.Create(new MenuPiggyBankTutorialViewModel
         {
             TutorialElements = view.GetTutorialPiggyBankElements(),
-            OnDisposeAction = () => ViewManager.Create(new PiggyBankUIViewModel { OnDisposeAction = once, OnErrorAction = _ => once() }),
+            OnDisposeAction = () => Open(new PiggyBankUIViewModel { OnDisposeAction = once, OnErrorAction = _ => once() }, once),
             OnErrorAction = _ => once(),
         });
     }, () => IsMenuVisible && IsMenuInFocus));
+
+    /// <summary>
+    /// Opens a flow's screen; a screen this build does not have yet is passed over (the flow ends at once), as the
+    /// menu's buttons of such screens take no taps.
+    /// </summary>
+    private void Open<TView, TController>(Interface.ViewModels.ViewModel<TView, TController> model, Action done)
+        where TView : Interface.Framework.UIView
+        where TController : Interface.Framework.UIViewController<TView>
+    {
+        if (!Screens.HasScreen(model.TemplateIdentifier))
+        {
+            Log.Info($"MenuUIViewController ## No screen yet for {typeof(TView).Name}; its flow ends.");
+            done();
+            return;
+        }
+
+        ViewManager.Create(model);
+    }
 
     /// <summary>A done callback that acts once, for a view that may both fail and be disposed.</summary>
     private static Action Once(Action done)

@@ -48,7 +48,7 @@ public partial class MenuUIViewController
         var once = Once(done);
         if (items.Count == 1)
         {
-            ViewManager.Create(new SpecialOfferPopupViewModel
+            Open(new SpecialOfferPopupViewModel
             {
                 CancelKey = offer.cancel,
                 ConfirmKey = offer.confirm,
@@ -57,18 +57,18 @@ public partial class MenuUIViewController
                 TitleKey = offer.title,
                 OnDisposeAction = once,
                 OnErrorAction = _ => once(),
-            });
+            }, once);
         }
         else
         {
-            ViewManager.Create(new SpecialOfferDoublePopupViewModel
+            Open(new SpecialOfferDoublePopupViewModel
             {
                 MessageKey = offer.message,
                 ProductIds = items.Select(i => i.ProductId ?? string.Empty).ToList(),
                 TitleKey = offer.title,
                 OnDisposeAction = once,
                 OnErrorAction = _ => once(),
-            });
+            }, once);
         }
     }, () => IsMenuVisible && IsOnline && IsMenuInFocus));
 }

@@ -13,7 +13,7 @@ namespace Vuzizo.Lobby.Tutorials;
 /// <summary>
 /// The tutorial overlay's template, shared by every tutorial: a see-through full-screen button, the popups' dark veil
 /// at 0.75 that the step's cut-outs open, the character's round portrait beside a paper speech bubble in a corner,
-/// and, where the tutorial has one, a small secondary "skip" button at the top centre.
+/// and, where the tutorial has one, a small secondary "skip" button at the top, left of the centre.
 /// </summary>
 public static class TutorialTemplate
 {
@@ -45,7 +45,7 @@ public static class TutorialTemplate
         Button? skip = null;
         if (withSkip)
         {
-            skip = Ui.Button(Ui.Box(root, "SkipBox", new Vector2(160, Shapes.ButtonHeightSmall), new Vector2(0.5f, 1), new Vector2(0, -Spacing.L)),
+            skip = Ui.Button(Ui.Box(root, "SkipBox", new Vector2(160, Shapes.ButtonHeightSmall), new Vector2(0.5f, 1), new Vector2(-240, -Spacing.L)),
                 string.Empty, ButtonKind.Secondary, new Vector2(160, Shapes.ButtonHeightSmall), "Skip");
             Localized(skip.Node.Find("Label")!.GetComponent<Label>()!).WithKey(SkipKey);
         }
@@ -81,12 +81,6 @@ public static class TutorialTemplate
         var bubbleWidth = TalkingHeadSize.X - 2 * Spacing.L - PortraitSize - Spacing.M;
         var bubble = Ui.Box(inner, "Bubble", new Vector2(bubbleWidth, TalkingHeadSize.Y - 2 * Spacing.L), new Vector2(1, 0.5f));
         Ui.Fill(bubble, Palette.Paper, StyleSprites.Panel);
-        var directions = bubble.AddComponent<LayerComposition>();
-        var left = Ui.Box(bubble, TalkingHeadView.TalkingHeadDirectionLeftLayer, new Vector2(10, 20), new Vector2(0, 0.5f), new Vector2(-10, 0));
-        Ui.Fill(left, Palette.Paper);
-        var right = Ui.Box(bubble, TalkingHeadView.TalkingHeadDirectionRightLayer, new Vector2(10, 20), new Vector2(1, 0.5f), new Vector2(10, 0));
-        Ui.Fill(right, Palette.Paper);
-        directions.Layers = [new Layer(TalkingHeadView.TalkingHeadDirectionLeftLayer, left), new Layer(TalkingHeadView.TalkingHeadDirectionRightLayer, right)];
 
         var textNode = Ui.Box(bubble, "Text", new Vector2(bubbleWidth - 2 * Spacing.M, TalkingHeadSize.Y - 2 * Spacing.L - 34), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S));
         textNode.SetActive(false);
@@ -101,7 +95,6 @@ public static class TutorialTemplate
 
         var head = node.AddComponent<TalkingHeadView>();
         head.AvatarLayerComposition = avatars;
-        head.DirectionLayerComposition = directions;
         head.BubbleText = text;
         head.ContinueText = hint;
         head.TypeWriter = writer;

@@ -49,6 +49,9 @@ public class TutorialUIView : UIView, IBuiltView<TutorialParts>
     /// <summary>Raised when the overlay's rectangle changes size.</summary>
     public Signal OnDimensionChangeSignal { get; } = new();
 
+    /// <summary>The order id of the step on screen; -1 before the first and after the last.</summary>
+    public int ShownOrderId { get; set; } = -1;
+
     /// <summary>The running step fade, if any.</summary>
     public Sequence? CurrentSequence => currentSequence;
 

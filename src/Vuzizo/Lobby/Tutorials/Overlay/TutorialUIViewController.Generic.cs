@@ -119,7 +119,7 @@ public class TutorialUIViewController<TUIView> : UIViewController<TUIView>, ITic
         }
 
         // The darkener hangs under the innermost cut-out; it moves out before those are destroyed.
-        view.MaskBackgroundImage.Node.SetParent(view.ContentRect, keepWorld: true);
+        PlaceDarkener(view.ContentRect);
         foreach (var pair in currentSoftMasks)
         {
             pair.Value.Node.Destroy();
@@ -127,6 +127,7 @@ public class TutorialUIViewController<TUIView> : UIViewController<TUIView>, ITic
 
         currentSoftMasks.Clear();
         currentTutorialElements.Clear();
+        view.ShownOrderId = -1;
 
         var index = GetNextIndex();
         currentIndex = index;
@@ -159,12 +160,13 @@ public class TutorialUIViewController<TUIView> : UIViewController<TUIView>, ITic
             parent = cut;
         }
 
-        view.MaskBackgroundImage.Node.SetParent(parent, keepWorld: true);
+        PlaceDarkener(parent);
         var first = currentTutorialElements[0];
         var key = first.LocaleKeys.Length > 0 ? first.LocaleKeys[0] : string.Empty;
         view.TalkingHeadView.SetAvatar(first.TalkingHeadAvatarId);
         view.TalkingHeadView.UpdateBubbleText(LocalizationManager.GetLocale(key));
         view.SetTalkingHeadPosition(first.TalkingHeadPositionId);
+        view.ShownOrderId = first.OrderId;
         view.AnimateShowCurrent(CurrentSoftMasks, null);
     }
 
@@ -206,6 +208,8 @@ public class TutorialUIViewController<TUIView> : UIViewController<TUIView>, ITic
             PlaceOver(pair.Key.Node.Transform, pair.Value.Node.Transform);
             pair.Value.Refresh();
         }
+
+        PlaceOver(view.ContentRect.Transform, view.MaskBackgroundImage.Node.Transform);
     }
 
     /// <summary>The back key acts as a tap: it never closes a tutorial by itself.</summary>
@@ -332,6 +336,14 @@ public class TutorialUIViewController<TUIView> : UIViewController<TUIView>, ITic
     }
 
     private void OnDimensionChanged() => updateFlag = UpdateFlag.A;
+
+    /// <summary>Hangs the darkener under <paramref name="parent"/>, still covering the whole overlay, so that every cut-out above it opens its hole.</summary>
+    private void PlaceDarkener(Node parent)
+    {
+        var darkener = view.MaskBackgroundImage.Node;
+        darkener.SetParent(parent, keepWorld: true);
+        PlaceOver(view.ContentRect.Transform, darkener.Transform);
+    }
 
     private IEnumerator Interval()
     {
