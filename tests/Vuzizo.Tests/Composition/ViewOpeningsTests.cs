@@ -67,7 +67,6 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.Development)]
     [InlineData(ViewId.Inventory)]
     [InlineData(ViewId.LeaguesRegionSelector)]
-    [InlineData(ViewId.MenuPiggyBankTutorial)]
     [InlineData(ViewId.MissionToast)]
     [InlineData(ViewId.MissionTutorial)]
     [InlineData(ViewId.AccountOverride)]

@@ -50,7 +50,7 @@ public sealed class ScreenTestLog : IDisposable
     private Vector2[] _lastPopup = [];
     private int _popupStillFor;
     private long? _toldChips;
-    private readonly Tutorials.TutorialTestLog _tutorials;
+    private readonly TutorialTestLog _tutorials;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
@@ -60,7 +60,7 @@ public sealed class ScreenTestLog : IDisposable
         _app = app ?? throw new ArgumentNullException(nameof(app));
         _input = input ?? throw new ArgumentNullException(nameof(input));
         ArgumentNullException.ThrowIfNull(bus);
-        _tutorials = new Tutorials.TutorialTestLog(lines, views, shoot);
+        _tutorials = new TutorialTestLog(lines, views, shoot);
         if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
         {
             _variants = bus.Subscribe<AppManagerGameModeChangedSignal>(_ => _lines.Log("variant " + _app.GameVariant));

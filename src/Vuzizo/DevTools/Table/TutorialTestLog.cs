@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Vuzizo.DevTools.Table;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Tutorials;
 
-namespace Vuzizo.DevTools.Tutorials;
+namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of a tutorial over the menu: each step once its text is whole and the talking head stands
