@@ -30,9 +30,23 @@ public class MenuBoosterElement : MenuSideElement
 
     public IReadOnlyList<IMenuBoosterEntry> BoosterItemElements => boosterItemElements;
 
-    /// <summary>Run once when the container injects the panel: it starts hidden.</summary>
+    /// <summary>
+    /// Run once when the container injects the panel: it starts hidden, and makes its entries from the menu's
+    /// inventory item template through that container, so that they get what they need.
+    /// </summary>
     [Engine.Injection.Inject]
-    public void OnInjected() => Initialize();
+    public void OnInjected(Engine.Injection.DiContainer diContainer)
+    {
+        ArgumentNullException.ThrowIfNull(diContainer);
+        EntryFactory ??= parent =>
+        {
+            var node = (Node)diContainer.InstantiateTemplate(Vuzizo.Inventory.Widgets.InventoryWidgetTemplates.MenuItem, parent).Root;
+            var element = node.GetComponent<Vuzizo.Inventory.Widgets.MenuInventoryItemElement>()
+                ?? throw new InvalidOperationException($"The menu item template made '{node.Name}', which carries no menu inventory item.");
+            return new MenuBoosterEntry(element);
+        };
+        Initialize();
+    }
 
     public int RunningBoosters => boosterItemElements.Count(e => e.IsRunning);
 

@@ -49,6 +49,9 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
 
+    [Inject]
+    public DiContainer DiContainer { get; set; } = null!;
+
     public bool IsWaitingForInventoryData => isWaitingForInventoryData;
 
     public bool IsWaitingForPromotionGrant => isWaitingForPromotionGrant;
@@ -59,6 +62,18 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
     public override void Initialize()
     {
         base.Initialize();
+
+        // The tile needs the inventory manager itself; a build without one shows the booster's step without a tile.
+        if (DiContainer.TryResolve<InventoryManager>() is not null)
+        {
+            view.TileFactory ??= parent =>
+            {
+                var node = (Engine.UI.Scene.Node)DiContainer.InstantiateTemplate(Inventory.Widgets.InventoryWidgetTemplates.MenuTile, parent).Root;
+                return new BoosterTutorialTile(node.GetComponent<Inventory.Widgets.MenuInventoryTileElement>()
+                    ?? throw new InvalidOperationException($"The menu tile template made '{node.Name}', which carries no menu inventory tile."));
+            };
+        }
+
         if (MenuTutorialFocus.FindMenu(ViewManager) is null)
         {
             Complete();
