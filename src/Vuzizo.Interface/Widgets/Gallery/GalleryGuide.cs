@@ -11,30 +11,12 @@ namespace Vuzizo.Interface.Widgets.Gallery;
 /// <summary>The gallery's talking head: a character's round portrait beside a speech bubble whose text is typed out.</summary>
 internal static class GalleryGuide
 {
-    private static readonly (TalkingHeadAvatarId Id, Color Color)[] Characters =
-    [
-        (TalkingHeadAvatarId.Corvane, Palette.CardRed),
-        (TalkingHeadAvatarId.Pellia, Palette.ButtonPrimary),
-        (TalkingHeadAvatarId.Tessaly, Palette.Gold),
-        (TalkingHeadAvatarId.Quillo, Palette.Walnut),
-        (TalkingHeadAvatarId.Dorvik, Palette.InkMuted),
-    ];
-
     public static TalkingHeadView Build(Node parent, Vector2 size, Vector2 offset)
     {
         var node = Ui.Box(parent, "Guide", size, new Vector2(0.5f, 0), offset);
         node.SetActive(false);
         var portrait = Ui.Box(node, "Portrait", new Vector2(64), new Vector2(0, 0.5f));
-        var avatars = portrait.AddComponent<LayerComposition>();
-        avatars.Layers = Characters.Select(c =>
-        {
-            var face = Ui.Stretched(portrait, c.Id.ToString());
-            Ui.Fill(face, Palette.Rim, StyleSprites.Circle);
-            Ui.Fill(Ui.Stretched(face, "Face", 3), c.Color, StyleSprites.Circle);
-            Ui.Text(face, c.Id.ToString()[..1], new TextStyle(TypeScale.Heading, true, Palette.Chalk));
-            face.SetActive(false);
-            return new Layer(TalkingHeadView.GetAvatarLayer(c.Id), face);
-        }).ToArray();
+        var avatars = TalkingHeadAvatars.Build(portrait, 3, TypeScale.Heading);
 
         var bubble = Ui.Box(node, "Bubble", new Vector2(size.X - 64 - Spacing.M, size.Y), new Vector2(1, 0.5f));
         Ui.Fill(bubble, Palette.PaperShade, StyleSprites.Panel, raycast: true);

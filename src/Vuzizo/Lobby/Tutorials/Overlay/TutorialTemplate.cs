@@ -22,15 +22,6 @@ public static class TutorialTemplate
     private const float PortraitSize = 112;
     private const float VeilAlpha = 0.75f;
 
-    private static readonly (TalkingHeadAvatarId Id, Color Color)[] Characters =
-    [
-        (TalkingHeadAvatarId.Corvane, Palette.CardRed),
-        (TalkingHeadAvatarId.Pellia, Palette.ButtonPrimary),
-        (TalkingHeadAvatarId.Tessaly, Palette.Gold),
-        (TalkingHeadAvatarId.Quillo, Palette.Walnut),
-        (TalkingHeadAvatarId.Dorvik, Palette.InkMuted),
-    ];
-
     public static TutorialParts Build(Node root, bool withSkip)
     {
         ArgumentNullException.ThrowIfNull(root);
@@ -67,16 +58,7 @@ public static class TutorialTemplate
         node.SetActive(false);
         var inner = Ui.Stretched(node, "Inner", Spacing.L);
         var portrait = Ui.Box(inner, "Portrait", new Vector2(PortraitSize), new Vector2(0, 0.5f));
-        var avatars = portrait.AddComponent<LayerComposition>();
-        avatars.Layers = Characters.Select(c =>
-        {
-            var face = Ui.Stretched(portrait, c.Id.ToString());
-            Ui.Fill(face, Palette.Rim, StyleSprites.Circle);
-            Ui.Fill(Ui.Stretched(face, "Face", 4), c.Color, StyleSprites.Circle);
-            Ui.Text(face, c.Id.ToString()[..1], new TextStyle(TypeScale.Title, true, Palette.Chalk));
-            face.SetActive(false);
-            return new Layer(TalkingHeadView.GetAvatarLayer(c.Id), face);
-        }).ToArray();
+        var avatars = TalkingHeadAvatars.Build(portrait, 4, TypeScale.Title);
 
         var bubbleWidth = TalkingHeadSize.X - 2 * Spacing.L - PortraitSize - Spacing.M;
         var bubble = Ui.Box(inner, "Bubble", new Vector2(bubbleWidth, TalkingHeadSize.Y - 2 * Spacing.L), new Vector2(1, 0.5f));
