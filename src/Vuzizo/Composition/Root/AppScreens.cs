@@ -1,4 +1,5 @@
 using Vuzizo.Integrations.Ads;
+using Vuzizo.Inventory;
 using Vuzizo.Lobby;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Popups;
@@ -20,6 +21,7 @@ public static class AppScreens
         catalog.Add(LobbyScreens.All);
         catalog.Add(PopupScreens.All);
         catalog.Add(AdScreens.All);
+        catalog.Add(InventoryScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;
