@@ -8,5 +8,5 @@ namespace Vuzizo.Inventory;
 /// <summary>The inventory's screens: the inventory, an item's popup and the item grant.</summary>
 public static class InventoryScreens
 {
-    public static IReadOnlyList<ScreenDeclaration> All { get; } = [InventoryTemplates.Screen, InventoryItemPopupTemplates.Screen];
+    public static IReadOnlyList<ScreenDeclaration> All { get; } = [InventoryTemplates.Screen, InventoryItemPopupTemplates.Screen, ItemGrantTemplates.Screen];
 }

@@ -42,11 +42,12 @@ public static class InventoryWidgetTemplates
     {
         var node = Ui.Box(parent, name, new Vector2(size), anchor, offset);
         var element = node.AddComponent<T>();
-        Fill(element, node, size);
+        FillItem(element, node, size);
         return element;
     }
 
-    private static void Fill(InventoryItemElement element, Node node, float size)
+    /// <summary>Furnishes <paramref name="node"/> with an item element's picture, amount and clock, <paramref name="size"/> across.</summary>
+    public static void FillItem(InventoryItemElement element, Node node, float size)
     {
         var well = Ui.Box(node, "Well", new Vector2(size), Centre);
         Ui.Fill(well, Palette.FeltDark, StyleSprites.Circle);
@@ -147,7 +148,7 @@ public static class InventoryWidgetTemplates
         var content = Ui.Stretched(root, "Content");
         Ui.Fill(content, Palette.Walnut, StyleSprites.Pill);
         var picture = Ui.Box(content, "Picture", new Vector2(64), new Vector2(0, 0.5f), new Vector2(40, 0));
-        Fill(element, picture, 64);
+        FillItem(element, picture, 64);
         var timer = InventoryUi.Text(content, "Timer", new Vector2(MenuItemSize.X - 88, 40), new Vector2(1, 0.5f), new Vector2(-(MenuItemSize.X - 88) / 2 - Spacing.S, 0), TextStyle.Body.WithColor(MenuInventoryItemElement.NormalColor));
         element.TimerLayerComposition = InventoryUi.Looks(root, "Timer", new Layer(MenuInventoryItemElement.TimerLayerOn, timer.Node.Parent));
         element.TimerTextElement = timer;
@@ -162,7 +163,7 @@ public static class InventoryWidgetTemplates
         root.Transform.SizeDelta = GrantItemSize;
         var element = root.AddComponent<GrantInventoryItemElement>();
         element.AlphaGroup = root.AddComponent<CanvasGroup>();
-        Fill(element, root, GrantItemSize.X);
+        FillItem(element, root, GrantItemSize.X);
         return root;
     }
 }
