@@ -75,6 +75,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
         Container.BindInterfacesTo<InventoryScreenLinks>().AsSingle();
+        Container.BindInterfacesTo<PiggyBankStore>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());
         Container.Install(new AppManagerInstaller());

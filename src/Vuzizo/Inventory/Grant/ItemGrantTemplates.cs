@@ -32,11 +32,7 @@ public static class ItemGrantTemplates
     private static ItemGrantParts Build(ItemGrantUIView view)
     {
         var root = view.Node;
-        var background = Ui.Stretched(root, "Background");
-        Ui.Fill(background, Palette.Scrim.WithAlpha(Shapes.PopupScrimAlpha), raycast: true);
-        var backgroundGroup = background.AddComponent<CanvasGroup>();
-        var content = Ui.Stretched(root, "Content");
-        var contentGroup = content.AddComponent<CanvasGroup>();
+        var (backgroundGroup, content, contentGroup) = BackdropFade.Build(root);
 
         var glow = Ui.Box(content, "Glow", new Vector2(640, 260), new Vector2(0.5f), new Vector2(0, 20));
         Ui.Fill(glow, Palette.Gold.WithAlpha(0.35f), StyleSprites.Pill);

@@ -9,6 +9,7 @@ using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Inventory.Widgets;
 
 namespace Vuzizo.Inventory.Grant;
 
@@ -16,15 +17,12 @@ namespace Vuzizo.Inventory.Grant;
 /// The item grant's view: the background fades in, then the content; the intro glow bar widens; the title and the
 /// confirm button fade. Out, the content fades first and then the background. It goes for good when escaped.
 /// </summary>
-public partial class ItemGrantUIView : UIView, IBuiltView<ItemGrantParts>
+public partial class ItemGrantUIView : BackdropFadeView, IBuiltView<ItemGrantParts>
 {
-    public const float FadeSeconds = 0.3f;
-    public const float ContentDelay = 0.1f;
     public const float IntroSeconds = 0.8f;
     public const float TitleSeconds = 0.3f;
     public const float ConfirmSeconds = 0.5f;
 
-    private Sequence? transitionSequence;
     private ViewParts<ItemGrantParts> _parts;
 
     public ButtonElement ConfirmButtonElement => Parts.ConfirmButtonElement;
@@ -51,26 +49,10 @@ public partial class ItemGrantUIView : UIView, IBuiltView<ItemGrantParts>
 
     private ItemGrantParts Parts => _parts.Of(this);
 
-    public void Build(ItemGrantParts parts) => _parts.Set(parts, this);
-
-    public override void Escape() => HideAndDestroy();
-
-    public override void Show(bool useTransition = true, Action? transitionDone = null)
+    public void Build(ItemGrantParts parts)
     {
-        EndTransitionUnlessAnimated(useTransition);
-        base.Show(useTransition, transitionDone);
-    }
-
-    public override void Hide(bool useTransition = true, Action? transitionDone = null)
-    {
-        EndTransitionUnlessAnimated(useTransition);
-        base.Hide(useTransition, transitionDone);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        transitionSequence.KillSafe(complete: false);
+        _parts.Set(parts, this);
+        UseBackdrop(parts.BackgroundCanvasGroup, parts.ContentCanvasGroup);
     }
 
     public Sequence AnimateShowIntro() => Tween.Sequence()
@@ -101,39 +83,5 @@ public partial class ItemGrantUIView : UIView, IBuiltView<ItemGrantParts>
         ConfirmButtonCanvasGroup.Alpha = 0;
         ConfirmButtonCanvasGroup.Interactable = false;
         ConfirmButtonCanvasGroup.BlocksRaycasts = false;
-    }
-
-    protected override void TransitionIn(Action done)
-    {
-        transitionSequence.Finalize(TweenFinalizeId.Complete);
-        Parts.BackgroundCanvasGroup.Alpha = 0;
-        Parts.ContentCanvasGroup.Alpha = 0;
-        transitionSequence = Tween.Sequence()
-            .Insert(0, Parts.BackgroundCanvasGroup.DOFade(1, FadeSeconds))
-            .Insert(ContentDelay, Parts.ContentCanvasGroup.DOFade(1, FadeSeconds))
-            .OnComplete(done);
-    }
-
-    protected override void TransitionOut(Action done)
-    {
-        transitionSequence.Finalize(TweenFinalizeId.Complete);
-        if (PlayAnimationSound)
-        {
-            AudioManager.Play(ViewSound.PopupOut);
-        }
-
-        transitionSequence = Tween.Sequence()
-            .Insert(0, Parts.ContentCanvasGroup.DOFade(0, FadeSeconds))
-            .Insert(ContentDelay, Parts.BackgroundCanvasGroup.DOFade(0, FadeSeconds))
-            .OnComplete(done);
-    }
-
-    private void EndTransitionUnlessAnimated(bool useTransition)
-    {
-        if (!useTransition)
-        {
-            transitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
-            transitionSequence = null;
-        }
     }
 }

@@ -11,12 +11,14 @@ namespace Vuzizo.Tests.Inventory.Screen;
 /// <summary>The inventory's screens on the item widgets' bed, with recorded ways out of them and a network the test switches.</summary>
 internal sealed class InventoryScreenBed
 {
-    public InventoryScreenBed()
+    /// <param name="before">Bindings and templates of a screen built on this bed, made before the container starts.</param>
+    public InventoryScreenBed(Action<InventoryScreenBed>? before = null)
     {
         ScreenDeclaration.AddTemplates(Widgets.Popups.Registry, InventoryScreens.All);
         Widgets.Popups.Container.Bind<IInventoryScreenLinks>().FromInstance(Links);
         Widgets.Popups.Container.Bind<INetworkManager>().FromInstance(Network);
         Widgets.Popups.Bus.DeclareSignal<Vuzizo.Accounts.XpChanged>();
+        before?.Invoke(this);
         Widgets.Begin();
     }
 
