@@ -33,9 +33,9 @@ public static class PiggyBankTemplates
         var (backgroundGroup, content, contentGroup) = BackdropFade.Build(root);
         var parts = PopupFrame.Build(content, string.Empty, PanelSize);
         parts.Scrim.Color = Color.Black.WithAlpha(0);
-        InventoryUi.Keyed(parts.Title).WithKey("piggyBank.available.title");
+        var title = InventoryUi.Keyed(parts.Title).WithKey("piggyBank.available.title");
 
-        var well = Ui.Box(parts.Content, "Piggy", new Vector2(260), new Vector2(0, 0.5f), new Vector2(130, 0));
+        var well = Ui.Box(parts.Panel, "Piggy", new Vector2(260), new Vector2(0, 0.5f), new Vector2(Spacing.XL, -Spacing.L));
         Ui.Fill(well, Palette.FeltDark, StyleSprites.Circle);
         var looks = Piggy(well);
         var bubble = Ui.Box(well, "Bubble", new Vector2(200, 56), new Vector2(0.5f, 1), new Vector2(40, 10));
@@ -48,7 +48,7 @@ public static class PiggyBankTemplates
             new Layer(PiggyBankUIViewController.PiggyFull, looks.Rosy, looks.Coins, bubble),
             new Layer(PiggyBankUIViewController.PiggyOpen, looks.Broken, looks.Coins));
 
-        var pages = Ui.Box(parts.Content, "Pages", PageSize, new Vector2(1, 0.5f), new Vector2(-PageSize.X / 2, 0));
+        var pages = Ui.Box(parts.Panel, "Pages", PageSize, new Vector2(1, 0.5f), new Vector2(-Spacing.XL, -Spacing.L - 8));
         var balance = ItemBalanceBuilder.Build(content, "Chips", new Vector2(0.5f), new Vector2(0, PanelSize.Y / 2 + 40));
         var spinner = Ui.Box(pages, "Spinner", new Vector2(64), new Vector2(0.5f));
         Ui.Fill(spinner, Palette.Gold, StyleSprites.Circle);
@@ -61,11 +61,11 @@ public static class PiggyBankTemplates
             CloseButton = ButtonElement.Attach<ButtonElement>(parts.Close),
             PiggyLayers = layers,
             FullTextElement = full,
-            LockedContainer = Page(pages, "Locked", lockLevel: true, confirm: true),
-            AvailableContainer = Page(pages, "Available", progress: true, timer: true, confirm: true),
-            ProgressContainer = Page(pages, "Progress", progress: true, timer: true, confirm: true, purchase: true),
-            FullContainer = Page(pages, "Full", progress: true, timer: true, purchase: true),
-            CollectContainer = Page(pages, "Collect", confirm: true, reward: true),
+            LockedContainer = Page(pages, title, "Locked", lockLevel: true, confirm: true),
+            AvailableContainer = Page(pages, title, "Available", progress: true, timer: true, confirm: true),
+            ProgressContainer = Page(pages, title, "Progress", progress: true, timer: true, confirm: true, purchase: true),
+            FullContainer = Page(pages, title, "Full", progress: true, timer: true, purchase: true),
+            CollectContainer = Page(pages, title, "Collect", confirm: true, reward: true),
             SpinnerContainer = spinner,
         };
     }
@@ -83,17 +83,18 @@ public static class PiggyBankTemplates
 
         var coins = Ui.Box(well, "Coins", new Vector2(120, 40), new Vector2(0.5f, 1), new Vector2(0, -30));
         Ui.Fill(coins, Palette.Gold, StyleSprites.Pill);
-        return (Body("Empty", Palette.InkFaint, "• ᴥ •"), Body("Rosy", Rosy, "• ᴥ •"), coins, Body("Broken", Rosy.WithAlpha(0.6f), "✶ ᴥ ✶"));
+        return (Body("Empty", Palette.InkFaint, "o o"), Body("Rosy", Rosy, "o o"), coins, Body("Broken", Rosy.WithAlpha(0.6f), "x x"));
     }
 
-    private static PiggyBankContainerView Page(Node pages, string name, bool lockLevel = false, bool progress = false, bool timer = false,
+    private static PiggyBankContainerView Page(Node pages, TextElement title, string name, bool lockLevel = false, bool progress = false, bool timer = false,
         bool confirm = false, bool purchase = false, bool reward = false)
     {
         var node = Ui.Stretched(pages, name);
         var page = node.AddComponent<PiggyBankContainerView>();
         page.ContainerGroup = node.AddComponent<CanvasGroup>();
-        page.TitleTextElement = InventoryUi.Text(node, "Title", new Vector2(PageSize.X, 48), new Vector2(0.5f, 1), new Vector2(0, -24), TextStyle.Heading);
-        var y = -72f;
+        // Every page titles the panel's header.
+        page.TitleTextElement = title;
+        var y = -8f;
         if (lockLevel)
         {
             var seal = Ui.Box(node, "Level", new Vector2(72), new Vector2(0.5f, 1), new Vector2(0, y - 36));

@@ -50,6 +50,8 @@ public sealed class ScreenTestLog : IDisposable
     private Vector2[] _lastPopup = [];
     private int _popupStillFor;
     private long? _toldChips;
+    private UIView? _featureScreen;
+    private int _featureScreenFrames;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
@@ -80,6 +82,7 @@ public sealed class ScreenTestLog : IDisposable
         TickGameMode();
         TickResult(pressed || _pressedBefore);
         TickPopup();
+        TickFeatureScreen();
         _pressedBefore = pressed;
     }
 
@@ -206,6 +209,27 @@ public sealed class ScreenTestLog : IDisposable
         if (_shotPopups.Add(name))
         {
             Shoot("popup-" + name);
+        }
+    }
+
+    // The inventory's and the piggy bank's screens on top: the screenshot "screen-{name}" once each has been up a second.
+    private void TickFeatureScreen()
+    {
+        var top = _views.Root.GetFirstActive()?.GetComponent<UIView>();
+        if (top is not (PiggyBank.PiggyBankUIView or Inventory.Screen.InventoryUIView or Inventory.Popup.InventoryItemPopupUIView or Inventory.Grant.ItemGrantUIView))
+        {
+            _featureScreen = null;
+            return;
+        }
+
+        if (!ReferenceEquals(top, _featureScreen))
+        {
+            (_featureScreen, _featureScreenFrames) = (top, 0);
+        }
+
+        if (++_featureScreenFrames == 60)
+        {
+            Shoot("screen-" + top.GetType().Name.Replace("UIView", string.Empty, StringComparison.Ordinal));
         }
     }
 

@@ -48,11 +48,11 @@ public static class ItemGrantTemplates
         row.ChildForceExpandWidth = false;
         row.ChildForceExpandHeight = false;
 
-        var (topRight, chips) = Strip<ItemGrantTopRightElement>(content, "TopRight", new Vector2(1, 1), new Vector2(-StripSize.X / 2 - Spacing.L, -StripSize.Y / 2 - Spacing.L));
+        var (topRight, chips) = Strip<ItemGrantTopRightElement>(content, "TopRight", new Vector2(1, 1), new Vector2(-Spacing.L, -Spacing.L));
         var chipBalance = ItemBalanceBuilder.Build(chips, "Chips", new Vector2(0.5f));
-        var (bottomLeft, bar) = Strip<ItemGrantBottomLeftElement>(content, "BottomLeft", new Vector2(0, 0), new Vector2(StripSize.X / 2 + Spacing.L, StripSize.Y / 2 + Spacing.L));
-        var packs = ItemBalanceBuilder.Build(bar, "Packs", new Vector2(0, 0.5f), new Vector2(ItemBalanceBuilder.Size.X / 2 + Spacing.M, 0));
-        var inventory = ItemBalanceBuilder.Build(bar, "Inventory", new Vector2(1, 0.5f), new Vector2(-ItemBalanceBuilder.Size.X / 2 - Spacing.M, 0));
+        var (bottomLeft, bar) = Strip<ItemGrantBottomLeftElement>(content, "BottomLeft", new Vector2(0, 0), new Vector2(Spacing.L, Spacing.L));
+        var packs = ItemBalanceBuilder.Build(bar, "Packs", new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
+        var inventory = ItemBalanceBuilder.Build(bar, "Inventory", new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
 
         var confirmNode = Ui.Box(content, "Confirm", new Vector2(Shapes.ButtonMinWidth + 80, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, 120));
         var confirmGroup = confirmNode.AddComponent<CanvasGroup>();

@@ -26,10 +26,10 @@ public static class InventoryItemPopupTemplates
         var group = root.AddComponent<CanvasGroup>();
         var parts = PopupFrame.Build(root, string.Empty, Shapes.PopupSize);
         var title = InventoryUi.Keyed(parts.Title);
-        var item = InventoryWidgetTemplates.ItemElement<InventoryItemElement>(parts.Content, "Item", 200, new Vector2(0, 0.5f), new Vector2(100 + Spacing.M, 0));
+        var item = InventoryWidgetTemplates.ItemElement<InventoryItemElement>(parts.Content, "Item", 200, new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
         var textWidth = Shapes.PopupSize.X - 2 * Spacing.XL - 200 - 2 * Spacing.L;
-        var message = InventoryUi.Text(parts.Content, "Message", new Vector2(textWidth, 150), new Vector2(1, 0.5f), new Vector2(-textWidth / 2, 30), TextStyle.Body, wrap: true);
-        var timer = Ui.Box(parts.Content, "Timer", new Vector2(textWidth, 40), new Vector2(1, 0.5f), new Vector2(-textWidth / 2, -80));
+        var message = InventoryUi.Text(parts.Content, "Message", new Vector2(textWidth, 150), new Vector2(1, 0.5f), new Vector2(0, 30), TextStyle.Body, wrap: true);
+        var timer = Ui.Box(parts.Content, "Timer", new Vector2(textWidth, 40), new Vector2(1, 0.5f), new Vector2(0, -80));
         Ui.Fill(timer, Palette.PaperShade, StyleSprites.Pill);
         var timerText = InventoryUi.Text(timer, "Time", new Vector2(textWidth - 2 * Spacing.M, 32), new Vector2(0.5f), default, TextStyle.Body.WithSize(TypeScale.Label).WithColor(Palette.Walnut));
         timer.SetActive(false);
