@@ -1,6 +1,359 @@
+using System.Globalization;
+using Engine.Injection;
+using Engine.Logging;
+using Engine.Tweening;
+using Engine.UI.Tweens;
+using Vuzizo.App.Constants;
+using Vuzizo.App.Models;
+using Vuzizo.App.Network;
+using Vuzizo.App.Utilities;
+using Vuzizo.Backend.GraphQl;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.ViewModels;
+using Vuzizo.Inventory;
+using Vuzizo.Shop;
 
 namespace Vuzizo.PiggyBank;
 
-/// <summary>The controller of the PiggyBank screen; its flow comes with the screen.</summary>
-public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIView>;
+/// <summary>
+/// The piggy bank screen: locked, its first presentation, filling, full, and broken open. The player breaks it with a
+/// ticket held in the inventory or bought in the store, and watches the saved chips fly into the chips box. While a
+/// purchase or an opening runs, or a state that must stay is shown, updates of the piggy bank are not drawn.
+/// </summary>
+public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIView>, ITickable
+{
+    public const string PiggyEmpty = "Empty";
+    public const string PiggyDefault = "Default";
+    public const string PiggyFull = "Full";
+    public const string PiggyOpen = "Open";
+    public const string PurchaseSource = "piggy_bank";
+    public const string LoadingOnlyLayer = "LoadingOnly";
+    public const float TimerMonospace = 10;
+
+    private static readonly string[] TimerLocaleKeys =
+        [DateTimeExtensions.DaysKey, DateTimeExtensions.HoursKey, DateTimeExtensions.MinutesKey, DateTimeExtensions.SecondsKey];
+
+    private PiggyBankContainerView? currentContainer;
+    private bool isReadyForUpdates;
+    private bool wasDisposed;
+    private PaymentItem? piggyBankTicketPaymentItem;
+    private string[] timerLocales = ["", "", "", ""];
+
+    [Inject]
+    public ILocalizationManager LocalizationManager { get; set; } = null!;
+
+    [Inject]
+    public IPiggyBankManager PiggyBankManager { get; set; } = null!;
+
+    [Inject]
+    public IPiggyBankStore Store { get; set; } = null!;
+
+    [Inject]
+    public InventoryManager InventoryManager { get; set; } = null!;
+
+    [Inject]
+    public INetworkManager NetworkManager { get; set; } = null!;
+
+    [Inject]
+    public IInventoryScreenLinks ScreenLinks { get; set; } = null!;
+
+    public PiggyBankContainerView? CurrentContainer => currentContainer;
+
+    public bool IsReadyForUpdates => isReadyForUpdates;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        timerLocales = TimerLocaleKeys.Select(key => LocalizationManager.GetLocale(key)).ToArray();
+        view.CloseButton.Button?.OnClick.AddListener(Escape);
+        view.BalanceElement.Hide();
+        HideAll();
+        piggyBankTicketPaymentItem = GetPaymentItem();
+    }
+
+    public override void Apply(IViewModel value)
+    {
+        base.Apply(value);
+        StartFlow();
+    }
+
+    public override void Dispose()
+    {
+        wasDisposed = true;
+        base.Dispose();
+        view.CloseButton.Button?.OnClick.RemoveListener(Escape);
+    }
+
+    public void OnPaymentManagerInitialized()
+    {
+        piggyBankTicketPaymentItem = GetPaymentItem();
+        UpdateCurrentPurchaseButton();
+    }
+
+    public void OnInventoryManagerItemModifiedSignal(InventoryManagerItemModifiedSignal signal)
+    {
+        if (signal?.InventoryItem?.Name == InventoryConstant.ItemPiggyBankTicket && isReadyForUpdates)
+        {
+            UpdateCurrentPurchaseButton();
+        }
+    }
+
+    public void OnPiggyBankUpdatedSignal()
+    {
+        if (wasDisposed || !isReadyForUpdates)
+        {
+            return;
+        }
+
+        HideAll();
+        StartFlow();
+    }
+
+    /// <summary>The manager reloads after the expiry: updates count again and the spinner shows until the data come.</summary>
+    public void OnPiggyBankResetSignal()
+    {
+        if (wasDisposed)
+        {
+            return;
+        }
+
+        isReadyForUpdates = true;
+        OnPiggyBankHasExpired();
+        HideAll();
+        view.SpinnerContainer.SetActive(true);
+    }
+
+    /// <summary>Picks the state from the piggy bank: locked, the first presentation once, else progress or full.</summary>
+    public void StartFlow()
+    {
+        if (!PiggyBankManager.HasFeature)
+        {
+            Escape();
+            return;
+        }
+
+        view.BalanceElement.SetItem(InventoryConstant.ItemChips, InventoryManager.ChipBalance);
+        if (PiggyBankManager.IsLocked)
+        {
+            ShowLocked();
+        }
+        else if (PiggyBankManager.GetHasOnboardingFlag())
+        {
+            if (PiggyBankManager.IsFull)
+            {
+                ShowFull();
+            }
+            else
+            {
+                ShowProgress();
+            }
+        }
+        else
+        {
+            PiggyBankManager.SetOnboardingFlag();
+            ShowAvailable();
+        }
+    }
+
+    public void Tick()
+    {
+        if (wasDisposed || PiggyBankManager.IsLocked || currentContainer?.TimerTextElement is not { } timer || !PiggyBankManager.HasTimer)
+        {
+            return;
+        }
+
+        var remaining = PiggyBankManager.GetRemainingTime();
+        if (remaining <= TimeSpan.Zero)
+        {
+            OnPiggyBankHasExpired();
+            return;
+        }
+
+        timer.SetLocaleKey("piggyBank.timer", remaining.ToTimerFormat(timerLocales, 2, false, " ", true, TimerMonospace));
+    }
+
+    /// <summary>The countdown has run out: the purchase button goes off and the timer says so; the manager's reload follows.</summary>
+    public void OnPiggyBankHasExpired()
+    {
+        if (currentContainer?.PurchaseButtonElement is { } purchase)
+        {
+            purchase.Deactivate();
+            SetInteractable(purchase, false);
+        }
+
+        // The key takes no argument: the countdown's last one must not follow it.
+        currentContainer?.TimerTextElement?.SetLocaleParameters();
+        currentContainer?.TimerTextElement?.SetLocaleKey("piggyBank.timer.ended");
+    }
+
+    private void ShowLocked()
+    {
+        var level = PiggyBankManager.UnlockLevel;
+        var container = Show(view.LockedContainer, PiggyEmpty);
+        if (container.LockLevelText is { } label)
+        {
+            label.Text = level.ToString(CultureInfo.InvariantCulture);
+        }
+
+        container.TitleTextElement?.SetLocaleKey("piggyBank.locked.title");
+        container.LockedDescriptionTextElement?.SetLocaleKey("piggyBank.locked.description.1", level);
+        container.DescriptionTextElement?.SetLocaleKey("piggyBank.locked.description.2");
+        container.ConfirmButtonElement?.SetLocaleKey("piggyBank.locked.button");
+        ConfirmCloses(container);
+    }
+
+    private void ShowAvailable()
+    {
+        var container = Show(view.AvailableContainer, PiggyDefault);
+        container.TitleTextElement?.SetLocaleKey("piggyBank.available.title");
+        container.ConfirmButtonElement?.SetLocaleKey("piggyBank.available.button");
+        container.DescriptionTextElement?.SetLocaleKey("piggyBank.available.description.2");
+        UpdateProgress();
+        ConfirmCloses(container);
+        ShowTimer(container);
+    }
+
+    private void ShowProgress()
+    {
+        var container = Show(view.ProgressContainer, PiggyDefault);
+        container.TitleTextElement?.SetLocaleKey("piggyBank.progress.title");
+        var canPurchase = PiggyBankManager.GetCanPurchase();
+        container.PurchaseButtonElement?.Node.SetActive(canPurchase);
+        container.ConfirmButtonElement?.Node.SetActive(!canPurchase);
+        if (canPurchase)
+        {
+            container.DescriptionTextElement?.SetLocaleKey("piggyBank.progress.description");
+            UpdateCurrentPurchaseButton();
+            InitPurchaseButton();
+        }
+        else
+        {
+            container.ConfirmButtonElement?.SetLocaleKey("piggyBank.progress.button");
+            container.DescriptionTextElement?.SetLocaleKey("piggyBank.progress.description.noBuy.2", PiggyBankManager.RequiredAmount);
+            ConfirmCloses(container);
+        }
+
+        ShowTimer(container);
+        UpdateProgress();
+        isReadyForUpdates = true;
+    }
+
+    private void ShowFull()
+    {
+        var container = Show(view.FullContainer, PiggyFull);
+        view.FullTextElement.SetLocaleKey("piggyBank.full.speechBubble");
+        container.TitleTextElement?.SetLocaleKey("piggyBank.full.title");
+        container.DescriptionTextElement?.SetLocaleKey("piggyBank.full.description");
+        ShowTimer(container);
+        UpdateCurrentPurchaseButton();
+        UpdateProgress();
+        InitPurchaseButton();
+        isReadyForUpdates = true;
+    }
+
+    private PiggyBankContainerView Show(PiggyBankContainerView container, string piggy)
+    {
+        view.PiggyLayers.SetActiveLayer(piggy);
+        container.SetActive(true);
+        if (container.ContainerGroup is { } group)
+        {
+            group.Alpha = 1;
+        }
+
+        currentContainer = container;
+        return container;
+    }
+
+    private void ShowTimer(PiggyBankContainerView container)
+    {
+        container.TimerContainer?.SetActive(PiggyBankManager.HasTimer);
+        if (PiggyBankManager.HasTimer)
+        {
+            Tick();
+        }
+    }
+
+    private void ConfirmCloses(PiggyBankContainerView container)
+    {
+        if (container.ConfirmButtonElement?.Button is { } button)
+        {
+            button.OnClick.RemoveAllListeners();
+            button.OnClick.AddListener(Escape);
+        }
+    }
+
+    private void UpdateProgress()
+    {
+        var culture = LocalizationManager.GetLanguageCode() == "fr" ? CultureInfo.GetCultureInfo("fr-FR") : CultureInfo.InvariantCulture;
+        var text = LocalizationManager.GetLocalizedFormat(
+            "piggyBank.progress",
+            PiggyBankManager.CurrentProgress.ToString("N0", culture),
+            PiggyBankManager.ProgressGoal.ToString("N0", culture));
+        currentContainer?.UpdateProgressBar(PiggyBankManager.GetProgressPercentage(), text);
+    }
+
+    /// <summary>The purchase button reads "free" with a ticket held, the store's price with a known store item, else only loads.</summary>
+    private void UpdateCurrentPurchaseButton()
+    {
+        if (currentContainer?.PurchaseButtonElement is not { } purchase)
+        {
+            return;
+        }
+
+        if (HasTicket)
+        {
+            purchase.Deactivate();
+            purchase.SetLocaleKey("piggyBank.purchase.button.free");
+        }
+        else if (piggyBankTicketPaymentItem is null)
+        {
+            purchase.LoaderLayerComposition?.SetActiveLayer(LoadingOnlyLayer);
+        }
+        else
+        {
+            purchase.SetText(Store.GetLocalizedStorePrice(piggyBankTicketPaymentItem));
+        }
+    }
+
+    private void InitPurchaseButton()
+    {
+        if (currentContainer?.PurchaseButtonElement is not { } purchase)
+        {
+            return;
+        }
+
+        purchase.Deactivate();
+        purchase.LoaderLayerComposition?.SetActiveLayer(Vuzizo.Interface.Widgets.LoaderTextButtonElement.LoaderOffLayer);
+        SetInteractable(purchase, true);
+        purchase.Button?.OnClick.RemoveAllListeners();
+        purchase.Button?.OnClick.AddListener(PurchasePiggyBankTicket);
+    }
+
+    private bool HasTicket => InventoryManager.GetItem(InventoryConstant.ItemPiggyBankTicket).Amount > 0;
+
+    private PaymentItem? GetPaymentItem()
+    {
+        var ids = PiggyBankManager.GetPurchasables().Select(p => p?.productId).OfType<string>().ToList();
+        return Store.FindTicketItem(ids);
+    }
+
+    private void HideAll()
+    {
+        foreach (var container in view.Containers)
+        {
+            container.SetActive(false);
+        }
+
+        view.SpinnerContainer.SetActive(false);
+    }
+
+    private static void SetInteractable(Vuzizo.Interface.Widgets.ButtonElement element, bool value)
+    {
+        if (element.Button is { } button)
+        {
+            button.Interactable = value;
+        }
+    }
+}

@@ -1,4 +1,5 @@
 using Vuzizo.Integrations.Ads;
+using Vuzizo.Inventory;
 using Vuzizo.Lobby;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Popups;
@@ -21,6 +22,8 @@ public static class AppScreens
         catalog.Add(PopupScreens.All);
         catalog.Add(AdScreens.All);
         catalog.Add(Lobby.Tutorials.TutorialScreens.All);
+        catalog.Add(InventoryScreens.All);
+        catalog.Add(Vuzizo.PiggyBank.PiggyBankScreens.All);
         catalog.Add(Vuzizo.Shop.ShopScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));

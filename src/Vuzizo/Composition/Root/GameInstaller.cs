@@ -74,6 +74,8 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new TournamentManagerInstaller());
         Container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
+        Container.BindInterfacesTo<InventoryScreenLinks>().AsSingle();
+        Container.BindInterfacesTo<PiggyBankStore>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());
         Container.Install(new AppManagerInstaller());

@@ -51,6 +51,8 @@ public sealed class ScreenTestLog : IDisposable
     private int _popupStillFor;
     private long? _toldChips;
     private readonly TutorialTestLog _tutorials;
+    private UIView? _featureScreen;
+    private int _featureScreenFrames;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
@@ -83,6 +85,7 @@ public sealed class ScreenTestLog : IDisposable
         TickResult(pressed || _pressedBefore);
         TickPopup();
         _tutorials.Tick();
+        TickFeatureScreen();
         _pressedBefore = pressed;
     }
 
@@ -209,6 +212,27 @@ public sealed class ScreenTestLog : IDisposable
         if (_shotPopups.Add(name))
         {
             Shoot("popup-" + name);
+        }
+    }
+
+    // The inventory's and the piggy bank's screens on top: the screenshot "screen-{name}" once each has been up a second.
+    private void TickFeatureScreen()
+    {
+        var top = _views.Root.GetFirstActive()?.GetComponent<UIView>();
+        if (top is not (PiggyBank.PiggyBankUIView or Inventory.Screen.InventoryUIView or Inventory.Popup.InventoryItemPopupUIView or Inventory.Grant.ItemGrantUIView))
+        {
+            _featureScreen = null;
+            return;
+        }
+
+        if (!ReferenceEquals(top, _featureScreen))
+        {
+            (_featureScreen, _featureScreenFrames) = (top, 0);
+        }
+
+        if (++_featureScreenFrames == 60)
+        {
+            Shoot("screen-" + top.GetType().Name.Replace("UIView", string.Empty, StringComparison.Ordinal));
         }
     }
 

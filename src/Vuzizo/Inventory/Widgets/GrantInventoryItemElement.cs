@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Audio;
 
 namespace Vuzizo.Inventory.Widgets;
@@ -15,6 +16,9 @@ public sealed class GrantInventoryItemElement : InventoryItemElement
     public const float HideSeconds = 0.3f;
 
     public CanvasGroup? AlphaGroup { get; set; }
+
+    /// <summary>The granted amount, whose icon copies fly to the balance the item goes to.</summary>
+    public ItemBalanceElement? FlightBalanceElement { get; set; }
 
     [Inject]
     public AudioManager AudioManager { get; set; } = null!;

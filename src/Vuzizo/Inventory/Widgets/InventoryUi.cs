@@ -22,7 +22,8 @@ public static class InventoryUi
         return label;
     }
 
-    private static TextElement Keyed(Label label)
+    /// <summary>A text element over <paramref name="label"/> that shows keys in the player's language and plain texts as written.</summary>
+    public static TextElement Keyed(Label label)
     {
         label.Node.AddComponent<LocaRichTextLabel>();
         var element = label.Node.AddComponent<TextElement>();

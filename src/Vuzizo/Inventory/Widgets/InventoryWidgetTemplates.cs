@@ -42,11 +42,12 @@ public static class InventoryWidgetTemplates
     {
         var node = Ui.Box(parent, name, new Vector2(size), anchor, offset);
         var element = node.AddComponent<T>();
-        Fill(element, node, size);
+        FillItem(element, node, size);
         return element;
     }
 
-    private static void Fill(InventoryItemElement element, Node node, float size)
+    /// <summary>Furnishes <paramref name="node"/> with an item element's picture, amount and clock, <paramref name="size"/> across.</summary>
+    public static void FillItem(InventoryItemElement element, Node node, float size)
     {
         var well = Ui.Box(node, "Well", new Vector2(size), Centre);
         Ui.Fill(well, Palette.FeltDark, StyleSprites.Circle);
@@ -70,8 +71,10 @@ public static class InventoryWidgetTemplates
 
         var clockNode = Ui.Box(node, "Clock", new Vector2(40), new Vector2(1, 1), new Vector2(-Spacing.XS, -Spacing.XS));
         Ui.Fill(clockNode, Palette.Walnut, StyleSprites.Circle);
-        var hand = Ui.Text(clockNode, "◷", new TextStyle(TypeScale.Label, true, Palette.Gold), name: "Face");
-        hand.RichText = false;
+        // A chalk face with two walnut hands: no clock glyph is among the font's characters.
+        Ui.Fill(Ui.Stretched(clockNode, "Face", 6), Palette.Chalk, StyleSprites.Circle);
+        Ui.Fill(Ui.Box(clockNode, "Hour", new Vector2(4, 11), new Vector2(0.5f), new Vector2(0, 5)), Palette.Walnut);
+        Ui.Fill(Ui.Box(clockNode, "Minute", new Vector2(9, 4), new Vector2(0.5f), new Vector2(4, 0)), Palette.Walnut);
         var clock = clockNode.AddComponent<ClockElement>();
         var time = InventoryUi.Text(clockNode, "Time", new Vector2(96, 28), new Vector2(0.5f, 0), new Vector2(0, -30), TextStyle.Caption.WithColor(Palette.Chalk));
         Ui.Fill(time.Node.Parent!, Palette.Walnut.WithAlpha(0.85f), StyleSprites.Pill);
@@ -146,9 +149,9 @@ public static class InventoryWidgetTemplates
         var element = root.AddComponent<MenuInventoryItemElement>();
         var content = Ui.Stretched(root, "Content");
         Ui.Fill(content, Palette.Walnut, StyleSprites.Pill);
-        var picture = Ui.Box(content, "Picture", new Vector2(64), new Vector2(0, 0.5f), new Vector2(40, 0));
-        Fill(element, picture, 64);
-        var timer = InventoryUi.Text(content, "Timer", new Vector2(MenuItemSize.X - 88, 40), new Vector2(1, 0.5f), new Vector2(-(MenuItemSize.X - 88) / 2 - Spacing.S, 0), TextStyle.Body.WithColor(MenuInventoryItemElement.NormalColor));
+        var picture = Ui.Box(content, "Picture", new Vector2(64), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
+        FillItem(element, picture, 64);
+        var timer = InventoryUi.Text(content, "Timer", new Vector2(MenuItemSize.X - 88, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0), TextStyle.Body.WithColor(MenuInventoryItemElement.NormalColor));
         element.TimerLayerComposition = InventoryUi.Looks(root, "Timer", new Layer(MenuInventoryItemElement.TimerLayerOn, timer.Node.Parent));
         element.TimerTextElement = timer;
         element.ElementRect = root.Transform;
@@ -162,7 +165,7 @@ public static class InventoryWidgetTemplates
         root.Transform.SizeDelta = GrantItemSize;
         var element = root.AddComponent<GrantInventoryItemElement>();
         element.AlphaGroup = root.AddComponent<CanvasGroup>();
-        Fill(element, root, GrantItemSize.X);
+        FillItem(element, root, GrantItemSize.X);
         return root;
     }
 }

@@ -49,6 +49,7 @@ public static class SeededUser
         }
 
         SeededMetaGame.Fill(me, size.LeagueRanking);
+        SeededInventory.Fill(root);
         return root;
     }
 

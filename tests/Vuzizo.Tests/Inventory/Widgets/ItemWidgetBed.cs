@@ -28,6 +28,7 @@ internal sealed class ItemWidgetBed
         c.Bind<IInventoryManager>().FromInstance(Inventory);
         c.Bind<IXpManager>().FromInstance(Xp);
         c.Bind<ServerTiming>().FromInstance(Timing);
+        c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(7));
     }
 
     public PopupBed Popups { get; } = new();

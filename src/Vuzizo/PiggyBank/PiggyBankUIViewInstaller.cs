@@ -1,0 +1,38 @@
+using Engine.Signals;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Inventory;
+using Vuzizo.Shop;
+
+namespace Vuzizo.PiggyBank;
+
+/// <summary>While the piggy bank screen exists it follows the store's start, the ticket in the inventory and the piggy bank's updates and resets.</summary>
+public sealed class PiggyBankUIViewInstaller : UIViewInstaller<PiggyBankUIView, PiggyBankUIViewController>
+{
+    protected override void InstallBindings()
+    {
+        if (Container.TryResolve<SignalBus>() is not { } bus)
+        {
+            return;
+        }
+
+        if (bus.IsDeclared<PaymentManagerInitializedSignal>())
+        {
+            Container.BindSignal<PaymentManagerInitializedSignal>().ToMethod<PiggyBankUIViewController>(c => c.OnPaymentManagerInitialized());
+        }
+
+        if (bus.IsDeclared<InventoryManagerItemModifiedSignal>())
+        {
+            Container.BindSignal<InventoryManagerItemModifiedSignal>().ToMethod<PiggyBankUIViewController>((c, s) => c.OnInventoryManagerItemModifiedSignal(s));
+        }
+
+        if (bus.IsDeclared<PiggyBankUpdatedSignal>())
+        {
+            Container.BindSignal<PiggyBankUpdatedSignal>().ToMethod<PiggyBankUIViewController>(c => c.OnPiggyBankUpdatedSignal());
+        }
+
+        if (bus.IsDeclared<PiggyBankResetSignal>())
+        {
+            Container.BindSignal<PiggyBankResetSignal>().ToMethod<PiggyBankUIViewController>(c => c.OnPiggyBankResetSignal());
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Interface.Framework;
+using Vuzizo.PiggyBank;
+using Vuzizo.Shop;
+using Vuzizo.Tests.Inventory.Screen;
+using PiggyBankRecord = Vuzizo.Backend.Synchronisation.PiggyBank;
+
+namespace Vuzizo.Tests.PiggyBank.Screen;
+
+/// <summary>The piggy bank screen over the inventory screens' bed, a piggy bank and a store the test sets and answers.</summary>
+internal sealed class PiggyBankScreenBed
+{
+    public PiggyBankScreenBed()
+    {
+        Screens = new InventoryScreenBed(before: bed =>
+        {
+            ScreenDeclaration.AddTemplates(bed.Popups.Registry, PiggyBankScreens.All);
+            bed.Popups.Container.Bind<IPiggyBankManager>().FromInstance(Piggy);
+            bed.Popups.Container.Bind<IPiggyBankStore>().FromInstance(Store);
+            bed.Popups.Bus.DeclareSignal<PiggyBankUpdatedSignal>();
+            bed.Popups.Bus.DeclareSignal<PiggyBankResetSignal>();
+            bed.Popups.Bus.DeclareSignal<PaymentManagerInitializedSignal>();
+        });
+    }
+
+    public InventoryScreenBed Screens { get; }
+
+    public Popups.Support.PopupBed Popups => Screens.Popups;
+
+    public SetPiggyBank Piggy { get; } = new();
+
+    public ScriptedStore Store { get; } = new();
+
+    public PiggyBankUIView Open()
+    {
+        Popups.Manager.Create(new PiggyBankUIViewModel());
+        Popups.Run(0.6f);
+        return Popups.View<PiggyBankUIView>();
+    }
+
+    public static PiggyBankUIViewController Controller(PiggyBankUIView view) =>
+        InventoryScreenBed.Controller<PiggyBankUIView, PiggyBankUIViewController>(view);
+
+    /// <summary>A piggy bank whose every reading the test sets; its operations are recorded and answered by the test.</summary>
+    internal sealed class SetPiggyBank : IPiggyBankManager
+    {
+        public bool HasFeature { get; set; } = true;
+
+        public bool IsLocked { get; set; }
+
+        public int UnlockLevel { get; set; } = 5;
+
+        public bool IsActivated => true;
+
+        public bool IsFull { get; set; }
+
+        public long CurrentProgress { get; set; } = 4000;
+
+        public long ProgressGoal { get; set; } = 10000;
+
+        public long RequiredAmount { get; set; } = 2000;
+
+        public bool HasTimer => Remaining is not null;
+
+        public TimeSpan? Remaining { get; set; }
+
+        public bool Flag { get; set; } = true;
+
+        public int FlagsSet { get; private set; }
+
+        public List<(Action<OpenPiggyBankResult>? Success, Action<string>? Error)> Openings { get; } = [];
+
+        public List<PiggyBankRecord?> Updates { get; } = [];
+
+        public bool GetHasPiggyBank() => HasFeature && !IsLocked;
+
+        public float GetProgressPercentage() => ProgressGoal == 0 ? 0 : (float)CurrentProgress / ProgressGoal;
+
+        public bool GetCanPurchase() => RequiredAmount > 0 && CurrentProgress >= RequiredAmount;
+
+        public string? GetTicketName() => "pb_ticket";
+
+        public IReadOnlyList<PiggyBankProducts> GetPurchasables() => [new PiggyBankProducts { productId = "pb_ticket_product" }];
+
+        public TimeSpan GetRemainingTime() => Remaining ?? TimeSpan.Zero;
+
+        public bool GetNeedsConfirmation() => false;
+
+        public bool GetHasOnboardingFlag() => Flag;
+
+        public void SetOnboardingFlag()
+        {
+            Flag = true;
+            FlagsSet++;
+        }
+
+        public void UpdatePiggyBank(PiggyBankRecord? newPiggyBank) => Updates.Add(newPiggyBank);
+
+        public void ConfirmPiggyBankActivation()
+        {
+        }
+
+        public void OpenPiggyBank(Action<OpenPiggyBankResult>? onSuccess, Action<string>? onError) => Openings.Add((onSuccess, onError));
+    }
+
+    internal sealed class ScriptedStore : IPiggyBankStore
+    {
+        public PaymentItem? Ticket { get; set; } = new() { ProductId = "pb_ticket_product" };
+
+        public List<(string ProductId, PaymentSourceId Source, string Text, Action? Success, Action<PaymentErrorId>? Error)> Purchases { get; } = [];
+
+        public PaymentItem? FindTicketItem(IReadOnlyCollection<string> productIds) =>
+            Ticket?.ProductId is { } id && productIds.Contains(id) ? Ticket : null;
+
+        public string GetLocalizedStorePrice(PaymentItem item) => "4,99 €";
+
+        public void Purchase(string productId, PaymentSourceId sourceId, string source, Action? onSuccess, Action<PaymentErrorId>? onError) =>
+            Purchases.Add((productId, sourceId, source, onSuccess, onError));
+    }
+}
