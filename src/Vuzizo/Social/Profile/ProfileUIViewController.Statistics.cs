@@ -180,11 +180,14 @@ public partial class ProfileUIViewController
         }
 
         p.DivisionName.SetText(Text("leagues.division.name." + division));
+        // The icon shows once its picture has come: an empty image would draw a white square.
+        p.DivisionIcon.Enabled = false;
         SpriteAtlasManager.GetSprite(Vuzizo.Popups.Result.ResultPlayerTileUIElement.DivisionIconPrefix + division, Vuzizo.Interface.Atlases.SpriteAtlasId.LeaguesRaw, sprite =>
         {
             if (!isDisposed && sprite is not null)
             {
                 p.DivisionIcon.Sprite = sprite;
+                p.DivisionIcon.Enabled = true;
             }
         });
     }

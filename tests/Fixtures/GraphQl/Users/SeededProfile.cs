@@ -6,10 +6,17 @@ namespace Fixtures.GraphQl.Users;
 /// <summary>
 /// A seeded player's statistics as the profile screen reads them: the general ones and the four variants ("bel",
 /// "ann", "coi", "con"), all time and over the last 30 days. Each variant holds its own mix of statistics, so that a
-/// row only one variant has shows the placeholder in the other columns.
+/// row only one variant has shows the placeholder in the other columns; and the profile editor's feature.
 /// </summary>
 public static class SeededProfile
 {
+    /// <summary>The player may edit the profile: the editor's feature is on.</summary>
+    public static void Fill(JObject me)
+    {
+        ArgumentNullException.ThrowIfNull(me);
+        ((JArray)me["splittests"]!["features"]!).Add(new JObject { ["name"] = "PLAYER_PROFILE_EDIT", ["data"] = new JArray() });
+    }
+
     public static JArray Statistics() => new(
         Category("generic", ("gamesPlayed", "42"), ("favoriteVariant", "coi"), ("winStreak", "7"), ("winRatio", "57"), ("tournamentsJoined", "3"),
             ("leaguesParticipationInHighestDiv", "1")),

@@ -21,7 +21,7 @@ namespace Vuzizo.Social.Profile.Editor;
 /// </summary>
 public static class ProfileEditorTemplates
 {
-    public static readonly Vector2 PanelSize = new(940, 580);
+    public static readonly Vector2 PanelSize = new(940, 520);
     public static readonly Vector2 CellSize = new(112);
 
     private static readonly Vector2 ViewportSize = new(720, 132);
