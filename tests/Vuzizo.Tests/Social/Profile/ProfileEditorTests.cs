@@ -151,6 +151,55 @@ public sealed class ProfileEditorTests
         Assert.Empty(bed.Updates);
     }
 
+    [Fact]
+    public async Task A_row_wider_than_its_view_is_shown_scrolling_back_once_and_the_arrows_walk_it_to_its_ends()
+    {
+        await using var bed = new ProfileBed();
+        var data = bed.Seeded.Synchronise();
+        data.configuration!.avatar!.female = [.. Enumerable.Range(1, 12).Select(i => $"app_img_avatar_{i}.png")];
+        bed.Menu.Director.Update(data);
+        bed.Menu.Popups.Manager.Create(new ProfileEditorPopupViewModel());
+        bed.Menu.Popups.Run(0.5f);
+        var view = bed.Menu.Popups.View<ProfileEditorPopupUIView>();
+        var controller = ProfileBed.Of<ProfileEditorPopupUIView, ProfileEditorPopupUIViewController>(view);
+        var parts = view.Parts;
+        Assert.True(bed.Menu.Onboarding.HasFlag(Vuzizo.Backend.GraphQl.OnboardingFlag.ProfileScroll));
+
+        bed.Menu.Popups.Run(2f);
+        Assert.Equal(0, parts.AvatarScrollRect.HorizontalNormalizedPosition, 2);
+        Assert.Equal((false, true), (parts.ArrowLeftButtonElement.Node.ActiveSelf, parts.ArrowRightButtonElement.Node.ActiveSelf));
+        Assert.Equal(parts.ArrowRightButtonElement.Node.ActiveSelf, parts.ShadowRightImage.Node.ActiveSelf);
+
+        var positions = new List<float>();
+        for (var i = 0; i < 12 && parts.ArrowRightButtonElement.Node.ActiveSelf; i++)
+        {
+            controller.OnArrowRightClicked();
+            bed.Menu.Popups.Run(0.4f);
+            positions.Add(parts.AvatarScrollRect.HorizontalNormalizedPosition);
+        }
+
+        Assert.True(positions.Count > 1, "The row took more than one step to its end.");
+        Assert.Equal(positions.Order(), positions);
+        Assert.Equal(1, positions[^1], 2);
+        Assert.Equal((true, false), (parts.ArrowLeftButtonElement.Node.ActiveSelf, parts.ArrowRightButtonElement.Node.ActiveSelf));
+
+        controller.OnArrowLeftClicked();
+        bed.Menu.Popups.Run(0.4f);
+        Assert.InRange(parts.AvatarScrollRect.HorizontalNormalizedPosition, 0.01f, 0.99f);
+    }
+
+    [Fact]
+    public async Task A_row_that_fits_is_centred_without_arrows()
+    {
+        await using var bed = new ProfileBed();
+        var (view, _) = Open(bed, new ProfileEditorPopupViewModel());
+
+        Assert.Equal(0.5f, view.Parts.AvatarContainer.Pivot.X);
+        Assert.False(view.Parts.ArrowLeftButtonElement.Node.ActiveSelf);
+        Assert.False(view.Parts.ArrowRightButtonElement.Node.ActiveSelf);
+        Assert.False(bed.Menu.Onboarding.HasFlag(Vuzizo.Backend.GraphQl.OnboardingFlag.ProfileScroll));
+    }
+
     [Theory]
     [InlineData("app_img_avatar_1.png", "app_img_avatar_1.png", true)]
     [InlineData("app_img_avatar_1.png", "app_img_avatar_2.png", false)]
