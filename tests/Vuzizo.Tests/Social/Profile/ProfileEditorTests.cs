@@ -137,6 +137,30 @@ public sealed class ProfileEditorTests
     }
 
     [Fact]
+    public async Task The_start_up_opens_the_editor_for_a_guest_with_the_name_forced_and_its_end_continues_the_start_up()
+    {
+        await using var bed = new ProfileBed(b => b.Menu.Account.Name = "Guest");
+        bed.Menu.Director.Update(bed.Seeded.Synchronise());
+        var ended = 0;
+        var errors = new List<Exception>();
+        var dialogs = new Vuzizo.Composition.Views.StartupDialogs(bed.Menu.Popups.Manager, new Vuzizo.Composition.Root.ScreenCatalog(), bed.Menu.Host.Console);
+
+        dialogs.ShowProfileEditor(new Vuzizo.Startup.Ports.ProfileEditorRequest(false, true, () => ended++, errors.Add,
+            [new ViewParameter(ViewParameterId.Tracking, "True")]));
+        bed.Menu.Popups.Run(1f);
+        var view = bed.Menu.Popups.View<ProfileEditorPopupUIView>();
+        Assert.Equal(string.Empty, view.Parts.PlayerNameInputField.Text);
+        Type(view, "Inès");
+        ProfileBed.Of<ProfileEditorPopupUIView, ProfileEditorPopupUIViewController>(view).OnConfirmClicked();
+        bed.Seeded.Pump(() => bed.Updates.Count > 0);
+        bed.Menu.Popups.Run(1f);
+
+        Assert.Equal((1, "Inès"), (ended, (string?)bed.Seeded.Endpoint.User.Me["profile"]!["name"]));
+        Assert.Empty(errors);
+        Assert.Equal(ProfileTypeId.Custom, bed.Menu.Storage.Preference.ProfileTypeName);
+    }
+
+    [Fact]
     public async Task Cancel_changes_nothing_and_runs_the_cancel_action()
     {
         await using var bed = new ProfileBed();
