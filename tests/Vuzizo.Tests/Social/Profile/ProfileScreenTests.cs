@@ -119,6 +119,25 @@ public sealed class ProfileScreenTests
     }
 
     [Fact]
+    public async Task Switching_the_period_while_the_answer_is_pending_saves_the_switch_and_shows_placeholders_then_the_answer_follows_it()
+    {
+        await using var bed = new ProfileBed();
+        bed.Menu.Popups.Manager.Create(new ProfileViewModel { IsSmall = true });
+        bed.Menu.Popups.Run(0.1f);
+        var parts = bed.View.Parts;
+        Assert.Equal(ProfileUIViewController.LoadingLayer, parts.LayerComposition.Active?.Name);
+        Assert.Equal(new System.Numerics.Vector2(0.8f), bed.View.Node.Transform.Scale);
+
+        parts.TimePeriodToggleButton.SetState(false, isSilent: false);
+        Assert.False(bed.Menu.Storage.Preference.HasAllTimeStatsEnabled);
+        Assert.Equal("-", parts.StatsGamesPlayed.Value!.Text);
+
+        bed.AwaitStatistics(bed.Controller);
+        Assert.Equal("12", parts.StatsGamesPlayed.Value!.Text);
+        Assert.All(bed.Controller.GameStatisticListModels, r => Assert.False(r.ShowAllTimeStats));
+    }
+
+    [Fact]
     public async Task A_statistics_answer_that_comes_after_the_screen_closed_changes_nothing()
     {
         await using var bed = new ProfileBed();
