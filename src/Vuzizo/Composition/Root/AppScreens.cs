@@ -25,6 +25,7 @@ public static class AppScreens
         catalog.Add(InventoryScreens.All);
         catalog.Add(Vuzizo.PiggyBank.PiggyBankScreens.All);
         catalog.Add(Vuzizo.Shop.ShopScreens.All);
+        catalog.Add(Vuzizo.Social.Profile.ProfileScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

@@ -12,7 +12,8 @@ namespace Vuzizo.Composition.Views;
 /// <summary>
 /// The start-up's screens and popups through the view manager. An alert opens the popup the screens register for it;
 /// a build without that popup logs the alert and closes it at once, so the start-up is never left waiting. The profile
-/// editor is not in this build: opening it reports that to its error action.
+/// editor opens with the start-up's forced name and avatar; its end continues the start-up, a failure to open it goes to
+/// the start-up's error action.
 /// </summary>
 public sealed class StartupDialogs(ViewManager views, ScreenCatalog screens, IConsoleLog console) : IStartupDialogs
 {
@@ -54,6 +55,14 @@ public sealed class StartupDialogs(ViewManager views, ScreenCatalog screens, ICo
     public void ShowProfileEditor(ProfileEditorRequest request)
     {
         ArgumentNullException.ThrowIfNull(request);
-        request.OnErrorAction?.Invoke(new InvalidOperationException("The profile editor is not part of this build."));
+        var editor = new Vuzizo.Social.Profile.Editor.ProfileEditorPopupViewModel
+        {
+            ForceCustomAvatar = request.ForceCustomAvatar,
+            ForceCustomName = request.ForceCustomName,
+            OnDisposeAction = request.OnDisposeAction,
+            OnErrorAction = request.OnErrorAction,
+        };
+        editor.SetParameters([.. request.Parameters]);
+        _views.Create(editor);
     }
 }

@@ -21,7 +21,8 @@ namespace Vuzizo.DevTools.Table;
 /// came with it (in that frame or the one before) and "by time" otherwise; the popup on top with its buttons that can
 /// be pressed, each time they have come to rest in a new set or place (with the screenshot "popup-{popup}" the first
 /// time a popup of its kind is told); the screenshot "menu-settled-{n}" each time the menu's button is told; and the
-/// number the menu's chip counter shows, each time it changes while the menu is up.
+/// number the menu's chip counter shows, each time it changes while the menu is up; and the profile's lines
+/// (<see cref="ProfileTestLog"/>).
 /// The game-mode screen and the result popup are watched from the moment the view manager creates them: a long frame at
 /// a fast clock can end their slide-in in the very frame they were placed, before the next tick would find them.
 /// </summary>
@@ -53,6 +54,7 @@ public sealed class ScreenTestLog : IDisposable
     private readonly TutorialTestLog _tutorials;
     private UIView? _featureScreen;
     private int _featureScreenFrames;
+    private readonly ProfileTestLog _profile;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
@@ -61,6 +63,7 @@ public sealed class ScreenTestLog : IDisposable
         _views = views ?? throw new ArgumentNullException(nameof(views));
         _app = app ?? throw new ArgumentNullException(nameof(app));
         _input = input ?? throw new ArgumentNullException(nameof(input));
+        _profile = new ProfileTestLog(_lines, _views, Shoot);
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
         if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
@@ -86,6 +89,7 @@ public sealed class ScreenTestLog : IDisposable
         TickPopup();
         _tutorials.Tick();
         TickFeatureScreen();
+        _profile.Tick();
         _pressedBefore = pressed;
     }
 
@@ -109,7 +113,13 @@ public sealed class ScreenTestLog : IDisposable
         if (!_menuTold && TestLines.Still([_lines.Centre(button.Transform)], ref _lastButton, ref _buttonStillFor))
         {
             _menuTold = true;
-            _lines.Log(_lines.AppendControl(new StringBuilder("menu"), "GameMode", button.Transform, true).ToString());
+            var line = _lines.AppendControl(new StringBuilder("menu"), "GameMode", button.Transform, true);
+            if (menu.ProfileButtonElement.Button is { } profile)
+            {
+                _lines.AppendControl(line, "Profile", profile.Transform, profile.IsInteractable());
+            }
+
+            _lines.Log(line.ToString());
             // The corner that holds the button has slid in: the menu has settled.
             Shoot("menu-settled-" + (++_menuShots).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }

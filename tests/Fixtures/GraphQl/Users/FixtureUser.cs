@@ -67,12 +67,7 @@ public sealed class FixtureUser
     public Dictionary<string, JObject> GameOutcomes { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The player's statistics, as the game-result query answers them.</summary>
-    public JArray Statistics { get; set; } = new(
-        new JObject
-        {
-            ["category"] = "generic",
-            ["statsList"] = new JArray(new JObject { ["name"] = "gamesPlayed", ["value"] = "42" }),
-        });
+    public JArray Statistics { get; set; } = SeededProfile.Statistics();
 
     /// <summary>The player's user id.</summary>
     public string UserId => (string?)Me["userId"] ?? string.Empty;

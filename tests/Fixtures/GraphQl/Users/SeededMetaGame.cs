@@ -19,6 +19,7 @@ internal static class SeededMetaGame
             new JObject { ["competitionType"] = "CHIP_TABLE", ["teammate"] = false, ["user"] = SeededUser.Player(22, "FRIEND") },
             new JObject { ["competitionType"] = "TOURNAMENT", ["teammate"] = false, ["user"] = SeededUser.Player(23, "INVITATION_SENT") });
         FillLeagues(me, leagueRanking);
+        SeededProfile.Fill(me);
         FillTournament(me);
         me["collections"]!["previousAlbums"] = new JArray(new JObject
         {
