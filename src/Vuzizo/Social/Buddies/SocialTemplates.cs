@@ -130,7 +130,7 @@ public static class SocialTemplates
         label.Node.AddComponent<Vuzizo.Interface.Localization.LocaRichTextLabel>();
         var element = label.Node.AddComponent<TextElement>();
         element.Text = label;
-        element.SetLocaleKey(key);
+        element.WithKey(key);
     }
 
     private static Node Separator(Node parent, string name)

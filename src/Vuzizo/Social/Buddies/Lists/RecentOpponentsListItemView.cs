@@ -69,8 +69,8 @@ public sealed class RecentOpponentsListItemView : SocialCell<RecentOpponentsList
         }
 
         var (partner, opponent) = LabelKeys(model.CompetitionType);
-        views.PartnerLabel?.SetLocaleKey(partner);
-        views.OpponentLabel?.SetLocaleKey(opponent);
+        views.PartnerLabel?.SetText(Texts?.GetLocalized(partner) ?? partner);
+        views.OpponentLabel?.SetText(Texts?.GetLocalized(opponent) ?? opponent);
     }
 
     private void Raise(Signal<RecentOpponentsListItemModel> signal)
