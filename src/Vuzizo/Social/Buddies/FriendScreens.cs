@@ -8,5 +8,6 @@ public static class FriendScreens
     public static IReadOnlyList<ScreenDeclaration> All { get; } =
     [
         SocialTemplates.Screen,
+        Gifting.GiftingTemplates.Screen,
     ];
 }

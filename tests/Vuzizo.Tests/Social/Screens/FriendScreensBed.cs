@@ -31,9 +31,13 @@ internal sealed class FriendScreensBed
         c.Bind<ISocialTracking>().FromInstance(Tracking);
         c.Bind<IStartupManager>().FromInstance(Startup);
         c.Bind<DisableRealtimeOnlineStatusUpdatesProcess>().FromInstance(Realtime);
+        c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(Seed));
         bind?.Invoke(this);
         Menu.Create().Show();
     }
+
+    /// <summary>The seed of the screens' random choices.</summary>
+    public const int Seed = 47;
 
     public MenuBed Menu { get; } = new();
 
