@@ -9,5 +9,6 @@ public static class FriendScreens
     [
         SocialTemplates.Screen,
         Gifting.GiftingTemplates.Screen,
+        Inbox.InboxTemplates.Screen,
     ];
 }
