@@ -103,7 +103,17 @@ public sealed class ScreenTestLog : IDisposable
         if (!_menuTold && TestLines.Still([_lines.Centre(button.Transform)], ref _lastButton, ref _buttonStillFor))
         {
             _menuTold = true;
-            _lines.Log(_lines.AppendControl(new StringBuilder("menu"), "GameMode", button.Transform, true).ToString());
+            var line = _lines.AppendControl(new StringBuilder("menu"), "GameMode", button.Transform, true);
+            // The friends' buttons of the feature bar, for the tests of their screens.
+            foreach (var (name, feature) in new[] { ("Inbox", menu.InboxButtonElement), ("Social", menu.SocialButtonElement), ("Gift", menu.GiftButtonElement) })
+            {
+                if (feature?.Button is { } featureButton && feature.Node.ActiveInHierarchy)
+                {
+                    _lines.AppendControl(line, name, featureButton.Transform, featureButton.IsInteractable());
+                }
+            }
+
+            _lines.Log(line.ToString());
             // The corner that holds the button has slid in: the menu has settled.
             Shoot("menu-settled-" + (++_menuShots).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
@@ -180,7 +190,9 @@ public sealed class ScreenTestLog : IDisposable
 
     private void TickPopup()
     {
-        var popup = _views.Root.GetFirstActive()?.GetComponent<Popups.PopupUIView>();
+        // Popups, and the full social screens, which slide over the menu the same way.
+        var top = _views.Root.GetFirstActive();
+        var popup = (UIView?)top?.GetComponent<Popups.PopupUIView>() ?? top?.GetComponent<Social.Buddies.Shared.SocialScreenView>();
         var buttons = popup?.Node.GetComponentsInChildren<Button>().Where(b => b.IsInteractable()).ToList() ?? [];
         var places = buttons.Select(b => _lines.Centre(b.Transform)).ToArray();
         if (popup is null || buttons.Count == 0 || !TestLines.Still(places, ref _lastPopup, ref _popupStillFor))

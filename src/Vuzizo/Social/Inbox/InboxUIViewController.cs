@@ -10,7 +10,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Inventory;
-using Vuzizo.Lobby;
 using Vuzizo.Social.Buddies.Shared;
 using Vuzizo.Social.Gifting;
 using Vuzizo.Social.Inbox.Lists;
@@ -28,6 +27,9 @@ public partial class InboxUIViewController : UIViewController<InboxUIView>
 {
     public const string IdMessageTab = "messages";
     public const string IdGiftsTab = "gifts";
+
+    /// <summary>Opens gifting to players without a Facebook login.</summary>
+    public const string GiftingForAllFlag = "GIFTING_FOR_ALL_ENABLED";
 
     private List<InboxMessagesListItemModel>? messages;
     private bool isMessageActive;
@@ -90,7 +92,7 @@ public partial class InboxUIViewController : UIViewController<InboxUIView>
 
     public PlayerPictures Pictures => pictures ??= new PlayerPictures(SpriteAtlasManager, AssetManager, AppManager.GetMediaUrl());
 
-    private bool GiftingOpen => FacebookManager.IsLoggedIn || FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.GiftingForAllEnabled);
+    private bool GiftingOpen => FacebookManager.IsLoggedIn || FeatureFlagManager.HasFeatureFlag(GiftingForAllFlag);
 
     private string? SelectedTab => view.TabButtons.GetSelectedButtonId();
 
