@@ -186,7 +186,7 @@ public static class SocialTemplates
         views.RequesterName = SocialUi.Name(request, "Name", new Vector2(CellSize.X - 230, 40), new Vector2(0, 0.5f), new Vector2(104, 12), nameStyle);
         SocialUi.Text(request, "Content", new Vector2(CellSize.X - 230, 28), new Vector2(0, 0.5f), new Vector2(104, -18), TextStyle.Caption, Engine.UI.Layout.TextAnchor.MiddleLeft)
             .WithKey("inbox.requests.listItem.content");
-        views.AcceptButton = SocialUi.RoundButton(request, "Accept", "✓", 44, new Vector2(1, 0.5f), new Vector2(-64, 0));
+        views.AcceptButton = SocialUi.RoundButton(request, "Accept", "+", 44, new Vector2(1, 0.5f), new Vector2(-64, 0));
         Tint(views.AcceptButton, Palette.ButtonPrimary);
         views.RejectButton = SocialUi.RoundButton(request, "Reject", "×", 44, new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         Tint(views.RejectButton, Palette.ButtonDanger);

@@ -63,7 +63,7 @@ public static class SocialUi
         {
             var header = Ui.Box(row, "Tab" + i, new Vector2(tabWidth, TabHeight), new Vector2(0, 0.5f), new Vector2(i * (tabWidth + Spacing.XS), 0));
             header.Transform.Pivot = new Vector2(0, 0.5f);
-            var image = Ui.Fill(header, Color.White, StyleSprites.TabMuted, raycast: true);
+            var image = Ui.Fill(header, Palette.Paper, StyleSprites.TabMuted, raycast: true);
             var tab = header.AddComponent<TabButton>();
             tab.Index = i;
             tab.Image = image;
