@@ -30,6 +30,9 @@ public sealed class InboxParts
 
     public required InboxGiftList GiftList { get; init; }
 
+    /// <summary>Part of the template; the inbox gives it no rows.</summary>
+    public required InboxRequestList RequestList { get; init; }
+
     /// <summary>"MessageList", "MessageContent", "NoMessages", "GiftList", "NoGifts", "FacebookLoginGifts".</summary>
     public required LayerComposition ListLayers { get; init; }
 

@@ -29,9 +29,11 @@ public static class InboxTemplates
 
     public static readonly ViewTemplate GiftRow = new("inbox.giftRow", BuildGiftRow);
 
+    public static readonly ViewTemplate RequestRow = new("inbox.requestRow", BuildRequestRow);
+
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<InboxUIViewModel, InboxUIView, InboxUIViewController>()
-            .TemplateWithInstaller<InboxParts, InboxUIViewInstaller>(Build).WithTemplates(MessageRow, GiftRow).OpenedBy(ViewId.Inbox);
+            .TemplateWithInstaller<InboxParts, InboxUIViewInstaller>(Build).WithTemplates(MessageRow, GiftRow, RequestRow).OpenedBy(ViewId.Inbox);
 
     private static InboxParts Build(InboxUIView view)
     {
@@ -64,6 +66,10 @@ public static class InboxTemplates
         var (giftArea, giftRows) = SocialUi.ListArea(giftBox, "GiftList");
         var giftList = giftArea.AddComponent<InboxGiftList>();
         giftList.Parameters = Rows(GiftRow, giftRows, GiftRowSize);
+        var (requestArea, requestRows) = SocialUi.ListArea(inner, "Requests");
+        var requestList = requestArea.AddComponent<InboxRequestList>();
+        requestList.Parameters = Rows(RequestRow, requestRows, GiftRowSize);
+        requestArea.SetActive(false);
         var noGifts = SocialUi.Note(gifts, "NoGifts", "inbox.noGifts", new Vector2(800, 80), Vector2.Zero);
 
         var login = Ui.Stretched(inner, "FacebookLogin");
@@ -99,6 +105,7 @@ public static class InboxTemplates
             FullMessageViewInterface = panel,
             MessageList = messageList,
             GiftList = giftList,
+            RequestList = requestList,
             ListLayers = layers,
             BalanceBox = balance,
             CollectedGiftsStatus = status,
@@ -155,6 +162,24 @@ public static class InboxTemplates
         views.SubTitle = SocialUi.Name(content, "SubTitle", new Vector2(760, 28), new Vector2(0, 0.5f), new Vector2(96, -18), TextStyle.Caption);
         views.Date = SocialUi.Name(content, "Date", new Vector2(220, 28), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0), TextStyle.Caption);
         views.Date.Text!.Alignment = TextAnchor.MiddleRight;
+        return root;
+    }
+
+    private static Node BuildRequestRow()
+    {
+        var root = new Node("RequestRow");
+        root.Transform.SizeDelta = GiftRowSize;
+        var content = Ui.Stretched(root, "Content");
+        Ui.Fill(content, Palette.PaperShade, StyleSprites.Panel);
+        var views = content.AddComponent<InboxRequestListItemViewInterface>();
+        views.Group = content.AddComponent<CanvasGroup>();
+        views.Avatar = SocialUi.Avatar(content, 68, new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
+        views.Name = SocialUi.Name(content, "Name", new Vector2(560, 36), new Vector2(0, 0.5f), new Vector2(100, 14), TextStyle.Heading.WithSize(TypeScale.Body));
+        views.Content = SocialUi.Name(content, "Text", new Vector2(560, 28), new Vector2(0, 0.5f), new Vector2(100, -18), TextStyle.Caption);
+        var size = new Vector2(180, Shapes.ButtonHeightSmall);
+        views.AcceptButtonElement = SocialUi.KeyButton(content, "Accept", "inbox.requests.listItem.acceptButton", ButtonKind.Primary, size, new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0));
+        views.RejectButtonButtonElement = SocialUi.KeyButton(content, "Reject", "inbox.requests.listItem.rejectButton", ButtonKind.Secondary, size,
+            new Vector2(1, 0.5f), new Vector2(-2 * Spacing.L - size.X, 0));
         return root;
     }
 

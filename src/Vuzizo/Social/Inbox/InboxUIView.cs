@@ -33,6 +33,8 @@ public partial class InboxUIView : SocialScreenView, IBuiltView<InboxParts>
 
     public InboxGiftList GiftList => Parts.GiftList;
 
+    public InboxRequestList RequestList => Parts.RequestList;
+
     public LayerComposition ListLayers => Parts.ListLayers;
 
     public VirtualCurrencyUIElement BalanceBox => Parts.BalanceBox;

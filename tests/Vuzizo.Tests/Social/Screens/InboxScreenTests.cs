@@ -301,6 +301,24 @@ public class InboxScreenTests
         Assert.Contains(bed.Alerts, a => a.Contains("popup_gifting.max_receive_gift.message", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_request_list_removes_only_a_row_it_holds_and_calls_back_only_then()
+    {
+        var (bed, _, _, view, _) = Open();
+        var list = view.RequestList;
+        var held = new InboxRequestListItemModel { User = new PLUser { userId = "r1" } };
+        var other = new InboxRequestListItemModel { User = new PLUser { userId = "r1" } };
+        list.Initialize();
+        list.SetItems([held]);
+        var calls = 0;
+
+        list.RemoveItem(other, () => calls++);
+        Assert.Equal((1, 0), (list.Rows.Count, calls));
+        list.RemoveItem(held, () => calls++);
+        Assert.Equal((0, 1), (list.Rows.Count, calls));
+        bed.Run(0.1f);
+    }
+
     private static AllUserData Sync(Gift gift, int received = 0) => new()
     {
         me = new PelorinUserData
