@@ -71,6 +71,8 @@ public static class SocialUi
             tab.InactiveSprite = StyleSprites.TabMuted;
             tab.Button = header.AddComponent<Button>();
             tab.Button.TargetGraphic = image;
+            // The selected tab cannot be tapped again but stays in full colour, joined to its page.
+            tab.Button.Colors = new ColorBlock { Disabled = Color.White };
             tab.Text = Ui.Text(header, keys[i], TextStyle.Body.WithSize(TypeScale.Label) with { Bold = true }, name: "Title");
             tab.Text.RichText = false;
             var badge = BadgeBuilder.Build(header);
