@@ -174,8 +174,9 @@ public sealed class RestModule : IFixtureModule
 
     // Only what the server issued, exactly: the reason names the grant, whose item and amount the client cannot choose.
     private bool Issued(JObject grant) =>
-        (string?)grant["reason"] is { } reason && _issuedGrants.TryGetValue(reason, out var issued)
-        && issued.Item == (string?)grant["name"] && issued.Amount == grant.Value<long>("amount");
+        ((string?)grant["reason"] is { } reason && _issuedGrants.TryGetValue(reason, out var issued)
+         && issued.Item == (string?)grant["name"] && issued.Amount == grant.Value<long>("amount"))
+        || Fixtures.GraphQl.Operations.InboxRewards.TryRedeem(User, (string?)grant["reason"], (string?)grant["name"], grant.Value<long>("amount"));
 
     // Google Play's purchase data is believed only with a valid signature of a trusted store key; a repeat is known by its order id.
     private JObject ValidatePlay(string? purchaseData, string? signature, string? currency, string? price)

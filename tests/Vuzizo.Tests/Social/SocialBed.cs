@@ -31,7 +31,7 @@ internal sealed class SocialBed
     /// A bed on its own bus and clock, or on those given; <paramref name="record"/> false declares and hears nothing on
     /// the bus (a bed whose managers are only read).
     /// </summary>
-    public SocialBed(SignalBus? bus = null, ServerTiming? timing = null, bool record = true, IBuddyBackend? buddyBackend = null, IGiftingBackend? giftingBackend = null)
+    public SocialBed(SignalBus? bus = null, ServerTiming? timing = null, bool record = true, IBuddyBackend? buddyBackend = null, IGiftingBackend? giftingBackend = null, bool amazon = false)
     {
         Bus = bus ?? new SignalBus();
         if (record)
@@ -43,7 +43,7 @@ internal sealed class SocialBed
         Gifting = new GiftingManager(Bus, giftingBackend ?? GiftBackend, Network, Chips);
         Facebook.IsLoggedIn = true;
         Account.PelorinId = "me-1";
-        Manager = new BuddyManager(Bus, buddyBackend ?? Backend, Timing, Network, Flags, Facebook, Gifting, Popups, Channels, Texts, Account);
+        Manager = new BuddyManager(Bus, buddyBackend ?? Backend, Timing, Network, Flags, Facebook, Gifting, Popups, Channels, Texts, Account) { IsAmazonBuild = amazon };
         Manager.Initialize();
     }
 

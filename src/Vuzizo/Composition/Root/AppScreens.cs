@@ -26,6 +26,7 @@ public static class AppScreens
         catalog.Add(Vuzizo.PiggyBank.PiggyBankScreens.All);
         catalog.Add(Vuzizo.Shop.ShopScreens.All);
         catalog.Add(Vuzizo.Social.Profile.ProfileScreens.All);
+        catalog.Add(Vuzizo.Social.Buddies.FriendScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

@@ -119,6 +119,15 @@ public sealed class ScreenTestLog : IDisposable
                 _lines.AppendControl(line, "Profile", profile.Transform, profile.IsInteractable());
             }
 
+            // The friends' buttons of the feature bar, for the tests of their screens.
+            foreach (var (name, feature) in new[] { ("Inbox", menu.InboxButtonElement), ("Social", menu.SocialButtonElement), ("Gift", menu.GiftButtonElement) })
+            {
+                if (feature?.Button is { } featureButton && feature.Node.ActiveInHierarchy)
+                {
+                    _lines.AppendControl(line, name, featureButton.Transform, featureButton.IsInteractable());
+                }
+            }
+
             _lines.Log(line.ToString());
             // The corner that holds the button has slid in: the menu has settled.
             Shoot("menu-settled-" + (++_menuShots).ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -196,7 +205,9 @@ public sealed class ScreenTestLog : IDisposable
 
     private void TickPopup()
     {
-        var popup = _views.Root.GetFirstActive()?.GetComponent<Popups.PopupUIView>();
+        // Popups, and the full social screens, which slide over the menu the same way.
+        var top = _views.Root.GetFirstActive();
+        var popup = (UIView?)top?.GetComponent<Popups.PopupUIView>() ?? top?.GetComponent<Social.Buddies.Shared.SocialScreenView>();
         var buttons = popup?.Node.GetComponentsInChildren<Button>().Where(b => b.IsInteractable()).ToList() ?? [];
         var places = buttons.Select(b => _lines.Centre(b.Transform)).ToArray();
         if (popup is null || buttons.Count == 0 || !TestLines.Still(places, ref _lastPopup, ref _popupStillFor))

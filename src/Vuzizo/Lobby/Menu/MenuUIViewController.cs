@@ -368,6 +368,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
 
         RefreshFeedback();
         RefreshGameMode();
+        RefreshGift();
         RefreshInbox();
         RefreshProfile();
         RefreshLeagues();

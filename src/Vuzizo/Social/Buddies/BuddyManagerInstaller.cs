@@ -17,6 +17,7 @@ public sealed class BuddyManagerInstaller : Installer
         Container.BindInterfacesTo<BuddyOperations>().AsSingle();
         Container.BindInterfacesTo<ViewManagerFacebookIncentivePopup>().AsSingle();
         Container.BindInterfacesAndSelfTo<BuddyManager>().AsSingle();
+        Container.BindInterfacesTo<Shared.AnalyticsSocialTracking>().AsSingle();
         Container.DeclareSignal<BuddiesChangedSignal>().OptionalSubscriber();
         Container.DeclareSignal<BuddyRemovedSignal>().OptionalSubscriber();
         Container.DeclareSignal<RecentOpponentBuddyStatusChangedSignal>().OptionalSubscriber();

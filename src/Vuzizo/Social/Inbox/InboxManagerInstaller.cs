@@ -20,6 +20,7 @@ public sealed class InboxManagerInstaller : Installer
     {
         Container.BindInterfacesTo<InboxOperations>().AsSingle();
         Container.BindInterfacesTo<InboxDeepLinks>().AsSingle();
+        Container.BindInterfacesTo<PaymentInboxChipGrants>().AsSingle();
         Container.BindInterfacesAndSelfTo<InboxManager>().AsSingle();
         Container.DeclareSignal<InboxManagerChangedSignal>().OptionalSubscriber();
         Container.BindSignal<BrazeManagerContentCardsChangedSignal>().ToMethod<InboxManager>(m => m.OnBrazeManagerContentCardsChanged());

@@ -66,7 +66,8 @@ public sealed class PelorinInboxMessages
             [InboxDataKeys.ConfirmText] = _localization.GetLocalized(prefix + ".okButton"),
             [InboxDataKeys.DismissText] = _localization.GetLocalized(prefix + ".backButton"),
             [InboxDataKeys.Category] = _localization.GetLocalized(prefix + ".category"),
-            [InboxDataKeys.DeepLink] = _localization.GetLocalized(prefix + ".deeplink"),
+            // A won reward is collected from the message: its link asks the server for the chips by the message's id.
+            [InboxDataKeys.DeepLink] = _localization.GetLocalizedFormat(prefix + ".deeplink", chipsValue.ToString(CultureInfo.InvariantCulture)),
             [InboxDataKeys.DeepLink2] = CloseLink,
             [InboxDataKeys.Image] = _localization.GetLocalized(prefix + ".icon"),
             [InboxDataKeys.SubTitle] = _localization.GetLocalizedFormat(prefix + ".subtitle", rankText),

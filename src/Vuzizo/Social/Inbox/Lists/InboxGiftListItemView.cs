@@ -1,0 +1,56 @@
+using Engine.Injection;
+using Engine.Signals;
+using Vuzizo.App.Storage;
+using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Social.Buddies.Shared;
+
+namespace Vuzizo.Social.Inbox.Lists;
+
+/// <summary>A pending gift's row: the sender's avatar and name, the text and the accept button, inactive while the claim runs.</summary>
+public sealed class InboxGiftListItemView : SocialCell<InboxGiftListItemModel>
+{
+    [Inject]
+    public SpriteAtlasManager? Atlases { get; set; }
+
+    [Inject]
+    public ILocalizationManager? Texts { get; set; }
+
+    public InboxGiftListItemViewInterface? ViewInterface { get; private set; }
+
+    public Signal<InboxGiftListItemModel> OnGiftAcceptedSignal { get; } = new();
+
+    public override void CollectViews()
+    {
+        var views = Content.GetComponent<InboxGiftListItemViewInterface>() ?? Root.GetComponentInChildren<InboxGiftListItemViewInterface>(includeInactive: true);
+        ViewInterface = views ?? throw new InvalidOperationException("The gift row template has no InboxGiftListItemViewInterface.");
+        views.AcceptButtonElement?.Button?.OnClick.AddListener(() =>
+        {
+            if (Model is { } model)
+            {
+                OnGiftAcceptedSignal.Invoke(model);
+            }
+        });
+        views.AcceptButtonElement?.TextElement?.WithKey("inbox.gifts.listItem.acceptButton");
+    }
+
+    protected override void Render(InboxGiftListItemModel model)
+    {
+        if (ViewInterface is not { Group: { } group } views)
+        {
+            return;
+        }
+
+        group.Alpha = 1;
+        if (views.AcceptButtonElement?.Button is { } accept)
+        {
+            accept.Interactable = !model.IsClaiming;
+        }
+
+        var sender = model.Gift.otherUser;
+        var name = Texts is null ? sender?.profile?.name ?? string.Empty : AccountUtils.GetUserName(sender?.profile?.name, Texts);
+        views.Name?.SetText(name);
+        views.Content?.SetText(model.Content);
+        AvatarCells.Show(views.Avatar, model.AvatarSprite, model.AvatarFrameSprite, AvatarCells.DefaultAvatar(Atlases), model.LoadAvatar, model.LoadAvatarFrame);
+    }
+}

@@ -1,0 +1,74 @@
+using Engine.Injection;
+using Engine.Signals;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Social.Buddies.Shared;
+
+namespace Vuzizo.Social.Inbox.Lists;
+
+/// <summary>A message's row: title, subtitle, time and icon, at half opacity once read; a tap opens the message.</summary>
+public sealed class InboxMessagesListItemView : SocialCell<InboxMessagesListItemModel>
+{
+    public const float ReadAlpha = 0.5f;
+
+    [Inject]
+    public ILocalizationManager? Texts { get; set; }
+
+    public InboxMessagesListItemViewInterface? ViewInterface { get; private set; }
+
+    public Signal<InboxMessagesListItemModel> OnItemSelectedEvent { get; } = new();
+
+    /// <summary>The text of <paramref name="text"/> when it is a localization key, else the text itself.</summary>
+    public static string Localized(ILocalizationManager? texts, string? text)
+    {
+        if (string.IsNullOrEmpty(text) || texts is null)
+        {
+            return text ?? string.Empty;
+        }
+
+        var localized = texts.GetLocalized(text, keyAsFallback: true);
+        return string.IsNullOrEmpty(localized) ? text : localized;
+    }
+
+    public override void CollectViews()
+    {
+        var views = Content.GetComponent<InboxMessagesListItemViewInterface>() ?? Root.GetComponentInChildren<InboxMessagesListItemViewInterface>(includeInactive: true);
+        ViewInterface = views ?? throw new InvalidOperationException("The message row template has no InboxMessagesListItemViewInterface.");
+        views.Trigger?.OnClick.AddListener(() =>
+        {
+            if (Model is { } model)
+            {
+                OnItemSelectedEvent.Invoke(model);
+            }
+        });
+    }
+
+    protected override void Render(InboxMessagesListItemModel model)
+    {
+        if (ViewInterface is not { } views)
+        {
+            return;
+        }
+
+        // Texts from the server or a vendor: shown as plain text, never read as markup.
+        views.Title?.SetText(Localized(Texts, model.Message.Title));
+        views.SubTitle?.SetText(Localized(Texts, model.Message.SubTitle));
+        views.Date?.SetText(model.LocalTime);
+        if (views.Group is { } group)
+        {
+            group.Alpha = model.Message.IsRead ? ReadAlpha : 1f;
+        }
+
+        if (views.Icon is { } icon)
+        {
+            if (model.Icon is { } sprite)
+            {
+                icon.Sprite = sprite;
+            }
+            else
+            {
+                model.Icon = icon.Sprite;
+                model.LoadIcon();
+            }
+        }
+    }
+}
