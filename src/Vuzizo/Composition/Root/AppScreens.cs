@@ -3,6 +3,7 @@ using Vuzizo.Lobby;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
+using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Composition.Root;
 
@@ -20,6 +21,7 @@ public static class AppScreens
         catalog.Add(LobbyScreens.All);
         catalog.Add(PopupScreens.All);
         catalog.Add(AdScreens.All);
+        catalog.Add(OfferScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

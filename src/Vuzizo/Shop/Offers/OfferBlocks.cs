@@ -1,0 +1,85 @@
+using System.Numerics;
+using Engine.UI.Layout;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Widgets;
+using Vuzizo.Popups;
+
+namespace Vuzizo.Shop.Offers;
+
+/// <summary>The blocks the offer templates share: pictures with a loader, looks switched by layer, the chips' waypoints, the price button.</summary>
+public static class OfferBlocks
+{
+    /// <summary>A picture box with a spinning loader while its sprite is looked up.</summary>
+    public static LoaderImageElement Picture(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset = default, string identifier = "")
+    {
+        var node = Ui.Box(parent, name, size, anchor, offset);
+        var image = node.AddComponent<Image>();
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        var loader = Ui.Box(node, "Loader", new Vector2(Spacing.XXL), new Vector2(0.5f));
+        var spinner = loader.AddComponent<Image>();
+        spinner.Sprite = StyleSprites.Circle;
+        spinner.Color = Palette.Rim;
+        spinner.RaycastTarget = false;
+        loader.SetActive(false);
+        var element = node.AddComponent<LoaderImageElement>();
+        element.Image = image;
+        element.LoaderImage = spinner;
+        element.Identifier = identifier;
+        return element;
+    }
+
+    /// <summary>A text element in a box of its own.</summary>
+    public static TextElement Text(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, TextStyle style, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var box = Ui.Box(parent, name, size, anchor, offset);
+        return PopupBlocks.Text(Ui.Text(box, string.Empty, style, alignment, name: "Text"));
+    }
+
+    /// <summary>Layers "Off" and "On" on <paramref name="host"/>, the "On" one showing <paramref name="on"/>; the look starts off.</summary>
+    public static LayerComposition OnOff(Node host, string name, params Node[] on)
+    {
+        var layers = host.AddComponent<LayerComposition>();
+        layers.CompositionName = name;
+        layers.Layers = [new Layer(OfferLayers.Off), new Layer(OfferLayers.On, on)];
+        foreach (var node in on)
+        {
+            node.SetActive(false);
+        }
+
+        layers.SetActiveLayer(OfferLayers.Off);
+        return layers;
+    }
+
+    /// <summary>Points the chips pass on their way out of the popup: the panel's centre, then its top edge.</summary>
+    public static RectTransform[] Waypoints(Node panel)
+    {
+        var centre = Ui.Box(panel, "Waypoint0", new Vector2(4), new Vector2(0.5f));
+        var top = Ui.Box(panel, "Waypoint1", new Vector2(4), new Vector2(0.5f, 1));
+        return [centre.Transform, top.Transform];
+    }
+
+    /// <summary>The primary price button that spins while the purchase it started is on its way.</summary>
+    public static LoaderTextButtonElement PriceButton(Node parent, string name, Vector2 size)
+    {
+        var button = Ui.Button(parent, string.Empty, ButtonKind.Primary, size, name);
+        var label = button.Node.GetComponentInChildren<Label>()!;
+        var loader = Ui.Box(button.Node, "Loader", new Vector2(Spacing.XL), new Vector2(0.5f));
+        var spinner = loader.AddComponent<Image>();
+        spinner.Sprite = StyleSprites.Circle;
+        spinner.Color = Palette.Chalk;
+        spinner.RaycastTarget = false;
+        var layers = button.Node.AddComponent<LayerComposition>();
+        layers.CompositionName = "Loader";
+        layers.Layers = [new Layer(LoaderTextButtonElement.LoaderOffLayer, label.Node), new Layer(LoaderTextButtonElement.LoaderOnLayer, loader)];
+        loader.SetActive(false);
+        var element = ButtonElement.Attach<LoaderTextButtonElement>(button);
+        element.TextElement = PopupBlocks.Text(label);
+        element.LoaderLayerComposition = layers;
+        element.LoaderImage = spinner;
+        return element;
+    }
+}

@@ -1,0 +1,14 @@
+using Vuzizo.Interface.Framework;
+using Vuzizo.Shop.GiftCurrency;
+
+namespace Vuzizo.Shop.Offers;
+
+/// <summary>The popups that offer or give chips: the special offers, old and new, single and double, and the gift-currency popups.</summary>
+public static class OfferScreens
+{
+    public static IReadOnlyList<ScreenDeclaration> All { get; } =
+    [
+        SpecialOfferTemplates.Screen,
+        .. GiftCurrencyTemplates.All,
+    ];
+}

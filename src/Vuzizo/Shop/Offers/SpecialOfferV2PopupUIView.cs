@@ -1,0 +1,6 @@
+using Vuzizo.Interface.Framework;
+
+namespace Vuzizo.Shop.Offers;
+
+/// <summary>The view of the SpecialOfferV2Popup screen; its template, widgets and transitions come with the screen.</summary>
+public partial class SpecialOfferV2PopupUIView : UIView;
