@@ -153,7 +153,7 @@ public class SpecialOfferPopupUIViewController : OfferPopupUIViewController<Spec
         }
 
         hasTimerCompleted = true;
-        view.TimerTextElement.SetLocaleKey(ExpiredKey);
+        view.TimerTextElement.SetLocaleKey(ExpiredKey, []);
         if (view.ConfirmButtonElement.Button is { } confirm)
         {
             confirm.Interactable = false;
