@@ -84,8 +84,8 @@ public abstract class GiftCurrencyPopupUIViewController<TUIView> : PopupUIViewCo
         ApplyButton(view.ConfirmButtonElement, model.ConfirmKey, model.HasDisabledConfirm);
         view.MessageTextElement.SetLocaleKey(string.IsNullOrEmpty(model.MessageKey) ? DefaultMessageKey : model.MessageKey);
         view.TitleTextElement.SetLocaleKey(string.IsNullOrEmpty(model.TitleKey) ? DefaultTitleKey : model.TitleKey);
-        ApplyImage(view.CurrencyImageElement);
-        ApplyImage(view.PortraitImageElement);
+        ApplyPicture(view.CurrencyImageElement);
+        ApplyPicture(view.PortraitImageElement);
         if (campaign.Length > 0)
         {
             PromotionManager.GetInfo(campaign, OnCampaignInfo);
@@ -326,6 +326,16 @@ public abstract class GiftCurrencyPopupUIViewController<TUIView> : PopupUIViewCo
             EscapeBase();
         }
     }
+
+    /// <summary>The picture the opening names for <paramref name="element"/>; one the atlases lack shows nothing, leaving the template's drawing.</summary>
+    protected void ApplyPicture(LoaderImageElement element) =>
+        ApplyImage(element, null, () =>
+        {
+            if (!isDisposed)
+            {
+                OfferBlocks.ShowOrHide(element, element.Image?.Sprite);
+            }
+        });
 
     private static PromotionItem? ChipsOf(PromotionModel info) => info.Items.FirstOrDefault(i => i.Name == ChipsItemName);
 

@@ -41,16 +41,13 @@ public static class GiftCurrencyTemplates
     {
         var frame = PopupBlocks.Frame(view);
         var content = frame.Content;
-        var message = OfferBlocks.Text(content, "Message", new Vector2(640, 64), new Vector2(0.5f, 1), new Vector2(0, -40), TextStyle.Body);
-        var well = Ui.Box(content, "Gift", new Vector2(520, 150), new Vector2(0.5f, 0), new Vector2(0, 95));
+        var message = OfferBlocks.Text(content, "Message", new Vector2(640, 56), new Vector2(0.5f, 1), new Vector2(0, 0), TextStyle.Body);
+        var well = Ui.Box(content, "Gift", new Vector2(520, 150), new Vector2(0.5f, 1), new Vector2(0, -64));
         Ui.Fill(well, Palette.PaperShade, StyleSprites.Panel);
-        var currency = OfferBlocks.Picture(well, "Currency", new Vector2(96), new Vector2(0, 0.5f), new Vector2(Spacing.L + 48, 0), CurrencyIdentifier);
-        var chip = Ui.Box(currency.Node, "Chip", new Vector2(72), new Vector2(0.5f));
-        Ui.Fill(chip, Palette.Gold, StyleSprites.Circle);
-        Ui.Fill(Ui.Stretched(chip, "Inner", 10), Palette.CardRed, StyleSprites.Circle);
-        chip.SiblingIndex = 0;
+        var currency = OfferBlocks.Picture(well, "Currency", new Vector2(96), new Vector2(0, 0.5f), new Vector2(Spacing.L, 0), CurrencyIdentifier);
+        OfferBlocks.Chip(currency.Node, 8);
         var amount = OfferBlocks.Text(well, "Amount", new Vector2(260, 64), new Vector2(0.5f), new Vector2(0, 0), TextStyle.Heading.WithSize(TypeScale.Title));
-        var portrait = OfferBlocks.Picture(well, "Portrait", new Vector2(120), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 60, 0), PortraitIdentifier);
+        var portrait = OfferBlocks.Picture(well, "Portrait", new Vector2(120), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0), PortraitIdentifier);
         return (frame, new GiftCurrencyPopupParts
         {
             CurrencyImageElement = currency,
@@ -70,7 +67,7 @@ public static class GiftCurrencyTemplates
         return new VariantGiftCurrencyPopupParts
         {
             Gift = parts,
-            IconImageElement = OfferBlocks.Picture(frame.Panel, "Icon", new Vector2(Shapes.HeaderHeight), new Vector2(0, 1), new Vector2(Spacing.M + Shapes.HeaderHeight / 2, -Shapes.HeaderHeight / 2), IconIdentifier),
+            IconImageElement = OfferBlocks.Picture(frame.Panel, "Icon", new Vector2(Shapes.HeaderHeight), new Vector2(0, 1), new Vector2(Spacing.M, 0), IconIdentifier),
         };
     }
 }

@@ -24,6 +24,6 @@ public abstract class VariantGiftCurrencyPopupUIViewController<TUIView> : GiftCu
         Apply(plain);
         view.MessageTextElement.SetLocaleKey(string.IsNullOrEmpty(plain.MessageKey) ? DefaultVariantMessageKey : plain.MessageKey);
         view.TitleTextElement.SetLocaleKey(string.IsNullOrEmpty(plain.TitleKey) ? DefaultVariantTitleKey : plain.TitleKey);
-        ApplyImage(view.IconImageElement);
+        ApplyPicture(view.IconImageElement);
     }
 }

@@ -12,24 +12,49 @@ namespace Vuzizo.Shop.Offers;
 /// <summary>The blocks the offer templates share: pictures with a loader, looks switched by layer, the chips' waypoints, the price button.</summary>
 public static class OfferBlocks
 {
-    /// <summary>A picture box with a spinning loader while its sprite is looked up.</summary>
+    /// <summary>
+    /// A picture box with a spinning loader while its sprite is looked up; it shows nothing until a sprite has come,
+    /// so a picture the atlases lack leaves the template's drawing below it.
+    /// </summary>
     public static LoaderImageElement Picture(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset = default, string identifier = "")
     {
         var node = Ui.Box(parent, name, size, anchor, offset);
         var image = node.AddComponent<Image>();
         image.PreserveAspect = true;
         image.RaycastTarget = false;
+        image.Enabled = false;
         var loader = Ui.Box(node, "Loader", new Vector2(Spacing.XXL), new Vector2(0.5f));
         var spinner = loader.AddComponent<Image>();
         spinner.Sprite = StyleSprites.Circle;
         spinner.Color = Palette.Rim;
         spinner.RaycastTarget = false;
-        loader.SetActive(false);
+        spinner.Enabled = false;
         var element = node.AddComponent<LoaderImageElement>();
         element.Image = image;
         element.LoaderImage = spinner;
         element.Identifier = identifier;
         return element;
+    }
+
+    /// <summary>A chip drawn in the game's colours, a gold rim round a red face, filling <paramref name="parent"/>: the picture of chips when no sprite has come.</summary>
+    public static Node Chip(Node parent, float inset = 0)
+    {
+        var chip = Ui.Stretched(parent, "Chip", inset);
+        Ui.Fill(chip, Palette.Gold, StyleSprites.Circle);
+        Ui.Fill(Ui.Stretched(chip, "Face", 8), Palette.CardRed, StyleSprites.Circle);
+        Ui.Fill(Ui.Stretched(chip, "Inlay", 22), Palette.Gold, StyleSprites.Circle);
+        chip.SiblingIndex = 0;
+        return chip;
+    }
+
+    /// <summary>Shows <paramref name="sprite"/> in <paramref name="element"/>'s image, or nothing when none came.</summary>
+    public static void ShowOrHide(LoaderImageElement element, Engine.UI.Sprites.Sprite? sprite)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        if (element.Image is { } image && !element.IsDestroyed)
+        {
+            image.Enabled = sprite is not null;
+        }
     }
 
     /// <summary>A text element in a box of its own.</summary>

@@ -120,6 +120,7 @@ public class SpecialOfferPopupUIViewController : OfferPopupUIViewController<Spec
                 if (!isDisposed)
                 {
                     show(sprite);
+                    OfferBlocks.ShowOrHide(view.IconImageElement, sprite);
                 }
             });
         }

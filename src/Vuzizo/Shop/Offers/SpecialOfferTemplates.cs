@@ -29,10 +29,11 @@ public static class SpecialOfferTemplates
     {
         var frame = PopupBlocks.Frame(view);
         var content = frame.Content;
-        var icon = OfferBlocks.Picture(content, "Icon", IconSize, new Vector2(0, 0.5f), new Vector2(Spacing.M + IconSize.X / 2, 0));
+        var icon = OfferBlocks.Picture(content, "Icon", IconSize, new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
+        OfferBlocks.Chip(icon.Node, 16);
         var pack = Pack(icon.Node);
 
-        var column = Ui.Box(content, "Offer", new Vector2(400, 260), new Vector2(1, 0.5f), new Vector2(-200 - Spacing.M, 0));
+        var column = Ui.Box(content, "Offer", new Vector2(400, 260), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         var width = new Vector2(400, 40);
         var before = OfferBlocks.Text(column, "Before", width, new Vector2(0.5f, 1), new Vector2(0, -20), TextStyle.BodyMuted);
         var strike = Ui.Box(before.Node.Parent!, "Strike", new Vector2(220, 3), new Vector2(0.5f));
