@@ -9,6 +9,7 @@ public static class OfferScreens
     public static IReadOnlyList<ScreenDeclaration> All { get; } =
     [
         SpecialOfferTemplates.Screen,
+        SpecialOfferTemplates.V2Screen,
         .. GiftCurrencyTemplates.All,
     ];
 }

@@ -25,6 +25,49 @@ public static class SpecialOfferTemplates
         ScreenDeclaration.For<SpecialOfferPopupViewModel, SpecialOfferPopupUIView, SpecialOfferPopupUIViewController>()
             .TemplateWithInstaller<SpecialOfferPopupParts, SpecialOfferPopupUIViewInstaller>(Build).OpenedBy(ViewId.SpecialOfferPopup);
 
+    public static ScreenDeclaration V2Screen { get; } =
+        ScreenDeclaration.For<SpecialOfferV2PopupViewModel, SpecialOfferV2PopupUIView, SpecialOfferV2PopupUIViewController>()
+            .TemplateWithInstaller<SpecialOfferV2PopupParts, SpecialOfferV2PopupUIViewInstaller>(BuildV2).OpenedBy(ViewId.SpecialOfferV2Popup);
+
+    private static SpecialOfferV2PopupParts BuildV2(SpecialOfferV2PopupUIView view)
+    {
+        var frame = PopupBlocks.Frame(view);
+        var content = frame.Content;
+        var item = OfferContents.Build(content, new Vector2(260, 250), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
+        var tagBox = Ui.Box(item.Node, "Tag", new Vector2(200, 40), new Vector2(0.5f, 1), new Vector2(0, 12));
+        Ui.Fill(tagBox, Palette.Gold, StyleSprites.Pill);
+        var tag = PopupBlocks.Text(Ui.Text(tagBox, string.Empty, new TextStyle(TypeScale.Label, true, Palette.Ink), name: "Text"));
+        var tagLayers = OfferBlocks.OnOff(item.Node, "Tag", tagBox);
+
+        var column = Ui.Box(content, "Offer", new Vector2(360, 260), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
+        var cutBox = Ui.Box(column, "CutThrough", new Vector2(360, 40), new Vector2(0.5f, 1), new Vector2(0, -10));
+        var cut = PopupBlocks.Text(Ui.Text(cutBox, string.Empty, TextStyle.BodyMuted, name: "Text"));
+        Ui.Fill(Ui.Box(cutBox, "Strike", new Vector2(180, 3), new Vector2(0.5f)), Palette.CardRed);
+        var cutLayers = OfferBlocks.OnOff(column, "CutThrough", cutBox);
+        var balance = OfferContents.ChipsBalance(column, new Vector2(300, 72), new Vector2(0.5f, 1), new Vector2(0, -60));
+        var timerBox = Ui.Box(column, "Timer", new Vector2(360, 48), new Vector2(0.5f, 0), new Vector2(0, 40));
+        Ui.Fill(timerBox, Palette.PaperShade, StyleSprites.Pill);
+        var timer = PopupBlocks.Text(Ui.Text(timerBox, string.Empty, TextStyle.Body.WithSize(TypeScale.Label), name: "Text"));
+        var timerLayers = OfferBlocks.OnOff(Ui.Box(column, "TimerLayers", Vector2.Zero, new Vector2(0.5f)), "Timer", timerBox);
+        var portrait = OfferBlocks.Picture(frame.Panel, "Portrait", new Vector2(140, 180), new Vector2(0, 0), new Vector2(-Spacing.XL, -Spacing.L), PortraitIdentifier);
+
+        return new SpecialOfferV2PopupParts
+        {
+            ChipsBalanceTextElement = balance,
+            CutThroughLayerComposition = cutLayers,
+            TagLayerCompositon = tagLayers,
+            TimerLayerComposition = timerLayers,
+            PortraitImageElement = portrait,
+            PriceButtonElement = OfferBlocks.PriceButton(frame.Buttons, "Price", new Vector2(280, Shapes.ButtonHeight)),
+            AnimationWaypoints = [item.ChipsImageElement!.Node.Transform, OfferBlocks.Waypoints(frame.Panel)[1]],
+            ItemElement = item,
+            CutThroughTextElement = cut,
+            TagTextElement = tag,
+            TimerTextElement = timer,
+            TitleTextElement = PopupBlocks.Text(frame.Title),
+        };
+    }
+
     private static SpecialOfferPopupParts Build(SpecialOfferPopupUIView view)
     {
         var frame = PopupBlocks.Frame(view);
