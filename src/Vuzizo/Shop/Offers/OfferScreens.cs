@@ -10,6 +10,7 @@ public static class OfferScreens
     [
         SpecialOfferTemplates.Screen,
         SpecialOfferTemplates.V2Screen,
+        SpecialOfferDoubleTemplates.Screen,
         .. GiftCurrencyTemplates.All,
     ];
 }
