@@ -11,6 +11,7 @@ public static class OfferScreens
         SpecialOfferTemplates.Screen,
         SpecialOfferTemplates.V2Screen,
         SpecialOfferDoubleTemplates.Screen,
+        SpecialOfferDoubleV2Templates.Screen,
         .. GiftCurrencyTemplates.All,
     ];
 }
