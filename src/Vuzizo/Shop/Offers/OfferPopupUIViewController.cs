@@ -42,6 +42,10 @@ public abstract class OfferPopupUIViewController<TView> : PopupUIViewController<
     [Inject(Optional = true)]
     public PaymentSettings? PaymentSettings { get; set; }
 
+    /// <summary>The collection, whose changes the popups that show packs follow while they are open; none in a build without it.</summary>
+    [Inject(Optional = true)]
+    public IOfferCollection? OfferCollection { get; set; }
+
     /// <summary>The prefix of the popup's log lines: its controller's name.</summary>
     protected abstract string LogName { get; }
 
@@ -49,10 +53,32 @@ public abstract class OfferPopupUIViewController<TView> : PopupUIViewController<
     protected string[] LoadTimerLocales() =>
         [LocalizationManager.GetLocalized(DaysKey), LocalizationManager.GetLocalized(HoursKey), LocalizationManager.GetLocalized(MinutesKey), LocalizationManager.GetLocalized(SecondsKey)];
 
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (OfferCollection is not null && this is IOfferRefresh)
+        {
+            OfferCollection.Changed += OnCollectionChanged;
+        }
+    }
+
     public override void Dispose()
     {
         isDisposed = true;
+        if (OfferCollection is not null)
+        {
+            OfferCollection.Changed -= OnCollectionChanged;
+        }
+
         base.Dispose();
+    }
+
+    private void OnCollectionChanged()
+    {
+        if (!isDisposed && this is IOfferRefresh refresh)
+        {
+            refresh.OnCollectionManagerUpdated();
+        }
     }
 
     /// <summary>

@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Logging;
 using Vuzizo.App.Constants;
 using Vuzizo.App.Utilities;
-using Vuzizo.Collection;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
@@ -31,9 +30,6 @@ public class SpecialOfferPopupUIViewController : OfferPopupUIViewController<Spec
     private bool hasTimerCompleted;
     private string[] timerLocales = [];
     private TimeSpan endTimeSpan;
-
-    [Inject(Optional = true)]
-    public ICollectionManager? CollectionsManager { get; set; }
 
     public PaymentItem? PaymentItem => paymentItem;
 
@@ -132,7 +128,7 @@ public class SpecialOfferPopupUIViewController : OfferPopupUIViewController<Spec
     public void RefreshPacks()
     {
         var pack = SpecialOfferItems.Packs(paymentItem).FirstOrDefault();
-        if (pack is not null && CollectionsManager is { } collections && collections.IsAvailable() && collections.IsAvailableByFeature())
+        if (pack is not null && OfferCollection is { ShowsPacks: true })
         {
             view.PackElement.SetAmount(pack.Amount);
             view.PackElement.SetSprite(pack.Name);

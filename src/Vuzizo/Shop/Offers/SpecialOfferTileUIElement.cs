@@ -7,7 +7,6 @@ using Engine.UI.Widgets;
 using Vuzizo.App.Constants;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
@@ -92,7 +91,7 @@ public sealed class SpecialOfferTileUIElement : Component, IPointerClickHandler
     public AudioManager? AudioManager { get; set; }
 
     [Inject(Optional = true)]
-    public ICollectionManager? CollectionManager { get; set; }
+    public IOfferCollection? OfferCollection { get; set; }
 
     [Inject]
     public ILocalizationManager LocalizationManager { get; set; } = null!;
@@ -253,7 +252,7 @@ public sealed class SpecialOfferTileUIElement : Component, IPointerClickHandler
         }
 
         var pack = SpecialOfferItems.Packs(PaymentItem).FirstOrDefault();
-        if (pack is not null && CollectionManager is { } collections && collections.IsAvailable() && collections.IsAvailableByFeature())
+        if (pack is not null && OfferCollection is { ShowsPacks: true })
         {
             PackElement.SetAmount(pack.Amount);
             PackElement.SetSprite(pack.Name);

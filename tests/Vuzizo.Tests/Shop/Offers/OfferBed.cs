@@ -3,7 +3,6 @@ using Pelorin.Common.V1;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Inventory;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Promotions;
@@ -62,7 +61,7 @@ internal sealed class OfferBed : IDisposable
         c.Bind<ServerTiming>().FromInstance(Timing);
         c.Bind<IInventoryManager>().FromInstance(Inventory);
         c.Bind<IPromotionManager>().FromInstance(Promotions);
-        c.Bind<ICollectionManager>().FromInstance(Collections);
+        c.Bind<IOfferCollection>().FromInstance(Collections);
         c.Bind<DeepLinkManager>().FromInstance(_links.Manager);
     }
 

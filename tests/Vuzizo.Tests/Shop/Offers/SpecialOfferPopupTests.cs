@@ -160,6 +160,20 @@ public sealed class SpecialOfferPopupTests : IDisposable
         Assert.Empty(_bed.Store.Dialogues);
     }
 
+    [Fact]
+    public void ACollectionThatStartsWhileTheOfferIsOpen_ShowsItsPack()
+    {
+        _bed.Collections.Available = false;
+        _bed.Catalogue(0).Start();
+        _bed.Open(new SpecialOfferPopupViewModel { ProductId = Gold });
+        Assert.False(View.PackElement.IsVisible);
+
+        _bed.Collections.Available = true;
+        _bed.Collections.Change();
+
+        Assert.True(View.PackElement.IsVisible);
+    }
+
     [Theory]
     [InlineData(true, true, true)]
     [InlineData(false, true, false)]
