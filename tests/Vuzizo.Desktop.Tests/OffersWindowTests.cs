@@ -68,9 +68,8 @@ public sealed class OffersWindowTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(granted, UserInventory.Chips(user));
         Assert.Single(rest.Grants);
         Assert.Contains(program.Lines, l => l.Contains("Purchase complete. Product: \"" + SeededOffers.GoldProduct + "\"", StringComparison.Ordinal));
-        // Until the chips fly-in has its template, its opening fails (the popups then close at once, as they must).
-        Assert.DoesNotContain(program.Lines, l => (l.Contains("Exception", StringComparison.Ordinal) && !l.Contains("UIView: VirtualCurrencyUIView,", StringComparison.Ordinal))
-            || l.Contains("Purchase error", StringComparison.Ordinal));
+        Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("Purchase error", StringComparison.Ordinal)
+            || l.Contains("fly-in could not open", StringComparison.Ordinal));
 
         // The offer's panel sits on the veil in the paper colour, its confirm in the primary green.
         var shot = Load(prefix + "-popup-SpecialOfferPopup.png");

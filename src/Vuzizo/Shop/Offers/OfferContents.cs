@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.UI.Scene;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
@@ -21,7 +22,7 @@ public static class OfferContents
         OfferBlocks.Chip(chips.Node, 8);
         var rows = Ui.Box(well, "Packs", new Vector2(size.X - 2 * Spacing.M, PackSize.Y), new Vector2(0.5f, 0), new Vector2(0, Spacing.M));
         var images = new List<LoaderImageElement>();
-        var amounts = new List<TextElement>();
+        var amounts = new List<ItemBalanceElement>();
         var layers = new List<Layer> { new(SpecialOfferV2ItemElement.PacksOffLayer) };
         var packs = new List<Node>();
         for (var i = 0; i < 3; i++)
@@ -31,7 +32,7 @@ public static class OfferContents
             var card = Ui.Stretched(image.Node, "Card", 10);
             Ui.Fill(card, Palette.ButtonPrimary, StyleSprites.Panel);
             card.SiblingIndex = 0;
-            amounts.Add(OfferBlocks.Text(pack, "Amount", new Vector2(PackSize.X, 24), new Vector2(0.5f, 0), Vector2.Zero, new TextStyle(TypeScale.Caption, true, Palette.Ink)));
+            amounts.Add(ItemBalanceBuilder.Build(pack, "Amount", new Vector2(0.5f, 0), Vector2.Zero, new Vector2(PackSize.X, 28), onPaper: true));
             images.Add(image);
             packs.Add(pack);
         }
@@ -56,14 +57,7 @@ public static class OfferContents
         return element;
     }
 
-    /// <summary>A walnut pill with a drawn chip and the chips' amount in gold.</summary>
-    public static TextElement ChipsBalance(Node parent, Vector2 size, Vector2 anchor, Vector2 offset)
-    {
-        var box = Ui.Box(parent, "ChipsBalance", size, anchor, offset);
-        Ui.Fill(box, Palette.Walnut, StyleSprites.Pill);
-        var chip = Ui.Box(box, "Icon", new Vector2(size.Y - 16), new Vector2(0, 0.5f), new Vector2(8, 0));
-        OfferBlocks.Chip(chip);
-        var amount = Ui.Box(box, "Amount", new Vector2(size.X - size.Y - Spacing.M, size.Y), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
-        return PopupBlocks.Text(Ui.Text(amount, string.Empty, TextStyle.Heading.WithColor(Palette.Gold), name: "Text"));
-    }
+    /// <summary>The item balance box of the chips, on paper.</summary>
+    public static ItemBalanceElement ChipsBalance(Node parent, Vector2 size, Vector2 anchor, Vector2 offset) =>
+        ItemBalanceBuilder.Build(parent, "ChipsBalance", anchor, offset, size, onPaper: true);
 }

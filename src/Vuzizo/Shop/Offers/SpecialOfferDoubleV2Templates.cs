@@ -6,6 +6,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Popups;
+using Vuzizo.App.Widgets;
 
 namespace Vuzizo.Shop.Offers;
 
@@ -80,7 +81,7 @@ public static class SpecialOfferDoubleV2Templates
         t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(0.5f, 0);
         t.AnchoredPosition = new Vector2(0, Spacing.M);
         var tile = root.AddComponent<SpecialOfferV2TileElement>();
-        tile.ChipsBalanceTextElement = balance;
+        tile.ItemBalanceElement = balance;
         tile.BonusLayerCompositon = bonusLayers;
         tile.CutThroughLayerComposition = cutLayers;
         tile.TimerLayerComposition = timerLayers;

@@ -6,6 +6,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Popups;
+using Vuzizo.App.Widgets;
 
 namespace Vuzizo.Shop.Offers;
 
@@ -53,7 +54,7 @@ public static class SpecialOfferTemplates
 
         return new SpecialOfferV2PopupParts
         {
-            ChipsBalanceTextElement = balance,
+            ItemBalanceElement = balance,
             CutThroughLayerComposition = cutLayers,
             TagLayerCompositon = tagLayers,
             TimerLayerComposition = timerLayers,

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.UI.Scene;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
@@ -20,8 +21,8 @@ public sealed class SpecialOfferV2ItemElement : Component
 
     private PaymentItem? paymentItem;
 
-    /// <summary>The amounts of the pack rows, in order.</summary>
-    public TextElement[] PackBalanceElements { get; set; } = [];
+    /// <summary>The balance boxes of the pack rows, in order.</summary>
+    public ItemBalanceElement[] PackBalanceElements { get; set; } = [];
 
     public LoaderImageElement[] PackImageElements { get; set; } = [];
 
@@ -54,15 +55,24 @@ public sealed class SpecialOfferV2ItemElement : Component
         PacksLayerComposition?.SetActiveLayer(GetPackLayer(packs.Count));
         for (var i = 0; i < packs.Count && i < PackBalanceElements.Length && i < PackImageElements.Length; i++)
         {
-            SetBalance(PackBalanceElements[i], packs[i].Amount);
+            SetBalance(PackBalanceElements[i], packs[i].Name, packs[i].Amount, packs[i].Name, false);
             SetImage(PackImageElements[i], packs[i].Name);
         }
 
         SetImage(ChipsImageElement, paymentItem?.ClientConfig.IconId);
     }
 
-    public static void SetBalance(TextElement? element, int amount) =>
-        element?.SetText("x" + Math.Max(0, amount).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>The box shows the item's amount, its own picture shown or hidden by <paramref name="showImage"/>.</summary>
+    public static void SetBalance(ItemBalanceElement? element, string itemName, int amount, string? image, bool showImage)
+    {
+        if (element is null)
+        {
+            return;
+        }
+
+        element.SetItem(itemName, amount, image);
+        element.IconElement?.Node.SetActive(showImage);
+    }
 
     /// <summary>The sprite <paramref name="value"/> from the shop's atlases, behind the element's loader.</summary>
     public void SetImage(LoaderImageElement? element, string? value)

@@ -1,6 +1,7 @@
 using Engine.UI.Scene;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.App.Widgets;
 
 namespace Vuzizo.Shop.Offers;
 
@@ -8,7 +9,7 @@ namespace Vuzizo.Shop.Offers;
 public sealed class SpecialOfferV2PopupParts
 {
     /// <summary>The chips of the offer in their balance box.</summary>
-    public required TextElement ChipsBalanceTextElement { get; init; }
+    public required ItemBalanceElement ItemBalanceElement { get; init; }
 
     public required LayerComposition CutThroughLayerComposition { get; init; }
 

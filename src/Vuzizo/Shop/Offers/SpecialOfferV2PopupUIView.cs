@@ -3,6 +3,7 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Popups;
+using Vuzizo.App.Widgets;
 
 namespace Vuzizo.Shop.Offers;
 
@@ -11,7 +12,7 @@ public class SpecialOfferV2PopupUIView : PopupUIView, IBuiltView<SpecialOfferV2P
 {
     private ViewParts<SpecialOfferV2PopupParts> _parts;
 
-    public TextElement ChipsBalanceTextElement => Parts.ChipsBalanceTextElement;
+    public ItemBalanceElement ItemBalanceElement => Parts.ItemBalanceElement;
 
     public LayerComposition CutThroughLayerComposition => Parts.CutThroughLayerComposition;
 

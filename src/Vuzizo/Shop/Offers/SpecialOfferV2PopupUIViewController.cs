@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Vuzizo.App.Utilities;
 using Vuzizo.Interface.ViewModels;
+using Vuzizo.App.Widgets;
 
 namespace Vuzizo.Shop.Offers;
 
@@ -104,7 +105,7 @@ public class SpecialOfferV2PopupUIViewController : OfferPopupUIViewController<Sp
     public void RefreshContent()
     {
         view.ItemElement.Apply(paymentItem);
-        view.ChipsBalanceTextElement.SetText(Math.Max(0, SpecialOfferItems.ChipsAmount(paymentItem)).ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
+        view.ItemBalanceElement.SetItem(SpecialOfferItems.ChipsItemName, SpecialOfferItems.ChipsAmount(paymentItem));
         view.PriceButtonElement.SetText(PaymentManager.GetLocalizedStorePrice(paymentItem));
     }
 

@@ -7,6 +7,7 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.App.Widgets;
 
 namespace Vuzizo.Shop.Offers;
 
@@ -33,7 +34,7 @@ public sealed class SpecialOfferV2TileElement : Component, IPointerClickHandler
 
     public PaymentItem? PaymentItem { get; private set; }
 
-    public TextElement ChipsBalanceTextElement { get; set; } = null!;
+    public ItemBalanceElement ItemBalanceElement { get; set; } = null!;
 
     public LayerComposition BonusLayerCompositon { get; set; } = null!;
 
@@ -124,7 +125,7 @@ public sealed class SpecialOfferV2TileElement : Component, IPointerClickHandler
     public void RefreshContent()
     {
         Item.Apply(PaymentItem);
-        ChipsBalanceTextElement.SetText(Math.Max(0, SpecialOfferItems.ChipsAmount(PaymentItem)).ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
+        ItemBalanceElement.SetItem(SpecialOfferItems.ChipsItemName, SpecialOfferItems.ChipsAmount(PaymentItem));
         PriceButtonElement.SetText(PaymentManager.GetLocalizedStorePrice(PaymentItem));
     }
 

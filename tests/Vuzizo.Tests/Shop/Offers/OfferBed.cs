@@ -63,6 +63,7 @@ internal sealed class OfferBed : IDisposable
         c.Bind<IPromotionManager>().FromInstance(Promotions);
         c.Bind<IOfferCollection>().FromInstance(Collections);
         c.Bind<DeepLinkManager>().FromInstance(_links.Manager);
+        c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(7));
     }
 
     public PopupBed Popups { get; } = new();

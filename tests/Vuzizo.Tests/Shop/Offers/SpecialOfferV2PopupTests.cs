@@ -42,9 +42,10 @@ public sealed class SpecialOfferV2PopupTests : IDisposable
             Assert.Equal("<sprite=0>10000", View.CutThroughTextElement.Text!.PlainText);
         }
 
-        Assert.Equal("25000", View.ChipsBalanceTextElement.Text!.Text);
+        Assert.Equal(("chips", 25000L), (View.ItemBalanceElement.ItemType, View.ItemBalanceElement.Amount));
         Assert.Equal(SpecialOfferV2ItemElement.PacksPackX2Layer, View.ItemElement.PacksLayerComposition!.Active!.Name);
-        Assert.Equal(["x1", "x3"], View.ItemElement.PackBalanceElements.Take(2).Select(t => t.Text!.Text));
+        Assert.Equal([("packs", 1L), ("packs", 3L)], View.ItemElement.PackBalanceElements.Take(2).Select(b => (b.ItemType, b.Amount)));
+        Assert.All(View.ItemElement.PackBalanceElements.Take(2), b => Assert.False(b.IconElement!.Node.ActiveSelf));
     }
 
     [Theory]
