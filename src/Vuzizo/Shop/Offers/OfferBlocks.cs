@@ -57,6 +57,28 @@ public static class OfferBlocks
         }
     }
 
+    /// <summary>
+    /// Shows <paramref name="text"/> with its inline chip sprites drawn ("&lt;sprite=0&gt;" the live chip, "&lt;sprite=1&gt;"
+    /// the grey one), its other markup read too; only the app's own texts go through here, never a player's.
+    /// </summary>
+    public static void SetRichText(TextElement element, string text)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        element.SetText(text);
+        if (element.Text is { } label)
+        {
+            label.RichText = true;
+        }
+    }
+
+    /// <summary>A label whose inline sprites 0 and 1 are the live and the grey chip.</summary>
+    public static TextElement ChipText(Node parent, TextStyle style)
+    {
+        var element = PopupBlocks.Text(Ui.Text(parent, string.Empty, style, name: "Text"));
+        element.Text!.InlineSprites = [StyleSprites.Circle, StyleSprites.Circle];
+        return element;
+    }
+
     /// <summary>A text element in a box of its own.</summary>
     public static TextElement Text(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, TextStyle style, TextAnchor alignment = TextAnchor.MiddleCenter)
     {

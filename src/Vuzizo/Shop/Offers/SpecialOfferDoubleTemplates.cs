@@ -24,13 +24,13 @@ public static class SpecialOfferDoubleTemplates
 
     private static SpecialOfferDoublePopupParts Build(SpecialOfferDoublePopupUIView view)
     {
-        var frame = PopupBlocks.Frame(view, new Vector2(720, 520));
+        var frame = PopupBlocks.Frame(view, new Vector2(720, 540));
         var content = frame.Content;
         var message = OfferBlocks.Text(content, "Message", new Vector2(640, 40), new Vector2(0.5f, 1), Vector2.Zero, TextStyle.Body);
         var tiles = new[]
         {
-            Tile(content, new Vector2(-(TileSize.X / 2 + Spacing.M), -24)),
-            Tile(content, new Vector2(TileSize.X / 2 + Spacing.M, -24)),
+            Tile(content, new Vector2(-(TileSize.X / 2 + Spacing.M), -44)),
+            Tile(content, new Vector2(TileSize.X / 2 + Spacing.M, -44)),
         };
         return new SpecialOfferDoublePopupParts
         {
@@ -45,7 +45,7 @@ public static class SpecialOfferDoubleTemplates
     /// <summary>One product tile, built with both looks; its layer shows one.</summary>
     internal static SpecialOfferTileUIElement Tile(Node parent, Vector2 offset)
     {
-        var root = Ui.Box(parent, "Tile", TileSize, new Vector2(0.5f, 0.5f), offset);
+        var root = Ui.Box(parent, "Tile", TileSize, new Vector2(0.5f, 1), offset);
         var normal = Look(root, "Normal", Palette.PaperShade, Palette.Rim);
         var special = Look(root, "SpecialOffer", Palette.Paper, Palette.Gold);
         var icon = OfferBlocks.Picture(root, "Icon", new Vector2(96), new Vector2(0, 0.5f), new Vector2(Spacing.M, 8));

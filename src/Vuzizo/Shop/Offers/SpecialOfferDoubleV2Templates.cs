@@ -29,10 +29,10 @@ public static class SpecialOfferDoubleV2Templates
 
     private static SpecialOfferDoubleV2PopupParts Build(SpecialOfferDoubleV2PopupUIView view)
     {
-        var frame = PopupBlocks.Frame(view, new Vector2(720, 560));
+        var frame = PopupBlocks.Frame(view, new Vector2(720, 580));
         var content = frame.Content;
         var message = OfferBlocks.Text(content, "Message", new Vector2(640, 40), new Vector2(0.5f, 1), Vector2.Zero, TextStyle.Body);
-        var row = Ui.Box(content, "Tiles", new Vector2(2 * TileSize.X + Spacing.L, TileSize.Y), new Vector2(0.5f, 0), Vector2.Zero);
+        var row = Ui.Box(content, "Tiles", new Vector2(2 * TileSize.X + Spacing.L, TileSize.Y), new Vector2(0.5f, 1), new Vector2(0, -44));
         var layout = Ui.Row(row, Spacing.L);
         layout.ChildAlignment = Engine.UI.Layout.TextAnchor.MiddleCenter;
         layout.ChildForceExpandWidth = false;
@@ -64,8 +64,8 @@ public static class SpecialOfferDoubleV2Templates
         var sub = PopupBlocks.Text(Ui.Text(subBox, string.Empty, TextStyle.Caption, name: "Text"));
         var subLayers = OfferBlocks.OnOff(root, "TitleSub", subBox);
         var item = OfferContents.Build(root, new Vector2(130, 150), new Vector2(0, 1), new Vector2(Spacing.M, -66));
-        var cutBox = Ui.Box(root, "CutThrough", new Vector2(130, 30), new Vector2(1, 1), new Vector2(-Spacing.M, -70));
-        var cut = PopupBlocks.Text(Ui.Text(cutBox, string.Empty, TextStyle.BodyMuted.WithSize(TypeScale.Label), name: "Text"));
+        var cutBox = Ui.Box(root, "CutThrough", new Vector2(150, 30), new Vector2(1, 1), new Vector2(-Spacing.S, -70));
+        var cut = OfferBlocks.ChipText(cutBox, TextStyle.BodyMuted.WithSize(TypeScale.Label));
         Ui.Fill(Ui.Box(cutBox, "Strike", new Vector2(90, 2), new Vector2(0.5f)), Palette.CardRed);
         var cutLayers = OfferBlocks.OnOff(Ui.Box(root, "CutLayers", Vector2.Zero, new Vector2(0.5f)), "CutThrough", cutBox);
         var balance = OfferContents.ChipsBalance(root, new Vector2(140, 48), new Vector2(1, 1), new Vector2(-Spacing.S, -108));

@@ -42,7 +42,7 @@ public static class SpecialOfferTemplates
 
         var column = Ui.Box(content, "Offer", new Vector2(360, 260), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         var cutBox = Ui.Box(column, "CutThrough", new Vector2(360, 40), new Vector2(0.5f, 1), new Vector2(0, -10));
-        var cut = PopupBlocks.Text(Ui.Text(cutBox, string.Empty, TextStyle.BodyMuted, name: "Text"));
+        var cut = OfferBlocks.ChipText(cutBox, TextStyle.BodyMuted);
         Ui.Fill(Ui.Box(cutBox, "Strike", new Vector2(180, 3), new Vector2(0.5f)), Palette.CardRed);
         var cutLayers = OfferBlocks.OnOff(column, "CutThrough", cutBox);
         var balance = OfferContents.ChipsBalance(column, new Vector2(300, 72), new Vector2(0.5f, 1), new Vector2(0, -60));

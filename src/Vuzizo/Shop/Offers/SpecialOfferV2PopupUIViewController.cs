@@ -98,7 +98,7 @@ public class SpecialOfferV2PopupUIViewController : OfferPopupUIViewController<Sp
             return;
         }
 
-        view.CutThroughTextElement.SetText("<sprite=0>" + discount.ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
+        OfferBlocks.SetRichText(view.CutThroughTextElement, "<sprite=0>" + discount.ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
         view.CutThroughLayerComposition.SetActiveLayer(OnLayer);
     }
 

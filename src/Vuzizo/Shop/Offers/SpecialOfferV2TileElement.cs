@@ -103,7 +103,7 @@ public sealed class SpecialOfferV2TileElement : Component, IPointerClickHandler
         var config = PaymentItem?.ClientConfig;
         if (config is { ChipsDiscount: > 0 })
         {
-            CutThroughTextElement.SetText(GetChipsLocalized(config.ChipsDiscount));
+            OfferBlocks.SetRichText(CutThroughTextElement, GetChipsLocalized(config.ChipsDiscount));
             CutThroughLayerComposition.SetActiveLayer(OnLayer);
         }
         else

@@ -50,8 +50,8 @@ public sealed class SpecialOfferDoubleV2PopupTests : IDisposable
         var (gold, blue) = (Tiles[0], Tiles[1]);
 
         Assert.Equal((true, false), (gold.IsInteractable, blue.IsInteractable));
-        Assert.Equal("<sprite=0>10000", gold.CutThroughTextElement.Text!.PlainText);
-        Assert.Equal("<sprite=1>500", blue.CutThroughTextElement.Text!.PlainText);
+        Assert.Equal("<sprite=0>10000", gold.CutThroughTextElement.Text!.Text);
+        Assert.Equal("<sprite=1>500", blue.CutThroughTextElement.Text!.Text);
         Assert.Equal(("On", "Off"), (gold.BonusLayerCompositon.Active!.Name, blue.BonusLayerCompositon.Active!.Name));
         Assert.False(blue.PriceButtonElement.Button!.Interactable);
     }

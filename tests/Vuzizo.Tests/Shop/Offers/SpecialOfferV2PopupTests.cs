@@ -39,7 +39,7 @@ public sealed class SpecialOfferV2PopupTests : IDisposable
         Assert.Equal((cut, tag), (View.CutThroughLayerComposition.Active!.Name, View.TagLayerCompositon.Active!.Name));
         if (discount > 0)
         {
-            Assert.Equal("<sprite=0>10000", View.CutThroughTextElement.Text!.PlainText);
+            Assert.Equal("<sprite=0>10000", View.CutThroughTextElement.Text!.Text);
         }
 
         Assert.Equal(("chips", 25000L), (View.ItemBalanceElement.ItemType, View.ItemBalanceElement.Amount));
