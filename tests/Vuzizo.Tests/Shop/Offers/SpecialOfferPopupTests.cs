@@ -61,6 +61,22 @@ public sealed class SpecialOfferPopupTests : IDisposable
     }
 
     [Fact]
+    public void ASynchronisation_ReadsTheOfferAgain_WithItsCountdownFromTheServersClock()
+    {
+        _bed.Catalogue(Unix(Now.AddHours(2))).Start();
+        _bed.Open(new SpecialOfferPopupViewModel { ProductId = Gold });
+
+        // The server's clock moves on an hour while the frames count only their own seconds.
+        _bed.Popups.Host.AdvanceWall(TimeSpan.FromHours(1));
+        _bed.Popups.Host.Frames(2);
+        var before = Controller.EndTimeSpan;
+        Controller.OnSynchronizationDone();
+
+        Assert.True(before > TimeSpan.FromMinutes(110), $"The countdown read the clock between refreshes: {before}");
+        Assert.InRange(Controller.EndTimeSpan.TotalMinutes, 55, 60);
+    }
+
+    [Fact]
     public void AnOfferWithoutAnEnd_ShowsTheOfferOnly_WithAnEmptyTimer_AndStaysBuyable()
     {
         _bed.Catalogue(0, Offer(Gold, 4.99f, [("chips", 25000)])).Start();
