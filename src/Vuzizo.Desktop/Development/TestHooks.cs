@@ -8,10 +8,11 @@ namespace Vuzizo.Desktop.Development;
 /// quitting after a number of frames, frames without the frame-rate cap, the scene to show instead of the first screen,
 /// where a scene saves the screenshots of the moments it chooses, the game the development table opens on (which opens
 /// the table when no other scene is named), how much faster than the real clock the game's time runs, and whether each
-/// line of the log starts with the seconds since the process started.
+/// line of the log starts with the seconds since the process started, and a link run as an inbox message's link
+/// once the main menu is first in sight.
 /// </summary>
 internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null,
-    string? ShotsPrefix = null, string? Table = null, float TimeScale = 1f, bool StampLines = false)
+    string? ShotsPrefix = null, string? Table = null, float TimeScale = 1f, bool StampLines = false, string? Link = null)
 {
     public const string EventsVariable = "VUZIZO_TEST_EVENTS";
     public const string ScreenshotVariable = "VUZIZO_TEST_SCREENSHOT";
@@ -23,6 +24,7 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
     public const string TableVariable = "VUZIZO_TEST_TABLE";
     public const string TimeScaleVariable = "VUZIZO_TEST_TIME_SCALE";
     public const string StampVariable = "VUZIZO_TEST_STAMP";
+    public const string LinkVariable = "VUZIZO_TEST_LINK";
 
     /// <summary>The scene the table switch opens.</summary>
     public const string TableScene = "game-table";
@@ -42,7 +44,8 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
             string.IsNullOrWhiteSpace(environment(ShotsVariable)) ? null : Path.GetFullPath(environment(ShotsVariable)!),
             table,
             ReadTimeScale(environment(TimeScaleVariable)),
-            environment(StampVariable) == "1");
+            environment(StampVariable) == "1",
+            string.IsNullOrWhiteSpace(environment(LinkVariable)) ? null : environment(LinkVariable));
     }
 
     // A factor between 1 and 10; anything else keeps the real pace.

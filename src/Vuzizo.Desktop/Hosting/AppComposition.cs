@@ -43,7 +43,7 @@ internal sealed class AppComposition : IDisposable
     public bool MenuSeen { get; private set; }
 
     public static AppComposition Start(EngineServices services, RaylibWindow window, RaylibInput input, RaylibRenderer renderer, IConsoleLog console,
-        Func<double> secondsSinceStart, BuildFlags build, bool testLines = false, Action<string>? shoot = null)
+        Func<double> secondsSinceStart, BuildFlags build, bool testLines = false, Action<string>? shoot = null, string? link = null)
     {
         CompositionRoot? root = null;
         Node? still = null;
@@ -115,6 +115,11 @@ internal sealed class AppComposition : IDisposable
                 composition!.MenuSeen = true;
                 console.Log(Seconds("main menu shown", secondsSinceStart()));
                 shoot?.Invoke(++menuTimes == 1 ? "menu" : "menu-" + menuTimes.ToString(CultureInfo.InvariantCulture));
+                if (menuTimes == 1 && link is not null && root.Interface?.TryResolve<Vuzizo.App.DeepLinks.DeepLinkManager>() is { } links)
+                {
+                    // A window test's stand-in for an inbox message the player opens: the link keeps the inbox's rights.
+                    links.Execute(link, Vuzizo.App.DeepLinks.DeepLinkOrigin.Inbox);
+                }
             }
 
             menuShown = menu;

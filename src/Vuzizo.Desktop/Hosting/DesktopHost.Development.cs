@@ -79,7 +79,7 @@ internal sealed partial class DesktopHost
 
         Action<string>? shoot = Hooks.ShotsPrefix is { } prefix ? moment => renderer.RequestScreenshot($"{prefix}-{moment}.png") : null;
         _engine.Routines.RecordsFrameWaits = Hooks.LogEvents;
-        return AppComposition.Start(Services!, window, input, renderer, console, SecondsSinceProcessStart, Build, Hooks.LogEvents, shoot);
+        return AppComposition.Start(Services!, window, input, renderer, console, SecondsSinceProcessStart, Build, Hooks.LogEvents, shoot, Hooks.Link);
     }
 
     partial void BeforeFrames(RaylibRenderer renderer)

@@ -48,7 +48,10 @@ public sealed class PaymentManagerInstaller : Installer
 #if DEVELOPMENT_BUILD
         if (container.Resolve<BuildFlags>().IsDevelopmentBuild)
         {
-            return new Simulated.SimulatedStore(dispatcher);
+            var store = new Simulated.SimulatedStore(dispatcher);
+            // A development backend trusts the purchases of this store once it knows the key they are signed with; it is the public half.
+            Engine.Logging.EngineConsole.Log("SimulatedStore ## Purchase data signed with key: " + Convert.ToBase64String(store.PublicKey));
+            return store;
         }
 #endif
         return new NoStore(dispatcher);

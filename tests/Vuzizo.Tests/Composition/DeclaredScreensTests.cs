@@ -10,6 +10,11 @@ public sealed class DeclaredScreensTests
 {
     private const int MaxFramesToOpen = 30;
 
+    // The offers sell a product of the catalogue: opened without one (the offline menu has no catalogue) they are
+    // made and close at once, as they must; their own tests open them with their product.
+    private static readonly HashSet<ViewId> ClosingWithoutTheirProduct =
+        [ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup];
+
     [Fact]
     public void EveryDeclaredScreen_HasWhatItsViewNeeds_InTheInterfaceScene()
     {
@@ -29,10 +34,21 @@ public sealed class DeclaredScreensTests
         var root = bed.Resolve<UIRoot>();
         var openings = bed.Screens.Screens.SelectMany(s => s.OpenedByIds.Select(id => (Screen: s, Id: id))).ToList();
 
+        var created = new List<Type>();
+        bed.Resolve<Engine.Signals.SignalBus>().Subscribe<ViewManagerViewCreatedSignal>(s => created.Add(s.ViewModel.GetType()));
+
         Assert.NotEmpty(openings);
         foreach (var (screen, id) in openings)
         {
             views.Create(id);
+            if (ClosingWithoutTheirProduct.Contains(id))
+            {
+                bed.Host.RunUntil(() => created.Contains(screen.ViewModel), MaxFramesToOpen);
+                bed.Host.Frames(1);
+                Assert.Null(Opened(root, screen.View));
+                continue;
+            }
+
             bed.Host.RunUntil(() => Opened(root, screen.View) is not null, MaxFramesToOpen);
 
             var view = Opened(root, screen.View);

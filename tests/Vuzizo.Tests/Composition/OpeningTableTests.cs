@@ -31,11 +31,9 @@ public sealed class OpeningTableTests
         ViewId.AdConsentPopup, ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
         ViewId.CollectionIntroPopup, ViewId.CollectionTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation,
         ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FacebookIncentivePopup,
-        ViewId.FortuneWheel, ViewId.GameModeTutorialPopup, ViewId.GiftCurrencyPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues,
-        ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup, ViewId.Mission, ViewId.MissionSwapConfirmationPopup, ViewId.MissionToast,
-        ViewId.MissionTutorial, ViewId.RatePopup, ViewId.Shop, ViewId.ShopV2, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup,
-        ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.TournamentResultPopup, ViewId.VariantAvatarGiftCurrencyPopup,
-        ViewId.VariantGiftCurrencyPopup,
+        ViewId.FortuneWheel, ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector,
+        ViewId.LeaguesSeasonEndPopup, ViewId.Mission, ViewId.MissionSwapConfirmationPopup, ViewId.MissionToast, ViewId.MissionTutorial,
+        ViewId.RatePopup, ViewId.Shop, ViewId.ShopV2, ViewId.TournamentResultPopup,
     ];
 
     [Fact]

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.Composition.Ports;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Shop;
 
@@ -16,8 +17,8 @@ public sealed class AnalyticsManagerInstaller : Installer
         Container.BindInterfacesAndSelfTo<AnalyticsManager>().AsSingle();
         Container.BindSignal<PaymentManagerInitializedSignal>().ToMethod<AnalyticsManager>((m, s) => m.OnPaymentManagerInitialized(s.RetryCounter));
         Container.BindSignal<PaymentManagerInitializeErrorSignal>().ToMethod<AnalyticsManager>((m, s) => m.OnPaymentManagerInitializeError(s.Reason));
-        Container.BindSignal<PaymentManagerPurchaseErrorSignal>().ToMethod<AnalyticsManager>((m, s) => m.PurchaseError(s.TransactionId, s.PaymentErrorId, s.ValidationResponseCode));
+        Container.BindSignal<PaymentManagerPurchaseErrorSignal>().ToMethod<AnalyticsManager>((m, s) => m.PurchaseError(s.TransactionId, s.PaymentErrorId.ToString(), s.PaymentErrorId == PaymentErrorId.Cancelled, s.ValidationResponseCode));
         Container.BindSignal<PaymentManagerPurchaseNativeStartSignal>().ToMethod<AnalyticsManager>(m => m.PurchaseStarted());
-        Container.BindSignal<PaymentManagerPurchaseSuccessSignal>().ToMethod<AnalyticsManager>((m, s) => m.PurchaseEnded(s));
+        Container.BindSignal<PaymentManagerPurchaseSuccessSignal>().ToMethod<AnalyticsManager>((m, s) => m.PurchaseEnded(PurchaseReports.Of(s, Container.Resolve<IPaymentItems>())));
     }
 }

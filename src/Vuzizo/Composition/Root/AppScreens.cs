@@ -4,6 +4,7 @@ using Vuzizo.Lobby;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
+using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Composition.Root;
 
@@ -24,6 +25,7 @@ public static class AppScreens
         catalog.Add(Lobby.Tutorials.TutorialScreens.All);
         catalog.Add(InventoryScreens.All);
         catalog.Add(Vuzizo.PiggyBank.PiggyBankScreens.All);
+        catalog.Add(OfferScreens.All);
         catalog.Add(Vuzizo.Shop.ShopScreens.All);
         catalog.Add(Vuzizo.Social.Profile.ProfileScreens.All);
         catalog.Add(Vuzizo.Social.Buddies.FriendScreens.All);

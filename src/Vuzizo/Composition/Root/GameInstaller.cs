@@ -56,6 +56,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new TableInstaller());
         Container.Install(new LeaguesManagerInstaller());
         Container.Install(new CollectionManagerInstaller());
+        Container.BindInterfacesTo<CollectionOfferPacks>().AsSingle();
         Container.Install(new PiggyBankManagerInstaller());
         Container.Install(new ActivityBonusManagerInstaller());
         Container.Install(new PaymentManagerInstaller());

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Vuzizo.App.Constants;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Integrations.Analytics;
 
@@ -15,21 +14,22 @@ public sealed partial class AnalyticsManager
         [AnalyticKeys.IapBundleCategory] = AnalyticKeys.ValueChips,
     });
 
-    public void PurchaseError(string transactionId, PaymentErrorId errorId, long validationErrorCode)
+    /// <summary>A failed purchase, by the name of its error; a cancelled one is also the attribution vendor's cancellation.</summary>
+    public void PurchaseError(string transactionId, string errorName, bool isCancelled, long validationErrorCode)
     {
         if (!PerformAnalyticsEnabled)
         {
             return;
         }
 
-        if (errorId == PaymentErrorId.Cancelled)
+        if (isCancelled)
         {
             Track(AnalyticKeys.AdjustPurchaseCanceled, 1, null, null, AnalyticFlag.Adjust);
         }
 
         var properties = new Dictionary<string, object>
         {
-            [AnalyticKeys.ErrorMessage] = errorId.ToString(),
+            [AnalyticKeys.ErrorMessage] = errorName ?? string.Empty,
             [AnalyticKeys.IapTransactionId] = transactionId ?? string.Empty,
         };
         if (validationErrorCode != 0)
@@ -45,29 +45,26 @@ public sealed partial class AnalyticsManager
     /// attribution vendor's, and "in_app_purchase_client" to Firebase. The customer-relationship vendor's purchase is
     /// in euros, so it names that currency: the amount is the validation answer's euro price.
     /// </summary>
-    public void PurchaseEnded(PaymentManagerPurchaseSuccessSignal signal)
+    public void PurchaseEnded(PurchaseReport? report)
     {
-        ArgumentNullException.ThrowIfNull(signal);
-        if (!PerformAnalyticsEnabled || signal.Product is not { } product)
+        if (!PerformAnalyticsEnabled || report is not { } product)
         {
             return;
         }
 
         var price = (double)product.LocalizedPrice;
-        var currency = product.IsoCurrencyCode;
-        var quantity = product.PayoutQuantity ?? 1;
+        var currency = product.Currency;
+        var quantity = product.Quantity;
         if (PlatformConstant.IsAndroid)
         {
-            var payload = Payload.Read(Receipt.Read(product.Receipt)?.Payload);
-            _leanplum.TrackPurchase(price, currency, product.ProductId, payload?.Json ?? string.Empty, payload?.Signature ?? string.Empty);
+            _leanplum.TrackPurchase(price, currency, product.ProductId, product.ReceiptJson ?? string.Empty, product.ReceiptSignature ?? string.Empty);
         }
 
-        var item = _paymentItems.GetAvailableHardCurrencyPaymentItem(product.ProductId);
-        _braze.LogPurchase(product.ProductId, PurchaseCurrencyEuro, (decimal)signal.PriceEuro, quantity, new Dictionary<string, object?>
+        _braze.LogPurchase(product.ProductId, PurchaseCurrencyEuro, (decimal)product.PriceEuro, quantity, new Dictionary<string, object?>
         {
             [AnalyticKeys.KeyBasePrice] = product.LocalizedPrice,
-            [AnalyticKeys.KeyBundleCategory] = string.IsNullOrEmpty(item?.BundleCategory) ? UnknownBundleValue : item.BundleCategory,
-            [AnalyticKeys.KeyBundleType] = string.IsNullOrEmpty(item?.BundleType) ? UnknownBundleValue : item.BundleType,
+            [AnalyticKeys.KeyBundleCategory] = string.IsNullOrEmpty(product.BundleCategory) ? UnknownBundleValue : product.BundleCategory,
+            [AnalyticKeys.KeyBundleType] = string.IsNullOrEmpty(product.BundleType) ? UnknownBundleValue : product.BundleType,
         });
         _adjust.TrackPurchase(price, currency);
         Track(AnalyticKeys.InAppPurchaseClient, 1, new Dictionary<string, object>

@@ -14,7 +14,6 @@ using Vuzizo.Integrations.Firebase;
 using Vuzizo.Integrations.Leanplum;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Inventory;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Integrations.Analytics;
 
@@ -45,7 +44,6 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
     private readonly SettingsManager _settings;
     private readonly IPlayerPrefs _prefs;
     private readonly IInventoryManager _inventory;
-    private readonly IPaymentItems _paymentItems;
     private readonly Account _account;
     private readonly IDeviceInfo _device;
     private readonly IClock _clock;
@@ -65,8 +63,7 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
         IInventoryManager inventory,
         Account account,
         IDeviceInfo device,
-        IClock clock,
-        IPaymentItems paymentItems)
+        IClock clock)
     {
         _container = container ?? throw new ArgumentNullException(nameof(container));
         _tracking = tracking ?? throw new ArgumentNullException(nameof(tracking));
@@ -82,7 +79,6 @@ public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
         _account = account ?? throw new ArgumentNullException(nameof(account));
         _device = device ?? throw new ArgumentNullException(nameof(device));
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
-        _paymentItems = paymentItems ?? throw new ArgumentNullException(nameof(paymentItems));
     }
 
     /// <summary>Events go out: the manager is initialised and the user has analytics switched on.</summary>

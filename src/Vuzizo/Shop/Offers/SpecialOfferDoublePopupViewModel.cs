@@ -16,4 +16,30 @@ public class SpecialOfferDoublePopupViewModel : PopupViewModel<SpecialOfferDoubl
     public IReadOnlyList<string> ProductIds { get; set; } = [];
 
     public override ViewId Id => ViewId.SpecialOfferDoublePopup;
+
+    /// <summary>The popup's parameters, the links and keys when given, and every value as a product id, in order.</summary>
+    public override void SetParameters(ViewParameter[]? value)
+    {
+        base.SetParameters(value);
+        CompleteAction = GetParameter(ViewParameterId.CompleteAction) ?? CompleteAction;
+        MessageKey = GetParameter(ViewParameterId.Message) ?? MessageKey;
+        TitleKey = GetParameter(ViewParameterId.Title) ?? TitleKey;
+        ProductIds = GetParameters(ViewParameterId.Value);
+    }
+
+    /// <summary>The newer popup of the same offer, with the opener's actions and the popup fields; the parameters stay behind.</summary>
+    public SpecialOfferDoubleV2PopupViewModel ToV2() => new()
+    {
+        OnDisposeAction = OnDisposeAction,
+        OnErrorAction = OnErrorAction,
+        OnCloseAction = OnCloseAction,
+        HasDisabledClose = HasDisabledClose,
+        HasRemovedClose = HasRemovedClose,
+        Images = Images,
+        CloseAction = CloseAction,
+        CompleteAction = CompleteAction,
+        MessageKey = MessageKey,
+        TitleKey = TitleKey,
+        ProductIds = ProductIds,
+    };
 }

@@ -50,6 +50,7 @@ public static class SeededUser
 
         SeededMetaGame.Fill(me, size.LeagueRanking);
         SeededInventory.Fill(root);
+        SeededOffers.Fill(me);
         return root;
     }
 

@@ -41,7 +41,7 @@ internal sealed class AnalyticsBed
         var container = new DiContainer();
         container.Bind<IPlayerPrefs>().FromInstance(_storage.Prefs);
         Manager = new AnalyticsManager(container, new Lazy<ITrackingService>(() => Tracking), Leanplum, Firebase, Adjust, Braze, Facebook, Platform, Settings,
-            _storage.Prefs, Inventory.Manager, Account, new FakeDevice(), _storage.Host.Clock, Items);
+            _storage.Prefs, Inventory.Manager, Account, new FakeDevice(), _storage.Host.Clock);
         container.Bind<IAnalyticsManager>().FromInstance(Manager);
         Manager.Initialize();
         // The inventory bed's own host must not take the console: the logs are read on this bed's host.

@@ -25,8 +25,8 @@ public class AnalyticsManagerTests
     public static TheoryData<string, Action<AnalyticsManager>> SilencedPaths => new()
     {
         { "purchase started", m => m.PurchaseStarted() },
-        { "purchase error", m => m.PurchaseError("t-1", PaymentErrorId.Cancelled, 200) },
-        { "purchase ended", m => m.PurchaseEnded(Purchase(4.99m, 3.5)) },
+        { "purchase error", m => m.PurchaseError("t-1", nameof(PaymentErrorId.Cancelled), true, 200) },
+        { "purchase ended", m => m.PurchaseEnded(Vuzizo.Composition.Ports.PurchaseReports.Of(Purchase(4.99m, 3.5), new AnalyticsBed.PaymentItemsStandIn())) },
         { "game selected", m => m.GameModeSelected(Game(GameType.Standard)) },
         { "setup failed", m => m.GameSetupFailed(GameSetupState.Automatch, "x", "y") },
         { "loading done", m => m.LoadingDone() },
@@ -87,7 +87,7 @@ public class AnalyticsManagerTests
         var fresh = new AnalyticsManager(new Engine.Injection.DiContainer(), new Lazy<Framework.Communication.V1.ITrackingService>(() => throw new InvalidOperationException("resolved")),
             new Vuzizo.Integrations.Leanplum.LeanplumManager(), new Vuzizo.Integrations.Firebase.FirebaseManager(), new Vuzizo.Integrations.Adjust.AdjustManager(),
             new Vuzizo.Integrations.Braze.BrazeManager(), bed.Facebook, bed.Platform, bed.Settings, bed.Storage.Prefs, bed.Inventory.Manager, bed.Account,
-            new Platform.FakeDevice(), bed.Storage.Host.Clock, bed.Items);
+            new Platform.FakeDevice(), bed.Storage.Host.Clock);
 
         fresh.Track("Early", 1, null, null, AnalyticFlag.Pelorin);
 
@@ -184,7 +184,7 @@ public class AnalyticsManagerTests
     {
         _bed.Items.Items["chips_1"] = new PaymentItem { ProductId = "chips_1", BundleCategory = "chips", BundleType = "" };
 
-        _bed.Manager.PurchaseEnded(Purchase(4.99m, 3.5));
+        _bed.Manager.PurchaseEnded(Vuzizo.Composition.Ports.PurchaseReports.Of(Purchase(4.99m, 3.5), _bed.Items));
 
         Assert.Equal(
         [
@@ -200,7 +200,7 @@ public class AnalyticsManagerTests
     [InlineData(PaymentErrorId.PurchaseValidationError, 200, "own Payment_Error@1 error_message=PurchaseValidationError, transaction_id=t-9, error_code=200")]
     public void APurchaseError_CarriesItsCodeOnlyWhenItHasOne(PaymentErrorId error, long code, string expected)
     {
-        _bed.Manager.PurchaseError("t-9", error, code);
+        _bed.Manager.PurchaseError("t-9", error.ToString(), error == PaymentErrorId.Cancelled, code);
 
         Assert.Equal([expected], _bed.Sent);
     }
@@ -208,7 +208,7 @@ public class AnalyticsManagerTests
     [Fact]
     public void ACancelledPurchase_AlsoSendsTheAttributionVendorsCancellation()
     {
-        _bed.Manager.PurchaseError("t-9", PaymentErrorId.Cancelled, 0);
+        _bed.Manager.PurchaseError("t-9", nameof(PaymentErrorId.Cancelled), true, 0);
 
         Assert.Equal(["adjust [" + AnalyticKeys.AdjustPurchaseCanceled + "]", "own Payment_Error@1 error_message=Cancelled, transaction_id=t-9"], _bed.Sent);
     }

@@ -1,0 +1,28 @@
+using Engine.Signals;
+using Vuzizo.Collection;
+using Vuzizo.Shop.Offers;
+
+namespace Vuzizo.Composition.Ports;
+
+/// <summary>The offers show the packs they grant while the collection holds an album and its feature is on, and hear of every change of it.</summary>
+public sealed class CollectionOfferPacks : IOfferCollection, IDisposable
+{
+    private readonly ICollectionManager _collections;
+    private readonly IDisposable? _updates;
+
+    public CollectionOfferPacks(ICollectionManager collections, SignalBus bus)
+    {
+        ArgumentNullException.ThrowIfNull(bus);
+        _collections = collections ?? throw new ArgumentNullException(nameof(collections));
+        if (bus.IsDeclared<CollectionUpdatedSignal>())
+        {
+            _updates = bus.Subscribe<CollectionUpdatedSignal>(_ => Changed?.Invoke());
+        }
+    }
+
+    public event Action? Changed;
+
+    public bool ShowsPacks => _collections.IsAvailable() && _collections.IsAvailableByFeature();
+
+    public void Dispose() => _updates?.Dispose();
+}
