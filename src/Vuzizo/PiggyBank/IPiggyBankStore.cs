@@ -1,14 +1,17 @@
-using Vuzizo.Shop;
-
 namespace Vuzizo.PiggyBank;
 
-/// <summary>What the piggy bank screen needs of the store: the item that sells the ticket, its price, and buying it.</summary>
+/// <summary>
+/// What the piggy bank screen needs of the store, in its own terms: the product that sells the ticket and its price,
+/// buying it, and a word when the store has started (until then it may know no product).
+/// </summary>
 public interface IPiggyBankStore
 {
-    /// <summary>The store item among the "OTHER" packages whose product is one of <paramref name="productIds"/>; none without one.</summary>
-    PaymentItem? FindTicketItem(IReadOnlyCollection<string> productIds);
+    /// <summary>Raised when the store has started and its products are known.</summary>
+    event Action? Started;
 
-    string GetLocalizedStorePrice(PaymentItem item);
+    /// <summary>The ticket's product among the store's "OTHER" packages, one of <paramref name="productIds"/>; none without one.</summary>
+    PiggyBankTicketOffer? FindTicket(IReadOnlyCollection<string> productIds);
 
-    void Purchase(string productId, PaymentSourceId sourceId, string source, Action? onSuccess, Action<PaymentErrorId>? onError);
+    /// <summary>Buys <paramref name="productId"/> as the piggy bank's purchase, <paramref name="source"/> naming it for the analytics.</summary>
+    void Purchase(string productId, string source, Action? onSuccess, Action<PiggyBankPurchaseFailure>? onError);
 }

@@ -6,7 +6,6 @@ using Vuzizo.App.Constants;
 using Vuzizo.App.Models;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Servers.Online;
-using Vuzizo.Shop;
 
 namespace Vuzizo.PiggyBank;
 
@@ -34,7 +33,7 @@ public partial class PiggyBankUIViewController
         }
 
         var hasTicket = HasTicket;
-        if (!hasTicket && piggyBankTicketPaymentItem is null)
+        if (!hasTicket && ticketOffer is null)
         {
             return;
         }
@@ -53,7 +52,7 @@ public partial class PiggyBankUIViewController
             return;
         }
 
-        Store.Purchase(piggyBankTicketPaymentItem!.ProductId ?? string.Empty, PaymentSourceId.PiggyBank, PurchaseSource, OnPurchaseCompleted, OnPurchaseError);
+        Store.Purchase(ticketOffer!.ProductId, PurchaseSource, OnPurchaseCompleted, OnPurchaseError);
     }
 
     private void OnPurchaseCompleted()
@@ -85,9 +84,9 @@ public partial class PiggyBankUIViewController
         OpenWithTicket();
     }
 
-    private void OnPurchaseError(PaymentErrorId error)
+    private void OnPurchaseError(PiggyBankPurchaseFailure error)
     {
-        EngineConsole.LogWarning(string.Format(CultureInfo.InvariantCulture, "## OnPurchaseError ## error: {0}", error));
+        EngineConsole.LogWarning(string.Format(CultureInfo.InvariantCulture, "## OnPurchaseError ## error: {0}", error.Error));
         if (wasDisposed)
         {
             return;
@@ -98,7 +97,7 @@ public partial class PiggyBankUIViewController
         if (currentContainer?.PurchaseButtonElement is { } purchase)
         {
             purchase.Deactivate();
-            if (error == PaymentErrorId.Cancelled)
+            if (error.IsCancelled)
             {
                 SetInteractable(purchase, true);
             }

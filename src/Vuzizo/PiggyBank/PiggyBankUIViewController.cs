@@ -13,7 +13,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Inventory;
-using Vuzizo.Shop;
 
 namespace Vuzizo.PiggyBank;
 
@@ -38,7 +37,7 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     private PiggyBankContainerView? currentContainer;
     private bool isReadyForUpdates;
     private bool wasDisposed;
-    private PaymentItem? piggyBankTicketPaymentItem;
+    private PiggyBankTicketOffer? ticketOffer;
     private string[] timerLocales = ["", "", "", ""];
 
     [Inject]
@@ -70,7 +69,8 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         view.CloseButton.Button?.OnClick.AddListener(Escape);
         view.BalanceElement.Hide();
         HideAll();
-        piggyBankTicketPaymentItem = GetPaymentItem();
+        ticketOffer = FindTicket();
+        Store.Started += OnStoreStarted;
     }
 
     public override void Apply(IViewModel value)
@@ -82,13 +82,15 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     public override void Dispose()
     {
         wasDisposed = true;
+        Store.Started -= OnStoreStarted;
         base.Dispose();
         view.CloseButton.Button?.OnClick.RemoveListener(Escape);
     }
 
-    public void OnPaymentManagerInitialized()
+    /// <summary>The store has started: the ticket's product and price may be known now.</summary>
+    public void OnStoreStarted()
     {
-        piggyBankTicketPaymentItem = GetPaymentItem();
+        ticketOffer = FindTicket();
         UpdateCurrentPurchaseButton();
     }
 
@@ -307,13 +309,13 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
             purchase.Deactivate();
             purchase.SetLocaleKey("piggyBank.purchase.button.free");
         }
-        else if (piggyBankTicketPaymentItem is null)
+        else if (ticketOffer is null)
         {
             purchase.LoaderLayerComposition?.SetActiveLayer(LoadingOnlyLayer);
         }
         else
         {
-            purchase.SetText(Store.GetLocalizedStorePrice(piggyBankTicketPaymentItem));
+            purchase.SetText(ticketOffer.LocalizedPrice);
         }
     }
 
@@ -333,10 +335,10 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
 
     private bool HasTicket => InventoryManager.GetItem(InventoryConstant.ItemPiggyBankTicket).Amount > 0;
 
-    private PaymentItem? GetPaymentItem()
+    private PiggyBankTicketOffer? FindTicket()
     {
         var ids = PiggyBankManager.GetPurchasables().Select(p => p?.productId).OfType<string>().ToList();
-        return Store.FindTicketItem(ids);
+        return Store.FindTicket(ids);
     }
 
     private void HideAll()

@@ -1,11 +1,10 @@
 using Engine.Signals;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Inventory;
-using Vuzizo.Shop;
 
 namespace Vuzizo.PiggyBank;
 
-/// <summary>While the piggy bank screen exists it follows the store's start, the ticket in the inventory and the piggy bank's updates and resets.</summary>
+/// <summary>While the piggy bank screen exists it follows the ticket in the inventory and the piggy bank's updates and resets.</summary>
 public sealed class PiggyBankUIViewInstaller : UIViewInstaller<PiggyBankUIView, PiggyBankUIViewController>
 {
     protected override void InstallBindings()
@@ -13,11 +12,6 @@ public sealed class PiggyBankUIViewInstaller : UIViewInstaller<PiggyBankUIView, 
         if (Container.TryResolve<SignalBus>() is not { } bus)
         {
             return;
-        }
-
-        if (bus.IsDeclared<PaymentManagerInitializedSignal>())
-        {
-            Container.BindSignal<PaymentManagerInitializedSignal>().ToMethod<PiggyBankUIViewController>(c => c.OnPaymentManagerInitialized());
         }
 
         if (bus.IsDeclared<InventoryManagerItemModifiedSignal>())

@@ -106,16 +106,20 @@ internal sealed class PiggyBankScreenBed
 
     internal sealed class ScriptedStore : IPiggyBankStore
     {
-        public PaymentItem? Ticket { get; set; } = new() { ProductId = "pb_ticket_product" };
+        public string? TicketProduct { get; set; } = "pb_ticket_product";
 
-        public List<(string ProductId, PaymentSourceId Source, string Text, Action? Success, Action<PaymentErrorId>? Error)> Purchases { get; } = [];
+        public List<(string ProductId, string Text, Action? Success, Action<PiggyBankPurchaseFailure>? Error)> Purchases { get; } = [];
 
-        public PaymentItem? FindTicketItem(IReadOnlyCollection<string> productIds) =>
-            Ticket?.ProductId is { } id && productIds.Contains(id) ? Ticket : null;
+        public event Action? Started;
 
-        public string GetLocalizedStorePrice(PaymentItem item) => "4,99 €";
+        public int StartedListeners => Started?.GetInvocationList().Length ?? 0;
 
-        public void Purchase(string productId, PaymentSourceId sourceId, string source, Action? onSuccess, Action<PaymentErrorId>? onError) =>
-            Purchases.Add((productId, sourceId, source, onSuccess, onError));
+        public void Start() => Started?.Invoke();
+
+        public PiggyBankTicketOffer? FindTicket(IReadOnlyCollection<string> productIds) =>
+            TicketProduct is { } id && productIds.Contains(id) ? new PiggyBankTicketOffer(id, "4,99 €") : null;
+
+        public void Purchase(string productId, string source, Action? onSuccess, Action<PiggyBankPurchaseFailure>? onError) =>
+            Purchases.Add((productId, source, onSuccess, onError));
     }
 }

@@ -1,3 +1,4 @@
+using Vuzizo.Composition.Ports;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.PiggyBank;
@@ -102,26 +103,26 @@ public class PiggyBankScreenTests
     public void Before_the_store_is_ready_the_button_only_loads_and_then_shows_the_price()
     {
         var bed = new PiggyBankScreenBed();
-        var ticket = bed.Store.Ticket;
-        bed.Store.Ticket = null;
+        var ticket = bed.Store.TicketProduct;
+        bed.Store.TicketProduct = null;
         bed.Piggy.IsFull = true;
         var view = bed.Open();
         var controller = PiggyBankScreenBed.Controller(view);
         var purchase = controller.CurrentContainer!.PurchaseButtonElement!;
 
-        bed.Store.Ticket = ticket;
-        controller.OnPaymentManagerInitialized();
+        bed.Store.TicketProduct = ticket;
+        bed.Store.Start();
 
         Assert.Equal("4,99 €", purchase.TextElement!.Text!.Text);
         purchase.Button!.OnClick.Invoke();
         var bought = Assert.Single(bed.Store.Purchases);
-        Assert.Equal(("pb_ticket_product", PaymentSourceId.PiggyBank, "piggy_bank"), (bought.ProductId, bought.Source, bought.Text));
+        Assert.Equal(("pb_ticket_product", "piggy_bank"), (bought.ProductId, bought.Text));
     }
 
     [Theory]
-    [InlineData(PaymentErrorId.Cancelled, true)]
-    [InlineData(PaymentErrorId.Basis, false)]
-    public void A_cancelled_purchase_rearms_the_button_and_any_other_error_leaves_it_off(PaymentErrorId error, bool interactable)
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_cancelled_purchase_rearms_the_button_and_any_other_error_leaves_it_off(bool cancelled, bool interactable)
     {
         var bed = new PiggyBankScreenBed();
         bed.Piggy.IsFull = true;
@@ -130,7 +131,7 @@ public class PiggyBankScreenTests
         var purchase = controller.CurrentContainer!.PurchaseButtonElement!;
         purchase.Button!.OnClick.Invoke();
 
-        bed.Store.Purchases[0].Error!(error);
+        bed.Store.Purchases[0].Error!(new PiggyBankPurchaseFailure(cancelled ? "Cancelled" : "Basis", cancelled));
 
         Assert.Equal(interactable, purchase.Button.Interactable);
         Assert.False(purchase.IsActivated);
@@ -259,5 +260,20 @@ public class PiggyBankScreenTests
 
         Assert.Same(last, found);
         Assert.Null(PiggyBankStore.FindTicketItem([Package(Item("x"))], ["t1"]));
+    }
+
+    [Fact]
+    public void A_closed_screen_stops_listening_for_the_store_start()
+    {
+        var bed = new PiggyBankScreenBed();
+        bed.Piggy.IsFull = true;
+        var view = bed.Open();
+        Assert.Equal(1, bed.Store.StartedListeners);
+
+        PiggyBankScreenBed.Controller(view).Escape();
+        bed.Popups.Run(1f);
+
+        Assert.Equal(0, bed.Store.StartedListeners);
+        bed.Store.Start();
     }
 }
