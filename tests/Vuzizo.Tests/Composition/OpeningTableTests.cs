@@ -34,7 +34,7 @@ public sealed class OpeningTableTests
         ViewId.FortuneWheel, ViewId.GameModeTutorialPopup, ViewId.GiftCurrencyPopup, ViewId.Gifting, ViewId.HallOfFameSeasonEndPopup, ViewId.Inbox,
         ViewId.Inventory, ViewId.ItemGrant, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup, ViewId.MenuPiggyBankTutorial,
         ViewId.Mission, ViewId.MissionSwapConfirmationPopup, ViewId.MissionToast, ViewId.MissionTutorial, ViewId.Profile, ViewId.ProfileEditorPopup,
-        ViewId.RatePopup, ViewId.Shop, ViewId.ShopV2, ViewId.Social, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup,
+        ViewId.RatePopup, ViewId.Social, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup,
         ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.TournamentResultPopup, ViewId.VariantAvatarGiftCurrencyPopup,
         ViewId.VariantGiftCurrencyPopup,
     ];
@@ -43,7 +43,7 @@ public sealed class OpeningTableTests
     public void EveryIdOfTheTable_OpensItsScreen_OrItsScreenIsStillToCome()
     {
         var catalog = AppScreens.Register(new ScreenCatalog());
-        var built = catalog.Screens.Select(s => s.Id).ToHashSet();
+        var built = catalog.Screens.SelectMany(s => s.OpenedByIds.Append(s.Id)).ToHashSet();
 
         Assert.Equal(53, Opened.Distinct().Count());
         Assert.Equal(
