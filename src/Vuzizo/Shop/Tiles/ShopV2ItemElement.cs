@@ -106,7 +106,8 @@ public class ShopV2ItemElement : Component
         {
             if (!element.IsDestroyed)
             {
-                done(sprite);
+                // An item the shop has no picture of shows the plain item icon rather than an empty square.
+                done(sprite ?? Vuzizo.Shop.Art.ShopSprites.Atlas.GetSprite(Vuzizo.Shop.Art.ShopSprites.ItemIcon));
             }
         });
     }

@@ -49,6 +49,7 @@ public static class SeededUser
         }
 
         SeededMetaGame.Fill(me, size.LeagueRanking);
+        SeededShop.Fill(root);
         return root;
     }
 
