@@ -218,6 +218,60 @@ public sealed class ShopScreenTests
         Assert.Empty(_bed.Strip());
     }
 
+    private SyncShopPurchasableResponse VideoItem()
+    {
+        _bed.Bonuses.Held["VideoAdsShop"] = new ShopBonus("VideoAdsShop", 2, "chips", 300, true, 0);
+        var video = Chips("video", 0, ("chips", 300));
+        video.businessConfigs = [new ShopPurchasableBusinessConfig { name = "activityBonusId", value = "VideoAdsShop" }];
+        return video;
+    }
+
+    [Fact]
+    public void A_watched_video_claims_the_bonus_once_writes_the_goods_and_reports_the_finished_video()
+    {
+        _bed.Catalogue(["VIDEO"], [], 100, Category("VIDEO", "v", VideoItem()));
+        _bed.Bonuses.Grant = [new InventoryCategoryItem { name = "chips", amount = 400 }];
+        _bed.Open();
+
+        _bed.Controller.OnTileClicked(_bed.Tile("video"), 0);
+        _bed.Controller.OnTileClicked(_bed.Tile("video"), 0);
+        _bed.Popups.Run(5);
+
+        Assert.Equal(1, _bed.Videos.Shown);
+        Assert.Equal(["VideoAdsShop 2 VIDEO_ADS_SHOP"], _bed.Bonuses.Claims);
+        Assert.Equal(400, _bed.Inventory.ChipBalance);
+        Assert.Contains("service Video_Ad_Finished 4 open_from=shop", _bed.Tracking.Events);
+        Assert.False(_bed.Controller.HasTilePending);
+    }
+
+    [Theory]
+    [InlineData(false, true, true, "AlertMessagePopupUIView", 0)]
+    [InlineData(true, false, true, "", 0)]
+    [InlineData(true, true, false, "", 1)]
+    public void A_video_tile_offline_without_an_ad_or_without_the_reward_releases_the_tile(bool online, bool hasAd, bool rewards, string alert, int shown)
+    {
+        _bed.Catalogue(["VIDEO"], [], 100, Category("VIDEO", "v", VideoItem()));
+        _bed.Network.IsOnline = online;
+        _bed.Videos.HasTask = hasAd;
+        _bed.Videos.Rewards = rewards;
+        _bed.Open();
+
+        _bed.Controller.OnTileClicked(_bed.Tile("video"), 0);
+        _bed.Popups.Host.Frames(3);
+        var alerts = string.Join(",", _bed.Popups.Views.OfType<AlertMessagePopupUIView>().Select(v => v.GetType().Name));
+        foreach (var view in _bed.Popups.Views.OfType<AlertMessagePopupUIView>().ToList())
+        {
+            view.Escape();
+        }
+
+        _bed.Popups.Run(1);
+
+        Assert.Equal(alert, alerts);
+        Assert.Equal(shown, _bed.Videos.Shown);
+        Assert.Empty(_bed.Bonuses.Claims);
+        Assert.False(_bed.Controller.HasTilePending);
+    }
+
     private static string MessageKey(AlertMessagePopupUIView view) =>
         view.Node.GetComponentsInChildren<Vuzizo.Interface.Localization.LocaRichTextLabel>(includeInactive: true)
             .Select(l => l.LocalizationKey).FirstOrDefault(k => k is not null && k.Contains("purchase", StringComparison.Ordinal) && k.EndsWith(".message", StringComparison.Ordinal)) ?? "";
