@@ -19,7 +19,7 @@ namespace Vuzizo.Desktop.Tests;
 /// </summary>
 public sealed class OffersWindowTests(ITestOutputHelper output) : IDisposable
 {
-    private const string KeyLine = "SimulatedStore ## Purchase data signed with key: ";
+    private const string KeyLine = "SimulatedStore ## Public key: ";
 
     private readonly DirectoryInfo _overlay = Directory.CreateTempSubdirectory("vuzizo-offers-");
 

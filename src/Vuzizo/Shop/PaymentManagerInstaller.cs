@@ -18,11 +18,14 @@ namespace Vuzizo.Shop;
 /// </summary>
 public sealed class PaymentManagerInstaller : Installer
 {
+    /// <summary>The line before the simulated store's public key (SubjectPublicKeyInfo, base 64) in a development build's log.</summary>
+    public const string SimulatedStoreKeyLine = "SimulatedStore ## Public key: ";
+
     public override void InstallBindings()
     {
         Container.BindIfNotBound<IPurchasing>().FromMethod(ctx => Store(ctx.Container)).AsSingle();
         Container.BindIfNotBound<CustomPurchasingModule>().FromMethod(_ => CustomPurchasingModule.Instance()).AsSingle();
-        Container.BindIfNotBound<PaymentSettings>().FromInstance(PaymentSettings.Current);
+        Container.BindIfNotBound<PaymentSettings>().FromMethod(ctx => Settings(ctx.Container)).AsSingle();
         Container.BindIfNotBound<IPendingValidations>().To<PendingValidations>().AsSingle();
         Container.BindIfNotBound<DevToken>().FromMethod(ctx => new DevToken(ctx.Container.Resolve<BuildFlags>())).AsSingle();
         Container.BindIfNotBound<DevelopmentBackendRequest>().AsSingle();
@@ -42,6 +45,22 @@ public sealed class PaymentManagerInstaller : Installer
         Container.BindSignal<ConnectionStateChanged>().ToMethod<PaymentManager>((m, s) => m.OnConnectionStateChanged(s.State));
     }
 
+    /// <summary>
+    /// The running platform's settings; a development build on a platform without a store of its own sells through
+    /// the simulated store, a Google Play stand-in, and so prices and validates as Android does.
+    /// </summary>
+    private static PaymentSettings Settings(DiContainer container)
+    {
+#if DEVELOPMENT_BUILD
+        if (PaymentSettings.Current.Platform == PaymentPlatform.Other && container.Resolve<BuildFlags>().IsDevelopmentBuild)
+        {
+            return PaymentSettings.Current with { Platform = PaymentPlatform.Android };
+        }
+#endif
+        _ = container;
+        return PaymentSettings.Current;
+    }
+
     private static IPurchasing Store(DiContainer container)
     {
         var dispatcher = container.Resolve<IMainThreadDispatcher>();
@@ -49,8 +68,8 @@ public sealed class PaymentManagerInstaller : Installer
         if (container.Resolve<BuildFlags>().IsDevelopmentBuild)
         {
             var store = new Simulated.SimulatedStore(dispatcher);
-            // A development backend trusts the purchases of this store once it knows the key they are signed with; it is the public half.
-            Engine.Logging.EngineConsole.Log("SimulatedStore ## Purchase data signed with key: " + Convert.ToBase64String(store.PublicKey));
+            // Only the public half: a backend stand-in learns from it to trust what this store signs.
+            Engine.Logging.EngineConsole.Log(SimulatedStoreKeyLine + Convert.ToBase64String(store.PublicKey));
             return store;
         }
 #endif

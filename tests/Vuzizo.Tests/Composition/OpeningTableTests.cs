@@ -33,14 +33,14 @@ public sealed class OpeningTableTests
         ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FacebookIncentivePopup,
         ViewId.FortuneWheel, ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector,
         ViewId.LeaguesSeasonEndPopup, ViewId.Mission, ViewId.MissionSwapConfirmationPopup, ViewId.MissionToast, ViewId.MissionTutorial,
-        ViewId.RatePopup, ViewId.Shop, ViewId.ShopV2, ViewId.TournamentResultPopup,
+        ViewId.RatePopup, ViewId.TournamentResultPopup,
     ];
 
     [Fact]
     public void EveryIdOfTheTable_OpensItsScreen_OrItsScreenIsStillToCome()
     {
         var catalog = AppScreens.Register(new ScreenCatalog());
-        var built = catalog.Screens.Select(s => s.Id).ToHashSet();
+        var built = catalog.Screens.SelectMany(s => s.OpenedByIds.Append(s.Id)).ToHashSet();
 
         Assert.Equal(53, Opened.Distinct().Count());
         Assert.Equal(

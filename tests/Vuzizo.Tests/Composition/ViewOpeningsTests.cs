@@ -57,8 +57,6 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.FortuneWheel)]
     [InlineData(ViewId.Mission)]
     [InlineData(ViewId.Leagues)]
-    [InlineData(ViewId.ShopV2)]
-    [InlineData(ViewId.Shop)]
     [InlineData(ViewId.CollectionAlbumSelection)]
     [InlineData(ViewId.CollectionTutorial)]
     [InlineData(ViewId.CollectionDuplicates)]

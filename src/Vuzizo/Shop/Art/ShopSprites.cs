@@ -60,7 +60,8 @@ public static class ShopSprites
         {
             s.RoundedRect(20, 20, 88, 88, 18, Palette.FeltLight);
             s.Outline(20, 20, 88, 88, 18, 5, Palette.Rim);
-            s.Text("★", 64, 66, 48, Palette.Gold, bold: true);
+            s.Circle(64, 64, 22, Palette.Gold);
+            s.Circle(64, 64, 10, Palette.FeltLight);
         });
         return b.Build();
     }
@@ -88,7 +89,8 @@ public static class ShopSprites
     {
         s.Circle(64, 68, 52, Palette.Walnut.WithAlpha(0.45f));
         s.Circle(64, 64, 52, Palette.ButtonPrimary);
-        s.Text("★", 64, 66, 60, Palette.Gold, bold: true);
+        s.Ring(64, 64, 26, 36, Palette.Gold);
+        s.Circle(64, 64, 14, Palette.Gold);
     }
 
     private static void Video(ShapeSink s)

@@ -51,6 +51,7 @@ public static class SeededUser
         SeededMetaGame.Fill(me, size.LeagueRanking);
         SeededInventory.Fill(root);
         SeededOffers.Fill(me);
+        SeededShop.Fill(root);
         return root;
     }
 

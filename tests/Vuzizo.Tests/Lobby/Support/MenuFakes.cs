@@ -26,7 +26,7 @@ internal sealed class RecordingAppManager : IAppManager
 
     public GameVariantId GameVariantStorage { get; set; } = GameVariantId.Vuzizo;
 
-    public AllUserData? AllUserData => null;
+    public AllUserData? AllUserData { get; set; }
 
     public PauseIgnore IgnoreApplicationPause { get; set; }
 

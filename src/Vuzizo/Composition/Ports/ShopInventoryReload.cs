@@ -1,0 +1,12 @@
+using Vuzizo.Inventory;
+using Vuzizo.Shop.Screen;
+
+namespace Vuzizo.Composition.Ports;
+
+/// <summary>The shop's inventory reload through the inventory manager.</summary>
+public sealed class ShopInventoryReload(InventoryManager inventory) : IShopInventoryReload
+{
+    private readonly InventoryManager _inventory = inventory ?? throw new ArgumentNullException(nameof(inventory));
+
+    public void FetchServerData() => _inventory.FetchServerData();
+}

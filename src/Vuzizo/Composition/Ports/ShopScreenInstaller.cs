@@ -1,0 +1,16 @@
+using Engine.Injection;
+
+namespace Vuzizo.Composition.Ports;
+
+/// <summary>The services the shop's screens reach through their own ports: alerts, video bonuses, videos, tracking and the inventory reload.</summary>
+public sealed class ShopScreenInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<ShopAlerts>().AsSingle();
+        Container.BindInterfacesTo<ShopBonuses>().AsSingle();
+        Container.BindInterfacesTo<ShopVideos>().AsSingle();
+        Container.BindInterfacesTo<ShopTracking>().AsSingle();
+        Container.BindInterfacesTo<ShopInventoryReload>().AsSingle();
+    }
+}

@@ -1,0 +1,136 @@
+using System.Text;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Lobby.Menu;
+using Vuzizo.Shop;
+using Vuzizo.Shop.FlyIn;
+
+namespace Vuzizo.DevTools.Table;
+
+/// <summary>
+/// The window tests' lines of the shop, written as <see cref="TestLines"/> says: the menu's shop button once it stands
+/// still; the shop each time its pressable tiles stand still in a new set, each by product id, with the screenshot
+/// "shop"; each time its chips box shows a new number; the goods of a grant flying into the header (the screenshot
+/// "chips-flying"); and the chips fly-in while it runs (the screenshot "chips-flying-in").
+/// </summary>
+public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<string>? shoot)
+{
+    private readonly TestLines _lines = lines ?? throw new ArgumentNullException(nameof(lines));
+    private readonly ViewManager _views = views ?? throw new ArgumentNullException(nameof(views));
+    private System.Numerics.Vector2[] _lastButton = [];
+    private int _buttonStillFor;
+    private bool _buttonTold;
+    private System.Numerics.Vector2[] _lastTiles = [];
+    private int _tilesStillFor;
+    private string _toldTiles = string.Empty;
+    private long? _toldChips;
+    private bool _flying;
+    private int _flyingFrames;
+    private int _grantFrames;
+
+    public void Tick()
+    {
+        TickButton();
+        TickShop();
+        TickFlyIn();
+    }
+
+    private void TickButton()
+    {
+        if (_buttonTold || !_views.TryGet<MenuUIView>(out var menu) || menu is not { Node.ActiveInHierarchy: true }
+            || menu.ShopButtonElement.Button is not { } button || !button.IsInteractable())
+        {
+            return;
+        }
+
+        var places = new[] { _lines.Centre(button.Transform) };
+        if (TestLines.Still(places, ref _lastButton, ref _buttonStillFor))
+        {
+            _buttonTold = true;
+            _lines.Log("shop button at " + TestLines.Place(places[0]));
+        }
+    }
+
+    private void TickShop()
+    {
+        if (!_views.TryGet<ShopV2UIView>(out var shop) || shop is not { Node.ActiveInHierarchy: true, IsHiding: false })
+        {
+            return;
+        }
+
+        var status = shop.Node.GetComponent<UIViewInstaller<ShopV2UIView, ShopV2UIViewController>>()?.UIViewController?.StatusId;
+        if (status == Vuzizo.Shop.Screen.ShopV2StatusId.Grant)
+        {
+            if (++_grantFrames == 20)
+            {
+                Shoot("chips-flying");
+            }
+        }
+        else
+        {
+            _grantFrames = 0;
+        }
+
+        var chips = shop.ChipItemBalanceElement.Amount;
+        if (chips != _toldChips)
+        {
+            _toldChips = chips;
+            _lines.Log("shop chips " + chips.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        if (shop.TileScrollRectElement.Group is { BlocksRaycasts: false } || !shop.LinkGroup.BlocksRaycasts)
+        {
+            // The intro or a grant runs: the strip takes no touch until it has ended.
+            return;
+        }
+
+        var tiles = shop.TileScrollRectElement.GetAll().Where(t => t.IsInteractable && !t.IsInUse && t.ButtonElement?.Button is not null).ToList();
+        var places = tiles.Select(t => _lines.Centre(t.Transform)).ToArray();
+        if (tiles.Count == 0 || !TestLines.Still(places, ref _lastTiles, ref _tilesStillFor))
+        {
+            return;
+        }
+
+        var line = new StringBuilder("shop tiles");
+        foreach (var tile in tiles.Where(t => shop.TileScrollRectElement.IsVisible(t)))
+        {
+            _lines.AppendControl(line, tile.PaymentItem!.ProductId ?? "?", tile.Transform, pressable: true);
+        }
+
+        var told = line.ToString();
+        if (told == _toldTiles)
+        {
+            return;
+        }
+
+        _toldTiles = told;
+        _lines.Log(told);
+        Shoot("shop");
+    }
+
+    private void TickFlyIn()
+    {
+        var running = _views.TryGet<VirtualCurrencyUIView>(out var flyIn) && flyIn is { Node.ActiveInHierarchy: true, Sequence: not null };
+        if (running && !_flying)
+        {
+            _flying = true;
+            _flyingFrames = 0;
+            _lines.Log("chips flying");
+        }
+        else if (running && ++_flyingFrames == 30)
+        {
+            Shoot("chips-flying-in");
+        }
+        else if (!running && _flying)
+        {
+            _flying = false;
+            _lines.Log("chips flown");
+        }
+    }
+
+    private void Shoot(string moment)
+    {
+        _lines.Log("shot " + moment);
+        shoot?.Invoke(moment);
+    }
+}

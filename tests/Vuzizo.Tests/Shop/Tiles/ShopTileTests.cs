@@ -1,0 +1,110 @@
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Shop.Tiles;
+using Vuzizo.Tests.Shop.Screen;
+
+namespace Vuzizo.Tests.Shop.Tiles;
+
+/// <summary>A shop tile shows its contents, price, ribbon and countdown, and greys out when it cannot be bought.</summary>
+public sealed class ShopTileTests
+{
+    private readonly ShopBed _bed = new();
+
+    private static SyncShopPurchasableResponse Offer(string id, float price, string currency, (string Name, string Value)[] config, params (string Item, int Amount)[] goods)
+    {
+        var offer = PaymentBed.Offer(id, price, currency, goods);
+        offer.businessConfigs = [.. config.Select(c => new ShopPurchasableBusinessConfig { name = c.Name, value = c.Value })];
+        return offer;
+    }
+
+    private static SyncShopResponse Category(string package, long endTs, params SyncShopPurchasableResponse[] offers) => new()
+    {
+        category = "CHIPS",
+        shopPackages = [new SyncShopPackageResponse { packageName = package, category = "CHIPS", endTs = endTs, purchasables = [.. offers] }],
+    };
+
+    [Theory]
+    [InlineData("booster_x2_90_m", "generic.time.minutes", 90)]
+    [InlineData("booster_x2_2_h", "generic.time.hours", 2)]
+    [InlineData("booster_x2_1_d", "generic.time.days", 1)]
+    public void An_items_duration_shows_in_its_largest_whole_unit(string name, string key, double value)
+    {
+        var time = Vuzizo.App.Utilities.InventoryUtility.ParseNameTime(name);
+
+        Assert.Equal((key, value), ShopV2ItemElement.ClockText(time));
+    }
+
+    [Fact]
+    public void A_money_discount_of_25_on_a_price_of_4_shows_the_former_price_of_5_crossed_out()
+    {
+        _bed.Store.Prices["chips_small"] = 4.00m;
+        _bed.Catalogue(["CHIPS"], [], 0, Category("p", 0, Offer("chips_small", 4f, "MOBILE_CUR", [("moneyDiscount", "25")], ("chips", 5000))));
+        _bed.Open();
+
+        var tile = _bed.Tile("chips_small");
+
+        Assert.Equal(_bed.Payments.GetLocalizedPrice(5.00m), tile.BonusTextElement!.Text!.Text);
+        Assert.Equal(ShopV2TileElement.OnCutThrough, tile.BonusLayerCompositon!.Active!.Name);
+    }
+
+    [Fact]
+    public void A_chip_price_shows_with_the_chip_icon_and_a_store_price_as_the_stores_text_without_it()
+    {
+        _bed.Catalogue(["CHIPS"], [], 1000, Category("p", 0,
+            Offer("by_chips", 1500, "chips", [], ("booster_x2_1_h", 1)),
+            Offer("chips_small", 1.99f, "MOBILE_CUR", [], ("chips", 5000))));
+        _bed.Open();
+
+        var chips = _bed.Tile("by_chips").PriceBalanceElement!;
+        var store = _bed.Tile("chips_small").PriceBalanceElement!;
+
+        Assert.Equal((1500L, true), (chips.Amount, chips.IconElement!.Node.ActiveSelf));
+        Assert.Equal(_bed.Payments.GetLocalizedStorePrice(_bed.Tile("chips_small").PaymentItem), store.AmountTextElement!.Text!.Text);
+        Assert.False(store.IconElement!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Greying_a_tile_switches_the_ribbons_sprite_argument()
+    {
+        _bed.Catalogue(["CHIPS"], [], 1000, Category("p", 0, Offer("by_chips", 100, "chips", [("chipsDiscount", "20")], ("chips", 500))));
+        _bed.Open();
+        var tile = _bed.Tile("by_chips");
+        var before = tile.BonusTextElement!.Text!.Text;
+
+        tile.SetInteractable(false);
+
+        Assert.Equal("<sprite=0>20", before);
+        Assert.Equal("<sprite=1>20", tile.BonusTextElement.Text.Text);
+        Assert.False(tile.ButtonElement!.Button!.Interactable);
+    }
+
+    [Fact]
+    public void A_tile_whose_offer_ends_while_the_shop_is_open_turns_expired_and_grey_at_that_moment()
+    {
+        var now = _bed.Timing.Now;
+        var end = new DateTimeOffset(now.AddSeconds(2)).ToUnixTimeSeconds();
+        _bed.Catalogue(["CHIPS"], [], 1000, Category("p", end, Offer("by_chips", 100, "chips", [], ("chips", 500))));
+        _bed.Open();
+        var tile = _bed.Tile("by_chips");
+        var first = (tile.IsInteractable, tile.TimerTextElement!.Locale!.LocalizationKey);
+
+        _bed.Timing.Now = now.AddSeconds(2.5);
+        _bed.Popups.Run(2.5f);
+
+        Assert.Equal((true, ShopV2TileElement.EndsInKey), first);
+        Assert.Equal(ShopV2TileElement.ExpiredKey, tile.TimerTextElement.Locale!.LocalizationKey);
+        Assert.False(tile.IsInteractable);
+    }
+
+    [Fact]
+    public void An_item_element_without_goods_is_not_set_and_shows_the_three_item_layer()
+    {
+        _bed.Catalogue(["CHIPS"], [], 1000, Category("p", 0, Offer("by_chips", 100, "chips", [], ("booster_x2_1_h", 1))));
+        _bed.Open();
+        var element = _bed.Tile("by_chips").Items[0];
+
+        element.Apply(_bed.Tile("by_chips").PaymentItem!, []);
+
+        Assert.Equal(ShopV2ItemElement.NotSet, element.ItemType);
+        Assert.Equal("VirtualItem_x3", element.LayerComposition!.Active!.Name);
+    }
+}
