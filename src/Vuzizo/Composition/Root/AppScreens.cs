@@ -20,6 +20,7 @@ public static class AppScreens
         catalog.Add(LobbyScreens.All);
         catalog.Add(PopupScreens.All);
         catalog.Add(AdScreens.All);
+        catalog.Add(Vuzizo.Lobby.Video.VideoScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;
