@@ -21,6 +21,7 @@ public static class AppScreens
         catalog.Add(PopupScreens.All);
         catalog.Add(AdScreens.All);
         catalog.Add(Vuzizo.Lobby.Video.VideoScreens.All);
+        catalog.Add(Vuzizo.Popups.Prompts.PromptScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;
