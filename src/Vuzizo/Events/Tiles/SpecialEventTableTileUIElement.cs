@@ -16,6 +16,7 @@ namespace Vuzizo.Events.Tiles;
 public class SpecialEventTableTileUIElement : TableTileUIElement, IBuiltView<SpecialEventTileParts>
 {
     private ViewParts<SpecialEventTileParts> _eventParts;
+    private bool _isApplying;
 
     public GradientEffect BoxBackgroundGradient => EventParts.BoxBackgroundGradient;
 
@@ -49,7 +50,17 @@ public class SpecialEventTableTileUIElement : TableTileUIElement, IBuiltView<Spe
 
     public override void Apply(TableModel value)
     {
-        base.Apply(value);
+        // The base's apply goes on after its own state change: an event found over is removed once it is done.
+        _isApplying = true;
+        try
+        {
+            base.Apply(value);
+        }
+        finally
+        {
+            _isApplying = false;
+        }
+
         if (value is SpecialEventTableModel model && !IsDestroyed)
         {
             Apply(model);
@@ -57,7 +68,7 @@ public class SpecialEventTableTileUIElement : TableTileUIElement, IBuiltView<Spe
     }
 
     /// <summary>The event's own half: its name, icon and colours, then the phase's look.</summary>
-    public void Apply(SpecialEventTableModel value)
+    protected void Apply(SpecialEventTableModel value)
     {
         ArgumentNullException.ThrowIfNull(value);
         var specialEvent = value.SpecialEventModel;
@@ -117,7 +128,7 @@ public class SpecialEventTableTileUIElement : TableTileUIElement, IBuiltView<Spe
         {
             SetActiveStyle(TableModel is not null && !IsLocked);
         }
-        else if (SpecialEventTableModel?.SpecialEventModel is not null && !IsDestroyed)
+        else if (SpecialEventTableModel?.SpecialEventModel is not null && !IsDestroyed && !_isApplying)
         {
             Node.Destroy();
         }

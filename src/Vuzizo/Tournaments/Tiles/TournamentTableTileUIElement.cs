@@ -139,7 +139,7 @@ public class TournamentTableTileUIElement : TableTileUIElement, IBuiltView<Tourn
     }
 
     /// <summary>The tournament's own half: one marker per game of the series in both rows, then the phase's look.</summary>
-    public void Apply(TournamentTableModel value)
+    protected void Apply(TournamentTableModel value)
     {
         ArgumentNullException.ThrowIfNull(value);
         FillRow(TournamentParts.GamesRow, gameMarkers, value.MatchAmount);

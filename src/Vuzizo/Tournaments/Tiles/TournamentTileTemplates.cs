@@ -85,7 +85,7 @@ public static class TournamentTileTemplates
         var content = Ui.Box(side, "Content", new Vector2(SideMenuSize.X - 96, SideMenuSize.Y - 2 * Spacing.L), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         var join = Ui.Stretched(content, "Join");
         var joinText = Text(Ui.Box(join, "Line", new Vector2(SideMenuSize.X - 96, 120), new Vector2(0.5f, 1)), "Line", TextStyle.Body);
-        joinText.SetLocaleKey("menu.tableTile.title.tournament");
+        joinText.WithKey("menu.tableTile.title.tournament");
         var joinButton = Button(join, ButtonKind.Primary);
 
         var overview = Ui.Stretched(content, "Overview");
@@ -111,21 +111,14 @@ public static class TournamentTileTemplates
         var row = Ui.Box(parent, name, new Vector2(width, 40), new Vector2(0.5f, 1), new Vector2(0, -index * 48));
         Ui.Fill(row, Palette.PaperShade, StyleSprites.Pill);
         var caption = LobbyUi.Text(row, "Caption", new Vector2(width / 2, 40), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0), TextStyle.Caption, TextAnchor.MiddleLeft);
-        caption.SetLocaleKey(captionKey);
+        caption.WithKey(captionKey);
         return LobbyUi.Text(row, "Value", new Vector2(width / 2, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0), TextStyle.Heading.WithSize(TypeScale.Body), TextAnchor.MiddleRight);
     }
 
     private static TextButtonElement Button(Node parent, ButtonKind kind)
     {
         var holder = Ui.Box(parent, "Button", new Vector2(SideMenuSize.X - 96, Shapes.ButtonHeight), Bottom);
-        var button = Ui.Button(holder, string.Empty, kind, new Vector2(SideMenuSize.X - 96, Shapes.ButtonHeight), "Button");
-        button.Node.Transform.Stretch();
-        var element = ButtonElement.Attach<TextButtonElement>(button);
-        var label = button.Node.GetComponentInChildren<Label>()!;
-        label.Node.AddComponent<LocaRichTextLabel>();
-        element.TextElement = label.Node.AddComponent<TextElement>();
-        element.TextElement.Text = label;
-        return element;
+        return Popups.PopupBlocks.TextButton(holder, kind, "Button", new Vector2(SideMenuSize.X - 96, Shapes.ButtonHeight));
     }
 
     private static Node Row(Node card, string name, float y)
