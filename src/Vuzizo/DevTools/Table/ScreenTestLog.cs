@@ -50,12 +50,14 @@ public sealed class ScreenTestLog : IDisposable
     private Vector2[] _lastPopup = [];
     private int _popupStillFor;
     private long? _toldChips;
+    private readonly Lobby.Video.RulesVideoTestLog _video;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
         _shoot = shoot;
         _lines = lines ?? throw new ArgumentNullException(nameof(lines));
         _views = views ?? throw new ArgumentNullException(nameof(views));
+        _video = new Lobby.Video.RulesVideoTestLog(lines, views, shoot);
         _app = app ?? throw new ArgumentNullException(nameof(app));
         _input = input ?? throw new ArgumentNullException(nameof(input));
         ArgumentNullException.ThrowIfNull(bus);
@@ -80,6 +82,7 @@ public sealed class ScreenTestLog : IDisposable
         TickGameMode();
         TickResult(pressed || _pressedBefore);
         TickPopup();
+        _video.Tick();
         _pressedBefore = pressed;
     }
 

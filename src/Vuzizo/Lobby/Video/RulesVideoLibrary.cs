@@ -73,8 +73,8 @@ public sealed class RulesVideoLibrary : IRenderedVideoLibrary
     private static (Node, Label, Action<float>) Title(Node root, string text)
     {
         var scene = Ui.Stretched(root, "Title");
-        var caption = Caption(scene, text, TextStyle.Display.WithColor(Palette.Gold), 0);
-        var suits = Ui.Text(Ui.Box(scene, "Suits", new Vector2(480, 96), Centre, new Vector2(0, -96)), "♠ ♥ ♦ ♣", TextStyle.Display.WithColor(Palette.Chalk));
+        var caption = Caption(scene, text, TextStyle.Display.WithColor(Palette.Gold), 130);
+        var suits = Ui.Text(Ui.Box(scene, "Suits", new Vector2(480, 96), Centre, new Vector2(0, -140)), "♠ ♥ ♦ ♣", TextStyle.Display.WithColor(Palette.Chalk));
         suits.RichText = false;
         return (scene, caption, u => suits.Transform.Scale = new Vector2(0.6f + 0.4f * Ease(Math.Min(1, u * 2))));
     }

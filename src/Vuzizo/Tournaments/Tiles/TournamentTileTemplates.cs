@@ -43,11 +43,14 @@ public static class TournamentTileTemplates
         side.SiblingIndex = 1;
         var sideParts = SideMenu(side);
 
-        var status = Ui.Box(card, "Status", new Vector2(width, 44), Bottom, new Vector2(0, 160));
+        // Just below the name band, where a table shows its picture: the status line, or the markers with the countdown.
+        var top = TableTileTemplates.Size.Y - 64 - Spacing.S;
+        var status = Ui.Box(card, "Status", new Vector2(width, 40), Bottom, new Vector2(0, top - 40));
         var statusText = Text(status, "StatusText", TextStyle.Heading.WithColor(Palette.CardRed).WithSize(TypeScale.Label));
-        var games = Row(card, "Games", 160);
-        var gamesTop = Row(card, "GamesTop", 196);
-        var timerTop = Text(Ui.Box(gamesTop, "TimerTop", new Vector2(width, 24), new Vector2(0.5f, 1), new Vector2(0, 26)), "TimerTop", TextStyle.Caption);
+        var games = Row(card, "Games", top - 32);
+        var gamesTop = Ui.Box(card, "GamesTop", new Vector2(width, 56), Bottom, new Vector2(0, top - 56));
+        var gamesTopRow = Row(gamesTop, "Markers", 32);
+        var timerTop = Text(Ui.Box(gamesTop, "TimerTop", new Vector2(width, 28), Bottom), "TimerTop", TextStyle.Caption);
         var statusLayers = LobbyUi.Layers(root, "Status",
             (TournamentTableTileUIElement.StatusNone, []),
             (TournamentTableTileUIElement.StatusText, [status]),
@@ -58,7 +61,7 @@ public static class TournamentTileTemplates
         {
             MarkerTemplate = Marker,
             GamesRow = games,
-            GamesTopRow = gamesTop,
+            GamesTopRow = gamesTopRow,
             SideMenuLayerComposition = sideParts.Layers,
             StatusLayerComposition = statusLayers,
             SideMenuRect = side.Transform,
@@ -121,9 +124,9 @@ public static class TournamentTileTemplates
         return Popups.PopupBlocks.TextButton(holder, kind, "Button", new Vector2(SideMenuSize.X - 96, Shapes.ButtonHeight));
     }
 
-    private static Node Row(Node card, string name, float y)
+    private static Node Row(Node parent, string name, float y)
     {
-        var row = Ui.Box(card, name, new Vector2(TableTileTemplates.Size.X - 2 * Spacing.L, 24), Bottom, new Vector2(0, y));
+        var row = Ui.Box(parent, name, new Vector2(TableTileTemplates.Size.X - 2 * Spacing.L, 24), Bottom, new Vector2(0, y));
         var layout = Ui.Row(row, Spacing.XS);
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         return row;
