@@ -28,13 +28,13 @@ public sealed class OpeningTableTests
     // Their screens come with the meta-game's features; each one's declaration then opens it by its id.
     private static readonly ViewId[] ToCome =
     [
-        ViewId.AdConsentPopup, ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
+        ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
         ViewId.CollectionIntroPopup, ViewId.CollectionTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation,
-        ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FacebookIncentivePopup,
+        ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development,
         ViewId.FortuneWheel, ViewId.GameModeTutorialPopup, ViewId.GiftCurrencyPopup, ViewId.Gifting, ViewId.HallOfFameSeasonEndPopup, ViewId.Inbox,
         ViewId.Inventory, ViewId.ItemGrant, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup, ViewId.MenuPiggyBankTutorial,
         ViewId.Mission, ViewId.MissionSwapConfirmationPopup, ViewId.MissionToast, ViewId.MissionTutorial, ViewId.Profile, ViewId.ProfileEditorPopup,
-        ViewId.RatePopup, ViewId.Shop, ViewId.ShopV2, ViewId.Social, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup,
+        ViewId.Shop, ViewId.ShopV2, ViewId.Social, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup,
         ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.TournamentResultPopup, ViewId.VariantAvatarGiftCurrencyPopup,
         ViewId.VariantGiftCurrencyPopup,
     ];

@@ -50,14 +50,14 @@ public sealed class ScreenTestLog : IDisposable
     private Vector2[] _lastPopup = [];
     private int _popupStillFor;
     private long? _toldChips;
-    private readonly Lobby.Video.RulesVideoTestLog _video;
+    private readonly RulesVideoTestLog _video;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
         _shoot = shoot;
         _lines = lines ?? throw new ArgumentNullException(nameof(lines));
         _views = views ?? throw new ArgumentNullException(nameof(views));
-        _video = new Lobby.Video.RulesVideoTestLog(lines, views, shoot);
+        _video = new RulesVideoTestLog(lines, views, shoot);
         _app = app ?? throw new ArgumentNullException(nameof(app));
         _input = input ?? throw new ArgumentNullException(nameof(input));
         ArgumentNullException.ThrowIfNull(bus);

@@ -74,7 +74,7 @@ public partial class MenuUIViewController
 
             kept.Add(tile);
             tile.ButtonElement.Button?.OnClick.AddListener(() => OnTableTileClicked(tile));
-            if (tile is Tournaments.Tiles.TournamentTableTileUIElement tournamentTile)
+            if (tile is Tiles.Tournament.TournamentTableTileUIElement tournamentTile)
             {
                 tournamentTile.JoinButtonElement.Button?.OnClick.AddListener(() => OnTableTileTournament(tile, false, false));
                 tournamentTile.OverviewButtonElement.Button?.OnClick.AddListener(() => OnTableTileTournament(tile, false, true));

@@ -29,10 +29,10 @@ public static class VideoTemplates
     private static readonly Vector2 Centre = new(0.5f);
     private static readonly Vector2 PillSize = new(132, 44);
 
-    /// <summary>The rules video, opened by the game-mode screen and by its id.</summary>
+    /// <summary>The rules video, opened by the game-mode screen (no id opens it).</summary>
     public static ScreenDeclaration RulesScreen { get; } =
         ScreenDeclaration.For<GameModeTutorialVideoViewModel, GameModeTutorialVideoUIView, GameModeTutorialVideoUIViewController>()
-            .Template<VideoParts>(Build).OpenedBy(ViewId.GameModeTutorialVideo);
+            .Template<VideoParts>(Build);
 
     /// <summary>Builds the player's pieces on <paramref name="view"/>'s root, drawing the videos of <paramref name="library"/>.</summary>
     public static VideoParts Build(VideoUIView view) => Build(view, RulesVideoLibrary.Instance);

@@ -79,7 +79,7 @@ public static class PromptTemplates
     {
         var frame = PopupBlocks.Frame(view);
         var portraitSize = new Vector2(140, 180);
-        var portrait = Portrait(frame.Content, portraitSize);
+        var portrait = Message.MessageTemplates.Picture(frame.Content, "Portrait", PortraitIdentifier, portraitSize, new Vector2(0, 0.5f), new Vector2(Spacing.XL, 0));
         var text = Ui.Box(frame.Content, "Text", new Vector2(Shapes.PopupSize.X - portraitSize.X - 3 * Spacing.XL, 150), new Vector2(1, 1), new Vector2(-Spacing.XL, -Spacing.L));
         var message = PopupBlocks.Text(text, TextStyle.Body, "Message");
         var row = Ui.Box(frame.Content, "Stars", new Vector2(StarCount * 64 + (StarCount - 1) * Spacing.S, 64), new Vector2(1, 0),
@@ -125,22 +125,5 @@ public static class PromptTemplates
         var button = node.AddComponent<Button>();
         button.TargetGraphic = disc;
         return ButtonElement.Attach<ButtonElement>(button);
-    }
-
-    private static LoaderImageElement Portrait(Node parent, Vector2 size)
-    {
-        var node = Ui.Box(parent, "Portrait", size, new Vector2(0, 0.5f), new Vector2(Spacing.XL, 0));
-        var image = node.AddComponent<Image>();
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        var loader = Ui.Box(node, "Loader", new Vector2(Spacing.XXL), Centre);
-        var spinner = loader.AddComponent<Image>();
-        spinner.Sprite = StyleSprites.Circle;
-        spinner.Color = Palette.Rim;
-        var element = node.AddComponent<LoaderImageElement>();
-        element.Image = image;
-        element.LoaderImage = spinner;
-        element.Identifier = PortraitIdentifier;
-        return element;
     }
 }

@@ -16,7 +16,7 @@ using Vuzizo.Lobby;
 using Vuzizo.Lobby.Tiles;
 using Vuzizo.Rules.Settings;
 
-namespace Vuzizo.Tournaments.Tiles;
+namespace Vuzizo.Lobby.Tiles.Tournament;
 
 /// <summary>
 /// The tournament in the carousel: a countdown to its start or its end with a status text by how long it has run, one

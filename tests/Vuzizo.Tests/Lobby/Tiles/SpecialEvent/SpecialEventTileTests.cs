@@ -2,10 +2,10 @@ using Engine.Geometry;
 using Engine.UI.Widgets;
 using Vuzizo.App.Tables;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Events.Tiles;
-using Vuzizo.Tests.Tournaments.Tiles;
+using Vuzizo.Lobby.Tiles.SpecialEvent;
+using Vuzizo.Tests.Lobby.Tiles.Tournament;
 
-namespace Vuzizo.Tests.Events.Tiles;
+namespace Vuzizo.Tests.Lobby.Tiles.SpecialEvent;
 
 /// <summary>The special event's tile: its name, its colours and their warnings, its phases and its own removal.</summary>
 public sealed class SpecialEventTileTests

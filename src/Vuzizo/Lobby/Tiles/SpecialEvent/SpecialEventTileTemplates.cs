@@ -6,7 +6,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Style;
 using Vuzizo.Lobby.Tiles;
 
-namespace Vuzizo.Events.Tiles;
+namespace Vuzizo.Lobby.Tiles.SpecialEvent;
 
 /// <summary>
 /// The special event's tile: the table tile's card framed by two gold borders over a soft glow, its paper and its

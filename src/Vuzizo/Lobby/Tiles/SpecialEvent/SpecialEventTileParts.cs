@@ -1,6 +1,6 @@
 using Engine.UI.Widgets;
 
-namespace Vuzizo.Events.Tiles;
+namespace Vuzizo.Lobby.Tiles.SpecialEvent;
 
 /// <summary>The special-event tile's own pieces, over those of the table tile: six gradients and two glows.</summary>
 public sealed class SpecialEventTileParts

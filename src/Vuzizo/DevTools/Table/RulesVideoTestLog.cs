@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text;
-using Vuzizo.DevTools.Table;
+using Vuzizo.Lobby.Video;
 using Vuzizo.Interface.Framework;
 
-namespace Vuzizo.Lobby.Video;
+namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the rules video: once it has played 1.5 s, "video playing" with its variant and its close

@@ -12,7 +12,7 @@ using Vuzizo.Lobby.Tiles;
 using Vuzizo.Rules.Settings;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
-namespace Vuzizo.Tournaments.Tiles;
+namespace Vuzizo.Lobby.Tiles.Tournament;
 
 /// <summary>
 /// The tournament's tile: the table tile's card on the dark felt, a status line or a row of gold game markers above

@@ -6,7 +6,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Lobby.Tiles;
 
-namespace Vuzizo.Events.Tiles;
+namespace Vuzizo.Lobby.Tiles.SpecialEvent;
 
 /// <summary>
 /// A special event in the carousel: its name in the player's language, its downloaded icon and colours, a countdown to

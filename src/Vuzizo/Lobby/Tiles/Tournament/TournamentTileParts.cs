@@ -3,7 +3,7 @@ using Engine.UI.Templates;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
 
-namespace Vuzizo.Tournaments.Tiles;
+namespace Vuzizo.Lobby.Tiles.Tournament;
 
 /// <summary>The tournament tile's own pieces, over those of the table tile.</summary>
 public sealed class TournamentTileParts

@@ -1,4 +1,4 @@
-namespace Vuzizo.Tournaments.Tiles;
+namespace Vuzizo.Lobby.Tiles.Tournament;
 
 /// <summary>Which status text a running tournament's tile shows.</summary>
 public enum TournamentStatusId

@@ -2,9 +2,9 @@ using Vuzizo.App.Tables;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Rules.Settings;
-using Vuzizo.Tournaments.Tiles;
+using Vuzizo.Lobby.Tiles.Tournament;
 
-namespace Vuzizo.Tests.Tournaments.Tiles;
+namespace Vuzizo.Tests.Lobby.Tiles.Tournament;
 
 /// <summary>The tournament's tile: markers, status texts, side menu, join key, variant flip and entries by variant.</summary>
 public sealed class TournamentTileTests

@@ -3,7 +3,7 @@ using Engine.UI.Templates;
 using Vuzizo.Lobby.Tiles;
 using Vuzizo.Tests.Lobby.Support;
 
-namespace Vuzizo.Tests.Tournaments.Tiles;
+namespace Vuzizo.Tests.Lobby.Tiles.Tournament;
 
 /// <summary>
 /// Event and tournament tiles made from their templates in the menu bed's container, under the UI root, with the

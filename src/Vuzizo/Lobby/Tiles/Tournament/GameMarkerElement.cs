@@ -1,7 +1,7 @@
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 
-namespace Vuzizo.Tournaments.Tiles;
+namespace Vuzizo.Lobby.Tiles.Tournament;
 
 /// <summary>One game of the tournament's series on its tile: its fill shows once the game has been played.</summary>
 public sealed class GameMarkerElement : Component
