@@ -28,12 +28,11 @@ public sealed class OpeningTableTests
     // Their screens come with the meta-game's features; each one's declaration then opens it by its id.
     private static readonly ViewId[] ToCome =
     [
-        ViewId.AdConsentPopup, ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
+        ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
         ViewId.CollectionIntroPopup, ViewId.CollectionTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation,
-        ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FacebookIncentivePopup,
-        ViewId.FortuneWheel, ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector,
-        ViewId.LeaguesSeasonEndPopup, ViewId.Mission, ViewId.MissionSwapConfirmationPopup, ViewId.MissionToast, ViewId.MissionTutorial,
-        ViewId.RatePopup, ViewId.TournamentResultPopup,
+        ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FortuneWheel,
+        ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup,
+        ViewId.Mission, ViewId.MissionSwapConfirmationPopup, ViewId.MissionToast, ViewId.MissionTutorial, ViewId.TournamentResultPopup,
     ];
 
     [Fact]

@@ -29,6 +29,8 @@ public static class AppScreens
         catalog.Add(Vuzizo.Shop.ShopScreens.All);
         catalog.Add(Vuzizo.Social.Profile.ProfileScreens.All);
         catalog.Add(Vuzizo.Social.Buddies.FriendScreens.All);
+        catalog.Add(Vuzizo.Lobby.Video.VideoScreens.All);
+        catalog.Add(Vuzizo.Popups.Prompts.PromptScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

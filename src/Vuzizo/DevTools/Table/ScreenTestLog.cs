@@ -55,12 +55,14 @@ public sealed class ScreenTestLog : IDisposable
     private UIView? _featureScreen;
     private int _featureScreenFrames;
     private readonly ProfileTestLog _profile;
+    private readonly RulesVideoTestLog _video;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
         _shoot = shoot;
         _lines = lines ?? throw new ArgumentNullException(nameof(lines));
         _views = views ?? throw new ArgumentNullException(nameof(views));
+        _video = new RulesVideoTestLog(lines, views, shoot);
         _app = app ?? throw new ArgumentNullException(nameof(app));
         _input = input ?? throw new ArgumentNullException(nameof(input));
         _profile = new ProfileTestLog(_lines, _views, Shoot);
@@ -90,6 +92,7 @@ public sealed class ScreenTestLog : IDisposable
         _tutorials.Tick();
         TickFeatureScreen();
         _profile.Tick();
+        _video.Tick();
         _pressedBefore = pressed;
     }
 

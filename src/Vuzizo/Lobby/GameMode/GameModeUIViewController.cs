@@ -12,7 +12,8 @@ namespace Vuzizo.Lobby.GameMode;
 
 /// <summary>
 /// The game-mode screen: one tile per variant in a fixed order (the melds variants only with the new modes' flag),
-/// the current one on; turning a tile on sets and stores the app's variant at once.
+/// the current one on; turning a tile on sets and stores the app's variant at once. The rules and tutorial buttons
+/// open the rules video.
 /// </summary>
 public partial class GameModeUIViewController : UIViewController<GameModeUIView>
 {
@@ -44,26 +45,8 @@ public partial class GameModeUIViewController : UIViewController<GameModeUIView>
         view.BackgroundButtonElement.Button?.OnClick.AddListener(OnBackgroundClicked);
         view.ConfirmButtonElement.Button?.OnClick.AddListener(OnConfirmClicked);
 
-        // No help pages nor rules video on this platform yet: the buttons stay, inactive, and look it.
-        ShowInactive(view.RulesButtonElement);
-        ShowInactive(view.TutorialButtonElement);
-    }
-
-    /// <summary>
-    /// Switches a button off with the faint ink of what cannot be used: the face's own disabled tint alone leaves a
-    /// cream button on its cream panel, with its bold label, looking nearly live.
-    /// </summary>
-    private static void ShowInactive(Vuzizo.Interface.Widgets.ButtonElement element)
-    {
-        if (element.Button is { } button)
-        {
-            button.Interactable = false;
-        }
-
-        foreach (var label in element.Node.GetComponentsInChildren<Engine.UI.Widgets.Label>(includeInactive: true))
-        {
-            label.Color = Vuzizo.Interface.Style.Palette.InkFaint;
-        }
+        view.RulesButtonElement.Button?.OnClick.AddListener(OnRulesClicked);
+        view.TutorialButtonElement.Button?.OnClick.AddListener(OnTutorialClicked);
     }
 
     public override void Apply(IViewModel value)
@@ -80,6 +63,22 @@ public partial class GameModeUIViewController : UIViewController<GameModeUIView>
     public void OnBackgroundClicked() => Escape();
 
     public void OnConfirmClicked() => Escape();
+
+    /// <summary>
+    /// The rules: this platform's support service has no help pages, so the rules are those the rules video shows,
+    /// as from the tutorial button.
+    /// </summary>
+    public void OnRulesClicked() => OnTutorialClicked();
+
+    /// <summary>The click sound, then the rules video of the current variant (Coinche's for the two bidding variants), tracked.</summary>
+    public void OnTutorialClicked()
+    {
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
+        var code = AppManager.GameVariant is GameVariantId.Coinche or GameVariantId.Contree ? "coi" : "bel";
+        var model = new Video.GameModeTutorialVideoViewModel { GameMode = code, Url = Video.RulesVideoLibrary.UrlFor(code) };
+        model.SetParameters([new ViewParameter(ViewParameterId.Tracking, "True"), new ViewParameter(ViewParameterId.Type, "learn_to_play")]);
+        ViewManager.Create(model);
+    }
 
     /// <summary>A tile turned on makes its variant the app's, stored; a tile turned off does nothing.</summary>
     public void OnTileSelected(GameModeTileUIElement tile, bool isOn)

@@ -125,8 +125,8 @@ public static class MenuTemplates
         var carousel = TableCarousels.Build<TableModel>(node, CarouselSize.X, TableTileTemplates.Size, Spacing.L);
         carousel.TableUpScaleFactor = 0.2f;
         carousel.TileTemplate = TableTileTemplates.Standard;
-        carousel.SpecialEventTileTemplate = TableTileTemplates.Standard;
-        carousel.TournamentTileTemplate = TableTileTemplates.Standard;
+        carousel.SpecialEventTileTemplate = Tiles.SpecialEvent.SpecialEventTileTemplates.Tile;
+        carousel.TournamentTileTemplate = Tiles.Tournament.TournamentTileTemplates.Tile;
 
         var left = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", NavButtonSize, new Vector2(0, 0.5f), new Vector2(Spacing.L, -Spacing.M)));
         var right = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", NavButtonSize, new Vector2(1, 0.5f), new Vector2(-Spacing.L, -Spacing.M)));

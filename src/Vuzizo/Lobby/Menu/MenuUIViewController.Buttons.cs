@@ -34,9 +34,9 @@ public partial class MenuUIViewController
 
     private bool CanHaveBuddies => FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.DisableFbRequirementForBuddies) || FacebookManager.IsLoggedIn;
 
-    private ScreenTarget SocialTarget => CanHaveBuddies ? ScreenTarget.Of(new SocialUIViewModel()) : ScreenTarget.Missing(FacebookIncentiveIdentifier);
+    private ScreenTarget SocialTarget => CanHaveBuddies ? ScreenTarget.Of(new SocialUIViewModel()) : ScreenTarget.Of(new Popups.FacebookIncentive.FacebookIncentivePopupViewModel());
 
-    private ScreenTarget GiftTarget => CanUseGifts ? ScreenTarget.Of(new GiftingUIViewModel()) : ScreenTarget.Missing(FacebookIncentiveIdentifier);
+    private ScreenTarget GiftTarget => CanUseGifts ? ScreenTarget.Of(new GiftingUIViewModel()) : ScreenTarget.Of(new Popups.FacebookIncentive.FacebookIncentivePopupViewModel());
 
     /// <summary>The variant's hint is done with once the player opens the game modes.</summary>
     public void OnGameModeClicked()

@@ -74,6 +74,13 @@ public partial class MenuUIViewController
 
             kept.Add(tile);
             tile.ButtonElement.Button?.OnClick.AddListener(() => OnTableTileClicked(tile));
+            if (tile is Tiles.Tournament.TournamentTableTileUIElement tournamentTile)
+            {
+                tournamentTile.JoinButtonElement.Button?.OnClick.AddListener(() => OnTableTileTournament(tile, false, false));
+                tournamentTile.OverviewButtonElement.Button?.OnClick.AddListener(() => OnTableTileTournament(tile, false, true));
+                tournamentTile.ResultButtonElement.Button?.OnClick.AddListener(() => OnTableTileTournament(tile, false, true));
+            }
+
             if (model.TableId is TableId.SpecialEvent or TableId.Tournament && !tile.IsLocked && tile.IsPlayable)
             {
                 focusTableTileUIElement = tile;

@@ -28,16 +28,18 @@ public static class TableTileTemplates
     private static readonly Vector2 Centre = new(0.5f);
     private static readonly Vector2 Bottom = new(0.5f, 0);
 
-    public static readonly ViewTemplate Standard = new(StandardId, Build);
+    public static readonly ViewTemplate Standard = new(StandardId, () => Build<TableTileUIElement>().Root);
 
-    private static Node Build()
+    /// <summary>The tile with <typeparamref name="TTile"/> on its root, for the tiles that add pieces of their own; also its card.</summary>
+    public static (Node Root, TTile Tile, Node Card) Build<TTile>()
+        where TTile : TableTileUIElement, new()
     {
         var root = new Node("TableTile");
         root.Transform.SizeDelta = Size;
         var tileGroup = root.AddComponent<CanvasGroup>();
         Ui.Fill(root, Color.White.WithAlpha(0), raycast: true);
         var button = root.AddComponent<Button>();
-        var tile = root.AddComponent<TableTileUIElement>();
+        var tile = root.AddComponent<TTile>();
         var buttonElement = ButtonElement.Attach<ButtonElement>(button);
 
         var rays = Rays(root);
@@ -116,7 +118,7 @@ public static class TableTileTemplates
             LockLayerComposition = lockLayers,
             UnlockAnchor = unlockAnchor,
         });
-        return root;
+        return (root, tile, card);
     }
 
     /// <summary>Twelve thin gold beams about a soft glow, turned as one.</summary>

@@ -195,6 +195,13 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     public virtual void Initialize()
     {
         _timerLocales = TimerLocaleKeys.Select(key => LocalizationManager.GetLocalized(key)).ToArray();
+        RecordColors();
+        _iconOffsetMaxY = OffsetMaxY(IconRect);
+    }
+
+    /// <summary>Takes every label's colours and every image's material as the active style that the grey one reverts to.</summary>
+    protected void RecordColors()
+    {
         foreach (var label in Node.GetComponentsInChildren<Label>(includeInactive: true))
         {
             _texts[label] = (label.Color, label.FontMaterial?.OutlineColor ?? default, label.FontMaterial);
@@ -204,8 +211,6 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
         {
             _images[image] = image.Material;
         }
-
-        _iconOffsetMaxY = OffsetMaxY(IconRect);
     }
 
     public virtual void Apply(TableModel value)

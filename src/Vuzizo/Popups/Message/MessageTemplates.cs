@@ -110,7 +110,8 @@ public static class MessageTemplates
         };
     }
 
-    private static LoaderImageElement Picture(Node parent, string name, string identifier, Vector2 size, Vector2 anchor, Vector2 offset = default)
+    /// <summary>A picture filled from the image parameter of <paramref name="identifier"/>, its loader turning until the image arrives.</summary>
+    public static LoaderImageElement Picture(Node parent, string name, string identifier, Vector2 size, Vector2 anchor, Vector2 offset = default)
     {
         var node = Ui.Box(parent, name, size, anchor, offset);
         var image = node.AddComponent<Image>();

@@ -37,25 +37,38 @@ public class GameModeTests
         Assert.DoesNotContain(bed.Popups.Views, v => v is GameModeUIView);
     }
 
-    [Fact]
-    public void The_rules_and_tutorial_buttons_with_nothing_behind_them_are_switched_off_and_written_in_faint_ink()
+    public static TheoryData<GameVariantId, bool, string> RulesVideos => new()
+    {
+        // the app's variant, the rules button (else the tutorial button), the variant the video shows
+        { GameVariantId.Vuzizo, false, "bel" },
+        { GameVariantId.Coinche, false, "coi" },
+        { GameVariantId.Contree, true, "coi" },
+        { GameVariantId.VuzizoWithMelds, true, "bel" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RulesVideos))]
+    public void The_rules_and_tutorial_buttons_open_the_rules_video_of_the_current_variant_with_a_click(GameVariantId variant, bool rules, string code)
     {
         var bed = new MenuBed().Create().Show();
-
+        Vuzizo.Interface.Framework.ScreenDeclaration.AddTemplates(bed.Popups.Registry, Vuzizo.Lobby.Video.VideoScreens.All);
         bed.Controller.OnGameModeClicked();
         bed.Popups.Run(1f);
+        bed.App.GameVariant = variant;
         var screen = bed.Popups.View<GameModeUIView>();
+        var clicks = bed.Popups.Sounds.Count(s => s == "GeneralClick");
 
-        foreach (var element in new Vuzizo.Interface.Widgets.ButtonElement[] { screen.RulesButtonElement, screen.TutorialButtonElement })
-        {
-            Assert.False(element.Button!.IsInteractable(), element.Node.Name);
-            var labels = element.Node.GetComponentsInChildren<Engine.UI.Widgets.Label>();
-            Assert.NotEmpty(labels);
-            Assert.All(labels, l => Assert.Equal(Vuzizo.Interface.Style.Palette.InkFaint, l.Color));
-        }
+        var button = rules ? screen.RulesButtonElement : (Vuzizo.Interface.Widgets.ButtonElement)screen.TutorialButtonElement;
+        Assert.True(button.Button!.IsInteractable());
+        button.Button.OnClick.Invoke();
+        bed.Popups.Run(0.5f);
 
-        Assert.True(screen.ConfirmButtonElement.Button!.IsInteractable());
-        Assert.NotEqual(Vuzizo.Interface.Style.Palette.InkFaint, screen.ConfirmButtonElement.Node.GetComponentInChildren<Engine.UI.Widgets.Label>()!.Color);
+        var video = bed.Popups.View<Vuzizo.Lobby.Video.GameModeTutorialVideoUIView>();
+        Assert.Equal(Vuzizo.Lobby.Video.RulesVideoLibrary.UrlFor(code), video.VideoPlayer.Url.Split('?')[0]);
+        Assert.True(video.VideoPlayer.IsPrepared);
+        var open = bed.Popups.Analytics.Tracked.Single(t => t.Name == "Start_Learn_To_Play_Video");
+        Assert.Equal(code, open.Properties!["variant"]);
+        Assert.Equal(clicks + 1, bed.Popups.Sounds.Count(s => s == "GeneralClick"));
     }
 
     public static TheoryData<int, int, string, bool, double> Windows => new()
