@@ -1,6 +1,7 @@
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Lobby;
 using Vuzizo.Lobby.Preloader;
+using Vuzizo.Missions;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
 
@@ -20,6 +21,7 @@ public static class AppScreens
         catalog.Add(LobbyScreens.All);
         catalog.Add(PopupScreens.All);
         catalog.Add(AdScreens.All);
+        catalog.Add(MissionScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

@@ -1,0 +1,5 @@
+using Vuzizo.Interface.Framework;
+
+namespace Vuzizo.Missions;
+
+public partial class MissionTutorialUIView : UIView;
