@@ -163,6 +163,9 @@ public static class MissionTileTemplates
         return element;
     }
 
+    /// <summary>A quest step tile, for the templates that hold some of their own (the tutorial's pages).</summary>
+    internal static Node BuildQuestTileNode() => BuildQuestTile();
+
     private static Node BuildQuestTile()
     {
         var root = new Node("QuestRewardTile");

@@ -1,6 +1,95 @@
+using Engine.Injection;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI.Animation;
+using Engine.UI.Widgets;
+using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.Missions;
 
-/// <summary>The view of the mission toast; its template, widgets and transitions come with the toast.</summary>
-public partial class MissionToastUIView : UIView;
+/// <summary>
+/// The mission toast's view: a mission tile that drops in at the top of the screen over every other view. Its own
+/// transitions only switch it on (0.05 s) and off (at once); the animator plays the visible coming and going.
+/// </summary>
+public partial class MissionToastUIView : UIView, IBuiltView<MissionToastParts>
+{
+    public const string IsVisibleParameter = "IsVisible";
+    public const string TransitionInState = "TransitionIn";
+    public const string TransitionOutState = "TransitionOut";
+    public const float ShowDelaySeconds = 0.05f;
+
+    private Sequence? _transitionSequence;
+    private ViewParts<MissionToastParts> _parts;
+
+    public Animator Animator => Parts.Animator;
+
+    public CanvasOverride Canvas => Parts.Canvas;
+
+    public CanvasGroup CanvasGroup => Parts.CanvasGroup;
+
+    public ToastMissionTileElement ToastMissionTileElement => Parts.ToastMissionTileElement;
+
+    [Inject]
+    public IClock? Clock { get; set; }
+
+    private MissionToastParts Parts => _parts.Of(this);
+
+    public void Build(MissionToastParts parts) => _parts.Set(parts, this);
+
+    public override void Escape() => HideAndDestroy();
+
+    public override void Show(bool useTransition = true, Action? transitionDone = null)
+    {
+        if (!useTransition)
+        {
+            EndTransition();
+        }
+
+        base.Show(useTransition, transitionDone);
+    }
+
+    public override void Hide(bool useTransition = true, Action? transitionDone = null)
+    {
+        if (!useTransition)
+        {
+            EndTransition();
+        }
+
+        base.Hide(useTransition, transitionDone);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _transitionSequence.KillSafe(complete: false);
+    }
+
+    protected override void TransitionIn(Action done)
+    {
+        _transitionSequence.Finalize(TweenFinalizeId.Complete);
+        CanvasGroup.Alpha = 0;
+        _transitionSequence = Tween.Sequence().AppendInterval(ShowDelaySeconds).AppendCallback(() => CanvasGroup.Alpha = 1).OnComplete(() =>
+        {
+            _transitionSequence = null;
+            done();
+        });
+    }
+
+    protected override void TransitionOut(Action done)
+    {
+        _transitionSequence.Finalize(TweenFinalizeId.Complete);
+        CanvasGroup.Alpha = 1;
+        done();
+    }
+
+    /// <summary>Steps the toast's animator on the unscaled frame time.</summary>
+    protected override void Update() => Animator.Update(Clock?.UnscaledDeltaTime ?? 0);
+
+    private void EndTransition()
+    {
+        var running = _transitionSequence;
+        _transitionSequence = null;
+        running.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+    }
+}
