@@ -22,7 +22,7 @@ public static partial class InventoryUtility
 
     public static bool IsCollectionJoker(string? name) => name?.StartsWith(CollectionJokerPrefix, StringComparison.Ordinal) ?? false;
 
-    /// <summary>The duration of the first "number_unit" of the name (d days, h hours, m minutes); zero without one.</summary>
+    /// <summary>The duration of the first "number_unit" of the name (d days, h hours, m minutes); zero without one or for one too long to hold.</summary>
     public static TimeSpan ParseNameTime(string? itemName)
     {
         if (string.IsNullOrEmpty(itemName) || NameTimeRegex().Match(itemName) is not { Success: true } match)
@@ -32,6 +32,19 @@ public static partial class InventoryUtility
 
         var parts = match.Value.Split('_');
         if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+        {
+            return TimeSpan.Zero;
+        }
+
+        // A count beyond what a duration can hold (a mistyped name) reads as no duration, like a name without one.
+        var days = parts[1] switch
+        {
+            Day => number,
+            Hour => number / 24.0,
+            Minute => number / 1440.0,
+            _ => 0,
+        };
+        if (days >= TimeSpan.MaxValue.TotalDays)
         {
             return TimeSpan.Zero;
         }

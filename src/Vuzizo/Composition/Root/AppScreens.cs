@@ -22,6 +22,7 @@ public static class AppScreens
         catalog.Add(PopupScreens.All);
         catalog.Add(AdScreens.All);
         catalog.Add(MissionScreens.All);
+        catalog.Add(Vuzizo.Shop.ShopScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

@@ -59,6 +59,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new PiggyBankManagerInstaller());
         Container.Install(new ActivityBonusManagerInstaller());
         Container.Install(new PaymentManagerInstaller());
+        Container.BindInterfacesTo<Vuzizo.Composition.Views.MenuChipCounter>().AsSingle();
         Container.BindInterfacesTo<CatalogueBonusPaymentItems>().AsSingle();
         Container.Install(new AdManagerInstaller());
         Container.Install(new BuddyManagerInstaller());

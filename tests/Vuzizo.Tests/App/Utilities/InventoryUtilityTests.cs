@@ -12,6 +12,8 @@ public class InventoryUtilityTests
     [InlineData("a_5_h_7_d", 5 * 60)]
     [InlineData("booster", 0)]
     [InlineData("x_99999999999_d", 0)]
+    [InlineData("x_99999999_d", 0)]
+    [InlineData("x_999999999_h", 0)]
     [InlineData(null, 0)]
     public void ParseNameTime_ReadsTheFirstDurationOfTheName(string? name, int minutes) =>
         Assert.Equal(TimeSpan.FromMinutes(minutes), InventoryUtility.ParseNameTime(name));
