@@ -10,7 +10,7 @@ namespace Vuzizo.DevTools.Table;
 /// The window tests' lines of the missions: the menu's missions button while the menu is in focus, each mission toast
 /// once it has come in (with the screenshot "mission-toast"), the tutorial's page and buttons once a page stands still,
 /// and the missions screen's tab, tiles and buttons each time they settle in a new state (with the screenshot
-/// "missions-{n}").
+/// "missions-{n}"): a collect button is "Collect_{mission id}", a quest step "Step_" and its number in I's.
 /// </summary>
 public sealed class MissionTestLog(TestLines lines, ViewManager views, Action<string>? shoot)
 {
@@ -103,7 +103,7 @@ public sealed class MissionTestLog(TestLines lines, ViewManager views, Action<st
             line.Append(' ').Append(mission.Id).Append('=').Append(mission.IsClaimed ? "claimed" : mission.IsComplete ? "complete" : mission.GoalProgress + "/" + mission.Goal);
             if (tile.CollectButtonElement?.Button is { } collect && collect.Node.ActiveInHierarchy)
             {
-                _lines.AppendControl(line, "Collect", collect.Transform, collect.IsInteractable());
+                _lines.AppendControl(line, "Collect_" + mission.Id, collect.Transform, collect.IsInteractable());
                 places.Add(_lines.Centre(collect.Transform));
             }
         }
@@ -112,7 +112,7 @@ public sealed class MissionTestLog(TestLines lines, ViewManager views, Action<st
         {
             var model = step.QuestStepModel;
             line.Append(" step").Append(model.Step).Append('=').Append(model.IsClaimed ? "claimed" : model.IsComplete ? "ready" : "open");
-            _lines.AppendControl(line, "Step" + model.Step, step.Node.Transform, model.IsComplete && !model.IsClaimed);
+            _lines.AppendControl(line, StepControl(model.Step), step.Node.Transform, model.IsComplete && !model.IsClaimed);
             places.Add(_lines.Centre(step.Node.Transform));
         }
 
@@ -128,6 +128,9 @@ public sealed class MissionTestLog(TestLines lines, ViewManager views, Action<st
         _lines.Log(told);
         Shoot("missions-" + (++_screenShots).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    /// <summary>A step's control by letters only, as the tests read control names: "Step_II" for step 2.</summary>
+    public static string StepControl(int step) => "Step_" + new string('I', Math.Max(0, step));
 
     private void Shoot(string moment)
     {

@@ -1,3 +1,4 @@
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
 
@@ -10,10 +11,10 @@ public sealed class MissionParts
 
     public required ButtonElement TutorialButtonElement { get; init; }
 
-    public required QuestPointsBalanceElement ChipItemBalanceElement { get; init; }
+    public required ItemBalanceElement ChipItemBalanceElement { get; init; }
 
     /// <summary>Where the quest points of a claimed mission fly to.</summary>
-    public required QuestPointsBalanceElement QuestBalanceElement { get; init; }
+    public required ItemBalanceElement QuestBalanceElement { get; init; }
 
     /// <summary>"Missions" or "Rewards", following the tab switch.</summary>
     public required LayerComposition SwitchStateLayerComposition { get; init; }

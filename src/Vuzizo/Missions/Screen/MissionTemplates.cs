@@ -3,6 +3,7 @@ using Engine.Geometry;
 using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
@@ -46,9 +47,9 @@ public static class MissionTemplates
         tt.AnchoredPosition = new Vector2(-Spacing.L, 0);
         var tutorial = ButtonElement.Attach<ButtonElement>(tutorialButton);
         tutorial.HasAudio = false;
-        var chips = MissionUi.Balance(frame.Bar, "Chips", new Vector2(200, 48), new Vector2(1, 0.5f), new Vector2(-(Spacing.L + Shapes.ButtonHeight + Spacing.M), 0), Palette.Gold, "$", Palette.FeltDark);
+        var chips = ItemBalanceBuilder.Build(frame.Bar, "Chips", new Vector2(1, 0.5f), new Vector2(-(Spacing.L + Shapes.ButtonHeight + Spacing.M), 0));
         chips.Node.Transform.Pivot = new Vector2(1, 0.5f);
-        var points = MissionUi.Balance(frame.Bar, "QuestPoints", new Vector2(140, 48), new Vector2(1, 0.5f), new Vector2(-(Spacing.L + Shapes.ButtonHeight + 2 * Spacing.M + 200), 0), Palette.Gold, "★", Palette.FeltDark);
+        var points = ItemBalanceBuilder.Build(frame.Bar, "QuestPoints", new Vector2(1, 0.5f), new Vector2(-(Spacing.L + Shapes.ButtonHeight + 2 * Spacing.M + 200), 0), new Vector2(64, 48));
         points.Node.Transform.Pivot = new Vector2(1, 0.5f);
         points.AmountTextElement?.Node.SetActive(false);
 

@@ -2,6 +2,7 @@ using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
@@ -24,9 +25,9 @@ public partial class MissionUIView : UIView, IBuiltView<MissionParts>
 
     public ButtonElement TutorialButtonElement => Parts.TutorialButtonElement;
 
-    public QuestPointsBalanceElement ChipItemBalanceElement => Parts.ChipItemBalanceElement;
+    public ItemBalanceElement ChipItemBalanceElement => Parts.ChipItemBalanceElement;
 
-    public QuestPointsBalanceElement QuestBalanceElement => Parts.QuestBalanceElement;
+    public ItemBalanceElement QuestBalanceElement => Parts.QuestBalanceElement;
 
     public LayerComposition SwitchStateLayerComposition => Parts.SwitchStateLayerComposition;
 

@@ -89,7 +89,7 @@ public partial class MissionUIViewController
             return;
         }
 
-        from.AnimateTo(view.QuestBalanceElement, view.Node, Release);
+        from.AnimateToJumpStyle(view.QuestBalanceElement, view.Node, targetOnly: true, skipBounce: false, Release);
     }
 
     public void OnQuestRewardTileClicked(QuestRewardTileElement tile)
@@ -137,9 +137,23 @@ public partial class MissionUIViewController
 
         _hasPendingInventoryUpdate = true;
         view.QuestRewardScrollRectElement.SetTransitionBlocker(true);
+        void OnGrantClosed()
+        {
+            if (_isDisposed)
+            {
+                return;
+            }
+
+            view.QuestRewardScrollRectElement.SetTransitionBlocker(false);
+            RefreshChipsBalance();
+            RefreshQuest();
+            FocusStrip();
+        }
+
+        // A grant view that cannot open must not leave the strip held on the old quest.
         ViewManager.Create(new ItemGrantViewModel
         {
-            InventoryItems = goods.Select(GrantedItem).ToList(),
+            InventoryItems = goods.Select(g => GrantedItem(g, QuestManager)).ToList(),
             OnReadyAction = () =>
             {
                 if (!_isDisposed)
@@ -147,18 +161,8 @@ public partial class MissionUIViewController
                     RefreshChipsBalance();
                 }
             },
-            OnDisposeAction = () =>
-            {
-                if (_isDisposed)
-                {
-                    return;
-                }
-
-                view.QuestRewardScrollRectElement.SetTransitionBlocker(false);
-                RefreshChipsBalance();
-                RefreshQuest();
-                FocusStrip();
-            },
+            OnDisposeAction = OnGrantClosed,
+            OnErrorAction = _ => OnGrantClosed(),
         });
     }
 
@@ -258,9 +262,11 @@ public partial class MissionUIViewController
     }
 
     /// <summary>A fresh item record for the grant: the good's name and the amount it changed by, with its picture, amount switch and category.</summary>
-    private InventoryItem GrantedItem(TransactionShopGoodUpdate good)
+    public static InventoryItem GrantedItem(TransactionShopGoodUpdate good, IQuestManager quests)
     {
-        var item = good.item!;
+        ArgumentNullException.ThrowIfNull(good);
+        ArgumentNullException.ThrowIfNull(quests);
+        var item = good.item ?? new InventoryCategoryItem();
         var name = item.name ?? string.Empty;
         var config = item.clientConfig;
         var record = new InventoryCategoryItem
@@ -269,7 +275,7 @@ public partial class MissionUIViewController
             amount = good.changeAmount,
             clientConfig = new InventoryItemClientConfig
             {
-                medResUrl = name == "chips" ? QuestManager.GetChipsRewardImageUrl(good.changeAmount) : config?.medResUrl,
+                medResUrl = name == "chips" ? quests.GetChipsRewardImageUrl(good.changeAmount) : config?.medResUrl,
                 canShowAmount = config?.canShowAmount ?? false,
                 category = config?.category,
             },

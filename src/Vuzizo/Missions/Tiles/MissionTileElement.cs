@@ -6,6 +6,7 @@ using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Animation;
 using Engine.UI.Scene;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
 
@@ -57,7 +58,7 @@ public class MissionTileElement : Component
     public ButtonElement? SwapDisabledButtonElement { get; set; }
 
     /// <summary>The quest points the mission rewards.</summary>
-    public QuestPointsBalanceElement? QuestBalanceElement { get; set; }
+    public ItemBalanceElement? QuestBalanceElement { get; set; }
 
     public LayerComposition? ButtonStateLayerComposition { get; set; }
 

@@ -6,6 +6,7 @@ using Engine.UI.Layout;
 using Engine.UI.Templates;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
@@ -68,7 +69,7 @@ public static class MissionTileTemplates
         var progress = barNode.AddComponent<MissionProgressImageElement>();
         progress.Image = fill;
         progress.TextElement = count;
-        var points = MissionUi.Balance(content, "QuestPoints", new Vector2(120, 40), new Vector2(1, 1), new Vector2(-Spacing.M, -Spacing.M), Palette.Gold, "★", Palette.PaperShade);
+        var points = ItemBalanceBuilder.Build(content, "QuestPoints", new Vector2(1, 1), new Vector2(-Spacing.M, -Spacing.M), new Vector2(120, 40), onPaper: true);
         points.Node.Transform.Pivot = Vector2.One;
 
         var corner = Ui.Box(card, "Buttons", new Vector2(150, Shapes.ButtonHeightSmall + 8), new Vector2(1, 0), new Vector2(-Spacing.M, Spacing.M));

@@ -25,23 +25,6 @@ internal static class MissionUi
         return PopupBlocks.Text(label);
     }
 
-    /// <summary>A pill with a round icon of <paramref name="iconColor"/> and an amount: the balance of one item.</summary>
-    public static QuestPointsBalanceElement Balance(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, Color iconColor, string glyph, Color pill)
-    {
-        var box = Ui.Box(parent, name, size, anchor, offset);
-        Ui.Fill(box, pill, StyleSprites.Pill);
-        var icon = Ui.Box(box, "Icon", new Vector2(size.Y - 4), new Vector2(0, 0.5f), new Vector2(2, 0));
-        Ui.Fill(icon, iconColor, StyleSprites.Circle);
-        var mark = Ui.Text(icon, glyph, new TextStyle(TypeScale.Caption, true, Palette.Walnut), name: "Glyph");
-        mark.Wrapping = TextWrapping.NoWrap;
-        var amount = Text(box, "Amount", new Vector2(size.X - size.Y - Spacing.S, size.Y - 4), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0),
-            new TextStyle(TypeScale.Body, true, pill == Palette.Walnut ? Palette.Chalk : Palette.Ink), TextAnchor.MiddleRight);
-        var element = box.AddComponent<QuestPointsBalanceElement>();
-        element.AmountTextElement = amount;
-        element.Icon = icon;
-        return element;
-    }
-
     /// <summary>A spinner over <paramref name="parent"/> that shows only while its loader is on.</summary>
     public static LoaderElement Loader(Node parent, string name, float size)
     {

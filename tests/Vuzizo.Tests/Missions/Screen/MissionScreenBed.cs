@@ -58,6 +58,7 @@ internal sealed class MissionScreenBed
         c.Bind<OnboardingFlagsManager>().FromInstance(Onboarding);
         c.Bind<ServerTiming>().FromInstance(Timing);
         c.Bind<Engine.Threading.IMainThreadDispatcher>().FromInstance(Popups.Host.Dispatcher);
+        c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(3));
     }
 
     public PopupBed Popups { get; } = new();
