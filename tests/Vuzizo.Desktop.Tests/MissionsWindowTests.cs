@@ -49,12 +49,13 @@ public sealed class MissionsWindowTests(ITestOutputHelper output) : IDisposable
         var choices = player.Next("test: popup view=ResultPlayerPopupUIView");
         player.Click(choices, "Cancel");
 
-        // Back at the menu the mission's toast plays over it.
-        player.Next("test: mission toast id=" + SeededMissions.FinishGameMissionId);
-        player.Next("test: screenshot " + prefix + "-mission-toast.png");
+        // The mission's toast plays over the screen of the moment, the game's end or the menu, as soon as its push has come.
+        SeenOrNext(player, "test: mission toast id=" + SeededMissions.FinishGameMissionId);
+        SeenOrNext(player, "test: screenshot " + prefix + "-mission-toast.png");
+        player.Next("test: screenshot " + prefix + "-menu-settled-2.png");
         var chipsBefore = UserInventory.Chips(user);
 
-        var button = player.Next("test: missions button");
+        var button = SeenOrNext(player, "test: missions button");
         player.Click(button, "Missions");
         for (var page = 0; page < 4; page++)
         {
@@ -92,4 +93,8 @@ public sealed class MissionsWindowTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(chipsBefore + SeededMissions.FinishGameChips, chipsAfter);
         Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("[mission.", StringComparison.Ordinal));
     }
+
+    /// <summary>The line with <paramref name="text"/> among those read so far (the last one), else the next one.</summary>
+    private static string SeenOrNext(TablePlayer player, string text) =>
+        player.Lines.LastOrDefault(l => l.Contains(text, StringComparison.Ordinal)) ?? player.Next(text);
 }

@@ -7,7 +7,7 @@ using Vuzizo.Missions;
 namespace Vuzizo.DevTools.Table;
 
 /// <summary>
-/// The window tests' lines of the missions: the menu's missions button while the menu is in focus, each mission toast
+/// The window tests' lines of the missions: the menu's missions button once it stands still while the menu is in focus, each mission toast
 /// once it has come in (with the screenshot "mission-toast"), the tutorial's page and buttons once a page stands still,
 /// and the missions screen's tab, tiles and buttons each time they settle in a new state (with the screenshot
 /// "missions-{n}"): a collect button is "Collect_{mission id}", a quest step "Step_" and its number in I's.
@@ -20,6 +20,7 @@ public sealed class MissionTestLog(TestLines lines, ViewManager views, Action<st
     private string _toldMenu = string.Empty;
     private string _toldTutorial = string.Empty;
     private string _toldScreen = string.Empty;
+    private Vector2Places _menuPlaces = new();
     private Vector2Places _tutorialPlaces = new();
     private Vector2Places _screenPlaces = new();
     private int _screenShots;
@@ -42,7 +43,7 @@ public sealed class MissionTestLog(TestLines lines, ViewManager views, Action<st
         }
 
         var line = _lines.AppendControl(new StringBuilder("missions button"), "Missions", button.Transform, button.IsInteractable()).ToString();
-        if (line != _toldMenu)
+        if (_menuPlaces.Still([_lines.Centre(button.Transform)]) && line != _toldMenu)
         {
             _toldMenu = line;
             _lines.Log(line);

@@ -47,7 +47,8 @@ public static class MissionToastTemplates
         var star = Ui.Box(band, "Star", new Vector2(56), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
         star.Transform.Pivot = new Vector2(0, 0.5f);
         Ui.Fill(star, Palette.Gold, StyleSprites.Circle);
-        Ui.Text(star, "★", new TextStyle(TypeScale.Heading, true, Palette.Walnut), name: "Glyph");
+        Ui.Fill(Ui.Stretched(star, "Well", 6), Palette.Walnut, StyleSprites.Circle);
+        Ui.Fill(Ui.Stretched(star, "Heart", 16), Palette.Gold, StyleSprites.Circle);
         var starStates = new AnimatorController("ToastStar")
             .AddTrigger(ToastMissionTileElement.BlingTrigger)
             .AddState(StarIdleState, 1f, loop: true)

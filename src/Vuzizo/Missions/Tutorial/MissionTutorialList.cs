@@ -118,6 +118,15 @@ public sealed class MissionTutorialList : Component
         }
     }
 
+    /// <summary>The first position report comes once the pages have been laid out, a frame after they were set.</summary>
+    protected override void LateUpdate()
+    {
+        if (_currentIndex < 0 && IsInitialized && _pages.Count > 0)
+        {
+            UpdateCurrentIndex();
+        }
+    }
+
     protected override void OnDestroy()
     {
         _scroll.KillSafe(complete: false);
