@@ -177,25 +177,9 @@ public static class MissionTemplates
     private static QuestRewardScrollRectElement BuildStrip(Node rewards)
     {
         var size = new Vector2(1180, MissionTileTemplates.QuestTileSize.Y + 2 * Spacing.M);
-        var node = Ui.Box(rewards, "Strip", size, new Vector2(0.5f, 1), new Vector2(0, -(48 + Spacing.L)));
-        node.Transform.Pivot = new Vector2(0.5f, 1);
-        Ui.Fill(node, Color.White.WithAlpha(0), raycast: true);
-        node.AddComponent<Mask>();
-        var scroll = node.AddComponent<ScrollRect>();
-        scroll.Vertical = false;
-        var container = new Node("Steps");
-        container.SetParent(node, keepWorld: false);
-        var t = container.Transform;
-        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(0, 0.5f);
-        t.SizeDelta = new Vector2(size.X, MissionTileTemplates.QuestTileSize.Y);
-        var layout = container.AddComponent<HorizontalLayoutGroup>();
+        var (node, scroll, container, layout) = MissionUi.HorizontalScroll(rewards, "Strip", size, new Vector2(0, -(48 + Spacing.L)), MissionTileTemplates.QuestTileSize.Y);
         layout.Padding = new Padding(Spacing.M, Spacing.M, 0, 0);
         layout.Spacing = 0;
-        layout.ChildAlignment = TextAnchor.MiddleLeft;
-        layout.ChildForceExpandWidth = false;
-        layout.ChildForceExpandHeight = false;
-        container.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
-        scroll.Content = container;
         var group = node.AddComponent<CanvasGroup>();
         var strip = node.AddComponent<QuestRewardScrollRectElement>();
         strip.ScrollRect = scroll;

@@ -14,11 +14,10 @@ namespace Vuzizo.Missions;
 /// countdown and the quest strip with its bar and countdown. It slides up from one view height below in 0.4 s and back
 /// down the same way; an escape destroys it once it has slid out.
 /// </summary>
-public partial class MissionUIView : UIView, IBuiltView<MissionParts>
+public partial class MissionUIView : MissionTransitionView, IBuiltView<MissionParts>
 {
     public const float SlideSeconds = 0.4f;
 
-    private Sequence? _transitionSequence;
     private ViewParts<MissionParts> _parts;
 
     public ButtonElement CloseButtonElement => Parts.CloseButtonElement;
@@ -45,43 +44,9 @@ public partial class MissionUIView : UIView, IBuiltView<MissionParts>
 
     public RectTransform ContentRect => Parts.ContentRect;
 
-    /// <summary>The running slide, or none.</summary>
-    public Sequence? TransitionSequence => _transitionSequence;
-
     private MissionParts Parts => _parts.Of(this);
 
     public void Build(MissionParts parts) => _parts.Set(parts, this);
-
-    /// <summary>Slides out, then the screen goes for good.</summary>
-    public override void Escape() => HideAndDestroy();
-
-    /// <summary>Without a transition the running slide first runs its completion and stops.</summary>
-    public override void Show(bool useTransition = true, Action? transitionDone = null)
-    {
-        if (!useTransition)
-        {
-            EndTransition();
-        }
-
-        base.Show(useTransition, transitionDone);
-    }
-
-    /// <summary>Without a transition the running slide first runs its completion and stops.</summary>
-    public override void Hide(bool useTransition = true, Action? transitionDone = null)
-    {
-        if (!useTransition)
-        {
-            EndTransition();
-        }
-
-        base.Hide(useTransition, transitionDone);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _transitionSequence.KillSafe(complete: false);
-    }
 
     protected override void TransitionIn(Action done) => Slide(-ContentRect.Rect.Height, 0, done, sound: false);
 
@@ -94,22 +59,9 @@ public partial class MissionUIView : UIView, IBuiltView<MissionParts>
             AudioManager.Play(ViewSound.PopupOut);
         }
 
-        _transitionSequence.Finalize(TweenFinalizeId.Complete);
+        EndTransition(TweenFinalizeId.Complete);
         var content = ContentRect;
         content.AnchoredPosition = new System.Numerics.Vector2(0, from);
-        _transitionSequence = Tween.Sequence()
-            .Append(content.DOAnchorPos(new System.Numerics.Vector2(0, to), SlideSeconds).SetEase(Ease.OutQuart))
-            .OnComplete(() =>
-            {
-                _transitionSequence = null;
-                done();
-            });
-    }
-
-    private void EndTransition()
-    {
-        var running = _transitionSequence;
-        _transitionSequence = null;
-        running.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+        RunTransition(Tween.Sequence().Append(content.DOAnchorPos(new System.Numerics.Vector2(0, to), SlideSeconds).SetEase(Ease.OutQuart)), done, TweenFinalizeId.Complete);
     }
 }

@@ -222,43 +222,61 @@ public partial class MissionUIViewController
         }
 
         _questProgressSequence.KillSafe(complete: false);
-        var sequence = Tween.Sequence().AppendInterval(QuestProgressDelaySeconds);
         if (working.Step < bar.Step)
         {
             bar.SetProgress(value, working.Goal);
             bar.SetStep(working.Step);
         }
 
+        // The bar's own fill runs on its own, after the pause: the bar ends a running fill when it is set again, which
+        // it cannot do to a tween nested in another sequence.
         var shown = QuestManager.GetStepModel(bar.Step);
-        if (shown.Step >= 0 && shown.Step != working.Step)
+        var fillsShownStep = shown.Step >= 0 && shown.Step != working.Step;
+        _questProgressSequence = Own(Tween.Sequence().AppendInterval(QuestProgressDelaySeconds).AppendCallback(() =>
         {
-            sequence.Append(bar.AnimateProgress(shown.Points));
-            sequence.OnComplete(() =>
+            if (_isDisposed)
             {
-                var next = QuestManager.GetStepModel(shown.Step + 1);
-                if (_isDisposed || next.Step == shown.Step)
+                return;
+            }
+
+            if (!fillsShownStep)
+            {
+                bar.AnimateProgress(value);
+                return;
+            }
+
+            // The bar completes its running fill again when it is set during the fill's own completion: step on once.
+            var steppedOn = false;
+            bar.AnimateProgress(shown.Points).OnComplete(() =>
+            {
+                if (!steppedOn)
                 {
-                    return;
+                    steppedOn = true;
+                    NextStep(bar, shown);
                 }
-
-                bar.AnimateStep(next.Step, () =>
-                {
-                    if (_isDisposed)
-                    {
-                        return;
-                    }
-
-                    bar.SetProgress(0, next.Goal);
-                    RefreshQuest();
-                });
             });
-        }
-        else
+        }));
+    }
+
+    /// <summary>Once the bar has filled <paramref name="shown"/>, it swaps to the next step, empties, and the quest refresh animates on.</summary>
+    private void NextStep(Interface.Widgets.QuestStepProgressImageElement bar, QuestStepModel shown)
+    {
+        var next = QuestManager.GetStepModel(shown.Step + 1);
+        if (_isDisposed || next.Step == shown.Step)
         {
-            sequence.Append(bar.AnimateProgress(value));
+            return;
         }
 
-        _questProgressSequence = Own(sequence);
+        bar.AnimateStep(next.Step, () =>
+        {
+            if (_isDisposed)
+            {
+                return;
+            }
+
+            bar.SetProgress(0, next.Goal);
+            RefreshQuest();
+        });
     }
 
     /// <summary>A fresh item record for the grant: the good's name and the amount it changed by, with its picture, amount switch and category.</summary>

@@ -59,4 +59,31 @@ internal static class MissionUi
         label.WithKey(MissionTemplates.ProgressKey);
         return (fill, label);
     }
+
+    /// <summary>
+    /// A clipped horizontal scroll view of <paramref name="size"/> at the top of <paramref name="parent"/>, whose content
+    /// lays its children in a row, left to right, and grows with them.
+    /// </summary>
+    public static (Node Viewport, ScrollRect Scroll, Node Content, HorizontalLayoutGroup Row) HorizontalScroll(Node parent, string name, Vector2 size, Vector2 offset, float contentHeight)
+    {
+        var viewport = Ui.Box(parent, name, size, new Vector2(0.5f, 1), offset);
+        viewport.Transform.Pivot = new Vector2(0.5f, 1);
+        Ui.Fill(viewport, Color.White.WithAlpha(0), raycast: true);
+        viewport.AddComponent<Mask>();
+        var scroll = viewport.AddComponent<ScrollRect>();
+        scroll.Vertical = false;
+        var content = new Node("Content");
+        content.SetParent(viewport, keepWorld: false);
+        var t = content.Transform;
+        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(0, 0.5f);
+        t.SizeDelta = new Vector2(size.X, contentHeight);
+        var row = content.AddComponent<HorizontalLayoutGroup>();
+        row.ChildAlignment = TextAnchor.MiddleLeft;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+        content.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        scroll.Content = content;
+        scroll.Viewport = viewport;
+        return (viewport, scroll, content, row);
+    }
 }

@@ -12,14 +12,13 @@ namespace Vuzizo.Missions;
 /// The mission toast's view: a mission tile that drops in at the top of the screen over every other view. Its own
 /// transitions only switch it on (0.05 s) and off (at once); the animator plays the visible coming and going.
 /// </summary>
-public partial class MissionToastUIView : UIView, IBuiltView<MissionToastParts>
+public partial class MissionToastUIView : MissionTransitionView, IBuiltView<MissionToastParts>
 {
     public const string IsVisibleParameter = "IsVisible";
     public const string TransitionInState = "TransitionIn";
     public const string TransitionOutState = "TransitionOut";
     public const float ShowDelaySeconds = 0.05f;
 
-    private Sequence? _transitionSequence;
     private ViewParts<MissionToastParts> _parts;
 
     public Animator Animator => Parts.Animator;
@@ -37,59 +36,20 @@ public partial class MissionToastUIView : UIView, IBuiltView<MissionToastParts>
 
     public void Build(MissionToastParts parts) => _parts.Set(parts, this);
 
-    public override void Escape() => HideAndDestroy();
-
-    public override void Show(bool useTransition = true, Action? transitionDone = null)
-    {
-        if (!useTransition)
-        {
-            EndTransition();
-        }
-
-        base.Show(useTransition, transitionDone);
-    }
-
-    public override void Hide(bool useTransition = true, Action? transitionDone = null)
-    {
-        if (!useTransition)
-        {
-            EndTransition();
-        }
-
-        base.Hide(useTransition, transitionDone);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _transitionSequence.KillSafe(complete: false);
-    }
-
     protected override void TransitionIn(Action done)
     {
-        _transitionSequence.Finalize(TweenFinalizeId.Complete);
+        EndTransition(TweenFinalizeId.Complete);
         CanvasGroup.Alpha = 0;
-        _transitionSequence = Tween.Sequence().AppendInterval(ShowDelaySeconds).AppendCallback(() => CanvasGroup.Alpha = 1).OnComplete(() =>
-        {
-            _transitionSequence = null;
-            done();
-        });
+        RunTransition(Tween.Sequence().AppendInterval(ShowDelaySeconds).AppendCallback(() => CanvasGroup.Alpha = 1), done, TweenFinalizeId.Complete);
     }
 
     protected override void TransitionOut(Action done)
     {
-        _transitionSequence.Finalize(TweenFinalizeId.Complete);
+        EndTransition(TweenFinalizeId.Complete);
         CanvasGroup.Alpha = 1;
         done();
     }
 
     /// <summary>Steps the toast's animator on the unscaled frame time.</summary>
     protected override void Update() => Animator.Update(Clock?.UnscaledDeltaTime ?? 0);
-
-    private void EndTransition()
-    {
-        var running = _transitionSequence;
-        _transitionSequence = null;
-        running.Finalize(TweenFinalizeId.CompleteInvokeOnly);
-    }
 }

@@ -42,24 +42,7 @@ public static class MissionTutorialTemplates
         var close = ButtonElement.Attach<ButtonElement>(frame.Close);
         close.HasAudio = false;
 
-        var viewport = Ui.Box(frame.Content, "Pages", PageSize, new Vector2(0.5f, 1));
-        viewport.Transform.Pivot = new Vector2(0.5f, 1);
-        Ui.Fill(viewport, Color.White.WithAlpha(0), raycast: true);
-        viewport.AddComponent<Mask>();
-        var scroll = viewport.AddComponent<ScrollRect>();
-        scroll.Vertical = false;
-        var content = new Node("Content");
-        content.SetParent(viewport, keepWorld: false);
-        var t = content.Transform;
-        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(0, 0.5f);
-        t.SizeDelta = PageSize;
-        var row = content.AddComponent<HorizontalLayoutGroup>();
-        row.ChildForceExpandWidth = false;
-        row.ChildForceExpandHeight = false;
-        row.ChildAlignment = TextAnchor.MiddleLeft;
-        content.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
-        scroll.Content = content;
-        scroll.Viewport = viewport;
+        var (viewport, scroll, _, _) = MissionUi.HorizontalScroll(frame.Content, "Pages", PageSize, Vector2.Zero, PageSize.Y);
         var list = viewport.AddComponent<MissionTutorialList>();
         list.ScrollRect = scroll;
         list.PageTemplates = Pages;

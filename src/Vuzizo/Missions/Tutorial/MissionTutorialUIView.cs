@@ -9,11 +9,10 @@ using Vuzizo.Interface.Widgets;
 namespace Vuzizo.Missions;
 
 /// <summary>The missions tutorial's view: a panel of four pages over the missions screen that fades in and out in 0.3 s; an escape destroys it once faded.</summary>
-public partial class MissionTutorialUIView : UIView, IBuiltView<MissionTutorialParts>
+public partial class MissionTutorialUIView : MissionTransitionView, IBuiltView<MissionTutorialParts>
 {
     public const float FadeSeconds = 0.3f;
 
-    private Sequence? _transitionSequence;
     private ViewParts<MissionTutorialParts> _parts;
 
     public ButtonElement CloseButton => Parts.CloseButton;
@@ -32,30 +31,13 @@ public partial class MissionTutorialUIView : UIView, IBuiltView<MissionTutorialP
 
     public void Build(MissionTutorialParts parts) => _parts.Set(parts, this);
 
-    public override void Escape() => HideAndDestroy();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _transitionSequence.KillSafe(complete: false);
-    }
-
     protected override void TransitionIn(Action done)
     {
-        _transitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
+        EndTransition(TweenFinalizeId.CompleteInvokeOnly);
         CanvasGroup.Alpha = 0;
-        Run(CanvasGroup.DOFade(1, FadeSeconds).SetEase(Ease.Linear), done);
+        RunTransition(Tween.Sequence().Append(CanvasGroup.DOFade(1, FadeSeconds).SetEase(Ease.Linear)), done, TweenFinalizeId.CompleteInvokeOnly);
     }
 
-    protected override void TransitionOut(Action done)
-    {
-        _transitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
-        Run(CanvasGroup.DOFade(0, FadeSeconds).SetEase(Ease.Linear), done);
-    }
-
-    private void Run(Tween tween, Action done) => _transitionSequence = Tween.Sequence().Append(tween).OnComplete(() =>
-    {
-        _transitionSequence = null;
-        done();
-    });
+    protected override void TransitionOut(Action done) =>
+        RunTransition(Tween.Sequence().Append(CanvasGroup.DOFade(0, FadeSeconds).SetEase(Ease.Linear)), done, TweenFinalizeId.CompleteInvokeOnly);
 }

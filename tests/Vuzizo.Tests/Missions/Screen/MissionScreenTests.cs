@@ -314,4 +314,20 @@ public sealed class MissionScreenTests
         Assert.Equal(("chips", 100L, quests.GetChipsRewardImageUrl(100)), (chips.Name, chips.Amount, chips.ImageUrl));
         Assert.Equal(("pack_2", 1L, "pack_2.png", "pack", true), (pack.Name, pack.Amount, pack.ImageUrl, pack.Category, pack.CanShowAmount));
     }
+
+    [Fact]
+    public void TheQuestBar_FillsEachStepPassed_SwapsToTheNext_AndEndsOnTheStepBeingWorkedOn()
+    {
+        _bed.WithMissions(InFiveHours, 2, Mission("a")).WithQuest(QuestOf(1, 1, 5, InTwoDays, 1, 10, 20, 30, 40)).Start().Open("rewards");
+        var bar = _bed.View.ProgressImageElement;
+        Assert.Equal((2, 5f, 20f), (bar.Step, bar.Current, bar.Max));
+
+        _bed.WithQuest(QuestOf(1, 3, 10, InTwoDays, 1, 10, 20, 30, 40));
+        _bed.Popups.Run(2f);
+        Assert.Equal(3, bar.Step);
+
+        _bed.Popups.Run(4f);
+        Assert.Equal((4, 10f, 40f), (bar.Step, bar.Current, bar.Max));
+        Assert.DoesNotContain(_bed.Popups.Host.Messages, m => m.Text.Contains("Exception", StringComparison.Ordinal));
+    }
 }
