@@ -8,7 +8,8 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the missions: the menu's missions button once it stands still while the menu is in focus, each mission toast
-/// once it has come in (with the screenshot "mission-toast"), the tutorial's page and buttons once a page stands still,
+/// once it has come in (with the screenshot "mission-toast"), the tutorial's page and buttons once a page stands still
+/// (with the screenshot "mission-tutorial-{page}"),
 /// and the missions screen's tab, tiles and buttons each time they settle in a new state (with the screenshot
 /// "missions-{n}"): a collect button is "Collect_{mission id}", a quest step "Step_" and its number in I's.
 /// </summary>
@@ -86,6 +87,7 @@ public sealed class MissionTestLog(TestLines lines, ViewManager views, Action<st
 
         _toldTutorial = line.ToString();
         _lines.Log(_toldTutorial);
+        Shoot("mission-tutorial-" + (tutorial.PageList.CurrentIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private void TickScreen()

@@ -60,18 +60,14 @@ public static class MissionTemplates
         missions.Transform.SizeDelta = new Vector2(0, -(SwitchSize.Y + Spacing.M));
         missions.Transform.AnchoredPosition = new Vector2(0, -(SwitchSize.Y + Spacing.M) / 2);
         var grid = BuildGrid(missions);
-        var missionTimer = MissionUi.Text(missions, "Timer", new Vector2(640, 36), new Vector2(0.5f, 0), Vector2.Zero, TextStyle.OnFelt.WithColor(MissionUIViewController.MissionTextNormalColor) with { Bold = true });
-        missionTimer.Node.Transform.Pivot = new Vector2(0.5f, 0);
-        Ui.Fill(missionTimer.Node, Palette.Paper, StyleSprites.Pill).Node.SetAsFirstSibling();
+        var missionTimer = Countdown(missions);
 
         var rewards = Ui.Stretched(content, "Rewards");
         rewards.Transform.SizeDelta = missions.Transform.SizeDelta;
         rewards.Transform.AnchoredPosition = missions.Transform.AnchoredPosition;
         var bar = BuildQuestBar(rewards);
         var strip = BuildStrip(rewards);
-        var questTimer = MissionUi.Text(rewards, "Timer", new Vector2(640, 36), new Vector2(0.5f, 0), Vector2.Zero, TextStyle.OnFelt.WithColor(MissionUIViewController.MissionTextNormalColor) with { Bold = true });
-        questTimer.Node.Transform.Pivot = new Vector2(0.5f, 0);
-        Ui.Fill(questTimer.Node, Palette.Paper, StyleSprites.Pill).Node.SetAsFirstSibling();
+        var questTimer = Countdown(rewards);
 
         var tabs = content.AddComponent<LayerComposition>();
         tabs.CompositionName = "SwitchState";
@@ -93,6 +89,20 @@ public static class MissionTemplates
             QuestTimerTextElement = questTimer,
             ContentRect = slide.Transform,
         };
+    }
+
+    /// <summary>A countdown on a paper pill at the foot of a tab; the pill shows and hides with its text.</summary>
+    private static Interface.Elements.TextElement Countdown(Node tab)
+    {
+        var pill = Ui.Box(tab, "Timer", new Vector2(640, 40), new Vector2(0.5f, 0));
+        pill.Transform.Pivot = new Vector2(0.5f, 0);
+        Ui.Fill(pill, Palette.Paper, StyleSprites.Pill);
+        var label = Ui.Text(pill, string.Empty, TextStyle.Heading.WithSize(TypeScale.Body).WithColor(MissionUIViewController.MissionTextNormalColor), name: "Label");
+        label.Wrapping = Engine.UI.Text.TextWrapping.NoWrap;
+        label.Node.AddComponent<Interface.Localization.LocaRichTextLabel>();
+
+        // The element sits on the pill, so that hiding the countdown hides its pill too.
+        return pill.AddComponent<Interface.Elements.TextElement>();
     }
 
     /// <summary>Two halves on one pill; the half of the tab shown is green, each with its badge.</summary>

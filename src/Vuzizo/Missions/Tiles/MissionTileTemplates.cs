@@ -259,6 +259,12 @@ public static class MissionTileTemplates
         var amount = MissionUi.Text(root, "Amount", new Vector2(ItemSize.X - 68, 28), new Vector2(1, 0.5f), new Vector2(0, -2),
             new TextStyle(TypeScale.Body, true, Palette.Ink), TextAnchor.MiddleLeft);
         amount.Node.Transform.Pivot = new Vector2(1, 0.5f);
+        if (amount.Text is { } amountLabel)
+        {
+            // A chips amount starts with the chip drawn inline.
+            amountLabel.RichText = true;
+            amountLabel.InlineSprites = [Vuzizo.Shop.Art.ShopSprites.Chip];
+        }
 
         var clockNode = Ui.Box(root, "Clock", new Vector2(ItemSize.X - 68, 24), new Vector2(1, 0), new Vector2(0, Spacing.XS));
         clockNode.Transform.Pivot = new Vector2(1, 0);

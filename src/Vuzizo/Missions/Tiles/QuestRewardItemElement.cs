@@ -178,9 +178,22 @@ public sealed class QuestRewardItemElement : Engine.UI.Scene.Component
         var show = icon.Activate();
         atlases.GetSprite(spriteName, atlas, sprite =>
         {
-            if (!IsDestroyed)
+            if (IsDestroyed)
             {
-                show(sprite);
+                return;
+            }
+
+            // A chip picture the configuration names but no atlas holds falls back to the default heap of chips.
+            if (sprite is null && atlas == SpriteAtlasId.Shop && spriteName != Missions.QuestManager.DefaultChipsRewardImage)
+            {
+                sprite = atlases.GetSprite(Missions.QuestManager.DefaultChipsRewardImage, atlas);
+            }
+
+            show(sprite);
+            if (icon.Image is { } image)
+            {
+                // No picture at all leaves no blank square.
+                image.Enabled = sprite is not null;
             }
         });
     }
