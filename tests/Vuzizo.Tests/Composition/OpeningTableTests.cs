@@ -33,7 +33,7 @@ public sealed class OpeningTableTests
         ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FacebookIncentivePopup,
         ViewId.FortuneWheel, ViewId.GameModeTutorialPopup, ViewId.GiftCurrencyPopup, ViewId.Gifting, ViewId.HallOfFameSeasonEndPopup, ViewId.Inbox,
         ViewId.Inventory, ViewId.ItemGrant, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup, ViewId.MenuPiggyBankTutorial,
-        ViewId.Mission, ViewId.MissionSwapConfirmationPopup, ViewId.MissionToast, ViewId.MissionTutorial, ViewId.Profile, ViewId.ProfileEditorPopup,
+        ViewId.Profile, ViewId.ProfileEditorPopup,
         ViewId.RatePopup, ViewId.Shop, ViewId.ShopV2, ViewId.Social, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup,
         ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.TournamentResultPopup, ViewId.VariantAvatarGiftCurrencyPopup,
         ViewId.VariantGiftCurrencyPopup,

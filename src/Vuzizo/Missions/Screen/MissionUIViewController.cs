@@ -36,6 +36,9 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
     public const string NotSetText = "NOT_SET";
     public const float PulseSeconds = 1f;
 
+    /// <summary>The width of a countdown digit at the countdowns' body size.</summary>
+    public const float MonospaceWidth = 15f;
+
     private static readonly TimeSpan AlarmBelow = TimeSpan.FromHours(2);
     private static readonly TimeSpan PulseBelow = TimeSpan.FromMinutes(30);
 
@@ -430,7 +433,11 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
         }
     }
 
-    private string FormatRemaining(TimeSpan remaining) => remaining.ToTimerFormat(_timerLocales, 2, false, " ", true, 10);
+    /// <summary>
+    /// Two units at most, in monospace digits; the digits' width follows the countdown's type size, as the drawn font
+    /// needs it, instead of a fixed width that overlaps its digits.
+    /// </summary>
+    private string FormatRemaining(TimeSpan remaining) => remaining.ToTimerFormat(_timerLocales, 2, false, " ", true, MonospaceWidth);
 
     private void StartPulse()
     {

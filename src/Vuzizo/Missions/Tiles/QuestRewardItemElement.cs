@@ -98,7 +98,7 @@ public sealed class QuestRewardItemElement : Engine.UI.Scene.Component
         }
         else if (name == "chips")
         {
-            AmountTextElement?.SetText("<sprite=0>" + amount);
+            SetRichText(AmountTextElement, "<sprite=0>" + amount);
             ShowIcon(QuestManager?.GetChipsRewardImageUrl(reward.Amount) ?? string.Empty, SpriteAtlasId.Shop);
             HideClock();
         }
@@ -159,6 +159,16 @@ public sealed class QuestRewardItemElement : Engine.UI.Scene.Component
         ClockElement?.TimeTextElement?.SetLocaleKey(duration.Key, duration.Value);
         ClockElement?.SetClockActive(true, false);
         ClockElement?.SetTimeActive(true);
+    }
+
+    /// <summary>Shows <paramref name="text"/> with its tags read (the inline chip), which a plain text would print.</summary>
+    private static void SetRichText(TextElement? element, string text)
+    {
+        element?.SetText(text);
+        if (element?.Text is { } label)
+        {
+            label.RichText = true;
+        }
     }
 
     private void HideClock()

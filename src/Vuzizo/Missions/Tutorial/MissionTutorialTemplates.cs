@@ -52,6 +52,10 @@ public static class MissionTutorialTemplates
         dotRow.ChildAlignment = TextAnchor.MiddleCenter;
         dotRow.ChildForceExpandWidth = false;
         dotRow.ChildForceExpandHeight = false;
+
+        // The dots keep the size of their model: round, not stretched to the row.
+        dotRow.ChildControlWidth = false;
+        dotRow.ChildControlHeight = false;
         var active = Ui.Fill(Ui.Box(dotsNode, "ActiveDot", new Vector2(16), new Vector2(0.5f)), Palette.Walnut, StyleSprites.Circle);
         var inactive = Ui.Fill(Ui.Box(dotsNode, "InactiveDot", new Vector2(16), new Vector2(0.5f)), Palette.Rim, StyleSprites.Circle);
         Ui.Prefer(active.Node, 16, 16).IgnoreLayout = true;

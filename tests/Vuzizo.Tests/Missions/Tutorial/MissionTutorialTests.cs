@@ -100,7 +100,8 @@ public sealed class MissionTutorialTests
         Assert.Equal([QuestRewardTileElement.NoneLayer, QuestRewardTileElement.NoneLayer, QuestRewardTileElement.OnLayer, QuestRewardTileElement.NoneLayer],
             tiles.Select(t => t.GrandPrizeLayerComposition!.Active!.Name));
         Assert.Equal(0.5f, tiles[0].GetAllItems().Single().AlphaGroup!.Alpha);
-        Assert.Equal("<sprite=0>250", tiles[0].GetAllItems().Single().AmountTextElement!.Text!.Text);
+        var chips = tiles[0].GetAllItems().Single().AmountTextElement!.Text!;
+        Assert.Equal(("<sprite=0>250", true), (chips.Text, chips.RichText));
         var booster = tiles[2].GetAllItems().Single(i => i.QuestStepRewardModel.Name == "xp_boost_timer_30_m");
         Assert.Equal("generic.time.minutes", booster.ClockElement!.TimeTextElement!.Locale!.LocalizationKey);
         Assert.True(booster.ClockElement.TimeObject!.ActiveSelf);
