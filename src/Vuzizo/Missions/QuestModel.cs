@@ -1,9 +1,10 @@
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Missions;
 
 /// <summary>The time-limited quest as the screens read it, over its record (defaults without one).</summary>
-public sealed class QuestModel
+public sealed class QuestModel : IQuestStripModel
 {
     public QuestModel(QuestResponseTimeLimitedQuestInfo? response) => Response = response;
 
@@ -30,6 +31,9 @@ public sealed class QuestModel
     public long EndTs => Response?.endTs ?? 0;
 
     public IReadOnlyList<QuestResponseQuestStepInfo> Steps => Response?.stepInfoList ?? [];
+
+    /// <summary>The numbers of the quest's steps, in order.</summary>
+    public IReadOnlyList<int> StepNumbers => Steps.Where(s => s is not null).Select(s => s.step).ToList();
 
     public bool HasAllRewardsCollected => Response?.allRewardsCollected ?? false;
 }

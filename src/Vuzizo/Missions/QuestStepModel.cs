@@ -1,4 +1,5 @@
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Missions;
 
@@ -6,7 +7,7 @@ namespace Vuzizo.Missions;
 /// One step of the quest as the screens read it: the steps up to the one reached are full, the next one holds the
 /// quest's points within the step, later ones none.
 /// </summary>
-public sealed class QuestStepModel
+public sealed class QuestStepModel : IQuestStripStep
 {
     public QuestStepModel(QuestResponseQuestStepInfo? step, QuestResponseTimeLimitedQuestInfo? quest)
     {
@@ -52,4 +53,8 @@ public sealed class QuestStepModel
 
     /// <summary>The step's reward records, which the screens read through <see cref="QuestStepRewardModel"/>.</summary>
     public IReadOnlyList<QuestResponseReward> Rewards => StepInfo?.rewards ?? [];
+
+    float IQuestStripStep.Points => Points;
+
+    float IQuestStripStep.Goal => Goal;
 }

@@ -24,6 +24,7 @@ public sealed class LobbyModule : IFixtureModule
     private LobbyBehaviour _standing = LobbyBehaviour.Match();
     private GameTableModule? _tables;
     private GraphQl.GraphQlModule? _graphQl;
+    private Notifications.NotificationModule? _notifications;
     private int _connections;
     private int _matches;
 
@@ -66,6 +67,7 @@ public sealed class LobbyModule : IFixtureModule
     {
         _tables = fixture.Module<GameTableModule>();
         _graphQl = fixture.Module<GraphQl.GraphQlModule>();
+        _notifications = fixture.Module<Notifications.NotificationModule>();
         app.Map(Path, async context =>
         {
             var connection = await RawWebSocketModule.AcceptAsync(context, fixture);
@@ -138,6 +140,16 @@ public sealed class LobbyModule : IFixtureModule
         }
     }
 
+    /// <summary>The missions the game moved on, pushed to the player as the backend does once a game has ended.</summary>
+    private void PushMissionProgress(FixtureGame game)
+    {
+        var (local, other) = game.TotalsForClient;
+        foreach (var push in GraphQl.Operations.MissionGames.Record(_graphQl!.User, local > other))
+        {
+            _ = _notifications?.PushAsync(GraphQl.Operations.MissionGames.ProgressKey, GraphQl.Operations.MissionGames.NotificationType, push);
+        }
+    }
+
     /// <summary>Whether a server code names a training game.</summary>
     public static bool IsTrainingCode(string? code) => code is "bet" or "cot" or "ant" or "cnt";
 
@@ -161,6 +173,10 @@ public sealed class LobbyModule : IFixtureModule
         {
             ending?.Invoke(game);
             MatchOutcome.Record(_graphQl!.User, game, matchId, tableConfigId, isTraining);
+            if (!isTraining)
+            {
+                PushMissionProgress(game);
+            }
         };
         var table = _tables.CreateTable(options);
         lock (MatchedTables)

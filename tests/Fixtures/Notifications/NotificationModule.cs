@@ -77,6 +77,22 @@ public sealed class NotificationModule : IFixtureModule
         return id;
     }
 
+    /// <summary>Pushes a notification with the next id, a "key", a "type" and a "value", to every open connection; returns the id.</summary>
+    public async Task<int> PushAsync(string key, string type, JToken? value)
+    {
+        int id;
+        string text;
+        lock (_gate)
+        {
+            id = _nextId++;
+            text = new JObject { ["id"] = id, ["key"] = key, ["type"] = type, ["value"] = value ?? JValue.CreateNull() }.ToString(Newtonsoft.Json.Formatting.None);
+            _pending.Add((id, text));
+        }
+
+        await SendToAllAsync(text);
+        return id;
+    }
+
     /// <summary>Sends the notification pushed under <paramref name="id"/> once more.</summary>
     public Task ResendAsync(int id)
     {

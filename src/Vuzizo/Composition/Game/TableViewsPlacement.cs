@@ -62,11 +62,13 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                         _screens = new ScreenTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Vuzizo.App.Manager.IAppManager>(),
                             _container.Resolve<Engine.Device.IInputSource>(), bus, _options.ShootMoment);
                         var shop = new Vuzizo.DevTools.Table.ShopTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _options.ShootMoment);
+                        var missions = new MissionTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _options.ShootMoment);
                         _tick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, () =>
                         {
                             _log.Tick();
                             _screens.Tick();
                             shop.Tick();
+                            missions.Tick();
                         });
                     }
                 }

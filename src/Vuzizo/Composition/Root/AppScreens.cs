@@ -2,6 +2,7 @@ using Vuzizo.Integrations.Ads;
 using Vuzizo.Inventory;
 using Vuzizo.Lobby;
 using Vuzizo.Lobby.Preloader;
+using Vuzizo.Missions;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Message;
 using Vuzizo.Shop.Offers;
@@ -26,6 +27,7 @@ public static class AppScreens
         catalog.Add(InventoryScreens.All);
         catalog.Add(Vuzizo.PiggyBank.PiggyBankScreens.All);
         catalog.Add(OfferScreens.All);
+        catalog.Add(MissionScreens.All);
         catalog.Add(Vuzizo.Shop.ShopScreens.All);
         catalog.Add(Vuzizo.Social.Profile.ProfileScreens.All);
         catalog.Add(Vuzizo.Social.Buddies.FriendScreens.All);

@@ -37,6 +37,7 @@ public static class SeededUser
         me["collections"]!["currentAlbumOverview"]!["itemsOwnedCount"] = Enumerable.Range(1, size.Collections)
             .Sum(c => Enumerable.Range(1, size.ItemsPerCollection).Count(i => StatusOf(c, i) is "OWNED" or "OWNED_NEW"));
         me["shop"] = new JArray(Enumerable.Range(1, size.ShopCategories).Select(c => ShopCategory(c, size.PackagesPerCategory)));
+        SeededMissions.Fill(me);
         if (size.Missions > 0)
         {
             var seeded = ((JArray)me["missions"]!["missions"]!).OfType<JObject>().ToList();

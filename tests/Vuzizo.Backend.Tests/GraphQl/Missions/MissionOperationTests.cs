@@ -52,7 +52,7 @@ public sealed class MissionOperationTests : FixtureTest
         }
 
         Assert.Equal([("SUCCESS", 1), ("SUCCESS", 0), ("NO_SKIPS_LEFT", 0)], swaps.Select(s => (s.status!, s.skipRemaining)));
-        Assert.Equal(["mission-new-2", "mission-new-1", "collection_collect_pack_or_higher_type_2", "open_screen_client_true_location_shop"], swaps[1].missions!.Select(m => m.id!));
+        Assert.Equal(["mission-new-2", "mission-new-1", "finish_match_variant_any", "open_screen_client_true_location_shop"], swaps[1].missions!.Select(m => m.id!));
     }
 
     [Fact]
