@@ -42,6 +42,10 @@ public sealed class FirstTimeMenuWindowTests(ITestOutputHelper output) : IDispos
         var skip = first.Split(" skip=")[1].Trim().Split(',');
         Click(program, int.Parse(skip[0], CultureInfo.InvariantCulture), int.Parse(skip[1], CultureInfo.InvariantCulture));
         program.WaitForLine("test: tutorial closed");
+        // The welcome bonus holds the menu's flows until its chips are collected.
+        var bonus = program.WaitForLine("test: popup view=WelcomeBonusUIView").Split(" Collect@")[1].Trim().Split(' ')[0].Split(',');
+        program.WaitForLine("test: screenshot " + prefix + "-popup-WelcomeBonus.png");
+        Click(program, int.Parse(bonus[0], CultureInfo.InvariantCulture), int.Parse(bonus[1], CultureInfo.InvariantCulture));
         program.WaitForLine(Ready);
         program.WaitForLine("test: screenshot " + prefix + "-menu-settled-1.png");
         Artefacts.EndAndReport(program, output);
@@ -58,8 +62,10 @@ public sealed class FirstTimeMenuWindowTests(ITestOutputHelper output) : IDispos
         var intro = Load(prefix + "-tutorial-step1.png");
         var gameMode = Load(prefix + "-tutorial-step2.png");
         var settled = Load(prefix + "-menu-settled-1.png");
+        var welcome = Load(prefix + "-popup-WelcomeBonus.png");
         Assert.True(Brightness(Pixel(intro, 640, 200)) < Brightness(Pixel(settled, 640, 200)) - 20, "The tutorial's veil does not darken the menu.");
         Assert.True(Brightness(Pixel(gameMode, 1140, 660)) > Brightness(Pixel(intro, 1140, 660)) + 40, "The game-mode button is not cut out of the veil.");
+        Assert.True(Brightness(Pixel(welcome, 640, 360)) != Brightness(Pixel(settled, 640, 360)), "The welcome bonus did not show over the menu.");
     }
 
     /// <summary>The seeded player as a first-time one: no first start stored, no menu tutorial seen, the tutorial switched on, the piggy bank confirmed.</summary>

@@ -208,9 +208,10 @@ public sealed class ScreenTestLog : IDisposable
 
     private void TickPopup()
     {
-        // Popups, and the full social screens, which slide over the menu the same way.
+        // Popups, the full social screens, which slide over the menu the same way, and the welcome bonus.
         var top = _views.Root.GetFirstActive();
-        var popup = (UIView?)top?.GetComponent<Popups.PopupUIView>() ?? top?.GetComponent<Social.Buddies.Shared.SocialScreenView>();
+        var popup = (UIView?)top?.GetComponent<Popups.PopupUIView>() ?? (UIView?)top?.GetComponent<Social.Buddies.Shared.SocialScreenView>()
+            ?? top?.GetComponent<Lobby.WelcomeBonus.WelcomeBonusUIView>();
         var buttons = popup?.Node.GetComponentsInChildren<Button>().Where(b => b.IsInteractable()).ToList() ?? [];
         var places = buttons.Select(b => _lines.Centre(b.Transform)).ToArray();
         if (popup is null || buttons.Count == 0 || !TestLines.Still(places, ref _lastPopup, ref _popupStillFor))

@@ -95,13 +95,9 @@ public partial class WelcomeBonusUIViewController : UIViewController<WelcomeBonu
             }
 
             AnalyticsManager.Track(ClientEvent, 1, Properties(), null, AnalyticFlag.Pelorin);
-            ViewManager.Create(new VirtualCurrencyViewModel
-            {
-                Amount = (int)amount,
-                Positions = [.. view.AnimationWaypoints.Select(w => w.TransformPoint(w.Rect.Center))],
-                OnReady = Close,
-                OnDone = () => AnalyticsManager.Track(CollectEvent, 1, Properties(), null, AnalyticFlag.Leanplum),
-            });
+            // Should the fly-in not open, the screen still closes and the bonus is still reported.
+            ChipsFlight.Fly(ViewManager, (int)amount, [.. view.AnimationWaypoints.Select(w => w.TransformPoint(w.Rect.Center))], Close,
+                () => AnalyticsManager.Track(CollectEvent, 1, Properties(), null, AnalyticFlag.Leanplum));
         });
     }
 

@@ -1,3 +1,4 @@
+using Vuzizo.Shop.FlyIn;
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;

@@ -1,3 +1,4 @@
+using Vuzizo.Shop.FlyIn;
 using System.Globalization;
 using System.Numerics;
 using Engine.Injection;

@@ -39,6 +39,9 @@ public class MenuFlowsTests
         Tutorial(bed).OnSkipClicked();
         bed.Popups.Run(3.5f);
 
+        // The welcome bonus holds the queue until the player collects it.
+        Assert.Equal([ShowTutorial, ShowWelcomeBonus], Flow(bed));
+        CollectWelcomeBonus(bed);
         Assert.Equal([ShowTutorial, ShowWelcomeBonus, ShowTracking, Ready], Flow(bed));
         Assert.Equal(1, bed.Platform.TrackingRequests);
         Assert.False(bed.Schedule.HasTask(ScheduleQueueId.Menu, ScheduleId.MenuLeanplumReady));
@@ -62,6 +65,7 @@ public class MenuFlowsTests
 
         bed.Show();
         bed.Popups.Run(2f);
+        CollectWelcomeBonus(bed);
 
         Assert.Equal(asked, Flow(bed).Contains(ShowTracking));
         Assert.Equal(asked ? 1 : 0, bed.Platform.TrackingRequests);
@@ -82,6 +86,7 @@ public class MenuFlowsTests
 
         bed.Network.IsOnline = true;
         bed.Popups.Run(1.5f);
+        CollectWelcomeBonus(bed);
 
         Assert.Equal([Ready, ShowWelcomeBonus], Flow(bed));
         Assert.False(bed.Schedule.HasTask(ScheduleQueueId.Menu, ScheduleId.MenuWelcomeBonus));
@@ -140,6 +145,15 @@ public class MenuFlowsTests
 
         bed.GameStates.UpdateGameStates([]);
         return bed;
+    }
+
+    /// <summary>Taps the open welcome bonus's button and lets it go; the queue's next flow may then start.</summary>
+    private static void CollectWelcomeBonus(MenuBed bed)
+    {
+        var bonus = Assert.Single(bed.Popups.Views.OfType<Vuzizo.Lobby.WelcomeBonus.WelcomeBonusUIView>());
+        bed.Popups.Click(bonus.ConfirmButtonElement.Button!.Node);
+        bed.Popups.Run(3f);
+        Assert.Empty(bed.Popups.Views.OfType<Vuzizo.Lobby.WelcomeBonus.WelcomeBonusUIView>());
     }
 
     private static MenuTutorialUIViewController Tutorial(MenuBed bed) =>

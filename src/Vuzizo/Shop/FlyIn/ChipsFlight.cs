@@ -1,8 +1,7 @@
 using System.Numerics;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Shop.FlyIn;
 
-namespace Vuzizo.Shop.Offers;
+namespace Vuzizo.Shop.FlyIn;
 
 /// <summary>
 /// Opens the chips fly-in for chips the player has just received. Its ready moment and its end each reach their
