@@ -28,7 +28,8 @@ public sealed class InventoryWindowTests(ITestOutputHelper output) : IDisposable
         using var display = Display.Require();
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
         var prefix = Artefacts.Path("inventory");
-        using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix);
+        // The first presentation of the piggy bank: the player has not confirmed it yet.
+        using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix, piggyBankTutorial: true);
 
         program.WaitForLine("test: screenshot " + prefix + "-sign-in.png");
         SignInWindowTests.ClickGuest(program);

@@ -36,7 +36,7 @@ public sealed class MissionsWindowTests(ITestOutputHelper output) : IDisposable
         using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix, new Dictionary<string, string>
         {
             ["VUZIZO_TEST_TIME_SCALE"] = TrainingGameWindowTests.TimeScale,
-        }).WithTimeLimit(TimeSpan.FromMinutes(6));
+        }, piggyBankTutorial: true).WithTimeLimit(TimeSpan.FromMinutes(6));
         using var player = new TablePlayer(program, "missions.log");
 
         program.WaitForLine("test: screenshot " + prefix + "-sign-in.png");

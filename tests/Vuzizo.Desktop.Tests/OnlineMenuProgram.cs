@@ -18,11 +18,20 @@ internal static class OnlineMenuProgram
     /// Starts the program against <paramref name="backend"/>, its overlay written in <paramref name="overlayFolder"/>
     /// and its screenshots under <paramref name="shots"/>. The menu centres a newly listed special event or
     /// tournament instead of the chip table, so the player is left with neither running unless
-    /// <paramref name="keepsEvents"/> keeps the whole seed.
+    /// <paramref name="keepsEvents"/> keeps the whole seed; and the piggy bank is confirmed, so that its tutorial does
+    /// not come over the menu, unless <paramref name="piggyBankTutorial"/>.
     /// </summary>
-    public static DesktopProcess Start(BackendFixture backend, string overlayFolder, string shots, IReadOnlyDictionary<string, string>? environment = null, bool keepsEvents = false)
+    public static DesktopProcess Start(BackendFixture backend, string overlayFolder, string shots, IReadOnlyDictionary<string, string>? environment = null, bool keepsEvents = false,
+        bool piggyBankTutorial = false)
     {
         ArgumentNullException.ThrowIfNull(backend);
+        if (!piggyBankTutorial)
+        {
+            // The seeded player has not confirmed the piggy bank, so its tutorial would come over the menu the next time
+            // it shows; only the tests that go through it keep it.
+            backend.Module<Fixtures.GraphQl.GraphQlModule>().User.Me["piggyBank"]!["info"]!["clientConfirmedActive"] = true;
+        }
+
         if (!keepsEvents)
         {
             var me = backend.Module<Fixtures.GraphQl.GraphQlModule>().User.Me;
