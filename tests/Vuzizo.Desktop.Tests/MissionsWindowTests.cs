@@ -36,7 +36,7 @@ public sealed class MissionsWindowTests(ITestOutputHelper output) : IDisposable
         using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix, new Dictionary<string, string>
         {
             ["VUZIZO_TEST_TIME_SCALE"] = TrainingGameWindowTests.TimeScale,
-        }, piggyBankTutorial: true).WithTimeLimit(TimeSpan.FromMinutes(6));
+        }).WithTimeLimit(TimeSpan.FromMinutes(6));
         using var player = new TablePlayer(program, "missions.log");
 
         program.WaitForLine("test: screenshot " + prefix + "-sign-in.png");
@@ -53,14 +53,6 @@ public sealed class MissionsWindowTests(ITestOutputHelper output) : IDisposable
         SeenOrNext(player, "test: mission toast id=" + SeededMissions.FinishGameMissionId);
         SeenOrNext(player, "test: screenshot " + prefix + "-mission-toast.png");
         player.Next("test: screenshot " + prefix + "-menu-settled-2.png");
-        // The first game has filled the piggy bank: its tutorial comes once over the menu and is tapped through.
-        for (var line = SeenOrNext(player, "test: tutorial view=MenuPiggyBankTutorialUIView step=");
-             !line.Contains("tutorial closed", StringComparison.Ordinal);
-             line = player.Next("test: tutorial "))
-        {
-            player.Click(640, 360);
-        }
-
         var chipsBefore = UserInventory.Chips(user);
 
         var button = SeenOrNext(player, "test: missions button");
