@@ -6,12 +6,13 @@ using Vuzizo.Interface.Framework;
 namespace Vuzizo.DevTools.Table;
 
 /// <summary>
-/// The window tests' lines of the rules video: once it has played 1.5 s, "video playing" with its variant and its close
-/// button (and the screenshot "video"); once it has gone, "video closed".
+/// The window tests' lines of the rules video: once it has played half a second, "video playing" with its variant and
+/// its close button (and the screenshot "video"); once it has gone, "video closed". Its controls hide 2 s after they
+/// show, so the line comes early enough for a test to press the close button before they go, even on a busy machine.
 /// </summary>
 public sealed class RulesVideoTestLog
 {
-    public const double PlayedSeconds = 1.5;
+    public const double PlayedSeconds = 0.5;
 
     private readonly TestLines _lines;
     private readonly ViewManager _views;
