@@ -5,7 +5,7 @@ namespace Fixtures.GraphQl.Users;
 /// <summary>
 /// The seeded player's shop as the shop screen shows it: a chip packs category without an end, added last to the
 /// catalogue but listed first in the shop order with its two packages in the package order, then the generated
-/// categories and the chip-priced one.
+/// categories and the chip-priced one. The large pack carries a title.
 /// </summary>
 public static class SeededShop
 {
@@ -22,7 +22,7 @@ public static class SeededShop
         shop.Add(new JObject
         {
             ["category"] = Category,
-            ["shopPackages"] = new JArray(Package("chips-large", LargePack, 9.99, 60_000), Package("chips-small", SmallPack, 1.99, 10_000)),
+            ["shopPackages"] = new JArray(Package("chips-large", LargePack, 9.99, 60_000, title: "offer.special.badge"), Package("chips-small", SmallPack, 1.99, 10_000)),
         });
         var order = new JArray(Category);
         foreach (var category in generated)
@@ -37,7 +37,18 @@ public static class SeededShop
         };
     }
 
-    private static JObject Package(string name, string productId, double price, int chips) => new()
+    private static JObject Package(string name, string productId, double price, int chips, string? title = null)
+    {
+        var configs = new JArray(new JObject { ["name"] = "iconId", ["value"] = "Chips_Pack_3" });
+        if (title is not null)
+        {
+            configs.Add(new JObject { ["name"] = "promotionTag", ["value"] = title });
+        }
+
+        return Package(name, productId, price, chips, configs);
+    }
+
+    private static JObject Package(string name, string productId, double price, int chips, JArray configs) => new()
     {
         ["buyLimit"] = 0,
         ["category"] = Category,
@@ -50,7 +61,7 @@ public static class SeededShop
             ["productId"] = productId,
             ["billing"] = new JObject { ["currency"] = "MOBILE_CUR", ["price"] = price },
             ["shopGoods"] = new JArray(new JObject { ["amount"] = chips, ["itemName"] = "chips" }),
-            ["businessConfigs"] = new JArray(new JObject { ["name"] = "iconId", ["value"] = "Chips_Pack_3" }),
+            ["businessConfigs"] = configs,
         }),
         ["startTs"] = 0,
     };
