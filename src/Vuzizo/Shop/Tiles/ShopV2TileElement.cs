@@ -156,6 +156,13 @@ public class ShopV2TileElement : Component, IPointerDownHandler
 
     public void Refresh()
     {
+        // A bonus is a snapshot: read it again, so that a tile released after a claim counts down to the next one
+        // instead of offering the video it has just given.
+        if (PaymentItem is { } item && activityBonusModel is not null)
+        {
+            activityBonusModel = BindBonus(ActivityBonusManager, item) ?? activityBonusModel;
+        }
+
         RefreshBonus();
         RefreshContent();
         RefreshTag();
