@@ -11,7 +11,8 @@ namespace Vuzizo.Desktop.Tests;
 /// <summary>
 /// The shop in the window against the backend fixture: the menu's shop button slides the shop up with the seeded
 /// player's catalogue (the chip packs first, in the configured order); the small pack bought through the simulated
-/// store is validated by the fixture, and its chips fly into the header's chips box, which ends on the credited balance.
+/// store is validated by the fixture, and its chips fly into the header's chips box, which ends on the credited balance;
+/// then the video tile plays the stand-in advert and is rewarded once.
 /// </summary>
 public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
 {
@@ -25,7 +26,7 @@ public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => _overlay.Delete(recursive: true);
 
     [SkippableFact]
-    public async Task A_pack_bought_in_the_shop_is_validated_by_the_backend_and_its_chips_fly_into_the_header()
+    public async Task A_pack_bought_in_the_shop_is_validated_and_flies_into_the_header_and_the_video_tile_rewards_once()
     {
         using var display = Display.Require();
         await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
@@ -50,7 +51,33 @@ public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
         program.WaitForLine("test: shot chips-flying");
         var after = (before + SmallPackChips).ToString(CultureInfo.InvariantCulture);
         program.WaitForLine("test: shop chips " + after);
+
+        // The video tile plays the stand-in advert through the rewarded-ad screen; watched to its end, its bonus is
+        // claimed once, its chips come in and the tile is released to wait for the next claim.
+        var again = LineAfter(program, "test: shot chips-flying", "test: shop tiles " + SeededShop.SmallPack + "@");
+        var video = again.Split(' ').Single(t => t.StartsWith(SeededShop.VideoItem + "@", StringComparison.Ordinal));
+        Click(window, Place(video.Split('@')[1]));
+        program.WaitForLine("test: shop video in use");
+        program.WaitForLine("test: shot shop-advert");
+        program.WaitForLine("test: shop advert ended");
+        program.WaitForLine("test: shop video released waiting shopV2.tile.timer.nextIn");
+        var rewarded = (before + SmallPackChips + SeededShop.VideoChips).ToString(CultureInfo.InvariantCulture);
+        program.WaitForLine("test: shop chips " + rewarded);
+
+        // The shop as it stands after the video, its tile greyed out until the next claim, is the screenshot kept.
+        LineAfter(program, "test: shop video released", "test: shot shop");
         Artefacts.EndAndReport(program, output);
+
+        // The seconds went down one by one; the backend granted the bonus once and refuses the same claim again.
+        var seconds = program.Lines.Where(l => l.Contains("test: shop advert ", StringComparison.Ordinal) && !l.EndsWith("ended", StringComparison.Ordinal))
+            .Select(l => int.Parse(l.Split("shop advert ")[1].Trim(), CultureInfo.InvariantCulture)).ToList();
+        Assert.True(seconds.Count > 1, "The advert showed no countdown.");
+        Assert.Equal(Enumerable.Range(1, seconds[0]).Reverse(), seconds);
+        var graphQl = backend.Module<Fixtures.GraphQl.GraphQlModule>();
+        var claim = Assert.Single(graphQl.Received, r => r.Body.Contains("claimActivityBonusOfType", StringComparison.Ordinal));
+        Assert.Equal(before + SmallPackChips + SeededShop.VideoChips, UserInventory.Chips(graphQl.User));
+        Assert.Contains("NOT_CLAIMABLE_YET", graphQl.AnswerText(claim.Path, claim.Body), StringComparison.Ordinal);
+        Assert.Equal(before + SmallPackChips + SeededShop.VideoChips, UserInventory.Chips(graphQl.User));
 
         // The chip packs come first, the small one before the large one as the package order says.
         var order = tiles.Split(' ').Where(t => t.Contains('@', StringComparison.Ordinal)).Select(t => t.Split('@')[0]).ToList();
@@ -62,6 +89,22 @@ public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
         Assert.True(Count(shop, 300, 10, 900, 70, IsWalnut) > 10_000, "The shop has no walnut top bar.");
         Assert.True(Count(shop, 0, 180, 1280, 650, IsPaper) > 20_000, "The shop shows no paper tiles.");
         Assert.True(Count(shop, 900, 10, 1280, 80, IsGold) > 50, "The header's chips box shows no gold.");
+    }
+
+    // The first line with <paramref name="text"/> that comes after the first line with <paramref name="mark"/>.
+    private static string LineAfter(DesktopProcess program, string mark, string text)
+    {
+        var seen = false;
+        while (program.NextLine() is { } line)
+        {
+            seen |= line.Contains(mark, StringComparison.Ordinal);
+            if (seen && line.Contains(text, StringComparison.Ordinal))
+            {
+                return line;
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException($"The program printed no line with \"{text}\" after \"{mark}\".");
     }
 
     private static (int X, int Y) Place(string text)

@@ -118,6 +118,10 @@ public class ShopV2TileScrollRectElement<TTile> : ScrollRectElement
             .Join(layout.DOSpacing(spacing, IntroSeconds).SetEase(Ease.InQuart))
             .AppendCallback(() =>
             {
+                // The scroll was aimed while the tiles were still apart (and, at the start, perhaps not yet measured):
+                // laid out at their own spacing, the first tile is put on the viewport's edge again so that it is not cut.
+                LayoutRebuilder.ForceRebuildLayoutImmediate(container);
+                scroll.HorizontalNormalizedPosition = StartOf(GetAll().FirstOrDefault());
                 scroll.MovementType = MovementType.Elastic;
                 SetInputActive(true);
             });

@@ -11,7 +11,8 @@ namespace Vuzizo.DevTools.Table;
 /// The window tests' lines of the shop, written as <see cref="TestLines"/> says: the menu's shop button once it stands
 /// still; the shop each time its pressable tiles stand still in a new set, each by product id, with the screenshot
 /// "shop"; each time its chips box shows a new number; the goods of a grant flying into the header (the screenshot
-/// "chips-flying"); and the chips fly-in while it runs (the screenshot "chips-flying-in").
+/// "chips-flying"); the video tile taken and released (open again, or waiting with its timer's key); the seconds of a
+/// rewarded advert shown over the shop; and the chips fly-in while it runs (the screenshot "chips-flying-in").
 /// </summary>
 public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<string>? shoot)
 {
@@ -27,11 +28,14 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
     private bool _flying;
     private int _flyingFrames;
     private int _grantFrames;
+    private string? _advertSeconds;
+    private bool _videoInUse;
 
     public void Tick()
     {
         TickButton();
         TickShop();
+        TickAdvert();
         TickFlyIn();
     }
 
@@ -61,6 +65,8 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
         var status = shop.Node.GetComponent<UIViewInstaller<ShopV2UIView, ShopV2UIViewController>>()?.UIViewController?.StatusId;
         if (status == Vuzizo.Shop.Screen.ShopV2StatusId.Grant)
         {
+            // The strip is told again once the grant has ended and it takes touches again.
+            _toldTiles = string.Empty;
             if (++_grantFrames == 20)
             {
                 Shoot("chips-flying");
@@ -71,6 +77,12 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
             _grantFrames = 0;
         }
 
+        if (shop.TileScrollRectElement.GetAll().FirstOrDefault(t => t.IsActivityBonus) is { } video && video.IsInUse != _videoInUse)
+        {
+            _videoInUse = video.IsInUse;
+            _lines.Log(_videoInUse ? "shop video in use" : "shop video released " + (video.IsInteractable ? "open" : "waiting " + video.TimerTextElement?.Locale?.LocalizationKey));
+        }
+
         var chips = shop.ChipItemBalanceElement.Amount;
         if (chips != _toldChips)
         {
@@ -78,9 +90,10 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
             _lines.Log("shop chips " + chips.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
 
-        if (shop.TileScrollRectElement.Group is { BlocksRaycasts: false } || !shop.LinkGroup.BlocksRaycasts)
+        if (shop.TileScrollRectElement.Group is { BlocksRaycasts: false } || !shop.LinkGroup.BlocksRaycasts || !_views.IsInFocus(shop))
         {
-            // The intro or a grant runs: the strip takes no touch until it has ended.
+            // The intro or a grant runs, or another view (an advert, an alert) stands over the shop: its tiles cannot
+            // be touched until that has ended.
             return;
         }
 
@@ -106,6 +119,29 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
         _toldTiles = told;
         _lines.Log(told);
         Shoot("shop");
+    }
+
+    // The rewarded advert over the shop: each second of its countdown, and its end (the screenshot "shop-advert" at its first second).
+    private void TickAdvert()
+    {
+        if (!_views.TryGet<Vuzizo.Integrations.Ads.Screens.RewardedAdUIView>(out var ad) || ad is not { Node.ActiveInHierarchy: true } || !ad.Advert.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var seconds = ad.SecondsLabel.Text;
+        if (seconds == _advertSeconds)
+        {
+            return;
+        }
+
+        var first = _advertSeconds is null;
+        _advertSeconds = seconds;
+        _lines.Log(seconds.Length == 0 ? "shop advert ended" : "shop advert " + seconds);
+        if (first)
+        {
+            Shoot("shop-advert");
+        }
     }
 
     private void TickFlyIn()

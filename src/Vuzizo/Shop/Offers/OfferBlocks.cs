@@ -6,6 +6,7 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Popups;
+using Vuzizo.Shop.Art;
 
 namespace Vuzizo.Shop.Offers;
 
@@ -57,25 +58,14 @@ public static class OfferBlocks
         }
     }
 
-    /// <summary>
-    /// Shows <paramref name="text"/> with its inline chip sprites drawn ("&lt;sprite=0&gt;" the live chip, "&lt;sprite=1&gt;"
-    /// the grey one), its other markup read too; only the app's own texts go through here, never a player's.
-    /// </summary>
-    public static void SetRichText(TextElement element, string text)
-    {
-        ArgumentNullException.ThrowIfNull(element);
-        element.SetText(text);
-        if (element.Text is { } label)
-        {
-            label.RichText = true;
-        }
-    }
+    /// <summary>Shows <paramref name="text"/> with its inline chips drawn (see <see cref="ChipMarkup"/>).</summary>
+    public static void SetRichText(TextElement element, string text) => ChipMarkup.SetText(element, text);
 
-    /// <summary>A label whose inline sprites 0 and 1 are the live and the grey chip.</summary>
+    /// <summary>A label whose inline sprites 0 and 1 are the live and the greyed chip.</summary>
     public static TextElement ChipText(Node parent, TextStyle style)
     {
         var element = PopupBlocks.Text(Ui.Text(parent, string.Empty, style, name: "Text"));
-        element.Text!.InlineSprites = [StyleSprites.Circle, StyleSprites.Circle];
+        ChipMarkup.Draw(element.Text!);
         return element;
     }
 

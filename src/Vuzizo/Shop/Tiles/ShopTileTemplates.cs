@@ -51,7 +51,8 @@ public static class ShopTileTemplates
         Ui.Fill(band, gold ? Palette.Gold : Palette.Walnut, StyleSprites.Header);
         var title = ShopUi.Text(band, "TitleText", new Vector2(width - Spacing.L, 40), new Vector2(0.5f), default,
             (gold ? TextStyle.Heading : TextStyle.Heading.WithColor(Palette.Gold)).WithSize(TypeScale.Label));
-        var markise = ShopUi.Layers(root, "Markise", (ShopV2TileElement.On, [title.Node]), (ShopV2TileElement.Off, []));
+        // The band is the awning behind the title: a tile without a title shows none rather than an empty band.
+        var markise = ShopUi.Layers(root, "Markise", (ShopV2TileElement.On, [band]), (ShopV2TileElement.Off, []));
 
         var sub = ShopUi.Text(root, "Subtitle", new Vector2(width - Spacing.L, 24), new Vector2(0.5f, 1), new Vector2(0, -60), TextStyle.Caption);
         var subLayers = ShopUi.Layers(sub.Node.Parent!, "Subtitle", (ShopV2TileElement.On, [sub.Node]), (ShopV2TileElement.Off, []));

@@ -17,6 +17,7 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Shop.Art;
 
 namespace Vuzizo.Shop.Tiles;
 
@@ -37,8 +38,8 @@ public class ShopV2TileElement : Component, IPointerDownHandler
     public const string EndsInKey = "shopV2.tile.timer.endsIn";
     public const string ExpiredKey = "popup_shop.item.expired";
     public const string PackKeyPrefix = "shopV2.tile.item.";
-    public const string SpriteOn = "<sprite=0>";
-    public const string SpriteOff = "<sprite=1>";
+    public const string SpriteOn = ChipMarkup.Live;
+    public const string SpriteOff = ChipMarkup.Greyed;
 
     private readonly List<Image> images = [];
     private readonly List<(Label Label, Color Color, UiMaterial? Material, UiMaterial? Grey)> texts = [];
@@ -155,6 +156,13 @@ public class ShopV2TileElement : Component, IPointerDownHandler
 
     public void Refresh()
     {
+        // A bonus is a snapshot: read it again, so that a tile released after a claim counts down to the next one
+        // instead of offering the video it has just given.
+        if (PaymentItem is { } item && activityBonusModel is not null)
+        {
+            activityBonusModel = BindBonus(ActivityBonusManager, item) ?? activityBonusModel;
+        }
+
         RefreshBonus();
         RefreshContent();
         RefreshTag();
@@ -243,7 +251,7 @@ public class ShopV2TileElement : Component, IPointerDownHandler
 
     protected override void OnDestroy() => TweenExtension.Finalize(bounceSequence, TweenFinalizeId.Kill);
 
-    private string SpriteTag => IsInteractable ? SpriteOn : SpriteOff;
+    private string SpriteTag => ChipMarkup.Tag(IsInteractable);
 
     private void RefreshContent()
     {
@@ -318,7 +326,11 @@ public class ShopV2TileElement : Component, IPointerDownHandler
         }
         else if (config is { ChipsDiscount: > 0 })
         {
-            BonusTextElement?.SetText(SpriteTag + config.ChipsDiscount.ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
+            if (BonusTextElement is { } ribbon)
+            {
+                ChipMarkup.SetText(ribbon, SpriteTag + config.ChipsDiscount.ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
+            }
+
             BonusLayerCompositon?.SetActiveLayer(OnCutThrough);
         }
         else if (config is { MoneyDiscount: > 0 } && PaymentItem is { } item)

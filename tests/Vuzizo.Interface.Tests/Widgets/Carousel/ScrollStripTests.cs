@@ -46,6 +46,29 @@ public sealed class ScrollStripTests
         Assert.Equal(0f, shop.ScrollRect.HorizontalNormalizedPosition, 2);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheIntroEndsWithTheFirstTileOnTheViewportsEdgeThoughTilesCameInTheSameFrame(int tilesBefore)
+    {
+        // The shop builds its tiles and starts the intro before any layout pass has measured them; with padding the
+        // first tile's place is not the strip's start, so a target taken from the stale layout leaves it cut.
+        var shop = Shop(tiles: tilesBefore);
+        shop.LayoutGroup!.Padding = new Engine.Geometry.Padding(24, 24, 0, 0);
+        _bed.Host.Frame();
+        for (var i = tilesBefore; i < 6; i++)
+        {
+            _bed.Add<ShopTile>($"Late tile {i}", new Vector2(140, 180), shop.Container!);
+        }
+
+        shop.AnimateIntro();
+        _bed.Wait(2f);
+
+        var first = shop.GetAll()[0];
+        Assert.True(shop.IsVisible(first), $"The first tile is cut at {shop.ScrollRect!.HorizontalNormalizedPosition}.");
+        Assert.Same(first, shop.GetFirstVisible());
+    }
+
     [Fact]
     public void TheFirstVisibleTileIsTheFirstWhollyInsideTheViewport()
     {

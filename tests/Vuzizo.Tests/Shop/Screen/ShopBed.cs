@@ -147,6 +147,9 @@ internal sealed class StandInBonuses : IShopBonuses
 
     public IReadOnlyList<InventoryCategoryItem>? Grant { get; set; }
 
+    /// <summary>When set, a granted claim makes the bonus wait until this Unix second, as the manager does with the answer.</summary>
+    public long? NextClaimAfterGrant { get; set; }
+
     public ShopBonus? Find(string? id, bool ignoreCase) =>
         id is null ? null : Held.Values.FirstOrDefault(b => string.Equals(b.Id, id, ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal));
 
@@ -155,6 +158,11 @@ internal sealed class StandInBonuses : IShopBonuses
         Claims.Add($"{bonus.Id} {bonus.Slot} {source}");
         if (Grant is { } goods)
         {
+            if (NextClaimAfterGrant is { } next)
+            {
+                Held[bonus.Id] = bonus with { IsAvailable = false, NextClaimTimestamp = next };
+            }
+
             onGranted(goods);
         }
         else

@@ -244,6 +244,24 @@ public sealed class ShopScreenTests
         Assert.False(_bed.Controller.HasTilePending);
     }
 
+    [Fact]
+    public void A_claimed_video_tile_is_released_counting_down_to_its_next_claim_and_not_tappable()
+    {
+        _bed.Catalogue(["VIDEO"], [], 100, Category("VIDEO", "v", VideoItem()));
+        _bed.Bonuses.Grant = [new InventoryCategoryItem { name = "chips", amount = 400 }];
+        _bed.Bonuses.NextClaimAfterGrant = new DateTimeOffset(_bed.Timing.Now.AddDays(1)).ToUnixTimeSeconds();
+        _bed.Open();
+
+        _bed.Controller.OnTileClicked(_bed.Tile("video"), 0);
+        _bed.Popups.Run(5);
+        var tile = _bed.Tile("video");
+
+        Assert.False(tile.IsInUse);
+        Assert.False(tile.IsInteractable);
+        Assert.True(tile.HasTimer);
+        Assert.Equal(ShopV2TileElement.NextInKey, tile.TimerTextElement!.Locale!.LocalizationKey);
+    }
+
     [Theory]
     [InlineData(false, true, true, "AlertMessagePopupUIView", 0)]
     [InlineData(true, false, true, "", 0)]

@@ -78,6 +78,39 @@ public sealed class ShopTileTests
     }
 
     [Fact]
+    public void The_ribbons_former_chips_draw_the_chip_instead_of_showing_its_tag()
+    {
+        _bed.Catalogue(["CHIPS"], [], 1000, Category("p", 0, Offer("by_chips", 100, "chips", [("chipsDiscount", "10000")], ("chips", 500))));
+        _bed.Open();
+        var label = _bed.Tile("by_chips").BonusTextElement!.Text!;
+
+        Assert.True(label.RichText);
+        Assert.StartsWith(Vuzizo.App.Widgets.ItemBalanceElement.ChipsIcon, label.InlineSprites![0].Name, StringComparison.Ordinal);
+        Assert.DoesNotContain("sprite", label.PlainText, StringComparison.Ordinal);
+        Assert.Contains("10", label.PlainText, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("offer.special.tag", true)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void The_title_band_shows_the_promotion_tag_and_stands_only_with_one(string? tag, bool band)
+    {
+        (string, string)[] config = tag is null ? [] : [("promotionTag", tag)];
+        _bed.Catalogue(["CHIPS"], [], 1000, Category("p", 0, Offer("by_chips", 100, "chips", config, ("chips", 500))));
+        _bed.Open();
+        var tile = _bed.Tile("by_chips");
+        var title = tile.TitleTextElement!;
+
+        Assert.Equal(band, title.Node.Parent!.Parent!.ActiveSelf);
+        Assert.Equal(band, title.Node.ActiveInHierarchy);
+        if (band)
+        {
+            Assert.Equal(tag, title.Locale!.LocalizationKey);
+        }
+    }
+
+    [Fact]
     public void A_tile_whose_offer_ends_while_the_shop_is_open_turns_expired_and_grey_at_that_moment()
     {
         var now = _bed.Timing.Now;
