@@ -15,6 +15,11 @@ public sealed class ProfileWindowTests(ITestOutputHelper output) : IDisposable
 {
     private const string NewName = "Zoe Martin";
 
+    // The avatar on the player's card, left of the page.
+    private const int AvatarLeft = 164;
+    private const int AvatarTop = 222;
+    private const int AvatarSize = 148;
+
     private readonly DirectoryInfo _overlay = Directory.CreateTempSubdirectory("vuzizo-profile-");
 
     public void Dispose() => _overlay.Delete(recursive: true);
@@ -68,6 +73,12 @@ public sealed class ProfileWindowTests(ITestOutputHelper output) : IDisposable
             Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
         }
 
+        // The card's avatar is the player's face in its ring, not a blank square: its picture has the face's colours.
+        var card = Load(prefix + "-profile-1.png");
+        Assert.True(Count(card, AvatarLeft, AvatarTop, AvatarLeft + AvatarSize, AvatarTop + AvatarSize, p => Near(p, (255, 255, 255), 6)) < 400,
+            "The profile's avatar is a blank square.");
+        Assert.True(Count(card, AvatarLeft, AvatarTop, AvatarLeft + AvatarSize, AvatarTop + AvatarSize, p => Near(p, (255, 219, 186), 30)) > 300,
+            "The profile's avatar shows no face.");
         Assert.Equal(NewName, (string?)endpoint.User.Me["profile"]!["name"]);
         Assert.Equal("app_img_avatar_11.png", (string?)endpoint.User.Me["profile"]!["avatarURL"]);
         // The menu's avatar shows the new face: its background, just inside the rim, has another colour.

@@ -88,7 +88,7 @@ public sealed class LeaguesAgainstFixtureTests : IAsyncLifetime
         _client.Pump(() => Warnings().Count > 0);
 
         Assert.Same(held, manager.GetCurrentLeague());
-        Assert.Equal(("d-3", 5, 7), (manager.GetDivisionId(), manager.GetRegion(), manager.GetDivisionRank()));
+        Assert.Equal(("3", 5, 7), (manager.GetDivisionId(), manager.GetRegion(), manager.GetDivisionRank()));
         Assert.Equal(changes, _changes);
         Assert.StartsWith("## RetrieveLeaguesData ## error: ", Assert.Single(Warnings()), StringComparison.Ordinal);
     }
@@ -135,7 +135,7 @@ public sealed class LeaguesAgainstFixtureTests : IAsyncLifetime
         bus.Fire(new LeagueSeasonEndedSignal());
         _client.Pump(() => changes > 1);
 
-        Assert.Equal(("d-3", 5, 17), (manager.GetDivisionId(), manager.GetRegion(), manager.RegionCount));
+        Assert.Equal(("3", 5, 17), (manager.GetDivisionId(), manager.GetRegion(), manager.RegionCount));
         Assert.True(manager.IsLeaguesPlayer());
     }
 

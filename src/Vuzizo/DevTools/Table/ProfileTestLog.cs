@@ -8,7 +8,7 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the profile screens: the profile once it has slid in and its statistics came ("profile
-/// name=… games=…" with its edit and close buttons and its tabs, and the screenshot "profile-{n}" each time a new text is told), and
+/// name=… games=…" with its edit, inventory and close buttons and its tabs, and the screenshot "profile-{n}" each time a new text is told), and
 /// the profile editor's name field and avatars once they stand still ("profile editor" with Name and AvatarA, AvatarB…).
 /// </summary>
 public sealed class ProfileTestLog(TestLines lines, ViewManager views, Action<string> shoot)
@@ -40,7 +40,7 @@ public sealed class ProfileTestLog(TestLines lines, ViewManager views, Action<st
         var tabs = parts.TabButtons.Buttons;
         foreach (var (name, button) in new[]
                  {
-                     ("Edit", parts.EditButtonElement.Button), ("Close", parts.CloseButtonElement.Button),
+                     ("Edit", parts.EditButtonElement.Button), ("Inventory", parts.InventoryButtonElement.Button), ("Close", parts.CloseButtonElement.Button),
                      ("OverviewTab", tabs.ElementAtOrDefault(0)?.Button), ("StatisticsTab", tabs.ElementAtOrDefault(1)?.Button),
                  })
         {

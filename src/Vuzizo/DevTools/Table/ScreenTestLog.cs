@@ -21,8 +21,8 @@ namespace Vuzizo.DevTools.Table;
 /// came with it (in that frame or the one before) and "by time" otherwise; the popup on top with its buttons that can
 /// be pressed, each time they have come to rest in a new set or place (with the screenshot "popup-{popup}" the first
 /// time a popup of its kind is told); the screenshot "menu-settled-{n}" each time the menu's button is told; and the
-/// number the menu's chip counter shows, each time it changes while the menu is up; and the profile's lines
-/// (<see cref="ProfileTestLog"/>).
+/// number the menu's chip counter shows, each time it changes while the menu is up; and the profile's and the
+/// inventory's lines (<see cref="ProfileTestLog"/>, <see cref="InventoryTestLog"/>).
 /// The game-mode screen and the result popup are watched from the moment the view manager creates them: a long frame at
 /// a fast clock can end their slide-in in the very frame they were placed, before the next tick would find them.
 /// </summary>
@@ -55,6 +55,7 @@ public sealed class ScreenTestLog : IDisposable
     private UIView? _featureScreen;
     private int _featureScreenFrames;
     private readonly ProfileTestLog _profile;
+    private readonly InventoryTestLog _inventory;
     private readonly RulesVideoTestLog _video;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
@@ -66,6 +67,7 @@ public sealed class ScreenTestLog : IDisposable
         _app = app ?? throw new ArgumentNullException(nameof(app));
         _input = input ?? throw new ArgumentNullException(nameof(input));
         _profile = new ProfileTestLog(_lines, _views, Shoot);
+        _inventory = new InventoryTestLog(_lines, _views, Shoot);
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
         if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
@@ -92,6 +94,7 @@ public sealed class ScreenTestLog : IDisposable
         _tutorials.Tick();
         TickFeatureScreen();
         _profile.Tick();
+        _inventory.Tick();
         _video.Tick();
         _pressedBefore = pressed;
     }

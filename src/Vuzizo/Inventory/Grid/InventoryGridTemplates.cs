@@ -35,7 +35,13 @@ public static class InventoryGridTemplates
         var header = Ui.Stretched(root, "Header");
         InventoryUi.Text(header, "Title", new Vector2(600, 48), new Vector2(0.5f), default, TextStyle.HeaderTitle);
         var category = Ui.Stretched(root, "Category");
-        InventoryUi.Text(category, "Name", new Vector2(600, 40), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0), TextStyle.OnFelt);
+        var name = InventoryUi.Text(category, "Name", new Vector2(600, 40), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0), TextStyle.OnFelt);
+        // The name starts where its rule does, as a section's title reads, rather than floating over the rule's middle.
+        if (name.Text is { } label)
+        {
+            label.Alignment = Engine.UI.Layout.TextAnchor.MiddleLeft;
+        }
+
         var rule = Ui.Box(category, "Rule", new Vector2(0, 2), new Vector2(0.5f, 0));
         rule.Transform.AnchorMin = new Vector2(0, 0);
         rule.Transform.AnchorMax = new Vector2(1, 0);

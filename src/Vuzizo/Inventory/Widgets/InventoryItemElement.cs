@@ -177,13 +177,40 @@ public class InventoryItemElement : Component
         ClockElement?.SetClockActive(false, false);
         ClockElement?.SetTimeActive(false);
         IconElement?.Node.SetActive(false);
+        var wanted = string.Create(CultureInfo.InvariantCulture, $"{SpriteAtlasId.Item}/{item.ImageUrl}");
+        _iconName = wanted;
         if (AvatarUIElement is { } avatar)
         {
             avatar.Node.SetActive(true);
             avatar.SetAvatarFrame(new AvatarFrameItem(item.Name, item.ImageUrl, item.ImageUrl));
+            RevealFrame(avatar, item.ImageUrl, wanted);
+        }
+    }
+
+    // The frame's image is clear until its picture has come, so that its placeholder never shows; a picture the atlas
+    // lacks leaves the frame clear.
+    private void RevealFrame(AvatarUIElement avatar, string picture, string wanted)
+    {
+        if (avatar.AvatarFrame is not { } frame)
+        {
+            return;
         }
 
-        _iconName = string.Create(CultureInfo.InvariantCulture, $"{SpriteAtlasId.Item}/{item.ImageUrl}");
+        frame.Color = Engine.Geometry.Color.White.WithAlpha(0);
+        if (string.IsNullOrEmpty(picture))
+        {
+            return;
+        }
+
+        SpriteAtlasManager.GetSprite(picture, SpriteAtlasId.Item, sprite =>
+        {
+            // A later item may have asked for another picture meanwhile.
+            if (!IsDestroyed && _iconName == wanted && sprite is not null)
+            {
+                frame.Sprite = sprite;
+                frame.Color = Engine.Geometry.Color.White;
+            }
+        });
     }
 
     private void ShowAmount(string name, long amount, bool visible)

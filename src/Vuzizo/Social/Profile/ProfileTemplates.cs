@@ -137,6 +137,8 @@ public static class ProfileTemplates
         avatar.AvatarImage = face;
         avatar.AvatarFrame = frameImage;
         avatar.IsBig = true;
+        // Off until the worn frame's picture has come: an image without a picture draws a plain square over the face.
+        frameImage.Enabled = false;
         avatar.DefaultType = AvatarUIElementDefaultType.Green;
         var avatarButton = avatarNode.AddComponent<Button>();
         avatarButton.TargetGraphic = rim;

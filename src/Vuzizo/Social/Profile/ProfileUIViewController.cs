@@ -219,11 +219,11 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
             p.CopyToClipboardContainer.SetActive(copy);
             p.CopyToClipboardIcon.SetActive(copy);
             SetInteractable(p.PlayerIdButtonElement, true);
-            Account.GetLargeAvatarImage(ShowAvatar, Vuzizo.Accounts.Profile.SmallPicture);
+            RequestOwnAvatar();
             frame = InventoryManager.GetActiveAvatarFrame();
         }
 
-        p.PlayerAvatar.SetAvatarFrame(frame);
+        ShowAvatarFrame(frame);
         ShowLeagues(model.leagues);
         view.Node.Transform.Scale = model.IsSmall ? new System.Numerics.Vector2(0.8f) : System.Numerics.Vector2.One;
 
@@ -266,7 +266,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     {
         if (IsPlayerProfile && !isDisposed)
         {
-            Parts.PlayerAvatar.SetAvatarFrame(InventoryManager.GetActiveAvatarFrame());
+            ShowAvatarFrame(InventoryManager.GetActiveAvatarFrame());
         }
     }
 
@@ -278,7 +278,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
             return;
         }
 
-        Account.GetLargeAvatarImage(ShowAvatar, Vuzizo.Accounts.Profile.SmallPicture);
+        RequestOwnAvatar();
         Parts.PlayerNameTextElement.SetText(UserName);
     }
 
@@ -376,6 +376,54 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
         {
             label.Text = Text(key);
         }
+    }
+
+    /// <summary>
+    /// The player's own face as the menu's avatar gets it: the built-in avatar of that name (the default user avatar when
+    /// the player has none) from the avatar atlases, else whatever the account itself loads from its address.
+    /// </summary>
+    private void RequestOwnAvatar()
+    {
+        var url = string.IsNullOrEmpty(Account.AvatarUrl) ? AccountUtils.GetDefaultUserAvatarUrl() : Account.AvatarUrl;
+        SpriteAtlasManager.GetSprite(url, [Vuzizo.Interface.Atlases.SpriteAtlasId.Avatar, Vuzizo.Interface.Atlases.SpriteAtlasId.AvatarRemote], sprite =>
+        {
+            if (sprite is not null)
+            {
+                ShowAvatar(sprite);
+            }
+            else if (!isDisposed)
+            {
+                Account.GetLargeAvatarImage(ShowAvatar, Vuzizo.Accounts.Profile.SmallPicture);
+            }
+        });
+    }
+
+    /// <summary>
+    /// The worn frame (the default one for none) over the face; the frame's image stays off until its picture has come,
+    /// since an image without one draws a plain square over the face.
+    /// </summary>
+    private void ShowAvatarFrame(ActiveAvatarFrame? frame)
+    {
+        var avatar = Parts.PlayerAvatar;
+        if (avatar.AvatarFrame is not { } image)
+        {
+            return;
+        }
+
+        image.Enabled = false;
+        var name = string.IsNullOrEmpty(frame?.name) || frame.name == AvatarUIElement.DefaultFrameName
+            ? (avatar.IsBig ? AvatarUIElement.AvatarFrameGreenBigUrl : AvatarUIElement.AvatarFrameGreenMedUrl)
+            : (avatar.IsBig ? frame.clientConfig?.highResUrl : frame.clientConfig?.medResUrl) ?? string.Empty;
+        SpriteAtlasManager.GetSprite(name, Vuzizo.Interface.Atlases.SpriteAtlasId.Item, sprite =>
+        {
+            if (isDisposed || view.IsDestroyed || sprite is null)
+            {
+                return;
+            }
+
+            image.Sprite = sprite;
+            image.Enabled = true;
+        });
     }
 
     private void ShowAvatar(Engine.UI.Sprites.Sprite? sprite)

@@ -77,7 +77,7 @@ public static class SeededUser
         ["buddyStatus"] = buddyStatus,
         ["onlineStatus"] = (number % 3) switch { 0 => "ONLINE", 1 => "OFFLINE", _ => "IN_GAME" },
         ["profile"] = new JObject { ["avatarURL"] = $"app_img_avatar_{1 + ((number + 19) % 20)}.png", ["name"] = "Joueur " + number.ToString(CultureInfo.InvariantCulture) },
-        ["leagues"] = new JObject { ["divisionId"] = "d-" + (1 + (number % 6)).ToString(CultureInfo.InvariantCulture), ["regionId"] = number % 16 },
+        ["leagues"] = new JObject { ["divisionId"] = (1 + (number % 6)).ToString(CultureInfo.InvariantCulture), ["regionId"] = number % 16 },
         ["xp"] = new JObject { ["status"] = new JObject { ["level"] = 1 + (number % 40) } },
     };
 

@@ -53,7 +53,7 @@ public sealed class AllUserDataTests : FixtureTest
 
         Assert.Equal(3, me.buddies!.Count);
         var buddy = me.buddies[1];
-        Assert.Equal(("user-2", "FRIEND", "fb-2", "Joueur 2", "d-3", 2), (buddy.userId, buddy.buddyStatus, buddy.install!.userIdFb, buddy.profile!.name, buddy.leagues!.divisionId, buddy.leagues.regionId));
+        Assert.Equal(("user-2", "FRIEND", "fb-2", "Joueur 2", "3", 2), (buddy.userId, buddy.buddyStatus, buddy.install!.userIdFb, buddy.profile!.name, buddy.leagues!.divisionId, buddy.leagues.regionId));
         Assert.Null(buddy.onlineStatus);
         Assert.Equal("user-5001", me.buddyInvitations!.receivedInvitations![0].user!.userId);
         Assert.Equal((3, 10, "user-1"), (me.gift!.receivedFrom!.Count, me.gift.acceptedLimit!.max, me.gift.receivedFrom[0].otherUser!.userId));
@@ -63,7 +63,7 @@ public sealed class AllUserDataTests : FixtureTest
         Assert.Equal((2, 0.35f, "slice_b", 1500L), (slots.rewardSlot, slots.slots![1].chance, slots.slots[1].clientConfig!.SliceImage, slots.slots[1].rewards![0].amount));
         Assert.Equal("wheel.headline", me.activityBonusList[0].clientConfig!.Headline);
         Assert.Equal((12L, 2250L, "lockedInventoryItems:af_diamond"), (me.xp!.status!.level, me.xp.status.progression!.current, "lockedInventoryItems:" + me.xp.requirements!.lockedInventoryItems![0].item));
-        Assert.Equal(("d-3", 7, 25000L), (me.leagues!.divisionId, me.leagues.divisionInstanceInfo!.position, me.leagues.rewards![0].rewards![0].amount));
+        Assert.Equal(("3", 7, 25000L), (me.leagues!.divisionId, me.leagues.divisionInstanceInfo!.position, me.leagues.rewards![0].rewards![0].amount));
 
         var tournament = me.tournament!.current![0];
         Assert.True(tournament.IsInitialized);

@@ -48,7 +48,7 @@ public sealed class PlayerProfileOperationsTests : IAsyncLifetime
         Assert.Equal((player, true), Assert.Single(calls));
         var profile = Assert.IsType<LoadedProfile>(player.Profile);
         Assert.Equal(("Joueur 8", "app_img_avatar_8.png", "user-8", "fb-8", "af_default"), (profile.Name, profile.AvatarUrl, profile.PelorinId, profile.FacebookId, profile.ActiveAvatarFrame!.name));
-        Assert.Equal((8, "d-3", 9L), (player.regionId, player.divisionId, player.Level));
+        Assert.Equal((8, "3", 9L), (player.regionId, player.divisionId, player.Level));
     }
 
     public static TheoryData<string, string> Misses() => new()

@@ -75,4 +75,20 @@ public class InventoryItemElementTests
         Assert.True(element.HasLevelLock);
         Assert.Equal(InventoryItemElement.AmountLayerNone, element.AmountLayerComposition!.Active?.Name);
     }
+
+    [Fact]
+    public void An_avatar_frame_whose_picture_has_not_come_shows_no_placeholder_over_the_well()
+    {
+        var bed = new ItemWidgetBed();
+        bed.Begin();
+        var element = bed.Spawn<GrantInventoryItemElement>(InventoryWidgetTemplates.GrantItem);
+        element.Apply(ItemWidgetBed.Item("xp_booster", 1, "booster"));
+
+        // The bed's item atlas holds no frame pictures (the window test sees the gold frame come).
+        element.Apply(ItemWidgetBed.Item("af_unknown", 1, "avatar_frame"));
+        bed.Popups.Run(0.1f);
+
+        Assert.True(element.AvatarUIElement!.Node.ActiveSelf);
+        Assert.Equal(0f, element.AvatarUIElement.AvatarFrame!.Color.A);
+    }
 }

@@ -65,7 +65,7 @@ public sealed class ProfileScreenTests
     public static TheoryData<string, string?, string, string, int> Leagues => new()
     {
         // opener's division, (region), layer, division name, region shown
-        { "d-3", "5", "On", "leagues.division.name.d-3", 5 },
+        { "3", "5", "On", "leagues.division.name.3", 5 },
         { "-1", "5", "Off", "popup_profile.divisionNotRanked", 5 },
         { "", "5", "Off", "popup_profile.divisionNotRanked", 5 },
         { "none", null, "Off", "popup_profile.divisionNotRanked", -1 },
