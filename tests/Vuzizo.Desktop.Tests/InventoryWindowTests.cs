@@ -50,7 +50,18 @@ public sealed class InventoryWindowTests(ITestOutputHelper output) : IDisposable
         program.WaitForLine("test: screenshot " + shot);
 
         Tools.Run("xdotool", "windowfocus", "--sync", window, "key", "--clearmodifiers", "Escape");
-        program.WaitForLine("test: screenshot " + prefix + "-menu-settled-2.png");
+        // The piggy bank was not confirmed when the menu showed, so the menu's piggy-bank tutorial may come once the
+        // screen has gone: each of its steps is tapped away until the menu has settled again.
+        var settled = "test: screenshot " + prefix + "-menu-settled-2.png";
+        for (var line = program.NextLine(); line is null || !line.Contains(settled, StringComparison.Ordinal); line = program.NextLine())
+        {
+            Assert.NotNull(line);
+            if (line.Contains("test: tutorial view=MenuPiggyBankTutorialUIView step=", StringComparison.Ordinal))
+            {
+                Click(window, (640, 360, true));
+            }
+        }
+
         Click(window, TablePlayer.Controls(program.WaitForLine("test: menu GameMode@"))["Profile"]);
         Click(window, TablePlayer.Controls(program.WaitForLine("test: profile name="))["Inventory"]);
         var inventory = program.WaitForLine("test: inventory items=");

@@ -44,8 +44,18 @@ public sealed partial class MenuExtrasWindowTests(ITestOutputHelper output) : ID
         Click(window, Place(modes, "gameMode.tutorial"));
         var playing = program.WaitForLine("test: video playing url=");
         program.WaitForLine("test: screenshot " + prefix + "-video.png");
+        // The controls hide 2 s after they show: a tap while they are gone brings them back, and the close button is
+        // pressed again once they have.
         Click(window, Place(playing, "Close"));
-        program.WaitForLine("test: video closed");
+        for (var line = program.NextLine(); line is null || !line.Contains("test: video closed", StringComparison.Ordinal); line = program.NextLine())
+        {
+            Assert.NotNull(line);
+            if (line.Contains("test: video controls shown ", StringComparison.Ordinal))
+            {
+                Click(window, Place(playing, "Close"));
+            }
+        }
+
 
         // Back on the game-mode screen, then the menu: its gift button invites to log in with Facebook.
         Click(window, Place(modes, "generic.ok"));
