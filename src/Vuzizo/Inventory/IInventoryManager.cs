@@ -24,6 +24,9 @@ public interface IInventoryManager : IGameInventory
     /// <summary>The chip balance covers the amount.</summary>
     bool HasEnoughChips(long value);
 
+    /// <summary>Reloads the inventory from the server, unless a reload is already on its way.</summary>
+    void FetchServerData();
+
     /// <summary>A new record of the equipped avatar frame, never none: an empty name, 0 and an empty configuration without one.</summary>
     ActiveAvatarFrame GetActiveAvatarFrame();
 

@@ -245,6 +245,10 @@ internal sealed class FakeInventory : IInventoryManager
 
     public bool HasEnoughChips(long value) => ChipBalance >= value;
 
+    public void FetchServerData()
+    {
+    }
+
     public Vuzizo.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
 
     public void SetItem(string name, InventoryCategoryItem value, InventoryItemModifyId modifyId) =>

@@ -109,6 +109,11 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, IIn
 
     public bool HasEnoughChips(long value) => ChipBalance >= value;
 
+    /// <summary>The development table's inventory lives here alone: there is no server to read it from.</summary>
+    public void FetchServerData()
+    {
+    }
+
     /// <summary>The chips as an item over the balance held here; any other item has none.</summary>
     public InventoryItem GetItem(string name) =>
         new(name, new InventoryCategoryItem { name = name, amount = name == InventoryConstant.ItemChips ? ChipBalance : 0 });

@@ -69,10 +69,6 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
     [Inject]
     public IInventoryManager InventoryManager { get; set; } = null!;
 
-    /// <summary>Reloads the inventory after a visit that granted goods; without it the next synchronisation does.</summary>
-    [Inject(Optional = true)]
-    public InventoryManager? InventoryReload { get; set; }
-
     [Inject]
     public IMissionManager MissionManager { get; set; } = null!;
 
@@ -187,7 +183,8 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
         base.Dispose();
         if (_hasPendingInventoryUpdate)
         {
-            InventoryReload?.FetchServerData();
+            // The visit granted goods: the inventory is read again from the server.
+            InventoryManager.FetchServerData();
         }
 
         if (_hasSeenMissions)

@@ -81,6 +81,11 @@ internal sealed class MenuInventory : IInventoryManager
 
     public bool HasEnoughChips(long value) => ChipBalance >= value;
 
+    /// <summary>How often the inventory was asked to reload from the server.</summary>
+    public int Reloads { get; private set; }
+
+    public void FetchServerData() => Reloads++;
+
     public ActiveAvatarFrame GetActiveAvatarFrame() => new() { name = "af_gold" };
 }
 

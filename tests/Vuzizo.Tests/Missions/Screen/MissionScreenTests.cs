@@ -270,6 +270,11 @@ public sealed class MissionScreenTests
         Assert.Contains(_bed.Popups.Host.Messages, m => m.Text == MissionUIViewController.NoRewardsError);
         Assert.DoesNotContain(_bed.Opened, v => v is Vuzizo.Inventory.Grant.ItemGrantViewModel);
         Assert.False(_bed.Controller.HasPendingInventoryUpdate);
+
+        _bed.Popups.Click(_bed.View.CloseButtonElement.Button!.Node);
+        _bed.Popups.Run(2f);
+
+        Assert.Equal(0, _bed.Inventory.Reloads);
     }
 
     [Fact]
@@ -298,6 +303,13 @@ public sealed class MissionScreenTests
         Assert.Contains(_bed.Popups.Host.Messages, m => m.Text.Contains("UIView: ItemGrantUIView", StringComparison.Ordinal));
         Assert.False(_bed.View.QuestRewardScrollRectElement.IsSwapping);
         Assert.True(_bed.Controller.HasPendingInventoryUpdate);
+        Assert.Equal(0, _bed.Inventory.Reloads);
+
+        _bed.Popups.Click(_bed.View.CloseButtonElement.Button!.Node);
+        _bed.Popups.Run(2f);
+
+        Assert.Empty(_bed.Popups.Views.OfType<MissionUIView>());
+        Assert.Equal(1, _bed.Inventory.Reloads);
     }
 
     [Fact]
