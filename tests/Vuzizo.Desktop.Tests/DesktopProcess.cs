@@ -23,13 +23,17 @@ internal sealed class DesktopProcess : IDisposable
     private TimeSpan _timeLimit = TimeLimit;
     private int _read;
 
-    private DesktopProcess(Process process, string? dataFolder)
+    private DesktopProcess(Process process, string? dataFolder, bool logsEvents)
     {
         _process = process;
         _dataFolder = dataFolder;
+        LogsEvents = logsEvents;
     }
 
     public int Id => _process.Id;
+
+    /// <summary>Whether the child prints its input events ("test: mouse down …"), which clicks wait for.</summary>
+    public bool LogsEvents { get; }
 
     /// <summary>Gives the child <paramref name="limit"/> from its start instead of the usual limit (a whole game takes minutes).</summary>
     public DesktopProcess WithTimeLimit(TimeSpan limit)
@@ -127,13 +131,48 @@ internal sealed class DesktopProcess : IDisposable
         }
 
         var process = new Process { StartInfo = info, EnableRaisingEvents = true };
-        var child = new DesktopProcess(process, dataFolder);
+        var child = new DesktopProcess(process, dataFolder,
+            environment.TryGetValue("VUZIZO_TEST_EVENTS", out var events) && events == "1");
         process.OutputDataReceived += (_, e) => child.Receive(e.Data);
         process.ErrorDataReceived += (_, e) => child.Receive(e.Data);
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return child;
+    }
+
+    /// <summary>The number of lines the child printed until now, every one of them read: a later wait can start after them.</summary>
+    public int Mark()
+    {
+        while (_incoming.TryTake(out var line))
+        {
+            _lines.Add(line);
+        }
+
+        return _lines.Count;
+    }
+
+    /// <summary>
+    /// Waits for a line containing <paramref name="text"/> among those from the <paramref name="from"/>th on (a
+    /// <see cref="Mark"/>) and returns it; fails with the output so far when none comes.
+    /// </summary>
+    public string WaitForLineFrom(int from, string text)
+    {
+        for (var i = from; ; i++)
+        {
+            while (i >= _lines.Count)
+            {
+                if (!Take(() => $"The program printed no line with \"{text}\" within {_timeLimit.TotalSeconds} s."))
+                {
+                    Assert.Fail($"The program exited with {_process.ExitCode} before a line with \"{text}\". Output:\n{string.Join('\n', _lines)}");
+                }
+            }
+
+            if (_lines[i].Contains(text, StringComparison.Ordinal))
+            {
+                return _lines[i];
+            }
+        }
     }
 
     /// <summary>Waits for a line containing <paramref name="text"/> and returns it; fails with the output so far when none comes.</summary>

@@ -80,12 +80,7 @@ public sealed class FirstTimeMenuWindowTests(ITestOutputHelper output) : IDispos
         me["tournament"]!["current"] = new JArray();
     }
 
-    private static void Click(DesktopProcess program, int x, int y)
-    {
-        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture),
-            y.ToString(CultureInfo.InvariantCulture), "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
-    }
+    private static void Click(DesktopProcess program, int x, int y) => Pointer.Click(program, x, y);
 
     private static int Brightness((int R, int G, int B) p) => (p.R + p.G + p.B) / 3;
 }

@@ -44,26 +44,35 @@ public sealed class InventoryWindowTests(ITestOutputHelper output) : IDisposable
         SignInWindowTests.ClickGuest(program);
         program.WaitForLine("test: screenshot " + prefix + "-menu-settled-1.png");
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, N(PiggyBankX), N(PiggyBankY),
-            "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
+        Pointer.Click(program, window, PiggyBankX, PiggyBankY);
         var shot = prefix + "-screen-PiggyBank.png";
         program.WaitForLine("test: screenshot " + shot);
 
         Tools.Run("xdotool", "windowfocus", "--sync", window, "key", "--clearmodifiers", "Escape");
-        // The piggy bank was not confirmed when the menu showed, so the menu's piggy-bank tutorial may come once the
-        // screen has gone: each of its steps is tapped away until the menu has settled again.
-        var settled = "test: screenshot " + prefix + "-menu-settled-2.png";
-        for (var line = program.NextLine(); line is null || !line.Contains(settled, StringComparison.Ordinal); line = program.NextLine())
+        // The piggy bank was not confirmed when the menu showed, so the menu's piggy-bank tutorial comes once the menu
+        // is in front again, before or after it has settled: each of its steps is tapped away, the piggy bank's screen
+        // it ends on is closed, and the menu settles once more.
+        var sawTutorial = false;
+        for (var line = program.NextLine(); ; line = program.NextLine())
         {
             Assert.NotNull(line);
             if (line.Contains("test: tutorial view=MenuPiggyBankTutorialUIView step=", StringComparison.Ordinal))
             {
-                Click(window, (640, 360, true));
+                sawTutorial = true;
+                Click(program, window, (640, 360, true));
+            }
+            else if (sawTutorial && line.Contains("test: shot screen-PiggyBank", StringComparison.Ordinal))
+            {
+                Tools.Run("xdotool", "windowfocus", "--sync", window, "key", "--clearmodifiers", "Escape");
+            }
+            else if (sawTutorial && line.Contains("test: shot menu-settled-", StringComparison.Ordinal))
+            {
+                break;
             }
         }
 
-        Click(window, TablePlayer.Controls(program.WaitForLine("test: menu GameMode@"))["Profile"]);
-        Click(window, TablePlayer.Controls(program.WaitForLine("test: profile name="))["Inventory"]);
+        Click(program, window, TablePlayer.Controls(program.WaitForLine("test: menu GameMode@"))["Profile"]);
+        Click(program, window, TablePlayer.Controls(program.WaitForLine("test: profile name="))["Inventory"]);
         var inventory = program.WaitForLine("test: inventory items=");
         output.WriteLine(inventory);
         var items = inventory.Split(' ')[2]["items=".Length..].Split(',');
@@ -71,13 +80,13 @@ public sealed class InventoryWindowTests(ITestOutputHelper output) : IDisposable
         Assert.Contains("xp_booster_30", items);
         program.WaitForLine("test: screenshot " + prefix + "-screen-Inventory.png");
         // The frames lie below the boosters: their link scrolls to them.
-        Click(window, TablePlayer.Controls(inventory)["LinkB"]);
-        Click(window, TablePlayer.Controls(program.WaitForLine("test: inventory tile=" + GoldFrame + " "))["Tile"]);
+        Click(program, window, TablePlayer.Controls(inventory)["LinkB"]);
+        Click(program, window, TablePlayer.Controls(program.WaitForLine("test: inventory tile=" + GoldFrame + " "))["Tile"]);
         var select = program.WaitForLine("test: inventory item=" + GoldFrame + " button=Select Button@");
         output.WriteLine(select);
         program.WaitForLine("test: screenshot " + prefix + "-inventory-item-1.png");
         Assert.True(TablePlayer.Controls(select)["Button"].On, "The gold frame's select button takes no taps.");
-        Click(window, TablePlayer.Controls(select)["Button"]);
+        Click(program, window, TablePlayer.Controls(select)["Button"]);
         var worn = program.WaitForLine("test: inventory item=" + GoldFrame + " button=Selected Button@");
         output.WriteLine(worn);
         program.WaitForLine("test: screenshot " + prefix + "-inventory-item-2.png");
@@ -96,9 +105,7 @@ public sealed class InventoryWindowTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("ACTIVE", (string?)frames["items"]![0]!["active"]!["status"]);
     }
 
-    private static void Click(string window, (int X, int Y, bool On) at) =>
-        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, N(at.X), N(at.Y),
-            "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
+    private static void Click(DesktopProcess program, string window, (int X, int Y, bool On) at) => Pointer.Click(program, window, at.X, at.Y);
 
     private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

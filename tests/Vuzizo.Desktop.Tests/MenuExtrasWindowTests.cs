@@ -39,32 +39,32 @@ public sealed partial class MenuExtrasWindowTests(ITestOutputHelper output) : ID
         program.WaitForLine("test: screenshot " + prefix + "-menu-settled-1.png");
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
 
-        Click(window, Place(menuLine, "GameMode"));
+        Click(program, window, Place(menuLine, "GameMode"));
         var modes = program.WaitForLine("test: game modes chosen=");
-        Click(window, Place(modes, "gameMode.tutorial"));
+        Click(program, window, Place(modes, "gameMode.tutorial"));
         var playing = program.WaitForLine("test: video playing url=");
         program.WaitForLine("test: screenshot " + prefix + "-video.png");
         // The controls hide 2 s after they show: a tap while they are gone brings them back, and the close button is
         // pressed again once they have.
-        Click(window, Place(playing, "Close"));
+        Click(program, window, Place(playing, "Close"));
         for (var line = program.NextLine(); line is null || !line.Contains("test: video closed", StringComparison.Ordinal); line = program.NextLine())
         {
             Assert.NotNull(line);
             if (line.Contains("test: video controls shown ", StringComparison.Ordinal))
             {
-                Click(window, Place(playing, "Close"));
+                Click(program, window, Place(playing, "Close"));
             }
         }
 
 
         // Back on the game-mode screen, then the menu: its gift button invites to log in with Facebook.
-        Click(window, Place(modes, "generic.ok"));
+        Click(program, window, Place(modes, "generic.ok"));
         program.WaitForLine("test: screenshot " + prefix + "-menu-settled-2.png");
 
         // The tournament stands right of the event: the right arrow centres it, and its side menu slides out.
-        Click(window, RightArrow);
+        Click(program, window, RightArrow);
         Tools.Run("sleep", "1");
-        Click(window, GiftButton);
+        Click(program, window, GiftButton);
         var popup = program.WaitForLine("test: popup view=FacebookIncentivePopupUIView");
         program.WaitForLine("test: screenshot " + prefix + "-popup-FacebookIncentivePopup.png");
         output.WriteLine(string.Join('\n', program.Lines.Where(l => l.Contains("test: ", StringComparison.Ordinal))));
@@ -106,7 +106,5 @@ public sealed partial class MenuExtrasWindowTests(ITestOutputHelper output) : ID
         return (int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture));
     }
 
-    private static void Click(string window, (int X, int Y) at) =>
-        Tools.Run("xdotool", "mousemove", "--window", window, at.X.ToString(CultureInfo.InvariantCulture), at.Y.ToString(CultureInfo.InvariantCulture),
-            "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
+    private static void Click(DesktopProcess program, string window, (int X, int Y) at) => Pointer.Click(program, window, at.X, at.Y);
 }

@@ -136,9 +136,9 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     /// </summary>
     internal static void StartTrainingByMouse(DesktopProcess program)
     {
-        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, "336", "375", "sleep", "0.1",
-            "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1", "sleep", "1.5",
-            "mousemove", "--window", window, "640", "375", "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
+        var window = Pointer.Window(program);
+        Pointer.Click(program, window, 336, 375);
+        Tools.Run("xdotool", "sleep", "1.5");
+        Pointer.Click(program, window, 640, 375);
     }
 }

@@ -101,12 +101,7 @@ public sealed class ProfileWindowTests(ITestOutputHelper output) : IDisposable
     private static string Window(DesktopProcess program) =>
         Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
 
-    private static void Click(DesktopProcess program, (int X, int Y, bool On) at)
-    {
-        var window = Window(program);
-        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, N(at.X), N(at.Y),
-            "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
-    }
+    private static void Click(DesktopProcess program, (int X, int Y, bool On) at) => Pointer.Click(program, at.X, at.Y);
 
     private static void Keys(DesktopProcess program, params string[] keys)
     {

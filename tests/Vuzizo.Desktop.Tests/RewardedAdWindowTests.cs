@@ -44,7 +44,7 @@ public sealed class RewardedAdWindowTests : IDisposable
 
         // The daily bonus's advert is closed by its close button as soon as it runs.
         var close = program.WaitForLine("test: close button of daily_bonus at ").Split(" at ")[1].Trim().Split(' ');
-        Tools.Run("xdotool", "mousemove", "--window", window, close[0], close[1], "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
+        Pointer.Click(program, window, int.Parse(close[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(close[1], System.Globalization.CultureInfo.InvariantCulture));
         program.WaitForLine("test: rewarded-ad scene done");
         program.Terminate();
         Assert.Equal(0, program.WaitForExit());

@@ -40,14 +40,14 @@ public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
         SignInWindowTests.ClickGuest(program);
         var button = Place(program.WaitForLine("test: shop button at ").Split(" at ")[1]);
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-        Click(window, button);
+        Click(program, window, button);
 
         // Store packs come once the store has answered: the tiles are told again then.
         var tiles = program.WaitForLine("test: shop tiles " + SeededShop.SmallPack + "@");
         program.WaitForLine("test: shot shop");
         var before = long.Parse(program.WaitForLine("test: shop chips ").Split("shop chips ")[1].Trim(), CultureInfo.InvariantCulture);
         var small = tiles.Split(' ').Single(t => t.StartsWith(SeededShop.SmallPack + "@", StringComparison.Ordinal));
-        Click(window, Place(small.Split('@')[1]));
+        Click(program, window, Place(small.Split('@')[1]));
         program.WaitForLine("test: shot chips-flying");
         var after = (before + SmallPackChips).ToString(CultureInfo.InvariantCulture);
         program.WaitForLine("test: shop chips " + after);
@@ -56,7 +56,7 @@ public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
         // claimed once, its chips come in and the tile is released to wait for the next claim.
         var again = LineAfter(program, "test: shot chips-flying", "test: shop tiles " + SeededShop.SmallPack + "@");
         var video = again.Split(' ').Single(t => t.StartsWith(SeededShop.VideoItem + "@", StringComparison.Ordinal));
-        Click(window, Place(video.Split('@')[1]));
+        Click(program, window, Place(video.Split('@')[1]));
         program.WaitForLine("test: shop video in use");
         program.WaitForLine("test: shot shop-advert");
         program.WaitForLine("test: shop advert ended");
@@ -113,7 +113,5 @@ public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
         return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
     }
 
-    private static void Click(string window, (int X, int Y) at) =>
-        Tools.Run("xdotool", "mousemove", "--window", window, at.X.ToString(CultureInfo.InvariantCulture), at.Y.ToString(CultureInfo.InvariantCulture),
-            "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
+    private static void Click(DesktopProcess program, string window, (int X, int Y) at) => Pointer.Click(program, window, at.X, at.Y);
 }

@@ -60,9 +60,7 @@ public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
     /// <summary>Clicks the guest button of the sign-in screen.</summary>
     internal static void ClickGuest(DesktopProcess program)
     {
-        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-        Tools.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, N(GuestX), N(GuestY),
-            "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1");
+        Pointer.Click(program, GuestX, GuestY);
     }
 
     private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -193,8 +193,11 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
     }
 
     // The pointer stays a moment after the release: the program reads a release where the pointer is in its next frame.
-    private void Click((int X, int Y, bool On) at) =>
-        Tools.Run("xdotool", "mousemove", "--window", _window, N(at.X), N(at.Y), "sleep", "0.1", "mousedown", "1", "sleep", Tools.ClickHold, "mouseup", "1", "sleep", "0.1");
+    private void Click((int X, int Y, bool On) at)
+    {
+        Pointer.Click(program, _window, at.X, at.Y);
+        Tools.Run("xdotool", "sleep", "0.1");
+    }
 
     // Pressed on the card, flicked straight up off the hand between two frames (a held pointer sliding across the hand
     // would select the cards it passes), carried to the middle of the trick in small steps and let go there.
