@@ -68,6 +68,7 @@ public sealed class CompositionRoot : IDisposable
         ArgumentNullException.ThrowIfNull(resources);
         var sprites = BuiltInSprites.Create();
         LobbySprites.AddTo(sprites);
+        Vuzizo.Collection.Art.CollectionSprites.AddTo(sprites);
         Vuzizo.Shop.Art.ShopSprites.AddTo(sprites);
         Vuzizo.Leagues.Ranks.LeagueSprites.AddTo(sprites);
 
