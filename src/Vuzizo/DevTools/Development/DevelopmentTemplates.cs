@@ -44,11 +44,10 @@ public static class DevelopmentTemplates
         var frame = ScreenFrame.Build(content, Title);
         var close = ButtonElement.Attach<ButtonElement>(frame.Back);
 
+        // The tabs stand at fixed places, not in a row layout: the chosen tab comes to the front of the drawing order
+        // without moving.
         var tabBand = Ui.TopBand(frame.Content, "Tabs", TabSize.Y);
-        var row = Ui.Row(tabBand, Spacing.S);
-        row.ChildForceExpandWidth = false;
-        row.ChildAlignment = TextAnchor.LowerCenter;
-        var tabs = Tabs.Select(id => BuildTab(tabBand, id)).ToArray();
+        var tabs = Tabs.Select((id, i) => BuildTab(tabBand, id, (i - (Tabs.Length - 1) / 2f) * (TabSize.X + Spacing.S))).ToArray();
 
         var list = Ui.Stretched(frame.Content, "List");
         list.Transform.AnchoredPosition = new Vector2(0, -(TabSize.Y + Spacing.S) / 2);
@@ -79,18 +78,18 @@ public static class DevelopmentTemplates
         };
     }
 
-    private static DevelopmentTabUIElement BuildTab(Node parent, DevelopmentTabUIElementId id)
+    private static DevelopmentTabUIElement BuildTab(Node parent, DevelopmentTabUIElementId id, float x)
     {
-        var node = new Node("Tab" + id);
-        node.SetParent(parent, keepWorld: false);
-        node.Transform.SizeDelta = TabSize;
-        Ui.Prefer(node, TabSize.X, TabSize.Y);
+        var node = Ui.Box(parent, "Tab" + id, TabSize, new Vector2(0.5f), new Vector2(x, 0));
         var face = Ui.Fill(node, Palette.PaperShade, StyleSprites.Tab, raycast: true);
-        var on = Ui.Fill(Ui.Stretched(node, "On"), Palette.Walnut, StyleSprites.Tab);
         Ui.Text(node, id.ToString(), new TextStyle(TypeScale.Label, true, Palette.Ink), inset: Spacing.XS, name: "Label");
-        var toggle = node.AddComponent<Toggle>();
+        // The chosen tab on walnut with its name in chalk, over the paper one.
+        var on = Ui.Fill(Ui.Stretched(node, "On"), Palette.Walnut, StyleSprites.Tab);
+        Ui.Text(on.Node, id.ToString(), new TextStyle(TypeScale.Label, true, Palette.Chalk), inset: Spacing.XS, name: "Label");
+        var toggle = node.AddComponent<DevelopmentTabToggle>();
         toggle.TargetGraphic = face;
-        toggle.Graphic = on;
+        toggle.OnFace = on.Node;
+        on.Node.SetActive(false);
         var tab = node.AddComponent<DevelopmentTabUIElement>();
         tab.Id = id;
         tab.Toggle = toggle;

@@ -73,7 +73,7 @@ public partial class DevelopmentUIView : UIView, IBuiltView<DevelopmentParts>
         TransitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
         var content = Parts.ContentRect;
         content.AnchoredPosition = new Vector2(0, -Height);
-        TransitionSequence = Tween.Sequence().Append(content.DOAnchorPos(Vector2.Zero, SlideSeconds).SetEase(Ease.OutQuart)).OnComplete(done);
+        TransitionSequence = Tween.Sequence().Append(content.DOAnchorPos(Vector2.Zero, SlideSeconds).SetEase(Ease.OutQuart)).OnComplete(() => Done(done));
     }
 
     protected override void TransitionOut(Action done)
@@ -81,7 +81,13 @@ public partial class DevelopmentUIView : UIView, IBuiltView<DevelopmentParts>
         TransitionSequence.Finalize(TweenFinalizeId.CompleteInvokeOnly);
         var content = Parts.ContentRect;
         content.AnchoredPosition = Vector2.Zero;
-        TransitionSequence = Tween.Sequence().Append(content.DOAnchorPos(new Vector2(0, -Height), SlideSeconds).SetEase(Ease.OutQuart)).OnComplete(done);
+        TransitionSequence = Tween.Sequence().Append(content.DOAnchorPos(new Vector2(0, -Height), SlideSeconds).SetEase(Ease.OutQuart)).OnComplete(() => Done(done));
+    }
+
+    private void Done(Action done)
+    {
+        TransitionSequence = null;
+        done();
     }
 
     private float Height => Node.World?.Root.Transform.Size.Y ?? Parts.ContentRect.Size.Y;
