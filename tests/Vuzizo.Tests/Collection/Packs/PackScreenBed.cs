@@ -33,6 +33,10 @@ internal sealed class PackScreenBed
         Popups.Container.Bind<ICollectionManager>().FromInstance(Manager);
         Popups.Container.Bind<INetworkManager>().FromInstance(Network);
         Popups.Container.Bind<ServerTiming>().FromInstance(timing);
+        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerItemModifiedSignal>();
+        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerUpdatedSignal>();
+        Inventory = new Vuzizo.Inventory.InventoryManager(Popups.Bus, new Inventory.InventoryBed.ScriptedLoad(), new Inventory.InventoryBed.ScriptedActivation(), new Inventory.InventoryBed.ScriptedConsumption());
+        Popups.Container.Bind<Vuzizo.Inventory.InventoryManager>().FromInstance(Inventory);
         before?.Invoke(this);
         Popups.Start();
     }
@@ -44,6 +48,15 @@ internal sealed class PackScreenBed
     public CollectionBed.Online Network { get; } = new();
 
     public CollectionManager Manager { get; }
+
+    public Vuzizo.Inventory.InventoryManager Inventory { get; }
+
+    /// <summary>Moves the device's and so the server's clock on, then runs a frame.</summary>
+    public void Pass(TimeSpan time)
+    {
+        Popups.Host.AdvanceWall(time);
+        Popups.Host.Frame();
+    }
 
     public TView Open<TView, TController>(Vuzizo.Interface.ViewModels.ViewModel<TView, TController> model, float run = 0.5f)
         where TView : UIView
