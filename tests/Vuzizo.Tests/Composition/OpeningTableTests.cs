@@ -29,8 +29,8 @@ public sealed class OpeningTableTests
     private static readonly ViewId[] ToCome =
     [
         ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
-        ViewId.CollectionIntroPopup, ViewId.CollectionTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation,
-        ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FortuneWheel,
+        ViewId.CollectionIntroPopup, ViewId.CollectionTutorial,
+        ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FortuneWheel,
         ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup,
         ViewId.TournamentResultPopup,
     ];

@@ -58,8 +58,6 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.Leagues)]
     [InlineData(ViewId.CollectionAlbumSelection)]
     [InlineData(ViewId.CollectionTutorial)]
-    [InlineData(ViewId.CollectionDuplicates)]
-    [InlineData(ViewId.CollectionMyPacks)]
     [InlineData(ViewId.Development)]
     [InlineData(ViewId.LeaguesRegionSelector)]
     [InlineData(ViewId.AccountOverride)]

@@ -57,6 +57,7 @@ public sealed class ScreenTestLog : IDisposable
     private readonly ProfileTestLog _profile;
     private readonly InventoryTestLog _inventory;
     private readonly RulesVideoTestLog _video;
+    private readonly PacksTestLog _packs;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
@@ -68,6 +69,7 @@ public sealed class ScreenTestLog : IDisposable
         _input = input ?? throw new ArgumentNullException(nameof(input));
         _profile = new ProfileTestLog(_lines, _views, Shoot);
         _inventory = new InventoryTestLog(_lines, _views, Shoot);
+        _packs = new PacksTestLog(_lines, _views, Shoot);
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
         if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
@@ -96,6 +98,7 @@ public sealed class ScreenTestLog : IDisposable
         _profile.Tick();
         _inventory.Tick();
         _video.Tick();
+        _packs.Tick();
         _pressedBefore = pressed;
     }
 
