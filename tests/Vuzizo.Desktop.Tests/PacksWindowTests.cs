@@ -49,7 +49,7 @@ public sealed class PacksWindowTests(ITestOutputHelper output) : IDisposable
         }
 
         Assert.Equal(packs - 1, SeededPacks.Packs(user, SeededPacks.StandardPack));
-        Assert.Equal(owned + CollectionOperations.StickersPerPack, SeededPacks.OwnedStickers(user));
+        Assert.Equal(owned + Math.Min(CollectionOperations.StickersPerPack, SeededPacks.Stickers(user) - owned), SeededPacks.OwnedStickers(user));
         var opening = Load(prefix + "-packs-opening.png");
         Assert.True(Count(opening, 200, 250, 1080, 470, p => Near(p, (250, 243, 228), 20)) > 3000, "No sticker cards in the middle of the opening.");
 

@@ -36,7 +36,7 @@ public static class CollectionDuplicatesTemplates
 
     public static readonly Vector2 BigBoxSize = new(260, 240);
     public static readonly Vector2 SmallBoxSize = new(96, 88);
-    public static readonly Vector2 PanelSize = new(560, 480);
+    public static readonly Vector2 PanelSize = new(520, 480);
     public static readonly Vector2 PackSize = new(96, 132);
 
     public static readonly ViewTemplate Pack = new("collection.duplicates.pack", BuildPack);
@@ -64,14 +64,14 @@ public static class CollectionDuplicatesTemplates
         var content = Ui.Stretched(frame.Content, "Duplicates");
         var contentGroup = content.AddComponent<CanvasGroup>();
 
-        var boxHolder = Ui.Box(frame.Content, "RewardBoxContent", BigBoxSize + new Vector2(80), new Vector2(0.25f, 0.5f));
+        var boxHolder = Ui.Box(frame.Content, "RewardBoxContent", BigBoxSize + new Vector2(80), new Vector2(0.22f, 0.5f));
         var boxGroup = boxHolder.AddComponent<CanvasGroup>();
         Ui.Fill(Ui.Stretched(boxHolder, "Halo"), Palette.Gold.WithAlpha(0.25f), StyleSprites.Circle);
         var bigBox = RewardBox(boxHolder, "RewardBoxForAnimation", BigBoxSize, animated: true);
         var waypoints = new[] { new Vector2(-120, 60), new Vector2(0, 150), new Vector2(120, 60) }
             .Select((p, i) => Ui.Box(boxHolder, "Waypoint" + i, new Vector2(8), new Vector2(0.5f), p).Transform).ToArray();
 
-        var main = Ui.Panel(content, "MainContent", PanelSize, new Vector2(0.72f, 0.5f));
+        var main = Ui.Panel(content, "MainContent", PanelSize, new Vector2(0.74f, 0.5f));
         var mainGroup = main.AddComponent<CanvasGroup>();
         var info = Keyed(Ui.Text(Ui.Box(main, "Info", new Vector2(PanelSize.X - 2 * Spacing.XL, 64), new Vector2(0.5f, 1), new Vector2(0, -Spacing.XL)), string.Empty, TextStyle.Body)).WithKey(InfoKey);
         info.Text!.Wrapping = Engine.UI.Text.TextWrapping.Wrap;
@@ -96,7 +96,7 @@ public static class CollectionDuplicatesTemplates
         Keyed(Ui.Text(Ui.Box(cooldown, "Label", new Vector2(220, 64), new Vector2(0, 0.5f), new Vector2(Spacing.M + 110, 0)), string.Empty, TextStyle.BodyMuted)).WithKey(CooldownKey);
         var timer = Ui.Text(Ui.Box(cooldown, "Timer", new Vector2(220, 64), new Vector2(1, 0.5f), new Vector2(-Spacing.M - 110, 0)), string.Empty, TextStyle.Heading, name: "CooldownTimerText");
 
-        var reward = Ui.Box(content, "RewardAnimationContent", PanelSize, new Vector2(0.72f, 0.5f));
+        var reward = Ui.Box(content, "RewardAnimationContent", PanelSize, new Vector2(0.74f, 0.5f));
         var prize = Ui.Box(reward, "CurrencyPrizeContainer", new Vector2(PanelSize.X, 96), new Vector2(0.5f, 1), new Vector2(0, -Spacing.XL));
         var prizeGroup = prize.AddComponent<CanvasGroup>();
         Ui.Fill(Ui.Box(prize, "Chip", new Vector2(72), new Vector2(0.5f), new Vector2(-130, 0)), Palette.Gold, StyleSprites.Circle);
@@ -121,7 +121,7 @@ public static class CollectionDuplicatesTemplates
         bounce.AddTransition("Bouncing", "Bouncing").WhenTrigger(CollectionDuplicatesUIView.BounceTrigger);
 
         var next = Ui.Button(frame.Content, string.Empty, ButtonKind.Primary, new Vector2(Shapes.ButtonMinWidth + 40, Shapes.ButtonHeight), "NextButton");
-        Place(next.Node, new Vector2(0.72f, 0), new Vector2(0, Spacing.L));
+        Place(next.Node, new Vector2(0.74f, 0), new Vector2(0, Spacing.L));
         Keyed(next.Node.GetComponentInChildren<Label>()!).WithKey(NextKey);
 
         return new CollectionDuplicatesParts

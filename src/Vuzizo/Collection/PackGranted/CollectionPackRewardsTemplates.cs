@@ -112,12 +112,12 @@ public static class CollectionPackRewardsTemplates
                 card.Transform.Scale = Vector2.Zero;
                 return card.Transform.DOScale(0f, 0.01f);
             })
-            .AddState("Spawning", 0.35f, motion: () => Tween.Sequence()
+            .AddState(RewardStickerView.SpawningState, 0.35f, motion: () => Tween.Sequence()
                 .Join(group.DOFade(1, 0.15f))
                 .Join(card.Transform.DOScale(1f, 0.35f).SetEase(Ease.OutBack)))
             .AddState("FlyingOver", 0.5f, motion: () => card.Transform.DOScale(0.6f, 0.5f));
         states.AddTransition("Shown", "Waiting").WhenBool(RewardStickerView.WillSpawnParameter, true);
-        states.AddTransition("Waiting", "Spawning").WhenTrigger(RewardStickerView.SpawnTrigger);
+        states.AddTransition("Waiting", RewardStickerView.SpawningState).WhenTrigger(RewardStickerView.SpawnTrigger);
         states.AddTransitionFromAny("FlyingOver").WhenTrigger(RewardStickerView.FlyOverTrigger);
         sticker.Animator = new Animator(states, () => root.ActiveInHierarchy);
         return root;

@@ -16,6 +16,10 @@ public sealed class RewardStickerView : Component
     public const string WillSpawnParameter = "WillSpawn";
     public const string SpawnTrigger = "Spawn";
     public const string FlyOverTrigger = "FlyOver";
+    public const string SpawningState = "Spawning";
+
+    /// <summary>Has spawned and stands in full.</summary>
+    public bool HasSpawned => Animator?.GetCurrentState() is { } state && state.IsName(SpawningState) && state.NormalizedTime >= 1;
 
     public Animator? Animator { get; set; }
 

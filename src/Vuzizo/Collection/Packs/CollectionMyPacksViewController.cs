@@ -212,8 +212,10 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
         view.ParticleSystem.Play();
         AudioManager.PlaySfx(AudioGroup.Fireworks0);
         var count = grantResult?.grantedAndDuplicateItems?.Count ?? 0;
+        // The stickers stand over this screen, which closes only once they are all out.
         ViewManager.Create(new CollectionPackRewardsViewModel
         {
+            Priority = view.Priority + 1,
             grantedItems = grantResult?.grantedAndDuplicateItems,
             finishedInfo = grantResult?.finishedInfo,
         });

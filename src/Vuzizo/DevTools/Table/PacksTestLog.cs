@@ -71,7 +71,7 @@ public sealed class PacksTestLog(TestLines lines, ViewManager views, Action<stri
 
         var stickers = new[] { rewards.RewardLaneCenter, rewards.RewardLaneTop, rewards.RewardLaneBottom }
             .SelectMany(lane => lane.GetComponentsInChildren<RewardStickerView>()).ToList();
-        if (stickers.Count == 0 || stickers.Any(s => s.CanvasGroup is { Alpha: < 1 }))
+        if (stickers.Count == 0 || !stickers.All(s => s.HasSpawned))
         {
             return;
         }

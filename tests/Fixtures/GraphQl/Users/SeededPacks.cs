@@ -46,6 +46,16 @@ public static class SeededPacks
         }
     }
 
+    /// <summary>All the stickers of the album.</summary>
+    public static int Stickers(FixtureUser user)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        lock (user.Gate)
+        {
+            return (CollectionOperations.Album(user)["collectionList"] as JArray ?? []).OfType<JObject>().Sum(c => (c["items"] as JArray ?? []).Count);
+        }
+    }
+
     /// <summary>The duplicates' points and cooldown end as the server holds them.</summary>
     public static (long Points, long CooldownUntil) Duplicates(FixtureUser user)
     {
