@@ -93,8 +93,8 @@ public static class CollectionDuplicatesTemplates
         notClaimableText.Text!.Wrapping = Engine.UI.Text.TextWrapping.Wrap;
         var cooldown = Ui.Box(main, "CooldownContainer", new Vector2(PanelSize.X - 2 * Spacing.XL, 64), new Vector2(0.5f, 0), new Vector2(0, Spacing.XL));
         Ui.Fill(cooldown, Palette.PaperShade, StyleSprites.Pill);
-        Keyed(Ui.Text(Ui.Box(cooldown, "Label", new Vector2(220, 64), new Vector2(0, 0.5f), new Vector2(Spacing.M + 110, 0)), string.Empty, TextStyle.BodyMuted)).WithKey(CooldownKey);
-        var timer = Ui.Text(Ui.Box(cooldown, "Timer", new Vector2(220, 64), new Vector2(1, 0.5f), new Vector2(-Spacing.M - 110, 0)), string.Empty, TextStyle.Heading, name: "CooldownTimerText");
+        Keyed(Ui.Text(Ui.Box(cooldown, "Label", new Vector2(220, 64), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0)), string.Empty, TextStyle.BodyMuted)).WithKey(CooldownKey);
+        var timer = Ui.Text(Ui.Box(cooldown, "Timer", new Vector2(220, 64), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0)), string.Empty, TextStyle.Heading, name: "CooldownTimerText");
 
         var reward = Ui.Box(content, "RewardAnimationContent", PanelSize, new Vector2(0.74f, 0.5f));
         var prize = Ui.Box(reward, "CurrencyPrizeContainer", new Vector2(PanelSize.X, 96), new Vector2(0.5f, 1), new Vector2(0, -Spacing.XL));

@@ -84,7 +84,7 @@ public sealed class PacksTestLog(TestLines lines, ViewManager views, Action<stri
     private void TickDuplicates()
     {
         if (!views.TryGet<CollectionDuplicatesUIView>(out var screen) || screen is not { IsDestroyed: false } || !screen.Node.ActiveInHierarchy
-            || screen.ContentCanvasGroup.Alpha < 1 || screen.IsAnimating)
+            || screen.ContentCanvasGroup.Alpha < 1 || screen.IsAnimating || (screen.MainContent.ActiveSelf && screen.MainCanvasGroup.Alpha < 1))
         {
             _toldDuplicates = string.Empty;
             return;
