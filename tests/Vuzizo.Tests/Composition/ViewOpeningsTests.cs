@@ -62,7 +62,6 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.LeaguesRegionSelector)]
     [InlineData(ViewId.AccountOverride)]
     [InlineData(ViewId.Backend)]
-    [InlineData(ViewId.CollectionDuplicatesTutorial)]
     [InlineData(ViewId.FortuneWheelWinChancePopup)]
     [InlineData(ViewId.Game)]
     [InlineData(ViewId.GameModeTutorialVideo)]

@@ -37,6 +37,9 @@ internal sealed class PackScreenBed
         Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerUpdatedSignal>();
         Inventory = new Vuzizo.Inventory.InventoryManager(Popups.Bus, new Inventory.InventoryBed.ScriptedLoad(), new Inventory.InventoryBed.ScriptedActivation(), new Inventory.InventoryBed.ScriptedConsumption());
         Popups.Container.Bind<Vuzizo.Inventory.InventoryManager>().FromInstance(Inventory);
+        Popups.Bus.DeclareSignal<Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal>();
+        Onboarding = new Vuzizo.App.Flags.OnboardingFlagsManager(Popups.Bus, Uploads);
+        Popups.Container.Bind<Vuzizo.App.Flags.OnboardingFlagsManager>().FromInstance(Onboarding);
         before?.Invoke(this);
         Popups.Start();
     }
@@ -50,6 +53,10 @@ internal sealed class PackScreenBed
     public CollectionManager Manager { get; }
 
     public Vuzizo.Inventory.InventoryManager Inventory { get; }
+
+    public Vuzizo.App.Flags.OnboardingFlagsManager Onboarding { get; }
+
+    public Startup.Client.StandInAccountState Uploads { get; } = new();
 
     /// <summary>Moves the device's and so the server's clock on, then runs a frame.</summary>
     public void Pass(TimeSpan time)
