@@ -13,7 +13,7 @@ public sealed class DeclaredScreensTests
     // The offers sell a product of the catalogue: opened without one (the offline menu has no catalogue) they are
     // made and close at once, as they must; their own tests open them with their product.
     private static readonly HashSet<ViewId> ClosingWithoutTheirProduct =
-        [ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup];
+        [ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup, ViewId.CollectionsPackGrantedAnimation];
 
     [Fact]
     public void EveryDeclaredScreen_HasWhatItsViewNeeds_InTheInterfaceScene()

@@ -14,7 +14,7 @@ public sealed class OpeningTableTests
     [
         ViewId.AdConsentPopup, ViewId.AlbumCompleteAnimation, ViewId.AlertMessagePopup, ViewId.CelebrationVisualEffect, ViewId.Collections,
         ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation, ViewId.CollectionIntroPopup, ViewId.CollectionTutorial,
-        ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation, ViewId.CollectionPackRewards, ViewId.CollectionMyPacks,
+        ViewId.CollectionDuplicatesTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation, ViewId.CollectionPackRewards, ViewId.CollectionMyPacks,
         ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FacebookIncentivePopup, ViewId.FortuneWheel, ViewId.GameMode,
         ViewId.GameModeTutorialPopup, ViewId.GiftCurrencyPopup, ViewId.Gifting, ViewId.HallOfFameSeasonEndPopup, ViewId.Inbox, ViewId.Inventory,
         ViewId.ItemGrant, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup, ViewId.MenuPiggyBankTutorial,
@@ -28,9 +28,8 @@ public sealed class OpeningTableTests
     // Their screens come with the meta-game's features; each one's declaration then opens it by its id.
     private static readonly ViewId[] ToCome =
     [
-        ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
-        ViewId.CollectionIntroPopup, ViewId.CollectionTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation,
-        ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.FortuneWheel,
+        ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionIntroPopup, ViewId.CollectionTutorial,
+        ViewId.CollectionShortAlbumPopup, ViewId.FortuneWheel,
         ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup,
         ViewId.TournamentResultPopup,
     ];
@@ -41,7 +40,7 @@ public sealed class OpeningTableTests
         var catalog = AppScreens.Register(new ScreenCatalog());
         var built = catalog.Screens.SelectMany(s => s.OpenedByIds.Append(s.Id)).ToHashSet();
 
-        Assert.Equal(53, Opened.Distinct().Count());
+        Assert.Equal(54, Opened.Distinct().Count());
         Assert.Equal(
             Opened.Where(id => built.Contains(id)).Order(),
             catalog.Openings.Ids.Order());

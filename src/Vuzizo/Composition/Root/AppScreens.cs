@@ -36,6 +36,7 @@ public static class AppScreens
 #if DEVELOPMENT_BUILD
         catalog.Add(Vuzizo.DevTools.Development.DevelopmentScreens.All);
 #endif
+        catalog.Add(Vuzizo.Collection.Packs.PackScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

@@ -60,6 +60,7 @@ public sealed class ScreenTestLog : IDisposable
     private readonly ProfileTestLog _profile;
     private readonly InventoryTestLog _inventory;
     private readonly RulesVideoTestLog _video;
+    private readonly PacksTestLog _packs;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
@@ -74,6 +75,7 @@ public sealed class ScreenTestLog : IDisposable
 #if DEVELOPMENT_BUILD
         _development = new Development.DevelopmentTestLog(_lines, _views, Shoot);
 #endif
+        _packs = new PacksTestLog(_lines, _views, Shoot);
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
         if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
@@ -105,6 +107,7 @@ public sealed class ScreenTestLog : IDisposable
         _development.Tick();
 #endif
         _video.Tick();
+        _packs.Tick();
         _pressedBefore = pressed;
     }
 
