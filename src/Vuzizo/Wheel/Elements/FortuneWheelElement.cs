@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Hosting;
+using Engine.Injection;
 using Engine.Randomness;
 using Engine.Tweening;
 using Engine.UI.Scene;
@@ -64,9 +65,11 @@ public class FortuneWheelElement : Component
     public FortuneWheelButtonElement ButtonElement { get; set; } = null!;
 
     /// <summary>Plays the needle's click; none in beds without sound.</summary>
+    [Inject(Optional = true)]
     public AudioManager? AudioManager { get; set; }
 
     /// <summary>Draws each spin's stop offset.</summary>
+    [Inject(Optional = true)]
     public IRandom Random { get; set; } = new SeededRandom(1);
 
     public bool isVisible { get; private set; }

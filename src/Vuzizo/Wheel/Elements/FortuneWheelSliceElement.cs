@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Geometry;
+using Engine.Injection;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
@@ -61,8 +62,10 @@ public sealed class FortuneWheelSliceElement : Component
 
     public RectTransform ShineRectTransform { get; set; } = null!;
 
+    [Inject(Optional = true)]
     public SpriteAtlasManager? SpriteAtlasManager { get; set; }
 
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     public bool HasVisibleDarkener { get; private set; }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Injection;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.App.Utilities;
@@ -28,8 +29,10 @@ public sealed class FortuneWheelWinChanceElement : Component
 
     public TextElement PackTextElement { get; set; } = null!;
 
+    [Inject(Optional = true)]
     public SpriteAtlasManager? SpriteAtlasManager { get; set; }
 
+    [Inject(Optional = true)]
     public ILocalizationManager? Localization { get; set; }
 
     public double ChipAmount => fortuneWheelWinChanceModel?.ChipAmount ?? 0;
