@@ -56,6 +56,9 @@ public partial class FortuneWheelUIView : UIView, IBuiltView<FortuneWheelParts>
 
     public IReadOnlyList<Graphic> MaskedGraphics => Parts.MaskedGraphics;
 
+    /// <summary>The status the controller last set, for whoever watches the screen.</summary>
+    public FortuneWheelStatusId ShownStatus { get; internal set; }
+
     private FortuneWheelParts Parts => _parts.Of(this);
 
     public void Build(FortuneWheelParts parts) => _parts.Set(parts, this);

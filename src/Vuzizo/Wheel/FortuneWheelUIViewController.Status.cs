@@ -37,6 +37,7 @@ public partial class FortuneWheelUIViewController
 
         statusSequence = sequence;
         statusId = status;
+        view.ShownStatus = status;
         RefreshWheelButtons();
         view.SetCloseInteractable(status is not (FortuneWheelStatusId.Spin or FortuneWheelStatusId.SpinPremium));
         switch (status)

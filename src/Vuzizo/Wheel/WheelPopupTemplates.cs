@@ -6,31 +6,24 @@ using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Inventory.Widgets;
 using Vuzizo.Popups;
-using Vuzizo.Wheel.Rules;
 using Vuzizo.Wheel.Screen;
 using Vuzizo.Wheel.WinChance;
 
 namespace Vuzizo.Wheel;
 
 /// <summary>
-/// The wheel's popups on the popup frame: the premium wheel's win chances, one shaded row per slot (chance, chips,
-/// pack), and the rules popup with one button per rules video.
+/// The wheel's popup on the popup frame: the premium wheel's win chances, one shaded row per slot (chance, chips,
+/// pack).
 /// </summary>
 public static class WheelPopupTemplates
 {
     public const string WinChanceTitleKey = "popup.fortuneWheelWinChance.title.default";
-    public const string VuzizoButtonKey = "popup.gameModeTutorial.button.vuzizo.default";
-    public const string CoincheButtonKey = "popup.gameModeTutorial.button.coinche.default";
     private static readonly Vector2 RowSize = new(600, 30);
 
     /// <summary>Opened by the wheel screen's info button; no id opens it from outside.</summary>
     public static ScreenDeclaration WinChanceScreen { get; } =
         ScreenDeclaration.For<FortuneWheelWinChancePopupViewModel, FortuneWheelWinChancePopupUIView, FortuneWheelWinChancePopupUIViewController>()
             .Template(WinChance);
-
-    public static ScreenDeclaration RulesScreen { get; } =
-        ScreenDeclaration.For<GameModeTutorialPopupViewModel, GameModeTutorialPopupUIView, GameModeTutorialPopupUIViewController>()
-            .Template(Rules).OpenedBy(ViewId.GameModeTutorialPopup);
 
     private static FortuneWheelWinChancePopupParts WinChance(FortuneWheelWinChancePopupUIView view)
     {
@@ -70,27 +63,5 @@ public static class WheelPopupTemplates
             new Layer(FortuneWheelWinChanceElement.StatePacksLayer, pack),
             new Layer(FortuneWheelWinChanceElement.StateNoneLayer, none.Node));
         return row;
-    }
-
-    private static GameModeTutorialPopupParts Rules(GameModeTutorialPopupUIView view)
-    {
-        var frame = PopupBlocks.Frame(view, Shapes.PopupSizeSmall);
-        var message = PopupBlocks.Text(frame.Content, TextStyle.Body, "Message", Spacing.M);
-        if (message.Text is { } label)
-        {
-            label.Wrapping = Engine.UI.Text.TextWrapping.Wrap;
-        }
-
-        var vuzizo = PopupBlocks.TextButton(frame.Buttons, ButtonKind.Primary, "Vuzizo");
-        vuzizo.SetLocaleKey(VuzizoButtonKey);
-        var coinche = PopupBlocks.TextButton(frame.Buttons, ButtonKind.Secondary, "Coinche");
-        coinche.SetLocaleKey(CoincheButtonKey);
-        return new GameModeTutorialPopupParts
-        {
-            TitleTextElement = PopupBlocks.Text(frame.Title),
-            MessageTextElement = message,
-            VuzizoButtonElement = vuzizo,
-            CoincheButtonElement = coinche,
-        };
     }
 }

@@ -3,9 +3,9 @@ using Vuzizo.Wheel.Screen;
 
 namespace Vuzizo.Wheel;
 
-/// <summary>The daily bonus's screens: the wheel, its win-chance popup, and the rules popup.</summary>
+/// <summary>The daily bonus's screens: the wheel and its win-chance popup.</summary>
 public static class WheelScreens
 {
     public static IReadOnlyList<ScreenDeclaration> All { get; } =
-        [FortuneWheelTemplates.Screen, WheelPopupTemplates.WinChanceScreen, WheelPopupTemplates.RulesScreen];
+        [FortuneWheelTemplates.Screen, WheelPopupTemplates.WinChanceScreen];
 }

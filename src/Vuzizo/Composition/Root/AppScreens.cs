@@ -34,6 +34,7 @@ public static class AppScreens
         catalog.Add(Vuzizo.Lobby.Video.VideoScreens.All);
         catalog.Add(Vuzizo.Popups.Prompts.PromptScreens.All);
         catalog.Add(Vuzizo.Wheel.WheelScreens.All);
+        catalog.Add(Vuzizo.Lobby.RulesPopup.RulesPopupScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

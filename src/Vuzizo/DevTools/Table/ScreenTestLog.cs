@@ -56,6 +56,7 @@ public sealed class ScreenTestLog : IDisposable
     private int _featureScreenFrames;
     private readonly ProfileTestLog _profile;
     private readonly InventoryTestLog _inventory;
+    private readonly WheelTestLog _wheel;
     private readonly RulesVideoTestLog _video;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
@@ -68,6 +69,7 @@ public sealed class ScreenTestLog : IDisposable
         _input = input ?? throw new ArgumentNullException(nameof(input));
         _profile = new ProfileTestLog(_lines, _views, Shoot);
         _inventory = new InventoryTestLog(_lines, _views, Shoot);
+        _wheel = new WheelTestLog(_lines, _views, Shoot);
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
         if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
@@ -95,6 +97,7 @@ public sealed class ScreenTestLog : IDisposable
         TickFeatureScreen();
         _profile.Tick();
         _inventory.Tick();
+        _wheel.Tick();
         _video.Tick();
         _pressedBefore = pressed;
     }

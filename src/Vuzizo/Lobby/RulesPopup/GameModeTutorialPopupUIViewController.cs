@@ -10,7 +10,7 @@ using Vuzizo.Lobby.Video;
 using Vuzizo.Popups;
 using Vuzizo.Rules.Settings;
 
-namespace Vuzizo.Wheel.Rules;
+namespace Vuzizo.Lobby.RulesPopup;
 
 /// <summary>
 /// Offers the rules video of Vuzizo and of Coinche from the media server; the video opens above the popup, which

@@ -1,6 +1,6 @@
 using Vuzizo.Interface.ViewModels;
 
-namespace Vuzizo.Wheel.Rules;
+namespace Vuzizo.Lobby.RulesPopup;
 
 /// <summary>Opens the popup that offers the rules videos; its title key comes from the <c>Title</c> view parameter.</summary>
 public class GameModeTutorialPopupViewModel : PopupViewModel<GameModeTutorialPopupUIView, GameModeTutorialPopupUIViewController>

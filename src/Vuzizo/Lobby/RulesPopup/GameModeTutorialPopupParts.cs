@@ -1,7 +1,7 @@
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
 
-namespace Vuzizo.Wheel.Rules;
+namespace Vuzizo.Lobby.RulesPopup;
 
 /// <summary>What the rules popup's template builds.</summary>
 public sealed class GameModeTutorialPopupParts

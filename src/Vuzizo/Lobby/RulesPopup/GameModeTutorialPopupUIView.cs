@@ -3,7 +3,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Popups;
 
-namespace Vuzizo.Wheel.Rules;
+namespace Vuzizo.Lobby.RulesPopup;
 
 /// <summary>The rules popup's view: a title, a message and one button per rules video.</summary>
 public partial class GameModeTutorialPopupUIView : PopupUIView, IBuiltView<GameModeTutorialPopupParts>
