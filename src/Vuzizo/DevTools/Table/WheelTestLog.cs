@@ -1,6 +1,7 @@
 using System.Text;
 using System.Numerics;
 using Engine.UI.Widgets;
+using Vuzizo.Integrations.Ads.Screens;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Wheel;
@@ -11,11 +12,12 @@ namespace Vuzizo.DevTools.Table;
 /// The window tests' lines of the fortune wheel: the menu's daily-bonus button once it stands still where a click
 /// reaches it ("wheel-menu DailyBonus@x,y"); on the wheel screen, each status once its buttons stand still, with the
 /// pressable ones ("wheel status=Start chips=1000 Free@x,y Close@x,y", and the screenshot "wheel-start" the first
-/// time), and a screenshot two seconds into each spin ("wheel-spinning", "wheel-premium-spinning").
+/// time), a screenshot two seconds into each spin ("wheel-spinning", "wheel-premium-spinning"), and the doubling's
+/// stand-in advert each time its seconds change ("wheel-advert seconds=3 Close@x,y"; no seconds once it has ended).
 /// </summary>
 public sealed class WheelTestLog(TestLines lines, ViewManager views, Action<string> shoot)
 {
-    private const int SpinShotFrames = 120;
+    private const float SpinShotSeconds = 2;
 
     private bool _menuTold;
     private Vector2[] _menuPlaces = [];
@@ -24,13 +26,35 @@ public sealed class WheelTestLog(TestLines lines, ViewManager views, Action<stri
     private Vector2[] _places = [];
     private int _stillFor;
     private readonly HashSet<string> _shots = [];
-    private int _spinFrames;
+    private float _spinSeconds;
+    private string? _toldAdvert;
 
     /// <summary>Called once per frame.</summary>
     public void Tick()
     {
         TickMenu();
         TickWheel();
+        TickAdvert();
+    }
+
+    /// <summary>The stand-in advert of the doubling, each time its seconds change, with its close button.</summary>
+    private void TickAdvert()
+    {
+        if (!views.TryGet<RewardedAdUIView>(out var ad) || ad is not { IsDestroyed: false } || !ad.Node.ActiveInHierarchy || !ad.Advert.ActiveInHierarchy
+            || !views.TryGet<FortuneWheelUIView>(out _))
+        {
+            _toldAdvert = null;
+            return;
+        }
+
+        var seconds = ad.SecondsLabel.Text ?? string.Empty;
+        if (seconds == _toldAdvert || !Reaches(ad.CloseButton))
+        {
+            return;
+        }
+
+        _toldAdvert = seconds;
+        lines.Log(lines.AppendControl(new StringBuilder("wheel-advert seconds=").Append(seconds), "Close", ad.CloseButton.Transform, true).ToString());
     }
 
     private void TickMenu()
@@ -55,14 +79,15 @@ public sealed class WheelTestLog(TestLines lines, ViewManager views, Action<stri
         if (!views.TryGet<FortuneWheelUIView>(out var wheel) || wheel is not { IsDestroyed: false } || !wheel.Node.ActiveInHierarchy || !views.IsInFocus(wheel))
         {
             _told = string.Empty;
-            _spinFrames = 0;
+            _spinSeconds = 0;
             return;
         }
 
         var status = wheel.ShownStatus;
         var spinning = wheel.FreeElement.IsSpinning || wheel.PremiumElement.IsSpinning;
-        _spinFrames = spinning ? _spinFrames + 1 : 0;
-        if (_spinFrames == SpinShotFrames)
+        var before = _spinSeconds;
+        _spinSeconds = spinning ? _spinSeconds + Engine.Hosting.EngineContext.Current.Clock.UnscaledDeltaTime : 0;
+        if (before < SpinShotSeconds && _spinSeconds >= SpinShotSeconds)
         {
             Shot(wheel.FreeElement.IsSpinning ? "wheel-spinning" : "wheel-premium-spinning");
         }

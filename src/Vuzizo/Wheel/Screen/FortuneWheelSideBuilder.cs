@@ -21,7 +21,7 @@ internal static class FortuneWheelSideBuilder
     {
         var node = Ui.Stretched(panel, name);
         var element = node.AddComponent<T>();
-        var content = Ui.Box(node, "Content", new Vector2(Width, 72), new Vector2(0.5f, 1), new Vector2(0, -36));
+        var content = Ui.Box(node, "Content", new Vector2(Width, 72), new Vector2(0.5f, 1));
         element.ContentCanvasGroup = content.AddComponent<CanvasGroup>();
         element.ContentRectTransform = content.Transform;
         element.HeadlineTextElement = InventoryUi.Text(content, "Headline", new Vector2(Width, 64), new Vector2(0.5f), default, TextStyle.HeaderTitle);

@@ -43,8 +43,7 @@ public static class FortuneWheelTemplates
         premiumWheel.Initialize();
 
         var info = Ui.Box(content, "Info", new Vector2(48), new Vector2(0, 1), new Vector2(Spacing.L + 24, -24));
-        var infoFace = Ui.Fill(info, Palette.Walnut, StyleSprites.Circle, raycast: true);
-        Ui.Text(info, "i", new TextStyle(TypeScale.Heading, true, Palette.Gold), name: "Mark").RichText = false;
+        var infoFace = Ui.Fill(info, Engine.Geometry.Color.White, Art.WheelSprites.Atlas.GetSprite(Art.WheelSprites.InfoIcon), raycast: true);
         var infoButton = info.AddComponent<Button>();
         infoButton.TargetGraphic = infoFace;
         var infoElement = ButtonElement.Attach<InfoButtonElement>(infoButton);

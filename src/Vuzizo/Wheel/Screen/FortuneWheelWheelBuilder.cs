@@ -18,8 +18,8 @@ namespace Vuzizo.Wheel.Screen;
 internal static class FortuneWheelWheelBuilder
 {
     public const int SliceCount = 10;
-    public const float Radius = 210;
-    public static readonly Vector2 WheelSize = new(500, 570);
+    public const float Radius = 200;
+    public static readonly Vector2 WheelSize = new(500, 580);
 
     private static readonly float HalfSlice = FortuneWheelElement.SliceAngle / 2 * MathF.PI / 180;
 
@@ -79,7 +79,7 @@ internal static class FortuneWheelWheelBuilder
     {
         var node = Ui.Box(parent, name, WheelSize, new Vector2(0, 0.5f), new Vector2(Spacing.L, 0));
         node.Transform.Pivot = new Vector2(0, 0.5f);
-        var rim = Ui.Box(node, "Rim", new Vector2(2 * (Radius + 34)), new Vector2(0.5f, 1), new Vector2(0, -(Radius + 40)));
+        var rim = Ui.Box(node, "Rim", new Vector2(2 * (Radius + 34)), new Vector2(0.5f, 1), new Vector2(0, -20));
         Ui.Fill(rim, Palette.Gold, StyleSprites.Circle);
         Ui.Fill(Ui.Stretched(rim, "Walnut", 6), Palette.Walnut, StyleSprites.Circle);
         Ui.Fill(Ui.Stretched(rim, "Well", 30), Palette.FeltDark, StyleSprites.Circle);
@@ -115,10 +115,11 @@ internal static class FortuneWheelWheelBuilder
         wheel.NeedleRectTransform = needle.Transform;
 
         var holder = Ui.Box(node, "Spin", new Vector2(Shapes.ButtonMinWidth + 80, Shapes.ButtonHeight + 24), new Vector2(0.5f, 0), new Vector2(0, (Shapes.ButtonHeight / 2) + 12));
-        var shine = Ui.Stretched(holder, "Shine", -8).AddComponent<ArcGraphic>();
+        // The button's turning shine rings the hub, where the eye rests while the wheel waits.
+        var shine = Ui.Box(frame.Parent!, "ButtonShine", new Vector2(92), new Vector2(0.5f)).AddComponent<ArcGraphic>();
         shine.Color = Palette.Gold;
         shine.ArcFraction = 0.3f;
-        shine.Thickness = 8;
+        shine.Thickness = 6;
         wheel.ButtonShineImageElement = shine;
         var button = Ui.Button(holder, string.Empty, isFree ? ButtonKind.Primary : ButtonKind.Secondary, new Vector2(Shapes.ButtonMinWidth + 60, Shapes.ButtonHeight), "Button");
         var element = ButtonElement.Attach<FortuneWheelButtonElement>(button);
@@ -146,7 +147,7 @@ internal static class FortuneWheelWheelBuilder
         background.Color = WheelSprites.SliceBlue;
         slice.BackgroundImageElement = background;
 
-        var chip = Ui.Box(node, "Chip", new Vector2(56), new Vector2(0.5f, 0), new Vector2(0, Radius * 0.78f));
+        var chip = Ui.Box(node, "Chip", new Vector2(48), new Vector2(0.5f, 0), new Vector2(0, Radius * 0.7f));
         slice.ChipImageElement = Ui.Fill(chip, Color.White);
         slice.ChipImageElement.PreserveAspect = true;
         slice.ChipTextElement = InventoryUi.Text(node, "Chips", new Vector2(width - 24, 28), new Vector2(0.5f, 0), new Vector2(0, Radius * 0.56f),
