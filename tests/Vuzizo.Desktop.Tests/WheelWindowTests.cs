@@ -15,6 +15,8 @@ namespace Vuzizo.Desktop.Tests;
 /// </summary>
 public sealed class WheelWindowTests(ITestOutputHelper output) : IDisposable
 {
+    private const string StoreKeyLine = "SimulatedStore ## Public key: ";
+
     private readonly DirectoryInfo _overlay = Directory.CreateTempSubdirectory("vuzizo-wheel-");
 
     public void Dispose() => _overlay.Delete(recursive: true);
@@ -29,6 +31,9 @@ public sealed class WheelWindowTests(ITestOutputHelper output) : IDisposable
         var prefix = Artefacts.Path("wheel");
         using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix);
 
+        // The simulated store signs its receipts with a key of its own, which the fixture is told to trust.
+        var key = program.WaitForLine(StoreKeyLine);
+        backend.Module<Fixtures.Rest.RestModule>().TrustedStoreKeys.Add(Convert.FromBase64String(key[(key.IndexOf(StoreKeyLine, StringComparison.Ordinal) + StoreKeyLine.Length)..].Trim()));
         program.WaitForLine("test: screenshot " + prefix + "-sign-in.png");
         SignInWindowTests.ClickGuest(program);
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();

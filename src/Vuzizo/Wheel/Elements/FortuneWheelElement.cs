@@ -31,6 +31,7 @@ public class FortuneWheelElement : Component
     public const float NeedleCollisionMaxAngle = 24;
     public const float NeedleSnapDuration = 0.3f;
     public const float ButtonShineDuration = 3;
+    public const double AmountTolerance = 0.1;
 
     private readonly Dictionary<RectTransform, Vector2> storedPostions = [];
     private float needleAnimationAngle;
@@ -133,7 +134,7 @@ public class FortuneWheelElement : Component
         foreach (var model in models)
         {
             var slice = GetSlice(model.Id);
-            if (slice is null || Math.Abs(slice.Chips - model.ChipAmount) > 0.1 || Math.Abs(slice.Packs - model.PackAmount) > 0.1)
+            if (slice is null || Differs(slice.Chips, model.ChipAmount) || Differs(slice.Packs, model.PackAmount))
             {
                 return true;
             }
@@ -141,6 +142,9 @@ public class FortuneWheelElement : Component
 
         return false;
     }
+
+    /// <summary>More than a tenth apart; amounts a tenth apart in decimal stay equal though binary fractions put them a hair further.</summary>
+    public static bool Differs(double a, double b) => Math.Abs(a - b) > AmountTolerance + 1e-9;
 
     /// <summary>The slice of the most chips, the first among equals; none without slices.</summary>
     public FortuneWheelSliceElement? GetHighest()
@@ -322,7 +326,8 @@ public class FortuneWheelElement : Component
             return;
         }
 
-        var a = MathF.Abs(WheelRectTransform.Rotation) % SliceAngle;
+        // The angle as an engine reports it, within one turn: a spin's end, a little off a slot, then rests outside every peg's window.
+        var a = (((WheelRectTransform.Rotation % 360) + 360) % 360) % SliceAngle;
         if (a is >= NeedleCollisionMinAngle and <= NeedleCollisionMaxAngle)
         {
             var t = Math.Clamp((a - NeedleCollisionMinAngle) / (NeedleCollisionMaxAngle - NeedleCollisionMinAngle), 0, 1);

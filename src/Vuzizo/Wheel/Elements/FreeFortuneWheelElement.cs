@@ -16,6 +16,7 @@ public sealed class FreeFortuneWheelElement : FortuneWheelElement
     public static readonly Vector2 PosShowToHide = new(50, 0);
 
     private Sequence? circleShineSequence;
+    private readonly List<Tween> circleTweens = [];
 
     public IReadOnlyList<FreeFortuneWheelCircleElement> CircleElements { get; set; } = [];
 
@@ -79,10 +80,15 @@ public sealed class FreeFortuneWheelElement : FortuneWheelElement
         var sequence = Tween.Sequence().OnComplete(HideCircleShines);
         for (var i = 0; i < n / 2; i++)
         {
-            sequence.Insert(i * ShineStep, CircleElements[Mod(s - i, n)].AnimateShowShine(false));
-            sequence.Insert(0, CircleElements[Mod(s + i + 1, n)].AnimateShowShine(true));
+            // A sweep places its shine when it starts: the delayed ones start from their callbacks.
+            var down = CircleElements[Mod(s - i, n)];
+            var up = CircleElements[Mod(s + i + 1, n)];
+            sequence.InsertCallback(i * ShineStep, () => circleTweens.Add(down.AnimateShowShine(false)));
+            sequence.InsertCallback(0, () => circleTweens.Add(up.AnimateShowShine(true)));
         }
 
+        // The sequence lasts until the last sweep has crossed its light.
+        sequence.InsertCallback(((n / 2) - 1) * ShineStep + FreeFortuneWheelCircleElement.SweepDuration, () => { });
         circleShineSequence = sequence;
     }
 
@@ -91,6 +97,12 @@ public sealed class FreeFortuneWheelElement : FortuneWheelElement
         var running = circleShineSequence;
         circleShineSequence = null;
         running.Finalize(TweenFinalizeId.Complete);
+        foreach (var tween in circleTweens)
+        {
+            tween.Finalize(TweenFinalizeId.Basis);
+        }
+
+        circleTweens.Clear();
         foreach (var circle in CircleElements)
         {
             circle.HideShine();
@@ -101,6 +113,10 @@ public sealed class FreeFortuneWheelElement : FortuneWheelElement
     {
         base.OnDestroy();
         circleShineSequence.Finalize(TweenFinalizeId.Basis);
+        foreach (var tween in circleTweens)
+        {
+            tween.Finalize(TweenFinalizeId.Basis);
+        }
     }
 
     internal static int Mod(int value, int n) => ((value % n) + n) % n;
