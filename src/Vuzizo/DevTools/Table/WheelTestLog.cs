@@ -11,8 +11,8 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// The window tests' lines of the fortune wheel: the menu's daily-bonus button once it stands still where a click
 /// reaches it ("wheel-menu DailyBonus@x,y"); on the wheel screen, each status once its buttons stand still, with the
-/// pressable ones ("wheel status=Start chips=1000 Free@x,y Close@x,y", and the screenshot "wheel-start" the first
-/// time), a screenshot two seconds into each spin ("wheel-spinning", "wheel-premium-spinning"), and the doubling's
+/// pressable ones ("wheel status=Start chips=1000 Free@x,y Close@x,y"), the screenshot "wheel-start" once a status
+/// has lasted long enough for its panels to come in (three seconds, two for the results and the collect panel), a screenshot two seconds into each spin ("wheel-spinning", "wheel-premium-spinning"), and the doubling's
 /// stand-in advert each time its seconds change ("wheel-advert seconds=3 Close@x,y"; no seconds once it has ended).
 /// </summary>
 public sealed class WheelTestLog(TestLines lines, ViewManager views, Action<string> shoot)
@@ -28,6 +28,8 @@ public sealed class WheelTestLog(TestLines lines, ViewManager views, Action<stri
     private readonly HashSet<string> _shots = [];
     private float _spinSeconds;
     private string? _toldAdvert;
+    private FortuneWheelStatusId _status;
+    private float _statusSeconds;
 
     /// <summary>Called once per frame.</summary>
     public void Tick()
@@ -84,9 +86,20 @@ public sealed class WheelTestLog(TestLines lines, ViewManager views, Action<stri
         }
 
         var status = wheel.ShownStatus;
+        var delta = Engine.Hosting.EngineContext.Current.Clock.UnscaledDeltaTime;
+        _statusSeconds = status == _status ? _statusSeconds + delta : 0;
+        _status = status;
+
+        // Each status's picture once its panels have come in.
+        if (_statusSeconds >= (status is FortuneWheelStatusId.Result or FortuneWheelStatusId.ResultPremium ? 2 : 3)
+            || (status == FortuneWheelStatusId.Collect && _statusSeconds >= 2))
+        {
+            Shot("wheel-" + status.ToString().ToLowerInvariant());
+        }
+
         var spinning = wheel.FreeElement.IsSpinning || wheel.PremiumElement.IsSpinning;
         var before = _spinSeconds;
-        _spinSeconds = spinning ? _spinSeconds + Engine.Hosting.EngineContext.Current.Clock.UnscaledDeltaTime : 0;
+        _spinSeconds = spinning ? _spinSeconds + delta : 0;
         if (before < SpinShotSeconds && _spinSeconds >= SpinShotSeconds)
         {
             Shot(wheel.FreeElement.IsSpinning ? "wheel-spinning" : "wheel-premium-spinning");
@@ -127,7 +140,6 @@ public sealed class WheelTestLog(TestLines lines, ViewManager views, Action<stri
 
         _told = told;
         lines.Log(told);
-        Shot("wheel-" + status.ToString().ToLowerInvariant());
     }
 
     private void Shot(string name)

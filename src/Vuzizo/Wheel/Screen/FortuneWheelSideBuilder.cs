@@ -109,8 +109,8 @@ internal static class FortuneWheelSideBuilder
         element.WonTextElement = Line(node, "Won", 0, TextStyle.Body).WithKey("fortuneWheel.sideMenu.result.won");
         element.WheelChipItemBalanceElement = ItemBalanceBuilder.Build(node, "Wheel", new Vector2(0.5f, 1), new Vector2(-110, -120), onPaper: true);
         element.VideoChipItemBalanceElement = ItemBalanceBuilder.Build(node, "Video", new Vector2(0.5f, 1), new Vector2(110, -120), onPaper: true);
-        element.TotalTextElement = Line(node, "Total", -170, TextStyle.Heading).WithKey("fortuneWheel.sideMenu.result.total");
-        element.TotalChipItemBalanceElement = ItemBalanceBuilder.Build(node, "TotalChips", new Vector2(0.5f, 1), new Vector2(0, -260), onPaper: true);
+        element.TotalTextElement = Line(node, "Total", -150, TextStyle.Heading).WithKey("fortuneWheel.sideMenu.result.total");
+        element.TotalChipItemBalanceElement = ItemBalanceBuilder.Build(node, "TotalChips", new Vector2(0.5f, 1), new Vector2(0, -280), onPaper: true);
         element.Initialize();
         return element;
     }
