@@ -56,6 +56,9 @@ public partial class FortuneWheelUIViewController
         {
             view.PremiumElement.ButtonElement.SetLocaleKey(PremiumPayKey, paymentItem is { } item ? Store.GetPrice(item) : NoPrice);
         }
+
+        // A product that went away turns the button off at once.
+        RefreshWheelButtons();
     }
 
     public void OnPremiumClicked()

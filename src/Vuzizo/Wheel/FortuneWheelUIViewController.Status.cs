@@ -113,7 +113,9 @@ public partial class FortuneWheelUIViewController
         free.SetButtonConditions(freeAvailable, (loading && freeIdle) || (isSpinning && !free.IsSpinning));
 
         var premium = view.PremiumElement;
-        var premiumAvailable = ActivityBonusManager.IsAvailable(ActivityBonusId.Premium) && !isSpinningPremium && !hasPremiumReward && !isSwitchingPremium;
+        // Without a ticket and without a store item that sells one, the premium button is off: nothing could pay the spin.
+        var premiumAvailable = ActivityBonusManager.IsAvailable(ActivityBonusId.Premium) && (hasPremiumTicket || paymentItem is not null)
+            && !isSpinningPremium && !hasPremiumReward && !isSwitchingPremium;
         var premiumIdle = !(isSpinningPremium && premium.IsSpinning) && !hasPremiumReward;
         premium.SetButtonConditions(premiumAvailable, (loading && premiumIdle) || (isSpinningPremium && !premium.IsSpinning));
     }
