@@ -38,6 +38,12 @@ public static class SeededWheel
         // The free wheel takes the place and the claim time of the seed's three-slot one, so that it stays first.
         var seeded = bonuses.OfType<JObject>().FirstOrDefault(b => (string?)b["type"] == FreeType);
         var free = Bonus(FreeType, seeded?.Value<long?>("nextClaimingTs") ?? now - 60, FreeSlot, FreeChips, ticket: null, packs: false);
+        if (seeded?["clientConfig"] is JObject texts)
+        {
+            // The seed's headline and subline keys, which the server sends for the panels.
+            free["clientConfig"] = texts.DeepClone();
+        }
+
         if (seeded is null)
         {
             bonuses.Insert(0, free);
