@@ -58,9 +58,9 @@ internal static class FortuneWheelSideBuilder
         element.ContentRectTransform = content.Transform;
         Prize(content, -120, out var chips);
         element.ChipsTextElement = chips;
-        var divider = Ui.Box(content, "Divider", new Vector2(Width - 80, 3), new Vector2(0.5f, 1), new Vector2(0, -196));
+        var divider = Ui.Box(content, "Divider", new Vector2(Width - 80, 3), new Vector2(0.5f, 1), new Vector2(0, -244));
         Ui.Fill(divider, Palette.Rim);
-        var packs = Ui.Box(content, "Packs", new Vector2(Width, 56), new Vector2(0.5f, 1), new Vector2(0, -232));
+        var packs = Ui.Box(content, "Packs", new Vector2(Width, 56), new Vector2(0.5f, 1), new Vector2(0, -256));
         Ui.Fill(Ui.Box(packs, "Icon", new Vector2(40, 48), new Vector2(0.5f), new Vector2(-70, 0)), Palette.CardRed, StyleSprites.Panel);
         element.PacksTextElement = InventoryUi.Text(packs, "Amount", new Vector2(160, 48), new Vector2(0.5f), new Vector2(40, 0), TextStyle.Heading);
         element.DividerObject = divider;
