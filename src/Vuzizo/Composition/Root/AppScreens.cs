@@ -37,6 +37,8 @@ public static class AppScreens
         catalog.Add(Vuzizo.DevTools.Development.DevelopmentScreens.All);
 #endif
         catalog.Add(Vuzizo.Collection.Packs.PackScreens.All);
+        catalog.Add(Vuzizo.Wheel.WheelScreens.All);
+        catalog.Add(Vuzizo.Lobby.RulesPopup.RulesPopupScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

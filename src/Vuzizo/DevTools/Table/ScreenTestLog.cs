@@ -59,6 +59,7 @@ public sealed class ScreenTestLog : IDisposable
     private int _featureScreenFrames;
     private readonly ProfileTestLog _profile;
     private readonly InventoryTestLog _inventory;
+    private readonly WheelTestLog _wheel;
     private readonly RulesVideoTestLog _video;
     private readonly PacksTestLog _packs;
 
@@ -76,6 +77,7 @@ public sealed class ScreenTestLog : IDisposable
         _development = new Development.DevelopmentTestLog(_lines, _views, Shoot);
 #endif
         _packs = new PacksTestLog(_lines, _views, Shoot);
+        _wheel = new WheelTestLog(_lines, _views, Shoot);
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
         if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
@@ -106,6 +108,7 @@ public sealed class ScreenTestLog : IDisposable
 #if DEVELOPMENT_BUILD
         _development.Tick();
 #endif
+        _wheel.Tick();
         _video.Tick();
         _packs.Tick();
         _pressedBefore = pressed;

@@ -6,8 +6,10 @@ namespace Fixtures.GraphQl.Operations;
 /// <summary>
 /// Claiming an activity bonus of <c>me.activityBonusList</c>: the kind must be listed ("BONUS_NOT_FOUND"), its next
 /// claim time reached against the state's server time ("NOT_CLAIMABLE_YET"), its ticket held when it needs one
-/// ("NO_TICKET") and the slot one of its slots ("INVALID_SLOT"); then the slot's rewards are paid, the ticket used,
-/// and the bonus waits a day ("granted").
+/// ("NO_TICKET") and the slot one of its slots ("INVALID_SLOT"); a wheel pays only the slot the server chose for it
+/// ("WRONG_SLOT"), a video bonus doubles whichever slot the wheel gave. Then the slot's rewards are paid once, the
+/// ticket used, the server draws the wheel's next slot by the slots' chances from a seed of the state, and a bonus
+/// without a ticket waits a day ("granted").
 /// </summary>
 public sealed class ActivityBonusOperations : IGraphQlOperations
 {
@@ -36,20 +38,60 @@ public sealed class ActivityBonusOperations : IGraphQlOperations
             return new JObject { ["status"] = "NO_TICKET", ["nextClaimingTsInSec"] = next };
         }
 
-        var slot = (bonus["rewardsWithSlots"]?["slots"] as JArray ?? []).FirstOrDefault(s => s.Value<int?>("slot") == field.Arguments.Value<int?>("slot"));
+        var claimed = field.Arguments.Value<int?>("slot");
+        var slots = bonus["rewardsWithSlots"]?["slots"] as JArray ?? [];
+        var slot = slots.FirstOrDefault(s => s.Value<int?>("slot") == claimed);
         if (slot is null)
         {
             return new JObject { ["status"] = "INVALID_SLOT", ["nextClaimingTsInSec"] = next };
         }
 
+        var isVideo = ((string?)bonus["type"] ?? string.Empty).StartsWith("video", StringComparison.OrdinalIgnoreCase);
+        var chosen = bonus["rewardsWithSlots"]?.Value<int?>("rewardSlot");
+        if (!isVideo && chosen is { } serverSlot && serverSlot != claimed)
+        {
+            return new JObject { ["status"] = "WRONG_SLOT", ["nextClaimingTsInSec"] = next };
+        }
+
+        var waits = string.IsNullOrEmpty(ticket);
+        var nextClaim = waits ? now + WaitAfterClaim : next;
         var result = new JObject
         {
             ["goodsUpdates"] = UserInventory.GrantAll(user, slot["rewards"]),
-            ["billingUpdate"] = string.IsNullOrEmpty(ticket) ? null : UserInventory.Grant(user, ticket, -1),
-            ["nextClaimingTsInSec"] = now + WaitAfterClaim,
+            ["billingUpdate"] = waits ? null : UserInventory.Grant(user, ticket!, -1),
+            ["nextClaimingTsInSec"] = nextClaim,
             ["status"] = "granted",
         };
-        bonus["nextClaimingTs"] = now + WaitAfterClaim;
+        bonus["nextClaimingTs"] = nextClaim;
+        if (!isVideo && bonus["rewardsWithSlots"] is JObject withSlots)
+        {
+            withSlots["rewardSlot"] = NextSlot(slots, claimed ?? 0, now);
+        }
+
         return result;
     });
+
+    /// <summary>The server's next slot: drawn by the slots' chances from a seed of the claimed slot and the state's time, so a run repeats.</summary>
+    public static int NextSlot(JArray slots, int claimed, long now)
+    {
+        ArgumentNullException.ThrowIfNull(slots);
+        var entries = slots.OfType<JObject>().Select(s => (Slot: s.Value<int?>("slot") ?? 0, Chance: Math.Max(0, s.Value<double?>("chance") ?? 0))).ToList();
+        var total = entries.Sum(e => e.Chance);
+        if (entries.Count == 0 || total <= 0)
+        {
+            return claimed;
+        }
+
+        var draw = new Random(unchecked((int)(now * 31) + claimed)).NextDouble() * total;
+        foreach (var (slot, chance) in entries)
+        {
+            draw -= chance;
+            if (draw < 0)
+            {
+                return slot;
+            }
+        }
+
+        return entries[^1].Slot;
+    }
 }

@@ -48,6 +48,7 @@ public static class SeededUser
         SeededInventory.Fill(root);
         SeededOffers.Fill(me);
         SeededShop.Fill(root);
+        SeededWheel.Fill(root);
         return root;
     }
 

@@ -60,7 +60,7 @@ public sealed class AllUserDataTests : FixtureTest
         Assert.Equal((3, "msg-2", 3), (me.inbox!.Count, me.inbox[1].messageId, me.inbox[1].attributes!.Count));
 
         var slots = me.activityBonusList![0].rewardsWithSlots!;
-        Assert.Equal((2, 0.35f, "slice_b", 1500L), (slots.rewardSlot, slots.slots![1].chance, slots.slots[1].clientConfig!.SliceImage, slots.slots[1].rewards![0].amount));
+        Assert.Equal((2, 12.5f, "red", 1000L), (slots.rewardSlot, slots.slots![1].chance, slots.slots[1].clientConfig!.SliceImage, slots.slots[1].rewards![0].amount));
         Assert.Equal("wheel.headline", me.activityBonusList[0].clientConfig!.Headline);
         Assert.Equal((12L, 2250L, "lockedInventoryItems:af_diamond"), (me.xp!.status!.level, me.xp.status.progression!.current, "lockedInventoryItems:" + me.xp.requirements!.lockedInventoryItems![0].item));
         Assert.Equal(("3", 7, 25000L), (me.leagues!.divisionId, me.leagues.divisionInstanceInfo!.position, me.leagues.rewards![0].rewards![0].amount));
