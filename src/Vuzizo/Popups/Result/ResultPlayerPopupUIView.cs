@@ -34,6 +34,8 @@ public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlaye
 
     public CanvasGroup TeamMatchCanvasGroup => _parts.Of(this).TeamMatchCanvasGroup;
 
+    public UIResultTeamMatchView TeamMatchView => _parts.Of(this).TeamMatchView;
+
     public Node LeagueBlock => _parts.Of(this).LeagueBlock;
 
     public Image DivisionImage => _parts.Of(this).DivisionImage;

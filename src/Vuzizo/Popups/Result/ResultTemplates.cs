@@ -152,6 +152,7 @@ public static class ResultTemplates
         var (outOfCurrency, outOfCurrencyGroup) = LayerNode(bottom, "OutOfCurrency");
         PopupBlocks.Text(outOfCurrency, TextStyle.Heading, "Headline").WithKey(ResultPlayerPopupUIViewController.HeadlineOutOfChipsKey);
         var (teamMatch, teamMatchGroup) = LayerNode(bottom, "TeamMatch");
+        var (teamMatchView, teamButtons) = TeamMatchTemplate.Build(teamMatch, parts.Buttons);
 
         var nextButtons = LayerNode(parts.Buttons, "NextGameButtons").Node;
         Ui.Row(nextButtons, Spacing.L);
@@ -171,9 +172,9 @@ public static class ResultTemplates
             new Layer(ResultPlayerPopupUIView.ResultLayer, result),
             new Layer(ResultPlayerPopupUIView.NextGameLayer, next, nextButtons),
             new Layer(ResultPlayerPopupUIView.OutOfCurrencyLayer, outOfCurrency, shopButtons),
-            new Layer(ResultPlayerPopupUIView.TeamMatchLayer, teamMatch),
+            new Layer(ResultPlayerPopupUIView.TeamMatchLayer, teamMatch, teamButtons),
         ];
-        foreach (var node in new[] { next, outOfCurrency, teamMatch, nextButtons, shopButtons })
+        foreach (var node in new[] { next, outOfCurrency, teamMatch, nextButtons, shopButtons, teamButtons })
         {
             node.SetActive(false);
         }
@@ -186,6 +187,7 @@ public static class ResultTemplates
             NextGameCanvasGroup = nextGroup,
             OutOfCurrencyCanvasGroup = outOfCurrencyGroup,
             TeamMatchCanvasGroup = teamMatchGroup,
+            TeamMatchView = teamMatchView,
             LeagueBlock = league,
             DivisionImage = division,
             RankElements = ranks,
@@ -252,7 +254,7 @@ public static class ResultTemplates
     }
 
     /// <summary>The avatar with its frame: the default picture and the table's gold ring until the player's own arrive.</summary>
-    private static AvatarUIElement Avatar(Node node, float size)
+    internal static AvatarUIElement Avatar(Node node, float size)
     {
         var image = Ui.Box(node, "Picture", new Vector2(size), new Vector2(0.5f)).AddComponent<Image>();
         image.PreserveAspect = true;
