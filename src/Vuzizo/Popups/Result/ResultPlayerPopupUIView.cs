@@ -95,20 +95,9 @@ public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlaye
     public void ShowLayer(string name)
     {
         ContentSequence.Finalize(TweenFinalizeId.Complete);
-        if (!IsKnownLayer(name))
+        if (IsKnown(name))
         {
-            return;
-        }
-
-        foreach (var other in OtherFadingGroups(name))
-        {
-            other.Alpha = 0;
-        }
-
-        LayerComposition.SetActiveLayer(name);
-        if (GetLayerCanvasGroup(name) is { } target)
-        {
-            target.Alpha = 1;
+            ShowLayerNow(LayerComposition, name, GetLayerCanvasGroup(name), OtherFadingGroups(name));
         }
     }
 
@@ -119,40 +108,13 @@ public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlaye
     public void AnimateShowLayer(string name, float duration, Action? done)
     {
         ContentSequence.Finalize(TweenFinalizeId.Complete);
-        if (!IsKnownLayer(name))
+        if (!IsKnown(name))
         {
             done?.Invoke();
             return;
         }
 
-        var half = duration / 2;
-        var target = GetLayerCanvasGroup(name);
-        if (target is not null)
-        {
-            target.Alpha = 0;
-        }
-
-        var sequence = Tween.Sequence();
-        foreach (var other in OtherFadingGroups(name))
-        {
-            sequence.Join(other.DOFade(0f, half).SetEase(Ease.Linear));
-        }
-
-        sequence.AppendInterval(0).AppendCallback(() => LayerComposition.SetActiveLayer(name));
-        if (target is not null)
-        {
-            sequence.Append(target.DOFade(1f, half).SetEase(Ease.Linear));
-        }
-        else
-        {
-            sequence.AppendInterval(half);
-        }
-
-        ContentSequence = Own(sequence.OnComplete(() =>
-        {
-            LayerComposition.SetActiveLayer(name);
-            done?.Invoke();
-        }));
+        ContentSequence = RunLayerChange(LayerComposition, name, GetLayerCanvasGroup(name), OtherFadingGroups(name), duration, done);
     }
 
     /// <summary>
@@ -163,35 +125,14 @@ public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlaye
     public void AnimateXpBar(long from, long to, long max, float duration, Action<float>? update, Action? done)
     {
         XpBarTween.Finalize(TweenFinalizeId.Complete);
-        var start = Fraction(from, max);
-        var span = max <= 0 ? 0f : (to - from) / (float)max;
-        var progress = 0f;
-        XpBarTween = Own(Tween.To(() => progress, v =>
-            {
-                progress = v;
-                SetXpBar(start + span * v);
-                update?.Invoke(v);
-            }, 1f, duration)
-            .SetEase(Ease.OutQuart)
-            .OnComplete(() =>
-            {
-                SetXpBar(start + span);
-                done?.Invoke();
-            }));
+        XpBarTween = RunXpBar(XpBarImage, from, to, max, duration, update, done);
     }
 
     /// <summary>Both level texts bounce once: a punch of <paramref name="scale"/> with a single swing and no elasticity.</summary>
     public void AnimateLevelBounce(float scale, float duration, Action? done)
     {
         LevelSequence.Finalize(TweenFinalizeId.Complete);
-        var sequence = Tween.Sequence();
-        foreach (var text in new[] { LevelTextElement, AvatarLevelTextElement })
-        {
-            text.Transform.Scale = Vector2.One;
-            sequence.Join(text.Transform.DOPunchScale(new Vector2(scale), duration, 1, 0f));
-        }
-
-        LevelSequence = Own(sequence.OnComplete(done));
+        LevelSequence = RunLevelBounce([LevelTextElement, AvatarLevelTextElement], scale, duration, done);
     }
 
     /// <summary>The bar's fill, clamped to 0..1.</summary>
@@ -207,47 +148,9 @@ public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlaye
         base.Dispose();
     }
 
-    protected override void TransitionOut(Action done)
-    {
-        CompleteTransition();
-        if (IsDestroyed || !Node.ActiveSelf)
-        {
-            return;
-        }
+    protected override void TransitionOut(Action done) => ShrinkAway(done);
 
-        SetInteractable(false);
-        var content = Content;
-        content.Scale = Vector2.One;
-        var sequence = Tween.Sequence().Append(content.DOScale(0f, TransitionOutDuration).SetEase(Ease.InBack));
-        if (BackgroundImage is { } background)
-        {
-            sequence.Join(background.DOFade(0f, TransitionOutDuration).SetEase(Ease.OutBack));
-        }
-
-        if (ChipsUIElement?.Group is { } chips)
-        {
-            sequence.Join(chips.DOFade(0f, TransitionOutDuration).SetEase(Ease.Linear));
-        }
-
-        Run(sequence, () =>
-        {
-            done();
-            OnHideDoneSignal.Invoke();
-        });
-    }
-
-    private static float Fraction(long value, long max) => max <= 0 ? 0f : Math.Clamp(value / (float)max, 0f, 1f);
-
-    private static bool IsKnownLayer(string name)
-    {
-        if (name is ResultLayer or NextGameLayer or OutOfCurrencyLayer or TeamMatchLayer)
-        {
-            return true;
-        }
-
-        EngineConsole.LogWarning("Layer to show is unknown! Layer: " + name);
-        return false;
-    }
+    private static bool IsKnown(string name) => IsKnownLayer(name, ResultLayer, NextGameLayer, OutOfCurrencyLayer, TeamMatchLayer);
 
     /// <summary>The next-game and result groups other than the target's, the ones a layer change fades out.</summary>
     private IEnumerable<CanvasGroup> OtherFadingGroups(string name)
