@@ -21,7 +21,8 @@ public static class TeamMatchTemplate
 
     private const float AvatarSize = 80;
     private const float PartnerWidth = AvatarSize + 40;
-    private static readonly Vector2 BubbleSize = new(220, 64);
+    private const float MiddleWidth = 250;
+    private static readonly Vector2 BubbleSize = new(160, 64);
 
     /// <summary>Builds the layer into <paramref name="layer"/> and its buttons into <paramref name="buttons"/>; returns the view and the buttons' node.</summary>
     public static (UIResultTeamMatchView View, Node Buttons) Build(Node layer, Node buttons)
@@ -40,12 +41,12 @@ public static class TeamMatchTemplate
         view.SpeechBubblePlayer = Bubble(layer, "SpeechPlayer", new Vector2(0, 0.5f), new Vector2(PartnerWidth + Spacing.S, Spacing.M));
         view.SpeechBubbleTeammate = Bubble(layer, "SpeechTeammate", new Vector2(1, 0.5f), new Vector2(-(PartnerWidth + Spacing.S), Spacing.M));
 
-        var middle = Ui.Box(layer, "Middle", new Vector2(300, 120), new Vector2(0.5f));
-        view.HeadlineTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(middle, "Headline", new Vector2(300, 36), new Vector2(0.5f, 1)),
+        var middle = Ui.Box(layer, "Middle", new Vector2(MiddleWidth, 120), new Vector2(0.5f));
+        view.HeadlineTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(middle, "Headline", new Vector2(MiddleWidth, 36), new Vector2(0.5f, 1)),
             string.Empty, TextStyle.Heading.WithSize(TypeScale.Body))).WithKey(HeadlineKey);
-        view.SubLineTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(middle, "SubLine", new Vector2(300, 28), new Vector2(0.5f, 1), new Vector2(0, -36)),
+        view.SubLineTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(middle, "SubLine", new Vector2(MiddleWidth, 28), new Vector2(0.5f, 1), new Vector2(0, -36)),
             string.Empty, TextStyle.Caption));
-        view.CountdownTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(middle, "Countdown", new Vector2(300, 40), new Vector2(0.5f, 0)),
+        view.CountdownTextElement = PopupBlocks.Text(Ui.Text(Ui.Box(middle, "Countdown", new Vector2(MiddleWidth, 40), new Vector2(0.5f, 0)),
             string.Empty, TextStyle.Heading.WithSize(TypeScale.Body).WithColor(Palette.CardRed)));
         view.CountdownTextElement.Node.SetActive(false);
 
@@ -87,8 +88,7 @@ public static class TeamMatchTemplate
         var node = Ui.Box(layer, name, BubbleSize, anchor, offset);
         var container = Ui.Stretched(node, "Bubble");
         var group = container.AddComponent<CanvasGroup>();
-        var fill = Ui.Fill(container, Palette.Chalk, StyleSprites.Panel);
-        fill.Type = ImageType.Sliced;
+        Ui.Fill(container, Palette.Chalk, StyleSprites.Pill);
         var text = PopupBlocks.Text(Ui.Text(container, string.Empty, TextStyle.Body.WithSize(TypeScale.Caption), TextAnchor.MiddleCenter, Spacing.S));
         var bubble = node.AddComponent<UISpeechBubbleElement>();
         bubble.BubbleContainer = container;

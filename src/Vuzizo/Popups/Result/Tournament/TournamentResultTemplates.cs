@@ -14,7 +14,7 @@ namespace Vuzizo.Popups.Result;
 /// <summary>
 /// The tournament result popup's template: the headline ribbon over four layers in one panel (the scores with the
 /// table's players, the level with its XP bar and gains, the entry's standing, the way on with its two buttons),
-/// under the chip balance and without a close button.
+/// without a close button.
 /// </summary>
 public static class TournamentResultTemplates
 {
@@ -90,7 +90,6 @@ public static class TournamentResultTemplates
             node.SetActive(false);
         }
 
-        view.ChipsUIElement = ResultTemplates.Chips(view.Node);
         return new ResultTournamentPopupParts
         {
             LayerComposition = layers,
