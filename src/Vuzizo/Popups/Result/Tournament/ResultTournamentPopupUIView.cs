@@ -13,7 +13,7 @@ namespace Vuzizo.Popups.Result;
 /// progress, the entry's standing into which this game's points drain, and the way on. It slides in from the right
 /// and shrinks away.
 /// </summary>
-public class ResultTournamentPopupUIView : ResultPanelUIView, IBuiltView<ResultTournamentPopupParts>
+public class ResultTournamentPopupUIView : ResultLayeredPanelUIView, IBuiltView<ResultTournamentPopupParts>
 {
     public const string ContinuesPlayLayer = "CompleteGames";
     public const string ResultLayer = "Result";
@@ -74,17 +74,10 @@ public class ResultTournamentPopupUIView : ResultPanelUIView, IBuiltView<ResultT
 
     public Color BanderoleSilverColor { get; set; } = Color.White;
 
-    /// <summary>The running layer change.</summary>
-    public Sequence? ContentSequence { get; private set; }
-
-    public Sequence? LevelSequence { get; private set; }
-
     public Tween? TournamentScoreTween { get; private set; }
 
-    public Tween? XpBarTween { get; private set; }
-
     /// <summary>The canvas group of one of the four layers; none for any other name.</summary>
-    public CanvasGroup? GetLayerCanvasGroup(string name) => name switch
+    public override CanvasGroup? GetLayerCanvasGroup(string name) => name switch
     {
         ContinuesPlayLayer => ContinuesPlayCanvasGroup,
         ResultLayer => ResultCanvasGroup,
@@ -92,45 +85,6 @@ public class ResultTournamentPopupUIView : ResultPanelUIView, IBuiltView<ResultT
         XpLayer => XpCanvasGroup,
         _ => null,
     };
-
-    /// <summary>Shows the layer <paramref name="name"/> at once; an unknown name is logged and changes nothing.</summary>
-    public void ShowLayer(string name)
-    {
-        ContentSequence.Finalize(TweenFinalizeId.Complete);
-        if (IsKnown(name))
-        {
-            ShowLayerNow(LayerComposition, name, GetLayerCanvasGroup(name), Others(name));
-        }
-    }
-
-    /// <summary>
-    /// Fades the other three layers out over half of <paramref name="duration"/>, switches to <paramref name="name"/>
-    /// and fades it in over the other half; an unknown name is logged and <paramref name="done"/> runs at once.
-    /// </summary>
-    public void AnimateShowLayer(string name, float duration, Action? done)
-    {
-        ContentSequence.Finalize(TweenFinalizeId.Complete);
-        if (!IsKnown(name))
-        {
-            done?.Invoke();
-            return;
-        }
-
-        ContentSequence = RunLayerChange(LayerComposition, name, GetLayerCanvasGroup(name), Others(name), duration, done);
-    }
-
-    /// <summary>The XP bar's fill from <paramref name="from"/> to <paramref name="to"/> of <paramref name="max"/>; a maximum of 0 or less leaves it empty.</summary>
-    public void AnimateXpBar(long from, long to, long max, float duration, Action<float>? update, Action? done)
-    {
-        XpBarTween.Finalize(TweenFinalizeId.Complete);
-        XpBarTween = RunXpBar(XpBarImage, from, to, max, duration, update, done);
-    }
-
-    public void AnimateLevelBounce(float scale, float duration, Action? done)
-    {
-        LevelSequence.Finalize(TweenFinalizeId.Complete);
-        LevelSequence = RunLevelBounce([LevelTextElement], scale, duration, done);
-    }
 
     /// <summary>
     /// This game's points drain into the entry's total: a counter runs from <paramref name="from"/> down to 0, eased
@@ -158,22 +112,21 @@ public class ResultTournamentPopupUIView : ResultPanelUIView, IBuiltView<ResultT
     /// <summary>The headline band in gold after a win, in silver after a loss.</summary>
     public void SetBanderole(bool isWin) => BanderoleImage.Color = isWin ? BanderoleGoldColor : BanderoleSilverColor;
 
-    public void SetXpBar(float value) => XpBarImage.FillAmount = Math.Clamp(value, 0f, 1f);
-
     public void Build(ResultTournamentPopupParts parts) => _parts.Set(parts, this);
 
     public override void Dispose()
     {
-        ContentSequence.Finalize(TweenFinalizeId.Kill);
-        LevelSequence.Finalize(TweenFinalizeId.Kill);
         TournamentScoreTween.Finalize(TweenFinalizeId.Kill);
-        XpBarTween.Finalize(TweenFinalizeId.Kill);
         base.Dispose();
     }
 
-    protected override void TransitionOut(Action done) => ShrinkAway(done);
+    protected override LayerComposition Layers => LayerComposition;
 
-    private static bool IsKnown(string name) => IsKnownLayer(name, ContinuesPlayLayer, ResultLayer, TournamentLayer, XpLayer);
+    protected override string[] LayerNames => [ContinuesPlayLayer, ResultLayer, TournamentLayer, XpLayer];
+
+    protected override Image Bar => XpBarImage;
+
+    protected override IEnumerable<TextElement> LevelTexts => [LevelTextElement];
 
     private void ShowScore(long to, float counter, int game)
     {
@@ -183,7 +136,7 @@ public class ResultTournamentPopupUIView : ResultPanelUIView, IBuiltView<ResultT
     }
 
     /// <summary>The other layers' groups, in the order continue-play, result, tournament, XP.</summary>
-    private IEnumerable<CanvasGroup> Others(string name)
+    protected override IEnumerable<CanvasGroup> FadingGroups(string name)
     {
         foreach (var (layer, group) in new[] { (ContinuesPlayLayer, ContinuesPlayCanvasGroup), (ResultLayer, ResultCanvasGroup), (TournamentLayer, TournamentCanvasGroup), (XpLayer, XpCanvasGroup) })
         {
