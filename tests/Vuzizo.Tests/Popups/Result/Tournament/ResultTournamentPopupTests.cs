@@ -214,6 +214,36 @@ public sealed class ResultTournamentPopupTests
         Assert.Equal(ResultTournamentPopupUIView.ContinuesPlayLayer, controller.View.LayerComposition.Active?.Name);
     }
 
+    [Theory]
+    [InlineData(2L, 100L, "popup.resultPlayer.xpGained.booster|300|2|150", 2f)]
+    [InlineData(0L, 100L, "popup.resultPlayer.xpGained.booster|300|0|0", 2f)]
+    [InlineData(null, null, "popup.resultPlayer.xpGained|300", 1f)]
+    public void TheXpGain_ShowsTheBoosterWhenThereIsOne_ForTwiceTheGainTime_AndAZeroFactorDividesNothing(long? multiplier, long? value, string text, float duration)
+    {
+        var result = ResultBed.Result(win: false);
+        result.gameOutcomes!.xpOutcome = new XpOutcome
+        {
+            increments = new XpIncrements
+            {
+                xp = 300,
+                detail = multiplier is { } m ? [new XpIncrementDetail { id = XpIncrements.BoosterDetailId, multiplier = m, value = value!.Value }] : [],
+            },
+        };
+        Bed.Manager.Create(new ResultTournamentPopupViewModel
+        {
+            GameInformation = new GameInformation { Variant = GameVariantId.Vuzizo },
+            PlayerLocalId = ResultBed.LocalId,
+            XpChanged = new XpChanged { AddedXp = 300, PreviousXpForLevelUp = 400, NewXp = 300, NewXpForLevelUp = 400 },
+        }.Apply(new ResultPopupViewModel { GameResult = result, PlayerLocalId = ResultBed.LocalId, GameInformation = new GameInformation(),
+            XpChanged = new XpChanged { AddedXp = 300, PreviousXpForLevelUp = 400, NewXp = 300, NewXpForLevelUp = 400 } }));
+        Bed.Host.Frame();
+        var controller = _bed.Controller<ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>()!;
+
+        Assert.Same(multiplier is null ? controller.View.XpGainElement : controller.View.XpBoostedGainElement, controller.XpGainElement);
+        Assert.Equal(text, Text(controller.XpGainElement!.TextElement!));
+        Assert.Equal(duration, controller.XpAnimDuration);
+    }
+
     [Fact]
     public void TheMenuShowSignal_AbortsAtAnyStep_AndClosesTheCelebration()
     {
