@@ -17,6 +17,7 @@ public static class PopupScreens
         MessageTemplates.VariantIconScreen,
         ResultTemplates.ResultScreen,
         ResultTemplates.PlayerScreen,
+        TournamentResultTemplates.Screen,
         PiggyBankTemplates.Screen,
         CelebrationTemplates.Screen,
         SettingsTemplates.Screen,

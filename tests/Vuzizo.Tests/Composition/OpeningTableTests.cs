@@ -31,7 +31,6 @@ public sealed class OpeningTableTests
         ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionIntroPopup, ViewId.CollectionTutorial,
         ViewId.CollectionShortAlbumPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector,
         ViewId.LeaguesSeasonEndPopup,
-        ViewId.TournamentResultPopup,
     ];
 
     [Fact]

@@ -41,6 +41,7 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.ResultPlayerPopup, "ResultPlayerPopupUIView")]
     [InlineData(ViewId.ResultPopup, "ResultPopupUIView")]
     [InlineData(ViewId.SettingsPopup, "SettingsPopupUIView")]
+    [InlineData(ViewId.TournamentResultPopup, "ResultTournamentPopupUIView")]
     public void An_id_with_an_entry_opens_the_view_model_of_its_screen(ViewId id, string view)
     {
         var (host, manager) = Scene();
@@ -53,7 +54,6 @@ public sealed class ViewOpeningsTests
 
     [Theory]
     [InlineData(ViewId.Basis)]
-    [InlineData(ViewId.TournamentResultPopup)]
     [InlineData(ViewId.Collections)]
     [InlineData(ViewId.Leagues)]
     [InlineData(ViewId.CollectionAlbumSelection)]

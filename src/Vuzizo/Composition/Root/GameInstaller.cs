@@ -20,7 +20,7 @@ using Vuzizo.Shop;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Gifting;
 using Vuzizo.Social.Inbox;
-using Vuzizo.Social.TeamMatch;
+using Vuzizo.TeamMatch;
 using Vuzizo.Tournaments;
 using Vuzizo.Wheel;
 

@@ -142,7 +142,6 @@ public sealed class DevelopmentTable : IDisposable
         });
         var table = new DevelopmentTable(ui);
         table._registrations.Add(engine.Loop.AddTickable(atlases));
-        table._registrations.Add(DevelopmentResultTemplates.FillResults(ui));
 
         // Until the menu tells the player, a game on the server that could not be set up is said on the console.
         table._registrations.Add(ui.SignalBus.Subscribe<GameSetupErrorSignal>(failed => engine.Console.LogError(

@@ -22,6 +22,9 @@ public sealed class ResultPlayerPopupParts
 
     public required CanvasGroup TeamMatchCanvasGroup { get; init; }
 
+    /// <summary>The team re-match layer's partners, bubbles, countdown and buttons.</summary>
+    public required UIResultTeamMatchView TeamMatchView { get; init; }
+
     public required Node LeagueBlock { get; init; }
 
     public required Image DivisionImage { get; init; }

@@ -1,10 +1,5 @@
-using System.Numerics;
-using Engine.Logging;
-using Engine.Tweening;
 using Engine.UI.Scene;
-using Engine.UI.Tweens;
 using Engine.UI.Widgets;
-using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
@@ -15,7 +10,7 @@ namespace Vuzizo.Popups.Result;
 /// The local player's result: league rank, level and XP bar with the gains, and a layer per way on (the next game,
 /// out of chips, the team re-match) over the result layer. It slides in from the right and shrinks away.
 /// </summary>
-public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlayerPopupParts>
+public class ResultPlayerPopupUIView : ResultLayeredPanelUIView, IBuiltView<ResultPlayerPopupParts>
 {
     public const string ResultLayer = "Result";
     public const string NextGameLayer = "NextGame";
@@ -33,6 +28,8 @@ public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlaye
     public CanvasGroup OutOfCurrencyCanvasGroup => _parts.Of(this).OutOfCurrencyCanvasGroup;
 
     public CanvasGroup TeamMatchCanvasGroup => _parts.Of(this).TeamMatchCanvasGroup;
+
+    public UIResultTeamMatchView TeamMatchView => _parts.Of(this).TeamMatchView;
 
     public Node LeagueBlock => _parts.Of(this).LeagueBlock;
 
@@ -68,15 +65,8 @@ public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlaye
 
     public TextButtonElement BackButtonElement => _parts.Of(this).BackButtonElement;
 
-    /// <summary>The running layer change.</summary>
-    public Sequence? ContentSequence { get; private set; }
-
-    public Sequence? LevelSequence { get; private set; }
-
-    public Tween? XpBarTween { get; private set; }
-
     /// <summary>The canvas group of one of the four layers; none for any other name.</summary>
-    public CanvasGroup? GetLayerCanvasGroup(string name) => name switch
+    public override CanvasGroup? GetLayerCanvasGroup(string name) => name switch
     {
         TeamMatchLayer => TeamMatchCanvasGroup,
         NextGameLayer => NextGameCanvasGroup,
@@ -89,166 +79,19 @@ public class ResultPlayerPopupUIView : ResultPanelUIView, IBuiltView<ResultPlaye
     public RankElement? GetRankElement(int difference) =>
         RankElements.Count < 3 ? null : RankElements[difference > 0 ? 0 : difference == 0 ? 1 : 2];
 
-    /// <summary>Shows the layer <paramref name="name"/> at once; an unknown name is logged and changes nothing.</summary>
-    public void ShowLayer(string name)
-    {
-        ContentSequence.Finalize(TweenFinalizeId.Complete);
-        if (!IsKnownLayer(name))
-        {
-            return;
-        }
-
-        foreach (var other in OtherFadingGroups(name))
-        {
-            other.Alpha = 0;
-        }
-
-        LayerComposition.SetActiveLayer(name);
-        if (GetLayerCanvasGroup(name) is { } target)
-        {
-            target.Alpha = 1;
-        }
-    }
-
-    /// <summary>
-    /// Fades the next-game or result layer out over half of <paramref name="duration"/>, switches to <paramref name="name"/>
-    /// and fades it in over the other half; an unknown name is logged and <paramref name="done"/> runs at once.
-    /// </summary>
-    public void AnimateShowLayer(string name, float duration, Action? done)
-    {
-        ContentSequence.Finalize(TweenFinalizeId.Complete);
-        if (!IsKnownLayer(name))
-        {
-            done?.Invoke();
-            return;
-        }
-
-        var half = duration / 2;
-        var target = GetLayerCanvasGroup(name);
-        if (target is not null)
-        {
-            target.Alpha = 0;
-        }
-
-        var sequence = Tween.Sequence();
-        foreach (var other in OtherFadingGroups(name))
-        {
-            sequence.Join(other.DOFade(0f, half).SetEase(Ease.Linear));
-        }
-
-        sequence.AppendInterval(0).AppendCallback(() => LayerComposition.SetActiveLayer(name));
-        if (target is not null)
-        {
-            sequence.Append(target.DOFade(1f, half).SetEase(Ease.Linear));
-        }
-        else
-        {
-            sequence.AppendInterval(half);
-        }
-
-        ContentSequence = Own(sequence.OnComplete(() =>
-        {
-            LayerComposition.SetActiveLayer(name);
-            done?.Invoke();
-        }));
-    }
-
-    /// <summary>
-    /// Runs the bar's fill from <paramref name="from"/> to <paramref name="to"/> of <paramref name="max"/> (clamped to
-    /// 0..1) over <paramref name="duration"/>, eased out; <paramref name="update"/> receives the progress 0..1.
-    /// A maximum of 0 or less leaves the bar empty.
-    /// </summary>
-    public void AnimateXpBar(long from, long to, long max, float duration, Action<float>? update, Action? done)
-    {
-        XpBarTween.Finalize(TweenFinalizeId.Complete);
-        var start = Fraction(from, max);
-        var span = max <= 0 ? 0f : (to - from) / (float)max;
-        var progress = 0f;
-        XpBarTween = Own(Tween.To(() => progress, v =>
-            {
-                progress = v;
-                SetXpBar(start + span * v);
-                update?.Invoke(v);
-            }, 1f, duration)
-            .SetEase(Ease.OutQuart)
-            .OnComplete(() =>
-            {
-                SetXpBar(start + span);
-                done?.Invoke();
-            }));
-    }
-
-    /// <summary>Both level texts bounce once: a punch of <paramref name="scale"/> with a single swing and no elasticity.</summary>
-    public void AnimateLevelBounce(float scale, float duration, Action? done)
-    {
-        LevelSequence.Finalize(TweenFinalizeId.Complete);
-        var sequence = Tween.Sequence();
-        foreach (var text in new[] { LevelTextElement, AvatarLevelTextElement })
-        {
-            text.Transform.Scale = Vector2.One;
-            sequence.Join(text.Transform.DOPunchScale(new Vector2(scale), duration, 1, 0f));
-        }
-
-        LevelSequence = Own(sequence.OnComplete(done));
-    }
-
-    /// <summary>The bar's fill, clamped to 0..1.</summary>
-    public void SetXpBar(float value) => XpBarImage.FillAmount = Math.Clamp(value, 0f, 1f);
-
     public void Build(ResultPlayerPopupParts parts) => _parts.Set(parts, this);
 
-    public override void Dispose()
-    {
-        ContentSequence.Finalize(TweenFinalizeId.Kill);
-        LevelSequence.Finalize(TweenFinalizeId.Kill);
-        XpBarTween.Finalize(TweenFinalizeId.Kill);
-        base.Dispose();
-    }
+    protected override LayerComposition Layers => LayerComposition;
 
-    protected override void TransitionOut(Action done)
-    {
-        CompleteTransition();
-        if (IsDestroyed || !Node.ActiveSelf)
-        {
-            return;
-        }
+    protected override string[] LayerNames => [ResultLayer, NextGameLayer, OutOfCurrencyLayer, TeamMatchLayer];
 
-        SetInteractable(false);
-        var content = Content;
-        content.Scale = Vector2.One;
-        var sequence = Tween.Sequence().Append(content.DOScale(0f, TransitionOutDuration).SetEase(Ease.InBack));
-        if (BackgroundImage is { } background)
-        {
-            sequence.Join(background.DOFade(0f, TransitionOutDuration).SetEase(Ease.OutBack));
-        }
+    protected override Image Bar => XpBarImage;
 
-        if (ChipsUIElement?.Group is { } chips)
-        {
-            sequence.Join(chips.DOFade(0f, TransitionOutDuration).SetEase(Ease.Linear));
-        }
+    protected override IEnumerable<TextElement> LevelTexts => [LevelTextElement, AvatarLevelTextElement];
 
-        Run(sequence, () =>
-        {
-            done();
-            OnHideDoneSignal.Invoke();
-        });
-    }
-
-    private static float Fraction(long value, long max) => max <= 0 ? 0f : Math.Clamp(value / (float)max, 0f, 1f);
-
-    private static bool IsKnownLayer(string name)
-    {
-        if (name is ResultLayer or NextGameLayer or OutOfCurrencyLayer or TeamMatchLayer)
-        {
-            return true;
-        }
-
-        EngineConsole.LogWarning("Layer to show is unknown! Layer: " + name);
-        return false;
-    }
 
     /// <summary>The next-game and result groups other than the target's, the ones a layer change fades out.</summary>
-    private IEnumerable<CanvasGroup> OtherFadingGroups(string name)
+    protected override IEnumerable<CanvasGroup> FadingGroups(string name)
     {
         foreach (var (layer, group) in new[] { (NextGameLayer, NextGameCanvasGroup), (ResultLayer, ResultCanvasGroup) })
         {

@@ -15,10 +15,11 @@ namespace Vuzizo.Popups.Result;
 /// <summary>
 /// The local player's result after a chip or special-event game, in steps run once each: an idle wait, the league
 /// rank, the XP bar (with a level-up, the new level bounces and its chips are counted in), then the layer of the way
-/// on: the next game at the same table, or the shop when the chips no longer cover the entry fee. A tap or the back
+/// on: the next game at the same table, the shop when the chips no longer cover the entry fee, or with a human partner
+/// the team re-match. A tap or the back
 /// key ends the current step at once; the menu-show signal aborts the flow; every end closes the game's celebration.
 /// </summary>
-public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController<ResultPlayerPopupUIView>
+public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController<ResultPlayerPopupUIView>
 {
     public const string GameStartedFromResult = "result_flow_new_match";
     public const string RankKey = "popup.resultPlayer.rank";
@@ -85,6 +86,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         view.BackButtonElement.Button?.OnClick.AddListener(OnCancelClicked);
         view.ConfirmButtonElement.Button?.OnClick.AddListener(OnConfirmClicked);
         view.ShopButtonElement.Button?.OnClick.AddListener(OnOpenShopClicked);
+        InitializeTeamMatch();
         view.ShowLayer(ResultPlayerPopupUIView.ResultLayer);
     }
 
@@ -141,6 +143,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
         ApplyXpGain(model.GameOutcomes?.xpOutcome?.increments);
         ApplyNextGameTexts();
         ApplyAvatar(model.ResultPlayerModel);
+        ReplayTeamMatchDecisions();
         ContinueFlow(ResultPlayerStepId.Start);
     }
 
@@ -242,7 +245,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
             () => LevelUp(xp));
     }
 
-    /// <summary>The layer of the way on: the next game, or the shop when out of chips.</summary>
+    /// <summary>The layer of the way on: the next game, the shop when out of chips, or the team re-match.</summary>
     public void FlowContinuesPlayLayer()
     {
         if (!AddFlag(ResultPlayerStepId.ContinuesPlayLayer))
@@ -250,7 +253,12 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
             return;
         }
 
-        // The team re-match is not offered by this client: a human partner gets the same ways on as a computer one.
+        if (_model?.TeammateModel is { } teammate)
+        {
+            ShowTeamLayer(teammate);
+            return;
+        }
+
         var layer = isOutOfChips ? ResultPlayerPopupUIView.OutOfCurrencyLayer : ResultPlayerPopupUIView.NextGameLayer;
         view.AnimateShowLayer(layer, resultConfig.layerTime, () => ContinueFlow(ResultPlayerStepId.ContinuesPlay));
     }
@@ -279,6 +287,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
             return;
         }
 
+        DeclineTeamMatchAndLeaveLobby();
         _gameIsStarting = true;
         game.ContinuousPlay = true;
         game.TeammateUserId = null;
@@ -292,6 +301,7 @@ public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController
     public void OnCancelClicked()
     {
         PlayClick();
+        DeclineTeamMatchAndLeaveLobby();
         SignalBus.Fire(new MenuShowSignal());
         Escape();
     }

@@ -276,22 +276,9 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
                 participant.replacedByBot = false;
             }
 
-            var player = new ResultPlayerModel(participant, localSlot)
-            {
-                hasVisibleLeagues = hasVisibleLeagues,
-                hasVisibleLevel = resultConfig.hasOverviewLevel,
-            };
-            player.IsWinnerTeam = IsWin ? player.Slot % 2 == 0 : player.Slot % 2 == 1;
-            if (player.IsBot)
-            {
-                player.Profile = robots.Count == 0 ? null : robots[Math.Clamp(player.Slot - 1, 0, robots.Count - 1)];
-            }
-            else if (model.Players?.FirstOrDefault(p => p?.Profile is Profile profile && profile.PelorinId == player.UserId) is { } seated)
-            {
-                player.Profile = seated.Profile as Profile;
-                player.Leagues = new PlayerModelLeagues { DivisionId = seated.divisionId, RegionId = seated.regionId };
-                player.XP = new PlayerModelXP { Level = seated.Level };
-            }
+            var player = ResultSeats.Create(participant, localSlot, IsWin, robots, model.Players);
+            player.hasVisibleLeagues = hasVisibleLeagues;
+            player.hasVisibleLevel = resultConfig.hasOverviewLevel;
 
             _resultPlayerModels.Add(player);
             if (tiles.Count > 0)

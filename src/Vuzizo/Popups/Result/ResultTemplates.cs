@@ -76,15 +76,7 @@ public static class ResultTemplates
         var title = PopupBlocks.Text(parts.Title);
 
         // Scores and tiles hang from the header, the prize from the bottom edge: the panel grows by the prize's row.
-        var scores = Ui.Box(parts.Panel, "Scores", new Vector2(420, ScoresHeight), new Vector2(0.5f, 1), new Vector2(0, -(Shapes.HeaderHeight + Spacing.M)));
-        var scoreLeft = Score(scores, "ScoreLeft", new Vector2(0, 0.5f), TextAnchor.MiddleRight);
-        var scoreRight = Score(scores, "ScoreRight", new Vector2(1, 0.5f), TextAnchor.MiddleLeft);
-        Ui.Text(scores, ":", TextStyle.Display.WithColor(Palette.Ink).WithSize(TypeScale.Heading + 10), name: "Colon");
-
-        var tiles = Ui.Box(parts.Panel, "Players", new Vector2(4 * TileSize.X + 3 * Spacing.L, TileSize.Y), new Vector2(0.5f, 1),
-            new Vector2(0, -(Shapes.HeaderHeight + Spacing.M + ScoresHeight + Spacing.M)));
-        Ui.Row(tiles, Spacing.L);
-        var players = new[] { "You", "Right", "Partner", "Left" }.Select(name => Tile(tiles, name)).ToList();
+        var (scoreLeft, scoreRight, players) = ScoresAndTiles(parts.Panel);
 
         var prize = Ui.Box(parts.Panel, "Prize", new Vector2(280, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
         Ui.Fill(prize, Palette.PaperShade, StyleSprites.Pill);
@@ -152,6 +144,7 @@ public static class ResultTemplates
         var (outOfCurrency, outOfCurrencyGroup) = LayerNode(bottom, "OutOfCurrency");
         PopupBlocks.Text(outOfCurrency, TextStyle.Heading, "Headline").WithKey(ResultPlayerPopupUIViewController.HeadlineOutOfChipsKey);
         var (teamMatch, teamMatchGroup) = LayerNode(bottom, "TeamMatch");
+        var (teamMatchView, teamButtons) = TeamMatchTemplate.Build(teamMatch, parts.Buttons);
 
         var nextButtons = LayerNode(parts.Buttons, "NextGameButtons").Node;
         Ui.Row(nextButtons, Spacing.L);
@@ -171,9 +164,9 @@ public static class ResultTemplates
             new Layer(ResultPlayerPopupUIView.ResultLayer, result),
             new Layer(ResultPlayerPopupUIView.NextGameLayer, next, nextButtons),
             new Layer(ResultPlayerPopupUIView.OutOfCurrencyLayer, outOfCurrency, shopButtons),
-            new Layer(ResultPlayerPopupUIView.TeamMatchLayer, teamMatch),
+            new Layer(ResultPlayerPopupUIView.TeamMatchLayer, teamMatch, teamButtons),
         ];
-        foreach (var node in new[] { next, outOfCurrency, teamMatch, nextButtons, shopButtons })
+        foreach (var node in new[] { next, outOfCurrency, teamMatch, nextButtons, shopButtons, teamButtons })
         {
             node.SetActive(false);
         }
@@ -186,6 +179,7 @@ public static class ResultTemplates
             NextGameCanvasGroup = nextGroup,
             OutOfCurrencyCanvasGroup = outOfCurrencyGroup,
             TeamMatchCanvasGroup = teamMatchGroup,
+            TeamMatchView = teamMatchView,
             LeagueBlock = league,
             DivisionImage = division,
             RankElements = ranks,
@@ -204,6 +198,21 @@ public static class ResultTemplates
             ShopButtonElement = shop,
             BackButtonElement = back,
         };
+    }
+
+    /// <summary>The scores, the local team's left of the other's, and the four players' tiles under them, hanging from the header of <paramref name="panel"/>.</summary>
+    internal static (TextElement Left, TextElement Right, List<ResultPlayerTileUIElement> Tiles) ScoresAndTiles(Node panel)
+    {
+        var scores = Ui.Box(panel, "Scores", new Vector2(420, ScoresHeight), new Vector2(0.5f, 1), new Vector2(0, -(Shapes.HeaderHeight + Spacing.M)));
+        var scoreLeft = Score(scores, "ScoreLeft", new Vector2(0, 0.5f), TextAnchor.MiddleRight);
+        var scoreRight = Score(scores, "ScoreRight", new Vector2(1, 0.5f), TextAnchor.MiddleLeft);
+        Ui.Text(scores, ":", TextStyle.Display.WithColor(Palette.Ink).WithSize(TypeScale.Heading + 10), name: "Colon");
+
+        var tiles = Ui.Box(panel, "Players", new Vector2(4 * TileSize.X + 3 * Spacing.L, TileSize.Y), new Vector2(0.5f, 1),
+            new Vector2(0, -(Shapes.HeaderHeight + Spacing.M + ScoresHeight + Spacing.M)));
+        Ui.Row(tiles, Spacing.L);
+        var players = new[] { "You", "Right", "Partner", "Left" }.Select(name => Tile(tiles, name)).ToList();
+        return (scoreLeft, scoreRight, players);
     }
 
     /// <summary>One player's tile: a bordered card with the avatar, name, level, division badge and the player-left note.</summary>
@@ -252,7 +261,7 @@ public static class ResultTemplates
     }
 
     /// <summary>The avatar with its frame: the default picture and the table's gold ring until the player's own arrive.</summary>
-    private static AvatarUIElement Avatar(Node node, float size)
+    internal static AvatarUIElement Avatar(Node node, float size)
     {
         var image = Ui.Box(node, "Picture", new Vector2(size), new Vector2(0.5f)).AddComponent<Image>();
         image.PreserveAspect = true;
@@ -274,11 +283,11 @@ public static class ResultTemplates
         picture.Atlas = atlas;
     }
 
-    private static TextElement Score(Node parent, string name, Vector2 anchor, TextAnchor alignment) =>
+    internal static TextElement Score(Node parent, string name, Vector2 anchor, TextAnchor alignment) =>
         PopupBlocks.Text(Ui.Text(Ui.Box(parent, name, new Vector2(180, 64), anchor), string.Empty,
             TextStyle.Display.WithColor(Palette.Ink).WithSize(TypeScale.Heading + 10), alignment));
 
-    private static GainElement Gain(Node parent, string name, Vector2 offset, Color color)
+    internal static GainElement Gain(Node parent, string name, Vector2 offset, Color color)
     {
         var node = Ui.Box(parent, name, new Vector2(220, 40), new Vector2(0, 0), offset);
         var group = node.AddComponent<CanvasGroup>();
@@ -310,7 +319,7 @@ public static class ResultTemplates
     }
 
     /// <summary>A layer of the ways on, filling <paramref name="parent"/>, with the group it fades by.</summary>
-    private static (Node Node, CanvasGroup Group) LayerNode(Node parent, string name)
+    internal static (Node Node, CanvasGroup Group) LayerNode(Node parent, string name)
     {
         var node = Ui.Stretched(parent, name);
         return (node, node.AddComponent<CanvasGroup>());

@@ -13,6 +13,7 @@ using Vuzizo.PiggyBank;
 using Vuzizo.Popups;
 using Vuzizo.Popups.Result;
 using Vuzizo.Rules.Settings;
+using Vuzizo.TeamMatch;
 using Vuzizo.Tests.GamePlay;
 
 namespace Vuzizo.Tests.Popups.Support;
@@ -35,6 +36,12 @@ internal sealed class ResultBed
         Bed.Container.Bind<IAppManager>().FromInstance(App);
         Bed.Container.Bind<ILoadPlayerProfilesProcess>().FromInstance(Profiles);
         Bed.Container.Bind<RobotProfiles>().FromInstance(new RobotProfiles([]));
+        Bed.Bus.DeclareSignal<TeamManagerOnTeamMatchAcceptedSignal>();
+        Bed.Bus.DeclareSignal<TeamManagerOnTeamMatchDeclinedSignal>();
+        Bed.Bus.DeclareSignal<TeamManagerOnTeammateLeftSignal>();
+        Bed.Bus.DeclareSignal<Vuzizo.Game.Signals.LobbyConnectedSignal>();
+        TeamMatch = new TeamMatchManager(Bed.Bus, App, TeamLobby, Flags, Bed.Host.Clock);
+        Bed.Container.Bind<ITeamMatchManager>().FromInstance(TeamMatch);
         Bed.Director.Update(new AllUserData { configuration = new SyncGameConfigResponse { client_config = new ClientConfigResponse { result = Config } } });
         Bed.Start();
     }
@@ -54,6 +61,11 @@ internal sealed class ResultBed
     public StartingApp App { get; } = new();
 
     public PendingProfiles Profiles { get; } = new();
+
+    /// <summary>The team match the player result popup talks to, over a lobby that notes what it was told.</summary>
+    public TeamMatchManager TeamMatch { get; }
+
+    public RecordingTeamLobby TeamLobby { get; } = new();
 
     /// <summary>The result section of the configuration the popups read when they are made.</summary>
     public ClientConfigResponseResult Config { get; } = new();
@@ -189,7 +201,10 @@ internal sealed class FakeGames : IGameManager
 
     public void UpdateWonGameStats(string? teammateUserId) => Calls.Add("won with " + teammateUserId);
 
-    public int GetNumberOfTeamWins(string? teammateUserId) => 0;
+    /// <summary>The games won with each partner, by user id.</summary>
+    public Dictionary<string, int> TeamWins { get; } = [];
+
+    public int GetNumberOfTeamWins(string? teammateUserId) => TeamWins.GetValueOrDefault(teammateUserId ?? string.Empty);
 
     public void StartMultiplayer(GameInformation gameInfo) => Calls.Add("multiplayer");
 
@@ -228,4 +243,14 @@ internal sealed class StartingApp : IAppManager
     public void StartTrainingGame() => throw Unused();
 
     private static NotSupportedException Unused() => new("The result popups only start the next game.");
+}
+
+/// <summary>The team match's lobby: what it was told, in order ("decline partner", "leave").</summary>
+internal sealed class RecordingTeamLobby : ITeamMatchLobby
+{
+    public List<string> Calls { get; } = [];
+
+    public void DeclineTeamMatch(string userId) => Calls.Add("decline " + userId);
+
+    public void LeaveLobby() => Calls.Add("leave");
 }

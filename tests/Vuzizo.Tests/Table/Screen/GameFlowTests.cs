@@ -42,7 +42,15 @@ public sealed class GameFlowTests
         if (type != GameType.Training)
         {
             table.RunUntil(() => table.Results.Made.Count > 0, 5);
-            Assert.Single(table.Results.Made).Success(GameManagerBed.Result());
+            var result = type == GameType.Tournament ? GameManagerBed.Result(score: 40, opponentScore: 120) : GameManagerBed.Result();
+            if (type == GameType.Tournament)
+            {
+                // Without the local player among the participants the tournament's result goes straight to the menu;
+                // a lost game opens no celebration beside it.
+                result.gameOutcomes!.gameOutcome!.participants = [new Backend.GraphQl.Participant { slot = 0, user = new Backend.Synchronisation.PLUser { userId = "me" } }];
+            }
+
+            Assert.Single(table.Results.Made).Success(result);
         }
 
         table.Run(1f);

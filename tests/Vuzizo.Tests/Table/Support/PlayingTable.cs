@@ -174,7 +174,6 @@ internal sealed class PlayingTable
         Container.Bind<ILoadPlayerProfilesProcess>().FromInstance(new PendingProfiles());
         Container.Install(new ViewManagerInstaller());
         ScreenDeclaration.AddTemplates(Registry, Vuzizo.Popups.PopupScreens.All);
-        Registry.Add(ViewTemplates.Create<ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>(_ => { }));
         Container.Start();
         Bus = Container.Resolve<SignalBus>();
         Record();

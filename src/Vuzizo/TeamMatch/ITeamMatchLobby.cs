@@ -1,4 +1,4 @@
-namespace Vuzizo.Social.TeamMatch;
+namespace Vuzizo.TeamMatch;
 
 /// <summary>What the team match asks of the game server's lobby: to send the player's refusal and to leave the matching.</summary>
 public interface ITeamMatchLobby

@@ -1,8 +1,8 @@
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
-using Vuzizo.Social.TeamMatch;
+using Vuzizo.TeamMatch;
 
-namespace Vuzizo.Tests.Social.TeamMatch;
+namespace Vuzizo.Tests.TeamMatch;
 
 public class TeamMatchManagerTests
 {

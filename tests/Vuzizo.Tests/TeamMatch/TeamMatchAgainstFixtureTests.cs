@@ -11,11 +11,11 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Social.Inbox;
-using Vuzizo.Social.TeamMatch;
+using Vuzizo.TeamMatch;
 using Vuzizo.Tests.Social.Inbox;
 using Vuzizo.Tests.Support;
 
-namespace Vuzizo.Tests.Social.TeamMatch;
+namespace Vuzizo.Tests.TeamMatch;
 
 /// <summary>
 /// Two players of the fixture after a game together: the seeded player answers the team match through the backend's

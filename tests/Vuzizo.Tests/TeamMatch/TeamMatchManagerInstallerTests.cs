@@ -5,10 +5,10 @@ using Vuzizo.App.Manager;
 using Vuzizo.App.Notifications;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;
-using Vuzizo.Social.TeamMatch;
+using Vuzizo.TeamMatch;
 using Vuzizo.Tests.Support;
 
-namespace Vuzizo.Tests.Social.TeamMatch;
+namespace Vuzizo.Tests.TeamMatch;
 
 public class TeamMatchManagerInstallerTests
 {

@@ -3,7 +3,7 @@ using Engine.Signals;
 using Vuzizo.App.Notifications;
 using Vuzizo.Game.Signals;
 
-namespace Vuzizo.Social.TeamMatch;
+namespace Vuzizo.TeamMatch;
 
 /// <summary>
 /// The team match over the scene's lobby, made when the container starts, with its three signals; what it hears: the

@@ -4,10 +4,10 @@ using Vuzizo.App.Manager;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Rules.Settings;
-using Vuzizo.Social.TeamMatch;
+using Vuzizo.TeamMatch;
 using Vuzizo.Tests.Support;
 
-namespace Vuzizo.Tests.Social.TeamMatch;
+namespace Vuzizo.Tests.TeamMatch;
 
 /// <summary>A team match over a recording lobby and app manager, a hand-moved clock and a real signal bus whose signals it records.</summary>
 internal sealed class TeamMatchBed

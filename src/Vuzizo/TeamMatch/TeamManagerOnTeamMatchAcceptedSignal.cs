@@ -1,4 +1,4 @@
-namespace Vuzizo.Social.TeamMatch;
+namespace Vuzizo.TeamMatch;
 
 /// <summary>The teammate accepted the team match.</summary>
 public sealed class TeamManagerOnTeamMatchAcceptedSignal;

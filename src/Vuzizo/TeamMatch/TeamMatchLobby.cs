@@ -1,6 +1,6 @@
 using GameLobby = Vuzizo.Game.Servers.Online.Lobby;
 
-namespace Vuzizo.Social.TeamMatch;
+namespace Vuzizo.TeamMatch;
 
 /// <summary>The team match's lobby: the game server's lobby of the scene.</summary>
 public sealed class TeamMatchLobby : ITeamMatchLobby

@@ -5,7 +5,7 @@ using Vuzizo.App.Manager;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 
-namespace Vuzizo.Social.TeamMatch;
+namespace Vuzizo.TeamMatch;
 
 /// <summary>
 /// The agreement of the player and his partner to play the next game together. The teammate's answers come as pushes

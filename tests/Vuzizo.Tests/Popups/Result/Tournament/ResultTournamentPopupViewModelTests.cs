@@ -5,7 +5,7 @@ using Vuzizo.Game.Setup;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Popups.Result;
 
-namespace Vuzizo.Tests.Popups.Result;
+namespace Vuzizo.Tests.Popups.Result.Tournament;
 
 /// <summary>The tournament result popup's view model completed from a plain result view model.</summary>
 public sealed class ResultTournamentPopupViewModelTests

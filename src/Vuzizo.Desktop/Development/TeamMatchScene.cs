@@ -1,0 +1,233 @@
+using System.Globalization;
+using Engine.Injection;
+using Engine.Logging;
+using Engine.Signals;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI.Templates;
+using Vuzizo.Accounts;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Tables;
+using Vuzizo.Backend.GraphQl;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Desktop.Rendering;
+using Vuzizo.DevTools;
+using Vuzizo.Game.Servers.Online;
+using Vuzizo.Game.Setup;
+using Vuzizo.Game.Signals;
+using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Style;
+using Vuzizo.Popups;
+using Vuzizo.Popups.Result;
+using Vuzizo.Rules.Settings;
+using Vuzizo.TeamMatch;
+
+namespace Vuzizo.Desktop.Development;
+
+/// <summary>
+/// The "rematch" development scene: the player's result after a game with a human partner offers the team re-match;
+/// the scene logs where the play-together button is for the window test to press it, then plays the lobby's
+/// connection and, a moment later, the partner's acceptance; once the popup has gone, the result of a tournament game
+/// runs to its way on. With a shots prefix it saves "-team.png", "-accepted.png" and "-tournament.png".
+/// </summary>
+internal static class TeamMatchScene
+{
+    public const string Partner = "partner";
+
+    /// <summary>Seconds between the player's acceptance and the partner's.</summary>
+    public const float PartnerAnswerDelay = 1.5f;
+
+    /// <summary>Seconds after the tournament result has slid in, once its way on shows.</summary>
+    public const float TournamentShotDelay = 11f;
+
+    public static DesktopScene Start(DesktopSceneContext context)
+    {
+        DevelopmentInterface? ui = null;
+        BuiltInAtlasSet? atlases = null;
+        TeamMatchManager? teamMatch = null;
+        var texts = TextSampleScreen.PublishedTexts(context.Engine, context.Services, LocalizationConstant.LanguageCodeEN);
+        var sounds = context.Sounds ?? throw new InvalidOperationException("The rematch scene was started without the program's sounds.");
+        var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
+        {
+            atlases = BuiltInAtlasSet.Start(context.Engine, sprites, SpriteAtlasId.Shared, SpriteAtlasId.Avatar);
+            var templates = ScreenDeclaration.AddTemplates(new TemplateRegistry(), PopupScreens.All);
+            ui = DevelopmentInterface.Start(context.Engine, world, templates, ScreenDeclaration.Openings(PopupScreens.All), container =>
+            {
+                container.Install(new DevelopmentPopupsInstaller(sounds, atlases.Atlases, context.Input, context.Engine.Clock, texts,
+                    context.Services.Resources, context.Console, PopupsScene.ChipBalance));
+                container.DeclareSignal<TeamManagerOnTeamMatchAcceptedSignal>().OptionalSubscriber();
+                container.DeclareSignal<TeamManagerOnTeamMatchDeclinedSignal>().OptionalSubscriber();
+                container.DeclareSignal<TeamManagerOnTeammateLeftSignal>().OptionalSubscriber();
+                container.DeclareSignal<LobbyConnectedSignal>().OptionalSubscriber();
+                container.Bind<ITeamMatchManager>().FromMethod(ctx => teamMatch = new TeamMatchManager(ctx.Container.Resolve<SignalBus>(),
+                    new LoggingApp(ctx.Container.Resolve<IAppManager>(), context.Console), new LoggingLobby(context.Console), new TeamMatchOn(),
+                    ctx.Container.Resolve<IClock>())).AsSingle();
+            });
+        }, Palette.Felt);
+        var ticking = context.Engine.Loop.AddTickable(atlases!.Atlases);
+        ui!.SignalBus.DeclareSignal<MenuShowSignal>();
+        ui.SignalBus.Subscribe<MenuShowSignal>(_ => context.Console.Log("test: menu asked for"));
+        OpenPlayerResult(ui, context, () => teamMatch);
+        return DesktopScene.Running(new Both(new Both(ticking, ui), runner));
+    }
+
+    private static void OpenPlayerResult(DevelopmentInterface ui, DesktopSceneContext context, Func<TeamMatchManager?> teamMatch)
+    {
+        ui.ViewManager.Create(new ResultPlayerPopupViewModel
+        {
+            GameInformation = new GameInformation { EntryFee = 500, Variant = GameVariantId.Vuzizo, TeammateUserId = Partner },
+            GameOutcomes = new GameOutcomes(),
+            ResultPlayerModel = new ResultPlayerModel(Seat("me", 0, "Camille"), 0) { XP = new PlayerModelXP { Level = 6 } },
+            TeammateModel = new ResultPlayerModel(Seat(Partner, 2, "Inès"), 0) { XP = new PlayerModelXP { Level = 9 } },
+            XpChanged = new XpChanged(6, 820, 1000, 6, 940, 1000, 120, false, 0),
+            OnCreateAction = created => WhenTeamLayer(ui, context, teamMatch, created),
+            OnDisposeAction = () =>
+            {
+                context.Console.Log("test: player result closed");
+                OpenTournamentResult(ui, context);
+            },
+        });
+    }
+
+    private static void WhenTeamLayer(DevelopmentInterface ui, DesktopSceneContext context, Func<TeamMatchManager?> teamMatch, ResultPlayerPopupUIViewController controller) =>
+        After(0.1f, () =>
+        {
+            if (!controller.TeamMatchScreenReached)
+            {
+                WhenTeamLayer(ui, context, teamMatch, controller);
+                return;
+            }
+
+            var button = controller.View.TeamMatchView.ConfirmTeamMatchButtonElement!.Button!.Transform;
+            var at = button.LocalToScreen(button.Rect.Center);
+            Shoot(context, "team");
+            context.Console.Log(string.Create(CultureInfo.InvariantCulture, $"test: play together at {(int)at.X} {(int)at.Y}"));
+            WhenAccepted(ui, context, teamMatch);
+        });
+
+    private static void WhenAccepted(DevelopmentInterface ui, DesktopSceneContext context, Func<TeamMatchManager?> teamMatch) => After(0.1f, () =>
+    {
+        if (teamMatch() is not { IsTeamMatchAcceptedByMe: true } manager)
+        {
+            WhenAccepted(ui, context, teamMatch);
+            return;
+        }
+
+        ui.SignalBus.Fire(new LobbyConnectedSignal());
+        After(PartnerAnswerDelay, () =>
+        {
+            manager.OnTeamMatchAccepted(Partner);
+            After(0.6f, () => Shoot(context, "accepted"));
+        });
+    });
+
+    private static void OpenTournamentResult(DevelopmentInterface ui, DesktopSceneContext context)
+    {
+        var result = new GameResult
+        {
+            gameOutcomes = new GameOutcomes
+            {
+                gameOutcome = new GameOutcome
+                {
+                    win = true,
+                    score = 162,
+                    opponentScore = 90,
+                    participants = [Seat("me", 0, "Camille"), Seat("east", 1, "<b>Léon</b>"), Seat(Partner, 2, "Inès"), Seat("-1", 3, "Robot")],
+                },
+            },
+        };
+        ui.ViewManager.Create(new ResultTournamentPopupViewModel
+        {
+            GameInformation = new GameInformation { Variant = GameVariantId.Vuzizo },
+            GameResult = result,
+            PlayerLocalId = "me",
+            XpChanged = new XpChanged(6, 940, 1000, 7, 60, 1200, 120, true, 250),
+            SyncTournamentsResponse = new SyncTournamentsResponse
+            {
+                tournamentEntries =
+                [
+                    new SyncTournamentsEntryResponse
+                    {
+                        variant = "bel",
+                        scores = [Score("m1", 120), Score("m2", 98), Score("m3", 162)],
+                    },
+                ],
+            },
+            OnCreateAction = created => created.View.OnShowDoneSignal.AddListener(() =>
+            {
+                context.Console.Log("test: tournament result shown");
+                After(TournamentShotDelay, () => Shoot(context, "tournament"));
+            }),
+        });
+    }
+
+    private static SyncTournamentsEntryScoreResponse Score(string match, int score) => new() { matchId = match, score = score };
+
+    private static Participant Seat(string id, int slot, string name) =>
+        new() { slot = slot, user = new PLUser { userId = id, profile = new PLUserProfile { name = name } } };
+
+    private static void After(float seconds, Action action) => Tween.Sequence().AppendInterval(seconds).AppendCallback(action);
+
+    private static void Shoot(DesktopSceneContext context, string moment)
+    {
+        context.Console.Log("test: shot " + moment);
+        if (context.ShotsPrefix is { } prefix)
+        {
+            context.Renderer.RequestScreenshot($"{prefix}-{moment}.png");
+        }
+    }
+
+    /// <summary>The team match is switched on in this scene.</summary>
+    private sealed class TeamMatchOn : IFeatureFlags
+    {
+        public bool HasFeatureFlag(string name) => name == TeamMatchManager.FeatureFlag;
+    }
+
+    /// <summary>The lobby of the scene: it logs what the team match tells it.</summary>
+    private sealed class LoggingLobby(IConsoleLog console) : ITeamMatchLobby
+    {
+        public void DeclineTeamMatch(string userId) => console.Log("test: lobby told of a refusal of " + userId);
+
+        public void LeaveLobby() => console.Log("test: lobby left");
+    }
+
+    /// <summary>The scene's app: a game started logs its partner instead of starting; the rest is the development table's.</summary>
+    private sealed class LoggingApp(IAppManager inner, IConsoleLog console) : IAppManager
+    {
+        public AppState State { get => inner.State; set => inner.State = value; }
+
+        public GameVariantId GameVariant => inner.GameVariant;
+
+        public AllUserData? AllUserData => inner.AllUserData;
+
+        public GameVariantId GameVariantStorage => inner.GameVariantStorage;
+
+        public PauseIgnore IgnoreApplicationPause { get => inner.IgnoreApplicationPause; set => inner.IgnoreApplicationPause = value; }
+
+        public string? GetMediaUrl() => inner.GetMediaUrl();
+
+        public void OnSynchronizationDone(AllUserData allUserData) => inner.OnSynchronizationDone(allUserData);
+
+        public void SetGameVariant(GameVariantId newVariant, bool isTemporarily) => inner.SetGameVariant(newVariant, isTemporarily);
+
+        public void StartGame(GameInformation value) =>
+            console.Log($"test: game started with {value.TeammateUserId} from {value.GameStartedFrom}");
+
+        public void StartTournamentTutorial() => inner.StartTournamentTutorial();
+
+        public void StartTournamentView() => inner.StartTournamentView();
+
+        public void StartTrainingGame() => inner.StartTrainingGame();
+    }
+
+    private sealed class Both(IDisposable first, IDisposable second) : IDisposable
+    {
+        public void Dispose()
+        {
+            first.Dispose();
+            second.Dispose();
+        }
+    }
+}
