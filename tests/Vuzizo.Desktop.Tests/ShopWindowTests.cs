@@ -12,7 +12,7 @@ namespace Vuzizo.Desktop.Tests;
 /// The shop in the window against the backend fixture: the menu's shop button slides the shop up with the seeded
 /// player's catalogue (the chip packs first, in the configured order); the small pack bought through the simulated
 /// store is validated by the fixture, and its chips fly into the header's chips box, which ends on the credited balance;
-/// then the video tile plays the stand-in advert and is rewarded once.
+/// then the video tile plays the stand-in advert and is rewarded once, and the offers' link scrolls to the special offers.
 /// </summary>
 public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
 {
@@ -64,8 +64,16 @@ public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
         var rewarded = (before + SmallPackChips + SeededShop.VideoChips).ToString(CultureInfo.InvariantCulture);
         program.WaitForLine("test: shop chips " + rewarded);
 
-        // The shop as it stands after the video, its tile greyed out until the next claim, is the screenshot kept.
+        // The shop as it stands after the video, its tile greyed out until the next claim.
         LineAfter(program, "test: shop video released", "test: shot shop");
+
+        // The offers' link scrolls the strip to the special offers, whose tiles carry a title band and a badge: that
+        // screenshot is the one kept.
+        var links = program.Lines.Last(l => l.Contains("test: shop links ", StringComparison.Ordinal));
+        var offers = links.Split(' ').Single(t => t.StartsWith(SeededOffers.Category + "@", StringComparison.Ordinal));
+        Click(program, window, Place(offers.Split('@')[1]));
+        NextWith(program, "test: shop tiles", SeededOffers.BlueProduct + "@");
+        NextWith(program, "test: screenshot " + prefix + "-shop.png", string.Empty);
         Artefacts.EndAndReport(program, output);
 
         // The seconds went down one by one; the backend granted the bonus once and refuses the same claim again.
@@ -105,6 +113,20 @@ public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
         }
 
         throw new Xunit.Sdk.XunitException($"The program printed no line with \"{text}\" after \"{mark}\".");
+    }
+
+    // The next line with both texts.
+    private static string NextWith(DesktopProcess program, string text, string also)
+    {
+        while (program.NextLine() is { } line)
+        {
+            if (line.Contains(text, StringComparison.Ordinal) && line.Contains(also, StringComparison.Ordinal))
+            {
+                return line;
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException($"The program printed no more line with \"{text}\" and \"{also}\".");
     }
 
     private static (int X, int Y) Place(string text)

@@ -1,13 +1,10 @@
 using System.Numerics;
-using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
-using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
-using TextWrapping = Engine.UI.Text.TextWrapping;
 
 namespace Vuzizo.Lobby;
 
@@ -19,57 +16,20 @@ public static class LobbyUi
     /// with its localized-text component, shrinking to fit on one line. Plain texts (server texts too) are not parsed.
     /// </summary>
     public static TextElement Text(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, TextStyle style,
-        TextAnchor alignment = TextAnchor.MiddleCenter, bool wrap = false)
-    {
-        var label = Ui.Text(Ui.Box(parent, name, size, anchor, offset), string.Empty, style, alignment);
-        label.Wrapping = wrap ? TextWrapping.Wrap : TextWrapping.NoWrap;
-        label.AutoSize = true;
-        label.AutoSizeMin = Math.Min(TypeScale.Caption, style.Size);
-        label.AutoSizeMax = style.Size;
-        label.Node.AddComponent<LocaRichTextLabel>();
-        var element = label.Node.AddComponent<TextElement>();
-        element.Text = label;
-        return element;
-    }
+        TextAnchor alignment = TextAnchor.MiddleCenter, bool wrap = false) =>
+        TemplateBlocks.FittedText(parent, name, size, anchor, offset, style, alignment, wrap);
 
     /// <summary>A layer set on <paramref name="owner"/> whose layers show the given objects; every object starts hidden.</summary>
-    public static LayerComposition Layers(Node owner, string name, params (string Name, Node?[] Objects)[] layers)
-    {
-        ArgumentNullException.ThrowIfNull(owner);
-        var composition = owner.AddComponent<LayerComposition>();
-        composition.CompositionName = name;
-        composition.Layers = layers.Select(l => new Layer(l.Name, l.Objects)).ToArray();
-        foreach (var node in layers.SelectMany(l => l.Objects))
-        {
-            node?.SetActive(false);
-        }
-
-        return composition;
-    }
+    public static LayerComposition Layers(Node owner, string name, params (string Name, Node?[] Objects)[] layers) =>
+        TemplateBlocks.Layers(owner, name, layers);
 
     /// <summary>An image of <paramref name="size"/> at <paramref name="anchor"/> that keeps its picture's proportions and lets taps through.</summary>
-    public static Image Picture(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset = default)
-    {
-        var image = Ui.Box(parent, name, size, anchor, offset).AddComponent<Image>();
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return image;
-    }
+    public static Image Picture(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset = default) =>
+        TemplateBlocks.Picture(parent, name, size, anchor, offset);
 
     /// <summary>A round walnut button with a gold rim and a chalk glyph, <paramref name="size"/> across.</summary>
-    public static Button RoundButton(Node parent, string name, string glyph, float size, Vector2 anchor, Vector2 offset)
-    {
-        var node = Ui.Box(parent, name, new Vector2(size), anchor, offset);
-        var rim = Ui.Fill(node, Palette.Rim, StyleSprites.Circle, raycast: true);
-        Ui.Fill(Ui.Stretched(node, "Face", 4), Palette.Walnut, StyleSprites.Circle);
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = rim;
-        button.Colors = new ColorBlock { Highlighted = new Color(1.08f, 1.08f, 1.08f), Pressed = new Color(0.8f, 0.8f, 0.8f) };
-        var label = Ui.Text(node, glyph, new TextStyle(size * 0.45f, true, Palette.Chalk), name: "Glyph");
-        label.Wrapping = TextWrapping.NoWrap;
-        label.RichText = false;
-        return button;
-    }
+    public static Button RoundButton(Node parent, string name, string glyph, float size, Vector2 anchor, Vector2 offset) =>
+        TemplateBlocks.RoundButton(parent, name, glyph, size, anchor, offset);
 
     /// <summary>A hidden count badge on the top-right corner of <paramref name="parent"/>.</summary>
     public static NotificationElement Badge(Node parent) => BadgeBuilder.Build(parent);

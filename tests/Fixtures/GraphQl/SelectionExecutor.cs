@@ -9,19 +9,28 @@ namespace Fixtures.GraphQl;
 /// state, and is narrowed to its own selection (objects field by field, lists element by element); a field the record
 /// lacks is null when the schema has it (<see cref="FixtureSchema"/>), and otherwise the whole operation is refused as
 /// a server's validation refuses it, so that a misspelt field of a client's document fails instead of reading as null. A field selected without a selection set is copied whole,
-/// as the JSON objects of the schema are. List fields with <c>limit</c> and <c>offset</c> arguments are cut to that page.
+/// as the JSON objects of the schema are. List fields with <c>limit</c> and <c>offset</c> arguments are cut to that page;
+/// an argument the field does not take (<see cref="GraphQlResolvers.Takes"/>) refuses the operation before anything runs.
 /// </summary>
 internal sealed class SelectionExecutor(GraphQlResolvers resolvers, FixtureUser user, FixturePlayers players, JObject variables)
 {
     private readonly List<string> _unknownFields = [];
 
     /// <summary>
-    /// The operation's data; throws a <see cref="GraphQlValidationException"/> naming every selected field the schema
-    /// lacks. The schema of a mutation's answer is known only once its resolver has answered, so what the mutation
+    /// The operation's data; throws a <see cref="GraphQlValidationException"/> naming every argument a field does not
+    /// take, or else every selected field the schema lacks. The schema of a mutation's answer is known only once its resolver has answered, so what the mutation
     /// changed in the fixture's state stays, though no data is answered.
     /// </summary>
     public JObject Execute(GraphQLOperationDefinition operation)
     {
+        // Arguments are known from the document alone, so a wrong one is refused before a mutation changes anything.
+        var unknownArguments = new List<string>();
+        CollectUnknownArguments(operation.SelectionSet, null, unknownArguments);
+        if (unknownArguments.Count > 0)
+        {
+            throw new GraphQlValidationException(unknownArguments);
+        }
+
         var data = Answer(operation);
         return _unknownFields.Count == 0 ? data : throw new GraphQlValidationException(_unknownFields);
     }
@@ -40,6 +49,23 @@ internal sealed class SelectionExecutor(GraphQlResolvers resolvers, FixtureUser 
         }
 
         return data;
+    }
+
+    private void CollectUnknownArguments(GraphQLSelectionSet? selection, string? parentPath, List<string> unknown)
+    {
+        foreach (var field in selection?.Selections.OfType<GraphQLField>() ?? [])
+        {
+            var path = parentPath is null ? field.Name.StringValue : parentPath + "." + field.Name.StringValue;
+            foreach (var argument in field.Arguments?.Items ?? [])
+            {
+                if (!resolvers.Takes(path, argument.Name.StringValue))
+                {
+                    unknown.Add($"Unknown argument \"{argument.Name.StringValue}\" on field \"{path}\".");
+                }
+            }
+
+            CollectUnknownArguments(field.SelectionSet, path, unknown);
+        }
     }
 
     private static string OutputName(GraphQLField field) => field.Alias?.Name.StringValue ?? field.Name.StringValue;

@@ -10,7 +10,7 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// The window tests' lines of the shop, written as <see cref="TestLines"/> says: the menu's shop button once it stands
 /// still; the shop each time its pressable tiles stand still in a new set, each by product id, with the screenshot
-/// "shop"; each time its chips box shows a new number; the goods of a grant flying into the header (the screenshot
+/// "shop") and its category links; each time its chips box shows a new number; the goods of a grant flying into the header (the screenshot
 /// "chips-flying"); the video tile taken and released (open again, or waiting with its timer's key); the seconds of a
 /// rewarded advert shown over the shop; and the chips fly-in while it runs (the screenshot "chips-flying-in").
 /// </summary>
@@ -118,7 +118,20 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
 
         _toldTiles = told;
         _lines.Log(told);
+        TellLinks(shop);
         Shoot("shop");
+    }
+
+    // The category links above the strip, each by its category, told with each new set of tiles.
+    private void TellLinks(ShopV2UIView shop)
+    {
+        var line = new StringBuilder("shop links");
+        foreach (var link in shop.LinkContainer.Node.GetComponentsInChildren<Vuzizo.Interface.Widgets.ShopV2LinkButtonElement>())
+        {
+            _lines.AppendControl(line, link.Category, link.Node.Transform, pressable: true);
+        }
+
+        _lines.Log(line.ToString());
     }
 
     // The rewarded advert over the shop: each second of its countdown, and its end (the screenshot "shop-advert" at its first second).

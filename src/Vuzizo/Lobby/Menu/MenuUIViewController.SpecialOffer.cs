@@ -15,8 +15,8 @@ public partial class MenuUIViewController
 
     private bool hasShownSpecialOffer;
 
-    [Inject(Optional = true)]
-    public PaymentManager? PaymentManager { get; set; }
+    [Inject]
+    public PaymentManager PaymentManager { get; set; } = null!;
 
     public bool HasShownSpecialOffer => hasShownSpecialOffer;
 
@@ -30,11 +30,11 @@ public partial class MenuUIViewController
             return;
         }
 
-        var items = (PaymentManager?.GetPaymentPackages(PaymentConstant.CategorySpecialOffer) ?? [])
+        var items = PaymentManager.GetPaymentPackages(PaymentConstant.CategorySpecialOffer)
             .SelectMany(package => package.Items)
             .Where(item => string.Equals(item.ClientConfig.Type, offer.type, StringComparison.OrdinalIgnoreCase)
                 && item.ShopItems.Any(s => s.Name == ChipsShopItem)
-                && PaymentManager!.IsPurchasable(item))
+                && PaymentManager.IsPurchasable(item))
             .ToList();
         if (items.Count == 0)
         {

@@ -13,7 +13,7 @@ public sealed class MissionParts
 
     public required ItemBalanceElement ChipItemBalanceElement { get; init; }
 
-    /// <summary>Where the quest points of a claimed mission fly to.</summary>
+    /// <summary>The player's quest points in the quest, where a claimed mission's points fly to.</summary>
     public required ItemBalanceElement QuestBalanceElement { get; init; }
 
     /// <summary>"Missions" or "Rewards", following the tab switch.</summary>

@@ -49,9 +49,8 @@ public static class MissionTemplates
         tutorial.HasAudio = false;
         var chips = ItemBalanceBuilder.Build(frame.Bar, "Chips", new Vector2(1, 0.5f), new Vector2(-(Spacing.L + Shapes.ButtonHeight + Spacing.M), 0));
         chips.Node.Transform.Pivot = new Vector2(1, 0.5f);
-        var points = ItemBalanceBuilder.Build(frame.Bar, "QuestPoints", new Vector2(1, 0.5f), new Vector2(-(Spacing.L + Shapes.ButtonHeight + 2 * Spacing.M + 200), 0), new Vector2(64, 48));
+        var points = ItemBalanceBuilder.Build(frame.Bar, "QuestPoints", new Vector2(1, 0.5f), new Vector2(-(Spacing.L + Shapes.ButtonHeight + 2 * Spacing.M + 200), 0), new Vector2(160, 48));
         points.Node.Transform.Pivot = new Vector2(1, 0.5f);
-        points.AmountTextElement?.Node.SetActive(false);
 
         var content = frame.Content;
         var switchButton = BuildSwitch(content);

@@ -19,6 +19,9 @@ public partial class MissionUIViewController
 
     private Tween? _questProgressSequence;
 
+    // Claimed missions whose quest points are still flying into the header, which their landing counts up.
+    private int _questPointsInFlight;
+
     public void OnMissionTileCollectClicked(MissionTileElement tile)
     {
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
@@ -76,6 +79,8 @@ public partial class MissionUIViewController
         var from = tile.QuestBalanceElement;
         void Release()
         {
+            _questPointsInFlight--;
+            RefreshQuestPoints();
             tile.SetQuestAnimationBlocker(false);
             if (!tile.IsDestroyed)
             {
@@ -83,10 +88,18 @@ public partial class MissionUIViewController
             }
         }
 
+        _questPointsInFlight++;
         if (from is null)
         {
             Release();
             return;
+        }
+
+        // The header counts up to the quest's new total as the points land, from the total before the claim, whether
+        // the quest's update has reached the screen already or comes later.
+        if (signal!.ClaimMissionResponseClaimMission!.questUpdate?.info is { } quest)
+        {
+            view.QuestBalanceElement.SetItem(MissionTileElement.QuestPointsItem, Math.Max(0, quest.totalPoints - from.Amount));
         }
 
         from.AnimateToJumpStyle(view.QuestBalanceElement, view.Node, targetOnly: true, skipBounce: false, Release);
@@ -195,6 +208,15 @@ public partial class MissionUIViewController
         });
     }
 
+    /// <summary>The header's quest points: the quest's total, unless claimed points are on their way to it.</summary>
+    private void RefreshQuestPoints()
+    {
+        if (_questPointsInFlight == 0 && !_isDisposed)
+        {
+            view.QuestBalanceElement.SetItem(MissionTileElement.QuestPointsItem, QuestManager.QuestModel.PointsTotal);
+        }
+    }
+
     /// <summary>
     /// The quest on the strip and its badge, and the bar, which moves towards the step being worked on one step at a
     /// time: it fills the step it shows, swaps its number to the next step, empties and goes on.
@@ -207,6 +229,7 @@ public partial class MissionUIViewController
         }
 
         var quest = QuestManager.QuestModel;
+        RefreshQuestPoints();
         var claimable = QuestManager.GetStepModels().Count(s => s.IsComplete && !s.IsClaimed);
         var working = QuestManager.GetStepModel(quest.Step + 1);
         var value = working.Points + working.PointsForNextQuest;

@@ -127,9 +127,6 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
         view.QuestRewardScrollRectElement.OnTileClickedSignal.AddListener(OnQuestRewardTileClicked);
         view.MissionGridElement.SetNewTagBlocker(true);
         view.MissionGridElement.SetTransitionBlocker(true);
-
-        // The header's quest points only show their icon, as the target the claimed points fly to.
-        view.QuestBalanceElement.SetItem(MissionTileElement.QuestPointsItem, 0);
     }
 
     public override void Apply(IViewModel value)

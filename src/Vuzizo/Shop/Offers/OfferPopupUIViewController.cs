@@ -40,12 +40,12 @@ public abstract class OfferPopupUIViewController<TView> : PopupUIViewController<
     public IClock Clock { get; set; } = null!;
 
     /// <summary>The store this build sells through, which decides how an unknown store error is logged.</summary>
-    [Inject(Optional = true)]
-    public PaymentSettings? PaymentSettings { get; set; }
+    [Inject]
+    public PaymentSettings PaymentSettings { get; set; } = null!;
 
-    /// <summary>The collection, whose changes the popups that show packs follow while they are open; none in a build without it.</summary>
-    [Inject(Optional = true)]
-    public IOfferCollection? OfferCollection { get; set; }
+    /// <summary>The collection, whose changes the popups that show packs follow while they are open.</summary>
+    [Inject]
+    public IOfferCollection OfferCollection { get; set; } = null!;
 
     /// <summary>The prefix of the popup's log lines: its controller's name.</summary>
     protected abstract string LogName { get; }
@@ -57,7 +57,7 @@ public abstract class OfferPopupUIViewController<TView> : PopupUIViewController<
     public override void Initialize()
     {
         base.Initialize();
-        if (OfferCollection is not null && this is IOfferRefresh)
+        if (this is IOfferRefresh)
         {
             OfferCollection.Changed += OnCollectionChanged;
         }
@@ -66,10 +66,7 @@ public abstract class OfferPopupUIViewController<TView> : PopupUIViewController<
     public override void Dispose()
     {
         isDisposed = true;
-        if (OfferCollection is not null)
-        {
-            OfferCollection.Changed -= OnCollectionChanged;
-        }
+        OfferCollection.Changed -= OnCollectionChanged;
 
         base.Dispose();
     }
@@ -133,7 +130,7 @@ public abstract class OfferPopupUIViewController<TView> : PopupUIViewController<
         {
             EngineConsole.Log(LogName + " ## Purchase cancelled! " + detail);
         }
-        else if (error == PaymentErrorId.Unknown && PaymentSettings?.Platform == PaymentPlatform.Amazon)
+        else if (error == PaymentErrorId.Unknown && PaymentSettings.Platform == PaymentPlatform.Amazon)
         {
             EngineConsole.Log(LogName + " ## Purchase error! " + detail);
         }

@@ -17,8 +17,8 @@ public sealed class PackElement : Component
     /// <summary>The badge that carries the count.</summary>
     public Node? Badge { get; set; }
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     public bool IsVisible => Node.ActiveSelf;
 
@@ -31,12 +31,12 @@ public sealed class PackElement : Component
     /// <summary>The pack's picture by its name from the collection-pack atlas.</summary>
     public void SetSprite(string value)
     {
-        if (SpriteAtlasManager is not { } atlases || PackImage is not { } image)
+        if (PackImage is not { } image)
         {
             return;
         }
 
-        atlases.GetSprite(value, SpriteAtlasId.CollectionPack, sprite =>
+        SpriteAtlasManager.GetSprite(value, SpriteAtlasId.CollectionPack, sprite =>
         {
             if (!IsDestroyed)
             {

@@ -87,11 +87,11 @@ public sealed class SpecialOfferTileUIElement : Component, IPointerClickHandler
 
     public TextElement TitleSpecialOfferTextElement { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public AudioManager? AudioManager { get; set; }
+    [Inject]
+    public AudioManager AudioManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IOfferCollection? OfferCollection { get; set; }
+    [Inject]
+    public IOfferCollection OfferCollection { get; set; } = null!;
 
     [Inject]
     public ILocalizationManager LocalizationManager { get; set; } = null!;
@@ -99,8 +99,8 @@ public sealed class SpecialOfferTileUIElement : Component, IPointerClickHandler
     [Inject]
     public PaymentManager PaymentManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     [Inject]
     public ServerTiming ServerTiming { get; set; } = null!;
@@ -252,7 +252,7 @@ public sealed class SpecialOfferTileUIElement : Component, IPointerClickHandler
         }
 
         var pack = SpecialOfferItems.Packs(PaymentItem).FirstOrDefault();
-        if (pack is not null && OfferCollection is { ShowsPacks: true })
+        if (pack is not null && OfferCollection.ShowsPacks)
         {
             PackElement.SetAmount(pack.Amount);
             PackElement.SetSprite(pack.Name);
@@ -296,7 +296,7 @@ public sealed class SpecialOfferTileUIElement : Component, IPointerClickHandler
 
     public void OnClick()
     {
-        AudioManager?.PlaySfx(AudioGroup.GeneralClick);
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
         OnClickEvent.Invoke();
     }
 
@@ -326,13 +326,13 @@ public sealed class SpecialOfferTileUIElement : Component, IPointerClickHandler
 
     private void LoadIcon(string? iconId)
     {
-        if (string.IsNullOrEmpty(iconId) || SpriteAtlasManager is not { } atlases)
+        if (string.IsNullOrEmpty(iconId))
         {
             return;
         }
 
         var show = IconImageElement.Activate();
-        atlases.GetSprite(iconId, [.. AppConstant.SpriteAtlasPoolShop], sprite =>
+        SpriteAtlasManager.GetSprite(iconId, [.. AppConstant.SpriteAtlasPoolShop], sprite =>
         {
             if (!IsDestroyed)
             {

@@ -30,8 +30,8 @@ public sealed class SpecialOfferV2ItemElement : Component
 
     public LayerComposition? PacksLayerComposition { get; set; }
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     public PaymentItem? PaymentItem => paymentItem;
 
@@ -77,13 +77,13 @@ public sealed class SpecialOfferV2ItemElement : Component
     /// <summary>The sprite <paramref name="value"/> from the shop's atlases, behind the element's loader.</summary>
     public void SetImage(LoaderImageElement? element, string? value)
     {
-        if (element is null || SpriteAtlasManager is not { } atlases || string.IsNullOrEmpty(value))
+        if (element is null || string.IsNullOrEmpty(value))
         {
             return;
         }
 
         var show = element.Activate();
-        atlases.GetSprite(value, [.. AppConstant.SpriteAtlasPoolShop], sprite =>
+        SpriteAtlasManager.GetSprite(value, [.. AppConstant.SpriteAtlasPoolShop], sprite =>
         {
             if (!IsDestroyed)
             {

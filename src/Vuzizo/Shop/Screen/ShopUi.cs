@@ -24,18 +24,8 @@ public static class ShopUi
     }
 
     /// <summary>A layer set on <paramref name="owner"/>; every object starts hidden.</summary>
-    public static LayerComposition Layers(Node owner, string name, params (string Name, Node?[] Objects)[] layers)
-    {
-        var composition = owner.AddComponent<LayerComposition>();
-        composition.CompositionName = name;
-        composition.Layers = [.. layers.Select(l => new Layer(l.Name, l.Objects))];
-        foreach (var node in layers.SelectMany(l => l.Objects))
-        {
-            node?.SetActive(false);
-        }
-
-        return composition;
-    }
+    public static LayerComposition Layers(Node owner, string name, params (string Name, Node?[] Objects)[] layers) =>
+        TemplateBlocks.Layers(owner, name, layers);
 
     /// <summary>A picture that loads (a spinner until its sprite comes), keeping its proportions.</summary>
     public static LoaderImageElement Picture(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset = default)

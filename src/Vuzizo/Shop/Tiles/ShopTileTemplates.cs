@@ -13,8 +13,9 @@ using TextAnchor = Engine.UI.Layout.TextAnchor;
 namespace Vuzizo.Shop.Tiles;
 
 /// <summary>
-/// The shop tiles: a paper card with a walnut title band (gold for special offers), the ribbon, the badge, one to three
-/// kinds of goods side by side, the countdown and the price button along the bottom; and the category link.
+/// The shop tiles: a paper card with a walnut title band (gold for special offers), the badge standing on its top edge,
+/// the ribbon, one to three kinds of goods side by side, the countdown and the price button along the bottom; and the
+/// category link.
 /// </summary>
 public static class ShopTileTemplates
 {
@@ -66,7 +67,10 @@ public static class ShopTileTemplates
         var bonusLayers = ShopUi.Layers(root, "Bonus", (ShopV2TileElement.On, [ribbonNode]), (ShopV2TileElement.OnCutThrough, [ribbonNode, cut]), (ShopV2TileElement.Off, []));
         cut.SetActive(false);
 
-        var tagNode = Ui.Box(root, "Badge", new Vector2(96, 32), new Vector2(1, 1), new Vector2(Spacing.S, Spacing.S));
+        // The badge stands on the tile's top edge like a tab at its right corner, so that it hides neither the
+        // title band nor the ribbon below it.
+        var tagNode = Ui.Box(root, "Badge", new Vector2(96, 32), new Vector2(1, 1), new Vector2(-Spacing.M, 0));
+        tagNode.Transform.Pivot = new Vector2(1, 0);
         Ui.Fill(tagNode, Palette.CardRed, StyleSprites.Pill);
         var tag = ShopUi.Text(tagNode, "TagText", new Vector2(90, 28), new Vector2(0.5f), default, TextStyle.Body.WithColor(Palette.Chalk).WithSize(TypeScale.Caption));
         var tagLayers = ShopUi.Layers(root, "Tag", (ShopV2TileElement.On, [tagNode]), (ShopV2TileElement.Off, []));

@@ -7,6 +7,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Widgets;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Social.Buddies.Lists;
 using Vuzizo.Social.Buddies.Shared;
@@ -36,7 +37,7 @@ public static class SocialTemplates
         var sliding = Ui.Stretched(view.Node, "Screen");
         var frame = ScreenFrame.Build(sliding, string.Empty);
         Localize(frame.Title, "menu.button.social");
-        var info = SocialUi.RoundButton(frame.Bar, "Info", "i", Shapes.CloseButtonSize, new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0));
+        var info = TemplateBlocks.RoundButton(frame.Bar, "Info", "i", Shapes.CloseButtonSize, new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0));
         var content = frame.Content;
         var tabs = SocialUi.Tabs(content, 1216, "social.tabs.buddies", "social.tabs.recentOpponents");
         var well = Well(content);
@@ -62,7 +63,7 @@ public static class SocialTemplates
         SocialUi.Note(empty, "Text", "social.noFriends", new Vector2(800, 96), new Vector2(0, 80));
         var inviteEmpty = SocialUi.KeyButton(empty, "InviteNoFriends", "social.invite", ButtonKind.Primary, new Vector2(300, Shapes.ButtonHeight), new Vector2(0.5f), new Vector2(0, -20));
         var connectEmpty = SocialUi.KeyButton(empty, "FacebookConnectNoFriends", "social.facebookConnect", ButtonKind.Secondary, new Vector2(300, Shapes.ButtonHeight), new Vector2(0.5f), new Vector2(0, -96));
-        var layers = SocialUi.Layers(well, "Content",
+        var layers = TemplateBlocks.Layers(well, "Content",
             (SocialUIViewController.LayerFriends, [buddiesArea, footer]),
             (SocialUIViewController.LayerRecentOpponents, [opponentsArea]),
             (SocialUIViewController.LayerNoFriends, [empty, inviteEmpty.Node]),
@@ -74,7 +75,7 @@ public static class SocialTemplates
         var spinnerBuddies = SocialUi.Spinner(well, "BuddiesSpinner");
         var spinnerOpponents = SocialUi.Spinner(well, "OpponentsSpinner");
         var (overlay, closeInfo) = InfoOverlay(sliding);
-        var infoLayers = SocialUi.Layers(sliding, "Info", ("InfoPopup", [overlay]), ("None", []));
+        var infoLayers = TemplateBlocks.Layers(sliding, "Info", ("InfoPopup", [overlay]), ("None", []));
         var blocker = Ui.Stretched(sliding, "InputBlocker");
         Ui.Fill(blocker, Color.White.WithAlpha(0), raycast: true);
         return new SocialParts
@@ -147,8 +148,8 @@ public static class SocialTemplates
         var panel = Ui.Panel(overlay, "Panel", Shapes.PopupSize);
         var band = Ui.TopBand(panel, "Band", Shapes.HeaderHeight);
         Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
-        SocialUi.Text(band, "Title", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 56), new Vector2(0.5f), default, TextStyle.HeaderTitle).WithKey("menu.button.social");
-        SocialUi.Text(panel, "Text", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 300), new Vector2(0.5f), new Vector2(0, -Spacing.M), TextStyle.Body,
+        TemplateBlocks.FittedText(band, "Title", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 56), new Vector2(0.5f), default, TextStyle.HeaderTitle).WithKey("menu.button.social");
+        TemplateBlocks.FittedText(panel, "Text", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 300), new Vector2(0.5f), new Vector2(0, -Spacing.M), TextStyle.Body,
             Engine.UI.Layout.TextAnchor.MiddleCenter, wrap: true).WithKey("social.info.text");
         var close = Ui.CloseButton(panel);
         overlay.SetActive(false);
@@ -184,15 +185,15 @@ public static class SocialTemplates
         views.BuddyName = SocialUi.Name(buddy, "Name", new Vector2(CellSize.X - 140, 40), new Vector2(0, 0.5f), new Vector2(104, 0), nameStyle);
         var request = Ui.Stretched(content, "Request");
         views.RequesterName = SocialUi.Name(request, "Name", new Vector2(CellSize.X - 230, 40), new Vector2(0, 0.5f), new Vector2(104, 12), nameStyle);
-        SocialUi.Text(request, "Content", new Vector2(CellSize.X - 230, 28), new Vector2(0, 0.5f), new Vector2(104, -18), TextStyle.Caption, Engine.UI.Layout.TextAnchor.MiddleLeft)
+        TemplateBlocks.FittedText(request, "Content", new Vector2(CellSize.X - 230, 28), new Vector2(0, 0.5f), new Vector2(104, -18), TextStyle.Caption, Engine.UI.Layout.TextAnchor.MiddleLeft)
             .WithKey("inbox.requests.listItem.content");
-        views.AcceptButton = SocialUi.RoundButton(request, "Accept", "+", 44, new Vector2(1, 0.5f), new Vector2(-64, 0));
+        views.AcceptButton = TemplateBlocks.RoundButton(request, "Accept", "+", 44, new Vector2(1, 0.5f), new Vector2(-64, 0));
         Tint(views.AcceptButton, Palette.ButtonPrimary);
-        views.RejectButton = SocialUi.RoundButton(request, "Reject", "×", 44, new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
+        views.RejectButton = TemplateBlocks.RoundButton(request, "Reject", "×", 44, new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         Tint(views.RejectButton, Palette.ButtonDanger);
-        views.LayerComposition = SocialUi.Layers(content, "Row", (BuddiesAndRequestsListItemView.LayerRequest, [request]), (BuddiesAndRequestsListItemView.LayerBuddy, [buddy]));
+        views.LayerComposition = TemplateBlocks.Layers(content, "Row", (BuddiesAndRequestsListItemView.LayerRequest, [request]), (BuddiesAndRequestsListItemView.LayerBuddy, [buddy]));
         var status = Ui.Box(content, "Status", new Vector2(22), new Vector2(0, 0.5f), new Vector2(Spacing.M + 54, -26));
-        views.OnlineStatusIconComp = SocialUi.Layers(status, "Status",
+        views.OnlineStatusIconComp = TemplateBlocks.Layers(status, "Status",
             ("None", []),
             ("Online", [Dot(status, "Online", Palette.ButtonPrimary)]),
             ("Busy", [Dot(status, "Busy", Palette.Gold)]),
@@ -212,16 +213,16 @@ public static class SocialTemplates
         var labelStyle = TextStyle.Caption;
         var opponent = Ui.Stretched(content, "Opponent");
         views.NameOpponent = SocialUi.Name(opponent, "Name", new Vector2(CellSize.X - 200, 36), new Vector2(0, 0.5f), new Vector2(104, 12), nameStyle);
-        views.OpponentLabel = SocialUi.Text(opponent, "Label", new Vector2(CellSize.X - 200, 26), new Vector2(0, 0.5f), new Vector2(104, -18), labelStyle, Engine.UI.Layout.TextAnchor.MiddleLeft);
+        views.OpponentLabel = TemplateBlocks.FittedText(opponent, "Label", new Vector2(CellSize.X - 200, 26), new Vector2(0, 0.5f), new Vector2(104, -18), labelStyle, Engine.UI.Layout.TextAnchor.MiddleLeft);
         var teammate = Ui.Stretched(content, "Teammate");
         views.NameTeammate = SocialUi.Name(teammate, "Name", new Vector2(CellSize.X - 200, 36), new Vector2(0, 0.5f), new Vector2(104, 12), nameStyle);
-        views.PartnerLabel = SocialUi.Text(teammate, "Label", new Vector2(CellSize.X - 200, 26), new Vector2(0, 0.5f), new Vector2(104, -18), labelStyle with { Color = Palette.ButtonPrimary }, Engine.UI.Layout.TextAnchor.MiddleLeft);
-        var invite = SocialUi.RoundButton(content, "Invite", "+", 48, new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
+        views.PartnerLabel = TemplateBlocks.FittedText(teammate, "Label", new Vector2(CellSize.X - 200, 26), new Vector2(0, 0.5f), new Vector2(104, -18), labelStyle with { Color = Palette.ButtonPrimary }, Engine.UI.Layout.TextAnchor.MiddleLeft);
+        var invite = TemplateBlocks.RoundButton(content, "Invite", "+", 48, new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         Tint(invite, Palette.ButtonPrimary);
         views.InvitePlayerButton = invite;
-        var pending = SocialUi.Text(content, "Pending", new Vector2(72, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0), TextStyle.Caption).WithKey("social.pending");
-        var isBuddy = SocialUi.Text(content, "IsBuddy", new Vector2(72, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0), TextStyle.Caption with { Color = Palette.ButtonPrimary }).WithKey("social.isBuddy");
-        views.LayerComposition = SocialUi.Layers(content, "Row",
+        var pending = TemplateBlocks.FittedText(content, "Pending", new Vector2(72, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0), TextStyle.Caption).WithKey("social.pending");
+        var isBuddy = TemplateBlocks.FittedText(content, "IsBuddy", new Vector2(72, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0), TextStyle.Caption with { Color = Palette.ButtonPrimary }).WithKey("social.isBuddy");
+        views.LayerComposition = TemplateBlocks.Layers(content, "Row",
             ("Opponent_IsBuddy", [opponent, isBuddy.Node.Parent]),
             ("Opponent_Pending", [opponent, pending.Node.Parent]),
             ("Opponent_Invitable", [opponent, invite.Node]),

@@ -45,7 +45,7 @@ public static class GiftingTemplates
         typed.RichText = false;
         typed.Wrapping = Engine.UI.Text.TextWrapping.NoWrap;
         input.TextComponent = typed;
-        var placeholder = SocialUi.Text(searchBox, "Placeholder", new Vector2(330, 40), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0), TextStyle.Caption, TextAnchor.MiddleLeft);
+        var placeholder = TemplateBlocks.FittedText(searchBox, "Placeholder", new Vector2(330, 40), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0), TextStyle.Caption, TextAnchor.MiddleLeft);
         input.Placeholder = placeholder.Text;
 
         var info = InfoView(top);
@@ -82,7 +82,7 @@ public static class GiftingTemplates
         var invite = SocialUi.KeyButton(empty, "InviteFriends", "social.invite", ButtonKind.Primary, new Vector2(300, Shapes.ButtonHeight), new Vector2(0.5f), new Vector2(0, -20));
         var inviteSpinner = SocialUi.Spinner(empty, "InviteSpinner", new Vector2(0, -20));
         var connectEmpty = SocialUi.KeyButton(empty, "FbConnectNoFriends", "social.facebookConnect", ButtonKind.Secondary, new Vector2(300, Shapes.ButtonHeight), new Vector2(0.5f), new Vector2(0, -96));
-        var layers = SocialUi.Layers(panel, "Content",
+        var layers = TemplateBlocks.Layers(panel, "Content",
             ("None", []),
             ("NoFriendsNoFacebook", [empty, connectEmpty.Node]),
             ("NoFriendsButFacebook", [empty]));
@@ -161,11 +161,11 @@ public static class GiftingTemplates
         var inactive = Ui.Stretched(content, "Inactive");
         views.NameInactive = SocialUi.Name(inactive, "Name", new Vector2(CellSize.X - 2 * Spacing.M, 28), new Vector2(0.5f, 1), new Vector2(0, -92), nameStyle.WithColor(Palette.InkMuted));
         views.NameInactive.Text!.Alignment = TextAnchor.MiddleCenter;
-        var sent = SocialUi.Text(inactive, "Sent", new Vector2(CellSize.X - 2 * Spacing.L, Shapes.ButtonHeightSmall), new Vector2(0.5f, 0), new Vector2(0, Spacing.S),
+        var sent = TemplateBlocks.FittedText(inactive, "Sent", new Vector2(CellSize.X - 2 * Spacing.L, Shapes.ButtonHeightSmall), new Vector2(0.5f, 0), new Vector2(0, Spacing.S),
             TextStyle.Body.WithSize(TypeScale.Label).WithColor(Palette.ButtonPrimary) with { Bold = true }).WithKey("gifting.sent");
-        var disabled = SocialUi.Text(inactive, "Disabled", new Vector2(CellSize.X - 2 * Spacing.L, Shapes.ButtonHeightSmall), new Vector2(0.5f, 0), new Vector2(0, Spacing.S),
+        var disabled = TemplateBlocks.FittedText(inactive, "Disabled", new Vector2(CellSize.X - 2 * Spacing.L, Shapes.ButtonHeightSmall), new Vector2(0.5f, 0), new Vector2(0, Spacing.S),
             TextStyle.Caption).WithKey("gifting.limitReached");
-        views.LayerComposition = SocialUi.Layers(content, "GiftState",
+        views.LayerComposition = TemplateBlocks.Layers(content, "GiftState",
             ("Available", [available]),
             ("Sent", [inactive, sent.Node.Parent]),
             ("Disabled", [inactive, disabled.Node.Parent]));

@@ -59,7 +59,7 @@ public static class InboxTemplates
         var noMessages = SocialUi.Note(inner, "NoMessages", "inbox.noMessages", new Vector2(800, 80), Vector2.Zero);
 
         var gifts = Ui.Stretched(inner, "Gifts");
-        var status = SocialUi.Text(gifts, "Status", new Vector2(600, 36), new Vector2(0, 1), Vector2.Zero, TextStyle.BodyMuted, TextAnchor.MiddleLeft);
+        var status = TemplateBlocks.FittedText(gifts, "Status", new Vector2(600, 36), new Vector2(0, 1), Vector2.Zero, TextStyle.BodyMuted, TextAnchor.MiddleLeft);
         var giftBox = Ui.Stretched(gifts, "GiftBox");
         giftBox.Transform.SizeDelta = new Vector2(0, -44);
         giftBox.Transform.AnchoredPosition = new Vector2(0, -22);
@@ -75,7 +75,7 @@ public static class InboxTemplates
         var login = Ui.Stretched(inner, "FacebookLogin");
         SocialUi.Note(login, "Text", "inbox.facebookLogin", new Vector2(800, 96), new Vector2(0, 60));
         var loginButton = SocialUi.KeyButton(login, "FacebookLogin", "social.facebookConnect", ButtonKind.Primary, new Vector2(320, Shapes.ButtonHeight), new Vector2(0.5f), new Vector2(0, -40));
-        var layers = SocialUi.Layers(inner, "Lists",
+        var layers = TemplateBlocks.Layers(inner, "Lists",
             ("MessageList", [messageArea]),
             ("MessageContent", [panelNode]),
             ("NoMessages", [noMessages]),
@@ -132,16 +132,16 @@ public static class InboxTemplates
         var node = Ui.Stretched(parent, "FullMessage");
         Ui.Fill(node, Palette.PaperShade, StyleSprites.Panel);
         var panel = node.AddComponent<InboxFullMessagesListItemViewInterface>();
-        panel.Icon = SocialUi.Picture(node, "Icon", new Vector2(96), new Vector2(0, 1), new Vector2(Spacing.L, -Spacing.L));
+        panel.Icon = TemplateBlocks.Picture(node, "Icon", new Vector2(96), new Vector2(0, 1), new Vector2(Spacing.L, -Spacing.L));
         panel.Title = SocialUi.Name(node, "Title", new Vector2(800, 48), new Vector2(0, 1), new Vector2(96 + 2 * Spacing.L, -Spacing.L), TextStyle.Heading);
         panel.Date = SocialUi.Name(node, "Date", new Vector2(400, 30), new Vector2(0, 1), new Vector2(96 + 2 * Spacing.L, -Spacing.L - 52), TextStyle.Caption);
         panel.SubTitle = SocialUi.Name(node, "SubTitle", new Vector2(400, 30), new Vector2(1, 1), new Vector2(-Spacing.L, -Spacing.L), TextStyle.Caption);
-        panel.Content = SocialUi.Text(node, "Content", new Vector2(1040, 200), new Vector2(0.5f), new Vector2(0, 10), TextStyle.Body, TextAnchor.UpperLeft, wrap: true);
+        panel.Content = TemplateBlocks.FittedText(node, "Content", new Vector2(1040, 200), new Vector2(0.5f), new Vector2(0, 10), TextStyle.Body, TextAnchor.UpperLeft, wrap: true);
         var size = new Vector2(280, Shapes.ButtonHeight);
         panel.SingleOkButton = SocialUi.KeyButton(node, "SingleOk", string.Empty, ButtonKind.Primary, size, new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
         panel.OkButton = SocialUi.KeyButton(node, "Ok", string.Empty, ButtonKind.Primary, size, new Vector2(0.5f, 0), new Vector2(size.X / 2 + Spacing.M, Spacing.L));
         panel.CancelButton = SocialUi.KeyButton(node, "Cancel", string.Empty, ButtonKind.Secondary, size, new Vector2(0.5f, 0), new Vector2(-size.X / 2 - Spacing.M, Spacing.L));
-        panel.DeleteMessageButton = SocialUi.RoundButton(node, "Delete", "×", 44, new Vector2(1, 0), new Vector2(-Spacing.L, Spacing.L));
+        panel.DeleteMessageButton = TemplateBlocks.RoundButton(node, "Delete", "×", 44, new Vector2(1, 0), new Vector2(-Spacing.L, Spacing.L));
         return (node, panel);
     }
 
@@ -155,7 +155,7 @@ public static class InboxTemplates
         views.Group = content.AddComponent<CanvasGroup>();
         views.Trigger = content.AddComponent<Button>();
         views.Trigger.TargetGraphic = face;
-        views.Icon = SocialUi.Picture(content, "Icon", new Vector2(64), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
+        views.Icon = TemplateBlocks.Picture(content, "Icon", new Vector2(64), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
         views.Icon.Sprite = StyleSprites.Circle;
         views.Icon.Color = Palette.Gold;
         views.Title = SocialUi.Name(content, "Title", new Vector2(760, 36), new Vector2(0, 0.5f), new Vector2(96, 14), TextStyle.Heading.WithSize(TypeScale.Body));

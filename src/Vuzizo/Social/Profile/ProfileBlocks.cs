@@ -6,14 +6,15 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using TextWrapping = Engine.UI.Text.TextWrapping;
-using TextAnchor = Engine.UI.Layout.TextAnchor;
 
 namespace Vuzizo.Social.Profile;
 
 /// <summary>The profile screens' smaller blocks: tab headers, text buttons, bars, the period switch and statistic tiles.</summary>
 public static class ProfileBlocks
 {
+    /// <summary>The profile's round buttons carry a larger glyph than the shared ones.</summary>
+    public const float RoundGlyphScale = 0.6f;
+
     /// <summary>A row of tab headers, each with its badge; the screen gives them their ids and labels.</summary>
     public static RadioButtonGroup Tabs(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, int count)
     {
@@ -59,7 +60,7 @@ public static class ProfileBlocks
         button.Node.GetComponentInChildren<Label>()?.Node.Destroy();
         var element = ButtonElement.Attach<TextButtonElement>(button);
         element.HasAudio = false;
-        element.TextElement = Label(button.Node, "Label", size - new Vector2(Spacing.M, 8), new Vector2(0.5f), default,
+        element.TextElement = TemplateBlocks.FittedText(button.Node, "Label", size - new Vector2(Spacing.M, 8), new Vector2(0.5f), default,
             new TextStyle(size.Y < Shapes.ButtonHeight ? TypeScale.Label : TypeScale.Body, true, Ui.TextColorOf(kind)));
         if (key is not null)
         {
@@ -123,57 +124,6 @@ public static class ProfileBlocks
         view.Label = label;
         view.Value = value;
         return view;
-    }
-
-    /// <summary>A label over a box at an anchor, shown as written.</summary>
-    public static TextElement Text(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, TextStyle style, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var element = Label(parent, name, size, anchor, offset, style, alignment);
-        element.Node.Parent!.Transform.Pivot = anchor;
-        return element;
-    }
-
-    /// <summary>A layer set on <paramref name="owner"/> whose layers show the given objects; every object starts hidden.</summary>
-    public static LayerComposition Layers(Node owner, string name, params (string Name, Node?[] Objects)[] layers)
-    {
-        ArgumentNullException.ThrowIfNull(owner);
-        var composition = owner.AddComponent<LayerComposition>();
-        composition.CompositionName = name;
-        composition.Layers = layers.Select(l => new Layer(l.Name, l.Objects)).ToArray();
-        foreach (var node in layers.SelectMany(l => l.Objects))
-        {
-            node?.SetActive(false);
-        }
-
-        return composition;
-    }
-
-    /// <summary>A round walnut button with a gold rim and a chalk glyph, <paramref name="size"/> across.</summary>
-    public static Button RoundButton(Node parent, string name, string glyph, float size, Vector2 anchor, Vector2 offset)
-    {
-        var node = Ui.Box(parent, name, new Vector2(size), anchor, offset);
-        var rim = Ui.Fill(node, Palette.Rim, StyleSprites.Circle, raycast: true);
-        Ui.Fill(Ui.Stretched(node, "Face", 4), Palette.Walnut, StyleSprites.Circle);
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = rim;
-        var label = Ui.Text(node, glyph, new TextStyle(size * 0.6f, true, Palette.Chalk), name: "Glyph");
-        label.Wrapping = TextWrapping.NoWrap;
-        label.RichText = false;
-        return button;
-    }
-
-    // A label in a box at an anchor that takes keys and plain texts, shrinking to fit on one line.
-    private static TextElement Label(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, TextStyle style, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var label = Ui.Text(Ui.Box(parent, name, size, anchor, offset), string.Empty, style, alignment);
-        label.Wrapping = TextWrapping.NoWrap;
-        label.AutoSize = true;
-        label.AutoSizeMin = Math.Min(TypeScale.Caption, style.Size);
-        label.AutoSizeMax = style.Size;
-        label.Node.AddComponent<LocaRichTextLabel>();
-        var element = label.Node.AddComponent<TextElement>();
-        element.Text = label;
-        return element;
     }
 
     private static Image Pill(Node parent, string name, string key, Color face, Color ink)

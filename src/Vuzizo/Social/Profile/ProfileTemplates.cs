@@ -60,10 +60,10 @@ public static class ProfileTemplates
         var stats = GeneralStatistics(overview);
         var league = League(overview);
         var album = Album(overview);
-        var loading = ProfileBlocks.Text(page, "Loading", new Vector2(600, 60), new Vector2(0.7f, 0.5f), Vector2.Zero, TextStyle.BodyMuted).WithKey("popup_profile2.loading");
+        var loading = TemplateBlocks.FittedText(page, "Loading", new Vector2(600, 60), new Vector2(0.7f, 0.5f), Vector2.Zero, TextStyle.BodyMuted).WithKey("popup_profile2.loading");
         var table = Table(page, out var headers, out var list);
 
-        var layers = ProfileBlocks.Layers(page, "Content",
+        var layers = TemplateBlocks.Layers(page, "Content",
             ("Overview", [card, overview]),
             ("Statistics", [table]),
             ("OverviewLoading", [card, loading.Node.Parent]));
@@ -147,9 +147,9 @@ public static class ProfileTemplates
 
         var badge = Ui.Box(avatarNode, "LevelBadge", new Vector2(48), new Vector2(1, 0), new Vector2(4, 4));
         Ui.Fill(badge, Palette.Gold, StyleSprites.Circle);
-        var level = ProfileBlocks.Text(badge, "Level", new Vector2(40, 30), new Vector2(0.5f), Vector2.Zero, new TextStyle(TypeScale.Label, true, Palette.Walnut));
+        var level = TemplateBlocks.FittedText(badge, "Level", new Vector2(40, 30), new Vector2(0.5f), Vector2.Zero, new TextStyle(TypeScale.Label, true, Palette.Walnut));
 
-        var name = ProfileBlocks.Text(card, "PlayerName", new Vector2(CardSize.X - 2 * Spacing.M, 40), new Vector2(0.5f, 1), new Vector2(0, -160), TextStyle.Heading);
+        var name = TemplateBlocks.FittedText(card, "PlayerName", new Vector2(CardSize.X - 2 * Spacing.M, 40), new Vector2(0.5f, 1), new Vector2(0, -160), TextStyle.Heading);
         var xp = ProfileBlocks.Bar(card, "PlayerXp", new Vector2(CardSize.X - 4 * Spacing.M, 24), new Vector2(0.5f, 1), new Vector2(0, -208), Palette.ButtonPrimary, out _);
         xp.Node.Transform.Pivot = new Vector2(0.5f, 1);
         var xpText = xp.Node.AddComponent<TextElement>();
@@ -161,7 +161,7 @@ public static class ProfileTemplates
         idButton.TargetGraphic = Ui.Fill(idNode, Palette.Paper.WithAlpha(0), raycast: true);
         var id = ButtonElement.Attach<TextButtonElement>(idButton);
         id.HasAudio = false;
-        id.TextElement = ProfileBlocks.Text(idNode, "Text", new Vector2(CardSize.X - 100, 32), new Vector2(0.5f), new Vector2(-16, 0), TextStyle.Body.WithSize(TypeScale.Label));
+        id.TextElement = TemplateBlocks.FittedText(idNode, "Text", new Vector2(CardSize.X - 100, 32), new Vector2(0.5f), new Vector2(-16, 0), TextStyle.Body.WithSize(TypeScale.Label));
         var copyContainer = Ui.Box(idNode, "CopyToClipboard", new Vector2(32), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         Ui.Fill(copyContainer, Palette.Rim, StyleSprites.Circle);
         var copyIcon = Ui.Box(copyContainer, "Icon", new Vector2(20), new Vector2(0.5f));
@@ -174,7 +174,7 @@ public static class ProfileTemplates
         var copiedGroup = copied.AddComponent<CanvasGroup>();
         copiedGroup.Alpha = 0;
 
-        var joined = ProfileBlocks.Text(card, "DateJoined", new Vector2(CardSize.X - 2 * Spacing.M, 28), new Vector2(0.5f, 1), new Vector2(0, -306), TextStyle.Caption);
+        var joined = TemplateBlocks.FittedText(card, "DateJoined", new Vector2(CardSize.X - 2 * Spacing.M, 28), new Vector2(0.5f, 1), new Vector2(0, -306), TextStyle.Caption);
 
         var half = (CardSize.X - 3 * Spacing.M) / 2;
         var edit = ProfileBlocks.Button(card, "Edit", ButtonKind.Primary, new Vector2(half, Shapes.ButtonHeightSmall), new Vector2(0, 0), new Vector2(Spacing.M, Spacing.M), "popup_profile2.edit");
@@ -209,7 +209,7 @@ public static class ProfileTemplates
         var box = Ui.Box(overview, "League", new Vector2(382, 224), new Vector2(0, 0));
         box.Transform.Pivot = Vector2.Zero;
         Ui.Fill(box, Palette.PaperShade, StyleSprites.Panel);
-        ProfileBlocks.Text(box, "Title", new Vector2(340, 32), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S), TextStyle.Body with { Bold = true }).WithKey("popup_profile2.league");
+        TemplateBlocks.FittedText(box, "Title", new Vector2(340, 32), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S), TextStyle.Body with { Bold = true }).WithKey("popup_profile2.league");
         var on = Ui.Box(box, "On", new Vector2(96), new Vector2(0.5f, 1), new Vector2(0, -44));
         on.Transform.Pivot = new Vector2(0.5f, 1);
         var icon = Ui.Fill(on, Color.White);
@@ -217,10 +217,10 @@ public static class ProfileTemplates
         var off = Ui.Box(box, "Off", new Vector2(96), new Vector2(0.5f, 1), new Vector2(0, -44));
         off.Transform.Pivot = new Vector2(0.5f, 1);
         Ui.Fill(off, Palette.Rim.WithAlpha(0.5f), StyleSprites.Circle);
-        var name = ProfileBlocks.Text(box, "DivisionName", new Vector2(340, 30), new Vector2(0.5f, 0), new Vector2(0, 52), TextStyle.Body with { Bold = true });
-        var region = ProfileBlocks.Text(box, "RegionName", new Vector2(260, 28), new Vector2(0, 0), new Vector2(Spacing.M, Spacing.M), TextStyle.Caption, TextAnchor.MiddleLeft);
+        var name = TemplateBlocks.FittedText(box, "DivisionName", new Vector2(340, 30), new Vector2(0.5f, 0), new Vector2(0, 52), TextStyle.Body with { Bold = true });
+        var region = TemplateBlocks.FittedText(box, "RegionName", new Vector2(260, 28), new Vector2(0, 0), new Vector2(Spacing.M, Spacing.M), TextStyle.Caption, TextAnchor.MiddleLeft);
         var edit = ProfileBlocks.Button(box, "EditRegion", ButtonKind.Secondary, new Vector2(80, 32), new Vector2(1, 0), new Vector2(-Spacing.M, Spacing.S), "popup_profile2.region.edit");
-        var layers = ProfileBlocks.Layers(box, "Division", ("On", [on]), ("Off", [off]));
+        var layers = TemplateBlocks.Layers(box, "Division", ("On", [on]), ("Off", [off]));
         layers.SetActiveLayer("Off");
         return (layers, icon, name, region, edit);
     }
@@ -230,7 +230,7 @@ public static class ProfileTemplates
         var box = Ui.Box(overview, "Album", new Vector2(382, 224), new Vector2(1, 0));
         box.Transform.Pivot = new Vector2(1, 0);
         Ui.Fill(box, Palette.PaperShade, StyleSprites.Panel);
-        ProfileBlocks.Text(box, "Title", new Vector2(340, 32), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S), TextStyle.Body with { Bold = true }).WithKey("popup_profile2.album");
+        TemplateBlocks.FittedText(box, "Title", new Vector2(340, 32), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S), TextStyle.Body with { Bold = true }).WithKey("popup_profile2.album");
         var iconNode = Ui.Box(box, "CollectionIcon", new Vector2(88), new Vector2(0.5f, 1), new Vector2(0, -48));
         iconNode.Transform.Pivot = new Vector2(0.5f, 1);
         var iconFace = Ui.Fill(iconNode, Palette.Walnut, StyleSprites.Panel, raycast: true);
@@ -239,18 +239,18 @@ public static class ProfileTemplates
         iconButton.TargetGraphic = iconFace;
         var button = ButtonElement.Attach<ButtonElement>(iconButton);
         button.HasAudio = false;
-        var name = ProfileBlocks.Text(box, "AlbumName", new Vector2(340, 28), new Vector2(0.5f, 0), new Vector2(0, 52), TextStyle.Body.WithSize(TypeScale.Label));
+        var name = TemplateBlocks.FittedText(box, "AlbumName", new Vector2(340, 28), new Vector2(0.5f, 0), new Vector2(0, 52), TextStyle.Body.WithSize(TypeScale.Label));
         var bar = ProfileBlocks.Bar(box, "CollectionProgressBar", new Vector2(300, 24), new Vector2(0.5f, 0), new Vector2(0, Spacing.M), Palette.Gold, out var fill);
         bar.Node.Transform.Pivot = new Vector2(0.5f, 0);
         // A complete album's bar is full and green: the green fill stands above the yellow one, drawn below the text.
         var green = Ui.Stretched(bar.Node, "Green", 3);
         green.SiblingIndex = fill.Node.SiblingIndex + 1;
         Ui.Fill(green, Palette.ButtonPrimary, StyleSprites.Pill);
-        var fillLayers = ProfileBlocks.Layers(bar.Node, "Fill", ("Yellow", [fill.Node]), ("Green", [green]));
+        var fillLayers = TemplateBlocks.Layers(bar.Node, "Fill", ("Yellow", [fill.Node]), ("Green", [green]));
         fillLayers.SetActiveLayer("Yellow");
         var on = Ui.Box(box, "On", Vector2.Zero, new Vector2(0.5f));
         var off = Ui.Box(box, "Off", Vector2.Zero, new Vector2(0.5f));
-        var layers = ProfileBlocks.Layers(box, "Collection", ("On", [on, bar.Node]), ("Off", [off, bar.Node]));
+        var layers = TemplateBlocks.Layers(box, "Collection", ("On", [on, bar.Node]), ("Off", [off, bar.Node]));
         layers.SetActiveLayer("Off");
         return (layers, name, bar, fillLayers, button);
     }
@@ -262,7 +262,7 @@ public static class ProfileTemplates
         headers = new TextElement[4];
         for (var i = 0; i < 4; i++)
         {
-            headers[i] = ProfileBlocks.Text(head, "StatsListHeader" + (i + 1), new Vector2(ValueColumn - Spacing.S, RowHeight), new Vector2(0, 0.5f),
+            headers[i] = TemplateBlocks.FittedText(head, "StatsListHeader" + (i + 1), new Vector2(ValueColumn - Spacing.S, RowHeight), new Vector2(0, 0.5f),
                 new Vector2(LabelColumn + i * ValueColumn, 0), TextStyle.Body with { Bold = true });
             headers[i].Node.Parent!.Transform.Pivot = new Vector2(0, 0.5f);
         }
@@ -287,11 +287,11 @@ public static class ProfileTemplates
         root.Transform.SizeDelta = new Vector2(LabelColumn + 4 * ValueColumn, RowHeight);
         Ui.Fill(root, Palette.PaperShade, StyleSprites.Pill);
         var texts = root.AddComponent<ProfileGameStatisticsListItemViewInterface>();
-        texts.Label = ProfileBlocks.Text(root, "Label", new Vector2(LabelColumn - Spacing.L, RowHeight - 8), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0),
+        texts.Label = TemplateBlocks.FittedText(root, "Label", new Vector2(LabelColumn - Spacing.L, RowHeight - 8), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0),
             TextStyle.Body.WithSize(TypeScale.Label), TextAnchor.MiddleLeft);
         var entries = Enumerable.Range(0, 4).Select(i =>
         {
-            var entry = ProfileBlocks.Text(root, "Entry" + (i + 1), new Vector2(ValueColumn - Spacing.S, RowHeight - 8), new Vector2(0, 0.5f),
+            var entry = TemplateBlocks.FittedText(root, "Entry" + (i + 1), new Vector2(ValueColumn - Spacing.S, RowHeight - 8), new Vector2(0, 0.5f),
                 new Vector2(LabelColumn + i * ValueColumn, 0), TextStyle.Body.WithSize(TypeScale.Label) with { Bold = true });
             entry.Node.Parent!.Transform.Pivot = new Vector2(0, 0.5f);
             return entry;

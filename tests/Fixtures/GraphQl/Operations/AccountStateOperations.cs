@@ -11,7 +11,8 @@ public sealed class AccountStateOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.Mutation("deleteUser", field =>
+        resolvers.FieldArguments("me.gameStates", "keys");
+        resolvers.Mutation("deleteUser", ["delayed"], field =>
         {
             if (field.Arguments.Value<bool?>("delayed") == true)
             {
@@ -37,7 +38,7 @@ public sealed class AccountStateOperations : IGraphQlOperations
             field.User.RealtimeStatusUpdatesDisabled = true;
             return true;
         });
-        resolvers.Mutation("updateGameState", field =>
+        resolvers.Mutation("updateGameState", ["key", "value"], field =>
         {
             var key = field.Arguments.Value<string>("key");
             var value = field.Arguments.Value<string>("value");
@@ -51,7 +52,7 @@ public sealed class AccountStateOperations : IGraphQlOperations
             entry["value"] = value;
             return entry;
         });
-        resolvers.Mutation("addOnboardingFlags", field =>
+        resolvers.Mutation("addOnboardingFlags", ["names"], field =>
         {
             var flags = field.User.Me["onboardingFlags"] as JArray ?? (JArray)(field.User.Me["onboardingFlags"] = new JArray());
             foreach (var name in field.Arguments["names"] as JArray ?? [])

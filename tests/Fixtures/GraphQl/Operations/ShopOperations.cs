@@ -10,7 +10,13 @@ namespace Fixtures.GraphQl.Operations;
 /// </summary>
 public sealed class ShopOperations : IGraphQlOperations
 {
-    public void Register(GraphQlResolvers resolvers) => resolvers.Mutation("ingamePurchase", field =>
+    public void Register(GraphQlResolvers resolvers)
+    {
+        resolvers.FieldArguments("me.shop", "deviceEnv");
+        resolvers.Mutation("ingamePurchase", ["productId", "consumeDirectly"], Purchase);
+    }
+
+    private static JObject Purchase(FieldContext field)
     {
         var productId = field.Arguments.Value<string>("productId");
         var product = (field.User.Me["shop"] as JArray ?? [])
@@ -45,7 +51,7 @@ public sealed class ShopOperations : IGraphQlOperations
                 : UserInventory.Grant(field.User, name, amount);
         }));
         return new JObject { ["state"] = "accepted", ["receipt"] = Receipt(field.User), ["goodsUpdates"] = goods };
-    });
+    }
 
     private static JObject Receipt(FixtureUser user) => new() { ["balance"] = UserInventory.Chips(user), ["currency"] = "chips" };
 }

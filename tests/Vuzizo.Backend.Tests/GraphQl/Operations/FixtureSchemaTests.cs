@@ -7,8 +7,8 @@ namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>
 /// The fixture answers as a GraphQL server's validation does: a document that selects a field the schema lacks is
-/// refused whole, while a known field that a record lacks reads as null. Every document the client sends selects only
-/// fields the schema has.
+/// refused whole, and so is one giving a field an argument it does not take, while a known field that a record lacks
+/// reads as null. Every document the client sends selects only fields the schema has, with arguments they take.
 /// </summary>
 public sealed class FixtureSchemaTests
 {
@@ -22,9 +22,20 @@ public sealed class FixtureSchemaTests
         { "mutation($userId:String) {acceptBuddyInvitation(userId:$userId) {resultCode userid }}", "Cannot query field \"userid\" at \"acceptBuddyInvitation.userid\"." },
     };
 
+    public static TheoryData<string, string> UnknownArguments() => new()
+    {
+        // A computed query field, a field read from the state, a field that takes none, and a mutation.
+        { "{ me { tournament { currentRanking(variant:\"V\", limit:3, onlyme:false, page:2) { rankingList { userId } } } } }", "Unknown argument \"page\" on field \"me.tournament.currentRanking\"." },
+        { "{ me { buddies(limit:10, offset:0, sort:\"name\") { userId } } }", "Unknown argument \"sort\" on field \"me.buddies\"." },
+        { "{ me { profile(full:true) { name } } }", "Unknown argument \"full\" on field \"me.profile\"." },
+        { "{ me(userId:\"user-5001\") { userId } }", "Unknown argument \"userId\" on field \"me\"." },
+        { "mutation($userId:String) {acceptBuddyInvitation(userid:$userId) {resultCode}}", "Unknown argument \"userid\" on field \"acceptBuddyInvitation\"." },
+    };
+
     [Theory]
     [MemberData(nameof(MisspeltFields))]
-    public void AFieldTheSchemaLacks_RefusesTheWholeDocument(string document, string error)
+    [MemberData(nameof(UnknownArguments))]
+    public void AFieldOrArgumentTheSchemaLacks_RefusesTheWholeDocument(string document, string error)
     {
         var endpoint = new GraphQlModule();
 
@@ -35,6 +46,18 @@ public sealed class FixtureSchemaTests
         Assert.Equal(error, refusal.Value<string>("message"));
         Assert.Equal("GRAPHQL_VALIDATION_FAILED", refusal["extensions"]!.Value<string>("code"));
         Assert.Contains(endpoint.Faults, fault => fault.Contains(error, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AMutationWithAnUnknownArgument_ChangesNothing()
+    {
+        var endpoint = new GraphQlModule();
+        var flags = endpoint.User.Me["onboardingFlags"]?.DeepClone();
+
+        var answer = Answer(endpoint, "mutation { addOnboardingFlags(names:[\"seen_wheel\"], force:true) }", []);
+
+        Assert.Null(answer["data"]);
+        Assert.True(JToken.DeepEquals(flags, endpoint.User.Me["onboardingFlags"]), "the refused mutation still ran: " + endpoint.User.Me["onboardingFlags"]);
     }
 
     [Fact]
@@ -59,7 +82,7 @@ public sealed class FixtureSchemaTests
 
         var answer = Answer(endpoint, document, []);
 
-        Assert.DoesNotContain(endpoint.Faults, fault => fault.Contains("Cannot query field", StringComparison.Ordinal));
+        Assert.DoesNotContain(endpoint.Faults, fault => fault.Contains("Cannot query field", StringComparison.Ordinal) || fault.Contains("Unknown argument", StringComparison.Ordinal));
         Assert.All(answer["errors"] ?? new JArray(), error => Assert.NotEqual("GRAPHQL_VALIDATION_FAILED", error["extensions"]?.Value<string>("code")));
     }
 

@@ -199,6 +199,7 @@ internal sealed class MenuBed
         c.BindIfNotBound<IGameInformationSource>().FromInstance(new NoGame());
         c.BindIfNotBound<IDeviceInfo>().FromInstance(new LoopbackDevice { SystemLanguage = "English" });
         c.BindIfNotBound<IFacebookManager>().FromInstance(new StandInFacebook());
+        c.BindIfNotBound<Vuzizo.Integrations.Google.IGoogleManager>().FromInstance(new Vuzizo.Tests.Startup.Client.StandInGoogle());
         c.BindIfNotBound<IHelpshiftManager>().FromInstance(new StandInHelpshift());
         c.BindIfNotBound<ICollectionManager>().FromMethod(ctx => Vuzizo.Tests.Collection.CollectionBed.Locked(ctx.Container)).AsSingle();
         c.BindIfNotBound<ILeaguesManager>().FromInstance(new FakeLeagues { IsLocked = true });
@@ -220,6 +221,8 @@ internal sealed class MenuBed
         c.BindIfNotBound<IPiggyBankManager>().FromInstance(new PiggyBankManager(Bus, new Vuzizo.Tests.PiggyBank.PiggyBankBed.ScriptedRequests(), Timing, Onboarding));
         c.BindIfNotBound<ISpecialEventManager>().FromInstance(new SpecialEventManager(Bus, new ScriptedEventAssets(), Platform, Host.Clock));
         c.BindIfNotBound<ITournamentManager>().FromInstance(new TournamentManager(Bus, new ScriptedTournamentBackend()));
+        // The real payment manager before any catalogue: no special offer to show.
+        c.BindIfNotBound<Vuzizo.Shop.PaymentManager>().FromMethod(_ => Vuzizo.Tests.Shop.Support.IdlePayments.Create(Bus)).AsSingle();
     }
 
     /// <summary>No game played yet.</summary>

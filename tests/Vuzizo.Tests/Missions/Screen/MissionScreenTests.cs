@@ -94,6 +94,68 @@ public sealed class MissionScreenTests
     }
 
     [Fact]
+    public void TheHeader_ShowsTheQuestsPoints_AndANewQuestsOnceItComes()
+    {
+        var quest = QuestOf(1, 1, 5, InTwoDays, 1, 10, 20, 30);
+        quest.totalPoints = 15;
+        _bed.WithMissions(InFiveHours, 2, Mission("a")).WithQuest(quest).Start().Open();
+        var header = _bed.View.QuestBalanceElement;
+        var opened = (header.ItemType, header.Amount, header.AmountTextElement!.Node.ActiveInHierarchy);
+
+        var next = QuestOf(2, 0, 0, InTwoDays, 0, 10, 20);
+        next.totalPoints = 0;
+        _bed.WithQuest(next);
+
+        Assert.Equal((MissionTileElement.QuestPointsItem, 15L, true), opened);
+        Assert.Equal(0, header.Amount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClaimedMissionsPoints_CountTheHeaderUpToTheQuestsNewTotal_AsTheyLand(bool questUpdatedFirst)
+    {
+        if (questUpdatedFirst)
+        {
+            // As the program binds it at start: the quest takes the claim's update before the screen hears of the claim.
+            _bed.Bus.Subscribe<MissionManagerMissionClaimedSignal>(s => _bed.Quest.OnMissionManagerMissionClaimed(s.ClaimMissionResponseClaimMission));
+        }
+
+        var quest = QuestOf(1, 1, 5, InTwoDays, 1, 10, 20, 30);
+        quest.totalPoints = 15;
+        _bed.WithMissions(InFiveHours, 2, Mission("a", 3, 3, points: 10), Mission("b")).WithQuest(quest).Start().Open();
+        var header = _bed.View.QuestBalanceElement;
+        _bed.Controller.OnMissionTileCollectClicked(Tile("a"));
+        var updated = QuestOf(1, 1, 15, InTwoDays, 1, 10, 20, 30);
+        updated.totalPoints = 25;
+
+        _bed.Operations.Claims[0].Success(new Backend.GraphQl.ClaimMissionResponseClaimMission
+        {
+            id = "a",
+            status = MissionManager.SuccessStatus,
+            skipRemaining = 2,
+            currentMissions = [Mission("n"), Mission("b")],
+            questUpdate = new Backend.GraphQl.ClaimMissionResponseQuestUpdate { info = updated },
+        });
+        var beforeLanding = header.Amount;
+        if (!questUpdatedFirst)
+        {
+            _bed.WithQuest(updated);
+        }
+
+        var shown = new List<long>();
+        for (var i = 0; i < 40; i++)
+        {
+            _bed.Popups.Run(0.1f);
+            shown.Add(header.Amount);
+        }
+
+        Assert.Equal(15, beforeLanding);
+        Assert.All(shown, amount => Assert.InRange(amount, 15, 25));
+        Assert.Equal(25, header.Amount);
+    }
+
+    [Fact]
     public void AClaimedMissionWorthNoPoints_ReleasesItsTileAtOnce()
     {
         Opened(Mission("a", 3, 3, points: 0), Mission("b"));

@@ -46,7 +46,7 @@ internal sealed class OfferBed : IDisposable
         Bus.DeclareSignal<PaymentManagerPurchaseErrorSignal>();
         Store = new SimulatedStore(Popups.Host.Dispatcher);
         Inventory = new InventoryManager(Bus, new InventoryBed.ScriptedLoad(), new InventoryBed.ScriptedActivation(), new InventoryBed.ScriptedConsumption());
-        Payments = new PaymentManager(Bus, Store, new CustomPurchasingModule(canvasPayments: null), Requests, new NoBooking(), Inventory,
+        Payments = new PaymentManager(Bus, Store, new CustomPurchasingModule(canvasPayments: null), Requests, new Vuzizo.Tests.Shop.Support.IdlePayments.NoBooking(), Inventory,
             new PendingValidations(new MemoryCredentials()), Settings);
         Timing = new ServerTiming(Popups.Host.Clock, new Vuzizo.App.Utilities.TimeZoneInfoUtility());
         ScreenDeclaration.AddTemplates(Popups.Registry, OfferScreens.All);
@@ -142,9 +142,4 @@ internal sealed class OfferBed : IDisposable
     }
 
     public void Dispose() => Store.Dispose();
-
-    private sealed class NoBooking : IPaymentItemBooking
-    {
-        public void Book(string itemName, long amount, Action<string> onDone) => onDone(string.Empty);
-    }
 }

@@ -106,6 +106,31 @@ public sealed class ProfileEditorTests
         Assert.Contains(bed.Seeded.Endpoint.Received, r => r.IsMutation && (string?)r.Variables["trigger"] == "profile");
     }
 
+    [Theory]
+    [InlineData(false, false, new string[0])]
+    [InlineData(true, false, new[] { "https://pictures.test/facebook.png" })]
+    [InlineData(false, true, new[] { "https://pictures.test/google.png" })]
+    [InlineData(true, true, new[] { "https://pictures.test/facebook.png", "https://pictures.test/google.png" })]
+    public async Task A_connected_Facebook_or_Google_login_adds_its_picture_under_a_third_tab(bool facebook, bool google, string[] social)
+    {
+        var facebookLogin = new Vuzizo.Tests.Startup.Client.StandInFacebook
+        {
+            IsConnected = facebook,
+            CurrentUser = new Vuzizo.Integrations.Facebook.FacebookUser { AvatarUrl = "https://pictures.test/facebook.png" },
+        };
+        var googleLogin = new Vuzizo.Tests.Startup.Client.StandInGoogle { IsConnected = google, UserImageUrl = "https://pictures.test/google.png" };
+        await using var bed = new ProfileBed(b =>
+        {
+            b.Menu.Popups.Container.Bind<Vuzizo.Integrations.Facebook.IFacebookManager>().FromInstance(facebookLogin);
+            b.Menu.Popups.Container.Bind<Vuzizo.Integrations.Google.IGoogleManager>().FromInstance(googleLogin);
+        });
+
+        var (view, controller) = Open(bed, new ProfileEditorPopupViewModel());
+
+        Assert.Equal(social, controller.SocialAvatars.Select(a => a.AvatarId));
+        Assert.Equal(social.Length > 0, view.Parts.TabButtonsAvatars.Buttons[2].Button!.Node.ActiveSelf);
+    }
+
     [Fact]
     public async Task A_forced_avatar_refuses_the_default_one_until_another_is_chosen()
     {

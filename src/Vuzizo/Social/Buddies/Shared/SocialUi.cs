@@ -5,8 +5,6 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Interface.Localization;
-using TextWrapping = Engine.UI.Text.TextWrapping;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
 namespace Vuzizo.Social.Buddies.Shared;
@@ -25,7 +23,7 @@ public static class SocialUi
         t.AnchoredPosition = offset;
         button.Node.GetComponentInChildren<Label>()?.Node.Destroy();
         var element = ButtonElement.Attach<TextButtonElement>(button);
-        element.TextElement = Text(button.Node, "Label", size - new Vector2(Spacing.M, 6), new Vector2(0.5f), default,
+        element.TextElement = TemplateBlocks.FittedText(button.Node, "Label", size - new Vector2(Spacing.M, 6), new Vector2(0.5f), default,
             new TextStyle(size.Y <= Shapes.ButtonHeightSmall ? TypeScale.Label : TypeScale.Body, true, Ui.TextColorOf(kind))).WithKey(key);
         return element;
     }
@@ -49,7 +47,7 @@ public static class SocialUi
 
     /// <summary>A text element for a name from the server: shown as it is, never read as markup.</summary>
     public static TextElement Name(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, TextStyle style) =>
-        Text(parent, name, size, anchor, offset, style, TextAnchor.MiddleLeft);
+        TemplateBlocks.FittedText(parent, name, size, anchor, offset, style, TextAnchor.MiddleLeft);
 
     /// <summary>A row of tab headers along the top of <paramref name="parent"/>, one per key, in a radio group.</summary>
     public static RadioButtonGroup Tabs(Node parent, float width, params string[] keys)
@@ -97,61 +95,8 @@ public static class SocialUi
     /// <summary>A line of muted text centred on <paramref name="parent"/>, for empty states.</summary>
     public static Node Note(Node parent, string name, string key, Vector2 size, Vector2 offset)
     {
-        var element = Text(parent, name, size, new Vector2(0.5f), offset, TextStyle.BodyMuted, TextAnchor.MiddleCenter, wrap: true).WithKey(key);
+        var element = TemplateBlocks.FittedText(parent, name, size, new Vector2(0.5f), offset, TextStyle.BodyMuted, TextAnchor.MiddleCenter, wrap: true).WithKey(key);
         return element.Node.Parent!;
-    }
-
-    /// <summary>A text element on a box at <paramref name="anchor"/>, shrinking to fit, that shows a key's text or a plain text.</summary>
-    public static TextElement Text(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, TextStyle style,
-        TextAnchor alignment = TextAnchor.MiddleCenter, bool wrap = false)
-    {
-        var label = Ui.Text(Ui.Box(parent, name, size, anchor, offset), string.Empty, style, alignment);
-        label.Wrapping = wrap ? TextWrapping.Wrap : TextWrapping.NoWrap;
-        label.AutoSize = true;
-        label.AutoSizeMin = Math.Min(TypeScale.Caption, style.Size);
-        label.AutoSizeMax = style.Size;
-        label.Node.AddComponent<LocaRichTextLabel>();
-        var element = label.Node.AddComponent<TextElement>();
-        element.Text = label;
-        return element;
-    }
-
-    /// <summary>A layer set whose layers show the given objects, every object hidden to start with.</summary>
-    public static LayerComposition Layers(Node owner, string name, params (string Name, Node?[] Objects)[] layers)
-    {
-        var composition = owner.AddComponent<LayerComposition>();
-        composition.CompositionName = name;
-        composition.Layers = [.. layers.Select(l => new Layer(l.Name, l.Objects))];
-        foreach (var node in layers.SelectMany(l => l.Objects))
-        {
-            node?.SetActive(false);
-        }
-
-        return composition;
-    }
-
-    /// <summary>A picture that keeps its proportions and lets taps through.</summary>
-    public static Image Picture(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset = default)
-    {
-        var image = Ui.Box(parent, name, size, anchor, offset).AddComponent<Image>();
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    /// <summary>A round button <paramref name="size"/> across: a rim, a face of <paramref name="face"/> and a chalk glyph.</summary>
-    public static Button RoundButton(Node parent, string name, string glyph, float size, Vector2 anchor, Vector2 offset, Color? face = null)
-    {
-        var node = Ui.Box(parent, name, new Vector2(size), anchor, offset);
-        var rim = Ui.Fill(node, Palette.Rim, StyleSprites.Circle, raycast: true);
-        Ui.Fill(Ui.Stretched(node, "Face", 4), face ?? Palette.Walnut, StyleSprites.Circle);
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = rim;
-        button.Colors = new ColorBlock { Highlighted = new Color(1.08f, 1.08f, 1.08f), Pressed = new Color(0.8f, 0.8f, 0.8f) };
-        var label = Ui.Text(node, glyph, new TextStyle(size * 0.45f, true, Palette.Chalk), name: "Glyph");
-        label.Wrapping = TextWrapping.NoWrap;
-        label.RichText = false;
-        return button;
     }
 
     /// <summary>A small turning ring that shows while something loads.</summary>

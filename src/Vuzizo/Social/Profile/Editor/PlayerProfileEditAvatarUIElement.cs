@@ -35,9 +35,9 @@ public sealed class PlayerProfileEditAvatarUIElement : AvatarUIElement
 
     public ProfileTypeId TypeId { get; set; }
 
-    /// <summary>The picture source for avatars that no atlas holds; optional, a cell without it keeps spinning.</summary>
-    [Inject(Optional = true)]
-    public IAssetManager? AssetManager { get; set; }
+    /// <summary>The picture source for avatars that no atlas holds.</summary>
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
 
     public bool IsActive => Node.ActiveSelf;
 
@@ -113,12 +113,6 @@ public sealed class PlayerProfileEditAvatarUIElement : AvatarUIElement
             if (sprite is not null)
             {
                 show(sprite);
-                return;
-            }
-
-            if (AssetManager is null)
-            {
-                EngineConsole.LogError($"PlayerProfileEditAvatarUIElement ## No picture source for the avatar \"{name}\".");
                 return;
             }
 

@@ -39,11 +39,11 @@ public partial class ProfileEditorPopupUIViewController : PopupUIViewController<
     [Inject]
     public UpdateUserProfileProcess UpdateUserProfileProcess { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IFacebookManager? FacebookManager { get; set; }
+    [Inject]
+    public IFacebookManager FacebookManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IGoogleManager? GoogleManager { get; set; }
+    [Inject]
+    public IGoogleManager GoogleManager { get; set; } = null!;
 
     [Inject]
     public LocalStorageManager LocalStorageManager { get; set; } = null!;

@@ -39,7 +39,7 @@ public static class ProfileEditorTemplates
         var title = PopupBlocks.Text(frame.Title).WithKey("popup_profile.edit.title");
         var content = frame.Content;
 
-        ProfileBlocks.Text(content, "NameLabel", new Vector2(240, 48), new Vector2(0, 1), Vector2.Zero, TextStyle.Body with { Bold = true }, TextAnchor.MiddleLeft)
+        TemplateBlocks.FittedText(content, "NameLabel", new Vector2(240, 48), new Vector2(0, 1), Vector2.Zero, TextStyle.Body with { Bold = true }, TextAnchor.MiddleLeft)
             .WithKey("popup_profile.edit.name");
         var well = Ui.Box(content, "PlayerName", new Vector2(420, 52), new Vector2(0, 1), new Vector2(250, 0));
         well.Transform.Pivot = new Vector2(0, 1);
@@ -130,7 +130,7 @@ public static class ProfileEditorTemplates
 
     private static ButtonElement Arrow(Node strip, string name, string glyph, float side)
     {
-        var button = ProfileBlocks.RoundButton(strip, name, glyph, 48, new Vector2(side, 0.5f), new Vector2(side == 0 ? 32 : -32, 0));
+        var button = TemplateBlocks.RoundButton(strip, name, glyph, 48, new Vector2(side, 0.5f), new Vector2(side == 0 ? 32 : -32, 0), glyphScale: ProfileBlocks.RoundGlyphScale);
         var element = ButtonElement.Attach<ButtonElement>(button);
         element.HasAudio = false;
         return element;
