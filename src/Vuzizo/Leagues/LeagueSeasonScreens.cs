@@ -9,5 +9,6 @@ public static class LeagueSeasonScreens
     public static IReadOnlyList<ScreenDeclaration> All { get; } =
     [
         LeaguesRegionSelectorTemplates.Screen,
+        SeasonEnd.LeaguesSeasonEndPopupTemplates.Screen,
     ];
 }

@@ -94,10 +94,10 @@ public class LeaguesSeasonEndPopupUIView : PopupUIView, IBuiltView<LeaguesSeason
     public void ShowLeaguesRewardAnimated(int rank, Sprite? closed, Sprite? open)
     {
         var p = Parts;
+        p.Layers.SetActiveLayer(ChestLayer);
         p.RewardOpenContainer.SetActive(false);
         p.RewardOpenHint.SetActive(false);
         p.RewardAnimatedContinue.Node.SetActive(false);
-        p.Layers.SetActiveLayer(ChestLayer);
         if (IsWeb)
         {
             p.TapToContinueText.SetLocaleKey(ClickToContinueKey);
