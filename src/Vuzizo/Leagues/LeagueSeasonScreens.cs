@@ -10,5 +10,6 @@ public static class LeagueSeasonScreens
     [
         LeaguesRegionSelectorTemplates.Screen,
         SeasonEnd.LeaguesSeasonEndPopupTemplates.Screen,
+        SeasonEnd.HallOfFameSeasonEndPopupTemplates.Screen,
     ];
 }
