@@ -32,7 +32,7 @@ public static class LeaguesRegionSelectorTemplates
     private static LeaguesRegionSelectorParts Build(LeaguesRegionSelectorUIView view)
     {
         var frame = PopupFrame.Build(view.Node, string.Empty, Shapes.PopupSize);
-        Popups.PopupBlocks.Text(frame.Title).WithKey(TitleKey);
+        Localized(frame.Title).WithKey(TitleKey);
 
         var listBox = Ui.Box(frame.Content, "Regions", new Vector2(ListWidth, Shapes.PopupSize.Y - 2 * Shapes.HeaderHeight - Spacing.M), new Vector2(0, 0.5f), new Vector2(Spacing.L, 0));
         listBox.Transform.Pivot = new Vector2(0, 0.5f);
@@ -52,13 +52,14 @@ public static class LeaguesRegionSelectorTemplates
 
         var choice = Ui.Box(frame.Content, "Choice", new Vector2(Shapes.PopupSize.X - ListWidth - 3 * Spacing.L, 120), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0));
         choice.Transform.Pivot = new Vector2(1, 0.5f);
-        var label = Popups.PopupBlocks.Text(Ui.Box(choice, "SelectedRegionLabel", new Vector2(choice.Transform.SizeDelta.X, 40), new Vector2(0.5f, 1), new Vector2(0, -20)),
-            TextStyle.BodyMuted, "Text").WithKey(SelectedLabelKey);
-        var selected = Popups.PopupBlocks.Text(Ui.Box(choice, "SelectedRegion", new Vector2(choice.Transform.SizeDelta.X, 64), new Vector2(0.5f, 0), new Vector2(0, 32)),
-            TextStyle.Heading, "Text");
+        var label = Localized(Ui.Text(Ui.Box(choice, "SelectedRegionLabel", new Vector2(choice.Transform.SizeDelta.X, 40), new Vector2(0.5f, 1), new Vector2(0, -20)),
+            string.Empty, TextStyle.BodyMuted)).WithKey(SelectedLabelKey);
+        var selected = Localized(Ui.Text(Ui.Box(choice, "SelectedRegion", new Vector2(choice.Transform.SizeDelta.X, 64), new Vector2(0.5f, 0), new Vector2(0, 32)),
+            string.Empty, TextStyle.Heading));
 
-        var confirm = Popups.PopupBlocks.TextButton(frame.Buttons, ButtonKind.Primary, "Confirm");
-        confirm.TextElement!.WithKey(ConfirmKey);
+        var confirmButton = Ui.Button(frame.Buttons, string.Empty, ButtonKind.Primary, name: "Confirm");
+        var confirm = ButtonElement.Attach<TextButtonElement>(confirmButton);
+        confirm.TextElement = Localized(confirmButton.Node.GetComponentInChildren<Label>()!).WithKey(ConfirmKey);
 
         var blocker = Ui.Stretched(view.Node, "InputBlocker");
         Ui.Fill(blocker, Color.White.WithAlpha(0), raycast: true);
@@ -72,5 +73,14 @@ public static class LeaguesRegionSelectorTemplates
             InputBlocker = blocker,
             RegionSelectorList = list,
         };
+    }
+
+    /// <summary>A text element on <paramref name="label"/> showing a key's text in the player's language.</summary>
+    private static Interface.Elements.TextElement Localized(Label label)
+    {
+        label.Node.AddComponent<Interface.Localization.LocaRichTextLabel>();
+        var element = label.Node.AddComponent<Interface.Elements.TextElement>();
+        element.Text = label;
+        return element;
     }
 }

@@ -13,11 +13,22 @@ public static class LeagueSeasonOperations
 {
     private static readonly ConditionalWeakTable<FixtureUser, Counts> Confirmations = new();
 
-    /// <summary>Ends the season: its result in <paramref name="divisionId"/> at <paramref name="position"/> is pending with <paramref name="chips"/> chips (none: no reward), and the hall of fame is to be seen.</summary>
-    public static void End(FixtureUser user, string seasonId = "s-42", string divisionId = "3", int position = 2, long chips = 25000)
+    /// <summary>
+    /// Ends the season: with <paramref name="result"/> its result in <paramref name="divisionId"/> at
+    /// <paramref name="position"/> is pending with <paramref name="chips"/> chips (none: no reward), with
+    /// <paramref name="hallOfFame"/> its hall of fame is to be seen.
+    /// </summary>
+    public static void End(FixtureUser user, bool result = true, bool hallOfFame = true, string seasonId = "s-42", string divisionId = "3", int position = 2, long chips = 25000)
     {
         ArgumentNullException.ThrowIfNull(user);
         var leagues = (JObject)user.Me["leagues"]!;
+        Global(leagues)["hasSeenPrevious"] = !hallOfFame;
+        if (!result)
+        {
+            leagues["rewards"] = new JArray();
+            return;
+        }
+
         var rewards = chips > 0 ? new JArray(new JObject { ["name"] = "chips", ["amount"] = chips }) : new JArray();
         leagues["rewards"] = new JArray(new JObject
         {
@@ -27,7 +38,6 @@ public static class LeagueSeasonOperations
             ["position"] = position,
             ["seasonId"] = seasonId,
         });
-        Global(leagues)["hasSeenPrevious"] = false;
     }
 
     /// <summary>No season end is pending: no result to confirm, the hall of fame seen.</summary>

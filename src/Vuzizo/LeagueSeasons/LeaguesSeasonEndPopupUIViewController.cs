@@ -14,11 +14,11 @@ using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Inventory;
 using Vuzizo.Leagues.Ranks;
-using Vuzizo.Leagues.SeasonEnd;
+using Vuzizo.Leagues;
 using Vuzizo.Popups;
 using Vuzizo.Shop.FlyIn;
 
-namespace Vuzizo.Leagues;
+namespace Vuzizo.LeagueSeasons;
 
 /// <summary>
 /// Walks the player through the end of a league season: his result, the reward chest when the season earned rewards

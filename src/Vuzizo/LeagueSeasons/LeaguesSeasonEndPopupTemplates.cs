@@ -13,7 +13,7 @@ using Vuzizo.Interface.Widgets;
 using Vuzizo.Leagues.Ranks;
 using Vuzizo.Popups;
 
-namespace Vuzizo.Leagues.SeasonEnd;
+namespace Vuzizo.LeagueSeasons;
 
 /// <summary>
 /// The league season-end popup's template: a popup panel headed "The season is over" whose content shows one page at
@@ -61,9 +61,10 @@ public static class LeaguesSeasonEndPopupTemplates
         chestImage.RaycastTarget = true;
         var tapper = chestImage.Node.AddComponent<Button>();
         tapper.TargetGraphic = chestImage;
+        tapper.Interactable = false;
         var hint = Line(chestPage, "RewardOpenHint", TextStyle.Body, -176);
         ((TextElement)hint).WithKey(OpenHintKey);
-        var tiles = Ui.Box(chestPage, "RewardContainer", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, TileSize), new Vector2(0.5f, 0), new Vector2(0, Spacing.XS));
+        var tiles = Ui.Box(chestPage, "RewardContainer", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, TileSize), new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
         Ui.Row(tiles, Spacing.M).ChildAlignment = Engine.UI.Layout.TextAnchor.MiddleCenter;
         var placeholder = RewardTile.Build(tiles);
         placeholder.SetActive(false);
@@ -71,7 +72,7 @@ public static class LeaguesSeasonEndPopupTemplates
         chest.RewardTileTemplate = RewardTile;
         chest.RewardTilePlaceholder = placeholder;
         var rewardContinue = Continue(frame.Buttons, "RewardAnimatedContinue");
-        var tapToContinue = PopupBlocks.Text(Ui.Box(frame.Buttons, "TapToContinue", new Vector2(320, 32), new Vector2(0.5f, 1), new Vector2(0, Spacing.S)), TextStyle.Caption, "Text")
+        var tapToContinue = PopupBlocks.Text(Ui.Box(chestPage, "TapToContinue", new Vector2(320, 28), new Vector2(0.5f, 0), new Vector2(0, -Spacing.S)), TextStyle.Caption, "Text")
             .WithKey(TapToContinueKey);
         var waypoint = Ui.Box(view.Node, "Waypoint", new Vector2(8), new Vector2(0.5f, 1), new Vector2(0, -Spacing.XXL));
 
@@ -104,7 +105,7 @@ public static class LeaguesSeasonEndPopupTemplates
         layers.Layers =
         [
             new Layer(LeaguesSeasonEndPopupUIView.ResultLayer, result, resultContinue.Node),
-            new Layer(LeaguesSeasonEndPopupUIView.ChestLayer, chestPage, rewardContinue.Node, tapToContinue.Node.Parent),
+            new Layer(LeaguesSeasonEndPopupUIView.ChestLayer, chestPage, rewardContinue.Node),
             new Layer(LeaguesSeasonEndPopupUIView.NextSeasonLayer, next, nextContinue.Node),
             new Layer(LeaguesSeasonEndPopupUIView.RegionLayer, regions, regionsContinue.Node),
         ];

@@ -1,10 +1,11 @@
 using Engine.Logging;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Leagues;
+using Vuzizo.LeagueSeasons;
+using Vuzizo.Tests.Leagues;
 using Vuzizo.Leagues.Ranks;
-using Vuzizo.Leagues.SeasonEnd;
 
-namespace Vuzizo.Tests.Leagues.SeasonEnd;
+namespace Vuzizo.Tests.LeagueSeasons;
 
 /// <summary>The league season-end popup page by page: the result, the chest by rank, the confirmation and its goods, the next season and the regions.</summary>
 public sealed class LeaguesSeasonEndPopupTests

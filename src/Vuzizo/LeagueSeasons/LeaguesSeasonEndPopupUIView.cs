@@ -8,10 +8,10 @@ using Engine.UI.Sprites;
 using Engine.UI.Tweens;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues.Ranks;
-using Vuzizo.Leagues.SeasonEnd;
+using Vuzizo.Leagues;
 using Vuzizo.Popups;
 
-namespace Vuzizo.Leagues;
+namespace Vuzizo.LeagueSeasons;
 
 /// <summary>
 /// The league season-end popup's view: the result page, the chest page (the chest spawns, waits for a tap, shakes
@@ -95,6 +95,7 @@ public class LeaguesSeasonEndPopupUIView : PopupUIView, IBuiltView<LeaguesSeason
     {
         var p = Parts;
         p.Layers.SetActiveLayer(ChestLayer);
+        p.RewardOpenTapper.Interactable = false;
         p.RewardOpenContainer.SetActive(false);
         p.RewardOpenHint.SetActive(false);
         p.RewardAnimatedContinue.Node.SetActive(false);
@@ -123,12 +124,14 @@ public class LeaguesSeasonEndPopupUIView : PopupUIView, IBuiltView<LeaguesSeason
         yield return new WaitSeconds(TapHintDelay);
         Parts.RewardOpenHint.SetActive(true);
         _tapperArmed = true;
+        Parts.RewardOpenTapper.Interactable = true;
         Parts.RewardOpenContainer.SetActive(true);
     }
 
     public void ShowOpenRewardTransition()
     {
         _tapperArmed = false;
+        Parts.RewardOpenTapper.Interactable = false;
         Parts.RewardOpenContainer.SetActive(false);
         Parts.RewardOpenHint.SetActive(false);
         Parts.RewardChestUIElement.SetTrigger(RewardChestUIElement.WaitTrigger);
@@ -262,6 +265,7 @@ public class LeaguesSeasonEndPopupUIView : PopupUIView, IBuiltView<LeaguesSeason
         }
 
         _tapperArmed = false;
+        Parts.RewardOpenTapper.Interactable = false;
         OnRewardAnimatedRequested.Invoke();
     }
 }

@@ -1,4 +1,4 @@
-namespace Vuzizo.Leagues.SeasonEnd;
+namespace Vuzizo.LeagueSeasons;
 
 /// <summary>A line of the hall of fame at a season's end: a winner or the player's own line, or the separator before it.</summary>
 public sealed record HallOfFameWinnerRow

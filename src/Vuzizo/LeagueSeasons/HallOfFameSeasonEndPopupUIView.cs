@@ -8,11 +8,11 @@ using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Leagues.Ranks;
-using Vuzizo.Leagues.SeasonEnd;
+using Vuzizo.Leagues;
 using Vuzizo.Popups;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
-namespace Vuzizo.Leagues;
+namespace Vuzizo.LeagueSeasons;
 
 /// <summary>
 /// The hall-of-fame season-end popup's view: a spinner while the finished season's ranking loads, then its lines one

@@ -8,10 +8,11 @@ using Newtonsoft.Json.Linq;
 using Vuzizo.Accounts;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues;
-using Vuzizo.Leagues.SeasonEnd;
+using Vuzizo.LeagueSeasons;
+using Vuzizo.Tests.Leagues;
 using Vuzizo.Tests.Popups.Support;
 
-namespace Vuzizo.Tests.Leagues.SeasonEnd;
+namespace Vuzizo.Tests.LeagueSeasons;
 
 /// <summary>The hall-of-fame season-end popup against the backend fixture's previous season: its winners, the player's own line and the line under them.</summary>
 public sealed class HallOfFameSeasonEndPopupTests : IAsyncLifetime

@@ -8,10 +8,12 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Inventory;
 using Vuzizo.Leagues;
+using Vuzizo.LeagueSeasons;
+using Vuzizo.Tests.Leagues;
 using Vuzizo.Tests.Inventory;
 using Vuzizo.Tests.Popups.Support;
 
-namespace Vuzizo.Tests.Leagues.SeasonEnd;
+namespace Vuzizo.Tests.LeagueSeasons;
 
 /// <summary>
 /// The season-end popups on the popup bed over a leagues manager with scripted confirmations, an inventory over a

@@ -9,12 +9,12 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Leagues.SeasonEnd;
+using Vuzizo.Leagues;
 using Vuzizo.Popups;
 using Vuzizo.Rules.Players;
 using Vuzizo.Social.Profile;
 
-namespace Vuzizo.Leagues;
+namespace Vuzizo.LeagueSeasons;
 
 /// <summary>
 /// Shows the finished season's hall of fame: its three best players and, when the player took part and is not among

@@ -1,7 +1,7 @@
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues.RegionSelector;
 
-namespace Vuzizo.Leagues;
+namespace Vuzizo.LeagueSeasons;
 
 /// <summary>The league screens around the seasons: the region selector and the popups of a season's end.</summary>
 public static class LeagueSeasonScreens
@@ -9,7 +9,7 @@ public static class LeagueSeasonScreens
     public static IReadOnlyList<ScreenDeclaration> All { get; } =
     [
         LeaguesRegionSelectorTemplates.Screen,
-        SeasonEnd.LeaguesSeasonEndPopupTemplates.Screen,
-        SeasonEnd.HallOfFameSeasonEndPopupTemplates.Screen,
+        LeaguesSeasonEndPopupTemplates.Screen,
+        HallOfFameSeasonEndPopupTemplates.Screen,
     ];
 }

@@ -6,7 +6,7 @@ using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Popups;
 
-namespace Vuzizo.Leagues.SeasonEnd;
+namespace Vuzizo.LeagueSeasons;
 
 /// <summary>
 /// The hall-of-fame season-end popup's template: a popup panel headed "Hall of fame" with the round close button, a
@@ -30,7 +30,9 @@ public static class HallOfFameSeasonEndPopupTemplates
         var list = Ui.Stretched(frame.Content, "WinnerList");
         Ui.Column(list, Spacing.XS, new Engine.Geometry.Padding(0, 0, 0, 0)).ChildAlignment = Engine.UI.Layout.TextAnchor.UpperCenter;
         list.SetActive(false);
-        var subText = PopupBlocks.Text(Ui.Box(frame.Buttons, "SubText", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 48), new Vector2(0.5f)), TextStyle.BodyMuted, "Text");
+        var subTextBox = Ui.Box(frame.Buttons, "SubText", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 48), new Vector2(0.5f));
+        Ui.Prefer(subTextBox, Shapes.PopupSize.X - 2 * Spacing.XL, 48);
+        var subText = PopupBlocks.Text(subTextBox, TextStyle.BodyMuted, "Text");
         return new HallOfFameSeasonEndPopupParts
         {
             CloseButton = view.CloseButtonElement!,
