@@ -14,6 +14,9 @@ public sealed class LeagueSeasonWindowTests(ITestOutputHelper output) : IDisposa
 {
     private readonly DirectoryInfo _overlay = Directory.CreateTempSubdirectory("vuzizo-league-season-");
 
+    // The lines before this one were pressed already.
+    private int _after;
+
     public void Dispose() => _overlay.Delete(recursive: true);
 
     [SkippableFact]
@@ -84,6 +87,4 @@ public sealed class LeagueSeasonWindowTests(ITestOutputHelper output) : IDisposa
             Assert.NotNull(program.NextLine());
         }
     }
-
-    private int _after;
 }
