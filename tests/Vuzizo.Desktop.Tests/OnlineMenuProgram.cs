@@ -19,12 +19,20 @@ internal static class OnlineMenuProgram
     /// and its screenshots under <paramref name="shots"/>. The menu centres a newly listed special event or
     /// tournament instead of the chip table, so the player is left with neither running unless
     /// <paramref name="keepsEvents"/> keeps the whole seed; and the piggy bank is confirmed, so that its tutorial does
-    /// not come over the menu, unless <paramref name="piggyBankTutorial"/>.
+    /// not come over the menu, unless <paramref name="piggyBankTutorial"/>; and no league season's end is pending unless
+    /// <paramref name="seasonEnd"/>.
     /// </summary>
     public static DesktopProcess Start(BackendFixture backend, string overlayFolder, string shots, IReadOnlyDictionary<string, string>? environment = null, bool keepsEvents = false,
-        bool piggyBankTutorial = false)
+        bool piggyBankTutorial = false, bool seasonEnd = false)
     {
         ArgumentNullException.ThrowIfNull(backend);
+        if (!seasonEnd)
+        {
+            // The seeded league has a season's end pending, whose popups would come over the menu; only the tests of
+            // the season's end keep it.
+            Fixtures.GraphQl.Operations.LeagueSeasonOperations.Settle(backend.Module<Fixtures.GraphQl.GraphQlModule>().User);
+        }
+
         if (!piggyBankTutorial)
         {
             // The seeded player has not confirmed the piggy bank, so its tutorial would come over the menu the next time

@@ -29,8 +29,7 @@ public sealed class OpeningTableTests
     private static readonly ViewId[] ToCome =
     [
         ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionIntroPopup, ViewId.CollectionTutorial,
-        ViewId.CollectionShortAlbumPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector,
-        ViewId.LeaguesSeasonEndPopup,
+        ViewId.CollectionShortAlbumPopup, ViewId.Leagues,
     ];
 
     [Fact]

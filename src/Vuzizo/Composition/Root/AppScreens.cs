@@ -39,6 +39,7 @@ public static class AppScreens
         catalog.Add(Vuzizo.Collection.Packs.PackScreens.All);
         catalog.Add(Vuzizo.Wheel.WheelScreens.All);
         catalog.Add(Vuzizo.Lobby.RulesPopup.RulesPopupScreens.All);
+        catalog.Add(Vuzizo.LeagueSeasons.LeagueSeasonScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

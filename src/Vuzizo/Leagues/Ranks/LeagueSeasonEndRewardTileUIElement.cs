@@ -24,4 +24,12 @@ public sealed class LeagueSeasonEndRewardTileUIElement : Component
     public TextElement? ItemTitle { get; set; }
 
     public Animator? Animator { get; set; }
+
+    /// <summary>What a tile shows: chips with their amount, an avatar frame with its picture and title.</summary>
+    public enum Kind
+    {
+        Other,
+        Chips,
+        AvatarFrame,
+    }
 }

@@ -7,8 +7,8 @@ namespace Vuzizo.Leagues.Ranks;
 
 /// <summary>
 /// The league pictures, drawn from shapes at start in the game's colours into the atlas "LeaguesRaw": the division
-/// badges "divisionIcon1" to "divisionIcon11" (bronze, silver and gold tiers of three steps, the emerald division 10
-/// and the crowned legendary division 11), the medals of the first three places and the season-end chests.
+/// badges "divisionIcon1" to "divisionIcon11" (each in its own colour with its number, the three highest with a gold rim,
+/// the legendary one crowned), the medals of the first three places and the season-end chests, closed and open.
 /// </summary>
 public static class LeagueSprites
 {
@@ -31,8 +31,9 @@ public static class LeagueSprites
 
     private static readonly Color Bronze = Color.Lerp(Palette.Walnut, Palette.Gold, 0.45f);
     private static readonly Color Silver = Color.Lerp(Palette.Chalk, Palette.InkFaint, 0.55f);
-    private static readonly Color Emerald = Palette.ButtonPrimary;
-    private static readonly Color Legend = Palette.CardRed;
+    private static readonly Color Wood = Color.Lerp(Palette.Walnut, Palette.Rim, 0.35f);
+    private static readonly Color Platinum = Color.Lerp(Palette.Chalk, Palette.FeltLight, 0.25f);
+    private static readonly Color Diamond = Color.Lerp(Palette.Chalk, Palette.ButtonPrimary, 0.5f);
 
     /// <summary>The medal picture of a place, none below the third.</summary>
     public static string? MedalOf(int rank) => rank switch
@@ -47,17 +48,33 @@ public static class LeagueSprites
     public static void AddTo(SpriteRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        Lobby.Art.LobbySprites.Merge(registry, Build());
+        var drawn = Build();
+        if (registry.GetAtlas(Tag) is not { } atlas)
+        {
+            registry.Add(drawn);
+            return;
+        }
+
+        foreach (var sprite in drawn.Sprites.Where(s => !atlas.Contains(s.Name)))
+        {
+            atlas.Add(sprite);
+        }
     }
 
-    /// <summary>The colour of a division's tier; ids outside 1 to 11 have none.</summary>
-    public static Color? TierColour(int division) => division switch
+    /// <summary>The colour of a division's badge, after its name (wood, bronze, silver, gold, platinum, diamond, master, grandmaster, champion, elite, legend); ids outside 1 to 11 have none.</summary>
+    public static Color? BadgeColour(int division) => division switch
     {
-        >= 1 and <= 3 => Bronze,
-        >= 4 and <= 6 => Silver,
-        >= 7 and <= 9 => Palette.Gold,
-        10 => Emerald,
-        DivisionCount => Legend,
+        1 => Wood,
+        2 => Bronze,
+        3 => Silver,
+        4 => Palette.Gold,
+        5 => Platinum,
+        6 => Diamond,
+        7 => Palette.FeltLight,
+        8 => Palette.FeltDark,
+        9 => Palette.CardRed,
+        10 => Palette.Walnut,
+        DivisionCount => Palette.Ink,
         _ => null,
     };
 
@@ -82,30 +99,23 @@ public static class LeagueSprites
         return b.Build();
     }
 
-    /// <summary>A round badge in the tier's colour with the division's number; the steps of a tier show as pips, the legendary one wears a crown.</summary>
+    /// <summary>A round badge in the division's colour with its number; the three highest have a gold rim, the legendary one a crown.</summary>
     private static void Division(ShapeSink s, int division)
     {
-        var tier = TierColour(division)!.Value;
-        var shade = Color.Lerp(tier, Palette.Walnut, 0.45f);
-        var legendary = division == DivisionCount;
+        var colour = BadgeColour(division)!.Value;
+        var shade = Color.Lerp(colour, Palette.Walnut, 0.4f);
+        var light = colour.R + colour.G + colour.B > 2f;
         s.Circle(64, 68, 50, Palette.Walnut.WithAlpha(0.45f));
-        s.Circle(64, 64, 50, legendary ? Palette.Gold : Palette.Rim);
-        s.Circle(64, 64, 44, tier);
-        s.Ring(64, 64, 34, 38, Color.Lerp(tier, Palette.Chalk, 0.45f));
-        s.Circle(64, 64, 33, shade);
-        if (legendary)
+        s.Circle(64, 64, 50, division >= 9 ? Palette.Gold : Palette.Rim);
+        s.Circle(64, 64, 44, colour);
+        s.Ring(64, 64, 34, 38, Color.Lerp(colour, Palette.Chalk, 0.45f));
+        s.Circle(64, 64, 33, light ? colour : shade);
+        if (division == DivisionCount)
         {
             Crown(s, 64, 20);
         }
 
-        s.Text(division.ToString(CultureInfo.InvariantCulture), 64, 62, 34, Palette.Chalk, bold: true);
-        var pips = division <= 9 ? (division - 1) % 3 + 1 : 0;
-        for (var i = 0; i < pips; i++)
-        {
-            var x = 64 + (i - (pips - 1) / 2f) * 14;
-            s.Circle(x, 108, 6, Palette.Walnut);
-            s.Circle(x, 108, 4, Palette.Gold);
-        }
+        s.Text(division.ToString(CultureInfo.InvariantCulture), 64, 62, 34, light ? Palette.Ink : Palette.Chalk, bold: true);
     }
 
     private static void Crown(ShapeSink s, float cx, float top)

@@ -5,6 +5,7 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Leagues;
+using Vuzizo.LeagueSeasons;
 using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Tutorials;
 using Vuzizo.Lobby.WelcomeBonus;

@@ -338,7 +338,12 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     public void OnEditRegionClicked()
     {
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        ViewManager.Create(ViewId.LeaguesRegionSelector, [new ViewParameter(ViewParameterId.Type, "profile")]);
+        ViewManager.Create(new Vuzizo.Leagues.RegionSelector.LeaguesRegionSelectorUIViewModel
+        {
+            initialRegionId = LeaguesManager.GetRegion(),
+            updateCause = Vuzizo.Leagues.RegionSelector.LeaguesRegionSelectorUIViewModel.UpdateCauseProfile,
+            onCloseAction = OnRegionChanged,
+        });
     }
 
     /// <summary>The region text of the league manager's current region.</summary>

@@ -18,6 +18,7 @@ public sealed class LeagueOperations : IGraphQlOperations
         {
             var season = field.Arguments.Value<string>("seasonId");
             var result = (Leagues(field.User)["rewards"] as JArray ?? []).FirstOrDefault(r => (string?)r["seasonId"] == season);
+            LeagueSeasonOperations.Count(field.User, result is not null);
             if (result is null)
             {
                 return new JObject { ["status"] = "NO_RESULT", ["goodsUpdates"] = new JArray() };

@@ -57,13 +57,14 @@ public sealed class LeagueSpritesTests
         Assert.NotEqual(closed!.Region, open!.Region);
     }
 
-    [Theory]
-    [InlineData(1, 3, true)]
-    [InlineData(4, 6, true)]
-    [InlineData(7, 9, true)]
-    [InlineData(3, 4, false)]
-    [InlineData(9, 10, false)]
-    [InlineData(10, 11, false)]
-    public void DivisionsOfOneTier_ShareItsColour_NeighbouringTiersDiffer(int a, int b, bool same) =>
-        Assert.Equal(same, LeagueSprites.TierColour(a) == LeagueSprites.TierColour(b));
+    [Fact]
+    public void EveryDivision_HasAColourOfItsOwn_AndNoOtherIdHasOne()
+    {
+        var colours = Enumerable.Range(1, LeagueSprites.DivisionCount).Select(LeagueSprites.BadgeColour).ToList();
+
+        Assert.All(colours, c => Assert.NotNull(c));
+        Assert.Equal(LeagueSprites.DivisionCount, colours.Distinct().Count());
+        Assert.Null(LeagueSprites.BadgeColour(0));
+        Assert.Null(LeagueSprites.BadgeColour(LeagueSprites.DivisionCount + 1));
+    }
 }

@@ -1,6 +1,6 @@
 using Vuzizo.Interface.ViewModels;
 
-namespace Vuzizo.Leagues;
+namespace Vuzizo.LeagueSeasons;
 
 /// <summary>Opens the popup of the league season's end with the player's season reward.</summary>
 public class LeaguesSeasonEndPopupModel : PopupViewModel<LeaguesSeasonEndPopupUIView, LeaguesSeasonEndPopupUIViewController>
