@@ -14,8 +14,8 @@ public sealed class DeclaredScreensTests
     // made and close at once, as they must; their own tests open them with their product.
     // The league season's end closes at once too when no season result is pending.
     private static readonly HashSet<ViewId> ClosingWithoutTheirProduct =
-        [ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup, ViewId.CollectionsPackGrantedAnimation];
-        [ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup, ViewId.LeaguesSeasonEndPopup];
+        [ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup, ViewId.CollectionsPackGrantedAnimation,
+            ViewId.LeaguesSeasonEndPopup];
 
     [Fact]
     public void EveryDeclaredScreen_HasWhatItsViewNeeds_InTheInterfaceScene()
