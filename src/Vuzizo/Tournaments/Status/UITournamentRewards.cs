@@ -1,0 +1,46 @@
+using Engine.UI.Scene;
+using Vuzizo.Backend.Synchronisation;
+
+namespace Vuzizo.Tournaments.Status;
+
+/// <summary>The prize list of the variant's reward group: one row per segment, rows made as needed and hidden beyond the segments.</summary>
+public sealed class UITournamentRewards : Component
+{
+    private readonly List<UITournamentReward> _rows = [];
+
+    public Node? ScrollContent { get; set; }
+
+    /// <summary>Builds a new row under the given parent.</summary>
+    public Func<Node, UITournamentReward>? RowBuilder { get; set; }
+
+    public IReadOnlyList<UITournamentReward> Rows => _rows;
+
+    /// <summary>None leaves the list as it is.</summary>
+    public SyncTournamentsRewardGroupResponse? Rewards
+    {
+        set
+        {
+            if (value is null)
+            {
+                return;
+            }
+
+            var segments = value.segments ?? [];
+            var count = Math.Max(_rows.Count, segments.Count);
+            for (var i = 0; i < count; i++)
+            {
+                if (i >= _rows.Count)
+                {
+                    if (RowBuilder is null || ScrollContent is null)
+                    {
+                        return;
+                    }
+
+                    _rows.Add(RowBuilder(ScrollContent));
+                }
+
+                _rows[i].Reward = i < segments.Count ? segments[i] : null;
+            }
+        }
+    }
+}
