@@ -38,9 +38,15 @@ public sealed class TournamentViewController : UIViewController<TournamentView>,
         OnTournamentDataUpdated();
     }
 
+    /// <summary>Slides the overlay in with the latest data; an overlay already shown only takes the data.</summary>
     public override void Show()
     {
         OnTournamentDataUpdated();
+        if (view.Node.ActiveSelf && !view.IsHiding)
+        {
+            return;
+        }
+
         base.Show();
     }
 
