@@ -13,8 +13,8 @@ namespace Vuzizo.Tournaments;
 
 /// <summary>
 /// The tournament at the table: its signals (the overlay's opening and closing, the rebuy and out-of-chips popups, the
-/// hold of the overlay's redraw, the retry hints, the tutorial), the store and purchase the popups buy through, the
-/// game buttons' factory, and the views, placed on first use. A redeemed reward sets the rewarded item's amount in
+/// hold of the overlay's redraw, the retry hints, the tutorial), the store and purchase the popups buy through, and the
+/// game buttons' factory; the views come with <see cref="TournamentViewsInstaller"/>. A redeemed reward sets the rewarded item's amount in
 /// the inventory; an out-of-chips opening is reported to the analytics.
 /// </summary>
 public sealed class TournamentInstaller : Installer
@@ -49,6 +49,5 @@ public sealed class TournamentInstaller : Installer
         Container.Bind<TournamentProducts>().AsSingle();
         Container.Bind<TournamentPurchase>().AsSingle();
         Container.Bind<TournamentGameButtonFactory>().AsSingle();
-        Container.BindInterfacesAndSelfTo<TournamentViewsPlacement>().AsSingle().NonLazy();
     }
 }
