@@ -23,7 +23,7 @@ public static class TournamentUi
     public static void Key(Label label, string key)
     {
         ArgumentNullException.ThrowIfNull(label);
-        label.Node.AddComponent<LocaText>().LocalizationKey = key;
+        label.Node.AddComponent<LocaText>().SetLocalizationKey(key, update: false);
     }
 
     /// <summary>A button whose label shows the text of <paramref name="key"/>.</summary>

@@ -160,10 +160,19 @@ public class TournamentView : UIViewSlideTransition, IBuiltView<TournamentParts>
         ShowCore(useTransition, transitionDone);
     }
 
-    /// <summary>Slides out; the menu shows again once the overlay is gone.</summary>
+    /// <summary>
+    /// Slides out; the menu shows again once the overlay is gone. Hidden at once (as when it is placed) it leaves the
+    /// menu alone: a menu signal then would end a game under way.
+    /// </summary>
     public override void Hide(bool useTransition = true, Action? transitionDone = null)
     {
         _useFade = false;
+        if (!useTransition || !Node.ActiveSelf)
+        {
+            base.Hide(useTransition, transitionDone);
+            return;
+        }
+
         base.Hide(useTransition, () =>
         {
             SignalBus.Fire(new MenuShowSignal { IsAnimated = false });

@@ -1,5 +1,7 @@
+using Engine.Injection;
 using Engine.UI.Scene;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Interface.Localization;
 
 namespace Vuzizo.Tournaments.Status;
 
@@ -12,6 +14,9 @@ public sealed class UITournamentRewards : Component
 
     /// <summary>Builds a new row under the given parent.</summary>
     public Func<Node, UITournamentReward>? RowBuilder { get; set; }
+
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     public IReadOnlyList<UITournamentReward> Rows => _rows;
 
@@ -36,7 +41,10 @@ public sealed class UITournamentRewards : Component
                         return;
                     }
 
-                    _rows.Add(RowBuilder(ScrollContent));
+                    // Rows made here are not injected with the template: they take the texts of the list.
+                    var row = RowBuilder(ScrollContent);
+                    row.Localization = Localization;
+                    _rows.Add(row);
                 }
 
                 _rows[i].Reward = i < segments.Count ? segments[i] : null;
