@@ -9,17 +9,25 @@ public class TournamentOutOfChipsView : UIViewSlideTransition, IBuiltView<Tourna
     public const float Background = 0.8f;
 
     private ViewParts<TournamentOutOfChipsParts> _parts;
+    private bool _open;
 
     public TournamentOutOfChipsParts Elements => Parts;
 
     public void Build(TournamentOutOfChipsParts parts) => _parts.Set(parts, this);
 
+    public override void Show(bool useTransition = true, Action? transitionDone = null)
+    {
+        _open = true;
+        base.Show(useTransition, transitionDone);
+    }
+
+    /// <summary>Hides the popup; one that was opened says so once.</summary>
     public override void Hide(bool useTransition = true, Action? transitionDone = null)
     {
-        var wasShown = Node.ActiveSelf;
         base.Hide(useTransition, transitionDone);
-        if (wasShown)
+        if (_open)
         {
+            _open = false;
             Parts.ChipsGroup.Alpha = 0f;
             SignalBus.Fire(new TournamenOutOfChipsClosedSignal());
         }

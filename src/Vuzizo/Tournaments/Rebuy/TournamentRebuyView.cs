@@ -12,6 +12,7 @@ public class TournamentRebuyView : UIViewSlideTransition, IBuiltView<TournamentR
     public const float Background = 0.5f;
 
     private ViewParts<TournamentRebuyParts> _parts;
+    private bool _open;
 
     [Inject]
     public IAppManager AppManager { get; set; } = null!;
@@ -34,15 +35,16 @@ public class TournamentRebuyView : UIViewSlideTransition, IBuiltView<TournamentR
     {
         SetBuying(false);
         Parts.CostText.Text = Purchase.Products.PriceOf(AppManager.GameVariant, true).ToLocalizedNumber(LocalizationManager.Language);
+        _open = true;
         base.Show(useTransition, transitionDone);
     }
 
     public override void Hide(bool useTransition = true, Action? transitionDone = null)
     {
-        var wasShown = Node.ActiveSelf;
         base.Hide(useTransition, transitionDone);
-        if (wasShown)
+        if (_open)
         {
+            _open = false;
             SignalBus.Fire(new TournamenRebuyClosedSignal());
         }
     }

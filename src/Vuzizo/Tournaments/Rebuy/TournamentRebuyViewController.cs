@@ -17,6 +17,8 @@ public sealed class TournamentRebuyViewController : UIViewController<TournamentR
     /// <summary>How long the popup stays after the new series arrived, for the chips to fly.</summary>
     public const float CloseDelay = 1.6f;
 
+    private bool _buying;
+
     [Inject]
     public IAppManager AppManager { get; set; } = null!;
 
@@ -42,14 +44,22 @@ public sealed class TournamentRebuyViewController : UIViewController<TournamentR
         base.Dispose();
     }
 
+    /// <summary>Buys the rebuy; a press while a purchase runs does nothing.</summary>
     public void RestartPressed()
     {
+        if (_buying)
+        {
+            return;
+        }
+
         LastStart = Purchase.Begin(AppManager.GameVariant, true, () => true, () =>
         {
+            _buying = true;
             view.SetBuying(true);
             SignalBus.Fire(new ChipsAnchorChanged(view.Elements.ChipsTarget, UIChipsAnimation.TournametRetry, true));
         }, bought =>
         {
+            _buying = false;
             if (bought)
             {
                 view.WaitSeconds(CloseDelay, () => Hide());
