@@ -53,6 +53,7 @@ public static class SeededUser
         SeededInventory.Fill(root);
         SeededOffers.Fill(me);
         SeededShop.Fill(root);
+        SeededTournaments.Fill(root);
         return root;
     }
 
