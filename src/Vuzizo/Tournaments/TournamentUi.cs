@@ -39,9 +39,9 @@ public static class TournamentUi
     {
         figure = Ui.Box(row, name, new Vector2(140, 72), new Vector2(0.5f));
         Ui.Prefer(figure, 140, 72);
-        var caption = Ui.Box(figure, "Caption", new Vector2(140, 28), new Vector2(0.5f, 1), new Vector2(0, -14));
+        var caption = Ui.Box(figure, "Caption", new Vector2(140, 28), new Vector2(0.5f, 1));
         Keyed(caption, captionKey, TextStyle.Caption);
-        var value = Ui.Box(figure, "Value", new Vector2(140, 40), new Vector2(0.5f, 0), new Vector2(0, 20));
+        var value = Ui.Box(figure, "Value", new Vector2(140, 40), new Vector2(0.5f, 0));
         return Ui.Text(value, string.Empty, TextStyle.Heading, name: "Value");
     }
 

@@ -30,9 +30,9 @@ public static class TournamentTemplate
     public const string HelpKey = "tournament.overlay.help";
     public const string ShopKey = "tournament.overlay.shop";
 
-    public static readonly Vector2 Size = new(1040, 600);
-    public static readonly Vector2 TabAreaSize = new(660, 380);
-    public static readonly Vector2 PrizeAreaSize = new(300, 430);
+    public static readonly Vector2 Size = new(1040, 640);
+    public static readonly Vector2 TabAreaSize = new(640, 340);
+    public static readonly Vector2 PrizeAreaSize = new(300, 432);
 
     public static ViewTemplate Create() => ViewTemplates.Create<TournamentView, TournamentViewController, TournamentParts>(Build);
 
@@ -44,20 +44,20 @@ public static class TournamentTemplate
         var fadeGroup = frame.Panel.AddComponent<CanvasGroup>();
         var content = frame.Content;
 
-        var top = Ui.Box(content, "Top", new Vector2(TabAreaSize.X, 40), new Vector2(0, 1), new Vector2(Spacing.L + (TabAreaSize.X / 2), -20));
-        var vuzizo = Ui.Box(top, "VuzizoLogo", new Vector2(200, 40), new Vector2(0, 0.5f), new Vector2(100, 0));
+        var top = Ui.Box(content, "Top", new Vector2(TabAreaSize.X, 36), new Vector2(0, 1));
+        var vuzizo = Ui.Box(top, "VuzizoLogo", new Vector2(200, 36), new Vector2(0, 0.5f));
         TournamentUi.Keyed(vuzizo, "menu.gameMode.vuzizo", TextStyle.Heading, TextAnchor.MiddleLeft);
-        var coinche = Ui.Box(top, "CoincheLogo", new Vector2(200, 40), new Vector2(0, 0.5f), new Vector2(100, 0));
+        var coinche = Ui.Box(top, "CoincheLogo", new Vector2(200, 36), new Vector2(0, 0.5f));
         TournamentUi.Keyed(coinche, "menu.gameMode.coinche", TextStyle.Heading, TextAnchor.MiddleLeft);
-        var timer = Ui.Box(top, "Timer", new Vector2(260, 40), new Vector2(1, 0.5f), new Vector2(-130, 0));
+        var timer = Ui.Box(top, "Timer", new Vector2(300, 36), new Vector2(1, 0.5f));
         var endTimer = Ui.Text(timer, string.Empty, TextStyle.Body, TextAnchor.MiddleRight, name: "EndsIn");
-        var ended = Ui.Box(top, "Ended", new Vector2(260, 40), new Vector2(1, 0.5f), new Vector2(-130, 0));
+        var ended = Ui.Box(top, "Ended", new Vector2(300, 36), new Vector2(1, 0.5f));
         TournamentUi.Keyed(ended, EndedKey, new TextStyle(TypeScale.Body, true, Palette.CardRed), TextAnchor.MiddleRight);
         ended.SetActive(false);
 
-        var tabs = Ui.Box(content, "Tabs", new Vector2(TabAreaSize.X, 48), new Vector2(0, 1), new Vector2(Spacing.L + (TabAreaSize.X / 2), -72));
+        var tabs = Ui.Box(content, "Tabs", new Vector2(TabAreaSize.X, 48), new Vector2(0, 1), new Vector2(0, -40));
         Ui.Row(tabs, Spacing.M).ChildAlignment = TextAnchor.MiddleLeft;
-        var tabArea = Ui.Box(content, "TabArea", TabAreaSize, new Vector2(0, 0), new Vector2(Spacing.L + (TabAreaSize.X / 2), (TabAreaSize.Y / 2) + Spacing.S));
+        var tabArea = Ui.Box(content, "TabArea", TabAreaSize, new Vector2(0, 0));
         Ui.Fill(tabArea, Palette.PaperShade, StyleSprites.Panel);
 
         var statusNode = Ui.Stretched(tabArea, "Status", Spacing.M);
@@ -70,11 +70,11 @@ public static class TournamentTemplate
         var statusTab = Tab(tabs, StatusTabKey, statusNode);
         var resultTab = Tab(tabs, RankingTabKey, rankingNode);
 
-        var prizes = Ui.Box(content, "Prizes", PrizeAreaSize, new Vector2(1, 0.5f), new Vector2(-(PrizeAreaSize.X / 2) - Spacing.L, 0));
+        var prizes = Ui.Box(content, "Prizes", PrizeAreaSize, new Vector2(1, 0.5f));
         Ui.Fill(prizes, Palette.PaperShade, StyleSprites.Panel);
-        var prizesTitle = Ui.Box(prizes, "Title", new Vector2(PrizeAreaSize.X, 44), new Vector2(0.5f, 1), new Vector2(0, -26));
+        var prizesTitle = Ui.Box(prizes, "Title", new Vector2(PrizeAreaSize.X, 44), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S));
         TournamentUi.Keyed(prizesTitle, PrizesKey, TextStyle.Heading);
-        var prizeRows = Ui.Box(prizes, "Rows", new Vector2(PrizeAreaSize.X - (2 * Spacing.M), PrizeAreaSize.Y - 64), new Vector2(0.5f, 0), new Vector2(0, (PrizeAreaSize.Y - 64) / 2));
+        var prizeRows = Ui.Box(prizes, "Rows", new Vector2(PrizeAreaSize.X - (2 * Spacing.M), PrizeAreaSize.Y - 64), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         var rowsColumn = Ui.Column(prizeRows, Spacing.XS);
         rowsColumn.ChildAlignment = TextAnchor.UpperCenter;
         var rewards = prizes.AddComponent<UITournamentRewards>();
@@ -84,7 +84,7 @@ public static class TournamentTemplate
         var help = TournamentUi.Button(frame.Buttons, HelpKey, ButtonKind.Secondary, name: "Help");
         var store = TournamentUi.Button(frame.Buttons, ShopKey, ButtonKind.Secondary, name: "Shop");
 
-        var chips = ChipsTemplate.Build(frame.Panel, new Vector2(1, 1), new Vector2(-(ChipsTemplate.Size.X / 2) - Spacing.XXL - Spacing.L, -(Shapes.HeaderHeight / 2)), AtlasPicture);
+        var chips = ChipsTemplate.Build(frame.Panel, new Vector2(1, 1), new Vector2(-Spacing.XXL - Spacing.L, -(Shapes.HeaderHeight - ChipsTemplate.Size.Y) / 2), AtlasPicture);
 
         var popupFade = Ui.Fill(Ui.Stretched(view.Node, "PopupFade"), Palette.Scrim, raycast: true);
         popupFade.Alpha = 0f;
@@ -130,8 +130,8 @@ public static class TournamentTemplate
         var row = Ui.Box(parent, "Prize", new Vector2(PrizeAreaSize.X - (2 * Spacing.M), 36), new Vector2(0.5f));
         Ui.Prefer(row, PrizeAreaSize.X - (2 * Spacing.M), 36);
         var reward = row.AddComponent<UITournamentReward>();
-        var position = Ui.Box(row, "Position", new Vector2(110, 36), new Vector2(0, 0.5f), new Vector2(55, 0));
-        var amount = Ui.Box(row, "Amount", new Vector2(150, 36), new Vector2(1, 0.5f), new Vector2(-75, 0));
+        var position = Ui.Box(row, "Position", new Vector2(110, 36), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
+        var amount = Ui.Box(row, "Amount", new Vector2(150, 36), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0));
         reward.PositionText = Ui.Text(position, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft);
         reward.RewardText = Ui.Text(amount, string.Empty, new TextStyle(TypeScale.Body, true, Palette.Ink), TextAnchor.MiddleRight);
         return reward;

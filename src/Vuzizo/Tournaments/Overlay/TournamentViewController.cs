@@ -19,6 +19,9 @@ public sealed class TournamentViewController : UIViewController<TournamentView>,
     [Inject]
     public ITournamentManager TournamentManager { get; set; } = null!;
 
+    [Inject]
+    public IInventoryManager Inventory { get; set; } = null!;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -67,6 +70,11 @@ public sealed class TournamentViewController : UIViewController<TournamentView>,
 
     public void OnTournamentDataUpdated()
     {
+        if (!view.ChipsBalance.IsAnimating)
+        {
+            view.ChipsBalance.OverrideChipsText(Inventory.ChipBalance);
+        }
+
         if (TournamentManager.TournamentData is { } data)
         {
             view.TournamentSettings = data;

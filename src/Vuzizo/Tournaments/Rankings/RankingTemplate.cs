@@ -65,11 +65,11 @@ public static class RankingTemplate
         view.Background = Ui.Fill(row, Palette.Paper, StyleSprites.Panel);
         view.NormalColor = Palette.Paper;
         view.HighlightColor = Palette.Gold;
-        var rank = Ui.Box(row, "Rank", new Vector2(70, RowHeight), new Vector2(0, 0.5f), new Vector2(35 + Spacing.S, 0));
+        var rank = Ui.Box(row, "Rank", new Vector2(70, RowHeight), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
         view.RankText = Ui.Text(rank, string.Empty, TextStyle.Heading);
-        var name = Ui.Box(row, "Name", new Vector2(380, RowHeight), new Vector2(0, 0.5f), new Vector2(90 + 190, 0));
+        var name = Ui.Box(row, "Name", new Vector2(360, RowHeight), new Vector2(0, 0.5f), new Vector2(90, 0));
         view.NameText = Ui.Text(name, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft);
-        var score = Ui.Box(row, "Score", new Vector2(130, RowHeight), new Vector2(1, 0.5f), new Vector2(-65 - Spacing.S, 0));
+        var score = Ui.Box(row, "Score", new Vector2(130, RowHeight), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0));
         view.ScoreText = Ui.Text(score, string.Empty, new TextStyle(TypeScale.Body, true, Palette.Ink), TextAnchor.MiddleRight);
         return view;
     }

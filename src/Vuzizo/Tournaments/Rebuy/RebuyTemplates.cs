@@ -36,9 +36,9 @@ public static class RebuyTemplates
         TournamentUi.Key(TournamentUi.Line(column, "Message", TextStyle.Body, 600, 56), RebuyMessageKey);
         var cost = Ui.Box(column, "Cost", new Vector2(300, 56), new Vector2(0.5f));
         Ui.Prefer(cost, 300, 56);
-        var chip = Ui.Box(cost, "Chip", new Vector2(40, 40), new Vector2(0, 0.5f), new Vector2(40, 0));
+        var chip = Ui.Box(cost, "Chip", new Vector2(40, 40), new Vector2(0, 0.5f), new Vector2(Spacing.XXL, 0));
         Ui.Fill(chip, Palette.Gold, StyleSprites.Circle);
-        var costText = Ui.Text(Ui.Box(cost, "Amount", new Vector2(220, 56), new Vector2(1, 0.5f), new Vector2(-110, 0)), string.Empty, TextStyle.Title, TextAnchor.MiddleLeft);
+        var costText = Ui.Text(Ui.Box(cost, "Amount", new Vector2(180, 56), new Vector2(0, 0.5f), new Vector2(Spacing.XXL + 40 + Spacing.M, 0)), string.Empty, TextStyle.Title, TextAnchor.MiddleLeft);
         var restart = TournamentUi.Button(frame.Buttons, RebuyButtonKey, ButtonKind.Primary, name: "Restart");
         var loading = Ui.Box(frame.Buttons, "Loading", new Vector2(Shapes.ButtonMinWidth, Shapes.ButtonHeight), new Vector2(0.5f));
         Ui.Prefer(loading, Shapes.ButtonMinWidth, Shapes.ButtonHeight);
@@ -59,7 +59,7 @@ public static class RebuyTemplates
     {
         var frame = SlidePanelFrame.Build(view, string.Empty, Size);
         TournamentUi.Key(frame.Title, OutOfChipsTitleKey);
-        var chips = ChipsTemplate.Build(frame.Panel, new Vector2(0, 1), new Vector2((ChipsTemplate.Size.X / 2) + Spacing.L, -(Shapes.HeaderHeight / 2)), AtlasPicture);
+        var chips = ChipsTemplate.Build(frame.Panel, new Vector2(0, 1), new Vector2(Spacing.L, -(Shapes.HeaderHeight - ChipsTemplate.Size.Y) / 2), AtlasPicture);
         chips.AllowedAnimations.Add(UIChipsAnimation.Store);
         var chipsGroup = chips.Node.AddComponent<CanvasGroup>();
         chipsGroup.Alpha = 0f;

@@ -64,10 +64,10 @@ public static class ResultsTemplate
             var slot = Ui.Box(topColumn, "Rank" + rank, new Vector2(520, 48), new Vector2(0.5f));
             Ui.Prefer(slot, 520, 48);
             Ui.Fill(slot, rank == 1 ? Palette.Gold : Palette.Paper, StyleSprites.Panel);
-            var place = Ui.Box(slot, "Place", new Vector2(60, 48), new Vector2(0, 0.5f), new Vector2(30 + Spacing.S, 0));
+            var place = Ui.Box(slot, "Place", new Vector2(60, 48), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
             Ui.Text(place, rank.ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Heading);
-            var name = Ui.Box(slot, "Name", new Vector2(300, 48), new Vector2(0, 0.5f), new Vector2(80 + 150, 0));
-            var score = Ui.Box(slot, "Score", new Vector2(120, 48), new Vector2(1, 0.5f), new Vector2(-60 - Spacing.S, 0));
+            var name = Ui.Box(slot, "Name", new Vector2(300, 48), new Vector2(0, 0.5f), new Vector2(80, 0));
+            var score = Ui.Box(slot, "Score", new Vector2(120, 48), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0));
             slots.Add((slot, Ui.Text(name, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft), Ui.Text(score, string.Empty, TextStyle.Heading, TextAnchor.MiddleRight)));
         }
 

@@ -36,14 +36,14 @@ public static class StatusTemplate
         var status = node.AddComponent<UITournamentStatus>();
 
         var join = TournamentUi.Column(node, "Join", Spacing.M);
-        status.JoinText = TournamentUi.Line(join, "Games", TextStyle.Title, 600, 48);
-        status.JoinRewardText = TournamentUi.Line(join, "Prizes", TextStyle.Body, 600);
-        status.JoinPriceText = TournamentUi.Line(join, "Price", TextStyle.Heading, 600);
+        status.JoinText = TournamentUi.Line(join, "Games", TextStyle.Title, 580, 48);
+        status.JoinRewardText = TournamentUi.Line(join, "Prizes", TextStyle.Body, 580);
+        status.JoinPriceText = TournamentUi.Line(join, "Price", TextStyle.Heading, 580);
         status.JoinButton = TournamentUi.Button(join, JoinKey, ButtonKind.Primary, new Vector2(Shapes.ButtonMinWidth + 40, Shapes.ButtonHeightLarge), "Join");
         status.JoinButton.OnClick.AddListener(status.OnJoinClicked);
         status.JoinObject = join;
 
-        var container = Ui.Box(node, "StatusContainer", new Vector2(620, 80), new Vector2(0.5f, 1), new Vector2(0, -40));
+        var container = Ui.Box(node, "StatusContainer", new Vector2(600, 76), new Vector2(0.5f, 1));
         Ui.Row(container, Spacing.M).ChildAlignment = TextAnchor.MiddleCenter;
         status.ScoreText = TournamentUi.Figure(container, "Score", ScoreKey, out _);
         status.BestScoreText = TournamentUi.Figure(container, "Best", BestKey, out var best);
@@ -52,7 +52,7 @@ public static class StatusTemplate
         status.RewardText = TournamentUi.Figure(container, "Prize", PrizeKey, out _);
         status.StatusContainer = container;
 
-        var strip = Ui.Box(node, "Strip", new Vector2(620, GameSize.Y + Spacing.M), new Vector2(0.5f, 0.5f), new Vector2(0, -10));
+        var strip = Ui.Box(node, "Strip", new Vector2(600, GameSize.Y + Spacing.M), new Vector2(0.5f, 0.5f), new Vector2(0, 14));
         Ui.Fill(strip, Palette.Paper.WithAlpha(0), raycast: true);
         strip.AddComponent<Mask>();
         var scroll = strip.AddComponent<ScrollRect>();
@@ -73,7 +73,7 @@ public static class StatusTemplate
         status.StripContent = games;
         status.GameTemplate = Game;
 
-        var bottom = Ui.Box(node, "BottomBar", new Vector2(620, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Shapes.ButtonHeight / 2));
+        var bottom = Ui.Box(node, "BottomBar", new Vector2(600, Shapes.ButtonHeight), new Vector2(0.5f, 0));
         status.RestartButton = TournamentUi.Button(bottom, RestartKey, ButtonKind.Secondary, name: "Restart");
         status.RestartButton.OnClick.AddListener(status.OnRestartClicked);
         status.FinishHint = Hint(node, "FinishHint", FinishHintKey);
@@ -84,7 +84,7 @@ public static class StatusTemplate
 
     private static Node Hint(Node node, string name, string key)
     {
-        var hint = Ui.Box(node, name, new Vector2(600, 32), new Vector2(0.5f, 0), new Vector2(0, Shapes.ButtonHeight + 20));
+        var hint = Ui.Box(node, name, new Vector2(600, 28), new Vector2(0.5f, 0), new Vector2(0, Shapes.ButtonHeight + Spacing.XS));
         TournamentUi.Keyed(hint, key, new TextStyle(TypeScale.Body, true, Palette.Walnut));
         hint.SetActive(false);
         return hint;
@@ -97,15 +97,15 @@ public static class StatusTemplate
         Ui.Prefer(root, GameSize.X, GameSize.Y);
         var game = root.AddComponent<UITournamentGame>();
         Ui.Fill(root, Palette.Paper, StyleSprites.Panel);
-        var number = Ui.Box(root, "Number", new Vector2(GameSize.X, 30), new Vector2(0.5f, 1), new Vector2(0, -18));
+        var number = Ui.Box(root, "Number", new Vector2(GameSize.X, 30), new Vector2(0.5f, 1), new Vector2(0, -Spacing.XS));
         game.GameNumberText = Ui.Text(number, string.Empty, TextStyle.Caption);
 
-        var open = Ui.Box(root, "Open", new Vector2(GameSize.X, 60), new Vector2(0.5f, 0), new Vector2(0, 34));
+        var open = Ui.Box(root, "Open", new Vector2(GameSize.X, 60), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         Ui.Text(open, "–", TextStyle.BodyMuted);
-        var play = Ui.Box(root, "Play", new Vector2(GameSize.X, 60), new Vector2(0.5f, 0), new Vector2(0, 34));
+        var play = Ui.Box(root, "Play", new Vector2(GameSize.X, 60), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         var button = TournamentUi.Button(play, PlayKey, ButtonKind.Primary, new Vector2(GameSize.X - Spacing.M, Shapes.ButtonHeightSmall), "PlayButton");
         button.OnClick.AddListener(game.PlayClicked);
-        var closed = Ui.Box(root, "Closed", new Vector2(GameSize.X, 60), new Vector2(0.5f, 0), new Vector2(0, 34));
+        var closed = Ui.Box(root, "Closed", new Vector2(GameSize.X, 60), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         game.PointsText = Ui.Text(closed, string.Empty, TextStyle.Heading);
         game.OpenLook = open;
         game.PlayLook = play;

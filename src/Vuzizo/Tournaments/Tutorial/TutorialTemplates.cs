@@ -37,13 +37,13 @@ public static class TutorialTemplates
         var frame = SlidePanelFrame.Build(view, string.Empty, Size);
         frame.Close.Node.SetActive(false);
         var content = frame.Content;
-        var logos = Ui.Box(content, "Logos", new Vector2(300, 40), new Vector2(0.5f, 1), new Vector2(0, -20));
+        var logos = Ui.Box(content, "Logos", new Vector2(300, 40), new Vector2(0.5f, 1));
         var vuzizo = Ui.Stretched(logos, "VuzizoLogo");
         TournamentUi.Keyed(vuzizo, "menu.gameMode.vuzizo", TextStyle.Heading);
         var coinche = Ui.Stretched(logos, "CoincheLogo");
         TournamentUi.Keyed(coinche, "menu.gameMode.coinche", TextStyle.Heading);
 
-        var games = Ui.Box(content, "Games", new Vector2(640, 110), new Vector2(0.5f, 1), new Vector2(0, -110));
+        var games = Ui.Box(content, "Games", new Vector2(640, 110), new Vector2(0.5f, 1), new Vector2(0, -44));
         Ui.Row(games, Spacing.M).ChildAlignment = TextAnchor.MiddleCenter;
         var scores = new List<Label>();
         for (var i = 0; i < 5; i++)
@@ -54,14 +54,14 @@ public static class TutorialTemplates
             scores.Add(Ui.Text(game, string.Empty, TextStyle.Heading));
         }
 
-        var figures = Ui.Box(content, "Figures", new Vector2(400, 80), new Vector2(0.5f, 1), new Vector2(0, -220));
+        var figures = Ui.Box(content, "Figures", new Vector2(400, 80), new Vector2(0.5f, 1), new Vector2(0, -158));
         Ui.Row(figures, Spacing.L).ChildAlignment = TextAnchor.MiddleCenter;
         var total = TournamentUi.Figure(figures, "Total", TotalKey, out var totalNode);
         var best = TournamentUi.Figure(figures, "Best", BestKey, out var bestNode);
 
-        var popup = Ui.Panel(content, "Popup", new Vector2(620, 150), new Vector2(0.5f, 0), new Vector2(0, 95), Palette.Paper);
-        var header = Ui.Text(Ui.Box(popup, "Header", new Vector2(580, 44), new Vector2(0.5f, 1), new Vector2(0, -28)), string.Empty, TextStyle.Heading);
-        var bodies = Ui.Box(popup, "Bodies", new Vector2(580, 90), new Vector2(0.5f, 0), new Vector2(0, 50));
+        var popup = Ui.Panel(content, "Popup", new Vector2(620, 130), new Vector2(0.5f, 0), default, Palette.PaperShade);
+        var header = Ui.Text(Ui.Box(popup, "Header", new Vector2(580, 44), new Vector2(0.5f, 1), new Vector2(0, -Spacing.XS)), string.Empty, TextStyle.Heading);
+        var bodies = Ui.Box(popup, "Bodies", new Vector2(580, 76), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         var highlights = new[] { null, games, totalNode, bestNode };
         var texts = Enumerable.Range(0, StepCount).Select(step =>
         {
