@@ -23,9 +23,10 @@ public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<Re
 
     /// <summary>The window tests' lines, which the app's composition writes when its options ask for them, in every build.</summary>
     private static readonly string[] TestLineTypes =
-        ["Vuzizo.DevTools.Table.TableTestLog", "Vuzizo.DevTools.Table.ScreenTestLog", "Vuzizo.DevTools.Table.ProfileTestLog", "Vuzizo.DevTools.Table.TestLines", "Vuzizo.DevTools.Table.RulesVideoTestLog",
-        "Vuzizo.DevTools.Table.TutorialTestLog", "Vuzizo.DevTools.Table.ShopTestLog", "Vuzizo.DevTools.Table.MissionTestLog",
-        "Vuzizo.DevTools.Table.InventoryTestLog", "Vuzizo.DevTools.Table.PacksTestLog"];
+        ["Vuzizo.DevTools.Table.TableTestLog", "Vuzizo.DevTools.Table.ScreenTestLog", "Vuzizo.DevTools.Table.TestLines",
+        "Vuzizo.DevTools.Table.TutorialTestLog", "Vuzizo.DevTools.Table.ProfileTestLog", "Vuzizo.DevTools.Table.ShopTestLog",
+        "Vuzizo.DevTools.Table.RulesVideoTestLog", "Vuzizo.DevTools.Table.MissionTestLog", "Vuzizo.DevTools.Table.InventoryTestLog",
+        "Vuzizo.DevTools.Table.PacksTestLog", "Vuzizo.DevTools.Table.WheelTestLog", "Vuzizo.DevTools.Table.TournamentTestLog"];
 
     private static string DevelopmentApp => Path.Combine(Path.GetDirectoryName(DesktopProcess.ProgramPath)!, "Vuzizo.dll");
 

@@ -3,8 +3,8 @@ using Vuzizo.Table.Screen;
 namespace Vuzizo.Tournaments;
 
 /// <summary>
-/// The tournament overlay while this build has no tournament screen: no tournament game is ever seated, so there is
-/// no overlay to bring back when a table hides.
+/// No tournament overlay, for the development table, which seats no tournament game: there is no overlay to bring
+/// back when its table hides.
 /// </summary>
 public sealed class NoTournamentOverlay : ITournamentOverlay
 {

@@ -1,19 +1,36 @@
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Signals;
+using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
+using Vuzizo.Integrations.Analytics;
 using Vuzizo.Inventory;
+using Vuzizo.Tournaments.Rebuy;
+using Vuzizo.Tournaments.Signals;
+using Vuzizo.Tournaments.Status;
 
 namespace Vuzizo.Tournaments;
 
 /// <summary>
-/// The tournament's game-side signals: a redeemed reward sets the rewarded item's amount in the inventory. (The
-/// overlay's own signals come with the tournament screens.)
+/// The tournament at the table: its signals (the overlay's opening and closing, the rebuy and out-of-chips popups, the
+/// hold of the overlay's redraw, the retry hints, the tutorial), the store and purchase the popups buy through, and the
+/// game buttons' factory; the views come with <see cref="TournamentViewsInstaller"/>. A redeemed reward sets the rewarded item's amount in
+/// the inventory; an out-of-chips opening is reported to the analytics.
 /// </summary>
 public sealed class TournamentInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.DeclareSignal<GoToTournamentView>();
+        Container.DeclareSignal<GoToTournamentTutorialView>();
+        Container.DeclareSignal<GoToTournamentRebuyView>();
+        Container.DeclareSignal<HideTournamentView>();
+        Container.DeclareSignal<TournamentRetryBought>().OptionalSubscriber();
+        Container.DeclareSignal<HighlightTournamentRetry>().OptionalSubscriber();
+        Container.DeclareSignal<TournamentOutOfChipsSignal>();
+        Container.DeclareSignal<TournamenOutOfChipsClosedSignal>().OptionalSubscriber();
+        Container.DeclareSignal<TournamenRebuyClosedSignal>().OptionalSubscriber();
+        Container.DeclareSignal<TournamentWaitBeforeUpdateSignal>().OptionalSubscriber();
         Container.DeclareSignal<TournamentRewardRedeemed>().OptionalSubscriber();
         Container.BindSignal<TournamentRewardRedeemed>().ToMethod<InventoryManager>((inventory, s) =>
         {
@@ -26,5 +43,11 @@ public sealed class TournamentInstaller : Installer
                 EngineConsole.LogWarning("TournamentInstaller ## The redeemed reward names no item; the inventory stays as it was.");
             }
         });
+        Container.BindSignal<TournamentOutOfChipsSignal>().ToMethod<AnalyticsManager>((analytics, s) => analytics.OutOfChipsOpened(s.OpenedFrom));
+
+        Container.BindInterfacesTo<PaymentTournamentStore>().AsSingle();
+        Container.Bind<TournamentProducts>().AsSingle();
+        Container.Bind<TournamentPurchase>().AsSingle();
+        Container.Bind<TournamentGameButtonFactory>().AsSingle();
     }
 }

@@ -173,6 +173,7 @@ public sealed class LobbyModule : IFixtureModule
         {
             ending?.Invoke(game);
             MatchOutcome.Record(_graphQl!.User, game, matchId, tableConfigId, isTraining);
+            Tournaments.TournamentGames.Ended(_graphQl!.User, automatch, code, matchId, game);
             if (!isTraining)
             {
                 PushMissionProgress(game);

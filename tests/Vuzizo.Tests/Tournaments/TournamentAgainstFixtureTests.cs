@@ -164,4 +164,23 @@ public sealed class TournamentAgainstFixtureTests : IAsyncLifetime
 
     // Only the tournament's own load selects the entries.
     private int DataLoads() => _backend.Module<GraphQlModule>().Received.Count(r => r.Body.Contains("tournamentEntries", StringComparison.Ordinal));
+
+    [Fact]
+    public void ARebuy_IsChargedOnce_StartsTheSeriesAgain_AndKeepsTheBestTotal()
+    {
+        var user = _backend.Module<GraphQlModule>().User;
+        var before = Fixtures.GraphQl.Users.UserInventory.Chips(user);
+        var purchases = new List<string?>();
+        var buy = new InGamePurchaseProcess(_client.GraphQl);
+        buy.Execute("tournament_1500_chips_rebuy_bel_1", true, r => purchases.Add(r.state), e => Assert.Fail(e));
+        _client.Pump(() => purchases.Count == 1);
+        var loaded = new List<bool>();
+        _manager.RequestTournamentData(loaded.Add);
+        _client.Pump(() => loaded.Count == 1);
+
+        var entry = _manager.TournamentData!.GetEntries(GameVariantId.Vuzizo)!;
+        Assert.Equal(["accepted"], purchases);
+        Assert.Equal((0, 1, 1620L), (entry.ScoreCount, entry.RebuyCount, entry.HighestScore));
+        Assert.Equal(before - Fixtures.GraphQl.Users.SeededTournaments.Price, Fixtures.GraphQl.Users.UserInventory.Chips(user));
+    }
 }

@@ -63,12 +63,14 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                             _container.Resolve<Engine.Device.IInputSource>(), bus, _options.ShootMoment);
                         var shop = new Vuzizo.DevTools.Table.ShopTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _options.ShootMoment);
                         var missions = new MissionTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _options.ShootMoment);
+                        var tournaments = new TournamentTestLog(new TestLines(world, _console), _container.Resolve<Vuzizo.Tournaments.TournamentViewsPlacement>(), _options.ShootMoment);
                         _tick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, () =>
                         {
                             _log.Tick();
                             _screens.Tick();
                             shop.Tick();
                             missions.Tick();
+                            tournaments.Tick();
                         });
                     }
                 }

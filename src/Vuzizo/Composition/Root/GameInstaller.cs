@@ -74,7 +74,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new QuestManagerInstaller());
         Container.Install(new TournamentInstaller());
         Container.Install(new TournamentManagerInstaller());
-        Container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
+        Container.Install(new TournamentViewsInstaller());
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
         Container.BindInterfacesTo<InventoryScreenLinks>().AsSingle();
         Container.BindInterfacesTo<PiggyBankStore>().AsSingle();

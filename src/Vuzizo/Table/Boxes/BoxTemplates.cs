@@ -91,7 +91,7 @@ public static class BoxTemplates
     }
 
     // The confirm button's kind says what it does: leaving a game costs its stake, in the red of the side panel's leave button.
-    private static MessageBoxParts BuildMessageBox(MessageBoxView view, ButtonKind confirmKind)
+    internal static MessageBoxParts BuildMessageBox(MessageBoxView view, ButtonKind confirmKind)
     {
         var parts = PopupFrame.Build(view, string.Empty, Shapes.PopupSizeSmall);
         parts.Close.Node.SetActive(false);

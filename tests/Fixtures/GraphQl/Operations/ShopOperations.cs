@@ -50,6 +50,7 @@ public sealed class ShopOperations : IGraphQlOperations
                 ? new JObject { ["changeAmount"] = amount, ["item"] = (UserInventory.Item(field.User, name) ?? new JObject { ["name"] = name, ["amount"] = 0 }).DeepClone() }
                 : UserInventory.Grant(field.User, name, amount);
         }));
+        Games.Tournaments.TournamentEntries.Bought(field.User, productId);
         return new JObject { ["state"] = "accepted", ["receipt"] = Receipt(field.User), ["goodsUpdates"] = goods };
     }
 

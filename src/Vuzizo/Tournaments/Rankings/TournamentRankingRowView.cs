@@ -1,0 +1,53 @@
+using System.Globalization;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+using Vuzizo.App.Storage;
+using Vuzizo.App.Utilities;
+using Vuzizo.Interface.Localization;
+
+namespace Vuzizo.Tournaments.Rankings;
+
+/// <summary>One row of the ranking list: rank, name and best total, highlighted for the player; or the splitter with its text.</summary>
+public sealed class TournamentRankingRowView : Component
+{
+    public Label? RankText { get; set; }
+
+    public Label? NameText { get; set; }
+
+    public Label? ScoreText { get; set; }
+
+    /// <summary>The row's background, tinted for the player's own row.</summary>
+    public Image? Background { get; set; }
+
+    public Engine.Geometry.Color NormalColor { get; set; }
+
+    public Engine.Geometry.Color HighlightColor { get; set; }
+
+    public TournamentRankingListItemModel? Model { get; private set; }
+
+    /// <summary>Draws <paramref name="model"/>; a splitter shows only its text in the name column.</summary>
+    public void Show(TournamentRankingListItemModel model, ILocalizationManager texts)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        ArgumentNullException.ThrowIfNull(texts);
+        Model = model;
+        Node.SetActive(true);
+        if (Background is not null)
+        {
+            Background.Color = model.IsMyPlayer ? HighlightColor : NormalColor;
+        }
+
+        Set(RankText, model.IsSplitter ? string.Empty : model.Rank.ToString(CultureInfo.InvariantCulture));
+        Set(ScoreText, model.IsSplitter ? string.Empty : model.HighestScore.ToLocalizedNumber(texts.Language));
+        Set(NameText, model.IsSplitter ? model.RewardInfoText
+            : string.IsNullOrWhiteSpace(model.User?.profile?.name) ? AccountUtils.GetDefaultUserName(texts) : model.User.profile.name);
+    }
+
+    private static void Set(Label? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Engine.Signals;
+using Vuzizo.App.Flags;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Network;
+using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Game.Signals;
+using Vuzizo.Integrations.Helpshift;
+using Vuzizo.Inventory;
+using Vuzizo.Startup.Signals;
+using Vuzizo.Tests.GamePlay;
+using Vuzizo.Tests.Lobby.Support;
+using Vuzizo.Tests.PiggyBank;
+using Vuzizo.Tests.Startup.Client;
+using Vuzizo.Tests.Table.Support;
+using Vuzizo.Tournaments;
+using Vuzizo.Tournaments.Rebuy;
+using Vuzizo.Tournaments.Signals;
+using Vuzizo.Tournaments.Status;
+
+namespace Vuzizo.Tests.Tournaments.Support;
+
+/// <summary>
+/// The tournament's views placed in a headless table bed, over a real tournament manager whose backend answers are
+/// scripted, a scripted store of tournament products, the menu's inventory, a settable server clock, an online
+/// network and recorded onboarding flags. Every tournament signal is recorded.
+/// </summary>
+internal sealed class TournamentBed
+{
+    public const long EntryPrice = 1500;
+    public const long RebuyPrice = 1000;
+
+    public TournamentBed()
+    {
+        Table = new TableBed(
+            typeof(TournamentUpdated), typeof(GoToTournamentView), typeof(GoToTournamentTutorialView), typeof(GoToTournamentRebuyView),
+            typeof(HideTournamentView), typeof(TournamentRetryBought), typeof(HighlightTournamentRetry), typeof(TournamentOutOfChipsSignal),
+            typeof(TournamenOutOfChipsClosedSignal), typeof(TournamenRebuyClosedSignal), typeof(TournamentWaitBeforeUpdateSignal),
+            typeof(TournamentRewardRedeemed), typeof(MenuHideSignal), typeof(InventoryManagerItemModifiedSignal), typeof(LoadGameSignal),
+            typeof(GoToTournamentExitMenuSignal));
+        Timing = new SettableTiming(Table.Host.Clock) { Now = new DateTime(2026, 12, 27, 12, 0, 0, DateTimeKind.Utc) };
+        ServerTiming.Use(Timing);
+        Manager = new TournamentManager(Table.Bus, Backend);
+        Flags = new OnboardingFlagsManager(Table.Bus, Uploads);
+        var c = Table.Container;
+        c.Bind<ServerTiming>().FromInstance(Timing);
+        c.Bind<ITournamentBackend>().FromInstance(Backend);
+        c.Bind<ITournamentManager>().FromInstance(Manager);
+        c.Bind<ITournamentStore>().FromInstance(Store);
+        c.Bind<IInventoryManager>().FromInstance(Inventory);
+        c.Bind<INetworkManager>().FromInstance(Network);
+        c.Bind<IHelpshiftManager>().FromInstance(Help);
+        c.Bind<OnboardingFlagsManager>().FromInstance(Flags);
+        c.Bind<TournamentProducts>().AsSingle();
+        c.Bind<TournamentPurchase>().AsSingle();
+        c.Bind<TournamentGameButtonFactory>().AsSingle();
+        Table.App.GameVariant = Rules.Settings.GameVariantId.Vuzizo;
+        Views = TournamentViews.Place(c, Table.UiRoot);
+        Table.Run(0.1f);
+    }
+
+    public TableBed Table { get; }
+
+    public SettableTiming Timing { get; }
+
+    public ScriptedTournamentBackend Backend { get; } = new();
+
+    public TournamentManager Manager { get; }
+
+    public ScriptedTournamentStore Store { get; } = new ScriptedTournamentStore()
+        .WithProduct("tournament_1500_chips_buy_bel_1", EntryPrice)
+        .WithProduct("tournament_1500_chips_rebuy_bel_1", RebuyPrice);
+
+    public MenuInventory Inventory { get; } = new() { ChipBalance = 10_000 };
+
+    public FakeNetwork Network { get; } = new() { IsOnline = true };
+
+    public StandInHelpshift Help { get; } = new();
+
+    public PiggyBankBed.RecordingUploads Uploads { get; } = new();
+
+    public OnboardingFlagsManager Flags { get; }
+
+    public TournamentViews Views { get; }
+
+    public SignalBus Bus => Table.Bus;
+
+    /// <summary>The tournament manager takes <paramref name="data"/> as a synchronisation would.</summary>
+    public void Hold(SyncTournamentsResponse? data) => Manager.OnTournamentDataUpdated(data);
+
+    /// <summary>The end stamp, in seconds, <paramref name="fromNow"/> away from the bed's server time.</summary>
+    public long EndIn(TimeSpan fromNow) => new DateTimeOffset(Timing.Now + fromNow).ToUnixTimeSeconds();
+}
