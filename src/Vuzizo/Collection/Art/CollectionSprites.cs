@@ -31,7 +31,7 @@ public static class CollectionSprites
     public const int StickersPerCollection = 12;
 
     private static readonly string[] Suits = ["♠", "♥", "♦", "♣"];
-    private static readonly string[] Figures = ["A", "K", "Q", "J", "10", "9", "8", "7"];
+    private static readonly string[] Figures = ["A", "K", "Q", "J", "10", "9", "8", "7", "★", "R", "C", "D"];
 
     private static readonly Color[] Tints =
         [Palette.CardRed, Palette.FeltLight, Palette.Walnut, Palette.ButtonPrimary, Palette.Gold, Palette.ButtonDanger];
