@@ -28,7 +28,7 @@ public sealed class OpeningTableTests
     // Their screens come with the meta-game's features; each one's declaration then opens it by its id.
     private static readonly ViewId[] ToCome =
     [
-        ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
+        ViewId.AlbumCompleteAnimation, ViewId.CollectionCompleteAnimation,
         ViewId.CollectionIntroPopup, ViewId.CollectionTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation,
         ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FortuneWheel,
         ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup,

@@ -39,6 +39,9 @@ internal sealed class CollectionScreenBed
         c.Bind<ServerTiming>().FromInstance(Timing);
         c.Bind<ICollectionScreenTracking>().FromInstance(Tracking);
         c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(5));
+        Popups.Bus.DeclareSignal<Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal>();
+        Onboarding = new Vuzizo.App.Flags.OnboardingFlagsManager(Popups.Bus, new Vuzizo.Tests.Startup.Client.StandInAccountState());
+        c.Bind<Vuzizo.App.Flags.OnboardingFlagsManager>().FromInstance(Onboarding);
         before?.Invoke(this);
         Popups.Start();
     }
@@ -58,6 +61,19 @@ internal sealed class CollectionScreenBed
     public TrackedScreens Tracking { get; } = new();
 
     public int Updates { get; private set; }
+
+    public Vuzizo.App.Flags.OnboardingFlagsManager Onboarding { get; private set; } = null!;
+
+    /// <summary>Answers the manager's oldest waiting album load with <paramref name="album"/>.</summary>
+    public void AnswerLoad(Album? album, long? nextStartIn = null)
+    {
+        var load = Backend.Loads[0];
+        Backend.Loads.RemoveAt(0);
+        load.Success(new Vuzizo.Backend.GraphQl.LoadCollectionDataResponseData
+        {
+            me = new Vuzizo.Backend.GraphQl.LoadCollectionDataResponseMe { collections = CollectionBed.Response(album, nextStartIn) },
+        });
+    }
 
     /// <summary>Gives the manager the album and earlier albums as a synchronisation would.</summary>
     public void Sync(Album? album, params CollectionsAlbumOverview[] previous)
