@@ -43,7 +43,9 @@ public static class CollectionTemplates
         frame.Title.AutoSize = true;
         (frame.Title.AutoSizeMin, frame.Title.AutoSizeMax) = (TypeScale.Heading, TypeScale.Title);
         var close = frame.Back;
-        var back = Ui.Button(frame.Bar, "‹", ButtonKind.Secondary, new Vector2(Shapes.ButtonHeight), "BackArrow");
+        // On the album's own pages the bar's button closes the screen; the back arrow only shows on a collection's page.
+        close.Node.Children.First(c => c.Name == "Label").GetComponent<Label>()!.Text = "×";
+        var back = Ui.Button(frame.Bar, "«", ButtonKind.Secondary, new Vector2(Shapes.ButtonHeight), "BackArrow");
         var bt = back.Node.Transform;
         bt.AnchorMin = bt.AnchorMax = bt.Pivot = new Vector2(0, 0.5f);
         bt.AnchoredPosition = new Vector2(Spacing.L, 0);
@@ -104,16 +106,18 @@ public static class CollectionTemplates
         // The buttons along the foot.
         var foot = Ui.Box(slide, "TopButtonBar", new Vector2(900, 88), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         var info = Round(foot, "Info", "i", new Vector2(-360, 0), out var infoContainer);
-        var album = Round(foot, "Albums", "❐", new Vector2(-240, 0), out _);
+        var album = Round(foot, "Albums", string.Empty, new Vector2(-240, 0), out _);
+        Picture(album.Node, Vuzizo.Interface.Atlases.SpriteAtlasId.Collections, Art.CollectionSprites.AlbumPage, new Vector2(36, 44));
         var albumBadge = BadgeBuilder.Build(album.Node);
         var duplicatesBox = Ui.Box(foot, "Duplicates", new Vector2(260, 80), Centre, new Vector2(40, 0));
         var duplicatesGroup = duplicatesBox.AddComponent<CanvasGroup>();
-        var duplicates = Round(duplicatesBox, "DuplicatesButton", "⇄", new Vector2(-90, 0), out _);
+        var duplicates = Round(duplicatesBox, "DuplicatesButton", "x2", new Vector2(-90, 0), out _);
         var duplicatesBadge = BadgeBuilder.Build(duplicates.Node);
         var duplicatesBar = CollectionUi.Bar(duplicatesBox, "DuplicatesBar", new Vector2(160, 28), new Vector2(0.5f), new Vector2(40, 0));
         var packsBox = Ui.Box(foot, "Packs", new Vector2(120, 80), Centre, new Vector2(280, 0));
         var packsGroup = packsBox.AddComponent<CanvasGroup>();
-        var packs = Round(packsBox, "PacksButton", "✉", Vector2.Zero, out _);
+        var packs = Round(packsBox, "PacksButton", string.Empty, Vector2.Zero, out _);
+        Picture(packs.Node, Vuzizo.Interface.Atlases.SpriteAtlasId.CollectionPack, "pack_1", new Vector2(40, 52));
         var packsBadge = BadgeBuilder.Build(packs.Node);
 
         // The zoom and the blocker lie over everything.
@@ -174,6 +178,16 @@ public static class CollectionTemplates
             ZoomedStickerView = zoomed,
             DuplicatesButtonAnimator = new Animator(Bounce(duplicates.Node.Transform), () => !duplicates.IsDestroyed && duplicates.Node.ActiveInHierarchy),
         };
+    }
+
+    /// <summary>A built-in picture centred on a round button.</summary>
+    private static void Picture(Node parent, Vuzizo.Interface.Atlases.SpriteAtlasId atlas, string sprite, Vector2 size)
+    {
+        var node = Ui.Box(parent, "Picture", size, Centre);
+        var image = node.AddComponent<Image>();
+        (image.PreserveAspect, image.RaycastTarget) = (true, false);
+        var picture = node.AddComponent<Vuzizo.Interface.Atlases.AtlasSprite>();
+        (picture.SpriteName, picture.Atlas, picture.HidesUntilSet) = (sprite, atlas, true);
     }
 
     private static Label Line(Node parent, string name, TextStyle style)

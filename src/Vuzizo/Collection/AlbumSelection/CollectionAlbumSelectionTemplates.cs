@@ -66,8 +66,8 @@ public static class CollectionAlbumSelectionTemplates
         return new CollectionAlbumSelectionParts
         {
             CloseButton = frame.Close,
-            ScrollToLeftButton = Arrow(frame.Panel, "Left", "◀", new Vector2(0, 0.5f), new Vector2(Spacing.XL, -Spacing.M)),
-            ScrollToRightButton = Arrow(frame.Panel, "Right", "▶", new Vector2(1, 0.5f), new Vector2(-Spacing.XL, -Spacing.M)),
+            ScrollToLeftButton = Arrow(frame.Panel, "Left", "«", new Vector2(0, 0.5f), new Vector2(Spacing.XL, -Spacing.M)),
+            ScrollToRightButton = Arrow(frame.Panel, "Right", "»", new Vector2(1, 0.5f), new Vector2(-Spacing.XL, -Spacing.M)),
             CanvasGroup = group,
             AlbumSelectionList = list,
             MainLayers = layers,
@@ -101,7 +101,7 @@ public static class CollectionAlbumSelectionTemplates
             string.Empty, TextStyle.Heading.WithSize(TypeScale.Body));
         var seal = Ui.Box(root, "Complete", new Vector2(56), Centre, new Vector2(Spacing.S, -Spacing.S));
         Ui.Fill(seal, Palette.ButtonPrimary, StyleSprites.Circle);
-        Ui.Text(seal, "✓", TextStyle.Heading.WithColor(Palette.Chalk));
+        Ui.Text(seal, "100%", TextStyle.Caption.WithColor(Palette.Chalk)).Bold = true;
         var bar = CollectionUi.Bar(root, "Progress", new Vector2(CardSize.X - 2 * Spacing.L, 30), new Vector2(0.5f, 0), new Vector2(Spacing.S, Spacing.L));
         rim.SiblingIndex = 0;
 

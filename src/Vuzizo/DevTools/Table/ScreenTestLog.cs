@@ -56,6 +56,7 @@ public sealed class ScreenTestLog : IDisposable
     private int _featureScreenFrames;
     private readonly ProfileTestLog _profile;
     private readonly InventoryTestLog _inventory;
+    private readonly CollectionTestLog _collection;
     private readonly RulesVideoTestLog _video;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
@@ -68,6 +69,7 @@ public sealed class ScreenTestLog : IDisposable
         _input = input ?? throw new ArgumentNullException(nameof(input));
         _profile = new ProfileTestLog(_lines, _views, Shoot);
         _inventory = new InventoryTestLog(_lines, _views, Shoot);
+        _collection = new CollectionTestLog(_lines, _views, Shoot);
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
         if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
@@ -95,6 +97,7 @@ public sealed class ScreenTestLog : IDisposable
         TickFeatureScreen();
         _profile.Tick();
         _inventory.Tick();
+        _collection.Tick();
         _video.Tick();
         _pressedBefore = pressed;
     }
@@ -126,7 +129,7 @@ public sealed class ScreenTestLog : IDisposable
             }
 
             // The friends' buttons of the feature bar, for the tests of their screens.
-            foreach (var (name, feature) in new[] { ("Inbox", menu.InboxButtonElement), ("Social", menu.SocialButtonElement), ("Gift", menu.GiftButtonElement) })
+            foreach (var (name, feature) in new[] { ("Inbox", menu.InboxButtonElement), ("Social", menu.SocialButtonElement), ("Gift", menu.GiftButtonElement), ("Collection", menu.CollectionButtonElement) })
             {
                 if (feature?.Button is { } featureButton && feature.Node.ActiveInHierarchy)
                 {
