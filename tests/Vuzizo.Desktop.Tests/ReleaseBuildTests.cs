@@ -25,7 +25,7 @@ public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<Re
     private static readonly string[] TestLineTypes =
         ["Vuzizo.DevTools.Table.TableTestLog", "Vuzizo.DevTools.Table.ScreenTestLog", "Vuzizo.DevTools.Table.ProfileTestLog", "Vuzizo.DevTools.Table.TestLines", "Vuzizo.DevTools.Table.RulesVideoTestLog",
         "Vuzizo.DevTools.Table.TutorialTestLog", "Vuzizo.DevTools.Table.ShopTestLog", "Vuzizo.DevTools.Table.MissionTestLog",
-        "Vuzizo.DevTools.Table.InventoryTestLog"];
+        "Vuzizo.DevTools.Table.InventoryTestLog", "Vuzizo.DevTools.Table.CollectionTestLog"];
 
     private static string DevelopmentApp => Path.Combine(Path.GetDirectoryName(DesktopProcess.ProgramPath)!, "Vuzizo.dll");
 

@@ -78,7 +78,7 @@ public partial class MenuUIViewController : ITickable
         }
 
         if (FeatureFlagManager.HasFeatureFlag(MenuCollectionPromotionEnabled)
-            && (CollectionManager.GetCurrentAlbum() is not null || !FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.FeatureCollectionsEnabled))
+            && CollectionManager.GetCurrentAlbum() is not null && FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.FeatureCollectionsEnabled)
             && !OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionPromotion))
         {
             QueueCollectionPromotion();
