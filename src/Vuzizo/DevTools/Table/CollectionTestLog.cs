@@ -11,7 +11,7 @@ namespace Vuzizo.DevTools.Table;
 /// The window tests' lines of the album: the album screen in focus once its page stands still ("album page=Album
 /// tiles=1,2" with each tile as TileA, TileB…, or "album page=Sticker stickers=sticker_1_1,…" with each card as
 /// CardA, CardB…, and its Albums, Back and Close buttons), with the screenshot "album-{page}" the first time each page
-/// is told; and the album selection once it stands still ("album selection albums=6,…" with each card as AlbumA… and
+/// is told, once its cross-fade has ended; and the album selection once it stands still ("album selection albums=6,…" with each card as AlbumA… and
 /// Close), with the screenshot "album-selection".
 /// </summary>
 public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action<string> shoot)
@@ -38,6 +38,13 @@ public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action
 
         var p = screen.Parts;
         var page = p.MainLayerComp.Active?.Name ?? "None";
+        // A page is told once its cross-fade has ended, so that its screenshot shows it whole.
+        if ((page == CollectionUIViewController.AlbumLayer && p.CollectionView.Group?.Alpha < 1)
+            || (page == CollectionUIViewController.StickerLayer && p.StickerView.Group?.Alpha < 1))
+        {
+            return;
+        }
+
         var line = new StringBuilder("album page=").Append(page);
         var controls = new List<(string Name, Button Button)>();
         if (page == CollectionUIViewController.AlbumLayer)
