@@ -36,6 +36,9 @@ public sealed class ScreenTestLog : IDisposable
     private readonly IDisposable? _variants;
     private readonly IDisposable? _created;
     private readonly HashSet<string> _shotPopups = [];
+#if DEVELOPMENT_BUILD
+    private readonly Development.DevelopmentTestLog _development;
+#endif
     private bool _menuTold;
     private Vector2[] _lastButton = [];
     private int _buttonStillFor;
@@ -70,6 +73,9 @@ public sealed class ScreenTestLog : IDisposable
         _profile = new ProfileTestLog(_lines, _views, Shoot);
         _inventory = new InventoryTestLog(_lines, _views, Shoot);
         _collection = new CollectionTestLog(_lines, _views, Shoot);
+#if DEVELOPMENT_BUILD
+        _development = new Development.DevelopmentTestLog(_lines, _views, Shoot);
+#endif
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
         if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
@@ -98,6 +104,9 @@ public sealed class ScreenTestLog : IDisposable
         _profile.Tick();
         _inventory.Tick();
         _collection.Tick();
+#if DEVELOPMENT_BUILD
+        _development.Tick();
+#endif
         _video.Tick();
         _pressedBefore = pressed;
     }
@@ -126,6 +135,11 @@ public sealed class ScreenTestLog : IDisposable
             if (menu.ProfileButtonElement.Button is { } profile)
             {
                 _lines.AppendControl(line, "Profile", profile.Transform, profile.IsInteractable());
+            }
+
+            if (menu.SettingsButtonElement.Button is { } settings)
+            {
+                _lines.AppendControl(line, "Settings", settings.Transform, settings.IsInteractable());
             }
 
             // The friends' buttons of the feature bar, for the tests of their screens.
