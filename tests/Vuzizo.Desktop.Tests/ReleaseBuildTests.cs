@@ -26,7 +26,8 @@ public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<Re
         ["Vuzizo.DevTools.Table.TableTestLog", "Vuzizo.DevTools.Table.ScreenTestLog", "Vuzizo.DevTools.Table.TestLines",
         "Vuzizo.DevTools.Table.TutorialTestLog", "Vuzizo.DevTools.Table.ProfileTestLog", "Vuzizo.DevTools.Table.ShopTestLog",
         "Vuzizo.DevTools.Table.RulesVideoTestLog", "Vuzizo.DevTools.Table.MissionTestLog", "Vuzizo.DevTools.Table.InventoryTestLog",
-        "Vuzizo.DevTools.Table.PacksTestLog", "Vuzizo.DevTools.Table.WheelTestLog", "Vuzizo.DevTools.Table.TournamentTestLog"];
+        "Vuzizo.DevTools.Table.PacksTestLog", "Vuzizo.DevTools.Table.WheelTestLog", "Vuzizo.DevTools.Table.TournamentTestLog",
+        "Vuzizo.DevTools.Table.CollectionTestLog"];
 
     private static string DevelopmentApp => Path.Combine(Path.GetDirectoryName(DesktopProcess.ProgramPath)!, "Vuzizo.dll");
 

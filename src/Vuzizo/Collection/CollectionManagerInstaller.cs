@@ -18,6 +18,7 @@ public sealed class CollectionManagerInstaller : Installer
         Container.BindInterfacesTo<CollectionOperations>().AsSingle();
         Container.BindInterfacesTo<ViewManagerPackGrantedView>().AsSingle();
         Container.BindInterfacesTo<AnalyticsDuplicateRewardTracking>().AsSingle();
+        Container.BindInterfacesTo<AnalyticsCollectionScreenTracking>().AsSingle();
         Container.BindInterfacesAndSelfTo<CollectionManager>().AsSingle();
         Container.DeclareSignal<CollectionUpdatedSignal>().OptionalSubscriber();
         Container.DeclareSignal<CollectionDuplicatesUpdatedSignal>().OptionalSubscriber();

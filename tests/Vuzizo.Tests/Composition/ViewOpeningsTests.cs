@@ -55,9 +55,7 @@ public sealed class ViewOpeningsTests
 
     [Theory]
     [InlineData(ViewId.Basis)]
-    [InlineData(ViewId.Collections)]
     [InlineData(ViewId.Leagues)]
-    [InlineData(ViewId.CollectionAlbumSelection)]
     [InlineData(ViewId.CollectionTutorial)]
     [InlineData(ViewId.AccountOverride)]
     [InlineData(ViewId.Backend)]

@@ -8,7 +8,7 @@ namespace Vuzizo.Collection.Art;
 /// <summary>
 /// The album's pictures, drawn from shapes at start in the game's colours. The album atlas holds the collection
 /// icons "collection_1" to "collection_12", the album page, the empty slot of a sticker not found, the shiny frames of
-/// rare, epic and legendary stickers, the radial shine and the rarity star; the sticker atlas holds the stickers
+/// rare, epic and legendary stickers, the radial shine and the rarity diamond; the sticker atlas holds the stickers
 /// "sticker_{collection}_{number}" of twelve collections of twelve. Each collection has its own suit and colour, each
 /// sticker its own figure, so that two stickers of a page never look the same.
 /// </summary>
@@ -31,7 +31,7 @@ public static class CollectionSprites
     public const int StickersPerCollection = 12;
 
     private static readonly string[] Suits = ["♠", "♥", "♦", "♣"];
-    private static readonly string[] Figures = ["A", "K", "Q", "J", "10", "9", "8", "7"];
+    private static readonly string[] Figures = ["A", "K", "Q", "J", "10", "9", "8", "7", "T", "R", "C", "D"];
 
     private static readonly Color[] Tints =
         [Palette.CardRed, Palette.FeltLight, Palette.Walnut, Palette.ButtonPrimary, Palette.Gold, Palette.ButtonDanger];
@@ -76,11 +76,11 @@ public static class CollectionSprites
 
         b.Add(AlbumPage, Page);
         b.Add(StickerSlot, Slot);
-        b.Add(ShinyRare, s => ShinyFrame(s, Palette.Chalk, 1));
+        b.Add(ShinyRare, s => ShinyFrame(s, Palette.Gold.WithAlpha(0.85f), 1));
         b.Add(ShinyEpic, s => ShinyFrame(s, Palette.CardRed, 2));
         b.Add(ShinyLegendary, s => ShinyFrame(s, Palette.Gold, 3));
         b.Add(RadialShine, Shine);
-        b.Add(Star, s => s.Text("★", 64, 80, 96, Palette.Gold, bold: true));
+        b.Add(Star, s => s.Text("♦", 64, 80, 96, Palette.Gold, bold: true));
         return b.Build();
     }
 
@@ -145,8 +145,8 @@ public static class CollectionSprites
         for (var i = 0; i < sparkles; i++)
         {
             var y = 30 + (i * 36);
-            s.Text("✦", 12, y, 20, colour, bold: true);
-            s.Text("✦", 116, 160 - y, 20, colour, bold: true);
+            s.Text("♦", 12, y, 20, colour, bold: true);
+            s.Text("♦", 116, 160 - y, 20, colour, bold: true);
         }
     }
 

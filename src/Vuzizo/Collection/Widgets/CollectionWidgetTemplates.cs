@@ -114,9 +114,9 @@ public static class CollectionWidgetTemplates
         var nameDisabled = Ui.Text(Ui.Box(content, "NameDisabled", new Vector2(TileSize.X - Spacing.M, 28), new Vector2(0.5f, 0), new Vector2(0, 48)),
             string.Empty, TextStyle.Body.WithSize(TypeScale.Label).WithColor(Palette.InkMuted));
         var bar = CollectionUi.Bar(content, "Progress", new Vector2(TileSize.X - 2 * Spacing.M, 26), new Vector2(0.5f, 0), new Vector2(0, Spacing.M));
-        var tick = Ui.Box(content, "Tick", new Vector2(40), new Vector2(0, 1), new Vector2(Spacing.M, -Spacing.M));
-        Ui.Fill(tick, Palette.ButtonPrimary, StyleSprites.Circle);
-        Ui.Text(tick, "✓", TextStyle.Body.WithColor(Palette.Chalk));
+        var tick = Ui.Box(content, "Tick", new Vector2(64, 26), new Vector2(0, 1), new Vector2(Spacing.S + 32, -Spacing.S - 13));
+        Ui.Fill(tick, Palette.ButtonPrimary, StyleSprites.Pill);
+        Ui.Text(tick, "100%", TextStyle.Caption.WithColor(Palette.Chalk)).Bold = true;
         var veil = Ui.Panel(content, "Veil", TileSize - new Vector2(8), Centre, default, Palette.PaperShade.WithAlpha(0.6f));
         veil.GetComponentsInChildren<Image>(includeInactive: true).ToList().ForEach(i => i.RaycastTarget = false);
         var badge = Ui.Box(content, "NewBadge", new Vector2(36), new Vector2(1, 1), new Vector2(-Spacing.S, -Spacing.S));
@@ -193,7 +193,7 @@ public static class CollectionWidgetTemplates
 
         var sparkle = Ui.Box(content, "ShinyMark", new Vector2(32), new Vector2(0, 1), new Vector2(Spacing.XS, -Spacing.XS));
         Ui.Fill(sparkle, Palette.Walnut.WithAlpha(0.8f), StyleSprites.Circle);
-        Ui.Text(sparkle, "✦", TextStyle.Caption.WithColor(Palette.Gold));
+        Ui.Text(sparkle, "♦", TextStyle.Caption.WithColor(Palette.Gold));
         var shinyLayers = new List<Layer>
         {
             new(StickerOverviewItemModel.DisabledLayer),

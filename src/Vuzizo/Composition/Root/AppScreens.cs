@@ -33,6 +33,7 @@ public static class AppScreens
         catalog.Add(Vuzizo.Social.Buddies.FriendScreens.All);
         catalog.Add(Vuzizo.Lobby.Video.VideoScreens.All);
         catalog.Add(Vuzizo.Popups.Prompts.PromptScreens.All);
+        catalog.Add(Vuzizo.Collection.CollectionScreens.All);
 #if DEVELOPMENT_BUILD
         catalog.Add(Vuzizo.DevTools.Development.DevelopmentScreens.All);
 #endif

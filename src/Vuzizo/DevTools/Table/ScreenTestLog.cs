@@ -60,6 +60,7 @@ public sealed class ScreenTestLog : IDisposable
     private readonly ProfileTestLog _profile;
     private readonly InventoryTestLog _inventory;
     private readonly WheelTestLog _wheel;
+    private readonly CollectionTestLog _collection;
     private readonly RulesVideoTestLog _video;
     private readonly PacksTestLog _packs;
 
@@ -73,6 +74,7 @@ public sealed class ScreenTestLog : IDisposable
         _input = input ?? throw new ArgumentNullException(nameof(input));
         _profile = new ProfileTestLog(_lines, _views, Shoot);
         _inventory = new InventoryTestLog(_lines, _views, Shoot);
+        _collection = new CollectionTestLog(_lines, _views, Shoot);
 #if DEVELOPMENT_BUILD
         _development = new Development.DevelopmentTestLog(_lines, _views, Shoot);
 #endif
@@ -105,6 +107,7 @@ public sealed class ScreenTestLog : IDisposable
         TickFeatureScreen();
         _profile.Tick();
         _inventory.Tick();
+        _collection.Tick();
 #if DEVELOPMENT_BUILD
         _development.Tick();
 #endif
@@ -146,7 +149,7 @@ public sealed class ScreenTestLog : IDisposable
             }
 
             // The friends' buttons of the feature bar, for the tests of their screens.
-            foreach (var (name, feature) in new[] { ("Inbox", menu.InboxButtonElement), ("Social", menu.SocialButtonElement), ("Gift", menu.GiftButtonElement) })
+            foreach (var (name, feature) in new[] { ("Inbox", menu.InboxButtonElement), ("Social", menu.SocialButtonElement), ("Gift", menu.GiftButtonElement), ("Collection", menu.CollectionButtonElement) })
             {
                 if (feature?.Button is { } featureButton && feature.Node.ActiveInHierarchy)
                 {

@@ -79,7 +79,7 @@ public partial class MenuUIViewController : ITickable
         }
 
         if (FeatureFlagManager.HasFeatureFlag(MenuCollectionPromotionEnabled)
-            && (CollectionManager.GetCurrentAlbum() is not null || !FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.FeatureCollectionsEnabled))
+            && CollectionManager.GetCurrentAlbum() is not null && FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.FeatureCollectionsEnabled)
             && !OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionPromotion))
         {
             QueueCollectionPromotion();

@@ -14,6 +14,9 @@ internal static class SeededCollection
     public const string AlbumAtlas = "Collections";
     public const string StickerAtlas = "CollectionStickers";
 
+    /// <summary>The suffixes of the stickers' name keys ("collection.sticker.name.ace"), by number.</summary>
+    private static readonly string[] StickerNames = ["ace", "king", "queen", "jack", "ten", "nine", "eight", "seven", "trump", "rebelote", "capot", "dealer"];
+
     public static void Fill(JObject me, SeedSize size)
     {
         var collections = (JObject)me["collections"]!;
@@ -75,7 +78,7 @@ internal static class SeededCollection
         {
             ["clientProperties"] = new JArray(
                 Property("image", name + ".png"),
-                Property("name", $"{collection.ToString(CultureInfo.InvariantCulture)}_{i.ToString(CultureInfo.InvariantCulture)}")),
+                Property("name", StickerNames[(i - 1) % StickerNames.Length])),
             ["name"] = $"sticker_{collection.ToString(CultureInfo.InvariantCulture)}_{i.ToString(CultureInfo.InvariantCulture)}",
             ["rarity"] = rarity,
             ["status"] = StatusOf(collection, i),

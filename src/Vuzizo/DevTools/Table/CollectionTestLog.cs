@@ -1,0 +1,106 @@
+using System.Numerics;
+using System.Text;
+using Engine.UI.Widgets;
+using Vuzizo.Collection.AlbumSelection;
+using Vuzizo.Collection;
+using Vuzizo.Interface.Framework;
+
+namespace Vuzizo.DevTools.Table;
+
+/// <summary>
+/// The window tests' lines of the album: the album screen in focus once its page stands still ("album page=Album
+/// tiles=1,2" with each tile as TileA, TileB…, or "album page=Sticker stickers=sticker_1_1,…" with each card as
+/// CardA, CardB…, and its Albums, Back and Close buttons), with the screenshot "album-{page}" the first time each page
+/// is told, once its cross-fade has ended; and the album selection once it stands still ("album selection albums=6,…" with each card as AlbumA… and
+/// Close), with the screenshot "album-selection".
+/// </summary>
+public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action<string> shoot)
+{
+    private readonly HashSet<string> shots = new(StringComparer.Ordinal);
+    private string told = string.Empty;
+    private Vector2[] places = [];
+    private int stillFor;
+
+    /// <summary>Called once per frame.</summary>
+    public void Tick()
+    {
+        if (views.TryGet<CollectionAlbumSelectionUIView>(out var selection) && selection is { IsDestroyed: false } && selection.Node.ActiveInHierarchy && views.IsInFocus(selection))
+        {
+            TickSelection(selection);
+            return;
+        }
+
+        if (!views.TryGet<CollectionUIView>(out var screen) || screen is not { IsDestroyed: false } || !screen.Node.ActiveInHierarchy || !views.IsInFocus(screen))
+        {
+            told = string.Empty;
+            return;
+        }
+
+        var p = screen.Parts;
+        var page = p.MainLayerComp.Active?.Name ?? "None";
+        // A page is told once its cross-fade has ended, so that its screenshot shows it whole.
+        if ((page == CollectionUIViewController.AlbumLayer && p.CollectionView.Group?.Alpha < 1)
+            || (page == CollectionUIViewController.StickerLayer && p.StickerView.Group?.Alpha < 1))
+        {
+            return;
+        }
+
+        var line = new StringBuilder("album page=").Append(page);
+        var controls = new List<(string Name, Button Button)>();
+        if (page == CollectionUIViewController.AlbumLayer)
+        {
+            var tiles = p.CollectionView.Views.Where(v => v.Node.ActiveInHierarchy).ToList();
+            line.Append(" tiles=").AppendJoin(',', tiles.Select(t => t.CollectionId));
+            controls.AddRange(tiles.Take(26).Select((t, i) => ("Tile" + (char)('A' + i), t.Trigger!)));
+        }
+        else if (page == CollectionUIViewController.StickerLayer)
+        {
+            var cards = p.StickerView.Views.Where(v => v.Node.ActiveInHierarchy).ToList();
+            line.Append(" stickers=").AppendJoin(',', cards.Select(c => c.CollectionItem?.name));
+            controls.AddRange(cards.Take(26).Select((c, i) => ("Card" + (char)('A' + i), c.Trigger!)));
+        }
+
+        controls.Add(("Albums", p.AlbumButton));
+        controls.Add(("Back", p.BackButton));
+        controls.Add(("Close", p.CloseButton));
+        Tell(line, controls, "album-" + page);
+    }
+
+    private void TickSelection(CollectionAlbumSelectionUIView selection)
+    {
+        var list = selection.AlbumSelectionList;
+        var cards = Enumerable.Range(0, list.VisibleItemsCount).Select(list.GetItemViewsHolder)
+            .Where(c => c.GetModel() is { IsPlaceholder: false }).ToList();
+        var line = new StringBuilder("album selection albums=").AppendJoin(',', cards.Select(c => c.GetModel()!.AlbumId));
+        var controls = cards.Take(26).Select((c, i) => ("Album" + (char)('A' + i), c.Parts!.Trigger!)).ToList();
+        controls.Add(("Close", selection.CloseButton));
+        Tell(line, controls, "album-selection");
+    }
+
+    private void Tell(StringBuilder line, List<(string Name, Button Button)> controls, string shot)
+    {
+        var now = controls.Where(c => c.Button.Node.ActiveInHierarchy).Select(c => lines.Centre(c.Button.Transform)).ToArray();
+        if (!TestLines.Still(now, ref places, ref stillFor))
+        {
+            return;
+        }
+
+        foreach (var (name, button) in controls.Where(c => c.Button.Node.ActiveInHierarchy))
+        {
+            lines.AppendControl(line, name, button.Transform, button.IsInteractable());
+        }
+
+        var text = line.ToString();
+        if (text == told)
+        {
+            return;
+        }
+
+        told = text;
+        lines.Log(text);
+        if (shots.Add(shot))
+        {
+            shoot(shot);
+        }
+    }
+}
