@@ -1,0 +1,24 @@
+using Engine.Signals;
+using Vuzizo.Social.Buddies.Shared;
+
+namespace Vuzizo.Leagues.RegionList;
+
+/// <summary>One region to choose in the region selector; region 0 stands for no region.</summary>
+public sealed class LeaguesRegionSelectorListItemModel : IRowModel
+{
+    public Signal onPropertyChange { get; } = new();
+
+    Signal IRowModel.OnPropertyChange => onPropertyChange;
+
+    public int regionId { get; set; }
+
+    public string regionNameShort { get; set; } = string.Empty;
+
+    public string regionNameFull { get; set; } = string.Empty;
+
+    public bool isSelected { get; set; }
+
+    public void Update() => onPropertyChange.Invoke();
+
+    public override string ToString() => regionId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}
