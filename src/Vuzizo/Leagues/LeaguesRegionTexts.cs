@@ -1,0 +1,16 @@
+using System.Globalization;
+using Vuzizo.Interface.Localization;
+
+namespace Vuzizo.Leagues;
+
+/// <summary>A region's short and full names; without texts (a bare template) the keys themselves.</summary>
+public static class LeaguesRegionTexts
+{
+    public static string Short(ILocalizationManager? texts, int regionId) => Text(texts, LeaguesTexts.RegionShortKey, regionId);
+
+    public static string Full(ILocalizationManager? texts, int regionId) => Text(texts, LeaguesTexts.RegionFullKey, regionId);
+
+    private static string Text(ILocalizationManager? texts, string key, int regionId) => texts is null
+        ? string.Format(CultureInfo.InvariantCulture, key, regionId)
+        : texts.GetLocalizedFormat(key, regionId);
+}
