@@ -33,6 +33,7 @@ public static class AppScreens
         catalog.Add(Vuzizo.Social.Buddies.FriendScreens.All);
         catalog.Add(Vuzizo.Lobby.Video.VideoScreens.All);
         catalog.Add(Vuzizo.Popups.Prompts.PromptScreens.All);
+        catalog.Add(Vuzizo.Leagues.LeaguesScreens.All);
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;
