@@ -1,5 +1,4 @@
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues;
 
@@ -8,7 +7,7 @@ namespace Vuzizo.Leagues;
 /// change event to the new one's and redraws at once, so a later change or a finished picture load redraws the row.
 /// </summary>
 public class LeaguesListItemView<TModel> : BaseListItemView<TModel>
-    where TModel : class, IRowModel
+    where TModel : class, ILeaguesRowModel
 {
     /// <summary>The row's content: the first child of its root, else the root.</summary>
     public Engine.UI.Scene.Node Content => Root.Children.FirstOrDefault() ?? Root;

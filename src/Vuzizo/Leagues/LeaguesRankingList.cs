@@ -1,7 +1,6 @@
 using Engine.Signals;
 using Engine.UI.Recycling;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues;
 
@@ -11,7 +10,7 @@ namespace Vuzizo.Leagues;
 /// </summary>
 public abstract class LeaguesRankingList<TParams, TModel, TView> : BaseListAdapter<TParams, TModel, TView>
     where TParams : ListParams, new()
-    where TModel : class, IRowModel
+    where TModel : class, ILeaguesRowModel
     where TView : LeaguesListItemView<TModel>, new()
 {
     private double _preScrollPos;

@@ -5,7 +5,6 @@ using Vuzizo.Interface.Localization;
 using Vuzizo.Leagues.Division;
 using Vuzizo.Leagues.HallOfFame;
 using Vuzizo.Leagues.Regional;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues;
 
@@ -17,10 +16,10 @@ public sealed class LeaguesRows
 {
     private readonly ILeaguesManager _leagues;
     private readonly ILocalizationManager _texts;
-    private readonly PlayerPictures? _pictures;
+    private readonly ILeaguesPictures? _pictures;
     private readonly MBNumberFormatter _numbers;
 
-    public LeaguesRows(ILeaguesManager leagues, ILocalizationManager texts, PlayerPictures? pictures)
+    public LeaguesRows(ILeaguesManager leagues, ILocalizationManager texts, ILeaguesPictures? pictures)
     {
         _leagues = leagues ?? throw new ArgumentNullException(nameof(leagues));
         _texts = texts ?? throw new ArgumentNullException(nameof(texts));

@@ -11,7 +11,6 @@ using Vuzizo.Leagues.Division;
 using Vuzizo.Leagues.HallOfFame;
 using Vuzizo.Leagues.Regional;
 using Vuzizo.Leagues.Screen;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues;
 
@@ -20,7 +19,7 @@ namespace Vuzizo.Leagues;
 /// boards, the not-joined notice, the info overlay and the unlock notice. It switches layers and fills texts and
 /// lists for its controller, and turns taps into signals; it slides up and down like the other full screens.
 /// </summary>
-public partial class LeaguesUIView : SocialScreenView, IBuiltView<LeaguesParts>
+public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
 {
     public const string LayerPlayerLeaderBoard = "PlayerLeaderBoard";
     public const string LayerRegionalList = "RegionalList";
@@ -52,7 +51,8 @@ public partial class LeaguesUIView : SocialScreenView, IBuiltView<LeaguesParts>
     /// <summary>Raised when the view has finished hiding, just before it is destroyed.</summary>
     public Signal OnHide { get; } = new();
 
-    public override RectTransform SlidingRect => Parts.SlidingRect;
+    /// <summary>The part that slides in and out.</summary>
+    public RectTransform SlidingRect => Parts.SlidingRect;
 
     public Button CloseButton => Parts.CloseButton;
 
@@ -118,6 +118,7 @@ public partial class LeaguesUIView : SocialScreenView, IBuiltView<LeaguesParts>
         UnwireControls();
         regularDivisionIconTween?.Kill();
         legendaryDivisionIconTween?.Kill();
+        KillTransition();
         base.Dispose();
     }
 
@@ -265,7 +266,7 @@ public partial class LeaguesUIView : SocialScreenView, IBuiltView<LeaguesParts>
     /// <summary>Initialises the list on its first rows, then replaces its rows.</summary>
     private static void Fill<TParams, TModel, TView>(LeaguesRankingList<TParams, TModel, TView> list, IList<TModel> rows)
         where TParams : Engine.UI.Recycling.ListParams, new()
-        where TModel : class, IRowModel
+        where TModel : class, ILeaguesRowModel
         where TView : LeaguesListItemView<TModel>, new()
     {
         if (!list.IsInitialized)

@@ -2,7 +2,6 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Leagues.Division;
 using Vuzizo.Leagues.HallOfFame;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues;
 
@@ -151,8 +150,6 @@ public partial class LeaguesUIViewController<TView>
 
     private void ShowPlayerProfile(PLUser user, Engine.UI.Sprites.Sprite? avatar, int regionId, string? divisionId)
     {
-        var profile = PlayerProfiles.For(user, avatar, localizationManager, assetManager, diContainer);
-        profile.leagues = new PlayerProfileLeaguesDTO { regionId = regionId, divisionId = divisionId };
-        viewManager.Create(profile);
+        profiles?.Open(user, avatar, new PlayerProfileLeaguesDTO { regionId = regionId, divisionId = divisionId });
     }
 }

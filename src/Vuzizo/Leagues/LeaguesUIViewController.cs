@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Logging;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Accounts;
-using Vuzizo.App.Manager;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Atlases;
@@ -14,7 +13,6 @@ using Vuzizo.Leagues.Division;
 using Vuzizo.Leagues.HallOfFame;
 using Vuzizo.Leagues.Regional;
 using Vuzizo.Leagues.Screen;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues;
 
@@ -47,7 +45,6 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     private bool divisionScrollButtonInitDone;
     private bool hallOfFameScrollButtonInitDone;
     private bool hallOfFameJumpedToTop;
-    private PlayerPictures? pictures;
     private LeaguesRows? rows;
 
     [Inject]
@@ -80,8 +77,13 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     [Inject]
     public SpriteAtlasManager spriteAtlasManager { get; set; } = null!;
 
+    /// <summary>Loads the players' pictures; without it the rows keep the default avatar.</summary>
     [Inject(Optional = true)]
-    public IAppManager? appManager { get; set; }
+    public ILeaguesPictures? pictures { get; set; }
+
+    /// <summary>Opens a chosen player's profile; without it a tap on a player does nothing.</summary>
+    [Inject(Optional = true)]
+    public ILeaguesProfiles? profiles { get; set; }
 
     /// <summary>The division board's rows; none before it was first shown.</summary>
     public IReadOnlyList<LeaguesDivisionItemModel>? DivisionRows => divisionList;
@@ -91,9 +93,8 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     public IReadOnlyList<LeaguesHallOfFameListItemModel>? HallOfFameRows => hallOfFameList;
 
     /// <summary>The builders of the board rows, over this screen's texts and pictures.</summary>
-    protected LeaguesRows Rows => rows ??= new LeaguesRows(leaguesManager, localizationManager, Pictures);
+    protected LeaguesRows Rows => rows ??= new LeaguesRows(leaguesManager, localizationManager, pictures);
 
-    private PlayerPictures Pictures => pictures ??= new PlayerPictures(spriteAtlasManager, assetManager, appManager?.GetMediaUrl());
 
     public override void Initialize()
     {
@@ -468,7 +469,7 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
 
     private static void SmoothScroll<TParams, TModel, TRow>(LeaguesRankingList<TParams, TModel, TRow> list, int index)
         where TParams : Engine.UI.Recycling.ListParams, new()
-        where TModel : class, IRowModel
+        where TModel : class, ILeaguesRowModel
         where TRow : LeaguesListItemView<TModel>, new()
     {
         if (index >= 0 && index < list.GetItemsCount())

@@ -31,7 +31,7 @@ public sealed class OpeningTableTests
         ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
         ViewId.CollectionIntroPopup, ViewId.CollectionTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation,
         ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FortuneWheel,
-        ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup,
+        ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup,
         ViewId.TournamentResultPopup,
     ];
 

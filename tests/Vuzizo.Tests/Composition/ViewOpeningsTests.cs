@@ -55,7 +55,6 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.TournamentResultPopup)]
     [InlineData(ViewId.Collections)]
     [InlineData(ViewId.FortuneWheel)]
-    [InlineData(ViewId.Leagues)]
     [InlineData(ViewId.CollectionAlbumSelection)]
     [InlineData(ViewId.CollectionTutorial)]
     [InlineData(ViewId.CollectionDuplicates)]

@@ -1,11 +1,10 @@
 using Engine.Signals;
 using Engine.UI.Sprites;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.Division;
 
 /// <summary>One division of the info overlay's list: its name, description and icon, and whether it is the chosen one.</summary>
-public sealed class LeaguesDivisionInfoListItemModel : IRowModel
+public sealed class LeaguesDivisionInfoListItemModel : ILeaguesRowModel
 {
     public Signal OnPropertyChange { get; } = new();
 

@@ -1,7 +1,6 @@
 using Engine.Signals;
 using Engine.UI.Sprites;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.Division;
 
@@ -9,12 +8,12 @@ namespace Vuzizo.Leagues.Division;
 /// One row of a division ranking: a player (<see cref="IsRankEntry"/>) or a narrow band that opens or closes a zone.
 /// The row keeps the pictures it loaded, so a row scrolled back into sight is drawn without loading again.
 /// </summary>
-public sealed class LeaguesDivisionItemModel : IRowModel
+public sealed class LeaguesDivisionItemModel : ILeaguesRowModel
 {
     /// <summary>Raised by <see cref="Update"/> and when a picture has loaded; the bound row redraws.</summary>
     public Signal onPropertyChange { get; } = new();
 
-    Signal IRowModel.OnPropertyChange => onPropertyChange;
+    Signal ILeaguesRowModel.OnPropertyChange => onPropertyChange;
 
     /// <summary>Position in the row list, band rows counted.</summary>
     public int Index { get; set; }
@@ -50,7 +49,7 @@ public sealed class LeaguesDivisionItemModel : IRowModel
     public Sprite? AvatarSprite { get; set; }
 
     /// <summary>Looks the pictures up in the atlases and loads them; none in tests and made-up rows.</summary>
-    public PlayerPictures? Pictures { get; set; }
+    public ILeaguesPictures? Pictures { get; set; }
 
     public string? DivisionId { get; set; }
 
@@ -61,13 +60,13 @@ public sealed class LeaguesDivisionItemModel : IRowModel
 
     public void Update() => onPropertyChange.Invoke();
 
-    public void LoadAvatar() => PlayerRowPictures.LoadAvatar(Pictures, PLUser, null, sprite =>
+    public void LoadAvatar() => Pictures?.LoadAvatar(PLUser, sprite =>
     {
         AvatarSprite = sprite;
         Update();
     });
 
-    public void LoadAvatarFrame(bool useHighRes) => PlayerRowPictures.LoadAvatarFrame(Pictures, PLUser, useHighRes, sprite =>
+    public void LoadAvatarFrame(bool useHighRes) => Pictures?.LoadAvatarFrame(PLUser, useHighRes, sprite =>
     {
         AvatarFrameSprite = sprite;
         Update();

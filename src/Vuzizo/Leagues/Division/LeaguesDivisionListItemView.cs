@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Interface.Atlases;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.Division;
 
@@ -41,7 +40,7 @@ public class LeaguesDivisionListItemView : LeaguesDivisionBaseView
                 onItemSelectedEvent.Invoke(shown);
             }
         });
-        viewInterface.defaultAvatar ??= AvatarCells.DefaultAvatar(Atlases);
+        viewInterface.defaultAvatar ??= LeaguesAvatars.Default(Atlases);
     }
 
     protected override void Render(LeaguesDivisionItemModel item)
@@ -57,7 +56,7 @@ public class LeaguesDivisionListItemView : LeaguesDivisionBaseView
         views.regionBadge?.SetActive(item.RegionId > 0);
         views.region?.SetText(LeaguesRegionTexts.Short(localizationManager, item.RegionId));
         views.zoneIconLayers?.SetActiveLayer(ZoneLayer(item.Zone));
-        AvatarCells.Show(views.avatar, item.AvatarSprite, item.AvatarFrameSprite, views.defaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
+        LeaguesAvatars.Draw(views.avatar, item.AvatarSprite, item.AvatarFrameSprite, views.defaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
         var (holder, medal) = Medal(item.Rank, item.Rewards.Count);
         if (views.rewardViewInterface is { } rewards)
         {

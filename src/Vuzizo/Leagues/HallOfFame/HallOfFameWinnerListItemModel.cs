@@ -2,12 +2,11 @@ using System.Globalization;
 using Engine.Signals;
 using Engine.UI.Sprites;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.HallOfFame;
 
 /// <summary>A row of a finished season's hall of fame: a winner, the player's own result, or a delimiter with a text.</summary>
-public sealed class HallOfFameWinnerListItemModel : IRowModel
+public sealed class HallOfFameWinnerListItemModel : ILeaguesRowModel
 {
     public const string RankTypeIcon = "Icon";
     public const string RankTypeText = "Text";
@@ -39,7 +38,7 @@ public sealed class HallOfFameWinnerListItemModel : IRowModel
 
     public string? Text { get; set; }
 
-    public PlayerPictures? Pictures { get; set; }
+    public ILeaguesPictures? Pictures { get; set; }
 
     public Sprite? AvatarFrameSprite { get; set; }
 
@@ -62,14 +61,14 @@ public sealed class HallOfFameWinnerListItemModel : IRowModel
             return;
         }
 
-        PlayerRowPictures.LoadAvatar(Pictures, PlUser, null, sprite =>
+        Pictures?.LoadAvatar(PlUser, sprite =>
         {
             AvatarSprite = sprite;
             Update();
         });
     }
 
-    public void LoadAvatarFrame(bool useHighRes) => PlayerRowPictures.LoadAvatarFrame(Pictures, PlUser, useHighRes, sprite =>
+    public void LoadAvatarFrame(bool useHighRes) => Pictures?.LoadAvatarFrame(PlUser, useHighRes, sprite =>
     {
         AvatarFrameSprite = sprite;
         Update();

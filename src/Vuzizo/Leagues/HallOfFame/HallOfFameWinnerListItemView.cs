@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Vuzizo.App.Storage;
 using Vuzizo.Interface.Atlases;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.HallOfFame;
 
@@ -34,7 +33,7 @@ public class HallOfFameWinnerListItemView : HallOfFameWinnerListItemBaseView
                 OnItemSelectedEvent.Invoke(shown);
             }
         });
-        ViewInterface.DefaultAvatar ??= AvatarCells.DefaultAvatar(Atlases);
+        ViewInterface.DefaultAvatar ??= LeaguesAvatars.Default(Atlases);
     }
 
     protected override void Render(HallOfFameWinnerListItemModel item)
@@ -44,7 +43,7 @@ public class HallOfFameWinnerListItemView : HallOfFameWinnerListItemBaseView
             return;
         }
 
-        AvatarCells.Show(views.Avatar, item.AvatarSprite, item.AvatarFrameSprite, views.DefaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
+        LeaguesAvatars.Draw(views.Avatar, item.AvatarSprite, item.AvatarFrameSprite, views.DefaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
         views.Rank?.SetText(item.RankText);
         views.Points?.SetText(item.PointsFormatted ?? string.Empty);
         views.RegionShort?.SetText(LeaguesRegionTexts.Short(localizationManager, item.RegionId));

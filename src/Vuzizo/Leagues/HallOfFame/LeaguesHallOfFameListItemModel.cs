@@ -1,12 +1,11 @@
 using Engine.Signals;
 using Engine.UI.Sprites;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.HallOfFame;
 
 /// <summary>One player of the global ranking, or the heading row above them; it keeps the pictures it loaded.</summary>
-public sealed class LeaguesHallOfFameListItemModel : IRowModel
+public sealed class LeaguesHallOfFameListItemModel : ILeaguesRowModel
 {
     public Signal OnPropertyChange { get; } = new();
 
@@ -30,19 +29,19 @@ public sealed class LeaguesHallOfFameListItemModel : IRowModel
 
     public Sprite? AvatarSprite { get; set; }
 
-    public PlayerPictures? Pictures { get; set; }
+    public ILeaguesPictures? Pictures { get; set; }
 
     public string? DivisionId { get; set; }
 
     public void Update() => OnPropertyChange.Invoke();
 
-    public void LoadAvatar() => PlayerRowPictures.LoadAvatar(Pictures, PLUser, null, sprite =>
+    public void LoadAvatar() => Pictures?.LoadAvatar(PLUser, sprite =>
     {
         AvatarSprite = sprite;
         Update();
     });
 
-    public void LoadAvatarFrame(bool useHighRes) => PlayerRowPictures.LoadAvatarFrame(Pictures, PLUser, useHighRes, sprite =>
+    public void LoadAvatarFrame(bool useHighRes) => Pictures?.LoadAvatarFrame(PLUser, useHighRes, sprite =>
     {
         AvatarFrameSprite = sprite;
         Update();

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Injection;
 using Vuzizo.Interface.Atlases;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.HallOfFame;
 
@@ -23,7 +22,7 @@ public abstract class LeaguesHallOfFamePlayerView : LeaguesHallOfFameListItemBas
                 onItemSelectedEvent.Invoke(shown);
             }
         });
-        viewInterface.defaultAvatar ??= AvatarCells.DefaultAvatar(Atlases);
+        viewInterface.defaultAvatar ??= LeaguesAvatars.Default(Atlases);
     }
 
     protected override void Render(LeaguesHallOfFameListItemModel item)
@@ -33,7 +32,7 @@ public abstract class LeaguesHallOfFamePlayerView : LeaguesHallOfFameListItemBas
             return;
         }
 
-        AvatarCells.Show(views.avatar, item.AvatarSprite, item.AvatarFrameSprite, views.defaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
+        LeaguesAvatars.Draw(views.avatar, item.AvatarSprite, item.AvatarFrameSprite, views.defaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
         views.rank?.SetText(item.Rank.ToString(CultureInfo.InvariantCulture));
         views.points?.SetText(item.PointsFormatted ?? string.Empty);
         views.regionShort?.SetText(LeaguesRegionTexts.Short(localizationManager, item.RegionId));

@@ -1,14 +1,13 @@
 using Engine.Signals;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.RegionList;
 
 /// <summary>One region to choose in the region selector; region 0 stands for no region.</summary>
-public sealed class LeaguesRegionSelectorListItemModel : IRowModel
+public sealed class LeaguesRegionSelectorListItemModel : ILeaguesRowModel
 {
     public Signal onPropertyChange { get; } = new();
 
-    Signal IRowModel.OnPropertyChange => onPropertyChange;
+    Signal ILeaguesRowModel.OnPropertyChange => onPropertyChange;
 
     public int regionId { get; set; }
 

@@ -1,14 +1,13 @@
 using Engine.Signals;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.Regional;
 
 /// <summary>One region of the regional ranking, or the heading row above them.</summary>
-public sealed class LeaguesRegionalListItemModel : IRowModel
+public sealed class LeaguesRegionalListItemModel : ILeaguesRowModel
 {
     public Signal onPropertyChange { get; } = new();
 
-    Signal IRowModel.OnPropertyChange => onPropertyChange;
+    Signal ILeaguesRowModel.OnPropertyChange => onPropertyChange;
 
     public int Index { get; set; }
 

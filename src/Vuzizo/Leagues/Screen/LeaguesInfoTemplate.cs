@@ -4,7 +4,6 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Vuzizo.Interface.Style;
 using Vuzizo.Leagues.Division;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.Screen;
 
@@ -25,18 +24,18 @@ public static class LeaguesInfoTemplate
         var pages = Ui.Stretched(panel, "Pages");
         pages.Transform.SizeDelta = new Vector2(-2 * Spacing.L, -(Shapes.HeaderHeight + Spacing.M));
         pages.Transform.AnchoredPosition = new Vector2(0, -(Shapes.HeaderHeight + Spacing.M) / 2);
-        views.TabButtons = SocialUi.Tabs(pages, PanelSize.X - 2 * Spacing.L, "leagues.infoTabs.leagues", "leagues.infoTabs.divisions", "leagues.infoTabs.tutorial");
+        views.TabButtons = LeaguesUi.Tabs(pages, PanelSize.X - 2 * Spacing.L, "leagues.infoTabs.leagues", "leagues.infoTabs.divisions", "leagues.infoTabs.tutorial");
         var page = Ui.Stretched(pages, "Page");
-        page.Transform.SizeDelta = new Vector2(0, -SocialUi.TabHeight);
-        page.Transform.AnchoredPosition = new Vector2(0, -SocialUi.TabHeight / 2);
+        page.Transform.SizeDelta = new Vector2(0, -LeaguesUi.TabHeight);
+        page.Transform.AnchoredPosition = new Vector2(0, -LeaguesUi.TabHeight / 2);
         Ui.Fill(page, Palette.PaperShade, StyleSprites.Panel);
 
         var leagues = Ui.Stretched(page, "Leagues");
-        SocialUi.Text(leagues, "Text", new Vector2(PanelSize.X - 4 * Spacing.XL, 280), new Vector2(0.5f), default, TextStyle.Body, TextAnchor.MiddleCenter, wrap: true)
+        LeaguesUi.Text(leagues, "Text", new Vector2(PanelSize.X - 4 * Spacing.XL, 280), new Vector2(0.5f), default, TextStyle.Body, TextAnchor.MiddleCenter, wrap: true)
             .WithKey("leagues.board.info.text");
 
         var rewards = Ui.Stretched(page, "Divisions");
-        var (area, _) = SocialUi.ListArea(rewards, "DivisionInfoList");
+        var (area, _) = LeaguesUi.ListArea(rewards, "DivisionInfoList");
         area.Transform.AnchorMin = new Vector2(0, 0);
         area.Transform.AnchorMax = new Vector2(0, 1);
         area.Transform.Pivot = new Vector2(0, 0.5f);
@@ -55,15 +54,15 @@ public static class LeaguesInfoTemplate
         views.DivisionInfoList = list;
         var details = Ui.Box(rewards, "Details", new Vector2(PanelSize.X - 2 * Spacing.L - 340 - Spacing.L, 300), new Vector2(1, 0.5f), new Vector2(-Spacing.M - (PanelSize.X - 2 * Spacing.L - 340 - Spacing.L) / 2, 0));
         views.DivisionInfoContainer = details;
-        views.DivisionIcon = SocialUi.Picture(details, "Icon", new Vector2(96), new Vector2(0.5f, 1), new Vector2(0, -56));
-        views.DivisionInfoHeader = SocialUi.Text(details, "Name", new Vector2(480, 40), new Vector2(0.5f), new Vector2(0, 20), TextStyle.Heading);
-        views.DivisionInfo = SocialUi.Text(details, "Info", new Vector2(480, 110), new Vector2(0.5f), new Vector2(0, -70), TextStyle.Body.WithSize(TypeScale.Label), TextAnchor.MiddleCenter, wrap: true);
+        views.DivisionIcon = LeaguesUi.Picture(details, "Icon", new Vector2(96), new Vector2(0.5f, 1), new Vector2(0, -56));
+        views.DivisionInfoHeader = LeaguesUi.Text(details, "Name", new Vector2(480, 40), new Vector2(0.5f), new Vector2(0, 20), TextStyle.Heading);
+        views.DivisionInfo = LeaguesUi.Text(details, "Info", new Vector2(480, 110), new Vector2(0.5f), new Vector2(0, -70), TextStyle.Body.WithSize(TypeScale.Label), TextAnchor.MiddleCenter, wrap: true);
 
         var tutorial = Ui.Stretched(page, "Tutorial");
-        SocialUi.Note(tutorial, "Text", "leagues.infoTabs.tutorial", new Vector2(600, 60), new Vector2(0, 60));
-        var replay = SocialUi.KeyButton(tutorial, "Replay", "leagues.board.replayTutorial", ButtonKind.Primary, new Vector2(300, Shapes.ButtonHeight), new Vector2(0.5f), new Vector2(0, -30));
-        views.ReplayTutorialButton = replay.Button;
-        views.Layers = SocialUi.Layers(page, "InfoPages", ("ContentLeagues", [leagues]), ("ContentRewards", [rewards]), ("ContentTutorial", [tutorial]));
+        LeaguesUi.Note(tutorial, "Text", "leagues.infoTabs.tutorial", new Vector2(600, 60), new Vector2(0, 60));
+        var replay = LeaguesUi.KeyButton(tutorial, "Replay", "leagues.board.replayTutorial", ButtonKind.Primary, new Vector2(300, Shapes.ButtonHeight), new Vector2(0.5f), new Vector2(0, -30));
+        views.ReplayTutorialButton = replay;
+        views.Layers = LeaguesUi.Layers(page, "InfoPages", ("ContentLeagues", [leagues]), ("ContentRewards", [rewards]), ("ContentTutorial", [tutorial]));
         return views;
     }
 
@@ -75,9 +74,9 @@ public static class LeaguesInfoTemplate
         Band(panel, "menu.button.leagues");
         var level = Ui.Box(panel, "Level", new Vector2(96), new Vector2(0.5f), new Vector2(0, 30));
         Ui.Fill(level, Palette.Gold, StyleSprites.Circle);
-        views.unlockLevelText = SocialUi.Text(level, "Number", new Vector2(80, 60), new Vector2(0.5f), default, TextStyle.Heading);
-        views.unlockLevelDescText = SocialUi.Text(panel, "Message", new Vector2(Shapes.PopupSizeSmall.X - 2 * Spacing.XL, 60), new Vector2(0.5f), new Vector2(0, -56), TextStyle.Body, TextAnchor.MiddleCenter, wrap: true);
-        views.okButton = SocialUi.KeyButton(panel, "Ok", "leagues.board.ok", ButtonKind.Primary, new Vector2(200, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.L + Shapes.ButtonHeight / 2)).Button;
+        views.unlockLevelText = LeaguesUi.Text(level, "Number", new Vector2(80, 60), new Vector2(0.5f), default, TextStyle.Heading);
+        views.unlockLevelDescText = LeaguesUi.Text(panel, "Message", new Vector2(Shapes.PopupSizeSmall.X - 2 * Spacing.XL, 60), new Vector2(0.5f), new Vector2(0, -56), TextStyle.Body, TextAnchor.MiddleCenter, wrap: true);
+        views.okButton = LeaguesUi.KeyButton(panel, "Ok", "leagues.board.ok", ButtonKind.Primary, new Vector2(200, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.L + Shapes.ButtonHeight / 2));
         return views;
     }
 
@@ -95,6 +94,6 @@ public static class LeaguesInfoTemplate
     {
         var band = Ui.TopBand(panel, "Band", Shapes.HeaderHeight);
         Ui.Fill(band, Palette.Walnut, StyleSprites.Header);
-        SocialUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.XL, 56), new Vector2(0.5f), default, TextStyle.HeaderTitle).WithKey(key);
+        LeaguesUi.Text(band, "Title", new Vector2(PanelSize.X - 2 * Spacing.XL, 56), new Vector2(0.5f), default, TextStyle.HeaderTitle).WithKey(key);
     }
 }

@@ -9,7 +9,6 @@ using Vuzizo.Interface.Style;
 using Vuzizo.Leagues.Division;
 using Vuzizo.Leagues.HallOfFame;
 using Vuzizo.Leagues.Regional;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.Screen;
 
@@ -76,7 +75,7 @@ public static class LeaguesRowTemplates
     }
 
     private static TextElement Label(Node parent, string name, float width, float x, TextStyle style, TextAnchor anchor = TextAnchor.MiddleLeft) =>
-        SocialUi.Text(parent, name, new Vector2(width, RowHeight - Spacing.S), new Vector2(0, 0.5f), new Vector2(x + width / 2, 0), style, anchor);
+        LeaguesUi.Text(parent, name, new Vector2(width, RowHeight - Spacing.S), new Vector2(0, 0.5f), new Vector2(x + width / 2, 0), style, anchor);
 
     private static Node DivisionRow(string name, bool own, bool legendary)
     {
@@ -84,20 +83,20 @@ public static class LeaguesRowTemplates
         var views = content.AddComponent<LeaguesDivisionListItemViewInterface>();
         views.trigger = Trigger(content);
         var strip = Ui.Box(content, "Zone", new Vector2(8, RowHeight - Spacing.S), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
-        views.zoneIconLayers = SocialUi.Layers(strip, "Zone",
+        views.zoneIconLayers = LeaguesUi.Layers(strip, "Zone",
             ("None", []),
             ("Promotion", [Strip(strip, "Promotion", PromotionZone.Promotion)]),
             ("Safety", [Strip(strip, "Safety", PromotionZone.Safety)]),
             ("Demotion", [Strip(strip, "Demotion", PromotionZone.Demotion)]));
         var bold = TextStyle.Heading.WithSize(TypeScale.Label);
         views.rank = Label(content, "Rank", 56, 24, bold, TextAnchor.MiddleCenter);
-        views.avatar = SocialUi.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
-        views.playerName = SocialUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(160 + 210, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
+        views.avatar = LeaguesUi.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
+        views.playerName = LeaguesUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(160 + 210, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
         views.regionBadge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(640, 0));
         Ui.Fill(views.regionBadge, Palette.Walnut, StyleSprites.Pill);
-        views.region = SocialUi.Text(views.regionBadge, "Region", new Vector2(64, 26), new Vector2(0.5f), default, TextStyle.Caption with { Color = Palette.Chalk });
+        views.region = LeaguesUi.Text(views.regionBadge, "Region", new Vector2(64, 26), new Vector2(0.5f), default, TextStyle.Caption with { Color = Palette.Chalk });
         views.rewardViewInterface = Medals(content);
-        views.points = SocialUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 110, 0), bold, TextAnchor.MiddleRight);
+        views.points = LeaguesUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 110, 0), bold, TextAnchor.MiddleRight);
         return root;
     }
 
@@ -164,7 +163,7 @@ public static class LeaguesRowTemplates
             layers.Add((layer, [glow]));
         }
 
-        views.zoneLayers = SocialUi.Layers(content, "Band", [.. layers]);
+        views.zoneLayers = LeaguesUi.Layers(content, "Band", [.. layers]);
         return root;
     }
 
@@ -185,7 +184,7 @@ public static class LeaguesRowTemplates
         Ui.Fill(band, ZoneColor(zone), StyleSprites.Pill);
         if (key.Length > 0)
         {
-            SocialUi.Text(band, "Label", new Vector2(RowWidth - 2 * Spacing.L, BandHeight - 8), new Vector2(0.5f), default,
+            LeaguesUi.Text(band, "Label", new Vector2(RowWidth - 2 * Spacing.L, BandHeight - 8), new Vector2(0.5f), default,
                 TextStyle.Caption with { Color = Palette.Chalk, Bold = true }).WithKey(key);
         }
 
@@ -201,9 +200,9 @@ public static class LeaguesRowTemplates
         views.rank = Label(content, "Rank", 56, 24, bold, TextAnchor.MiddleCenter);
         var badge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(140, 0));
         Ui.Fill(badge, Palette.Walnut, StyleSprites.Pill);
-        views.regionShort = SocialUi.Text(badge, "RegionShort", new Vector2(64, 26), new Vector2(0.5f), default, TextStyle.Caption with { Color = Palette.Chalk });
-        views.regionFull = SocialUi.Name(content, "RegionFull", new Vector2(520, 40), new Vector2(0, 0.5f), new Vector2(200 + 260, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
-        views.points = SocialUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 110, 0), bold, TextAnchor.MiddleRight);
+        views.regionShort = LeaguesUi.Text(badge, "RegionShort", new Vector2(64, 26), new Vector2(0.5f), default, TextStyle.Caption with { Color = Palette.Chalk });
+        views.regionFull = LeaguesUi.Name(content, "RegionFull", new Vector2(520, 40), new Vector2(0, 0.5f), new Vector2(200 + 260, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
+        views.points = LeaguesUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 110, 0), bold, TextAnchor.MiddleRight);
         return root;
     }
 
@@ -214,12 +213,12 @@ public static class LeaguesRowTemplates
         views.trigger = Trigger(content);
         var bold = TextStyle.Heading.WithSize(TypeScale.Label);
         views.rank = Label(content, "Rank", 72, 16, bold, TextAnchor.MiddleCenter);
-        views.avatar = SocialUi.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
-        views.playerName = SocialUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(160 + 210, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
+        views.avatar = LeaguesUi.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
+        views.playerName = LeaguesUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(160 + 210, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
         views.regionBadge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(640, 0));
         Ui.Fill(views.regionBadge, Palette.Walnut, StyleSprites.Pill);
-        views.regionShort = SocialUi.Text(views.regionBadge, "RegionShort", new Vector2(64, 26), new Vector2(0.5f), default, TextStyle.Caption with { Color = Palette.Chalk });
-        views.points = SocialUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 110, 0), bold, TextAnchor.MiddleRight);
+        views.regionShort = LeaguesUi.Text(views.regionBadge, "RegionShort", new Vector2(64, 26), new Vector2(0.5f), default, TextStyle.Caption with { Color = Palette.Chalk });
+        views.points = LeaguesUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 110, 0), bold, TextAnchor.MiddleRight);
         return root;
     }
 
@@ -229,7 +228,7 @@ public static class LeaguesRowTemplates
         root.Transform.SizeDelta = new Vector2(RowWidth, HeadingHeight);
         Ui.Prefer(root, RowWidth, HeadingHeight);
         var content = Ui.Stretched(root, "Content");
-        SocialUi.Text(content, "Title", new Vector2(RowWidth - 2 * Spacing.L, HeadingHeight - 4), new Vector2(0.5f), default,
+        LeaguesUi.Text(content, "Title", new Vector2(RowWidth - 2 * Spacing.L, HeadingHeight - 4), new Vector2(0.5f), default,
             TextStyle.Heading.WithSize(TypeScale.Label) with { Color = Palette.InkMuted }).WithKey(key);
         return root;
     }
@@ -245,10 +244,10 @@ public static class LeaguesRowTemplates
         Ui.Fill(normal, Palette.PaperShade, StyleSprites.Panel);
         var selected = Ui.Stretched(content, "Selected");
         Ui.Fill(selected, Palette.Gold, StyleSprites.Panel);
-        views.divisionIcon = SocialUi.Picture(content, "Icon", new Vector2(36), new Vector2(0, 0.5f), new Vector2(Spacing.S + 18, 0));
-        views.divisionName = SocialUi.Name(normal, "Name", new Vector2(230, 36), new Vector2(0, 0.5f), new Vector2(56 + 115, 0), TextStyle.Body.WithSize(TypeScale.Label));
-        views.divisionNameSelected = SocialUi.Name(selected, "Name", new Vector2(230, 36), new Vector2(0, 0.5f), new Vector2(56 + 115, 0), TextStyle.Heading.WithSize(TypeScale.Label));
-        views.layers = SocialUi.Layers(content, "Division", ("Normal", [normal]), ("Selected", [selected]));
+        views.divisionIcon = LeaguesUi.Picture(content, "Icon", new Vector2(36), new Vector2(0, 0.5f), new Vector2(Spacing.S + 18, 0));
+        views.divisionName = LeaguesUi.Name(normal, "Name", new Vector2(230, 36), new Vector2(0, 0.5f), new Vector2(56 + 115, 0), TextStyle.Body.WithSize(TypeScale.Label));
+        views.divisionNameSelected = LeaguesUi.Name(selected, "Name", new Vector2(230, 36), new Vector2(0, 0.5f), new Vector2(56 + 115, 0), TextStyle.Heading.WithSize(TypeScale.Label));
+        views.layers = LeaguesUi.Layers(content, "Division", ("Normal", [normal]), ("Selected", [selected]));
         views.trigger = Trigger(content);
         return root;
     }

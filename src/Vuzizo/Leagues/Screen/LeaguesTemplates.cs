@@ -11,7 +11,6 @@ using Vuzizo.Interface.ViewModels;
 using Vuzizo.Leagues.Division;
 using Vuzizo.Leagues.HallOfFame;
 using Vuzizo.Leagues.Regional;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Leagues.Screen;
 
@@ -42,10 +41,10 @@ public static class LeaguesTemplates
         var body = Ui.Stretched(content, "Body");
         body.Transform.SizeDelta = new Vector2(0, -(HeaderHeight + Spacing.S));
         body.Transform.AnchoredPosition = new Vector2(0, -(HeaderHeight + Spacing.S) / 2);
-        var tabs = SocialUi.Tabs(body, 1216, "leagues.tabs.division", "leagues.tabs.regional", "leagues.tabs.fame");
+        var tabs = LeaguesUi.Tabs(body, 1216, "leagues.tabs.division", "leagues.tabs.regional", "leagues.tabs.fame");
         var well = Ui.Stretched(body, "Well");
-        well.Transform.SizeDelta = new Vector2(0, -SocialUi.TabHeight);
-        well.Transform.AnchoredPosition = new Vector2(0, -SocialUi.TabHeight / 2);
+        well.Transform.SizeDelta = new Vector2(0, -LeaguesUi.TabHeight);
+        well.Transform.AnchoredPosition = new Vector2(0, -LeaguesUi.TabHeight / 2);
         Ui.Fill(well, Palette.PaperShade, StyleSprites.Panel, raycast: true);
 
         var board = Ui.Stretched(well, "Division");
@@ -75,9 +74,9 @@ public static class LeaguesTemplates
         var fame = Ui.Stretched(well, "HallOfFame");
         var resetBar = Ui.TopBand(fame, "ResetBar", BarInWell);
         var resetGroup = resetBar.AddComponent<CanvasGroup>();
-        var reset = SocialUi.Text(resetBar, "ResetTime", new Vector2(800, BarInWell - 8), new Vector2(0.5f), default, TextStyle.BodyMuted);
+        var reset = LeaguesUi.Text(resetBar, "ResetTime", new Vector2(800, BarInWell - 8), new Vector2(0.5f), default, TextStyle.BodyMuted);
         var (fameArea, hallOfFame) = List<LeaguesHallOfFamelList>(fame, "HallOfFameList", BarInWell);
-        var fameSpinner = SocialUi.Spinner(fame, "FameSpinner");
+        var fameSpinner = LeaguesUi.Spinner(fame, "FameSpinner");
         hallOfFame.Parameters = new LeaguesHallOfFameListParams
         {
             listItem = LeaguesRowTemplates.FamePlayer,
@@ -89,18 +88,18 @@ public static class LeaguesTemplates
         var fameBar = SideBar(fame, "HallOfFameSideScroll", BarInWell);
 
         var notJoined = Ui.Stretched(well, "NotJoined");
-        SocialUi.Note(notJoined, "Text", "leagues.board.notJoined", new Vector2(800, 96), new Vector2(0, 40));
-        var infoNotJoined = SocialUi.KeyButton(notJoined, "Info", "leagues.infoTabs.leagues", ButtonKind.Secondary, new Vector2(260, Shapes.ButtonHeight), new Vector2(0.5f), new Vector2(0, -60));
-        var leaguesLayers = SocialUi.Layers(well, "Leagues",
+        LeaguesUi.Note(notJoined, "Text", "leagues.board.notJoined", new Vector2(800, 96), new Vector2(0, 40));
+        var infoNotJoined = LeaguesUi.KeyButton(notJoined, "Info", "leagues.infoTabs.leagues", ButtonKind.Secondary, new Vector2(260, Shapes.ButtonHeight), new Vector2(0.5f), new Vector2(0, -60));
+        var leaguesLayers = LeaguesUi.Layers(well, "Leagues",
             (LeaguesUIView.LayerPlayerLeaderBoard, [board]),
             (LeaguesUIView.LayerRegionalList, [regional]),
             (LeaguesUIView.LayerHallOfFame, [fame]),
             (LeaguesUIView.LayerWinAGameInfo, [notJoined]));
 
-        var spinner = SocialUi.Spinner(well, "BusySpinner");
+        var spinner = LeaguesUi.Spinner(well, "BusySpinner");
         var info = LeaguesInfoTemplate.Build(sliding);
         var unlock = LeaguesInfoTemplate.BuildUnlock(sliding);
-        var overlays = SocialUi.Layers(sliding, "Overlay",
+        var overlays = LeaguesUi.Layers(sliding, "Overlay",
             (LeaguesUIView.OverlayNone, []),
             (LeaguesUIView.OverlayInfo, [info.Node]),
             (unlock.layerName, [unlock.Node]));
@@ -111,7 +110,7 @@ public static class LeaguesTemplates
         {
             SlidingRect = sliding.Transform,
             CloseButton = frame.Back,
-            InfoButtonNotInLeagues = infoNotJoined.Button!,
+            InfoButtonNotInLeagues = infoNotJoined,
             TabButtons = tabs,
             DivisionSideScrollButtonBar = divisionBar,
             HallOfFameSideScrollButtonBar = fameBar,
@@ -147,7 +146,7 @@ public static class LeaguesTemplates
     private static (Node Area, T List) List<T>(Node parent, string name, float top)
         where T : Component, new()
     {
-        var (area, rows) = SocialUi.ListArea(parent, name);
+        var (area, rows) = LeaguesUi.ListArea(parent, name);
         area.Transform.SizeDelta = new Vector2(-(2 * Spacing.M + 64), -(top + Spacing.M));
         area.Transform.AnchoredPosition = new Vector2(-32, -top / 2);
         var list = area.AddComponent<T>();
@@ -170,8 +169,8 @@ public static class LeaguesTemplates
         var holder = Ui.Box(board, name, new Vector2(64, 260), new Vector2(1, 0.5f), new Vector2(-Spacing.S - 32, -top / 2));
         var bar = holder.AddComponent<SideScrollButtonBar>();
         bar.SideScrollButtonsContainer = holder;
-        bar.SideScrollButtonUp = SocialUi.RoundButton(holder, "Up", "▲", 52, new Vector2(0.5f, 1), new Vector2(0, -30));
-        bar.SideScrollButtonDown = SocialUi.RoundButton(holder, "Down", "▼", 52, new Vector2(0.5f, 0), new Vector2(0, 30));
+        bar.SideScrollButtonUp = LeaguesUi.RoundButton(holder, "Up", "▲", 52, new Vector2(0.5f, 1), new Vector2(0, -30));
+        bar.SideScrollButtonDown = LeaguesUi.RoundButton(holder, "Down", "▼", 52, new Vector2(0.5f, 0), new Vector2(0, 30));
         holder.SetActive(false);
         return bar;
     }
@@ -183,7 +182,7 @@ public static class LeaguesTemplates
         var box = Ui.Box(node, "Box", new Vector2(28), new Vector2(0, 0.5f), new Vector2(14, 0));
         Ui.Fill(box, Palette.Paper, StyleSprites.Panel);
         var check = Ui.Fill(Ui.Stretched(box, "Check", 5), Palette.ButtonPrimary, StyleSprites.Panel);
-        SocialUi.Text(node, "Label", new Vector2(200, 30), new Vector2(0, 0.5f), new Vector2(40 + 100, 0), TextStyle.Body.WithSize(TypeScale.Label), TextAnchor.MiddleLeft)
+        LeaguesUi.Text(node, "Label", new Vector2(200, 30), new Vector2(0, 0.5f), new Vector2(40 + 100, 0), TextStyle.Body.WithSize(TypeScale.Label), TextAnchor.MiddleLeft)
             .WithKey("leagues.board.regionFilter");
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = track;
@@ -199,13 +198,13 @@ public static class LeaguesTemplates
         Ui.Fill(header, Palette.Paper, StyleSprites.Panel, raycast: true);
         var regular = DivisionBlock(header, "Regular", Palette.Walnut);
         var legendary = DivisionBlock(header, "Legendary", Palette.Gold);
-        var style = SocialUi.Layers(header, "DivisionStyle", ("Regular", [regular.Node]), ("Legendary", [legendary.Node]));
+        var style = LeaguesUi.Layers(header, "DivisionStyle", ("Regular", [regular.Node]), ("Legendary", [legendary.Node]));
         style.SetActiveLayer("Regular");
-        var name = SocialUi.Name(header, "PlayerName", new Vector2(360, 36), new Vector2(0.5f), new Vector2(40, 14), TextStyle.Heading.WithSize(TypeScale.Body));
-        var region = SocialUi.Text(header, "Region", new Vector2(360, 28), new Vector2(0.5f), new Vector2(40, -18), TextStyle.BodyMuted.WithSize(TypeScale.Label), TextAnchor.MiddleLeft);
+        var name = LeaguesUi.Name(header, "PlayerName", new Vector2(360, 36), new Vector2(0.5f), new Vector2(40, 14), TextStyle.Heading.WithSize(TypeScale.Body));
+        var region = LeaguesUi.Text(header, "Region", new Vector2(360, 28), new Vector2(0.5f), new Vector2(40, -18), TextStyle.BodyMuted.WithSize(TypeScale.Label), TextAnchor.MiddleLeft);
         var clock = Ui.Box(header, "EndsIn", new Vector2(300, 48), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 150, 0));
         Ui.Fill(clock, Palette.Walnut, StyleSprites.Pill);
-        var remaining = SocialUi.Text(clock, "RemainingTime", new Vector2(280, 40), new Vector2(0.5f), default, TextStyle.Body.WithSize(TypeScale.Label) with { Color = Palette.Gold, Bold = true });
+        var remaining = LeaguesUi.Text(clock, "RemainingTime", new Vector2(280, 40), new Vector2(0.5f), default, TextStyle.Body.WithSize(TypeScale.Label) with { Color = Palette.Gold, Bold = true });
         return (style, regular, legendary, name, region, remaining);
     }
 
@@ -219,9 +218,9 @@ public static class LeaguesTemplates
         views.DivisionIconGroup = picture.AddComponent<CanvasGroup>();
         views.DivisionIcon = picture.AddComponent<Image>();
         views.DivisionIcon.PreserveAspect = true;
-        views.Division = SocialUi.Text(block, "Division", new Vector2(280, 36), new Vector2(0, 0.5f), new Vector2(104 + 140, 14), TextStyle.Heading.WithSize(TypeScale.Body), TextAnchor.MiddleLeft);
-        views.Rank = SocialUi.Text(block, "Rank", new Vector2(280, 28), new Vector2(0, 0.5f), new Vector2(104 + 140, -18), TextStyle.BodyMuted.WithSize(TypeScale.Label), TextAnchor.MiddleLeft);
-        views.InfoButton = SocialUi.RoundButton(block, "Info", "i", 44, new Vector2(1, 0.5f), new Vector2(-30, 0));
+        views.Division = LeaguesUi.Text(block, "Division", new Vector2(280, 36), new Vector2(0, 0.5f), new Vector2(104 + 140, 14), TextStyle.Heading.WithSize(TypeScale.Body), TextAnchor.MiddleLeft);
+        views.Rank = LeaguesUi.Text(block, "Rank", new Vector2(280, 28), new Vector2(0, 0.5f), new Vector2(104 + 140, -18), TextStyle.BodyMuted.WithSize(TypeScale.Label), TextAnchor.MiddleLeft);
+        views.InfoButton = LeaguesUi.RoundButton(block, "Info", "i", 44, new Vector2(1, 0.5f), new Vector2(-30, 0));
         return views;
     }
 }

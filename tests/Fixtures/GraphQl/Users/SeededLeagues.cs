@@ -6,7 +6,8 @@ namespace Fixtures.GraphQl.Users;
 /// <summary>
 /// The seeded player's league: a division group of 100 players (the player 7th) across the promotion, safe and
 /// demotion zones (10 places up, 10 down), the regional rankings of this and the previous season, and the global
-/// rankings of this and the previous season (a hall of fame still to be seen), each with the player's own place.
+/// rankings of this and the previous season (a hall of fame still to be seen), each with the player's own place; the
+/// server flags offer the regional and the global ranking tabs.
 /// </summary>
 internal static class SeededLeagues
 {
@@ -18,6 +19,9 @@ internal static class SeededLeagues
     public static void Fill(JObject me, int rankingLines)
     {
         var leagues = (JObject)me["leagues"]!;
+        var flags = (JArray)me["splittests"]!["features"]!;
+        flags.Add(new JObject { ["name"] = "LEAGUES_REGIONAL_RANKING", ["data"] = new JArray() });
+        flags.Add(new JObject { ["name"] = "LEAGUES_GLOBAL_RANKING", ["data"] = new JArray() });
         var own = leagues["divisionInstanceInfo"]!;
         own["promotionNumberOfUsers"] = PromotionPlaces;
         own["demotionNumberOfUsers"] = DemotionPlaces;
