@@ -29,7 +29,7 @@ public sealed partial class LeaguesWindowTests(ITestOutputHelper output) : IDisp
         var prefix = Artefacts.Path("leagues");
         var user = backend.Module<GraphQlModule>().User;
         ((JArray)user.Me["onboardingFlags"]!).Add("LeaguesTutorial");
-        using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix, environment: new Dictionary<string, string> { ["VUZIZO_TEST_SCREENSHOT"] = prefix + "-shot.png" });
+        using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix);
         using var player = new TablePlayer(program, "leagues-window.log");
         player.Next("test: screenshot " + prefix + "-sign-in.png");
         SignInWindowTests.ClickGuest(program);
@@ -38,22 +38,28 @@ public sealed partial class LeaguesWindowTests(ITestOutputHelper output) : IDisp
         Click(player, At(menu, "Leagues"));
         var leagues = Next(player, "LeaguesUIView", line => Count(line, "Tab2") == 1 && Count(line, "Down") == 1);
         output.WriteLine(leagues);
-        Click(player, At(leagues, "Down"));
-        leagues = Next(player, "LeaguesUIView", line => Count(line, "Down") == 0);
+        var down = At(leagues, "Down");
+        Click(player, down);
+        // At the end of the board the down button slides out of the way.
+        leagues = Next(player, "LeaguesUIView", line => Count(line, "Down") == 0 || At(line, "Down") != down);
         Click(player, At(leagues, "Tab1"));
         leagues = Next(player, "LeaguesUIView", line => Count(line, "Tab1") == 0);
         Click(player, At(leagues, "Tab2"));
-        leagues = Next(player, "LeaguesUIView", line => Count(line, "Tab2") == 0);
+        leagues = Next(player, "LeaguesUIView", line => Count(line, "Tab2") == 0 && Count(line, "Trigger") > 0);
         Click(player, At(leagues, "Back"));
         player.Next("test: menu GameMode@");
         Artefacts.EndAndReport(program, output);
 
         Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("Error while creating view", StringComparison.Ordinal)
             || l.Contains("AppStartedOffline", StringComparison.Ordinal));
-        var shot = Load($"{prefix}-popup-Leagues.png");
-        output.WriteLine($"The leagues screen is kept as {prefix}-popup-Leagues.png");
-        Assert.True(IsWalnut(Pixel(shot, 640, 20)), $"No walnut bar at (640, 20): {Pixel(shot, 640, 20)}.");
-        Assert.True(Screenshots.Count(shot, 100, 200, 1180, 600, IsPaper) > 20000, "No paper board below the bar.");
+        foreach (var board in new[] { "PlayerLeaderBoard", "RegionalList", "HallOfFame" })
+        {
+            var path = $"{prefix}-popup-Leagues-{board}.png";
+            var shot = Load(path);
+            output.WriteLine($"The leagues board {board} is kept as {path}");
+            Assert.True(IsWalnut(Pixel(shot, 640, 20)), $"{board}: no walnut bar at (640, 20): {Pixel(shot, 640, 20)}.");
+            Assert.True(Screenshots.Count(shot, 100, 260, 1180, 680, IsPaper) > 20000, $"{board}: no paper rows on the board.");
+        }
     }
 
     private static void Click(TablePlayer player, (int X, int Y) at) => player.Click(at.X, at.Y);

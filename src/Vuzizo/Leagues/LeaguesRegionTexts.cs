@@ -10,7 +10,10 @@ public static class LeaguesRegionTexts
 
     public static string Full(ILocalizationManager? texts, int regionId) => Text(texts, LeaguesTexts.RegionFullKey, regionId);
 
-    private static string Text(ILocalizationManager? texts, string key, int regionId) => texts is null
-        ? string.Format(CultureInfo.InvariantCulture, key, regionId)
-        : texts.GetLocalizedFormat(key, regionId);
+    // The id goes into the key; the key's text is the name.
+    private static string Text(ILocalizationManager? texts, string key, int regionId)
+    {
+        var named = string.Format(CultureInfo.InvariantCulture, key, regionId);
+        return texts is null ? named : texts.GetLocalized(named);
+    }
 }

@@ -72,6 +72,8 @@ public partial class LeaguesUIView
         if (block.DivisionIcon is { } icon)
         {
             icon.Sprite = sprite;
+            // Without a picture an image draws a blank square.
+            icon.Enabled = sprite is not null;
         }
 
         if (block.DivisionIconGroup is not { } group)

@@ -52,7 +52,7 @@ public static class LeaguesInfoTemplate
             Padding = new Padding(Spacing.XS, Spacing.XS, Spacing.XS, Spacing.XS),
         };
         views.DivisionInfoList = list;
-        var details = Ui.Box(rewards, "Details", new Vector2(PanelSize.X - 2 * Spacing.L - 340 - Spacing.L, 300), new Vector2(1, 0.5f), new Vector2(-Spacing.M - (PanelSize.X - 2 * Spacing.L - 340 - Spacing.L) / 2, 0));
+        var details = Ui.Box(rewards, "Details", new Vector2(PanelSize.X - 2 * Spacing.L - 340 - Spacing.L, 300), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         views.DivisionInfoContainer = details;
         views.DivisionIcon = LeaguesUi.Picture(details, "Icon", new Vector2(96), new Vector2(0.5f, 1), new Vector2(0, -56));
         views.DivisionInfoHeader = LeaguesUi.Text(details, "Name", new Vector2(480, 40), new Vector2(0.5f), new Vector2(0, 20), TextStyle.Heading);

@@ -75,7 +75,7 @@ public static class LeaguesRowTemplates
     }
 
     private static TextElement Label(Node parent, string name, float width, float x, TextStyle style, TextAnchor anchor = TextAnchor.MiddleLeft) =>
-        LeaguesUi.Text(parent, name, new Vector2(width, RowHeight - Spacing.S), new Vector2(0, 0.5f), new Vector2(x + width / 2, 0), style, anchor);
+        LeaguesUi.Text(parent, name, new Vector2(width, RowHeight - Spacing.S), new Vector2(0, 0.5f), new Vector2(x, 0), style, anchor);
 
     private static Node DivisionRow(string name, bool own, bool legendary)
     {
@@ -91,12 +91,12 @@ public static class LeaguesRowTemplates
         var bold = TextStyle.Heading.WithSize(TypeScale.Label);
         views.rank = Label(content, "Rank", 56, 24, bold, TextAnchor.MiddleCenter);
         views.avatar = LeaguesUi.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
-        views.playerName = LeaguesUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(160 + 210, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
-        views.regionBadge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(640, 0));
+        views.playerName = LeaguesUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(168, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
+        views.regionBadge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(600, 0));
         Ui.Fill(views.regionBadge, Palette.Walnut, StyleSprites.Pill);
         views.region = LeaguesUi.Text(views.regionBadge, "Region", new Vector2(64, 26), new Vector2(0.5f), default, TextStyle.Caption with { Color = Palette.Chalk });
         views.rewardViewInterface = Medals(content);
-        views.points = LeaguesUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 110, 0), bold, TextAnchor.MiddleRight);
+        views.points = LeaguesUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0), bold, TextAnchor.MiddleRight);
         return root;
     }
 
@@ -110,7 +110,7 @@ public static class LeaguesRowTemplates
     /// <summary>The three medals the first places show: gold, silver and bronze discs with their number.</summary>
     private static LeaguesRewardIconViewInterface Medals(Node content)
     {
-        var holder = Ui.Box(content, "Reward", new Vector2(40), new Vector2(0, 0.5f), new Vector2(760, 0));
+        var holder = Ui.Box(content, "Reward", new Vector2(40), new Vector2(0, 0.5f), new Vector2(700, 0));
         var medals = holder.AddComponent<LeaguesRewardIconViewInterface>();
         medals.first = Medal(holder, "First", Palette.Gold, "1");
         medals.second = Medal(holder, "Second", new Color(0.78f, 0.78f, 0.80f), "2");
@@ -201,8 +201,8 @@ public static class LeaguesRowTemplates
         var badge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(140, 0));
         Ui.Fill(badge, Palette.Walnut, StyleSprites.Pill);
         views.regionShort = LeaguesUi.Text(badge, "RegionShort", new Vector2(64, 26), new Vector2(0.5f), default, TextStyle.Caption with { Color = Palette.Chalk });
-        views.regionFull = LeaguesUi.Name(content, "RegionFull", new Vector2(520, 40), new Vector2(0, 0.5f), new Vector2(200 + 260, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
-        views.points = LeaguesUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 110, 0), bold, TextAnchor.MiddleRight);
+        views.regionFull = LeaguesUi.Name(content, "RegionFull", new Vector2(520, 40), new Vector2(0, 0.5f), new Vector2(232, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
+        views.points = LeaguesUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0), bold, TextAnchor.MiddleRight);
         return root;
     }
 
@@ -214,11 +214,11 @@ public static class LeaguesRowTemplates
         var bold = TextStyle.Heading.WithSize(TypeScale.Label);
         views.rank = Label(content, "Rank", 72, 16, bold, TextAnchor.MiddleCenter);
         views.avatar = LeaguesUi.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
-        views.playerName = LeaguesUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(160 + 210, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
-        views.regionBadge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(640, 0));
+        views.playerName = LeaguesUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(168, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
+        views.regionBadge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(600, 0));
         Ui.Fill(views.regionBadge, Palette.Walnut, StyleSprites.Pill);
         views.regionShort = LeaguesUi.Text(views.regionBadge, "RegionShort", new Vector2(64, 26), new Vector2(0.5f), default, TextStyle.Caption with { Color = Palette.Chalk });
-        views.points = LeaguesUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 110, 0), bold, TextAnchor.MiddleRight);
+        views.points = LeaguesUi.Text(content, "Points", new Vector2(220, 40), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0), bold, TextAnchor.MiddleRight);
         return root;
     }
 
@@ -244,9 +244,9 @@ public static class LeaguesRowTemplates
         Ui.Fill(normal, Palette.PaperShade, StyleSprites.Panel);
         var selected = Ui.Stretched(content, "Selected");
         Ui.Fill(selected, Palette.Gold, StyleSprites.Panel);
-        views.divisionIcon = LeaguesUi.Picture(content, "Icon", new Vector2(36), new Vector2(0, 0.5f), new Vector2(Spacing.S + 18, 0));
-        views.divisionName = LeaguesUi.Name(normal, "Name", new Vector2(230, 36), new Vector2(0, 0.5f), new Vector2(56 + 115, 0), TextStyle.Body.WithSize(TypeScale.Label));
-        views.divisionNameSelected = LeaguesUi.Name(selected, "Name", new Vector2(230, 36), new Vector2(0, 0.5f), new Vector2(56 + 115, 0), TextStyle.Heading.WithSize(TypeScale.Label));
+        views.divisionIcon = LeaguesUi.Picture(content, "Icon", new Vector2(36), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
+        views.divisionName = LeaguesUi.Name(normal, "Name", new Vector2(230, 36), new Vector2(0, 0.5f), new Vector2(56, 0), TextStyle.Body.WithSize(TypeScale.Label));
+        views.divisionNameSelected = LeaguesUi.Name(selected, "Name", new Vector2(230, 36), new Vector2(0, 0.5f), new Vector2(56, 0), TextStyle.Heading.WithSize(TypeScale.Label));
         views.layers = LeaguesUi.Layers(content, "Division", ("Normal", [normal]), ("Selected", [selected]));
         views.trigger = Trigger(content);
         return root;

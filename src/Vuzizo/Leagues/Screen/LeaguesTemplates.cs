@@ -166,23 +166,26 @@ public static class LeaguesTemplates
     /// <summary>The up and down buttons at the board's right edge.</summary>
     private static SideScrollButtonBar SideBar(Node board, string name, float top)
     {
-        var holder = Ui.Box(board, name, new Vector2(64, 260), new Vector2(1, 0.5f), new Vector2(-Spacing.S - 32, -top / 2));
+        var holder = Ui.Box(board, name, new Vector2(64, 260), new Vector2(1, 0.5f), new Vector2(-Spacing.S, -top / 2));
         var bar = holder.AddComponent<SideScrollButtonBar>();
         bar.SideScrollButtonsContainer = holder;
-        bar.SideScrollButtonUp = LeaguesUi.RoundButton(holder, "Up", "▲", 52, new Vector2(0.5f, 1), new Vector2(0, -30));
-        bar.SideScrollButtonDown = LeaguesUi.RoundButton(holder, "Down", "▼", 52, new Vector2(0.5f, 0), new Vector2(0, 30));
+        bar.SideScrollButtonUp = LeaguesUi.RoundButton(holder, "Up", "«", 52, new Vector2(0.5f, 1), new Vector2(0, -30));
+        bar.SideScrollButtonDown = LeaguesUi.RoundButton(holder, "Down", "«", 52, new Vector2(0.5f, 0), new Vector2(0, 30));
+        // The font's arrow is the back button's chevron, turned to point up and down.
+        bar.SideScrollButtonUp.Node.Find("Glyph")!.Transform.Rotation = -90;
+        bar.SideScrollButtonDown.Node.Find("Glyph")!.Transform.Rotation = 90;
         holder.SetActive(false);
         return bar;
     }
 
     private static UIToggleButton RegionToggle(Node bar)
     {
-        var node = Ui.Box(bar, "RegionFilter", new Vector2(240, 32), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 120, 0));
+        var node = Ui.Box(bar, "RegionFilter", new Vector2(240, 32), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0));
         var track = Ui.Fill(node, Color.White.WithAlpha(0), raycast: true);
-        var box = Ui.Box(node, "Box", new Vector2(28), new Vector2(0, 0.5f), new Vector2(14, 0));
+        var box = Ui.Box(node, "Box", new Vector2(28), new Vector2(0, 0.5f), new Vector2(0, 0));
         Ui.Fill(box, Palette.Paper, StyleSprites.Panel);
         var check = Ui.Fill(Ui.Stretched(box, "Check", 5), Palette.ButtonPrimary, StyleSprites.Panel);
-        LeaguesUi.Text(node, "Label", new Vector2(200, 30), new Vector2(0, 0.5f), new Vector2(40 + 100, 0), TextStyle.Body.WithSize(TypeScale.Label), TextAnchor.MiddleLeft)
+        LeaguesUi.Text(node, "Label", new Vector2(200, 30), new Vector2(0, 0.5f), new Vector2(40, 0), TextStyle.Body.WithSize(TypeScale.Label), TextAnchor.MiddleLeft)
             .WithKey("leagues.board.regionFilter");
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = track;
@@ -202,7 +205,7 @@ public static class LeaguesTemplates
         style.SetActiveLayer("Regular");
         var name = LeaguesUi.Name(header, "PlayerName", new Vector2(360, 36), new Vector2(0.5f), new Vector2(40, 14), TextStyle.Heading.WithSize(TypeScale.Body));
         var region = LeaguesUi.Text(header, "Region", new Vector2(360, 28), new Vector2(0.5f), new Vector2(40, -18), TextStyle.BodyMuted.WithSize(TypeScale.Label), TextAnchor.MiddleLeft);
-        var clock = Ui.Box(header, "EndsIn", new Vector2(300, 48), new Vector2(1, 0.5f), new Vector2(-Spacing.L - 150, 0));
+        var clock = Ui.Box(header, "EndsIn", new Vector2(300, 48), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0));
         Ui.Fill(clock, Palette.Walnut, StyleSprites.Pill);
         var remaining = LeaguesUi.Text(clock, "RemainingTime", new Vector2(280, 40), new Vector2(0.5f), default, TextStyle.Body.WithSize(TypeScale.Label) with { Color = Palette.Gold, Bold = true });
         return (style, regular, legendary, name, region, remaining);
@@ -210,17 +213,17 @@ public static class LeaguesTemplates
 
     private static LeaguesUIViewDivisionInfoInterface DivisionBlock(Node header, string name, Color rim)
     {
-        var block = Ui.Box(header, name, new Vector2(460, HeaderHeight), new Vector2(0, 0.5f), new Vector2(230, 0));
+        var block = Ui.Box(header, name, new Vector2(460, HeaderHeight), new Vector2(0, 0.5f), new Vector2(0, 0));
         var views = block.AddComponent<LeaguesUIViewDivisionInfoInterface>();
-        var iconBox = Ui.Box(block, "DivisionIcon", new Vector2(72), new Vector2(0, 0.5f), new Vector2(Spacing.M + 36, 0));
+        var iconBox = Ui.Box(block, "DivisionIcon", new Vector2(72), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
         Ui.Fill(iconBox, rim, StyleSprites.Circle);
         var picture = Ui.Box(iconBox, "Picture", new Vector2(64), new Vector2(0.5f));
         views.DivisionIconGroup = picture.AddComponent<CanvasGroup>();
         views.DivisionIcon = picture.AddComponent<Image>();
         views.DivisionIcon.PreserveAspect = true;
-        views.Division = LeaguesUi.Text(block, "Division", new Vector2(280, 36), new Vector2(0, 0.5f), new Vector2(104 + 140, 14), TextStyle.Heading.WithSize(TypeScale.Body), TextAnchor.MiddleLeft);
-        views.Rank = LeaguesUi.Text(block, "Rank", new Vector2(280, 28), new Vector2(0, 0.5f), new Vector2(104 + 140, -18), TextStyle.BodyMuted.WithSize(TypeScale.Label), TextAnchor.MiddleLeft);
-        views.InfoButton = LeaguesUi.RoundButton(block, "Info", "i", 44, new Vector2(1, 0.5f), new Vector2(-30, 0));
+        views.Division = LeaguesUi.Text(block, "Division", new Vector2(280, 36), new Vector2(0, 0.5f), new Vector2(104, 14), TextStyle.Heading.WithSize(TypeScale.Body), TextAnchor.MiddleLeft);
+        views.Rank = LeaguesUi.Text(block, "Rank", new Vector2(280, 28), new Vector2(0, 0.5f), new Vector2(104, -18), TextStyle.BodyMuted.WithSize(TypeScale.Label), TextAnchor.MiddleLeft);
+        views.InfoButton = LeaguesUi.RoundButton(block, "Info", "i", 44, new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         return views;
     }
 }
