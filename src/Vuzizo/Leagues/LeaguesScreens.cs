@@ -8,5 +8,6 @@ public static class LeaguesScreens
     public static IReadOnlyList<ScreenDeclaration> All { get; } =
     [
         Screen.LeaguesTemplates.Screen,
+        Tutorial.LeaguesTutorialTemplates.Screen,
     ];
 }
