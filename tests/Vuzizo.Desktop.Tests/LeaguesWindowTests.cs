@@ -12,8 +12,8 @@ namespace Vuzizo.Desktop.Tests;
 /// <summary>
 /// The leagues screen in the window with the standalone fixture's seeded league, signed in as a guest who has seen the
 /// tour: opened from the menu on the division board (the group of 100 with the player's own row brought into view),
-/// scrolled to its end by the side button, then the regional ranking and the hall of fame by their tabs; each board's
-/// screenshot is kept.
+/// scrolled to its end by the side button, then the regional ranking and the hall of fame by their tabs, and the tour
+/// replayed from the info overlay up to its second bubble; each board's and the tour's screenshot is kept.
 /// </summary>
 public sealed partial class LeaguesWindowTests(ITestOutputHelper output) : IDisposable
 {
@@ -46,12 +46,25 @@ public sealed partial class LeaguesWindowTests(ITestOutputHelper output) : IDisp
         leagues = Next(player, "LeaguesUIView", line => Count(line, "Tab1") == 0);
         Click(player, At(leagues, "Tab2"));
         leagues = Next(player, "LeaguesUIView", line => Count(line, "Tab2") == 0 && Count(line, "Trigger") > 0);
-        Click(player, At(leagues, "Back"));
-        player.Next("test: menu GameMode@");
+
+        // The info overlay's tour page replays the tour over the screen; its first bubble is confirmed by a tap.
+        Click(player, At(leagues, "Info"));
+        // The overlay's tabs follow the screen's in the line; the divisions page shows first.
+        leagues = Next(player, "LeaguesUIView", line => Count(line, "Tab0") == 2);
+        Click(player, At(leagues, "Tab2", Count(leagues, "Tab2") - 1));
+        leagues = Next(player, "LeaguesUIView", line => Count(line, "Replay") == 1);
+        Click(player, At(leagues, "Replay"));
+        var tour = Next(player, "LeaguesTutorialUIView", line => Count(line, "Backdrop") == 1);
+        Assert.Contains(program.Lines, l => l.Contains("League_Tutorial_Start", StringComparison.Ordinal));
+        Click(player, At(tour, "Backdrop"));
+        player.Next("League_Tutorial_002_Current_Division");
         Artefacts.EndAndReport(program, output);
 
         Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal) || l.Contains("Error while creating view", StringComparison.Ordinal)
             || l.Contains("AppStartedOffline", StringComparison.Ordinal));
+        var tourShot = Load($"{prefix}-popup-LeaguesTutorial-PlayerLeaderBoard.png");
+        output.WriteLine($"The tour's first bubble is kept as {prefix}-popup-LeaguesTutorial-PlayerLeaderBoard.png");
+        Assert.True(Screenshots.Count(tourShot, 200, 560, 1080, 700, IsPaper) > 20000, "The tour shows no paper bubble at the foot of the screen.");
         foreach (var board in new[] { "PlayerLeaderBoard", "RegionalList", "HallOfFame" })
         {
             var path = $"{prefix}-popup-Leagues-{board}.png";
