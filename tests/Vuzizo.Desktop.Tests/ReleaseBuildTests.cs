@@ -60,6 +60,7 @@ public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<Re
 
         Assert.Contains("Vuzizo.DevTools.DevelopmentInterface", development);
         Assert.Contains("Vuzizo.DevTools.Table.DevelopmentTable", development);
+        Assert.Contains("Vuzizo.DevTools.Development.DevelopmentUIViewController", development);
         Assert.Superset(TestLineTypes.ToHashSet(), development.ToHashSet());
         Assert.Equal(TestLineTypes.Order(StringComparer.Ordinal), DevTools(release.AppPath));
     }

@@ -22,6 +22,7 @@ namespace Fixtures.Games;
 /// </summary>
 public sealed class FixtureGame
 {
+    private bool _ended;
     private readonly FixtureTable _table;
     private readonly TableOptions _options;
     private readonly GameModeSettings _settings;
@@ -81,7 +82,11 @@ public sealed class FixtureGame
     /// <summary>The game total of the client's team and of the other team.</summary>
     public (int Local, int Other) TotalsForClient => (TeamTotal(LocalSeat % 2), TeamTotal(1 - LocalSeat % 2));
 
-    public bool Ended { get; private set; }
+    public bool Ended
+    {
+        get => Volatile.Read(ref _ended);
+        private set => Volatile.Write(ref _ended, value);
+    }
 
     /// <summary>Deals tried, also those that everybody passed.</summary>
     public int Deals { get; private set; }
@@ -141,8 +146,10 @@ public sealed class FixtureGame
                 if (last)
                 {
                     _options.GameEnding?.Invoke(this);
-                    Send("gameEnd");
+                    // Ended before the client hears the end: a test that reads it once the client's game is over runs
+                    // on another thread than the table's.
                     Ended = true;
+                    Send("gameEnd");
                     return;
                 }
             }

@@ -30,7 +30,7 @@ public sealed class OpeningTableTests
     [
         ViewId.AlbumCompleteAnimation, ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation,
         ViewId.CollectionIntroPopup, ViewId.CollectionTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation,
-        ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FortuneWheel,
+        ViewId.CollectionPackRewards, ViewId.CollectionMyPacks, ViewId.CollectionShortAlbumPopup, ViewId.FortuneWheel,
         ViewId.GameModeTutorialPopup, ViewId.HallOfFameSeasonEndPopup, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup,
         ViewId.TournamentResultPopup,
     ];

@@ -32,6 +32,7 @@ public sealed class ViewOpeningsTests
 
     [Theory]
     [InlineData(ViewId.CelebrationVisualEffect, "CelebrationVisualEffectUIView")]
+    [InlineData(ViewId.Development, "DevelopmentUIView")]
     [InlineData(ViewId.GameMode, "GameModeUIView")]
     [InlineData(ViewId.Inventory, "InventoryUIView")]
     [InlineData(ViewId.Profile, "ProfileUIView")]
@@ -59,7 +60,6 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.CollectionTutorial)]
     [InlineData(ViewId.CollectionDuplicates)]
     [InlineData(ViewId.CollectionMyPacks)]
-    [InlineData(ViewId.Development)]
     [InlineData(ViewId.LeaguesRegionSelector)]
     [InlineData(ViewId.AccountOverride)]
     [InlineData(ViewId.Backend)]

@@ -237,6 +237,8 @@ internal sealed class FakeFlags : IFeatureFlagManager
     public bool HasFeatureFlag(IEnumerable<FeatureFlag>? features, string? value) => features?.Any(f => f.name == value) ?? false;
 
     public void UpdateFeatures(List<FeatureFlag>? features) => throw new NotSupportedException("The game manager only reads flags.");
+
+    public void AddFeatureFlagSilently(string name) => throw new NotSupportedException("The game manager only reads flags.");
 }
 
 internal sealed class FakeInventory : IInventoryManager

@@ -104,25 +104,34 @@ public sealed class InputRouter
     /// </summary>
     public Node? ClickTargetAt(Vector2 screen) => Raycast(screen) is { } hit ? Find<IPointerClickHandler>(hit) : null;
 
+    // The keys go first: within one frame they were typed into the field that had the focus, and a press elsewhere
+    // in the same frame, which takes the focus away, must not lose the last letters.
     internal void Dispatch()
     {
+        DispatchKeys();
         DispatchPointer();
-        if (_pendingKeys is { } keys)
-        {
-            _pendingKeys = null;
-            if (_focused is Component { IsDestroyed: true })
-            {
-                _focused = null;
-            }
+    }
 
-            try
-            {
-                _focused?.OnKeyboard(keys);
-            }
-            catch (Exception e)
-            {
-                EngineConsole.LogException(e);
-            }
+    private void DispatchKeys()
+    {
+        if (_pendingKeys is not { } keys)
+        {
+            return;
+        }
+
+        _pendingKeys = null;
+        if (_focused is Component { IsDestroyed: true })
+        {
+            _focused = null;
+        }
+
+        try
+        {
+            _focused?.OnKeyboard(keys);
+        }
+        catch (Exception e)
+        {
+            EngineConsole.LogException(e);
         }
     }
 

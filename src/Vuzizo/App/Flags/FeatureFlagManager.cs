@@ -37,6 +37,12 @@ public sealed class FeatureFlagManager : IFeatureFlagManager
         _signalBus.Fire(new FeatureFlagManagerChangedSignal());
     }
 
+    public void AddFeatureFlagSilently(string name)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        _features.TryAdd(name, []);
+    }
+
     public bool HasFeatureFlag(string name) => !string.IsNullOrEmpty(name) && _features.ContainsKey(name);
 
     public bool HasFeatureFlag(IEnumerable<FeatureFlag>? features, string? value) =>

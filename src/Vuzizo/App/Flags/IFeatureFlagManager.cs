@@ -18,6 +18,9 @@ public interface IFeatureFlagManager : IFeatureFlags
     /// <summary>Replaces the flags with the list, in order (a repeated name keeps its first entry), and fires the changed signal.</summary>
     void UpdateFeatures(List<FeatureFlag>? features);
 
+    /// <summary>Adds a flag without data and without telling anyone, until the next update replaces the list (a tester's switch).</summary>
+    void AddFeatureFlagSilently(string name);
+
     /// <summary>The same test as <see cref="IFeatureFlags.HasFeatureFlag"/> on a given list: its first item of that exact name.</summary>
     bool HasFeatureFlag(IEnumerable<FeatureFlag>? features, string? value);
 }

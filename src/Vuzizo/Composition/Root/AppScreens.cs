@@ -34,6 +34,9 @@ public static class AppScreens
         catalog.Add(Vuzizo.Lobby.Video.VideoScreens.All);
         catalog.Add(Vuzizo.Popups.Prompts.PromptScreens.All);
         catalog.Add(Vuzizo.Leagues.LeaguesScreens.All);
+#if DEVELOPMENT_BUILD
+        catalog.Add(Vuzizo.DevTools.Development.DevelopmentScreens.All);
+#endif
         catalog.Alert = (views, alert) => views.Create(alert.ToPopup());
         catalog.GameAlert = (views, alert) => views.Create(GameAlerts.ToViewModel(alert));
         return catalog;

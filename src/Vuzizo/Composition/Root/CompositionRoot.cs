@@ -68,7 +68,9 @@ public sealed class CompositionRoot : IDisposable
         ArgumentNullException.ThrowIfNull(resources);
         var sprites = BuiltInSprites.Create();
         LobbySprites.AddTo(sprites);
+        Vuzizo.Collection.Art.CollectionSprites.AddTo(sprites);
         Vuzizo.Shop.Art.ShopSprites.AddTo(sprites);
+        Vuzizo.Leagues.Ranks.LeagueSprites.AddTo(sprites);
 
         // A missing robot configuration is the game installer's to report; the faces are then left out.
         var robots = resources.Load<RobotConfig>(RobotConfig.ResourcePath)?.Robots ?? [];

@@ -159,4 +159,25 @@ public class SelectableTests
         Assert.False(field.IsFocused);
         Assert.Equal(1, ended);
     }
+
+    [Fact]
+    public void Letters_typed_in_the_frame_of_a_tap_elsewhere_still_reach_the_field_before_the_edit_ends()
+    {
+        var f = new UiFixture();
+        var field = Make<InputField>(f, "name");
+        Make<Button>(f, "other", 300, 0);
+        var ended = new List<string>();
+        field.OnEndEdit.AddListener(ended.Add);
+        f.Frame();
+        f.Click(50, 450);
+
+        // A loaded machine's long frame holds the last letters and the press that follows them.
+        f.World.Input.SubmitKeys(new KeyboardFrame("in"));
+        f.Frame(new PointerFrame(new Vector2(350, 450), Pressed: true, Held: true, Released: false));
+        f.Frame(new PointerFrame(new Vector2(350, 450), Pressed: false, Held: false, Released: true));
+
+        Assert.Equal("in", field.Text);
+        Assert.Equal(["in"], ended);
+        Assert.False(field.IsFocused);
+    }
 }

@@ -4,7 +4,7 @@ namespace Fixtures.GraphQl.Users;
 
 /// <summary>
 /// The parts of a seeded player that only the meta-game's own operations read: the opponent history, the league
-/// rankings, the tournament rankings and reward states, an earlier album in full, a product bought with chips, and
+/// rankings, the tournament rankings and reward states, a product bought with chips, and
 /// the landing campaigns (kept under <c>me.landingCampaigns</c>, which no document selects).
 /// </summary>
 internal static class SeededMetaGame
@@ -18,12 +18,6 @@ internal static class SeededMetaGame
         SeededLeagues.Fill(me, leagueRanking);
         SeededProfile.Fill(me);
         FillTournament(me);
-        me["collections"]!["previousAlbums"] = new JArray(new JObject
-        {
-            ["id"] = 6,
-            ["clientProperties"] = new JArray(new JObject { ["name"] = "name", ["value"] = "album.6" }),
-            ["collectionList"] = new JArray(SeededUser.Collection(1, 3), SeededUser.Collection(2, 3)),
-        });
         ((JArray)me["shop"]!).Add(new JObject
         {
             ["category"] = "ingame",

@@ -30,12 +30,7 @@ public static class SeededUser
             new JObject { ["validUntil"] = 1767400000, ["user"] = Player(6000, "INVITATION_SENT") });
         me["gift"]!["receivedFrom"] = new JArray(Enumerable.Range(1, Math.Min(size.Buddies, 5)).Select(i => new JObject { ["otherUser"] = Player(i, "FRIEND") }));
         me["inbox"] = new JArray(Enumerable.Range(1, size.InboxMessages).Select(Message));
-        me["collections"]!["currentAlbum"]!["collectionList"] = new JArray(
-            Enumerable.Range(1, size.Collections).Select(c => Collection(c, size.ItemsPerCollection)));
-        var items = size.Collections * size.ItemsPerCollection;
-        me["collections"]!["currentAlbumOverview"]!["itemsMaxCount"] = items;
-        me["collections"]!["currentAlbumOverview"]!["itemsOwnedCount"] = Enumerable.Range(1, size.Collections)
-            .Sum(c => Enumerable.Range(1, size.ItemsPerCollection).Count(i => StatusOf(c, i) is "OWNED" or "OWNED_NEW"));
+        SeededCollection.Fill(me, size);
         me["shop"] = new JArray(Enumerable.Range(1, size.ShopCategories).Select(c => ShopCategory(c, size.PackagesPerCategory)));
         SeededMissions.Fill(me);
         if (size.Missions > 0)
@@ -110,41 +105,6 @@ public static class SeededUser
         new JObject { ["name"] = "score", ["value"] = (1000 + number).ToString(CultureInfo.InvariantCulture) },
         new JObject { ["name"] = "rank", ["value"] = (1 + (number % 10)).ToString(CultureInfo.InvariantCulture) },
         new JObject { ["name"] = "rewards", ["value"] = rewards });
-
-    private static string StatusOf(int collection, int item) => (((collection * 7) + item) % 5) switch
-    {
-        0 => "NOT_OWNED",
-        1 => "OWNED_NEW",
-        2 => "DUPLICATE",
-        _ => "OWNED",
-    };
-
-    internal static JObject Collection(int collection, int itemCount)
-    {
-        var items = Enumerable.Range(1, itemCount).Select(i => new JObject
-        {
-            ["clientProperties"] = new JArray(new JObject { ["name"] = "image", ["value"] = $"sticker_{collection}_{i}.png" }),
-            ["name"] = $"sticker_{collection}_{i}",
-            ["rarity"] = 1 + (i % 4),
-            ["status"] = StatusOf(collection, i),
-            ["shinyStatus"] = i % 6 == 0 ? "OWNED" : "NOT_OWNED",
-        }).ToList();
-        return new JObject
-        {
-            ["collectionId"] = collection,
-            ["enabled"] = true,
-            ["clientProperties"] = new JArray(new JObject { ["name"] = "name", ["value"] = "collection." + collection.ToString(CultureInfo.InvariantCulture) }),
-            ["hasNewItems"] = items.Any(i => (string?)i["status"] == "OWNED_NEW"),
-            ["itemsMaxCount"] = itemCount,
-            ["itemsOwnedCount"] = items.Count(i => (string?)i["status"] is "OWNED" or "OWNED_NEW" or "DUPLICATE"),
-            ["items"] = new JArray(items),
-            ["rewardInfo"] = new JObject
-            {
-                ["rewardsForCompletion"] = new JArray(new JObject { ["amount"] = 2500 * collection, ["name"] = "chips" }),
-                ["status"] = "NOT_COLLECTED",
-            },
-        };
-    }
 
     private static JObject ShopCategory(int category, int packages) => new()
     {

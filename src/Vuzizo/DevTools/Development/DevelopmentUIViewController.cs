@@ -1,0 +1,118 @@
+using Engine.Injection;
+using Framework.Core.V1;
+using Engine.UI.Scene;
+using Vuzizo.Game.Setup;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.ViewModels;
+
+namespace Vuzizo.DevTools.Development;
+
+/// <summary>
+/// The development menu: four tabs of tiles that give testers direct access to settings, adverts, the account and the
+/// meta-game. Every tile is built once when the menu gets its view model; a tab shows only its own tiles.
+/// </summary>
+public partial class DevelopmentUIViewController : UIViewController<DevelopmentUIView>
+{
+    public const string PathGameResultResponse = "Development/TestResponses/GameResultResponse";
+    public const string PathSyncTournamentsResponse = "Development/TestResponses/SyncTournamentsResponse";
+    public const string MenuNotFound = "DevelopmentUIViewController ## Menu not found!";
+
+    private readonly Dictionary<DevelopmentTabUIElementId, List<DevelopmentTileElement>> tiles = [];
+
+    [Inject]
+    public DiContainer Container { get; set; } = null!;
+
+    [Inject]
+    public ViewManager ViewManager { get; set; } = null!;
+
+    /// <summary>The tiles of each tab, in creation order.</summary>
+    public IReadOnlyDictionary<DevelopmentTabUIElementId, List<DevelopmentTileElement>> Tiles => tiles;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        view.CloseButtonElement.Button?.OnClick.AddListener(OnCloseClicked);
+        foreach (var tab in view.TabUIElements)
+        {
+            tab.Toggle?.OnValueChanged.AddListener(on => OnTabUIElementValueChanged(tab, on));
+        }
+    }
+
+    public override void Apply(IViewModel value)
+    {
+        base.Apply(value);
+        if (value is null)
+        {
+            return;
+        }
+
+        GenerateGameTiles();
+        GenerateAdTiles();
+        GenerateAccountTiles();
+        GenerateMiscTiles();
+        if (view.TabUIElements.FirstOrDefault(t => t.Id == DevelopmentTabUIElementId.Game) is { } game)
+        {
+            game.Toggle?.SetIsOnWithoutNotify(true);
+            OnTabUIElementValueChanged(game, true);
+        }
+    }
+
+    /// <summary>A new tile at the end of the column, listed under <paramref name="id"/>.</summary>
+    public DevelopmentTileElement GenerateTile(DevelopmentTabUIElementId id)
+    {
+        var node = (Node)Container.InstantiateTemplate(view.TileTemplate, view.TileContainer).Root;
+        node.Transform.Scale = System.Numerics.Vector2.One;
+        var tile = node.GetComponent<DevelopmentTileElement>()
+                   ?? throw new InvalidOperationException($"The tile template {view.TileTemplate.Id} has no development tile on its root.");
+        if (!tiles.TryGetValue(id, out var list))
+        {
+            tiles[id] = list = [];
+        }
+
+        list.Add(tile);
+        return tile;
+    }
+
+    /// <summary>A tab switched on shows its own tiles only; the tiles of the other tabs stay in the column, inactive.</summary>
+    public void OnTabUIElementValueChanged(DevelopmentTabUIElement tab, bool state)
+    {
+        ArgumentNullException.ThrowIfNull(tab);
+        if (!state)
+        {
+            return;
+        }
+
+        tab.Node.SetAsLastSibling();
+        foreach (var other in view.TabUIElements.Where(t => !ReferenceEquals(t, tab)))
+        {
+            other.Toggle?.SetIsOnWithoutNotify(false);
+        }
+
+        foreach (var (id, list) in tiles)
+        {
+            foreach (var tile in list)
+            {
+                tile.Node.SetActive(id == tab.Id);
+            }
+        }
+    }
+
+    public void OnCloseClicked() => view.Escape();
+
+    /// <summary>The game's identifier by its type: "training", "tournament", and "relax" for every other.</summary>
+    public static string GetGameIdentifier(GameType type) => type switch
+    {
+        GameType.Training => "training",
+        GameType.Tournament => "tournament",
+        _ => "relax",
+    };
+
+    private DevelopmentTileElement Tile(DevelopmentTabUIElementId tab, DevelopmentTileModel model)
+    {
+        var tile = GenerateTile(tab);
+        tile.Apply(model);
+        return tile;
+    }
+
+    private static void Warn(string text) => Log.Warn(text);
+}
