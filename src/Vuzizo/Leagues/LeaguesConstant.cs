@@ -11,6 +11,12 @@ public static class LeaguesConstant
     public const string TopRegionsTab = "topRegions";
     public const string TopPlayersTab = "topPlayers";
 
+    /// <summary>The server flag that offers the regional ranking tab.</summary>
+    public const string RegionalRankingFlag = "LEAGUES_REGIONAL_RANKING";
+
+    /// <summary>The server flag that offers the hall-of-fame tab.</summary>
+    public const string GlobalRankingFlag = "LEAGUES_GLOBAL_RANKING";
+
     /// <summary>The division of a player without one this season, and of a player without league data.</summary>
     public const string NoDivision = "-1";
 

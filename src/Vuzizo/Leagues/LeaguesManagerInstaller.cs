@@ -19,6 +19,7 @@ public sealed class LeaguesManagerInstaller : Installer
         Container.Bind<LoadLeaguesDataProcess>().AsSingle();
         Container.BindInterfacesTo<LeaguesOperations>().AsSingle();
         Container.BindInterfacesAndSelfTo<LeaguesManager>().AsSingle();
+        Container.BindInterfacesTo<AnalyticsLeaguesTracking>().AsSingle();
         Container.DeclareSignal<LeaguesChangedSignal>().OptionalSubscriber();
         Container.BindSignal<SynchronizationDone>().ToMethod<LeaguesManager>((m, s) => m.OnSynchronisationDone(s.Response));
         Container.BindSignal<LeagueSeasonEndedSignal>().ToMethod<LeaguesManager>(m => m.RetrieveLeaguesData());

@@ -55,7 +55,6 @@ public sealed class ViewOpeningsTests
 
     [Theory]
     [InlineData(ViewId.Basis)]
-    [InlineData(ViewId.Leagues)]
     [InlineData(ViewId.CollectionTutorial)]
     [InlineData(ViewId.AccountOverride)]
     [InlineData(ViewId.Backend)]

@@ -34,6 +34,7 @@ public static class AppScreens
         catalog.Add(Vuzizo.Lobby.Video.VideoScreens.All);
         catalog.Add(Vuzizo.Popups.Prompts.PromptScreens.All);
         catalog.Add(Vuzizo.Collection.CollectionScreens.All);
+        catalog.Add(Vuzizo.Leagues.LeaguesScreens.All);
 #if DEVELOPMENT_BUILD
         catalog.Add(Vuzizo.DevTools.Development.DevelopmentScreens.All);
 #endif

@@ -55,6 +55,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new MultiplayerInstaller());
         Container.Install(new TableInstaller());
         Container.Install(new LeaguesManagerInstaller());
+        Container.BindInterfacesTo<Vuzizo.Composition.Views.LeaguesPlayerLinks>().AsSingle();
         Container.Install(new CollectionManagerInstaller());
         Container.BindInterfacesTo<CollectionOfferPacks>().AsSingle();
         Container.Install(new PiggyBankManagerInstaller());

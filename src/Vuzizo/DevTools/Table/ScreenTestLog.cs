@@ -148,8 +148,12 @@ public sealed class ScreenTestLog : IDisposable
                 _lines.AppendControl(line, "Settings", settings.Transform, settings.IsInteractable());
             }
 
-            // The friends' buttons of the feature bar, for the tests of their screens.
-            foreach (var (name, feature) in new[] { ("Inbox", menu.InboxButtonElement), ("Social", menu.SocialButtonElement), ("Gift", menu.GiftButtonElement), ("Collection", menu.CollectionButtonElement) })
+            // The friends', the collection's and the leagues' buttons of the feature bar, for the tests of their screens.
+            foreach (var (name, feature) in new[]
+                     {
+                         ("Inbox", menu.InboxButtonElement), ("Social", menu.SocialButtonElement), ("Gift", menu.GiftButtonElement),
+                         ("Collection", menu.CollectionButtonElement), ("Leagues", menu.LeaguesButtonElement),
+                     })
             {
                 if (feature?.Button is { } featureButton && feature.Node.ActiveInHierarchy)
                 {
@@ -234,10 +238,10 @@ public sealed class ScreenTestLog : IDisposable
 
     private void TickPopup()
     {
-        // Popups, the full social screens, which slide over the menu the same way, and the welcome bonus.
+        // Popups, the full social and leagues screens, which slide over the menu the same way, and the welcome bonus.
         var top = _views.Root.GetFirstActive();
         var popup = (UIView?)top?.GetComponent<Popups.PopupUIView>() ?? (UIView?)top?.GetComponent<Social.Buddies.Shared.SocialScreenView>()
-            ?? top?.GetComponent<Lobby.WelcomeBonus.WelcomeBonusUIView>();
+            ?? (UIView?)top?.GetComponent<Leagues.LeaguesUIView>() ?? top?.GetComponent<Lobby.WelcomeBonus.WelcomeBonusUIView>();
         var buttons = popup?.Node.GetComponentsInChildren<Button>().Where(b => b.IsInteractable()).ToList() ?? [];
         var places = buttons.Select(b => _lines.Centre(b.Transform)).ToArray();
         if (popup is null || buttons.Count == 0 || !TestLines.Still(places, ref _lastPopup, ref _popupStillFor))
@@ -260,6 +264,17 @@ public sealed class ScreenTestLog : IDisposable
         _toldPopup = told;
         _lines.Log(told);
         var name = popup.GetType().Name.Replace("UIView", string.Empty, StringComparison.Ordinal);
+        // The leagues screen's boards each get their shot, once loaded.
+        if (popup is Leagues.LeaguesUIView leagues && leagues.LeaguesLayers.Active is { } board)
+        {
+            if (leagues.BusySpinner.ActiveSelf || leagues.HallOfFameList.Parameters.spinner is { ActiveSelf: true })
+            {
+                return;
+            }
+
+            name += "-" + board.Name;
+        }
+
         if (_shotPopups.Add(name))
         {
             Shoot("popup-" + name);

@@ -4,7 +4,7 @@ namespace Fixtures.GraphQl.Users;
 /// How many of the repeated parts a seeded user has: buddies, inbox messages, album collections and their items, shop
 /// categories and packages, missions (0: the seed's own four) and lines of the league ranking.
 /// </summary>
-public sealed record SeedSize(int Buddies, int InboxMessages, int Collections, int ItemsPerCollection, int ShopCategories, int PackagesPerCategory, int Missions = 0, int LeagueRanking = 10)
+public sealed record SeedSize(int Buddies, int InboxMessages, int Collections, int ItemsPerCollection, int ShopCategories, int PackagesPerCategory, int Missions = 0, int LeagueRanking = SeededLeagues.DefaultRankingSize)
 {
     /// <summary>A user whose every branch is filled, with a few entries in each list.</summary>
     public static SeedSize Small { get; } = new(Buddies: 3, InboxMessages: 3, Collections: 2, ItemsPerCollection: 4, ShopCategories: 2, PackagesPerCategory: 2);

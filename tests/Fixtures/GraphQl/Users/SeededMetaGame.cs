@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Fixtures.GraphQl.Users;
@@ -10,15 +9,13 @@ namespace Fixtures.GraphQl.Users;
 /// </summary>
 internal static class SeededMetaGame
 {
-    public const int GlobalRankingSize = 150;
-
-    public static void Fill(JObject me, int leagueRanking = 10)
+    public static void Fill(JObject me, int leagueRanking = SeededLeagues.DefaultRankingSize)
     {
         me["opponentsHistory"] = new JArray(
             new JObject { ["competitionType"] = "CHIP_TABLE", ["teammate"] = true, ["user"] = SeededUser.Player(21, "NO_RELATION") },
             new JObject { ["competitionType"] = "CHIP_TABLE", ["teammate"] = false, ["user"] = SeededUser.Player(22, "FRIEND") },
             new JObject { ["competitionType"] = "TOURNAMENT", ["teammate"] = false, ["user"] = SeededUser.Player(23, "INVITATION_SENT") });
-        FillLeagues(me, leagueRanking);
+        SeededLeagues.Fill(me, leagueRanking);
         SeededProfile.Fill(me);
         FillTournament(me);
         ((JArray)me["shop"]!).Add(new JObject
@@ -59,49 +56,6 @@ internal static class SeededMetaGame
             });
     }
 
-    private static void FillLeagues(JObject me, int rankingLines)
-    {
-        var leagues = (JObject)me["leagues"]!;
-        leagues["ranking"] = new JArray(Enumerable.Range(1, rankingLines).Select(position => new JObject
-        {
-            ["points"] = Math.Max(0, 2500 - (80 * position)),
-            ["position"] = position,
-            ["userId"] = position == 7 ? me["userId"] : Id(100 + position),
-            ["rewards"] = new JArray(new JObject { ["amount"] = position <= 5 ? 5000 : 1000, ["name"] = "chips" }),
-            ["user"] = position == 7 ? new JObject { ["userId"] = me["userId"], ["profile"] = me["profile"]!.DeepClone() } : SeededUser.Player(100 + position, "NO_RELATION"),
-        }));
-        leagues["regionalRankings"] = Regions(offset: 0);
-        leagues["regionalRankingsPreviousSeason"] = Regions(offset: 3);
-        var global = (JObject)leagues["globalRanking"]!;
-        global["hasSeenPrevious"] = false;
-        global["current"] = GlobalRanking(me, endTs: 1767800000, ownPosition: 120, first: 200);
-        global["previous"] = GlobalRanking(me, endTs: 1765200000, ownPosition: 98, first: 400);
-    }
-
-    private static JArray Regions(int offset) => new(Enumerable.Range(0, 16).Select(region => new JObject
-    {
-        ["points"] = 90000 - (1000 * ((region + offset) % 16)),
-        ["position"] = 1 + ((region + offset) % 16),
-        ["regionId"] = region,
-    }));
-
-    private static JObject GlobalRanking(JObject me, long endTs, int ownPosition, int first) => new()
-    {
-        ["endTs"] = endTs,
-        ["ownRanking"] = new JObject
-        {
-            ["points"] = 1840,
-            ["position"] = ownPosition,
-            ["user"] = new JObject { ["userId"] = me["userId"], ["profile"] = me["profile"]!.DeepClone(), ["leagues"] = new JObject { ["divisionId"] = me["leagues"]!["divisionId"], ["regionId"] = me["leagues"]!["regionId"] } },
-        },
-        ["rankings"] = new JArray(Enumerable.Range(1, GlobalRankingSize).Select(position => new JObject
-        {
-            ["points"] = 99000 - (100 * position),
-            ["position"] = position,
-            ["user"] = SeededUser.Player(first + position, "NO_RELATION"),
-        })),
-    };
-
     private static void FillTournament(JObject me)
     {
         var tournament = (JObject)me["tournament"]!;
@@ -122,6 +76,4 @@ internal static class SeededMetaGame
                 new JObject { ["highestScore"] = 2000 - (100 * rank), ["ranking"] = rank, ["user"] = SeededUser.Player(320 + rank, "NO_RELATION") })),
         };
     }
-
-    private static string Id(int number) => "user-" + number.ToString(CultureInfo.InvariantCulture);
 }

@@ -18,7 +18,7 @@ public sealed class LeagueOperationTests : FixtureTest
         PumpUntil(() => calls.Count > 0);
 
         var leagues = calls.SingleSuccess();
-        Assert.Equal(("s-42", 5, 10, 16), (leagues.seasonId, leagues.regionId, leagues.ranking!.Count, leagues.regionalRankings!.Count));
+        Assert.Equal(("s-42", 5, 100, 16), (leagues.seasonId, leagues.regionId, leagues.ranking!.Count, leagues.regionalRankings!.Count));
         Assert.Equal(("fixture-user", 7), (leagues.ranking[6].userId, leagues.ranking[6].position));
         Assert.Null(leagues.globalRanking);
     }

@@ -1,0 +1,10 @@
+using Engine.UI.Recycling;
+using Engine.UI.Templates;
+
+namespace Vuzizo.Leagues.Division;
+
+/// <summary>The info overlay's division list: one row template (<see cref="ListParams.ItemPrefab"/>).</summary>
+public sealed class LeaguesDivisionInfoListParams : ListParams
+{
+    public ViewTemplate? listItem { get => ItemPrefab; set => ItemPrefab = value; }
+}

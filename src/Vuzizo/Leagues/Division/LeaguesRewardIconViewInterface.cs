@@ -1,0 +1,13 @@
+using Engine.UI.Scene;
+
+namespace Vuzizo.Leagues.Division;
+
+/// <summary>The reward holder of a player row: the medals of places 1 to 3.</summary>
+public sealed class LeaguesRewardIconViewInterface : Component
+{
+    public Node? first { get; set; }
+
+    public Node? second { get; set; }
+
+    public Node? third { get; set; }
+}

@@ -1,0 +1,14 @@
+using Engine.Injection;
+using Engine.Signals;
+using Vuzizo.Interface.Localization;
+
+namespace Vuzizo.Leagues.HallOfFame;
+
+/// <summary>A row of the hall of fame.</summary>
+public class LeaguesHallOfFameListItemBaseView : LeaguesListItemView<LeaguesHallOfFameListItemModel>
+{
+    [Inject]
+    public ILocalizationManager? localizationManager { get; set; }
+
+    public Signal<LeaguesHallOfFameListItemModel> onItemSelectedEvent { get; } = new();
+}

@@ -1,0 +1,17 @@
+using Engine.UI.Recycling;
+using Engine.UI.Scene;
+using Engine.UI.Templates;
+
+namespace Vuzizo.Leagues.HallOfFame;
+
+/// <summary>The hall of fame's row templates (another player, the player, the heading) and its loading spinner.</summary>
+public sealed class LeaguesHallOfFameListParams : ListParams
+{
+    public ViewTemplate? listItem { get; set; }
+
+    public ViewTemplate? listItemMe { get; set; }
+
+    public ViewTemplate? listHeaderItem { get; set; }
+
+    public Node? spinner { get; set; }
+}

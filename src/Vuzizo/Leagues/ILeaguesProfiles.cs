@@ -1,0 +1,10 @@
+using Engine.UI.Sprites;
+using Vuzizo.Backend.Synchronisation;
+
+namespace Vuzizo.Leagues;
+
+/// <summary>Opens the profile screen on a player chosen in a leagues list.</summary>
+public interface ILeaguesProfiles
+{
+    void Open(PLUser user, Sprite? avatar, PlayerProfileLeaguesDTO leagues);
+}

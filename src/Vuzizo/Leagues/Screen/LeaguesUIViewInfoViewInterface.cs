@@ -1,0 +1,27 @@
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Leagues.Division;
+
+namespace Vuzizo.Leagues.Screen;
+
+/// <summary>The info overlay: its tabs, pages, the division list with the chosen division's details, the tour's replay button.</summary>
+public sealed class LeaguesUIViewInfoViewInterface : Component
+{
+    public RadioButtonGroup? TabButtons { get; set; }
+
+    /// <summary>"ContentLeagues", "ContentRewards", "ContentTutorial".</summary>
+    public LayerComposition? Layers { get; set; }
+
+    public Button? ReplayTutorialButton { get; set; }
+
+    public LeaguesDivisionInfoList? DivisionInfoList { get; set; }
+
+    public TextElement? DivisionInfoHeader { get; set; }
+
+    public TextElement? DivisionInfo { get; set; }
+
+    public Image? DivisionIcon { get; set; }
+
+    public Node? DivisionInfoContainer { get; set; }
+}
