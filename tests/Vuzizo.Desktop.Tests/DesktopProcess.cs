@@ -10,7 +10,9 @@ namespace Vuzizo.Desktop.Tests;
 /// </summary>
 internal sealed class DesktopProcess : IDisposable
 {
-    public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
+    // Long enough for a screen test's whole walk through the menu with eight programs side by side on a loaded
+    // machine; a program that hangs is killed at this limit, failing its test with its output.
+    public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(120);
 
     // How often a wait for output looks whether the child has exited.
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(200);
