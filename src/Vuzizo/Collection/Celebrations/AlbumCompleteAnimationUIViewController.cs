@@ -58,8 +58,9 @@ public class AlbumCompleteAnimationUIViewController : CelebrationController<Albu
             album.Alpha = 0;
         }
 
-        var chips = ChipsOf(model?.InfoList.FirstOrDefault()?.rewards, out var total);
-        if (chips != 0 || total != 0)
+        var rewards = model?.InfoList.FirstOrDefault()?.rewards;
+        var chips = ChipsOf(rewards, out var total);
+        if (rewards?.Any(r => r?.item?.name == ChipsReward) == true)
         {
             InventoryManager.ChipBalance = total;
         }
