@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Geometry;
 using Engine.Signals;
+using Vuzizo.Collection.PackGranted;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
@@ -22,7 +23,7 @@ namespace Vuzizo.Collection;
 /// collection's stickers, slides the reward bar at the top between the album's reward and the open collection's, and
 /// turns the album's timer red (blinking the first time) while the album is about to end.
 /// </summary>
-public partial class CollectionUIView : UIView, IBuiltView<CollectionParts>
+public partial class CollectionUIView : UIView, IBuiltView<CollectionParts>, IPackRewardsReceiver
 {
     public const string ViewNameText = "collection";
     public const string WarnColorValue = "#D31A1C";

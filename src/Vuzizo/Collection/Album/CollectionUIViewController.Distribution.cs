@@ -3,6 +3,7 @@ using Engine.Routines;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Collection.Celebrations;
 using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.ViewModels;
@@ -11,7 +12,8 @@ namespace Vuzizo.Collection;
 
 /// <summary>
 /// Where the stickers of an opened pack land: duplicates fly to the duplicates button, new stickers to their
-/// collection's tile, which bounces and counts them; then, with packs left, the packs screen opens again.
+/// collection's tile, which bounces and counts them; then the celebrations of what the pack completed, or, with
+/// packs left, the packs screen again.
 /// </summary>
 public partial class CollectionUIViewController
 {
@@ -101,16 +103,30 @@ public partial class CollectionUIViewController
 
         var collectionsFinished = finishedInfo?.collectionInAlbumFinishedInfoList is { Count: > 0 };
         var albumFinished = finishedInfo?.albumFinishedInfo?.finishedDueToPackOpening == true;
-        if (collectionsFinished || albumFinished)
+        if (collectionsFinished)
         {
-            // The celebrations come with their own screens; here the reward bar catches up.
             yield return new WaitSeconds(1f);
-            UpdateAlbumRewardProgress();
-            if (albumFinished)
+            ViewManager.Create(new CollectionCompleteAnimationUIViewModel
             {
-                P.TopButtonBar.SetActive(false);
-                CollectionManager.LoadCollectionData(null, null);
-            }
+                InfoList = [.. finishedInfo!.collectionInAlbumFinishedInfoList!.OfType<CollectionsPackOpenCollectionInAlbumFinishedInfo>()],
+                OnDisposeAction = () =>
+                {
+                    UpdateAlbumRewardProgress();
+                    if (albumFinished)
+                    {
+                        OnShowAlbumFinishedRewards();
+                    }
+                    else
+                    {
+                        CheckForRemainingPacksToOpen();
+                    }
+                },
+            });
+        }
+        else if (albumFinished)
+        {
+            yield return new WaitSeconds(1f);
+            OnShowAlbumFinishedRewards();
         }
         else if (CollectionManager.GetNumUnopenedPacks() > 0)
         {
@@ -120,6 +136,43 @@ public partial class CollectionUIViewController
 
         P.Blocker.SetActive(false);
         animationRunning = false;
+    }
+
+    /// <summary>The album celebration, only when this pack is what finished the album.</summary>
+    public void OnShowAlbumFinishedRewards()
+    {
+        if (finishedInfo?.albumFinishedInfo is { finishedDueToPackOpening: true } album)
+        {
+            ViewManager.Create(new AlbumCompleteAnimationUIViewModel { InfoList = [album], OnDisposeAction = OnAlbumFinished });
+        }
+    }
+
+    /// <summary>A finished album offers nothing more to open: the top buttons go and the data is fetched again.</summary>
+    public void OnAlbumFinished()
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        P.TopButtonBar.SetActive(false);
+        UpdateAlbumRewardProgress();
+        CollectionManager.LoadCollectionData(null, null);
+    }
+
+    /// <summary>After a collection's celebration the packs screen comes back while packs are left.</summary>
+    public void CheckForRemainingPacksToOpen()
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        UpdateAlbumRewardProgress();
+        if (CollectionManager.GetNumUnopenedPacks() > 0)
+        {
+            ViewManager.Create(ViewId.CollectionMyPacks);
+        }
     }
 
     private static void Fly(StickerOverviewItemView sticker, System.Numerics.Vector2 target, Action? landed) =>

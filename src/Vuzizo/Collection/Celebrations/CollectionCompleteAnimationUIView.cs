@@ -1,119 +1,42 @@
-using Engine.Signals;
-using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
-using Engine.UI.Tweens;
 using Engine.UI.Widgets;
-using Vuzizo.App.EngineSide;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Collection.Celebrations;
 
-/// <summary>
-/// The celebration of finished collections: hidden when made, it fades in over 0.5 s and tells when it has; it fades
-/// out over 0.3 s and goes for good, also when it escapes before its controller showed the OK button.
-/// </summary>
-public partial class CollectionCompleteAnimationUIView : PackFlowView, IBuiltView<CollectionCompleteAnimationParts>
+/// <summary>The celebration of finished collections, with a sub-line that counts them when there are several.</summary>
+public partial class CollectionCompleteAnimationUIView : CelebrationUIView, IBuiltView<CollectionCompleteAnimationParts>
 {
-    public const float FadeInSeconds = 0.5f;
-    public const float FadeOutSeconds = 0.3f;
-    public const float BalanceFadeSeconds = 0.4f;
-
     private ViewParts<CollectionCompleteAnimationParts> _parts;
-    private Tween? _fadeIn;
-    private Tween? _fadeOut;
-    private Sequence? _transition;
 
-    public Signal InTransitionDoneSignal { get; } = new();
+    public override Button OkButton => Parts.OkButton;
 
-    public Button OkButton => Parts.OkButton;
+    public override CanvasGroup CanvasGroup => Parts.CanvasGroup;
 
-    public CanvasGroup CanvasGroup => Parts.CanvasGroup;
+    public override VirtualCurrencyUIElement CurrencyUIElement => Parts.CurrencyUIElement;
 
-    public VirtualCurrencyUIElement CurrencyUIElement => Parts.CurrencyUIElement;
+    public override CanvasGroup CurrencyElementCanvasGroup => Parts.CurrencyElementCanvasGroup;
 
-    public CanvasGroup CurrencyElementCanvasGroup => Parts.CurrencyElementCanvasGroup;
+    public override IReadOnlyList<RectTransform> AnimationWaypoints => Parts.AnimationWaypoints;
 
-    public IReadOnlyList<RectTransform> AnimationWaypoints => Parts.AnimationWaypoints;
+    public override ViewTemplate TileTemplate => Parts.TileTemplate;
 
-    public ViewTemplate TileTemplate => Parts.TileTemplate;
+    public override Node FinishedCollectionsContainer => Parts.FinishedCollectionsContainer;
 
-    public Node FinishedCollectionsContainer => Parts.FinishedCollectionsContainer;
+    public override Node RewardContainer => Parts.RewardContainer;
 
-    public Node RewardContainer => Parts.RewardContainer;
+    public override CanvasGroup RewardContainerCanvasGroup => Parts.RewardContainerCanvasGroup;
 
-    public CanvasGroup RewardContainerCanvasGroup => Parts.RewardContainerCanvasGroup;
+    public override Label CurrencyPrizeText => Parts.CurrencyPrizeText;
 
-    public Label CurrencyPrizeText => Parts.CurrencyPrizeText;
-
-    public Node ParticleContainer => Parts.ParticleContainer;
+    public override Node ParticleContainer => Parts.ParticleContainer;
 
     public TextElement SubLineTextElement => Parts.SubLineTextElement;
 
     private CollectionCompleteAnimationParts Parts => _parts.Of(this);
 
     public void Build(CollectionCompleteAnimationParts parts) => _parts.Set(parts, this);
-
-    /// <summary>Steps a tile's animator with the view.</summary>
-    public void StepTile(FinishedCollectionTileView tile)
-    {
-        if (tile.Animator is { } animator)
-        {
-            Step(animator);
-        }
-    }
-
-    public void ShowOkButton() => OkButton.Node.SetActive(true);
-
-    public void FadeInBalanceBox()
-    {
-        CurrencyElementCanvasGroup.Alpha = 0;
-        CurrencyUIElement.Node.SetActive(true);
-        _fadeIn = Own(CurrencyElementCanvasGroup.DOFade(1, BalanceFadeSeconds));
-    }
-
-    public void FadeOutBalanceBox() =>
-        _fadeOut = Own(CurrencyElementCanvasGroup.DOFade(0, BalanceFadeSeconds).OnComplete(() => CurrencyUIElement.Node.SetActive(false)));
-
-    public override void Escape()
-    {
-        _fadeIn.KillSafe(complete: false);
-        _fadeOut.KillSafe(complete: false);
-        base.Escape();
-    }
-
-    protected override void TransitionIn(Action done)
-    {
-        EndTransition();
-        _transition = Own(Tween.Sequence().Append(CanvasGroup.DOFade(1, FadeInSeconds).SetEase(Ease.Linear)).OnComplete(done));
-    }
-
-    protected override void InTransitionDone(Action? callback)
-    {
-        base.InTransitionDone(callback);
-        InTransitionDoneSignal.Invoke();
-    }
-
-    protected override void TransitionOut(Action done)
-    {
-        EndTransition();
-        _transition = Own(Tween.Sequence().Append(CanvasGroup.DOFade(0, FadeOutSeconds).SetEase(Ease.Linear)).OnComplete(() =>
-        {
-            done();
-            OnHideDoneSignal.Invoke();
-        }));
-    }
-
-    private void EndTransition()
-    {
-        if (_transition is { IsActive: true } running)
-        {
-            running.Complete();
-        }
-
-        _transition = null;
-    }
 }

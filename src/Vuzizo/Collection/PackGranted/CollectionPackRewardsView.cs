@@ -30,13 +30,4 @@ public partial class CollectionPackRewardsView : PackFlowView, IBuiltView<Collec
     private CollectionPackRewardsParts Parts => _parts.Of(this);
 
     public void Build(CollectionPackRewardsParts parts) => _parts.Set(parts, this);
-
-    /// <summary>Steps a sticker's animator with the view.</summary>
-    public void StepSticker(RewardStickerView sticker)
-    {
-        if (sticker.Animator is { } animator)
-        {
-            Step(animator);
-        }
-    }
 }

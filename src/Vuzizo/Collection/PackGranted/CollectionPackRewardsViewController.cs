@@ -3,7 +3,7 @@ using Engine.Injection;
 using Engine.Routines;
 using Engine.UI.Scene;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Interface.Atlases;
+using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
@@ -24,7 +24,7 @@ public class CollectionPackRewardsViewController : UIViewController<CollectionPa
     public const float StickerSeconds = 0.35f;
     public const float HandOverSeconds = 0.5f;
 
-    private readonly List<RewardStickerView> grantedItemViews = [];
+    private readonly List<StickerOverviewItemView> grantedItemViews = [];
     private CollectionPackRewardsViewModel? model;
     private int totalItemAmount;
     private int currentSlot = -1;
@@ -45,13 +45,14 @@ public class CollectionPackRewardsViewController : UIViewController<CollectionPa
     public DiContainer Container { get; set; } = null!;
 
     [Inject]
-    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
+    public ViewManager ViewManager { get; set; } = null!;
 
+    /// <summary>Where the stickers go instead of the album screen on display, when set.</summary>
     [Inject(Optional = true)]
     public IPackRewardsReceiver? Receiver { get; set; }
 
     /// <summary>The sticker views in the order they stand and appear.</summary>
-    public IReadOnlyList<RewardStickerView> GrantedItemViews => grantedItemViews;
+    public IReadOnlyList<StickerOverviewItemView> GrantedItemViews => grantedItemViews;
 
     public bool IsAnimating => isAnimating;
 
@@ -79,7 +80,7 @@ public class CollectionPackRewardsViewController : UIViewController<CollectionPa
         grantedItemViews.Clear();
         foreach (var entry in Granted.Where(e => e.item is { IsDuplicate: true }))
         {
-            Create(entry, CollectionManager.GetCollectionById(entry.collectionId));
+            Create(entry, CollectionManager.GetCollectionById(entry.collectionId), withCollection: false);
         }
     }
 
@@ -87,7 +88,7 @@ public class CollectionPackRewardsViewController : UIViewController<CollectionPa
     {
         foreach (var entry in Granted.Where(e => e.item is { IsDuplicate: false }))
         {
-            Create(entry, CollectionManager.GetCollectionById(entry.collectionId));
+            Create(entry, CollectionManager.GetCollectionById(entry.collectionId), withCollection: true);
         }
     }
 
@@ -121,7 +122,11 @@ public class CollectionPackRewardsViewController : UIViewController<CollectionPa
     }
 
     /// <summary>Gives the stickers to the album screen when there is one; without, they go with this view.</summary>
-    public void HandOverToCollectionView() => Receiver?.DistributePackRewards(grantedItemViews, model?.finishedInfo);
+    public void HandOverToCollectionView()
+    {
+        var receiver = Receiver ?? (ViewManager.TryGet<CollectionUIView>(out var album) ? album : null);
+        receiver?.DistributePackRewards(grantedItemViews, model?.finishedInfo);
+    }
 
     public override void Escape()
     {
@@ -146,21 +151,36 @@ public class CollectionPackRewardsViewController : UIViewController<CollectionPa
 
     private IEnumerable<CollectionsPackOpenGrantedOrDuplicateItem> Granted => (model?.grantedItems ?? []).OfType<CollectionsPackOpenGrantedOrDuplicateItem>();
 
-    private void Create(CollectionsPackOpenGrantedOrDuplicateItem entry, AlbumCollection? collection)
+    /// <summary>
+    /// A sticker card waiting to spawn in the next lane. Only a new sticker's model carries its collection, which
+    /// tells the album screen the tile it flies to; a duplicate flies to the duplicates button instead.
+    /// </summary>
+    private void Create(CollectionsPackOpenGrantedOrDuplicateItem entry, AlbumCollection? collection, bool withCollection)
     {
         var item = entry.item!;
-        var atlas = Property(collection?.clientProperties, CollectionsProperties.Atlas);
-        var name = LocalizationManager.GetLocalized(StickerNamePrefix + Property(item.clientProperties, CollectionsProperties.Name));
+        var sticker = new StickerOverviewItemModel
+        {
+            CanUsePreview = true,
+            SpriteAtlasName = Property(collection?.clientProperties, CollectionsProperties.Atlas) ?? string.Empty,
+            StickerName = LocalizationManager.GetLocalized(StickerNamePrefix + Property(item.clientProperties, CollectionsProperties.Name)),
+            Rarity = item.rarity,
+            Status = item.status,
+            IconUrl = Property(item.clientProperties, CollectionsProperties.Image) ?? string.Empty,
+            Item = item,
+        };
+        if (withCollection)
+        {
+            sticker.CollectionId = entry.collectionId;
+            Container.Inject(sticker);
+        }
+
         var lane = GetNextAvailableLane();
         var root = (Node)Container.InstantiateTemplate(view.StickerTemplate, lane).Root;
-        var sticker = root.GetComponent<RewardStickerView>()
-                      ?? throw new InvalidOperationException($"The sticker template {view.StickerTemplate.Id} has no sticker view on its root.");
-        var image = Property(item.clientProperties, CollectionsProperties.Image);
-        var icon = atlas is null || image is null ? null : SpriteAtlasManager.GetSprite(SpriteAtlasManager.WithoutExtension(image), atlas);
-        sticker.Init(true);
-        sticker.Apply(item, entry.collectionId, name, icon);
-        view.StepSticker(sticker);
-        grantedItemViews.Add(sticker);
+        var card = root.GetComponent<StickerOverviewItemView>()
+                   ?? throw new InvalidOperationException($"The sticker template {view.StickerTemplate.Id} has no sticker view on its root.");
+        card.Init(true);
+        card.Apply(sticker);
+        grantedItemViews.Add(card);
     }
 
     private static string? Property(IEnumerable<CollectionClientProperty?>? properties, string name) =>

@@ -28,6 +28,7 @@ public static class CollectionWidgetTemplates
 {
     public const string BounceTrigger = "Bounce";
     public const string FlyOverTrigger = "FlyOver";
+    public const string SpawnTrigger = "Spawn";
     public const string NewOnLayer = StickerOverviewItemView.NewOnLayer;
 
     public static readonly Vector2 TileSize = new(168, 216);
@@ -260,18 +261,27 @@ public static class CollectionWidgetTemplates
         return image;
     }
 
+    /// <summary>"Bounce" when a sticker lands on the tile; "Spawn" pops it in from small in the celebrations.</summary>
     private static AnimatorController Bounce(RectTransform content)
     {
         var states = new AnimatorController("CollectionTile")
             .AddTrigger(BounceTrigger)
+            .AddTrigger(SpawnTrigger)
             .AddState("Idle", 1, loop: true)
             .AddState(BounceTrigger, 0.4f, motion: () =>
             {
                 content.Scale = Vector2.One;
                 return content.DOPunchScale(new Vector2(0.15f), 0.4f, vibrato: 4);
+            })
+            .AddState(SpawnTrigger, 0.4f, motion: () =>
+            {
+                content.Scale = new Vector2(0.3f);
+                return content.DOScale(1f, 0.4f).SetEase(Ease.OutBack);
             });
         states.AddTransitionFromAny(BounceTrigger).WhenTrigger(BounceTrigger);
         states.AddTransition(BounceTrigger, "Idle").AfterExitTime();
+        states.AddTransitionFromAny(SpawnTrigger).WhenTrigger(SpawnTrigger);
+        states.AddTransition(SpawnTrigger, "Idle").AfterExitTime();
         return states;
     }
 
@@ -295,11 +305,11 @@ public static class CollectionWidgetTemplates
                 return content.DOScale(1f, 0.35f).SetEase(Ease.OutBack);
             })
             .AddState(FlyOverTrigger, 0.5f, motion: () => content.DOScale(0.7f, 0.5f).SetEase(Ease.InQuad))
-            .AddState("Shown", 1, loop: true);
+            .AddState(StickerOverviewItemView.ShownState, 1, loop: true);
         states.AddTransition("Idle", "Waiting").WhenBool(StickerOverviewItemView.WillSpawnBool, true);
         states.AddTransitionFromAny(StickerOverviewItemView.SpawnTrigger).WhenTrigger(StickerOverviewItemView.SpawnTrigger);
         states.AddTransitionFromAny(FlyOverTrigger).WhenTrigger(FlyOverTrigger);
-        states.AddTransition(StickerOverviewItemView.SpawnTrigger, "Shown").AfterExitTime();
+        states.AddTransition(StickerOverviewItemView.SpawnTrigger, StickerOverviewItemView.ShownState).AfterExitTime();
         return states;
     }
 

@@ -27,6 +27,7 @@ public class StickerOverviewItemView : Component
     public const string NewOnLayer = "On";
     public const string NewNoneLayer = "None";
     public const float NotOwnedIconAlpha = 0.5f;
+    public const string ShownState = "Shown";
 
     private StickerOverviewItemModel? model;
     private RoutineHandle? shineRoutine;
@@ -83,6 +84,9 @@ public class StickerOverviewItemView : Component
     public StickerOverviewItemModel? ViewModel => model;
 
     public bool IsShineRunning => shineRoutine is not null;
+
+    /// <summary>A card that was set to spawn has popped in and stands in full.</summary>
+    public bool HasSpawned => Animator?.GetCurrentState() is { } state && state.IsName(ShownState);
 
     /// <summary>The pack rewards screen sets it before the cards spawn one by one.</summary>
     public void Init(bool willSpawn) => Animator?.SetBool(WillSpawnBool, willSpawn);

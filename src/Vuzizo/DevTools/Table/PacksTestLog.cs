@@ -3,6 +3,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Collection.Duplicates;
 using Vuzizo.Collection.PackGranted;
 using Vuzizo.Collection.Packs;
+using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.DevTools.Table;
@@ -70,7 +71,7 @@ public sealed class PacksTestLog(TestLines lines, ViewManager views, Action<stri
         }
 
         var stickers = new[] { rewards.RewardLaneCenter, rewards.RewardLaneTop, rewards.RewardLaneBottom }
-            .SelectMany(lane => lane.GetComponentsInChildren<RewardStickerView>()).ToList();
+            .SelectMany(lane => lane.GetComponentsInChildren<StickerOverviewItemView>()).ToList();
         if (stickers.Count == 0 || !stickers.All(s => s.HasSpawned))
         {
             return;

@@ -16,13 +16,13 @@ public class CollectionCompleteAnimationTests
         Assert.Equal(3, controller.FinishedItemViews.Count);
         Assert.Equal("collection.animation.collectionFinished.subTitle.multi", view.SubLineTextElement.Locale!.LocalizationKey);
         Assert.Equal(["3"], view.SubLineTextElement.Locale.Parameters);
-        Assert.All(controller.FinishedItemViews, t => Assert.Equal(0f, t.CanvasGroup!.Alpha));
+        Assert.All(controller.FinishedItemViews, t => Assert.Equal(0f, t.Group!.Alpha));
 
         bed.Popups.Run(0.5f + 0.3f);
-        Assert.Equal(1f, controller.FinishedItemViews[0].CanvasGroup!.Alpha);
-        Assert.Equal(0f, controller.FinishedItemViews[1].CanvasGroup!.Alpha);
+        Assert.Equal(1f, controller.FinishedItemViews[0].Group!.Alpha);
+        Assert.Equal(0f, controller.FinishedItemViews[1].Group!.Alpha);
         bed.Popups.Run(0.3f);
-        Assert.Equal(1f, controller.FinishedItemViews[1].CanvasGroup!.Alpha);
+        Assert.Equal(1f, controller.FinishedItemViews[1].Group!.Alpha);
         bed.Popups.Run(0.3f);
         var sounds = bed.Popups.Sounds.Where(s => s is "GameLevelUp" or "CollectionItemAppears").ToList();
         Assert.Equal(["GameLevelUp", "CollectionItemAppears", "CollectionItemAppears"], sounds);

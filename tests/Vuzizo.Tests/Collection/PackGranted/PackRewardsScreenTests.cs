@@ -1,5 +1,6 @@
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.PackGranted;
+using Vuzizo.Collection.Widgets;
 using Vuzizo.Tests.Collection.Packs;
 
 namespace Vuzizo.Tests.Collection.PackGranted;
@@ -30,7 +31,7 @@ public class PackRewardsScreenTests
         var view = bed.Open(Model([Item("new1", CollectionItem.OwnedNew), Item("dup1", CollectionItem.Duplicate), Item("new2", CollectionItem.OwnedNew), Item("dup2", CollectionItem.Duplicate), Item("new3", CollectionItem.OwnedNew)]), run: 0.05f);
         var controller = PackScreenBed.Controller<CollectionPackRewardsView, CollectionPackRewardsViewController>(view);
 
-        Assert.Equal(["dup1", "dup2", "new1", "new2", "new3"], controller.GrantedItemViews.Select(s => s.Item!.name));
+        Assert.Equal(["dup1", "dup2", "new1", "new2", "new3"], controller.GrantedItemViews.Select(s => s.CollectionItem!.name));
         bed.Popups.Run(0.1f);
         Assert.Equal(1f, view.CanvasGroup.Alpha);
         Assert.Equal(1, bed.Popups.Sounds.Count(s => s == "CollectionItemAppears"));
@@ -42,20 +43,24 @@ public class PackRewardsScreenTests
         Assert.Equal(5, bed.Popups.Sounds.Count(s => s == "CollectionItemAppears"));
 
         bed.Popups.Run(0.3f);
-        Assert.Equal(["dup1", "dup2", "new1", "new2", "new3"], receiver.Stickers!.Select(s => s.Item!.name));
+        Assert.Equal(["dup1", "dup2", "new1", "new2", "new3"], receiver.Stickers!.Select(s => s.CollectionItem!.name));
         Assert.DoesNotContain(view, bed.Popups.Views);
     }
 
     [Fact]
-    public void A_sticker_is_named_by_its_key_and_marked_when_it_is_a_duplicate()
+    public void A_sticker_is_named_by_its_key_and_only_a_new_one_names_the_collection_it_flies_to()
     {
         var bed = new PackScreenBed();
-        var view = bed.Open(Model([Item("dup", CollectionItem.Duplicate, rarity: 4)]), run: 0.05f);
-        var sticker = PackScreenBed.Controller<CollectionPackRewardsView, CollectionPackRewardsViewController>(view).GrantedItemViews[0];
+        var view = bed.Open(Model([Item("dup", CollectionItem.Duplicate, rarity: 4), Item("new", CollectionItem.OwnedNew, rarity: 2)]), run: 0.05f);
+        var stickers = PackScreenBed.Controller<CollectionPackRewardsView, CollectionPackRewardsViewController>(view).GrantedItemViews;
 
-        Assert.Equal("collection.sticker.name.sticker.dup", sticker.StickerName);
-        Assert.True(sticker.DuplicateMark!.ActiveSelf);
-        Assert.Equal("Epic", sticker.RarityLayers!.Active!.Name);
+        Assert.Equal("collection.sticker.name.sticker.dup", stickers[0].ViewModel!.StickerName);
+        Assert.Equal("Epic", stickers[0].RarityLayers!.Active!.Name);
+        Assert.Equal(0, stickers[0].ViewModel!.CollectionId);
+        Assert.Equal("new.png", stickers[1].ViewModel!.IconUrl);
+        Assert.Equal("Uncommon", stickers[1].RarityLayers!.Active!.Name);
+        Assert.Equal(1, stickers[1].ViewModel!.CollectionId);
+        Assert.All(stickers, s => Assert.True(s.ViewModel!.CanUsePreview));
     }
 
     private static CollectionPackRewardsViewModel Model(List<CollectionsPackOpenGrantedOrDuplicateItem> items) => new() { grantedItems = items };
@@ -75,8 +80,8 @@ public class PackRewardsScreenTests
 
     private sealed class Receiver : IPackRewardsReceiver
     {
-        public IReadOnlyList<RewardStickerView>? Stickers { get; private set; }
+        public IReadOnlyList<StickerOverviewItemView>? Stickers { get; private set; }
 
-        public void DistributePackRewards(IReadOnlyList<RewardStickerView> stickers, OpenCollectionPackFinishedInfo? finishedInfo) => Stickers = [.. stickers];
+        public void DistributePackRewards(IReadOnlyList<StickerOverviewItemView> stickers, OpenCollectionPackFinishedInfo? finishedInfo) => Stickers = [.. stickers];
     }
 }

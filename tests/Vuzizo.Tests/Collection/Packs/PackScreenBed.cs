@@ -40,6 +40,7 @@ internal sealed class PackScreenBed
         Popups.Bus.DeclareSignal<Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal>();
         Onboarding = new Vuzizo.App.Flags.OnboardingFlagsManager(Popups.Bus, Uploads);
         Popups.Container.Bind<Vuzizo.App.Flags.OnboardingFlagsManager>().FromInstance(Onboarding);
+        Popups.Container.Bind<Engine.Randomness.IRandom>().FromInstance(Random);
         before?.Invoke(this);
         Popups.Start();
     }
@@ -51,6 +52,9 @@ internal sealed class PackScreenBed
     public CollectionBed.Online Network { get; } = new();
 
     public CollectionManager Manager { get; }
+
+    /// <summary>The screens' one random source: the stickers' shine and the fireworks.</summary>
+    public ScriptedRandom Random { get; } = new();
 
     public Vuzizo.Inventory.InventoryManager Inventory { get; }
 

@@ -16,6 +16,11 @@ internal sealed class CollectionScreenBed
     public CollectionScreenBed(Action<CollectionScreenBed>? before = null)
     {
         ScreenDeclaration.AddTemplates(Popups.Registry, CollectionScreens.All);
+        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Collection.Packs.PackScreens.All);
+        foreach (var screen in Vuzizo.Collection.Packs.PackScreens.All)
+        {
+            screen.AddOpenings(Popups.Shortcuts);
+        }
         Timing = new ServerTiming(Popups.Host.Clock, new CollectionBed.UtcZones());
         Flags = new FeatureFlagManager(Popups.Bus);
         foreach (var declare in new Action[]
@@ -42,6 +47,11 @@ internal sealed class CollectionScreenBed
         Popups.Bus.DeclareSignal<Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal>();
         Onboarding = new Vuzizo.App.Flags.OnboardingFlagsManager(Popups.Bus, new Vuzizo.Tests.Startup.Client.StandInAccountState());
         c.Bind<Vuzizo.App.Flags.OnboardingFlagsManager>().FromInstance(Onboarding);
+        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerItemModifiedSignal>();
+        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerUpdatedSignal>();
+        c.Bind<Vuzizo.Inventory.InventoryManager>().FromInstance(new Vuzizo.Inventory.InventoryManager(Popups.Bus, new Inventory.InventoryBed.ScriptedLoad(),
+            new Inventory.InventoryBed.ScriptedActivation(), new Inventory.InventoryBed.ScriptedConsumption()));
+        c.Bind<Vuzizo.App.Network.INetworkManager>().FromInstance(Network);
         before?.Invoke(this);
         Popups.Start();
     }

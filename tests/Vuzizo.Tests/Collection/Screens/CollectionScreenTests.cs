@@ -6,7 +6,7 @@ namespace Vuzizo.Tests.Collection.Screens;
 
 public class CollectionScreenTests
 {
-    private static (CollectionScreenBed Bed, CollectionUIView View, CollectionUIViewController Controller) Open(
+    internal static (CollectionScreenBed Bed, CollectionUIView View, CollectionUIViewController Controller) Open(
         Album? album, bool locked = false, long? nextStartIn = null, bool answer = true, bool tutorialSeen = true)
     {
         var bed = new CollectionScreenBed();

@@ -1,0 +1,18 @@
+using Engine.UI.Animation;
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+
+namespace Vuzizo.Collection.Celebrations;
+
+/// <summary>The album the finished collections gather into: it fades in and bounces as each one lands on it.</summary>
+public sealed class CollectionAlbumFinishedItemView : Component
+{
+    public const string BounceTrigger = "Bounce";
+
+    public CanvasGroup? Group { get; set; }
+
+    /// <summary>Trigger "Bounce".</summary>
+    public Animator? Animator { get; set; }
+
+    protected override void Update() => Animator?.Update(Engine.Hosting.EngineContext.Current.Clock.DeltaTime);
+}
