@@ -183,4 +183,49 @@ public sealed class TournamentAgainstFixtureTests : IAsyncLifetime
         Assert.Equal((0, 1, 1620L), (entry.ScoreCount, entry.RebuyCount, entry.HighestScore));
         Assert.Equal(before - Fixtures.GraphQl.Users.SeededTournaments.Price, Fixtures.GraphQl.Users.UserInventory.Chips(user));
     }
+
+    // The seeded entry has two games for 1620 points, at rank 14 of lines falling by 100 from 2900.
+    [Theory]
+    [InlineData(0, 1620L, 14)]
+    [InlineData(300, 1920L, 11)]
+    [InlineData(500, 2120L, 9)]
+    public void ATournamentGameThatEnds_AddsItsScoreToTheSeries_AndTheBestTotalAndRankFollow(long score, long best, int rank)
+    {
+        var user = _backend.Module<GraphQlModule>().User;
+        lock (user.Gate)
+        {
+            Fixtures.Games.Tournaments.TournamentEntries.GameEnded(user, "bel", "m-3", score);
+        }
+
+        var loaded = new List<bool>();
+        _manager.RequestTournamentData(loaded.Add);
+        _client.Pump(() => loaded.Count == 1);
+        TournamentRankings? rankings = null;
+        _manager.RequestTop3TournamentRankings("bel", r => rankings = r, e => Assert.Fail(e));
+        _client.Pump(() => rankings is not null);
+
+        var entry = _manager.TournamentData!.GetEntries(GameVariantId.Vuzizo)!;
+        Assert.Equal((3, 1620L + score, best, rank), (entry.ScoreCount, entry.scores!.Sum(s => (long)s!.score), entry.HighestScore, entry.Ranking));
+        Assert.Equal(rank, rankings!.userRanking!.ranking);
+    }
+
+    [Fact]
+    public void AnEntryBoughtForASecondVariant_JoinsBesideTheFirst_WithItsOwnLineInTheRanking()
+    {
+        var user = _backend.Module<GraphQlModule>().User;
+        lock (user.Gate)
+        {
+            Fixtures.Games.Tournaments.TournamentEntries.Bought(user, Fixtures.GraphQl.Users.SeededTournaments.Products["coi"].Entry);
+            Fixtures.Games.Tournaments.TournamentEntries.GameEnded(user, "coi", "c-1", 1850);
+        }
+
+        var loaded = new List<bool>();
+        _manager.RequestTournamentData(loaded.Add);
+        _client.Pump(() => loaded.Count == 1);
+
+        var coinche = _manager.TournamentData!.GetEntries(GameVariantId.Coinche);
+        Assert.NotNull(coinche);
+        Assert.Equal((1, 1850L, 2), (coinche.ScoreCount, coinche.HighestScore, coinche.Ranking));
+        Assert.Equal(2, _manager.TournamentData.GetEntries(GameVariantId.Vuzizo)!.ScoreCount);
+    }
 }

@@ -39,8 +39,7 @@ public static class TournamentEntries
             return;
         }
 
-        var scores = entry["scores"] as JArray ?? [];
-        entry["scores"] = scores;
+        var scores = ArrayIn(entry, "scores");
         scores.Add(new JObject { ["matchId"] = matchId, ["score"] = score });
         var total = scores.Sum(s => s.Value<long?>("score") ?? 0);
         if (total > (entry.Value<long?>("highestScore") ?? 0))
@@ -59,12 +58,25 @@ public static class TournamentEntries
     private static JObject NewEntry(FixtureUser user, string code)
     {
         var current = Current(user) ?? throw new InvalidOperationException("The seeded player has no current tournament to enter.");
-        var entries = current["tournamentEntries"] as JArray ?? [];
-        current["tournamentEntries"] = entries;
+        var entries = ArrayIn(current, "tournamentEntries");
         var entry = new JObject { ["variant"] = code, ["highestScore"] = 0, ["ranking"] = 0, ["rebuyCount"] = 0, ["scores"] = new JArray() };
         entries.Add(entry);
         Rank(user, code, entry);
         return entry;
+    }
+
+    // The array under <paramref name="name"/>, put there when missing. An array already in place is never set again:
+    // setting a token that has a parent stores a copy, and what is added afterwards would be lost.
+    private static JArray ArrayIn(JObject parent, string name)
+    {
+        if (parent[name] is JArray array)
+        {
+            return array;
+        }
+
+        array = [];
+        parent[name] = array;
+        return array;
     }
 
     // The player's line takes the best total, and the lines are ranked by it again, best first.
@@ -76,8 +88,7 @@ public static class TournamentEntries
             return;
         }
 
-        var lines = rankings[code] as JArray ?? [];
-        rankings[code] = lines;
+        var lines = ArrayIn(rankings, code);
         var own = lines.OfType<JObject>().FirstOrDefault(l => (string?)l["user"]?["userId"] == user.UserId);
         if (own is null)
         {
