@@ -224,6 +224,12 @@ public class UIChips : Component
                 continue;
             }
 
+            // A copy made before the master's picture had loaded has none; it takes it now, or it flies as a blank square.
+            if (MasterChipIcon?.Sprite is { } sprite && !ReferenceEquals(icon.Sprite, sprite))
+            {
+                icon.Sprite = sprite;
+            }
+
             icon.Node.SetParent(parent, keepWorld: true);
             icon.Transform.Scale = Vector2.One;
         }

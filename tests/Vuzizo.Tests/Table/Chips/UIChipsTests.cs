@@ -198,4 +198,19 @@ public sealed class UIChipsTests
 
         Assert.Equal("2500", _chips.ChipsText!.Text);
     }
+
+    [Fact]
+    public void Chips_copied_before_the_master_picture_loaded_fly_with_it_once_it_has()
+    {
+        Assert.Null(_chips.MasterChipIcon!.Sprite);
+        _chips.OnAnchorChanged(new ChipsAnchorChanged(_anchor, UIChipsAnimation.GameStart, true));
+        var picture = new Engine.UI.Sprites.Sprite("Chip", new Engine.Drawing.SpriteTexture("Chip", 8, 8));
+        _chips.MasterChipIcon.Sprite = picture;
+
+        _chips.SetChips(2000);
+        _bed.Host.Frame();
+        _bed.Run(0.2f);
+
+        Assert.All(_chips.ChipIcons, icon => Assert.Same(picture, icon!.Sprite));
+    }
 }
