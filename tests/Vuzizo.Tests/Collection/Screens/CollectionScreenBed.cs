@@ -16,6 +16,11 @@ internal sealed class CollectionScreenBed
     public CollectionScreenBed(Action<CollectionScreenBed>? before = null)
     {
         ScreenDeclaration.AddTemplates(Popups.Registry, CollectionScreens.All);
+        foreach (var screen in CollectionScreens.All)
+        {
+            screen.AddOpenings(Popups.Shortcuts);
+        }
+
         Timing = new ServerTiming(Popups.Host.Clock, new CollectionBed.UtcZones());
         Flags = new FeatureFlagManager(Popups.Bus);
         foreach (var declare in new Action[]
