@@ -28,7 +28,7 @@ public sealed class OpeningTableTests
     // Their screens come with the meta-game's features; each one's declaration then opens it by its id.
     private static readonly ViewId[] ToCome =
     [
-        ViewId.AlbumCompleteAnimation, ViewId.CollectionShortAlbumPopup, ViewId.Leagues,
+        ViewId.AlbumCompleteAnimation, ViewId.Leagues,
     ];
 
     [Fact]

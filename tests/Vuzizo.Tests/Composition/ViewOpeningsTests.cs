@@ -38,6 +38,7 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.LeaguesRegionSelector, "LeaguesRegionSelectorUIView")]
     [InlineData(ViewId.Profile, "ProfileUIView")]
     [InlineData(ViewId.CollectionTutorial, "CollectionTutorialUIView")]
+    [InlineData(ViewId.CollectionShortAlbumPopup, "CollectionShortAlbumPopupUIView")]
     [InlineData(ViewId.ProfileEditorPopup, "ProfileEditorPopupUIView")]
     [InlineData(ViewId.ResultPiggyBankProgressPopup, "ResultPiggyBankProgressPopupUIView")]
     [InlineData(ViewId.ResultPlayerPopup, "ResultPlayerPopupUIView")]

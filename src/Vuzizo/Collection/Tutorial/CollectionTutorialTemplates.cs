@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
@@ -9,7 +10,6 @@ using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Inventory.Widgets;
-using Vuzizo.Missions;
 using Vuzizo.Popups;
 
 namespace Vuzizo.Collection.Tutorial;
@@ -50,7 +50,7 @@ public static class CollectionTutorialTemplates
         InventoryUi.Keyed(frame.Title).WithKey(TitleKey);
         var group = view.Node.AddComponent<CanvasGroup>();
 
-        var (viewport, scroll, _, _) = MissionUi.HorizontalScroll(frame.Content, "Pages", PageSize, Vector2.Zero, PageSize.Y);
+        var (viewport, scroll) = PageStrip(frame.Content);
         var list = viewport.AddComponent<CollectionTutorialList>();
         list.ScrollRect = scroll;
         list.RewardPageTemplates = RewardPages;
@@ -72,11 +72,31 @@ public static class CollectionTutorialTemplates
         };
     }
 
+    /// <summary>The clipped strip the pages scroll in, side by side, left to right; it grows with them.</summary>
+    private static (Node Viewport, ScrollRect Scroll) PageStrip(Node content)
+    {
+        var viewport = Ui.Box(content, "Pages", PageSize, new Vector2(0.5f, 1));
+        viewport.Transform.Pivot = new Vector2(0.5f, 1);
+        Ui.Fill(viewport, Engine.Geometry.Color.White.WithAlpha(0), raycast: true);
+        viewport.AddComponent<Mask>();
+        var scroll = viewport.AddComponent<ScrollRect>();
+        scroll.Vertical = false;
+        var pages = new Node("Content");
+        pages.SetParent(viewport, keepWorld: false);
+        pages.Transform.AnchorMin = pages.Transform.AnchorMax = pages.Transform.Pivot = new Vector2(0, 0.5f);
+        pages.Transform.SizeDelta = PageSize;
+        var row = pages.AddComponent<HorizontalLayoutGroup>();
+        (row.ChildAlignment, row.ChildForceExpandWidth, row.ChildForceExpandHeight) = (TextAnchor.MiddleLeft, false, false);
+        pages.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        (scroll.Content, scroll.Viewport) = (pages, viewport);
+        return (viewport, scroll);
+    }
+
     private static DotNavigation Dots(Node content)
     {
         var node = Ui.Box(content, "Dots", new Vector2(160, 20), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         var row = Ui.Row(node, Spacing.S);
-        row.ChildAlignment = Engine.UI.Layout.TextAnchor.MiddleCenter;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
         row.ChildForceExpandWidth = false;
         row.ChildForceExpandHeight = false;
 
