@@ -9,7 +9,7 @@ namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
 /// The seeded player's sticker album in the window against the backend fixture: the menu's collection button opens
-/// the album on its page of collection tiles (the seed's two collections), a tap on the first tile shows its stickers
+/// the album, on the first visit under its tutorial, whose close leaves it on its page of collection tiles (the seed's two collections), a tap on the first tile shows its stickers
 /// (found, new, duplicate, shiny and missing ones), the back arrow returns to the tiles and the album button lists the
 /// earlier album, whose tap loads it.
 /// </summary>
@@ -32,6 +32,12 @@ public sealed class AlbumWindowTests(ITestOutputHelper output) : IDisposable
         program.WaitForLine("test: screenshot " + prefix + "-menu-settled-1.png");
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
         Click(program, window, TablePlayer.Controls(program.WaitForLine("test: menu GameMode@"))["Collection"]);
+
+        // The first visit opens the tutorial over the album; its close leads back to the album.
+        var tutorial = program.WaitForLine("test: album tutorial page=0");
+        output.WriteLine(tutorial);
+        program.WaitForLine("test: screenshot " + prefix + "-album-tutorial.png");
+        Click(program, window, TablePlayer.Controls(tutorial)["Close"]);
 
         var albumPage = program.WaitForLine("test: album page=Album tiles=");
         output.WriteLine(albumPage);
@@ -57,6 +63,8 @@ public sealed class AlbumWindowTests(ITestOutputHelper output) : IDisposable
         var page = Load(prefix + "-album-Album.png");
         Assert.True(Count(page, 100, 150, 1180, 600, IsPaper) > 20_000, "No paper tiles on the album page.");
         Assert.True(Count(page, 100, 150, 1180, 600, IsGold) > 1_000, "No gold bars on the tiles.");
+        var help = Load(prefix + "-album-tutorial.png");
+        Assert.True(Count(help, 100, 100, 1180, 620, IsPaper) > 20_000, "No paper panel in the tutorial.");
         var cards = Load(prefix + "-album-Sticker.png");
         Assert.True(Count(cards, 100, 150, 1180, 600, IsWalnut) > 2_000, "No sticker cards on the collection page.");
         Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal));

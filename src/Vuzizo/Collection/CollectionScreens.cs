@@ -6,5 +6,5 @@ namespace Vuzizo.Collection;
 /// <summary>The collection's screens.</summary>
 public static class CollectionScreens
 {
-    public static IReadOnlyList<ScreenDeclaration> All { get; } = [CollectionTemplates.Screen, CollectionAlbumSelectionTemplates.Screen, CollectionIntroPopupTemplates.Screen];
+    public static IReadOnlyList<ScreenDeclaration> All { get; } = [CollectionTemplates.Screen, CollectionAlbumSelectionTemplates.Screen, CollectionIntroPopupTemplates.Screen, Tutorial.CollectionTutorialTemplates.Screen, ShortAlbum.CollectionShortAlbumPopupTemplates.Screen];
 }

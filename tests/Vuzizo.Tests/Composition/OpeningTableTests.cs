@@ -26,10 +26,7 @@ public sealed class OpeningTableTests
     ];
 
     // Their screens come with the meta-game's features; each one's declaration then opens it by its id.
-    private static readonly ViewId[] ToCome =
-    [
-        ViewId.CollectionTutorial, ViewId.CollectionShortAlbumPopup,
-    ];
+    private static readonly ViewId[] ToCome = [];
 
     [Fact]
     public void EveryIdOfTheTable_OpensItsScreen_OrItsScreenIsStillToCome()

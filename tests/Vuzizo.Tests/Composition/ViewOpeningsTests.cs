@@ -37,6 +37,8 @@ public sealed class ViewOpeningsTests
     [InlineData(ViewId.Inventory, "InventoryUIView")]
     [InlineData(ViewId.LeaguesRegionSelector, "LeaguesRegionSelectorUIView")]
     [InlineData(ViewId.Profile, "ProfileUIView")]
+    [InlineData(ViewId.CollectionTutorial, "CollectionTutorialUIView")]
+    [InlineData(ViewId.CollectionShortAlbumPopup, "CollectionShortAlbumPopupUIView")]
     [InlineData(ViewId.ProfileEditorPopup, "ProfileEditorPopupUIView")]
     [InlineData(ViewId.ResultPiggyBankProgressPopup, "ResultPiggyBankProgressPopupUIView")]
     [InlineData(ViewId.ResultPlayerPopup, "ResultPlayerPopupUIView")]
@@ -55,7 +57,6 @@ public sealed class ViewOpeningsTests
 
     [Theory]
     [InlineData(ViewId.Basis)]
-    [InlineData(ViewId.CollectionTutorial)]
     [InlineData(ViewId.AccountOverride)]
     [InlineData(ViewId.Backend)]
     [InlineData(ViewId.FortuneWheelWinChancePopup)]

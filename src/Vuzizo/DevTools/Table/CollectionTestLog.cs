@@ -3,6 +3,7 @@ using System.Text;
 using Engine.UI.Widgets;
 using Vuzizo.Collection.AlbumSelection;
 using Vuzizo.Collection;
+using Vuzizo.Collection.Tutorial;
 using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.DevTools.Table;
@@ -12,7 +13,8 @@ namespace Vuzizo.DevTools.Table;
 /// tiles=1,2" with each tile as TileA, TileB…, or "album page=Sticker stickers=sticker_1_1,…" with each card as
 /// CardA, CardB…, and its Albums, Back and Close buttons), with the screenshot "album-{page}" the first time each page
 /// is told, once its cross-fade has ended; and the album selection once it stands still ("album selection albums=6,…" with each card as AlbumA… and
-/// Close), with the screenshot "album-selection".
+/// Close), with the screenshot "album-selection"; and the collection tutorial once its page stands still ("album
+/// tutorial page=0" with its Next and Close buttons), with the screenshot "album-tutorial".
 /// </summary>
 public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action<string> shoot)
 {
@@ -24,6 +26,12 @@ public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action
     /// <summary>Called once per frame.</summary>
     public void Tick()
     {
+        if (views.TryGet<CollectionTutorialUIView>(out var tutorial) && tutorial is { IsDestroyed: false } && tutorial.Node.ActiveInHierarchy && views.IsInFocus(tutorial))
+        {
+            TickTutorial(tutorial);
+            return;
+        }
+
         if (views.TryGet<CollectionAlbumSelectionUIView>(out var selection) && selection is { IsDestroyed: false } && selection.Node.ActiveInHierarchy && views.IsInFocus(selection))
         {
             TickSelection(selection);
@@ -64,6 +72,17 @@ public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action
         controls.Add(("Back", p.BackButton));
         controls.Add(("Close", p.CloseButton));
         Tell(line, controls, "album-" + page);
+    }
+
+    private void TickTutorial(CollectionTutorialUIView tutorial)
+    {
+        if (tutorial.CanvasGroup.Alpha < 1 || tutorial.PageList.IsScrolling || tutorial.PageList.CurrentIndex < 0)
+        {
+            return;
+        }
+
+        var line = new StringBuilder("album tutorial page=").Append(tutorial.PageList.CurrentIndex);
+        Tell(line, [("Next", tutorial.NextButton.Button!), ("Close", tutorial.CloseButton)], "album-tutorial");
     }
 
     private void TickSelection(CollectionAlbumSelectionUIView selection)

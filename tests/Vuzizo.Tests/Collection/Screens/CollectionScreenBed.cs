@@ -21,6 +21,12 @@ internal sealed class CollectionScreenBed
         {
             screen.AddOpenings(Popups.Shortcuts);
         }
+
+        foreach (var screen in CollectionScreens.All)
+        {
+            screen.AddOpenings(Popups.Shortcuts);
+        }
+
         Timing = new ServerTiming(Popups.Host.Clock, new CollectionBed.UtcZones());
         Flags = new FeatureFlagManager(Popups.Bus);
         foreach (var declare in new Action[]

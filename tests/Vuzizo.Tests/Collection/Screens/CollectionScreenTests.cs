@@ -226,12 +226,29 @@ public class CollectionScreenTests
     public void Escaping_clears_the_albums_new_marks_and_the_first_visit_opens_the_tutorial()
     {
         var (bed, view, _) = Open(CollectionBed.Album(), tutorialSeen: false);
+        var tutorial = bed.Popups.Views.OfType<Vuzizo.Collection.Tutorial.CollectionTutorialUIView>().Single();
+        Assert.Contains("tutorial start False", bed.Tracking.Events);
 
+        bed.Popups.Click(tutorial.CloseButton.Node);
+        bed.Popups.Run(0.6f);
         bed.Popups.Click(view.Parts.CloseButton.Node);
         bed.Popups.Run(0.6f);
 
+        Assert.True(tutorial.Node.IsDestroyed);
         Assert.Contains("new tags", bed.Backend.Calls);
         Assert.True(view.IsDestroyed);
-        Assert.Contains(bed.Popups.Host.Messages, m => m.Text.Contains("CollectionTutorial", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_info_button_replays_the_tutorial()
+    {
+        var (bed, view, _) = Open(CollectionBed.Album());
+        Assert.Empty(bed.Popups.Views.OfType<Vuzizo.Collection.Tutorial.CollectionTutorialUIView>());
+
+        view.Parts.InfoButton.OnClick.Invoke();
+        bed.Popups.Run(0.5f);
+
+        Assert.Single(bed.Popups.Views.OfType<Vuzizo.Collection.Tutorial.CollectionTutorialUIView>());
+        Assert.Contains("tutorial start True", bed.Tracking.Events);
     }
 }
