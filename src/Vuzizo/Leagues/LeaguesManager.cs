@@ -178,7 +178,19 @@ public sealed class LeaguesManager : ILeaguesManager
             });
     }
 
-    public void ConfirmPreviousGlobalRankings() => _previousConfirmation.Execute();
+    /// <summary>
+    /// Tells the backend the previous hall of fame was seen and marks it seen in the held data, so that a later
+    /// leagues change in this run does not show it again and the season's result can follow it.
+    /// </summary>
+    public void ConfirmPreviousGlobalRankings()
+    {
+        if (_leagueData?.globalRanking is { } ranking)
+        {
+            ranking.hasSeenPrevious = true;
+        }
+
+        _previousConfirmation.Execute();
+    }
 
     public void UpdateRegion(int regionId)
     {
