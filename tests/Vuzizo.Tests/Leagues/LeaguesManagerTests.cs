@@ -324,6 +324,24 @@ public class LeaguesManagerTests
         Assert.True(Manager.CanEditRegion);
     }
 
+    [Theory]
+    [InlineData(false, 5, 3, 0)]
+    [InlineData(true, 5, 3, 1)]
+    [InlineData(true, 5, 5, 0)]
+    [InlineData(true, -1, 0, 1)]
+    public void ARegionChange_AnnouncesTheLeaguesChanged_OnlyWhenTheHeldRegionMoved(bool held, int before, int after, int expectedChanges)
+    {
+        if (held)
+        {
+            Manager.OnSynchronisationDone(Sync(Season(regionId: before)));
+        }
+
+        var changes = _bed.Changes;
+        Manager.UpdateRegion(after);
+
+        Assert.Equal(expectedChanges, _bed.Changes - changes);
+    }
+
     [Fact]
     public void ThePreviousHallOfFame_IsToBeSeenWhileUnseen_AndItsConfirmationGoesToTheBackend()
     {
