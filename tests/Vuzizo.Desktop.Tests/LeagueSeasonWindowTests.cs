@@ -37,7 +37,8 @@ public sealed class LeagueSeasonWindowTests(ITestOutputHelper output) : IDisposa
             program.WaitForLine("test: screenshot " + prefix + "-sign-in.png");
             SignInWindowTests.ClickGuest(program);
             program.WaitForLine("test: screenshot " + prefix + "-popup-HallOfFameSeasonEndPopup.png");
-            Press(program, "HallOfFameSeasonEndPopupUIView", "Close");
+            // The three winners, the separator, then the player's own line (the fifth) before the popup is closed.
+            Press(program, "HallOfFameSeasonEndPopupUIView", "Close", also: " Line4@");
 
             var from = program.Mark();
             Click(program, TablePlayer.Controls(program.WaitForLineFrom(from, "test: menu GameMode@"))["Profile"]);
@@ -106,15 +107,19 @@ public sealed class LeagueSeasonWindowTests(ITestOutputHelper output) : IDisposa
 
     private static long Chips(Fixtures.GraphQl.Users.FixtureUser user) => Fixtures.GraphQl.Users.UserInventory.Chips(user);
 
-    /// <summary>Waits for a popup line of <paramref name="view"/> newer than the last one pressed that shows <paramref name="button"/> at rest, then presses it.</summary>
-    private void Press(DesktopProcess program, string view, string button)
+    /// <summary>
+    /// Waits for a popup line of <paramref name="view"/> newer than the last one pressed that shows <paramref name="button"/>
+    /// at rest (and holds the text <paramref name="also"/> where given), then presses it.
+    /// </summary>
+    private void Press(DesktopProcess program, string view, string button, string? also = null)
     {
         while (true)
         {
             var lines = program.Lines;
             for (var i = lines.Count - 1; i >= _after; i--)
             {
-                if (lines[i].Contains("test: popup view=" + view, StringComparison.Ordinal) && TablePlayer.Controls(lines[i]).TryGetValue(button, out var at))
+                if (lines[i].Contains("test: popup view=" + view, StringComparison.Ordinal) && TablePlayer.Controls(lines[i]) is var controls
+                    && controls.TryGetValue(button, out var at) && (also is null || lines[i].Contains(also, StringComparison.Ordinal)))
                 {
                     _after = i + 1;
                     output.WriteLine(lines[i]);
