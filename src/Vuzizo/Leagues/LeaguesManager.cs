@@ -178,14 +178,33 @@ public sealed class LeaguesManager : ILeaguesManager
             });
     }
 
-    public void ConfirmPreviousGlobalRankings() => _previousConfirmation.Execute();
+    /// <summary>
+    /// Tells the backend the previous hall of fame was seen and marks it seen in the held data, so that a later
+    /// leagues change in this run does not show it again and the season's result can follow it.
+    /// </summary>
+    public void ConfirmPreviousGlobalRankings()
+    {
+        if (_leagueData?.globalRanking is { } ranking)
+        {
+            ranking.hasSeenPrevious = true;
+        }
 
+        _previousConfirmation.Execute();
+    }
+
+    /// <summary>
+    /// Sets the region in the held data (the selector saved it on the backend already) and, when it changed, announces
+    /// the leagues changed, so that what shows the league data and the season-end flow look at them again.
+    /// </summary>
     public void UpdateRegion(int regionId)
     {
-        if (_leagueData is not null)
+        if (_leagueData is null || _leagueData.regionId == regionId)
         {
-            _leagueData.regionId = regionId;
+            return;
         }
+
+        _leagueData.regionId = regionId;
+        _signalBus.Fire(new LeaguesChangedSignal());
     }
 
     public void UpdateClientConfig(LeaguesClientConfigResponse? config) => _clientConfig = config;

@@ -324,6 +324,24 @@ public class LeaguesManagerTests
         Assert.True(Manager.CanEditRegion);
     }
 
+    [Theory]
+    [InlineData(false, 5, 3, 0)]
+    [InlineData(true, 5, 3, 1)]
+    [InlineData(true, 5, 5, 0)]
+    [InlineData(true, -1, 0, 1)]
+    public void ARegionChange_AnnouncesTheLeaguesChanged_OnlyWhenTheHeldRegionMoved(bool held, int before, int after, int expectedChanges)
+    {
+        if (held)
+        {
+            Manager.OnSynchronisationDone(Sync(Season(regionId: before)));
+        }
+
+        var changes = _bed.Changes;
+        Manager.UpdateRegion(after);
+
+        Assert.Equal(expectedChanges, _bed.Changes - changes);
+    }
+
     [Fact]
     public void ThePreviousHallOfFame_IsToBeSeenWhileUnseen_AndItsConfirmationGoesToTheBackend()
     {
@@ -335,5 +353,50 @@ public class LeaguesManagerTests
         Manager.ConfirmPreviousGlobalRankings();
 
         Assert.Equal(1, _bed.Operations.PreviousRankingsSeen);
+    }
+
+    public static TheoryData<string, Func<LeagueResponse?>, bool> AfterTheHallOfFameWasSeen => new()
+    {
+        // A change that brings no valid data keeps the held ones: the hall of fame stays seen.
+        { "data without a season", () => new LeagueResponse(), false },
+        { "no data at all", () => null, false },
+        // New data replace the held ones whole and say again what is to be seen.
+        { "a new season still unseen", () => Unseen("s-43"), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(AfterTheHallOfFameWasSeen))]
+    public void ASeenHallOfFame_StaysSeenOnTheNextLeaguesChange_UntilNewDataSayOtherwise(string change, Func<LeagueResponse?> next, bool expected)
+    {
+        var season = Unseen("s-42", Reward("s-42", ("chips", 25000)));
+        Manager.OnSynchronisationDone(Sync(season));
+        Manager.ConfirmPreviousGlobalRankings();
+
+        Assert.False(Manager.NeedToSeePreviousGlobalRankings(), change);
+        Manager.UpdateLeaguesData(next());
+
+        Assert.Equal(expected, Manager.NeedToSeePreviousGlobalRankings());
+        Assert.Equal(1, _bed.Operations.PreviousRankingsSeen);
+        if (!expected)
+        {
+            // What the season-end flow shows next: the season's result, still pending.
+            Assert.True(Manager.HasLeaguesSeasonReward(), change);
+        }
+    }
+
+    [Fact]
+    public void ConfirmingTheHallOfFame_WithoutLeagueData_StillTellsTheBackend()
+    {
+        Manager.ConfirmPreviousGlobalRankings();
+
+        Assert.False(Manager.NeedToSeePreviousGlobalRankings());
+        Assert.Equal(1, _bed.Operations.PreviousRankingsSeen);
+    }
+
+    private static LeagueResponse Unseen(string seasonId, params LeagueUserReward[] rewards)
+    {
+        var season = Season(seasonId, rewards: rewards);
+        season.globalRanking = new LeaguesGlobalRankingRoot { hasSeenPrevious = false };
+        return season;
     }
 }

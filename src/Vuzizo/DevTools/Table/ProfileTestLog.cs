@@ -8,7 +8,7 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the profile screens: the profile once it has slid in and its statistics came ("profile
-/// name=… games=…" with its edit, inventory and close buttons and its tabs, and the screenshot "profile-{n}" each time a new text is told), and
+/// name=… games=… layer=… region=…" with its edit, region edit, inventory and close buttons and its tabs, and the screenshot "profile-{n}" each time a new text is told), and
 /// the profile editor's name field and avatars once they stand still ("profile editor" with Name and AvatarA, AvatarB…).
 /// </summary>
 public sealed class ProfileTestLog(TestLines lines, ViewManager views, Action<string> shoot)
@@ -36,11 +36,12 @@ public sealed class ProfileTestLog(TestLines lines, ViewManager views, Action<st
 
         var parts = profile.Parts;
         var line = new StringBuilder("profile name=").Append(parts.PlayerNameTextElement.Text?.Text)
-            .Append(" games=").Append(parts.StatsGamesPlayed.Value?.Text).Append(" layer=").Append(layer);
+            .Append(" games=").Append(parts.StatsGamesPlayed.Value?.Text).Append(" layer=").Append(layer)
+            .Append(" region=").Append(parts.RegionName.Text?.Text);
         var tabs = parts.TabButtons.Buttons;
         foreach (var (name, button) in new[]
                  {
-                     ("Edit", parts.EditButtonElement.Button), ("Inventory", parts.InventoryButtonElement.Button), ("Close", parts.CloseButtonElement.Button),
+                     ("Edit", parts.EditButtonElement.Button), ("EditRegion", parts.EditRegionButton.Button), ("Inventory", parts.InventoryButtonElement.Button), ("Close", parts.CloseButtonElement.Button),
                      ("OverviewTab", tabs.ElementAtOrDefault(0)?.Button), ("StatisticsTab", tabs.ElementAtOrDefault(1)?.Button),
                  })
         {

@@ -22,7 +22,7 @@ namespace Vuzizo.DevTools.Table;
 /// be pressed, each time they have come to rest in a new set or place (with the screenshot "popup-{popup}" the first
 /// time a popup of its kind is told); the screenshot "menu-settled-{n}" each time the menu's button is told; and the
 /// number the menu's chip counter shows, each time it changes while the menu is up; and the profile's and the
-/// inventory's lines (<see cref="ProfileTestLog"/>, <see cref="InventoryTestLog"/>).
+/// inventory's and the region selector's lines (<see cref="ProfileTestLog"/>, <see cref="InventoryTestLog"/>, <see cref="RegionSelectorTestLog"/>).
 /// The game-mode screen and the result popup are watched from the moment the view manager creates them: a long frame at
 /// a fast clock can end their slide-in in the very frame they were placed, before the next tick would find them.
 /// </summary>
@@ -58,6 +58,7 @@ public sealed class ScreenTestLog : IDisposable
     private UIView? _featureScreen;
     private int _featureScreenFrames;
     private readonly ProfileTestLog _profile;
+    private readonly RegionSelectorTestLog _regionSelector;
     private readonly InventoryTestLog _inventory;
     private readonly WheelTestLog _wheel;
     private readonly CollectionTestLog _collection;
@@ -73,6 +74,7 @@ public sealed class ScreenTestLog : IDisposable
         _app = app ?? throw new ArgumentNullException(nameof(app));
         _input = input ?? throw new ArgumentNullException(nameof(input));
         _profile = new ProfileTestLog(_lines, _views, Shoot);
+        _regionSelector = new RegionSelectorTestLog(_lines, _views, Shoot);
         _inventory = new InventoryTestLog(_lines, _views, Shoot);
         _collection = new CollectionTestLog(_lines, _views, Shoot);
 #if DEVELOPMENT_BUILD
@@ -106,6 +108,7 @@ public sealed class ScreenTestLog : IDisposable
         _tutorials.Tick();
         TickFeatureScreen();
         _profile.Tick();
+        _regionSelector.Tick();
         _inventory.Tick();
         _collection.Tick();
 #if DEVELOPMENT_BUILD

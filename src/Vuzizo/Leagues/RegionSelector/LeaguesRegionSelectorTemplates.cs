@@ -52,9 +52,9 @@ public static class LeaguesRegionSelectorTemplates
 
         var choice = Ui.Box(frame.Content, "Choice", new Vector2(Shapes.PopupSize.X - ListWidth - 3 * Spacing.L, 120), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0));
         choice.Transform.Pivot = new Vector2(1, 0.5f);
-        var label = Localized(Ui.Text(Ui.Box(choice, "SelectedRegionLabel", new Vector2(choice.Transform.SizeDelta.X, 40), new Vector2(0.5f, 1), new Vector2(0, -20)),
+        var label = Localized(Ui.Text(Ui.Box(choice, "SelectedRegionLabel", new Vector2(choice.Transform.SizeDelta.X, 40), new Vector2(0.5f, 1)),
             string.Empty, TextStyle.BodyMuted)).WithKey(SelectedLabelKey);
-        var selected = Localized(Ui.Text(Ui.Box(choice, "SelectedRegion", new Vector2(choice.Transform.SizeDelta.X, 64), new Vector2(0.5f, 0), new Vector2(0, 32)),
+        var selected = Localized(Ui.Text(Ui.Box(choice, "SelectedRegion", new Vector2(choice.Transform.SizeDelta.X, 64), new Vector2(0.5f, 0), new Vector2(0, Spacing.S)),
             string.Empty, TextStyle.Heading));
 
         var confirmButton = Ui.Button(frame.Buttons, string.Empty, ButtonKind.Primary, name: "Confirm");
