@@ -50,12 +50,8 @@ public sealed class TeamMatchFixtureWindowTests(ITestOutputHelper output) : IDis
         player.Next("test: screenshot " + prefix + "-popup-ResultPlayerPopup-team.png");
         player.Click(team, "PlayTogether");
         var secondTable = player.Next("test: joined table");
-        // The second game runs: the player is asked for a bid or a card at the new table.
-        var asked = player.Next("test: ");
-        while (!asked.Contains("test: bid panel", StringComparison.Ordinal) && !asked.Contains("test: play legal", StringComparison.Ordinal))
-        {
-            asked = player.Next("test: ");
-        }
+        // The second game runs: the player is asked for a bid at the new table.
+        player.Next("test: screenshot " + prefix + "-deal-2.png");
 
         Artefacts.EndAndReport(program, output);
 
@@ -78,5 +74,9 @@ public sealed class TeamMatchFixtureWindowTests(ITestOutputHelper output) : IDis
         var layer = Load(prefix + "-popup-ResultPlayerPopup-team.png");
         var together = TablePlayer.Controls(team)["PlayTogether"];
         Assert.True(Count(layer, together.X - 60, together.Y - 12, together.X + 60, together.Y + 12, IsGreen) > 1500, $"No green play-together button at {together}.");
+
+        // The second table: the bidding panel on paper over the felt, as at the first.
+        var second = Load(prefix + "-deal-2.png");
+        Assert.True(Count(second, 400, 200, 880, 440, IsPaper) > 20000, "No bidding panel at the second table.");
     }
 }
