@@ -61,6 +61,7 @@ internal static class TeamMatchScene
                 container.DeclareSignal<TeamManagerOnTeamMatchDeclinedSignal>().OptionalSubscriber();
                 container.DeclareSignal<TeamManagerOnTeammateLeftSignal>().OptionalSubscriber();
                 container.DeclareSignal<LobbyConnectedSignal>().OptionalSubscriber();
+                container.DeclareSignal<HighlightTournamentRetry>().OptionalSubscriber();
                 container.Bind<ITeamMatchManager>().FromMethod(ctx => teamMatch = new TeamMatchManager(ctx.Container.Resolve<SignalBus>(),
                     new LoggingApp(ctx.Container.Resolve<IAppManager>(), context.Console), new LoggingLobby(context.Console), new TeamMatchOn(),
                     ctx.Container.Resolve<IClock>())).AsSingle();

@@ -3,6 +3,7 @@ using Engine.Logging;
 using Engine.Signals;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
+using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Inventory;
 using Vuzizo.Tournaments.Rebuy;

@@ -50,6 +50,9 @@ public sealed class FixtureGame
 
     public int LocalSeat => _options.LocalSeat;
 
+    /// <summary>How the table plays, its partner included.</summary>
+    public TableOptions Options => _options;
+
     public int TargetScore => _settings.TargetScore;
 
     /// <summary>The client's faults: cards or bids outside what it was offered.</summary>
@@ -171,7 +174,7 @@ public sealed class FixtureGame
         });
     }
 
-    private JObject User(int seat) => new()
+    private JObject User(int seat) => TeamMatches.FixturePartner.TableUser(_options, seat) ?? new()
     {
         ["userId"] = seat == LocalSeat ? _table.UserId : "robot-" + seat,
         ["facebookId"] = "",

@@ -179,6 +179,11 @@ public sealed class LobbyModule : IFixtureModule
                 PushMissionProgress(game);
             }
         };
+        if (!TeamMatches.PartnerAnswers.Answer(options, automatch, _notifications))
+        {
+            return;
+        }
+
         var table = _tables.CreateTable(options);
         lock (MatchedTables)
         {

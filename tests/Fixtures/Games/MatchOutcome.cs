@@ -92,7 +92,7 @@ public static class MatchOutcome
                 ["publicInventory"] = user.Me["publicInventory"]?.DeepClone(),
                 ["profile"] = new JObject { ["name"] = user.Me["profile"]?["name"]?.DeepClone(), ["avatarURL"] = user.Me["profile"]?["avatarURL"]?.DeepClone() },
             }
-            : new JObject
+            : TeamMatches.FixturePartner.OutcomeUser(game.Options, seat) ?? new JObject
             {
                 // The backend names a computer player by no user: the client shows the robot it seated there.
                 ["userId"] = BotUserId,

@@ -26,6 +26,9 @@ public sealed class TableOptions
 
     public TableScript Script { get; set; } = new();
 
+    /// <summary>Another fixture player seated across from the client in place of a computer player; none by default.</summary>
+    public TeamMatches.FixturePartner? Partner { get; set; }
+
     /// <summary>
     /// Called on the table's thread once all four seats are taken, before "gameStart" is sent: where the backend takes
     /// the match's entry fee, which the player then loses whether the game is played out or left.

@@ -36,6 +36,9 @@ public sealed class ScreenTestLog : IDisposable
     private readonly IDisposable? _variants;
     private readonly IDisposable? _created;
     private readonly HashSet<string> _shotPopups = [];
+
+    // The node of the team layer's play-together button.
+    private const string TeamMatchButtonName = "PlayTogether";
 #if DEVELOPMENT_BUILD
     private readonly Development.DevelopmentTestLog _development;
 #endif
@@ -281,6 +284,12 @@ public sealed class ScreenTestLog : IDisposable
         if (_shotPopups.Add(name))
         {
             Shoot("popup-" + name);
+        }
+
+        // The team layer comes over the player's result once its first steps have run: a shot of its own.
+        if (buttons.Any(b => b.Node.Name == TeamMatchButtonName) && _shotPopups.Add(name + "-team"))
+        {
+            Shoot("popup-" + name + "-team");
         }
     }
 

@@ -37,6 +37,10 @@ public sealed class TableTestLog : IDisposable
     private int _trickStillFor;
     private bool _dealt;
     private bool _dealShot;
+
+    // Tables joined, and the table whose first bid panel was last shot: each later table's deal is shot once too.
+    private int _joins;
+    private int _dealShotAt;
     private bool _trickShot;
     private int _tricks;
 
@@ -67,7 +71,11 @@ public sealed class TableTestLog : IDisposable
         _subscriptions.Add(bus.Subscribe<ReconnectSuccessSignal>(_ => Log("reconnected")));
         _subscriptions.Add(bus.Subscribe<ReconnectFailedSignal>(failed => Log("reconnect failed " + failed.ErrorMessage)));
         _subscriptions.Add(bus.Subscribe<TrackErrorSignal>(error => Log("tracked error " + error.Message)));
-        _subscriptions.Add(bus.Subscribe<JoinTable>(join => Log("joined table " + join.Table.Id)));
+        _subscriptions.Add(bus.Subscribe<JoinTable>(join =>
+        {
+            _joins++;
+            Log("joined table " + join.Table.Id);
+        }));
         Log("table ready");
     }
 
@@ -130,7 +138,13 @@ public sealed class TableTestLog : IDisposable
         if (!_dealShot)
         {
             _dealShot = true;
+            _dealShotAt = _joins;
             Shoot("deal");
+        }
+        else if (_joins > _dealShotAt && _joins > 1)
+        {
+            _dealShotAt = _joins;
+            Shoot("deal-" + _joins.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
 
         var line = new StringBuilder("bid panel=").Append(panel.GetType().Name);

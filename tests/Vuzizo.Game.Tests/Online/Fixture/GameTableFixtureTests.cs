@@ -179,7 +179,7 @@ public sealed class GameTableFixtureTests
             $"{{\"observer\":false,\"index\":\"0\",\"gameserver\":\"gs\",\"tableId\":\"{table.Id}\",\"userId\":\"{userId}\"}}");
 
     // Passes every bid, shows every meld offered and plays the first playable card, until the game ends.
-    private static List<JObject> PlayPassingFirstCard(WireClient client, FixtureTable table)
+    internal static List<JObject> PlayPassingFirstCard(WireClient client, FixtureTable table)
     {
         var messages = new List<JObject>();
         while (client.Next() is { } message)

@@ -65,6 +65,8 @@ internal sealed class PopupBed
 
         Bus.DeclareSignal<MenuShowSignal>();
         Bus.Subscribe<MenuShowSignal>(s => Fired.Add(s));
+        Bus.DeclareSignal<HighlightTournamentRetry>();
+        Bus.Subscribe<HighlightTournamentRetry>(s => Fired.Add(s));
         Container.Bind<SignalBus>().FromInstance(Bus);
         Container.Bind<IInputSource>().FromInstance(Host.Input);
         Container.Bind<IApplicationLifecycle>().FromInstance(Host.Lifecycle);

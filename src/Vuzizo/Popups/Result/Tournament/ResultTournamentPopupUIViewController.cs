@@ -290,11 +290,12 @@ public class ResultTournamentPopupUIViewController : ResultFlowPopupUIViewContro
         return _steps != before;
     }
 
-    /// <summary>Back to the main menu, whose showing aborts the popup.</summary>
+    /// <summary>Back to the main menu, whose showing aborts the popup; the table's overlay then points at the restart.</summary>
     public void OnCancelClicked()
     {
         PlayClick();
         SignalBus.Fire(new MenuShowSignal());
+        SignalBus.Fire(new HighlightTournamentRetry());
         Escape();
     }
 

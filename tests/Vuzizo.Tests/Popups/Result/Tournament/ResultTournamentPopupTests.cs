@@ -117,7 +117,7 @@ public sealed class ResultTournamentPopupTests
     }
 
     [Fact]
-    public void TheOverview_ShowsTheMenu_AndCloses()
+    public void TheOverview_ShowsTheMenu_ThenPointsAtTheRestart_AndCloses()
     {
         var controller = Open(ResultBed.Result(win: false), Entry(GameVariantId.Vuzizo, 100));
         Bed.Run(12f);
@@ -125,7 +125,7 @@ public sealed class ResultTournamentPopupTests
         Bed.Click(controller.View.CancelButtonElement.Node);
         Bed.Run(PopupUIView.TransitionOutDuration);
 
-        Assert.IsType<MenuShowSignal>(Assert.Single(Bed.Fired));
+        Assert.Collection(Bed.Fired, s => Assert.IsType<MenuShowSignal>(s), s => Assert.IsType<HighlightTournamentRetry>(s));
         Assert.Empty(_bed.App.Started);
         Assert.Empty(_bed.Open());
     }
@@ -144,7 +144,7 @@ public sealed class ResultTournamentPopupTests
         Bed.Run(PopupUIView.TransitionInDuration + PopupUIView.TransitionOutDuration + 0.1f);
 
         Assert.Contains(Bed.Host.Messages, m => m.Text == warning);
-        Assert.IsType<MenuShowSignal>(Assert.Single(Bed.Fired));
+        Assert.Collection(Bed.Fired, s => Assert.IsType<MenuShowSignal>(s), s => Assert.IsType<HighlightTournamentRetry>(s));
         Assert.Empty(_bed.Open());
     }
 
