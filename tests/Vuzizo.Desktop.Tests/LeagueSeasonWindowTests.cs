@@ -69,8 +69,30 @@ public sealed class LeagueSeasonWindowTests(ITestOutputHelper output) : IDisposa
             program.WaitForLine("test: screenshot " + prefix + "-popup-LeaguesSeasonEndPopup.png");
             Press(program, "LeaguesSeasonEndPopupUIView", "Chest");
             Press(program, "LeaguesSeasonEndPopupUIView", "RewardAnimatedContinue");
+            var beforeNext = program.Mark();
             Press(program, "LeaguesSeasonEndPopupUIView", "NextSeasonContinue");
-            program.WaitForLineFrom(program.Mark(), "test: menu ");
+            // The regional ranking's page follows when the player's region has one: it is passed on too.
+            for (var i = beforeNext; ; i++)
+            {
+                while (i >= program.Lines.Count)
+                {
+                    Assert.NotNull(program.NextLine());
+                }
+
+                var line = program.Lines[i];
+                if (line.Contains("test: menu ", StringComparison.Ordinal))
+                {
+                    break;
+                }
+
+                if (line.Contains("test: popup view=LeaguesSeasonEndPopupUIView", StringComparison.Ordinal)
+                    && TablePlayer.Controls(line).TryGetValue("RegionalRankingsContinue", out var regional))
+                {
+                    output.WriteLine(line);
+                    Pointer.Click(program, regional.X, regional.Y);
+                }
+            }
+
             Artefacts.EndAndReport(program, output);
             Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
             Assert.Single(program.Lines, l => l.Contains("MenuUIViewController ## Show hall of fame season end", StringComparison.Ordinal));

@@ -41,6 +41,8 @@ public sealed class WheelWindowTests(ITestOutputHelper output) : IDisposable
 
         var start = WaitForStatus(program, "Start", "Free");
         output.WriteLine(start);
+        // The start's picture is taken once its panels have been in a moment: the spin waits for it.
+        program.WaitForLine("test: screenshot " + prefix + "-wheel-start.png");
         Click(program, window, TablePlayer.Controls(start)["Free"]);
         program.WaitForLine("test: screenshot " + prefix + "-wheel-spinning.png");
         var collect = WaitForStatus(program, "Collect", "Video");
