@@ -62,7 +62,8 @@ internal static class TeamMatchScene
                 container.DeclareSignal<TeamManagerOnTeammateLeftSignal>().OptionalSubscriber();
                 container.DeclareSignal<LobbyConnectedSignal>().OptionalSubscriber();
                 container.DeclareSignal<HighlightTournamentRetry>().OptionalSubscriber();
-                container.Bind<ITeamMatchManager>().FromMethod(ctx => teamMatch = new TeamMatchManager(ctx.Container.Resolve<SignalBus>(),
+                // The real team match over a stand-in lobby, in place of the popups scene's switched-off one.
+                container.Rebind<ITeamMatchManager>().FromMethod(ctx => teamMatch = new TeamMatchManager(ctx.Container.Resolve<SignalBus>(),
                     new LoggingApp(ctx.Container.Resolve<IAppManager>(), context.Console), new LoggingLobby(context.Console), new TeamMatchOn(),
                     ctx.Container.Resolve<IClock>())).AsSingle();
             });

@@ -58,6 +58,7 @@ public sealed class DevelopmentPopupsInstaller(
         Container.Bind<RobotProfiles>().FromInstance(RobotProfiles.Load(_resources));
         Container.Bind<IGameManager>().FromInstance(new DevelopmentPopupsGame(_console));
         Container.BindInterfacesTo<FeatureFlagManager>().AsSingle();
+        Container.Bind<Vuzizo.TeamMatch.ITeamMatchManager>().To<Vuzizo.TeamMatch.NoTeamMatchManager>().AsSingle();
         Container.DeclareSignal<PiggyBankUpdatedSignal>().OptionalSubscriber();
         Container.DeclareSignal<PiggyBankResetSignal>().OptionalSubscriber();
         Container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), _clock, "popups scene")).AsSingle();

@@ -129,6 +129,7 @@ public sealed class DevelopmentTable : IDisposable
             container.Bind<ITournamentBackend>().FromInstance(new NoTournamentBackend());
             container.BindInterfacesAndSelfTo<TournamentManager>().AsSingle();
             container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
+            container.Bind<Vuzizo.TeamMatch.ITeamMatchManager>().To<Vuzizo.TeamMatch.NoTeamMatchManager>().AsSingle();
             container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), engine.Clock, "development table")).AsSingle();
             container.Bind<ServiceDirector>().AsSingle();
             if (online is null)

@@ -41,15 +41,15 @@ public partial class ResultPlayerPopupUIViewController
     private bool _teamMatchScreenReached;
     private bool _countdownExpired;
 
-    /// <summary>The team match; without one the re-match counts as switched off.</summary>
-    [Inject(Optional = true)]
-    public ITeamMatchManager? TeamMatchManager { get; set; }
+    /// <summary>The team match; a scene without a lobby binds one that is switched off.</summary>
+    [Inject]
+    public ITeamMatchManager TeamMatchManager { get; set; } = null!;
 
     public bool GameIsStarting => _gameIsStarting;
 
     public bool TeamMatchScreenReached => _teamMatchScreenReached;
 
-    private bool TeamMatchEnabled => TeamMatchManager?.HasTeamMatchEnabled == true;
+    private bool TeamMatchEnabled => TeamMatchManager.HasTeamMatchEnabled;
 
     private string? TeammateUserId => _model?.TeammateModel?.UserId;
 
@@ -205,14 +205,14 @@ public partial class ResultPlayerPopupUIViewController
     {
         TeamView.StopCountdown();
         SetInteractable(TeamView.ConfirmTeamMatchButtonElement, false);
-        TeamMatchManager?.DeclineTeamMatchByMe(TeammateUserId);
+        TeamMatchManager.DeclineTeamMatchByMe(TeammateUserId);
     }
 
     /// <summary>The refusal, then the team match is given up (leaving the lobby when the player had accepted).</summary>
     public void DeclineTeamMatchAndLeaveLobby()
     {
         DeclineTeamMatch();
-        TeamMatchManager?.AbortTeamMatching();
+        TeamMatchManager.AbortTeamMatching();
     }
 
     /// <summary>The layer has shown after the partner accepted: his first word, the player thinking, the countdown if it runs.</summary>
@@ -239,7 +239,8 @@ public partial class ResultPlayerPopupUIViewController
         TeamView.HomeButton?.OnClick.AddListener(OnCancelClicked);
         TeamView.SpeechBubblePlayer?.Hide(false);
         TeamView.SpeechBubbleTeammate?.Hide(false);
-        if (TeamMatchManager is null)
+        // A scene without a lobby has none of its signals.
+        if (TeamMatchManager is NoTeamMatchManager)
         {
             return;
         }
@@ -278,7 +279,7 @@ public partial class ResultPlayerPopupUIViewController
         FillTeamMatchView(teammate);
         if (isOutOfChips || !TeamMatchEnabled)
         {
-            TeamMatchManager?.DeclineTeamMatchByMe(teammate.UserId);
+            TeamMatchManager.DeclineTeamMatchByMe(teammate.UserId);
             var layer = isOutOfChips ? ResultPlayerPopupUIView.OutOfCurrencyLayer : ResultPlayerPopupUIView.NextGameLayer;
             view.AnimateShowLayer(layer, resultConfig.layerTime, () => ContinueFlow(ResultPlayerStepId.ContinuesPlay));
             return;
@@ -308,11 +309,11 @@ public partial class ResultPlayerPopupUIViewController
         TeamView.SpeechBubblePlayer?.Hide(false);
         TeamView.SpeechBubbleTeammate?.Hide(false);
         SetEnabled(TeamView.ConfirmTeamMatchButtonElement, true);
-        if (TeamMatchManager?.IsTeamMatchDeclinedByTeammate == true)
+        if (TeamMatchManager.IsTeamMatchDeclinedByTeammate)
         {
             PrepareEarlyDecline();
         }
-        else if (TeamMatchManager?.IsTeamMatchAcceptedByTeamMate == true)
+        else if (TeamMatchManager.IsTeamMatchAcceptedByTeamMate)
         {
             PrepareEarlyAccept();
         }
