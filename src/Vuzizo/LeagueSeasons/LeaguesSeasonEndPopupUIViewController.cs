@@ -60,8 +60,8 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
     [Inject]
     public LoadLeaguesPreviousRegionalRankingsProcess LoadLeaguesPreviousRegionalRankingsProcess { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public Integrations.Platform.IPlatformManager? PlatformManager { get; set; }
+    [Inject]
+    public Integrations.Platform.IPlatformManager PlatformManager { get; set; } = null!;
 
     public LeagueUserReward? LeaguesReward => leaguesReward;
 
@@ -75,7 +75,7 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
     {
         base.Initialize();
         leaguesReward = LeaguesManager.GetLeaguesSeasonReward();
-        view.IsWeb = PlatformManager?.PlatformType == Vuzizo.App.Utilities.PlatformType.Web;
+        view.IsWeb = PlatformManager.PlatformType == Vuzizo.App.Utilities.PlatformType.Web;
         view.OnResultConfirmed.AddListener(OnResultConfirmed);
         view.OnRewardAnimatedRequested.AddListener(OnRewardAnimatedRequested);
         view.OnRewardAnimatedConfirmed.AddListener(OnRewardAnimatedConfirmed);

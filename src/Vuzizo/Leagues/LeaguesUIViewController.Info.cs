@@ -150,6 +150,6 @@ public partial class LeaguesUIViewController<TView>
 
     private void ShowPlayerProfile(PLUser user, Engine.UI.Sprites.Sprite? avatar, int regionId, string? divisionId)
     {
-        profiles?.Open(user, avatar, new PlayerProfileLeaguesDTO { regionId = regionId, divisionId = divisionId });
+        profiles.Open(user, avatar, new PlayerProfileLeaguesDTO { regionId = regionId, divisionId = divisionId });
     }
 }

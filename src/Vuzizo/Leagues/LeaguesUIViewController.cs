@@ -77,13 +77,13 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     [Inject]
     public SpriteAtlasManager spriteAtlasManager { get; set; } = null!;
 
-    /// <summary>Loads the players' pictures; without it the rows keep the default avatar.</summary>
-    [Inject(Optional = true)]
-    public ILeaguesPictures? pictures { get; set; }
+    /// <summary>Loads the players' pictures.</summary>
+    [Inject]
+    public ILeaguesPictures pictures { get; set; } = null!;
 
-    /// <summary>Opens a chosen player's profile; without it a tap on a player does nothing.</summary>
-    [Inject(Optional = true)]
-    public ILeaguesProfiles? profiles { get; set; }
+    /// <summary>Opens a chosen player's profile.</summary>
+    [Inject]
+    public ILeaguesProfiles profiles { get; set; } = null!;
 
     /// <summary>The division board's rows; none before it was first shown.</summary>
     public IReadOnlyList<LeaguesDivisionItemModel>? DivisionRows => divisionList;

@@ -76,8 +76,8 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
     [Inject]
     public InventoryManager InventoryManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ICollectionManager? CollectionManager { get; set; }
+    [Inject]
+    public ICollectionManager CollectionManager { get; set; } = null!;
 
     [Inject]
     public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
@@ -141,7 +141,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
 
     public bool hasPremiumProduct => paymentItem is not null;
 
-    public bool hasCollections => CollectionManager is { } collections && collections.IsAvailable() && collections.IsAvailableByFeature();
+    public bool hasCollections => CollectionManager.IsAvailable() && CollectionManager.IsAvailableByFeature();
 
     public bool hasVideoSupport => ActivityBonusManager.IsAvailable(ActivityBonusId.VideoAds) && Videos.HasTask;
 

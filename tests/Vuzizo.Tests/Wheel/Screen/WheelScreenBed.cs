@@ -42,6 +42,7 @@ internal sealed class WheelScreenBed
             c.Bind<IWheelVideos>().FromInstance(Videos);
             c.Bind<IAdManager>().FromInstance(Ads);
             c.Bind<IAppManager>().FromInstance(App);
+            c.Bind<Vuzizo.Collection.ICollectionManager>().FromInstance(new NoCollections());
             c.Bind<ILocalStorageManager>().FromInstance(new LocalStorageManager(new MemoryPrefs(), new MemoryCredentials(), bed.Popups.Host.Console));
         });
     }
