@@ -1,6 +1,7 @@
 using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Collection.Packs;
@@ -17,7 +18,7 @@ public sealed class CollectionMyPacksParts
     public required CanvasGroup CloseButtonCanvasGroup { get; init; }
 
     /// <summary>One slot per pack type, in the order of the album's pack types.</summary>
-    public required IReadOnlyList<PackSlotView> PackViews { get; init; }
+    public required IReadOnlyList<CollectionPackView> PackViews { get; init; }
 
     public required HorizontalLayoutGroup HorizontalLayoutGroup { get; init; }
 

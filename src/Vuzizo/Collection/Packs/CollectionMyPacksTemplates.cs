@@ -9,14 +9,14 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Collection.Widgets;
 using Vuzizo.Inventory.Widgets;
 
 namespace Vuzizo.Collection.Packs;
 
 /// <summary>
 /// The packs screen's template: the felt with its walnut bar (title, back button), the title and line in chalk, and
-/// a row of pack cards, each a walnut-rimmed card in its pack's colour with its count badge, darkened while none is
-/// held. An opened pack flies to the middle of the row, throbs while it charges, bursts with gold fireworks.
+/// a row of the album's pack buttons, each its pack's picture with its count badge, darkened while none is held. An opened pack flies to the middle of the row, throbs while it charges, bursts with gold fireworks.
 /// </summary>
 public static class CollectionMyPacksTemplates
 {
@@ -29,8 +29,6 @@ public static class CollectionMyPacksTemplates
     public const string OpenState = "Open";
 
     public static readonly Vector2 PackSize = new(200, 270);
-
-    private static readonly Engine.Geometry.Color[] Faces = [Palette.Paper, Palette.Gold, Palette.CardRed];
 
     /// <summary>Opened by the album screen's packs button, and by its id.</summary>
     public static ScreenDeclaration Screen { get; } =
@@ -85,48 +83,37 @@ public static class CollectionMyPacksTemplates
         };
     }
 
-    private static PackSlotView Slot(Node container, int index)
+    private static CollectionPackView Slot(Node container, int index)
     {
-        var node = new Node("Pack" + index);
+        var node = new Node("Pack" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
         node.SetParent(container, keepWorld: false);
-        node.Transform.SizeDelta = PackSize;
-        Ui.Prefer(node, PackSize.X, PackSize.Y);
-        var slot = node.AddComponent<PackSlotView>();
-        slot.CanvasGroup = node.AddComponent<CanvasGroup>();
-        var card = Ui.Stretched(node, "Card");
-        Ui.Fill(card, Palette.Walnut, StyleSprites.Panel);
-        Ui.Fill(Ui.Stretched(card, "Face", 8), Faces[index % Faces.Length], StyleSprites.Panel);
-        Ui.Fill(Ui.Box(card, "Seal", new Vector2(72), new Vector2(0.5f)), Palette.Walnut, StyleSprites.Circle);
-        Ui.Fill(Ui.Box(card, "Star", new Vector2(40), new Vector2(0.5f)), Palette.Gold, StyleSprites.Circle);
-        var button = Ui.Stretched(node, "Button").AddComponent<Button>();
-        Ui.Fill(button.Node, Palette.Gold.WithAlpha(0), raycast: true);
-        slot.Button = button;
-        var darkener = Ui.Stretched(node, "Darkener");
-        Ui.Fill(darkener, Palette.Scrim.WithAlpha(0.55f), StyleSprites.Panel);
-        slot.Darkener = darkener;
-        slot.NotificationElement = BadgeBuilder.Build(node);
-
         var listener = new AnimatorListener();
+        var pack = CollectionWidgetTemplates.PackView(node, PackSize, Flight);
+        listener.Attach(pack.Animator!, CollectionPackView.FlyCenterState);
+        pack.AnimatorListeners = [listener];
+        return pack;
+    }
+
+    /// <summary>Still in the row, swelling on its flight to the centre, throbbing while it charges, bursting as it opens.</summary>
+    private static AnimatorController Flight(RectTransform card)
+    {
         var states = new AnimatorController("PackSlot")
-            .AddTrigger(PackSlotView.AvailableTrigger)
-            .AddTrigger(PackSlotView.StaticTrigger)
-            .AddTrigger(PackSlotView.FlyCenterTrigger)
-            .AddTrigger(PackSlotView.InstantChargeTrigger)
-            .AddTrigger(PackSlotView.OpenTrigger)
+            .AddTrigger(CollectionPackView.AvailableTrigger)
+            .AddTrigger(CollectionPackView.StaticTrigger)
+            .AddTrigger(CollectionPackView.FlyCenterTrigger)
+            .AddTrigger(CollectionPackView.InstantChargeTrigger)
+            .AddTrigger(CollectionPackView.OpenTrigger)
             .AddState(HiddenState, 1f, loop: true)
-            .AddState(StaticState, 1f, loop: true, motion: () => card.Transform.DOScale(1f, 0.2f))
-            .AddState(PackSlotView.FlyCenterState, 0.5f, motion: () => card.Transform.DOScale(1.15f, 0.5f))
-            .AddState(ChargeState, 0.6f, loop: true, motion: () => card.Transform.DOPunchScale(new Vector2(0.06f), 0.6f, 3, 0.5f).SetLoops(-1))
-            .AddState(OpenState, 0.5f, motion: () => Tween.Sequence().Join(card.Transform.DOScale(1.5f, 0.5f).SetEase(Ease.OutQuad)));
-        states.AddTransitionFromAny(StaticState).WhenTrigger(PackSlotView.StaticTrigger);
-        states.AddTransition(StaticState, PackSlotView.FlyCenterState).WhenTrigger(PackSlotView.FlyCenterTrigger);
-        states.AddTransition(PackSlotView.FlyCenterState, ChargeState).AfterExitTime();
-        states.AddTransition(StaticState, ChargeState).WhenTrigger(PackSlotView.InstantChargeTrigger);
-        states.AddTransition(ChargeState, OpenState).WhenTrigger(PackSlotView.OpenTrigger);
-        states.AddTransition(PackSlotView.FlyCenterState, OpenState).WhenTrigger(PackSlotView.OpenTrigger);
-        slot.Animator = new Animator(states, () => node.ActiveInHierarchy);
-        listener.Attach(slot.Animator, PackSlotView.FlyCenterState);
-        slot.AnimatorListeners = [listener];
-        return slot;
+            .AddState(StaticState, 1f, loop: true, motion: () => card.DOScale(1f, 0.2f))
+            .AddState(CollectionPackView.FlyCenterState, 0.5f, motion: () => card.DOScale(1.15f, 0.5f))
+            .AddState(ChargeState, 0.6f, loop: true, motion: () => card.DOPunchScale(new Vector2(0.06f), 0.6f, 3, 0.5f).SetLoops(-1))
+            .AddState(OpenState, 0.5f, motion: () => Tween.Sequence().Join(card.DOScale(1.5f, 0.5f).SetEase(Ease.OutQuad)));
+        states.AddTransitionFromAny(StaticState).WhenTrigger(CollectionPackView.StaticTrigger);
+        states.AddTransition(StaticState, CollectionPackView.FlyCenterState).WhenTrigger(CollectionPackView.FlyCenterTrigger);
+        states.AddTransition(CollectionPackView.FlyCenterState, ChargeState).AfterExitTime();
+        states.AddTransition(StaticState, ChargeState).WhenTrigger(CollectionPackView.InstantChargeTrigger);
+        states.AddTransition(ChargeState, OpenState).WhenTrigger(CollectionPackView.OpenTrigger);
+        states.AddTransition(CollectionPackView.FlyCenterState, OpenState).WhenTrigger(CollectionPackView.OpenTrigger);
+        return states;
     }
 }

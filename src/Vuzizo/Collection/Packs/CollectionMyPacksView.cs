@@ -3,6 +3,7 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 
@@ -24,7 +25,7 @@ public partial class CollectionMyPacksView : PackFlowView, IBuiltView<Collection
 
     public CanvasGroup CloseButtonCanvasGroup => Parts.CloseButtonCanvasGroup;
 
-    public IReadOnlyList<PackSlotView> PackViews => Parts.PackViews;
+    public IReadOnlyList<CollectionPackView> PackViews => Parts.PackViews;
 
     public HorizontalLayoutGroup HorizontalLayoutGroup => Parts.HorizontalLayoutGroup;
 
@@ -42,15 +43,8 @@ public partial class CollectionMyPacksView : PackFlowView, IBuiltView<Collection
 
     public void Build(CollectionMyPacksParts parts)
     {
+        // The pack buttons hook their taps and step their animators themselves.
         _parts.Set(parts, this);
-        foreach (var pack in parts.PackViews)
-        {
-            pack.Wire();
-            if (pack.Animator is { } animator)
-            {
-                Step(animator);
-            }
-        }
     }
 
     public override void Escape()

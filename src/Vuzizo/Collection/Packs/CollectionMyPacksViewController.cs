@@ -9,6 +9,7 @@ using Engine.UI.Tweens;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.PackGranted;
+using Vuzizo.Collection.Widgets;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
@@ -37,7 +38,7 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
     public const float FadeAfterFireworksSeconds = 0.4f;
     public const float SecondsPerSticker = 0.35f;
 
-    private PackSlotView? currView;
+    private CollectionPackView? currView;
     private OpenCollectionsPackResult? grantResult;
     private bool isDisposed;
     private bool isCenterItem;
@@ -79,16 +80,17 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
             var pack = view.PackViews[i];
             var total = type?.GetTotalAmount() ?? 0;
             pack.NotificationElement?.SetValue(total);
-            pack.Type = type?.type;
+            pack.Type = type?.type ?? string.Empty;
             pack.Pack = type?.packItemList?.FirstOrDefault();
+            pack.SetLayer(PackNames.BasePackName(pack.Pack?.name));
             pack.SetEnabled(total > 0);
             if (total > 0)
             {
-                pack.Animator?.SetTrigger(PackSlotView.AvailableTrigger);
+                pack.Animator?.SetTrigger(CollectionPackView.AvailableTrigger);
                 lastAvailable = pack.Type;
             }
 
-            pack.Animator?.SetTrigger(PackSlotView.StaticTrigger);
+            pack.Animator?.SetTrigger(CollectionPackView.StaticTrigger);
             pack.OnButtonPressedSignal.AddListener(OnPackClicked);
         }
 
@@ -110,7 +112,7 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
         AnalyticsManager.Track(AnalyticKeys.CollectionViewPacks, 1, null, null, AnalyticFlag.Pelorin);
     }
 
-    public void OnPackClicked(string? type)
+    public void OnPackClicked(string type)
     {
         if (isAnimating || isDisposed)
         {
@@ -125,7 +127,7 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
         }
 
         isAnimating = true;
-        PackSlotView? target = null;
+        CollectionPackView? target = null;
         foreach (var pack in view.PackViews)
         {
             if (pack.Type == type)
@@ -153,7 +155,7 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
         CollectionManager.OpenCollectionsPack(target.Pack?.name ?? string.Empty, OnOpened, OnOpenFailed);
     }
 
-    public IEnumerator ShowPackOpening(PackSlotView? pack)
+    public IEnumerator ShowPackOpening(CollectionPackView? pack)
     {
         if (pack is null)
         {
@@ -168,7 +170,7 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
         if (pack.Type == CenterType)
         {
             isCenterItem = true;
-            pack.Animator?.SetTrigger(PackSlotView.InstantChargeTrigger);
+            pack.Animator?.SetTrigger(CollectionPackView.InstantChargeTrigger);
             Routines.StartRoutine(DoCharge());
             yield break;
         }
@@ -178,12 +180,12 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
             listener.OnStateEnterEvent.AddListener(OnAnimatorEntersState);
         }
 
-        pack.Animator?.SetTrigger(PackSlotView.FlyCenterTrigger);
+        pack.Animator?.SetTrigger(CollectionPackView.FlyCenterTrigger);
     }
 
     public void OnAnimatorEntersState(Animator animator, AnimatorStateInfo state, int layer)
     {
-        if (isDisposed || !state.IsName(PackSlotView.FlyCenterState))
+        if (isDisposed || !state.IsName(CollectionPackView.FlyCenterState))
         {
             return;
         }
@@ -206,7 +208,7 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
     public IEnumerator ContAnim()
     {
         yield return new WaitSeconds(OpenDelaySeconds);
-        currView?.Animator?.SetTrigger(PackSlotView.OpenTrigger);
+        currView?.Animator?.SetTrigger(CollectionPackView.OpenTrigger);
         yield return new WaitSeconds(isCenterItem ? CenterFireworksDelaySeconds : SideFireworksDelaySeconds);
         view.ParticleContainer.SetActive(true);
         view.ParticleSystem.Play();

@@ -13,16 +13,23 @@ namespace Vuzizo.Collection.Widgets;
 
 /// <summary>
 /// The button of one pack type on the packs and duplicates screens: the look of its type, a count badge and a
-/// darkener while disabled. The screens set its type, pack and badge and fire its "Available" and "Static" triggers.
+/// darkener while disabled. The screens set its type, pack and badge and fire its "Available" and "Static" triggers;
+/// on the packs screen its animator also flies it to the centre ("FlyCenter"), charges it where it stands
+/// ("InstantCharge") and opens it ("Open"), and its listeners report the state entries.
 /// </summary>
 public class CollectionPackView : Component
 {
     public const string SpawnTrigger = "Spawn";
     public const string AvailableTrigger = "Available";
     public const string StaticTrigger = "Static";
+    public const string FlyCenterTrigger = "FlyCenter";
+    public const string InstantChargeTrigger = "InstantCharge";
+    public const string OpenTrigger = "Open";
+    public const string FlyCenterState = "FlyCenter";
     public const float FadeOutSeconds = 0.3f;
 
     private Tween? fadeTween;
+    private Button? button;
 
     /// <summary>Raised with <see cref="Type"/> when the button is pressed.</summary>
     public Signal<string> OnButtonPressedSignal { get; } = new();
@@ -34,7 +41,17 @@ public class CollectionPackView : Component
     /// <summary>One layer per pack type.</summary>
     public LayerComposition? TypeLayers { get; set; }
 
-    public Button? Button { get; set; }
+    /// <summary>Its press raises <see cref="OnButtonPressedSignal"/> from the moment it is set, awake or not.</summary>
+    public Button? Button
+    {
+        get => button;
+        set
+        {
+            button?.OnClick.RemoveListener(OnPressed);
+            button = value;
+            button?.OnClick.AddListener(OnPressed);
+        }
+    }
 
     public Node? Darkener { get; set; }
 
@@ -44,6 +61,9 @@ public class CollectionPackView : Component
 
     public CollectionsPackItem? Pack { get; set; }
 
+    /// <summary>The listeners reporting the animator's state entries.</summary>
+    public IReadOnlyList<AnimatorListener> AnimatorListeners { get; set; } = [];
+
     public void TriggerSpawnAnim() => Animator?.SetTrigger(SpawnTrigger);
 
     public void SetLayer(string name) => TypeLayers?.SetActiveLayer(name);
@@ -51,7 +71,7 @@ public class CollectionPackView : Component
     public void SetEnabled(bool enabled)
     {
         Darkener?.SetActive(!enabled);
-        if (Button is { } button)
+        if (button is not null)
         {
             button.Interactable = enabled;
         }
@@ -60,7 +80,7 @@ public class CollectionPackView : Component
     /// <summary>Disables the button, fades it out and then deactivates it.</summary>
     public void FadeOutAndDisable()
     {
-        if (Button is { } button)
+        if (button is not null)
         {
             button.Interactable = false;
         }
@@ -75,14 +95,12 @@ public class CollectionPackView : Component
         fadeTween = group.DOFade(0, FadeOutSeconds).OnComplete(() => Node.SetActive(false));
     }
 
-    protected override void Awake() => Button?.OnClick.AddListener(OnPressed);
-
     protected override void Update() => Animator?.Update(Engine.Hosting.EngineContext.Current.Clock.DeltaTime);
 
     protected override void OnDestroy()
     {
         fadeTween.KillSafe(complete: false);
-        Button?.OnClick.RemoveListener(OnPressed);
+        button?.OnClick.RemoveListener(OnPressed);
         base.OnDestroy();
     }
 

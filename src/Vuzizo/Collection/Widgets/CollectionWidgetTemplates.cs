@@ -35,6 +35,9 @@ public static class CollectionWidgetTemplates
     public static readonly Vector2 CardSize = new(140, 200);
     public static readonly Vector2 PackSize = new(120, 160);
 
+    /// <summary>The pack pictures drawn, "pack_1" to "pack_5".</summary>
+    public const int PackTypes = 5;
+
     public static readonly ViewTemplate Tile = new("collection.tile", BuildTile);
 
     public static readonly ViewTemplate StickerCard = new("collection.stickerCard", BuildCard);
@@ -222,20 +225,35 @@ public static class CollectionWidgetTemplates
     private static Node BuildPackButton()
     {
         var root = new Node("PackButton");
-        root.Transform.SizeDelta = PackSize;
-        Ui.Prefer(root, PackSize.X, PackSize.Y);
+        PackView(root, PackSize, PackStates);
+        return root;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="root"/> a pack button of <paramref name="size"/>: one picture per pack type ("pack_1" to
+    /// "pack_5" of the pack atlas) as its type layers, a darkener, a count badge, and an animator of
+    /// <paramref name="states"/> over the pictures' holder.
+    /// </summary>
+    public static CollectionPackView PackView(Node root, Vector2 size, Func<RectTransform, AnimatorController> states)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        ArgumentNullException.ThrowIfNull(states);
+        root.Transform.SizeDelta = size;
+        Ui.Prefer(root, size.X, size.Y);
         Ui.Fill(root, Color.White.WithAlpha(0), raycast: true);
         var button = root.AddComponent<Button>();
         var content = Ui.Stretched(root, "Content");
         var layers = new List<Layer>();
-        for (var i = 1; i <= 5; i++)
+        for (var i = 1; i <= PackTypes; i++)
         {
-            var type = "pack_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var picture = Sprite(content, type, PackSize, default, SpriteAtlasId.CollectionPack, type);
+            var type = PackLayer(i);
+            var picture = Sprite(content, type, size, default, SpriteAtlasId.CollectionPack, type);
             layers.Add(new Layer(type, picture.Node));
         }
 
-        var darkener = Ui.Box(content, "Darkener", PackSize - new Vector2(16, 8), Centre);
+        // The pictures leave a twelfth of their width and a thirty-second of their height on each side: the darkener
+        // covers the pack alone.
+        var darkener = Ui.Box(content, "Darkener", size * new Vector2(5f / 6, 15f / 16), Centre);
         Ui.Fill(darkener, Palette.Scrim.WithAlpha(0.55f), StyleSprites.Panel);
         darkener.SetActive(false);
         var badge = BadgeBuilder.Build(content);
@@ -245,9 +263,12 @@ public static class CollectionWidgetTemplates
         view.Darkener = darkener;
         view.NotificationElement = badge;
         view.TypeLayers = CollectionUi.Looks(root, "Type", layers.ToArray());
-        view.Animator = new Animator(PackStates(content.Transform), () => !root.IsDestroyed && root.ActiveInHierarchy);
-        return root;
+        view.Animator = new Animator(states(content.Transform), () => !root.IsDestroyed && root.ActiveInHierarchy);
+        return view;
     }
+
+    /// <summary>The layer of the <paramref name="number"/>th pack picture, "pack_1" to "pack_5".</summary>
+    public static string PackLayer(int number) => "pack_" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A picture of a built-in atlas, set once the atlas has loaded, letting taps through.</summary>
     private static Image Sprite(Node parent, string name, Vector2 size, Vector2 offset, SpriteAtlasId atlas, string sprite)

@@ -41,7 +41,7 @@ public sealed class PacksTestLog(TestLines lines, ViewManager views, Action<stri
             return;
         }
 
-        var packs = screen.PackViews.Where(p => p.Node.ActiveInHierarchy && p.Type is not null).ToList();
+        var packs = screen.PackViews.Where(p => p.Node.ActiveInHierarchy && p.Type.Length > 0).ToList();
         var places = packs.Select(p => lines.Centre(p.Node.Transform)).ToArray();
         if (!TestLines.Still(places, ref _packPlaces, ref _packsStillFor))
         {

@@ -1,5 +1,6 @@
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection;
+using Vuzizo.Collection.ShortAlbum;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.ViewModels;
@@ -47,10 +48,18 @@ public partial class MenuUIViewController
         ViewManager.Create(new GameModeViewModel());
     }
 
+    /// <summary>The short-album choice while a short album is on offer, else the album.</summary>
     public void OnCollectionClicked()
     {
         PlayClick();
-        ViewManager.Create(new CollectionUIViewModel());
+        if (CollectionManager.IsShortAlbumAvailable)
+        {
+            ViewManager.Create(new CollectionShortAlbumPopupModel());
+        }
+        else
+        {
+            ViewManager.Create(new CollectionUIViewModel());
+        }
     }
 
     public void OnPiggyBankClicked()

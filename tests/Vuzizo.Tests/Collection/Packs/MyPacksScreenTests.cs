@@ -1,6 +1,7 @@
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.PackGranted;
 using Vuzizo.Collection.Packs;
+using Vuzizo.Collection.Widgets;
 using Vuzizo.Popups.Message;
 
 namespace Vuzizo.Tests.Collection.Packs;
@@ -39,6 +40,29 @@ public class MyPacksScreenTests
     }
 
     [Theory]
+    [InlineData("pack_2_incPackDropChance", "pack_2")]
+    [InlineData("pack_1", "pack_1")]
+    [InlineData("pack_9", null)]
+    public void Each_pack_shows_the_picture_its_first_pack_is_named_after(string first, string? layer)
+    {
+        var album = CollectionBed.Album(packs: 3);
+        album.packInfo!.packsByTypeList =
+        [
+            new CollectionsPacksByType { type = "standard", packItemList = [new CollectionsPackItem { name = first, amount = 2 }, new CollectionsPackItem { name = "pack_4", amount = 1 }] },
+        ];
+        var bed = new PackScreenBed(album);
+        var view = bed.Open(new CollectionMyPacksViewModel());
+
+        Assert.Equal(layer, view.PackViews[0].TypeLayers!.Active?.Name);
+        Assert.Equal(first, view.PackViews[0].Pack!.name);
+        Assert.All(view.PackViews.Skip(1), p => Assert.Equal(string.Empty, p.Type));
+
+        // A tap on the picture's button reaches the screen, which asks for the type's first pack.
+        view.PackViews[0].Button!.OnClick.Invoke();
+        Assert.Equal(first, Assert.Single(bed.Backend.Openings).Pack);
+    }
+
+    [Theory]
     [InlineData("standard", 0.5f + 0.8f)]
     [InlineData("3", 0.5f + 0.5f)]
     public void An_opening_fades_the_others_asks_the_server_and_on_its_answer_opens_the_rewards_then_closes(string type, float untilFireworks)
@@ -54,7 +78,7 @@ public class MyPacksScreenTests
         Assert.False(view.PackViews[0].Node.ActiveSelf);
         Assert.False(view.CloseButton.Interactable);
         Assert.False(view.HorizontalLayoutGroup.Enabled);
-        Assert.Equal(type == "3" ? "Charge" : PackSlotView.FlyCenterState, view.PackViews[1].Animator!.GetCurrentState().Name);
+        Assert.Equal(type == "3" ? "Charge" : CollectionPackView.FlyCenterState, view.PackViews[1].Animator!.GetCurrentState().Name);
 
         bed.Popups.PressBack();
         view.CloseButton.OnClick.Invoke();
@@ -88,7 +112,7 @@ public class MyPacksScreenTests
         var sideView = side.Open(new CollectionMyPacksViewModel());
         sideView.PackViews[0].Button!.OnClick.Invoke();
         side.Popups.Run(0.15f);
-        Assert.Equal(PackSlotView.FlyCenterState, sideView.PackViews[0].Animator!.GetCurrentState().Name);
+        Assert.Equal(CollectionPackView.FlyCenterState, sideView.PackViews[0].Animator!.GetCurrentState().Name);
     }
 
     [Theory]
