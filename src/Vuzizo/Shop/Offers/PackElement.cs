@@ -1,55 +1,69 @@
-using System.Globalization;
 using Engine.Injection;
-using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Atlases;
-using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Shop.Offers;
 
-/// <summary>A collection pack shown beside an offer: the pack's picture with its count in a badge.</summary>
-public sealed class PackElement : Component
+/// <summary>
+/// The picture of a collection pack with its count, beside an offer. While its picture loads the spinner turns and
+/// the badge is hidden, so a count never floats over an empty square; once the picture has come (or the atlas had
+/// none) the badge shows again. Shown and hidden through its group's alpha; once destroyed it ignores late pictures.
+/// </summary>
+public sealed class PackElement : Engine.UI.Scene.Component
 {
-    public Image? PackImage { get; set; }
+    private bool isDestroyed;
+    private bool isVisible;
 
-    public TextElement? AmountTextElement { get; set; }
+    public CanvasGroup? Group { get; set; }
 
-    /// <summary>The badge that carries the count.</summary>
-    public Node? Badge { get; set; }
+    public LoaderImageElement? LoaderImageElement { get; set; }
+
+    /// <summary>The count badge.</summary>
+    public NotificationElement? NotificationElement { get; set; }
 
     [Inject]
     public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
-    public bool IsVisible => Node.ActiveSelf;
+    public bool IsVisible => isVisible;
 
-    public void SetAmount(int value)
+    /// <summary>The badge's count: a positive count shows the badge.</summary>
+    public void SetAmount(int value) => NotificationElement?.SetValue(value);
+
+    /// <summary>The pack's picture by its name from the collection-pack atlas, the badge hidden until it has come.</summary>
+    public void SetSprite(string name)
     {
-        Badge?.SetActive(true);
-        AmountTextElement?.SetText(value.ToString(CultureInfo.InvariantCulture));
-    }
-
-    /// <summary>The pack's picture by its name from the collection-pack atlas.</summary>
-    public void SetSprite(string value)
-    {
-        if (PackImage is not { } image)
+        var show = LoaderImageElement?.Activate();
+        NotificationElement?.SetVisibility(0);
+        SpriteAtlasManager.GetSprite(name, SpriteAtlasId.CollectionPack, sprite =>
         {
-            return;
-        }
-
-        SpriteAtlasManager.GetSprite(value, SpriteAtlasId.CollectionPack, sprite =>
-        {
-            if (!IsDestroyed)
+            if (isDestroyed)
             {
-                image.Sprite = sprite;
+                return;
             }
+
+            show?.Invoke(sprite);
+            NotificationElement?.SetVisibility(1);
         });
     }
 
     public void SetVisible(bool value)
     {
-        if (!IsDestroyed)
+        if (isDestroyed)
         {
-            Node.SetActive(value);
+            return;
         }
+
+        isVisible = value;
+        if (Group is { } group)
+        {
+            group.Alpha = value ? 1 : 0;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        isDestroyed = true;
+        base.OnDestroy();
     }
 }

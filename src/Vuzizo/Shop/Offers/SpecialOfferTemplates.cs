@@ -108,21 +108,24 @@ public static class SpecialOfferTemplates
         };
     }
 
-    /// <summary>A pack's picture in the icon's lower right corner with its count in a red badge; hidden until an offer has a pack.</summary>
+    /// <summary>
+    /// A pack's picture in the icon's lower right corner with its count in a red badge, a gold spinner while the
+    /// picture loads; hidden (alpha 0) until an offer has a pack.
+    /// </summary>
     internal static PackElement Pack(Node parent)
     {
         var node = Ui.Box(parent, "Pack", new Vector2(72), new Vector2(1, 0), new Vector2(-8, 8));
-        var image = node.AddComponent<Image>();
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        var badge = Ui.Box(node, "Badge", new Vector2(40, 32), new Vector2(1, 1), new Vector2(-4, -4));
-        Ui.Fill(badge, Palette.CardRed, StyleSprites.Pill);
-        var amount = PopupBlocks.Text(Ui.Text(badge, string.Empty, new TextStyle(TypeScale.Caption, true, Palette.Chalk), name: "Amount"));
+        var group = node.AddComponent<CanvasGroup>();
+        var picture = Vuzizo.Shop.Screen.ShopUi.Picture(node, "Picture", new Vector2(72), new Vector2(0.5f));
+        var spinner = Ui.Fill(Ui.Box(picture.Node, "Spinner", new Vector2(24), new Vector2(0.5f)), Palette.Gold, StyleSprites.Circle);
+        spinner.Enabled = false;
+        picture.LoaderImage = spinner;
+        var badge = Vuzizo.Interface.Widgets.BadgeBuilder.Build(node, new Vector2(1, 1));
         var element = node.AddComponent<PackElement>();
-        element.PackImage = image;
-        element.AmountTextElement = amount;
-        element.Badge = badge;
-        node.SetActive(false);
+        element.Group = group;
+        element.LoaderImageElement = picture;
+        element.NotificationElement = badge;
+        group.Alpha = 0;
         return element;
     }
 }

@@ -205,7 +205,7 @@ public sealed class SpecialOfferPopupTests : IDisposable
         Assert.Equal(shown, View.PackElement.IsVisible);
         if (shown)
         {
-            Assert.Equal("2", View.PackElement.AmountTextElement!.Text!.Text);
+            Assert.Equal("2", View.PackElement.NotificationElement!.Text!.Text);
         }
     }
 }
