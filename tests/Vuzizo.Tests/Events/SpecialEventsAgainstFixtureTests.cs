@@ -54,6 +54,8 @@ public sealed class SpecialEventsAgainstFixtureTests : IAsyncLifetime
         Assert.Equal("#FFD54A", model.Config?.style?.colors?.title);
         Assert.Equal(["#5B1A8C", "#C2185B"], model.Config!.style!.colors!.mainBackground);
         Assert.All(SpecialEventConstant.SpriteIds, id => Assert.NotNull(model.TryGetSprite(id)));
+        // The menu's tile shows a real picture: the media server's icon decodes at its full size.
+        Assert.Equal((EventIcon.Side, EventIcon.Side), (model.TryGetSprite(SpecialEventSpriteId.MenuIcon)!.Texture.Width, model.TryGetSprite(SpecialEventSpriteId.MenuIcon)!.Texture.Height));
         Assert.Equal(1, Media.RequestCountBelow(SeededMedia.Root + "/" + SeededMedia.EventsFolder + "/" + SeededMedia.EventName + "/Phone/hd/cards"));
         Assert.Equal(0, Media.RequestCountBelow(SeededMedia.Root + "/" + SeededMedia.EventsFolder + "/" + SeededMedia.EventName + "/Tablet"));
 

@@ -10,7 +10,8 @@ namespace Vuzizo.Lobby.Tiles.SpecialEvent;
 
 /// <summary>
 /// The special event's tile: the table tile's card framed by two gold borders over a soft glow, its paper and its
-/// countdown box each tinted by a gradient (the game's paper, gold and walnut until the event's colours arrive).
+/// countdown box each tinted by a gradient (the game's paper, gold and walnut until the event's colours arrive), and
+/// the program's own event medallion in the picture's place until the event's icon arrives.
 /// </summary>
 public static class SpecialEventTileTemplates
 {
@@ -48,6 +49,11 @@ public static class SpecialEventTileTemplates
             BoxGlowImage = boxGlow,
             GlowImage = glow,
         });
+
+        // The tile's own medallion until the event's icon has come.
+        tile.IconImage.Sprite = SpecialEventTileSprites.Picture;
+        tile.IconImage.Node.SetActive(true);
+        tile.IconPlaceholder.SetActive(false);
         return root;
     }
 

@@ -15,8 +15,8 @@ using TextAnchor = Engine.UI.Layout.TextAnchor;
 namespace Vuzizo.Lobby.Tiles.Tournament;
 
 /// <summary>
-/// The tournament's tile: the table tile's card on the dark felt, a status line or a row of gold game markers above
-/// its countdown, and behind the card a paper side menu that slides out to the right with the player's rank and
+/// The tournament's tile: the table tile's card on the dark felt with the cup of the variant shown, a status line or a
+/// row of gold game markers above its countdown, and behind the card a paper side menu that slides out to the right with the player's rank and
 /// scores and a button (join, overview or results).
 /// </summary>
 public static class TournamentTileTemplates
@@ -25,6 +25,10 @@ public static class TournamentTileTemplates
     public const string MarkerId = "tournaments.gameMarker";
 
     public static readonly Vector2 SideMenuSize = new(240, 280);
+
+    /// <summary>The cup's side, and its top edge below the card's top: in the room under the rows of game markers.</summary>
+    public const float CupSize = 58;
+    public const float CupTop = -131;
 
     private static readonly Vector2 Centre = new(0.5f);
     private static readonly Vector2 Bottom = new(0.5f, 0);
@@ -74,13 +78,17 @@ public static class TournamentTileTemplates
             ScoreBestTextElement = sideParts.Best,
             StatusTextElement = statusText,
             TimerTopTextElement = timerTop,
-            // The variants' pictures come with the tournament art; until then the icon keeps the card's suits.
-            Sprites = GameVariantIds.Select(v => new TournamentGameModeSprite(v, null)).ToList(),
+            Sprites = TournamentTileSprites.Variants.Select(v => new TournamentGameModeSprite(v, TournamentTileSprites.Of(v))).ToList(),
         });
+
+        // The tile starts on the Vuzizo variant's cup, between the status rows and the packs or the countdown.
+        tile.IconImage.Transform.SizeDelta = new Vector2(CupSize);
+        tile.IconImage.Transform.AnchoredPosition = new Vector2(0, CupTop);
+        tile.IconImage.Sprite = TournamentTileSprites.Of(GameVariantId.Vuzizo);
+        tile.IconImage.Node.SetActive(true);
+        tile.IconPlaceholder.SetActive(false);
         return root;
     }
-
-    private static IEnumerable<GameVariantId> GameVariantIds => [GameVariantId.Vuzizo, GameVariantId.VuzizoWithMelds, GameVariantId.Coinche, GameVariantId.Contree];
 
     private static (LayerComposition Layers, TextButtonElement Join, TextButtonElement Overview, TextButtonElement Result, TextElement Rank, TextElement Score, TextElement Best) SideMenu(Node side)
     {

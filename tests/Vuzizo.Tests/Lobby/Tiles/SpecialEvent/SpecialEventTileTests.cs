@@ -140,7 +140,23 @@ public sealed class SpecialEventTileTests
         specialEvent.AddSprite(Vuzizo.Interface.Theming.SpecialEventSpriteId.MenuIcon, new Engine.UI.Sprites.Sprite("icon", new Engine.Drawing.SpriteTexture("icon", 4, 4)));
 
         Assert.Empty(_bed.Warnings);
-        Assert.Null(tile.IconImage.Sprite);
+        Assert.Equal(SpecialEventTileSprites.Medallion + "(Clone)", tile.IconImage.Sprite?.Name);
+    }
+
+    [Fact]
+    public void The_tile_shows_its_own_medallion_until_the_events_icon_arrives_and_then_the_icon()
+    {
+        var specialEvent = Event(TimeSpan.FromHours(-1), TimeSpan.FromHours(5));
+        var tile = Make(specialEvent);
+
+        Assert.Equal(SpecialEventTileSprites.Medallion + "(Clone)", tile.IconImage.Sprite?.Name);
+        Assert.True(tile.IconImage.Node.ActiveSelf);
+        Assert.False(tile.IconPlaceholder.ActiveSelf);
+
+        specialEvent.AddSprite(Vuzizo.Interface.Theming.SpecialEventSpriteId.MenuIcon, new Engine.UI.Sprites.Sprite("icon", new Engine.Drawing.SpriteTexture("icon", 4, 4)));
+
+        Assert.Equal("icon", tile.IconImage.Sprite?.Name);
+        Assert.False(tile.IconPlaceholder.ActiveSelf);
     }
 
     private SpecialEventTableTileUIElement Make(SpecialEventModel specialEvent)

@@ -81,6 +81,25 @@ public sealed class TournamentTileTests
         Assert.Equal(1, tile.GameMarkers.Count(m => m.IsFilled));
     }
 
+    [Theory]
+    [InlineData(GameVariantId.Coinche, "cup_coinche")]
+    [InlineData(GameVariantId.Contree, "cup_contree")]
+    [InlineData(GameVariantId.VuzizoWithMelds, "cup_vuzizowithmelds")]
+    public void The_tile_starts_on_the_vuzizo_cup_and_a_flip_shows_the_cup_of_the_new_variant(GameVariantId variant, string cup)
+    {
+        var tile = Make(Tournament(5, Entry("coi", 1, 10)));
+        Assert.Equal("cup_vuzizo(Clone)", tile.IconImage.Sprite?.Name);
+        Assert.True(tile.IconImage.Node.ActiveSelf);
+        Assert.False(tile.IconPlaceholder.ActiveSelf);
+
+        tile.SetGameMode(variant);
+        _bed.Menu.Host.Frames(3, 0.05f);
+        Assert.Equal("cup_vuzizo(Clone)", tile.IconImage.Sprite?.Name);
+        _bed.Menu.Host.Frames(8, 0.05f);
+
+        Assert.Equal(cup + "(Clone)", tile.IconImage.Sprite?.Name);
+    }
+
     [Fact]
     public void The_status_reads_just_started_for_its_seconds_after_the_apply_then_in_progress_then_ending_soon()
     {
