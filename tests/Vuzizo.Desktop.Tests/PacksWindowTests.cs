@@ -41,6 +41,7 @@ public sealed class PacksWindowTests(ITestOutputHelper output) : IDisposable
             program.WaitForLine("test: screenshot " + prefix + "-sign-in.png");
             SignInWindowTests.ClickGuest(program);
             var screen = player.Next("test: packs types=");
+            program.WaitForLine("test: screenshot " + prefix + "-packs-screen.png");
             player.Click(screen, "PackA");
             player.Next("test: packs rewards stickers=" + CollectionOperations.StickersPerPack);
             program.WaitForLine("test: screenshot " + prefix + "-packs-opening.png");
@@ -50,6 +51,9 @@ public sealed class PacksWindowTests(ITestOutputHelper output) : IDisposable
 
         Assert.Equal(packs - 1, SeededPacks.Packs(user, SeededPacks.StandardPack));
         Assert.Equal(owned + Math.Min(CollectionOperations.StickersPerPack, SeededPacks.Stickers(user) - owned), SeededPacks.OwnedStickers(user));
+        // The seeded standard pack is drawn with its picture: the first pack's green in the row.
+        var row = Load(prefix + "-packs-screen.png");
+        Assert.True(Count(row, 300, 200, 980, 560, p => Near(p, (46, 160, 80), 16)) > 5_000, "No pack picture on the packs screen.");
         var opening = Load(prefix + "-packs-opening.png");
         Assert.True(Count(opening, 200, 250, 1080, 470, p => Near(p, (250, 243, 228), 20)) > 3000, "No sticker cards in the middle of the opening.");
 

@@ -22,7 +22,9 @@ public static class EventIcon
                 var r = MathF.Sqrt((dx * dx) + (dy * dy));
                 var eye = MathF.Min(Distance(x, y, c - 16, c - 4), Distance(x, y, c + 16, c - 4));
                 var mask = ((dx * dx) / (38f * 38f)) + ((dy - 2) * (dy - 2) / (20f * 20f)) <= 1;
-                pixels[(y * Side) + x] = r > 46 ? 0u
+                // The rim's outer pixel is blended by how much of it the disc covers, so the edge does not step.
+                pixels[(y * Side) + x] = r > 47 ? 0u
+                    : r > 46 ? Argb(92, 45, 20, (byte)(255 * (47 - r)))
                     : r > 41 ? Argb(92, 45, 20)
                     : eye < 7 ? Argb(250, 243, 228)
                     : eye < 10 ? Argb(232, 184, 64)
@@ -36,7 +38,7 @@ public static class EventIcon
 
     private static float Distance(float x, float y, float cx, float cy) => MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy)));
 
-    private static uint Argb(byte r, byte g, byte b) => 0xFF000000u | ((uint)r << 16) | ((uint)g << 8) | b;
+    private static uint Argb(byte r, byte g, byte b, byte a = 255) => ((uint)a << 24) | ((uint)r << 16) | ((uint)g << 8) | b;
 
     /// <summary>A bottom-up 32-bit bitmap: the file header, the 40-byte information header, then the rows.</summary>
     private static byte[] Encode(uint[] pixels)

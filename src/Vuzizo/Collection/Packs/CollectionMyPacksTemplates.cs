@@ -91,6 +91,9 @@ public static class CollectionMyPacksTemplates
         var pack = CollectionWidgetTemplates.PackView(node, PackSize, Flight);
         listener.Attach(pack.Animator!, CollectionPackView.FlyCenterState);
         pack.AnimatorListeners = [listener];
+
+        // A slot shows once the screen gives it a pack type: those beyond the album's types stay away from the row.
+        node.SetActive(false);
         return pack;
     }
 

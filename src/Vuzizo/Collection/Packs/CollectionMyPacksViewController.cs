@@ -78,6 +78,7 @@ public class CollectionMyPacksViewController : UIViewController<CollectionMyPack
         {
             var type = types[i];
             var pack = view.PackViews[i];
+            pack.Node.SetActive(true);
             var total = type?.GetTotalAmount() ?? 0;
             pack.NotificationElement?.SetValue(total);
             pack.Type = type?.type ?? string.Empty;

@@ -24,7 +24,7 @@ public static class CollectionShortAlbumPopupTemplates
     public const string ChooseKey = "collection.shortAlbum.popup2.title";
     public const int Tiles = 3;
     public static readonly Vector2 PanelSize = new(1000, 560);
-    public static readonly Vector2 TileSize = new(240, 300);
+    public static readonly Vector2 TileSize = new(220, 264);
 
     private static readonly Vector2 Centre = new(0.5f);
 
@@ -51,7 +51,12 @@ public static class CollectionShortAlbumPopupTemplates
         var selection = Ui.Stretched(frame.Content, "AlbumSelection");
         var choose = Ui.Box(selection, "Choose", new Vector2(PanelSize.X - 2 * Spacing.XXL, 40), new Vector2(0.5f, 1));
         PopupBlocks.Text(Ui.Text(choose, string.Empty, TextStyle.Heading.WithSize(TypeScale.Body))).WithKey(ChooseKey);
+        // The tiles offered stand centred in a row; those beyond the choices are hidden and take no room.
         var row = Ui.Box(selection, "Choices", new Vector2((TileSize.X * Tiles) + (Spacing.L * (Tiles - 1)), TileSize.Y), Centre, new Vector2(0, Spacing.S));
+        var layout = Ui.Row(row, Spacing.L);
+        layout.ChildAlignment = Engine.UI.Layout.TextAnchor.MiddleCenter;
+        layout.ChildForceExpandWidth = false;
+        layout.ChildForceExpandHeight = false;
         var tiles = new ShortAlbumTileUIElement[Tiles];
         for (var i = 0; i < Tiles; i++)
         {
@@ -82,8 +87,8 @@ public static class CollectionShortAlbumPopupTemplates
     /// <summary>An album tile: the album page with its name and number of collections, and the chips prize on a gold band.</summary>
     private static ShortAlbumTileUIElement Tile(Node row, int index)
     {
-        var x = (index - ((Tiles - 1) / 2f)) * (TileSize.X + Spacing.L);
-        var root = Ui.Box(row, "Choice" + (index + 1), TileSize, Centre, new Vector2(x, 0));
+        var root = Ui.Box(row, "Choice" + (index + 1), TileSize, Centre);
+        Ui.Prefer(root, TileSize.X, TileSize.Y);
         Ui.Fill(root, Engine.Geometry.Color.White.WithAlpha(0), raycast: true);
         var button = root.AddComponent<Button>();
         Ui.Panel(root, "Rim", TileSize, Centre, default, Palette.Gold);

@@ -3,6 +3,8 @@ using System.Text;
 using Engine.UI.Widgets;
 using Vuzizo.Collection.AlbumSelection;
 using Vuzizo.Collection;
+using Vuzizo.Collection.Celebrations;
+using Vuzizo.Collection.ShortAlbum;
 using Vuzizo.Collection.Tutorial;
 using Vuzizo.Interface.Framework;
 
@@ -14,7 +16,11 @@ namespace Vuzizo.DevTools.Table;
 /// CardA, CardB…, and its Albums, Back and Close buttons), with the screenshot "album-{page}" the first time each page
 /// is told, once its cross-fade has ended; and the album selection once it stands still ("album selection albums=6,…" with each card as AlbumA… and
 /// Close), with the screenshot "album-selection"; and the collection tutorial once its page stands still ("album
-/// tutorial page=0" with its Next and Close buttons), with the screenshot "album-tutorial".
+/// tutorial page=0" with its Next and Close buttons), with the screenshot "album-tutorial"; the short-album choice
+/// once it has grown to full size ("album shortAlbum page=Start" with Start and Close, or "page=AlbumSelection" with
+/// each choice as ChoiceA…), with the screenshot "album-shortAlbum-{page}"; and a completion once its OK button is
+/// out ("album celebration=collection" or "=album" with OK), with the screenshot "album-celebration-{kind}". The album
+/// page also names its Packs button.
 /// </summary>
 public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action<string> shoot)
 {
@@ -26,6 +32,17 @@ public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action
     /// <summary>Called once per frame.</summary>
     public void Tick()
     {
+        if (TickCelebration<CollectionCompleteAnimationUIView>("collection") || TickCelebration<AlbumCompleteAnimationUIView>("album"))
+        {
+            return;
+        }
+
+        if (views.TryGet<CollectionShortAlbumPopupUIView>(out var shortAlbum) && shortAlbum is { IsDestroyed: false } && shortAlbum.Node.ActiveInHierarchy && views.IsInFocus(shortAlbum))
+        {
+            TickShortAlbum(shortAlbum);
+            return;
+        }
+
         if (views.TryGet<CollectionTutorialUIView>(out var tutorial) && tutorial is { IsDestroyed: false } && tutorial.Node.ActiveInHierarchy && views.IsInFocus(tutorial))
         {
             TickTutorial(tutorial);
@@ -68,10 +85,57 @@ public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action
             controls.AddRange(cards.Take(26).Select((c, i) => ("Card" + (char)('A' + i), c.Trigger!)));
         }
 
+        controls.Add(("Packs", p.MyPacksButton));
         controls.Add(("Albums", p.AlbumButton));
         controls.Add(("Back", p.BackButton));
         controls.Add(("Close", p.CloseButton));
         Tell(line, controls, "album-" + page);
+    }
+
+    private bool TickCelebration<T>(string kind)
+        where T : CelebrationUIView
+    {
+        if (!views.TryGet<T>(out var celebration) || celebration is not { IsDestroyed: false } || !celebration.Node.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        if (celebration.OkButton.Node.ActiveInHierarchy)
+        {
+            Tell(new StringBuilder("album celebration=").Append(kind), [("OK", celebration.OkButton)], "album-celebration-" + kind);
+        }
+
+        return true;
+    }
+
+    private void TickShortAlbum(CollectionShortAlbumPopupUIView popup)
+    {
+        // The popup grows in from nothing: it is told once it stands at its full size and its backdrop is dark.
+        if ((popup.ContentRectTransform ?? popup.Transform).Scale.X < 0.999f || popup.BackgroundBlocker.Color.A < popup.BlockerAlpha - 0.001f)
+        {
+            return;
+        }
+
+        var page = popup.Layers.Active?.Name ?? "None";
+        var line = new StringBuilder("album shortAlbum page=").Append(page);
+        var controls = new List<(string Name, Button Button)>();
+        if (page == CollectionShortAlbumPopupUIView.AlbumSelectionLayer)
+        {
+            var tiles = popup.ChoiceElements.Where(t => t.Node.ActiveInHierarchy && t.ButtonElement?.Button is not null).ToList();
+            line.Append(" choices=").AppendJoin(',', tiles.Select(t => t.Choice?.shortAlbumId));
+            controls.AddRange(tiles.Take(26).Select((t, i) => ("Choice" + (char)('A' + i), t.ButtonElement!.Button!)));
+        }
+        else if (popup.StartButton.Button is { } start)
+        {
+            controls.Add(("Start", start));
+        }
+
+        if (popup.CloseButtonElement?.Button is { } close)
+        {
+            controls.Add(("Close", close));
+        }
+
+        Tell(line, controls, "album-shortAlbum-" + page);
     }
 
     private void TickTutorial(CollectionTutorialUIView tutorial)

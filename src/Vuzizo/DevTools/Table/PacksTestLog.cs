@@ -10,7 +10,8 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the album's packs: the packs screen once its packs stand still ("packs types=standard,…"
-/// with each pack that can be tapped as PackA, PackB… and the close button), the stickers of an opened pack once
+/// with each pack that can be tapped as PackA, PackB… and the close button, and the first time the screenshot
+/// "packs-screen"), the stickers of an opened pack once
 /// the last has come ("packs rewards stickers=3", with the screenshot "packs-opening"), the duplicates screen once it
 /// has faded in and each time what it offers changes ("duplicates points=100/100 claimable=True" with its Claim, Next
 /// and Close, and the screenshot "duplicates-{n}").
@@ -18,6 +19,7 @@ namespace Vuzizo.DevTools.Table;
 public sealed class PacksTestLog(TestLines lines, ViewManager views, Action<string> shoot)
 {
     private string _toldPacks = string.Empty;
+    private bool _packsShot;
     private System.Numerics.Vector2[] _packPlaces = [];
     private int _packsStillFor;
     private CollectionPackRewardsView? _toldRewards;
@@ -59,6 +61,12 @@ public sealed class PacksTestLog(TestLines lines, ViewManager views, Action<stri
         if (told != _toldPacks)
         {
             _toldPacks = told;
+            if (!_packsShot)
+            {
+                _packsShot = true;
+                shoot("packs-screen");
+            }
+
             lines.Log(told);
         }
     }

@@ -66,4 +66,52 @@ public static class SeededPacks
             return (duplicates.Value<long>("pointsRewardProgress"), duplicates.Value<long>("collectCooldownUntilTs"));
         }
     }
+
+    /// <summary>The reward status of a collection of the album ("NOT_COLLECTED" until a pack completes it).</summary>
+    public static string? CollectionReward(FixtureUser user, int collectionId)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        lock (user.Gate)
+        {
+            return (string?)(CollectionOperations.Album(user)["collectionList"] as JArray ?? []).OfType<JObject>()
+                .FirstOrDefault(c => c.Value<int?>("collectionId") == collectionId)?["rewardInfo"]?["status"];
+        }
+    }
+
+    /// <summary>The short album the player started, 0 before any.</summary>
+    public static int ShortAlbum(FixtureUser user)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        lock (user.Gate)
+        {
+            return CollectionOperations.Album(user).Value<int?>("shortAlbumId") ?? 0;
+        }
+    }
+
+    /// <summary>
+    /// Takes the named stickers from the player, as if never found, so that a pack's stickers finish only the
+    /// collections a test wants finished; the counts of their collections and of the album follow.
+    /// </summary>
+    public static void Unown(FixtureUser user, params string[] stickers)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        ArgumentNullException.ThrowIfNull(stickers);
+        lock (user.Gate)
+        {
+            var overview = (JObject)user.Me["collections"]!["currentAlbumOverview"]!;
+            foreach (var collection in (CollectionOperations.Album(user)["collectionList"] as JArray ?? []).OfType<JObject>())
+            {
+                foreach (var item in (collection["items"] as JArray ?? []).OfType<JObject>().Where(i => stickers.Contains((string?)i["name"])))
+                {
+                    if ((string?)item["status"] is "OWNED" or "OWNED_NEW" or "DUPLICATE")
+                    {
+                        collection["itemsOwnedCount"] = collection.Value<int>("itemsOwnedCount") - 1;
+                        overview["itemsOwnedCount"] = Math.Max(0, overview.Value<int>("itemsOwnedCount") - 1);
+                    }
+
+                    item["status"] = "NOT_OWNED";
+                }
+            }
+        }
+    }
 }

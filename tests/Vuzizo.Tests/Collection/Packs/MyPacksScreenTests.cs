@@ -55,7 +55,8 @@ public class MyPacksScreenTests
 
         Assert.Equal(layer, view.PackViews[0].TypeLayers!.Active?.Name);
         Assert.Equal(first, view.PackViews[0].Pack!.name);
-        Assert.All(view.PackViews.Skip(1), p => Assert.Equal(string.Empty, p.Type));
+        Assert.True(view.PackViews[0].Node.ActiveSelf);
+        Assert.All(view.PackViews.Skip(1), p => Assert.Equal((string.Empty, false), (p.Type, p.Node.ActiveSelf)));
 
         // A tap on the picture's button reaches the screen, which asks for the type's first pack.
         view.PackViews[0].Button!.OnClick.Invoke();
