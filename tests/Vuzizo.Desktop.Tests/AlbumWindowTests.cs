@@ -80,7 +80,9 @@ public sealed class AlbumWindowTests(ITestOutputHelper output) : IDisposable
         Click(program, window, TablePlayer.Controls(celebration)["OK"]);
 
         // Packs are left: the packs screen comes back, and its close returns to the album.
-        Click(program, window, TablePlayer.Controls(program.WaitForLineFrom(mark, "test: packs types="))["Close"]);
+        var packsAgain = program.WaitForLineFrom(mark, "test: packs types=");
+        mark = program.Mark();
+        Click(program, window, TablePlayer.Controls(packsAgain)["Close"]);
         back = program.WaitForLineFrom(mark, "test: album page=Album tiles=");
         Click(program, window, TablePlayer.Controls(back)["Albums"]);
         var selection = program.WaitForLine("test: album selection albums=");
