@@ -38,7 +38,7 @@ namespace Vuzizo.Tests.Composition;
 
 /// <summary>
 /// Each screen that hears the managers' signals, in the composed app: while it is open the bus holds a subscription
-/// of it for every signal it hears, and once it is closed none is left, so that no signal reaches a closed screen.
+/// of it for every signal it hears, and once it is closed none is left and firing its signals reaches nothing of it.
 /// The shop hears the album's expiry and the piggy bank the store's start through their ports, whose own tests cover
 /// them; the offers close at once without their product.
 /// </summary>
@@ -118,9 +118,11 @@ public sealed class ScreenSubscriptionsTests
 
         bed.Host.Frames(2);
         var afterClosing = Counts(bed.Bus, signals);
+        var fired = FireThoseWithoutPayload(bed, signals);
 
         Assert.All(signals, s => Assert.True(whileOpen[s] > before[s], $"The {screen} screen does not hear {s.Name} while open."));
         Assert.Equal(before, afterClosing);
+        Assert.Null(fired);
     }
 
     [Fact]
@@ -140,6 +142,33 @@ public sealed class ScreenSubscriptionsTests
     }
 
     private static Action<ViewManager> Id(ViewId id) => views => views.Create(id);
+
+    /// <summary>
+    /// Fires each of <paramref name="signals"/> that needs no payload values, then runs two frames: a route left to a
+    /// closed screen would reach into its disposed container and fail. Answers the first failure, or none.
+    /// </summary>
+    private static Exception? FireThoseWithoutPayload(CompositionBed bed, IEnumerable<Type> signals)
+    {
+        var fire = typeof(SignalBus).GetMethod(nameof(SignalBus.Fire))!;
+        try
+        {
+            foreach (var signal in signals.Distinct().Where(s => s.GetConstructor(Type.EmptyTypes) is not null))
+            {
+                fire.MakeGenericMethod(signal).Invoke(bed.Bus, [Activator.CreateInstance(signal)]);
+            }
+
+            bed.Host.Frames(2);
+            return null;
+        }
+        catch (TargetInvocationException error)
+        {
+            return error.InnerException ?? error;
+        }
+        catch (Exception error) when (error is InvalidOperationException or Engine.Hosting.UnexpectedLogException)
+        {
+            return error;
+        }
+    }
 
     private static List<Node> Opened(Node root, HashSet<Node> shownBefore) =>
         root.Children.Where(c => !c.IsDestroyed && !shownBefore.Contains(c) && c.GetComponent<UIView>() is not null).ToList();
