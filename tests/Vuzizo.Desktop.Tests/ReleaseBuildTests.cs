@@ -67,6 +67,23 @@ public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<Re
         Assert.Equal(TestLineTypes.Order(StringComparer.Ordinal), DevTools(release.AppPath));
     }
 
+    [Fact]
+    public void TheReleaseApp_OpensTheDevelopmentViewNeitherById_NorByLink()
+    {
+        using var development = AppBuild.Load(DesktopProcess.ProgramPath);
+        using var shipped = AppBuild.Load(release.ProgramPath);
+
+        Assert.True(development.IsDevelopmentBuild);
+        Assert.Contains("Development", development.OpenedIds());
+        Assert.True(development.LinkMayOpen("App", "Development"));
+        Assert.False(shipped.IsDevelopmentBuild);
+        Assert.DoesNotContain("Development", shipped.OpenedIds());
+        Assert.Contains("Profile", shipped.OpenedIds());
+        Assert.False(shipped.LinkMayOpen("App", "Development"));
+        Assert.False(shipped.LinkMayOpen("Development", "Development"));
+        Assert.False(shipped.LinkMayOpen("Inbox", "Development"));
+    }
+
     public static TheoryData<string, int, string> Options => new()
     {
         // the command line (without a display), the exit code, a line it prints

@@ -101,7 +101,7 @@ public sealed class DevelopmentTable : IDisposable
         container.Bind<ILocalizationManager>().FromInstance(texts);
         container.Bind<AudioManager>().FromInstance(audio);
 
-        container.Bind<CardFactory>().AsSingle();
+        container.BindFactory<Engine.UI.Templates.ViewTemplate, UICard, CardFactory>().FromFactory<CustomCardFactory>();
         container.Bind<IProfileImages>().FromInstance(new BuiltInProfileImages(atlases));
         container.Bind<BuildFlags>().FromInstance(new BuildFlags(IsDevelopmentBuild: true));
         container.Bind<Account>().FromInstance(new Account());

@@ -101,7 +101,7 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
 
         if (step.Event is { } name)
         {
-            analyticsManager?.TrackLeaguesTutorialStep(name, isReplay);
+            analyticsManager.TrackLeaguesTutorialStep(name, isReplay);
         }
 
         switch (step.Action)
@@ -149,7 +149,7 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
     /// <summary>The region selector closed after the server took the chosen region: the tour goes on.</summary>
     public void OnRegionSelectionDone()
     {
-        analyticsManager?.TrackLeaguesTutorialStep("League_Tutorial_014_Confirm_Region", isReplay);
+        analyticsManager.TrackLeaguesTutorialStep("League_Tutorial_014_Confirm_Region", isReplay);
         DoTutorialStep();
     }
 
@@ -173,7 +173,7 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
     protected override void ShowContent()
     {
         isReplay = viewModel is LeaguesTutorialViewModel { isReplay: true };
-        analyticsManager?.TrackLeaguesTutorialStep("League_Tutorial_Start", isReplay);
+        analyticsManager.TrackLeaguesTutorialStep("League_Tutorial_Start", isReplay);
         view.BlockInput();
         if (tutorialDivisionList is null)
         {

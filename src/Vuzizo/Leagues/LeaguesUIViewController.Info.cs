@@ -93,7 +93,7 @@ public partial class LeaguesUIViewController<TView>
     private void OpenInfo()
     {
         PlayClick();
-        analyticsManager?.TrackOpenInfo(LeaguesConstant.FeatureName);
+        analyticsManager.TrackOpenInfo(LeaguesConstant.FeatureName);
         infoActive = true;
         view.ShowInfo(IdInfoTabDivisions);
         ShowInfoDivision();

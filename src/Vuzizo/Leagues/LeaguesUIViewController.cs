@@ -59,8 +59,8 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     [Inject]
     public AudioManager audioManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAssetManager? assetManager { get; set; }
+    [Inject]
+    public IAssetManager assetManager { get; set; } = null!;
 
     [Inject]
     public ViewManager viewManager { get; set; } = null!;
@@ -68,8 +68,8 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     [Inject]
     public IFeatureFlags featureFlagManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILeaguesTracking? analyticsManager { get; set; }
+    [Inject]
+    public ILeaguesTracking analyticsManager { get; set; } = null!;
 
     [Inject]
     public ILocalizationManager localizationManager { get; set; } = null!;
@@ -182,7 +182,7 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
 
     protected virtual void ShowInternal(string activeTab)
     {
-        analyticsManager?.TrackEnterLeagues();
+        analyticsManager.TrackEnterLeagues();
         if (leaguesManager.IsLocked)
         {
             view.SetLeaguesLocked(leaguesManager.UnlockLevel);
@@ -291,15 +291,15 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
         switch (tabId)
         {
             case IdDivisionTab:
-                analyticsManager?.TrackLeaguesTabChanged("division_leaderboard");
+                analyticsManager.TrackLeaguesTabChanged("division_leaderboard");
                 ShowDivisionOrNotJoined();
                 break;
             case IdRegionalTab:
-                analyticsManager?.TrackLeaguesTabChanged("region_leaderboard");
+                analyticsManager.TrackLeaguesTabChanged("region_leaderboard");
                 ShowRegionalList();
                 break;
             case IdHallOfFameTab:
-                analyticsManager?.TrackLeaguesTabChanged("hall_of_fame");
+                analyticsManager.TrackLeaguesTabChanged("hall_of_fame");
                 ShowHallOfFame(scrollToUser: false);
                 break;
         }

@@ -89,6 +89,9 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
     public IShopAlerts Alerts { get; set; } = null!;
 
     [Inject]
+    public IShopAlbumExpiry AlbumExpiry { get; set; } = null!;
+
+    [Inject]
     public ViewManager ViewManager { get; set; } = null!;
 
     /// <summary>Every tile made during this visit, in the order made.</summary>
@@ -116,7 +119,11 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
         });
         Subscribe<PaymentManagerUpdatedSignal>(_ => OnPaymentManagerUpdated());
         Subscribe<Vuzizo.App.Preloader.PreloaderManagerShowSignal>(_ => Escape());
+        AlbumExpiry.Reached += OnCollectionManagerAlbumExpiryTsReached;
     }
+
+    /// <summary>The album's packs are gone from the shop: the catalogue is loaded again.</summary>
+    public void OnCollectionManagerAlbumExpiryTsReached() => PaymentManager.FetchServerData();
 
     public override void Apply(IViewModel value)
     {
@@ -145,6 +152,7 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
     {
         base.Dispose();
         isDisposed = true;
+        AlbumExpiry.Reached -= OnCollectionManagerAlbumExpiryTsReached;
         if (!hasPurchased)
         {
             AnalyticsManager.TrackMarketing(CloseShopNoPurchaseEvent, 1, null);

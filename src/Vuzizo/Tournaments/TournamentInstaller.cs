@@ -49,6 +49,5 @@ public sealed class TournamentInstaller : Installer
         Container.BindInterfacesTo<PaymentTournamentStore>().AsSingle();
         Container.Bind<TournamentProducts>().AsSingle();
         Container.Bind<TournamentPurchase>().AsSingle();
-        Container.Bind<TournamentGameButtonFactory>().AsSingle();
     }
 }

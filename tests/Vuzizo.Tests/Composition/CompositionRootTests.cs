@@ -24,6 +24,27 @@ public sealed class CompositionRootTests
         Assert.True(bed.Resolve<TableViewsPlacement>().Views is not null, bed.ConsoleText);
     }
 
+    public static TheoryData<bool, string> FirstMenuChecks() => new()
+    {
+        // whether an installer binds a service whose class needs what nothing binds, the line the first menu leaves
+        { false, "CompositionRoot ## Every container is valid." },
+        { true, "CompositionRoot ## The containers are not valid: " },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstMenuChecks))]
+    public void TheFirstMenu_ChecksEveryContainerWithEveryScreen_AndReportsWhatFails(bool broken, string line)
+    {
+        using var bed = new CompositionBed(validateContainers: true, screens: broken ? catalog => catalog.AddInstaller(() => new Unresolvable()) : null);
+        bed.BootToMenu();
+        bed.Host.Frames(2);
+
+        var report = Assert.Single(bed.Host.Messages, m => m.Text.StartsWith("CompositionRoot ## ", StringComparison.Ordinal));
+        Assert.StartsWith(line, report.Text, StringComparison.Ordinal);
+        Assert.Equal(broken, report.Text.Contains(nameof(INothingBindsThis), StringComparison.Ordinal));
+        Assert.Equal(broken ? LogType.Error : LogType.Log, report.Type);
+    }
+
     [Fact]
     public void TheScenes_LoadOneAfterTheOther_EachContainerAChildOfTheOneBefore()
     {
@@ -67,6 +88,7 @@ public sealed class CompositionRootTests
         OfferTheNewModes(bed);
         var app = bed.Resolve<IAppManager>();
         var servers = bed.Resolve<Engine.Injection.IFactory<IServer?>>();
+        Assert.Same(bed.Resolve<SocketServerFactory>(), servers);
 
         app.SetGameVariant(GameVariantId.Coinche, isTemporarily: false);
         var coinche = servers.Create();
@@ -94,4 +116,16 @@ public sealed class CompositionRootTests
     /// <summary>The menu keeps the stored variant, and without the new modes' flag keeps a melds variant away.</summary>
     private static void OfferTheNewModes(CompositionBed bed) =>
         bed.Resolve<IFeatureFlagManager>().UpdateFeatures([new Vuzizo.Backend.Synchronisation.FeatureFlag { name = Vuzizo.Lobby.FeatureFlagNames.EnableNewGameModes }]);
+
+    public interface INothingBindsThis;
+
+    public sealed class NeedsWhatNothingBinds(INothingBindsThis missing)
+    {
+        public INothingBindsThis Missing { get; } = missing;
+    }
+
+    private sealed class Unresolvable : Engine.Injection.Installer
+    {
+        public override void InstallBindings() => Container.Bind<NeedsWhatNothingBinds>().AsSingle();
+    }
 }

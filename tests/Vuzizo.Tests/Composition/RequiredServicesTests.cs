@@ -27,6 +27,19 @@ public sealed class RequiredServicesTests(RequiredServicesTests.AtTheMenu app) :
         { typeof(PlayerProfileEditAvatarUIElement), nameof(PlayerProfileEditAvatarUIElement.AssetManager) },
         { typeof(ProfileEditorPopupUIViewController), nameof(ProfileEditorPopupUIViewController.FacebookManager) },
         { typeof(ProfileEditorPopupUIViewController), nameof(ProfileEditorPopupUIViewController.GoogleManager) },
+        { typeof(Vuzizo.Social.Buddies.SocialUIViewController), nameof(Vuzizo.Social.Buddies.SocialUIViewController.AssetManager) },
+        { typeof(Vuzizo.Social.Gifting.GiftingUIViewController), nameof(Vuzizo.Social.Gifting.GiftingUIViewController.AssetManager) },
+        { typeof(Vuzizo.Social.Inbox.InboxUIViewController), nameof(Vuzizo.Social.Inbox.InboxUIViewController.AssetManager) },
+        { typeof(Vuzizo.Leagues.LeaguesUIViewController<Vuzizo.Leagues.LeaguesUIView>), nameof(Vuzizo.Leagues.LeaguesUIViewController<Vuzizo.Leagues.LeaguesUIView>.assetManager) },
+        { typeof(Vuzizo.Leagues.LeaguesUIViewController<Vuzizo.Leagues.LeaguesUIView>), nameof(Vuzizo.Leagues.LeaguesUIViewController<Vuzizo.Leagues.LeaguesUIView>.analyticsManager) },
+        { typeof(Vuzizo.Leagues.LeaguesTutorialViewController), nameof(Vuzizo.Leagues.LeaguesTutorialViewController.analyticsManager) },
+        { typeof(Vuzizo.Wheel.Elements.FortuneWheelSliceElement), nameof(Vuzizo.Wheel.Elements.FortuneWheelSliceElement.SpriteAtlasManager) },
+        { typeof(Vuzizo.Wheel.Elements.FortuneWheelSliceElement), nameof(Vuzizo.Wheel.Elements.FortuneWheelSliceElement.Localization) },
+        { typeof(Vuzizo.Wheel.WinChance.FortuneWheelWinChanceElement), nameof(Vuzizo.Wheel.WinChance.FortuneWheelWinChanceElement.SpriteAtlasManager) },
+        { typeof(Vuzizo.Wheel.WinChance.FortuneWheelWinChanceElement), nameof(Vuzizo.Wheel.WinChance.FortuneWheelWinChanceElement.Localization) },
+        { typeof(Vuzizo.Social.Profile.Lists.UIPlayerProfileList), nameof(Vuzizo.Social.Profile.Lists.UIPlayerProfileList.ResourceManager) },
+        { typeof(Vuzizo.Social.Profile.Lists.UIPlayerProfileList), nameof(Vuzizo.Social.Profile.Lists.UIPlayerProfileList.TemplateFactory) },
+        { typeof(Vuzizo.Social.Profile.Lists.UIPlayerProfileTab), nameof(Vuzizo.Social.Profile.Lists.UIPlayerProfileTab.SharedResources) },
     };
 
     [Theory]

@@ -23,18 +23,22 @@ public sealed class CustomLocalServerFactory : IFactory<Player, LocalGameServer?
         _appManager = appManager;
     }
 
+    /// <summary>The server class of each variant the device plays, for the container's validation as well.</summary>
+    public static IReadOnlyDictionary<GameVariantId, Type> ServerClasses { get; } = new Dictionary<GameVariantId, Type>
+    {
+        [GameVariantId.Vuzizo] = typeof(LocalVuzizoGameServer),
+        [GameVariantId.Coinche] = typeof(LocalCoincheGameServer),
+    };
+
     public LocalGameServer? Create(Player player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        switch (_appManager.GameVariant)
+        if (ServerClasses.TryGetValue(_appManager.GameVariant, out var server))
         {
-            case GameVariantId.Vuzizo:
-                return _container.Instantiate<LocalVuzizoGameServer>(player);
-            case GameVariantId.Coinche:
-                return _container.Instantiate<LocalCoincheGameServer>(player);
-            default:
-                EngineConsole.LogError("Unsupported game variant.");
-                return null;
+            return (LocalGameServer)_container.Instantiate(server, player);
         }
+
+        EngineConsole.LogError("Unsupported game variant.");
+        return null;
     }
 }

@@ -5,8 +5,11 @@ using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Game.Servers.Online;
 
-/// <summary>Creates the online server of the app's current variant through the injection container.</summary>
-public sealed class CustomSocketServerFactory : IFactory<IServer?>
+/// <summary>
+/// Reads the app-wide variant when called, so a change takes effect with the next game, and creates that variant's
+/// online server through the injection container; any other variant logs an error and gets none.
+/// </summary>
+public sealed class CustomSocketServerFactory : IFactory<SocketGameServer?>
 {
     private readonly DiContainer _container;
     private readonly IGameVariantSource _appManager;
@@ -17,21 +20,23 @@ public sealed class CustomSocketServerFactory : IFactory<IServer?>
         _appManager = appManager ?? throw new ArgumentNullException(nameof(appManager));
     }
 
-    public IServer? Create()
+    /// <summary>The server class of each variant played online, for the container's validation as well.</summary>
+    public static IReadOnlyDictionary<GameVariantId, Type> ServerClasses { get; } = new Dictionary<GameVariantId, Type>
     {
-        switch (_appManager.GameVariant)
+        [GameVariantId.Vuzizo] = typeof(SocketVuzizoGameServer),
+        [GameVariantId.Coinche] = typeof(SocketCoincheGameServer),
+        [GameVariantId.VuzizoWithMelds] = typeof(SocketVuzizoWithMeldsGameServer),
+        [GameVariantId.Contree] = typeof(SocketContreeGameServer),
+    };
+
+    public SocketGameServer? Create()
+    {
+        if (ServerClasses.TryGetValue(_appManager.GameVariant, out var server))
         {
-            case GameVariantId.Vuzizo:
-                return _container.Instantiate<SocketVuzizoGameServer>();
-            case GameVariantId.Coinche:
-                return _container.Instantiate<SocketCoincheGameServer>();
-            case GameVariantId.VuzizoWithMelds:
-                return _container.Instantiate<SocketVuzizoWithMeldsGameServer>();
-            case GameVariantId.Contree:
-                return _container.Instantiate<SocketContreeGameServer>();
-            default:
-                EngineConsole.LogError("Unsupported game variant.");
-                return null;
+            return (SocketGameServer)_container.Instantiate(server);
         }
+
+        EngineConsole.LogError("Unsupported game variant.");
+        return null;
     }
 }

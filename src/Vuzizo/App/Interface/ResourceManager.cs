@@ -10,7 +10,8 @@ namespace Vuzizo.App.Interface;
 /// <summary>
 /// The shared templates and pictures several screens take: the three items of the profile lists, the pictures of an
 /// active and an inactive tab, the two pointer cursors and the two looks of the game's colours. The code that builds
-/// the Decorator scene fills them; what it leaves unset stays none.
+/// the Decorator scene fills them; what it leaves unset stays none (the pointer pictures on the desktop, whose window
+/// shows the system's own arrow and hand).
 /// </summary>
 public sealed class ResourceManager : Component, ITabPictures
 {

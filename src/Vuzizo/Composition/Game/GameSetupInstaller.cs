@@ -12,9 +12,8 @@ namespace Vuzizo.Composition.Game;
 
 /// <summary>
 /// The game's configuration and the game manager: each variant's settings under its variant's id and the computer
-/// players' personas, both from the program's resources; the on-device servers by the app's variant (Vuzizo and
-/// Coinche; any other variant gets none and logs "Unsupported game variant."); and the game manager, which every game
-/// goes through.
+/// players' personas, both from the program's resources; the servers' shared services; and the game manager, which
+/// every game goes through (its servers come from the factories).
 /// </summary>
 public sealed class GameSetupInstaller : Installer
 {
@@ -35,8 +34,6 @@ public sealed class GameSetupInstaller : Installer
         }).AsSingle();
         Container.BindInterfacesTo<CheatDeckSettings>().AsSingle();
         Container.Bind<LocalGameServerServices>().AsSingle();
-        Container.BindFactory<Player, LocalGameServer?, LocalServerFactory>().FromFactory<CustomLocalServerFactory>();
-        Container.Bind<IFactory<Player, IServer?>>().FromMethod(ctx => ctx.Container.Resolve<LocalServerFactory>()).AsSingle();
         Container.BindInterfacesAndSelfTo<GameManager>().AsSingle();
     }
 }

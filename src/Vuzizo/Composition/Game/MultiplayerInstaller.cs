@@ -30,7 +30,6 @@ public sealed class MultiplayerInstaller : Installer
         Container.Bind<GameServer>().AsSingle();
         Container.BindInterfacesAndSelfTo<GameBackendPorts>().AsSingle();
         Container.BindInterfacesTo<PlayerProfileOperations>().AsSingle();
-        Container.Bind<IFactory<IServer?>>().To<CustomSocketServerFactory>().AsSingle();
         Container.Install(new OnlineGameSignalInstaller());
         Container.BindSignal<JoinTable>().ToMethod<GameServer>((server, join) => server.JoinTable(join.Table));
         Container.BindSignal<JoinTable>().ToMethod<TournamentManager>((tournament, join) => tournament.TableJoined(join.Table));

@@ -35,7 +35,6 @@ public sealed class TableInstaller : Installer
         Container.BindSignal<ViewOpened>().ToMethod<AnalyticsManager>((m, s) => m.ViewOpened(s.ViewName));
         Container.BindSignal<MenuShowSignal>().ToMethod<ILifeCycleEventSource>(m => m.InGamePlay = false);
 
-        Container.Bind<CardFactory>().AsSingle();
         Container.Bind<ICurrentGameInformation>().To<GameManagerGameInformation>().AsSingle();
         Container.BindInterfacesTo<SoundSwitches>().AsSingle();
         Container.BindInterfacesTo<BuddyManagerRequests>().AsSingle();

@@ -9,8 +9,8 @@ using Vuzizo.Integrations.Platform;
 namespace Vuzizo.Composition.Managers;
 
 /// <summary>
-/// The Braze vendor, which this build has not: no content cards, no in-app messages, its calls go nowhere. Without
-/// the vendor's native side nothing delivers cards or messages, so no start-up manager holds them back.
+/// The Braze vendor, which this build has not: no content cards, no in-app messages, its calls go nowhere. The boot
+/// scene's start-up receiver hands on whatever the native side would deliver; without that side nothing arrives.
 /// </summary>
 public sealed class BrazeManagerInstaller : Installer
 {
@@ -18,6 +18,8 @@ public sealed class BrazeManagerInstaller : Installer
     {
         Container.BindInterfacesAndSelfTo<BrazeManager>().AsSingle();
         Container.DeclareSignal<BrazeManagerContentCardsChangedSignal>().OptionalSubscriber();
+        Container.BindSignal<BrazeStartupManagerOnContentCardsSignal>().ToMethod<IBrazeManager>((m, s) => m.OnBrazeStartupManagerContentCards(s));
+        Container.BindSignal<BrazeStartupManagerOnInAppMessageSignal>().ToMethod<IBrazeManager>((m, s) => m.OnBrazeStartupManagerInAppMessage(s));
         Container.BindSignal<AppPauseSignal>().ToMethod<IBrazeManager>((m, s) => m.OnAppPause(s));
         Container.BindSignal<FeatureFlagManagerChangedSignal>().ToMethod<IBrazeManager>(m => m.OnFeatureFlagManagerChanged());
         Container.BindSignal<PlatformManagerPushTokenReceivedSignal>().ToMethod<IBrazeManager>(m => m.OnPlatformManagerPushTokenReceived());

@@ -20,13 +20,8 @@ public sealed class HelpshiftManagerInstaller : Installer
         Container.DeclareSignal<HelpshiftManagerMessagesUnreadChangedSignal>().OptionalSubscriber();
         Container.DeclareSignal<HelpshiftManagerOpenSignal>().OptionalSubscriber();
         Container.BindSignal<AppStartedSignal>().ToMethod<IHelpshiftManager>(m => m.Install());
-        Container.BindSignal<SynchronizationDone>().ToMethod<IHelpshiftManager>((m, s) =>
-        {
-            if (s.Response?.configuration is { } configuration)
-            {
-                m.OnSynchronizationDone(configuration.helpshift_client_config);
-            }
-        });
+        // An answer without its configuration still reaches the manager, as none, so its unread count and login follow.
+        Container.BindSignal<SynchronizationDone>().ToMethod<IHelpshiftManager>((m, s) => m.OnSynchronizationDone(s.Response?.configuration?.helpshift_client_config));
         Container.BindSignal<HelpshiftManagerOpenSignal>().ToMethod<IAppManager>(m => m.IgnoreApplicationPause = PauseIgnore.OnceForeground);
     }
 }

@@ -5,17 +5,19 @@ using Engine.Logging;
 using Engine.Routines;
 using Engine.Signals;
 using Engine.UI.Scene;
+using Vuzizo.Composition.Managers;
 
 namespace Vuzizo.Composition.Root;
 
 /// <summary>
-/// The boot scene's container: the one signal bus of the app, then the boot routine, which loads the Decorator scene
+/// The boot scene's container: the receiver of the Braze vendor's early deliveries, the one signal bus of the app, then the boot routine, which loads the Decorator scene
 /// and, once it has loaded, the Preloader scene, logging each load's progress every frame until it is done.
 /// </summary>
 public sealed class BootSceneInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.Install(new BrazeStartupManagerInstaller());
         Container.Install(new SignalBusInstaller(MissingSubscriberResponse.Throw));
         Container.Bind<BootTracking>().AsSingle();
         Container.BindInterfacesAndSelfTo<BootStart>().AsSingle().NonLazy();

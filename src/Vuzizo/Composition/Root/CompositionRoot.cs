@@ -157,8 +157,9 @@ public sealed class CompositionRoot : IDisposable
     }
 
     /// <summary>
-    /// Checks every scene's container, the interface scene's last, then what each declared screen's view would need
-    /// of the interface scene; throws listing every binding, route or injected member that fails.
+    /// Checks every scene's container, the interface scene's last, then what each game server class of the factories
+    /// and each declared screen's view would need of the interface scene; throws listing every binding, route or
+    /// injected member that fails.
     /// </summary>
     public void Validate()
     {
@@ -170,7 +171,7 @@ public sealed class CompositionRoot : IDisposable
 
         if (Interface is { } scene)
         {
-            var failures = new List<string>();
+            var failures = ServerClassChecks.Failures(scene).ToList();
             foreach (var screen in Screens.Screens)
             {
                 try
@@ -185,7 +186,7 @@ public sealed class CompositionRoot : IDisposable
 
             if (failures.Count > 0)
             {
-                throw new InjectionException("The declared screens need what the interface scene does not bind:\n" + string.Join("\n", failures));
+                throw new InjectionException("The game servers or the declared screens need what the interface scene does not bind:\n" + string.Join("\n", failures));
             }
         }
     }

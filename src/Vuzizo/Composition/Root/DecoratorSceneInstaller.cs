@@ -7,6 +7,7 @@ using Vuzizo.App.Interface;
 using Vuzizo.Composition.Backend;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
+using Vuzizo.Composition.Views;
 using Vuzizo.Events;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Interface.Theming;
@@ -50,7 +51,7 @@ public sealed class DecoratorSceneInstaller(Scene scene, SpriteRegistry sprites,
         Container.Install(new SpecialEventManagerInstaller());
         Container.Install(new SpriteAtlasManagerInstaller());
         Container.BindInterfacesTo<ProfileImages>().AsSingle();
-        Container.Bind<ResourceManager>().FromNewComponentOnNewObject(nameof(ResourceManager)).AsSingle();
+        Container.Bind<ResourceManager>().FromInstance(SharedResources.Place(scene.Root));
         Container.Bind<ITabPictures>().To<ResourceManager>().FromResolve();
         Container.Install(new CrashReportManagerInstaller());
         Container.Install(new EngineServicesManagerInstaller());

@@ -51,6 +51,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
 
         Container.Install(new GameSetupInstaller());
         Container.Install(new AppSetupInstaller());
+        Container.Install(new FactoryInstaller());
         Container.Install(new AccountInstaller());
         Container.Install(new MultiplayerInstaller());
         Container.Install(new TableInstaller());

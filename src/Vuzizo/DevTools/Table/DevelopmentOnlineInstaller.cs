@@ -41,7 +41,8 @@ public sealed class DevelopmentOnlineInstaller(EngineHost engine) : Installer
         Container.Bind<OnlineGameServices>().AsSingle();
         Container.Bind<Game.Servers.Online.Lobby>().AsSingle();
         Container.Bind<GameServer>().AsSingle();
-        Container.Bind<IFactory<IServer?>>().To<CustomSocketServerFactory>().AsSingle();
+        Container.BindFactory<SocketGameServer?, SocketServerFactory>().FromFactory<CustomSocketServerFactory>();
+        Container.Bind<IFactory<IServer?>>().FromMethod(ctx => ctx.Container.Resolve<SocketServerFactory>()).AsSingle();
         Container.BindSignal<JoinTable>().ToMethod<GameServer>((server, join) => server.JoinTable(join.Table));
     }
 

@@ -121,7 +121,7 @@ public sealed class DevelopmentTable : IDisposable
             container.BindInterfacesAndSelfTo<LocalizationManager>().AsSingle();
             container.BindInterfacesTo<GuestNameTexts>().AsSingle();
             container.BindInterfacesTo<LocalizationPublication>().AsSingle();
-            container.Bind<CardFactory>().AsSingle();
+            container.BindFactory<Engine.UI.Templates.ViewTemplate, UICard, CardFactory>().FromFactory<CustomCardFactory>();
             container.Bind(typeof(Account), typeof(ILocalAccount)).FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);
             container.Install(new DevelopmentLeaguesInstaller(engine.Clock, "development table"));

@@ -55,8 +55,8 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
     [Inject]
     public IStartupManager StartupManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAssetManager? AssetManager { get; set; }
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
 
     [Inject]
     public IFacebookManager FacebookManager { get; set; } = null!;

@@ -44,8 +44,8 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
     [Inject]
     public GiftingManager GiftingManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAssetManager? AssetManager { get; set; }
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;

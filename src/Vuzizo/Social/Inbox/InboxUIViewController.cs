@@ -57,8 +57,8 @@ public partial class InboxUIViewController : UIViewController<InboxUIView>
     [Inject]
     public GiftingManager GiftingManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public IAssetManager? AssetManager { get; set; }
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
 
     [Inject]
     public IFacebookManager FacebookManager { get; set; } = null!;

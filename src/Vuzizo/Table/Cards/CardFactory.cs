@@ -3,18 +3,10 @@ using Engine.UI.Templates;
 
 namespace Vuzizo.Table.Cards;
 
-/// <summary>Makes card objects from the card template through the container, so that each new card gets its services.</summary>
-public sealed class CardFactory
+/// <summary>
+/// Makes a new, detached card object from a card template; the caller places it. Bind it with
+/// <c>BindFactory&lt;ViewTemplate, UICard, CardFactory&gt;().FromFactory&lt;CustomCardFactory&gt;()</c>.
+/// </summary>
+public class CardFactory : PlaceholderFactory<ViewTemplate, UICard>
 {
-    private readonly DiContainer _container;
-
-    public CardFactory(DiContainer container) => _container = container ?? throw new ArgumentNullException(nameof(container));
-
-    /// <summary>A new, detached card object; the caller places it.</summary>
-    public UICard Create(ViewTemplate template)
-    {
-        ArgumentNullException.ThrowIfNull(template);
-        return _container.InstantiateTemplateForComponent<UICard>(template)
-            ?? throw new InvalidOperationException($"The card template {template.Id} builds no {nameof(UICard)}.");
-    }
 }

@@ -3,15 +3,10 @@ using Engine.UI.Templates;
 
 namespace Vuzizo.Tournaments.Status;
 
-/// <summary>Makes the status strip's game buttons from their template, injected through the container.</summary>
-public class TournamentGameButtonFactory(DiContainer container)
+/// <summary>
+/// Makes a new, detached game button of the status strip from its template; none when the template builds no game
+/// button. Bind it with <c>BindFactory&lt;ViewTemplate, UITournamentGame?, TournamentGameButtonFactory&gt;().FromFactory&lt;CustomTournamentGameButtonFactory&gt;()</c>.
+/// </summary>
+public class TournamentGameButtonFactory : PlaceholderFactory<ViewTemplate, UITournamentGame?>
 {
-    private readonly DiContainer _container = container ?? throw new ArgumentNullException(nameof(container));
-
-    /// <summary>A new, detached game button; none when the template builds no game button.</summary>
-    public virtual UITournamentGame? Create(ViewTemplate template)
-    {
-        ArgumentNullException.ThrowIfNull(template);
-        return _container.InstantiateTemplateForComponent<UITournamentGame>(template);
-    }
 }

@@ -62,11 +62,11 @@ public sealed class FortuneWheelSliceElement : Component
 
     public RectTransform ShineRectTransform { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     public bool HasVisibleDarkener { get; private set; }
 
@@ -114,7 +114,7 @@ public sealed class FortuneWheelSliceElement : Component
         fortuneWheelSliceModel = model;
         BackgroundSpriteName = GetSliceImage(model.BackgroundName, model.IsFree);
         BackgroundImageElement.Color = WheelSprites.SliceColour(BackgroundSpriteName);
-        SpriteAtlasManager?.GetSprite(GetChipImage(model.ChipName), SpriteAtlasId.FortuneWheel, sprite =>
+        SpriteAtlasManager.GetSprite(GetChipImage(model.ChipName), SpriteAtlasId.FortuneWheel, sprite =>
         {
             if (sprite is not null && !IsDestroyed)
             {
@@ -122,10 +122,10 @@ public sealed class FortuneWheelSliceElement : Component
                 ChipImageElement.SetNativeSize();
             }
         });
-        ChipTextElement.SetText(model.ChipAmount.ToLocalizedNumber(Localization?.GetLanguageCode()));
+        ChipTextElement.SetText(model.ChipAmount.ToLocalizedNumber(Localization.GetLanguageCode()));
         if (PackImageElement is { } packImage && PackTextElement is { } packText)
         {
-            SpriteAtlasManager?.GetSprite(model.PackName, SpriteAtlasId.CollectionPack, sprite =>
+            SpriteAtlasManager.GetSprite(model.PackName, SpriteAtlasId.CollectionPack, sprite =>
             {
                 if (sprite is not null && !IsDestroyed)
                 {

@@ -29,11 +29,11 @@ public sealed class FortuneWheelWinChanceElement : Component
 
     public TextElement PackTextElement { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public SpriteAtlasManager? SpriteAtlasManager { get; set; }
+    [Inject]
+    public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
-    [Inject(Optional = true)]
-    public ILocalizationManager? Localization { get; set; }
+    [Inject]
+    public ILocalizationManager Localization { get; set; } = null!;
 
     public double ChipAmount => fortuneWheelWinChanceModel?.ChipAmount ?? 0;
 
@@ -54,10 +54,10 @@ public sealed class FortuneWheelWinChanceElement : Component
         ArgumentNullException.ThrowIfNull(model);
         fortuneWheelWinChanceModel = model;
         ChanceTextElement.SetText(FormatChance(model.Chance, CultureInfo.CurrentCulture));
-        ChipTextElement.SetText(model.ChipAmount.ToLocalizedNumber(Localization?.GetLanguageCode()));
+        ChipTextElement.SetText(model.ChipAmount.ToLocalizedNumber(Localization.GetLanguageCode()));
         if (!string.IsNullOrEmpty(model.PackName))
         {
-            SpriteAtlasManager?.GetSprite(model.PackName, SpriteAtlasId.CollectionPack, sprite =>
+            SpriteAtlasManager.GetSprite(model.PackName, SpriteAtlasId.CollectionPack, sprite =>
             {
                 if (sprite is not null && !IsDestroyed)
                 {

@@ -38,7 +38,9 @@ public sealed class CompositionBed : IDisposable
     private readonly IDisposable _world;
 
     /// <param name="window">The window's size and density, which pick the device class; the tests' 1280×720 at 96 dpi by default.</param>
-    public CompositionBed(BackendFixture? backend = null, BuildFlags? build = null, Action<ScreenCatalog>? screens = null, (int Width, int Height, float Dpi)? window = null)
+    /// <param name="validateContainers">Whether the app checks its containers once the first menu is announced, as a development build does.</param>
+    public CompositionBed(BackendFixture? backend = null, BuildFlags? build = null, Action<ScreenCatalog>? screens = null, (int Width, int Height, float Dpi)? window = null,
+        bool validateContainers = false)
     {
         Backend = backend;
         _folder = Directory.CreateTempSubdirectory("vuzizo-composition-").FullName;
@@ -67,6 +69,7 @@ public sealed class CompositionBed : IDisposable
             SetsBackendLogId = false,
             RandomSeed = 7,
             HostInstaller = new HostBindings(this),
+            ValidateContainers = validateContainers,
         }, Screens);
     }
 

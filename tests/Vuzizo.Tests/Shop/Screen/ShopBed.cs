@@ -64,11 +64,14 @@ internal sealed class ShopBed
         c.Bind<PaymentSettings>().FromInstance(Settings);
         c.Bind<Vuzizo.Backend.Synchronisation.ServerTiming>().FromInstance(Timing);
         c.Bind<IShopAlerts>().To<ShopAlerts>().AsSingle();
+        c.Bind<IShopAlbumExpiry>().FromInstance(AlbumExpiry);
         c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(3));
         Popups.Start();
     }
 
     public PopupBed Popups { get; } = new();
+
+    public StandInAlbumExpiry AlbumExpiry { get; } = new();
 
     public SimulatedStore Store { get; }
 
@@ -206,4 +209,14 @@ internal sealed class RecordingReloads : IShopInventoryReload
     public int Count { get; private set; }
 
     public void FetchServerData() => Count++;
+}
+
+/// <summary>The album's expiry, reached when the test says.</summary>
+internal sealed class StandInAlbumExpiry : IShopAlbumExpiry
+{
+    public event Action? Reached;
+
+    public int Listeners => Reached?.GetInvocationList().Length ?? 0;
+
+    public void Reach() => Reached?.Invoke();
 }

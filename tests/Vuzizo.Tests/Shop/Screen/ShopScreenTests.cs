@@ -42,6 +42,24 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void The_albums_expiry_reloads_the_catalogue_of_an_open_shop_and_no_longer_once_it_closed()
+    {
+        _bed.Open();
+        var loadsBefore = _bed.Requests.ShopLoads.Count;
+
+        _bed.AlbumExpiry.Reach();
+        var loadsOpen = _bed.Requests.ShopLoads.Count;
+        _bed.View.Node.Destroy();
+        _bed.Popups.Host.Frames(1);
+        _bed.Payments.OnSynchronizationDone(new AllUserData { me = new PelorinUserData() });
+        _bed.AlbumExpiry.Reach();
+
+        Assert.Equal(loadsBefore + 1, loadsOpen);
+        Assert.Equal(0, _bed.AlbumExpiry.Listeners);
+        Assert.Equal(loadsOpen, _bed.Requests.ShopLoads.Count);
+    }
+
+    [Fact]
     public void An_item_with_more_than_three_kinds_gets_no_tile_and_is_logged()
     {
         _bed.Catalogue(["CHIPS"], [], 0,

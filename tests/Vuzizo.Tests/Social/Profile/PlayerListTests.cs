@@ -36,13 +36,12 @@ public sealed class PlayerListTests
     private static (PopupBed Bed, UIPlayerProfileList List, Node Placeholder) List(bool withContextButton = false)
     {
         var bed = new PopupBed();
+        SharedRowTemplates.Bind(bed.Container, Row);
         bed.Start();
         var node = Child(bed.UiRoot.Node, "List");
         var placeholder = Child(node, "Empty");
         var list = node.AddComponent<UIPlayerProfileList>();
         bed.Container.Inject(list);
-        list.Templates[PlayerProfileListItemType.Standard] = Row;
-        list.Templates[PlayerProfileListItemType.Gift] = Row;
         list.EmptyList = placeholder;
         if (withContextButton)
         {
@@ -127,11 +126,11 @@ public sealed class PlayerListTests
     {
         var bed = new PopupBed();
         bed.Container.Bind<Vuzizo.Interface.Widgets.ITabPictures>().FromInstance(new NoPictures());
+        SharedRowTemplates.Bind(bed.Container, Row);
         bed.Start();
         var node = Child(bed.UiRoot.Node, "Tab");
         var tab = node.AddComponent<UIPlayerProfileTab>();
         bed.Container.Inject(tab);
-        tab.RowTemplate = Row;
         tab.ContextButton = Child(node, "Context").AddComponent<Button>();
         IReadOnlyList<UIProfileListItem>? passed = null;
 

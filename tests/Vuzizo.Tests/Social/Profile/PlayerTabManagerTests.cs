@@ -36,6 +36,7 @@ public sealed class PlayerTabManagerTests
     public PlayerTabManagerTests()
     {
         _bed.Container.Bind<ITabPictures>().FromInstance(new NoPictures());
+        SharedRowTemplates.Bind(_bed.Container, Row);
         _bed.Start();
         var node = Child(_bed.UiRoot.Node, "Tabs");
         _tabs = [PlayerTab(node, "First", First), PlayerTab(node, "Second", Second), Tab<UITab>(node, "Plain")];
@@ -128,7 +129,6 @@ public sealed class PlayerTabManagerTests
     private UIPlayerProfileTab PlayerTab(Node parent, string name, string[] players)
     {
         var tab = Tab<UIPlayerProfileTab>(parent, name);
-        tab.RowTemplate = Row;
         tab.Initialize(players.Select(p => new Vuzizo.Accounts.Profile { Name = p, PelorinId = "id-" + p }), null);
         return tab;
     }

@@ -132,6 +132,24 @@ public sealed class ProfileEditorTests
     }
 
     [Fact]
+    public async Task The_asset_managers_start_builds_the_avatar_choices_of_an_editor_opened_before_the_configuration()
+    {
+        await using var bed = new ProfileBed();
+        bed.Menu.Popups.Manager.Create(new ProfileEditorPopupViewModel());
+        bed.Menu.Popups.Run(1f);
+        var view = bed.Menu.Popups.View<ProfileEditorPopupUIView>();
+        var controller = ProfileBed.Of<ProfileEditorPopupUIView, ProfileEditorPopupUIViewController>(view);
+        var before = controller.FemaleAvatars.Count + controller.MaleAvatars.Count;
+
+        bed.Menu.Director.Update(bed.Seeded.Synchronise());
+        bed.Menu.Bus.Fire(new Vuzizo.Interface.AssetManagers.AssetManagerInitializeSuccessSignal(IsOnline: true));
+
+        Assert.Equal(0, before);
+        Assert.NotEmpty(controller.FemaleAvatars);
+        Assert.NotEmpty(controller.MaleAvatars);
+    }
+
+    [Fact]
     public async Task A_forced_avatar_refuses_the_default_one_until_another_is_chosen()
     {
         await using var bed = new ProfileBed(b => b.Menu.Account.AvatarUrl = AccountUtils.DefaultUserAvatarUrl);

@@ -148,7 +148,7 @@ internal sealed class PlayingTable
         Container.Bind<IViewSounds>().FromInstance(ViewSounds);
         Container.Bind<ILocalizationManager>().FromInstance(Texts);
         Container.Bind<BuildFlags>().FromInstance(BuildFlags.Release);
-        Container.Bind<CardFactory>().AsSingle();
+        Container.BindFactory<Engine.UI.Templates.ViewTemplate, UICard, CardFactory>().FromFactory<CustomCardFactory>();
         Container.Bind<Account>().FromInstance(Account);
         Container.Bind<IAppManager>().To<FakeAppManager>().FromInstance(App);
         Container.Bind<IGameVariantSource>().FromInstance(App);

@@ -84,7 +84,7 @@ internal sealed class TableBed
         Container.Bind<AudioManager>().FromInstance(Audio);
         Container.Bind<ILocalizationManager>().FromInstance(Texts);
         Container.Bind<BuildFlags>().FromInstance(Flags);
-        Container.Bind<CardFactory>().AsSingle();
+        Container.BindFactory<Engine.UI.Templates.ViewTemplate, UICard, CardFactory>().FromFactory<CustomCardFactory>();
         Container.Bind<IAppManager>().FromInstance(App);
         Container.Bind<ICurrentGameInformation>().FromInstance(Game);
         Container.Bind<IProfileImages>().FromInstance(Images);

@@ -52,7 +52,7 @@ internal sealed class TournamentBed
         c.Bind<OnboardingFlagsManager>().FromInstance(Flags);
         c.Bind<TournamentProducts>().AsSingle();
         c.Bind<TournamentPurchase>().AsSingle();
-        c.Bind<TournamentGameButtonFactory>().AsSingle();
+        c.BindFactory<Engine.UI.Templates.ViewTemplate, UITournamentGame?, TournamentGameButtonFactory>().FromFactory<CustomTournamentGameButtonFactory>();
         Table.App.GameVariant = Rules.Settings.GameVariantId.Vuzizo;
         Views = TournamentViews.Place(c, Table.UiRoot);
         Table.Run(0.1f);

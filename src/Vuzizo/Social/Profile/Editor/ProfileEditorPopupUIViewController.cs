@@ -68,7 +68,11 @@ public partial class ProfileEditorPopupUIViewController : PopupUIViewController<
         p.TabButtonsAvatars.OnSelectionChanged.AddListener(OnAvatarTabSelectionChanged);
         SetupTabAvatarTabButtons();
         ProcessAvatars();
+        Subscribe<Vuzizo.Interface.AssetManagers.AssetManagerInitializeSuccessSignal>(_ => OnAssetManagerInitializeSuccess());
     }
+
+    /// <summary>The asset manager has started: the avatar choices are built again, now that their pictures can load.</summary>
+    public void OnAssetManagerInitializeSuccess() => ProcessAvatars();
 
     public override void Apply(IViewModel value)
     {

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Engine.Injection;
 using Engine.UI.Scene;
+using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.App.Interface;
 
 namespace Vuzizo.Social.Profile.Lists;
 
@@ -18,10 +20,12 @@ public sealed class UIPlayerProfileList : Component
         [PlayerProfileListItemType.Friend] = [],
     };
 
+    /// <summary>Holds the row template of each kind.</summary>
     [Inject]
-    public DiContainer Container { get; set; } = null!;
+    public ResourceManager ResourceManager { get; set; } = null!;
 
-    public PlayerRowTemplates Templates { get; set; } = new();
+    [Inject]
+    public TemplateFactory TemplateFactory { get; set; } = null!;
 
     /// <summary>The rows' container.</summary>
     public Node? Content { get; set; }
@@ -83,7 +87,8 @@ public sealed class UIPlayerProfileList : Component
         if (row is null)
         {
             var parent = Content ?? Node;
-            var root = (Node)Container.InstantiateTemplate(Templates[type], parent).Root;
+            var root = TemplateFactory.Create(RowTemplate(type));
+            root.SetParent(parent, keepWorld: false);
             root.Transform.Scale = System.Numerics.Vector2.One;
             row = root.GetComponent<UIProfileListItem>()
                   ?? throw new InvalidOperationException($"The {type} row template has no player row on its root.");
@@ -137,4 +142,12 @@ public sealed class UIPlayerProfileList : Component
     }
 
     private void UpdatePlaceholder() => EmptyList?.SetActive(IsListEmpty);
+
+    private ViewTemplate RowTemplate(PlayerProfileListItemType type) => type switch
+    {
+        PlayerProfileListItemType.Standard => ResourceManager.ProfileListItemTemplate,
+        PlayerProfileListItemType.Gift => ResourceManager.ProfileListGiftItemTemplate,
+        PlayerProfileListItemType.Friend => ResourceManager.ProfileListFriendItemTemplate,
+        _ => null,
+    } ?? throw new InvalidOperationException($"The shared resources hold no row template for the player rows of kind {type}.");
 }

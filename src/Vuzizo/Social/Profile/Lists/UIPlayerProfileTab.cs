@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.UI.Scene;
-using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.App.Interface;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Widgets;
 
@@ -14,16 +14,17 @@ public sealed class UIPlayerProfileTab : UITab
     private bool isInitialized;
     private ContextClickDelegate? onContextClick;
 
+    /// <summary>Holds the standard row's template (the tab's pictures come through the base's injection).</summary>
     [Inject]
-    public DiContainer Container { get; set; } = null!;
+    public ResourceManager SharedResources { get; set; } = null!;
+
+    [Inject]
+    public TemplateFactory TemplateFactory { get; set; } = null!;
 
     [Inject]
     public AudioManager AudioManager { get; set; } = null!;
 
     public Button? ContextButton { get; set; }
-
-    /// <summary>The standard row's template.</summary>
-    public ViewTemplate? RowTemplate { get; set; }
 
     public IReadOnlyList<UIProfileListItem> ProfileListItems => profileListItems;
 
@@ -51,10 +52,12 @@ public sealed class UIPlayerProfileTab : UITab
         }
 
         profileListItems.Clear();
-        var template = RowTemplate ?? throw new InvalidOperationException($"{this} has no row template.");
+        var template = SharedResources.ProfileListItemTemplate
+            ?? throw new InvalidOperationException($"The shared resources hold no row template for the rows of {this}.");
         foreach (var profile in profiles ?? [])
         {
-            var root = (Node)Container.InstantiateTemplate(template, Content ?? Node).Root;
+            var root = TemplateFactory.Create(template);
+            root.SetParent(Content ?? Node, keepWorld: false);
             root.Transform.Scale = System.Numerics.Vector2.One;
             var row = root.GetComponent<UIProfileListItem>() ?? throw new InvalidOperationException($"The row template {template.Id} has no player row on its root.");
             row.Buddy = profile;

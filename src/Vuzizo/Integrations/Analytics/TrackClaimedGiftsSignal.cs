@@ -1,0 +1,9 @@
+namespace Vuzizo.Integrations.Analytics;
+
+/// <summary>Gifts claimed together and the chips they brought, for the analytics' claimed-gifts event.</summary>
+public sealed class TrackClaimedGiftsSignal(int claimedGifts, int claimedChips)
+{
+    public int claimedGifts { get; } = claimedGifts;
+
+    public int claimedChips { get; } = claimedChips;
+}
