@@ -70,18 +70,19 @@ public static class RankingTemplate
         var holder = Ui.Box(node, "SideScroll", new Vector2(BarWidth, 200), new Vector2(1, 0.5f));
         var bar = holder.AddComponent<SideScrollButtonBar>();
         bar.SideScrollButtonsContainer = holder;
-        bar.SideScrollButtonUp = RoundButton(holder, "Up", "▲", new Vector2(0.5f, 1));
-        bar.SideScrollButtonDown = RoundButton(holder, "Down", "▼", new Vector2(0.5f, 0));
+        // The font's arrow is the back button's chevron, turned to point up and down.
+        bar.SideScrollButtonUp = RoundButton(holder, "Up", -90, new Vector2(0.5f, 1));
+        bar.SideScrollButtonDown = RoundButton(holder, "Down", 90, new Vector2(0.5f, 0));
         holder.SetActive(false);
         return bar;
     }
 
-    private static Button RoundButton(Node parent, string name, string glyph, Vector2 anchor)
+    private static Button RoundButton(Node parent, string name, float turn, Vector2 anchor)
     {
         var node = Ui.Box(parent, name, new Vector2(48), anchor);
         var rim = Ui.Fill(node, Palette.Rim, StyleSprites.Circle, raycast: true);
         Ui.Fill(Ui.Stretched(node, "Face", 3), Palette.Walnut, StyleSprites.Circle);
-        Ui.Text(node, glyph, new TextStyle(TypeScale.Caption, true, Palette.Chalk), name: "Glyph");
+        Ui.Text(node, "«", new TextStyle(TypeScale.Body, true, Palette.Chalk), name: "Glyph").Transform.Rotation = turn;
         var button = node.AddComponent<Button>();
         button.TargetGraphic = rim;
         return button;

@@ -79,14 +79,15 @@ public static class StatusTemplate
         var bottom = Ui.Box(node, "BottomBar", new Vector2(600, Shapes.ButtonHeight), new Vector2(0.5f, 0));
         status.RestartButton = TournamentUi.Button(bottom, RestartKey, ButtonKind.Secondary, name: "Restart");
         status.RestartButton.OnClick.AddListener(status.OnRestartClicked);
-        status.FinishAnimation = Hint<UITournamentFinishAnimation>(node, "FinishHint", FinishHintKey, "▼", new Vector2(0, 0.5f), scroll, games);
-        status.RetryAnimation = Hint<UITournamentRetryAnimation>(node, "RetryHint", RetryHintKey, "▲", new Vector2(1, 0.5f), scroll, games);
+        status.FinishAnimation = Hint<UITournamentFinishAnimation>(node, "FinishHint", FinishHintKey, 90, new Vector2(0, 0.5f), scroll, games);
+        status.RetryAnimation = Hint<UITournamentRetryAnimation>(node, "RetryHint", RetryHintKey, -90, new Vector2(1, 0.5f), scroll, games);
         status.BottomBar = bottom;
         return status;
     }
 
-    // The arrow stands at one end of the text, beside it, and slides along the hint's line.
-    private static T Hint<T>(Node node, string name, string key, string arrowGlyph, Vector2 arrowAnchor, ScrollRect scroll, Node games)
+    // The arrow stands at one end of the text, beside it, and slides along the hint's line: the font's chevron,
+    // turned down to the restart below (played out) or up to the strip above (retry bought).
+    private static T Hint<T>(Node node, string name, string key, float arrowTurn, Vector2 arrowAnchor, ScrollRect scroll, Node games)
         where T : TournamentStripHint, new()
     {
         var hint = Ui.Box(node, name, new Vector2(460, 32), new Vector2(0.5f, 0), new Vector2(0, Shapes.ButtonHeight + Spacing.XS));
@@ -96,7 +97,7 @@ public static class StatusTemplate
         TournamentUi.Keyed(text, key, new TextStyle(TypeScale.Body, true, Palette.Walnut));
         var arrow = Ui.Box(hint, "Arrow", new Vector2(32, 32), arrowAnchor);
         arrow.Transform.Pivot = new Vector2(1 - arrowAnchor.X, 0.5f);
-        Ui.Text(arrow, arrowGlyph, new TextStyle(TypeScale.Body, true, Palette.Gold));
+        Ui.Text(arrow, "«", new TextStyle(TypeScale.Body, true, Palette.Gold), name: "Glyph").Transform.Rotation = arrowTurn;
         animation.Arrow = arrow;
         animation.Strip = games;
         animation.StripScroll = scroll;
