@@ -92,6 +92,10 @@ public static class StatusTemplate
     {
         var hint = Ui.Box(node, name, new Vector2(460, 32), new Vector2(0.5f, 0), new Vector2(0, Shapes.ButtonHeight + Spacing.XS));
         var animation = hint.AddComponent<T>();
+        // A tap on the hint sends it away.
+        var tap = hint.AddComponent<Button>();
+        tap.TargetGraphic = Ui.Fill(hint, Palette.Paper.WithAlpha(0), raycast: true);
+        tap.OnClick.AddListener(animation.Clicked);
         var text = Ui.Stretched(hint, "Text");
         animation.Text = text.AddComponent<CanvasGroup>();
         TournamentUi.Keyed(text, key, new TextStyle(TypeScale.Body, true, Palette.Walnut));

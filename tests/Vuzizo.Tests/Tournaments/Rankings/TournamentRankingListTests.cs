@@ -68,7 +68,7 @@ public sealed class TournamentRankingListTests
         OpenResultTab(Answer(50, myRank: 5));
         var row = Shown().First(shown => shown.Model!.Rank == 4);
 
-        Tap(row.Node);
+        _bed.Tap(row.Node);
 
         Assert.Equal(["user-4"], _bed.Profiles.Opened.Select(user => user.userId));
         Assert.Contains("GeneralClick", _bed.Table.ViewSounds.Played.Select(sound => sound.ToString()));
@@ -112,7 +112,7 @@ public sealed class TournamentRankingListTests
         _bed.Table.Run(1f);
 
         Assert.Equal(20, Ranking.Models.Count);
-        Tap(Shown().First(shown => shown.Model!.Rank == 3).Node);
+        _bed.Tap(Shown().First(shown => shown.Model!.Rank == 3).Node);
         Assert.Single(_bed.Profiles.Opened);
     }
 
@@ -125,17 +125,6 @@ public sealed class TournamentRankingListTests
         _bed.Table.Run(0.2f);
         _bed.Backend.Rankings[^1].Success(answer);
         _bed.Table.Run(1f);
-    }
-
-    private void Tap(Engine.UI.Scene.Node node)
-    {
-        var at = Vuzizo.Tests.Support.ScreenRects.Of(_bed.Table.World, node.Transform).Center;
-        _bed.Table.Pointer(at, pressed: true, held: true);
-        _bed.Table.Host.Frame();
-        _bed.Table.Pointer(at, released: true);
-        _bed.Table.Host.Frame();
-        _bed.Table.Pointer(at);
-        _bed.Table.Host.Frame();
     }
 
     private List<Engine.UI.Scene.Node> RowRoots() => [.. List.Parameters.Content!.Children];

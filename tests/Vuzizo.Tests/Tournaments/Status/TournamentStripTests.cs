@@ -150,7 +150,7 @@ public sealed class TournamentStripTests
         Assert.Equal(1, hint.Text.Alpha, 0.01f);
         Assert.Equal(UITournamentRetryAnimation.ArrowRest, hint.Arrow.Transform.AnchoredPosition.X, 0.01f);
 
-        hint.Clicked();
+        _bed.Tap(hint.Node);
         _bed.Table.Run(1.4f);
         Assert.False(hint.Node.ActiveSelf);
         Assert.Equal(0, strip.AnchoredPosition.X, 0.5f);

@@ -100,6 +100,19 @@ internal sealed class TournamentBed
         public void Open(PLUser user, Engine.UI.Sprites.Sprite? avatar) => Opened.Add(user);
     }
 
+    /// <summary>A tap of the pointer on the middle of <paramref name="node"/>: down, up, then still.</summary>
+    public void Tap(Engine.UI.Scene.Node node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        var at = Vuzizo.Tests.Support.ScreenRects.Of(Table.World, node.Transform).Center;
+        Table.Pointer(at, pressed: true, held: true);
+        Table.Host.Frame();
+        Table.Pointer(at, released: true);
+        Table.Host.Frame();
+        Table.Pointer(at);
+        Table.Host.Frame();
+    }
+
     /// <summary>The end stamp, in seconds, <paramref name="fromNow"/> away from the bed's server time.</summary>
     public long EndIn(TimeSpan fromNow) => new DateTimeOffset(Timing.Now + fromNow).ToUnixTimeSeconds();
 }
