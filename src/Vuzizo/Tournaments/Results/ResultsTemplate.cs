@@ -96,9 +96,9 @@ public static class ResultsTemplate
     // Outside the card's end, filling outwards from it; it turns about its own middle.
     private static Image Ribbon(Node card, string name, float side)
     {
-        var box = Ui.Box(card, name, new Vector2(Spacing.XL, 36), new Vector2(side, 0.5f));
+        var box = Ui.Box(card, name, new Vector2(Spacing.M, 40), new Vector2(side, 0.5f));
         box.Transform.Pivot = new Vector2(0.5f);
-        box.Transform.AnchoredPosition = new Vector2(side == 0 ? -Spacing.XL / 2 : Spacing.XL / 2, 0);
+        box.Transform.AnchoredPosition = new Vector2(side == 0 ? -Spacing.M / 2 : Spacing.M / 2, 0);
         var ribbon = Ui.Fill(box, Palette.CardRed, StyleSprites.White);
         ribbon.Type = ImageType.Filled;
         ribbon.FillMethod = FillMethod.Horizontal;
