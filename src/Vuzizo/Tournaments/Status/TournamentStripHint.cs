@@ -58,6 +58,12 @@ public abstract class TournamentStripHint : Component
         }
     }
 
+    /// <summary>
+    /// The width of the strip's window, where the hint brings a game near the edge: the viewport of its scrolling,
+    /// else the canvas (a strip as wide as the screen).
+    /// </summary>
+    protected float StripWidth => StripScroll?.Viewport is { } viewport && viewport.Transform.Size.X > 0 ? viewport.Transform.Size.X : CanvasWidth;
+
     /// <summary>Leaves: the arrow slides out the other way, the text fades, the strip slides back, then the hint switches off.</summary>
     public void AnimateOut()
     {

@@ -2,7 +2,8 @@ namespace Vuzizo.Tournaments.Status;
 
 /// <summary>
 /// The hint shown after a retry was bought, the finish hint mirrored and slower: after four seconds the strip brings
-/// its first game near the right edge, then the text fades in and the arrow comes in from the right.
+/// its first game near the strip's right edge, then the text fades in and the arrow comes in from beyond the canvas's
+/// right edge. It runs when a retry is announced as bought, which nothing in this client does yet.
 /// </summary>
 public sealed class UITournamentRetryAnimation : TournamentStripHint
 {
@@ -16,7 +17,7 @@ public sealed class UITournamentRetryAnimation : TournamentStripHint
     {
         var width = CanvasWidth;
         Reset(width);
-        AnimateIn(width - GameElementX() - SpaceToEdge, stripDelay: 4f, stripDuration: 1.5f, textDelay: 5f, textDuration: 1.5f, arrowDelay: 5.7f);
+        AnimateIn(StripWidth - GameElementX() - SpaceToEdge, stripDelay: 4f, stripDuration: 1.5f, textDelay: 5f, textDuration: 1.5f, arrowDelay: 5.7f);
     }
 
     protected override void OnDisable() => ResetOnDisable(CanvasWidth);

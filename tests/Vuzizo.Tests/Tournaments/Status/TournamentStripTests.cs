@@ -145,8 +145,8 @@ public sealed class TournamentStripTests
         Assert.Equal(0, hint.Text!.Alpha, 0.01f);
 
         _bed.Table.Run(3f);
-        // The canvas is 1280 wide; the first game's centre lies 60 into the content.
-        Assert.Equal(1280 - 60 - 128, strip.AnchoredPosition.X, 1f);
+        // The strip is 600 wide; the first game's centre lies 60 into the content, and comes 128 from the right edge.
+        Assert.Equal(600 - 60 - 128, strip.AnchoredPosition.X, 1f);
         Assert.Equal(1, hint.Text.Alpha, 0.01f);
         Assert.Equal(UITournamentRetryAnimation.ArrowRest, hint.Arrow.Transform.AnchoredPosition.X, 0.01f);
 
