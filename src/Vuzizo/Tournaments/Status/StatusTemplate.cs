@@ -90,7 +90,7 @@ public static class StatusTemplate
     private static T Hint<T>(Node node, string name, string key, float arrowTurn, Vector2 arrowAnchor, ScrollRect scroll, Node games)
         where T : TournamentStripHint, new()
     {
-        var hint = Ui.Box(node, name, new Vector2(460, 32), new Vector2(0.5f, 0), new Vector2(0, Shapes.ButtonHeight + Spacing.XS));
+        var hint = Ui.Box(node, name, new Vector2(520, 32), new Vector2(0.5f, 0), new Vector2(0, Shapes.ButtonHeight + Spacing.XS));
         var animation = hint.AddComponent<T>();
         // A tap on the hint sends it away.
         var tap = hint.AddComponent<Button>();
@@ -98,7 +98,7 @@ public static class StatusTemplate
         tap.OnClick.AddListener(animation.Clicked);
         var text = Ui.Stretched(hint, "Text");
         animation.Text = text.AddComponent<CanvasGroup>();
-        TournamentUi.Keyed(text, key, new TextStyle(TypeScale.Body, true, Palette.Walnut));
+        TournamentUi.Keyed(text, key, new TextStyle(TypeScale.Label, true, Palette.Walnut));
         var arrow = Ui.Box(hint, "Arrow", new Vector2(32, 32), arrowAnchor);
         arrow.Transform.Pivot = new Vector2(1 - arrowAnchor.X, 0.5f);
         Ui.Text(arrow, "«", new TextStyle(TypeScale.Body, true, Palette.Gold), name: "Glyph").Transform.Rotation = arrowTurn;
