@@ -24,7 +24,8 @@ namespace Vuzizo.Desktop.Development;
 /// the panel and a popup opened over it one after the other, for the window test: it logs when the popup is open and
 /// when it has closed, saving a screenshot at each moment when a shots prefix is given), "gallery" (the shared widgets
 /// in French, logging and saving a screenshot once settled), "popups" (an alert and the result popups of a won game),
-/// "rematch" (the team re-match of the player's result, then a tournament game's result),
+/// "rematch" (the team re-match of the player's result, then a tournament game's result), "rematch-decline" (the
+/// same re-match, which the partner declines during the start),
 /// "rewarded-ad" (the rewarded-ad screen over the stand-in ad provider, a video watched to its end, then one closed early),
 /// "table" and "table-forever" (the game table's parts over a scripted round), "testbed" (the state-machine testbed
 /// over a small chart of one round) and "game-table" (the table opened straight on the game the table switch names, a
@@ -40,6 +41,7 @@ internal static class DevelopmentScenes
         "gallery" => Interface(context, OpenGallery),
         "popups" => PopupsScene.Start(context),
         "rematch" => TeamMatchScene.Start(context),
+        "rematch-decline" => TeamMatchScene.Start(context, partnerDeclines: true),
         "rewarded-ad" => RewardedAdScene.Start(context),
         "table" => TableScene.Start(context, forever: false),
         "table-forever" => TableScene.Start(context, forever: true),

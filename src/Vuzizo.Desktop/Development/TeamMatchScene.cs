@@ -31,6 +31,9 @@ namespace Vuzizo.Desktop.Development;
 /// the scene logs where the play-together button is for the window test to press it, then plays the lobby's
 /// connection and, a moment later, the partner's acceptance; once the popup has gone, the result of a tournament game
 /// runs to its way on. With a shots prefix it saves "-team.png", "-accepted.png" and "-tournament.png".
+/// Where the partner declines ("rematch-decline"), he accepts first, before the player; his refusal comes at once
+/// after the player's acceptance, while the game's start waits its second, and the scene logs where the next-game
+/// button is for the test to go on alone, saving "-team.png" and "-declined.png".
 /// </summary>
 internal static class TeamMatchScene
 {
@@ -42,7 +45,10 @@ internal static class TeamMatchScene
     /// <summary>Seconds after the tournament result has slid in, once its way on shows.</summary>
     public const float TournamentShotDelay = 11f;
 
-    public static DesktopScene Start(DesktopSceneContext context)
+    /// <summary>Seconds after the partner's refusal, once the delayed start has given the buttons back.</summary>
+    public const float DeclinedShotDelay = 1.6f;
+
+    public static DesktopScene Start(DesktopSceneContext context, bool partnerDeclines = false)
     {
         DevelopmentInterface? ui = null;
         BuiltInAtlasSet? atlases = null;
@@ -63,19 +69,21 @@ internal static class TeamMatchScene
                 container.DeclareSignal<LobbyConnectedSignal>().OptionalSubscriber();
                 container.DeclareSignal<HighlightTournamentRetry>().OptionalSubscriber();
                 // The real team match over a stand-in lobby, in place of the popups scene's switched-off one.
+                // Every game started, by the team match or by the popup's own buttons, is logged in place of starting.
+                var app = new LoggingApp(container.Resolve<IAppManager>(), context.Console);
+                container.Rebind<IAppManager>().FromInstance(app);
                 container.Rebind<ITeamMatchManager>().FromMethod(ctx => teamMatch = new TeamMatchManager(ctx.Container.Resolve<SignalBus>(),
-                    new LoggingApp(ctx.Container.Resolve<IAppManager>(), context.Console), new LoggingLobby(context.Console), new TeamMatchOn(),
-                    ctx.Container.Resolve<IClock>())).AsSingle();
+                    app, new LoggingLobby(context.Console), new TeamMatchOn(), ctx.Container.Resolve<IClock>())).AsSingle();
             });
         }, Palette.Felt);
         var ticking = context.Engine.Loop.AddTickable(atlases!.Atlases);
         ui!.SignalBus.DeclareSignal<MenuShowSignal>();
         ui.SignalBus.Subscribe<MenuShowSignal>(_ => context.Console.Log("test: menu asked for"));
-        OpenPlayerResult(ui, context, () => teamMatch);
+        OpenPlayerResult(ui, context, () => teamMatch, partnerDeclines);
         return DesktopScene.Running(new Both(new Both(ticking, ui), runner));
     }
 
-    private static void OpenPlayerResult(DevelopmentInterface ui, DesktopSceneContext context, Func<TeamMatchManager?> teamMatch)
+    private static void OpenPlayerResult(DevelopmentInterface ui, DesktopSceneContext context, Func<TeamMatchManager?> teamMatch, bool partnerDeclines)
     {
         ui.ViewManager.Create(new ResultPlayerPopupViewModel
         {
@@ -84,30 +92,54 @@ internal static class TeamMatchScene
             ResultPlayerModel = new ResultPlayerModel(Seat("me", 0, "Camille"), 0) { XP = new PlayerModelXP { Level = 6 } },
             TeammateModel = new ResultPlayerModel(Seat(Partner, 2, "Inès"), 0) { XP = new PlayerModelXP { Level = 9 } },
             XpChanged = new XpChanged(6, 820, 1000, 6, 940, 1000, 120, false, 0),
-            OnCreateAction = created => WhenTeamLayer(ui, context, teamMatch, created),
+            OnCreateAction = created => WhenTeamLayer(ui, context, teamMatch, created, partnerDeclines),
             OnDisposeAction = () =>
             {
                 context.Console.Log("test: player result closed");
-                OpenTournamentResult(ui, context);
+                if (!partnerDeclines)
+                {
+                    OpenTournamentResult(ui, context);
+                }
             },
         });
     }
 
-    private static void WhenTeamLayer(DevelopmentInterface ui, DesktopSceneContext context, Func<TeamMatchManager?> teamMatch, ResultPlayerPopupUIViewController controller) =>
+    private static void WhenTeamLayer(DevelopmentInterface ui, DesktopSceneContext context, Func<TeamMatchManager?> teamMatch, ResultPlayerPopupUIViewController controller, bool partnerDeclines) =>
         After(0.1f, () =>
         {
             if (!controller.TeamMatchScreenReached)
             {
-                WhenTeamLayer(ui, context, teamMatch, controller);
+                WhenTeamLayer(ui, context, teamMatch, controller, partnerDeclines);
                 return;
             }
 
-            var button = controller.View.TeamMatchView.ConfirmTeamMatchButtonElement!.Button!.Transform;
-            var at = button.LocalToScreen(button.Rect.Center);
-            Shoot(context, "team");
-            context.Console.Log(string.Create(CultureInfo.InvariantCulture, $"test: play together at {(int)at.X} {(int)at.Y}"));
-            WhenAccepted(ui, context, teamMatch);
+            if (!partnerDeclines)
+            {
+                OfferPlayTogether(context, controller);
+                WhenAccepted(ui, context, teamMatch);
+                return;
+            }
+
+            // The partner is the first to want to play on; his bubble has faded in by the time of the picture.
+            teamMatch()?.OnTeamMatchAccepted(Partner);
+            After(PartnerAnswerDelay, () =>
+            {
+                OfferPlayTogether(context, controller);
+                WhenAcceptedThenDeclined(context, teamMatch, controller);
+            });
         });
+
+    private static void OfferPlayTogether(DesktopSceneContext context, ResultPlayerPopupUIViewController controller)
+    {
+        Shoot(context, "team");
+        LogButton(context, "play together", controller.View.TeamMatchView.ConfirmTeamMatchButtonElement!.Button!.Transform);
+    }
+
+    private static void LogButton(DesktopSceneContext context, string what, Engine.UI.Scene.RectTransform button)
+    {
+        var at = button.LocalToScreen(button.Rect.Center);
+        context.Console.Log(string.Create(CultureInfo.InvariantCulture, $"test: {what} at {(int)at.X} {(int)at.Y}"));
+    }
 
     private static void WhenAccepted(DevelopmentInterface ui, DesktopSceneContext context, Func<TeamMatchManager?> teamMatch) => After(0.1f, () =>
     {
@@ -124,6 +156,25 @@ internal static class TeamMatchScene
             After(0.6f, () => Shoot(context, "accepted"));
         });
     });
+
+    // Both have accepted and the start waits its second: the partner's refusal lands inside it.
+    private static void WhenAcceptedThenDeclined(DesktopSceneContext context, Func<TeamMatchManager?> teamMatch, ResultPlayerPopupUIViewController controller) =>
+        After(0.1f, () =>
+        {
+            if (teamMatch() is not { IsTeamMatchAcceptedByMe: true } manager)
+            {
+                WhenAcceptedThenDeclined(context, teamMatch, controller);
+                return;
+            }
+
+            context.Console.Log("test: partner declines");
+            manager.OnTeamMatchDeclined(Partner);
+            After(DeclinedShotDelay, () =>
+            {
+                Shoot(context, "declined");
+                LogButton(context, "next game", controller.View.TeamMatchView.ConfirmButtonElement!.Button!.Transform);
+            });
+        });
 
     private static void OpenTournamentResult(DevelopmentInterface ui, DesktopSceneContext context)
     {

@@ -77,6 +77,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new TournamentInstaller());
         Container.Install(new TournamentManagerInstaller());
         Container.Install(new TournamentViewsInstaller());
+        Container.BindInterfacesTo<Vuzizo.Composition.Views.TournamentPlayerLinks>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
         Container.BindInterfacesTo<InventoryScreenLinks>().AsSingle();
         Container.BindInterfacesTo<PiggyBankStore>().AsSingle();

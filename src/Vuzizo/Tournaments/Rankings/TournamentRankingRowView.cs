@@ -16,6 +16,9 @@ public sealed class TournamentRankingRowView : Component
 
     public Label? ScoreText { get; set; }
 
+    /// <summary>The row's tap target; a splitter has none.</summary>
+    public Button? ItemTrigger { get; set; }
+
     /// <summary>The row's background, tinted for the player's own row.</summary>
     public Image? Background { get; set; }
 

@@ -6,37 +6,45 @@ using Vuzizo.Accounts;
 using Vuzizo.App.Manager;
 using Vuzizo.Backend.RestResponse;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 
 namespace Vuzizo.Tournaments.Rankings;
 
 /// <summary>
 /// The result tab of the overlay: the ranking of the variant, loaded whenever the tab shows after the overlay was
-/// closed, scrolled to the player's row; a player ranked outside the returned lines sees the prize limit and then
-/// the own row at the end.
+/// closed, in a recycling list scrolled to the player's row, with up and down buttons beside it; a player ranked
+/// outside the returned lines sees the prize limit and then the own row at the end. A tapped row opens that
+/// player's profile.
 /// </summary>
 public sealed class UITournamentRanking : Component
 {
     public const string SplitterKey = "popup_tournament_dashboard.tab2.outOf300.title";
 
-    private readonly List<TournamentRankingRowView> _rows = [];
+    /// <summary>Seconds of the scroll to the player's row.</summary>
+    public const float ScrollToPlayerSeconds = 0.5f;
+
+    /// <summary>Seconds of the scroll the side buttons ask for.</summary>
+    public const float ScrollToIndexSeconds = 0.25f;
+
     private IReadOnlyList<TournamentRankingListItemModel> _models = [];
     private int _lowestRewardRank = TournamentRankingRows.DefaultLowestRewardRank;
+    private bool _listInitialized;
+    private bool _sideScrollInitDone;
+
+    public TournamentRankingList? TournamentRankingList { get; set; }
+
+    /// <summary>The list's group, transparent while the list is rebuilt.</summary>
+    public CanvasGroup? TournamentRankingFadeGroup { get; set; }
+
+    public SideScrollButtonBar? SideScrollButtonBar { get; set; }
 
     public Node? List { get; set; }
-
-    public Node? ListContent { get; set; }
-
-    public CanvasGroup? ListGroup { get; set; }
-
-    public ScrollRect? Scroll { get; set; }
 
     public Node? LoadingView { get; set; }
 
     public Node? ErrorView { get; set; }
-
-    /// <summary>Builds a new row under the given parent.</summary>
-    public Func<Node, TournamentRankingRowView>? RowBuilder { get; set; }
 
     /// <summary>Load again the next time the tab shows; set each time the overlay closes.</summary>
     public bool ReloadRankings { get; set; } = true;
@@ -53,9 +61,15 @@ public sealed class UITournamentRanking : Component
     [Inject]
     public ILocalizationManager Localization { get; set; } = null!;
 
+    [Inject]
+    public IViewSounds Sounds { get; set; } = null!;
+
+    [Inject]
+    public ITournamentProfiles Profiles { get; set; } = null!;
+
     public IReadOnlyList<TournamentRankingListItemModel> Models => _models;
 
-    /// <summary>The row index the list was last scrolled to.</summary>
+    /// <summary>The row index the list was last scrolled to for the player.</summary>
     public int? ScrolledTo { get; private set; }
 
     public int LowestRewardRank => _lowestRewardRank;
@@ -74,11 +88,7 @@ public sealed class UITournamentRanking : Component
 
     public void OnRankingsReceived(TournamentRankings? rankings)
     {
-        if (ListGroup is not null)
-        {
-            ListGroup.Alpha = 0f;
-        }
-
+        SetListAlpha(0f);
         LoadingView?.SetActive(false);
         var models = TournamentRankingRows.Build(rankings, Account.PelorinId, _lowestRewardRank, rank => Localization.GetLocalizedFormat(SplitterKey, rank));
         if (models.Count == 0)
@@ -90,33 +100,22 @@ public sealed class UITournamentRanking : Component
 
         List?.SetActive(true);
         _models = models;
-        for (var i = 0; i < Math.Max(_rows.Count, models.Count); i++)
+        if (TournamentRankingList is { } list)
         {
-            if (i >= _rows.Count)
+            if (!_listInitialized)
             {
-                if (RowBuilder is null || ListContent is null)
-                {
-                    break;
-                }
-
-                _rows.Add(RowBuilder(ListContent));
+                _listInitialized = true;
+                list.Initialize();
+                list.OnItemSelectedEvent.AddListener(OnRankingEntryClicked);
             }
 
-            if (i < models.Count)
-            {
-                _rows[i].Show(models[i], Localization);
-            }
-            else
-            {
-                _rows[i].Node.SetActive(false);
-            }
+            list.SetItems(models.ToList());
+            WireSideBar(list, models.Count);
         }
 
         ScrollTownPlayer();
-        if (ListGroup is not null)
-        {
-            ListGroup.Alpha = 1f;
-        }
+        SetListAlpha(1f);
+        SideScrollButtonBar?.Show();
     }
 
     public void OnLoadRankingsError(string error)
@@ -127,13 +126,44 @@ public sealed class UITournamentRanking : Component
         List?.SetActive(false);
     }
 
+    /// <summary>Opens the profile of the tapped row's player.</summary>
+    public void OnRankingEntryClicked(TournamentRankingListItemModel model)
+    {
+        if (model?.User is not { } user)
+        {
+            return;
+        }
+
+        Sounds.Play(ViewSound.GeneralClick);
+        Profiles.Open(user, null);
+    }
+
+    /// <summary>The side buttons' request: a smooth scroll to the row.</summary>
+    public void ScrollRankingListToIndex(int index)
+    {
+        if (TournamentRankingList is { IsInitialized: true } list && index >= 0 && index < list.GetItemsCount())
+        {
+            list.SmoothScrollTo(index, ScrollToIndexSeconds);
+        }
+    }
+
     /// <summary>Scrolls so that the player's row shows with two rows above it.</summary>
     public void ScrollTownPlayer()
     {
         ScrolledTo = TournamentRankingRows.ScrollIndex(_models);
-        if (ScrolledTo is { } index && Scroll is not null && _models.Count > 1)
+        if (ScrolledTo is not { } index)
         {
-            Scroll.VerticalNormalizedPosition = 1f - ((float)index / (_models.Count - 1));
+            return;
+        }
+
+        if (SideScrollButtonBar is not null)
+        {
+            SideScrollButtonBar.TargetIndex = index;
+        }
+
+        if (TournamentRankingList is { IsInitialized: true } list)
+        {
+            list.SmoothScrollTo(index, ScrollToPlayerSeconds);
         }
     }
 
@@ -144,10 +174,51 @@ public sealed class UITournamentRanking : Component
             return;
         }
 
+        SideScrollButtonBar?.Hide();
         LoadingView?.SetActive(true);
         List?.SetActive(false);
         ErrorView?.SetActive(false);
         ReloadRankings = false;
         Backend.LoadRankings(GameVariantCodes.ServerString(AppManager.GameVariant), OnRankingsReceived, OnLoadRankingsError, false, 0);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (TournamentRankingList is { } list)
+        {
+            list.OnItemSelectedEvent.RemoveListener(OnRankingEntryClicked);
+        }
+
+        if (SideScrollButtonBar is { } bar)
+        {
+            bar.OnScrollToIndexEvent.RemoveListener(ScrollRankingListToIndex);
+        }
+    }
+
+    private void WireSideBar(TournamentRankingList list, int count)
+    {
+        if (SideScrollButtonBar is not { } bar)
+        {
+            return;
+        }
+
+        bar.TopIndex = 0;
+        bar.BottomIndex = count - 1;
+        bar.TargetIndex = -1;
+        bar.MaxVisibleItems = list.VisibleItemsCount;
+        if (!_sideScrollInitDone)
+        {
+            _sideScrollInitDone = true;
+            bar.OnScrollToIndexEvent.AddListener(ScrollRankingListToIndex);
+            list.OnScrollPositionChangedEvent.AddListener(bar.UpdateIndices);
+        }
+    }
+
+    private void SetListAlpha(float alpha)
+    {
+        if (TournamentRankingFadeGroup is not null)
+        {
+            TournamentRankingFadeGroup.Alpha = alpha;
+        }
     }
 }

@@ -58,22 +58,52 @@ public static class ResultsTemplate
         var top = TournamentUi.FadePanel(node, "Top");
         var topColumn = TournamentUi.Column(top.Node, "Column", Spacing.S);
         TournamentUi.Key(TournamentUi.Line(topColumn, "Title", TextStyle.Heading, 600), PodiumKey);
-        var slots = new List<(Node, Label, Label)>();
+        var podium = top.Node.AddComponent<UITournamentFinalResultsTop>();
+        var slots = new List<UITournamentTopPlayerAnimation>();
         for (var rank = 1; rank <= 3; rank++)
         {
-            var slot = Ui.Box(topColumn, "Rank" + rank, new Vector2(520, 48), new Vector2(0.5f));
-            Ui.Prefer(slot, 520, 48);
-            Ui.Fill(slot, rank == 1 ? Palette.Gold : Palette.Paper, StyleSprites.Panel);
-            var place = Ui.Box(slot, "Place", new Vector2(60, 48), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
-            Ui.Text(place, rank.ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Heading);
-            var name = Ui.Box(slot, "Name", new Vector2(300, 48), new Vector2(0, 0.5f), new Vector2(80, 0));
-            var score = Ui.Box(slot, "Score", new Vector2(120, 48), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0));
-            slots.Add((slot, Ui.Text(name, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft), Ui.Text(score, string.Empty, TextStyle.Heading, TextAnchor.MiddleRight)));
+            slots.Add(PodiumPlace(topColumn, rank));
         }
 
+        podium.Slots = slots;
         TournamentUi.Button(topColumn, ContinueKey, ButtonKind.Primary, name: "Continue").OnClick.AddListener(view.FinalResultsContinuePressed);
         results.Top = top;
-        results.PodiumSlots = slots;
+        results.Podium = podium;
         return results;
+    }
+
+    // A place's cell keeps its spot in the column; its card rises into it, with a ribbon at each end.
+    private static UITournamentTopPlayerAnimation PodiumPlace(Node column, int rank)
+    {
+        var slot = Ui.Box(column, "Rank" + rank, new Vector2(520, 48), new Vector2(0.5f));
+        Ui.Prefer(slot, 520, 48);
+        var place = slot.AddComponent<UITournamentTopPlayerAnimation>();
+        var card = Ui.Stretched(slot, "Card");
+        Ui.Fill(card, rank == 1 ? Palette.Gold : Palette.Paper, StyleSprites.Panel);
+        place.LeftRibbon = Ribbon(card, "LeftRibbon", 0);
+        place.RightRibbon = Ribbon(card, "RightRibbon", 1);
+        place.TurnRibbons = rank == 1;
+        var number = Ui.Box(card, "Place", new Vector2(60, 48), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
+        Ui.Text(number, rank.ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Heading);
+        var name = Ui.Box(card, "Name", new Vector2(300, 48), new Vector2(0, 0.5f), new Vector2(80, 0));
+        var score = Ui.Box(card, "Score", new Vector2(120, 48), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0));
+        place.Card = card;
+        place.NameText = Ui.Text(name, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft);
+        place.ScoreText = Ui.Text(score, string.Empty, TextStyle.Heading, TextAnchor.MiddleRight);
+        return place;
+    }
+
+    // Outside the card's end, filling outwards from it; it turns about its own middle.
+    private static Image Ribbon(Node card, string name, float side)
+    {
+        var box = Ui.Box(card, name, new Vector2(Spacing.M, 40), new Vector2(side, 0.5f));
+        box.Transform.Pivot = new Vector2(0.5f);
+        box.Transform.AnchoredPosition = new Vector2(side == 0 ? -Spacing.M / 2 : Spacing.M / 2, 0);
+        var ribbon = Ui.Fill(box, Palette.CardRed, StyleSprites.White);
+        ribbon.Type = ImageType.Filled;
+        ribbon.FillMethod = FillMethod.Horizontal;
+        ribbon.FillOrigin = side == 0 ? 1 : 0;
+        ribbon.FillAmount = 0f;
+        return ribbon;
     }
 }

@@ -56,8 +56,8 @@ public sealed class UITournamentFinalResults : Component
 
     public UITournamentFade? Top { get; set; }
 
-    /// <summary>The podium's name and score labels, rank 1 first.</summary>
-    public IReadOnlyList<(Node Slot, Label Name, Label Score)> PodiumSlots { get; set; } = [];
+    /// <summary>The podium's places; they rise each time the podium shows.</summary>
+    public UITournamentFinalResultsTop? Podium { get; set; }
 
     [Inject]
     public ITournamentManager TournamentManager { get; set; } = null!;
@@ -215,17 +215,18 @@ public sealed class UITournamentFinalResults : Component
 
     private void FillPodium()
     {
-        var top = _flow!.Top;
-        for (var i = 0; i < PodiumSlots.Count; i++)
+        if (Podium is null)
         {
-            var (slot, name, score) = PodiumSlots[i];
-            slot.SetActive(i < top.Count);
-            if (i < top.Count)
-            {
-                var line = top[i];
-                name.Text = string.IsNullOrWhiteSpace(line.user?.profile?.name) ? AccountUtils.GetDefaultUserName(Localization) : line.user.profile.name;
-                score.Text = line.highestScore.ToLocalizedNumber(Localization.Language);
-            }
+            return;
+        }
+
+        Podium.Clear();
+        var top = _flow!.Top;
+        for (var i = 0; i < top.Count; i++)
+        {
+            var line = top[i];
+            var name = string.IsNullOrWhiteSpace(line.user?.profile?.name) ? AccountUtils.GetDefaultUserName(Localization) : line.user.profile.name;
+            Podium.SetPlayerInfo(i + 1, line.highestScore, name, Localization.Language);
         }
     }
 

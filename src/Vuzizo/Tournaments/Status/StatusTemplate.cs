@@ -5,6 +5,7 @@ using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Style;
+using Vuzizo.Tournaments.Art;
 
 namespace Vuzizo.Tournaments.Status;
 
@@ -70,24 +71,42 @@ public static class StatusTemplate
         row.ChildForceExpandHeight = false;
         games.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
         scroll.Content = games;
+        scroll.Viewport = strip;
+        status.Scroll = scroll;
         status.StripContent = games;
         status.GameTemplate = Game;
 
         var bottom = Ui.Box(node, "BottomBar", new Vector2(600, Shapes.ButtonHeight), new Vector2(0.5f, 0));
         status.RestartButton = TournamentUi.Button(bottom, RestartKey, ButtonKind.Secondary, name: "Restart");
         status.RestartButton.OnClick.AddListener(status.OnRestartClicked);
-        status.FinishHint = Hint(node, "FinishHint", FinishHintKey);
-        status.RetryHint = Hint(node, "RetryHint", RetryHintKey);
+        status.FinishAnimation = Hint<UITournamentFinishAnimation>(node, "FinishHint", FinishHintKey, 90, new Vector2(0, 0.5f), scroll, games);
+        status.RetryAnimation = Hint<UITournamentRetryAnimation>(node, "RetryHint", RetryHintKey, -90, new Vector2(1, 0.5f), scroll, games);
         status.BottomBar = bottom;
         return status;
     }
 
-    private static Node Hint(Node node, string name, string key)
+    // The arrow stands at one end of the text, beside it, and slides along the hint's line: the font's chevron,
+    // turned down to the restart below (played out) or up to the strip above (retry bought).
+    private static T Hint<T>(Node node, string name, string key, float arrowTurn, Vector2 arrowAnchor, ScrollRect scroll, Node games)
+        where T : TournamentStripHint, new()
     {
-        var hint = Ui.Box(node, name, new Vector2(600, 28), new Vector2(0.5f, 0), new Vector2(0, Shapes.ButtonHeight + Spacing.XS));
-        TournamentUi.Keyed(hint, key, new TextStyle(TypeScale.Body, true, Palette.Walnut));
+        var hint = Ui.Box(node, name, new Vector2(520, 32), new Vector2(0.5f, 0), new Vector2(0, Shapes.ButtonHeight + Spacing.XS));
+        var animation = hint.AddComponent<T>();
+        // A tap on the hint sends it away.
+        var tap = hint.AddComponent<Button>();
+        tap.TargetGraphic = Ui.Fill(hint, Palette.Paper.WithAlpha(0), raycast: true);
+        tap.OnClick.AddListener(animation.Clicked);
+        var text = Ui.Stretched(hint, "Text");
+        animation.Text = text.AddComponent<CanvasGroup>();
+        TournamentUi.Keyed(text, key, new TextStyle(TypeScale.Label, true, Palette.Walnut));
+        var arrow = Ui.Box(hint, "Arrow", new Vector2(32, 32), arrowAnchor);
+        arrow.Transform.Pivot = new Vector2(1 - arrowAnchor.X, 0.5f);
+        Ui.Text(arrow, "«", new TextStyle(TypeScale.Body, true, Palette.Gold), name: "Glyph").Transform.Rotation = arrowTurn;
+        animation.Arrow = arrow;
+        animation.Strip = games;
+        animation.StripScroll = scroll;
         hint.SetActive(false);
-        return hint;
+        return animation;
     }
 
     private static Node BuildGame()
@@ -101,7 +120,16 @@ public static class StatusTemplate
         game.GameNumberText = Ui.Text(number, string.Empty, TextStyle.Caption);
 
         var open = Ui.Box(root, "Open", new Vector2(GameSize.X, 60), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
-        Ui.Text(open, "–", TextStyle.BodyMuted);
+        var digits = Ui.Row(open, 0);
+        digits.ChildAlignment = TextAnchor.MiddleCenter;
+        digits.ChildForceExpandWidth = false;
+        digits.ChildForceExpandHeight = false;
+        var digit = new Node("Digit");
+        digit.SetParent(open, keepWorld: false);
+        var image = digit.AddComponent<Image>();
+        image.RaycastTarget = false;
+        game.DigitImages.Add(image);
+        game.DigitSprites = TournamentDigitSprites.Digits;
         var play = Ui.Box(root, "Play", new Vector2(GameSize.X, 60), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         var button = TournamentUi.Button(play, PlayKey, ButtonKind.Primary, new Vector2(GameSize.X - Spacing.M, Shapes.ButtonHeightSmall), "PlayButton");
         button.OnClick.AddListener(game.PlayClicked);

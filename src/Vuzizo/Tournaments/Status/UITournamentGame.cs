@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Injection;
 using Engine.UI.Scene;
+using Engine.UI.Sprites;
 using Engine.UI.Widgets;
 using Vuzizo.App.Manager;
 using Vuzizo.Backend.Synchronisation;
@@ -27,6 +28,12 @@ public sealed class UITournamentGame : Component
 
     public Button? PlayButton { get; set; }
 
+    /// <summary>The ten digit sprites, at the index of their value.</summary>
+    public IReadOnlyList<Sprite>? DigitSprites { get; set; }
+
+    /// <summary>The images the number is written with, from its lowest digit; the first is the model of more.</summary>
+    public List<Image> DigitImages { get; } = [];
+
     [Inject]
     public IAppManager AppManager { get; set; } = null!;
 
@@ -48,10 +55,56 @@ public sealed class UITournamentGame : Component
             GameNumberText.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localization.GetLocalized(GameKey), gameNumber);
         }
 
+        DrawNumber(gameNumber);
+
         if (PointsText is not null)
         {
             PointsText.Text = score is null ? string.Empty : score.score.ToString(CultureInfo.InvariantCulture);
         }
+    }
+
+    /// <summary>
+    /// Writes <paramref name="number"/> with the digit images from its lowest digit upwards, each moved to the front of
+    /// its row, so that the row reads from the highest digit; images beyond the number's digits are hidden, so that a
+    /// shorter number leaves no digit of a longer one behind.
+    /// </summary>
+    private void DrawNumber(int number)
+    {
+        if (DigitSprites is not { Count: 10 } sprites || DigitImages.Count == 0)
+        {
+            return;
+        }
+
+        var digits = Math.Abs(number).ToString(CultureInfo.InvariantCulture);
+        for (var k = 0; k < digits.Length; k++)
+        {
+            var image = k < DigitImages.Count ? DigitImages[k] : AddDigitImage();
+            image.Node.SetActive(true);
+            image.Sprite = sprites[digits[digits.Length - 1 - k] - '0'];
+            image.SetNativeSize();
+            image.Node.SetAsFirstSibling();
+        }
+
+        for (var k = digits.Length; k < DigitImages.Count; k++)
+        {
+            DigitImages[k].Node.SetActive(false);
+        }
+    }
+
+    private Image AddDigitImage()
+    {
+        var first = DigitImages[0];
+        var node = new Node(first.Node.Name);
+        node.SetParent(first.Node.Parent, keepWorld: false);
+        var t = node.Transform;
+        t.AnchorMin = first.Transform.AnchorMin;
+        t.AnchorMax = first.Transform.AnchorMax;
+        t.Pivot = first.Transform.Pivot;
+        var image = node.AddComponent<Image>();
+        image.Color = first.Color;
+        image.RaycastTarget = false;
+        DigitImages.Add(image);
+        return image;
     }
 
     /// <summary>Starts the next tournament game of the variant in use.</summary>

@@ -3,6 +3,7 @@ using System.Globalization;
 using Engine.Routines;
 using Engine.Injection;
 using Engine.Signals;
+using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
@@ -67,11 +68,14 @@ public sealed class UITournamentStatus : Component
     /// <summary>The strip's content, under which the game buttons sit.</summary>
     public Node? StripContent { get; set; }
 
-    /// <summary>The hint shown when the series is played out.</summary>
-    public Node? FinishHint { get; set; }
+    /// <summary>The strip's scrolling; the strip is placed on the highlighted game only while it is enabled.</summary>
+    public ScrollRect? Scroll { get; set; }
 
-    /// <summary>The hint shown after a retry was bought.</summary>
-    public Node? RetryHint { get; set; }
+    /// <summary>The hint shown when the series is played out.</summary>
+    public UITournamentFinishAnimation? FinishAnimation { get; set; }
+
+    /// <summary>The hint shown after a retry was bought; it runs each time it is switched on.</summary>
+    public UITournamentRetryAnimation? RetryAnimation { get; set; }
 
     /// <summary>The template new game buttons are made from.</summary>
     public ViewTemplate? GameTemplate { get; set; }
@@ -116,7 +120,7 @@ public sealed class UITournamentStatus : Component
     }
 
     /// <summary>Marks the retry as bought: its hint shows.</summary>
-    public void RetryTicketBought() => RetryHint?.SetActive(true);
+    public void RetryTicketBought() => RetryAnimation?.Node.SetActive(true);
 
     /// <summary>Points at the restart when the player's series is played out and the tournament still runs.</summary>
     public void HighlightRetry()
@@ -124,12 +128,12 @@ public sealed class UITournamentStatus : Component
         var entry = TournamentFigures.EntryOf(_data, AppManager.GameVariant);
         if (entry is not null && _data is { Ended: false } && entry.ScoreCount == _data.matchesPerTournament)
         {
-            FinishHint?.SetActive(true);
+            FinishAnimation?.ShowRetryAnimation();
         }
     }
 
     /// <summary>The played-out hint leaves.</summary>
-    public void HideRetryOverlay() => FinishHint?.SetActive(false);
+    public void HideRetryOverlay() => FinishAnimation?.AnimateOut();
 
     public void UpdateContent()
     {
@@ -207,16 +211,16 @@ public sealed class UITournamentStatus : Component
     protected override void OnEnable()
     {
         SetJoinInteractable(true);
-        RetryHint?.SetActive(false);
-        FinishHint?.SetActive(false);
+        RetryAnimation?.Node.SetActive(false);
+        FinishAnimation?.Node.SetActive(false);
         UpdateContent();
     }
 
     protected override void OnDisable()
     {
         SetJoinInteractable(true);
-        RetryHint?.SetActive(false);
-        FinishHint?.SetActive(false);
+        RetryAnimation?.Node.SetActive(false);
+        FinishAnimation?.Node.SetActive(false);
     }
 
     private void FillStatus(SyncTournamentsEntryResponse entry, SyncTournamentsRewardGroupResponse? group, string language)
@@ -243,6 +247,10 @@ public sealed class UITournamentStatus : Component
             {
                 var slot = series.Slots[i];
                 game.SetContent(slot.Number, slot.Score, slot.Playable);
+                if (FinishAnimation is not null)
+                {
+                    FinishAnimation.GameElement = game.Node;
+                }
                 if (slot.Playable)
                 {
                     DefaultHighlightedGame = game;
@@ -255,6 +263,28 @@ public sealed class UITournamentStatus : Component
         }
 
         DefaultHighlightedGame ??= _games.Take(series.Slots.Count).LastOrDefault();
+        if (RetryAnimation is not null && _games.Count > 0)
+        {
+            RetryAnimation.GameElement = _games[0].Node;
+        }
+
+        PositionStrip();
+    }
+
+    /// <summary>Scrolls the strip so that the highlighted game starts at its left edge, as far as the strip's content reaches.</summary>
+    private void PositionStrip()
+    {
+        if (Scroll is not { Enabled: true } || StripContent is null || DefaultHighlightedGame is not { } target)
+        {
+            return;
+        }
+
+        LayoutRebuilder.ForceRebuildLayoutImmediate(StripContent.Transform);
+        var viewport = (Scroll.Viewport ?? Scroll.Node).Transform.Size.X;
+        var t = target.Node.Transform;
+        var x = TournamentStripOffset.For(t.LocalPosition.X, t.Size.X, StripContent.Transform.Size.X, viewport);
+        StripContent.Transform.AnchoredPosition = new System.Numerics.Vector2(x, StripContent.Transform.AnchoredPosition.Y);
+        Scroll.StopMovement();
     }
 
     private IEnumerator AfterSettling()

@@ -13,6 +13,7 @@ using Vuzizo.Tests.PiggyBank;
 using Vuzizo.Tests.Startup.Client;
 using Vuzizo.Tests.Table.Support;
 using Vuzizo.Tournaments;
+using Vuzizo.Tournaments.Rankings;
 using Vuzizo.Tournaments.Rebuy;
 using Vuzizo.Tournaments.Signals;
 using Vuzizo.Tournaments.Status;
@@ -50,6 +51,7 @@ internal sealed class TournamentBed
         c.Bind<INetworkManager>().FromInstance(Network);
         c.Bind<IHelpshiftManager>().FromInstance(Help);
         c.Bind<OnboardingFlagsManager>().FromInstance(Flags);
+        c.Bind<ITournamentProfiles>().FromInstance(Profiles);
         c.Bind<TournamentProducts>().AsSingle();
         c.Bind<TournamentPurchase>().AsSingle();
         c.BindFactory<Engine.UI.Templates.ViewTemplate, UITournamentGame?, TournamentGameButtonFactory>().FromFactory<CustomTournamentGameButtonFactory>();
@@ -80,12 +82,36 @@ internal sealed class TournamentBed
 
     public OnboardingFlagsManager Flags { get; }
 
+    /// <summary>The profiles the ranking opened, by the user's id.</summary>
+    public RecordingProfiles Profiles { get; } = new();
+
     public TournamentViews Views { get; }
 
     public SignalBus Bus => Table.Bus;
 
     /// <summary>The tournament manager takes <paramref name="data"/> as a synchronisation would.</summary>
     public void Hold(SyncTournamentsResponse? data) => Manager.OnTournamentDataUpdated(data);
+
+    /// <summary>Records the opened profiles.</summary>
+    public sealed class RecordingProfiles : ITournamentProfiles
+    {
+        public List<PLUser> Opened { get; } = [];
+
+        public void Open(PLUser user, Engine.UI.Sprites.Sprite? avatar) => Opened.Add(user);
+    }
+
+    /// <summary>A tap of the pointer on the middle of <paramref name="node"/>: down, up, then still.</summary>
+    public void Tap(Engine.UI.Scene.Node node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        var at = Vuzizo.Tests.Support.ScreenRects.Of(Table.World, node.Transform).Center;
+        Table.Pointer(at, pressed: true, held: true);
+        Table.Host.Frame();
+        Table.Pointer(at, released: true);
+        Table.Host.Frame();
+        Table.Pointer(at);
+        Table.Host.Frame();
+    }
 
     /// <summary>The end stamp, in seconds, <paramref name="fromNow"/> away from the bed's server time.</summary>
     public long EndIn(TimeSpan fromNow) => new DateTimeOffset(Timing.Now + fromNow).ToUnixTimeSeconds();

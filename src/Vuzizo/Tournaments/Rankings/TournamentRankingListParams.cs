@@ -1,0 +1,12 @@
+using Engine.UI.Recycling;
+using Engine.UI.Templates;
+
+namespace Vuzizo.Tournaments.Rankings;
+
+/// <summary>The ranking list's two row templates: a ranked player and the splitter naming the prize limit.</summary>
+public sealed class TournamentRankingListParams : ListParams
+{
+    public ViewTemplate? rankingItem { get; set; }
+
+    public ViewTemplate? goldenSplitter { get; set; }
+}
