@@ -72,6 +72,8 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
 
     public LeaguesUIViewUnlockViewInterface UnlockView => Parts.UnlockView;
 
+    public LeaguesUIViewWelcomeViewInterface WelcomeView => Parts.WelcomeView;
+
     public LeaguesUIViewDivisionInfoInterface RegularDivisionView => Parts.RegularDivisionView;
 
     public LeaguesUIViewDivisionInfoInterface LegendaryDivisionView => Parts.LegendaryDivisionView;
@@ -172,6 +174,9 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
         UnlockView.unlockLevelText?.SetText(unlockLevel.ToString(CultureInfo.InvariantCulture));
         UnlockView.unlockLevelDescText?.SetText(LocalizationManager.GetLocalizedFormat("leagues.unlock.message", unlockLevel));
     }
+
+    /// <summary>The welcome notice over the board.</summary>
+    public void ShowWelcome() => OverlayLayers.SetActiveLayer(WelcomeView.layerName);
 
     public void SetLeaguesNotJoined() => LeaguesLayers.SetActiveLayer(LayerWinAGameInfo);
 

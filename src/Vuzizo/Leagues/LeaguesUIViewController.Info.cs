@@ -14,7 +14,7 @@ public partial class LeaguesUIViewController<TView>
     private bool infoActive;
     private bool firstTimeDivisionInfo = true;
 
-    /// <summary>The info overlay is open.</summary>
+    /// <summary>An overlay over the board is open: the info overlay or the welcome notice.</summary>
     public bool IsInfoActive => infoActive;
 
     /// <summary>A player chosen in the division board: the profile screen on that player.</summary>
@@ -39,7 +39,7 @@ public partial class LeaguesUIViewController<TView>
         }
     }
 
-    /// <summary>The close button: closes the info overlay when it is open, else the screen.</summary>
+    /// <summary>The close button and the notices' OK buttons: close the info overlay or the welcome notice when one is open, else the screen.</summary>
     public void OnCloseView()
     {
         PlayClick();
