@@ -90,13 +90,17 @@ public partial class LeaguesTutorialUIView : LeaguesUIView, IBuiltView<LeaguesTu
     public static bool IsLifted(Node node) =>
         node?.GetComponent<CanvasOverride>() is { Enabled: true, OverrideSorting: true, SortingOrder: >= LiftedSortingOrder };
 
-    /// <summary>Draws <paramref name="node"/> above the backdrop.</summary>
+    /// <summary>
+    /// Draws <paramref name="node"/> above the backdrop. It is only shown, not offered: a tap on it goes through to the
+    /// backdrop like a tap anywhere else.
+    /// </summary>
     public static void Lift(Node node)
     {
         ArgumentNullException.ThrowIfNull(node);
         var canvas = node.GetComponent<CanvasOverride>() ?? node.AddComponent<CanvasOverride>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = LiftedSortingOrder;
+        (node.GetComponent<CanvasGroup>() ?? node.AddComponent<CanvasGroup>()).BlocksRaycasts = false;
     }
 
     /// <summary>Puts a raised element back among the screen's own drawing.</summary>
@@ -106,6 +110,10 @@ public partial class LeaguesTutorialUIView : LeaguesUIView, IBuiltView<LeaguesTu
         {
             canvas.SortingOrder = 0;
             canvas.OverrideSorting = false;
+            if (node.GetComponent<CanvasGroup>() is { } group)
+            {
+                group.BlocksRaycasts = true;
+            }
         }
     }
 
