@@ -42,6 +42,9 @@ public partial class LeaguesTutorialUIView : LeaguesUIView, IBuiltView<LeaguesTu
 
     public LeaguesTutorialParts TutorialView => _tutorial.Of(this);
 
+    /// <summary>The step the tour shows now, as its controller last started one.</summary>
+    public int ShownStep { get; set; }
+
     /// <summary>The head that waits for the player's tap; none between steps.</summary>
     public TalkingHeadView? SpeakingHead => _speaking;
 

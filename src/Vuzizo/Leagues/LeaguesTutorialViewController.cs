@@ -91,6 +91,7 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
         }
 
         var step = LeaguesTutorialSteps.At(currentTutorialStep, isReplay, isRegionalRankingEnabled);
+        view.ShownStep = step.Number;
         if (step.PlaysClick)
         {
             PlayClick();

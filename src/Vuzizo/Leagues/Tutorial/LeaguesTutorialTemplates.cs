@@ -73,6 +73,7 @@ public static class LeaguesTutorialTemplates
     {
         var layout = Ui.Box(parent, "Layout" + name, TalkingHeadTemplate.Size, corner, offset);
         var head = TalkingHeadTemplate.Build(layout, "Head" + name);
+        head.SetAvatar(TalkingHeadAvatarId.Corvane);
         head.Node.Transform.Stretch();
         head.Node.Transform.SizeDelta = Vector2.Zero;
         head.Node.Transform.AnchoredPosition = Vector2.Zero;
