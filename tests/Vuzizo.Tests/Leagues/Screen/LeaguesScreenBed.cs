@@ -14,7 +14,8 @@ namespace Vuzizo.Tests.Leagues.Screen;
 /// <summary>
 /// The leagues screen and its tour on the popup bed, over a leagues manager whose loads the test answers: a group of
 /// 12 players with 3 promotion and 3 demotion places, the player 8th in region 5, three regions ranked, the season
-/// ending 2 days and 3 hours after the bed's start.
+/// ending 2 days and 3 hours after the bed's start. With a GraphQL service the region selector the tour opens saves
+/// through it.
 /// </summary>
 internal sealed class LeaguesScreenBed
 {
@@ -23,7 +24,7 @@ internal sealed class LeaguesScreenBed
     public const int OwnPosition = 8;
     public const int OwnRegion = 5;
 
-    public LeaguesScreenBed(bool regional = true, bool global = true)
+    public LeaguesScreenBed(bool regional = true, bool global = true, Framework.Communication.V1.IGraphQlService? graphQl = null)
     {
         if (regional)
         {
@@ -48,6 +49,11 @@ internal sealed class LeaguesScreenBed
         c.Bind<ILeaguesProfiles>().FromInstance(Profiles);
         c.Bind<ServerTiming>().FromInstance(Leagues.Timing);
         c.Bind<OnboardingFlagsManager>().FromInstance(new OnboardingFlagsManager(Popups.Bus, Uploads));
+        if (graphQl is not null)
+        {
+            c.Bind<Framework.Communication.V1.IGraphQlService>().FromInstance(graphQl);
+        }
+
         Popups.Start();
         Engine.Logging.EngineConsole.Use(Popups.Host.Console);
     }

@@ -233,4 +233,53 @@ public sealed class LeaguesTourViewTests
         Assert.Equal(9, bed.Tour.CurrentTutorialStep);
         Assert.Empty(bed.Profiles.Opened);
     }
+
+    [Fact]
+    public async Task AFirstRun_AsksForTheRegion_RecordsTheFlagBeforeItsLastBubble_AndEndsInTheLeaguesScreen()
+    {
+        await using var seeded = new Vuzizo.Tests.Support.SeededPlayerBed();
+        var bed = new LeaguesScreenBed(graphQl: seeded.GraphQl).Holding(LeaguesScreenBed.Group());
+        bed.Popups.Manager.Create(new LeaguesTutorialViewModel());
+        bed.Run(1.7f);
+        for (var step = 1; step <= 12; step++)
+        {
+            Confirm(bed);
+        }
+
+        // The head goes, then the selector opens in its forced mode and runs its list once.
+        var selector = bed.Popups.View<LeaguesRegionSelectorUIView>();
+        Assert.False(selector.IsCloseButtonShown);
+        Assert.Empty(bed.Uploads.Added);
+        bed.Run(2.5f);
+        var list = selector.Parts.RegionSelectorList;
+        list.ScrollTo(4);
+        bed.Popups.Host.Frame();
+        bed.Popups.Click(list.GetItemViewsHolderIfVisible(4)!.Root);
+        bed.Popups.Click(selector.Parts.ConfirmButton.Node);
+        seeded.Pump(() =>
+        {
+            bed.Popups.Host.Frame();
+            return bed.Popups.Views.OfType<LeaguesRegionSelectorUIView>().FirstOrDefault() is null;
+        });
+        bed.Run(0.5f);
+
+        Assert.Equal(4, seeded.Endpoint.User.Me["leagues"]!["regionId"]!.ToObject<int>());
+        Assert.Equal([OnboardingFlag.LeaguesTutorial], bed.Uploads.Added);
+        Assert.Equal("TopLeft", ActiveLayout(bed));
+        Assert.Equal("leagues.onboarding.step.14", bed.TourView.TutorialView.HeadTopLeft.BubbleText!.Text);
+
+        Confirm(bed);
+        bed.Run(0.6f);
+
+        Assert.Empty(bed.Popups.Views.OfType<LeaguesTutorialUIView>());
+        Assert.Single(bed.Popups.Views.OfType<LeaguesUIView>());
+        Assert.Equal(
+            ["League_Tutorial_Start", "League_Tutorial_001_Welcome", "League_Tutorial_002_Current_Division", "League_Tutorial_003_Season",
+             "League_Tutorial_004_Promotion_Zone", "League_Tutorial_005_Safety_Zone", "League_Tutorial_006_Demotion_Zone", "League_Tutorial_007_League_Ranking",
+             "League_Tutorial_008_Chips_Won", "League_Tutorial_009_Own_Position", "League_Tutorial_010_Info_Button", "League_Tutorial_011_Other_Leaderboards",
+             "League_Tutorial_012_Region", "League_Tutorial_013_Select_Region", "League_Tutorial_014_Confirm_Region", "League_Tutorial_015_Enjoy",
+             "League_Tutorial_Finish"],
+            bed.Tracking.Events.Where(e => e.StartsWith("League_", StringComparison.Ordinal)).Select(e => e.Replace(" regular", string.Empty, StringComparison.Ordinal)));
+        Assert.Equal("Enter_Leagues", bed.Tracking.Events[^1]);
+    }
 }
