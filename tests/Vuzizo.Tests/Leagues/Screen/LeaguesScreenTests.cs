@@ -254,6 +254,25 @@ public sealed class LeaguesScreenTests
         Assert.False(bed.View.DivisionSideScrollButtonBar.SideScrollButtonsContainer!.ActiveSelf);
     }
 
+    [Fact]
+    public void LockedLeagues_ShowOnlyTheUnlockNotice_LoadNothing_AndTheInfoOverlayClosesBackToIt()
+    {
+        var bed = new LeaguesScreenBed();
+        bed.Leagues.Manager.OnSynchronisationDone(LeaguesBed.Sync(LeaguesScreenBed.Group(), LeaguesBed.Xp(3, (LeaguesConstant.FeatureName, 6))));
+        bed.Open();
+
+        Assert.Equal(bed.View.UnlockView.layerName, bed.View.OverlayLayers.Active?.Name);
+        Assert.Equal("leagues.unlock.message|6", bed.View.UnlockView.unlockLevelDescText!.Text!.Text);
+        Assert.Empty(bed.Leagues.Operations.Loads);
+
+        bed.Controller.OnInfoClicked();
+        Assert.Equal(LeaguesUIView.OverlayInfo, bed.View.OverlayLayers.Active?.Name);
+        bed.Popups.Click(bed.View.CloseButton.Node);
+
+        Assert.Equal(bed.View.UnlockView.layerName, bed.View.OverlayLayers.Active?.Name);
+        Assert.Single(bed.Popups.Views.OfType<LeaguesUIView>());
+    }
+
     private static List<LeaguesDivisionItemModel> Shown(LeaguesScreenBed bed)
     {
         var data = bed.View.DivisionList.Data!;
