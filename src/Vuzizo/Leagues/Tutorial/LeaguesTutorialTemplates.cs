@@ -31,7 +31,9 @@ public static class LeaguesTutorialTemplates
         Ui.Fill(backdrop, Palette.Scrim, raycast: true);
         var confirm = backdrop.AddComponent<Button>();
 
-        var endsIn = Ui.Box(overlay, "EndsInBox", new Vector2(420, 64), new Vector2(0.5f, 1), new Vector2(0, -(Shapes.HeaderHeight + LeaguesTemplates.HeaderHeight + Spacing.L)));
+        // Over the board's top, clear of the header and the tabs that stay dark.
+        var endsIn = Ui.Box(overlay, "EndsInBox", new Vector2(420, 64), new Vector2(0.5f, 1),
+            new Vector2(0, -(Shapes.HeaderHeight + LeaguesTemplates.HeaderHeight + LeaguesUi.TabHeight + 2 * Spacing.L + Spacing.S)));
         Ui.Fill(endsIn, Palette.Walnut, StyleSprites.Pill);
         var endsInText = LeaguesUi.Text(endsIn, "EndsIn", new Vector2(390, 52), new Vector2(0.5f), default, TextStyle.Body with { Color = Palette.Gold, Bold = true });
 
