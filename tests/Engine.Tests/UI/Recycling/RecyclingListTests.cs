@@ -267,11 +267,7 @@ public class RecyclingListTests
     [Fact]
     public void A_second_visibility_pass_measures_rows_that_size_themselves()
     {
-        var f = new UiFixture();
-        var view = f.Add("view", 0, 0, 1000, 250);
-        var list = view.AddComponent<TallFirstRow>();
-        f.Frame();
-        list.ResetItems(10);
+        var (f, list) = TallFirstRowList();
 
         f.Frame();
 
@@ -283,11 +279,7 @@ public class RecyclingListTests
     [Fact]
     public void A_smooth_scroll_lands_on_its_item_when_rows_on_the_way_are_measured_after_it_began()
     {
-        var f = new UiFixture();
-        var view = f.Add("view", 0, 0, 1000, 250);
-        var list = view.AddComponent<TallFirstRow>();
-        f.Frame();
-        list.ResetItems(10);
+        var (f, list) = TallFirstRowList();
 
         // Row 0 is measured at 180 only once it has been laid out, after the scroll set off on the estimate.
         list.SmoothScrollTo(3, 0.25f);
@@ -298,6 +290,17 @@ public class RecyclingListTests
 
         Assert.Equal(380, list.ScrollOffset, 3);
         Assert.Equal(3, list.GetViewsHolderClosestToViewportPoint(0f)!.ItemIndex);
+    }
+
+    /// <summary>Ten rows of the list whose first row is 180 high, none laid out yet.</summary>
+    private static (UiFixture F, TallFirstRow List) TallFirstRowList()
+    {
+        var f = new UiFixture();
+        var view = f.Add("view", 0, 0, 1000, 250);
+        var list = view.AddComponent<TallFirstRow>();
+        f.Frame();
+        list.ResetItems(10);
+        return (f, list);
     }
 
     private sealed class Cell : ViewsHolder;
