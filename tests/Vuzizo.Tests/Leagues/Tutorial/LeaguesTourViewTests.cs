@@ -134,6 +134,22 @@ public sealed class LeaguesTourViewTests
         }
     }
 
+    [Theory]
+    [InlineData(true, "leagues.onboarding.step.11")]
+    [InlineData(false, "leagues.onboarding.step.11.noRegion")]
+    public void TheOtherBoardsStep_NamesTheRegionsOnlyWhenTheyAreOffered(bool regional, string key)
+    {
+        var bed = new LeaguesScreenBed(regional: regional).Holding(LeaguesScreenBed.Group());
+        bed.Popups.Manager.Create(new LeaguesTutorialViewModel());
+        bed.Run(1.7f);
+        for (var step = 1; step < 11; step++)
+        {
+            Confirm(bed);
+        }
+
+        Assert.Equal(key, bed.TourView.TutorialView.HeadBottomLeft.BubbleText!.Text);
+    }
+
     [Fact]
     public void TheFirstStep_DarkensTheScreen_ThenTheHeadSpeaks()
     {
