@@ -257,6 +257,27 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
         Fill(list, rows);
     }
 
+    /// <summary>
+    /// The divisions' intro: the list jumps to its last row, runs back to the first from 0.25 s on, and half a second
+    /// after it set off the first row is chosen as if the player had tapped it.
+    /// </summary>
+    public System.Collections.IEnumerator DoInitialRewardInfoScroll()
+    {
+        if (InfoView.DivisionInfoList is not { Data: { Count: > 0 } rows } list)
+        {
+            yield break;
+        }
+
+        list.ScrollTo(rows.Count - 1);
+        yield return new Engine.Routines.WaitSeconds(0.25f);
+        list.SmoothScrollTo(0, 0.75f);
+        yield return new Engine.Routines.WaitSeconds(0.5f);
+        if (list.Data is { Count: > 0 } shown)
+        {
+            list.onItemSelectedEvent.Invoke(shown[0]);
+        }
+    }
+
     public void BlockInput() => InputBlocker.SetActive(true);
 
     public void UnblockContent() => InputBlocker.SetActive(false);

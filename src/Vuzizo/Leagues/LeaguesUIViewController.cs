@@ -262,6 +262,7 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
             return;
         }
 
+        StopRewardScroll();
         view.HideSpinner();
         switch (view.TabButtons.GetSelectedButtonId())
         {

@@ -273,6 +273,40 @@ public sealed class LeaguesScreenTests
         Assert.Single(bed.Popups.Views.OfType<LeaguesUIView>());
     }
 
+    [Fact]
+    public void TheInfoOverlay_RunsItsDivisionsOnce_AndChoosesTheTopOneWithoutAClick_ThenATapClicks()
+    {
+        var group = LeaguesScreenBed.Group();
+        group.divisionInfo = new Vuzizo.Backend.Synchronisation.LeagueDivisionInfo
+        {
+            leagueDivisionRewardsConfigList = [.. Enumerable.Range(1, 16).Select(i => new Vuzizo.Backend.Synchronisation.LeagueDivisionRewardsConfig { divisionId = i.ToString(System.Globalization.CultureInfo.InvariantCulture) })],
+        };
+        var bed = new LeaguesScreenBed().Holding(group).Open();
+        bed.AnswerLoad(group);
+        var clicks = bed.Popups.Sounds.Count;
+
+        bed.Popups.Click(bed.View.RegularDivisionView.InfoButton!.Node);
+        var list = bed.View.InfoView.DivisionInfoList!;
+        Assert.False(bed.View.InfoView.DivisionInfoContainer!.ActiveSelf);
+        bed.Run(0.1f);
+        // The list starts at its end, the lowest division.
+        Assert.NotNull(list.GetItemViewsHolderIfVisible(15));
+        Assert.Null(list.GetItemViewsHolderIfVisible(0));
+
+        bed.Run(0.8f);
+        Assert.True(bed.View.InfoView.DivisionInfoContainer.ActiveSelf);
+        Assert.Equal("leagues.division.name.16", bed.View.InfoView.DivisionInfoHeader!.Text!.Text);
+        Assert.Equal(clicks + 1, bed.Popups.Sounds.Count);
+
+        bed.Run(0.5f);
+        bed.Popups.Click(list.GetItemViewsHolderIfVisible(1)!.viewInterface!.trigger!.Node);
+
+        Assert.NotNull(list.GetItemViewsHolderIfVisible(0));
+        Assert.Equal("leagues.division.name.15", bed.View.InfoView.DivisionInfoHeader.Text!.Text);
+        Assert.Equal(clicks + 2, bed.Popups.Sounds.Count);
+        Assert.Equal([true, false], new[] { 1, 0 }.Select(i => list.Data![i].IsSelected));
+    }
+
     private static List<LeaguesDivisionItemModel> Shown(LeaguesScreenBed bed)
     {
         var data = bed.View.DivisionList.Data!;
