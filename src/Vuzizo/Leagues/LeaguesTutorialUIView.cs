@@ -42,6 +42,8 @@ public partial class LeaguesTutorialUIView : LeaguesUIView, IBuiltView<LeaguesTu
 
     public LeaguesTutorialParts TutorialView => _tutorial.Of(this);
 
+    protected override bool WiresControls => false;
+
     /// <summary>The step the tour shows now, as its controller last started one.</summary>
     public int ShownStep { get; set; }
 

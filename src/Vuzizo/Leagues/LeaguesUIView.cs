@@ -102,6 +102,9 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
 
     private LeaguesParts Parts => _parts.Of(this);
 
+    /// <summary>Whether the screen's buttons, tabs and toggle raise their signals; the tour's copy of the screen only shows them.</summary>
+    protected virtual bool WiresControls => true;
+
     public void Build(LeaguesParts parts)
     {
         _parts.Set(parts, this);
@@ -111,7 +114,11 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
     public override void Initialize()
     {
         base.Initialize();
-        WireControls();
+        if (WiresControls)
+        {
+            WireControls();
+        }
+
         SetIconAlpha(0);
     }
 

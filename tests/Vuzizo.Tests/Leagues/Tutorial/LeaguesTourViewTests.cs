@@ -298,4 +298,19 @@ public sealed class LeaguesTourViewTests
             bed.Tracking.Events.Where(e => e.StartsWith("League_", StringComparison.Ordinal)).Select(e => e.Replace(" regular", string.Empty, StringComparison.Ordinal)));
         Assert.Equal("Enter_Leagues", bed.Tracking.Events[^1]);
     }
+
+    [Fact]
+    public void TheScreenUnderTheTour_OnlyShowsItsControls_SoItsInfoButtonOpensNothing()
+    {
+        var bed = OpenTour(isReplay: false);
+        var opened = 0;
+        bed.TourView.OnInfoClickedEvent.AddListener(() => opened++);
+
+        bed.TourView.RegularDivisionView.InfoButton!.OnClick.Invoke();
+        bed.TourView.CloseButton.OnClick.Invoke();
+        bed.Run(0.5f);
+
+        Assert.Equal(0, opened);
+        Assert.Single(bed.Popups.Views.OfType<LeaguesTutorialUIView>());
+    }
 }
