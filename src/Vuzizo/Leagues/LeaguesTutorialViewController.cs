@@ -18,9 +18,6 @@ namespace Vuzizo.Leagues;
 /// </summary>
 public sealed class LeaguesTutorialViewController : LeaguesUIViewController<LeaguesTutorialUIView>
 {
-    /// <summary>Where the board scrolls for the steps that show a zone or a row.</summary>
-    private static readonly Dictionary<int, int> ScrollTargets = new() { [5] = 12, [6] = 24, [7] = 1, [9] = 14 };
-
     private readonly Random _regions = new(1067);
     private List<LeaguesDivisionItemModel>? tutorialDivisionList;
     private LeagueResponse? tutorialLeague;
@@ -94,6 +91,7 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
         }
 
         var step = LeaguesTutorialSteps.At(currentTutorialStep, isReplay, isRegionalRankingEnabled);
+        view.ShownStep = step.Number;
         if (step.PlaysClick)
         {
             PlayClick();
@@ -112,20 +110,11 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
                     OnTutorialFinished();
                 }
 
-                ScrollFor(step.Number);
-                if (step.Number == 2)
-                {
-                    view.ShowBubble(step.BubbleKey!, LeaguesTutorialData.NumberOfDivisions);
-                }
-                else
-                {
-                    view.ShowBubble(step.BubbleKey!);
-                }
-
+                view.StartRoutine(StepRoutine(step.Number));
                 break;
             case LeaguesTutorialAction.Cleanup:
                 currentTutorialStep = step.Next;
-                view.Cleanup();
+                view.StartRoutine(step.Number == 13 ? view.CleanUpBeforeStartRegionSelector() : view.CleanupBeforeShowingEnd());
                 return;
             case LeaguesTutorialAction.RegionSelector:
                 OpenRegionSelector();
@@ -193,13 +182,24 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
         DoTutorialStep();
     }
 
-    private void ScrollFor(int step)
+    /// <summary>The view's routine of a step that shows a bubble.</summary>
+    private System.Collections.IEnumerator StepRoutine(int step) => step switch
     {
-        if (ScrollTargets.TryGetValue(step, out var row) && row < view.DivisionList.GetItemsCount())
-        {
-            view.DivisionList.SmoothScrollTo(row, ScrollToPlayerSeconds);
-        }
-    }
+        1 => view.ShowTutorialStep1(),
+        2 => view.ShowTutorialStep2(LeaguesTutorialData.NumberOfDivisions),
+        3 => view.ShowTutorialStep3(),
+        4 => view.ShowTutorialStep4(),
+        5 => view.ShowTutorialStep5(),
+        6 => view.ShowTutorialStep6(),
+        7 => view.ShowTutorialStep7(),
+        8 => view.ShowTutorialStep8(),
+        9 => view.ShowTutorialStep9(),
+        10 => view.ShowTutorialStep10(),
+        11 => view.ShowTutorialStep11(isRegionalRankingEnabled),
+        12 => view.ShowTutorialStep12(),
+        15 => view.ShowTutorialStep15(),
+        _ => throw new ArgumentOutOfRangeException(nameof(step), step, "No bubble is shown at this step of the leagues tour."),
+    };
 
     private void OpenRegionSelector() => viewManager.Create(new LeaguesRegionSelectorUIViewModel
     {

@@ -15,6 +15,7 @@ public partial class LeaguesUIView
         InfoView.ReplayTutorialButton?.OnClick.AddListener(OnReplayTutorialEvent.Invoke);
         CloseButton.OnClick.AddListener(OnCloseViewEvent.Invoke);
         UnlockView.okButton?.OnClick.AddListener(OnCloseViewEvent.Invoke);
+        WelcomeView.okButton?.OnClick.AddListener(OnCloseViewEvent.Invoke);
         RegularDivisionView.InfoButton?.OnClick.AddListener(OnInfoClickedEvent.Invoke);
         LegendaryDivisionView.InfoButton?.OnClick.AddListener(OnInfoClickedEvent.Invoke);
         Parts.InfoButtonNotInLeagues.OnClick.AddListener(OnInfoNotInLeaguesClickedEvent.Invoke);
@@ -33,6 +34,7 @@ public partial class LeaguesUIView
         InfoView.ReplayTutorialButton?.OnClick.RemoveListener(OnReplayTutorialEvent.Invoke);
         CloseButton.OnClick.RemoveListener(OnCloseViewEvent.Invoke);
         UnlockView.okButton?.OnClick.RemoveListener(OnCloseViewEvent.Invoke);
+        WelcomeView.okButton?.OnClick.RemoveListener(OnCloseViewEvent.Invoke);
         RegularDivisionView.InfoButton?.OnClick.RemoveListener(OnInfoClickedEvent.Invoke);
         LegendaryDivisionView.InfoButton?.OnClick.RemoveListener(OnInfoClickedEvent.Invoke);
         Parts.InfoButtonNotInLeagues.OnClick.RemoveListener(OnInfoNotInLeaguesClickedEvent.Invoke);

@@ -72,6 +72,8 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
 
     public LeaguesUIViewUnlockViewInterface UnlockView => Parts.UnlockView;
 
+    public LeaguesUIViewWelcomeViewInterface WelcomeView => Parts.WelcomeView;
+
     public LeaguesUIViewDivisionInfoInterface RegularDivisionView => Parts.RegularDivisionView;
 
     public LeaguesUIViewDivisionInfoInterface LegendaryDivisionView => Parts.LegendaryDivisionView;
@@ -100,6 +102,9 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
 
     private LeaguesParts Parts => _parts.Of(this);
 
+    /// <summary>Whether the screen's buttons, tabs and toggle raise their signals; the tour's copy of the screen only shows them.</summary>
+    protected virtual bool WiresControls => true;
+
     public void Build(LeaguesParts parts)
     {
         _parts.Set(parts, this);
@@ -109,7 +114,11 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
     public override void Initialize()
     {
         base.Initialize();
-        WireControls();
+        if (WiresControls)
+        {
+            WireControls();
+        }
+
         SetIconAlpha(0);
     }
 
@@ -172,6 +181,9 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
         UnlockView.unlockLevelText?.SetText(unlockLevel.ToString(CultureInfo.InvariantCulture));
         UnlockView.unlockLevelDescText?.SetText(LocalizationManager.GetLocalizedFormat("leagues.unlock.message", unlockLevel));
     }
+
+    /// <summary>The welcome notice over the board.</summary>
+    public void ShowWelcome() => OverlayLayers.SetActiveLayer(WelcomeView.layerName);
 
     public void SetLeaguesNotJoined() => LeaguesLayers.SetActiveLayer(LayerWinAGameInfo);
 
@@ -250,6 +262,27 @@ public partial class LeaguesUIView : UIView, IBuiltView<LeaguesParts>
 
         infoListInitialized = true;
         Fill(list, rows);
+    }
+
+    /// <summary>
+    /// The divisions' intro: the list jumps to its last row, runs back to the first from 0.25 s on, and half a second
+    /// after it set off the first row is chosen as if the player had tapped it.
+    /// </summary>
+    public System.Collections.IEnumerator DoInitialRewardInfoScroll()
+    {
+        if (InfoView.DivisionInfoList is not { Data: { Count: > 0 } rows } list)
+        {
+            yield break;
+        }
+
+        list.ScrollTo(rows.Count - 1);
+        yield return new Engine.Routines.WaitSeconds(0.25f);
+        list.SmoothScrollTo(0, 0.75f);
+        yield return new Engine.Routines.WaitSeconds(0.5f);
+        if (list.Data is { Count: > 0 } shown)
+        {
+            list.onItemSelectedEvent.Invoke(shown[0]);
+        }
     }
 
     public void BlockInput() => InputBlocker.SetActive(true);

@@ -13,8 +13,9 @@ public partial class LeaguesUIViewController<TView>
     private List<LeaguesDivisionInfoListItemModel>? divisionInfoList;
     private bool infoActive;
     private bool firstTimeDivisionInfo = true;
+    private Engine.Routines.RoutineHandle? rewardScrollRoutine;
 
-    /// <summary>The info overlay is open.</summary>
+    /// <summary>An overlay over the board is open: the info overlay or the welcome notice.</summary>
     public bool IsInfoActive => infoActive;
 
     /// <summary>A player chosen in the division board: the profile screen on that player.</summary>
@@ -39,7 +40,7 @@ public partial class LeaguesUIViewController<TView>
         }
     }
 
-    /// <summary>The close button: closes the info overlay when it is open, else the screen.</summary>
+    /// <summary>The close button and the notices' OK buttons: close the info overlay or the welcome notice when one is open, else the screen.</summary>
     public void OnCloseView()
     {
         PlayClick();
@@ -119,10 +120,17 @@ public partial class LeaguesUIViewController<TView>
 
         view.UpdateDivisionInfo(null);
         view.ShowInfoRewards(divisionInfoList);
-        // The top division is chosen first, without a click, as the player would see it on opening.
-        if ((divisionInfoList.FirstOrDefault(r => r.IsSelected) ?? divisionInfoList.FirstOrDefault()) is { } first)
+        // The intro ends by choosing the top division, without a click.
+        rewardScrollRoutine = view.StartRoutine(view.DoInitialRewardInfoScroll());
+    }
+
+    /// <summary>Stops the divisions' intro when it runs.</summary>
+    private void StopRewardScroll()
+    {
+        if (rewardScrollRoutine is { } running)
         {
-            OnDivisionInfoItemSelected(first);
+            view.StopRoutine(running);
+            rewardScrollRoutine = null;
         }
     }
 

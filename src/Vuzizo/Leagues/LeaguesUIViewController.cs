@@ -45,6 +45,7 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     private bool divisionScrollButtonInitDone;
     private bool hallOfFameScrollButtonInitDone;
     private bool hallOfFameJumpedToTop;
+    private bool welcomeShown;
     private LeaguesRows? rows;
 
     [Inject]
@@ -261,11 +262,13 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
             return;
         }
 
+        StopRewardScroll();
         view.HideSpinner();
         switch (view.TabButtons.GetSelectedButtonId())
         {
             case IdDivisionTab:
                 ShowDivisionOrNotJoined();
+                ShowWelcomeOnce();
                 break;
             case IdRegionalTab:
                 ShowRegionalList();
@@ -455,6 +458,22 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
 
         divisionListRegionFiltered ??= LeaguesDivisionRows.FilterByRegion(divisionList, leaguesManager.GetCurrentLeague()?.regionId ?? LeaguesConstant.NoRegion);
         view.UpdateDivisionList(isToggled ? divisionListRegionFiltered : divisionList);
+    }
+
+    /// <summary>
+    /// Greets a player placed in a division who has not played a league season before, once per screen, over his
+    /// board; the notice closes like the info overlay.
+    /// </summary>
+    private void ShowWelcomeOnce()
+    {
+        if (welcomeShown || infoActive || !leaguesManager.IsLeaguesPlayer() || leaguesManager.GetCurrentLeague() is not { participatedBefore: false })
+        {
+            return;
+        }
+
+        welcomeShown = true;
+        infoActive = true;
+        view.ShowWelcome();
     }
 
     private void HideSideButtons()

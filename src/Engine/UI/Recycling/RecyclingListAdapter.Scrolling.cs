@@ -25,7 +25,7 @@ public abstract partial class RecyclingListAdapter<TParams, THolder>
     {
         CheckIndex(itemIndex);
         _velocity = 0;
-        _smooth = new SmoothScroll(_scroll, TargetFor(itemIndex, viewportOffset, itemPivot), duration, onDone);
+        _smooth = new SmoothScroll(_scroll, itemIndex, viewportOffset, itemPivot, duration, onDone);
         return true;
     }
 

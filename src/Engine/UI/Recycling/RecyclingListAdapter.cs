@@ -31,7 +31,8 @@ public abstract partial class RecyclingListAdapter<TParams, THolder> : Component
     private SmoothScroll? _smooth;
     private Vector2 _lastViewportSize = new(-1);
 
-    private sealed record SmoothScroll(double From, double To, float Duration, Action? OnDone)
+    /// <summary>A scroll to an item over time; the item's place is read again each frame, as rows measured meanwhile move it.</summary>
+    private sealed record SmoothScroll(double From, int Item, float ViewportOffset, float ItemPivot, float Duration, Action? OnDone)
     {
         public float Elapsed { get; set; }
     }
@@ -84,7 +85,9 @@ public abstract partial class RecyclingListAdapter<TParams, THolder> : Component
             s.Elapsed += dt;
             var t = s.Duration <= 0 ? 1 : Math.Clamp(s.Elapsed / s.Duration, 0, 1);
             var eased = t < 0.5f ? 2 * t * t : 1 - MathF.Pow(-2 * t + 2, 2) / 2;
-            SetScroll(s.From + (s.To - s.From) * eased);
+            // An item gone from a shrunk list ends the scroll where it stands.
+            var to = s.Item < _sizes.Count ? TargetFor(s.Item, s.ViewportOffset, s.ItemPivot) : _scroll;
+            SetScroll(s.From + (to - s.From) * eased);
             if (t >= 1)
             {
                 _smooth = null;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Leagues.RegionList;
 using Vuzizo.Leagues.RegionSelector;
 
 namespace Vuzizo.DevTools.Table;

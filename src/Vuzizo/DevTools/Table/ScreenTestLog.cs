@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Engine.Device;
@@ -256,6 +257,17 @@ public sealed class ScreenTestLog : IDisposable
         }
 
         var line = new StringBuilder("popup view=").Append(popup.GetType().Name);
+        // The leagues tour: its step and, once the text is whole, the head that waits for a tap.
+        var tourHead = (popup as Leagues.LeaguesTutorialUIView)?.SpeakingHead is { IsDone: true } done ? done.Node.Name : null;
+        if (popup is Leagues.LeaguesTutorialUIView tour)
+        {
+            line.Append(" step=").Append(tour.ShownStep.ToString(CultureInfo.InvariantCulture));
+            if (tourHead is not null)
+            {
+                line.Append(" head=").Append(tourHead);
+            }
+        }
+
         foreach (var button in buttons)
         {
             _lines.AppendControl(line, button.Node.Name, button.Transform, pressable: true);
@@ -279,6 +291,20 @@ public sealed class ScreenTestLog : IDisposable
             }
 
             name += "-" + board.Name;
+            if (popup is Leagues.LeaguesTutorialUIView shownTour)
+            {
+                // A shot per step of the tour, once its head has said its text.
+                if (tourHead is null)
+                {
+                    return;
+                }
+
+                name += "-step" + shownTour.ShownStep.ToString(CultureInfo.InvariantCulture);
+            }
+            else if (leagues.OverlayLayers.Active is { Name: not Leagues.LeaguesUIView.OverlayNone } overlay)
+            {
+                name += "-" + overlay.Name;
+            }
         }
 
         if (_shotPopups.Add(name))

@@ -1,6 +1,7 @@
 using Engine.UI.Scene;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Leagues.RegionList;
 
 namespace Vuzizo.Leagues.RegionSelector;
 

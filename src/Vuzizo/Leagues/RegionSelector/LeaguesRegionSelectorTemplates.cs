@@ -7,6 +7,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Leagues.RegionList;
 
 namespace Vuzizo.Leagues.RegionSelector;
 
@@ -26,7 +27,7 @@ public static class LeaguesRegionSelectorTemplates
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<LeaguesRegionSelectorUIViewModel, LeaguesRegionSelectorUIView, LeaguesRegionSelectorUIViewController>()
             .TemplateWithInstaller<LeaguesRegionSelectorParts, LeaguesRegionSelectorUIViewInstaller>(Build)
-            .WithTemplates(LeaguesRegionSelectorListItemView.Template)
+            .WithTemplates(LeaguesRegionSelectorRowTemplate.Row)
             .OpenedBy(ViewId.LeaguesRegionSelector);
 
     private static LeaguesRegionSelectorParts Build(LeaguesRegionSelectorUIView view)
@@ -41,11 +42,12 @@ public static class LeaguesRegionSelectorTemplates
         listBox.AddComponent<Mask>();
         var rows = Ui.Stretched(listBox, "Rows", Spacing.S);
         var list = listBox.AddComponent<LeaguesRegionSelectorList>();
-        list.Parameters = new ListParams
+        list.Parameters = new LeaguesRegionSelectorListParams
         {
+            Viewport = listBox,
             Content = rows,
-            ItemPrefab = LeaguesRegionSelectorListItemView.Template,
-            DefaultItemSize = LeaguesRegionSelectorListItemView.Height,
+            listItem = LeaguesRegionSelectorRowTemplate.Row,
+            DefaultItemSize = LeaguesRegionSelectorRowTemplate.Height,
             Spacing = Spacing.XS,
         };
         listBox.SetActive(true);

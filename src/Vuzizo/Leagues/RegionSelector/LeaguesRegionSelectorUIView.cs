@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Engine.Signals;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Leagues.RegionList;
 
 namespace Vuzizo.Leagues.RegionSelector;
 
@@ -37,7 +38,7 @@ public class LeaguesRegionSelectorUIView : UIView, IBuiltView<LeaguesRegionSelec
         SetConfirmInteractable(false);
         p.SelectedRegion.SetText(string.Empty);
         p.SelectedRegionLabel.Node.SetActive(false);
-        p.RegionSelectorList.OnItemSelected.AddListener(RaiseRegionSelected);
+        p.RegionSelectorList.onItemSelectedEvent.AddListener(RaiseRegionSelected);
         p.ConfirmButton.Button?.OnClick.AddListener(RaiseRegionConfirmed);
         p.CloseButton.Button?.OnClick.AddListener(RaiseClosePopup);
         p.CloseButtonContainer.SetActive(false);
@@ -80,7 +81,7 @@ public class LeaguesRegionSelectorUIView : UIView, IBuiltView<LeaguesRegionSelec
         if (_parts.IsBuilt)
         {
             var p = Parts;
-            p.RegionSelectorList.OnItemSelected.RemoveListener(RaiseRegionSelected);
+            p.RegionSelectorList.onItemSelectedEvent.RemoveListener(RaiseRegionSelected);
             p.ConfirmButton.Button?.OnClick.RemoveListener(RaiseRegionConfirmed);
             p.CloseButton.Button?.OnClick.RemoveListener(RaiseClosePopup);
         }

@@ -9,6 +9,7 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
+using Vuzizo.Leagues.RegionList;
 
 namespace Vuzizo.Leagues.RegionSelector;
 
@@ -129,12 +130,12 @@ public class LeaguesRegionSelectorUIViewController : UIViewController<LeaguesReg
         if (selectedItem is { } previous)
         {
             previous.isSelected = false;
-            previous.Refresh();
+            previous.Update();
         }
 
         selectedItem = row;
         row.isSelected = true;
-        row.Refresh();
+        row.Update();
         view.ShowSelectedRegion(row.regionNameFull);
         isFirstTimeUsage = false;
     }

@@ -80,6 +80,19 @@ public static class LeaguesInfoTemplate
         return views;
     }
 
+    /// <summary>The welcome notice: a small panel with the first season's words and an OK button.</summary>
+    public static LeaguesUIViewWelcomeViewInterface BuildWelcome(Node parent)
+    {
+        var overlay = Scrim(parent, "Welcome");
+        var panel = Ui.Panel(overlay, "Panel", Shapes.PopupSizeSmall);
+        var views = overlay.AddComponent<LeaguesUIViewWelcomeViewInterface>();
+        Band(panel, "leagues.board.welcome.title");
+        LeaguesUi.Text(panel, "Message", new Vector2(Shapes.PopupSizeSmall.X - 2 * Spacing.XL, 120), new Vector2(0.5f), new Vector2(0, 10), TextStyle.Body, TextAnchor.MiddleCenter, wrap: true)
+            .WithKey("leagues.board.welcome.text");
+        views.okButton = LeaguesUi.KeyButton(panel, "Ok", "leagues.board.ok", ButtonKind.Primary, new Vector2(200, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, Spacing.L + Shapes.ButtonHeight / 2));
+        return views;
+    }
+
     private static Node Scrim(Node parent, string name)
     {
         var overlay = Ui.Stretched(parent, name);

@@ -29,12 +29,14 @@ public sealed class LeaguesParts
     /// <summary>"PlayerLeaderBoard", "RegionalList", "HallOfFame", "WinAGameInfo".</summary>
     public required LayerComposition LeaguesLayers { get; init; }
 
-    /// <summary>"None", "Info" and the unlock notice's layer.</summary>
+    /// <summary>"None", "Info" and the unlock and welcome notices' layers.</summary>
     public required LayerComposition OverlayLayers { get; init; }
 
     public required LeaguesUIViewInfoViewInterface InfoView { get; init; }
 
     public required LeaguesUIViewUnlockViewInterface UnlockView { get; init; }
+
+    public required LeaguesUIViewWelcomeViewInterface WelcomeView { get; init; }
 
     public required LeaguesUIViewDivisionInfoInterface RegularDivisionView { get; init; }
 

@@ -80,6 +80,12 @@ public static class LeaguesRowTemplates
     private static Node DivisionRow(string name, bool own, bool legendary)
     {
         var root = Root(name, RowHeight, own ? Palette.Gold.WithAlpha(legendary ? 1 : 0.55f) : Palette.Paper, out var content);
+        if (own)
+        {
+            // The see-through gold lies on the well's colour even when the tour raises the row above its backdrop.
+            Ui.Fill(root, Palette.PaperShade, StyleSprites.Panel);
+        }
+
         var views = content.AddComponent<LeaguesDivisionListItemViewInterface>();
         views.trigger = Trigger(content);
         var strip = Ui.Box(content, "Zone", new Vector2(8, RowHeight - Spacing.S), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
@@ -156,9 +162,15 @@ public static class LeaguesRowTemplates
             layers.Add((layer, [Band(content, layer, zone, key, closing)]));
         }
 
-        foreach (var (layer, zone) in new[] { ("PromotionTutorial", PromotionZone.Promotion), ("SafetyTutorial", PromotionZone.Safety), ("DemotionTutorial", PromotionZone.Demotion) })
+        // The tour's looks: the opening band with its label, a little taller.
+        foreach (var (layer, zone, key) in new[]
+                 {
+                     ("PromotionTutorial", PromotionZone.Promotion, "leagues.board.zone.promotion"),
+                     ("SafetyTutorial", PromotionZone.Safety, "leagues.board.zone.safety"),
+                     ("DemotionTutorial", PromotionZone.Demotion, "leagues.board.zone.demotion"),
+                 })
         {
-            var glow = Band(content, layer, zone, string.Empty, closing: false);
+            var glow = Band(content, layer, zone, key, closing: false);
             glow.Transform.SizeDelta = new Vector2(0, 6);
             layers.Add((layer, [glow]));
         }

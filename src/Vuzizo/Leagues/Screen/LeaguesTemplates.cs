@@ -17,7 +17,7 @@ namespace Vuzizo.Leagues.Screen;
 /// <summary>
 /// The leagues screen's template: the felt with its walnut bar, a paper header (division icon, name and rank, the
 /// player and region, the season countdown), the tabs over a paper well holding the board of the tab, the not-joined
-/// notice, the info overlay and the unlock notice.
+/// notice, the info overlay, the unlock notice and the welcome notice.
 /// </summary>
 public static class LeaguesTemplates
 {
@@ -99,10 +99,12 @@ public static class LeaguesTemplates
         var spinner = LeaguesUi.Spinner(well, "BusySpinner");
         var info = LeaguesInfoTemplate.Build(sliding);
         var unlock = LeaguesInfoTemplate.BuildUnlock(sliding);
+        var welcome = LeaguesInfoTemplate.BuildWelcome(sliding);
         var overlays = LeaguesUi.Layers(sliding, "Overlay",
             (LeaguesUIView.OverlayNone, []),
             (LeaguesUIView.OverlayInfo, [info.Node]),
-            (unlock.layerName, [unlock.Node]));
+            (unlock.layerName, [unlock.Node]),
+            (welcome.layerName, [welcome.Node]));
         var blocker = Ui.Stretched(sliding, "InputBlocker");
         Ui.Fill(blocker, Color.White.WithAlpha(0), raycast: true);
         blocker.SetActive(false);
@@ -119,6 +121,7 @@ public static class LeaguesTemplates
             OverlayLayers = overlays,
             InfoView = info,
             UnlockView = unlock,
+            WelcomeView = welcome,
             RegularDivisionView = header.Regular,
             LegendaryDivisionView = header.Legendary,
             PlayerName = header.PlayerName,

@@ -1,6 +1,6 @@
 namespace Vuzizo.Leagues.Tutorial;
 
-/// <summary>What the tour does at a step: the bubble it shows, a clean-up, the region choice, or the end.</summary>
+/// <summary>What the tour does at a step: a bubble, a clean-up, the region choice, or the end.</summary>
 public enum LeaguesTutorialAction
 {
     None,
@@ -10,8 +10,8 @@ public enum LeaguesTutorialAction
     Finish,
 }
 
-/// <summary>One step of the tour as it runs: the event it reports, what it does, its bubble and the step that follows.</summary>
-public sealed record LeaguesTutorialStep(int Number, string? Event, LeaguesTutorialAction Action, string? BubbleKey, int Next, bool PlaysClick);
+/// <summary>One step of the tour as it runs: the event it reports, what it does and the step that follows; the view's routine of the step says its bubble.</summary>
+public sealed record LeaguesTutorialStep(int Number, string? Event, LeaguesTutorialAction Action, int Next, bool PlaysClick);
 
 /// <summary>
 /// The leagues tour's sequence: 1 to 11 explain the screen, 12 asks for the region, 13 clears the bubble, 14 opens the
@@ -35,15 +35,14 @@ public static class LeaguesTutorialSteps
         var click = step is not (1 or 13 or 15);
         return step switch
         {
-            >= 1 and <= 10 => new(step, Names[step - 1], LeaguesTutorialAction.Bubble, "leagues.onboarding.step." + step, step + 1, click),
-            11 => new(step, Names[10], LeaguesTutorialAction.Bubble, isRegionalRankingEnabled ? "leagues.onboarding.step.11" : "leagues.onboarding.step.11.noRegion", 12, click),
-            12 when isReplay => new(step, null, LeaguesTutorialAction.Cleanup, null, 15, click),
-            12 => new(step, "League_Tutorial_012_Region", LeaguesTutorialAction.Bubble, "leagues.onboarding.step.12", 13, click),
-            13 => new(step, null, LeaguesTutorialAction.Cleanup, null, 14, click),
-            14 => new(step, "League_Tutorial_013_Select_Region", LeaguesTutorialAction.RegionSelector, null, 15, click),
-            15 => new(step, "League_Tutorial_015_Enjoy", LeaguesTutorialAction.Bubble, "leagues.onboarding.step.14", 16, click),
-            16 => new(step, "League_Tutorial_Finish", LeaguesTutorialAction.Finish, null, 16, click),
-            _ => new(step, null, LeaguesTutorialAction.None, null, step + 1, click),
+            >= 1 and <= 11 => new(step, Names[step - 1], LeaguesTutorialAction.Bubble, step + 1, click),
+            12 when isReplay => new(step, null, LeaguesTutorialAction.Cleanup, 15, click),
+            12 => new(step, "League_Tutorial_012_Region", LeaguesTutorialAction.Bubble, 13, click),
+            13 => new(step, null, LeaguesTutorialAction.Cleanup, 14, click),
+            14 => new(step, "League_Tutorial_013_Select_Region", LeaguesTutorialAction.RegionSelector, 15, click),
+            15 => new(step, "League_Tutorial_015_Enjoy", LeaguesTutorialAction.Bubble, 16, click),
+            16 => new(step, "League_Tutorial_Finish", LeaguesTutorialAction.Finish, 16, click),
+            _ => new(step, null, LeaguesTutorialAction.None, step + 1, click),
         };
     }
 }

@@ -267,17 +267,40 @@ public class RecyclingListTests
     [Fact]
     public void A_second_visibility_pass_measures_rows_that_size_themselves()
     {
-        var f = new UiFixture();
-        var view = f.Add("view", 0, 0, 1000, 250);
-        var list = view.AddComponent<TallFirstRow>();
-        f.Frame();
-        list.ResetItems(10);
+        var (f, list) = TallFirstRowList();
 
         f.Frame();
 
         var second = list.GetItemViewsHolderIfVisible(1)!;
         Assert.Equal(-180, second.Root.Transform.AnchoredPosition.Y, 3);
         Assert.Equal(180, list.GetItemViewsHolder(0).Root.Transform.Size.Y, 3);
+    }
+
+    [Fact]
+    public void A_smooth_scroll_lands_on_its_item_when_rows_on_the_way_are_measured_after_it_began()
+    {
+        var (f, list) = TallFirstRowList();
+
+        // Row 0 is measured at 180 only once it has been laid out, after the scroll set off on the estimate.
+        list.SmoothScrollTo(3, 0.25f);
+        for (var i = 0; i < 30; i++)
+        {
+            f.Frame();
+        }
+
+        Assert.Equal(380, list.ScrollOffset, 3);
+        Assert.Equal(3, list.GetViewsHolderClosestToViewportPoint(0f)!.ItemIndex);
+    }
+
+    /// <summary>Ten rows of the list whose first row is 180 high, none laid out yet.</summary>
+    private static (UiFixture F, TallFirstRow List) TallFirstRowList()
+    {
+        var f = new UiFixture();
+        var view = f.Add("view", 0, 0, 1000, 250);
+        var list = view.AddComponent<TallFirstRow>();
+        f.Frame();
+        list.ResetItems(10);
+        return (f, list);
     }
 
     private sealed class Cell : ViewsHolder;

@@ -6,8 +6,8 @@ namespace Fixtures.GraphQl.Users;
 /// <summary>
 /// The seeded player's league: a division group of 100 players (the player 7th) across the promotion, safe and
 /// demotion zones (10 places up, 10 down), the regional rankings of this and the previous season, and the global
-/// rankings of this and the previous season (a hall of fame still to be seen), each with the player's own place; the
-/// server flags offer the regional and the global ranking tabs.
+/// rankings of this and the previous season (a hall of fame still to be seen), each with the player's own place, and
+/// the ten divisions' configurations; the server flags offer the regional and the global ranking tabs.
 /// </summary>
 internal static class SeededLeagues
 {
@@ -32,6 +32,11 @@ internal static class SeededLeagues
             ["userId"] = position == 7 ? me["userId"] : "user-" + (100 + position).ToString(CultureInfo.InvariantCulture),
             ["rewards"] = new JArray(new JObject { ["amount"] = position <= 5 ? 5000 : 1000, ["name"] = "chips" }),
             ["user"] = position == 7 ? OwnUser(me) : SeededUser.Player(100 + position, "NO_RELATION"),
+        }));
+        // The ten divisions the info overlay lists, the top one first.
+        leagues["divisionInfo"]!["leagueDivisionRewardsConfigList"] = new JArray(Enumerable.Range(1, 10).Select(division => new JObject
+        {
+            ["divisionId"] = division.ToString(CultureInfo.InvariantCulture),
         }));
         leagues["regionalRankings"] = Regions(offset: 0);
         leagues["regionalRankingsPreviousSeason"] = Regions(offset: 3);

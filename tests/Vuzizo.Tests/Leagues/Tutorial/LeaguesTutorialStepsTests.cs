@@ -72,16 +72,9 @@ public sealed class LeaguesTutorialStepsTests
         Assert.Equal([1, 13, 15], silent);
     }
 
-    [Theory]
-    [InlineData(true, "leagues.onboarding.step.11")]
-    [InlineData(false, "leagues.onboarding.step.11.noRegion")]
-    public void TheOtherBoardsStep_NamesTheRegionsOnlyWhenTheyAreOffered(bool regional, string key) =>
-        Assert.Equal(key, LeaguesTutorialSteps.At(11, isReplay: false, regional).BubbleKey);
-
     [Fact]
-    public void TheLastBubble_IsTheGoodbyeOfStepFifteen_AndAStepOutsideTheTourIsSkipped()
+    public void AStepOutsideTheTour_IsSkipped()
     {
-        Assert.Equal("leagues.onboarding.step.14", LeaguesTutorialSteps.At(15, false, true).BubbleKey);
         var unknown = LeaguesTutorialSteps.At(40, false, true);
         Assert.Equal((LeaguesTutorialAction.None, 41), (unknown.Action, unknown.Next));
     }

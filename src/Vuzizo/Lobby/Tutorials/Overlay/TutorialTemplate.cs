@@ -18,8 +18,7 @@ namespace Vuzizo.Lobby.Tutorials;
 public static class TutorialTemplate
 {
     public const string SkipKey = "tutorial.skip";
-    public static readonly Vector2 TalkingHeadSize = new(520, 150);
-    private const float PortraitSize = 112;
+    public static readonly Vector2 TalkingHeadSize = TalkingHeadTemplate.Size;
     private const float VeilAlpha = 0.75f;
 
     public static TutorialParts Build(Node root, bool withSkip)
@@ -32,7 +31,7 @@ public static class TutorialTemplate
         var content = Ui.Stretched(root, "Content");
         var veil = Ui.Stretched(content, "MaskBackground");
         var image = Ui.Fill(veil, Palette.Scrim.WithAlpha(VeilAlpha));
-        var head = TalkingHead(root);
+        var head = TalkingHeadTemplate.Build(root);
         Button? skip = null;
         if (withSkip)
         {
@@ -50,39 +49,6 @@ public static class TutorialTemplate
             TalkingHeadView = head,
             SkipButtonElement = skip,
         };
-    }
-
-    private static TalkingHeadView TalkingHead(Node root)
-    {
-        var node = Ui.Box(root, "TalkingHead", TalkingHeadSize, Vector2.Zero, Vector2.Zero);
-        node.SetActive(false);
-        var inner = Ui.Stretched(node, "Inner", Spacing.L);
-        var portrait = Ui.Box(inner, "Portrait", new Vector2(PortraitSize), new Vector2(0, 0.5f));
-        var avatars = TalkingHeadAvatars.Build(portrait, 4, TypeScale.Title);
-
-        var bubbleWidth = TalkingHeadSize.X - 2 * Spacing.L - PortraitSize - Spacing.M;
-        var bubble = Ui.Box(inner, "Bubble", new Vector2(bubbleWidth, TalkingHeadSize.Y - 2 * Spacing.L), new Vector2(1, 0.5f));
-        Ui.Fill(bubble, Palette.Paper, StyleSprites.Panel);
-
-        var textNode = Ui.Box(bubble, "Text", new Vector2(bubbleWidth - 2 * Spacing.M, TalkingHeadSize.Y - 2 * Spacing.L - 34), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S));
-        textNode.SetActive(false);
-        var text = textNode.AddComponent<Label>();
-        Ui.Apply(text, TextStyle.Body);
-        text.Alignment = TextAnchor.UpperLeft;
-        var writer = textNode.AddComponent<TypeWriterText>();
-        writer.DelayInSeconds = 0.02f;
-        textNode.SetActive(true);
-        var hint = Ui.Text(Ui.BottomBand(bubble, "Continue", 28), string.Empty, TextStyle.Caption, TextAnchor.MiddleRight, name: "Hint");
-        hint.Transform.SizeDelta = new Vector2(-2 * Spacing.M, 0);
-
-        var head = node.AddComponent<TalkingHeadView>();
-        head.AvatarLayerComposition = avatars;
-        head.BubbleText = text;
-        head.ContinueText = hint;
-        head.TypeWriter = writer;
-        head.Group = node.AddComponent<CanvasGroup>();
-        node.SetActive(true);
-        return head;
     }
 
     /// <summary>A text element over <paramref name="label"/> that shows a key's text in the player's language.</summary>

@@ -1,0 +1,13 @@
+using Engine.UI.Scene;
+using Engine.UI.Widgets;
+
+namespace Vuzizo.Leagues.Screen;
+
+/// <summary>The notice that greets a player in his first league season, over his board.</summary>
+public sealed class LeaguesUIViewWelcomeViewInterface : Component
+{
+    /// <summary>The overlay layer that shows the notice.</summary>
+    public string layerName { get; set; } = "Welcome";
+
+    public Button? okButton { get; set; }
+}
