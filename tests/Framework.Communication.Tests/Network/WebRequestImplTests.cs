@@ -293,7 +293,7 @@ public class WebRequestImplTests(BackendHost host) : IClassFixture<BackendHost>
                 ? Task.Delay(Timeout.Infinite, token)
                 : RawHttpServer.WriteAsync(stream, later, token),
         };
-        var factory = new WebRequestFactory(new QuickSilence(2), _bed.Proxies, _bed.Host.Clock, _bed.HostAddresses);
+        var factory = new WebRequestFactory(new QuickSilence(2, answerSeconds: 3), _bed.Proxies, _bed.Host.Clock, _bed.HostAddresses);
 
         var response = _bed.Send(factory.Create(WebRequest.Specification.Builder.WithUrl(server.Url("/then")).WithMethod(Method.Get)))!;
 
