@@ -16,10 +16,11 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
     public const string TimeScale = "3";
 
     /// <summary>
-    /// A training game has no server to keep pace with: its clock runs six times the real one, so a game of about six
-    /// minutes takes one and a half at most. Each drag still reaches the program within its turn, as the test checks.
+    /// A training game has no server to keep pace with: its clock runs four times the real one. The turn's 15 s then
+    /// last under 4 s of real time, which a drag keeps within on a loaded machine (at six times, a machine under the
+    /// load of several suites missed four drags in one game, more than the test allows).
     /// </summary>
-    public const string TrainingTimeScale = "6";
+    public const string TrainingTimeScale = "4";
 
     [SkippableFact]
     [Trait(OneTestPerCollectionDiscoverer.Duration, OneTestPerCollectionDiscoverer.Long)]
