@@ -17,8 +17,8 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
 
     /// <summary>
     /// A training game has no server to keep pace with: its clock runs four times the real one. The turn's 15 s then
-    /// last under 4 s of real time, which a drag keeps within on a loaded machine (at six times, a machine under the
-    /// load of several suites missed four drags in one game, more than the test allows).
+    /// last under 4 s of real time, several times what a drag takes, so the checks on the drags do not come to depend
+    /// on the pace.
     /// </summary>
     public const string TrainingTimeScale = "4";
 
