@@ -46,8 +46,6 @@ fi
 # The window tests start a virtual display (Xvfb) of their own for each test, so that they can run side by side
 # without sharing a pointer; none is started here.
 
-dotnet build Vuzizo.slnx -c Release -nologo -v quiet
-
 results=$(mktemp)
 window_results=$(mktemp)
 window_pid=""
@@ -55,11 +53,18 @@ stop_window_tests() { if [ -n "$window_pid" ]; then kill "$window_pid" 2>/dev/nu
 trap 'stop_window_tests; rm -f "$results" "$window_results"' EXIT
 status=0
 if [ $# -eq 0 ]; then
-  # The window tests, which take most of the run, start at once with their output kept apart; the headless projects
-  # run meanwhile and print as they go, so that a failure among them shows within a minute or two.
+  # The window tests take most of the run: their project (with the program and the fixture) is built first and they
+  # start at once, their output kept apart. The rest of the solution is built meanwhile (what the window tests use is
+  # up to date by then and left as it is), and the headless projects run and print as they go, so that a failure
+  # among them shows within a minute or two.
+  dotnet build tests/Vuzizo.Desktop.Tests -c Release -nologo -v quiet
   dotnet test tests/Vuzizo.Desktop.Tests -c Release --no-build -nologo >"$window_results" 2>&1 &
   window_pid=$!
-  dotnet test Vuzizo.slnx -c Release --no-build -nologo --filter "FullyQualifiedName!~Vuzizo.Desktop.Tests" | tee "$results" || status=$?
+  if dotnet build Vuzizo.slnx -c Release -nologo -v quiet; then
+    dotnet test Vuzizo.slnx -c Release --no-build -nologo --filter "FullyQualifiedName!~Vuzizo.Desktop.Tests" | tee "$results" || status=$?
+  else
+    status=1
+  fi
   echo "test.sh: the headless projects are done; waiting for the window tests"
   window_status=0
   wait "$window_pid" || window_status=$?
@@ -68,6 +73,7 @@ if [ $# -eq 0 ]; then
   cat "$window_results" >>"$results"
   if [ "$window_status" -ne 0 ]; then status=$window_status; fi
 else
+  dotnet build Vuzizo.slnx -c Release -nologo -v quiet
   dotnet test Vuzizo.slnx -c Release --no-build -nologo "$@" | tee "$results" || status=$?
 fi
 

@@ -9,7 +9,8 @@ namespace Vuzizo.Desktop.Tests;
 /// development scenes and test hooks and names no test variable, its app none of the development tools, and it still
 /// takes the players' options. Each is checked against the development build too, which holds them, so that a renamed
 /// type or variable cannot make a check pass by missing it. The class fixture keeps these tests in one collection
-/// (one build), which starts after the window tests' own (<see cref="LongTestsFirst"/>).
+/// (one build), which starts right after the whole games, so that the build is not left to run on alone at the end
+/// (<see cref="LongTestsFirst"/>).
 /// </summary>
 public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<ReleaseProgram>
 {

@@ -12,8 +12,15 @@ namespace Vuzizo.Desktop.Tests;
 /// </summary>
 public sealed class TrainingGameWindowTests(ITestOutputHelper output)
 {
-    /// <summary>The game's clock runs three times the real one, so a game of about six minutes takes two.</summary>
+    /// <summary>The game's clock runs three times the real one in the games against the fixture's tables.</summary>
     public const string TimeScale = "3";
+
+    /// <summary>
+    /// A training game has no server to keep pace with: its clock runs four times the real one. The turn's 15 s then
+    /// last under 4 s of real time, several times what a drag takes, so the checks on the drags do not come to depend
+    /// on the pace.
+    /// </summary>
+    public const string TrainingTimeScale = "4";
 
     [SkippableFact]
     [Trait(OneTestPerCollectionDiscoverer.Duration, OneTestPerCollectionDiscoverer.Long)]
@@ -26,7 +33,7 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
             ["VUZIZO_TEST_TABLE"] = "Coinche:42",
             ["VUZIZO_TEST_EVENTS"] = "1",
             ["VUZIZO_TEST_SHOTS"] = prefix,
-            ["VUZIZO_TEST_TIME_SCALE"] = TimeScale,
+            ["VUZIZO_TEST_TIME_SCALE"] = TrainingTimeScale,
         }).WithTimeLimit(TimeSpan.FromMinutes(8));
         program.WaitForLine("test: table ready");
         using var player = new TablePlayer(program, "coinche-training.log");

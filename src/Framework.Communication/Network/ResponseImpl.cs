@@ -20,4 +20,6 @@ internal sealed class ResponseImpl : WebRequest.IResponse
     public string? ErrorMessage { get; set; }
 
     public bool ChecksumPassed { get; set; }
+
+    public bool Unanswered => _proxy.IsUnanswered;
 }

@@ -15,8 +15,10 @@ public sealed class HttpBed
 {
     public const int MaxFrames = 3_000_000;
 
-    public HttpBed()
+    /// <param name="config">The request engine's settings; the program's by default.</param>
+    public HttpBed(WebRequestImpl.Config? config = null)
     {
+        Config = config ?? new WebRequestImpl.Config();
         Host = new HeadlessHost();
         HostAddresses = new HostAddressCache((_, _) => Task.FromResult(new[] { IPAddress.Loopback }), Host.Clock, TimeSpan.FromMinutes(1));
         Proxies = new RecordingProxyFactory(new EngineWebRequestProxyFactory(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly)), Host.Clock);
@@ -25,7 +27,7 @@ public sealed class HttpBed
 
     public HeadlessHost Host { get; }
 
-    public WebRequestImpl.Config Config { get; } = new();
+    public WebRequestImpl.Config Config { get; }
 
     public HostAddressCache HostAddresses { get; }
 

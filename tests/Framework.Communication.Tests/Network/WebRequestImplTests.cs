@@ -268,8 +268,36 @@ public class WebRequestImplTests(BackendHost host) : IClassFixture<BackendHost>
         var response = _bed.Send(factory.Create(WebRequest.Specification.Builder.WithUrl(server.Url("/mute")).WithRetries(retries)))!;
 
         Assert.Equal(attempts, _bed.Proxies.SendTimes.Count);
-        Assert.Equal((false, 0L), (response.Success, response.StatusCode));
+        Assert.Equal((false, 0L, true), (response.Success, response.StatusCode, response.Unanswered));
         Assert.StartsWith($"No answer from 127.0.0.1 within 1 s (0/NetworkError) {server.Url("/mute")} (host IP: ", response.ErrorMessage);
+    }
+
+    public static TheoryData<string?, bool, long> AfterASilentAttempt => new()
+    {
+        // what the server sends on every later connection (null: nothing), the response's Unanswered, its status
+        { null, true, 0 },
+        { "HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\nConnection: close\r\n\r\n", false, 500 },
+        { "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok", false, 200 },
+    };
+
+    // Only a host that never answered the last attempt is a silent one: an error answer after a silent attempt is a
+    // failing host, whose caller keeps its own retries.
+    [Theory]
+    [MemberData(nameof(AfterASilentAttempt))]
+    public void TheResponse_SaysWhetherTheHostLeftTheLastAttemptUnanswered(string? later, bool unanswered, long status)
+    {
+        var connections = 0;
+        using var server = new RawHttpServer
+        {
+            Answer = (stream, token) => Interlocked.Increment(ref connections) == 1 || later is null
+                ? Task.Delay(Timeout.Infinite, token)
+                : RawHttpServer.WriteAsync(stream, later, token),
+        };
+        var factory = new WebRequestFactory(new QuickSilence(2, answerSeconds: 3), _bed.Proxies, _bed.Host.Clock, _bed.HostAddresses);
+
+        var response = _bed.Send(factory.Create(WebRequest.Specification.Builder.WithUrl(server.Url("/then")).WithMethod(Method.Get)))!;
+
+        Assert.Equal((unanswered, status, 2), (response.Unanswered, response.StatusCode, _bed.Proxies.SendTimes.Count));
     }
 
     [Fact]
@@ -299,12 +327,5 @@ public class WebRequestImplTests(BackendHost host) : IClassFixture<BackendHost>
         _bed.Send(WebRequest.Specification.Builder.WithUrl(Backend.Url(path)).WithMethod(Method.Get));
 
         Assert.Equal([10], _bed.Proxies.AnswerTimeouts);
-    }
-
-    private sealed class QuickSilence(int unansweredAttempts) : WebRequestImpl.Config
-    {
-        public override int AnswerTimeoutSeconds => 1;
-
-        public override int UnansweredAttempts => unansweredAttempts;
     }
 }

@@ -22,5 +22,11 @@ public static partial class WebRequest
 
         /// <summary>The transfer succeeded and the body matched the asked checksum, or none was asked.</summary>
         bool ChecksumPassed { get; }
+
+        /// <summary>
+        /// The host took the connection of the last attempt and sent no answer at all within the answer limit: a
+        /// silent host rather than one that answers with errors, which a caller need not ask again at once.
+        /// </summary>
+        bool Unanswered => false;
     }
 }

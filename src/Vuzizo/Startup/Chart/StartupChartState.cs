@@ -21,6 +21,9 @@ internal sealed class StartupChartState
     /// <summary>Version checks that failed in a row while the device was online.</summary>
     public int VersionCheckFailures { get; set; }
 
+    /// <summary>Whether the last failed version check failed because its host never answered.</summary>
+    public bool VersionCheckUnanswered { get; set; }
+
     /// <summary>User-data loads of the synchronisation that failed in a row.</summary>
     public int LoadUserDataFailures { get; set; }
 

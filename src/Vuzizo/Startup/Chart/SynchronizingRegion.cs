@@ -12,6 +12,7 @@ namespace Vuzizo.Startup.Chart;
 /// The version check and the user-data load are retried with a growing pause and a limit: a check that fails while
 /// online is tried again after 1 s, 2 s, 4 s and 8 s, and a load that fails is followed by a token refresh and a
 /// reload after the same pauses; the fifth failure in a row shows the synchronisation warning instead of looping on.
+/// A check that the host never answered shows the warning at once.
 /// </remarks>
 internal sealed class SynchronizingRegion : StartupChartRegion
 {
@@ -241,7 +242,9 @@ internal sealed class SynchronizingRegion : StartupChartRegion
         _accountCanceled.Event(E.Continue).Target(_selectingAccount);
         _backUpRestore.Transition().Target(_restoreComplete);
         _backUpStart.Transition().Effect(() => M.CompleteThirdPartyLogin("boot_initial")).Target(_loadingUserData);
-        _checkingVersion.Event(E.Error).Target(_retryVersionCheck);
+        _checkingVersion.Event(E.Error)
+            .Effect((IFsmEffectDelegateArgs a) => S.VersionCheckUnanswered = a.Event?.Data<Exception>() is TimeoutException)
+            .Target(_retryVersionCheck);
         _checkingVersion.Transition().Effect(() =>
         {
             S.VersionCheckFailures = 0;
@@ -349,6 +352,11 @@ internal sealed class SynchronizingRegion : StartupChartRegion
     {
         // A check that fails offline is a connectivity problem: the offline menu, resumed when online.
         _retryVersionCheck.Transition().Condition(() => !M.IsOnline()).Target(Chart.IncompleteSync);
+
+        // A host that took the connection and never answered was already asked again by the check itself, and each
+        // such check lasts its whole answer limit: further rounds would keep the player waiting for minutes where a
+        // host that answers with errors gets its warning within seconds.
+        _retryVersionCheck.Transition().Condition(() => S.VersionCheckUnanswered).Target(Chart.WarningError);
         _retryVersionCheck.Transition().Condition(() => S.VersionCheckFailures + 1 < StartupChartState.RetryLimit)
             .Effect(() => S.VersionCheckFailures++).Target(_waitingVersionCheckRetry);
         _retryVersionCheck.Transition().Target(Chart.WarningError);

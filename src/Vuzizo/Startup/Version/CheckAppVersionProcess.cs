@@ -10,7 +10,8 @@ namespace Vuzizo.Startup.Version;
 /// <summary>
 /// Asks the backend, with one GET, whether this app version may still be used: 404 means it must be updated. A
 /// version that is not of three parts, or a configuration that switches the check off, counts as usable without a
-/// request. At most one callback is called.
+/// request. At most one callback is called; a host that took the connection and never answered fails with a
+/// <see cref="TimeoutException"/>, any other failure with an <see cref="InvalidOperationException"/>.
 /// </summary>
 public sealed class CheckAppVersionProcess
 {
@@ -68,13 +69,18 @@ public sealed class CheckAppVersionProcess
             yield break;
         }
 
+        var message = response.ErrorMessage ?? $"The version check failed with status {response.StatusCode}";
         if (response.StatusCode == 404)
         {
             onOutdated?.Invoke();
         }
+        else if (response.Unanswered)
+        {
+            onError?.Invoke(new TimeoutException(message));
+        }
         else
         {
-            onError?.Invoke(new InvalidOperationException(response.ErrorMessage ?? $"The version check failed with status {response.StatusCode}"));
+            onError?.Invoke(new InvalidOperationException(message));
         }
     }
 }

@@ -1,5 +1,7 @@
 using Fixtures;
 using Fixtures.Auth;
+using Fixtures.Clients;
+using Fixtures.Http;
 using Fixtures.GraphQl;
 using Vuzizo.App.Preloader;
 using Vuzizo.Backend.Services;
@@ -183,6 +185,46 @@ public class StartupBootTests
         AssertStoredSafely(bed);
         AssertNoTokenLogged(bed);
     }
+
+    public static TheoryData<string?, int> VersionHosts => new()
+    {
+        // what the version check's host sends (null: nothing at all), checks made before each alert
+        { null, 1 },
+        { "HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\nConnection: close\r\n\r\n", 5 },
+    };
+
+    // A host that takes the connection and never answers gets one check (of two silent attempts) before the alert, where
+    // a host that answers with errors is checked again after growing pauses; the alert's retry starts over either way.
+    [Theory]
+    [MemberData(nameof(VersionHosts))]
+    public async Task AVersionCheckHostThatFails_BringsTheSyncAlert_AfterOneCheckWhenItIsSilent(string? answer, int checksPerAlert)
+    {
+        await using var backend = await BackendFixture.StartAsync();
+        using var host = new RawHttpServer
+        {
+            Answer = (stream, token) => answer is null ? Task.Delay(Timeout.Infinite, token) : RawHttpServer.WriteAsync(stream, answer, token),
+        };
+        using var bed = new StartupBootBed(backend, requests: new QuickSilence(), configuredHost: $"127.0.0.1:{host.Port}");
+        var checksAtAlerts = new List<int>();
+        bed.Dialogs.AnswerAlert = alert =>
+        {
+            if (alert.Preset == ViewPresetId.SyncAccount)
+            {
+                checksAtAlerts.Add(VersionChecks(bed));
+                (checksAtAlerts.Count == 1 ? alert.OnConfirmAction : alert.OnCancelAction)!();
+            }
+        };
+
+        bed.BootToMenu();
+
+        Assert.IsType<AppStartedOfflineSignal>(bed.Signals.Last(s => s is MenuShowSignal or AppStartedOfflineSignal));
+        var attempts = answer is null ? 2 : 1;
+        Assert.Equal([checksPerAlert * attempts, 2 * checksPerAlert * attempts], checksAtAlerts);
+        Assert.Empty(backend.Requests.To("/social/rest/bel/graphql"));
+    }
+
+    private static int VersionChecks(StartupBootBed bed) =>
+        bed.Http.Proxies.Specifications.Count(s => s.Url?.Contains("/" + StandInRuntimeConfig.CheckVersionPath + "/", StringComparison.Ordinal) == true);
 
     /// <summary>The install id and the backend token only in the credential store, never in the preference file.</summary>
     private static void AssertStoredSafely(StartupBootBed bed)

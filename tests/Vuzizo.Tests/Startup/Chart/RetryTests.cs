@@ -58,6 +58,37 @@ public class RetryTests
         Assert.Equal(["Wait(1000)"], bed.Calls.Where(c => c.StartsWith("Wait", StringComparison.Ordinal)));
     }
 
+    // The check asked the silent host again itself; the chart's rounds would each wait out the answer limit again.
+    [Fact]
+    public void VersionCheckThatTheHostNeverAnswered_ShowsTheWarningAtOnce_AfterAFailingCheckWasRetried()
+    {
+        var bed = new StartupChartBed();
+        bed.Manager.Script("CheckVersion",
+            RoutineOutcome.Raises("evError", new InvalidOperationException("status 500")), RoutineOutcome.Raises("evError", new TimeoutException("no answer")));
+        bed.Start();
+        bed.RunUntil("Synchronizing/Checking version");
+        bed.Clear();
+
+        bed.RunUntil("Warning Error", 200);
+
+        Assert.Equal(["Wait(1000)", "CheckVersion", "SetSynchronizing(False)", "HidePreloader", "ShowSyncWarning"], bed.Calls);
+    }
+
+    [Fact]
+    public void VersionCheckThatTheHostNeverAnswered_WhileOffline_LeavesForTheOfflineMenu()
+    {
+        var bed = new StartupChartBed();
+        bed.Manager.Script("CheckVersion", RoutineOutcome.Raises("evError", new TimeoutException("no answer")));
+        bed.Start();
+        bed.RunUntil("Synchronizing/Checking version");
+        bed.Manager.Set("IsOnline", false);
+
+        bed.Frames(2);
+
+        Assert.Equal("Incomplete sync/In main menu", bed.Current);
+        Assert.DoesNotContain("Warning Error", bed.Path);
+    }
+
     [Fact]
     public void VersionCheckThatFailsOffline_LeavesForTheOfflineMenu_WithoutCounting()
     {

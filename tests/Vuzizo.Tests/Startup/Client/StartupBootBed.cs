@@ -45,10 +45,13 @@ public sealed partial class StartupBootBed : IDisposable
 
     /// <param name="bindsBackend">False leaves the backend's address to the start-up, whose https address the fixture does not answer.</param>
     /// <param name="folder">The folder of an earlier run, which the caller removes; a new temporary one by default.</param>
-    public StartupBootBed(BackendFixture backend, bool bindsBackend = true, string? folder = null)
+    /// <param name="requests">The request engine's settings; the program's by default.</param>
+    /// <param name="configuredHost">The host the runtime configuration names (the version check's); the backend's by default.</param>
+    public StartupBootBed(BackendFixture backend, bool bindsBackend = true, string? folder = null, WebRequestImpl.Config? requests = null, string? configuredHost = null)
     {
         ArgumentNullException.ThrowIfNull(backend);
         Backend = backend;
+        Http = new HttpBed(requests);
 
         // The token's user is the GraphQL fixture's one player, as the backend's tokens name the account they open.
         backend.Module<Fixtures.Auth.TokenModule>().UserIdOf = _ => "fixture-user";
@@ -59,14 +62,14 @@ public sealed partial class StartupBootBed : IDisposable
         Services = Host.CreateServices(DataFolder.Open(Path.Combine(_folder, "data")));
         Storage = new LocalStorageManager(Services.Prefs, Services.Credentials, Host.Console);
         Platform = new StandInPlatform(Storage);
-        Config = new StandInRuntimeConfig(backend.BaseUrl.Authority + "/");
+        Config = new StandInRuntimeConfig((configuredHost ?? backend.BaseUrl.Authority) + "/");
         ServerTime = new StandInServerTime(Host.Clock);
         Compose(bindsBackend);
     }
 
     public BackendFixture Backend { get; }
 
-    public HttpBed Http { get; } = new();
+    public HttpBed Http { get; }
 
     public HeadlessHost Host => Http.Host;
 

@@ -66,8 +66,8 @@ public class CheckAppVersionTests
         { "outdated", null, "outdated", 1 },
         { "usable", null, "", 1 },
         { "no content", 204, "", 1 },
-        { "server error", 500, "error", 1 },
-        { "unavailable", 503, "error", 6 },
+        { "server error", 500, nameof(InvalidOperationException), 1 },
+        { "unavailable", 503, nameof(InvalidOperationException), 6 },
     };
 
     [Theory]
@@ -91,13 +91,32 @@ public class CheckAppVersionTests
         config.Load(Vuzizo.App.Storage.RuntimeConfigType.Live);
         var calls = new List<string>();
         var routine = new CheckAppVersionProcess(config, new LoopbackOverHttp(http.Factory), new LoopbackDevice { AppVersion = "1.2.3" })
-            .Execute(() => calls.Add("outdated"), e => calls.Add("error"));
+            .Execute(() => calls.Add("outdated"), e => calls.Add(e.GetType().Name));
         var handle = http.Host.Routines.StartRoutine(routine);
 
         http.Pump(() => handle.IsDone);
 
         Assert.Equal(expected == "" ? [] : [expected], calls);
         Assert.Equal(requests, backend.Requests.To(path).Count);
+    }
+
+    // A silent host is told apart from a failing one, whose errors the start-up retries: its check ends after the
+    // request's own two silent attempts, without the retries the check allows for errors.
+    [Fact]
+    public void AHostThatTakesTheConnectionAndNeverAnswers_FailsTheCheckAsATimeOut()
+    {
+        using var server = new RawHttpServer();
+        var http = new HttpBed(new QuickSilence());
+        var config = new StandInRuntimeConfig($"127.0.0.1:{server.Port}/");
+        config.Load(Vuzizo.App.Storage.RuntimeConfigType.Live);
+        var errors = new List<Exception>();
+
+        http.Run(new CheckAppVersionProcess(config, new LoopbackOverHttp(http.Factory), new LoopbackDevice { AppVersion = "1.2.3" })
+            .Execute(() => throw new InvalidOperationException("outdated"), errors.Add));
+
+        var error = Assert.IsType<TimeoutException>(Assert.Single(errors));
+        Assert.StartsWith("No answer from 127.0.0.1 within 1 s", error.Message);
+        Assert.Equal(2, server.Connections);
     }
 
     [Theory]
