@@ -92,12 +92,12 @@ public class LocalGameServerScores : IGameScores
             var taker = contract.Player!;
             var points = TeamTrickScore(taker.Team);
 
-            if (contract.Options.Contains(BidOption.GrandSlam))
+            if (contract.Has(BidOption.GrandSlam))
             {
                 return points < Variables.MaxScoreTrick ? RoundOutcome.Failed : RoundOutcome.Fulfilled;
             }
 
-            if (contract.Options.Contains(BidOption.SoloGrandSlam))
+            if (contract.Has(BidOption.SoloGrandSlam))
             {
                 return taker.Score < Variables.MaxScoreTrick ? RoundOutcome.Failed : RoundOutcome.Fulfilled;
             }
