@@ -3,7 +3,8 @@
 # them all at once (each side of a comparison in the same session):
 # - BenchmarkDotNet, one process per case, shortened runs: random legal rounds (engine random source and a cheap one),
 #   the nested chart against Stateless, the container against Microsoft.Extensions.DependencyInjection (resolving
-#   created singles; building and resolving 500 and 2,000 bindings), still and moving UI frames, and the WebSocket
+#   created singles; building and resolving 500 and 2,000 bindings), still and moving UI frames, the recycling list of
+#   10,000 rows swept end to end (its time and allocation per frame, against 0.05 ms and 4 KiB), and the WebSocket
 #   round trip and burst against ClientWebSocket;
 # - the same WebSocket and container comparisons timed in one process with both sides taking turns, which a changing
 #   load cannot tilt towards one of them, and the container's growth over four sizes measured alike;
@@ -32,9 +33,16 @@ trap 'rm -rf "$artifacts"' EXIT
 echo "== load average: $(cut -d' ' -f1-3 /proc/loadavg)"
 echo "== BenchmarkDotNet (ratio: our time over the reference's)"
 (cd bench/Vuzizo.Benchmarks && dotnet "$dll" --artifacts "$artifacts" --launchCount 1 --warmupCount 3 --iterationCount 7 \
-  --filter '*RandomRoundBenchmarks*' '*NestedChartBenchmarks*' '*ContainerBenchmarks*' '*UiFrameBenchmarks*' '*WebSocketEchoBenchmarks*' \
+  --filter '*RandomRoundBenchmarks*' '*NestedChartBenchmarks*' '*ContainerBenchmarks*' '*UiFrameBenchmarks*' '*WidgetScrollBenchmarks.List*' \
+  '*WebSocketEchoBenchmarks*' \
   >"$artifacts/run.log" 2>&1) || { tail -40 "$artifacts/run.log"; exit 1; }
 awk '/^\/\/ \* Summary \*/ { on = 1 } on && /^\|/ { print } /^\/\/ \* Legends \*/ { on = 0 }' "$artifacts/run.log"
+# The goals that are figures rather than ratios, read off the tables above.
+awk -F'|' '
+  function us(v,  n) { n = v; gsub(/[^0-9.]/, "", n); if (v ~ /ns/) return n / 1000; if (v ~ / ms/) return n * 1000; return n }
+  $2 ~ /RandomLegalRound/ && $3 ~ /SeededRandom/ { printf "random legal rounds a second, engine random: %d (goal >= 300,000)\n", 1e6 / us($4) }
+  $2 ~ /List10000Rows/ { a = $(NF - 1); gsub(/^ +| +$/, "", a); printf "recycling list of 10,000 rows: %.1f us and %s allocated a frame (goal <= 50 us, <= 4 KB)\n", us($3), a }
+' "$artifacts/run.log"
 
 echo "== in one process, in turns"
 dotnet "$dll" --websocket-figures

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
+using Engine.Injection;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Style;
@@ -41,11 +42,16 @@ public sealed class WidgetScrollScene
         ArgumentNullException.ThrowIfNull(world);
         var root = Ui.Stretched(world.Root, "Scroll");
         Ui.Fill(root, Palette.Felt);
+
+        // Tiles and rows are copied through a container, as in the menu; the gallery's need nothing else from it.
+        var container = new DiContainer();
+        container.Bind<ISceneHierarchy>().FromInstance(new SceneHierarchy(world));
         TableScrollRectElement<GalleryTable>? tiles = null;
         if (carousel)
         {
             tiles = GalleryCarousel.Build(root, new Vector2(1216, 300), new Vector2(0.5f, 1));
             tiles.Transform.AnchoredPosition = new Vector2(0, -24);
+            tiles.Container = container;
             GalleryCarousel.Fill(tiles, GalleryCarousel.Tables(Tiles));
         }
 
@@ -54,6 +60,7 @@ public sealed class WidgetScrollScene
         {
             var panel = Ui.Panel(root, "Ranking", new Vector2(720, 360), new Vector2(0.5f, 0), new Vector2(0, 24));
             rows = GalleryRankings.Build(panel, new Vector2(672, 312), new Vector2(0.5f));
+            rows.Container = container;
             rows.Initialize();
             rows.SetItems(GalleryRankings.Rows(Rows));
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Players;
 
@@ -32,10 +33,27 @@ public class BidOffer
     public List<BidOption> Options { get; }
 
     /// <summary>4 when redoubled, 2 when doubled, otherwise 1.</summary>
-    public int Multiplier => Options.Contains(BidOption.Redouble) ? 4 : Options.Contains(BidOption.Double) ? 2 : 1;
+    public int Multiplier => Has(BidOption.Redouble) ? 4 : Has(BidOption.Double) ? 2 : 1;
 
     /// <summary>The contract's value: 500 for a solo grand slam, 250 for a grand slam, otherwise the goal.</summary>
-    public int Value => Options.Contains(BidOption.SoloGrandSlam) ? 500 : Options.Contains(BidOption.GrandSlam) ? 250 : Goal;
+    public int Value => Has(BidOption.SoloGrandSlam) ? 500 : Has(BidOption.GrandSlam) ? 250 : Goal;
+
+    /// <summary>
+    /// Whether the options hold <paramref name="option"/>: read straight off the list, as scoring asks several times a
+    /// round of a list that is nearly always empty, where the list's own search costs more than the answer.
+    /// </summary>
+    internal bool Has(BidOption option)
+    {
+        foreach (var held in CollectionsMarshal.AsSpan(Options))
+        {
+            if (held == option)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The online Vuzizo servers send takes with goal 0.</summary>
     public void SetVuzizoServerGoal() => Goal = 0;

@@ -42,17 +42,29 @@ public sealed class Hand
             return;
         }
 
-        // Suit and rank compared here rather than through the equality operator, which is not inlined.
+        // Suit and rank compared here rather than through the equality operator, which is not inlined. Every held card is
+        // compared, last to first, and the first match is kept without a branch: the played card's place is random, and
+        // a loop that stopped there would mispredict its exit.
         var (suit, rank) = (card.Suit, card.Rank);
         var held = CollectionsMarshal.AsSpan(Cards);
-        for (var i = 0; i < held.Length; i++)
+        var at = -1;
+        for (var i = held.Length - 1; i >= 0; i--)
         {
-            if (held[i].Suit == suit && held[i].Rank == rank)
-            {
-                Cards.RemoveAt(i);
-                return;
-            }
+            at = (held[i].Suit == suit) & (held[i].Rank == rank) ? i : at;
         }
+
+        if (at < 0)
+        {
+            return;
+        }
+
+        // The few cards after it move down one by one, which costs less than the copy of a removal from the middle.
+        for (var i = at; i < held.Length - 1; i++)
+        {
+            held[i] = held[i + 1];
+        }
+
+        Cards.RemoveAt(held.Length - 1);
     }
 
     public void Reset() => Cards.Clear();

@@ -32,7 +32,13 @@ public class LocalGameServerScores : IGameScores
         }
 
         _targetScore = targetScore;
-        _players = [.. players];
+
+        // Copied by hand: a spread of the interface goes through a general copy that costs more than the four reads.
+        _players = new Player[Variables.MaxPlayers];
+        for (var i = 0; i < _players.Length; i++)
+        {
+            _players[i] = players[i];
+        }
     }
 
     /// <summary>The round's contract; the server sets it when the auction ends.</summary>
@@ -86,12 +92,12 @@ public class LocalGameServerScores : IGameScores
             var taker = contract.Player!;
             var points = TeamTrickScore(taker.Team);
 
-            if (contract.Options.Contains(BidOption.GrandSlam))
+            if (contract.Has(BidOption.GrandSlam))
             {
                 return points < Variables.MaxScoreTrick ? RoundOutcome.Failed : RoundOutcome.Fulfilled;
             }
 
-            if (contract.Options.Contains(BidOption.SoloGrandSlam))
+            if (contract.Has(BidOption.SoloGrandSlam))
             {
                 return taker.Score < Variables.MaxScoreTrick ? RoundOutcome.Failed : RoundOutcome.Fulfilled;
             }

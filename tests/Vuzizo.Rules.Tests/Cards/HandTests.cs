@@ -20,6 +20,22 @@ public class HandTests
         Assert.Equal(0, raised);
     }
 
+    [Theory]
+    [InlineData("7D", "8D 9S JH QC KD TS AH")]
+    [InlineData("JH", "7D 8D 9S QC KD TS AH")]
+    [InlineData("AH", "7D 8D 9S JH QC KD TS")]
+    [InlineData("8C", "7D 8D 9S JH QC KD TS AH")]
+    public void RemoveCard_AtAnyPlace_KeepsTheOthersInOrder(string removed, string left)
+    {
+        var hand = new Hand();
+        hand.AddCards(N.Cards("7D 8D 9S JH QC KD TS AH"));
+
+        hand.RemoveCard(N.Card(removed));
+        hand.AddCard(N.Card("8H"));
+
+        Assert.Equal(left + " 8H", N.Format(hand.Cards));
+    }
+
     [Fact]
     public void AddCards_RaisesInListOrder_AndResetEmptiesSilently()
     {

@@ -143,6 +143,13 @@ public sealed class InputRouter
         }
 
         _pending = null;
+        DispatchPointer(f);
+    }
+
+    // Apart from the check above: the handlers' closures are made on entry to the method that holds them, and a frame
+    // without pointer input (a still frame) must make none.
+    private void DispatchPointer(PointerFrame f)
+    {
         var p = Pointer;
         p.Used = false;
         p.Delta = f.Position - _lastPosition;

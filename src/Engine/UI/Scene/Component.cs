@@ -14,6 +14,7 @@ public abstract class Component : IRoutineOwner, IRoutineHost, ITweenTarget
 {
     private bool _enabled = true;
     private RoutineHost? _routines;
+    private ComponentCallbacks? _callbacks;
 
     internal Node? NodeOrNull { get; set; }
 
@@ -22,6 +23,8 @@ public abstract class Component : IRoutineOwner, IRoutineHost, ITweenTarget
     internal bool EnableCalled { get; set; }
 
     internal bool Started { get; set; }
+
+    internal ComponentCallbacks Callbacks => _callbacks ??= ComponentCallbacks.Of(GetType());
 
     /// <summary>The node carrying the component.</summary>
     public Node Node => NodeOrNull ?? throw new InvalidOperationException($"Component {GetType().Name} is on no node");

@@ -6,10 +6,24 @@ namespace Engine.UI.Scene;
 internal sealed class ComponentLifecycle
 {
     private readonly List<Component> _pendingStart = new();
-    private readonly List<Component> _scratch = new();
     private readonly UiWorld _world;
 
+    // Which components get an update and a late update changes only with the tree, the activity and the enabled and
+    // started states: both lists are kept and taken again only after such a change, so a frame where nothing of that
+    // changed walks no tree. Components that do not override the callback are left out of its list.
+    private readonly List<Component> _updates = new();
+    private readonly List<Component> _lateUpdates = new();
+    private int _version;
+    private int _updatesVersion = -1;
+    private int _lateUpdatesVersion = -1;
+
     public ComponentLifecycle(UiWorld world) => _world = world;
+
+    /// <summary>
+    /// Tells the lifecycle that a node or component of the world was added, moved, reordered, switched on or off or
+    /// destroyed: the update lists are taken again before their next use.
+    /// </summary>
+    public void TreeChanged() => _version++;
 
     /// <summary>Brings one component's awake and enabled state in line with its node.</summary>
     public void Refresh(Component c)
@@ -27,6 +41,7 @@ internal sealed class ComponentLifecycle
         if (live && c.Enabled && !c.EnableCalled)
         {
             c.EnableCalled = true;
+            _version++;
             Guard(c, c.OnEnable);
             if (!c.Started)
             {
@@ -68,9 +83,10 @@ internal sealed class ComponentLifecycle
     /// Ends the component's routines at once (a disable and enable within one frame must not let them resume), then
     /// runs its disable callback.
     /// </summary>
-    private static void Disable(Component c)
+    private void Disable(Component c)
     {
         c.EnableCalled = false;
+        _version++;
         c.StopAllRoutines();
         Guard(c, c.OnDisable);
     }
@@ -80,6 +96,7 @@ internal sealed class ComponentLifecycle
         DisableSubtree(root);
         var post = new List<Node>();
         PostOrder(root, post);
+        _version++;
         foreach (var n in post)
         {
             n.IsDestroyed = true;
@@ -127,13 +144,14 @@ internal sealed class ComponentLifecycle
                 if (c.EnableCalled && !c.Started)
                 {
                     c.Started = true;
+                    _version++;
                     Guard(c, c.Start);
                 }
             }
         }
 
-        CollectStarted();
-        foreach (var c in _scratch)
+        Collect(_updates, ref _updatesVersion, late: false);
+        foreach (var c in _updates)
         {
             if (c.EnableCalled)
             {
@@ -151,8 +169,8 @@ internal sealed class ComponentLifecycle
 
     public void RunLateUpdate()
     {
-        CollectStarted();
-        foreach (var c in _scratch)
+        Collect(_lateUpdates, ref _lateUpdatesVersion, late: true);
+        foreach (var c in _lateUpdates)
         {
             if (c.EnableCalled)
             {
@@ -168,12 +186,19 @@ internal sealed class ComponentLifecycle
         }
     }
 
-    private void CollectStarted()
+    /// <summary>The started, enabled components that override the update (or late update), in tree order.</summary>
+    private void Collect(List<Component> into, ref int takenAt, bool late)
     {
-        _scratch.Clear();
-        Walk(_world.Root);
+        if (takenAt == _version)
+        {
+            return;
+        }
 
-        void Walk(Node n)
+        into.Clear();
+        Walk(_world.Root, into, late);
+        takenAt = _version;
+
+        static void Walk(Node n, List<Component> into, bool late)
         {
             if (!n.ActiveInHierarchy || n.IsDestroyed)
             {
@@ -182,15 +207,15 @@ internal sealed class ComponentLifecycle
 
             foreach (var c in n.ComponentList)
             {
-                if (c.Started && c.EnableCalled)
+                if (c.Started && c.EnableCalled && (late ? c.Callbacks.LateUpdate : c.Callbacks.Update))
                 {
-                    _scratch.Add(c);
+                    into.Add(c);
                 }
             }
 
             foreach (var child in n.ChildList)
             {
-                Walk(child);
+                Walk(child, into, late);
             }
         }
     }

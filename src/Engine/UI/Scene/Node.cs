@@ -62,6 +62,7 @@ public sealed class Node
             var clamped = Math.Clamp(value, 0, p._children.Count - 1);
             p._children.Remove(this);
             p._children.Insert(clamped, this);
+            World?.Lifecycle.TreeChanged();
             World?.MarkLayoutDirty();
         }
     }
@@ -80,6 +81,7 @@ public sealed class Node
         }
 
         _activeSelf = active;
+        World?.Lifecycle.TreeChanged();
         RefreshActivity();
         World?.MarkLayoutDirty();
     }
@@ -111,6 +113,7 @@ public sealed class Node
         var hadWorld = keepWorld && World is not null && parent?.World is not null;
 
         var oldWorld = World;
+        oldWorld?.Lifecycle.TreeChanged();
         Parent?._children.Remove(this);
         Parent?.World?.MarkLayoutDirty();
         Parent = parent;
@@ -123,6 +126,7 @@ public sealed class Node
         }
 
         SetWorld(parent?.World);
+        World?.Lifecycle.TreeChanged();
         if (hadWorld)
         {
             var ps = parent!.Transform.WorldScale;
@@ -162,6 +166,7 @@ public sealed class Node
 
         component.NodeOrNull = this;
         _components.Add(component);
+        World?.Lifecycle.TreeChanged();
         World?.MarkLayoutDirty();
         if (World is not null)
         {
@@ -272,6 +277,7 @@ public sealed class Node
 
     internal void Detach()
     {
+        World?.Lifecycle.TreeChanged();
         Parent?._children.Remove(this);
         Parent = null;
         SetWorld(null);

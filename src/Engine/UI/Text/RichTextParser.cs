@@ -14,28 +14,25 @@ public static class RichTextParser
     public static RichText Parse(string? text, bool richText = true)
     {
         var elements = new List<RichTextElement>();
+        ParseInto(elements, text, richText);
+        return new RichText(elements);
+    }
+
+    /// <summary>
+    /// Parses into <paramref name="elements"/>, emptied first: a label parses every new text into the same list, and a
+    /// text without tags makes nothing.
+    /// </summary>
+    public static void ParseInto(List<RichTextElement> elements, string? text, bool richText = true)
+    {
+        ArgumentNullException.ThrowIfNull(elements);
+        elements.Clear();
         if (string.IsNullOrEmpty(text))
         {
-            return new RichText(elements);
+            return;
         }
 
-        var colors = new Stack<Color>();
-        var sizes = new Stack<(float Value, bool Relative)>();
-        var mspaces = new Stack<(float Value, bool Em)>();
-        var links = new Stack<string>();
-        var bold = 0;
-
-        TextStyle Current() => new(
-            colors.Count > 0 ? colors.Peek() : null,
-            sizes.Count > 0 ? sizes.Peek().Value : null,
-            bold > 0,
-            mspaces.Count > 0 ? mspaces.Peek().Value : null,
-            links.Count > 0 ? links.Peek() : null)
-        {
-            SizeIsRelative = sizes.Count > 0 && sizes.Peek().Relative,
-            MonospaceInEm = mspaces.Count > 0 && mspaces.Peek().Em,
-        };
-
+        // The markup in force: made at the first tag, so that plain text needs none of it.
+        Markup? markup = null;
         var i = 0;
         while (i < text.Length)
         {
@@ -43,7 +40,7 @@ public static class RichTextParser
             if (richText && ch == '<')
             {
                 var close = text.IndexOf('>', i + 1);
-                if (close > i && TryTag(text.Substring(i + 1, close - i - 1), i))
+                if (close > i && (markup ??= new Markup()).TryTag(text.Substring(i + 1, close - i - 1), i, elements))
                 {
                     i = close + 1;
                     continue;
@@ -52,7 +49,7 @@ public static class RichTextParser
 
             if (ch == '\n')
             {
-                elements.Add(new RichTextElement(RichTextElementKind.LineBreak, '\n', -1, Current(), i));
+                elements.Add(new RichTextElement(RichTextElementKind.LineBreak, '\n', -1, markup?.Current() ?? default, i));
                 i++;
                 continue;
             }
@@ -72,13 +69,32 @@ public static class RichTextParser
 
             if (ch != '\r')
             {
-                elements.Add(new RichTextElement(RichTextElementKind.Glyph, cp, -1, Current(), start));
+                elements.Add(new RichTextElement(RichTextElementKind.Glyph, cp, -1, markup?.Current() ?? default, start));
             }
         }
+    }
 
-        return new RichText(elements);
+    /// <summary>The open tags while a text is read.</summary>
+    private sealed class Markup
+    {
+        private readonly Stack<Color> _colors = new();
+        private readonly Stack<(float Value, bool Relative)> _sizes = new();
+        private readonly Stack<(float Value, bool Em)> _mspaces = new();
+        private readonly Stack<string> _links = new();
+        private int _bold;
 
-        bool TryTag(string tag, int at)
+        public TextStyle Current() => new(
+            _colors.Count > 0 ? _colors.Peek() : null,
+            _sizes.Count > 0 ? _sizes.Peek().Value : null,
+            _bold > 0,
+            _mspaces.Count > 0 ? _mspaces.Peek().Value : null,
+            _links.Count > 0 ? _links.Peek() : null)
+        {
+            SizeIsRelative = _sizes.Count > 0 && _sizes.Peek().Relative,
+            MonospaceInEm = _mspaces.Count > 0 && _mspaces.Peek().Em,
+        };
+
+        public bool TryTag(string tag, int at, List<RichTextElement> elements)
         {
             var name = tag;
             string? value = null;
@@ -92,34 +108,34 @@ public static class RichTextParser
             switch (name.Trim().ToLowerInvariant())
             {
                 case "b" when value is null:
-                    bold++;
+                    _bold++;
                     return true;
                 case "/b":
-                    bold = Math.Max(0, bold - 1);
+                    _bold = Math.Max(0, _bold - 1);
                     return true;
                 case "color" when value is not null && Color.TryParse(value, out var c):
-                    colors.Push(c);
+                    _colors.Push(c);
                     return true;
                 case "/color":
-                    Pop(colors);
+                    Pop(_colors);
                     return true;
                 case "size" when value is not null && TryLength(value, out var s, out var rel):
-                    sizes.Push((s, rel));
+                    _sizes.Push((s, rel));
                     return true;
                 case "/size":
-                    Pop(sizes);
+                    Pop(_sizes);
                     return true;
                 case "mspace" when value is not null && TryLength(value, out var w, out var em, emUnit: true):
-                    mspaces.Push((w, em));
+                    _mspaces.Push((w, em));
                     return true;
                 case "/mspace":
-                    Pop(mspaces);
+                    Pop(_mspaces);
                     return true;
                 case "link" when value is not null:
-                    links.Push(value);
+                    _links.Push(value);
                     return true;
                 case "/link":
-                    Pop(links);
+                    Pop(_links);
                     return true;
                 case "sprite" when value is not null
                                    && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= 0:

@@ -17,8 +17,14 @@ public sealed class Label : Graphic, ILayoutElement
     private string _text = "";
     private bool _richText = true;
     private TextLayoutSettings _settings = new();
+    // The text's elements, parsed into the same list at each new text; a copy for outside readers only when asked.
+    private readonly List<RichTextElement> _elements = new();
+    private bool _elementsCurrent;
     private RichText? _parsed;
-    private TextLayoutResult? _layout;
+
+    // The layout, laid out again in place when the text, a setting, the rectangle, the font or the colour changed.
+    private readonly TextLayoutResult _layout = new();
+    private bool _layoutCurrent;
     private Rect _layoutRect;
     private IFontMetrics? _layoutMetrics;
     private Color _layoutColor;
@@ -39,13 +45,12 @@ public sealed class Label : Graphic, ILayoutElement
             }
 
             _text = value;
-            _parsed = null;
-            Changed();
+            TextChanged();
         }
     }
 
     /// <summary>When off the text is shown as written, tags included.</summary>
-    public bool RichText { get => _richText; set { if (_richText != value) { _richText = value; _parsed = null; Changed(); } } }
+    public bool RichText { get => _richText; set { if (_richText != value) { _richText = value; TextChanged(); } } }
 
     public float FontSize { get => _settings.FontSize; set => Update(_settings with { FontSize = value }); }
 
@@ -76,10 +81,10 @@ public sealed class Label : Graphic, ILayoutElement
     public IReadOnlyList<Sprite>? InlineSprites { get => _inlineSprites; set => SetDrawn(ref _inlineSprites, value); }
 
     /// <summary>The parsed text.</summary>
-    public RichText Parsed => _parsed ??= RichTextParser.Parse(_text, _richText);
+    public RichText Parsed => _parsed ??= new RichText(Elements().ToArray());
 
     /// <summary>Characters that count toward <see cref="MaxVisibleCharacters"/>.</summary>
-    public int CharacterCount => Parsed.CharacterCount;
+    public int CharacterCount => Elements().Count;
 
     /// <summary>The text without markup.</summary>
     public string PlainText => Parsed.PlainText;
@@ -97,10 +102,10 @@ public sealed class Label : Graphic, ILayoutElement
     public string? FindLinkAt(Vector2 screen) => EnsureLayout().FindLinkAt(Transform.ScreenToLocal(screen));
 
     public float MinWidth => 0;
-    public float PreferredWidth => TextLayoutEngine.MeasureUnwrapped(Parsed, _settings, Metrics).X;
+    public float PreferredWidth => TextLayoutEngine.MeasureUnwrapped(Elements(), _settings, Metrics).X;
     public float FlexibleWidth => -1;
     public float MinHeight => 0;
-    public float PreferredHeight => TextLayoutEngine.MeasureWrapped(Parsed, _settings, Metrics, Transform.Size.X, _settings.FontSize).Y;
+    public float PreferredHeight => TextLayoutEngine.MeasureWrapped(Elements(), _settings, Metrics, Transform.Size.X, _settings.FontSize).Y;
     public float FlexibleHeight => -1;
     public int LayoutPriority => 0;
 
@@ -120,7 +125,7 @@ public sealed class Label : Graphic, ILayoutElement
     {
         var layout = EnsureLayout();
         var sprites = InlineSprites;
-        var glyphs = layout.Glyphs;
+        var glyphs = layout.GlyphList;
         for (var i = 0; i < glyphs.Count; i++)
         {
             var g = glyphs[i];
@@ -184,15 +189,34 @@ public sealed class Label : Graphic, ILayoutElement
     {
         var rect = Transform.Rect;
         var metrics = Metrics;
-        if (_layout is null || rect != _layoutRect || metrics != _layoutMetrics || Color != _layoutColor)
+        if (!_layoutCurrent || rect != _layoutRect || metrics != _layoutMetrics || Color != _layoutColor)
         {
-            _layout = TextLayoutEngine.Layout(Parsed, _settings with { Color = Color }, metrics, rect);
+            TextLayoutEngine.LayoutInto(_layout, Elements(), _settings, Color, metrics, rect);
             _layoutRect = rect;
             _layoutMetrics = metrics;
             _layoutColor = Color;
+            _layoutCurrent = true;
         }
 
         return _layout;
+    }
+
+    private List<RichTextElement> Elements()
+    {
+        if (!_elementsCurrent)
+        {
+            RichTextParser.ParseInto(_elements, _text, _richText);
+            _elementsCurrent = true;
+        }
+
+        return _elements;
+    }
+
+    private void TextChanged()
+    {
+        _elementsCurrent = false;
+        _parsed = null;
+        Changed();
     }
 
     private void Update(TextLayoutSettings s)
@@ -206,7 +230,7 @@ public sealed class Label : Graphic, ILayoutElement
 
     private void Changed()
     {
-        _layout = null;
+        _layoutCurrent = false;
         MarkLayoutDirty();
     }
 }
