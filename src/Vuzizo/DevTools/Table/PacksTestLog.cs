@@ -10,7 +10,7 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the album's packs: the packs screen once its packs stand still ("packs types=standard,…"
-/// with each pack that can be tapped as PackA, PackB… and the close button), the stickers of an opened pack once
+/// with each pack that can be tapped as PackA, PackB… and the close button, and the screenshot "packs" the first time), the stickers of an opened pack once
 /// the last has come ("packs rewards stickers=3", with the screenshot "packs-opening"), the duplicates screen once it
 /// has faded in and each time what it offers changes ("duplicates points=100/100 claimable=True" with its Claim, Next
 /// and Close, and the screenshot "duplicates-{n}").
@@ -58,8 +58,14 @@ public sealed class PacksTestLog(TestLines lines, ViewManager views, Action<stri
         var told = line.ToString();
         if (told != _toldPacks)
         {
+            // The screenshot "packs" the first time the screen is told after it came up.
+            var first = _toldPacks.Length == 0;
             _toldPacks = told;
             lines.Log(told);
+            if (first)
+            {
+                shoot("packs");
+            }
         }
     }
 
