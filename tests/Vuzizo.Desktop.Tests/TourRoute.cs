@@ -8,11 +8,18 @@ internal sealed class TourRoute(TourGuide guide)
 {
     private const string Menu = "test: menu GameMode@";
 
-    // The piggy bank's screen has no line of controls: its OK button stands below its bar.
+    // The piggy bank's screen has no line of controls: its OK button of a first visit stands below its bar, where
+    // later its purchase button stands; its close button in the header's corner.
     private static readonly (int X, int Y) PiggyBankOk = (798, 533);
+    private static readonly (int X, int Y) PiggyBankClose = (1068, 112);
 
     // The centre of the window, where a tutorial's step takes its tap.
     private static readonly (int X, int Y) Centre = (640, 360);
+
+    // The carousel's arrows, and the overview button of a tournament's side menu once the tournament is in the middle.
+    private static readonly (int X, int Y) LeftArrow = (56, 376);
+    private static readonly (int X, int Y) RightArrow = (1224, 376);
+    private static readonly (int X, int Y) TournamentOverview = (918, 462);
 
     private string _menu = string.Empty;
 
@@ -173,7 +180,7 @@ internal sealed class TourRoute(TourGuide guide)
     {
         // The screen tells no controls: its shot, a second after it came up, says it has come in.
         guide.TapAt((InventoryWindowTests.PiggyBankX, InventoryWindowTests.PiggyBankY), "test: shot screen-PiggyBank", "piggy bank");
-        guide.TapAt(PiggyBankOk, Menu, "piggy bank OK");
+        guide.TapAt(PiggyBankClose, Menu, "piggy bank close");
     }
 
     /// <summary>The shop, and a chip pack bought through the simulated store.</summary>
@@ -183,9 +190,24 @@ internal sealed class TourRoute(TourGuide guide)
         var tiles = guide.TapAt((int.Parse(button[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(button[1], System.Globalization.CultureInfo.InvariantCulture)),
             "test: shop tiles " + Fixtures.GraphQl.Users.SeededShop.SmallPack + "@", "shop");
         guide.Shot("shop", "Shop");
-        guide.Tap(tiles, Fixtures.GraphQl.Users.SeededShop.SmallPack, "test: shot chips-flying");
-        guide.Next("test: chips flown");
+        // The simulated store's purchase, validated by the backend, and the chips counted up in the shop's header.
+        guide.Tap(tiles, Fixtures.GraphQl.Users.SeededShop.SmallPack, "Purchase complete. Product: \"" + Fixtures.GraphQl.Users.SeededShop.SmallPack + "\"");
+        guide.Next("test: shop tiles " + Fixtures.GraphQl.Users.SeededShop.SmallPack + "@");
         guide.Back(Menu);
+    }
+
+    /// <summary>
+    /// The carousel's arrows, each tap seen to bring another table to the middle, and the tournament the right one
+    /// brings there: its overview, opened from the side menu it slides out.
+    /// </summary>
+    public void Tournament()
+    {
+        guide.TapAt(LeftArrow, "test: menu centred=", "left arrow");
+        guide.TapAt(RightArrow, "test: menu centred=", "right arrow");
+        guide.TapAt(RightArrow, "test: menu centred=", "right arrow");
+        var overlay = guide.TapAt(TournamentOverview, "test: tournament overlay ", "tournament overview");
+        guide.Shot("tournament-1", "Tournament");
+        guide.Tap(overlay, "Close", Menu);
     }
 
     public void GameModes()

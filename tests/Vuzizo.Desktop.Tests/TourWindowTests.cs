@@ -57,6 +57,7 @@ public sealed class TourWindowTests(ITestOutputHelper output) : IDisposable
         tour.PiggyBank();
         tour.Shop();
         tour.GameModes();
+        tour.Tournament();
 
         output.WriteLine("Taps:\n" + string.Join('\n', guide.Taps));
         Artefacts.EndAndReport(program, output);

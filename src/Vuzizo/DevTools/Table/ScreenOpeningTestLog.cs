@@ -10,11 +10,18 @@ namespace Vuzizo.DevTools.Table;
 /// it has been presented: "opened {view} frames={n} ms={t} tap={x},{y}", where n counts the frames presented from
 /// the one that saw the pointer's release (that frame included) to the one that drew the view, and t runs from the
 /// start of the release's frame to the end of the drawing one; "opened {view} without a tap" when nothing was
-/// pressed since the last opening (a tutorial or prompt that comes by itself, a screen's automatic close). Ticked at
-/// the end of each frame, after the frame was drawn, so that the view it sees in front has been on screen.
+/// released in the last <see cref="TapFrames"/> frames (a tutorial or prompt that comes by itself, a screen's automatic
+/// close, a tap long ago that opened nothing). Ticked at the end of each frame, after the frame was drawn, so that the
+/// view it sees in front has been on screen.
 /// </summary>
 public sealed class ScreenOpeningTestLog(TestLines lines, ViewManager views, IInputSource input)
 {
+    /// <summary>
+    /// How many frames a tap that opened nothing is held to what comes next (3 s at 60 Hz): an opening this late did
+    /// not come from it.
+    /// </summary>
+    public const int TapFrames = 180;
+
     private readonly TestLines _lines = lines ?? throw new ArgumentNullException(nameof(lines));
     private readonly ViewManager _views = views ?? throw new ArgumentNullException(nameof(views));
     private readonly IInputSource _input = input ?? throw new ArgumentNullException(nameof(input));
@@ -32,6 +39,11 @@ public sealed class ScreenOpeningTestLog(TestLines lines, ViewManager views, IIn
         if (pointer.Released)
         {
             _tap = (_frame, _frameStart, TestLines.Place(pointer.Position));
+        }
+
+        if (_tap is { } old && _frame - old.Frame >= TapFrames)
+        {
+            _tap = null;
         }
 
         var front = _views.Root.GetFirstActive()?.GetComponent<UIView>();
