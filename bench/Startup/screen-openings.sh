@@ -19,5 +19,5 @@ if ! CI=true dotnet test tests/Vuzizo.Desktop.Tests -c "$configuration" --no-bui
 fi
 table="tests/Vuzizo.Desktop.Tests/bin/$configuration/net10.0/TestResults/artefacts/tour-openings.md"
 cat "$table"
-awk -F'|' 'NR > 2 && NF > 4 { if ($3 + 0 > 2) slow = slow " " $2 "(" $3 + 0 " frames)"; if ($5 + 0 > 2) peers = peers " " $2 "(" $5 + 0 "x)" }
+awk -F'|' 'NR > 2 && NF > 4 { gsub(/ /, "", $2); if ($3 + 0 > 2) slow = slow " " $2 " (" $3 + 0 " frames)"; if ($5 + 0 > 2) peers = peers " " $2 " (" $5 + 0 "x)" }
   END { print "over 2 frames:" (slow == "" ? " none" : slow); print "over 2x the median:" (peers == "" ? " none" : peers) }' "$table"

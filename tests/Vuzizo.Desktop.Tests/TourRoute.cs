@@ -202,9 +202,9 @@ internal sealed class TourRoute(TourGuide guide)
     /// </summary>
     public void Tournament()
     {
-        guide.TapAt(LeftArrow, "test: menu centred=", "left arrow");
-        guide.TapAt(RightArrow, "test: menu centred=", "right arrow");
-        guide.TapAt(RightArrow, "test: menu centred=", "right arrow");
+        guide.TapAt(LeftArrow, "test: carousel centred=", "left arrow");
+        guide.TapAt(RightArrow, "test: carousel centred=", "right arrow");
+        guide.TapAt(RightArrow, "test: carousel centred=", "right arrow");
         var overlay = guide.TapAt(TournamentOverview, "test: tournament overlay ", "tournament overview");
         guide.Shot("tournament-1", "Tournament");
         guide.Tap(overlay, "Close", Menu);

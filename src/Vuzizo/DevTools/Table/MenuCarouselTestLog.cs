@@ -6,7 +6,7 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' line of the menu's carousel: the tile nearest the middle, each time another one comes there and
-/// stands still ("menu centred={table id}@x,y"), so that a tap on an arrow or a tile is seen to move the carousel.
+/// stands still ("carousel centred={table id}@x,y"), so that a tap on an arrow or a tile is seen to move the carousel.
 /// </summary>
 public sealed class MenuCarouselTestLog(TestLines lines, ViewManager views)
 {
@@ -31,7 +31,7 @@ public sealed class MenuCarouselTestLog(TestLines lines, ViewManager views)
             return;
         }
 
-        var told = "menu centred=" + (string.IsNullOrEmpty(table.Id) ? table.TableId.ToString() : table.Id) + "@" + TestLines.Place(at);
+        var told = "carousel centred=" + (string.IsNullOrEmpty(table.Id) ? table.TableId.ToString() : table.Id) + "@" + TestLines.Place(at);
         if (told != _told)
         {
             _told = told;
