@@ -24,7 +24,8 @@ public sealed class MissionTutorialTests
     [Fact]
     public void InTheFrameItOpens_BeforeItsPagesArePlaced_TheButtonsAreThoseOfTheFirstPage()
     {
-        OpenScreen(tutorialSeen: false);
+        _bed = new MissionScreenBed(tutorialSeen: true).Start();
+        _bed.Popups.Manager.Create(new MissionTutorialUIViewModel());
 
         Assert.False(Tutorial.PreviousButton.Node.ActiveSelf);
         Assert.Equal("mission.tutorial.step1.button", Tutorial.NextButton.TextElement!.Locale!.LocalizationKey);
