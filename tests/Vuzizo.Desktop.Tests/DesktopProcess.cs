@@ -94,22 +94,33 @@ internal sealed class DesktopProcess : IDisposable
     public static DesktopProcess StartProgram(string program, IReadOnlyDictionary<string, string> environment, params string[] args) =>
         Start(program, NewDataFolder(), environment, args);
 
+    /// <summary>
+    /// Starts <paramref name="command"/> itself, not through dotnet (a script that starts the program and what it
+    /// needs), without a data folder: the command's output lines are read as the program's.
+    /// </summary>
+    public static DesktopProcess StartCommand(string command, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(command, null, environment, args, throughDotnet: false);
+
     private static string Metadata(string key) =>
         typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;
 
     private static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "vuzizo-window-tests", Guid.NewGuid().ToString("N"));
 
-    private static DesktopProcess Start(string program, string? dataFolder, IReadOnlyDictionary<string, string> environment, string[] args)
+    private static DesktopProcess Start(string program, string? dataFolder, IReadOnlyDictionary<string, string> environment, string[] args, bool throughDotnet = true)
     {
         Assert.True(File.Exists(program), $"The program is not built at {program}.");
-        var info = new ProcessStartInfo("dotnet")
+        var info = new ProcessStartInfo(throughDotnet ? "dotnet" : program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = Path.GetDirectoryName(program)!,
         };
-        info.ArgumentList.Add(program);
+        if (throughDotnet)
+        {
+            info.ArgumentList.Add(program);
+        }
+
         if (dataFolder is not null)
         {
             info.ArgumentList.Add("--data-dir");

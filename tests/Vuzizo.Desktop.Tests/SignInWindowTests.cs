@@ -14,8 +14,8 @@ namespace Vuzizo.Desktop.Tests;
 public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
 {
     // The guest button's centre in the 1280 × 720 window: the popup's bottom button row.
-    private const int GuestX = 640;
-    private const int GuestY = 548;
+    internal const int GuestX = 640;
+    internal const int GuestY = 548;
 
     private readonly DirectoryInfo _overlay = Directory.CreateTempSubdirectory("vuzizo-sign-in-");
 

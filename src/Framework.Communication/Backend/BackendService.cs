@@ -4,11 +4,16 @@ using Engine.Threading;
 
 namespace Framework.Communication.V1.Impl;
 
-/// <summary>Sends each request through a fresh <see cref="BackendRequest"/>.</summary>
-public sealed class BackendService : IBackendService
+/// <summary>
+/// Sends each request through a fresh <see cref="BackendRequest"/>. Once disposed (the app is closing), a request
+/// is refused through its observable instead of being built from a container that is gone: screens closed by the
+/// shutdown still send their last requests (a visit's marks), and their error handlers log the refusal.
+/// </summary>
+public sealed class BackendService : IBackendService, IDisposable
 {
     private readonly IFactory<BackendRequest> _requests;
     private readonly MainThreadScheduler _scheduler;
+    private bool _disposed;
 
     public BackendService(IFactory<BackendRequest> requests, MainThreadScheduler scheduler)
     {
@@ -30,6 +35,14 @@ public sealed class BackendService : IBackendService
             return Observable.Throw<IResponse>(new ArgumentNullException("url")).ObserveOnMainThread(_scheduler);
         }
 
+        if (_disposed)
+        {
+            // Told at once, not through the main thread's scheduler: the app is closing and may not run it again.
+            return Observable.Throw<IResponse>(new ObjectDisposedException(nameof(BackendService), $"The app is closing: the request to \"{request.url}\" is not sent."));
+        }
+
         return _requests.Create().Send(request);
     }
+
+    public void Dispose() => _disposed = true;
 }

@@ -35,6 +35,7 @@ public sealed partial class LocalizationManager : ILocalizationManager
     private readonly IResources _resources;
     private readonly IClock _clock;
     private readonly BuildFlags _flags;
+    private readonly HashSet<string> _missingTold = new(StringComparer.Ordinal);
     private Dictionary<string, string> _lookupTable = new(StringComparer.Ordinal);
     private ImmutableArray<Action<LocalizationUpdatedArgs>> _updatedCallbacks = [];
     private bool _initialized;
@@ -113,7 +114,8 @@ public sealed partial class LocalizationManager : ILocalizationManager
             return key;
         }
 
-        if (_flags.IsEditor)
+        // Every build tells a missing text, once per key: the player sees the raw key, which only the log explains.
+        if (_missingTold.Add(key))
         {
             Log.Warn($"LocalizationManager ## No text found for key '{key}'");
         }

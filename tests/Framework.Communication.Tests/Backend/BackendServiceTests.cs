@@ -155,4 +155,19 @@ public sealed class BackendServiceTests(BackendHost host) : IClassFixture<Backen
 
         Assert.Equal([true, true, true, false], answers);
     }
+
+    [Fact]
+    public void ARequestAfterTheServiceWasDisposed_IsRefusedWithoutBeingSent()
+    {
+        var path = "/api/closing-" + Guid.NewGuid().ToString("N");
+        Fixture.Script(path).Always(ScriptedAnswer.Text("{\"ok\":true}"));
+        _bed.Backend.Dispose();
+
+        var (response, error) = _bed.Await(_bed.Backend.MakeRequest(new Request { url = path.TrimStart('/') }));
+
+        Assert.Null(response);
+        var refusal = Assert.IsType<ObjectDisposedException>(error);
+        Assert.Contains(path.TrimStart('/'), refusal.Message, StringComparison.Ordinal);
+        Assert.Empty(Fixture.Requests.To(path));
+    }
 }

@@ -89,8 +89,9 @@ public class CollectionTutorialUIViewController : UIViewController<CollectionTut
     /// <summary>Tracks the page, shows the previous button unless on the first page, lights the page's dot and labels the next button for it.</summary>
     public void UpdateNavigation()
     {
-        var step = view.PageList.CurrentIndex;
-        Tracking.TrackCollectionTutorialStep(step, isReplay, hasRewards);
+        Tracking.TrackCollectionTutorialStep(view.PageList.CurrentIndex, isReplay, hasRewards);
+        // Before the list has placed its pages it has no current one: it opens on the first.
+        var step = Math.Max(view.PageList.CurrentIndex, 0);
         view.PreviousButton.Node.SetActive(step != 0);
         view.DotNavigation.SetActiveDot(step);
         view.NextButton.TextElement?.SetLocaleKey(NextButtonKey.Replace("{0}", (step + 1).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));

@@ -35,6 +35,7 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
     private TableTestLog? _log;
     private ScreenTestLog? _screens;
     private IDisposable? _tick;
+    private IDisposable? _openings;
 
     /// <summary>The table's views once placed; none before.</summary>
     public TableViews? Views { get; private set; }
@@ -72,6 +73,8 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                             missions.Tick();
                             tournaments.Tick();
                         });
+                        var openings = new ScreenOpeningTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Engine.Device.IInputSource>());
+                        _openings = _container.Resolve<FrameLoop>().Register(FramePhase.EndOfFrame, openings.Tick);
                     }
                 }
                 catch (Exception error)
@@ -86,6 +89,7 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
     public void Dispose()
     {
         _tick?.Dispose();
+        _openings?.Dispose();
         _log?.Dispose();
         _screens?.Dispose();
     }

@@ -4,6 +4,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Collection.AlbumSelection;
 using Vuzizo.Collection;
 using Vuzizo.Collection.Celebrations;
+using Vuzizo.Collection.Duplicates;
 using Vuzizo.Collection.ShortAlbum;
 using Vuzizo.Collection.Tutorial;
 using Vuzizo.Interface.Framework;
@@ -13,14 +14,15 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// The window tests' lines of the album: the album screen in focus once its page stands still ("album page=Album
 /// tiles=1,2" with each tile as TileA, TileB…, or "album page=Sticker stickers=sticker_1_1,…" with each card as
-/// CardA, CardB…, and its Albums, Back and Close buttons), with the screenshot "album-{page}" the first time each page
+/// CardA, CardB…, and its Albums, Packs, Duplicates, Back and Close buttons), with the screenshot "album-{page}" the first time each page
 /// is told, once its cross-fade has ended; and the album selection once it stands still ("album selection albums=6,…" with each card as AlbumA… and
 /// Close), with the screenshot "album-selection"; and the collection tutorial once its page stands still ("album
-/// tutorial page=0" with its Next and Close buttons), with the screenshot "album-tutorial"; the short-album choice
+/// tutorial page=0" with its Next and Close buttons), with the screenshot "album-tutorial"; the duplicates'
+/// tutorial ("album duplicates tutorial page=Rewards" with Next and Close), with the screenshot "duplicates-tutorial"; the short-album choice
 /// once it has grown to full size ("album shortAlbum page=Start" with Start and Close, or "page=AlbumSelection" with
 /// each choice as ChoiceA…), with the screenshot "album-shortAlbum-{page}"; and a completion once its OK button is
 /// out ("album celebration=collection" or "=album" with OK), with the screenshot "album-celebration-{kind}". The album
-/// page also names its Packs button.
+/// page also names its Packs and Duplicates buttons.
 /// </summary>
 public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action<string> shoot)
 {
@@ -46,6 +48,13 @@ public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action
         if (views.TryGet<CollectionTutorialUIView>(out var tutorial) && tutorial is { IsDestroyed: false } && tutorial.Node.ActiveInHierarchy && views.IsInFocus(tutorial))
         {
             TickTutorial(tutorial);
+            return;
+        }
+
+        if (views.TryGet<CollectionDuplicatesTutorialUIView>(out var duplicates) && duplicates is { IsDestroyed: false } && duplicates.Node.ActiveInHierarchy
+            && views.IsInFocus(duplicates))
+        {
+            TickDuplicatesTutorial(duplicates);
             return;
         }
 
@@ -85,8 +94,9 @@ public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action
             controls.AddRange(cards.Take(26).Select((c, i) => ("Card" + (char)('A' + i), c.Trigger!)));
         }
 
-        controls.Add(("Packs", p.MyPacksButton));
         controls.Add(("Albums", p.AlbumButton));
+        controls.Add(("Packs", p.MyPacksButton));
+        controls.Add(("Duplicates", p.DuplicatesButton));
         controls.Add(("Back", p.BackButton));
         controls.Add(("Close", p.CloseButton));
         Tell(line, controls, "album-" + page);
@@ -147,6 +157,18 @@ public sealed class CollectionTestLog(TestLines lines, ViewManager views, Action
 
         var line = new StringBuilder("album tutorial page=").Append(tutorial.PageList.CurrentIndex);
         Tell(line, [("Next", tutorial.NextButton.Button!), ("Close", tutorial.CloseButton)], "album-tutorial");
+    }
+
+    // The duplicates' tutorial of a first visit, once faded in: its page ("Rewards", "NoRewards") with Next and Close.
+    private void TickDuplicatesTutorial(CollectionDuplicatesTutorialUIView tutorial)
+    {
+        if (tutorial.CanvasGroup.Alpha < 1 || tutorial.NextButton.Button is not { } next)
+        {
+            return;
+        }
+
+        var line = new StringBuilder("album duplicates tutorial page=").Append(tutorial.Pages.Active?.Name ?? "None");
+        Tell(line, [("Next", next), ("Close", tutorial.CloseButton)], "duplicates-tutorial");
     }
 
     private void TickSelection(CollectionAlbumSelectionUIView selection)

@@ -68,6 +68,7 @@ public sealed class ScreenTestLog : IDisposable
     private readonly CollectionTestLog _collection;
     private readonly RulesVideoTestLog _video;
     private readonly PacksTestLog _packs;
+    private readonly MenuCarouselTestLog _carousel;
 
     public ScreenTestLog(TestLines lines, ViewManager views, IAppManager app, IInputSource input, SignalBus bus, Action<string>? shoot)
     {
@@ -85,6 +86,7 @@ public sealed class ScreenTestLog : IDisposable
         _development = new Development.DevelopmentTestLog(_lines, _views, Shoot);
 #endif
         _packs = new PacksTestLog(_lines, _views, Shoot);
+        _carousel = new MenuCarouselTestLog(_lines, _views);
         _wheel = new WheelTestLog(_lines, _views, Shoot);
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
@@ -121,6 +123,7 @@ public sealed class ScreenTestLog : IDisposable
         _wheel.Tick();
         _video.Tick();
         _packs.Tick();
+        _carousel.Tick();
         _pressedBefore = pressed;
     }
 

@@ -73,7 +73,8 @@ public partial class MissionTutorialUIViewController : UIViewController<MissionT
     /// <summary>The previous button unless on the first page, the page's dot, and the next button's label of the page.</summary>
     public void UpdateNavigation()
     {
-        var index = view.PageList.CurrentIndex;
+        // Before the list has placed its pages it has no current one: it opens on the first.
+        var index = Math.Max(view.PageList.CurrentIndex, 0);
         view.PreviousButton.Node.SetActive(index != 0);
         view.DotNavigation.SetActiveDot(index);
         view.NextButton.TextElement?.SetLocaleKey(NextButtonKey.Replace("{0}", (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));

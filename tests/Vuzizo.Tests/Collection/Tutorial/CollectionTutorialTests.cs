@@ -59,6 +59,18 @@ public sealed class CollectionTutorialTests
     }
 
     [Fact]
+    public void In_the_frame_it_opens_before_its_pages_are_placed_the_buttons_are_those_of_the_first_page()
+    {
+        var bed = new CollectionScreenBed();
+        bed.Sync(CollectionBed.Album());
+        bed.Popups.Manager.Create(new CollectionTutorialUIViewModel());
+        var view = bed.Popups.View<CollectionTutorialUIView>();
+
+        Assert.False(view.PreviousButton.Node.ActiveSelf);
+        Assert.Equal("collection.tutorial.step1.button", NextKey(view));
+    }
+
+    [Fact]
     public void A_first_opening_closed_at_once_still_counts_so_the_next_one_is_a_replay()
     {
         var disposed = 0;

@@ -22,6 +22,16 @@ public sealed class MissionTutorialTests
         .Select(t => t.Name + " " + t.Properties!["tutorial_type"]).ToList();
 
     [Fact]
+    public void InTheFrameItOpens_BeforeItsPagesArePlaced_TheButtonsAreThoseOfTheFirstPage()
+    {
+        _bed = new MissionScreenBed(tutorialSeen: true).Start();
+        _bed.Popups.Manager.Create(new MissionTutorialUIViewModel());
+
+        Assert.False(Tutorial.PreviousButton.Node.ActiveSelf);
+        Assert.Equal("mission.tutorial.step1.button", Tutorial.NextButton.TextElement!.Locale!.LocalizationKey);
+    }
+
+    [Fact]
     public void TheFirstVisit_OpensTheTutorialWithoutClose_AndItsLastNextAddsTheFlag_SoTheNextVisitHasNone()
     {
         OpenScreen(tutorialSeen: false);

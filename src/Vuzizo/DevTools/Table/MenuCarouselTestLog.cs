@@ -1,0 +1,41 @@
+using System.Numerics;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Lobby.Menu;
+
+namespace Vuzizo.DevTools.Table;
+
+/// <summary>
+/// The window tests' line of the menu's carousel: the tile nearest the middle, each time another one comes there and
+/// stands still ("carousel centred={table id}@x,y"), so that a tap on an arrow or a tile is seen to move the carousel.
+/// </summary>
+public sealed class MenuCarouselTestLog(TestLines lines, ViewManager views)
+{
+    private readonly TestLines _lines = lines ?? throw new ArgumentNullException(nameof(lines));
+    private readonly ViewManager _views = views ?? throw new ArgumentNullException(nameof(views));
+    private string _told = string.Empty;
+    private Vector2[] _last = [];
+    private int _stillFor;
+
+    /// <summary>Called once per frame.</summary>
+    public void Tick()
+    {
+        if (!_views.TryGet<MenuUIView>(out var menu) || menu is not { IsDestroyed: false } || !menu.Node.ActiveInHierarchy
+            || menu.TableScrollRect?.GetMostCentered() is not { TableModel: { } table } tile)
+        {
+            return;
+        }
+
+        var at = _lines.Centre(tile.Node.Transform);
+        if (!TestLines.Still([at], ref _last, ref _stillFor))
+        {
+            return;
+        }
+
+        var told = "carousel centred=" + (string.IsNullOrEmpty(table.Id) ? table.TableId.ToString() : table.Id) + "@" + TestLines.Place(at);
+        if (told != _told)
+        {
+            _told = told;
+            _lines.Log(told);
+        }
+    }
+}

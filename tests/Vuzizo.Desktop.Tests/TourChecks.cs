@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+
+namespace Vuzizo.Desktop.Tests;
+
+/// <summary>
+/// What the tour's log must not hold: an exception, a text shown by its raw key (the texts' warning, or a "[key]"
+/// drawn in a line of the test's own), a picture the asset manager could not find, or a service nothing bound.
+/// </summary>
+internal static partial class TourChecks
+{
+    /// <summary>Fails with every line of <paramref name="lines"/> that tells one of the faults.</summary>
+    public static void AssertCleanLog(IReadOnlyList<string> lines)
+    {
+        ArgumentNullException.ThrowIfNull(lines);
+        var faults = lines.Where(IsFault).ToList();
+        Assert.True(faults.Count == 0, "The tour's log tells faults:\n" + string.Join('\n', faults));
+    }
+
+    /// <summary>Whether <paramref name="line"/> tells an exception, a missing text or picture, or an unbound service.</summary>
+    public static bool IsFault(string line) =>
+        line.Contains("Exception", StringComparison.Ordinal)
+        || line.Contains("No text found for key", StringComparison.Ordinal)
+        || line.Contains("Error requesting file that does not exist", StringComparison.Ordinal)
+        || line.Contains("SpriteAtlasManager ## ", StringComparison.Ordinal)
+        || line.Contains("Error while creating view", StringComparison.Ordinal)
+        || UnboundService().IsMatch(line)
+        || RawKey().IsMatch(line);
+
+    // The injection's words for a request nothing answers.
+    [GeneratedRegex(@"[Nn]o binding|not bound|[Uu]nbound")]
+    private static partial Regex UnboundService();
+
+    // A test line that tells a text shown as "[some.key]".
+    [GeneratedRegex(@"test: .*\[[a-z][A-Za-z0-9_]*\.[A-Za-z0-9_.]+\]")]
+    private static partial Regex RawKey();
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vuzizo.Desktop.Tests;
+
+/// <summary>
+/// The tour's table of openings: each screen's frames and milliseconds from the tap to its first drawn frame, and its
+/// ratio to the median of all screens' times, against the goal of at most 2 frames at 60 Hz and none slower than its
+/// peers by 2×.
+/// </summary>
+internal static class TourTable
+{
+    /// <summary>Writes the table of <paramref name="openings"/> to <paramref name="path"/> as Markdown and returns it.</summary>
+    public static string Write(string path, IReadOnlyList<TourOpening> openings)
+    {
+        ArgumentNullException.ThrowIfNull(openings);
+        var median = Median(openings.Select(o => o.Milliseconds).ToList());
+        var text = new StringBuilder("| screen | frames | ms | ratio to the median |\n| --- | --- | --- | --- |\n");
+        foreach (var opening in openings)
+        {
+            var ratio = median > 0 ? opening.Milliseconds / median : 0;
+            text.Append(CultureInfo.InvariantCulture, $"| {opening.Screen} | {opening.Frames} | {opening.Milliseconds:0.0} | {ratio:0.00} |\n");
+        }
+
+        text.Append(CultureInfo.InvariantCulture, $"\nmedian: {median:0.0} ms over {openings.Count} screens\n");
+        File.WriteAllText(path, text.ToString());
+        return text.ToString();
+    }
+
+    /// <summary>The middle value (the mean of the two middle ones for an even count); 0 for none.</summary>
+    public static double Median(IReadOnlyList<double> values)
+    {
+        ArgumentNullException.ThrowIfNull(values);
+        if (values.Count == 0)
+        {
+            return 0;
+        }
+
+        var sorted = values.Order().ToList();
+        var middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Text.RegularExpressions;
+using Engine.Device;
+using Vuzizo.DevTools.Table;
+using Vuzizo.Interface.Framework;
+using Vuzizo.Lobby.Menu;
+using Vuzizo.Popups.Settings;
+using Vuzizo.Tests.Composition.Support;
+
+namespace Vuzizo.Tests.DevTools.Table;
+
+/// <summary>
+/// The window tests' opening lines in the composed app, offline: a screen a tap opens is told with the frames from the
+/// tap's frame to the first frame that drew it and the tap's place; one that comes without a recent tap is told so,
+/// never charged to an old tap that opened nothing.
+/// </summary>
+public sealed partial class ScreenOpeningTestLogTests : IDisposable
+{
+    private readonly CompositionBed _bed = new();
+    private readonly List<string> _lines = [];
+    private readonly IDisposable _tick;
+    private readonly IDisposable _pointer;
+
+    public ScreenOpeningTestLogTests()
+    {
+        _bed.BootToMenu();
+        // The window feeds the pointer to the world each frame; the headless host does it here.
+        _pointer = _bed.Host.Loop.Register(Engine.Frames.FramePhase.Input, () => _bed.World.Input.Submit(_bed.Host.Input.Pointer));
+        _bed.Host.Console.LogMessageReceived += (text, _, _) =>
+        {
+            if (text.StartsWith("test: opened ", StringComparison.Ordinal))
+            {
+                _lines.Add(text);
+            }
+        };
+        var log = new ScreenOpeningTestLog(new TestLines(_bed.World, _bed.Host.Console), Views, _bed.Host.Input);
+        _tick = _bed.Host.Loop.Register(Engine.Frames.FramePhase.EndOfFrame, log.Tick);
+        _bed.Host.Frames(2);
+        _lines.Clear();
+    }
+
+    private ViewManager Views => _bed.Resolve<ViewManager>();
+
+    public void Dispose()
+    {
+        _tick.Dispose();
+        _pointer.Dispose();
+        _bed.Dispose();
+    }
+
+    public static TheoryData<string, int> Waits => new()
+    {
+        // case, frames between a tap that opened nothing and the popup's coming
+        { "right after the tap", 0 },
+        { "a moment after it", 30 },
+        { "long after it", ScreenOpeningTestLog.TapFrames + 1 },
+    };
+
+    [Fact]
+    public void A_popup_a_tap_opens_is_told_with_its_frames_from_the_tap_and_the_taps_place()
+    {
+        Assert.True(Views.TryGet<MenuUIView>(out var menu));
+        var lines = new TestLines(_bed.World, _bed.Host.Console);
+        var at = lines.Centre(menu!.SettingsButtonElement.Button!.Transform);
+
+        Tap(at);
+        _bed.Host.RunUntil(() => _lines.Count > 0, 120);
+
+        var opened = Assert.Single(_lines);
+        var told = OpenedPattern().Match(opened);
+        Assert.True(told.Success, "Not an opening with its frames: " + opened);
+        Assert.Equal("SettingsPopup", told.Groups[1].Value);
+        // The popup is built in the frame of the release and drawn at its end, or in the next one.
+        Assert.InRange(int.Parse(told.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture), 1, 2);
+        Assert.Equal(TestLines.Place(at), told.Groups[3].Value);
+        Assert.True(Views.TryGet<SettingsPopupUIView>(out var popup) && popup!.IsVisible, "The settings popup is not shown.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    public void A_popup_that_comes_by_itself_is_charged_to_a_tap_that_opened_nothing_only_while_it_is_recent(string @case, int wait)
+    {
+        // A tap on the empty felt opens nothing.
+        Tap(new System.Numerics.Vector2(640, 120));
+        _bed.Host.Frames(wait);
+        Assert.Empty(_lines);
+
+        Views.Create(Vuzizo.Interface.ViewModels.ViewId.SettingsPopup);
+        _bed.Host.RunUntil(() => _lines.Count > 0, 120);
+
+        var opened = Assert.Single(_lines);
+        var recent = wait < ScreenOpeningTestLog.TapFrames;
+        Assert.True(recent == OpenedPattern().IsMatch(opened), $"{@case}: {opened}");
+        Assert.True(recent || opened == "test: opened SettingsPopup without a tap", $"{@case}: {opened}");
+    }
+
+    private void Tap(System.Numerics.Vector2 at)
+    {
+        var input = _bed.Host.Input;
+        input.SetPointer(new PointerFrame(at, true, true, false));
+        _bed.Host.Frame();
+        input.SetPointer(new PointerFrame(at, false, false, true));
+        _bed.Host.Frame();
+        input.SetPointer(new PointerFrame(at, false, false, false));
+    }
+
+    [GeneratedRegex(@"^test: opened (\S+) frames=(\d+) ms=[0-9.]+ tap=(-?\d+,-?\d+)$")]
+    private static partial Regex OpenedPattern();
+}
