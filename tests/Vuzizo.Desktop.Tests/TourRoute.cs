@@ -85,8 +85,11 @@ internal sealed class TourRoute(TourGuide guide)
     /// </summary>
     public void Leagues()
     {
-        var step = guide.Tap(_menu, "Leagues", "Event Tracked: Name - League_Tutorial_001");
-        guide.Shot("popup-LeaguesTutorial-PlayerLeaderBoard", "Leagues: the tour of a first visit");
+        guide.Tap(_menu, "Leagues", "Event Tracked: Name - League_Tutorial_001");
+        // A bubble takes its confirming tap once its head has said the whole text (the line names the head then): a
+        // tap while it types only completes the text.
+        var step = guide.Next(" head=");
+        guide.Shot("popup-LeaguesTutorial-PlayerLeaderBoard-step1", "Leagues: the tour of a first visit");
         while (!step.Contains("League_Tutorial_Finish", StringComparison.Ordinal))
         {
             if (step.Contains("test: region selector selected=", StringComparison.Ordinal))
@@ -95,10 +98,14 @@ internal sealed class TourRoute(TourGuide guide)
                     ? guide.Tap(step, "Confirm", "Event Tracked: Name - League_Tutorial_015")
                     : guide.Tap(step, TourGuide.First(step, "Region"), "test: region selector selected=");
             }
+            else if (step.Contains(" head=", StringComparison.Ordinal))
+            {
+                // The region's step brings its selector instead of a bubble.
+                step = guide.TapAt(Centre, "Event Tracked: Name - League_Tutorial_|test: region selector selected=", "leagues tour");
+            }
             else
             {
-                // Each bubble takes a tap anywhere; the region's step brings its selector instead of a bubble.
-                step = guide.TapAt(Centre, "Event Tracked: Name - League_Tutorial_|test: region selector selected=", "leagues tour");
+                step = guide.Next(" head=|test: region selector selected=|League_Tutorial_Finish");
             }
         }
 
@@ -118,7 +125,12 @@ internal sealed class TourRoute(TourGuide guide)
     /// <summary>The album's tutorial of a first visit, its page, a sticker page and the earlier albums.</summary>
     public void Album()
     {
-        var tutorial = guide.Tap(_menu, "Collection", "test: album tutorial page=0");
+        // The seed offers a short album: the button opens its choice first, whose pick opens the album.
+        var offer = guide.Tap(_menu, "Collection", "test: album shortAlbum page=Start");
+        guide.Shot("album-shortAlbum-Start", "Short albums");
+        var choices = guide.Tap(offer, "Start", "test: album shortAlbum page=AlbumSelection choices=");
+        guide.Shot("album-shortAlbum-AlbumSelection", "Short albums: the choice");
+        var tutorial = guide.Tap(choices, "ChoiceA", "test: album tutorial page=0");
         guide.Shot("album-tutorial", "Album tutorial");
         var album = guide.Tap(tutorial, "Close", "test: album page=Album tiles=");
         guide.Shot("album-Album", "Album");
