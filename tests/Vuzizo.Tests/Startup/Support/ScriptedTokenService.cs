@@ -1,3 +1,4 @@
+using System.Reactive;
 using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using Framework.Communication.V1;
@@ -39,6 +40,18 @@ internal sealed class ScriptedTokenService : ITokenService, IAccountService
 
         UserId = UserIdAfterRefresh;
         return Observable.Return<IRefreshedToken>(new Refreshed());
+    }
+
+    /// <summary>The failure of each wait for a token; none: a token is held.</summary>
+    public Exception? TokenWaitError { get; set; }
+
+    /// <summary>The limit of each wait for a token asked for, in order.</summary>
+    public List<TimeSpan> TokenWaits { get; } = [];
+
+    public IObservable<Unit> WaitForToken(TimeSpan limit)
+    {
+        TokenWaits.Add(limit);
+        return TokenWaitError is { } error ? Observable.Throw<Unit>(error) : Observable.Return(Unit.Default);
     }
 
     private sealed record UserAccount(string? UserId) : IAccount;
