@@ -42,17 +42,8 @@ internal sealed class ScriptedTokenService : ITokenService, IAccountService
         return Observable.Return<IRefreshedToken>(new Refreshed());
     }
 
-    /// <summary>The failure of each wait for a token; none: a token is held.</summary>
-    public Exception? TokenWaitError { get; set; }
-
-    /// <summary>The limit of each wait for a token asked for, in order.</summary>
-    public List<TimeSpan> TokenWaits { get; } = [];
-
-    public IObservable<Unit> WaitForToken(TimeSpan limit)
-    {
-        TokenWaits.Add(limit);
-        return TokenWaitError is { } error ? Observable.Throw<Unit>(error) : Observable.Return(Unit.Default);
-    }
+    /// <summary>A token is always held.</summary>
+    public IObservable<Unit> WaitForToken(TimeSpan limit) => Observable.Return(Unit.Default);
 
     private sealed record UserAccount(string? UserId) : IAccount;
 
