@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Fixtures;
+using Fixtures.Auth;
 using Fixtures.Games;
+using Fixtures.Http;
 
 namespace Fixtures.Standalone;
 
@@ -12,7 +14,7 @@ namespace Fixtures.Standalone;
 /// is given (the runtime configurations aimed at its https port, and the certificate), so that a development build
 /// started with that overlay, trusting the certificate, plays online against it:
 /// <code>
-/// dotnet run --project tests/Fixtures.Standalone -- [--folder &lt;dir&gt;] [--port &lt;http&gt;]
+/// dotnet run --project tests/Fixtures.Standalone -- [--folder &lt;dir&gt;] [--port &lt;http&gt;] [--token-endpoint silent|500]
 /// SSL_CERT_FILE=&lt;dir&gt;/fixture.pem dotnet run --project src/Vuzizo.Desktop -- --resource-overlay &lt;dir&gt;
 /// </code>
 /// Port 0 lets the system pick both ports. Ctrl+C (SIGINT) and SIGTERM stop it at once with exit code 0.
@@ -28,6 +30,7 @@ public static class Program
     {
         var port = DefaultPort;
         var folder = Path.Combine(Path.GetTempPath(), "vuzizo-fixture");
+        string? tokenEndpoint = null;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -39,8 +42,11 @@ public static class Program
                 case "--folder" when i + 1 < args.Length:
                     folder = Path.GetFullPath(args[++i]);
                     break;
+                case "--token-endpoint" when i + 1 < args.Length && args[i + 1] is "silent" or "500":
+                    tokenEndpoint = args[++i];
+                    break;
                 default:
-                    Console.Error.WriteLine($"Fixtures.Standalone: unknown or incomplete option \"{args[i]}\"; the options are --port <http port> and --folder <overlay folder>.");
+                    Console.Error.WriteLine($"Fixtures.Standalone: unknown or incomplete option \"{args[i]}\"; the options are --port <http port>, --folder <overlay folder> and --token-endpoint silent|500.");
                     return 2;
             }
         }
@@ -50,6 +56,15 @@ public static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, stopped));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, stopped));
         await using var backend = await BackendFixture.StartOnAsync(port, port == 0 ? 0 : port + 1, new GameTableModule(ProgramTablePath), new LobbyModule());
+        if (tokenEndpoint is not null)
+        {
+            // A token endpoint that takes the request and never answers, or answers every request with a 500.
+            backend.Script(TokenModule.Path).Always(tokenEndpoint == "silent"
+                ? ScriptedAnswer.WithStatus(200).After(TimeSpan.FromHours(1))
+                : ScriptedAnswer.WithStatus(500));
+            Console.WriteLine($"The token endpoint is {tokenEndpoint}");
+        }
+
         var overlay = Overlay.Write(folder, backend);
         Console.WriteLine($"Backend fixture on {backend.BaseUrl} and {backend.SecureBaseUrl}");
         Console.WriteLine($"Resource overlay and certificate in {overlay}");

@@ -177,8 +177,10 @@ public sealed partial class AuthenticationService<TTokenResponse>
         var response = request.Response;
         if (response is null || !response.Success)
         {
-            Log.Info("Refresh failed: " + (response?.ErrorMessage ?? "no response"));
+            var reason = response?.ErrorMessage ?? "no response";
+            Log.Info("Refresh failed: " + reason);
             request.Dispose();
+            OnRefreshRoundFailed(reason);
             onError.Trigger();
             yield break;
         }
@@ -193,8 +195,11 @@ public sealed partial class AuthenticationService<TTokenResponse>
             _localStorage.SetClientVersion(clientVersion);
             _currentToken = token;
             SetUserId(token.ServerUserId);
+            OnTokenObtained();
             yield break;
         }
+
+        OnRefreshRoundFailed(parsed.status.ToString());
 
         if (parsed.status is ResponseStatus.RemoteForbidden or ResponseStatus.RemoteAccountsNotLinkable)
         {

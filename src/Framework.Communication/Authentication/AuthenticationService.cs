@@ -190,6 +190,7 @@ public sealed partial class AuthenticationService<TTokenResponse> : Authenticati
             handle.Fail(failure);
         }
 
+        FailTokenWaits(failure);
         var refreshes = _demandedRefreshes.ToList();
         _demandedRefreshes.Clear();
         _forcedRefreshRequests.Clear();

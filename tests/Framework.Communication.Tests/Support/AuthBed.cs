@@ -13,8 +13,10 @@ namespace Framework.Communication.Tests.Support;
 internal sealed class AuthBed : IDisposable
 {
     /// <param name="configured">False leaves the authentication settings for the test to bind, as the app's start-up does late.</param>
-    public AuthBed(BackendFixture backend, string? userCheckUrl = null, bool configured = true)
+    /// <param name="requests">The request engine's settings; the program's by default.</param>
+    public AuthBed(BackendFixture backend, string? userCheckUrl = null, bool configured = true, WebRequestImpl.Config? requests = null)
     {
+        Services = new ServiceBed(requests);
         Backend = backend;
         Tokens = backend.Module<TokenModule>();
         Tokens.ExpiresIn = 3600;
@@ -44,7 +46,7 @@ internal sealed class AuthBed : IDisposable
 
     public int Baseline { get; }
 
-    public ServiceBed Services { get; } = new();
+    public ServiceBed Services { get; }
 
     public FakeStorage Storage { get; } = new();
 

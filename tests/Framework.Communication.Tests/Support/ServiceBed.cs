@@ -16,8 +16,10 @@ namespace Framework.Communication.Tests.Support;
 /// </summary>
 internal sealed class ServiceBed : IDisposable
 {
-    public ServiceBed()
+    /// <param name="requests">The request engine's settings; the program's by default.</param>
+    public ServiceBed(WebRequestImpl.Config? requests = null)
     {
+        Http = new HttpBed(requests);
         Container.Install(new FrameworkInstaller());
         Container.Bind<IClock>().FromInstance(Http.Host.Clock);
         Container.Bind<MainThreadScheduler>().FromInstance(Http.Host.Scheduler);
@@ -25,7 +27,7 @@ internal sealed class ServiceBed : IDisposable
         Container.Bind<WebRequest.Factory.IRoutineBased>().FromInstance(Http.Factory);
     }
 
-    public HttpBed Http { get; } = new();
+    public HttpBed Http { get; }
 
     public FakeDevice Device { get; } = new();
 

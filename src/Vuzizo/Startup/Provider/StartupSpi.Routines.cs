@@ -1,4 +1,7 @@
 using System.Collections;
+using System.Reactive;
+using Engine.Injection;
+using Framework.Communication.V1;
 using Engine.Hosting;
 using Engine.Routines;
 using Framework.Core.V1;
@@ -70,13 +73,39 @@ public sealed partial class StartupSpi
     }
 
     /// <summary>
+    /// The longest a user-data load waits for a backend token before it fails. The token service retries for as
+    /// long as the device is online; its first failed refresh ends the wait sooner. Longer than one silent refresh
+    /// takes to fail, so that a slow token still arrives in time.
+    /// </summary>
+    public static readonly TimeSpan TokenWaitLimit = TimeSpan.FromSeconds(30);
+
+    [Inject]
+    private Lazy<ITokenService> _tokenService = null!;
+
+    /// <summary>
     /// Loads all user data. A banned player, or one whose account is marked for deletion, gets only the id and name
-    /// from the banned endpoint, and the data of the last synchronisation stay.
+    /// from the banned endpoint, and the data of the last synchronisation stay. Without a token within
+    /// <see cref="TokenWaitLimit"/> (or once the token's refresh failed) the load fails without a request; a token
+    /// that comes later is kept for the next load.
     /// </summary>
     public IEnumerator LoadUserData(Action? onBanned, Action? onBannedDeletion, Action<Exception>? onError)
     {
         Exception? error = null;
         bool? markedForDeletion = null;
+        var token = new PendingAnswer<Unit>(_tokenService.Value.WaitForToken(TokenWaitLimit));
+        while (!token.IsDone)
+        {
+            yield return null;
+        }
+
+        if (token.Error is { } tokenError)
+        {
+            Log.Warn("StartupSpi ## The user data are not loaded: " + tokenError.Message);
+            SyncConnection.Failed();
+            onError?.Invoke(tokenError);
+            yield break;
+        }
+
         yield return _loadAllUserDataProcess.Execute(e => error = e, marked => markedForDeletion = marked);
         if (error is not null)
         {

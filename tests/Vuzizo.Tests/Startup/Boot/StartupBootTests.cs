@@ -8,6 +8,8 @@ using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;
+using Vuzizo.Startup.Ports;
+using Vuzizo.Startup.Provider;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.Startup.Client;
 
@@ -221,6 +223,103 @@ public class StartupBootTests
         var attempts = answer is null ? 2 : 1;
         Assert.Equal([checksPerAlert * attempts, 2 * checksPerAlert * attempts], checksAtAlerts);
         Assert.Empty(backend.Requests.To("/social/rest/bel/graphql"));
+    }
+
+    public static TheoryData<string, ScriptedAnswer> TokenEndpoints => new()
+    {
+        { "500", ScriptedAnswer.WithStatus(500) },
+        { "silent", ScriptedAnswer.WithStatus(200).After(TimeSpan.FromMinutes(2)) },
+    };
+
+    // The token service retries for as long as the device is online; the user data do not wait on it: the first
+    // failed refresh fails each load, so the alert comes after the load's own retries, and its retry starts over.
+    [Theory]
+    [MemberData(nameof(TokenEndpoints))]
+    public async Task ATokenEndpointThatFails_BringsTheSyncAlert_AfterTheLoadsOwnRetries(string name, ScriptedAnswer answer)
+    {
+        await using var backend = await BackendFixture.StartAsync();
+        backend.Script(TokenModule.Path).Always(answer);
+        using var bed = new StartupBootBed(backend, requests: new QuickSilence());
+        var alertsAt = new List<double>();
+        bed.Dialogs.AnswerAlert = alert =>
+        {
+            if (alert.Preset == ViewPresetId.SyncAccount)
+            {
+                alertsAt.Add(bed.Host.Clock.UnscaledTime);
+                (alertsAt.Count == 1 ? alert.OnConfirmAction : alert.OnCancelAction)!();
+            }
+        };
+
+        bed.BootToMenu();
+
+        Assert.IsType<AppStartedOfflineSignal>(bed.Signals.Last(s => s is MenuShowSignal or AppStartedOfflineSignal));
+        Assert.Equal(2, alertsAt.Count);
+
+        // Five loads, with pauses of 1, 2, 4 and 8 s between them, and never the wait's whole limit.
+        Assert.InRange(alertsAt[0], 15.0, 15.0 + StartupSpi.TokenWaitLimit.TotalSeconds - 1);
+        Assert.InRange(alertsAt[1] - alertsAt[0], 15.0, 15.0 + StartupSpi.TokenWaitLimit.TotalSeconds - 1);
+        Assert.Empty(backend.Requests.To("/social/rest/bel/graphql"));
+        Assert.True(backend.Requests.To(TokenModule.Path).Count >= 3, name + ": the token service stopped asking");
+        Assert.Empty(bed.Signals.OfType<MenuShowSignal>());
+    }
+
+    // A token that comes after the loads gave up is kept: the alert's retry loads with it, without asking again, and
+    // the menu shows once.
+    [Fact]
+    public async Task ATokenThatComesAfterTheAlert_ServesItsRetry_AndTheMenuShowsOnce()
+    {
+        await using var backend = await BackendFixture.StartAsync();
+        backend.Script(TokenModule.Path).Always(ScriptedAnswer.WithStatus(500));
+        using var bed = new StartupBootBed(backend);
+        bed.Dialogs.AnswerSignIn = choices => choices.OnGuestAction!();
+        StartupAlert? waitingAlert = null;
+        bed.Dialogs.AnswerAlert = alert =>
+        {
+            if (alert.Preset == ViewPresetId.SyncAccount)
+            {
+                waitingAlert = alert;
+            }
+        };
+        bed.Start();
+        bed.Pump(() => waitingAlert is not null);
+
+        backend.Script(TokenModule.Path).Clear();
+        bed.Pump(bed.Tokens.HasToken);
+        var tokenRequests = backend.Requests.To(TokenModule.Path).Count;
+        waitingAlert!.OnConfirmAction!();
+        bed.Pump(() => bed.Signals.OfType<MenuShowSignal>().Any());
+        bed.Wait(5);
+
+        Assert.Single(bed.Signals.OfType<MenuShowSignal>());
+        Assert.Equal(tokenRequests, backend.Requests.To(TokenModule.Path).Count);
+        Assert.Equal(ConnectionState.Connected, bed.Director.ConnectionState);
+        Assert.Single(bed.Signals.OfType<SynchronizationDone>());
+    }
+
+    // A connection lost while the load waits for a token leads to the offline menu; back online, the start-up
+    // synchronises once.
+    [Fact]
+    public async Task TheNetworkLostWhileTheLoadWaitsForAToken_ShowsTheOfflineMenu_AndSynchronisesOnceWhenItComes()
+    {
+        await using var backend = await BackendFixture.StartAsync();
+        backend.Script(TokenModule.Path).Always(ScriptedAnswer.WithStatus(200).After(TimeSpan.FromMinutes(2)));
+        using var bed = new StartupBootBed(backend, requests: new QuickSilence());
+        bed.Dialogs.AnswerSignIn = choices => choices.OnGuestAction!();
+        bed.Start();
+        bed.Pump(() => backend.Requests.To(TokenModule.Path).Count >= 1);
+
+        bed.HasNetwork = false;
+        bed.Pump(() => bed.Signals.OfType<AppStartedOfflineSignal>().Any());
+        Assert.DoesNotContain(bed.Dialogs.Alerts, a => a.Preset == ViewPresetId.SyncAccount);
+
+        backend.Script(TokenModule.Path).Clear();
+        bed.HasNetwork = true;
+        bed.Pump(() => bed.Signals.OfType<MenuShowSignal>().Any());
+        bed.Wait(StartupSpi.TokenWaitLimit.TotalSeconds);
+
+        Assert.Single(bed.Signals.OfType<MenuShowSignal>());
+        Assert.Single(bed.Signals.OfType<SynchronizationDone>());
+        Assert.Equal(ConnectionState.Connected, bed.Director.ConnectionState);
     }
 
     private static int VersionChecks(StartupBootBed bed) =>

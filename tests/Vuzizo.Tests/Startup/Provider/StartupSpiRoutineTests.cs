@@ -1,5 +1,8 @@
 using Fixtures;
+using Fixtures.Auth;
 using Fixtures.GraphQl;
+using Fixtures.Http;
+using Framework.Communication.V1;
 using Newtonsoft.Json.Linq;
 using Vuzizo.App.Preloader;
 using Vuzizo.Backend.Services;
@@ -20,6 +23,28 @@ public class StartupSpiRoutineTests(BackendPerClass backend) : IClassFixture<Bac
 
         Assert.Empty(calls);
         Assert.Equal("fixture-user", unit.Bed.Spi.GetUserData()?.me?.userId);
+    }
+
+    [Fact]
+    public async Task ALoadWhoseTokenRefreshFails_FailsWithoutARequest_AndKeepsTheLastData()
+    {
+        await using var fixture = await BackendFixture.StartAsync();
+        using var unit = new StartupUnit(fixture, authenticated: true);
+        unit.Pump(unit.Bed.Spi.LoadUserData(null, null, null));
+        var kept = unit.Bed.Spi.GetUserData();
+        Assert.NotNull(kept);
+        fixture.Script(TokenModule.Path).Always(ScriptedAnswer.WithStatus(500));
+        Exception? refreshError = null;
+        unit.Bed.Container.Resolve<ITokenService>().RefreshToken(false).Subscribe(_ => { }, e => refreshError = e);
+        unit.Bed.Pump(() => refreshError is not null);
+        var loads = fixture.Requests.To("/social/rest/bel/graphql").Count;
+        var errors = new List<Exception>();
+
+        unit.Pump(unit.Bed.Spi.LoadUserData(null, null, errors.Add));
+
+        Assert.IsType<TimeoutException>(Assert.Single(errors));
+        Assert.Equal(loads, fixture.Requests.To("/social/rest/bel/graphql").Count);
+        Assert.Same(kept, unit.Bed.Spi.GetUserData());
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Reactive;
 using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using Framework.Communication.V1;
@@ -40,6 +41,9 @@ internal sealed class ScriptedTokenService : ITokenService, IAccountService
         UserId = UserIdAfterRefresh;
         return Observable.Return<IRefreshedToken>(new Refreshed());
     }
+
+    /// <summary>A token is always held.</summary>
+    public IObservable<Unit> WaitForToken(TimeSpan limit) => Observable.Return(Unit.Default);
 
     private sealed record UserAccount(string? UserId) : IAccount;
 
