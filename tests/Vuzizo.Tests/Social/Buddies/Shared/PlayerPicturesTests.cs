@@ -1,7 +1,5 @@
 using Engine.Drawing;
-using Engine.Promises;
 using Engine.UI.Sprites;
-using Fixtures.AssetClient;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Social.Buddies.Shared;
 using Vuzizo.Tests.Popups.Support;
@@ -19,7 +17,7 @@ public sealed class PlayerPicturesTests
     private const string Fallback = "https://media.example.com/fb/7.png";
 
     private readonly PopupBed _bed = new();
-    private readonly PendingAssets _assets = new();
+    private readonly PendingPictures _assets = new();
 
     private PlayerPictures Pictures(string? mediaUrl = Media) => new(_bed.Atlases, _assets, mediaUrl);
 
@@ -154,23 +152,5 @@ public sealed class PlayerPicturesTests
 
         Assert.Equal([null, null], answers);
         Assert.Empty(_assets.Asked);
-    }
-
-    /// <summary>Hands out a pending picture per identifier, which the test resolves, and notes every identifier asked for.</summary>
-    private sealed class PendingAssets : IdentifierAssetManager
-    {
-        public Dictionary<string, Promise<Sprite>> Pending { get; } = new(StringComparer.Ordinal);
-
-        public List<string> Asked { get; } = [];
-
-        public override IPromise<T> Get<T>(string identifier)
-        {
-            Asked.Add(identifier);
-            var promise = new Promise<Sprite>();
-            Pending[identifier] = promise;
-            return (IPromise<T>)(object)promise;
-        }
-
-        protected override string Serves => "player pictures";
     }
 }
