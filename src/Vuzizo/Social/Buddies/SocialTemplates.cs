@@ -185,7 +185,9 @@ public static class SocialTemplates
         views.BuddyName = SocialUi.Name(buddy, "Name", new Vector2(CellSize.X - 140, 40), new Vector2(0, 0.5f), new Vector2(104, 0), nameStyle);
         var request = Ui.Stretched(content, "Request");
         views.RequesterName = SocialUi.Name(request, "Name", new Vector2(CellSize.X - 230, 40), new Vector2(0, 0.5f), new Vector2(104, 12), nameStyle);
-        TemplateBlocks.FittedText(request, "Content", new Vector2(CellSize.X - 230, 28), new Vector2(0, 0.5f), new Vector2(104, -18), TextStyle.Caption, Engine.UI.Layout.TextAnchor.MiddleLeft)
+        // The caption is already at the smallest type and cannot shrink: it wraps onto a second line before the buttons.
+        TemplateBlocks.FittedText(request, "Content", new Vector2(CellSize.X - 230, 44), new Vector2(0, 0.5f), new Vector2(104, -24), TextStyle.Caption,
+                Engine.UI.Layout.TextAnchor.MiddleLeft, wrap: true)
             .WithKey("inbox.requests.listItem.content");
         views.AcceptButton = TemplateBlocks.RoundButton(request, "Accept", "+", 44, new Vector2(1, 0.5f), new Vector2(-64, 0));
         Tint(views.AcceptButton, Palette.ButtonPrimary);

@@ -197,7 +197,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
             SetInteractable(p.AvatarButtonElement, false);
             p.EditButtonElement.Node.SetActive(false);
             p.InventoryButtonElement.Node.SetActive(false);
-            ShownProfile?.GetLargeAvatarImage(ShowAvatar, Vuzizo.Accounts.Profile.SmallPicture);
+            RequestShownAvatar();
             frame = ShownProfile?.ActiveAvatarFrame;
         }
         else

@@ -30,7 +30,10 @@ internal sealed class RecordingAppManager : IAppManager
 
     public PauseIgnore IgnoreApplicationPause { get; set; }
 
-    public string? GetMediaUrl() => null;
+    /// <summary>The backend's media address the screens download pictures from; none unless a test sets one.</summary>
+    public string? MediaUrl { get; set; }
+
+    public string? GetMediaUrl() => MediaUrl;
 
     public void OnSynchronizationDone(AllUserData allUserData)
     {

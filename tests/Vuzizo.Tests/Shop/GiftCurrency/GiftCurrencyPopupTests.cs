@@ -239,6 +239,36 @@ public sealed class GiftCurrencyPopupTests : IDisposable
         Assert.Equal(["open Leagues"], _bed.Links);
     }
 
+    [Theory]
+    [InlineData(null, null, false, false)]
+    [InlineData("generic.no", null, true, false)]
+    [InlineData(null, "generic.ok", false, true)]
+    [InlineData("generic.no", "generic.ok", true, true)]
+    public void AButtonWithoutItsKey_IsHidden_AndTheCloseButtonStillCloses(string? cancel, string? confirm, bool cancelShown, bool confirmShown)
+    {
+        var parameters = new List<ViewParameter> { P(ViewParameterId.Value, "10") };
+        if (cancel is not null)
+        {
+            parameters.Add(P(ViewParameterId.Cancel, cancel));
+        }
+
+        if (confirm is not null)
+        {
+            parameters.Add(P(ViewParameterId.Confirm, confirm));
+        }
+
+        OpenGift([.. parameters]);
+        var view = View;
+        var shown = (view.CancelButtonElement.Node.ActiveSelf, view.ConfirmButtonElement.Node.ActiveSelf);
+
+        _bed.Popups.Click(view.CloseButtonElement!.Node);
+        _bed.Popups.Run(1);
+
+        Assert.Equal((cancelShown, confirmShown), shown);
+        Assert.True(view.IsDestroyed);
+        Assert.Empty(_bed.Requests.Validations);
+    }
+
     [Fact]
     public void TwoGifts_AreShownTogether_AndAVariantFallsBackToItsOwnTexts()
     {

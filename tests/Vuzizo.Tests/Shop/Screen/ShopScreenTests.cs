@@ -152,6 +152,7 @@ public sealed class ShopScreenTests
     {
         // the store's answer, the alerts' messages
         { "cancel", [] },
+        { "unknown", [] },
         { "decline", ["android_purchase.firsterror.message"] },
     };
 
@@ -161,7 +162,12 @@ public sealed class ShopScreenTests
     {
         _bed.Catalogue(["CHIPS"], [], 0, Category("CHIPS", "p", Store("chips_small", ("chips", 5000))));
         _bed.Open();
-        _bed.Store.Script("chips_small", answer == "cancel" ? SimulatedOutcome.Cancelled : SimulatedOutcome.Declined);
+        _bed.Store.Script("chips_small", answer switch
+        {
+            "cancel" => SimulatedOutcome.Cancelled,
+            "unknown" => SimulatedOutcome.Failed(Vuzizo.Shop.Purchasing.PurchaseFailureReason.Unknown),
+            _ => SimulatedOutcome.Declined,
+        });
 
         _bed.Controller.OnTileClicked(_bed.Tile("chips_small"), 0);
         _bed.Popups.Run(0.5f);

@@ -1,8 +1,6 @@
 using Engine.Drawing;
-using Engine.Promises;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
-using Fixtures.AssetClient;
 using Pelorin.AssetManager.Api;
 using Vuzizo.App.Storage;
 using Vuzizo.Social.Profile.Editor;
@@ -16,9 +14,9 @@ public sealed class AvatarCellTests
     private const string First = "https://media.example.com/a/1.png";
     private const string Second = "https://media.example.com/a/2.png";
 
-    private static (PopupBed Bed, PlayerProfileEditAvatarUIElement Cell, PendingAssets Assets) Cell()
+    private static (PopupBed Bed, PlayerProfileEditAvatarUIElement Cell, PendingPictures Assets) Cell()
     {
-        var assets = new PendingAssets();
+        var assets = new PendingPictures();
         var bed = new PopupBed();
         bed.Container.Rebind<IAssetManager>().FromInstance(assets);
         bed.Start();
@@ -92,20 +90,5 @@ public sealed class AvatarCellTests
 
         cell.Toggle!.IsOn = false;
         Assert.Equal((cell.InactiveColor, true), (cell.BorderImage.Color, cell.BackgroundImage.Node.ActiveSelf));
-    }
-
-    /// <summary>Hands out a pending picture per identifier, which the test resolves.</summary>
-    private sealed class PendingAssets : IdentifierAssetManager
-    {
-        public Dictionary<string, Promise<Sprite>> Pending { get; } = new(StringComparer.Ordinal);
-
-        public override IPromise<T> Get<T>(string identifier)
-        {
-            var promise = new Promise<Sprite>();
-            Pending[identifier] = promise;
-            return (IPromise<T>)(object)promise;
-        }
-
-        protected override string Serves => "avatar pictures";
     }
 }

@@ -74,6 +74,27 @@ public class SocialScreenTests
         Assert.False(view.RecentOpponentsNotificationBadge.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("wants to be your buddy")]
+    [InlineData("veut devenir votre ami")]
+    public void A_requests_caption_stays_whole_in_its_box_and_clear_of_the_accept_button(string caption)
+    {
+        var (bed, view, _) = Open(requests: [SocialBed.Invitation("r1")]);
+        bed.Social.Backend.Answer(new List<PLUser>());
+        bed.Run(0.2f);
+        var row = view.Node.GetComponentsInChildren<BuddiesAndRequestsListItemViewInterface>().Single(r => r.AcceptButton!.Node.ActiveInHierarchy);
+        var label = row.Node.GetComponentsInChildren<Engine.UI.Widgets.Label>().Single(l => l.Node.Name == "Content" || l.Node.Parent?.Name == "Content");
+        label.Text = caption;
+
+        var box = Vuzizo.Tests.Support.ScreenRects.Of(bed.Menu.Popups.World, label.Transform);
+        var accept = Vuzizo.Tests.Support.ScreenRects.Of(bed.Menu.Popups.World, row.AcceptButton!.Transform);
+        var fits = label.PreferredWidth <= box.Width
+            || (label.Wrapping == Engine.UI.Text.TextWrapping.Wrap && label.PreferredHeight <= box.Height);
+
+        Assert.True(fits, $"\"{caption}\" ({label.PreferredWidth} wide, {label.PreferredHeight} high wrapped) runs out of its box {box}.");
+        Assert.False(Vuzizo.Tests.Support.ScreenRects.Overlap(box, accept), $"The caption's box {box} runs under the accept button {accept}.");
+    }
+
     [Fact]
     public void Tapping_accept_twice_sends_one_accept_and_an_accepted_request_becomes_a_buddy_row()
     {
