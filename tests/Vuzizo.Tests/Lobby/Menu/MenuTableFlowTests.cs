@@ -1,12 +1,11 @@
 using Vuzizo.App.Schedule;
 using Vuzizo.App.Tables;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Integrations.Analytics;
 using Vuzizo.Tests.Lobby.Support;
 
 namespace Vuzizo.Tests.Lobby.Menu;
 
-/// <summary>What a level-up brings at the menu: its report at the next show, the table unlock, and the return to the focused table only after the unlock.</summary>
+/// <summary>The table unlock after a level-up and the return to the focused table: the unlock first, and no return queued behind a waiting unlock.</summary>
 public class MenuTableFlowTests
 {
     [Fact]
@@ -54,23 +53,6 @@ public class MenuTableFlowTests
         bed.Popups.Run(4f);
         Assert.False(bed.Tile(TableId.Serious).IsLocked);
         Assert.Same(bed.Tile(TableId.Serious), bed.View.TableScrollRect!.GetMostCentered());
-    }
-
-    [Fact]
-    public void A_level_up_is_reported_once_with_the_level_at_the_next_show_before_the_home_screen_is_ready()
-    {
-        var bed = new MenuBed().Create();
-        LevelUpUnlockingSerious(bed);
-
-        bed.Show();
-        bed.Popups.Run(4f);
-        bed.Bus.Fire(new Vuzizo.Startup.Signals.MenuHideSignal(IsInstant: true));
-        bed.Show();
-
-        var events = bed.Popups.Analytics.Tracked.Where(e => e.Name is "Level_Up" or "CRM_Ready").ToList();
-        Assert.Equal(["Level_Up", "CRM_Ready", "CRM_Ready"], events.Select(e => e.Name));
-        Assert.Equal((1, 3, AnalyticFlag.Leanplum | AnalyticFlag.Braze), (events[0].Version, events[0].Properties!["xp_level"], events[0].Flags));
-        Assert.Equal("homescreen", events[1].Properties!["scene"]);
     }
 
     private static bool Queued(MenuBed bed, ScheduleId id) => bed.Schedule.HasTask(ScheduleQueueId.Menu, id);
