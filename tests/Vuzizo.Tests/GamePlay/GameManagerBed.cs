@@ -160,10 +160,22 @@ internal sealed class FakeNetwork : INetworkManager
     public NetworkQualityId GetNetworkQuality() => NetworkQualityId.Good;
 }
 
-/// <summary>A player in division "div-7" of region 3 with nothing else of the leagues; the commands are not for these beds.</summary>
+/// <summary>A player in division "div-7" of region 3, with the season-end states a test sets and the confirmations it records; the other commands are not for these beds.</summary>
 internal sealed class FakeLeagues : ILeaguesManager
 {
     public bool IsLocked { get; set; }
+
+    /// <summary>A season's reward for a player who took part.</summary>
+    public bool SeasonReward { get; set; }
+
+    /// <summary>A season's reward for a player who played no game in it.</summary>
+    public bool SeasonRewardWithoutPlaying { get; set; }
+
+    /// <summary>The previous season's hall of fame still to be seen.</summary>
+    public bool PreviousRankingsToSee { get; set; }
+
+    /// <summary>What the menu confirmed, in order: "result" or "rankings".</summary>
+    public List<string> Confirmed { get; } = [];
 
     public int UnlockLevel => 0;
 
@@ -195,11 +207,11 @@ internal sealed class FakeLeagues : ILeaguesManager
 
     public LeagueUserReward? GetLeaguesSeasonReward() => null;
 
-    public bool HasLeaguesSeasonReward() => false;
+    public bool HasLeaguesSeasonReward() => SeasonReward;
 
-    public bool HasLeaguesSeasonRewardWithoutPlaying() => false;
+    public bool HasLeaguesSeasonRewardWithoutPlaying() => SeasonRewardWithoutPlaying;
 
-    public bool NeedToSeePreviousGlobalRankings() => false;
+    public bool NeedToSeePreviousGlobalRankings() => PreviousRankingsToSee;
 
     public List<LeagueRegionRanking>? GetRegionalRankings() => null;
 
@@ -213,9 +225,13 @@ internal sealed class FakeLeagues : ILeaguesManager
 
     public void RetrieveGlobalRankings(Action? onSuccess, Action<string>? onError) => throw NotForThisBed();
 
-    public void ConfirmLeaguesResult(Action<List<TransactionShopGoodUpdate>>? successCallback, Action? errorCallback) => throw NotForThisBed();
+    public void ConfirmLeaguesResult(Action<List<TransactionShopGoodUpdate>>? successCallback, Action? errorCallback) => Confirmed.Add("result");
 
-    public void ConfirmPreviousGlobalRankings() => throw NotForThisBed();
+    public void ConfirmPreviousGlobalRankings()
+    {
+        Confirmed.Add("rankings");
+        PreviousRankingsToSee = false;
+    }
 
     public void UpdateRegion(int regionId) => throw NotForThisBed();
 

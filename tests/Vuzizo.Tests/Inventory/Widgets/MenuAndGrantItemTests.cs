@@ -77,6 +77,26 @@ public class MenuAndGrantItemTests
         Assert.Equal(monospace, element.TimerMonospace);
     }
 
+    [Theory]
+    [InlineData("xp_booster_timer_1_h", true, "generic.time.hours|1")]
+    [InlineData("xp_booster", false, "")]
+    [InlineData("xp_booster_timer_soon_h", false, "")]
+    [InlineData("xp_booster_timer_99999999_d", false, "")]
+    public void A_granted_booster_shows_the_duration_of_its_name_and_without_a_readable_one_no_clock(string name, bool clock, string time)
+    {
+        var bed = new ItemWidgetBed();
+        bed.Begin();
+        var element = bed.Spawn<GrantInventoryItemElement>(InventoryWidgetTemplates.GrantItem);
+
+        element.Apply(ItemWidgetBed.Item(name, 1, "booster"));
+
+        Assert.Equal(clock, element.ClockElement!.Node.ActiveSelf);
+        if (clock)
+        {
+            Assert.Equal(time, element.ClockElement.TimeTextElement!.Text!.Text);
+        }
+    }
+
     [Fact]
     public void A_granted_item_zooms_in_from_two_and_a_half_times_its_size_with_its_sound_and_fades_away()
     {

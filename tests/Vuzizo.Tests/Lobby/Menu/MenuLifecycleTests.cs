@@ -119,16 +119,7 @@ public class MenuLifecycleTests
         Assert.True(serious.IsLocked);
         bed.Controller.OnTableTileClicked(bed.Tile(TableId.Training));
 
-        bed.Bus.Fire(new XpChanged(4, 0, 100, 5, 0, 200, 100, leveledUp: true, 0));
-        var unlocked = new TableSelection
-        {
-            id = "2", entryFee = new TableSelectionEntryFee { chips = 500 }, winnings = new TableSelectionWinnings { chips = 950 },
-            xpLockInfo = new TableSelectionLockState { locked = false, unlockLevel = 5 },
-        };
-        bed.Bus.Fire(new SynchronizationDone(new AllUserData
-        {
-            me = new PelorinUserData { tablesSelection = new TablesSelection { tables = [new TableSelection { id = "1", xpLockInfo = new TableSelectionLockState() }, unlocked] } },
-        }, false));
+        MenuTableFlowTests.LevelUpUnlockingSerious(bed);
 
         Assert.True(serious.IsLocked);
         Assert.Same(serious, bed.Controller.UnlockTableTileUIElement);

@@ -104,6 +104,46 @@ public sealed class SpecialEventTileTests
         Assert.True(tile.RaysImage.Node.ActiveSelf);
     }
 
+    private const string Days = "mainmenu.specialevent.countdown.days";
+    private const string Hours = "mainmenu.specialevent.countdown.hours";
+    private const string Minutes = "mainmenu.specialevent.countdown.minutes";
+    private const string Seconds = "mainmenu.specialevent.countdown.seconds";
+
+    public static TheoryData<int, string> Countdowns => new()
+    {
+        // seconds to the end, half a minute more than the time read after one frame -> the three units shown
+        { 26 * 3600 + 30, $"01{Days} 02{Hours} 00{Minutes}" },
+        { 24 * 3600 + 30, $"01{Days} 00{Hours} 00{Minutes}" },
+        { 23 * 3600 + 59 * 60 + 30, $"23{Hours} 59{Minutes} 29{Seconds}" },
+        { 90, $"00{Hours} 01{Minutes} 29{Seconds}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Countdowns))]
+    public void The_countdown_shows_days_hours_and_minutes_from_a_day_on_and_hours_minutes_and_seconds_below(int seconds, string text)
+    {
+        var tile = Make(Event(TimeSpan.FromHours(-1), TimeSpan.FromSeconds(seconds)));
+
+        _bed.Run(0.25f);
+
+        Assert.Equal(text, tile.TimerTextElement.Text!.Text);
+    }
+
+    [Fact]
+    public void A_teasing_countdown_that_reaches_zero_reads_the_server_clock_again_for_the_running_phase()
+    {
+        var tile = Make(Event(TimeSpan.FromSeconds(2), TimeSpan.FromHours(5)));
+        Assert.True(tile.IsTeasing);
+
+        // The server clock moved on by an hour while the tile counted two and a half seconds of frames.
+        _bed.Menu.Timing.Now += TimeSpan.FromHours(1);
+        _bed.Run(2.5f);
+
+        Assert.False(tile.IsTeasing);
+        Assert.True(tile.IsPlayable);
+        Assert.StartsWith($"03{Hours} 59{Minutes}", tile.TimerTextElement.Text!.Text);
+    }
+
     [Fact]
     public void A_running_event_is_playable_and_active_and_removes_its_tile_when_its_countdown_reaches_the_end()
     {
