@@ -7,6 +7,7 @@ using Pelorin.AssetManager.Api;
 using Vuzizo.App.Storage;
 using Vuzizo.Social.Profile.Editor;
 using Vuzizo.Tests.Popups.Support;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Social.Profile;
 
@@ -92,20 +93,5 @@ public sealed class AvatarCellTests
 
         cell.Toggle!.IsOn = false;
         Assert.Equal((cell.InactiveColor, true), (cell.BorderImage.Color, cell.BackgroundImage.Node.ActiveSelf));
-    }
-
-    /// <summary>Hands out a pending picture per identifier, which the test resolves.</summary>
-    private sealed class PendingAssets : IdentifierAssetManager
-    {
-        public Dictionary<string, Promise<Sprite>> Pending { get; } = new(StringComparer.Ordinal);
-
-        public override IPromise<T> Get<T>(string identifier)
-        {
-            var promise = new Promise<Sprite>();
-            Pending[identifier] = promise;
-            return (IPromise<T>)(object)promise;
-        }
-
-        protected override string Serves => "avatar pictures";
     }
 }
