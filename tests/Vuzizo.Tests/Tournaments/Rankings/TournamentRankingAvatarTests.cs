@@ -69,14 +69,15 @@ public sealed class TournamentRankingAvatarTests
     [Fact]
     public void ARecycledRow_ShowsOnlyItsNewPlayersPicture_AndDropsALateOneOfThePlayerItShowedBefore()
     {
-        _bed.OpenRanking(Answer(1000, rank => $"{Media}a/{rank}.png"));
+        var gold = new InventoryItemClientConfig { highResUrl = "af_gold_hr.png", medResUrl = "af_gold_mr.png" };
+        _bed.OpenRanking(Answer(1000, rank => $"{Media}a/{rank}.png", rank => rank == 1 ? gold : null));
         var row = Row(1);
         Resolve(1);
-        Assert.Equal("player-1", Picture(row));
+        Assert.Equal(("player-1", "af_gold_mr"), (Picture(row), Frame(row)));
 
-        // Rebound to a player whose picture is still coming: the default avatar, not the first player's.
+        // Rebound to a player whose picture is still coming: the default avatar and no frame, not the first player's.
         var second = Rebind(row, 600);
-        Assert.Equal(DefaultAvatar, Picture(row));
+        Assert.Equal((DefaultAvatar, null), (Picture(row), Frame(row)));
 
         // Rebound again before that picture came: it arrives late and is not drawn here.
         var third = Rebind(row, 300);
@@ -107,9 +108,8 @@ public sealed class TournamentRankingAvatarTests
     {
         _bed.OpenRanking(Answer(3, _ => null, rank => rank == 1 ? config : null));
         _bed.Table.Run(0.2f);
-        var avatar = Row(1).AvatarElement!;
 
-        Assert.Equal(frame, avatar.AvatarFrame!.Node.ActiveSelf ? avatar.AvatarFrame.Sprite?.Name : null);
+        Assert.Equal(frame, Frame(Row(1)));
         if (logged.Length > 0)
         {
             Assert.Contains(_bed.Table.Host.Messages, m => m.Text == logged);
@@ -181,6 +181,9 @@ public sealed class TournamentRankingAvatarTests
             .Where(row => row.Model is { IsSplitter: false } && row.Node.Transform.Rect.Height > 0);
 
     private static string? Picture(TournamentRankingRowView row) => row.AvatarElement!.AvatarImage!.Sprite?.Name;
+
+    private static string? Frame(TournamentRankingRowView row) =>
+        row.AvatarElement!.AvatarFrame is { Node.ActiveSelf: true } frame ? frame.Sprite?.Name : null;
 
     private static Sprite Sprite(string name) => new(name, new SpriteTexture(name, 4, 4));
 
