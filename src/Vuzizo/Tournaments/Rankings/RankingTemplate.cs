@@ -6,11 +6,12 @@ using Engine.UI.Templates;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
+using Vuzizo.Leagues.Screen;
 
 namespace Vuzizo.Tournaments.Rankings;
 
 /// <summary>
-/// The result tab: the loading line, the recycling list of ranking rows with the player's row highlighted and the
+/// The result tab: the loading line, the recycling list of ranking rows (rank, avatar, name, best total) with the player's row highlighted and the
 /// splitter in gold on walnut, and the up and down buttons at the list's right edge.
 /// </summary>
 public static class RankingTemplate
@@ -18,6 +19,8 @@ public static class RankingTemplate
     public const string LoadingKey = "tournament.overlay.ranking.loading";
     public const string ErrorKey = "tournament.overlay.ranking.error";
     public const float RowHeight = 40;
+
+    private const float AvatarSize = 34;
 
     private const float BarWidth = 56;
 
@@ -102,7 +105,8 @@ public static class RankingTemplate
         view.ItemTrigger = trigger;
         var rank = Ui.Box(row, "Rank", new Vector2(70, RowHeight), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
         view.RankText = Ui.Text(rank, string.Empty, TextStyle.Heading);
-        var name = Ui.Box(row, "Name", new Vector2(340, RowHeight), new Vector2(0, 0.5f), new Vector2(90, 0));
+        view.AvatarElement = LeaguesUi.Avatar(row, AvatarSize, new Vector2(0, 0.5f), new Vector2(84, 0));
+        var name = Ui.Box(row, "Name", new Vector2(320, RowHeight), new Vector2(0, 0.5f), new Vector2(84 + AvatarSize + Spacing.S, 0));
         view.NameText = Ui.Text(name, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft);
         var score = Ui.Box(row, "Score", new Vector2(130, RowHeight), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0));
         view.ScoreText = Ui.Text(score, string.Empty, new TextStyle(TypeScale.Body, true, Palette.Ink), TextAnchor.MiddleRight);

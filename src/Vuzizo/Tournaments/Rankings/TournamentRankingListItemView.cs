@@ -1,13 +1,22 @@
 using Engine.Injection;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Localization;
+using Vuzizo.Leagues;
 
 namespace Vuzizo.Tournaments.Rankings;
 
-/// <summary>A ranked player's row: rank, name and best total, highlighted for the player; a tap reports its model.</summary>
+/// <summary>
+/// A ranked player's row: rank, avatar, name and best total, highlighted for the player; a tap reports its model.
+/// The row listens to the model it shows only, so a picture that arrives for a player the row no longer shows is
+/// kept by that player's model and never drawn here.
+/// </summary>
 public sealed class TournamentRankingListItemView : TournamentRankingListItemBaseView
 {
     [Inject]
     public ILocalizationManager Localization { get; set; } = null!;
+
+    [Inject(Optional = true)]
+    public SpriteAtlasManager? Atlases { get; set; }
 
     public TournamentRankingRowView? ViewInterface { get; private set; }
 
@@ -16,6 +25,7 @@ public sealed class TournamentRankingListItemView : TournamentRankingListItemBas
     public override void CollectViews()
     {
         ViewInterface = Widgets("ranking");
+        ViewInterface.DefaultAvatar ??= LeaguesAvatars.Default(Atlases);
         ViewInterface.ItemTrigger?.OnClick.AddListener(() =>
         {
             if (model is { } shown)
@@ -27,7 +37,23 @@ public sealed class TournamentRankingListItemView : TournamentRankingListItemBas
 
     public override void Update(TournamentRankingListItemModel item)
     {
+        model?.OnPropertyChange.RemoveListener(Redraw);
         base.Update(item);
-        ViewInterface?.Show(item, Localization);
+        item.OnPropertyChange.AddListener(Redraw);
+        Redraw();
+    }
+
+    public override void OnBeforeDestroy()
+    {
+        base.OnBeforeDestroy();
+        model?.OnPropertyChange.RemoveListener(Redraw);
+    }
+
+    private void Redraw()
+    {
+        if (model is { } shown)
+        {
+            ViewInterface?.Show(shown, Localization);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Leagues;
 
 namespace Vuzizo.Tournaments.Rankings;
 
@@ -11,8 +12,12 @@ public static class TournamentRankingRows
     /// <summary>The rank shown as the prize limit when the reward group names none.</summary>
     public const int DefaultLowestRewardRank = 300;
 
-    /// <summary>The rows, none for an answer without ranked lines; <paramref name="splitterText"/> gives the splitter's text from the prize limit <paramref name="lowestRewardRank"/>.</summary>
-    public static IReadOnlyList<TournamentRankingListItemModel> Build(TournamentRankings? rankings, string? myUserId, int lowestRewardRank, Func<int, string> splitterText)
+    /// <summary>
+    /// The rows, none for an answer without ranked lines; <paramref name="splitterText"/> gives the splitter's text from
+    /// the prize limit <paramref name="lowestRewardRank"/>, and the players' rows load their pictures through <paramref name="pictures"/>.
+    /// </summary>
+    public static IReadOnlyList<TournamentRankingListItemModel> Build(
+        TournamentRankings? rankings, string? myUserId, int lowestRewardRank, Func<int, string> splitterText, ILeaguesPictures? pictures = null)
     {
         ArgumentNullException.ThrowIfNull(splitterText);
         if (rankings?.rankingList is not { Count: > 0 } list)
@@ -20,11 +25,11 @@ public static class TournamentRankingRows
             return [];
         }
 
-        var rows = list.Where(line => line is not null).Select((line, index) => Row(line, index, myUserId)).ToList();
+        var rows = list.Where(line => line is not null).Select((line, index) => Row(line, index, myUserId, pictures)).ToList();
         if (rankings.userRanking is { ranking: not 0 } own && !rows.Any(row => row.IsMyPlayer))
         {
             rows.Add(new TournamentRankingListItemModel { Index = rows.Count, IsSplitter = true, RewardInfoText = splitterText(lowestRewardRank) });
-            rows.Add(Row(own, rows.Count, myUserId) is var mine && !mine.IsMyPlayer ? MarkMine(mine) : mine);
+            rows.Add(Row(own, rows.Count, myUserId, pictures) is var mine && !mine.IsMyPlayer ? MarkMine(mine) : mine);
         }
 
         return rows;
@@ -38,13 +43,14 @@ public static class TournamentRankingRows
     public static int LowestRewardRankOf(SyncTournamentsRewardGroupResponse? group) =>
         group is { LowestRewardRank: > 0 } ? group.LowestRewardRank : DefaultLowestRewardRank;
 
-    private static TournamentRankingListItemModel Row(TournamentPlayerRanking line, int index, string? myUserId) => new()
+    private static TournamentRankingListItemModel Row(TournamentPlayerRanking line, int index, string? myUserId, ILeaguesPictures? pictures) => new()
     {
         Index = index,
         User = line.user,
         Rank = line.ranking,
         HighestScore = line.highestScore,
         IsMyPlayer = myUserId is { Length: > 0 } && line.user?.userId == myUserId,
+        Pictures = pictures,
     };
 
     // The backend's own line is the player's even when it carries no user.
@@ -55,5 +61,6 @@ public static class TournamentRankingRows
         Rank = row.Rank,
         HighestScore = row.HighestScore,
         IsMyPlayer = true,
+        Pictures = row.Pictures,
     };
 }

@@ -9,6 +9,7 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
+using Vuzizo.Leagues;
 
 namespace Vuzizo.Tournaments.Rankings;
 
@@ -67,6 +68,10 @@ public sealed class UITournamentRanking : Component
     [Inject]
     public ITournamentProfiles Profiles { get; set; } = null!;
 
+    /// <summary>The players' pictures, loaded as every other list of players loads them.</summary>
+    [Inject]
+    public ILeaguesPictures Pictures { get; set; } = null!;
+
     public IReadOnlyList<TournamentRankingListItemModel> Models => _models;
 
     /// <summary>The row index the list was last scrolled to for the player.</summary>
@@ -90,7 +95,7 @@ public sealed class UITournamentRanking : Component
     {
         SetListAlpha(0f);
         LoadingView?.SetActive(false);
-        var models = TournamentRankingRows.Build(rankings, Account.PelorinId, _lowestRewardRank, rank => Localization.GetLocalizedFormat(SplitterKey, rank));
+        var models = TournamentRankingRows.Build(rankings, Account.PelorinId, _lowestRewardRank, rank => Localization.GetLocalizedFormat(SplitterKey, rank), Pictures);
         if (models.Count == 0)
         {
             ReloadRankings = true;
@@ -126,7 +131,7 @@ public sealed class UITournamentRanking : Component
         List?.SetActive(false);
     }
 
-    /// <summary>Opens the profile of the tapped row's player.</summary>
+    /// <summary>Opens the profile of the tapped row's player, with the avatar the row has loaded.</summary>
     public void OnRankingEntryClicked(TournamentRankingListItemModel model)
     {
         if (model?.User is not { } user)
@@ -135,7 +140,7 @@ public sealed class UITournamentRanking : Component
         }
 
         Sounds.Play(ViewSound.GeneralClick);
-        Profiles.Open(user, null);
+        Profiles.Open(user, model.AvatarSprite);
     }
 
     /// <summary>The side buttons' request: a smooth scroll to the row.</summary>

@@ -5,6 +5,7 @@ using Pelorin.AssetManager.Api;
 using Vuzizo.App.Storage;
 using Vuzizo.Social.Profile.Editor;
 using Vuzizo.Tests.Popups.Support;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Social.Profile;
 

@@ -29,7 +29,10 @@ internal sealed class FakeAppManager : IAppManager
 
     public PauseIgnore IgnoreApplicationPause { get; set; }
 
-    public string? GetMediaUrl() => null;
+    /// <summary>The backend's media address; none unless a test sets it.</summary>
+    public string? MediaUrl { get; set; }
+
+    public string? GetMediaUrl() => MediaUrl;
 
     public void OnSynchronizationDone(AllUserData allUserData) => throw Unused();
 

@@ -116,16 +116,7 @@ public sealed class TournamentRankingListTests
         Assert.Single(_bed.Profiles.Opened);
     }
 
-    private void OpenResultTab(TournamentRankings answer)
-    {
-        _bed.Hold(SampleTournaments.Running(scores: [10, 20], ranking: 14));
-        _bed.Bus.Fire(new GoToTournamentView());
-        _bed.Table.Run(1f);
-        View.OnHeaderButtonClicked(View.ResultButton);
-        _bed.Table.Run(0.2f);
-        _bed.Backend.Rankings[^1].Success(answer);
-        _bed.Table.Run(1f);
-    }
+    private void OpenResultTab(TournamentRankings answer) => _bed.OpenRanking(answer);
 
     private List<Engine.UI.Scene.Node> RowRoots() => [.. List.Parameters.Content!.Children];
 

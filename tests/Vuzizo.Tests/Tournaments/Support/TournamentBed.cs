@@ -4,13 +4,16 @@ using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
+using Vuzizo.Composition.Views;
 using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Inventory;
+using Vuzizo.Leagues;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Lobby.Support;
 using Vuzizo.Tests.PiggyBank;
 using Vuzizo.Tests.Startup.Client;
+using Vuzizo.Tests.Support;
 using Vuzizo.Tests.Table.Support;
 using Vuzizo.Tournaments;
 using Vuzizo.Tournaments.Rankings;
@@ -23,12 +26,16 @@ namespace Vuzizo.Tests.Tournaments.Support;
 /// <summary>
 /// The tournament's views placed in a headless table bed, over a real tournament manager whose backend answers are
 /// scripted, a scripted store of tournament products, the menu's inventory, a settable server clock, an online
-/// network and recorded onboarding flags. Every tournament signal is recorded.
+/// network and recorded onboarding flags. Players' pictures come from the built-in atlases, else from the media host
+/// through assets the test hands out. Every tournament signal is recorded.
 /// </summary>
 internal sealed class TournamentBed
 {
     public const long EntryPrice = 1500;
     public const long RebuyPrice = 1000;
+
+    /// <summary>The backend's media host, the only one pictures are downloaded from.</summary>
+    public const string MediaUrl = "https://media.example.com/";
 
     public TournamentBed()
     {
@@ -38,6 +45,8 @@ internal sealed class TournamentBed
             typeof(TournamenOutOfChipsClosedSignal), typeof(TournamenRebuyClosedSignal), typeof(TournamentWaitBeforeUpdateSignal),
             typeof(TournamentRewardRedeemed), typeof(MenuHideSignal), typeof(InventoryManagerItemModifiedSignal), typeof(LoadGameSignal),
             typeof(GoToTournamentExitMenuSignal));
+        // The program's own avatars and frames: the default avatar, the faces players choose, the gold frame.
+        Vuzizo.Lobby.Art.AvatarSprites.AddTo(Table.Sprites, Vuzizo.App.Storage.AccountUtils.DefaultUserAvatarUrl, []);
         Timing = new SettableTiming(Table.Host.Clock) { Now = new DateTime(2026, 12, 27, 12, 0, 0, DateTimeKind.Utc) };
         ServerTiming.Use(Timing);
         Manager = new TournamentManager(Table.Bus, Backend);
@@ -52,6 +61,8 @@ internal sealed class TournamentBed
         c.Bind<IHelpshiftManager>().FromInstance(Help);
         c.Bind<OnboardingFlagsManager>().FromInstance(Flags);
         c.Bind<ITournamentProfiles>().FromInstance(Profiles);
+        Table.App.MediaUrl = MediaUrl;
+        c.Bind<ILeaguesPictures>().FromInstance(new LeaguesPlayerLinks { Atlases = Table.Atlases, Assets = Assets, AppManager = Table.App });
         c.Bind<TournamentProducts>().AsSingle();
         c.Bind<TournamentPurchase>().AsSingle();
         c.BindFactory<Engine.UI.Templates.ViewTemplate, UITournamentGame?, TournamentGameButtonFactory>().FromFactory<CustomTournamentGameButtonFactory>();
@@ -61,6 +72,9 @@ internal sealed class TournamentBed
     }
 
     public TableBed Table { get; }
+
+    /// <summary>The pictures asked of the network, pending until the test answers them.</summary>
+    public PendingAssets Assets { get; } = new();
 
     public SettableTiming Timing { get; }
 
@@ -97,7 +111,14 @@ internal sealed class TournamentBed
     {
         public List<PLUser> Opened { get; } = [];
 
-        public void Open(PLUser user, Engine.UI.Sprites.Sprite? avatar) => Opened.Add(user);
+        /// <summary>The avatar each opening was given, in the order of <see cref="Opened"/>.</summary>
+        public List<Engine.UI.Sprites.Sprite?> Avatars { get; } = [];
+
+        public void Open(PLUser user, Engine.UI.Sprites.Sprite? avatar)
+        {
+            Opened.Add(user);
+            Avatars.Add(avatar);
+        }
     }
 
     /// <summary>A tap of the pointer on the middle of <paramref name="node"/>: down, up, then still.</summary>
@@ -111,6 +132,19 @@ internal sealed class TournamentBed
         Table.Host.Frame();
         Table.Pointer(at);
         Table.Host.Frame();
+    }
+
+    /// <summary>Opens the overlay of a running tournament on its result tab, which the backend answers with <paramref name="answer"/>.</summary>
+    public void OpenRanking(TournamentRankings answer)
+    {
+        Hold(SampleTournaments.Running(scores: [10, 20], ranking: 14));
+        Bus.Fire(new GoToTournamentView());
+        Table.Run(1f);
+        var view = Views.Overlay.View;
+        view.OnHeaderButtonClicked(view.ResultButton);
+        Table.Run(0.2f);
+        Backend.Rankings[^1].Success(answer);
+        Table.Run(1f);
     }
 
     /// <summary>The end stamp, in seconds, <paramref name="fromNow"/> away from the bed's server time.</summary>
