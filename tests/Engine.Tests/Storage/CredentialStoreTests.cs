@@ -5,6 +5,7 @@ using Engine.Storage;
 namespace Engine.Tests.Storage;
 
 [SupportedOSPlatform("linux")]
+[Collection(ChildProcessCollection.Name)]
 public sealed class CredentialStoreTests : IDisposable
 {
     private readonly TempFolder _temp = new();

@@ -4,6 +4,7 @@ using Engine.Storage;
 namespace Engine.Tests.Storage;
 
 [SupportedOSPlatform("linux")]
+[Collection(ChildProcessCollection.Name)]
 public sealed class DataFolderTests : IDisposable
 {
     private const UnixFileMode UserReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;

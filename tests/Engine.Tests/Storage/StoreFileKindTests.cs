@@ -12,6 +12,7 @@ namespace Engine.Tests.Storage;
 /// the program by gigabytes a second.
 /// </summary>
 [SupportedOSPlatform("linux")]
+[Collection(ChildProcessCollection.Name)]
 public sealed class StoreFileKindTests : IDisposable
 {
     // Only a guard, so that a store that blocks on a FIFO fails the test instead of hanging the run.

@@ -103,6 +103,33 @@ public sealed class LayoutElementsTests
     }
 
     [Fact]
+    public void Tiles_replaced_in_the_frame_of_a_layout_are_left_out_until_they_leave_the_row()
+    {
+        // A synchronisation destroys the old tiles and makes new ones; the destroyed ones stay children until the
+        // frame's detach step, and the menu can lay the row out before that.
+        var (f, group, _) = Carousel(3, 1, 2);
+        f.Host.Frame();
+        foreach (var old in group.Node.Children.ToList())
+        {
+            old.Destroy();
+        }
+
+        foreach (var index in new[] { 2, 1 })
+        {
+            var tile = Child(group.Node, $"new{index}");
+            tile.Transform.SizeDelta = new Vector2(100, 100);
+            tile.AddComponent<Tile>().SiblingIndex = index;
+        }
+
+        group.ForceLayout();
+        group.CalculateLayoutInputHorizontal();
+        f.Host.Frame();
+
+        // In order, then the tile that was last back at the end, as for any row.
+        Assert.Equal([2, 1], Order(group));
+    }
+
+    [Fact]
     public void A_listener_raises_the_end_of_a_one_second_state_once_at_its_first_update_from_095_s_even_when_it_loops()
     {
         Engine.Tweening.TweenManager.Use(new Engine.Tweening.TweenManager());

@@ -40,8 +40,9 @@ public class TableLayoutGroup : HorizontalLayoutGroup
         _lastCount = count;
         _lastHeight = screen.Y;
         _lastWidth = screen.X;
+        // A tile destroyed in this frame stays a child until the frame's detach step: it is no longer placed.
         var tiles = Node.Children
-            .Where(c => c.ActiveSelf)
+            .Where(c => c.ActiveSelf && !c.IsDestroyed)
             .Select(c => (Node: c, Tile: c.GetComponent<ITableTile>()))
             .Where(t => t.Tile is not null)
             .ToList();
