@@ -6,7 +6,7 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' line of the menu's carousel: the tile nearest the middle, each time another one comes there and
-/// stands still ("carousel centred={table id}@x,y"), so that a tap on an arrow or a tile is seen to move the carousel.
+/// stands still ("carousel centred={table id or the tile's name}@x,y"), so that a tap on an arrow or a tile is seen to move the carousel.
 /// </summary>
 public sealed class MenuCarouselTestLog(TestLines lines, ViewManager views)
 {
@@ -20,7 +20,7 @@ public sealed class MenuCarouselTestLog(TestLines lines, ViewManager views)
     public void Tick()
     {
         if (!_views.TryGet<MenuUIView>(out var menu) || menu is not { IsDestroyed: false } || !menu.Node.ActiveInHierarchy
-            || menu.TableScrollRect?.GetMostCentered() is not { TableModel: { } table } tile)
+            || menu.TableScrollRect?.GetMostCentered() is not { } tile)
         {
             return;
         }
@@ -31,7 +31,9 @@ public sealed class MenuCarouselTestLog(TestLines lines, ViewManager views)
             return;
         }
 
-        var told = "carousel centred=" + (string.IsNullOrEmpty(table.Id) ? table.TableId.ToString() : table.Id) + "@" + TestLines.Place(at);
+        // The event and tournament tiles carry no table: they are told by their node's name.
+        var name = tile.TableModel is not { } table ? tile.Node.Name : string.IsNullOrEmpty(table.Id) ? table.TableId.ToString() : table.Id;
+        var told = "carousel centred=" + name + "@" + TestLines.Place(at);
         if (told != _told)
         {
             _told = told;
