@@ -31,6 +31,7 @@ internal sealed partial class DesktopHost
     private long _frames;
     private double _frameStart;
     private long _allocatedAtStart;
+    private long _unchangedFrames;
 
     /// <summary>The scenes the scene switch picks from; none for a host that shows only the app.</summary>
     private DesktopSceneFactory? Scenes { get; init; }
@@ -79,7 +80,7 @@ internal sealed partial class DesktopHost
 
         Action<string>? shoot = Hooks.ShotsPrefix is { } prefix ? moment => renderer.RequestScreenshot($"{prefix}-{moment}.png") : null;
         _engine.Routines.RecordsFrameWaits = Hooks.LogEvents;
-        return AppComposition.Start(Services!, window, input, renderer, console, SecondsSinceProcessStart, Build, Hooks.LogEvents, shoot, Hooks.Link);
+        return AppComposition.Start(Services!, window, input, renderer, console, SecondsSinceProcessStart, Build, Hooks.LogEvents, shoot, Hooks.Link, Hooks.AutoPlay);
     }
 
     partial void BeforeFrames(RaylibRenderer renderer)
@@ -100,6 +101,7 @@ internal sealed partial class DesktopHost
 
     partial void AfterFrame(RaylibRenderer renderer, AppComposition? app)
     {
+        _unchangedFrames = renderer.UnchangedFrames;
         var frames = ++_frames;
         if (Hooks.LogEvents && (frames <= TimelineFrames || (app is { MenuSeen: false } && frames <= MostTimelineFrames)))
         {
@@ -131,7 +133,7 @@ internal sealed partial class DesktopHost
         if (Hooks.LogEvents)
         {
             _engine.Console.Log(string.Create(CultureInfo.InvariantCulture,
-                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.PercentileMilliseconds(99):0.00} ms, " +
+                $"test: frames {_statistics.Count} ({_unchangedFrames} unchanged, not painted), median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.PercentileMilliseconds(99):0.00} ms, " +
                 $"allocated {_statistics.MeanAllocatedBytes() / 1024:0.0} KiB per frame (median {_statistics.MedianAllocatedBytes():0} B), peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
         }
     }

@@ -192,7 +192,7 @@ internal sealed partial class DesktopHost
         using var checkedFonts = fonts.CheckFiles();
         Step("fonts loaded");
         using var audio = new RaylibAudio(console);
-        using var renderer = new RaylibRenderer(fonts);
+        using var renderer = new RaylibRenderer(fonts, () => window.TargetFrameRate);
         using var rawClicks = RawClicks.Start();
         Step("sound, renderer and clicks ready");
         var input = new RaylibInput(rawClicks);
