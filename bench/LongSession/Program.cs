@@ -7,7 +7,8 @@ namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
 /// One long run of the program as a player has it: against the backend fixture (the standalone fixture's modules and
-/// seed), on a display of its own, a guest signs in, then plays training games and then chip-table games, each started
+/// seed), on a display of its own, a guest signs in, then plays training games with a chip-table game after every
+/// fifth (training ÷ online) of them, each started
 /// by mouse from the menu and its result clicked through back to the menu; the computer plays the local seat
 /// (VUZIZO_TEST_AUTOPLAY) and the game's clock runs faster (VUZIZO_TEST_TIME_SCALE). After every game, once the menu has
 /// stood and the program has collected its managed heap, it records the resident memory (and its peak), the managed
@@ -54,9 +55,9 @@ public static class Program
         }).WithTimeLimit(TimeSpan.FromHours(6));
         using var player = new TablePlayer(program, "long-session.log");
         var table = new StringBuilder();
-        table.AppendLine(CultureInfo.InvariantCulture, $"Long session: {training} training games, then {online} chip-table games, one run of the program (time scale {timeScale}, frames uncapped, the computer on the local seat).");
+        table.AppendLine(CultureInfo.InvariantCulture, $"Long session: {training} training games and {online} chip-table games among them, one run of the program (time scale {timeScale}, frames uncapped, the computer on the local seat).");
         table.AppendLine();
-        table.AppendLine("| game | kind | seconds | resident MB | peak resident MB | managed KiB | GC heap KiB | handles | threads | load |");
+        table.AppendLine("| game | kind (its number) | seconds | resident MB | peak resident MB | managed KiB | GC heap KiB | handles | threads | load |");
         table.AppendLine("|---|---|---|---|---|---|---|---|---|---|");
         File.WriteAllText(tablePath, table.ToString());
 
@@ -64,9 +65,14 @@ public static class Program
         Pointer.Click(program, GuestX, GuestY);
         player.Next("test: menu ");
         var started = DateTime.UtcNow;
+        // The chip-table games come spread among the training games (one after every so many), so that both kinds are
+        // measured over the whole session.
+        var every = online == 0 ? int.MaxValue : Math.Max(1, training / online);
+        var (trainingPlayed, onlinePlayed) = (0, 0);
         for (var game = 1; game <= training + online; game++)
         {
-            var isTraining = game <= training;
+            var isTraining = onlinePlayed >= online || (trainingPlayed < training && (trainingPlayed < every * (onlinePlayed + 1)));
+            (trainingPlayed, onlinePlayed) = isTraining ? (trainingPlayed + 1, onlinePlayed) : (trainingPlayed, onlinePlayed + 1);
             var gameStart = DateTime.UtcNow;
             var mark = program.Mark();
             if (isTraining)
@@ -92,7 +98,7 @@ public static class Program
                 player.Next("test: menu ");
             }
 
-            var row = Row(program.Id, game, isTraining ? "training" : "chip table", (DateTime.UtcNow - gameStart).TotalSeconds, memory);
+            var row = Row(program.Id, game, isTraining ? $"training {trainingPlayed}" : $"chip table {onlinePlayed}", (DateTime.UtcNow - gameStart).TotalSeconds, memory);
             table.AppendLine(row);
             File.AppendAllText(tablePath, row + Environment.NewLine);
             Console.WriteLine(row);

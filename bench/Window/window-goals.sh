@@ -21,12 +21,8 @@ idle="${3:-10}"
 out_dir="$(mktemp -d)"
 fixture_pid=""
 trap 'if [ -n "$fixture_pid" ]; then kill "$fixture_pid" 2>/dev/null || true; wait "$fixture_pid" 2>/dev/null || true; fi; rm -rf "$out_dir"; cleanup' EXIT
-find src -path '*/obj/Release/net10.0/linux-x64' -prune -exec rm -rf {} +
-dotnet publish src/Vuzizo.Desktop -c Release -r linux-x64 --self-contained true -o "$out_dir/program" -nologo -v quiet >/dev/null
-dotnet build bench/BareWindow -c Release -nologo -v quiet >/dev/null
+. bench/published-program.sh
 dotnet build tests/Fixtures.Standalone -c Release -nologo -v quiet >/dev/null
-published="$out_dir/program/Vuzizo.Desktop"
-bare="bench/BareWindow/bin/Release/net10.0/BareWindow.dll"
 tick="$(getconf CLK_TCK)"
 
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }

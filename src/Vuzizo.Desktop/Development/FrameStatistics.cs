@@ -32,7 +32,12 @@ internal sealed class FrameStatistics
     public double MedianAllocatedBytes() => Percentile(_allocatedBytes.Skip(1).Select(b => (double)b).Order().ToList(), 50);
 
     /// <summary>The peak resident memory of this process in MiB (VmHWM), or -1 when the system does not tell.</summary>
-    public static double PeakMemoryMegabytes()
+    public static double PeakMemoryMegabytes() => StatusMegabytes("VmHWM:");
+
+    /// <summary>The resident memory of this process in MiB (VmRSS), or -1 when the system does not tell.</summary>
+    public static double ResidentMegabytes() => StatusMegabytes("VmRSS:");
+
+    private static double StatusMegabytes(string key)
     {
         const string path = "/proc/self/status";
         if (!File.Exists(path))
@@ -40,8 +45,8 @@ internal sealed class FrameStatistics
             return -1;
         }
 
-        var line = File.ReadLines(path).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
-        var number = line?["VmHWM:".Length..].Trim().Split(' ')[0];
+        var line = File.ReadLines(path).FirstOrDefault(l => l.StartsWith(key, StringComparison.Ordinal));
+        var number = line?[key.Length..].Trim().Split(' ')[0];
         return double.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var kilobytes) ? kilobytes / 1024 : -1;
     }
 

@@ -16,7 +16,7 @@ public sealed class DrawListSnapshotTests
     private static readonly SpriteTexture Page = new("page", 64, 64);
     private static readonly SpriteTexture OtherPage = new("other", 64, 64);
 
-    // The frame of a menu-like screen: a sprite quad, a clipped second quad and a word, with the changes made to it.
+    // The frame of a menu-like screen: a sprite quad, a clipped second quad and a word, with changes to its pieces.
     public static TheoryData<string, Action<DrawList>, Vector2, Color> Changes => new()
     {
         { "a piece moved by a pixel", list => Frame(list, quadX: 101), Screen, Felt },
@@ -26,15 +26,11 @@ public sealed class DrawListSnapshotTests
         { "a piece turned grey", list => Frame(list, grey: true), Screen, Felt },
         { "a letter changed", list => Frame(list, word: "Plat"), Screen, Felt },
         { "a letter turned bold", list => Frame(list, bold: true), Screen, Felt },
-        { "the clip grew", list => Frame(list, clipWidth: 300), Screen, Felt },
-        { "one piece more", list => { Frame(list); Quad(list, Page, 500, 1f, false); }, Screen, Felt },
-        { "one piece fewer", list => Frame(list, second: false), Screen, Felt },
-        { "another background", list => Frame(list), Screen, new Color(0.1f, 0.4f, 0.25f) },
-        { "the window resized", list => Frame(list), new Vector2(1024, 768), Felt },
     };
 
     [Theory]
     [MemberData(nameof(Changes))]
+    [MemberData(nameof(Wholes))]
     public void AFrameThatChanged_DoesNotMatchTheOnePresented(string change, Action<DrawList> draw, Vector2 screen, Color background)
     {
         var snapshot = Presented();
@@ -84,6 +80,77 @@ public sealed class DrawListSnapshotTests
         snapshot.Take(list, Felt);
         snapshot.Clear();
         Assert.False(snapshot.Matches(list, Felt));
+    }
+
+    // The pieces that changed, and a point the area must hold (where the piece was or is) and one it must leave out (the
+    // other pieces, which paint as before).
+    public static TheoryData<string, Action<DrawList>, Vector2[], Vector2[]> Pieces => new()
+    {
+        { "the first quad moved right", list => Frame(list, quadX: 130), [new(100, 100), new(180, 150)], [new(20, 100), new(600, 400)] },
+        { "the first quad faded", list => Frame(list, alpha: 0.5f), [new(100, 100), new(150, 150)], [new(20, 100), new(600, 400)] },
+        { "the first quad took another page", list => Frame(list, page: OtherPage), [new(100, 100), new(150, 150)], [new(20, 100), new(600, 400)] },
+        { "the first quad turned grey", list => Frame(list, grey: true), [new(100, 100), new(150, 150)], [new(20, 100), new(600, 400)] },
+        { "a letter changed", list => Frame(list, word: "Plat"), [new(660, 400), new(660, 380)], [new(100, 100), new(600, 460)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void APieceThatChanged_GivesTheAreaItCoveredAndCovers_AndNoMore(string change, Action<DrawList> draw, Vector2[] inside, Vector2[] outside)
+    {
+        var snapshot = Presented();
+        var next = new DrawList(Screen);
+        draw(next);
+
+        Assert.True(snapshot.TryChangedArea(next, Felt, out var area), change);
+        Assert.All(inside, p => Assert.True(area.Contains(p), $"{change}: {area} leaves out {p}"));
+        Assert.All(outside, p => Assert.False(area.Contains(p), $"{change}: {area} holds {p}, which did not change"));
+        Assert.Equal(area, new Rect(MathF.Floor(area.X), MathF.Floor(area.Y), MathF.Floor(area.Width), MathF.Floor(area.Height)));
+    }
+
+    [Fact]
+    public void AChangeAtTheEdge_IsCutToTheScreen()
+    {
+        var snapshot = Presented();
+        var next = new DrawList(Screen);
+        Frame(next, quadX: -30);
+
+        Assert.True(snapshot.TryChangedArea(next, Felt, out var area));
+        Assert.Equal(0, area.X);
+        Assert.True(area.XMax >= 150 && area.XMax <= Screen.X, $"{area}");
+    }
+
+    [Fact]
+    public void TheSameFrame_HasNoChangedArea()
+    {
+        var snapshot = Presented();
+        var again = new DrawList(Screen);
+        Frame(again);
+
+        Assert.True(snapshot.TryChangedArea(again, Felt, out var area));
+        Assert.Equal(default, area);
+    }
+
+    // Another sequence of steps, background or size: the area cannot be told, the whole frame is painted.
+    public static TheoryData<string, Action<DrawList>, Vector2, Color> Wholes => new()
+    {
+        { "one piece more", list => { Frame(list); Quad(list, Page, 500, 1f, false); }, Screen, Felt },
+        { "one piece fewer", list => Frame(list, second: false), Screen, Felt },
+        { "the clip grew", list => Frame(list, clipWidth: 300), Screen, Felt },
+        { "a letter more", list => Frame(list, word: "Plays"), Screen, Felt },
+        { "another background", list => Frame(list), Screen, new Color(0.1f, 0.4f, 0.25f) },
+        { "the window resized", list => Frame(list), new Vector2(1024, 768), Felt },
+    };
+
+    [Theory]
+    [MemberData(nameof(Wholes))]
+    public void AnotherFrameShape_IsPaintedWhole(string change, Action<DrawList> draw, Vector2 screen, Color background)
+    {
+        var snapshot = Presented();
+        var next = new DrawList(screen);
+        draw(next);
+
+        Assert.False(snapshot.TryChangedArea(next, background, out _), change);
+        Assert.False(new DrawListSnapshot().TryChangedArea(next, background, out _), "nothing taken");
     }
 
     private static DrawListSnapshot Presented()
