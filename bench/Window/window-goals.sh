@@ -53,7 +53,7 @@ for _ in $(seq 1 "$runs"); do
 
   dotnet "$bare" --hold "$held" --fps 30 >/dev/null 2>&1 &
   pid=$!
-  sleep "$(awk -v h="$held" -v i="$idle" 'BEGIN { s = h - i - 0.5; print s > 0 ? s : 0 }')"
+  sleep "$(awk -v h="$held" -v i="$idle" 'BEGIN { s = h - i - 0.5; print (s > 0 ? s : 0) }')"
   read -r cores peak _ < <(hold_and_measure "$pid")
   wait "$pid" || true
   bare_cpu+=("$cores"); bare_peak+=("$peak")

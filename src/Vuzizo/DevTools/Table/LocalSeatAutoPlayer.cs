@@ -10,7 +10,9 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// Plays the local seat for a long unattended run (development builds only): each bidding panel, once shown, is
-/// answered by its own pass button, and each call to play by the last legal card of the hand, played as a tap on it
+/// answered by its own buttons, taking with the first trump it offers at its lowest goal and passing when it offers
+/// none (the computer players of a game on the device never take: a seat that always passed would deal for ever), and
+/// each call to play by the last legal card of the hand, played as a tap on it
 /// plays it, once the hand takes it (no panel over it, the card playable and answering the pointer). Everything else
 /// (the menu, the result) is left to the one driving the window. Once the menu is back after a game and has stood for
 /// <see cref="SettleFrames"/> frames, it collects the managed heap fully and writes its size in a "test: memory" line,
@@ -33,8 +35,8 @@ public sealed class LocalSeatAutoPlayer : IDisposable
         _table = table ?? throw new ArgumentNullException(nameof(table));
         ArgumentNullException.ThrowIfNull(bus);
         _console = console ?? throw new ArgumentNullException(nameof(console));
-        _table.VuzizoBidding.View.OnShowDoneSignal.AddListener(() => Pass(_table.VuzizoBidding.View));
-        _table.CoincheBidding.View.OnShowDoneSignal.AddListener(() => Pass(_table.CoincheBidding.View));
+        _table.VuzizoBidding.View.OnShowDoneSignal.AddListener(() => Answer(_table.VuzizoBidding.View));
+        _table.CoincheBidding.View.OnShowDoneSignal.AddListener(() => Answer(_table.CoincheBidding.View));
         _subscriptions.Add(bus.Subscribe<MakePlaySignal>(play => _pendingPlay = play));
         _subscriptions.Add(bus.Subscribe<EndGameSignal>(_ => _games++));
         _subscriptions.Add(bus.Subscribe<MenuShowSignal>(_ => _menuFrames = _games > 0 ? 0 : -1));
@@ -66,11 +68,28 @@ public sealed class LocalSeatAutoPlayer : IDisposable
 
     public void Dispose() => _subscriptions.ForEach(s => s.Dispose());
 
-    private static void Pass(BiddingView panel)
+    private static void Answer(BiddingView panel)
     {
-        if (panel.IsVisible)
+        if (!panel.IsVisible || panel.BidChoice is not { } choice)
         {
-            panel.OnPassButtonClicked();
+            return;
+        }
+
+        switch (panel)
+        {
+            case VuzizoBiddingView vuzizo when choice.Trumps.Count == 1:
+                vuzizo.OnTakeButtonClicked();
+                return;
+            case VuzizoBiddingView vuzizo when vuzizo.TrumpButtons.FirstOrDefault(b => b.Node.ActiveSelf) is { } trump:
+                trump.ButtonClicked();
+                return;
+            case CoincheBiddingView coinche when choice.Goals.Count > 0 && coinche.TrumpButtons.FirstOrDefault(b => b.Node.ActiveSelf) is { } trump:
+                trump.ButtonClicked();
+                coinche.OnTakeButtonClicked();
+                return;
+            default:
+                panel.OnPassButtonClicked();
+                return;
         }
     }
 
