@@ -13,9 +13,10 @@ namespace Vuzizo.Desktop.Development;
 internal sealed class FrameStatistics
 {
     /// <summary>The most frames whose figures are kept.</summary>
-    public const int Kept = 1 << 16;
+    public const int Kept = 1 << 13;
 
-    private readonly List<(double Seconds, long Bytes)> _kept = new();
+    // Made at its full size at once (128 KiB), so that a long run's memory does not grow with it while it fills.
+    private readonly List<(double Seconds, long Bytes)> _kept = new(Kept);
     private readonly Random _random = new(1);
     private long _allocatedSum;
 
