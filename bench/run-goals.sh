@@ -9,19 +9,25 @@
 # - the same WebSocket and container comparisons timed in one process with both sides taking turns, which a changing
 #   load cannot tilt towards one of them, and the container's growth over four sizes measured alike;
 # - the start of the program beside a bare window (bench/Startup/first-frame.sh), unless --no-start;
+# - the window's goals beside a bare window held open as long (bench/Window/window-goals.sh: peak memory and idle CPU
+#   at the offline menu, the sign-in screen against the standalone fixture over the preloader), unless --no-start;
+# - with --long-session, also the long session (bench/LongSession/long-session.sh: 100 training games and 20
+#   chip-table games through the menu in one run of the program, about an hour and a half more);
 # - with --instructions, also the instructions of a random round and of a binding at 500 and 2,000 bindings, and the
 #   cache misses of a binding in a graph of 500, in four graphs of 500 and in one of 2,000 (valgrind, about 10 minutes
 #   more), which the load does not change at all.
-# Usage: bench/run-goals.sh [--instructions] [--no-start]
+# Usage: bench/run-goals.sh [--instructions] [--no-start] [--long-session]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 instructions=0
 start=1
+long_session=0
 for arg in "$@"; do
   case "$arg" in
     --instructions) instructions=1 ;;
     --no-start) start=0 ;;
-    *) echo "Usage: bench/run-goals.sh [--instructions] [--no-start]" >&2; exit 2 ;;
+    --long-session) long_session=1 ;;
+    *) echo "Usage: bench/run-goals.sh [--instructions] [--no-start] [--long-session]" >&2; exit 2 ;;
   esac
 done
 
@@ -58,5 +64,12 @@ fi
 if [[ "$start" == 1 ]]; then
   echo "== start"
   bench/Startup/first-frame.sh 5
+  echo "== window"
+  bench/Window/window-goals.sh 3
+fi
+
+if [[ "$long_session" == 1 ]]; then
+  echo "== long session"
+  bench/LongSession/long-session.sh
 fi
 echo "== load average: $(cut -d' ' -f1-3 /proc/loadavg)"

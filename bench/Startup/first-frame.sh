@@ -17,13 +17,7 @@ frames="${2:-6000}"
 out_dir="$(mktemp -d)"
 data="$(mktemp -d)"
 trap 'rm -rf "$out_dir" "$data"; cleanup' EXIT
-# The ahead-of-time images of an earlier publish with other options are not reused: a composite and a separate
-# image do not mix.
-find src -path '*/obj/Release/net10.0/linux-x64' -prune -exec rm -rf {} +
-dotnet publish src/Vuzizo.Desktop -c Release -r linux-x64 --self-contained true -o "$out_dir/program" -nologo -v quiet >/dev/null
-dotnet build bench/BareWindow -c Release -nologo -v quiet >/dev/null
-published="$out_dir/program/Vuzizo.Desktop"
-bare="bench/BareWindow/bin/Release/net10.0/BareWindow.dll"
+. bench/published-program.sh
 
 first=(); preloader=(); menu=(); bare_first=(); median=(); peak=()
 for _ in $(seq 1 "$runs"); do

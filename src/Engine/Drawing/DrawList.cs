@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Geometry;
 
 namespace Engine.Drawing;
@@ -26,6 +27,12 @@ public sealed class DrawList
     public IReadOnlyList<DrawGlyph> Glyphs => _glyphs;
 
     public IReadOnlyList<DrawCommand> Commands => _commands;
+
+    internal ReadOnlySpan<DrawVertex> VertexSpan => CollectionsMarshal.AsSpan(_vertices);
+
+    internal ReadOnlySpan<DrawGlyph> GlyphSpan => CollectionsMarshal.AsSpan(_glyphs);
+
+    internal ReadOnlySpan<DrawCommand> CommandSpan => CollectionsMarshal.AsSpan(_commands);
 
     /// <summary>The clip in force: the screen, or the intersection of the pushed clips.</summary>
     public Rect CurrentClip => _clips.Count > 0 ? _clips.Peek() : new Rect(0, 0, ScreenSize.X, ScreenSize.Y);

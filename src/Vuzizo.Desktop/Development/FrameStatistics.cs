@@ -5,34 +5,63 @@ namespace Vuzizo.Desktop.Development;
 /// <summary>
 /// Frame durations, the managed memory the main thread allocated in each frame and the process's peak memory,
 /// reported when the program quits under the test hooks. The first frame (which loads the fonts onto the GPU) is left
-/// out of the frame figures.
+/// out of the frame figures. A run of hours must not grow with its frames: the first <see cref="Kept"/> frames are all
+/// kept, and after them each new frame takes a kept one's place at random with the chance that leaves every frame of
+/// the run equally likely to be kept (a uniform sample), so the percentiles stay those of the whole run; the count and
+/// the mean are kept exactly.
 /// </summary>
 internal sealed class FrameStatistics
 {
-    private readonly List<double> _frameSeconds = new();
-    private readonly List<long> _allocatedBytes = new();
+    /// <summary>The most frames whose figures are kept.</summary>
+    public const int Kept = 1 << 13;
+
+    // Made at its full size at once (128 KiB), so that a long run's memory does not grow with it while it fills.
+    private readonly List<(double Seconds, long Bytes)> _kept = new(Kept);
+    private readonly Random _random = new(1);
+    private long _allocatedSum;
 
     public void Add(double seconds, long allocatedBytes = 0)
     {
-        _frameSeconds.Add(seconds);
-        _allocatedBytes.Add(allocatedBytes);
+        // The first frame counts, but is not one of the figures.
+        if (Count++ == 0)
+        {
+            return;
+        }
+
+        _allocatedSum += allocatedBytes;
+        if (_kept.Count < Kept)
+        {
+            _kept.Add((seconds, allocatedBytes));
+            return;
+        }
+
+        var place = _random.NextInt64(Count - 1);
+        if (place < Kept)
+        {
+            _kept[(int)place] = (seconds, allocatedBytes);
+        }
     }
 
-    public int Count => _frameSeconds.Count;
+    public long Count { get; private set; }
 
     /// <summary>The median frame in milliseconds.</summary>
     public double MedianMilliseconds() => PercentileMilliseconds(50);
 
     /// <summary>The frame time in milliseconds below which <paramref name="percent"/> % of the frames lie (nearest rank).</summary>
-    public double PercentileMilliseconds(double percent) => Percentile(_frameSeconds.Skip(1).Order().ToList(), percent) * 1000;
+    public double PercentileMilliseconds(double percent) => Percentile(_kept.Select(k => k.Seconds).Order().ToList(), percent) * 1000;
 
     /// <summary>The mean of the bytes allocated per frame.</summary>
-    public double MeanAllocatedBytes() => _allocatedBytes.Count <= 1 ? 0 : _allocatedBytes.Skip(1).Average();
+    public double MeanAllocatedBytes() => Count <= 1 ? 0 : _allocatedSum / (double)(Count - 1);
 
-    public double MedianAllocatedBytes() => Percentile(_allocatedBytes.Skip(1).Select(b => (double)b).Order().ToList(), 50);
+    public double MedianAllocatedBytes() => Percentile(_kept.Select(k => (double)k.Bytes).Order().ToList(), 50);
 
     /// <summary>The peak resident memory of this process in MiB (VmHWM), or -1 when the system does not tell.</summary>
-    public static double PeakMemoryMegabytes()
+    public static double PeakMemoryMegabytes() => StatusMegabytes("VmHWM:");
+
+    /// <summary>The resident memory of this process in MiB (VmRSS), or -1 when the system does not tell.</summary>
+    public static double ResidentMegabytes() => StatusMegabytes("VmRSS:");
+
+    private static double StatusMegabytes(string key)
     {
         const string path = "/proc/self/status";
         if (!File.Exists(path))
@@ -40,8 +69,8 @@ internal sealed class FrameStatistics
             return -1;
         }
 
-        var line = File.ReadLines(path).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
-        var number = line?["VmHWM:".Length..].Trim().Split(' ')[0];
+        var line = File.ReadLines(path).FirstOrDefault(l => l.StartsWith(key, StringComparison.Ordinal));
+        var number = line?[key.Length..].Trim().Split(' ')[0];
         return double.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var kilobytes) ? kilobytes / 1024 : -1;
     }
 

@@ -9,10 +9,11 @@ namespace Vuzizo.Desktop.Development;
 /// where a scene saves the screenshots of the moments it chooses, the game the development table opens on (which opens
 /// the table when no other scene is named), how much faster than the real clock the game's time runs, and whether each
 /// line of the log starts with the seconds since the process started, and a link run as an inbox message's link
-/// once the main menu is first in sight.
+/// once the main menu is first in sight, and whether the computer plays the local seat (a long unattended run).
 /// </summary>
 internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null,
-    string? ShotsPrefix = null, string? Table = null, float TimeScale = 1f, bool StampLines = false, string? Link = null)
+    string? ShotsPrefix = null, string? Table = null, float TimeScale = 1f, bool StampLines = false, string? Link = null,
+    bool AutoPlay = false)
 {
     public const string EventsVariable = "VUZIZO_TEST_EVENTS";
     public const string ScreenshotVariable = "VUZIZO_TEST_SCREENSHOT";
@@ -25,6 +26,7 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
     public const string TimeScaleVariable = "VUZIZO_TEST_TIME_SCALE";
     public const string StampVariable = "VUZIZO_TEST_STAMP";
     public const string LinkVariable = "VUZIZO_TEST_LINK";
+    public const string AutoPlayVariable = "VUZIZO_TEST_AUTOPLAY";
 
     /// <summary>The scene the table switch opens.</summary>
     public const string TableScene = "game-table";
@@ -45,12 +47,13 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
             table,
             ReadTimeScale(environment(TimeScaleVariable)),
             environment(StampVariable) == "1",
-            string.IsNullOrWhiteSpace(environment(LinkVariable)) ? null : environment(LinkVariable));
+            string.IsNullOrWhiteSpace(environment(LinkVariable)) ? null : environment(LinkVariable),
+            environment(AutoPlayVariable) == "1");
     }
 
-    // A factor between 1 and 10; anything else keeps the real pace.
+    // A factor between 1 and 30 (the long unattended runs take the most); anything else keeps the real pace.
     private static float ReadTimeScale(string? text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 1 and <= 10 ? value : 1f;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 1 and <= 30 ? value : 1f;
 
     private static int? PositiveInt(string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;

@@ -43,7 +43,8 @@ internal sealed class AppComposition : IDisposable
     public bool MenuSeen { get; private set; }
 
     public static AppComposition Start(EngineServices services, RaylibWindow window, RaylibInput input, RaylibRenderer renderer, IConsoleLog console,
-        Func<double> secondsSinceStart, BuildFlags build, bool testLines = false, Action<string>? shoot = null, string? link = null)
+        Func<double> secondsSinceStart, BuildFlags build, bool testLines = false, Action<string>? shoot = null, string? link = null,
+        bool autoPlay = false)
     {
         CompositionRoot? root = null;
         Node? still = null;
@@ -54,6 +55,7 @@ internal sealed class AppComposition : IDisposable
             ValidateContainers = build.IsDevelopmentBuild,
             WritesTableTestLines = testLines,
             ShootMoment = shoot,
+            AutoPlaysLocalSeat = autoPlay,
 #if DEVELOPMENT_BUILD
             HostInstaller = new Vuzizo.DevTools.Ads.DevelopmentAdsInstaller(),
 #endif

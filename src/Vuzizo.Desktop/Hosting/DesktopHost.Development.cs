@@ -31,6 +31,9 @@ internal sealed partial class DesktopHost
     private long _frames;
     private double _frameStart;
     private long _allocatedAtStart;
+    private long _unchangedFrames;
+    private long _partlyPainted;
+    private double _paintedShare;
 
     /// <summary>The scenes the scene switch picks from; none for a host that shows only the app.</summary>
     private DesktopSceneFactory? Scenes { get; init; }
@@ -72,14 +75,16 @@ internal sealed partial class DesktopHost
     {
         if (Hooks.LogEvents)
         {
-            _engine.Clock.TimeScale = Hooks.TimeScale;
+            // An unattended run plays its games faster than a window test dares, but the start and sign-in's own
+            // transitions do not take so fast a clock: its games' pace waits until the menu is in sight.
+            _engine.Clock.TimeScale = Hooks.AutoPlay ? 1f : Hooks.TimeScale;
             // The screen shows no pointer under the test display, so the shape the program asked for is told instead.
             window.CursorChanged += cursor => console.Log("test: cursor " + (cursor == PointerCursor.Hand ? "hand" : "arrow"));
         }
 
         Action<string>? shoot = Hooks.ShotsPrefix is { } prefix ? moment => renderer.RequestScreenshot($"{prefix}-{moment}.png") : null;
         _engine.Routines.RecordsFrameWaits = Hooks.LogEvents;
-        return AppComposition.Start(Services!, window, input, renderer, console, SecondsSinceProcessStart, Build, Hooks.LogEvents, shoot, Hooks.Link);
+        return AppComposition.Start(Services!, window, input, renderer, console, SecondsSinceProcessStart, Build, Hooks.LogEvents, shoot, Hooks.Link, Hooks.AutoPlay);
     }
 
     partial void BeforeFrames(RaylibRenderer renderer)
@@ -100,7 +105,13 @@ internal sealed partial class DesktopHost
 
     partial void AfterFrame(RaylibRenderer renderer, AppComposition? app)
     {
+        (_unchangedFrames, _partlyPainted, _paintedShare) = (renderer.UnchangedFrames, renderer.PartlyPaintedFrames, renderer.MeanPaintedShare);
         var frames = ++_frames;
+        if (Hooks.AutoPlay && Hooks.LogEvents && app is { MenuSeen: true } && _engine.Clock.TimeScale != Hooks.TimeScale)
+        {
+            _engine.Clock.TimeScale = Hooks.TimeScale;
+        }
+
         if (Hooks.LogEvents && (frames <= TimelineFrames || (app is { MenuSeen: false } && frames <= MostTimelineFrames)))
         {
             LogStartFrame(frames, renderer);
@@ -126,14 +137,33 @@ internal sealed partial class DesktopHost
         }
     }
 
-    partial void AfterFrames()
+    partial void AfterFrames(RaylibRenderer renderer, RaylibAudio audio)
     {
         if (Hooks.LogEvents)
         {
+            LogMemory(renderer, audio);
             _engine.Console.Log(string.Create(CultureInfo.InvariantCulture,
-                $"test: frames {_statistics.Count}, median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.PercentileMilliseconds(99):0.00} ms, " +
+                $"test: frames {_statistics.Count} ({_unchangedFrames} unchanged, not painted; {_partlyPainted} painted where they changed, {_paintedShare:P0} of the window painted on average), median frame {_statistics.MedianMilliseconds():0.00} ms, 99th percentile {_statistics.PercentileMilliseconds(99):0.00} ms, " +
                 $"allocated {_statistics.MeanAllocatedBytes() / 1024:0.0} KiB per frame (median {_statistics.MedianAllocatedBytes():0} B), peak memory {FrameStatistics.PeakMemoryMegabytes():0} MB"));
         }
+    }
+
+    /// <summary>
+    /// Where the memory goes as the frames end: the managed heap, the renderer's textures by kind (the driver keeps
+    /// them in the process under a software rasteriser), the generated sounds in the device's buffers, and the rest of
+    /// the resident memory (the runtime and its code, the native window and driver, their heaps).
+    /// </summary>
+    private void LogMemory(RaylibRenderer renderer, RaylibAudio audio)
+    {
+        const double Mb = 1024 * 1024;
+        var gc = GC.GetGCMemoryInfo();
+        var (pages, pageBytes, glyphPages, glyphBytes, canvasBytes) = renderer.TextureFigures();
+        var resident = FrameStatistics.ResidentMegabytes();
+        var accounted = (gc.TotalCommittedBytes + pageBytes + glyphBytes + canvasBytes + audio.SampleBytes) / Mb;
+        _engine.Console.Log(string.Create(CultureInfo.InvariantCulture,
+            $"test: memory at the end: resident {resident:0} MB (peak {FrameStatistics.PeakMemoryMegabytes():0} MB); managed heap {gc.HeapSizeBytes / Mb:0.0} MB " +
+            $"({gc.TotalCommittedBytes / Mb:0.0} MB committed); {pages} sprite pages {pageBytes / Mb:0.0} MB; {glyphPages} glyph pages {glyphBytes / Mb:0.0} MB; " +
+            $"canvas {canvasBytes / Mb:0.0} MB; sounds {audio.SampleBytes / Mb:0.0} MB; the rest (runtime, code, window and driver) {resident - accounted:0} MB"));
     }
 
     /// <summary>With test lines, the pointer's presses and releases, the back key and minimising.</summary>

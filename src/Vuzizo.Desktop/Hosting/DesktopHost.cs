@@ -192,7 +192,7 @@ internal sealed partial class DesktopHost
         using var checkedFonts = fonts.CheckFiles();
         Step("fonts loaded");
         using var audio = new RaylibAudio(console);
-        using var renderer = new RaylibRenderer(fonts);
+        using var renderer = new RaylibRenderer(fonts, () => window.TargetFrameRate);
         using var rawClicks = RawClicks.Start();
         Step("sound, renderer and clicks ready");
         var input = new RaylibInput(rawClicks);
@@ -256,7 +256,7 @@ internal sealed partial class DesktopHost
             AfterFrame(renderer, app);
         }
 
-        AfterFrames();
+        AfterFrames(renderer, audio);
         console.Log("Vuzizo ## quit");
         return ExitCode.Quit;
     }
@@ -270,7 +270,7 @@ internal sealed partial class DesktopHost
     partial void AfterFrame(RaylibRenderer renderer, AppComposition? app);
 
     /// <summary>Once the frames have ended, before the program quits.</summary>
-    partial void AfterFrames();
+    partial void AfterFrames(RaylibRenderer renderer, RaylibAudio audio);
 
     /// <summary>After the input of a frame has been sampled.</summary>
     partial void Sampled(RaylibInput input, bool minimized);

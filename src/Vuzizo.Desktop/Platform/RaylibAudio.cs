@@ -65,6 +65,9 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
         return true;
     }
 
+    /// <summary>The bytes the generated clips loaded so far take in the device's buffers.</summary>
+    public long SampleBytes { get; private set; }
+
     public unsafe bool LoadClip(string clipId, short[] samples, int sampleRate)
     {
         ArgumentNullException.ThrowIfNull(clipId);
@@ -81,6 +84,9 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
             var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)sampleRate, SampleSize = 16, Channels = 1, Data = data };
             sound = Raylib.LoadSoundFromWave(wave);
         }
+
+        // The device's buffer holds the clip converted to its own format, two channels of floats.
+        SampleBytes += (long)samples.Length * 2 * sizeof(float) * Math.Max(1, (int)sound.Stream.SampleRate) / sampleRate;
 
         if (!Raylib.IsSoundValid(sound))
         {

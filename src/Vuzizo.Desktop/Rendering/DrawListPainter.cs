@@ -16,6 +16,7 @@ internal sealed class DrawListPainter : IDisposable
     private readonly GlyphCache _glyphs;
     private readonly SpritePages _pages;
     private readonly GreyShader _grey = new();
+    private Engine.Geometry.Rect? _area;
 
     public DrawListPainter(DesktopFonts fonts, SpritePages pages)
     {
@@ -23,17 +24,33 @@ internal sealed class DrawListPainter : IDisposable
         _pages = pages;
     }
 
-    public void Paint(DrawList list)
+    /// <summary>
+    /// Makes every page the list needs, at the scale it is shown, before anything is painted. A page is drawn into its
+    /// texture on first use, and again when it is shown larger than it was made; drawn while a clip's scissor is set, the
+    /// scissor would cut the drawing away and leave the page blank for good, and drawn inside the painting of a render
+    /// texture it would end that painting: so this comes first, outside both.
+    /// </summary>
+    public void PreparePages(DrawList list)
     {
-        // A page is drawn into its texture on first use, and again when it is shown larger than it was made; drawn
-        // while a clip's scissor is set, the scissor would cut the drawing away and leave the page blank for good:
-        // every page this list needs is made, at the scale it is shown, before any clip.
         foreach (var command in list.Commands)
         {
             if (command is { Kind: DrawCommandKind.Triangles, Texture: { } page })
             {
                 _pages.ShowAt(page, LargestScale(list.Vertices, command, page));
             }
+        }
+    }
+
+    /// <summary>
+    /// Paints the list (its pages made by <see cref="PreparePages"/>), only inside <paramref name="area"/> when one is
+    /// given: its clips are cut to it, and outside its clips it stands as the clip.
+    /// </summary>
+    public void Paint(DrawList list, Engine.Geometry.Rect? area = null)
+    {
+        _area = area;
+        if (area is { } painted)
+        {
+            Scissor(painted);
         }
 
         Rlgl.DisableBackfaceCulling();
@@ -50,13 +67,17 @@ internal sealed class DrawListPainter : IDisposable
                     break;
                 case DrawCommandKind.PushClip:
                     clipDepth++;
-                    Scissor(command);
+                    Scissor(Cut(command.Clip));
                     break;
                 case DrawCommandKind.PopClip:
                     clipDepth--;
                     if (clipDepth > 0)
                     {
-                        Scissor(command);
+                        Scissor(Cut(command.Clip));
+                    }
+                    else if (_area is { } outer)
+                    {
+                        Scissor(outer);
                     }
                     else
                     {
@@ -67,7 +88,7 @@ internal sealed class DrawListPainter : IDisposable
             }
         }
 
-        if (clipDepth > 0)
+        if (clipDepth > 0 || _area is not null)
         {
             Raylib.EndScissorMode();
         }
@@ -98,10 +119,21 @@ internal sealed class DrawListPainter : IDisposable
         return largest;
     }
 
-    private static void Scissor(DrawCommand command)
+    // A clip within the area painted; an empty one when they do not meet.
+    private Engine.Geometry.Rect Cut(Engine.Geometry.Rect clip)
+    {
+        if (_area is not { } outer)
+        {
+            return clip;
+        }
+
+        var cut = clip.Intersect(outer);
+        return cut.Width > 0 && cut.Height > 0 ? cut : new Engine.Geometry.Rect(outer.X, outer.Y, 0, 0);
+    }
+
+    private static void Scissor(Engine.Geometry.Rect c)
     {
         Raylib.EndScissorMode();
-        var c = command.Clip;
         Raylib.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
     }
 

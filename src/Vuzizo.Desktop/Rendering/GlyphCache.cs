@@ -33,6 +33,9 @@ internal sealed unsafe class GlyphCache : IDisposable
     /// <summary>Pages in use.</summary>
     public int PageCount => _pages.Count;
 
+    /// <summary>The bytes the pages' textures take (grey and coverage, two bytes a texel).</summary>
+    public long TextureBytes => (long)_pages.Count * PageSize * PageSize * 2;
+
     /// <summary>The rasterised size that draws a glyph of <paramref name="fontSize"/> pixels.</summary>
     public static int SizeFor(float fontSize)
     {

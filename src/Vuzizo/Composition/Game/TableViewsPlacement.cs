@@ -36,6 +36,10 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
     private ScreenTestLog? _screens;
     private IDisposable? _tick;
     private IDisposable? _openings;
+#if DEVELOPMENT_BUILD
+    private LocalSeatAutoPlayer? _autoPlayer;
+    private IDisposable? _autoPlayerTick;
+#endif
 
     /// <summary>The table's views once placed; none before.</summary>
     public TableViews? Views { get; private set; }
@@ -55,6 +59,14 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                 try
                 {
                     Views = TableViews.Place(_container, _root, _platform.PlatformType);
+#if DEVELOPMENT_BUILD
+                    if (_options.AutoPlaysLocalSeat)
+                    {
+                        var autoPlayer = _autoPlayer = new LocalSeatAutoPlayer(Views, _container.Resolve<SignalBus>(), _console);
+                        _autoPlayerTick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, autoPlayer.Tick);
+                    }
+
+#endif
                     if (_options.WritesTableTestLines)
                     {
                         var world = _container.Resolve<UiWorld>();
@@ -90,6 +102,10 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
     {
         _tick?.Dispose();
         _openings?.Dispose();
+#if DEVELOPMENT_BUILD
+        _autoPlayerTick?.Dispose();
+        _autoPlayer?.Dispose();
+#endif
         _log?.Dispose();
         _screens?.Dispose();
     }

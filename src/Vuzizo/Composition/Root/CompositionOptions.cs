@@ -46,6 +46,12 @@ public sealed record CompositionOptions
     /// </summary>
     public bool WritesTableTestLines { get; init; }
 
+    /// <summary>
+    /// Let the computer play the local seat (development builds only), for a long unattended run through the menu: each
+    /// bid a pass, each card the last legal one, and a memory line after every game.
+    /// </summary>
+    public bool AutoPlaysLocalSeat { get; init; }
+
     /// <summary>Takes the screenshot of a moment the table's test lines name ("deal", "end"), if the host saves them.</summary>
     public Action<string>? ShootMoment { get; init; }
 

@@ -254,7 +254,14 @@ public sealed class ScreenTestLog : IDisposable
             ?? (UIView?)top?.GetComponent<Leagues.LeaguesUIView>() ?? top?.GetComponent<Lobby.WelcomeBonus.WelcomeBonusUIView>();
         var buttons = popup?.Node.GetComponentsInChildren<Button>().Where(b => b.IsInteractable()).ToList() ?? [];
         var places = buttons.Select(b => _lines.Centre(b.Transform)).ToArray();
-        if (popup is null || buttons.Count == 0 || !TestLines.Still(places, ref _lastPopup, ref _popupStillFor))
+        if (popup is null)
+        {
+            // Gone: the same popup opened again later is told again.
+            _toldPopup = string.Empty;
+            return;
+        }
+
+        if (buttons.Count == 0 || !TestLines.Still(places, ref _lastPopup, ref _popupStillFor))
         {
             return;
         }

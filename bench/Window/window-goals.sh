@@ -1,0 +1,83 @@
+#!/usr/bin/env bash
+# The window's goals, the program as it ships (published self-contained, a development build for its test lines)
+# beside a bare Raylib window (bench/BareWindow) held open as long at the same frame rate, run in alternation so that
+# both see the same machine, under a display (Xvfb when none answers):
+# - memory: the peak resident memory (VmHWM) of the program held at the offline menu (empty data folder, no backend)
+#   until <settle> seconds after the menu showed plus <idle> seconds, and of the bare window held open as long;
+# - idle: the process's CPU time (user and system, every thread: the software rasteriser's included) over the last
+#   <idle> seconds of that hold, in cores, against the bare window's over the same seconds of its own hold;
+# - sign-in: against the standalone backend fixture, the seconds from process start to the sign-in screen's first
+#   complete frame ("sign-in shown") over those to the preloader's first frame ("preloader shown").
+# Prints the median of each figure with its runs and the ratio of the medians.
+# Usage: bench/Window/window-goals.sh [runs, 3] [settle seconds, 5] [idle seconds, 10]
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+runs="${1:-3}"
+settle="${2:-5}"
+idle="${3:-10}"
+
+. bench/built-program-on-display.sh
+
+out_dir="$(mktemp -d)"
+fixture_pid=""
+trap 'if [ -n "$fixture_pid" ]; then kill "$fixture_pid" 2>/dev/null || true; wait "$fixture_pid" 2>/dev/null || true; fi; rm -rf "$out_dir"; cleanup' EXIT
+. bench/published-program.sh
+dotnet build tests/Fixtures.Standalone -c Release -nologo -v quiet >/dev/null
+tick="$(getconf CLK_TCK)"
+
+cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
+peak_mb() { awk '/^VmHWM:/ { printf "%.0f", $2 / 1024 }' "/proc/$1/status"; }
+age() { awk -v start="$(awk '{ print $22 }' "/proc/$1/stat")" -v tick="$tick" '{ printf "%.2f", $1 - start / tick }' /proc/uptime; }
+wait_line() { for _ in $(seq 1 600); do grep -q "$2" "$1" && return 0; sleep 0.1; done; echo "no \"$2\" in $1" >&2; return 1; }
+
+# Holds a started process for <idle> seconds from now, then prints "cores peak-MB age-seconds".
+hold_and_measure() {
+  local pid="$1" c0 c1 t0 t1
+  c0="$(cpu_ticks "$pid")"; t0="$(awk '{ print $1 }' /proc/uptime)"
+  sleep "$idle"
+  c1="$(cpu_ticks "$pid")"; t1="$(awk '{ print $1 }' /proc/uptime)"
+  echo "$(awk -v a="$c0" -v b="$c1" -v s="$t0" -v e="$t1" -v tick="$tick" 'BEGIN { printf "%.3f", (b - a) / tick / (e - s) }') $(peak_mb "$pid") $(age "$pid")"
+}
+
+program_peak=(); bare_peak=(); program_cpu=(); bare_cpu=(); sign_in=(); preloader=()
+for _ in $(seq 1 "$runs"); do
+  data="$(mktemp -d)"; log="$out_dir/menu.log"
+  VUZIZO_TEST_EVENTS=1 "$published" --data-dir "$data" >"$log" 2>&1 &
+  pid=$!
+  wait_line "$log" "main menu shown"
+  sleep "$settle"
+  read -r cores peak held < <(hold_and_measure "$pid")
+  kill -TERM "$pid"; wait "$pid" || true
+  rm -rf "$data"
+  program_cpu+=("$cores"); program_peak+=("$peak")
+
+  dotnet "$bare" --hold "$held" --fps 30 >/dev/null 2>&1 &
+  pid=$!
+  sleep "$(awk -v h="$held" -v i="$idle" 'BEGIN { s = h - i - 0.5; print (s > 0 ? s : 0) }')"
+  read -r cores peak _ < <(hold_and_measure "$pid")
+  wait "$pid" || true
+  bare_cpu+=("$cores"); bare_peak+=("$peak")
+done
+
+# The sign-in screen against the standalone fixture: a new player, so the sign-in screen is the first after the preloader.
+fixture_log="$out_dir/fixture.log"
+dotnet tests/Fixtures.Standalone/bin/Release/net10.0/Fixtures.Standalone.dll --folder "$out_dir/overlay" --port 0 >"$fixture_log" 2>&1 &
+fixture_pid=$!
+wait_line "$fixture_log" "Stop with Ctrl+C"
+for _ in $(seq 1 "$runs"); do
+  data="$(mktemp -d)"; log="$out_dir/sign-in.log"
+  SSL_CERT_FILE="$out_dir/overlay/fixture.pem" VUZIZO_TEST_EVENTS=1 "$published" --data-dir "$data" --resource-overlay "$out_dir/overlay" >"$log" 2>&1 &
+  pid=$!
+  wait_line "$log" "sign-in shown"
+  kill -TERM "$pid"; wait "$pid" || true
+  rm -rf "$data"
+  sign_in+=("$(sed -n 's/.*sign-in shown \([0-9.]*\) s.*/\1/p' "$log" | head -1)")
+  preloader+=("$(sed -n 's/.*preloader shown \([0-9.]*\) s.*/\1/p' "$log" | head -1)")
+done
+
+mid() { printf '%s\n' "$@" | sort -g | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}'; }
+ratio() { awk -v p="$1" -v b="$2" 'BEGIN { printf "%.2f", p / b }'; }
+echo "runs: $runs, display: $DISPLAY, held at the menu $settle s + $idle s measured"
+echo "peak resident memory at the offline menu: $(mid "${program_peak[@]}") MB (runs: ${program_peak[*]}), bare window held as long: $(mid "${bare_peak[@]}") MB (runs: ${bare_peak[*]}), ratio $(ratio "$(mid "${program_peak[@]}")" "$(mid "${bare_peak[@]}")")"
+echo "idle CPU at the offline menu: $(mid "${program_cpu[@]}") cores (runs: ${program_cpu[*]}), bare window at 30 frames a second: $(mid "${bare_cpu[@]}") cores (runs: ${bare_cpu[*]}), ratio $(ratio "$(mid "${program_cpu[@]}")" "$(mid "${bare_cpu[@]}")")"
+echo "sign-in screen with the fixture: $(mid "${sign_in[@]}") s after start (runs: ${sign_in[*]}), preloader's first frame: $(mid "${preloader[@]}") s (runs: ${preloader[*]}), ratio $(ratio "$(mid "${sign_in[@]}")" "$(mid "${preloader[@]}")")"

@@ -1,0 +1,105 @@
+using System.Globalization;
+using Engine.Logging;
+using Engine.Signals;
+using Vuzizo.Game.Signals;
+using Vuzizo.Table;
+using Vuzizo.Table.Bidding;
+using Vuzizo.Table.Cards;
+
+namespace Vuzizo.DevTools.Table;
+
+/// <summary>
+/// Plays the local seat for a long unattended run (development builds only): each bidding panel, once shown, is
+/// answered by its own buttons, taking with the first trump it offers at its lowest goal and passing when it offers
+/// none (the computer players of a game on the device never take: a seat that always passed would deal for ever), and
+/// each call to play by the last legal card of the hand, played as a tap on it
+/// plays it, once the hand takes it (no panel over it, the card playable and answering the pointer). Everything else
+/// (the menu, the result) is left to the one driving the window. Once the menu is back after a game and has stood for
+/// <see cref="SettleFrames"/> frames, it collects the managed heap fully and writes its size in a "test: memory" line,
+/// so that whoever reads the process's resident memory there sees the same moment after every game.
+/// </summary>
+public sealed class LocalSeatAutoPlayer : IDisposable
+{
+    /// <summary>Frames the menu stands after a game before the memory line, so that the table's fade has ended.</summary>
+    public const int SettleFrames = 90;
+
+    private readonly TableViews _table;
+    private readonly IConsoleLog _console;
+    private readonly List<IDisposable> _subscriptions = [];
+    private MakePlaySignal? _pendingPlay;
+    private int _games;
+    private int _menuFrames = -1;
+
+    public LocalSeatAutoPlayer(TableViews table, SignalBus bus, IConsoleLog console)
+    {
+        _table = table ?? throw new ArgumentNullException(nameof(table));
+        ArgumentNullException.ThrowIfNull(bus);
+        _console = console ?? throw new ArgumentNullException(nameof(console));
+        _table.VuzizoBidding.View.OnShowDoneSignal.AddListener(() => Answer(_table.VuzizoBidding.View));
+        _table.CoincheBidding.View.OnShowDoneSignal.AddListener(() => Answer(_table.CoincheBidding.View));
+        _subscriptions.Add(bus.Subscribe<MakePlaySignal>(play => _pendingPlay = play));
+        _subscriptions.Add(bus.Subscribe<EndGameSignal>(_ => _games++));
+        _subscriptions.Add(bus.Subscribe<MenuShowSignal>(_ => _menuFrames = _games > 0 ? 0 : -1));
+    }
+
+    /// <summary>Called once per frame: plays the pending card once the hand takes it, and writes the memory line when due.</summary>
+    public void Tick()
+    {
+        if (_menuFrames >= 0 && ++_menuFrames >= SettleFrames)
+        {
+            _menuFrames = -1;
+            LogMemory();
+        }
+
+        if (_pendingPlay is not { } play || _table.VuzizoBidding.View.IsVisible || _table.CoincheBidding.View.IsVisible)
+        {
+            return;
+        }
+
+        var legal = _table.GameView.Table.LocalHand.Cards.Where(c => c.Card is { } card && play.PlayableCards.Contains(card)).ToList();
+        if (legal.Count == 0 || legal.Any(c => !c.IsPlayable || !c.IsInteractable))
+        {
+            return;
+        }
+
+        _pendingPlay = null;
+        legal[^1].OnPlayed(PlayedArgs.Empty);
+    }
+
+    public void Dispose() => _subscriptions.ForEach(s => s.Dispose());
+
+    private static void Answer(BiddingView panel)
+    {
+        if (!panel.IsVisible || panel.BidChoice is not { } choice)
+        {
+            return;
+        }
+
+        switch (panel)
+        {
+            case VuzizoBiddingView vuzizo when choice.Trumps.Count == 1:
+                vuzizo.OnTakeButtonClicked();
+                return;
+            case VuzizoBiddingView vuzizo when vuzizo.TrumpButtons.FirstOrDefault(b => b.Node.ActiveSelf) is { } trump:
+                trump.ButtonClicked();
+                return;
+            case CoincheBiddingView coinche when choice.Goals.Count > 0 && coinche.TrumpButtons.FirstOrDefault(b => b.Node.ActiveSelf) is { } trump:
+                trump.ButtonClicked();
+                coinche.OnTakeButtonClicked();
+                return;
+            default:
+                panel.OnPassButtonClicked();
+                return;
+        }
+    }
+
+    private void LogMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var info = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        _console.Log(string.Create(CultureInfo.InvariantCulture,
+            $"test: memory after game {_games}: managed {GC.GetTotalMemory(false) / 1024} KiB, heap {info.HeapSizeBytes / 1024} KiB, committed {info.TotalCommittedBytes / 1024} KiB"));
+    }
+}
