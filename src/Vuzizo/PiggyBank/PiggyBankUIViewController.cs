@@ -227,8 +227,10 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         if (canPurchase)
         {
             container.DescriptionTextElement?.SetLocaleKey("piggyBank.progress.description");
-            UpdateCurrentPurchaseButton();
+            // The button is armed first: arming shows its label, which the update then replaces by the price, the
+            // free ticket or the spinner.
             InitPurchaseButton();
+            UpdateCurrentPurchaseButton();
         }
         else
         {
@@ -249,9 +251,9 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         container.TitleTextElement?.SetLocaleKey("piggyBank.full.title");
         container.DescriptionTextElement?.SetLocaleKey("piggyBank.full.description");
         ShowTimer(container);
+        InitPurchaseButton();
         UpdateCurrentPurchaseButton();
         UpdateProgress();
-        InitPurchaseButton();
         isReadyForUpdates = true;
     }
 

@@ -41,14 +41,22 @@ public static class CollectionDuplicatesTutorialTemplates
         return new CollectionDuplicatesTutorialParts { CloseButton = parts.Close, NextButton = nextElement, CanvasGroup = group, Pages = pages };
     }
 
+    // The page text and the chips line form one block in the middle of the panel, the line right under the text, so
+    // that the two read together rather than at the panel's two ends.
+    private const float PageTextHeight = 96;
+    private const float RewardsHeight = 48;
+
     private static Node Page(Node content, string name, bool withRewards)
     {
         var page = Ui.Stretched(content, name);
-        var text = InventoryUi.Text(page, "Text", new Vector2(Shapes.PopupSize.X - 4 * Spacing.XL, 150), new Vector2(0.5f, 1), default, TextStyle.Body, wrap: true).WithKey(PageKey);
+        var width = Shapes.PopupSize.X - 4 * Spacing.XL;
+        var textOffset = withRewards ? RewardsHeight / 2 : 0;
+        var text = InventoryUi.Text(page, "Text", new Vector2(width, PageTextHeight), new Vector2(0.5f), new Vector2(0, textOffset), TextStyle.Body, wrap: true).WithKey(PageKey);
         text.Text!.Wrapping = Engine.UI.Text.TextWrapping.Wrap;
         if (withRewards)
         {
-            InventoryUi.Text(page, "Rewards", new Vector2(Shapes.PopupSize.X - 4 * Spacing.XL, 48), new Vector2(0.5f, 0), new Vector2(0, Spacing.M), TextStyle.Heading.WithSize(TypeScale.Body)).WithKey(RewardsKey);
+            var below = textOffset - (PageTextHeight + RewardsHeight) / 2;
+            InventoryUi.Text(page, "Rewards", new Vector2(width, RewardsHeight), new Vector2(0.5f), new Vector2(0, below), TextStyle.Heading.WithSize(TypeScale.Body)).WithKey(RewardsKey);
         }
 
         return page;

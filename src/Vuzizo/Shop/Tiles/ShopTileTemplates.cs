@@ -22,6 +22,9 @@ public static class ShopTileTemplates
     public const float Height = 420;
     public const float KindWidth = 220;
 
+    // Tall enough for the chips heap over its amount, short enough to leave the timer a line above the price.
+    private const float ItemHeight = 184;
+
     public static ViewTemplate SmallBlue { get; } = Tile("ShopTileSmallBlue", 1, false);
 
     public static ViewTemplate SmallGold { get; } = Tile("ShopTileSmallGold", 1, true);
@@ -91,7 +94,8 @@ public static class ShopTileTemplates
             tile.Items.Add(Item(root, i, new Vector2(x, -128)));
         }
 
-        var timerNode = Ui.Box(root, "Timer", new Vector2(width - Spacing.L, 28), new Vector2(0.5f, 0), new Vector2(0, 84));
+        // The timer stands in the gap between the goods and the price button, clear of the goods' amounts.
+        var timerNode = Ui.Box(root, "Timer", new Vector2(width - Spacing.L, 28), new Vector2(0.5f, 0), new Vector2(0, Spacing.M + Shapes.ButtonHeight + 4));
         var timer = ShopUi.Text(timerNode, "TimerText", new Vector2(width - Spacing.L, 28), new Vector2(0.5f), default, TextStyle.Caption);
         tile.TimerTextElement = timer;
         tile.TimerLayerComposition = ShopUi.Layers(root, "Timer", (ShopV2TileElement.On, [timerNode]), (ShopV2TileElement.Off, []));
@@ -111,7 +115,7 @@ public static class ShopTileTemplates
     /// <summary>One kind of goods: chips as a heap and an amount, or up to three item pictures with amounts and clocks.</summary>
     private static ShopV2ItemElement Item(Node tile, int index, Vector2 topLeft)
     {
-        var node = Ui.Box(tile, "Item" + index, new Vector2(KindWidth, 200), new Vector2(0, 1), topLeft);
+        var node = Ui.Box(tile, "Item" + index, new Vector2(KindWidth, ItemHeight), new Vector2(0, 1), topLeft);
         node.Transform.Pivot = new Vector2(0, 1);
         node.Transform.AnchoredPosition = topLeft;
         Ui.Fill(node, Palette.PaperShade, StyleSprites.Panel);
@@ -128,7 +132,7 @@ public static class ShopTileTemplates
         var shown = new List<Node>();
         for (var i = 0; i < 3; i++)
         {
-            var cell = Ui.Box(node, "Virtual" + i, new Vector2(KindWidth / 3, 190), new Vector2(0, 0.5f), new Vector2(i * KindWidth / 3, 0));
+            var cell = Ui.Box(node, "Virtual" + i, new Vector2(KindWidth / 3, ItemHeight - 10), new Vector2(0, 0.5f), new Vector2(i * KindWidth / 3, 0));
             images.Add(ShopUi.Picture(cell, "Picture", new Vector2(64), new Vector2(0.5f, 1), new Vector2(0, -Spacing.M)));
             boxes.Add(ItemBalanceBuilder.Build(cell, "Balance", new Vector2(0.5f, 0), new Vector2(0, Spacing.S), new Vector2(KindWidth / 3, 32), onPaper: true));
             var clockNode = Ui.Box(cell, "Clock", new Vector2(KindWidth / 3, 24), new Vector2(0.5f, 0.5f), new Vector2(0, -16));

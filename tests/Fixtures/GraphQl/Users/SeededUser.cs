@@ -49,6 +49,7 @@ public static class SeededUser
         SeededOffers.Fill(me);
         SeededShop.Fill(root);
         SeededWheel.Fill(root);
+        SeededPiggyBank.Fill(root);
         SeededTournaments.Fill(root);
         return root;
     }

@@ -55,27 +55,7 @@ public static class SeededWheel
 
         bonuses.Add(Bonus(VideoType, now - 60, FreeSlot, FreeChips, ticket: null, packs: false));
         bonuses.Add(Bonus(PremiumType, now - 60, PremiumSlot, PremiumChips, Ticket, packs: true));
-        ((JArray)me["shop"]!).Add(new JObject
-        {
-            ["category"] = TicketCategory,
-            ["shopPackages"] = new JArray(new JObject
-            {
-                ["buyLimit"] = 0,
-                ["category"] = TicketCategory,
-                ["endTs"] = 0,
-                ["packageName"] = "wheel-ticket",
-                ["purchasables"] = new JArray(new JObject
-                {
-                    ["bundleCategory"] = "ticket",
-                    ["bundleType"] = "regular",
-                    ["productId"] = TicketProduct,
-                    ["billing"] = new JObject { ["currency"] = "MOBILE_CUR", ["price"] = 0.99 },
-                    ["shopGoods"] = new JArray(new JObject { ["amount"] = 1, ["itemName"] = Ticket }),
-                    ["businessConfigs"] = new JArray(),
-                }),
-                ["startTs"] = 0,
-            }),
-        });
+        ((JArray)me["shop"]!).Add(SeededTicketShop.Category(TicketCategory, "wheel-ticket", TicketProduct, 0.99, Ticket));
     }
 
     private static JObject Bonus(string type, long next, int slot, long[] chips, string? ticket, bool packs) => new()

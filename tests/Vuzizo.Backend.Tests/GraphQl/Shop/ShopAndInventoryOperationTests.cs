@@ -18,7 +18,7 @@ public sealed class ShopAndInventoryOperationTests : FixtureTest
         PumpUntil(() => calls.Count > 0);
 
         var shop = calls.SingleSuccess()!;
-        Assert.Equal(["category-1", "category-2", "ingame", "SPECIAL_OFFER", "CHIPS", "SHOP_CHIPS_ADS", "ACTIVITY_BONUS", "TOURNAMENT"], shop.Select(c => c.category!));
+        Assert.Equal(["category-1", "category-2", "ingame", "SPECIAL_OFFER", "CHIPS", "SHOP_CHIPS_ADS", "ACTIVITY_BONUS", "OTHER", "TOURNAMENT"], shop.Select(c => c.category!));
         Assert.Equal("ANDROID", (string?)Endpoint.Received.Single().Variables["shopDeviceEnv"]);
     }
 

@@ -1,6 +1,7 @@
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection.Duplicates;
 using Vuzizo.Tests.Collection.Packs;
+using Vuzizo.Tests.Support;
 
 namespace Vuzizo.Tests.Collection.DuplicateScreens;
 
@@ -44,5 +45,23 @@ public class DuplicatesTutorialTests
         var view = bed.Open(new CollectionDuplicatesTutorialModel());
 
         Assert.Equal(page, view.Pages.Active!.Name);
+    }
+
+    [Fact]
+    public void The_chips_line_stands_right_under_the_page_text_inside_the_panel()
+    {
+        var album = CollectionBed.Album();
+        album.rewardInfo!.albumRewards = [new Vuzizo.Backend.Synchronisation.CollectionReward { name = "chips", amount = 100 }];
+        var bed = new PackScreenBed(album);
+        var view = bed.Open(new CollectionDuplicatesTutorialModel());
+        var page = view.Pages.Active!.Objects!.OfType<Engine.UI.Scene.Node>().Single();
+
+        var text = ScreenRects.Of(bed.Popups.World, page.Find("Text")!.Transform);
+        var rewards = ScreenRects.Of(bed.Popups.World, page.Find("Rewards")!.Transform);
+        var panel = ScreenRects.Of(bed.Popups.World, page.Transform);
+
+        Assert.False(ScreenRects.Overlap(text, rewards), $"The chips line {rewards} runs into the page text {text}.");
+        Assert.InRange(rewards.Y - text.YMax, 0, Vuzizo.Interface.Style.Spacing.S);
+        Assert.True(ScreenRects.Inside(panel, text) && ScreenRects.Inside(panel, rewards), $"The texts {text} and {rewards} leave the panel {panel}.");
     }
 }

@@ -119,6 +119,20 @@ public class PiggyBankScreenTests
         Assert.Equal(("pb_ticket_product", "piggy_bank"), (bought.ProductId, bought.Text));
     }
 
+    [Fact]
+    public void Without_a_store_price_the_button_shows_its_spinner_and_no_empty_label()
+    {
+        var bed = new PiggyBankScreenBed();
+        bed.Store.TicketProduct = null;
+        bed.Piggy.IsFull = true;
+        var view = bed.Open();
+        var purchase = PiggyBankScreenBed.Controller(view).CurrentContainer!.PurchaseButtonElement!;
+        var loader = purchase.LoaderImage!;
+
+        Assert.True(purchase.Node.ActiveInHierarchy && loader.Node.ActiveInHierarchy, "The purchase button shows no spinner while it has no price.");
+        Assert.False(purchase.TextElement!.Text!.Node.ActiveInHierarchy, "The purchase button shows its empty label while it has no price.");
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]

@@ -54,6 +54,36 @@ public sealed class ShopTileLayoutTests
         Assert.True(ScreenRects.Inside(strip, badge), $"The badge {badge} is cut by the strip {strip}.");
     }
 
+    [Theory]
+    [InlineData("chips")]
+    [InlineData("xp_booster_30")]
+    public void ThePackagesTimer_StandsBetweenTheGoodsAndThePrice(string good)
+    {
+        var bed = new ShopBed();
+        var end = bed.Timing.CurrentServerTime.ToUniversalTime().AddDays(10);
+        bed.Catalogue(["CHIPS"], [], 0, new SyncShopResponse
+        {
+            category = "CHIPS",
+            shopPackages =
+            [
+                new SyncShopPackageResponse
+                {
+                    packageName = "p", category = "CHIPS", endTs = new DateTimeOffset(end).ToUnixTimeSeconds(),
+                    purchasables = [PaymentBed.Offer("timed", 0.99f, "MOBILE_CUR", [(good, 2)])],
+                },
+            ],
+        });
+        bed.Open();
+        bed.Popups.Run(2);
+        var tile = bed.Tile("timed");
+
+        var timer = Shown(bed, tile.TimerLayerComposition!.Active!.Objects!);
+        var price = ScreenRects.Of(bed.Popups.World, tile.PriceBalanceElement!.Node.Parent!.Transform);
+        Assert.All(tile.Items.Where(i => i.Node.ActiveInHierarchy).Select(i => ScreenRects.Of(bed.Popups.World, i.Transform)), item =>
+            Assert.False(ScreenRects.Overlap(timer, item), $"The timer {timer} covers the goods {item}."));
+        Assert.False(ScreenRects.Overlap(timer, price), $"The timer {timer} covers the price {price}.");
+    }
+
     // The first part a layer shows (the ribbon, the band, the badge), as it stands in the window.
     private static Rect Shown(ShopBed bed, Node?[] objects)
     {
