@@ -28,7 +28,8 @@ public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<Re
         "Vuzizo.DevTools.Table.TutorialTestLog", "Vuzizo.DevTools.Table.ProfileTestLog", "Vuzizo.DevTools.Table.ShopTestLog",
         "Vuzizo.DevTools.Table.RulesVideoTestLog", "Vuzizo.DevTools.Table.MissionTestLog", "Vuzizo.DevTools.Table.InventoryTestLog",
         "Vuzizo.DevTools.Table.PacksTestLog", "Vuzizo.DevTools.Table.WheelTestLog", "Vuzizo.DevTools.Table.TournamentTestLog",
-        "Vuzizo.DevTools.Table.CollectionTestLog", "Vuzizo.DevTools.Table.RegionSelectorTestLog"];
+        "Vuzizo.DevTools.Table.CollectionTestLog", "Vuzizo.DevTools.Table.RegionSelectorTestLog", "Vuzizo.DevTools.Table.ScreenOpeningTestLog",
+        "Vuzizo.DevTools.Table.MenuCarouselTestLog"];
 
     private static string DevelopmentApp => Path.Combine(Path.GetDirectoryName(DesktopProcess.ProgramPath)!, "Vuzizo.dll");
 

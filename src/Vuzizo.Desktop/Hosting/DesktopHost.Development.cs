@@ -97,7 +97,8 @@ internal sealed partial class DesktopHost
 
     partial void BeforeFrame(RaylibRenderer renderer)
     {
-        if (Hooks.ScreenshotPath is { } shot && renderer.PresentedFrames + 1 == Hooks.ScreenshotFrame)
+        // Counted in frames run, not presented: a still screen is not presented, and would never reach the frame.
+        if (Hooks.ScreenshotPath is { } shot && _frames + 1 == Hooks.ScreenshotFrame)
         {
             renderer.RequestScreenshot(shot);
         }
