@@ -214,6 +214,7 @@ public sealed partial class WebRequestImpl : WebRequest.IRoutineBased
                 WebRequest.Specification.MethodType.Get => "GET",
                 WebRequest.Specification.MethodType.Post => "POST",
                 WebRequest.Specification.MethodType.Delete => "DELETE",
+                WebRequest.Specification.MethodType.Put => "PUT",
                 _ => throw new NotSupportedException(string.Format(CultureInfo.InvariantCulture, "Unsupported WebRequest method: '{0}'", method)),
             };
 

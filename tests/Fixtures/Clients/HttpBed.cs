@@ -16,12 +16,13 @@ public sealed class HttpBed
     public const int MaxFrames = 3_000_000;
 
     /// <param name="config">The request engine's settings; the program's by default.</param>
-    public HttpBed(WebRequestImpl.Config? config = null)
+    /// <param name="transport">The proxies the requests go through; the engine's HTTP client by default.</param>
+    public HttpBed(WebRequestImpl.Config? config = null, Factory.IFactory<EngineWebRequestProxySpecification, IEngineWebRequestProxy>? transport = null)
     {
         Config = config ?? new WebRequestImpl.Config();
         Host = new HeadlessHost();
         HostAddresses = new HostAddressCache((_, _) => Task.FromResult(new[] { IPAddress.Loopback }), Host.Clock, TimeSpan.FromMinutes(1));
-        Proxies = new RecordingProxyFactory(new EngineWebRequestProxyFactory(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly)), Host.Clock);
+        Proxies = new RecordingProxyFactory(transport ?? new EngineWebRequestProxyFactory(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly)), Host.Clock);
         Factory = new WebRequestFactory(Config, Proxies, Host.Clock, HostAddresses);
     }
 

@@ -175,9 +175,23 @@ public class WebRequestImplTests(BackendHost host) : IClassFixture<BackendHost>
         Assert.Contains("(0/NetworkError)", response.ErrorMessage);
     }
 
+    [Fact]
+    public void APut_SendsItsJsonBodyWithThatMethod()
+    {
+        var path = UniquePath("put");
+        Backend.Script(path).Always(ScriptedAnswer.WithStatus(204));
+
+        var response = _bed.Send(WebRequest.Specification.Builder.WithUrl(Backend.Url(path)).WithMethod(Method.Put).WithBody("{\"amount\":3}").WithRetries(0))!;
+
+        var sent = Assert.Single(Backend.Requests.To(path));
+        Assert.Equal(("PUT", "{\"amount\":3}"), (sent.Method, sent.BodyText));
+        Assert.Equal("application/json", sent.Header("Content-Type"));
+        Assert.True(response.Success);
+    }
+
     [Theory]
-    [InlineData(Method.Put)]
     [InlineData(Method.Head)]
+    [InlineData(Method.Create)]
     public void UnsupportedMethod_MakesNoTransfer(Method method)
     {
         WebRequest.IResponse? response;
