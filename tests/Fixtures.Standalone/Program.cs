@@ -55,7 +55,8 @@ public static class Program
         var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Stop(context, stopped));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Stop(context, stopped));
-        await using var backend = await BackendFixture.StartOnAsync(port, port == 0 ? 0 : port + 1, new GameTableModule(ProgramTablePath), new LobbyModule());
+        await using var backend = await BackendFixture.StartOnAsync(port, port == 0 ? 0 : port + 1, new GameTableModule(ProgramTablePath), new LobbyModule(),
+            new Rest.AdministrationModule(Environment.GetEnvironmentVariable(Rest.AdministrationModule.CredentialVariable)));
         if (tokenEndpoint is not null)
         {
             // A token endpoint that takes the request and never answers, or answers every request with a 500.
@@ -69,6 +70,8 @@ public static class Program
         Console.WriteLine($"Backend fixture on {backend.BaseUrl} and {backend.SecureBaseUrl}");
         Console.WriteLine($"Resource overlay and certificate in {overlay}");
         Console.WriteLine($"Play against it: SSL_CERT_FILE={Path.Combine(overlay, Overlay.CertificateFile)} dotnet run --project src/Vuzizo.Desktop -- --resource-overlay {overlay}");
+        // The development tiles' administrative requests read the test credential from this file, never from the log.
+        Console.WriteLine($"Development tiles' credential: VUZIZO_DEV_TOKEN_FILE={backend.Module<Rest.AdministrationModule>().WriteCredentialFile(overlay)}");
         Console.WriteLine("Stop with Ctrl+C.");
 
         await stopped.Task;

@@ -41,6 +41,31 @@ public sealed class AdministrationModule : IFixtureModule
     /// <summary>The credential of the "Authorization: Basic" header, as the tester's credential file holds it.</summary>
     public string Credential { get; }
 
+    /// <summary>The environment variable that names the standalone fixture's test credential; a random one without it.</summary>
+    public const string CredentialVariable = "VUZIZO_FIXTURE_ADMIN_CREDENTIAL";
+
+    /// <summary>
+    /// Writes <see cref="Credential"/> to "dev-token" in <paramref name="folder"/>, readable by the user alone, for a
+    /// development build's credential file; gives the file's path.
+    /// </summary>
+    public string WriteCredentialFile(string folder)
+    {
+        var path = Path.Combine(folder, "dev-token");
+        File.Delete(path);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        using (var file = new FileStream(path, options))
+        {
+            file.Write(Encoding.UTF8.GetBytes(Credential));
+        }
+
+        return path;
+    }
+
     /// <summary>The paths of the requests that changed the player, in arrival order.</summary>
     public IReadOnlyList<string> Taken => [.. _taken];
 

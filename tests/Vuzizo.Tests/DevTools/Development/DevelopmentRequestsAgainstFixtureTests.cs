@@ -53,14 +53,39 @@ public sealed class DevelopmentRequestsAgainstFixtureTests : IAsyncLifetime
     [Fact]
     public void TheDuplicatesTotal_IsSetOnTheFixturesPlayer_AndReadBack()
     {
-        SendDuplicates(Request(Credential(Admin.Credential)), 42);
+        var token = TokenFile(Admin.WriteCredentialFile(_folder));
+        SendDuplicates(Request(token), 42);
         Assert.Equal((42L, 1L), Duplicates());
-        SendDuplicates(Request(Credential(Admin.Credential)), 0);
+        SendDuplicates(Request(token), 0);
 
         Assert.Equal((0L, 1L), Duplicates());
         Assert.Equal(2, Admin.Taken.Count);
         var sent = _backend.Requests.To(AdministrationModule.Prefix + PlayerId + AdministrationModule.DuplicatesSuffix);
         Assert.All(sent, r => Assert.Equal("PUT", r.Method));
+    }
+
+    [Theory]
+    [InlineData("7", 7L)]
+    [InlineData("-5", 0L)]
+    [InlineData(" 12", 12L)]
+    [InlineData("abc", 35L)]
+    [InlineData("2.5", 35L)]
+    [InlineData("", 35L)]
+    public void TheDuplicatesTile_SendsItsInputAsAWholeNumberNotBelowZero(string input, long points)
+    {
+        var sends = points != 35;
+        var frames = 0;
+        var controller = new DevelopmentUIViewController
+        {
+            DuplicatesRequest = new CollectionDuplicatesDebugRequest(new Config(_backend), _storage, TokenFile(Admin.WriteCredentialFile(_folder)), _bed.Factory, _bed.Host.Routines),
+        };
+
+        controller.SetDuplicates(input);
+        // A request not sent at once is not sent later either: a few idle frames show it.
+        _bed.Pump(() => sends ? Admin.Taken.Count > 0 && !_bed.Proxies.InFlight : ++frames > 20);
+
+        Assert.Equal(points, Duplicates().Points);
+        Assert.Equal(sends ? 1 : 0, _bed.Proxies.Specifications.Count);
     }
 
     [Theory]
@@ -141,13 +166,16 @@ public sealed class DevelopmentRequestsAgainstFixtureTests : IAsyncLifetime
         }
     }
 
+    // A tester's own credential file, as they would write it.
     private DevToken Credential(string credential)
     {
         var path = Path.Combine(_folder, Guid.NewGuid().ToString("N"));
         File.WriteAllText(path, credential + "\n");
         File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        return new DevToken(Builds.Development, name => name == DevToken.FileVariable ? path : null);
+        return TokenFile(path);
     }
+
+    private static DevToken TokenFile(string path) => new(Builds.Development, name => name == DevToken.FileVariable ? path : null);
 
     private (DevToken Token, DevelopmentBackendRequest Request) Request(DevToken token) =>
         (token, new DevelopmentBackendRequest(new Config(_backend), _storage, token, _bed.Factory, _bed.Host.Routines));
