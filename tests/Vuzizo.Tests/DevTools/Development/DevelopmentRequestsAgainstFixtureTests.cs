@@ -89,6 +89,30 @@ public sealed class DevelopmentRequestsAgainstFixtureTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData("pack_3", "4", 4L)]
+    [InlineData("c_upgrade_modifier_timer_10_m", "1", 1L)]
+    [InlineData("pack_3", "four", 0L)]
+    [InlineData("pack_3", "1.5", 0L)]
+    public void TheBookingTile_BooksThroughThePaymentManager(string item, string input, long booked)
+    {
+        var before = Amount(item);
+        var bus = new Engine.Signals.SignalBus();
+        using var store = new Vuzizo.Shop.Simulated.SimulatedStore(_bed.Host.Dispatcher);
+        var payments = new PaymentManager(bus, store, new Vuzizo.Shop.Purchasing.CustomPurchasingModule(canvasPayments: null), new Vuzizo.Tests.Shop.PaymentBed.ScriptedRequests(),
+            new PaymentItemBookingRequest(Request(TokenFile(Admin.WriteCredentialFile(_folder))).Request),
+            new Vuzizo.Inventory.InventoryManager(bus, new Vuzizo.Tests.Inventory.InventoryBed.ScriptedLoad(), new Vuzizo.Tests.Inventory.InventoryBed.ScriptedActivation(), new Vuzizo.Tests.Inventory.InventoryBed.ScriptedConsumption()),
+            new PendingValidations(new MemoryCredentials()), new PaymentSettings(PaymentPlatform.Android));
+        var controller = new DevelopmentUIViewController { PaymentManager = payments };
+        var frames = 0;
+
+        controller.Book(item, input);
+        _bed.Pump(() => booked > 0 ? Admin.Taken.Count > 0 && !_bed.Proxies.InFlight : ++frames > 20);
+
+        Assert.Equal(before + booked, Amount(item));
+        Assert.Equal(booked > 0 ? 1 : 0, _bed.Proxies.Specifications.Count);
+    }
+
+    [Theory]
     [InlineData("pack_3", 4)]
     [InlineData("c_drop_modifier_timer_30_m", 2)]
     [InlineData("chips", 500)]
