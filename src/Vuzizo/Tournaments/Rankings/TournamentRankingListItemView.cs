@@ -15,7 +15,7 @@ public sealed class TournamentRankingListItemView : TournamentRankingListItemBas
     [Inject]
     public ILocalizationManager Localization { get; set; } = null!;
 
-    [Inject(Optional = true)]
+    [Inject]
     public SpriteAtlasManager? Atlases { get; set; }
 
     public TournamentRankingRowView? ViewInterface { get; private set; }
