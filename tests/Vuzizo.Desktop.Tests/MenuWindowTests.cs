@@ -83,7 +83,7 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
 
         // The table: the local hand's card faces along the bottom, where the menu had its felt and feature bar.
         var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
-        var faces = Count(image, 440, 560, 840, 700, p => p.R > 235 && p.G > 235 && p.B > 225);
+        var faces = Count(image, 440, 560, 840, 700, IsCardFace);
         Assert.True(faces > 10000, $"Only {faces} card-face pixels where the local hand lies.");
         Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
     }

@@ -68,4 +68,7 @@ internal static class Screenshots
         var slopes = heights.Zip(heights.Skip(1), (a, b) => b - a).ToList();
         return slopes.Zip(slopes.Skip(1), (a, b) => Math.Abs(b - a)).Average();
     }
+
+    /// <summary>A card face's paper, whether the card is playable or dimmed while the player bids or waits.</summary>
+    public static bool IsCardFace((int R, int G, int B) p) => p.R > 200 && p.G > 200 && p.B > 170;
 }

@@ -100,5 +100,4 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
         return image;
     }
 
-    private static bool IsCardFace((int R, int G, int B) p) => p.R > 200 && p.G > 200 && p.B > 170;
 }
