@@ -13,22 +13,23 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
 {
     private static readonly string Artefacts = Path.Combine(AppContext.BaseDirectory, "artefacts", "menu");
 
-    // A screenshot hundreds of frames in: 15 s at 60 frames a second, but on a machine loaded with other window
-    // tests and builds the frames slow down and take more than the usual minute. The limit only stops a program that hangs.
-    private static readonly TimeSpan FrameCountedShotLimit = TimeSpan.FromMinutes(3);
+    // On a machine loaded with other window tests and builds the frames slow down and a game's deal takes more than
+    // the usual minute. The limit only stops a program that hangs.
+    private static readonly TimeSpan LoadedMachineLimit = TimeSpan.FromMinutes(3);
 
     [SkippableFact]
     public void Offline_ThePreloaderLeadsToTheMenuWithItsTables()
     {
         using var display = Display.Require();
         Directory.CreateDirectory(Artefacts);
-        var shot = Path.Combine(Artefacts, "offline-menu.png");
+        var prefix = Path.Combine(Artefacts, "offline");
+        var shot = prefix + "-menu-settled-1.png";
         File.Delete(shot);
         output.WriteLine("Screenshots in " + Artefacts);
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
-            ["VUZIZO_TEST_SCREENSHOT"] = shot,
-            ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "240",
+            ["VUZIZO_TEST_EVENTS"] = "1",
+            ["VUZIZO_TEST_SHOTS"] = prefix,
         });
 
         var preloader = program.WaitForLine("preloader shown");
@@ -63,15 +64,16 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     {
         using var display = Display.Require();
         Directory.CreateDirectory(Artefacts);
-        var shot = Path.Combine(Artefacts, "offline-training-table.png");
+        // The table is shot when the deal is done and the first bidding panel comes up.
+        var prefix = Path.Combine(Artefacts, "offline-training");
+        var shot = prefix + "-deal.png";
         File.Delete(shot);
         output.WriteLine("Screenshots in " + Artefacts);
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_EVENTS"] = "1",
-            ["VUZIZO_TEST_SCREENSHOT"] = shot,
-            ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "900",
-        }).WithTimeLimit(FrameCountedShotLimit);
+            ["VUZIZO_TEST_SHOTS"] = prefix,
+        }).WithTimeLimit(LoadedMachineLimit);
         program.WaitForLine("MenuUIViewController ## Shown");
         // The tables take taps once the menu's corners have come in, which the game-mode button's line tells.
         program.WaitForLine("test: menu GameMode@");
@@ -100,15 +102,16 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
     {
         using var display = Display.Require();
         Directory.CreateDirectory(Artefacts);
-        var shot = Path.Combine(Artefacts, $"offline-menu-{width}x{height}.png");
+        var prefix = Path.Combine(Artefacts, $"offline-{width}x{height}");
+        // Shot once the offline menu has come and its corners have slid in.
+        var shot = prefix + "-menu-settled-1.png";
         File.Delete(shot);
         output.WriteLine("Screenshots in " + Artefacts);
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
-            ["VUZIZO_TEST_SCREENSHOT"] = shot,
-            // Well after the offline menu has come and its corners have slid in.
-            ["VUZIZO_TEST_SCREENSHOT_FRAME"] = "700",
-        }, "--window", $"{width}x{height}").WithTimeLimit(FrameCountedShotLimit);
+            ["VUZIZO_TEST_EVENTS"] = "1",
+            ["VUZIZO_TEST_SHOTS"] = prefix,
+        }, "--window", $"{width}x{height}").WithTimeLimit(LoadedMachineLimit);
         program.WaitForLine("MenuUIViewController ## Shown");
         program.WaitForLine("test: screenshot " + shot);
         program.Terminate();
