@@ -24,6 +24,7 @@ public sealed class OfflineLoopWindowTests(ITestOutputHelper output)
             ["VUZIZO_TEST_EVENTS"] = "1",
             ["VUZIZO_TEST_SHOTS"] = prefix,
             ["VUZIZO_TEST_TIME_SCALE"] = TrainingGameWindowTests.TrainingTimeScale,
+            ["VUZIZO_TEST_WAITING_TIME_SCALE"] = TrainingGameWindowTests.TrainingWaitingTimeScale,
         }).WithTimeLimit(TimeSpan.FromMinutes(8));
         using var player = new TablePlayer(program, "offline-loop.log");
 

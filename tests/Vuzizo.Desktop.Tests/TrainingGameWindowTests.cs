@@ -22,6 +22,12 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
     /// </summary>
     public const string TrainingTimeScale = "4";
 
+    /// <summary>
+    /// And three times that again while the table waits on the computer players only (their bids and cards, the
+    /// tricks gathered, the scores between rounds, the deal): the player's own bids and drags keep the pace above.
+    /// </summary>
+    public const string TrainingWaitingTimeScale = "3";
+
     [SkippableFact]
     [Trait(OneTestPerCollectionDiscoverer.Duration, OneTestPerCollectionDiscoverer.Long)]
     public void AWholeCoincheTrainingGame_PlayedByMouse_EndsOnTheTrainingResult()
@@ -34,6 +40,7 @@ public sealed class TrainingGameWindowTests(ITestOutputHelper output)
             ["VUZIZO_TEST_EVENTS"] = "1",
             ["VUZIZO_TEST_SHOTS"] = prefix,
             ["VUZIZO_TEST_TIME_SCALE"] = TrainingTimeScale,
+            ["VUZIZO_TEST_WAITING_TIME_SCALE"] = TrainingWaitingTimeScale,
         }).WithTimeLimit(TimeSpan.FromMinutes(8));
         program.WaitForLine("test: table ready");
         using var player = new TablePlayer(program, "coinche-training.log");

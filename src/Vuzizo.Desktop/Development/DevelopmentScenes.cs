@@ -58,7 +58,7 @@ internal static class DevelopmentScenes
         var runner = UiSceneRunner.Start(context.Engine, context.Window, context.Input, context.Renderer, (world, sprites) =>
             table = GameTable.Start(context.Services, world, sprites, context.Sounds ?? throw new InvalidOperationException("The table scene was started without the program's sounds."), options, AppScreens.Register(new ScreenCatalog()).Openings, ComposeTable,
                 context.LogEvents, moment => Shoot(context, moment),
-                options.Online ? container => container.Install(new DevelopmentOnlineInstaller(context.Engine)) : null), Palette.Felt);
+                options.Online ? container => container.Install(new DevelopmentOnlineInstaller(context.Engine)) : null, context.WaitingTimeScale), Palette.Felt);
         RegisterStylePages(context);
         return DesktopScene.Running(new Both(table!, runner));
     }

@@ -9,11 +9,12 @@ namespace Vuzizo.Desktop.Development;
 /// where a scene saves the screenshots of the moments it chooses, the game the development table opens on (which opens
 /// the table when no other scene is named), how much faster than the real clock the game's time runs, and whether each
 /// line of the log starts with the seconds since the process started, and a link run as an inbox message's link
-/// once the main menu is first in sight, and whether the computer plays the local seat (a long unattended run).
+/// once the main menu is first in sight, whether the computer plays the local seat (a long unattended run), and how
+/// much faster again a game on the device runs while it waits on the computer players.
 /// </summary>
 internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int ScreenshotFrame, int? QuitAfterFrames, bool Uncapped, string? Scene = null,
     string? ShotsPrefix = null, string? Table = null, float TimeScale = 1f, bool StampLines = false, string? Link = null,
-    bool AutoPlay = false)
+    bool AutoPlay = false, float WaitingTimeScale = 1f)
 {
     public const string EventsVariable = "VUZIZO_TEST_EVENTS";
     public const string ScreenshotVariable = "VUZIZO_TEST_SCREENSHOT";
@@ -27,6 +28,7 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
     public const string StampVariable = "VUZIZO_TEST_STAMP";
     public const string LinkVariable = "VUZIZO_TEST_LINK";
     public const string AutoPlayVariable = "VUZIZO_TEST_AUTOPLAY";
+    public const string WaitingTimeScaleVariable = "VUZIZO_TEST_WAITING_TIME_SCALE";
 
     /// <summary>The scene the table switch opens.</summary>
     public const string TableScene = "game-table";
@@ -48,7 +50,8 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
             ReadTimeScale(environment(TimeScaleVariable)),
             environment(StampVariable) == "1",
             string.IsNullOrWhiteSpace(environment(LinkVariable)) ? null : environment(LinkVariable),
-            environment(AutoPlayVariable) == "1");
+            environment(AutoPlayVariable) == "1",
+            ReadTimeScale(environment(WaitingTimeScaleVariable)));
     }
 
     // A factor between 1 and 30 (the long unattended runs take the most); anything else keeps the real pace.

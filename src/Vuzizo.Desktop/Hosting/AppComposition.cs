@@ -44,7 +44,7 @@ internal sealed class AppComposition : IDisposable
 
     public static AppComposition Start(EngineServices services, RaylibWindow window, RaylibInput input, RaylibRenderer renderer, IConsoleLog console,
         Func<double> secondsSinceStart, BuildFlags build, bool testLines = false, Action<string>? shoot = null, string? link = null,
-        bool autoPlay = false)
+        bool autoPlay = false, float waitingTimeScale = 1f)
     {
         CompositionRoot? root = null;
         Node? still = null;
@@ -56,6 +56,7 @@ internal sealed class AppComposition : IDisposable
             WritesTableTestLines = testLines,
             ShootMoment = shoot,
             AutoPlaysLocalSeat = autoPlay,
+            WaitingTimeScale = waitingTimeScale,
 #if DEVELOPMENT_BUILD
             HostInstaller = new Vuzizo.DevTools.Ads.DevelopmentAdsInstaller(),
 #endif

@@ -58,7 +58,7 @@ internal sealed partial class DesktopHost
         // The development and measuring scenes play the program's sounds themselves; the app makes its own after its start.
         var sounds = DesktopSounds.Start(_engine, audio, input, console);
         var scene = Scenes?.Invoke(name, new DesktopSceneContext(_engine, window, input, renderer, fonts, console, Services!, Hooks.ShotsPrefix, sounds,
-                Hooks.Table, Hooks.LogEvents))
+                Hooks.Table, Hooks.LogEvents, Hooks.WaitingTimeScale))
             ?? throw new ArgumentException($"Unknown test scene '{name}'");
         if (!scene.HasEnded)
         {
@@ -84,7 +84,8 @@ internal sealed partial class DesktopHost
 
         Action<string>? shoot = Hooks.ShotsPrefix is { } prefix ? moment => renderer.RequestScreenshot($"{prefix}-{moment}.png") : null;
         _engine.Routines.RecordsFrameWaits = Hooks.LogEvents;
-        return AppComposition.Start(Services!, window, input, renderer, console, SecondsSinceProcessStart, Build, Hooks.LogEvents, shoot, Hooks.Link, Hooks.AutoPlay);
+        return AppComposition.Start(Services!, window, input, renderer, console, SecondsSinceProcessStart, Build, Hooks.LogEvents, shoot, Hooks.Link, Hooks.AutoPlay,
+            Hooks.AutoPlay ? 1f : Hooks.WaitingTimeScale);
     }
 
     partial void BeforeFrames(RaylibRenderer renderer)

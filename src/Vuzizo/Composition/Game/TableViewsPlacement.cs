@@ -71,7 +71,8 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                     {
                         var world = _container.Resolve<UiWorld>();
                         var bus = _container.Resolve<SignalBus>();
-                        _log = new TableTestLog(Views, world, bus, _console, _options.ShootMoment, _started);
+                        var pace = _options.WaitingTimeScale > 1f ? new TablePace(_container.Resolve<Engine.Timing.IClock>(), _options.WaitingTimeScale) : null;
+                        _log = new TableTestLog(Views, world, bus, _console, _options.ShootMoment, _started, pace);
                         _screens = new ScreenTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Vuzizo.App.Manager.IAppManager>(),
                             _container.Resolve<Engine.Device.IInputSource>(), bus, _options.ShootMoment);
                         var shop = new Vuzizo.DevTools.Table.ShopTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _options.ShootMoment);

@@ -52,6 +52,13 @@ public sealed record CompositionOptions
     /// </summary>
     public bool AutoPlaysLocalSeat { get; init; }
 
+    /// <summary>
+    /// With the table's test lines, how much faster again the clock runs while a game on the device waits on the computer
+    /// players (1: one pace throughout). Only the tests of training games ask for it: a game against the server keeps
+    /// one pace, since its time-outs run on the same clock.
+    /// </summary>
+    public float WaitingTimeScale { get; init; } = 1f;
+
     /// <summary>Takes the screenshot of a moment the table's test lines name ("deal", "end"), if the host saves them.</summary>
     public Action<string>? ShootMoment { get; init; }
 

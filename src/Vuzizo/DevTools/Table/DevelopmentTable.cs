@@ -78,7 +78,8 @@ public sealed class DevelopmentTable : IDisposable
     /// </summary>
     public static DevelopmentTable Start(
         EngineServices services, UiWorld world, SpriteRegistry sprites, AudioManager audio, DevelopmentTableOptions options,
-        ViewShortcuts openings, Action<DiContainer> compose, bool testLog = false, Action<string>? shoot = null, Action<DiContainer>? online = null)
+        ViewShortcuts openings, Action<DiContainer> compose, bool testLog = false, Action<string>? shoot = null, Action<DiContainer>? online = null,
+        float waitingTimeScale = 1f)
     {
         ArgumentNullException.ThrowIfNull(audio);
         ArgumentNullException.ThrowIfNull(openings);
@@ -166,7 +167,8 @@ public sealed class DevelopmentTable : IDisposable
                     table.Views = views;
                     if (testLog)
                     {
-                        var log = new TableTestLog(views, world, ui.SignalBus, engine.Console, shoot, started);
+                        var pace = !options.Online && waitingTimeScale > 1f ? new TablePace(engine.Clock, waitingTimeScale) : null;
+                        var log = new TableTestLog(views, world, ui.SignalBus, engine.Console, shoot, started, pace);
                         table._log = log;
                         table._registrations.Add(engine.Loop.Register(Engine.Frames.FramePhase.Tickables, log.Tick));
                     }

@@ -43,9 +43,16 @@ public sealed class TableTestLog : IDisposable
     private int _dealShotAt;
     private bool _trickShot;
     private int _tricks;
+    private readonly TablePace? _pace;
+    private bool _over;
 
-    public TableTestLog(TableViews table, UiWorld world, SignalBus bus, IConsoleLog console, Action<string>? shoot, long startedTimestamp)
+    // From the card asked of the local hand until it is played: the pending play is told and cleared before the drag.
+    private bool _localTurn;
+
+    /// <param name="pace">Speeds the clock while the table waits on the other seats (the whole games on the device), or none.</param>
+    public TableTestLog(TableViews table, UiWorld world, SignalBus bus, IConsoleLog console, Action<string>? shoot, long startedTimestamp, TablePace? pace = null)
     {
+        _pace = pace;
         _table = table ?? throw new ArgumentNullException(nameof(table));
         _lines = new TestLines(world, console);
         ArgumentNullException.ThrowIfNull(bus);
@@ -54,8 +61,12 @@ public sealed class TableTestLog : IDisposable
         _table.VuzizoBidding.View.OnShowDoneSignal.AddListener(() => TellPanel(_table.VuzizoBidding.View));
         _table.CoincheBidding.View.OnShowDoneSignal.AddListener(() => TellPanel(_table.CoincheBidding.View));
         _table.ExitBox.View.OnShowDoneSignal.AddListener(() => Log(_lines.AppendButtons(new StringBuilder("exit box"), _table.ExitBox.View.Node).ToString()));
-        _subscriptions.Add(bus.Subscribe<MakePlaySignal>(play => (_pendingPlay, _stillFor) = (play, 0)));
-        _subscriptions.Add(bus.Subscribe<PlayMadeSignal>(played => Log("played " + Name(played.Card))));
+        _subscriptions.Add(bus.Subscribe<MakePlaySignal>(play => (_pendingPlay, _stillFor, _localTurn) = (play, 0, true)));
+        _subscriptions.Add(bus.Subscribe<PlayMadeSignal>(played =>
+        {
+            _localTurn = false;
+            Log("played " + Name(played.Card));
+        }));
         _subscriptions.Add(bus.Subscribe<SendOfferSignal>(offer => Log("offer " + (offer.Offer.Pass ? "pass" : $"{offer.Offer.Trump} {offer.Offer.Goal} {string.Join(",", offer.Offer.Options)}"))));
         _subscriptions.Add(bus.Subscribe<BeginTrickSignal>(begin => _tricks++));
         _subscriptions.Add(bus.Subscribe<EndRoundSignal>(end => Log(string.Create(CultureInfo.InvariantCulture,
@@ -88,6 +99,8 @@ public sealed class TableTestLog : IDisposable
             _dealt = true;
             Log(string.Create(CultureInfo.InvariantCulture, $"first card dealt {Stopwatch.GetElapsedTime(_started).TotalSeconds:0.000} s after the table's start"));
         }
+
+        _pace?.Update(WaitsOnOthers());
 
         // The middle of a trick: two cards lying still in it (the second one has landed).
         var trick = _table.GameView.UITrick.Cards;
@@ -131,7 +144,16 @@ public sealed class TableTestLog : IDisposable
         Log(line.ToString());
     }
 
-    public void Dispose() => _subscriptions.ForEach(s => s.Dispose());
+    public void Dispose()
+    {
+        _pace?.Update(waitsOnOthers: false);
+        _subscriptions.ForEach(s => s.Dispose());
+    }
+
+    // Dealt and not over, and nothing for the local player: no card asked of the hand, no bidding panel or leave box up.
+    private bool WaitsOnOthers() =>
+        _dealt && !_over && !_localTurn && !_table.VuzizoBidding.View.IsVisible && !_table.CoincheBidding.View.IsVisible
+        && !_table.ExitBox.View.IsVisible;
 
     private void TellPanel(UIView panel)
     {
@@ -158,6 +180,8 @@ public sealed class TableTestLog : IDisposable
 
     private void Result(string signal)
     {
+        _over = true;
+        _pace?.Update(waitsOnOthers: false);
         Log("result " + signal);
         _table.GameView.WaitSeconds(2f, () => Shoot("end"));
     }
