@@ -46,14 +46,11 @@ public sealed class InventoryWindowTests(ITestOutputHelper output) : IDisposable
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
         Pointer.Click(program, window, PiggyBankX, PiggyBankY);
         var shot = prefix + "-screen-PiggyBank.png";
-        program.WaitForLine("test: screenshot " + shot);
-
-        Tools.Run("xdotool", "windowfocus", "--sync", window, "key", "--clearmodifiers", "Escape");
-        // The piggy bank was not confirmed when the menu showed, so the menu's piggy-bank tutorial comes once the menu
-        // is in front again, before or after it has settled: each of its steps is tapped away, the piggy bank's screen
-        // it ends on is closed, and the menu settles once more.
+        // The piggy bank was not confirmed when the menu showed, so the menu's piggy-bank tutorial comes: on a loaded
+        // machine it can open before the tap reaches the button, and the tap then lands on the tutorial, whose steps are
+        // tapped away until the piggy bank's screen it ends on.
         var sawTutorial = false;
-        for (var line = program.NextLine(); ; line = program.NextLine())
+        for (var line = program.NextLine(); line is null || !line.Contains("test: screenshot " + shot, StringComparison.Ordinal); line = program.NextLine())
         {
             Assert.NotNull(line);
             if (line.Contains("test: tutorial view=MenuPiggyBankTutorialUIView step=", StringComparison.Ordinal))
@@ -61,14 +58,17 @@ public sealed class InventoryWindowTests(ITestOutputHelper output) : IDisposable
                 sawTutorial = true;
                 Click(program, window, (640, 360, true));
             }
-            else if (sawTutorial && line.Contains("test: shot screen-PiggyBank", StringComparison.Ordinal))
-            {
-                Tools.Run("xdotool", "windowfocus", "--sync", window, "key", "--clearmodifiers", "Escape");
-            }
-            else if (sawTutorial && line.Contains("test: shot menu-settled-", StringComparison.Ordinal))
-            {
-                break;
-            }
+        }
+
+        var menuAgain = program.Mark();
+        Tools.Run("xdotool", "windowfocus", "--sync", window, "key", "--clearmodifiers", "Escape");
+        if (sawTutorial)
+        {
+            program.WaitForLineFrom(menuAgain, "test: shot menu-settled-");
+        }
+        else
+        {
+            TapThroughTheTutorialAtTheMenu(program, window);
         }
 
         Click(program, window, TablePlayer.Controls(program.WaitForLine("test: menu GameMode@"))["Profile"]);
@@ -103,6 +103,30 @@ public sealed class InventoryWindowTests(ITestOutputHelper output) : IDisposable
         var item = Load(prefix + "-inventory-item-1.png");
         Assert.True(Count(item, 300, 200, 560, 480, IsGold) > 3_000, "The gold frame's popup shows no gold frame.");
         Assert.Equal("ACTIVE", (string?)frames["items"]![0]!["active"]!["status"]);
+    }
+
+    // The tutorial comes once the menu is in front again, before or after it has settled: each of its steps is tapped
+    // away, the piggy bank's screen it ends on is closed, and the menu settles once more.
+    private static void TapThroughTheTutorialAtTheMenu(DesktopProcess program, string window)
+    {
+        var sawTutorial = false;
+        for (var line = program.NextLine(); ; line = program.NextLine())
+        {
+            Assert.NotNull(line);
+            if (line.Contains("test: tutorial view=MenuPiggyBankTutorialUIView step=", StringComparison.Ordinal))
+            {
+                sawTutorial = true;
+                Click(program, window, (640, 360, true));
+            }
+            else if (sawTutorial && line.Contains("test: shot screen-PiggyBank", StringComparison.Ordinal))
+            {
+                Tools.Run("xdotool", "windowfocus", "--sync", window, "key", "--clearmodifiers", "Escape");
+            }
+            else if (sawTutorial && line.Contains("test: shot menu-settled-", StringComparison.Ordinal))
+            {
+                return;
+            }
+        }
     }
 
     private static void Click(DesktopProcess program, string window, (int X, int Y, bool On) at) => Pointer.Click(program, window, at.X, at.Y);
