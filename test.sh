@@ -56,12 +56,13 @@ if [ $# -eq 0 ]; then
   # The window tests take most of the run: their project (with the program and the fixture) is built first and they
   # start at once, their output kept apart. The rest of the solution is built meanwhile (what the window tests use is
   # up to date by then and left as it is), and the headless projects run and print as they go, so that a failure
-  # among them shows within a minute or two.
+  # among them shows within a minute or two. The window tests take the longest and follow the program's frames, so the
+  # build and the headless projects beside them run at a lower priority and take what the window tests leave.
   dotnet build tests/Vuzizo.Desktop.Tests -c Release -nologo -v quiet
   dotnet test tests/Vuzizo.Desktop.Tests -c Release --no-build -nologo >"$window_results" 2>&1 &
   window_pid=$!
-  if dotnet build Vuzizo.slnx -c Release -nologo -v quiet; then
-    dotnet test Vuzizo.slnx -c Release --no-build -nologo --filter "FullyQualifiedName!~Vuzizo.Desktop.Tests" | tee "$results" || status=$?
+  if nice -n 10 dotnet build Vuzizo.slnx -c Release -nologo -v quiet; then
+    nice -n 10 dotnet test Vuzizo.slnx -c Release --no-build -nologo --filter "FullyQualifiedName!~Vuzizo.Desktop.Tests" | tee "$results" || status=$?
   else
     status=1
   fi
