@@ -56,8 +56,11 @@ internal sealed class TourExtrasRoute(TourGuide guide, FixtureUser user)
         page = Until(page, SeasonEnd, "ResultContinue");
         guide.Shot("popup-LeaguesSeasonEndPopup", "Leagues: the season's result");
         page = guide.Tap(page, "ResultContinue", SeasonEnd, "Chest");
+        guide.Shot("popup-LeaguesSeasonEndPopup-Chest", "Leagues: the season's chest");
         page = guide.Tap(page, "Chest", SeasonEnd, "RewardAnimatedContinue");
+        guide.Shot("popup-LeaguesSeasonEndPopup-RewardAnimatedContinue", "Leagues: the chest's reward");
         page = guide.Tap(page, "RewardAnimatedContinue", SeasonEnd, "NextSeasonContinue");
+        guide.Shot("popup-LeaguesSeasonEndPopup-NextSeasonContinue", "Leagues: the next season");
         page = guide.Tap(page, "NextSeasonContinue", Menu + "|" + SeasonEnd);
         while (!page.Contains(Menu, StringComparison.Ordinal))
         {
@@ -71,7 +74,11 @@ internal sealed class TourExtrasRoute(TourGuide guide, FixtureUser user)
 
     /// <summary>
     /// The settings' switches, each turned on and off again and seen to turn (the language's in French, the smooth
-    /// animations' with their warning), the legal pages handed to the browser, and the version's development menu.
+    /// animations' with their warning), the legal pages handed to the browser, the account's login, and the version's
+    /// development menu. Not tapped: music and sounds, which take no tap on a machine without a sound device (the
+    /// test displays have none), and help, which opens the support service only where the platform has one (the
+    /// desktop has none, so the button answers nothing). The other providers' logins and the account's deletion are
+    /// not shown on the desktop.
     /// </summary>
     public void SettingsInside()
     {

@@ -39,6 +39,9 @@ public sealed class ScreenTestLog : IDisposable
     private readonly IDisposable? _created;
     private readonly HashSet<string> _shotPopups = [];
 
+    // The button of the season end's first page.
+    private const string SeasonEndFirstPage = "ResultContinue";
+
     // The inbox's layer of one message opened.
     private const string InboxMessageLayer = "MessageContent";
 
@@ -332,6 +335,12 @@ public sealed class ScreenTestLog : IDisposable
             {
                 name += "-" + overlay.Name;
             }
+        }
+
+        // The season end's pages after its first each get a shot of their own, named by the button that leaves them.
+        if (popup is LeagueSeasons.LeaguesSeasonEndPopupUIView && buttons.Count == 1 && buttons[0].Node.Name != SeasonEndFirstPage)
+        {
+            name += "-" + buttons[0].Node.Name;
         }
 
         // An inbox message opened gets a shot of its own.
