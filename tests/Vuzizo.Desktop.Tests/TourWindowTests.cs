@@ -12,7 +12,7 @@ namespace Vuzizo.Desktop.Tests;
 /// in as a guest, the player goes by mouse through the prompts of a first visit and every screen the menu leads to,
 /// each screen's shot kept as an artefact. The tour fails on an exception, a raw text key, a missing picture, an
 /// unbound service, or a tap that brings no answer; it writes each screen's opening time from the tap into an
-/// artefact table (tour-openings.md).
+/// artefact table (tour-openings.md). A second tour, run beside the first, visits what the first leaves aside.
 /// </summary>
 public sealed class TourWindowTests(ITestOutputHelper output) : IDisposable
 {
