@@ -111,7 +111,9 @@ public sealed class TourWindowTests(ITestOutputHelper output) : IDisposable
 
         output.WriteLine("Taps:\n" + string.Join('\n', guide.Taps));
         Artefacts.EndAndReport(program, output);
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"The second tour took {started.Elapsed.TotalSeconds:0} s; its shots: {string.Join(", ", guide.Shots.Select(s => s.Moment))}"));
+        var length = started.Elapsed;
+        output.WriteLine(TourTable.Write(Artefacts.Path("tour-extras-openings.md"), guide.Openings()));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"The second tour took {length.TotalSeconds:0} s; its shots: {string.Join(", ", guide.Shots.Select(s => s.Moment))}"));
         if (Environment.GetEnvironmentVariable(TourDocs.Variable) is { Length: > 0 } docs)
         {
             TourDocs.Write(docs, TourDocs.Second, prefix, guide.Shots);
