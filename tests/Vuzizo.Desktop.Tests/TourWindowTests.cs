@@ -12,7 +12,7 @@ namespace Vuzizo.Desktop.Tests;
 /// in as a guest, the player goes by mouse through the prompts of a first visit and every screen the menu leads to,
 /// each screen's shot kept as an artefact. The tour fails on an exception, a raw text key, a missing picture, an
 /// unbound service, or a tap that brings no answer; it writes each screen's opening time from the tap into an
-/// artefact table (tour-openings.md).
+/// artefact table (tour-openings.md). A second tour, run beside the first, visits what the first leaves aside.
 /// </summary>
 public sealed class TourWindowTests(ITestOutputHelper output) : IDisposable
 {
@@ -68,9 +68,68 @@ public sealed class TourWindowTests(ITestOutputHelper output) : IDisposable
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"The tour took {length.TotalSeconds:0} s; its shots: {string.Join(", ", guide.Shots.Select(s => s.Moment))}"));
         if (Environment.GetEnvironmentVariable(TourDocs.Variable) is { Length: > 0 } docs)
         {
-            TourDocs.Write(docs, prefix, guide.Shots);
+            TourDocs.Write(docs, TourDocs.First, prefix, guide.Shots);
         }
 
         TourChecks.AssertCleanLog(program.Lines);
+    }
+
+    /// <summary>
+    /// Beside the first tour, from the same seeded player: what that one leaves aside, because it would block its way
+    /// or takes long (a league season the fixture ended, the settings' own switches and buttons, an inbox message, the
+    /// shop's rewarded video), with the same checks.
+    /// </summary>
+    [SkippableFact]
+    [Trait(OneTestPerCollectionDiscoverer.Duration, OneTestPerCollectionDiscoverer.Long)]
+    public async Task The_season_end_settings_inbox_message_and_rewarded_video_by_mouse()
+    {
+        using var display = Display.Require();
+        await using var backend = await BackendFixture.StartAsync(new GameTableModule(Program.ProgramTablePath), new LobbyModule());
+        var user = backend.Module<Fixtures.GraphQl.GraphQlModule>().User;
+        Fixtures.GraphQl.Operations.LeagueSeasonOperations.End(user, hallOfFame: true, divisionId: "3", position: 2, chips: 25000);
+        var prefix = Artefacts.Path("tour-extras");
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix,
+                new Dictionary<string, string>
+                {
+                    ["VUZIZO_TEST_TIME_SCALE"] = TrainingGameWindowTests.TimeScale,
+                    ["VUZIZO_TEST_STAMP"] = "1",
+                    ["PATH"] = StandInBrowser() + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH"),
+                },
+                seasonEnd: true)
+            .WithTimeLimit(TimeSpan.FromMinutes(2));
+        using var player = new TablePlayer(program, "tour-extras.log");
+        player.Next("test: screenshot " + prefix + "-sign-in.png");
+        var guide = new TourGuide(program, player, Pointer.Window(program), prefix);
+
+        var tour = new TourExtrasRoute(guide, user);
+        tour.SignInToTheHallOfFame();
+        tour.SeasonEndAfterARegionChange();
+        tour.InboxMessage();
+        tour.RewardedVideo();
+        tour.SettingsInside();
+
+        output.WriteLine("Taps:\n" + string.Join('\n', guide.Taps));
+        Artefacts.EndAndReport(program, output);
+        var length = started.Elapsed;
+        output.WriteLine(TourTable.Write(Artefacts.Path("tour-extras-openings.md"), guide.Openings()));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"The second tour took {length.TotalSeconds:0} s; its shots: {string.Join(", ", guide.Shots.Select(s => s.Moment))}"));
+        if (Environment.GetEnvironmentVariable(TourDocs.Variable) is { Length: > 0 } docs)
+        {
+            TourDocs.Write(docs, TourDocs.Second, prefix, guide.Shots);
+        }
+
+        TourChecks.AssertCleanLog(program.Lines);
+    }
+
+    // A folder holding an "xdg-open" that prints the address it is asked to open, for the program's links to reach
+    // instead of a real browser.
+    private string StandInBrowser()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_overlay.FullName, "browser")).FullName;
+        var opener = Path.Combine(folder, "xdg-open");
+        File.WriteAllText(opener, "#!/bin/sh\necho \"" + TourExtrasRoute.BrowserLine + "$1\"\n");
+        Tools.Run("chmod", "u+x", opener);
+        return folder;
     }
 }

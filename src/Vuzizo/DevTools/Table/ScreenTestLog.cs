@@ -5,6 +5,7 @@ using Engine.Device;
 using Engine.Signals;
 using Engine.UI.Widgets;
 using Vuzizo.App.Manager;
+using Vuzizo.Interface.Widgets;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.GameMode;
 using Vuzizo.Lobby.Menu;
@@ -37,6 +38,12 @@ public sealed class ScreenTestLog : IDisposable
     private readonly IDisposable? _variants;
     private readonly IDisposable? _created;
     private readonly HashSet<string> _shotPopups = [];
+
+    // The button of the season end's first page.
+    private const string SeasonEndFirstPage = "ResultContinue";
+
+    // The inbox's layer of one message opened.
+    private const string InboxMessageLayer = "MessageContent";
 
     // The node of the team layer's play-together button.
     private const string TeamMatchButtonName = "PlayTogether";
@@ -278,9 +285,22 @@ public sealed class ScreenTestLog : IDisposable
             }
         }
 
+        // The settings' switches all share one node name: each is told by its row's setting, and those that are on
+        // are listed, so that a tap on one is seen to turn it.
+        var switchesOn = new List<string>();
         foreach (var button in buttons)
         {
-            _lines.AppendControl(line, button.Node.Name, button.Transform, pressable: true);
+            var setting = button.Node.GetComponent<SettingsSwitchButtonElement>() is { } toggle ? SettingOf(toggle) : null;
+            _lines.AppendControl(line, setting ?? button.Node.Name, button.Transform, pressable: true);
+            if (setting is not null && button.Node.GetComponent<SettingsSwitchButtonElement>()!.IsPositive)
+            {
+                switchesOn.Add(setting);
+            }
+        }
+
+        if (buttons.Any(b => b.Node.GetComponent<SettingsSwitchButtonElement>() is not null))
+        {
+            line.Append(" on=").Append(string.Join(',', switchesOn));
         }
 
         var told = line.ToString();
@@ -317,6 +337,24 @@ public sealed class ScreenTestLog : IDisposable
             }
         }
 
+        // The season end's pages after its first each get a shot of their own, named by the button that leaves them.
+        if (popup is LeagueSeasons.LeaguesSeasonEndPopupUIView && buttons.Count == 1 && buttons[0].Node.Name != SeasonEndFirstPage)
+        {
+            name += "-" + buttons[0].Node.Name;
+        }
+
+        // An inbox message opened gets a shot of its own.
+        if (popup is Social.Inbox.InboxUIView inbox && inbox.ListLayers.Active is { Name: InboxMessageLayer })
+        {
+            name += "-" + InboxMessageLayer;
+        }
+
+        // The settings get a shot of their own for each set of switches turned on that they show for the first time.
+        if (switchesOn.Count > 0)
+        {
+            name += "-" + string.Join('-', switchesOn);
+        }
+
         if (_shotPopups.Add(name))
         {
             Shoot("popup-" + name);
@@ -348,6 +386,13 @@ public sealed class ScreenTestLog : IDisposable
         {
             Shoot("screen-" + top.GetType().Name.Replace("UIView", string.Empty, StringComparison.Ordinal));
         }
+    }
+
+    // The setting of a switch's row ("popup_settings.language" → "language"): the row is named by its text's key.
+    private static string SettingOf(SettingsSwitchButtonElement toggle)
+    {
+        var row = toggle.Node.Parent?.Name ?? toggle.Node.Name;
+        return row[(row.LastIndexOf('.') + 1)..];
     }
 
     private void Shoot(string moment)
