@@ -149,6 +149,9 @@ public static class PiggyBankTemplates
             element.TextElement = InventoryUi.Keyed(label);
             var loader = Ui.Box(button.Node, "Loader", new Vector2(32), new Vector2(0.5f));
             element.LoaderImage = Ui.Fill(loader, Palette.Chalk, StyleSprites.Circle);
+            // A chalk ring with a gold bead on it: the bead going round shows the spinner turning.
+            Ui.Fill(Ui.Stretched(loader, "Hole", 6), Palette.ButtonPrimary, StyleSprites.Circle);
+            Ui.Fill(Ui.Box(loader, "Bead", new Vector2(10), new Vector2(0.5f, 1)), Palette.Gold, StyleSprites.Circle);
             element.LoaderLayerComposition = InventoryUi.Looks(button.Node, "Loader",
                 new Layer(LoaderTextButtonElement.LoaderOnLayer, loader, label.Node),
                 new Layer(LoaderTextButtonElement.LoaderOffLayer, label.Node),

@@ -38,6 +38,9 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     private bool isReadyForUpdates;
     private bool wasDisposed;
     private PiggyBankTicketOffer? ticketOffer;
+
+    // The purchase button shows only its spinner while the store's price is unknown.
+    private bool awaitingPrice;
     private string[] timerLocales = ["", "", "", ""];
 
     [Inject]
@@ -308,15 +311,26 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
 
         if (HasTicket)
         {
+            awaitingPrice = false;
             purchase.Deactivate();
             purchase.SetLocaleKey("piggyBank.purchase.button.free");
         }
         else if (ticketOffer is null)
         {
+            // No price yet: the button shows only its spinner, turning, until the store has answered.
+            awaitingPrice = true;
+            purchase.Activate();
             purchase.LoaderLayerComposition?.SetActiveLayer(LoadingOnlyLayer);
         }
         else
         {
+            // The price has come while the button only loaded: its spinner stops and its label comes back.
+            if (awaitingPrice)
+            {
+                awaitingPrice = false;
+                purchase.Deactivate();
+            }
+
             purchase.SetText(ticketOffer.LocalizedPrice);
         }
     }
@@ -328,6 +342,7 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
             return;
         }
 
+        awaitingPrice = false;
         purchase.Deactivate();
         purchase.LoaderLayerComposition?.SetActiveLayer(Vuzizo.Interface.Widgets.LoaderTextButtonElement.LoaderOffLayer);
         SetInteractable(purchase, true);
