@@ -78,6 +78,27 @@ public class MenuShopFlowTests
     }
 
     [Fact]
+    public void Chips_coming_in_make_the_chip_icon_and_the_number_swell_once_and_settle()
+    {
+        var bed = new MenuBed().Create();
+        bed.Bus.Fire(new MenuShowSignal { IsAnimated = false });
+        bed.Popups.Run(2.5f);
+        var counter = bed.View.ShopButtonElement.VirtualCurrencyUIElement!;
+        var icon = counter.IconImage!.Transform;
+        var amount = counter.AmountTextElement!.Node.Transform;
+        var (iconSwell, amountSwell) = (0f, 0f);
+        counter.ChipsIconAnimator!.StateUpdated += (_, _, _) => iconSwell = Math.Max(iconSwell, icon.Scale.X);
+        counter.AmountTextAnimator!.StateUpdated += (_, _, _) => amountSwell = Math.Max(amountSwell, amount.Scale.X);
+
+        counter.AnimateIncome();
+        bed.Popups.Run(1f);
+
+        Assert.True(iconSwell > 1.1f && amountSwell > 1.1f, $"The icon swelled to {iconSwell}, the number to {amountSwell}.");
+        Assert.Equal((1f, 1f), (icon.Scale.X, amount.Scale.X));
+        Assert.Equal(ShopButtonAnimations.IdleState, counter.ChipsIconAnimator.GetCurrentState().Name);
+    }
+
+    [Fact]
     public void A_bounce_waits_while_a_popup_stands_over_the_menu_and_plays_once_the_menu_is_on_top_again()
     {
         var bed = new MenuBed();
