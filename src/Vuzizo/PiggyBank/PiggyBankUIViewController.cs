@@ -29,6 +29,9 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     public const string PiggyOpen = "Open";
     public const string PurchaseSource = "piggy_bank";
     public const string LoadingOnlyLayer = "LoadingOnly";
+
+    /// <summary>Seconds of one turn of the page's spinner, as long as the buttons' spinners take.</summary>
+    public const float SpinSeconds = 2f;
     public const float TimerMonospace = 10;
 
     private static readonly string[] TimerLocaleKeys =
@@ -41,6 +44,9 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
 
     // The purchase button shows only its spinner while the store's price is unknown.
     private bool awaitingPrice;
+
+    // The page's spinner turning while the piggy bank reloads.
+    private Tween? pageSpin;
     private string[] timerLocales = ["", "", "", ""];
 
     [Inject]
@@ -128,6 +134,7 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         OnPiggyBankHasExpired();
         HideAll();
         view.SpinnerContainer.SetActive(true);
+        pageSpin = Own(view.SpinnerContainer.Transform.DORotateBy(-360f, SpinSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart));
     }
 
     /// <summary>Picks the state from the piggy bank: locked, the first presentation once, else progress or full.</summary>
@@ -366,6 +373,8 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         }
 
         view.SpinnerContainer.SetActive(false);
+        pageSpin?.Kill();
+        pageSpin = null;
     }
 
     private static void SetInteractable(Vuzizo.Interface.Widgets.ButtonElement element, bool value)

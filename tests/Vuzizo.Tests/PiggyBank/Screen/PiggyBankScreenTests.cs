@@ -283,6 +283,30 @@ public class PiggyBankScreenTests
     }
 
     [Fact]
+    public void The_page_spinner_turns_while_the_piggy_bank_reloads_and_stops_once_it_is_back()
+    {
+        var bed = new PiggyBankScreenBed();
+        bed.Piggy.IsFull = true;
+        var view = bed.Open();
+        var spinner = view.SpinnerContainer.Transform;
+
+        bed.Popups.Bus.Fire(new PiggyBankResetSignal());
+        var start = spinner.Rotation;
+        bed.Popups.Run(0.5f);
+        var turned = spinner.Rotation;
+
+        // Half a second is a quarter of a turn.
+        Assert.InRange(Math.Abs(turned - start) % 360, 75f, 105f);
+
+        bed.Popups.Bus.Fire(new PiggyBankUpdatedSignal());
+        var stopped = spinner.Rotation;
+        bed.Popups.Run(0.5f);
+
+        Assert.False(view.SpinnerContainer.ActiveSelf);
+        Assert.Equal(stopped, spinner.Rotation);
+    }
+
+    [Fact]
     public void Without_the_feature_the_screen_closes_at_once()
     {
         var bed = new PiggyBankScreenBed();
