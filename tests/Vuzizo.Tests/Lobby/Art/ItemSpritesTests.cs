@@ -36,17 +36,33 @@ public sealed class ItemSpritesTests
                 .ToList();
         }).Distinct().ToList();
 
-    public static TheoryData<string> Places => new() { "boosters of the seed", "inbox icons" };
+    public static TheoryData<string> Places => new() { "boosters of the seed", "inbox icons", "shop icons of the seed" };
+
+    /// <summary>The icons the seed's shop packages name.</summary>
+    private static List<string> SeededShopIcons() =>
+        SeededUser.Create().SelectTokens("$.me.shop[*].shopPackages[*].purchasables[*].businessConfigs[?(@.name == 'iconId')].value")
+            .Select(t => (string)t!).Distinct().ToList();
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void EveryPictureNamed_IsAPictureOfTheItemAtlas(string place)
+    public void EveryPictureNamed_IsAPictureTheAppDraws(string place)
     {
-        var names = place == "inbox icons"
-            ? [.. InboxTextIcons(), InboxMessagesListItemModel.DefaultIcon]
-            : SeededBoosterPictures().Append(ItemSprites.UpgradePicture).ToList();
+        var names = place switch
+        {
+            "inbox icons" => [.. InboxTextIcons(), InboxMessagesListItemModel.DefaultIcon],
+            "shop icons of the seed" => SeededShopIcons(),
+            _ => SeededBoosterPictures().Append(ItemSprites.UpgradePicture).ToList(),
+        };
 
+        // The shop looks its icons up in the item atlas as well as its own.
+        var shop = AppAtlases.Get(Vuzizo.Shop.Art.ShopSprites.Tag);
         Assert.True(names.Count >= 2, $"No {place} named.");
-        Assert.All(names, name => Assert.True(_items.GetSprite(SpriteAtlasManager.WithoutExtension(name)) is not null, $"No picture for \"{name}\"."));
+        Assert.All(names, name => Assert.True(
+            _items.GetSprite(SpriteAtlasManager.WithoutExtension(name)) is not null || (place.StartsWith("shop", StringComparison.Ordinal) && shop.GetSprite(name) is not null),
+            $"No picture for \"{name}\"."));
+        if (place.StartsWith("shop", StringComparison.Ordinal))
+        {
+            Assert.Contains(names, n => _items.GetSprite(n) is not null);
+        }
     }
 }
