@@ -11,10 +11,10 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// The window tests' lines of the shop, written as <see cref="TestLines"/> says: the menu's shop button once it stands
 /// still; the shop each time its pressable tiles stand still in a new set, each by product id, with the screenshot
-/// "shop") and its category links; each time its chips box shows a new number; the goods of a grant flying into the header, once its
-/// flying copies are seen on their way (the screenshot "chips-flying", of the first grant); the video tile taken and released (open again, or
-/// waiting with its timer's key); the seconds of a rewarded advert shown over the shop; and the chips fly-in while it
-/// runs (the screenshot "chips-flying-in", once one of its chips is seen on its way).
+/// "shop") and its category links; each time its chips box shows a new number; the goods of a grant flying into the
+/// header, once its flying copies are seen on their way (the screenshot "chips-flying", of the first grant); the video
+/// tile taken and released (open again, or waiting with its timer's key); the seconds of a rewarded advert shown over
+/// the shop; and the chips fly-in while it runs (the screenshot "chips-flying-in", once its chips are seen on their way).
 /// </summary>
 public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<string>? shoot)
 {
