@@ -52,6 +52,9 @@ public static class PiggyBankTemplates
         var balance = ItemBalanceBuilder.Build(content, "Chips", new Vector2(0.5f), new Vector2(0, PanelSize.Y / 2 + 40));
         var spinner = Ui.Box(pages, "Spinner", new Vector2(64), new Vector2(0.5f));
         Ui.Fill(spinner, Palette.Gold, StyleSprites.Circle);
+        // A gold ring with a walnut bead on it: the bead going round shows the spinner turning.
+        Ui.Fill(Ui.Stretched(spinner, "Hole", 10), Palette.Paper, StyleSprites.Circle);
+        Ui.Fill(Ui.Box(spinner, "Bead", new Vector2(14), new Vector2(0.5f, 1)), Palette.Walnut, StyleSprites.Circle);
         spinner.SetActive(false);
         return new PiggyBankParts
         {
@@ -149,6 +152,9 @@ public static class PiggyBankTemplates
             element.TextElement = InventoryUi.Keyed(label);
             var loader = Ui.Box(button.Node, "Loader", new Vector2(32), new Vector2(0.5f));
             element.LoaderImage = Ui.Fill(loader, Palette.Chalk, StyleSprites.Circle);
+            // A chalk ring with a gold bead on it: the bead going round shows the spinner turning.
+            Ui.Fill(Ui.Stretched(loader, "Hole", 6), Palette.ButtonPrimary, StyleSprites.Circle);
+            Ui.Fill(Ui.Box(loader, "Bead", new Vector2(10), new Vector2(0.5f, 1)), Palette.Gold, StyleSprites.Circle);
             element.LoaderLayerComposition = InventoryUi.Looks(button.Node, "Loader",
                 new Layer(LoaderTextButtonElement.LoaderOnLayer, loader, label.Node),
                 new Layer(LoaderTextButtonElement.LoaderOffLayer, label.Node),

@@ -29,6 +29,9 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     public const string PiggyOpen = "Open";
     public const string PurchaseSource = "piggy_bank";
     public const string LoadingOnlyLayer = "LoadingOnly";
+
+    /// <summary>Seconds of one turn of the page's spinner, as long as the buttons' spinners take.</summary>
+    public const float SpinSeconds = 2f;
     public const float TimerMonospace = 10;
 
     private static readonly string[] TimerLocaleKeys =
@@ -38,6 +41,12 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     private bool isReadyForUpdates;
     private bool wasDisposed;
     private PiggyBankTicketOffer? ticketOffer;
+
+    // The purchase button shows only its spinner while the store's price is unknown.
+    private bool awaitingPrice;
+
+    // The page's spinner turning while the piggy bank reloads.
+    private Tween? pageSpin;
     private string[] timerLocales = ["", "", "", ""];
 
     [Inject]
@@ -125,6 +134,7 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         OnPiggyBankHasExpired();
         HideAll();
         view.SpinnerContainer.SetActive(true);
+        pageSpin = Own(view.SpinnerContainer.Transform.DORotateBy(-360f, SpinSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart));
     }
 
     /// <summary>Picks the state from the piggy bank: locked, the first presentation once, else progress or full.</summary>
@@ -308,15 +318,26 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
 
         if (HasTicket)
         {
+            awaitingPrice = false;
             purchase.Deactivate();
             purchase.SetLocaleKey("piggyBank.purchase.button.free");
         }
         else if (ticketOffer is null)
         {
+            // No price yet: the button shows only its spinner, turning, until the store has answered.
+            awaitingPrice = true;
+            purchase.Activate();
             purchase.LoaderLayerComposition?.SetActiveLayer(LoadingOnlyLayer);
         }
         else
         {
+            // The price has come while the button only loaded: its spinner stops and its label comes back.
+            if (awaitingPrice)
+            {
+                awaitingPrice = false;
+                purchase.Deactivate();
+            }
+
             purchase.SetText(ticketOffer.LocalizedPrice);
         }
     }
@@ -328,6 +349,7 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
             return;
         }
 
+        awaitingPrice = false;
         purchase.Deactivate();
         purchase.LoaderLayerComposition?.SetActiveLayer(Vuzizo.Interface.Widgets.LoaderTextButtonElement.LoaderOffLayer);
         SetInteractable(purchase, true);
@@ -351,6 +373,8 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         }
 
         view.SpinnerContainer.SetActive(false);
+        pageSpin?.Kill();
+        pageSpin = null;
     }
 
     private static void SetInteractable(Vuzizo.Interface.Widgets.ButtonElement element, bool value)

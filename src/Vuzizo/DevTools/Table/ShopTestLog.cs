@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
@@ -10,12 +11,16 @@ namespace Vuzizo.DevTools.Table;
 /// <summary>
 /// The window tests' lines of the shop, written as <see cref="TestLines"/> says: the menu's shop button once it stands
 /// still; the shop each time its pressable tiles stand still in a new set, each by product id, with the screenshot
-/// "shop") and its category links; each time its chips box shows a new number; the goods of a grant flying into the header (the screenshot
-/// "chips-flying"); the video tile taken and released (open again, or waiting with its timer's key); the seconds of a
-/// rewarded advert shown over the shop; and the chips fly-in while it runs (the screenshot "chips-flying-in").
+/// "shop") and its category links; each time its chips box shows a new number; the goods of a grant flying into the
+/// header, once its flying copies are seen on their way (the screenshot "chips-flying", of the first grant); the video
+/// tile taken and released (open again, or waiting with its timer's key); the seconds of a rewarded advert shown over
+/// the shop; and the chips fly-in while it runs (the screenshot "chips-flying-in", once its chips are seen on their way).
 /// </summary>
 public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<string>? shoot)
 {
+    // The name of the icon copies a balance box flies into another.
+    private const string GrantCopyName = "IconCopy";
+
     private readonly TestLines _lines = lines ?? throw new ArgumentNullException(nameof(lines));
     private readonly ViewManager _views = views ?? throw new ArgumentNullException(nameof(views));
     private System.Numerics.Vector2[] _lastButton = [];
@@ -25,9 +30,13 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
     private int _tilesStillFor;
     private string _toldTiles = string.Empty;
     private long? _toldChips;
+    private readonly ChipsInFlight _grantCopies = new();
+    private readonly ChipsInFlight _flyInChips = new();
     private bool _flying;
-    private int _flyingFrames;
-    private int _grantFrames;
+    private bool _flyInShot;
+    private bool _inGrant;
+    private bool _grantSeen;
+    private bool _grantShot;
     private string? _advertSeconds;
     private bool _videoInUse;
 
@@ -67,14 +76,27 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
         {
             // The strip is told again once the grant has ended and it takes touches again.
             _toldTiles = string.Empty;
-            if (++_grantFrames == 20)
+            if (!_inGrant)
             {
-                Shoot("chips-flying");
+                (_inGrant, _grantSeen) = (true, false);
+                _grantCopies.Reset();
+            }
+
+            if (!_grantSeen && _grantCopies.Seen(shop.Node.GetComponentsInChildren<Image>().Where(i => i.Node.Name == GrantCopyName).ToList()))
+            {
+                // The first grant's picture is the one kept: a later one (the video's bonus) would write over it.
+                _grantSeen = true;
+                _lines.Log("shop goods in flight");
+                if (!_grantShot)
+                {
+                    _grantShot = true;
+                    Shoot("chips-flying");
+                }
             }
         }
         else
         {
-            _grantFrames = 0;
+            _inGrant = false;
         }
 
         if (shop.TileScrollRectElement.GetAll().FirstOrDefault(t => t.IsActivityBonus) is { } video && video.IsInUse != _videoInUse)
@@ -162,12 +184,15 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
         var running = _views.TryGet<VirtualCurrencyUIView>(out var flyIn) && flyIn is { Node.ActiveInHierarchy: true, Sequence: not null };
         if (running && !_flying)
         {
-            _flying = true;
-            _flyingFrames = 0;
+            (_flying, _flyInShot) = (true, false);
+            _flyInChips.Reset();
             _lines.Log("chips flying");
         }
-        else if (running && ++_flyingFrames == 30)
+
+        if (running && !_flyInShot && _flyInChips.Seen([.. flyIn!.Chips]))
         {
+            _flyInShot = true;
+            _lines.Log("chips in flight");
             Shoot("chips-flying-in");
         }
         else if (!running && _flying)
@@ -181,5 +206,56 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
     {
         _lines.Log("shot " + moment);
         shoot?.Invoke(moment);
+    }
+
+    /// <summary>
+    /// Tells when flying chips can be seen on their way: a chip counts while it is clearly visible (not faded or shrunk
+    /// away) away from the place where it was first met; a flight is seen once two of its chips are (or its only
+    /// one). The window tests take their "chips flying" screenshots at that moment rather than a number of frames after
+    /// the flight began, since a loaded machine runs few, long frames and a fixed count can fall after the chips have
+    /// faded out.
+    /// </summary>
+    private sealed class ChipsInFlight
+    {
+        /// <summary>The least opacity of a chip that counts as seen.</summary>
+        public const float MinAlpha = 0.3f;
+
+        /// <summary>The least scale of a chip that counts as seen (the chips shrink as they reach the counter).</summary>
+        public const float MinScale = 0.5f;
+
+        /// <summary>How far, in canvas units, a chip must have gone from where it was first met.</summary>
+        public const float MinDistance = 24f;
+
+        private readonly Dictionary<Image, Vector2> _firstSeen = [];
+
+        /// <summary>Whether two of <paramref name="chips"/> (or the only one) are seen away from where each was first met.</summary>
+        public bool Seen(IReadOnlyCollection<Image> chips)
+        {
+            ArgumentNullException.ThrowIfNull(chips);
+            var seen = 0;
+            foreach (var chip in chips)
+            {
+                if (chip.IsDestroyed || !chip.Node.ActiveInHierarchy)
+                {
+                    continue;
+                }
+
+                // Where a chip was first met is where it set off: a copy waits on its source, still clear, until its turn.
+                var at = chip.Transform.WorldPosition;
+                if (!_firstSeen.TryGetValue(chip, out var first))
+                {
+                    _firstSeen[chip] = at;
+                    continue;
+                }
+
+                var visible = chip.Alpha >= MinAlpha && chip.Transform.WorldScale.X >= MinScale;
+                seen += visible && Vector2.Distance(first, at) >= MinDistance ? 1 : 0;
+            }
+
+            return chips.Count > 0 && seen >= Math.Min(2, chips.Count);
+        }
+
+        /// <summary>Forgets the chips of the last flight.</summary>
+        public void Reset() => _firstSeen.Clear();
     }
 }

@@ -246,7 +246,9 @@ public class InventoryItemElement : Component
             // A later item may have asked for another picture meanwhile.
             if (!IsDestroyed && _iconName == wanted && sprite is not null)
             {
+                // The placeholder is a tinted disc: the picture shows in its own colours.
                 icon.Sprite = sprite;
+                icon.Color = Engine.Geometry.Color.White;
             }
         });
     }

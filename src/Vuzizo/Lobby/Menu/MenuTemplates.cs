@@ -181,6 +181,7 @@ public static class MenuTemplates
         chips.IconImage = iconImage;
         chips.AmountTextElement = amount;
         chips.Group = node.AddComponent<CanvasGroup>();
+        ShopButtonAnimations.Attach(chips, plus.Transform);
         shop.VirtualCurrencyUIElement = chips;
         shop.NotificationElement = LobbyUi.Badge(node);
         return (corner, shop);

@@ -39,6 +39,7 @@ internal static class SeededMetaGame
                 ["startTs"] = 1766000000,
             }),
         });
+        SeededBoosterPictures.Fill(me);
         me["landingCampaigns"] = new JArray(
             new JObject
             {

@@ -63,6 +63,28 @@ public class InventoryItemElementTests
     }
 
     [Fact]
+    public void A_booster_whose_picture_comes_shows_it_in_its_own_colours_not_the_placeholders_tint()
+    {
+        var bed = new ItemWidgetBed();
+        bed.Begin();
+        var drawn = new Engine.UI.Sprites.SpriteRegistry();
+        Vuzizo.Lobby.Art.ItemSprites.AddTo(drawn);
+        var picture = drawn.GetAtlas(Vuzizo.Lobby.Art.AvatarSprites.ItemTag)!.GetSprite("xp_booster_30_mr")!;
+        bed.Popups.Atlases.LoadAsync(Vuzizo.Interface.Atlases.SpriteAtlasId.Item);
+        bed.Popups.Run(0.1f);
+        bed.Popups.Atlases.Models.Single(m => m.Tag == "Item").Atlas!.Add(picture.Rename("xp_booster_30_mr"));
+        var element = bed.Spawn<GrantInventoryItemElement>(InventoryWidgetTemplates.GrantItem);
+        var icon = element.IconElement!;
+        Assert.NotEqual(Engine.Geometry.Color.White, icon.Color);
+
+        element.Apply(ItemWidgetBed.Item("xp_booster_30_mr", 2, "booster"));
+        bed.Popups.Run(0.1f);
+
+        Assert.Equal(picture.Texture, icon.Sprite!.Texture);
+        Assert.Equal(Engine.Geometry.Color.White, icon.Color);
+    }
+
+    [Fact]
     public void A_level_locked_item_hides_its_amount()
     {
         var bed = new ItemWidgetBed();

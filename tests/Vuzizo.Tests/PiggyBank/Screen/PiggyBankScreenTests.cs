@@ -133,6 +133,38 @@ public class PiggyBankScreenTests
         Assert.False(purchase.TextElement!.Text!.Node.ActiveInHierarchy, "The purchase button shows its empty label while it has no price.");
     }
 
+    [Fact]
+    public void Without_a_store_price_the_spinner_turns_with_the_frames_and_stops_once_the_price_shows()
+    {
+        var bed = new PiggyBankScreenBed();
+        var ticket = bed.Store.TicketProduct;
+        bed.Store.TicketProduct = null;
+        bed.Piggy.IsFull = true;
+        var view = bed.Open();
+        var purchase = PiggyBankScreenBed.Controller(view).CurrentContainer!.PurchaseButtonElement!;
+        var loader = purchase.LoaderImage!.Transform;
+
+        var angles = new List<float> { loader.Rotation };
+        for (var i = 0; i < 3; i++)
+        {
+            bed.Popups.Run(0.25f);
+            angles.Add(loader.Rotation);
+        }
+
+        // A quarter of a second is an eighth of a turn: each step turns it on by about 45 degrees.
+        Assert.All(angles.Zip(angles.Skip(1)), step => Assert.InRange(Math.Abs(step.Second - step.First) % 360, 30f, 60f));
+
+        bed.Store.TicketProduct = ticket;
+        bed.Store.Start();
+        var stopped = loader.Rotation;
+        bed.Popups.Run(0.5f);
+
+        Assert.Equal(stopped, loader.Rotation);
+        Assert.False(purchase.LoaderImage.Node.ActiveInHierarchy, "The spinner stays on the button once the price is known.");
+        Assert.True(purchase.TextElement!.Text!.Node.ActiveInHierarchy, "The price does not show once the store has answered.");
+        Assert.Equal("4,99 €", purchase.TextElement.Text.Text);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
@@ -248,6 +280,30 @@ public class PiggyBankScreenTests
 
         Assert.False(view.SpinnerContainer.ActiveSelf);
         Assert.Equal("Progress", controller.CurrentContainer!.Node.Name);
+    }
+
+    [Fact]
+    public void The_page_spinner_turns_while_the_piggy_bank_reloads_and_stops_once_it_is_back()
+    {
+        var bed = new PiggyBankScreenBed();
+        bed.Piggy.IsFull = true;
+        var view = bed.Open();
+        var spinner = view.SpinnerContainer.Transform;
+
+        bed.Popups.Bus.Fire(new PiggyBankResetSignal());
+        var start = spinner.Rotation;
+        bed.Popups.Run(0.5f);
+        var turned = spinner.Rotation;
+
+        // Half a second is a quarter of a turn.
+        Assert.InRange(Math.Abs(turned - start) % 360, 75f, 105f);
+
+        bed.Popups.Bus.Fire(new PiggyBankUpdatedSignal());
+        var stopped = spinner.Rotation;
+        bed.Popups.Run(0.5f);
+
+        Assert.False(view.SpinnerContainer.ActiveSelf);
+        Assert.Equal(stopped, spinner.Rotation);
     }
 
     [Fact]

@@ -31,14 +31,7 @@ internal sealed class ShopBed
     {
         var bus = Popups.Bus;
         bus.DeclareSignal<InventoryManagerItemModifiedSignal>();
-        bus.DeclareSignal<InventoryManagerUpdatedSignal>();
-        bus.DeclareSignal<PaymentManagerInitializedSignal>();
-        bus.DeclareSignal<PaymentManagerInitializeErrorSignal>();
-        bus.DeclareSignal<PaymentManagerUpdatedSignal>();
-        bus.DeclareSignal<PaymentManagerPurchaseNativeStartSignal>();
-        bus.DeclareSignal<PaymentManagerPurchaseNativeCompleteSignal>();
-        bus.DeclareSignal<PaymentManagerPurchaseSuccessSignal>();
-        bus.DeclareSignal<PaymentManagerPurchaseErrorSignal>();
+        DeclareSignals(bus);
         bus.DeclareSignal<PreloaderManagerShowSignal>();
         ScreenDeclaration.AddTemplates(Popups.Registry, ShopScreens.All);
         foreach (var screen in ShopScreens.All)
@@ -70,6 +63,20 @@ internal sealed class ShopBed
     }
 
     public PopupBed Popups { get; } = new();
+
+    /// <summary>Declares the inventory's and the payment manager's signals the shop listens to.</summary>
+    public static void DeclareSignals(Engine.Signals.SignalBus bus)
+    {
+        ArgumentNullException.ThrowIfNull(bus);
+        bus.DeclareSignal<InventoryManagerUpdatedSignal>();
+        bus.DeclareSignal<PaymentManagerInitializedSignal>();
+        bus.DeclareSignal<PaymentManagerInitializeErrorSignal>();
+        bus.DeclareSignal<PaymentManagerUpdatedSignal>();
+        bus.DeclareSignal<PaymentManagerPurchaseNativeStartSignal>();
+        bus.DeclareSignal<PaymentManagerPurchaseNativeCompleteSignal>();
+        bus.DeclareSignal<PaymentManagerPurchaseSuccessSignal>();
+        bus.DeclareSignal<PaymentManagerPurchaseErrorSignal>();
+    }
 
     public StandInAlbumExpiry AlbumExpiry { get; } = new();
 

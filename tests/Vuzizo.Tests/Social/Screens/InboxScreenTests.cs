@@ -57,6 +57,31 @@ public class InboxScreenTests
         controller.OnMessageSelected(controller.Messages![0]);
 
     [Fact]
+    public void A_row_shows_its_drawn_icon_in_its_own_colours_and_a_row_whose_icon_is_missing_keeps_the_placeholder_disc()
+    {
+        var drawn = new Engine.UI.Sprites.SpriteRegistry();
+        Vuzizo.Lobby.Art.ItemSprites.AddTo(drawn);
+        var cup = drawn.GetAtlas(Vuzizo.Lobby.Art.AvatarSprites.ItemTag)!.GetSprite(Vuzizo.Lobby.Art.ItemSprites.TournamentIcon)!;
+        var withIcon = ScriptedInbox.Message("m1", 1_767_000_000_000, (InboxDataKeys.Title, "Tournament results"), (InboxDataKeys.Image, "Tournament"));
+        var without = ScriptedInbox.Message("m2", 1_766_000_000_000, (InboxDataKeys.Title, "Elsewhere"), (InboxDataKeys.Image, "no_such_icon"));
+        var (bed, _, _, view, _) = Open([withIcon, without], b =>
+        {
+            var atlases = b.Menu.Popups.Atlases;
+            atlases.LoadAsync(Vuzizo.Interface.Atlases.SpriteAtlasId.Item);
+            b.Run(0.1f);
+            atlases.Models.Single(m => m.Tag == "Item").Atlas!.Add(cup.Rename(Vuzizo.Lobby.Art.ItemSprites.TournamentIcon));
+        });
+        bed.Run(0.5f);
+
+        var icons = view.Node.GetComponentsInChildren<InboxMessagesListItemViewInterface>()
+            .Where(r => r.Title is { Text: { Text.Length: > 0 } }).ToDictionary(r => r.Title!.Text!.Text, r => r.Icon!);
+        Assert.Equal(cup.Texture, icons["Tournament results"].Sprite!.Texture);
+        Assert.Equal(Engine.Geometry.Color.White, icons["Tournament results"].Color);
+        Assert.Same(Vuzizo.Interface.Style.StyleSprites.Circle, icons["Elsewhere"].Sprite);
+        Assert.Equal(Vuzizo.Interface.Style.Palette.Gold, icons["Elsewhere"].Color);
+    }
+
+    [Fact]
     public void A_gift_link_with_a_second_link_and_no_delete_link_grants_by_the_message_id_flies_in_opens_the_shop_then_deletes_once()
     {
         var message = Message("m1", Gift500 + ";" + Shop);

@@ -50,7 +50,8 @@ public static class TournamentTileSprites
         _ => ("♥", Palette.CardRed, Palette.CardRed),
     };
 
-    private static void Cup(ShapeSink s, string suit, Color ink, Color ribbon)
+    /// <summary>The cup on its plinth, 128 across, with <paramref name="suit"/> in <paramref name="ink"/> on its medallion over a <paramref name="ribbon"/>.</summary>
+    internal static void Cup(ShapeSink s, string suit, Color ink, Color ribbon)
     {
         // Handles behind the bowl, then the bowl, its stem and the plinth.
         s.Ring(30, 44, 12, 19, Palette.Gold);

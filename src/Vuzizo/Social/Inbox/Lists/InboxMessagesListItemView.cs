@@ -15,6 +15,10 @@ public sealed class InboxMessagesListItemView : SocialCell<InboxMessagesListItem
 
     public InboxMessagesListItemViewInterface? ViewInterface { get; private set; }
 
+    // The template's icon until the message's own has come: a tinted disc, where a picture shows in its own colours.
+    private Engine.UI.Sprites.Sprite? _placeholder;
+    private Engine.Geometry.Color _placeholderColour = Engine.Geometry.Color.White;
+
     public Signal<InboxMessagesListItemModel> OnItemSelectedEvent { get; } = new();
 
     /// <summary>The text of <paramref name="text"/> when it is a localization key, else the text itself.</summary>
@@ -33,6 +37,11 @@ public sealed class InboxMessagesListItemView : SocialCell<InboxMessagesListItem
     {
         var views = Content.GetComponent<InboxMessagesListItemViewInterface>() ?? Root.GetComponentInChildren<InboxMessagesListItemViewInterface>(includeInactive: true);
         ViewInterface = views ?? throw new InvalidOperationException("The message row template has no InboxMessagesListItemViewInterface.");
+        if (views.Icon is { } placeholder)
+        {
+            (_placeholder, _placeholderColour) = (placeholder.Sprite, placeholder.Color);
+        }
+
         views.Trigger?.OnClick.AddListener(() =>
         {
             if (Model is { } model)
@@ -63,10 +72,13 @@ public sealed class InboxMessagesListItemView : SocialCell<InboxMessagesListItem
             if (model.Icon is { } sprite)
             {
                 icon.Sprite = sprite;
+                icon.Color = ReferenceEquals(sprite, _placeholder) ? _placeholderColour : Engine.Geometry.Color.White;
             }
             else
             {
-                model.Icon = icon.Sprite;
+                // A reused row shows the placeholder, not the picture of the message it showed before.
+                (icon.Sprite, icon.Color) = (_placeholder, _placeholderColour);
+                model.Icon = _placeholder;
                 model.LoadIcon();
             }
         }
