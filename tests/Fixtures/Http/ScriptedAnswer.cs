@@ -14,6 +14,9 @@ public sealed record ScriptedAnswer
     /// <summary>Time the fixture waits before it answers (a slow server).</summary>
     public TimeSpan Delay { get; init; }
 
+    /// <summary>A task the fixture waits for before it answers, after the delay (an answer the test lets go); none by default.</summary>
+    public Task? Release { get; init; }
+
     /// <summary>An answer with <paramref name="status"/> and no body.</summary>
     public static ScriptedAnswer WithStatus(int status) => new() { Status = status };
 
@@ -31,20 +34,28 @@ public sealed record ScriptedAnswer
 
     public ScriptedAnswer After(TimeSpan delay) => this with { Delay = delay };
 
-    /// <summary>Waits the delay, then writes status, headers and body; a client that gives up meanwhile gets nothing.</summary>
+    /// <summary>This answer, held until <paramref name="release"/> completes: an order of answers that no load can change.</summary>
+    public ScriptedAnswer HeldUntil(Task release) => this with { Release = release };
+
+    /// <summary>Waits the delay and the release, then writes status, headers and body; a client that gives up meanwhile gets nothing.</summary>
     internal async Task WriteAsync(HttpContext context)
     {
-        if (Delay > TimeSpan.Zero)
+        try
         {
-            try
+            if (Delay > TimeSpan.Zero)
             {
                 await Task.Delay(Delay, context.RequestAborted);
             }
-            catch (OperationCanceledException)
+
+            if (Release is { } release)
             {
-                // The client gave up first (its time-out); there is nobody left to answer.
-                return;
+                await release.WaitAsync(context.RequestAborted);
             }
+        }
+        catch (OperationCanceledException)
+        {
+            // The client gave up first (its time-out); there is nobody left to answer.
+            return;
         }
 
         context.Response.StatusCode = Status;

@@ -153,8 +153,10 @@ public sealed class AnswerStyleTests : FixtureTest
     [Fact]
     public void TwoCallsOfOneStyle_EachGetTheirOwnAnswer_WhenTheyArriveInTheOppositeOrder()
     {
+        // The first answer is held until the second call has had its own: the opposite order whatever the machine's load.
+        var secondAnswered = new TaskCompletionSource();
         Backend.Script(GraphQlModule.PrivatePath).Then(
-            ScriptedAnswer.Text("{\"data\":{\"me\":{\"piggyBank\":{\"status\":\"FIRST\"}}}}").After(TimeSpan.FromMilliseconds(400)),
+            ScriptedAnswer.Text("{\"data\":{\"me\":{\"piggyBank\":{\"status\":\"FIRST\"}}}}").HeldUntil(secondAnswered.Task),
             ScriptedAnswer.Text("{\"data\":{\"me\":{\"piggyBank\":{\"status\":\"SECOND\"}}}}"));
         var style = new MessageStyle();
         var order = new List<string>();
@@ -166,6 +168,8 @@ public sealed class AnswerStyleTests : FixtureTest
         PumpUntil(() => Backend.Requests.To(GraphQlModule.PrivatePath).Count == 1);
         style.Handle(Service.MakePrivateRequest(new LoadPiggyBankDataRequest()), ParseKind.Library, (LoadPiggyBankDataResponse r) => r.data?.me?.piggyBank,
             b => { second.Add(b.status!); order.Add("second"); }, second.Add);
+        PumpUntil(() => second.Count == 1);
+        secondAnswered.SetResult();
         PumpUntil(() => first.Count + second.Count == 2);
 
         Assert.Equal(["FIRST"], first);
