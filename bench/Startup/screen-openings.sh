@@ -4,13 +4,23 @@
 # its table: each screen's frames and milliseconds from the tap (the frame that saw the pointer's release) to the end
 # of the first frame that drew it, and its ratio to the median of all screens. The goal: at most 2 frames at 60 Hz
 # (33 ms), none slower than its peers by 2×. Needs Xvfb and xdotool, as the window tests do.
-# Usage: bench/Startup/screen-openings.sh [Debug|Release]
+# With --published the tour drives the program published as players get it (its code compiled ahead, so that a
+# screen's first opening does not wait for the JIT) instead of the build beside the tests.
+# Usage: bench/Startup/screen-openings.sh [Debug|Release] [--published]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 configuration="${1:-Release}"
 dotnet build tests/Vuzizo.Desktop.Tests -c "$configuration" -nologo -v quiet >/dev/null
 results="$(mktemp)"
-trap 'rm -f "$results"' EXIT
+published=""
+trap 'rm -rf "$results" $published' EXIT
+if [ "${2:-}" = "--published" ]; then
+  published="$(mktemp -d)"
+  # An ahead-of-time image of an earlier publish with other options is not reused.
+  find src -path "*/obj/$configuration/net10.0/linux-x64" -prune -exec rm -rf {} +
+  dotnet publish src/Vuzizo.Desktop -c "$configuration" -r linux-x64 --self-contained false -o "$published/program" -nologo -v quiet >/dev/null
+  export VUZIZO_TEST_PROGRAM="$published/program/Vuzizo.Desktop.dll"
+fi
 if ! CI=true dotnet test tests/Vuzizo.Desktop.Tests -c "$configuration" --no-build -nologo \
   --filter "FullyQualifiedName~Vuzizo.Desktop.Tests.TourWindowTests" >"$results" 2>&1; then
   tail -40 "$results" >&2

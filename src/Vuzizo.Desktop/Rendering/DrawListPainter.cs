@@ -27,7 +27,7 @@ internal sealed class DrawListPainter : IDisposable
     /// <summary>
     /// Makes every page the list needs, at the scale it is shown, before anything is painted: each page at the largest
     /// scale its triangles show it, then the parts of it they show (a recipe page is drawn only where it is shown,
-    /// the first time it is). A page drawn while a clip's scissor is set would be cut away and stay blank for good, and
+    /// the first time it is), then the glyphs its texts need. A page drawn while a clip's scissor is set would be cut away and stay blank for good, and
     /// drawn inside the painting of a render texture it would end that painting: so this comes first, outside both.
     /// </summary>
     public void PreparePages(DrawList list)
@@ -53,6 +53,16 @@ internal sealed class DrawListPainter : IDisposable
         }
 
         _pages.DrawNeeded();
+
+        // A glyph page changed in the middle of a painting holds the rasteriser up until everything drawn before it is
+        // done, and splits the frame's drawing in two: the frame's new glyphs go onto their pages first.
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind == DrawCommandKind.Glyphs)
+            {
+                _glyphs.Prepare(list.Glyphs, command.Start, command.Count);
+            }
+        }
     }
 
     // The part of a page, in its own pixels, that a triangle's texture coordinates span.
