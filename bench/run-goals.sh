@@ -11,6 +11,8 @@
 # - the start of the program beside a bare window (bench/Startup/first-frame.sh), unless --no-start;
 # - the window's goals beside a bare window held open as long (bench/Window/window-goals.sh: peak memory and idle CPU
 #   at the offline menu, the sign-in screen against the standalone fixture over the preloader), unless --no-start;
+# - every screen's opening from the tap, in the tour of the program published as players get it, with each screen's
+#   ratio to the median (bench/Startup/screen-openings.sh, about 3 minutes), unless --no-start;
 # - with --long-session, also the long session (bench/LongSession/long-session.sh: 100 training games and 20
 #   chip-table games through the menu in one run of the program, about an hour and a half more);
 # - with --instructions, also the instructions of a random round and of a binding at 500 and 2,000 bindings, and the
@@ -66,6 +68,8 @@ if [[ "$start" == 1 ]]; then
   bench/Startup/first-frame.sh 5
   echo "== window"
   bench/Window/window-goals.sh 3
+  echo "== screen openings (goal: <= 2 frames, none over 2x the median)"
+  bench/Startup/screen-openings.sh Release --published
 fi
 
 if [[ "$long_session" == 1 ]]; then

@@ -67,7 +67,14 @@ internal sealed class DesktopProcess : IDisposable
     /// <summary>Every output line read so far (standard output and error).</summary>
     public IReadOnlyList<string> Lines => _lines;
 
-    public static string ProgramPath => Metadata("DesktopProgram");
+    /// <summary>
+    /// The program the tests start: the one built beside them, or the build that <see cref="ProgramVariable"/> names
+    /// (a benchmark's published program, compiled ahead as players get it).
+    /// </summary>
+    public static string ProgramPath => Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } other ? other : Metadata("DesktopProgram");
+
+    /// <summary>The environment variable that names another build of the program for the tests to start.</summary>
+    public const string ProgramVariable = "VUZIZO_TEST_PROGRAM";
 
     /// <summary>The program with the measuring scenes of bench/, which the scene switch picks.</summary>
     public static string ScenesProgramPath => Metadata("ScenesProgram");

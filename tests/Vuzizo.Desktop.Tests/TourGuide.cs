@@ -113,7 +113,8 @@ internal sealed partial class TourGuide(DesktopProcess program, TablePlayer play
     /// </summary>
     public IReadOnlyList<TourOpening> Openings() =>
         program.Lines.Select(l => OpeningPattern().Match(l)).Where(m => m.Success)
-            .Select(m => new TourOpening(m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), double.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture)))
+            .Select(m => new TourOpening(m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), double.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture),
+                int.Parse(m.Groups[4].Value, CultureInfo.InvariantCulture)))
             .Where(o => o.Screen != "Menu").GroupBy(o => o.Screen).Select(g => g.First()).ToList();
 
     /// <summary>Whether <paramref name="line"/> tells a control named <paramref name="control"/>.</summary>
@@ -123,6 +124,6 @@ internal sealed partial class TourGuide(DesktopProcess program, TablePlayer play
     [GeneratedRegex(@" ([A-Za-z0-9_.]+)@(\d+),(\d+)(:off)?")]
     private static partial Regex ControlPattern();
 
-    [GeneratedRegex(@"test: opened (\S+) frames=(\d+) ms=([0-9.]+) ")]
+    [GeneratedRegex(@"test: opened (\S+) frames=(\d+) ms=([0-9.]+) tap=\S+ created=(\d+)")]
     private static partial Regex OpeningPattern();
 }

@@ -4,9 +4,10 @@ using System.Text;
 namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
-/// The tour's table of openings: each screen's frames and milliseconds from the tap to its first drawn frame, and its
+/// The tour's table of openings: each screen's frames and milliseconds from the tap to its first drawn frame, its
 /// ratio to the median of all screens' times, against the goal of at most 2 frames at 60 Hz and none slower than its
-/// peers by 2×.
+/// peers by 2×, and the frames from the one it was made in to the one that drew it (a screen made only once another
+/// has faded out, or once the server has answered, is drawn in the frame it is made).
 /// </summary>
 internal static class TourTable
 {
@@ -15,11 +16,11 @@ internal static class TourTable
     {
         ArgumentNullException.ThrowIfNull(openings);
         var median = Median(openings.Select(o => o.Milliseconds).ToList());
-        var text = new StringBuilder("| screen | frames | ms | ratio to the median |\n| --- | --- | --- | --- |\n");
+        var text = new StringBuilder("| screen | frames | ms | ratio to the median | frames from its creation |\n| --- | --- | --- | --- | --- |\n");
         foreach (var opening in openings)
         {
             var ratio = median > 0 ? opening.Milliseconds / median : 0;
-            text.Append(CultureInfo.InvariantCulture, $"| {opening.Screen} | {opening.Frames} | {opening.Milliseconds:0.0} | {ratio:0.00} |\n");
+            text.Append(CultureInfo.InvariantCulture, $"| {opening.Screen} | {opening.Frames} | {opening.Milliseconds:0.0} | {ratio:0.00} | {opening.FramesFromCreation} |\n");
         }
 
         text.Append(CultureInfo.InvariantCulture, $"\nmedian: {median:0.0} ms over {openings.Count} screens\n");

@@ -34,6 +34,7 @@ internal sealed partial class DesktopHost
     private long _unchangedFrames;
     private long _partlyPainted;
     private double _paintedShare;
+    private FrameCosts _frameCosts;
 
     /// <summary>The scenes the scene switch picks from; none for a host that shows only the app.</summary>
     private DesktopSceneFactory? Scenes { get; init; }
@@ -93,6 +94,7 @@ internal sealed partial class DesktopHost
         var console = _engine.Console;
         renderer.ScreenshotTaken += (path, saved) => console.Log(saved ? $"test: screenshot {path}" : $"test: screenshot failed {path}");
         _frameStart = _time.MonotonicSeconds;
+        _frameCosts = FrameCosts.Now(renderer);
         _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
@@ -124,10 +126,13 @@ internal sealed partial class DesktopHost
         }
 
         var now = _time.MonotonicSeconds;
+        var costs = FrameCosts.Now(renderer);
         if (Hooks.LogEvents && now - _frameStart > LongFrameSeconds)
         {
-            _engine.Console.Log(string.Create(CultureInfo.InvariantCulture, $"test: long frame {frames} of {(now - _frameStart) * 1000:0} ms"));
+            _engine.Console.Log(string.Create(CultureInfo.InvariantCulture, $"test: long frame {frames} of {(now - _frameStart) * 1000:0} ms ({costs.Since(_frameCosts)})"));
         }
+
+        _frameCosts = costs;
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         _statistics.Add(now - _frameStart, allocated - _allocatedAtStart);

@@ -25,10 +25,10 @@ internal sealed class DrawListPainter : IDisposable
     }
 
     /// <summary>
-    /// Makes every page the list needs, at the scale it is shown, before anything is painted. A page is drawn into its
-    /// texture on first use, and again when it is shown larger than it was made; drawn while a clip's scissor is set, the
-    /// scissor would cut the drawing away and leave the page blank for good, and drawn inside the painting of a render
-    /// texture it would end that painting: so this comes first, outside both.
+    /// Makes every page the list needs, at the scale it is shown, before anything is painted: each page at the largest
+    /// scale its triangles show it, then the parts of it they show (a recipe page is drawn only where it is shown,
+    /// the first time it is), then the glyphs its texts need. A page drawn while a clip's scissor is set would be cut away and stay blank for good, and
+    /// drawn inside the painting of a render texture it would end that painting: so this comes first, outside both.
     /// </summary>
     public void PreparePages(DrawList list)
     {
@@ -39,6 +39,38 @@ internal sealed class DrawListPainter : IDisposable
                 _pages.ShowAt(page, LargestScale(list.Vertices, command, page));
             }
         }
+
+        foreach (var command in list.Commands)
+        {
+            if (command is { Kind: DrawCommandKind.Triangles, Texture: { Recipe: not null } page })
+            {
+                var end = command.Start + command.Count;
+                for (var i = command.Start; i + 2 < end; i += 3)
+                {
+                    _pages.Need(page, TexelArea(list.Vertices[i], list.Vertices[i + 1], list.Vertices[i + 2], page));
+                }
+            }
+        }
+
+        _pages.DrawNeeded();
+
+        // A glyph page changed in the middle of a painting holds the rasteriser up until everything drawn before it is
+        // done, and splits the frame's drawing in two: the frame's new glyphs go onto their pages first.
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind == DrawCommandKind.Glyphs)
+            {
+                _glyphs.Prepare(list.Glyphs, command.Start, command.Count);
+            }
+        }
+    }
+
+    // The part of a page, in its own pixels, that a triangle's texture coordinates span.
+    private static Engine.Geometry.Rect TexelArea(in DrawVertex a, in DrawVertex b, in DrawVertex c, SpriteTexture page)
+    {
+        var min = Vector2.Min(a.Uv, Vector2.Min(b.Uv, c.Uv)) * new Vector2(page.Width, page.Height);
+        var max = Vector2.Max(a.Uv, Vector2.Max(b.Uv, c.Uv)) * new Vector2(page.Width, page.Height);
+        return Engine.Geometry.Rect.FromMinMax(min, max);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Device;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
@@ -29,6 +30,9 @@ internal sealed unsafe class GlyphCache : IDisposable
 
     /// <summary>Glyphs rasterised so far (since the last start-over).</summary>
     public int Count => _glyphs.Count;
+
+    /// <summary>The time spent rasterising glyphs so far, for the frames' breakdown.</summary>
+    public TimeSpan RasterisingTime { get; private set; }
 
     /// <summary>Pages in use.</summary>
     public int PageCount => _pages.Count;
@@ -110,8 +114,10 @@ internal sealed unsafe class GlyphCache : IDisposable
 
     private void Rasterise(int size, bool bold, List<int> codepoints)
     {
+        var started = Stopwatch.GetTimestamp();
         var wanted = codepoints.ToArray();
         _fonts.Rasterise(bold, size, wanted, (i, glyph) => Store(new GlyphKey(wanted[i], size, bold), glyph));
+        RasterisingTime += Stopwatch.GetElapsedTime(started);
     }
 
     private void Store(GlyphKey key, GlyphInfo info)

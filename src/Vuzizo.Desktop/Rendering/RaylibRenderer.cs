@@ -39,6 +39,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private RenderTexture2D _canvas;
     private double _paintedShare;
     private long _paintedFrames;
+    private TimeSpan _painting;
 
     /// <summary>A renderer whose unpainted frames wait for the frame rate <paramref name="targetFps"/> gives (0: none).</summary>
     public RaylibRenderer(DesktopFonts fonts, Func<int> targetFps)
@@ -75,6 +76,12 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     public TimeSpan LastPresent { get; private set; }
 
+    /// <summary>
+    /// The time the frames spent so far painting (the present's own time left out), and within it making sprite pages
+    /// and rasterising glyphs, for the breakdown of a long frame.
+    /// </summary>
+    public (TimeSpan Painting, TimeSpan Pages, TimeSpan Glyphs) DrawingTimes() => (_painting, _pages.MakingTime, _painter.Glyphs.RasterisingTime);
+
     /// <summary>What the renderer's textures take, by kind, in bytes, for the memory's breakdown.</summary>
     public (int Pages, long PageBytes, int GlyphPages, long GlyphBytes, long CanvasBytes) TextureFigures() =>
         (_pages.Count, _pages.TextureBytes, _painter.Glyphs.PageCount, _painter.Glyphs.TextureBytes,
@@ -86,6 +93,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void Render(DrawList drawList, EngineColor background)
     {
         ArgumentNullException.ThrowIfNull(drawList);
+        var started = Stopwatch.GetTimestamp();
         var comparable = _presented.TryChangedArea(drawList, background, out var changed);
         var unchanged = comparable && changed == default;
         if (unchanged && _screenshotPaths.Count == 0 && Stopwatch.GetElapsedTime(_presentedAt).TotalSeconds < RefreshSeconds)
@@ -127,6 +135,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         // The painted batch is drawn first, so that the time below is the present's alone.
         Rlgl.DrawRenderBatchActive();
         var presenting = Stopwatch.GetTimestamp();
+        _painting += Stopwatch.GetElapsedTime(started, presenting);
         Raylib.EndDrawing();
         _frameEndedAt = _presentedAt = Stopwatch.GetTimestamp();
         LastPresent = Stopwatch.GetElapsedTime(presenting, _frameEndedAt);

@@ -1,5 +1,4 @@
-using System.Numerics;
-using System.Runtime.InteropServices;
+using System.Diagnostics;
 using Engine.Drawing;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
@@ -8,162 +7,183 @@ namespace Vuzizo.Desktop.Rendering;
 
 /// <summary>
 /// The GPU textures behind sprite pages. A recipe page is drawn (shapes, then glyph runs with the interface font) at
-/// <see cref="Supersampling"/> times its size, tile by tile, and averaged down, so that the edges of its shapes are
-/// smooth; it is made at its own size first and again at a larger scale once it is shown larger (see
-/// <see cref="PageScale"/>), so that a sprite shown large is not a magnified small picture. A pixel page is uploaded as it is.
+/// <see cref="Supersampling"/> times its size and averaged down, so that the edges of its shapes are smooth; it is
+/// made at the scale it is first shown at, and again at a larger one once it is shown larger (see
+/// <see cref="PageScale"/>), so that a sprite shown large is not a magnified small picture. A recipe page is drawn
+/// tile by tile (<see cref="DrawnPage"/>), only the tiles of what the frames show and when they first show it: a
+/// screen showing one row of a page of a hundred and forty stickers draws that row, not the page. A pixel page is
+/// uploaded as it is.
 /// </summary>
 internal sealed class SpritePages : IDisposable
 {
     /// <summary>Samples a page's pixel takes along each side: its edges get that many squared shades.</summary>
     public const int Supersampling = 3;
 
-    // A multiple of the supersampling: one tile's render texture, whatever the page's size. Its colour, its depth and
-    // the copy read back from it are made and freed for every page: 4 MB each at this side, where 2040 took 16.
-    private const int TileSide = 1020;
+    /// <summary>A multiple of the supersampling: the side of the render texture a tile is drawn into, whatever the page's size.</summary>
+    public const int TileSide = 1020;
 
     private readonly DesktopFonts _fonts;
-    private readonly Dictionary<SpriteTexture, (Texture2D Texture, float Scale)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SpriteTexture, Texture2D> _uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SpriteTexture, DrawnPage> _drawn = new(ReferenceEqualityComparer.Instance);
+    private readonly List<DrawnPage> _pending = [];
+    private AveragingShader? _averaging;
 
     public SpritePages(DesktopFonts fonts) => _fonts = fonts;
 
     /// <summary>Pages made so far.</summary>
-    public int Count => _textures.Count;
+    public int Count => _uploaded.Count + _drawn.Count;
 
     /// <summary>The bytes the pages' textures take (their mipmaps included), as the driver keeps them.</summary>
-    public long TextureBytes => _textures.Sum(t => (long)t.Value.Texture.Width * t.Value.Texture.Height * 4 * (t.Key.Recipe is null ? 3 : 4) / 3);
+    public long TextureBytes =>
+        _uploaded.Values.Sum(t => (long)t.Width * t.Height * 4) + _drawn.Values.Sum(p => (long)p.Texture.Width * p.Texture.Height * 4 * 4 / 3);
 
-    /// <summary>Counts every texture made (a new page, or a page made again larger): a frame painted before looks otherwise since.</summary>
+    /// <summary>Counts every change of a texture (a new page, a page made again larger, tiles drawn): a frame painted before looks otherwise since.</summary>
     public long Version { get; private set; }
 
-    /// <summary>The texture of a page, made on first use.</summary>
+    /// <summary>The time spent making pages' textures so far, for the frames' breakdown.</summary>
+    public TimeSpan MakingTime { get; private set; }
+
+    /// <summary>Recipe pages' tiles drawn so far.</summary>
+    public long TilesDrawn { get; private set; }
+
+    /// <summary>
+    /// The texture of a page, made on first use: a pixel page uploaded, a recipe page drawn whole at its own size
+    /// when nothing showed it before (what <see cref="ShowAt"/> and <see cref="Need"/> leave out is not drawn here).
+    /// </summary>
     public Texture2D Get(SpriteTexture page)
     {
-        if (!_textures.TryGetValue(page, out var made))
+        ArgumentNullException.ThrowIfNull(page);
+        if (page.Recipe is null)
         {
-            made = page.Pixels is not null ? (Upload(page.Pixels, page.Width, page.Height), 1f) : (Rasterize(page, 1f), 1f);
-            _textures[page] = made;
-            Version++;
+            return Uploaded(page);
         }
 
-        return made.Texture;
+        if (!_drawn.ContainsKey(page))
+        {
+            ShowAt(page, 1f);
+            Need(page, new Engine.Geometry.Rect(0, 0, page.Width, page.Height));
+            DrawNeeded();
+        }
+
+        return _drawn[page].Texture;
     }
 
     /// <summary>
     /// Makes sure a page shown at <paramref name="shown"/> screen pixels per texel has enough of its own: a recipe page
-    /// is drawn again at the scale <see cref="PageScale.For"/> gives when that is larger than its present one. Not while
-    /// a clip is set: its scissor would cut the drawing away.
+    /// gets a texture at the scale <see cref="PageScale.For"/> gives when it has none or a smaller one, whose tiles are
+    /// drawn as <see cref="Need"/> asks for them. Not while a clip is set: its scissor would cut the drawing away.
     /// </summary>
     public void ShowAt(SpriteTexture page, float shown)
     {
-        Get(page);
-        var (texture, scale) = _textures[page];
-        if (page.Recipe is null || shown <= scale)
+        ArgumentNullException.ThrowIfNull(page);
+        if (page.Recipe is null)
         {
+            Uploaded(page);
             return;
         }
 
-        var wanted = PageScale.For(shown, page.Width, page.Height);
-        if (wanted <= scale)
+        var wanted = PageScale.For(Math.Max(1f, shown), page.Width, page.Height);
+        if (_drawn.TryGetValue(page, out var made))
         {
-            return;
+            if (wanted <= made.Scale)
+            {
+                return;
+            }
+
+            // Nothing is batched with the old texture yet: the pages are made before a frame is painted.
+            _pending.Remove(made);
+            made.Dispose();
         }
 
-        // Making the new texture flushes what was batched with the old one, which can then go.
-        var larger = Rasterize(page, wanted);
-        Raylib.UnloadTexture(texture);
-        _textures[page] = (larger, wanted);
+        _drawn[page] = new DrawnPage(page, wanted, _fonts);
         Version++;
     }
 
-    /// <summary>The scale a page is rasterised at now (1 until it is shown larger); 0 before it is made.</summary>
-    public float ScaleOf(SpriteTexture page) => _textures.TryGetValue(page, out var made) ? made.Scale : 0;
+    /// <summary>Asks for <paramref name="part"/> of a recipe page (in its own pixels) to be drawn by the next <see cref="DrawNeeded"/>.</summary>
+    public void Need(SpriteTexture page, Engine.Geometry.Rect part)
+    {
+        if (_drawn.TryGetValue(page, out var made))
+        {
+            made.Need(part);
+            if (made.HasNeeded && !_pending.Contains(made))
+            {
+                _pending.Add(made);
+            }
+        }
+    }
+
+    /// <summary>Draws every tile asked for since the last call.</summary>
+    public void DrawNeeded()
+    {
+        if (_pending.Count == 0)
+        {
+            return;
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        _averaging ??= new AveragingShader();
+        using (var painter = new TilePainter(_fonts, _averaging))
+        {
+            foreach (var page in _pending)
+            {
+                TilesDrawn += page.Draw(painter);
+                page.Finish();
+            }
+        }
+
+        _pending.Clear();
+        Version++;
+        MakingTime += Stopwatch.GetElapsedTime(started);
+    }
+
+    /// <summary>The scale a page is rasterised at now (1 for a pixel page); 0 before it is made.</summary>
+    public float ScaleOf(SpriteTexture page) =>
+        _drawn.TryGetValue(page, out var made) ? made.Scale : _uploaded.ContainsKey(page) ? 1 : 0;
 
     public void Dispose()
     {
-        foreach (var (texture, _) in _textures.Values)
+        foreach (var texture in _uploaded.Values)
         {
             Raylib.UnloadTexture(texture);
         }
 
-        _textures.Clear();
-    }
-
-    private static unsafe Texture2D Upload(byte[] pixels, int width, int height)
-    {
-        fixed (byte* data = pixels)
+        foreach (var page in _drawn.Values)
         {
-            return Upload(data, width, height);
+            page.Dispose();
         }
+
+        _uploaded.Clear();
+        _drawn.Clear();
+        _pending.Clear();
+        _averaging?.Dispose();
+        _averaging = null;
     }
 
-    private static unsafe Texture2D Upload(byte* data, int width, int height)
+    private unsafe Texture2D Uploaded(SpriteTexture page)
     {
-        var image = new Image
+        if (!_uploaded.TryGetValue(page, out var texture))
         {
-            Data = data,
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
-    }
-
-    /// <summary>
-    /// Draws a recipe page tile by tile into one render texture and averages each tile down into the page's pixels,
-    /// which live outside the managed heap only until the driver has copied them: a large managed array would stay
-    /// until the next full collection, and a page is megabytes.
-    /// </summary>
-    private unsafe Texture2D Rasterize(SpriteTexture page, float scale)
-    {
-        var width = (int)MathF.Ceiling(page.Width * scale);
-        var height = (int)MathF.Ceiling(page.Height * scale);
-        var bytes = width * height * 4;
-        var pixels = (byte*)NativeMemory.AllocZeroed((nuint)bytes);
-        try
-        {
-            // The page's texels stretch to whole pixels each way, so that its sprites' texture coordinates still meet them.
-            var stretch = new Vector2(width * Supersampling / (float)page.Width, height * Supersampling / (float)page.Height);
-            var tileTarget = Raylib.LoadRenderTexture(TileSide, TileSide);
-            const int tilePixels = TileSide / Supersampling;
-            for (var y0 = 0; y0 < height; y0 += tilePixels)
+            var started = Stopwatch.GetTimestamp();
+            fixed (byte* data = page.Pixels)
             {
-                for (var x0 = 0; x0 < width; x0 += tilePixels)
+                var image = new Image
                 {
-                    var offset = new Vector2(x0, y0) * Supersampling;
-                    Raylib.BeginTextureMode(tileTarget);
-                    Raylib.ClearBackground(new Color(0, 0, 0, 0));
-                    var shapes = new RecipePainter(_fonts, stretch, offset);
-                    foreach (var shape in page.Recipe?.Shapes ?? [])
-                    {
-                        shapes.Draw(shape);
-                    }
-
-                    Raylib.EndTextureMode();
-
-                    // Render textures come out upside down.
-                    var image = Raylib.LoadImageFromTexture(tileTarget.Texture);
-                    Raylib.ImageFlipVertical(ref image);
-                    Downsample.Into(new ReadOnlySpan<byte>(image.Data, TileSide * TileSide * 4), TileSide, Supersampling, new Span<byte>(pixels, bytes), width, x0, y0);
-                    Raylib.UnloadImage(image);
-                }
+                    Data = data,
+                    Width = page.Width,
+                    Height = page.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                texture = Raylib.LoadTextureFromImage(image);
             }
 
-            Raylib.UnloadRenderTexture(tileTarget);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            _uploaded[page] = texture;
+            Version++;
+            MakingTime += Stopwatch.GetElapsedTime(started);
+        }
 
-            // Sprites of a page made for its largest showing are drawn smaller elsewhere: the smaller pictures of the
-            // page's mipmaps keep their edges smooth there, where one texel in several would be read and the rest skipped.
-            var texture = Upload(pixels, width, height);
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            return texture;
-        }
-        finally
-        {
-            NativeMemory.Free(pixels);
-        }
+        return texture;
     }
 
     internal static Color ToRaylib(Engine.Geometry.Color c)

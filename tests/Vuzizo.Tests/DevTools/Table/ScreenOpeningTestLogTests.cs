@@ -72,7 +72,24 @@ public sealed partial class ScreenOpeningTestLogTests : IDisposable
         // The popup is built in the frame of the release and drawn at its end, or in the next one.
         Assert.InRange(int.Parse(told.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture), 1, 2);
         Assert.Equal(TestLines.Place(at), told.Groups[3].Value);
+        Assert.Equal(told.Groups[2].Value, told.Groups[4].Value);
         Assert.True(Views.TryGet<SettingsPopupUIView>(out var popup) && popup!.IsVisible, "The settings popup is not shown.");
+    }
+
+    [Fact]
+    public void A_popup_that_comes_frames_after_its_tap_is_told_as_drawn_in_the_frame_it_was_made()
+    {
+        // As a screen that waits for another's closing fade, or for a server's answer, before it is made.
+        Tap(new System.Numerics.Vector2(640, 120));
+        _bed.Host.Frames(30);
+
+        Views.Create(Vuzizo.Interface.ViewModels.ViewId.SettingsPopup);
+        _bed.Host.RunUntil(() => _lines.Count > 0, 120);
+
+        var told = OpenedPattern().Match(Assert.Single(_lines));
+        Assert.True(told.Success, "Not an opening with its frames: " + _lines[0]);
+        Assert.InRange(int.Parse(told.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture), 31, 33);
+        Assert.InRange(int.Parse(told.Groups[4].Value, System.Globalization.CultureInfo.InvariantCulture), 1, 2);
     }
 
     [Theory]
@@ -103,6 +120,6 @@ public sealed partial class ScreenOpeningTestLogTests : IDisposable
         input.SetPointer(new PointerFrame(at, false, false, false));
     }
 
-    [GeneratedRegex(@"^test: opened (\S+) frames=(\d+) ms=[0-9.]+ tap=(-?\d+,-?\d+)$")]
+    [GeneratedRegex(@"^test: opened (\S+) frames=(\d+) ms=[0-9.]+ tap=(-?\d+,-?\d+) created=(\d+)$")]
     private static partial Regex OpenedPattern();
 }
