@@ -17,7 +17,7 @@ internal sealed class SpritePages : IDisposable
     /// <summary>Samples a page's pixel takes along each side: its edges get that many squared shades.</summary>
     public const int Supersampling = 3;
 
-    // A multiple of the supersampling: one tile's render texture, whatever the page's size. Its colour, its depth and
+    // A multiple of the supersampling: one tile's render texture, whatever the page's size. Its colour (no depth) and
     // the copy read back from it are made and freed for every page: 4 MB each at this side, where 2040 took 16.
     private const int TileSide = 1020;
 
@@ -126,7 +126,7 @@ internal sealed class SpritePages : IDisposable
         {
             // The page's texels stretch to whole pixels each way, so that its sprites' texture coordinates still meet them.
             var stretch = new Vector2(width * Supersampling / (float)page.Width, height * Supersampling / (float)page.Height);
-            var tileTarget = Raylib.LoadRenderTexture(TileSide, TileSide);
+            var tileTarget = ColourRenderTexture.Load(TileSide, TileSide);
             const int tilePixels = TileSide / Supersampling;
             for (var y0 = 0; y0 < height; y0 += tilePixels)
             {
