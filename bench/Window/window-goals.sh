@@ -44,26 +44,26 @@ hold_and_measure() {
   echo "$(awk -v a="$c0" -v b="$c1" -v s="$t0" -v e="$t1" -v tick="$tick" 'BEGIN { printf "%.3f", (b - a) / tick / (e - s) }') $(peak_mb "$pid") $(age "$pid")"
 }
 
+# Runs a program (the rest of the arguments, the environment first) on an empty data folder until <settle> seconds
+# after its menu showed, holds it as hold_and_measure does and prints what that printed.
+at_menu() {
+  local data log="$out_dir/menu.log" pid measured
+  data="$(mktemp -d)"
+  env "$@" --data-dir "$data" >"$log" 2>&1 &
+  pid=$!
+  wait_line "$log" "main menu shown"
+  sleep "$settle"
+  measured="$(hold_and_measure "$pid")"
+  kill -TERM "$pid"; wait "$pid" || true
+  rm -rf "$data"
+  echo "$measured"
+}
+
 program_peak=(); release_peak=(); bare_peak=(); program_cpu=(); bare_cpu=(); sign_in=(); preloader=()
 for _ in $(seq 1 "$runs"); do
-  data="$(mktemp -d)"; log="$out_dir/menu.log"
-  VUZIZO_TEST_EVENTS=1 "$published" --data-dir "$data" >"$log" 2>&1 &
-  pid=$!
-  wait_line "$log" "main menu shown"
-  sleep "$settle"
-  read -r cores peak held < <(hold_and_measure "$pid")
-  kill -TERM "$pid"; wait "$pid" || true
-  rm -rf "$data"
+  read -r cores peak held < <(at_menu VUZIZO_TEST_EVENTS=1 "$published")
   program_cpu+=("$cores"); program_peak+=("$peak")
-
-  data="$(mktemp -d)"; log="$out_dir/release.log"
-  "$released" --data-dir "$data" >"$log" 2>&1 &
-  pid=$!
-  wait_line "$log" "main menu shown"
-  sleep "$settle"
-  read -r _ peak _ < <(hold_and_measure "$pid")
-  kill -TERM "$pid"; wait "$pid" || true
-  rm -rf "$data"
+  read -r _ peak _ < <(at_menu "$released")
   release_peak+=("$peak")
 
   dotnet "$bare" --hold "$held" --fps 30 >/dev/null 2>&1 &
