@@ -22,7 +22,8 @@ namespace Vuzizo.Benchmarks;
 /// container's build and resolve grows with its bindings, <c>--container-builds B N [--spread K]</c> builds a graph of B bindings N
 /// times without measuring them (for an instruction or cache-miss count), K such graphs over classes of their own in
 /// turn with <c>--spread</c>, <c>--invoker-builds B N [--spread K]</c> the same graphs' objects through their
-/// constructor invokers alone, without a container.
+/// constructor invokers alone, without a container, <c>--container-check-figures</c> the development build's check of
+/// every container at the first menu.
 /// </summary>
 public static class Program
 {
@@ -43,6 +44,12 @@ public static class Program
         if (args.Contains("--startup-boot-figures"))
         {
             StartupBootFigures.Report(20);
+            return;
+        }
+
+        if (args.Contains("--container-check-figures"))
+        {
+            ContainerCheckFigures.Report(5);
             return;
         }
 

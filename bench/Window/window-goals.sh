@@ -3,7 +3,8 @@
 # beside a bare Raylib window (bench/BareWindow) held open as long at the same frame rate, run in alternation so that
 # both see the same machine, under a display (Xvfb when none answers):
 # - memory: the peak resident memory (VmHWM) of the program held at the offline menu (empty data folder, no backend)
-#   until <settle> seconds after the menu showed plus <idle> seconds, and of the bare window held open as long;
+#   until <settle> seconds after the menu showed plus <idle> seconds, and of the bare window held open as long; the
+#   same for the program as players get it (a release build: no test hooks, no container check at the first menu);
 # - idle: the process's CPU time (user and system, every thread: the software rasteriser's included) over the last
 #   <idle> seconds of that hold, in cores, against the bare window's over the same seconds of its own hold;
 # - sign-in: against the standalone backend fixture, the seconds from process start to the sign-in screen's first
@@ -22,6 +23,10 @@ out_dir="$(mktemp -d)"
 fixture_pid=""
 trap 'if [ -n "$fixture_pid" ]; then kill "$fixture_pid" 2>/dev/null || true; wait "$fixture_pid" 2>/dev/null || true; fi; rm -rf "$out_dir"; cleanup' EXIT
 . bench/published-program.sh
+# The release build beside it, published alone: the two builds' ahead-of-time images do not mix either.
+find src -path '*/obj/Release/net10.0/linux-x64' -prune -exec rm -rf {} +
+dotnet publish src/Vuzizo.Desktop -c Release -r linux-x64 --self-contained true -p:DevelopmentBuild=false -o "$out_dir/release" -nologo -v quiet >/dev/null
+released="$out_dir/release/Vuzizo.Desktop"
 dotnet build tests/Fixtures.Standalone -c Release -nologo -v quiet >/dev/null
 tick="$(getconf CLK_TCK)"
 
@@ -39,17 +44,27 @@ hold_and_measure() {
   echo "$(awk -v a="$c0" -v b="$c1" -v s="$t0" -v e="$t1" -v tick="$tick" 'BEGIN { printf "%.3f", (b - a) / tick / (e - s) }') $(peak_mb "$pid") $(age "$pid")"
 }
 
-program_peak=(); bare_peak=(); program_cpu=(); bare_cpu=(); sign_in=(); preloader=()
-for _ in $(seq 1 "$runs"); do
-  data="$(mktemp -d)"; log="$out_dir/menu.log"
-  VUZIZO_TEST_EVENTS=1 "$published" --data-dir "$data" >"$log" 2>&1 &
+# Runs a program (the rest of the arguments, the environment first) on an empty data folder until <settle> seconds
+# after its menu showed, holds it as hold_and_measure does and prints what that printed.
+at_menu() {
+  local data log="$out_dir/menu.log" pid measured
+  data="$(mktemp -d)"
+  env "$@" --data-dir "$data" >"$log" 2>&1 &
   pid=$!
   wait_line "$log" "main menu shown"
   sleep "$settle"
-  read -r cores peak held < <(hold_and_measure "$pid")
+  measured="$(hold_and_measure "$pid")"
   kill -TERM "$pid"; wait "$pid" || true
   rm -rf "$data"
+  echo "$measured"
+}
+
+program_peak=(); release_peak=(); bare_peak=(); program_cpu=(); bare_cpu=(); sign_in=(); preloader=()
+for _ in $(seq 1 "$runs"); do
+  read -r cores peak held < <(at_menu VUZIZO_TEST_EVENTS=1 "$published")
   program_cpu+=("$cores"); program_peak+=("$peak")
+  read -r _ peak _ < <(at_menu "$released")
+  release_peak+=("$peak")
 
   dotnet "$bare" --hold "$held" --fps 30 >/dev/null 2>&1 &
   pid=$!
@@ -79,5 +94,6 @@ mid() { printf '%s\n' "$@" | sort -g | awk '{a[NR]=$1} END {print a[int((NR+1)/2
 ratio() { awk -v p="$1" -v b="$2" 'BEGIN { printf "%.2f", p / b }'; }
 echo "runs: $runs, display: $DISPLAY, held at the menu $settle s + $idle s measured"
 echo "peak resident memory at the offline menu: $(mid "${program_peak[@]}") MB (runs: ${program_peak[*]}), bare window held as long: $(mid "${bare_peak[@]}") MB (runs: ${bare_peak[*]}), ratio $(ratio "$(mid "${program_peak[@]}")" "$(mid "${bare_peak[@]}")")"
+echo "peak resident memory at the offline menu, release build: $(mid "${release_peak[@]}") MB (runs: ${release_peak[*]}), ratio to the bare window $(ratio "$(mid "${release_peak[@]}")" "$(mid "${bare_peak[@]}")")"
 echo "idle CPU at the offline menu: $(mid "${program_cpu[@]}") cores (runs: ${program_cpu[*]}), bare window at 30 frames a second: $(mid "${bare_cpu[@]}") cores (runs: ${bare_cpu[*]}), ratio $(ratio "$(mid "${program_cpu[@]}")" "$(mid "${bare_cpu[@]}")")"
 echo "sign-in screen with the fixture: $(mid "${sign_in[@]}") s after start (runs: ${sign_in[*]}), preloader's first frame: $(mid "${preloader[@]}") s (runs: ${preloader[*]}), ratio $(ratio "$(mid "${sign_in[@]}")" "$(mid "${preloader[@]}")")"

@@ -10,7 +10,11 @@ internal sealed class ContainerValidator
 {
     private readonly List<string> _errors = [];
     private readonly HashSet<string> _reported = [];
-    private readonly HashSet<string> _visited = [];
+    // A binding is checked once per chain of requesting types. Each chain gets a number, from the number of the chain
+    // it extends and its own step, so that a visit is a binding and a number: a key spelt out with every type name of
+    // its chain took tens of megabytes for a whole app, and a binding's hash code in it could stand for another binding.
+    private readonly HashSet<(Binding Binding, int Chain)> _visited = [];
+    private readonly Dictionary<(int Outer, Type? Object, Type Member), int> _chains = [];
     private readonly List<object> _building = [];
     private readonly HashSet<(Type, object?)> _lazyTargets = [];
     private readonly Dictionary<SubContainerProvider, DiContainer> _subContainers = [];
@@ -113,7 +117,7 @@ internal sealed class ContainerValidator
 
         try
         {
-            if (_visited.Add(VisitKey(found, ctx)))
+            if (_visited.Add((found, ChainOf(ctx))))
             {
                 found.Provider!.Validate(this, found, ctx.InContainer(found.Container));
             }
@@ -295,16 +299,25 @@ internal sealed class ContainerValidator
         }
     }
 
-    /// <summary>A binding is checked once per chain of requesting types, since conditions read that chain.</summary>
-    private static string VisitKey(Binding binding, InjectContext ctx)
+    /// <summary>
+    /// The number of a request's chain of requesting types (the request's own object and contract, then each enclosing
+    /// request's, outward), which conditions read: equal chains get the same number.
+    /// </summary>
+    private int ChainOf(InjectContext? ctx)
     {
-        var key = new StringBuilder().Append(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(binding));
-        for (var c = ctx; c is not null; c = c.ParentContext)
+        if (ctx is null)
         {
-            key.Append('|').Append(c.ObjectType?.FullName).Append(':').Append(c.MemberType.FullName);
+            return 0;
         }
 
-        return key.ToString();
+        var step = (ChainOf(ctx.ParentContext), ctx.ObjectType, ctx.MemberType);
+        if (!_chains.TryGetValue(step, out var number))
+        {
+            number = _chains.Count + 1;
+            _chains.Add(step, number);
+        }
+
+        return number;
     }
 
     private static string Chain(InjectContext? ctx) => ctx is null ? "" : $" Chain: {ctx.DescribeChain()}.";

@@ -74,6 +74,8 @@ internal sealed partial class DesktopHost
     /// <summary>The app, with the window tests' lines and screenshot moments when the hooks ask for them.</summary>
     private AppComposition StartApp(RaylibWindow window, RaylibInput input, RaylibRenderer renderer, IConsoleLog console)
     {
+        // The development build sells through the simulated store, made as the interface scene loads.
+        _ = Vuzizo.Shop.Simulated.SimulatedStoreKeys.MakeAhead();
         if (Hooks.LogEvents)
         {
             // An unattended run plays its games faster than a window test dares, but the start and sign-in's own

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Device;
 using Engine.Logging;
 using Engine.UI.Scene;
+using Vuzizo.Backend.GraphQl;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Lobby.Preloader;
@@ -12,9 +13,9 @@ namespace Vuzizo.Desktop.Hosting;
 /// Work the main thread would otherwise do for the first time between opening the window and its first frame, done
 /// on a thread of its own while the window opens (the main thread waits in the window system then): the process's
 /// start time, the console's streams, the log's redaction, the user's culture, the machine's facts, the fonts' files
-/// and metrics, and the code of the loading screen's look. Each is made once and kept where it lives, so the main
-/// thread finds it ready or waits for it; nothing is handed over. A failure here is left for the main thread to meet
-/// and report as it would have.
+/// and metrics, and the code of the loading screen's look; then, for the first synchronisation, the JSON reader's
+/// contracts of the user data. Each is made once and kept where it lives, so the main thread finds it ready or waits
+/// for it; nothing is handed over. A failure here is left for the main thread to meet and report as it would have.
 /// </summary>
 internal static class StartWarmUp
 {
@@ -45,6 +46,9 @@ internal static class StartWarmUp
             _ = world.Step();
         });
         Try(fonts.ReadAhead);
+
+        // Needed last, by the first synchronisation's answer once the backend has answered the token's refresh.
+        Try(() => _ = GraphQlJson.PrepareContracts(typeof(LoadAllUserDataResponse)));
     }
 
     private static void Try(Action step)

@@ -85,7 +85,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>What the renderer's textures take, by kind, in bytes, for the memory's breakdown.</summary>
     public (int Pages, long PageBytes, int GlyphPages, long GlyphBytes, long CanvasBytes) TextureFigures() =>
         (_pages.Count, _pages.TextureBytes, _painter.Glyphs.PageCount, _painter.Glyphs.TextureBytes,
-            (long)_canvas.Texture.Width * _canvas.Texture.Height * 4 * 2);
+            (long)_canvas.Texture.Width * _canvas.Texture.Height * 4);
 
     /// <summary>Saves the next presented frame as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenshot(string path) => _screenshotPaths.Add(path);
@@ -157,7 +157,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             Raylib.UnloadRenderTexture(_canvas);
         }
 
-        _canvas = Raylib.LoadRenderTexture(Math.Max(1, width), Math.Max(1, height));
+        _canvas = ColourRenderTexture.Load(Math.Max(1, width), Math.Max(1, height));
         return false;
     }
 

@@ -20,7 +20,7 @@ internal sealed class TilePainter : IDisposable
     {
         _fonts = fonts;
         _averaging = averaging;
-        _tile = Raylib.LoadRenderTexture(SpritePages.TileSide, SpritePages.TileSide);
+        _tile = ColourRenderTexture.Load(SpritePages.TileSide, SpritePages.TileSide);
     }
 
     /// <summary>

@@ -120,6 +120,24 @@ public class ValidationTests
         Assert.DoesNotContain("Holder -> ", error.Message);
     }
 
+    [Fact]
+    public void Validate_ChecksABindingAgainForEachChainThatReachesIt()
+    {
+        // The holder's chain finds the missing class's binding, the other holder's does not: the needing class's
+        // binding, checked once through the first, is checked again through the second.
+        var container = new DiContainer();
+        container.Bind<Holder>().AsTransient();
+        container.Bind<OtherHolder>().AsTransient();
+        container.Bind<Missing>().AsTransient().WhenInjectedInParent<Holder>();
+        container.Bind<NeedsMissing>().AsTransient();
+        container.Bind<Counted>().AsTransient();
+
+        var error = Assert.Throws<InjectionException>(container.Validate);
+
+        Assert.Contains("Chain: ValidationTests.OtherHolder -> ValidationTests.NeedsMissing -> ValidationTests.Missing.", error.Message);
+        Assert.DoesNotContain("Chain: ValidationTests.Holder -> ", error.Message);
+    }
+
     public interface IMissing;
 
     public class Missing;
@@ -143,6 +161,11 @@ public class ValidationTests
     {
         public NeedsMissing Needs { get; } = needs;
         public Counted Counted { get; } = counted;
+    }
+
+    public class OtherHolder(NeedsMissing needs)
+    {
+        public NeedsMissing Needs { get; } = needs;
     }
 
     public class Counted : IInitializable

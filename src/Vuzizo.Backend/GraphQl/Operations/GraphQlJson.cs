@@ -47,6 +47,54 @@ public static class GraphQlJson
         };
     }
 
+    /// <summary>
+    /// Works out ahead the library reader's contracts of <paramref name="type"/> and of every type its members, items
+    /// and values hold, which the first answer read into them would otherwise work out as it is read (a large share of
+    /// reading the first user data). Safe on any thread, beside readers; returns the types prepared.
+    /// </summary>
+    public static IReadOnlyCollection<Type> PrepareContracts(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        var prepared = new HashSet<Type>();
+        var pending = new Stack<Type>();
+        pending.Push(type);
+        while (pending.TryPop(out var next))
+        {
+            if (!prepared.Add(next))
+            {
+                continue;
+            }
+
+            switch (LibraryContracts.ResolveContract(next))
+            {
+                case Newtonsoft.Json.Serialization.JsonObjectContract record:
+                    foreach (var property in record.Properties)
+                    {
+                        PushHeld(pending, property.PropertyType);
+                    }
+
+                    break;
+                case Newtonsoft.Json.Serialization.JsonArrayContract list:
+                    PushHeld(pending, list.CollectionItemType);
+                    break;
+                case Newtonsoft.Json.Serialization.JsonDictionaryContract map:
+                    PushHeld(pending, map.DictionaryKeyType);
+                    PushHeld(pending, map.DictionaryValueType);
+                    break;
+            }
+        }
+
+        return prepared;
+    }
+
+    private static void PushHeld(Stack<Type> pending, Type? held)
+    {
+        if (held is not null)
+        {
+            pending.Push(held);
+        }
+    }
+
     private static object? ReadUtility(string text, Type type)
     {
         try

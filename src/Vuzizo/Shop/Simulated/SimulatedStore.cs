@@ -22,7 +22,7 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
     public const string PackageName = "com.pelorin.vuzizo";
 
     private readonly IMainThreadDispatcher _dispatcher;
-    private readonly RSA _key = RSA.Create(2048);
+    private readonly RSA _key = SimulatedStoreKeys.Take();
     private readonly Dictionary<string, Queue<SimulatedOutcome>> _outcomes = new(StringComparer.Ordinal);
     private readonly List<Transaction> _open = [];
     private readonly List<Transaction> _held = [];
