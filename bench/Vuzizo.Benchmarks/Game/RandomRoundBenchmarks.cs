@@ -85,7 +85,7 @@ public class RandomRoundBenchmarks
             for (var k = 0; k < 4; k++)
             {
                 var player = _players[(leader + k) % 4];
-                var playable = CardValidation.PlayableCards(contract, player, trick);
+                var playable = CardValidation.PlayableInHand(contract, player, trick);
                 trick.MakePlay(playable[_random.Range(0, playable.Count)], player);
             }
 

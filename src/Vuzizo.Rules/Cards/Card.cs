@@ -22,10 +22,14 @@ public class Card : IComparable, IEquatable<Card>
     // are asked after every trick.
     private static readonly byte[] Points = PointsOfEveryCard();
 
+    /// <summary>What <see cref="Code"/> holds for a card whose suit or rank has no place in a code.</summary>
+    internal const byte NoCode = 0xFF;
+
     public Card(CardSuitType suit, CardRankType rank)
     {
         Suit = suit;
         Rank = rank;
+        Code = (uint)suit < 15 && (uint)rank < 16 ? (byte)(((int)suit << 4) | (int)rank) : NoCode;
     }
 
     /// <summary>Plain-suit points, indexed by <see cref="CardRankOrder.NormalOrder"/>.</summary>
@@ -46,6 +50,13 @@ public class Card : IComparable, IEquatable<Card>
     public CardSuitType Suit { get; }
 
     public CardRankType Rank { get; }
+
+    /// <summary>
+    /// Suit and rank in one byte, the suit's number in the high half and the rank's in the low one, so that a hand can
+    /// keep its cards' identities side by side in one word; <see cref="NoCode"/> for a suit or rank out of that range.
+    /// Two cards are equal exactly when their codes are equal, unless both are <see cref="NoCode"/>.
+    /// </summary>
+    internal byte Code { get; }
 
     /// <summary>
     /// The card's place in the ordered deck, suit by suit and rank by rank (0..31); −1 for a card without a real suit
