@@ -22,6 +22,9 @@ public class RandomRoundBenchmarks
     private Player[] _players = null!;
     private IRandom _random = null!;
 
+    // The round's eight tricks, made again for each round: a round is scored with its own tricks.
+    private readonly Trick[] _tricks = Enumerable.Range(0, 8).Select(_ => new Trick(null, false)).ToArray();
+
     /// <summary>The engine's seeded source, or a cheap generator that shows what the rules themselves cost.</summary>
     [Params("SeededRandom", "XorShift")]
     public string Source { get; set; } = "SeededRandom";
@@ -81,7 +84,8 @@ public class RandomRoundBenchmarks
         var leader = starter;
         for (var t = 0; t < 8; t++)
         {
-            var trick = new Trick(contract, t == 0);
+            var trick = _tricks[t];
+            trick.Reuse(contract, t == 0);
             for (var k = 0; k < 4; k++)
             {
                 var player = _players[(leader + k) % 4];

@@ -30,6 +30,7 @@ public class Card : IComparable, IEquatable<Card>
         Suit = suit;
         Rank = rank;
         Code = (uint)suit < 15 && (uint)rank < 16 ? (byte)(((int)suit << 4) | (int)rank) : NoCode;
+        Place = (uint)suit < SuitCount && (uint)rank < CardRankOrder.RankCount ? (int)suit * CardRankOrder.RankCount + (int)rank : -1;
     }
 
     /// <summary>Plain-suit points, indexed by <see cref="CardRankOrder.NormalOrder"/>.</summary>
@@ -62,7 +63,7 @@ public class Card : IComparable, IEquatable<Card>
     /// The card's place in the ordered deck, suit by suit and rank by rank (0..31); −1 for a card without a real suit
     /// and rank.
     /// </summary>
-    internal int Place => (uint)Suit < SuitCount && (uint)Rank < CardRankOrder.RankCount ? (int)Suit * CardRankOrder.RankCount + (int)Rank : -1;
+    internal int Place { get; }
 
     public int ValueNormal => Normal[RealPosition(CardRankOrder.NormalRankOrder(Rank))];
 

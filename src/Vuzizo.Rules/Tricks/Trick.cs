@@ -42,10 +42,10 @@ public class Trick
         _list is null ? ((ReadOnlySpan<TrickPlay>)_inline)[.._inlineCount] : CollectionsMarshal.AsSpan(_list);
 
     /// <summary>The round's contract; its trump decides what counts as trump.</summary>
-    public BidOffer? Contract { get; }
+    public BidOffer? Contract { get; private set; }
 
     /// <summary>The round's first trick, during which melds are announced.</summary>
-    public bool IsFirstTrick { get; }
+    public bool IsFirstTrick { get; private set; }
 
     /// <summary>Raised after each play, with the trick as sender.</summary>
     public event EventHandler<PlayAddedArgs>? PlayAddedEvent;
@@ -113,6 +113,23 @@ public class Trick
 
             return score;
         }
+    }
+
+    /// <summary>
+    /// Makes this trick a new one under <paramref name="contract"/>, as a new <see cref="Trick"/> would be: no plays, no
+    /// winner, no listener. A list of the plays asked for before is left as it was, apart from the trick.
+    /// </summary>
+    public void Reuse(BidOffer? contract, bool isFirstTrick)
+    {
+        Contract = contract;
+        IsFirstTrick = isFirstTrick;
+        _winner = null;
+        _winnerStrength = 0;
+        _winnerOfPlays = 0;
+        _inline = default;
+        _inlineCount = 0;
+        _list = null;
+        PlayAddedEvent = null;
     }
 
     /// <summary>Adds the play, takes the card (by suit and rank) out of the player's hand, then raises <see cref="PlayAddedEvent"/>.</summary>
