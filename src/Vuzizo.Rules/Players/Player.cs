@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Rules.Cards;
-using Vuzizo.Rules.Tricks;
 
 namespace Vuzizo.Rules.Players;
 
@@ -39,9 +38,9 @@ public class Player
 
     /// <summary>
     /// This player's last play of each card of the deck, by the card's place, kept for the tricks (which hand them
-    /// out again).
+    /// out again); held without their type, which belongs to the tricks that come after the seats.
     /// </summary>
-    internal TrickPlay?[] Plays { get; } = new TrickPlay?[Card.PlaceCount];
+    internal object?[] Plays { get; } = new object?[Card.PlaceCount];
 
     public int Team => Index % 2;
 

@@ -32,7 +32,7 @@ public sealed class TrickPlay
         }
 
         var plays = player.Plays;
-        var play = plays[place];
+        var play = plays[place] as TrickPlay;
         if (play is null || !ReferenceEquals(play.Card, card))
         {
             play = new TrickPlay(card, player);
