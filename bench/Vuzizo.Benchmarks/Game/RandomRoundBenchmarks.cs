@@ -11,7 +11,8 @@ namespace Vuzizo.Benchmarks.Game;
 
 /// <summary>
 /// Whole random legal rounds on one thread: a shuffled deal in packets of 3, 2 and 3, a random contract, eight tricks
-/// of random cards chosen among <see cref="CardValidation.PlayableCards"/>, and the round's scoring.
+/// of random cards chosen among <see cref="CardValidation.PlayableInHand"/>, and the round's scoring. The eight trick
+/// objects are kept and made new again each round (<see cref="Trick.Reuse"/>) rather than made anew.
 /// </summary>
 [MemoryDiagnoser]
 public class RandomRoundBenchmarks
@@ -22,7 +23,7 @@ public class RandomRoundBenchmarks
     private Player[] _players = null!;
     private IRandom _random = null!;
 
-    // The round's eight tricks, made again for each round: a round is scored with its own tricks.
+    // One trick object per trick of a round; the scorer of a round holds them until its round ends.
     private readonly Trick[] _tricks = Enumerable.Range(0, 8).Select(_ => new Trick(null, false)).ToArray();
 
     /// <summary>The engine's seeded source, or a cheap generator that shows what the rules themselves cost.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
 
@@ -24,7 +25,11 @@ public readonly struct HandSelection : IReadOnlyList<Card>
         _kept = kept;
     }
 
-    public int Count => _kept == All ? _cards.Count : BitOperations.PopCount((uint)_kept);
+    public int Count
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _kept == All ? _cards.Count : BitOperations.PopCount((uint)_kept);
+    }
 
     /// <summary>Whether every card of the list is kept.</summary>
     public bool IsWhole => _kept == All;
@@ -32,6 +37,7 @@ public readonly struct HandSelection : IReadOnlyList<Card>
     /// <summary>The kept card at <paramref name="index"/> among the kept ones.</summary>
     public Card this[int index]
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             if (_kept == All)

@@ -25,8 +25,9 @@ public static class CardValidation
         PlayableInHand(contract, player, trick).AsList(player.Hand.Playable);
 
     /// <summary>
-    /// The cards the player may play now, as a selection of the hand's cards that writes nothing: read it before the
-    /// hand changes.
+    /// The cards the player may play now, as a selection of the hand's cards that writes nothing (a hand that holds
+    /// more than eight cards, or was changed behind its back, is searched card by card into its answer list): read it
+    /// before the hand changes or is searched again, and copy it with <see cref="HandSelection.ToList"/> to keep it.
     /// </summary>
     public static HandSelection PlayableInHand(BidOffer contract, Player player, Trick trick)
     {
@@ -41,7 +42,9 @@ public static class CardValidation
             return HandSelection.Whole(hand.Cards);
         }
 
-        return hand.IsCoded ? HandSelection.Of(hand.Cards, Coded(contract, player, trick)) : HandSelection.Whole(Compared(contract, player, trick));
+        return hand.IsCoded
+            ? HandSelection.Of(hand.Cards, Coded(contract, player, trick))
+            : HandSelection.Whole(Compared(contract, player, trick));
     }
 
     /// <summary>A new list of the hand's cards, in hand order, that are not playable now.</summary>
