@@ -11,7 +11,8 @@ namespace Vuzizo.Benchmarks.Game;
 
 /// <summary>
 /// Whole random legal rounds on one thread: a shuffled deal in packets of 3, 2 and 3, a random contract, eight tricks
-/// of random cards chosen among <see cref="CardValidation.PlayableCards"/>, and the round's scoring.
+/// of random cards chosen among <see cref="CardValidation.PlayableInHand"/>, and the round's scoring. The eight trick
+/// objects are kept and made new again each round (<see cref="Trick.Reuse"/>) rather than made anew.
 /// </summary>
 [MemoryDiagnoser]
 public class RandomRoundBenchmarks
@@ -21,6 +22,9 @@ public class RandomRoundBenchmarks
 
     private Player[] _players = null!;
     private IRandom _random = null!;
+
+    // One trick object per trick of a round; the scorer of a round holds them until its round ends.
+    private readonly Trick[] _tricks = Enumerable.Range(0, 8).Select(_ => new Trick(null, false)).ToArray();
 
     /// <summary>The engine's seeded source, or a cheap generator that shows what the rules themselves cost.</summary>
     [Params("SeededRandom", "XorShift")]
@@ -81,11 +85,12 @@ public class RandomRoundBenchmarks
         var leader = starter;
         for (var t = 0; t < 8; t++)
         {
-            var trick = new Trick(contract, t == 0);
+            var trick = _tricks[t];
+            trick.Reuse(contract, t == 0);
             for (var k = 0; k < 4; k++)
             {
                 var player = _players[(leader + k) % 4];
-                var playable = CardValidation.PlayableCards(contract, player, trick);
+                var playable = CardValidation.PlayableInHand(contract, player, trick);
                 trick.MakePlay(playable[_random.Range(0, playable.Count)], player);
             }
 

@@ -38,8 +38,8 @@ public class GameServerContext
     {
         get
         {
-            var plays = CurrentTrick.Plays;
-            if (plays.Count > 0)
+            var plays = CurrentTrick.PlaySpan;
+            if (plays.Length > 0)
             {
                 return (plays[^1].Player.Index + 1) % Players.Count;
             }
@@ -58,10 +58,10 @@ public class GameServerContext
     public Player NextPlayer => Players[NextPlayerIndex];
 
     /// <summary>The trick is empty.</summary>
-    public bool IsOpeningPlay() => CurrentTrick.Plays.Count == 0;
+    public bool IsOpeningPlay() => CurrentTrick.PlayCount == 0;
 
     /// <summary>The trick holds three cards: the player plays the last one.</summary>
-    public bool IsClosingPlay() => CurrentTrick.Plays.Count == Trick.Size - 1;
+    public bool IsClosingPlay() => CurrentTrick.PlayCount == Trick.Size - 1;
 
     public bool IsContractHolder() => Contract.Player?.Index == NextPlayerIndex;
 
@@ -75,13 +75,13 @@ public class GameServerContext
         var cards = new List<Card>(Decks.Deck.Size);
         foreach (var trick in PrecedingTricks)
         {
-            foreach (var play in trick.Plays)
+            foreach (var play in trick.PlaySpan)
             {
                 cards.Add(play.Card);
             }
         }
 
-        foreach (var play in CurrentTrick.Plays)
+        foreach (var play in CurrentTrick.PlaySpan)
         {
             cards.Add(play.Card);
         }

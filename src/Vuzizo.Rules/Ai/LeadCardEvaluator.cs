@@ -16,12 +16,12 @@ public sealed class LeadCardEvaluator : CardEvaluator
         var trick = Context.CurrentTrick;
         var trump = Context.Contract.Trump;
         var highest = -1;
-        foreach (var play in trick.Plays)
+        foreach (var play in trick.PlaySpan)
         {
             highest = Math.Max(highest, Context.GetRankOfCard(play.Card));
         }
 
-        var isEmpty = trick.Plays.Count == 0;
+        var isEmpty = trick.PlayCount == 0;
         var demanded = trick.DemandedSuit;
         foreach (var card in labeledCards)
         {

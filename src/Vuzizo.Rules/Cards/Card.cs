@@ -22,10 +22,15 @@ public class Card : IComparable, IEquatable<Card>
     // are asked after every trick.
     private static readonly byte[] Points = PointsOfEveryCard();
 
+    /// <summary>What <see cref="Code"/> holds for a card whose suit or rank has no place in a code.</summary>
+    internal const byte NoCode = 0xFF;
+
     public Card(CardSuitType suit, CardRankType rank)
     {
         Suit = suit;
         Rank = rank;
+        Code = (uint)suit < 15 && (uint)rank < 16 ? (byte)(((int)suit << 4) | (int)rank) : NoCode;
+        Place = (uint)suit < SuitCount && (uint)rank < CardRankOrder.RankCount ? (int)suit * CardRankOrder.RankCount + (int)rank : -1;
     }
 
     /// <summary>Plain-suit points, indexed by <see cref="CardRankOrder.NormalOrder"/>.</summary>
@@ -48,10 +53,17 @@ public class Card : IComparable, IEquatable<Card>
     public CardRankType Rank { get; }
 
     /// <summary>
+    /// Suit and rank in one byte, the suit's number in the high half and the rank's in the low one, so that a hand can
+    /// keep its cards' identities side by side in one word; <see cref="NoCode"/> for a suit or rank out of that range.
+    /// Two cards are equal exactly when their codes are equal, unless both are <see cref="NoCode"/>.
+    /// </summary>
+    internal byte Code { get; }
+
+    /// <summary>
     /// The card's place in the ordered deck, suit by suit and rank by rank (0..31); −1 for a card without a real suit
     /// and rank.
     /// </summary>
-    internal int Place => (uint)Suit < SuitCount && (uint)Rank < CardRankOrder.RankCount ? (int)Suit * CardRankOrder.RankCount + (int)Rank : -1;
+    internal int Place { get; }
 
     public int ValueNormal => Normal[RealPosition(CardRankOrder.NormalRankOrder(Rank))];
 

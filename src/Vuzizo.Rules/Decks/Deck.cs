@@ -138,13 +138,32 @@ public sealed class Deck
     /// <summary>Gives the player <paramref name="amount"/> cards off the top, one at a time, each raising the hand's event.</summary>
     public void DealCards(Player player, int amount)
     {
+        ArgumentNullException.ThrowIfNull(player);
+        var hand = player.Hand;
+
+        // Without a listener the cards go over together; a listener sees each card arrive with the deck as it was then.
+        var together = Math.Min(amount, Cards.Count);
+        if (!hand.HasListeners && together > 0)
+        {
+            hand.AddFromTop(CollectionsMarshal.AsSpan(Cards)[^together..]);
+            CollectionsMarshal.SetCount(Cards, Cards.Count - together);
+            if (together < amount)
+            {
+                throw RanOut(player, amount);
+            }
+
+            return;
+        }
+
         for (var n = 0; n < amount; n++)
         {
-            var card = PopTopCard()
-                ?? throw new InvalidOperationException($"The deck ran out while dealing {amount} cards to player {player.Index}.");
-            player.Hand.AddCard(card);
+            var card = PopTopCard() ?? throw RanOut(player, amount);
+            hand.AddCard(card);
         }
     }
+
+    private static InvalidOperationException RanOut(Player player, int amount) =>
+        new($"The deck ran out while dealing {amount} cards to player {player.Index}.");
 
     /// <summary>The development deck named by <paramref name="id"/>; an ordinary shuffled deck for any other id.</summary>
     public static Deck GetCheatDeck(CheatDeckId id, Player startPlayer, GameModeSettings settings, IRandom random) => id switch

@@ -14,14 +14,19 @@ public class LocalGameServerScores : IGameScores
 {
     private readonly List<Trick> _tricks = new(Variables.MaxHandSize);
 
-    // The team that won each recorded trick, kept when the trick is recorded so that scoring asks each trick once.
-    private readonly int[] _winnerTeams = new int[Variables.MaxHandSize];
+    // Of the recorded tricks, how many team 0 won and which team won the last, kept when each trick is recorded so
+    // that scoring asks each trick once.
+    private int _wonByTeam0;
+    private int _lastTrickTeam = -1;
     // The four players as given, in an array: scoring reads them many times a round, and a list through its
     // interface would be a dispatched call at each read.
     private readonly Player[] _players;
     private readonly GameScore[] _gameScores = [new GameScore(), new GameScore()];
     private readonly int _targetScore;
     private int _currentBonusScore;
+
+    // Made when first asked for or set: most rounds have none.
+    private List<Player>? _rebelotePlayers;
 
     public LocalGameServerScores(int targetScore, IReadOnlyList<Player> players)
     {
@@ -48,7 +53,11 @@ public class LocalGameServerScores : IGameScores
     public List<Meld>? Melds { get; set; }
 
     /// <summary>The players holding King and Queen of trumps, once per pair (under <c>All</c> once per suit).</summary>
-    public List<Player> RebelotePlayers { get; set; } = [];
+    public List<Player> RebelotePlayers
+    {
+        get => _rebelotePlayers ??= [];
+        set => _rebelotePlayers = value;
+    }
 
     public IReadOnlyList<Trick> Tricks => _tricks;
 
@@ -58,19 +67,7 @@ public class LocalGameServerScores : IGameScores
     internal int CurrentBonusScore => _currentBonusScore;
 
     /// <summary>One team won all the recorded tricks (meaningful once the eight are in).</summary>
-    public bool IsCapot
-    {
-        get
-        {
-            var wonByTeam0 = 0;
-            for (var i = 0; i < _tricks.Count; i++)
-            {
-                wonByTeam0 += _winnerTeams[i] == 0 ? 1 : 0;
-            }
-
-            return wonByTeam0 == 0 || wonByTeam0 == Variables.MaxHandSize;
-        }
-    }
+    public bool IsCapot => _wonByTeam0 == 0 || _wonByTeam0 == Variables.MaxHandSize;
 
     public int LastTrickScore => IsCapot ? Variables.CapotValue : Variables.LastTrickValue;
 
@@ -117,7 +114,7 @@ public class LocalGameServerScores : IGameScores
         }
     }
 
-    private int LastTrickTeam => _tricks.Count > 0 ? _winnerTeams[_tricks.Count - 1] : -1;
+    private int LastTrickTeam => _lastTrickTeam;
 
     private int TakerTeam => RequireContract().Player!.Team;
 
@@ -129,7 +126,8 @@ public class LocalGameServerScores : IGameScores
         ArgumentNullException.ThrowIfNull(trick);
         var winner = trick.CurrentWinner
             ?? throw new InvalidOperationException("An empty trick cannot end.");
-        _winnerTeams[_tricks.Count] = winner.Team;
+        _lastTrickTeam = winner.Team;
+        _wonByTeam0 += winner.Team == 0 ? 1 : 0;
         _tricks.Add(trick);
         winner.Score += trick.Score;
         if (_tricks.Count == Variables.MaxHandSize)
@@ -263,7 +261,7 @@ public class LocalGameServerScores : IGameScores
                 score = TeamScoresCommitmentFailed();
             }
 
-            score.RebeloteScore = Variables.VuzizoValue * CountOfTeam(RebelotePlayers, team);
+            score.RebeloteScore = Variables.VuzizoValue * CountOfTeam(_rebelotePlayers, team);
             score.ContractMultiplier = contract.Multiplier;
             score.Melds = GetMelds(team, fulfilled);
             score.RoundOutcome = outcome;
@@ -275,16 +273,23 @@ public class LocalGameServerScores : IGameScores
     public void NewRound()
     {
         Melds = null;
-        RebelotePlayers = [];
+        _rebelotePlayers = null;
         _tricks.Clear();
+        _wonByTeam0 = 0;
+        _lastTrickTeam = -1;
         foreach (var player in _players)
         {
             player.Score = 0;
         }
     }
 
-    private static int CountOfTeam(List<Player> players, int team)
+    private static int CountOfTeam(List<Player>? players, int team)
     {
+        if (players is null)
+        {
+            return 0;
+        }
+
         var count = 0;
         foreach (var player in players)
         {

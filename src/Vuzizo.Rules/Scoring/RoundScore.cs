@@ -37,8 +37,13 @@ public class RoundScore
     {
         get
         {
+            if (Melds is null)
+            {
+                return 0;
+            }
+
             var score = 0;
-            foreach (var meld in Melds ?? [])
+            foreach (var meld in Melds)
             {
                 score += meld.Value;
             }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
@@ -18,30 +19,56 @@ public class Trick
     private int _winnerStrength;
     private int _winnerOfPlays;
 
+    // The plays are held in the trick itself until someone asks for them as a list: a trick of the rules alone then
+    // makes one object, not three. Once made, the list holds the plays, and may be changed by its reader.
+    private FourPlays _inline;
+    private int _inlineCount;
+    private List<TrickPlay>? _list;
+
     public Trick(BidOffer? contract, bool isFirstTrick)
     {
         Contract = contract;
         IsFirstTrick = isFirstTrick;
     }
 
-    public List<TrickPlay> Plays { get; } = new(Size);
+    /// <summary>The plays in order of play; the same list at every read, made at the first.</summary>
+    public List<TrickPlay> Plays => _list ??= ListOfPlays();
+
+    /// <summary>How many plays were made, without making the list of them.</summary>
+    internal int PlayCount => _list?.Count ?? _inlineCount;
+
+    /// <summary>The plays in order of play, without making the list of them; read before the next play.</summary>
+    internal ReadOnlySpan<TrickPlay> PlaySpan =>
+        _list is null ? ((ReadOnlySpan<TrickPlay>)_inline)[.._inlineCount] : CollectionsMarshal.AsSpan(_list);
 
     /// <summary>The round's contract; its trump decides what counts as trump.</summary>
-    public BidOffer? Contract { get; }
+    public BidOffer? Contract { get; private set; }
 
     /// <summary>The round's first trick, during which melds are announced.</summary>
-    public bool IsFirstTrick { get; }
+    public bool IsFirstTrick { get; private set; }
 
     /// <summary>Raised after each play, with the trick as sender.</summary>
     public event EventHandler<PlayAddedArgs>? PlayAddedEvent;
 
     /// <summary>A new list of the played cards in order of play.</summary>
-    public List<Card> Cards => Plays.Select(p => p.Card).ToList();
+    public List<Card> Cards
+    {
+        get
+        {
+            var cards = new List<Card>(PlayCount);
+            foreach (var play in PlaySpan)
+            {
+                cards.Add(play.Card);
+            }
+
+            return cards;
+        }
+    }
 
     /// <summary>The suit of the first card; <c>None</c> while the trick is empty.</summary>
-    public CardSuitType DemandedSuit => Plays.Count > 0 ? Plays[0].Card.Suit : CardSuitType.None;
+    public CardSuitType DemandedSuit => PlaySpan is [var first, ..] ? first.Card.Suit : CardSuitType.None;
 
-    public bool IsDone => Plays.Count >= Size;
+    public bool IsDone => PlayCount >= Size;
 
     public virtual Player? CurrentWinner => CurrentWinningPlay?.Player;
 
@@ -54,16 +81,17 @@ public class Trick
         get
         {
             // The plays are scanned again only when the list was changed around MakePlay.
-            if (_winnerOfPlays != Plays.Count)
+            var plays = PlaySpan;
+            if (_winnerOfPlays != plays.Length)
             {
                 _winner = null;
                 _winnerStrength = 0;
-                foreach (var play in CollectionsMarshal.AsSpan(Plays))
+                foreach (var play in plays)
                 {
-                    Contest(play);
+                    Contest(play, plays[0].Card.Suit);
                 }
 
-                _winnerOfPlays = Plays.Count;
+                _winnerOfPlays = plays.Length;
             }
 
             return _winner;
@@ -78,7 +106,7 @@ public class Trick
             var trump = Contract?.Trump
                 ?? throw new InvalidOperationException("A trick without a contract has no card points.");
             var score = 0;
-            foreach (var play in CollectionsMarshal.AsSpan(Plays))
+            foreach (var play in PlaySpan)
             {
                 score += play.Card.GetResolvedValue(trump);
             }
@@ -87,18 +115,45 @@ public class Trick
         }
     }
 
+    /// <summary>
+    /// Makes this trick a new one under <paramref name="contract"/>, as a new <see cref="Trick"/> would be: no plays, no
+    /// winner, no listener. A list of the plays asked for before is left as it was, apart from the trick.
+    /// </summary>
+    public void Reuse(BidOffer? contract, bool isFirstTrick)
+    {
+        Contract = contract;
+        IsFirstTrick = isFirstTrick;
+        _winner = null;
+        _winnerStrength = 0;
+        _winnerOfPlays = 0;
+        _inline = default;
+        _inlineCount = 0;
+        _list = null;
+        PlayAddedEvent = null;
+    }
+
     /// <summary>Adds the play, takes the card (by suit and rank) out of the player's hand, then raises <see cref="PlayAddedEvent"/>.</summary>
     public void MakePlay(Card card, Player player)
     {
         ArgumentNullException.ThrowIfNull(card);
         ArgumentNullException.ThrowIfNull(player);
         var play = TrickPlay.Of(card, player);
-        var upToDate = _winnerOfPlays == Plays.Count;
-        Plays.Add(play);
+        var count = PlayCount;
+        var upToDate = _winnerOfPlays == count;
+        if (_list is null && count < Size)
+        {
+            _inline[count] = play;
+            _inlineCount = count + 1;
+        }
+        else
+        {
+            Plays.Add(play);
+        }
+
         if (upToDate)
         {
-            Contest(play);
-            _winnerOfPlays = Plays.Count;
+            Contest(play, count == 0 ? card.Suit : PlaySpan[0].Card.Suit);
+            _winnerOfPlays = count + 1;
         }
 
         player.Hand.RemoveCard(card);
@@ -115,10 +170,9 @@ public class Trick
     }
 
     /// <summary>Makes the play the winner when it is the first or strictly stronger than the winner.</summary>
-    private void Contest(TrickPlay play)
+    private void Contest(TrickPlay play, CardSuitType demanded)
     {
         var card = play.Card;
-        var demanded = _winner is null ? card.Suit : Plays[0].Card.Suit;
         var isTrump = CountsAsTrump(Contract?.Trump ?? TrumpType.None, demanded, card);
         var trumpStrength = CardRankOrder.TrumpRankOrderValue(card.Rank);
         var plainStrength = CardRankOrder.NormalRankOrder(card.Rank);
@@ -145,5 +199,20 @@ public class Trick
         _ => card.IsTrumpSuit(trump),
     };
 
-    public override string ToString() => "Trick: " + string.Join(", ", Plays);
+    public override string ToString() => "Trick: " + string.Join(", ", PlaySpan.ToArray().AsEnumerable());
+
+    private List<TrickPlay> ListOfPlays()
+    {
+        var list = new List<TrickPlay>(Size);
+        list.AddRange(PlaySpan);
+        _inline = default;
+        _inlineCount = 0;
+        return list;
+    }
+
+    [InlineArray(Size)]
+    private struct FourPlays
+    {
+        private TrickPlay _play;
+    }
 }

@@ -132,6 +132,28 @@ public class DeckTests
         Assert.Equal("7D", N.Format(deck.Cards));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DealCards_RunningOut_GivesWhatIsLeftInPoppedOrder_ThenFails(bool listened)
+    {
+        var player = new Player(1, false);
+        var added = 0;
+        if (listened)
+        {
+            player.Hand.CardAddedEvent += (_, _) => added++;
+        }
+
+        var deck = new Deck(N.Cards("7D 8D 9D"));
+        deck.DealCards(player, 1);
+        var error = Assert.Throws<InvalidOperationException>(() => deck.DealCards(player, 3));
+
+        Assert.Contains("player 1", error.Message);
+        Assert.Equal("9D 8D 7D", N.Format(player.Hand.Cards));
+        Assert.Empty(deck.Cards);
+        Assert.Equal(listened ? 3 : 0, added);
+    }
+
     [Fact]
     public void DealCards_FromAnEmptyDeck_FailsNamingThePlayer()
     {

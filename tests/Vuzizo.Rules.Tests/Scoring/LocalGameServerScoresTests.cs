@@ -113,6 +113,30 @@ public class LocalGameServerScoresTests
     }
 
     [Fact]
+    public void ARoundAfterACapot_IsJudgedOnItsOwnTricks_AndItsRebeloteAddedToTheList()
+    {
+        var players = N.Players();
+        var scores = new LocalGameServerScores(5000, players);
+        PlayRound(scores, players, 0, 82, [], false, "0:20 2:20 0:20 2:20 0:20 2:20 0:20 2:12");
+        Assert.True(scores.GetGameScore(0).RoundScores[0].IsCapot);
+
+        var contract = new BidOffer(players[0], false, TrumpType.Hearts, 82);
+        scores.Contract = contract;
+        scores.RebelotePlayers.Add(players[1]);
+        foreach (var (seat, points) in new[] { (0, 30), (0, 30), (0, 30), (1, 22), (0, 20), (1, 10), (2, 10), (0, 0) })
+        {
+            Assert.False(scores.IsCapot && seat == 1, "a trick won by the defenders is counted");
+            scores.TrickEnded(new FixedTrick(contract, players[seat], points), false);
+        }
+
+        var taker = scores.GetGameScore(0).RoundScores[1];
+        var defence = scores.GetGameScore(1).RoundScores[1];
+        Assert.Equal((false, 120, 10), (taker.IsCapot, taker.TrickScore, taker.LastTrickScore));
+        Assert.Equal((32, 0, 20), (defence.TrickScore, defence.LastTrickScore, defence.RebeloteScore));
+        Assert.Empty(scores.RebelotePlayers);
+    }
+
+    [Fact]
     public void UndecidedPoints_GoToTheDefenders_WhenTheNextTakerFails()
     {
         var players = N.Players();

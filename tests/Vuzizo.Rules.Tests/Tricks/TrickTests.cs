@@ -181,4 +181,66 @@ public class TrickTests
         Assert.Throws<ArgumentNullException>(() => trick.MakePlay(N.Card("7H"), null!));
         Assert.Empty(trick.Plays);
     }
+
+    [Fact]
+    public void AReusedTrick_KeepsNothingOfItsLastUse()
+    {
+        var players = N.Players();
+        var hearts = N.Contract(TrumpType.Hearts, players[0]);
+        var trick = N.TrickFromSeat0(hearts, players, "JH 9H AH TH");
+        var oldPlays = trick.Plays;
+        var raised = 0;
+        trick.PlayAddedEvent += (_, _) => raised++;
+        var spades = N.Contract(TrumpType.Spades, players[1]);
+
+        trick.Reuse(spades, isFirstTrick: true);
+
+        Assert.Same(spades, trick.Contract);
+        Assert.True(trick.IsFirstTrick);
+        Assert.Empty(trick.Plays);
+        Assert.Empty(trick.Cards);
+        Assert.Null(trick.CurrentWinningPlay);
+        Assert.Equal(CardSuitType.None, trick.DemandedSuit);
+        Assert.False(trick.IsDone);
+        Assert.Equal(0, trick.Score);
+
+        // The new plays are contested among themselves only: the Jack of hearts of the last use does not win.
+        players[1].Hand.AddCards(N.Cards("7D"));
+        players[2].Hand.AddCards(N.Cards("8D"));
+        trick.MakePlay(N.Card("7D"), players[1]);
+        trick.MakePlay(N.Card("8D"), players[2]);
+        Assert.Same(players[2], trick.CurrentWinner);
+        Assert.Equal("7D 8D", N.Format(trick.Cards));
+        Assert.Equal(0, raised);
+        Assert.Equal("JH 9H AH TH", N.Format(oldPlays.Select(p => p.Card)));
+        Assert.NotSame(oldPlays, trick.Plays);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ThePlaysAskedForAsAList_AtAnyPoint_HoldEveryPlay_AndStayTheSameList(int askedAfter)
+    {
+        var players = N.Players();
+        var trick = new Trick(N.Contract(TrumpType.Clubs, players[0]), false);
+        var cards = N.Cards("AD 7C TD 9C");
+        List<TrickPlay>? asked = null;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (i == askedAfter)
+            {
+                asked = trick.Plays;
+            }
+
+            players[i].Hand.AddCard(cards[i]);
+            trick.MakePlay(cards[i], players[i]);
+        }
+
+        asked ??= trick.Plays;
+        Assert.Same(asked, trick.Plays);
+        Assert.Equal("AD 7C TD 9C", N.Format(asked.Select(p => p.Card)));
+        Assert.Same(players[3], trick.CurrentWinner);
+        Assert.Equal(11 + 0 + 10 + 14, trick.Score);
+    }
 }

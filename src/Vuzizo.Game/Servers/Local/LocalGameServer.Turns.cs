@@ -34,7 +34,7 @@ public abstract partial class LocalGameServer
 
         var trick = RequireTrick();
         StopTurn();
-        var pause = trick.Plays.Count < Trick.Size - 1 && ReferenceEquals(PassTurn(ActivePlayer), _localPlayer)
+        var pause = trick.PlayCount < Trick.Size - 1 && ReferenceEquals(PassTurn(ActivePlayer), _localPlayer)
             ? 0f
             : LocalGameServerDelays.CardPlay;
         Schedule(
