@@ -72,6 +72,7 @@ public sealed class CompositionRoot : IDisposable
         Vuzizo.Shop.Art.ShopSprites.AddTo(sprites);
         Vuzizo.Leagues.Ranks.LeagueSprites.AddTo(sprites);
         Vuzizo.Wheel.Art.WheelSprites.AddTo(sprites);
+        Vuzizo.Social.Inbox.Art.InboxSprites.AddTo(sprites);
 
         // A missing robot configuration is the game installer's to report; the faces are then left out.
         var robots = resources.Load<RobotConfig>(RobotConfig.ResourcePath)?.Robots ?? [];

@@ -187,6 +187,28 @@ public class InboxScreenTests
         }
     }
 
+    // The message names its icon; the item atlas holds "Tournament" but not "Medal".
+    [Theory]
+    [InlineData("Tournament", true)]
+    [InlineData("Medal", false)]
+    public void A_message_s_icon_shows_in_its_own_colours_in_the_row_and_the_open_message_and_a_missing_one_keeps_the_gold_disc(
+        string iconName, bool drawn)
+    {
+        var tournament = Engine.UI.Sprites.BuiltInSprites.Create().GetAtlas("Shared")!.GetSprite("Circle")!.Rename("Tournament");
+        var message = ScriptedInbox.Message("m1", 1_767_000_000_000, (InboxDataKeys.Title, "Results"), (InboxDataKeys.Image, iconName), (InboxDataKeys.DeepLink, Shop));
+        var (bed, _, _, view, controller) = Open([message], before: b => b.Menu.Popups.Atlases.OnAtlasRequested("Item", atlas => atlas!.Add(tournament)));
+        bed.Run();
+        var row = view.MessageList.Node.GetComponentsInChildren<InboxMessagesListItemViewInterface>(includeInactive: true).Single().Icon!;
+        var rowLook = (row.Sprite!.Texture, row.Sprite.Region, row.Color);
+
+        OpenFirst(bed, controller);
+
+        var (sprite, colour) = drawn ? (tournament, Engine.Geometry.Color.White) : (Vuzizo.Interface.Style.StyleSprites.Circle, Vuzizo.Interface.Style.Palette.Gold);
+        var panel = view.FullMessageViewInterface.Icon!;
+        Assert.Equal((sprite.Texture, sprite.Region, colour), rowLook);
+        Assert.Equal((sprite.Texture, sprite.Region, colour), (panel.Sprite!.Texture, panel.Sprite.Region, panel.Color));
+    }
+
     [Fact]
     public void The_close_action_with_no_message_open_does_nothing()
     {

@@ -1,5 +1,9 @@
+using Engine.Geometry;
 using Engine.Injection;
 using Engine.Signals;
+using Engine.UI.Sprites;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Buddies.Shared;
 
@@ -60,15 +64,22 @@ public sealed class InboxMessagesListItemView : SocialCell<InboxMessagesListItem
 
         if (views.Icon is { } icon)
         {
-            if (model.Icon is { } sprite)
+            ShowIcon(icon, model.Icon);
+            if (model.Icon is null)
             {
-                icon.Sprite = sprite;
-            }
-            else
-            {
-                model.Icon = icon.Sprite;
                 model.LoadIcon();
             }
         }
+    }
+
+    /// <summary>
+    /// Shows a message's icon in its own colours, or, while it has none, the gold disc that stands in for it (a cell
+    /// drawn again for another message loses the last one's icon).
+    /// </summary>
+    public static void ShowIcon(Image icon, Sprite? sprite)
+    {
+        ArgumentNullException.ThrowIfNull(icon);
+        icon.Sprite = sprite ?? StyleSprites.Circle;
+        icon.Color = sprite is null ? Palette.Gold : Color.White;
     }
 }
