@@ -42,7 +42,8 @@ public static class InboxSprites
         s.Circle(Centre, Centre, 53, Palette.FeltLight);
     }
 
-    // A gold cup on a walnut plinth, its handles behind the bowl, a star of the first place on the bowl.
+    // A gold cup on a walnut plinth, its handles behind the bowl, a paper medallion with a heart on the bowl (the result
+    // may be any rank, so the cup carries no number).
     private static void Cup(ShapeSink s)
     {
         Badge(s);
@@ -56,7 +57,7 @@ public static class InboxSprites
         s.RoundedRect(40, 92, 48, 14, 4, Palette.Walnut);
         s.RoundedRect(40, 97, 48, 4, 0, Palette.CardRed);
         s.Circle(Centre, 50, 13, Palette.Paper);
-        s.Text("1", Centre, 50, 18, Palette.Ink, bold: true);
+        s.Text("♥", Centre, 50, 18, Palette.CardRed, bold: true);
     }
 
     // A letter: a sheet of paper with its lines of writing and a red seal at its foot.
