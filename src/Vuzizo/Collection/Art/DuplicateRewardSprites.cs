@@ -1,7 +1,6 @@
 using Engine.Geometry;
 using Engine.UI.Sprites;
 using Vuzizo.Interface.Style;
-using Vuzizo.Lobby.Art;
 
 namespace Vuzizo.Collection.Art;
 
@@ -31,12 +30,12 @@ public static class DuplicateRewardSprites
         var lids = new AtlasBuilder(Tag, Width, LidHeight, columns: 2);
         lids.Add(ChipsLid, s => Lid(s, Palette.Gold));
         lids.Add(PackLid, s => Lid(s, Palette.CardRed));
-        LobbySprites.Merge(registry, lids.Build());
+        registry.Merge(lids.Build());
 
         var bodies = new AtlasBuilder(Tag, Width, BodyHeight, columns: 2);
         bodies.Add(ChipsBody, s => Body(s, Chip));
         bodies.Add(PackBody, s => Body(s, Pack));
-        LobbySprites.Merge(registry, bodies.Build());
+        registry.Merge(bodies.Build());
     }
 
     // A rounded lid in its colour inside a gold trim, lit along its top and shaded along its foot.

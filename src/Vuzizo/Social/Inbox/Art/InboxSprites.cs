@@ -2,7 +2,6 @@ using Engine.Geometry;
 using Engine.UI.Sprites;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Style;
-using Vuzizo.Lobby.Art;
 using Vuzizo.Social.Inbox.Lists;
 
 namespace Vuzizo.Social.Inbox.Art;
@@ -28,10 +27,10 @@ public static class InboxSprites
     public static void AddTo(SpriteRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        var b = new AtlasBuilder(AvatarSprites.ItemTag, Cell, Cell, columns: Names.Count);
+        var b = new AtlasBuilder(nameof(SpriteAtlasId.Item), Cell, Cell, columns: Names.Count);
         b.Add(TournamentIcon, Cup);
         b.Add(SpriteAtlasManager.WithoutExtension(InboxMessagesListItemModel.DefaultIcon), Letter);
-        LobbySprites.Merge(registry, b.Build());
+        registry.Merge(b.Build());
     }
 
     // The badge both icons stand on: a felt disc in a gold rim over a soft shadow.
