@@ -4,7 +4,8 @@ namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
 /// What the tour's log must not hold: an exception, a text shown by its raw key (the texts' warning, or a "[key]"
-/// drawn in a line of the test's own), a picture the asset manager could not find, or a service nothing bound.
+/// drawn in a line of the test's own), a picture the asset manager or a screen's loader could not find, a tween killed
+/// from outside the sequence that drives it, or a service nothing bound.
 /// </summary>
 internal static partial class TourChecks
 {
@@ -16,9 +17,11 @@ internal static partial class TourChecks
         Assert.True(faults.Count == 0, "The tour's log tells faults:\n" + string.Join('\n', faults));
     }
 
-    /// <summary>Whether <paramref name="line"/> tells an exception, a missing text or picture, or an unbound service.</summary>
+    /// <summary>Whether <paramref name="line"/> tells an exception, a missing text or picture, a refused tween kill, or an unbound service.</summary>
     public static bool IsFault(string line) =>
         line.Contains("Exception", StringComparison.Ordinal)
+        || MissingPicture().IsMatch(line)
+        || line.Contains("Could not kill the tween", StringComparison.Ordinal)
         || line.Contains("No text found for key", StringComparison.Ordinal)
         || line.Contains("Error requesting file that does not exist", StringComparison.Ordinal)
         || line.Contains("SpriteAtlasManager ## ", StringComparison.Ordinal)
@@ -29,6 +32,12 @@ internal static partial class TourChecks
     // The injection's words for a request nothing answers.
     [GeneratedRegex(@"[Nn]o binding|not bound|[Uu]nbound")]
     private static partial Regex UnboundService();
+
+    // The screens' picture loaders' words for a picture they could not have: a message's icon or a player's avatar
+    // ("no picture at"), the duplicates' chests, an avatar frame, a downloaded picture, an event's sprite or card back,
+    // and an address refused.
+    [GeneratedRegex(@"no picture at|## LoadRewardBoxAsset ##.* not found|Could not load avatar frame|Could not load the picture|Sprite download failed|Missing special event cardback|refused picture address")]
+    private static partial Regex MissingPicture();
 
     // A test line that tells a text shown as "[some.key]".
     [GeneratedRegex(@"test: .*\[[a-z][A-Za-z0-9_]*\.[A-Za-z0-9_.]+\]")]

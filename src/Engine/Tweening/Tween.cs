@@ -60,6 +60,9 @@ public abstract partial class Tween
     /// <summary>The completion callback, if any.</summary>
     public Action? CompleteCallback { get; private set; }
 
+    /// <summary>True once the tween was placed in a sequence: from then on the sequence alone controls and ends it.</summary>
+    public bool IsInSequence => Parent is not null;
+
     internal Sequence? Parent { get; set; }
 
     internal bool Alive { get; private set; } = true;

@@ -17,8 +17,8 @@ namespace Vuzizo.LeagueSeasons;
 
 /// <summary>
 /// The league season-end popup's template: a popup panel headed "The season is over" whose content shows one page at
-/// a time: the finished division's badge, name and rank; the chest with its hint, the row of reward tiles under it
-/// and "tap to continue"; the next season's header, badge, division and description; the regions' final ranking in a
+/// a time: the finished division's badge, name and rank; the chest with its hint, then the row of reward tiles under it
+/// and its continue button reading "Tap to continue"; the next season's header, badge, division and description; the regions' final ranking in a
 /// clipped list. Each page has its own continue button in the panel's button band. No close button: the back key
 /// closes it.
 /// </summary>
@@ -52,19 +52,25 @@ public static class LeaguesSeasonEndPopupTemplates
         var rank = Line(result, "ResultRank", TextStyle.Body, -204);
         var resultContinue = Continue(frame.Buttons, "ResultContinue");
 
+        // The chest stands at the top of its page; its hint, and once it has opened the row of its goods, take the room
+        // under it (the hint is hidden before the goods come). The page's one instruction after the goods is its
+        // continue button, "Tap to continue".
         var chestPage = Ui.Stretched(content, "ChestRewardAnimation");
-        var glow = Ui.Box(chestPage, "RewardOpenContainer", new Vector2(176), new Vector2(0.5f, 1), new Vector2(0, -Spacing.XS));
+        var glow = Ui.Box(chestPage, "RewardOpenContainer", new Vector2(ChestSize + 2 * Spacing.S), new Vector2(0.5f, 1));
+        glow.Transform.Pivot = new Vector2(0.5f, 1);
         Ui.Fill(glow, Palette.Gold.WithAlpha(0.35f), StyleSprites.Circle);
-        var chestImage = Icon(chestPage, "Chest", 160, new Vector2(0, -Spacing.S));
+        var chestImage = Icon(chestPage, "Chest", ChestSize, new Vector2(0, -Spacing.S));
         var chest = chestImage.Node.AddComponent<RewardChestUIElement>();
         chest.ChestImage = chestImage;
         chestImage.RaycastTarget = true;
         var tapper = chestImage.Node.AddComponent<Button>();
         tapper.TargetGraphic = chestImage;
         tapper.Interactable = false;
-        var hint = Line(chestPage, "RewardOpenHint", TextStyle.Body, -176);
+        var underChest = -(ChestSize + 2 * Spacing.S + Spacing.XS);
+        var hint = Line(chestPage, "RewardOpenHint", TextStyle.Body, underChest);
         ((TextElement)hint).WithKey(OpenHintKey);
-        var tiles = Ui.Box(chestPage, "RewardContainer", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, TileSize), new Vector2(0.5f, 0), new Vector2(0, Spacing.L));
+        var tiles = Ui.Box(chestPage, "RewardContainer", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, TileSize), new Vector2(0.5f, 1), new Vector2(0, underChest));
+        tiles.Transform.Pivot = new Vector2(0.5f, 1);
         Ui.Row(tiles, Spacing.M).ChildAlignment = Engine.UI.Layout.TextAnchor.MiddleCenter;
         var placeholder = RewardTile.Build(tiles);
         placeholder.SetActive(false);
@@ -72,8 +78,7 @@ public static class LeaguesSeasonEndPopupTemplates
         chest.RewardTileTemplate = RewardTile;
         chest.RewardTilePlaceholder = placeholder;
         var rewardContinue = Continue(frame.Buttons, "RewardAnimatedContinue");
-        var tapToContinue = PopupBlocks.Text(Ui.Box(chestPage, "TapToContinue", new Vector2(320, 28), new Vector2(0.5f, 0), new Vector2(0, -Spacing.S)), TextStyle.Caption, "Text")
-            .WithKey(TapToContinueKey);
+        var tapToContinue = rewardContinue.TextElement!.WithKey(TapToContinueKey);
         var waypoint = Ui.Box(view.Node, "Waypoint", new Vector2(8), new Vector2(0.5f, 1), new Vector2(0, -Spacing.XXL));
 
         var next = Ui.Stretched(content, "NextSeason");
@@ -139,6 +144,9 @@ public static class LeaguesSeasonEndPopupTemplates
     }
 
     private const float TileSize = 112;
+
+    // The chest's size: with its glow, the hint's line or the goods' row under it, it fits the popup's 272 high content.
+    private const float ChestSize = 128;
 
     private static Image Icon(Node parent, string name, float size, Vector2 offset)
     {

@@ -129,6 +129,50 @@ public sealed class LeaguesSeasonEndPopupTests
         Assert.Equal(LeaguesSeasonEndPopupUIView.NextSeasonLayer, view.ActiveLayer);
     }
 
+    [Fact]
+    public async Task TheChestPage_AndItsRewardPage_EachShowOneInstruction_AndTheRewardsStandClearOfTheChest()
+    {
+        await using var bed = new SeasonEndBed(SeasonEndBed.Reward("3", 1, ("chips", 5000))).Open();
+        var view = bed.View;
+        bed.Press(view.Parts.ResultContinue);
+        bed.Popups.Run(1.2f);
+        var chestPage = Instructions(view);
+
+        bed.Popups.Click(view.Parts.RewardChestUIElement.Node);
+        bed.Leagues.Operations.Confirmations.Single().Success([Good("chips", 5000, 12000), Good("af_gold", 1, 1, "af_gold_mr.png")]);
+        bed.Popups.Run(RewardChestUIElement.OpenDuration + LeaguesSeasonEndPopupUIView.RewardsStartDelay + (2 * LeaguesSeasonEndPopupUIView.RewardTileInterval)
+            + LeaguesSeasonEndPopupUIView.RewardsEndDelay + 0.3f);
+
+        Assert.Equal([LeaguesSeasonEndPopupTemplates.OpenHintKey], chestPage);
+        Assert.Equal([LeaguesSeasonEndPopupTemplates.TapToContinueKey], Instructions(view));
+        Assert.Same(view.Parts.TapToContinueText, view.Parts.RewardAnimatedContinue.TextElement);
+        var chest = WorldRect(view.Parts.RewardChestUIElement.ChestImage!.Transform);
+        Assert.NotEmpty(view.rewardTiles);
+        Assert.All(view.rewardTiles, tile =>
+        {
+            var rect = WorldRect(tile.Node.Transform);
+            Assert.True(chest.Width > 0 && rect.Width > 0, $"The chest at {chest} or the tile at {rect} has no size.");
+            var overlap = chest.Intersect(rect);
+            Assert.True(overlap.Width * overlap.Height == 0, $"The tile {tile.Node.Name} at {WorldRect(tile.Node.Transform)} overlaps the chest at {chest}.");
+        });
+    }
+
+    // The instruction texts the popup shows at the moment: the chest's hint, "tap to continue" and the continue buttons.
+    private static List<string> Instructions(LeaguesSeasonEndPopupUIView view)
+    {
+        string[] keys = [LeaguesSeasonEndPopupTemplates.OpenHintKey, LeaguesSeasonEndPopupTemplates.TapToContinueKey, LeaguesSeasonEndPopupTemplates.ContinueKey];
+        return [.. view.Node.GetComponentsInChildren<Vuzizo.Interface.Elements.TextElement>(includeInactive: false)
+            .Where(t => t.Node.ActiveInHierarchy && t.Locale?.LocalizationKey is { } key && keys.Contains(key))
+            .Select(t => t.Locale!.LocalizationKey!)];
+    }
+
+    private static Engine.Geometry.Rect WorldRect(Engine.UI.Scene.RectTransform transform)
+    {
+        Span<System.Numerics.Vector2> corners = stackalloc System.Numerics.Vector2[4];
+        transform.GetWorldCorners(corners);
+        return Engine.Geometry.Rect.Bounds(corners);
+    }
+
     public static TheoryData<bool, int, int?> Regions => new()
     {
         // regional rankings on, the player's region, the region marked (none: the popup closes)

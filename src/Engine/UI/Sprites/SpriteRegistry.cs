@@ -24,6 +24,25 @@ public sealed class SpriteRegistry
 
     public SpriteAtlas? GetAtlas(string tag) => _atlases.GetValueOrDefault(tag);
 
+    /// <summary>
+    /// Adds the pictures of <paramref name="drawn"/> to the atlas of its tag, registering it when there is none; a
+    /// picture whose name that atlas holds already is left out, so a second merge adds nothing.
+    /// </summary>
+    public void Merge(SpriteAtlas drawn)
+    {
+        ArgumentNullException.ThrowIfNull(drawn);
+        if (GetAtlas(drawn.Tag) is not { } atlas)
+        {
+            Add(drawn);
+            return;
+        }
+
+        foreach (var sprite in drawn.Sprites.Where(s => !atlas.Contains(s.Name)))
+        {
+            atlas.Add(sprite);
+        }
+    }
+
     /// <summary>The sprite of that name from the atlas of that tag, as a "(Clone)" copy; none when either is unknown.</summary>
     public Sprite? GetSprite(string tag, string name) => GetAtlas(tag)?.GetSprite(name);
 }

@@ -9,10 +9,17 @@ public static class TweenExtension
     /// <summary>
     /// <see cref="TweenFinalizeId.Complete"/> completes, then kills; <see cref="TweenFinalizeId.CompleteInvokeOnly"/>
     /// calls the completion callback, then kills without completing; every other value only kills. A tween that has
-    /// ended already (completed or killed) has no completion left to call: its callback is not run a second time.
+    /// ended already (completed or killed) has no completion left to call: its callback is not run a second time. A
+    /// tween placed in a sequence is left to that sequence, which plays, completes and kills it with itself: an
+    /// element that handed its tween to a caller's sequence ends it no other way.
     /// </summary>
     public static void Finalize(this Tween? tween, TweenFinalizeId id)
     {
+        if (tween is { IsInSequence: true })
+        {
+            return;
+        }
+
         switch (id)
         {
             case TweenFinalizeId.Complete:
@@ -32,10 +39,13 @@ public static class TweenExtension
         }
     }
 
-    /// <summary>Kills the tween (completing it first when asked); a failure is logged as a warning, never thrown.</summary>
+    /// <summary>
+    /// Kills the tween (completing it first when asked); a tween placed in a sequence is left to it. A failure is logged
+    /// as a warning, never thrown.
+    /// </summary>
     public static void KillSafe(this Tween? tween, bool complete)
     {
-        if (tween is null)
+        if (tween is null or { IsInSequence: true })
         {
             return;
         }

@@ -73,6 +73,8 @@ public sealed class CompositionRoot : IDisposable
         Vuzizo.Leagues.Ranks.LeagueSprites.AddTo(sprites);
         Vuzizo.Wheel.Art.WheelSprites.AddTo(sprites);
         ItemSprites.AddTo(sprites);
+        Vuzizo.Social.Inbox.Art.InboxSprites.AddTo(sprites);
+        Vuzizo.Collection.Art.DuplicateRewardSprites.AddTo(sprites);
 
         // A missing robot configuration is the game installer's to report; the faces are then left out.
         var robots = resources.Load<RobotConfig>(RobotConfig.ResourcePath)?.Robots ?? [];

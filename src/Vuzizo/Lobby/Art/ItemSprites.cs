@@ -2,24 +2,17 @@ using Engine.Geometry;
 using Engine.UI.Sprites;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Style;
-using Vuzizo.Lobby.Tiles.Tournament;
-using Vuzizo.Social.Inbox.Lists;
 
 namespace Vuzizo.Lobby.Art;
 
 /// <summary>
-/// Pictures of the item atlas that no media host serves on the device, drawn at start: the inbox icons the program
-/// names itself (the tournament result's cup, "Tournament", and the letter of a message that names no icon,
-/// "inbox_1"), and the boosters the backend's catalogue offers under the names their items give (the item's name with
-/// "_mr" and "_hr", and the pack upgrade's "booster_upgrade_modifier_med"). Without them the inbox rows showed their
-/// bare placeholder disc and the boosters an empty well. An XP booster is a green medal marked "XP +"; a pack-upgrade
+/// Pictures of the item atlas that no media host serves on the device, drawn at start: the boosters the backend's
+/// catalogue offers under the names their items give (the item's name with "_mr" and "_hr", and the pack upgrade's
+/// "booster_upgrade_modifier_med"); the inbox's icons are the inbox's own. Without them the boosters showed an empty well. An XP booster is a green medal marked "XP +"; a pack-upgrade
 /// booster a walnut medal with a gold pack and a "+". Only the fonts' characters are drawn (no arrows or stars).
 /// </summary>
 public static class ItemSprites
 {
-    /// <summary>The icon the tournament results' texts name.</summary>
-    public const string TournamentIcon = "Tournament";
-
     /// <summary>The pack upgrade's picture as the item grant names it.</summary>
     public const string UpgradePicture = "booster_upgrade_modifier_med";
 
@@ -29,9 +22,6 @@ public static class ItemSprites
     public static IReadOnlyList<string> Boosters { get; } =
         ["xp_booster_30", "xp_booster_60", "c_upgrade_modifier_timer_10_m", "c_upgrade_modifier_timer_1_h"];
 
-    /// <summary>The envelope's name, as the atlas holds it.</summary>
-    public static string Envelope => SpriteAtlasManager.WithoutExtension(InboxMessagesListItemModel.DefaultIcon);
-
     /// <summary>Every booster picture drawn.</summary>
     public static IEnumerable<string> BoosterPictures => Boosters.SelectMany(b => new[] { b + "_mr", b + "_hr" }).Append(UpgradePicture);
 
@@ -40,24 +30,12 @@ public static class ItemSprites
     {
         ArgumentNullException.ThrowIfNull(registry);
         var b = new AtlasBuilder(AvatarSprites.ItemTag, Cell, Cell, columns: 6);
-        b.Add(TournamentIcon, s => TournamentTileSprites.Cup(s, "1", Palette.CardRed, Palette.Gold));
-        b.Add(Envelope, DrawEnvelope);
         foreach (var name in BoosterPictures)
         {
             b.Add(name, name.StartsWith("xp_", StringComparison.Ordinal) ? XpBooster : UpgradeBooster);
         }
 
         LobbySprites.Merge(registry, b.Build());
-    }
-
-    // The menu's inbox mark: a chalk "@" on a walnut disc with a gold rim, over a cream letter.
-    private static void DrawEnvelope(ShapeSink s)
-    {
-        s.Circle(64, 68, 60, Palette.Walnut.WithAlpha(0.35f));
-        s.Circle(64, 64, 60, Palette.Gold);
-        s.Circle(64, 64, 52, Palette.Walnut);
-        s.RoundedRect(30, 40, 68, 48, 6, Palette.Paper);
-        s.Text("@", 64, 64, 44, Palette.Walnut, bold: true);
     }
 
     private static void XpBooster(ShapeSink s)

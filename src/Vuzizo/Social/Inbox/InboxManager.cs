@@ -120,6 +120,12 @@ public sealed class InboxManager : IInboxManager
     /// <summary>The remote texts are merged: the own messages are built again in them.</summary>
     public void OnLocalizationManagerRemoteLocaleUpdated() => UpdatePelorinData(_pelorinData);
 
+    /// <summary>
+    /// Builds the own messages again in the language just chosen: a switch to a language whose texts are stored
+    /// already brings no merge of remote texts, only this.
+    /// </summary>
+    public void OnLocalizationLanguageChanged() => BuildPelorinModels();
+
     public void OnNotificationManagerMessage(InboxMessageAddedNotificationModel? notification)
     {
         if (IsFetchingServerData)
@@ -138,6 +144,11 @@ public sealed class InboxManager : IInboxManager
     {
         IsFetchingServerData = false;
         _pelorinData = messages is null ? [] : [.. messages];
+        BuildPelorinModels();
+    }
+
+    private void BuildPelorinModels()
+    {
         if (!_localization.IsRemoteLocalInitialized)
         {
             return;

@@ -12,7 +12,7 @@ namespace Vuzizo.Social.Inbox;
 /// <summary>
 /// The inbox over the backend's inbox operations and the app's deep links, reachable by its class and interfaces, with
 /// its change signal; it hears the synchronisation, the vendors' inbox changes, the feature flags, the merge of the
-/// remote texts and the push of a new message.
+/// remote texts, a change of language and the push of a new message.
 /// </summary>
 public sealed class InboxManagerInstaller : Installer
 {
@@ -27,6 +27,7 @@ public sealed class InboxManagerInstaller : Installer
         Container.BindSignal<FeatureFlagManagerChangedSignal>().ToMethod<InboxManager>(m => m.OnFeatureFlagManagerChanged());
         Container.BindSignal<LeanplumManagerInboxChangedSignal>().ToMethod<InboxManager>(m => m.OnLeanplumManagerInboxChanged());
         Container.BindSignal<LocalizationManagerRemoteLocaleUpdatedSignal>().ToMethod<InboxManager>(m => m.OnLocalizationManagerRemoteLocaleUpdated());
+        Container.BindSignal<LocalizationLanguageChangedSignal>().ToMethod<InboxManager>(m => m.OnLocalizationLanguageChanged());
         Container.BindSignal<NotificationManagerMessageSignal<InboxMessageAddedNotificationModel>>().ToMethod<InboxManager>((m, s) => m.OnNotificationManagerMessage(s.NotificationModel));
         Container.BindSignal<SynchronizationDone>().ToMethod<InboxManager>((m, s) => m.OnSynchronizationDone(s.Response));
     }

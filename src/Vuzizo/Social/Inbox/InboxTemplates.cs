@@ -133,6 +133,7 @@ public static class InboxTemplates
         Ui.Fill(node, Palette.PaperShade, StyleSprites.Panel);
         var panel = node.AddComponent<InboxFullMessagesListItemViewInterface>();
         panel.Icon = TemplateBlocks.Picture(node, "Icon", new Vector2(96), new Vector2(0, 1), new Vector2(Spacing.L, -Spacing.L));
+        InboxMessagesListItemView.ShowIcon(panel.Icon, null);
         panel.Title = SocialUi.Name(node, "Title", new Vector2(800, 48), new Vector2(0, 1), new Vector2(96 + 2 * Spacing.L, -Spacing.L), TextStyle.Heading);
         panel.Date = SocialUi.Name(node, "Date", new Vector2(400, 30), new Vector2(0, 1), new Vector2(96 + 2 * Spacing.L, -Spacing.L - 52), TextStyle.Caption);
         panel.SubTitle = SocialUi.Name(node, "SubTitle", new Vector2(400, 30), new Vector2(1, 1), new Vector2(-Spacing.L, -Spacing.L), TextStyle.Caption);
@@ -156,8 +157,7 @@ public static class InboxTemplates
         views.Trigger = content.AddComponent<Button>();
         views.Trigger.TargetGraphic = face;
         views.Icon = TemplateBlocks.Picture(content, "Icon", new Vector2(64), new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
-        views.Icon.Sprite = StyleSprites.Circle;
-        views.Icon.Color = Palette.Gold;
+        InboxMessagesListItemView.ShowIcon(views.Icon, null);
         views.Title = SocialUi.Name(content, "Title", new Vector2(760, 36), new Vector2(0, 0.5f), new Vector2(96, 14), TextStyle.Heading.WithSize(TypeScale.Body));
         views.SubTitle = SocialUi.Name(content, "SubTitle", new Vector2(760, 28), new Vector2(0, 0.5f), new Vector2(96, -18), TextStyle.Caption);
         views.Date = SocialUi.Name(content, "Date", new Vector2(220, 28), new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0), TextStyle.Caption);

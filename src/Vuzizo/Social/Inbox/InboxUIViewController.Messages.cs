@@ -105,9 +105,9 @@ public partial class InboxUIViewController
         panel.SingleOkButton?.Node.SetActive(single);
         panel.OkButton?.Node.SetActive(!single);
         panel.CancelButton?.Node.SetActive(!single);
-        if (panel.Icon is { } icon && row.Icon is { } sprite)
+        if (panel.Icon is { } icon)
         {
-            icon.Sprite = sprite;
+            InboxMessagesListItemView.ShowIcon(icon, row.Icon);
         }
 
         panel.DeleteMessageButton?.Node.SetActive(false);

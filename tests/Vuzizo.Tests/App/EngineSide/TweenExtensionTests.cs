@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Vuzizo.App.EngineSide;
@@ -11,12 +12,21 @@ public sealed class TweenExtensionTests : IDisposable
     private readonly IDisposable _tweening;
     private float _value;
     private int _completions;
+    private readonly List<string> _warnings = [];
 
     public TweenExtensionTests()
     {
         var tweens = new TweenManager();
         TweenManager.Use(tweens);
         _tweening = tweens.Attach(_host.Loop, _host.Clock);
+        EngineConsole.Use(_host.Console);
+        _host.Console.LogMessageReceived += (text, _, type) =>
+        {
+            if (type != LogType.Log)
+            {
+                _warnings.Add(text);
+            }
+        };
     }
 
     public void Dispose() => _tweening.Dispose();
@@ -69,6 +79,39 @@ public sealed class TweenExtensionTests : IDisposable
 
         Assert.False(tween.IsActive);
         Assert.Equal(0f, _value);
+    }
+
+    public static TheoryData<TweenFinalizeId, bool> NestedEnds => new()
+    {
+        // how it is ended, whether its sequence has run to its end first
+        { TweenFinalizeId.Complete, true },
+        { TweenFinalizeId.CompleteInvokeOnly, true },
+        { TweenFinalizeId.Kill, true },
+        { TweenFinalizeId.Complete, false },
+        { TweenFinalizeId.CompleteInvokeOnly, false },
+        { TweenFinalizeId.Kill, false },
+    };
+
+    // A box hands its fade to the caller's sequence and, at its next fade, ends the last one: that one belongs to the
+    // sequence, which plays it to its end and calls its completion once, with no warning.
+    [Theory]
+    [MemberData(nameof(NestedEnds))]
+    public void Finalize_OfATweenInASequence_LeavesItToTheSequence_WithoutAWarning(TweenFinalizeId id, bool sequenceEnded)
+    {
+        var inner = Tween.To(() => _value, v => _value = v, 10f, 1f).OnComplete(() => _completions++);
+        var outer = Tween.Sequence().Append(inner);
+        if (sequenceEnded)
+        {
+            _host.Frames(90);
+        }
+
+        inner.Finalize(id);
+        inner.KillSafe(complete: true);
+        _host.Frames(90);
+
+        Assert.Empty(_warnings);
+        Assert.False(outer.IsActive);
+        Assert.Equal((10f, 1), (_value, _completions));
     }
 
     [Theory]

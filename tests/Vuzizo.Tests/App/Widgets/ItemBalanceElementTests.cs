@@ -284,6 +284,30 @@ public sealed class ItemBalanceElementTests
         Assert.Equal((0f, false, false), (box.Group.Alpha, box.Group.Interactable, box.IsVisible));
     }
 
+    // The shop puts each box's fade into its status sequences; a later status fades the boxes again.
+    [Fact]
+    public void A_fade_placed_in_a_caller_s_sequence_is_followed_by_another_fade_without_a_warning()
+    {
+        var warnings = new List<string>();
+        Engine.Logging.EngineConsole.Use(_bed.Host.Console);
+        _bed.Host.Console.LogMessageReceived += (text, _, type) =>
+        {
+            if (type == Engine.Logging.LogType.Warning)
+            {
+                warnings.Add(text);
+            }
+        };
+        var box = Box("chips", 3);
+        Engine.Tweening.Tween.Sequence().Append(box.AnimateHide(0.5f));
+        _bed.Run(0.6f);
+
+        Engine.Tweening.Tween.Sequence().Append(box.AnimateShow(0.5f));
+        _bed.Run(0.6f);
+
+        Assert.Empty(warnings);
+        Assert.Equal((1f, true), (box.Group!.Alpha, box.IsVisible));
+    }
+
     public static TheoryData<string, string?, string, string> Items => new()
     {
         // item, icon given, item type, sprite shown

@@ -21,6 +21,7 @@ public class InboxManagerInstallerTests
         { "a new Leanplum inbox", (bus, bed) => { bed.Leanplum.Messages.Add(InboxBed.Note("note-1", 1)); bus.Fire(new LeanplumManagerInboxChangedSignal()); }, "note-1 / 0 loads" },
         { "new feature flags", (bus, _) => bus.Fire(new FeatureFlagManagerChangedSignal()), " / 0 loads" },
         { "the remote texts merged", (bus, _) => bus.Fire(new LocalizationManagerRemoteLocaleUpdatedSignal()), " / 0 loads" },
+        { "a change of language", (bus, _) => bus.Fire(new LocalizationLanguageChangedSignal()), " / 0 loads" },
         { "a new-message push", (bus, _) => bus.Fire(new NotificationManagerMessageSignal<InboxMessageAddedNotificationModel>("""{"key":"inbox_message_added","type":"inbox","value":{"inboxIds":"m-1"}}""")), " / 1 loads" },
     };
 
@@ -37,6 +38,7 @@ public class InboxManagerInstallerTests
         container.DeclareSignal<LeanplumManagerInboxChangedSignal>();
         container.DeclareSignal<FeatureFlagManagerChangedSignal>();
         container.DeclareSignal<LocalizationManagerRemoteLocaleUpdatedSignal>();
+        container.DeclareSignal<LocalizationLanguageChangedSignal>();
         container.DeclareSignal<NotificationManagerMessageSignal<InboxMessageAddedNotificationModel>>();
         container.Bind<IBrazeManager>().FromInstance(bed.Braze);
         container.Bind<ILeanplumManager>().FromInstance(bed.Leanplum);

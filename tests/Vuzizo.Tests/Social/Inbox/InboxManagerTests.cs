@@ -85,6 +85,20 @@ public class InboxManagerTests
         Assert.Equal(1, _bed.Changes);
     }
 
+    [Fact]
+    public void OwnMessages_AreBuiltAgainInTheLanguageSwitchedTo_WithoutAskingTheServer()
+    {
+        _bed.Texts.Texts[PelorinInboxMessages.RewardPrefix + ".header"] = "Tournoi terminé";
+        _bed.Synchronise(TournamentResult("own-1", Now * 1000));
+        var changes = _bed.Changes;
+
+        _bed.Texts.Texts[PelorinInboxMessages.RewardPrefix + ".header"] = "Tournament results";
+        Manager.OnLocalizationLanguageChanged();
+
+        Assert.Equal("Tournament results", Assert.Single(Manager.GetMessages()).Title);
+        Assert.Equal((changes + 1, 0), (_bed.Changes, _bed.Requests.Loads.Count));
+    }
+
     public static TheoryData<string, string?, string, object?, string> Rewards() => new()
     {
         { "chips", """{"chips":"5000"}""", PelorinInboxMessages.RewardPrefix, "5000", "2th" },

@@ -60,8 +60,8 @@ public class InboxScreenTests
     public void A_row_shows_its_drawn_icon_in_its_own_colours_and_a_row_whose_icon_is_missing_keeps_the_placeholder_disc()
     {
         var drawn = new Engine.UI.Sprites.SpriteRegistry();
-        Vuzizo.Lobby.Art.ItemSprites.AddTo(drawn);
-        var cup = drawn.GetAtlas(Vuzizo.Lobby.Art.AvatarSprites.ItemTag)!.GetSprite(Vuzizo.Lobby.Art.ItemSprites.TournamentIcon)!;
+        Vuzizo.Social.Inbox.Art.InboxSprites.AddTo(drawn);
+        var cup = drawn.GetAtlas(Vuzizo.Lobby.Art.AvatarSprites.ItemTag)!.GetSprite(Vuzizo.Social.Inbox.Art.InboxSprites.TournamentIcon)!;
         var withIcon = ScriptedInbox.Message("m1", 1_767_000_000_000, (InboxDataKeys.Title, "Tournament results"), (InboxDataKeys.Image, "Tournament"));
         var without = ScriptedInbox.Message("m2", 1_766_000_000_000, (InboxDataKeys.Title, "Elsewhere"), (InboxDataKeys.Image, "no_such_icon"));
         var (bed, _, _, view, _) = Open([withIcon, without], b =>
@@ -69,7 +69,7 @@ public class InboxScreenTests
             var atlases = b.Menu.Popups.Atlases;
             atlases.LoadAsync(Vuzizo.Interface.Atlases.SpriteAtlasId.Item);
             b.Run(0.1f);
-            atlases.Models.Single(m => m.Tag == "Item").Atlas!.Add(cup.Rename(Vuzizo.Lobby.Art.ItemSprites.TournamentIcon));
+            atlases.Models.Single(m => m.Tag == "Item").Atlas!.Add(cup.Rename(Vuzizo.Social.Inbox.Art.InboxSprites.TournamentIcon));
         });
         bed.Run(0.5f);
 
@@ -210,6 +210,28 @@ public class InboxScreenTests
         {
             Assert.Equal(cancelText, panel.CancelButton.TextElement!.Text!.Text);
         }
+    }
+
+    // The message names its icon; the item atlas holds "Tournament" but not "Medal".
+    [Theory]
+    [InlineData("Tournament", true)]
+    [InlineData("Medal", false)]
+    public void A_message_s_icon_shows_in_its_own_colours_in_the_row_and_the_open_message_and_a_missing_one_keeps_the_gold_disc(
+        string iconName, bool drawn)
+    {
+        var tournament = Engine.UI.Sprites.BuiltInSprites.Create().GetAtlas("Shared")!.GetSprite("Circle")!.Rename("Tournament");
+        var message = ScriptedInbox.Message("m1", 1_767_000_000_000, (InboxDataKeys.Title, "Results"), (InboxDataKeys.Image, iconName), (InboxDataKeys.DeepLink, Shop));
+        var (bed, _, _, view, controller) = Open([message], before: b => b.Menu.Popups.Atlases.OnAtlasRequested("Item", atlas => atlas!.Add(tournament)));
+        bed.Run();
+        var row = view.MessageList.Node.GetComponentsInChildren<InboxMessagesListItemViewInterface>(includeInactive: true).Single().Icon!;
+        var rowLook = (row.Sprite!.Texture, row.Sprite.Region, row.Color);
+
+        OpenFirst(bed, controller);
+
+        var (sprite, colour) = drawn ? (tournament, Engine.Geometry.Color.White) : (Vuzizo.Interface.Style.StyleSprites.Circle, Vuzizo.Interface.Style.Palette.Gold);
+        var panel = view.FullMessageViewInterface.Icon!;
+        Assert.Equal((sprite.Texture, sprite.Region, colour), rowLook);
+        Assert.Equal((sprite.Texture, sprite.Region, colour), (panel.Sprite!.Texture, panel.Sprite.Region, panel.Color));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public static class TournamentTileSprites
     };
 
     /// <summary>The cup on its plinth, 128 across, with <paramref name="suit"/> in <paramref name="ink"/> on its medallion over a <paramref name="ribbon"/>.</summary>
-    internal static void Cup(ShapeSink s, string suit, Color ink, Color ribbon)
+    private static void Cup(ShapeSink s, string suit, Color ink, Color ribbon)
     {
         // Handles behind the bowl, then the bowl, its stem and the plinth.
         s.Ring(30, 44, 12, 19, Palette.Gold);

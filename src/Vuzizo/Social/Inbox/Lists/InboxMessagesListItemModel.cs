@@ -15,7 +15,11 @@ public sealed class InboxMessagesListItemModel : IRowModel
 
     public string LocalTime { get; set; } = string.Empty;
 
+    /// <summary>The message's own icon once it has loaded; until then the row shows its placeholder disc.</summary>
     public Sprite? Icon { get; set; }
+
+    /// <summary>Whether the icon was asked for: a row drawn again asks no second time, even after a failure.</summary>
+    public bool IsIconRequested { get; private set; }
 
     public PlayerPictures? Pictures { get; set; }
 
@@ -24,7 +28,18 @@ public sealed class InboxMessagesListItemModel : IRowModel
 
     public void Update() => OnPropertyChange.Invoke();
 
-    public void LoadIcon() => Pictures?.LoadItem(IconAddress, sprite =>
+    public void LoadIcon()
+    {
+        if (IsIconRequested || Pictures is null)
+        {
+            return;
+        }
+
+        IsIconRequested = true;
+        Pictures.LoadItem(IconAddress, OnIconLoaded);
+    }
+
+    private void OnIconLoaded(Sprite? sprite)
     {
         if (sprite is null)
         {
@@ -34,5 +49,5 @@ public sealed class InboxMessagesListItemModel : IRowModel
 
         Icon = sprite;
         Update();
-    });
+    }
 }

@@ -1,5 +1,9 @@
+using Engine.Geometry;
 using Engine.Injection;
 using Engine.Signals;
+using Engine.UI.Sprites;
+using Engine.UI.Widgets;
+using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Buddies.Shared;
 
@@ -14,10 +18,6 @@ public sealed class InboxMessagesListItemView : SocialCell<InboxMessagesListItem
     public ILocalizationManager? Texts { get; set; }
 
     public InboxMessagesListItemViewInterface? ViewInterface { get; private set; }
-
-    // The template's icon until the message's own has come: a tinted disc, where a picture shows in its own colours.
-    private Engine.UI.Sprites.Sprite? _placeholder;
-    private Engine.Geometry.Color _placeholderColour = Engine.Geometry.Color.White;
 
     public Signal<InboxMessagesListItemModel> OnItemSelectedEvent { get; } = new();
 
@@ -37,11 +37,6 @@ public sealed class InboxMessagesListItemView : SocialCell<InboxMessagesListItem
     {
         var views = Content.GetComponent<InboxMessagesListItemViewInterface>() ?? Root.GetComponentInChildren<InboxMessagesListItemViewInterface>(includeInactive: true);
         ViewInterface = views ?? throw new InvalidOperationException("The message row template has no InboxMessagesListItemViewInterface.");
-        if (views.Icon is { } placeholder)
-        {
-            (_placeholder, _placeholderColour) = (placeholder.Sprite, placeholder.Color);
-        }
-
         views.Trigger?.OnClick.AddListener(() =>
         {
             if (Model is { } model)
@@ -69,18 +64,22 @@ public sealed class InboxMessagesListItemView : SocialCell<InboxMessagesListItem
 
         if (views.Icon is { } icon)
         {
-            if (model.Icon is { } sprite)
+            ShowIcon(icon, model.Icon);
+            if (model.Icon is null)
             {
-                icon.Sprite = sprite;
-                icon.Color = ReferenceEquals(sprite, _placeholder) ? _placeholderColour : Engine.Geometry.Color.White;
-            }
-            else
-            {
-                // A reused row shows the placeholder, not the picture of the message it showed before.
-                (icon.Sprite, icon.Color) = (_placeholder, _placeholderColour);
-                model.Icon = _placeholder;
                 model.LoadIcon();
             }
         }
+    }
+
+    /// <summary>
+    /// Shows a message's icon in its own colours, or, while it has none, the gold disc that stands in for it (a cell
+    /// drawn again for another message loses the last one's icon).
+    /// </summary>
+    public static void ShowIcon(Image icon, Sprite? sprite)
+    {
+        ArgumentNullException.ThrowIfNull(icon);
+        icon.Sprite = sprite ?? StyleSprites.Circle;
+        icon.Color = sprite is null ? Palette.Gold : Color.White;
     }
 }
