@@ -53,7 +53,9 @@ public sealed class ProgramStartWindowTests
         var steps = new[] { "main entered at", "window open", "data files read", "fonts loaded", "sound, renderer and clicks ready", "composition started", "frame 1 done" };
         var at = steps.Select(step => lines.FindIndex(l => l.Contains("test: start, " + step, StringComparison.Ordinal))).ToList();
         Assert.True(at.All(i => i >= 0) && at.SequenceEqual(at.Order()), "The start's steps are missing or out of order: " + string.Join(", ", steps.Zip(at)));
-        Assert.Equal(Seconds(firstFrame), seconds[lines.IndexOf(firstFrame)], 0.002);
+        // The line is stamped as it is written, a moment after its seconds were read: tens of milliseconds on a loaded
+        // machine, where another origin of the two clocks would show as the whole start.
+        Assert.Equal(Seconds(firstFrame), seconds[lines.IndexOf(firstFrame)], 0.05);
 
         // Up to the menu, each frame tells the routines that waited for the next one, the chart's by their own names:
         // the timeline tells the start-up's prescribed waits from its work by them.

@@ -18,6 +18,9 @@ public sealed class TourWindowTests(ITestOutputHelper output) : IDisposable
 {
     private const string StoreKeyLine = "SimulatedStore ## Public key: ";
 
+    // Only stops a program that hangs: a tour takes 1–2 minutes, and more on a machine loaded with the other window tests.
+    private static readonly TimeSpan TourLimit = TimeSpan.FromMinutes(5);
+
     private readonly DirectoryInfo _overlay = Directory.CreateTempSubdirectory("vuzizo-tour-");
 
     public void Dispose() => _overlay.Delete(recursive: true);
@@ -34,7 +37,7 @@ public sealed class TourWindowTests(ITestOutputHelper output) : IDisposable
         using var program = OnlineMenuProgram.Start(backend, _overlay.FullName, prefix,
                 new Dictionary<string, string> { ["VUZIZO_TEST_TIME_SCALE"] = TrainingGameWindowTests.TimeScale, ["VUZIZO_TEST_STAMP"] = "1" },
                 keepsEvents: true, piggyBankTutorial: true)
-            .WithTimeLimit(TimeSpan.FromMinutes(3));
+            .WithTimeLimit(TourLimit);
         using var player = new TablePlayer(program, "tour.log");
         var key = player.Next(StoreKeyLine);
         backend.Module<Fixtures.Rest.RestModule>().TrustedStoreKeys.Add(Convert.FromBase64String(key.Split(StoreKeyLine)[1].Trim()));
@@ -97,7 +100,7 @@ public sealed class TourWindowTests(ITestOutputHelper output) : IDisposable
                     ["PATH"] = StandInBrowser() + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH"),
                 },
                 seasonEnd: true)
-            .WithTimeLimit(TimeSpan.FromMinutes(2));
+            .WithTimeLimit(TourLimit);
         using var player = new TablePlayer(program, "tour-extras.log");
         player.Next("test: screenshot " + prefix + "-sign-in.png");
         var guide = new TourGuide(program, player, Pointer.Window(program), prefix);

@@ -36,6 +36,9 @@ public sealed class RoutineScheduler
         _onFailure = onFailure;
     }
 
+    /// <summary>The clock the waits compare with.</summary>
+    public IClock Clock => _clock;
+
     /// <summary>
     /// Whether the names of the routines that wait for the next frame are kept for <see cref="TakeFrameWaits"/>
     /// (the start's timeline tells with them which waits its idle frames served); off, nothing is kept.

@@ -11,7 +11,8 @@ namespace Vuzizo.Interface.Widgets;
 /// <summary>
 /// Reveals the text of the rich label on its object character by character, pausing longer after punctuation. The
 /// label keeps its whole text; only its count of visible characters grows (tags do not count, an inline sprite counts
-/// one). A tap handler skips to the whole text with <see cref="SkipTyping"/>.
+/// one). A tap handler skips to the whole text with <see cref="SkipTyping"/>. Its steps keep their times when frames
+/// are longer than a step: a slow frame shows every character due by then, so the text takes as long at any frame rate.
 /// </summary>
 public sealed partial class TypeWriterText : Component
 {
@@ -100,6 +101,8 @@ public sealed partial class TypeWriterText : Component
         var plain = RemoveTags(Content);
         var index = 0;
         var punctuation = false;
+        var clock = Node.World?.RoutineScheduler?.Clock;
+        var due = clock?.Time ?? 0d;
         while (index < plain.Length)
         {
             // A mark is shown together with the character before it; the longer pause follows that step.
@@ -112,7 +115,21 @@ public sealed partial class TypeWriterText : Component
             index++;
             if (index < plain.Length)
             {
-                yield return new WaitSeconds(punctuation ? DelayInSeconds * PunctuationMultiplier : DelayInSeconds);
+                var step = punctuation ? DelayInSeconds * PunctuationMultiplier : DelayInSeconds;
+                if (clock is null)
+                {
+                    yield return new WaitSeconds(step);
+                }
+                else
+                {
+                    // Waits only for what is not yet due: after a long frame the next characters follow at once.
+                    due += step;
+                    if (clock.Time < due)
+                    {
+                        yield return new WaitSeconds((float)(due - clock.Time));
+                    }
+                }
+
                 punctuation = PunctuationEnabled && IsPunctuation(plain[index]);
             }
             else

@@ -33,6 +33,29 @@ public sealed class TypeWriterTextTests
     }
 
     [Fact]
+    public void FramesLongerThanAStep_ShowEveryCharacterDueByThen_SoTheTextTakesAsLongAsAtAnyFrameRate()
+    {
+        // Frames of 5/16 s against steps of 1/4 s: one frame in four holds two steps.
+        const float slowFrame = 0.3125f;
+        var (writer, label) = Writer("abcdefghijklmnopq");
+        writer.PunctuationEnabled = false;
+        writer.UpdateText();
+
+        var shown = new List<int>();
+        for (var i = 0; i < 30 && label.MaxVisibleCharacters < 17; i++)
+        {
+            _bed.Host.Frames(1, slowFrame);
+            shown.Add(label.MaxVisibleCharacters);
+        }
+
+        // 16 steps of 1/4 s are 4 s of typing: 13 such frames, with the start's frame and the last one, where a
+        // frame for each step would take 17 or more.
+        Assert.Equal(17, label.MaxVisibleCharacters);
+        Assert.InRange(shown.Count, 13, 15);
+        Assert.Contains(shown.Zip(shown.Skip(1), (a, b) => b - a), step => step == 2);
+    }
+
+    [Fact]
     public void WithoutPunctuationEveryCharacterIsOneStep()
     {
         var (writer, label) = Writer("ab.c");
