@@ -22,7 +22,8 @@ public sealed class DrawListSnapshot
     private int _commandCount;
     private Vector2 _screenSize;
     private Color _background;
-    private readonly List<Bounds> _boxes = [];
+    private readonly List<(Rect Area, long Order)> _changed = [];
+    private readonly List<(Rect Cover, long Order)> _covers = [];
 
     /// <summary>Whether a frame was taken since the last <see cref="Clear"/>.</summary>
     public bool HasFrame { get; private set; }
@@ -83,23 +84,25 @@ public sealed class DrawListSnapshot
     /// <paramref name="areas"/> (cleared first; none when nothing changed): pieces that change far apart (a blinking
     /// banner at the top, turning rays in the middle) each get their own, so the screen between them is not painted again.
     /// <paramref name="union"/> holds them all, as <see cref="TryChangedArea"/> tells it; it is the one rectangle given
-    /// when the others would cover nearly as much.
+    /// when the others would cover nearly as much. Given <paramref name="opaque"/> (whether a texture's texels inside a
+    /// rectangle of its coordinates, shown on a screen rectangle, paint it all opaque; the texture null for the plain
+    /// white one), what an unchanged opaque rectangle
+    /// painted over the changes covers is cut out of them (<see cref="OpaqueCover"/>), which can give more rectangles.
     /// </summary>
-    public bool TryChangedAreas(DrawList list, Color background, List<Rect> areas, out Rect union)
+    public bool TryChangedAreas(DrawList list, Color background, List<Rect> areas, out Rect union, Func<SpriteTexture?, Rect, Rect, bool>? opaque = null)
     {
         ArgumentNullException.ThrowIfNull(areas);
         areas.Clear();
         union = default;
-        _boxes.Clear();
-        if (!Collect(list, background, _boxes, out var bounds))
+        _changed.Clear();
+        if (!Collect(list, background, _changed, out var bounds))
         {
             return false;
         }
 
         union = bounds.Pixels(_screenSize);
-        foreach (var box in _boxes)
+        foreach (var (pixels, _) in _changed)
         {
-            var pixels = box.Pixels(_screenSize);
             if (pixels.Width > 0 && pixels.Height > 0)
             {
                 AddMerged(areas, pixels);
@@ -117,6 +120,11 @@ public sealed class DrawListSnapshot
         {
             areas.Clear();
             areas.Add(union);
+        }
+
+        if (opaque is not null && areas.Count > 0)
+        {
+            OpaqueCover.Cut(areas, list, _commands.AsSpan(0, _commandCount), _vertices.AsSpan(0, _vertexCount), _changed, opaque, _covers);
         }
 
         return true;
@@ -174,7 +182,7 @@ public sealed class DrawListSnapshot
 
     // Whether the list can be painted over the frame taken; if so, the union of what changed, and each changed piece's
     // box (as it was and as it is) into boxes when asked.
-    private bool Collect(DrawList list, Color background, List<Bounds>? boxes, out Bounds bounds)
+    private bool Collect(DrawList list, Color background, List<(Rect Area, long Order)>? boxes, out Bounds bounds)
     {
         ArgumentNullException.ThrowIfNull(list);
         bounds = default;
@@ -195,48 +203,55 @@ public sealed class DrawListSnapshot
             }
         }
 
+        // Each change with its place in the drawing order: its command, then its first vertex or glyph.
         var vertices = list.VertexSpan;
+        var glyphs = list.GlyphSpan;
         for (var i = 0; i < commands.Length; i++)
         {
-            if (commands[i].Kind == DrawCommandKind.Triangles && (commands[i].Texture != _commands[i].Texture || commands[i].Grey != _commands[i].Grey))
+            var command = commands[i];
+            var end = command.Start + command.Count;
+            if (command.Kind == DrawCommandKind.Triangles && (command.Texture != _commands[i].Texture || command.Grey != _commands[i].Grey))
             {
                 var box = new Bounds();
-                AddTriangles(ref box, vertices, commands[i].Start, commands[i].Count);
-                AddTriangles(ref box, _vertices, commands[i].Start, commands[i].Count);
-                Add(ref bounds, boxes, box);
+                AddTriangles(ref box, vertices, command.Start, command.Count);
+                AddTriangles(ref box, _vertices, command.Start, command.Count);
+                Add(ref bounds, boxes, box, DrawOrder.Of(i, command.Start));
             }
-        }
-
-        for (var t = 0; t + 2 < vertices.Length; t += 3)
-        {
-            if (!MemoryMarshal.AsBytes(vertices.Slice(t, 3)).SequenceEqual(MemoryMarshal.AsBytes(_vertices.AsSpan(t, 3))))
+            else if (command.Kind == DrawCommandKind.Triangles)
             {
-                var box = new Bounds();
-                AddTriangles(ref box, vertices, t, 3);
-                AddTriangles(ref box, _vertices, t, 3);
-                Add(ref bounds, boxes, box);
+                for (var t = command.Start; t + 2 < end; t += 3)
+                {
+                    if (!MemoryMarshal.AsBytes(vertices.Slice(t, 3)).SequenceEqual(MemoryMarshal.AsBytes(_vertices.AsSpan(t, 3))))
+                    {
+                        var box = new Bounds();
+                        AddTriangles(ref box, vertices, t, 3);
+                        AddTriangles(ref box, _vertices, t, 3);
+                        Add(ref bounds, boxes, box, DrawOrder.Of(i, t));
+                    }
+                }
             }
-        }
-
-        var glyphs = list.GlyphSpan;
-        for (var i = 0; i < glyphs.Length; i++)
-        {
-            if (glyphs[i] != _glyphs[i])
+            else if (command.Kind == DrawCommandKind.Glyphs)
             {
-                var box = new Bounds();
-                AddGlyph(ref box, glyphs[i]);
-                AddGlyph(ref box, _glyphs[i]);
-                Add(ref bounds, boxes, box);
+                for (var g = command.Start; g < end; g++)
+                {
+                    if (glyphs[g] != _glyphs[g])
+                    {
+                        var box = new Bounds();
+                        AddGlyph(ref box, glyphs[g]);
+                        AddGlyph(ref box, _glyphs[g]);
+                        Add(ref bounds, boxes, box, DrawOrder.Of(i, g));
+                    }
+                }
             }
         }
 
         return true;
     }
 
-    private static void Add(ref Bounds bounds, List<Bounds>? boxes, in Bounds box)
+    private void Add(ref Bounds bounds, List<(Rect Area, long Order)>? boxes, in Bounds box, long order)
     {
         bounds.Add(box);
-        boxes?.Add(box);
+        boxes?.Add((box.Pixels(_screenSize), order));
     }
 
     /// <summary>How far around its pen a glyph may paint, in times its size.</summary>

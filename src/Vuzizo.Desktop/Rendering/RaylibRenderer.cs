@@ -36,6 +36,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly List<string> _screenshotPaths = [];
     private readonly DrawListSnapshot _presented = new();
     private readonly List<Engine.Geometry.Rect> _areas = [];
+    private readonly Func<SpriteTexture?, Engine.Geometry.Rect, Engine.Geometry.Rect, bool> _isOpaque;
     private readonly Func<int> _targetFps;
     private readonly GlxSubBufferCopy? _subBuffer;
     private readonly KeptFramePlan _kept = new(RefreshSeconds);
@@ -52,6 +53,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         FontMetrics = new RaylibFontMetrics(fonts);
         _pages = new SpritePages(fonts);
         _painter = new DrawListPainter(fonts, _pages);
+        _isOpaque = _pages.IsOpaque;
         _subBuffer = GlxSubBufferCopy.TryOpen(out var why);
         Presentation = _subBuffer is null
             ? "a canvas copied to the window each frame (" + why + ")"
@@ -104,7 +106,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
-        var comparable = _presented.TryChangedAreas(drawList, background, _areas, out var changed);
+        var comparable = _presented.TryChangedAreas(drawList, background, _areas, out var changed, _isOpaque);
         var unchanged = comparable && changed == default;
         if (unchanged && _screenshotPaths.Count == 0 && Stopwatch.GetElapsedTime(_presentedAt).TotalSeconds < RefreshSeconds)
         {
@@ -139,7 +141,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     // The frame painted into the back buffer, which is never swapped so keeps it, and sent by its changed rectangle.
     private void RenderKept(DrawList drawList, EngineColor background, GlxSubBufferCopy subBuffer)
     {
-        var comparable = _presented.TryChangedAreas(drawList, background, _areas, out var changed);
+        var comparable = _presented.TryChangedAreas(drawList, background, _areas, out var changed, _isOpaque);
         var unchanged = comparable && changed == default;
         var (width, height) = ((int)drawList.ScreenSize.X, (int)drawList.ScreenSize.Y);
         var now = Stopwatch.GetElapsedTime(0).TotalSeconds;

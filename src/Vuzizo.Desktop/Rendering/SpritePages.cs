@@ -23,6 +23,8 @@ internal sealed class SpritePages : IDisposable
 
     private readonly DesktopFonts _fonts;
     private readonly Dictionary<SpriteTexture, (Texture2D Texture, float Scale)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SpriteTexture, OpaqueTexels> _opaque = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(SpriteTexture Page, Engine.Geometry.Rect Uv, Engine.Geometry.Rect Screen), bool> _covers = [];
 
     public SpritePages(DesktopFonts fonts) => _fonts = fonts;
 
@@ -40,7 +42,16 @@ internal sealed class SpritePages : IDisposable
     {
         if (!_textures.TryGetValue(page, out var made))
         {
-            made = page.Pixels is not null ? (Upload(page.Pixels, page.Width, page.Height), 1f) : (Rasterize(page, 1f), 1f);
+            if (page.Pixels is not null)
+            {
+                made = (Upload(page.Pixels, page.Width, page.Height), 1f);
+                Keep(page, new OpaqueTexels(page.Pixels, page.Width, page.Height));
+            }
+            else
+            {
+                made = (Rasterize(page, 1f), 1f);
+            }
+
             _textures[page] = made;
             Version++;
         }
@@ -78,6 +89,39 @@ internal sealed class SpritePages : IDisposable
     /// <summary>The scale a page is rasterised at now (1 until it is shown larger); 0 before it is made.</summary>
     public float ScaleOf(SpriteTexture page) => _textures.TryGetValue(page, out var made) ? made.Scale : 0;
 
+    /// <summary>
+    /// Whether <paramref name="page"/>'s texels at <paramref name="uv"/>, shown on <paramref name="screen"/>, paint every
+    /// pixel there opaque (<see cref="OpaqueTexels.Paint"/>); the plain white texture (none) does. False for a page not
+    /// made yet.
+    /// </summary>
+    public bool IsOpaque(SpriteTexture? page, Engine.Geometry.Rect uv, Engine.Geometry.Rect screen)
+    {
+        if (page is null)
+        {
+            return true;
+        }
+
+        if (_covers.TryGetValue((page, uv, screen), out var known))
+        {
+            return known;
+        }
+
+        var opaque = _opaque.TryGetValue(page, out var texels) && texels.Paint(uv, screen);
+        if (_covers.Count >= 1024)
+        {
+            _covers.Clear();
+        }
+
+        _covers[(page, uv, screen)] = opaque;
+        return opaque;
+    }
+
+    private void Keep(SpriteTexture page, OpaqueTexels texels)
+    {
+        _opaque[page] = texels;
+        _covers.Clear();
+    }
+
     public void Dispose()
     {
         foreach (var (texture, _) in _textures.Values)
@@ -86,6 +130,8 @@ internal sealed class SpritePages : IDisposable
         }
 
         _textures.Clear();
+        _opaque.Clear();
+        _covers.Clear();
     }
 
     private static unsafe Texture2D Upload(byte[] pixels, int width, int height)
@@ -155,6 +201,7 @@ internal sealed class SpritePages : IDisposable
 
             // Sprites of a page made for its largest showing are drawn smaller elsewhere: the smaller pictures of the
             // page's mipmaps keep their edges smooth there, where one texel in several would be read and the rest skipped.
+            Keep(page, new OpaqueTexels(new ReadOnlySpan<byte>(pixels, bytes), width, height));
             var texture = Upload(pixels, width, height);
             Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
