@@ -9,7 +9,8 @@
 #   <idle> seconds of that hold, in cores, against the bare window's over the same seconds of its own hold;
 # - sign-in: against the standalone backend fixture, the seconds from process start to the sign-in screen's first
 #   complete frame ("sign-in shown") over those to the preloader's first frame ("preloader shown").
-# Prints the median of each figure with its runs and the ratio of the medians.
+# Prints the median of each figure with its runs and the ratio of the medians, the load average before and after the
+# menu runs, and how the program's last menu run presented its frames (how frames reach the window, the share painted).
 # Usage: bench/Window/window-goals.sh [runs, 3] [settle seconds, 5] [idle seconds, 10]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -60,8 +61,10 @@ at_menu() {
 }
 
 program_peak=(); release_peak=(); bare_peak=(); program_cpu=(); bare_cpu=(); sign_in=(); preloader=()
+load_before="$(cut -d' ' -f1-3 /proc/loadavg)"
 for _ in $(seq 1 "$runs"); do
-  read -r cores peak held < <(at_menu VUZIZO_TEST_EVENTS=1 "$published")
+  read -r cores peak held < <(at_menu VUZIZO_TEST_EVENTS=1 "$published" --verbose)
+  cp "$out_dir/menu.log" "$out_dir/development-menu.log"
   program_cpu+=("$cores"); program_peak+=("$peak")
   read -r _ peak _ < <(at_menu "$released")
   release_peak+=("$peak")
@@ -73,6 +76,9 @@ for _ in $(seq 1 "$runs"); do
   wait "$pid" || true
   bare_cpu+=("$cores"); bare_peak+=("$peak")
 done
+load_after="$(cut -d' ' -f1-3 /proc/loadavg)"
+presented="$(grep -o 'frames reach the window by .*' "$out_dir/development-menu.log" | head -1)"
+painted="$(grep -o 'test: frames [0-9]* ([^)]*)' "$out_dir/development-menu.log" | tail -1)"
 
 # The sign-in screen against the standalone fixture: a new player, so the sign-in screen is the first after the preloader.
 fixture_log="$out_dir/fixture.log"
@@ -92,7 +98,8 @@ done
 
 mid() { printf '%s\n' "$@" | sort -g | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}'; }
 ratio() { awk -v p="$1" -v b="$2" 'BEGIN { printf "%.2f", p / b }'; }
-echo "runs: $runs, display: $DISPLAY, held at the menu $settle s + $idle s measured"
+echo "runs: $runs, display: $DISPLAY, held at the menu $settle s + $idle s measured, load average $load_before before, $load_after after"
+echo "the program's last menu run: ${presented:-how frames reach the window not logged}; ${painted:-no frame figures}"
 echo "peak resident memory at the offline menu: $(mid "${program_peak[@]}") MB (runs: ${program_peak[*]}), bare window held as long: $(mid "${bare_peak[@]}") MB (runs: ${bare_peak[*]}), ratio $(ratio "$(mid "${program_peak[@]}")" "$(mid "${bare_peak[@]}")")"
 echo "peak resident memory at the offline menu, release build: $(mid "${release_peak[@]}") MB (runs: ${release_peak[*]}), ratio to the bare window $(ratio "$(mid "${release_peak[@]}")" "$(mid "${bare_peak[@]}")")"
 echo "idle CPU at the offline menu: $(mid "${program_cpu[@]}") cores (runs: ${program_cpu[*]}), bare window at 30 frames a second: $(mid "${bare_cpu[@]}") cores (runs: ${bare_cpu[*]}), ratio $(ratio "$(mid "${program_cpu[@]}")" "$(mid "${bare_cpu[@]}")")"

@@ -22,6 +22,8 @@ public sealed class DrawListSnapshot
     private int _commandCount;
     private Vector2 _screenSize;
     private Color _background;
+    private readonly List<(Rect Area, long Order)> _changed = [];
+    private readonly List<(Rect Cover, long Order)> _covers = [];
 
     /// <summary>Whether a frame was taken since the last <see cref="Clear"/>.</summary>
     public bool HasFrame { get; private set; }
@@ -67,8 +69,123 @@ public sealed class DrawListSnapshot
     /// </summary>
     public bool TryChangedArea(DrawList list, Color background, out Rect area)
     {
-        ArgumentNullException.ThrowIfNull(list);
         area = default;
+        if (!Collect(list, background, null, out var bounds))
+        {
+            return false;
+        }
+
+        area = bounds.Pixels(_screenSize);
+        return true;
+    }
+
+    /// <summary>
+    /// As <see cref="TryChangedArea"/>, in up to <see cref="MostAreas"/> rectangles that may overlap, into
+    /// <paramref name="areas"/> (cleared first; none when nothing changed): pieces that change far apart (a blinking
+    /// banner at the top, turning rays in the middle) each get their own, so the screen between them is not painted again.
+    /// <paramref name="union"/> holds them all, as <see cref="TryChangedArea"/> tells it; it is the one rectangle given
+    /// when the others would cover nearly as much. Given <paramref name="opaque"/> (whether a texture's texels inside a
+    /// rectangle of its coordinates, shown on a screen rectangle, paint it all opaque; the texture null for the plain
+    /// white one), what an unchanged opaque rectangle
+    /// painted over the changes covers is cut out of them (<see cref="OpaqueCover"/>), which can give more rectangles.
+    /// </summary>
+    public bool TryChangedAreas(DrawList list, Color background, List<Rect> areas, out Rect union, Func<SpriteTexture?, Rect, Rect, bool>? opaque = null)
+    {
+        ArgumentNullException.ThrowIfNull(areas);
+        areas.Clear();
+        union = default;
+        _changed.Clear();
+        if (!Collect(list, background, _changed, out var bounds))
+        {
+            return false;
+        }
+
+        union = bounds.Pixels(_screenSize);
+        foreach (var (pixels, _) in _changed)
+        {
+            if (pixels.Width > 0 && pixels.Height > 0)
+            {
+                AddMerged(areas, pixels);
+            }
+        }
+
+        // Rectangles that overlap much paint some pixels twice: then the one rectangle about them all costs less.
+        var total = 0f;
+        foreach (var a in areas)
+        {
+            total += Area(a);
+        }
+
+        if (areas.Count > 1 && total + MergeSlack >= Area(union))
+        {
+            areas.Clear();
+            areas.Add(union);
+        }
+
+        if (opaque is not null && areas.Count > 0)
+        {
+            OpaqueCover.Cut(areas, list, _commands.AsSpan(0, _commandCount), _vertices.AsSpan(0, _vertexCount), _changed, opaque, _covers);
+        }
+
+        return true;
+    }
+
+    /// <summary>The most rectangles <see cref="TryChangedAreas"/> gives: each is a pass over the whole list.</summary>
+    public const int MostAreas = 4;
+
+    // Rectangles closer than this (their union wasting fewer pixels) are painted as one: a pass costs about so much.
+    private const float MergeSlack = 64 * 64;
+
+    // Adds a rectangle, merging it with any it meets or lies close to, then the closest pair while there are too many.
+    private static void AddMerged(List<Rect> areas, Rect added)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var union = Union(areas[i], added);
+            if (Area(union) <= Area(areas[i]) + Area(added) + MergeSlack)
+            {
+                areas.RemoveAt(i);
+                AddMerged(areas, union);
+                return;
+            }
+        }
+
+        areas.Add(added);
+        if (areas.Count <= MostAreas)
+        {
+            return;
+        }
+
+        var (best, a, b) = (float.MaxValue, 0, 1);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                var waste = Area(Union(areas[i], areas[j])) - Area(areas[i]) - Area(areas[j]);
+                if (waste < best)
+                {
+                    (best, a, b) = (waste, i, j);
+                }
+            }
+        }
+
+        var merged = Union(areas[a], areas[b]);
+        areas.RemoveAt(b);
+        areas.RemoveAt(a);
+        AddMerged(areas, merged);
+    }
+
+    private static float Area(Rect r) => r.Width * r.Height;
+
+    private static Rect Union(Rect a, Rect b) =>
+        Rect.FromMinMax(Vector2.Min(new(a.X, a.Y), new(b.X, b.Y)), Vector2.Max(new(a.X + a.Width, a.Y + a.Height), new(b.X + b.Width, b.Y + b.Height)));
+
+    // Whether the list can be painted over the frame taken; if so, the union of what changed, and each changed piece's
+    // box (as it was and as it is) into boxes when asked.
+    private bool Collect(DrawList list, Color background, List<(Rect Area, long Order)>? boxes, out Bounds bounds)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        bounds = default;
         if (!HasFrame || list.ScreenSize != _screenSize || background != _background
             || list.Commands.Count != _commandCount || list.Vertices.Count != _vertexCount || list.Glyphs.Count != _glyphCount)
         {
@@ -86,38 +203,55 @@ public sealed class DrawListSnapshot
             }
         }
 
-        var bounds = new Bounds();
+        // Each change with its place in the drawing order: its command, then its first vertex or glyph.
+        var vertices = list.VertexSpan;
+        var glyphs = list.GlyphSpan;
         for (var i = 0; i < commands.Length; i++)
         {
-            if (commands[i].Kind == DrawCommandKind.Triangles && (commands[i].Texture != _commands[i].Texture || commands[i].Grey != _commands[i].Grey))
+            var command = commands[i];
+            var end = command.Start + command.Count;
+            if (command.Kind == DrawCommandKind.Triangles && (command.Texture != _commands[i].Texture || command.Grey != _commands[i].Grey))
             {
-                AddTriangles(ref bounds, list.VertexSpan, commands[i].Start, commands[i].Count);
-                AddTriangles(ref bounds, _vertices, commands[i].Start, commands[i].Count);
+                var box = new Bounds();
+                AddTriangles(ref box, vertices, command.Start, command.Count);
+                AddTriangles(ref box, _vertices, command.Start, command.Count);
+                Add(ref bounds, boxes, box, DrawOrder.Of(i, command.Start));
+            }
+            else if (command.Kind == DrawCommandKind.Triangles)
+            {
+                for (var t = command.Start; t + 2 < end; t += 3)
+                {
+                    if (!MemoryMarshal.AsBytes(vertices.Slice(t, 3)).SequenceEqual(MemoryMarshal.AsBytes(_vertices.AsSpan(t, 3))))
+                    {
+                        var box = new Bounds();
+                        AddTriangles(ref box, vertices, t, 3);
+                        AddTriangles(ref box, _vertices, t, 3);
+                        Add(ref bounds, boxes, box, DrawOrder.Of(i, t));
+                    }
+                }
+            }
+            else if (command.Kind == DrawCommandKind.Glyphs)
+            {
+                for (var g = command.Start; g < end; g++)
+                {
+                    if (glyphs[g] != _glyphs[g])
+                    {
+                        var box = new Bounds();
+                        AddGlyph(ref box, glyphs[g]);
+                        AddGlyph(ref box, _glyphs[g]);
+                        Add(ref bounds, boxes, box, DrawOrder.Of(i, g));
+                    }
+                }
             }
         }
 
-        var vertices = list.VertexSpan;
-        for (var t = 0; t + 2 < vertices.Length; t += 3)
-        {
-            if (!MemoryMarshal.AsBytes(vertices.Slice(t, 3)).SequenceEqual(MemoryMarshal.AsBytes(_vertices.AsSpan(t, 3))))
-            {
-                AddTriangles(ref bounds, vertices, t, 3);
-                AddTriangles(ref bounds, _vertices, t, 3);
-            }
-        }
-
-        var glyphs = list.GlyphSpan;
-        for (var i = 0; i < glyphs.Length; i++)
-        {
-            if (glyphs[i] != _glyphs[i])
-            {
-                AddGlyph(ref bounds, glyphs[i]);
-                AddGlyph(ref bounds, _glyphs[i]);
-            }
-        }
-
-        area = bounds.Pixels(_screenSize);
         return true;
+    }
+
+    private void Add(ref Bounds bounds, List<(Rect Area, long Order)>? boxes, in Bounds box, long order)
+    {
+        bounds.Add(box);
+        boxes?.Add((box.Pixels(_screenSize), order));
     }
 
     /// <summary>How far around its pen a glyph may paint, in times its size.</summary>
@@ -165,6 +299,15 @@ public sealed class DrawListSnapshot
         private Vector2 _min;
         private Vector2 _max;
         private bool _any;
+
+        public void Add(in Bounds other)
+        {
+            if (other._any)
+            {
+                Add(other._min, 0);
+                Add(other._max, 0);
+            }
+        }
 
         public void Add(Vector2 p, float margin)
         {

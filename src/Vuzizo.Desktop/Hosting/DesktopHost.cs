@@ -193,6 +193,7 @@ internal sealed partial class DesktopHost
         Step("fonts loaded");
         using var audio = new RaylibAudio(console);
         using var renderer = new RaylibRenderer(fonts, () => window.TargetFrameRate);
+        console.LogDetail("Vuzizo ## frames reach the window by " + renderer.Presentation);
         using var rawClicks = RawClicks.Start();
         Step("sound, renderer and clicks ready");
         var input = new RaylibInput(rawClicks);

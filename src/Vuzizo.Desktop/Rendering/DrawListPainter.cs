@@ -185,6 +185,12 @@ internal sealed class DrawListPainter : IDisposable
         Rlgl.Begin((int)DrawMode.Quads);
         for (var i = command.Start; i + 2 < end; i += 3)
         {
+            // Painted only inside an area, a triangle outside it would cost the rasteriser its setup for nothing.
+            if (_area is { } area && Outside(area, vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position))
+            {
+                continue;
+            }
+
             Rlgl.CheckRenderBatchLimit(4);
             Vertex(vertices[i]);
             Vertex(vertices[i + 1]);
@@ -209,6 +215,11 @@ internal sealed class DrawListPainter : IDisposable
         for (var i = command.Start; i < end; i++)
         {
             var glyph = glyphs[i];
+            if (_area is { } area && OutsideReach(area, glyph))
+            {
+                continue;
+            }
+
             var cached = _glyphs.Get(glyph.Codepoint, GlyphCache.SizeFor(glyph.FontSize), glyph.Bold);
             if (cached.Texture == 0)
             {
@@ -235,6 +246,18 @@ internal sealed class DrawListPainter : IDisposable
             Rlgl.End();
             Rlgl.SetTexture(0);
         }
+    }
+
+    private static bool Outside(Engine.Geometry.Rect area, Vector2 a, Vector2 b, Vector2 c) =>
+        MathF.Max(a.X, MathF.Max(b.X, c.X)) < area.X || MathF.Min(a.X, MathF.Min(b.X, c.X)) > area.XMax
+        || MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < area.Y || MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) > area.YMax;
+
+    // A glyph paints within the reach the frame comparison gives it about its pen.
+    private static bool OutsideReach(Engine.Geometry.Rect area, in DrawGlyph glyph)
+    {
+        var reach = glyph.FontSize * DrawListSnapshot.GlyphReach;
+        return glyph.Origin.X + reach < area.X || glyph.Origin.X - reach > area.XMax
+            || glyph.Origin.Y + reach < area.Y || glyph.Origin.Y - reach > area.YMax;
     }
 
     /// <summary>

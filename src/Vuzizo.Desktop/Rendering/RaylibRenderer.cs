@@ -10,14 +10,16 @@ namespace Vuzizo.Desktop.Rendering;
 
 /// <summary>
 /// Presents a frame: paints the draw list (textured triangles from the sprite pages, glyphs from the font atlas,
-/// scissor clips, the grey look) on its background into a canvas the window's size, and copies the canvas to the
-/// window. Painting a whole window is most of a frame's cost under a software rasteriser, and most frames change little
-/// (a turning glow, a blinking badge): the canvas keeps the last frame, and a frame with the same steps as the last is
-/// painted only inside the area its changed pieces cover (<see cref="DrawListSnapshot.TryChangedArea"/>); any other frame,
-/// or one after a page was made, is painted whole. A frame that changes nothing is neither painted nor presented: the
-/// window's events are polled and the frame's time is waited out instead, as the present would, so that input and the
-/// frame rate go on as before; the window is still presented at least every <see cref="RefreshSeconds"/>. A screenshot
-/// can be asked for the next presented frame (a test hook).
+/// scissor clips, the grey look) on its background. Painting a whole window is most of a frame's cost under a software
+/// rasteriser, and most frames change little (turning rays, a blinking badge), so the last frame is kept and a frame with
+/// the same steps as the last is painted only inside the area its changed pieces cover
+/// (<see cref="DrawListSnapshot.TryChangedArea"/>); any other frame, or one after a page was made, is painted whole.
+/// Where the driver can copy a rectangle of the back buffer to the window (<see cref="GlxSubBufferCopy"/>), the back buffer
+/// is never swapped, so it keeps the frame, and only the painted rectangle is sent (<see cref="KeptFramePlan"/>); elsewhere
+/// the frame is kept in a canvas the window's size, copied whole to the back buffer and swapped each frame. A frame that
+/// changes nothing is neither painted nor presented: the window's events are polled and the frame's time is waited out
+/// instead, as the present would, so that input and the frame rate go on as before; the whole window is still presented
+/// at least every <see cref="RefreshSeconds"/>. A screenshot can be asked for the next presented frame (a test hook).
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -33,7 +35,11 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     // menu coming back, say), and each gets its file.
     private readonly List<string> _screenshotPaths = [];
     private readonly DrawListSnapshot _presented = new();
+    private readonly List<Engine.Geometry.Rect> _areas = [];
+    private readonly Func<SpriteTexture?, Engine.Geometry.Rect, Engine.Geometry.Rect, bool> _isOpaque;
     private readonly Func<int> _targetFps;
+    private readonly GlxSubBufferCopy? _subBuffer;
+    private readonly KeptFramePlan _kept = new(RefreshSeconds);
     private long _presentedAt;
     private long _frameEndedAt;
     private RenderTexture2D _canvas;
@@ -48,7 +54,15 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         FontMetrics = new RaylibFontMetrics(fonts);
         _pages = new SpritePages(fonts);
         _painter = new DrawListPainter(fonts, _pages);
+        _isOpaque = _pages.IsOpaque;
+        _subBuffer = GlxSubBufferCopy.TryOpen(out var why);
+        Presentation = _subBuffer is null
+            ? "a canvas copied to the window each frame (" + why + ")"
+            : "the back buffer kept between frames, its changed rectangle copied to the window";
     }
+
+    /// <summary>How frames reach the window here, for the log.</summary>
+    public string Presentation { get; }
 
     public IFontMetrics FontMetrics { get; }
 
@@ -94,7 +108,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         ArgumentNullException.ThrowIfNull(drawList);
         var started = Stopwatch.GetTimestamp();
-        var comparable = _presented.TryChangedArea(drawList, background, out var changed);
+        if (_subBuffer is not null)
+        {
+            RenderKept(drawList, background, _subBuffer, started);
+            return;
+        }
+
+        var comparable = _presented.TryChangedAreas(drawList, background, _areas, out var changed, _isOpaque);
         var unchanged = comparable && changed == default;
         if (unchanged && _screenshotPaths.Count == 0 && Stopwatch.GetElapsedTime(_presentedAt).TotalSeconds < RefreshSeconds)
         {
@@ -108,29 +128,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var whole = !comparable || _pages.Version != pages || !fitted;
         if (whole || !unchanged)
         {
-            PaintCanvas(drawList, background, whole ? null : changed);
+            PaintCanvas(drawList, background, whole);
         }
 
         Raylib.BeginDrawing();
         CopyCanvas();
 
-        if (_screenshotPaths.Count > 0)
-        {
-            // Draws are batched until the frame ends; flush them so the read-back sees this frame.
-            Rlgl.DrawRenderBatchActive();
-            var image = Raylib.LoadImageFromScreen();
-            var paths = _screenshotPaths.ToArray();
-
-            // A request made while the files are written, by a handler of the event, is for the next frame.
-            _screenshotPaths.Clear();
-            foreach (var path in paths)
-            {
-                var saved = Raylib.ExportImage(image, path);
-                ScreenshotTaken?.Invoke(path, saved);
-            }
-
-            Raylib.UnloadImage(image);
-        }
+        TakeScreenshots();
 
         // The painted batch is drawn first, so that the time below is the present's alone.
         Rlgl.DrawRenderBatchActive();
@@ -141,6 +145,75 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         LastPresent = Stopwatch.GetElapsedTime(presenting, _frameEndedAt);
         PresentedFrames++;
         _presented.Take(drawList, background);
+    }
+
+    // The frame painted into the back buffer, which is never swapped so keeps it, and sent by its changed rectangle.
+    private void RenderKept(DrawList drawList, EngineColor background, GlxSubBufferCopy subBuffer, long started)
+    {
+        var comparable = _presented.TryChangedAreas(drawList, background, _areas, out var changed, _isOpaque);
+        var unchanged = comparable && changed == default;
+        var (width, height) = ((int)drawList.ScreenSize.X, (int)drawList.ScreenSize.Y);
+        var now = Stopwatch.GetElapsedTime(0).TotalSeconds;
+        if (_kept.CanSkip(unchanged, width, height, _screenshotPaths.Count > 0, now))
+        {
+            SkipPaint();
+            return;
+        }
+
+        var pages = _pages.Version;
+        _painter.PreparePages(drawList);
+        var steps = _kept.Next(comparable, changed, _pages.Version != pages, width, height, now);
+        Raylib.BeginDrawing();
+        if (steps.Paint != KeptPaint.Nothing)
+        {
+            Paint(drawList, background, steps.Paint == KeptPaint.Whole);
+        }
+
+        TakeScreenshots();
+        Rlgl.DrawRenderBatchActive();
+        var presenting = Stopwatch.GetTimestamp();
+        _painting += Stopwatch.GetElapsedTime(started, presenting);
+        if (steps.CopyWhole)
+        {
+            subBuffer.Copy(0, 0, width, height, height);
+        }
+        else if (steps.Paint == KeptPaint.Area)
+        {
+            foreach (var area in _areas)
+            {
+                subBuffer.Copy((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
+            }
+        }
+
+        // What the frame's end would do besides the swap: wait for the frame rate's next frame, then take the window's events.
+        WaitOutFrame();
+        _presentedAt = _frameEndedAt;
+        LastPresent = Stopwatch.GetElapsedTime(presenting, _frameEndedAt);
+        PresentedFrames++;
+        _presented.Take(drawList, background);
+    }
+
+    private void TakeScreenshots()
+    {
+        if (_screenshotPaths.Count == 0)
+        {
+            return;
+        }
+
+        // Draws are batched until the frame ends; flush them so the read-back sees this frame.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var paths = _screenshotPaths.ToArray();
+
+        // A request made while the files are written, by a handler of the event, is for the next frame.
+        _screenshotPaths.Clear();
+        foreach (var path in paths)
+        {
+            var saved = Raylib.ExportImage(image, path);
+            ScreenshotTaken?.Invoke(path, saved);
+        }
+
+        Raylib.UnloadImage(image);
     }
 
     // The canvas at the screen's size: false when it was made anew (it holds nothing yet).
@@ -161,22 +234,36 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         return false;
     }
 
-    private void PaintCanvas(DrawList drawList, EngineColor background, Engine.Geometry.Rect? area)
+    private void PaintCanvas(DrawList drawList, EngineColor background, bool whole)
     {
         Raylib.BeginTextureMode(_canvas);
+        Paint(drawList, background, whole);
+        Raylib.EndTextureMode();
+    }
+
+    // The frame on its background into what is drawn to now: whole, or inside each changed area.
+    private void Paint(DrawList drawList, EngineColor background, bool whole)
+    {
         _paintedFrames++;
-        _paintedShare += area is { } painted ? painted.Width * painted.Height / (drawList.ScreenSize.X * drawList.ScreenSize.Y) : 1;
-        if (area is { } part)
+        var (r, g, b, a) = background.ToBytes();
+        if (whole)
         {
-            // The background is cleared only where the frame is painted again.
-            Raylib.BeginScissorMode((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height);
-            PartlyPaintedFrames++;
+            _paintedShare++;
+            Raylib.ClearBackground(new Color(r, g, b, a));
+            _painter.Paint(drawList);
+            return;
         }
 
-        var (r, g, b, a) = background.ToBytes();
-        Raylib.ClearBackground(new Color(r, g, b, a));
-        _painter.Paint(drawList, area);
-        Raylib.EndTextureMode();
+        PartlyPaintedFrames++;
+        foreach (var part in _areas)
+        {
+            _paintedShare += part.Width * part.Height / (drawList.ScreenSize.X * drawList.ScreenSize.Y);
+
+            // The background is cleared only where the frame is painted again.
+            Raylib.BeginScissorMode((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height);
+            Raylib.ClearBackground(new Color(r, g, b, a));
+            _painter.Paint(drawList, part);
+        }
     }
 
     // The canvas onto the window as it is, without blending: its own alpha is the painting's, not a see-through.
@@ -195,11 +282,18 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     // What the present does besides painting: the wait for the frame rate's next frame, then the window's events.
     private void SkipPaint()
     {
+        var waiting = Stopwatch.GetTimestamp();
+        WaitOutFrame();
+        LastPresent = Stopwatch.GetElapsedTime(waiting, _frameEndedAt);
+        UnchangedFrames++;
+    }
+
+    private void WaitOutFrame()
+    {
         // Without a frame rate (a measuring run), a frame with nothing new still waits a little: the frames would
         // otherwise spin by the ten thousand a second, each with its own work, for nothing to see.
-        var waiting = Stopwatch.GetTimestamp();
         var fps = _targetFps();
-        var left = (fps > 0 ? 1.0 / fps : UncappedStillSeconds) - Stopwatch.GetElapsedTime(_frameEndedAt, waiting).TotalSeconds;
+        var left = (fps > 0 ? 1.0 / fps : UncappedStillSeconds) - Stopwatch.GetElapsedTime(_frameEndedAt).TotalSeconds;
         if (left > 0)
         {
             Raylib.WaitTime(left);
@@ -207,8 +301,6 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
         Raylib.PollInputEvents();
         _frameEndedAt = Stopwatch.GetTimestamp();
-        LastPresent = Stopwatch.GetElapsedTime(waiting, _frameEndedAt);
-        UnchangedFrames++;
     }
 
     public void Dispose()

@@ -27,6 +27,8 @@ internal sealed class SpritePages : IDisposable
     private readonly Dictionary<SpriteTexture, DrawnPage> _drawn = new(ReferenceEqualityComparer.Instance);
     private readonly List<DrawnPage> _pending = [];
     private AveragingShader? _averaging;
+    private readonly Dictionary<SpriteTexture, OpaqueTexels> _opaque = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(SpriteTexture Page, Engine.Geometry.Rect Uv, Engine.Geometry.Rect Screen), bool> _covers = [];
 
     public SpritePages(DesktopFonts fonts) => _fonts = fonts;
 
@@ -140,6 +142,33 @@ internal sealed class SpritePages : IDisposable
     public float ScaleOf(SpriteTexture page) =>
         _drawn.TryGetValue(page, out var made) ? made.Scale : _uploaded.ContainsKey(page) ? 1 : 0;
 
+    /// <summary>
+    /// Whether <paramref name="page"/>'s texels at <paramref name="uv"/>, shown on <paramref name="screen"/>, paint every
+    /// pixel there opaque (<see cref="OpaqueTexels.Paint"/>); the plain white texture (none) does. False for a page not
+    /// made yet, and for a drawn page, whose tiles are averaged where they are drawn and never read back.
+    /// </summary>
+    public bool IsOpaque(SpriteTexture? page, Engine.Geometry.Rect uv, Engine.Geometry.Rect screen)
+    {
+        if (page is null)
+        {
+            return true;
+        }
+
+        if (_covers.TryGetValue((page, uv, screen), out var known))
+        {
+            return known;
+        }
+
+        var opaque = _opaque.TryGetValue(page, out var texels) && texels.Paint(uv, screen);
+        if (_covers.Count >= 1024)
+        {
+            _covers.Clear();
+        }
+
+        _covers[(page, uv, screen)] = opaque;
+        return opaque;
+    }
+
     public void Dispose()
     {
         foreach (var texture in _uploaded.Values)
@@ -154,6 +183,8 @@ internal sealed class SpritePages : IDisposable
 
         _uploaded.Clear();
         _drawn.Clear();
+        _opaque.Clear();
+        _covers.Clear();
         _pending.Clear();
         _averaging?.Dispose();
         _averaging = null;
@@ -179,6 +210,8 @@ internal sealed class SpritePages : IDisposable
 
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             _uploaded[page] = texture;
+            _opaque[page] = new OpaqueTexels(page.Pixels, page.Width, page.Height);
+            _covers.Clear();
             Version++;
             MakingTime += Stopwatch.GetElapsedTime(started);
         }

@@ -35,6 +35,9 @@ public sealed class TableTileParts
 
     public required Image RaysImage { get; init; }
 
+    /// <summary>What turns while the rays show: the beams inside the rays' image.</summary>
+    public required RectTransform RaysBeams { get; init; }
+
     public required Image[] Pack1Images { get; init; }
 
     public required Image[] Pack2Images { get; init; }

@@ -88,7 +88,8 @@ public static class TableTileTemplates
         {
             TileGroup = tileGroup,
             ButtonElement = buttonElement,
-            RaysImage = rays,
+            RaysImage = rays.Glow,
+            RaysBeams = rays.Beams,
             ContentRect = content.Transform,
             ScrollGroup = scrollGroup,
             BackgroundImage = background,
@@ -121,19 +122,24 @@ public static class TableTileTemplates
         return (root, tile, card);
     }
 
-    /// <summary>Twelve thin gold beams about a soft glow, turned as one.</summary>
-    private static Image Rays(Node root)
+    /// <summary>
+    /// Twelve thin gold beams about a soft glow: the glow is the rays' image (shown, hidden and coloured as the rays), the
+    /// beams turn as one inside it. The glow is round, so it stands still: turned, its square would be painted anew
+    /// each frame for the same pixels.
+    /// </summary>
+    private static (Image Glow, RectTransform Beams) Rays(Node root)
     {
         var glow = Ui.Fill(Ui.Box(root, "Rays", new Vector2(400), Centre), Palette.Gold.WithAlpha(0.16f), StyleSprites.Circle);
+        var beams = Ui.Stretched(glow.Node, "Beams");
         for (var i = 0; i < 6; i++)
         {
-            var beam = Ui.Box(glow.Node, "Beam", new Vector2(36, 400), Centre);
+            var beam = Ui.Box(beams, "Beam", new Vector2(36, 400), Centre);
             beam.Transform.Rotation = i * 30;
             Ui.Fill(beam, Palette.Gold.WithAlpha(0.14f), StyleSprites.Pill);
         }
 
         glow.Node.SetActive(false);
-        return glow;
+        return (glow, beams.Transform);
     }
 
     /// <summary>The entry and win rows along the bottom of the card.</summary>

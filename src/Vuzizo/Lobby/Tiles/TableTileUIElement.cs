@@ -563,7 +563,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     private void AnimateRays()
     {
         _raysTween.Finalize(TweenFinalizeId.Complete);
-        _raysTween = RaysImage.Transform.DORotateBy(-360, RaysSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        _raysTween = Parts.RaysBeams.DORotateBy(-360, RaysSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     private Tween Move(Tween tween)

@@ -1,3 +1,4 @@
+using Vuzizo.Lobby.Tiles;
 using Vuzizo.App.Tables;
 using Vuzizo.Tests.Lobby.Support;
 
@@ -74,5 +75,24 @@ public class TableTileTests
         var picture = tile.IconImage!.Node.ActiveInHierarchy || tile.IconPlaceholder!.ActiveInHierarchy;
         Assert.Equal(padlock, tile.Node.Find("Content/Card/Padlock")!.ActiveInHierarchy);
         Assert.NotEqual(padlock, picture);
+    }
+
+    [Fact]
+    public void The_centred_playable_tile_turns_its_beams_while_its_round_glow_stands_still()
+    {
+        // Turned, the glow's square would be painted anew each frame for the same pixels.
+        var bed = new MenuBed().Create().Show();
+        var tile = bed.Tile(TableId.Relax);
+
+        tile.SetFocus(true);
+        bed.Popups.Run(TableTileUIElement.RaysSeconds / 4);
+
+        var beams = tile.RaysImage.Node.Find("Beams")!.Transform;
+        Assert.True(tile.RaysImage.Node.ActiveInHierarchy);
+        Assert.Equal(0f, tile.RaysImage.Transform.Rotation);
+        Assert.InRange(Math.Abs(beams.Rotation % 360), 80f, 100f);
+
+        tile.SetFocus(false);
+        Assert.False(tile.RaysImage.Node.ActiveInHierarchy);
     }
 }
