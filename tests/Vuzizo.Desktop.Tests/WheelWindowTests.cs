@@ -51,6 +51,8 @@ public sealed class WheelWindowTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(chips + free, UserInventory.Chips(endpoint.User));
 
         // The doubling: the consent comes first on this platform, then the stand-in advert, closed once it has ended.
+        // The collect panel's picture is taken before the tap, which would bring the consent over it.
+        program.WaitForLine("test: screenshot " + prefix + "-wheel-collect.png");
         Click(program, window, TablePlayer.Controls(collect)["Video"]);
         for (var line = program.NextLine(); ; line = program.NextLine())
         {
