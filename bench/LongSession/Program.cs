@@ -10,9 +10,11 @@ namespace Vuzizo.Desktop.Tests;
 /// seed), on a display of its own, a guest signs in, then plays training games with a chip-table game after every
 /// fifth (training ÷ online) of them, each started
 /// by mouse from the menu and its result clicked through back to the menu; the computer plays the local seat
-/// (VUZIZO_TEST_AUTOPLAY) and the game's clock runs faster (VUZIZO_TEST_TIME_SCALE). After every game, once the menu has
-/// stood and the program has collected its managed heap, it records the resident memory (and its peak), the managed
-/// heap, the open handles (/proc/PID/fd) and the threads (/proc/PID/task) in a table, written as it goes.
+/// (VUZIZO_TEST_AUTOPLAY) and the game's clock runs faster (VUZIZO_TEST_TIME_SCALE), with no screenshot moments. After
+/// every game, once the menu has stood and the program has collected its managed heap, it records the resident memory
+/// (and its peak), the managed heap, the open handles (/proc/PID/fd), the threads (/proc/PID/task), the resident native
+/// heap and anonymous mappings (/proc/PID/smaps) and the program's sprite and glyph pages in a table, written as it
+/// goes; with LONG_SESSION_SMAPS naming a folder, each game's whole memory map is kept there too.
 /// Usage: LongSession [training games] [online games] [table file] [time scale]
 /// </summary>
 public static class Program
@@ -30,7 +32,9 @@ public static class Program
         var training = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 100;
         var online = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 20;
         var tablePath = Path.GetFullPath(args.Length > 2 ? args[2] : "long-session.md");
-        var timeScale = args.Length > 3 ? args[3] : "30";
+        var timeScale = args.Length > 3 ? args[3] : "100";
+        // Every game's whole memory map, for a closer look at what grows (a folder, written when named).
+        var mapsFolder = Environment.GetEnvironmentVariable("LONG_SESSION_SMAPS") is { Length: > 0 } folder ? Directory.CreateDirectory(folder).FullName : null;
 
         var (display, problem) = TestDisplay.Start();
         if (display is null)
@@ -52,13 +56,16 @@ public static class Program
             ["VUZIZO_TEST_TIME_SCALE"] = timeScale,
             // As many frames as the machine draws: the game's waits of a frame pass sooner.
             ["VUZIZO_TEST_UNCAPPED"] = "1",
+            ["VUZIZO_TEST_STAMP"] = "1",
+            // No screenshot moments: each would be a long frame and a picture made every game, which players never have.
+            ["VUZIZO_TEST_SHOTS"] = "",
         }).WithTimeLimit(TimeSpan.FromHours(6));
         using var player = new TablePlayer(program, "long-session.log");
         var table = new StringBuilder();
-        table.AppendLine(CultureInfo.InvariantCulture, $"Long session: {training} training games and {online} chip-table games among them, one run of the program (time scale {timeScale}, frames uncapped, the computer on the local seat).");
+        table.AppendLine(CultureInfo.InvariantCulture, $"Long session: {training} training games and {online} chip-table games among them, one run of the program (time scale {timeScale}, frames uncapped, no screenshots, the computer on the local seat).");
         table.AppendLine();
-        table.AppendLine("| game | kind (its number) | seconds | resident MB | peak resident MB | managed KiB | GC heap KiB | handles | threads | load |");
-        table.AppendLine("|---|---|---|---|---|---|---|---|---|---|");
+        table.AppendLine("| game | kind (its number) | seconds | resident MB | peak resident MB | managed KiB | GC heap KiB | handles | threads | native heap MB | anonymous MB | sprite pages (made, freed) | glyph pages | load |");
+        table.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|---|");
         File.WriteAllText(tablePath, table.ToString());
 
         player.Next("sign-in shown");
@@ -77,8 +84,7 @@ public static class Program
             var mark = program.Mark();
             if (isTraining)
             {
-                Pointer.Click(program, TrainingX, TableY);
-                Tools.Run("xdotool", "sleep", "1.5");
+                BringTrainingTableToTheMiddle(program);
                 Pointer.Click(program, CentreX, TableY);
                 player.Next("test: result TrainingGameResultReadySignal");
                 player.TapThroughResult();
@@ -98,6 +104,11 @@ public static class Program
                 player.Next("test: menu ");
             }
 
+            if (mapsFolder is not null)
+            {
+                File.Copy($"/proc/{program.Id}/smaps", Path.Combine(mapsFolder, $"game-{game:000}.smaps"), overwrite: true);
+            }
+
             var row = Row(program.Id, game, isTraining ? $"training {trainingPlayed}" : $"chip table {onlinePlayed}", (DateTime.UtcNow - gameStart).TotalSeconds, memory);
             table.AppendLine(row);
             File.AppendAllText(tablePath, row + Environment.NewLine);
@@ -111,6 +122,35 @@ public static class Program
         return program.WaitForExit();
     }
 
+    // The training table sits left of the centred chip table: a click there brings it to the middle, where the menu
+    // tells it once it stands still. The menu may still be moving its own table to the middle as the game's memory line
+    // comes, and a click then can be lost: a second comes after a while without the line.
+    private static void BringTrainingTableToTheMiddle(DesktopProcess program)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var mark = program.Mark();
+            Pointer.Click(program, TrainingX, TableY);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (waited.Elapsed < TimeSpan.FromSeconds(4))
+            {
+                var from = mark;
+                mark = program.Mark();
+                if (program.Lines.Skip(from).Take(mark - from).Any(l => l.Contains("test: carousel centred=0@", StringComparison.Ordinal)))
+                {
+                    return;
+                }
+
+                Thread.Sleep(50);
+            }
+
+            if (attempt == 3)
+            {
+                throw new InvalidOperationException("The training table did not come to the middle of the menu after three clicks.");
+            }
+        }
+    }
+
     // One game's row: the program's own figures from its memory line, the rest read from /proc as the line comes.
     private static string Row(int pid, int game, string kind, double seconds, string memory)
     {
@@ -119,9 +159,35 @@ public static class Program
         var peak = Kilobytes(status, "VmHWM:") / 1024.0;
         var handles = Directory.GetFileSystemEntries($"/proc/{pid}/fd").Length;
         var threads = Directory.GetDirectories($"/proc/{pid}/task").Length;
+        var (heap, anonymous) = Mappings(pid);
         var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        var pages = $"{Figure(memory, "sprite pages ")} ({Figure(memory, "made ").TrimEnd(',')}, {Figure(memory, "freed ").TrimEnd(')', ',')})";
         return string.Create(CultureInfo.InvariantCulture,
-            $"| {game} | {kind} | {seconds:0} | {rss:0.0} | {peak:0.0} | {Figure(memory, "managed ")} | {Figure(memory, "heap ")} | {handles} | {threads} | {load} |");
+            $"| {game} | {kind} | {seconds:0} | {rss:0.0} | {peak:0.0} | {Figure(memory, "managed ")} | {Figure(memory, "heap ")} | {handles} | {threads} | {heap:0.0} | {anonymous:0.0} | {pages} | {Figure(memory, "glyph pages ")} | {load} |");
+    }
+
+    // The resident megabytes of the native heap (the brk heap; malloc's other arenas are anonymous mappings) and of
+    // every anonymous mapping (the managed heap, malloc's arenas, the driver's buffers).
+    private static (double Heap, double Anonymous) Mappings(int pid)
+    {
+        var (heap, anonymous) = (0L, 0L);
+        var kind = "";
+        foreach (var line in File.ReadLines($"/proc/{pid}/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-', StringComparison.Ordinal) && !fields[0].EndsWith(':'))
+            {
+                kind = fields.Length == 5 ? "anonymous" : fields[5] == "[heap]" ? "heap" : "other";
+            }
+            else if (fields.Length >= 2 && fields[0] == "Rss:")
+            {
+                var kb = long.Parse(fields[1], CultureInfo.InvariantCulture);
+                heap += kind == "heap" ? kb : 0;
+                anonymous += kind == "anonymous" ? kb : 0;
+            }
+        }
+
+        return (heap / 1024.0, anonymous / 1024.0);
     }
 
     private static long Kilobytes(string[] status, string key) =>

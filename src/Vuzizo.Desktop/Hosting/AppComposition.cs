@@ -56,6 +56,7 @@ internal sealed class AppComposition : IDisposable
             WritesTableTestLines = testLines,
             ShootMoment = shoot,
             AutoPlaysLocalSeat = autoPlay,
+            HostMemoryFigures = autoPlay ? renderer.NativeFigures : null,
 #if DEVELOPMENT_BUILD
             HostInstaller = new Vuzizo.DevTools.Ads.DevelopmentAdsInstaller(),
 #endif

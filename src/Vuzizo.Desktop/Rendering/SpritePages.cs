@@ -35,6 +35,9 @@ internal sealed class SpritePages : IDisposable
     /// <summary>Counts every texture made (a new page, or a page made again larger): a frame painted before looks otherwise since.</summary>
     public long Version { get; private set; }
 
+    /// <summary>Page textures unloaded so far (a page made again larger, or given up); with <see cref="Version"/>, what a long run made and freed.</summary>
+    public long Freed { get; private set; }
+
     /// <summary>The texture of a page, made on first use.</summary>
     public Texture2D Get(SpriteTexture page)
     {
@@ -71,6 +74,7 @@ internal sealed class SpritePages : IDisposable
         // Making the new texture flushes what was batched with the old one, which can then go.
         var larger = Rasterize(page, wanted);
         Raylib.UnloadTexture(texture);
+        Freed++;
         _textures[page] = (larger, wanted);
         Version++;
     }
