@@ -76,24 +76,32 @@ public static class Program
         // measured over the whole session.
         var every = online == 0 ? int.MaxValue : Math.Max(1, training / online);
         var (trainingPlayed, onlinePlayed) = (0, 0);
-        for (var game = 1; game <= training + online; game++)
+        var previousMark = 0;
+        for (var game = 1; trainingPlayed < training || onlinePlayed < online; game++)
         {
-            var isTraining = onlinePlayed >= online || (trainingPlayed < training && (trainingPlayed < every * (onlinePlayed + 1)));
-            (trainingPlayed, onlinePlayed) = isTraining ? (trainingPlayed + 1, onlinePlayed) : (trainingPlayed, onlinePlayed + 1);
+            var wantsTraining = onlinePlayed >= online || (trainingPlayed < training && (trainingPlayed < every * (onlinePlayed + 1)));
             var gameStart = DateTime.UtcNow;
             var mark = program.Mark();
-            if (isTraining)
+            var previousGame = game == 1 ? 0 : previousMark;
+            previousMark = mark;
+            if (wantsTraining)
             {
+                AwaitMenuUpdated(program, previousGame);
                 BringTrainingTableToTheMiddle(program);
                 Pointer.Click(program, CentreX, TableY);
-                player.Next("test: result TrainingGameResultReadySignal");
-                player.TapThroughResult();
             }
             else
             {
                 player.Click(OnlineMenuProgram.TableX, OnlineMenuProgram.TableY);
-                player.Next("test: result GameResultReadySignal");
-                player.TapThroughResult();
+            }
+
+            // The game played is the one whose result comes: should the menu have taken the training table back from
+            // the middle, the click started the chip table, and the row says so.
+            var isTraining = player.Next("test: result ").Contains("TrainingGameResultReadySignal", StringComparison.Ordinal);
+            (trainingPlayed, onlinePlayed) = isTraining ? (trainingPlayed + 1, onlinePlayed) : (trainingPlayed, onlinePlayed + 1);
+            player.TapThroughResult();
+            if (!isTraining)
+            {
                 player.Click(player.Next("test: popup view=ResultPlayerPopupUIView"), "Cancel");
             }
 
@@ -122,33 +130,58 @@ public static class Program
         return program.WaitForExit();
     }
 
+    // After a game the menu reloads the user data and then focuses its own table again: the training table is brought
+    // to the middle once that reload has ended (told by the menu's state machine), or after ten seconds without it.
+    private static void AwaitMenuUpdated(DesktopProcess program, int from)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            var to = program.Mark();
+            if (Enumerable.Range(from, to - from).Any(i => program.Lines[i].Contains("Active/Updating/Final ]", StringComparison.Ordinal)))
+            {
+                Thread.Sleep(500);
+                return;
+            }
+
+            Thread.Sleep(50);
+        }
+    }
+
     // The training table sits left of the centred chip table: a click there brings it to the middle, where the menu
-    // tells it once it stands still. The menu may still be moving its own table to the middle as the game's memory line
-    // comes, and a click then can be lost: a second comes after a while without the line.
+    // tells it once it stands still. The menu focuses its own table again once the user data it reloads after a game
+    // has come, which can take the training table back from the middle: it must stand there a while with no other
+    // table told, or the click comes again.
     private static void BringTrainingTableToTheMiddle(DesktopProcess program)
     {
-        for (var attempt = 1; ; attempt++)
+        const string Centred = "test: carousel centred=";
+        for (var attempt = 1; attempt <= 5; attempt++)
         {
-            var mark = program.Mark();
+            var from = program.Mark();
             Pointer.Click(program, TrainingX, TableY);
             var waited = System.Diagnostics.Stopwatch.StartNew();
-            while (waited.Elapsed < TimeSpan.FromSeconds(4))
+            int? centredAt = null;
+            while (waited.Elapsed < TimeSpan.FromSeconds(4) && centredAt is null)
             {
-                var from = mark;
-                mark = program.Mark();
-                if (program.Lines.Skip(from).Take(mark - from).Any(l => l.Contains("test: carousel centred=0@", StringComparison.Ordinal)))
-                {
-                    return;
-                }
-
                 Thread.Sleep(50);
+                var to = program.Mark();
+                centredAt = Enumerable.Range(from, to - from).Where(i => program.Lines[i].Contains(Centred + "0@", StringComparison.Ordinal)).Cast<int?>().LastOrDefault();
             }
 
-            if (attempt == 3)
+            if (centredAt is not { } at)
             {
-                throw new InvalidOperationException("The training table did not come to the middle of the menu after three clicks.");
+                continue;
+            }
+
+            Thread.Sleep(800);
+            var now = program.Mark();
+            if (!Enumerable.Range(at + 1, now - at - 1).Any(i => program.Lines[i].Contains(Centred, StringComparison.Ordinal)))
+            {
+                return;
             }
         }
+
+        throw new InvalidOperationException("The training table did not stay in the middle of the menu after five clicks.");
     }
 
     // One game's row: the program's own figures from its memory line, the rest read from /proc as the line comes.
