@@ -10,9 +10,11 @@ namespace Vuzizo.Desktop.Tests;
 /// seed), on a display of its own, a guest signs in, then plays training games with a chip-table game after every
 /// fifth (training ÷ online) of them, each started
 /// by mouse from the menu and its result clicked through back to the menu; the computer plays the local seat
-/// (VUZIZO_TEST_AUTOPLAY) and the game's clock runs faster (VUZIZO_TEST_TIME_SCALE). After every game, once the menu has
-/// stood and the program has collected its managed heap, it records the resident memory (and its peak), the managed
-/// heap, the open handles (/proc/PID/fd) and the threads (/proc/PID/task) in a table, written as it goes.
+/// (VUZIZO_TEST_AUTOPLAY) and the game's clock runs faster (VUZIZO_TEST_TIME_SCALE), with no screenshot moments. After
+/// every game, once the menu has stood and the program has collected its managed heap, it records the resident memory
+/// (and its peak), the managed heap, the open handles (/proc/PID/fd), the threads (/proc/PID/task), the resident native
+/// heap and anonymous mappings (/proc/PID/smaps) and the program's sprite and glyph pages in a table, written as it
+/// goes; with LONG_SESSION_SMAPS naming a folder, each game's whole memory map is kept there too.
 /// Usage: LongSession [training games] [online games] [table file] [time scale]
 /// </summary>
 public static class Program
@@ -30,7 +32,9 @@ public static class Program
         var training = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 100;
         var online = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 20;
         var tablePath = Path.GetFullPath(args.Length > 2 ? args[2] : "long-session.md");
-        var timeScale = args.Length > 3 ? args[3] : "30";
+        var timeScale = args.Length > 3 ? args[3] : "100";
+        // Every game's whole memory map, for a closer look at what grows (a folder, written when named).
+        var mapsFolder = Environment.GetEnvironmentVariable("LONG_SESSION_SMAPS") is { Length: > 0 } folder ? Directory.CreateDirectory(folder).FullName : null;
 
         var (display, problem) = TestDisplay.Start();
         if (display is null)
@@ -52,13 +56,16 @@ public static class Program
             ["VUZIZO_TEST_TIME_SCALE"] = timeScale,
             // As many frames as the machine draws: the game's waits of a frame pass sooner.
             ["VUZIZO_TEST_UNCAPPED"] = "1",
+            ["VUZIZO_TEST_STAMP"] = "1",
+            // No screenshot moments: each would be a long frame and a picture made every game, which players never have.
+            ["VUZIZO_TEST_SHOTS"] = "",
         }).WithTimeLimit(TimeSpan.FromHours(6));
         using var player = new TablePlayer(program, "long-session.log");
         var table = new StringBuilder();
-        table.AppendLine(CultureInfo.InvariantCulture, $"Long session: {training} training games and {online} chip-table games among them, one run of the program (time scale {timeScale}, frames uncapped, the computer on the local seat).");
+        table.AppendLine(CultureInfo.InvariantCulture, $"Long session: {training} training games and {online} chip-table games among them, one run of the program (time scale {timeScale}, frames uncapped, no screenshots, the computer on the local seat).");
         table.AppendLine();
-        table.AppendLine("| game | kind (its number) | seconds | resident MB | peak resident MB | managed KiB | GC heap KiB | handles | threads | load |");
-        table.AppendLine("|---|---|---|---|---|---|---|---|---|---|");
+        table.AppendLine("| game | kind (its number) | seconds | resident MB | peak resident MB | managed KiB | GC heap KiB | handles | threads | native heap MB | anonymous MB | sprite pages (made, freed) | glyph pages | load |");
+        table.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|---|");
         File.WriteAllText(tablePath, table.ToString());
 
         player.Next("sign-in shown");
@@ -69,25 +76,32 @@ public static class Program
         // measured over the whole session.
         var every = online == 0 ? int.MaxValue : Math.Max(1, training / online);
         var (trainingPlayed, onlinePlayed) = (0, 0);
-        for (var game = 1; game <= training + online; game++)
+        var previousMark = 0;
+        for (var game = 1; trainingPlayed < training || onlinePlayed < online; game++)
         {
-            var isTraining = onlinePlayed >= online || (trainingPlayed < training && (trainingPlayed < every * (onlinePlayed + 1)));
-            (trainingPlayed, onlinePlayed) = isTraining ? (trainingPlayed + 1, onlinePlayed) : (trainingPlayed, onlinePlayed + 1);
+            var wantsTraining = onlinePlayed >= online || (trainingPlayed < training && (trainingPlayed < every * (onlinePlayed + 1)));
             var gameStart = DateTime.UtcNow;
             var mark = program.Mark();
-            if (isTraining)
+            var previousGame = game == 1 ? 0 : previousMark;
+            previousMark = mark;
+            if (wantsTraining)
             {
-                Pointer.Click(program, TrainingX, TableY);
-                Tools.Run("xdotool", "sleep", "1.5");
+                AwaitMenuUpdated(program, previousGame);
+                BringTrainingTableToTheMiddle(program);
                 Pointer.Click(program, CentreX, TableY);
-                player.Next("test: result TrainingGameResultReadySignal");
-                player.TapThroughResult();
             }
             else
             {
                 player.Click(OnlineMenuProgram.TableX, OnlineMenuProgram.TableY);
-                player.Next("test: result GameResultReadySignal");
-                player.TapThroughResult();
+            }
+
+            // The game played is the one whose result comes: should the menu have taken the training table back from
+            // the middle, the click started the chip table, and the row says so.
+            var isTraining = player.Next("test: result ").Contains("TrainingGameResultReadySignal", StringComparison.Ordinal);
+            (trainingPlayed, onlinePlayed) = isTraining ? (trainingPlayed + 1, onlinePlayed) : (trainingPlayed, onlinePlayed + 1);
+            player.TapThroughResult();
+            if (!isTraining)
+            {
                 player.Click(player.Next("test: popup view=ResultPlayerPopupUIView"), "Cancel");
             }
 
@@ -96,6 +110,11 @@ public static class Program
             if (!program.Lines.Skip(mark).Any(l => l.Contains("test: menu ", StringComparison.Ordinal)))
             {
                 player.Next("test: menu ");
+            }
+
+            if (mapsFolder is not null)
+            {
+                File.Copy($"/proc/{program.Id}/smaps", Path.Combine(mapsFolder, $"game-{game:000}.smaps"), overwrite: true);
             }
 
             var row = Row(program.Id, game, isTraining ? $"training {trainingPlayed}" : $"chip table {onlinePlayed}", (DateTime.UtcNow - gameStart).TotalSeconds, memory);
@@ -111,6 +130,60 @@ public static class Program
         return program.WaitForExit();
     }
 
+    // After a game the menu reloads the user data and then focuses its own table again: the training table is brought
+    // to the middle once that reload has ended (told by the menu's state machine), or after ten seconds without it.
+    private static void AwaitMenuUpdated(DesktopProcess program, int from)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            var to = program.Mark();
+            if (Enumerable.Range(from, to - from).Any(i => program.Lines[i].Contains("Active/Updating/Final ]", StringComparison.Ordinal)))
+            {
+                Thread.Sleep(500);
+                return;
+            }
+
+            Thread.Sleep(50);
+        }
+    }
+
+    // The training table sits left of the centred chip table: a click there brings it to the middle, where the menu
+    // tells it once it stands still. The menu focuses its own table again once the user data it reloads after a game
+    // has come, which can take the training table back from the middle: it must stand there a while with no other
+    // table told, or the click comes again.
+    private static void BringTrainingTableToTheMiddle(DesktopProcess program)
+    {
+        const string Centred = "test: carousel centred=";
+        for (var attempt = 1; attempt <= 5; attempt++)
+        {
+            var from = program.Mark();
+            Pointer.Click(program, TrainingX, TableY);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            int? centredAt = null;
+            while (waited.Elapsed < TimeSpan.FromSeconds(4) && centredAt is null)
+            {
+                Thread.Sleep(50);
+                var to = program.Mark();
+                centredAt = Enumerable.Range(from, to - from).Where(i => program.Lines[i].Contains(Centred + "0@", StringComparison.Ordinal)).Cast<int?>().LastOrDefault();
+            }
+
+            if (centredAt is not { } at)
+            {
+                continue;
+            }
+
+            Thread.Sleep(800);
+            var now = program.Mark();
+            if (!Enumerable.Range(at + 1, now - at - 1).Any(i => program.Lines[i].Contains(Centred, StringComparison.Ordinal)))
+            {
+                return;
+            }
+        }
+
+        throw new InvalidOperationException("The training table did not stay in the middle of the menu after five clicks.");
+    }
+
     // One game's row: the program's own figures from its memory line, the rest read from /proc as the line comes.
     private static string Row(int pid, int game, string kind, double seconds, string memory)
     {
@@ -119,9 +192,35 @@ public static class Program
         var peak = Kilobytes(status, "VmHWM:") / 1024.0;
         var handles = Directory.GetFileSystemEntries($"/proc/{pid}/fd").Length;
         var threads = Directory.GetDirectories($"/proc/{pid}/task").Length;
+        var (heap, anonymous) = Mappings(pid);
         var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        var pages = $"{Figure(memory, "sprite pages ")} ({Figure(memory, "made ").TrimEnd(',')}, {Figure(memory, "freed ").TrimEnd(')', ',')})";
         return string.Create(CultureInfo.InvariantCulture,
-            $"| {game} | {kind} | {seconds:0} | {rss:0.0} | {peak:0.0} | {Figure(memory, "managed ")} | {Figure(memory, "heap ")} | {handles} | {threads} | {load} |");
+            $"| {game} | {kind} | {seconds:0} | {rss:0.0} | {peak:0.0} | {Figure(memory, "managed ")} | {Figure(memory, "heap ")} | {handles} | {threads} | {heap:0.0} | {anonymous:0.0} | {pages} | {Figure(memory, "glyph pages ")} | {load} |");
+    }
+
+    // The resident megabytes of the native heap (the brk heap; malloc's other arenas are anonymous mappings) and of
+    // every anonymous mapping (the managed heap, malloc's arenas, the driver's buffers).
+    private static (double Heap, double Anonymous) Mappings(int pid)
+    {
+        var (heap, anonymous) = (0L, 0L);
+        var kind = "";
+        foreach (var line in File.ReadLines($"/proc/{pid}/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-', StringComparison.Ordinal) && !fields[0].EndsWith(':'))
+            {
+                kind = fields.Length == 5 ? "anonymous" : fields[5] == "[heap]" ? "heap" : "other";
+            }
+            else if (fields.Length >= 2 && fields[0] == "Rss:")
+            {
+                var kb = long.Parse(fields[1], CultureInfo.InvariantCulture);
+                heap += kind == "heap" ? kb : 0;
+                anonymous += kind == "anonymous" ? kb : 0;
+            }
+        }
+
+        return (heap / 1024.0, anonymous / 1024.0);
     }
 
     private static long Kilobytes(string[] status, string key) =>

@@ -2,15 +2,16 @@
 # The long session: builds the program (Release, a development build for its test hooks) and the driver, then runs
 # the program once against the backend fixture on a display of its own, playing training games with chip-table games
 # among them (one after every fifth) through the menu, and writes a row per game (resident memory and its peak,
-# managed heap, handles, threads) to the table file as it goes. Prints the first, 10th, 50th and 100th training game and every chip-table game, and
-# the growth from the first game of each kind to its last.
-# Usage: bench/LongSession/long-session.sh [training games, 100] [online games, 20] [table file] [time scale, 30]
+# managed heap, handles, threads, native heap, anonymous mappings, sprite and glyph pages) to the table file as it goes.
+# Prints the first, 10th, 30th, 50th and 100th training game and every chip-table game, the growth from the first game
+# of each kind to its last, and from its 30th game (or its 5th, for fewer than 30) to its last, past the warm-up.
+# Usage: bench/LongSession/long-session.sh [training games, 100] [online games, 20] [table file] [time scale, 100]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 training="${1:-100}"
 online="${2:-20}"
 table="$(realpath -m "${3:-bench/LongSession/long-session.md}")"
-scale="${4:-30}"
+scale="${4:-100}"
 # The session runs a copy of the build and of the driver, so that builds made meanwhile change neither.
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
@@ -22,10 +23,18 @@ echo "== load average: $(cut -d' ' -f1-3 /proc/loadavg)"
 awk -F'|' '
   /^\| [0-9]/ {
     split($3, k, " "); n = k[length(k)] + 0; kind = ($3 ~ /training/) ? "training" : "chip table"; rss = $5 + 0
-    if (kind == "training" && (n == 1 || n == 10 || n == 50 || n == 100)) print
+    if (kind == "training" && (n == 1 || n == 10 || n == 30 || n == 50 || n == 100)) print
     if (kind == "chip table") print
     if (!(kind in first)) first[kind] = rss
+    if (n == 5) fifth[kind] = rss
+    if (n == 30) thirtieth[kind] = rss
     last[kind] = rss; lastn[kind] = n
   }
-  END { for (kind in first) printf "%s: resident after game %d / after game 1 = %.3f\n", kind, lastn[kind], last[kind] / first[kind] }' "$table"
+  END {
+    for (kind in first) {
+      printf "%s: resident after game %d / after game 1 = %.3f\n", kind, lastn[kind], last[kind] / first[kind]
+      warm = (kind in thirtieth) ? 30 : 5; base = (kind in thirtieth) ? thirtieth[kind] : fifth[kind]
+      if (base > 0) printf "%s: resident after game %d / after game %d = %.3f\n", kind, lastn[kind], warm, last[kind] / base
+    }
+  }' "$table"
 echo "== load average: $(cut -d' ' -f1-3 /proc/loadavg)"

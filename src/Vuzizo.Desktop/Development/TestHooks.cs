@@ -54,9 +54,10 @@ internal sealed record TestHooks(bool LogEvents, string? ScreenshotPath, int Scr
             ReadTimeScale(environment(WaitingTimeScaleVariable)));
     }
 
-    // A factor between 1 and 30 (the long unattended runs take the most); anything else keeps the real pace.
+    // A factor between 1 and 100 (the long unattended runs take the most: their frames, not the game's time, then set
+    // the pace); anything else keeps the real pace.
     private static float ReadTimeScale(string? text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 1 and <= 30 ? value : 1f;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 1 and <= 100 ? value : 1f;
 
     private static int? PositiveInt(string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;

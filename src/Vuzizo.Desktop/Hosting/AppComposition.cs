@@ -57,6 +57,7 @@ internal sealed class AppComposition : IDisposable
             ShootMoment = shoot,
             AutoPlaysLocalSeat = autoPlay,
             WaitingTimeScale = waitingTimeScale,
+            HostMemoryFigures = autoPlay ? renderer.NativeFigures : null,
 #if DEVELOPMENT_BUILD
             HostInstaller = new Vuzizo.DevTools.Ads.DevelopmentAdsInstaller(),
 #endif

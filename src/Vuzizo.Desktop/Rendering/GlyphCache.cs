@@ -25,6 +25,8 @@ internal sealed unsafe class GlyphCache : IDisposable
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
+    private long _pagesMade;
+    private long _pagesFreed;
 
     public GlyphCache(DesktopFonts fonts) => _fonts = fonts;
 
@@ -36,6 +38,12 @@ internal sealed unsafe class GlyphCache : IDisposable
 
     /// <summary>Pages in use.</summary>
     public int PageCount => _pages.Count;
+
+    /// <summary>Page textures made so far, and freed by a start-over: what a long run made and freed.</summary>
+    public (long Made, long Freed) PageTextures => (_pagesMade, _pagesFreed);
+
+    /// <summary>Times the pages were full and the cache started over.</summary>
+    public int StartOvers { get; private set; }
 
     /// <summary>The bytes the pages' textures take (grey and coverage, two bytes a texel).</summary>
     public long TextureBytes => (long)_pages.Count * PageSize * PageSize * 2;
@@ -214,6 +222,7 @@ internal sealed unsafe class GlyphCache : IDisposable
 
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         _pages.Add(texture);
+        _pagesMade++;
         _shelfX = 0;
         _shelfY = 0;
         _shelfHeight = 0;
@@ -228,7 +237,10 @@ internal sealed unsafe class GlyphCache : IDisposable
         for (var i = 1; i < _pages.Count; i++)
         {
             Raylib.UnloadTexture(_pages[i]);
+            _pagesFreed++;
         }
+
+        StartOvers++;
 
         _pages.Clear();
         _pages.Add(first);

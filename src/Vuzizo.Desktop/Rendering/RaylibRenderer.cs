@@ -101,6 +101,19 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         (_pages.Count, _pages.TextureBytes, _painter.Glyphs.PageCount, _painter.Glyphs.TextureBytes,
             (long)_canvas.Texture.Width * _canvas.Texture.Height * 4);
 
+    /// <summary>
+    /// The renderer's native textures in one line, for a long run's memory lines: the sprite pages held and their
+    /// bytes, the page textures made and freed so far, the glyph pages held, made and freed, and the glyphs cached.
+    /// </summary>
+    public string NativeFigures()
+    {
+        var glyphs = _painter.Glyphs;
+        var (glyphPagesMade, glyphPagesFreed) = glyphs.PageTextures;
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"sprite pages {_pages.Count} ({_pages.TextureBytes / 1024} KiB, made {_pages.Version}, freed {_pages.Freed}), " +
+            $"glyph pages {glyphs.PageCount} (made {glyphPagesMade}, freed {glyphPagesFreed}, {glyphs.StartOvers} start-overs), glyphs {glyphs.Count}");
+    }
+
     /// <summary>Saves the next presented frame as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenshot(string path) => _screenshotPaths.Add(path);
 

@@ -42,6 +42,9 @@ internal sealed class SpritePages : IDisposable
     /// <summary>Counts every change of a texture (a new page, a page made again larger, tiles drawn): a frame painted before looks otherwise since.</summary>
     public long Version { get; private set; }
 
+    /// <summary>Page textures unloaded so far (a page made again larger); with <see cref="Version"/>, what a long run made and freed.</summary>
+    public long Freed { get; private set; }
+
     /// <summary>The time spent making pages' textures so far, for the frames' breakdown.</summary>
     public TimeSpan MakingTime { get; private set; }
 
@@ -95,6 +98,7 @@ internal sealed class SpritePages : IDisposable
             // Nothing is batched with the old texture yet: the pages are made before a frame is painted.
             _pending.Remove(made);
             made.Dispose();
+            Freed++;
         }
 
         _drawn[page] = new DrawnPage(page, wanted, _fonts);

@@ -62,7 +62,7 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
 #if DEVELOPMENT_BUILD
                     if (_options.AutoPlaysLocalSeat)
                     {
-                        var autoPlayer = _autoPlayer = new LocalSeatAutoPlayer(Views, _container.Resolve<SignalBus>(), _console);
+                        var autoPlayer = _autoPlayer = new LocalSeatAutoPlayer(Views, _container.Resolve<SignalBus>(), _console, _container.Resolve<Engine.Timing.IClock>(), _options.HostMemoryFigures);
                         _autoPlayerTick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, autoPlayer.Tick);
                     }
 

@@ -59,6 +59,9 @@ public sealed record CompositionOptions
     /// </summary>
     public float WaitingTimeScale { get; init; } = 1f;
 
+    /// <summary>The host's native figures (its textures made and freed, say), added to each memory line of the local seat's computer.</summary>
+    public Func<string>? HostMemoryFigures { get; init; }
+
     /// <summary>Takes the screenshot of a moment the table's test lines name ("deal", "end"), if the host saves them.</summary>
     public Action<string>? ShootMoment { get; init; }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Logging;
 using Engine.Signals;
+using Engine.Timing;
 using Vuzizo.Game.Signals;
 using Vuzizo.Table;
 using Vuzizo.Table.Bidding;
@@ -15,37 +16,48 @@ namespace Vuzizo.DevTools.Table;
 /// each call to play by the last legal card of the hand, played as a tap on it
 /// plays it, once the hand takes it (no panel over it, the card playable and answering the pointer). Everything else
 /// (the menu, the result) is left to the one driving the window. Once the menu is back after a game and has stood for
-/// <see cref="SettleFrames"/> frames, it collects the managed heap fully and writes its size in a "test: memory" line,
-/// so that whoever reads the process's resident memory there sees the same moment after every game.
+/// <see cref="SettleSeconds"/> of game time and at least <see cref="SettleFrames"/> frames, it collects the managed heap
+/// fully and writes its size in a "test: memory" line, with the host's native figures when it has some, so that
+/// whoever reads the process's resident memory there sees the same moment after every game. The wait is in game
+/// time, so that a run whose clock goes faster does not wait for its transitions in frames they no longer need.
 /// </summary>
 public sealed class LocalSeatAutoPlayer : IDisposable
 {
-    /// <summary>Frames the menu stands after a game before the memory line, so that the table's fade has ended.</summary>
-    public const int SettleFrames = 90;
+    /// <summary>Game seconds the menu stands after a game before the memory line, so that the table's fade and the menu's own have ended.</summary>
+    public const float SettleSeconds = 2f;
+
+    /// <summary>The fewest frames the menu stands before the memory line, however fast the clock: what was let go is released at frame ends.</summary>
+    public const int SettleFrames = 20;
 
     private readonly TableViews _table;
     private readonly IConsoleLog _console;
+    private readonly IClock _clock;
+    private readonly Func<string>? _hostFigures;
     private readonly List<IDisposable> _subscriptions = [];
     private MakePlaySignal? _pendingPlay;
     private int _games;
     private int _menuFrames = -1;
+    private double _menuSince;
 
-    public LocalSeatAutoPlayer(TableViews table, SignalBus bus, IConsoleLog console)
+    /// <summary>A computer for the local seat; <paramref name="hostFigures"/>, when given, adds the host's native figures to each memory line.</summary>
+    public LocalSeatAutoPlayer(TableViews table, SignalBus bus, IConsoleLog console, IClock clock, Func<string>? hostFigures = null)
     {
         _table = table ?? throw new ArgumentNullException(nameof(table));
         ArgumentNullException.ThrowIfNull(bus);
         _console = console ?? throw new ArgumentNullException(nameof(console));
+        _clock = clock ?? throw new ArgumentNullException(nameof(clock));
+        _hostFigures = hostFigures;
         _table.VuzizoBidding.View.OnShowDoneSignal.AddListener(() => Answer(_table.VuzizoBidding.View));
         _table.CoincheBidding.View.OnShowDoneSignal.AddListener(() => Answer(_table.CoincheBidding.View));
         _subscriptions.Add(bus.Subscribe<MakePlaySignal>(play => _pendingPlay = play));
         _subscriptions.Add(bus.Subscribe<EndGameSignal>(_ => _games++));
-        _subscriptions.Add(bus.Subscribe<MenuShowSignal>(_ => _menuFrames = _games > 0 ? 0 : -1));
+        _subscriptions.Add(bus.Subscribe<MenuShowSignal>(_ => (_menuFrames, _menuSince) = (_games > 0 ? 0 : -1, _clock.Time)));
     }
 
     /// <summary>Called once per frame: plays the pending card once the hand takes it, and writes the memory line when due.</summary>
     public void Tick()
     {
-        if (_menuFrames >= 0 && ++_menuFrames >= SettleFrames)
+        if (_menuFrames >= 0 && ++_menuFrames >= SettleFrames && _clock.Time - _menuSince >= SettleSeconds)
         {
             _menuFrames = -1;
             LogMemory();
@@ -100,6 +112,7 @@ public sealed class LocalSeatAutoPlayer : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         var info = GC.GetGCMemoryInfo(GCKind.FullBlocking);
         _console.Log(string.Create(CultureInfo.InvariantCulture,
-            $"test: memory after game {_games}: managed {GC.GetTotalMemory(false) / 1024} KiB, heap {info.HeapSizeBytes / 1024} KiB, committed {info.TotalCommittedBytes / 1024} KiB"));
+            $"test: memory after game {_games}: managed {GC.GetTotalMemory(false) / 1024} KiB, heap {info.HeapSizeBytes / 1024} KiB, committed {info.TotalCommittedBytes / 1024} KiB")
+            + (_hostFigures is null ? "" : "; " + _hostFigures()));
     }
 }

@@ -11,8 +11,8 @@ namespace Vuzizo.DevTools.Table;
 /// </summary>
 public sealed class TablePace
 {
-    /// <summary>The fastest the clock may run, whatever the factors (the clock's own bound for test runs).</summary>
-    public const float MostTimeScale = 30f;
+    /// <summary>The fastest the clock may run, whatever the factors (the test hooks' own bound on the chosen pace).</summary>
+    public const float MostTimeScale = 100f;
 
     private readonly IClock _clock;
     private float? _chosen;

@@ -19,7 +19,7 @@ public sealed class LocalSeatAutoPlayerTests
     public void AWholeTrainingGame_IsPlayedByThePanelsAndTheHand_NeverByTheTimer(GameVariantId variant)
     {
         var table = new PlayingTable(variant, seed: 5);
-        using var player = new LocalSeatAutoPlayer(table.Views, table.Bus, table.Host.Console);
+        using var player = new LocalSeatAutoPlayer(table.Views, table.Bus, table.Host.Console, table.Host.Clock);
         using var tick = table.Host.Loop.Register(FramePhase.Tickables, player.Tick);
         var asked = new List<MakePlaySignal>();
         var played = new List<PlayMadeSignal>();
@@ -38,24 +38,30 @@ public sealed class LocalSeatAutoPlayerTests
         Assert.All(asked.Zip(played), pair => Assert.Contains(pair.Second.Card, pair.First.PlayableCards));
     }
 
-    [Fact]
-    public void TheMemoryLine_ComesOnceTheMenuHasStoodAfterAGame_AndNotAtTheFirstMenu()
+    // The menu's wait is in game time with a floor of frames: at the real pace the game seconds decide (two seconds
+    // are 120 frames of 1/60 s), on a clock fifty times faster the frames do.
+    [Theory]
+    [InlineData(1f, 120)]
+    [InlineData(50f, LocalSeatAutoPlayer.SettleFrames)]
+    public void TheMemoryLine_ComesOnceTheMenuHasStoodAfterAGame_AndNotAtTheFirstMenu(float timeScale, int settleFrames)
     {
         var table = new PlayingTable(GameVariantId.Vuzizo, seed: 5);
-        using var player = new LocalSeatAutoPlayer(table.Views, table.Bus, table.Host.Console);
+        using var player = new LocalSeatAutoPlayer(table.Views, table.Bus, table.Host.Console, table.Host.Clock, () => "native 7 pages");
         using var tick = table.Host.Loop.Register(FramePhase.Tickables, player.Tick);
         table.Bus.Fire(new MenuShowSignal());
-        table.Host.Frames(LocalSeatAutoPlayer.SettleFrames + 5);
+        table.Host.Frames(200);
         Assert.DoesNotContain(table.Host.Messages, m => m.Text.Contains("test: memory", StringComparison.Ordinal));
 
         table.Manager.StartTraining();
         table.RunUntil(() => table.FiredOf<EndGameSignal>().Any(), 3600);
+        table.Host.Clock.TimeScale = timeScale;
         table.Bus.Fire(new MenuShowSignal());
-        table.Host.Frames(LocalSeatAutoPlayer.SettleFrames - 1);
+        table.Host.Frames(settleFrames - 1);
         Assert.DoesNotContain(table.Host.Messages, m => m.Text.Contains("test: memory", StringComparison.Ordinal));
         table.Host.Frames(2);
 
-        var line = Assert.Single(table.Host.Messages, m => m.Text.Contains("test: memory", StringComparison.Ordinal)).ToString()!;
+        var line = Assert.Single(table.Host.Messages, m => m.Text.Contains("test: memory", StringComparison.Ordinal)).Text;
         Assert.Contains("after game 1: managed ", line, StringComparison.Ordinal);
+        Assert.EndsWith("; native 7 pages", line, StringComparison.Ordinal);
     }
 }

@@ -7,9 +7,9 @@ public sealed class TablePaceTests
 {
     [Theory]
     [InlineData(4f, 3f, 12f)]
-    [InlineData(4f, 10f, 30f)] // never past the clock's bound for test runs
+    [InlineData(4f, 30f, 100f)] // never past the test hooks' bound
     [InlineData(1f, 1f, 1f)]
-    [InlineData(40f, 2f, 40f)] // a chosen pace already past the bound is kept, not slowed
+    [InlineData(120f, 2f, 120f)] // a chosen pace already past the bound is kept, not slowed
     public void WhileTheTableWaitsOnOthers_TheClockRunsFaster_AndComesBackToTheChosenPace(float chosen, float factor, float waiting)
     {
         var clock = new FrameClock(new ManualTimeSource(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc))) { TimeScale = chosen };
