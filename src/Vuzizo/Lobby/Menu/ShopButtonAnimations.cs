@@ -23,8 +23,9 @@ public sealed class ShopButtonAnimations : Component
 
     private readonly List<Animator> _animators = [];
 
+    // Required: without it the box's animations would stand still without a word.
     [Inject]
-    public IClock? Clock { get; set; }
+    public IClock Clock { get; set; } = null!;
 
     /// <summary>Gives <paramref name="chips"/> its three animators over <paramref name="add"/>, its icon and its number, stepped by a new driver on its node.</summary>
     public static ShopButtonAnimations Attach(VirtualCurrencyUIElement chips, RectTransform add)
@@ -50,7 +51,7 @@ public sealed class ShopButtonAnimations : Component
 
     protected override void Update()
     {
-        var delta = Clock?.UnscaledDeltaTime ?? 0;
+        var delta = Clock.UnscaledDeltaTime;
         foreach (var animator in _animators)
         {
             animator.Update(delta);
