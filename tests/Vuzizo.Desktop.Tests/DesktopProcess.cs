@@ -61,6 +61,27 @@ internal sealed class DesktopProcess : IDisposable
         return _lines[_read++];
     }
 
+    /// <summary>
+    /// As <see cref="NextLine()"/>, but gives up (killing the child and failing with <paramref name="timedOut"/> and the
+    /// output so far) once <paramref name="deadline"/> of the child's age has passed, so that one step that waits for an
+    /// answer that never comes fails within its own time rather than the whole run's.
+    /// </summary>
+    public string? NextLine(TimeSpan deadline, Func<string> timedOut)
+    {
+        while (_read >= _lines.Count)
+        {
+            if (!Take(timedOut, deadline))
+            {
+                return null;
+            }
+        }
+
+        return _lines[_read++];
+    }
+
+    /// <summary>How long the child has run.</summary>
+    public TimeSpan Age => _age.Elapsed;
+
     /// <summary>The child's data folder.</summary>
     public string DataFolder => _dataFolder ?? throw new InvalidOperationException("The program was started without --data-dir.");
 
@@ -217,11 +238,12 @@ internal sealed class DesktopProcess : IDisposable
 
     // Adds the child's next line to the lines read, waiting for it; false once the child has exited and printed
     // everything. Kills it and fails with the output so far when the time limit runs out.
-    private bool Take(Func<string> timedOut)
+    private bool Take(Func<string> timedOut, TimeSpan? deadline = null)
     {
+        var limit = deadline is { } own && own < _timeLimit ? own : _timeLimit;
         while (true)
         {
-            var left = _timeLimit - _age.Elapsed;
+            var left = limit - _age.Elapsed;
             if (left <= TimeSpan.Zero)
             {
                 Kill();

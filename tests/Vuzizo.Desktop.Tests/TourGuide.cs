@@ -17,6 +17,9 @@ internal sealed partial class TourGuide(DesktopProcess program, TablePlayer play
     /// <summary>Every tap, with what it was waited for by.</summary>
     public List<string> Taps { get; } = [];
 
+    /// <summary>The longest one answer may take: a screen that opens, a list that loads from the fixture, a tween that settles.</summary>
+    public static readonly TimeSpan StepLimit = TimeSpan.FromSeconds(45);
+
     /// <summary>The player that reads the program's lines.</summary>
     public TablePlayer Player => player;
 
@@ -27,7 +30,8 @@ internal sealed partial class TourGuide(DesktopProcess program, TablePlayer play
     public string Next(string answer)
     {
         var texts = answer.Split('|');
-        while (program.NextLine() is { } line)
+        var deadline = program.Age + StepLimit;
+        while (program.NextLine(deadline, () => $"No line with \"{answer}\" came within {StepLimit.TotalSeconds} s. Taps:\n{string.Join('\n', Taps)}") is { } line)
         {
             if (line.Contains("test: ", StringComparison.Ordinal))
             {

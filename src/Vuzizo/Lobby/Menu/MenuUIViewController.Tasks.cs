@@ -159,7 +159,7 @@ public partial class MenuUIViewController
         });
     }, () => IsMenuVisible && IsMenuInFocus));
 
-    /// <summary>Back to the focused table (the Relax table without one; online, never back to training); never while an unlock waits.</summary>
+    /// <summary>Back to the focused table (the Relax table without one; online, never back to training); never while an unlock waits, nor over the player's own move.</summary>
     private void QueueTableFocus()
     {
         if (ScheduleManager.HasTask(ScheduleQueueId.Menu, ScheduleId.MenuTableUnlock))
@@ -175,7 +175,15 @@ public partial class MenuUIViewController
                 focusTableTileUIElement = null;
             }
 
+            // A player who has taken the carousel meanwhile (a drag, an arrow or a tile on its way in) keeps it: the
+            // return queued before their move would pull the carousel back from under them.
             var carousel = view.TableScrollRect;
+            if (carousel.IsScrolling || carousel.IsDragging)
+            {
+                done();
+                return;
+            }
+
             TableTileUIElement? target = focusTableTileUIElement is { IsDestroyed: false } focused ? focused : null;
             if (target is null)
             {

@@ -55,6 +55,57 @@ public class MenuTableFlowTests
         Assert.Same(bed.Tile(TableId.Serious), bed.View.TableScrollRect!.GetMostCentered());
     }
 
+    [Fact]
+    public void A_table_focus_queued_before_an_arrow_tap_lets_the_arrow_bring_its_table_in()
+    {
+        var bed = FocusWaitingOnTraining();
+        var carousel = bed.View.TableScrollRect!;
+
+        bed.Controller.OnTableRightClicked();
+        bed.Host.Frames(3);
+        RunMenuInterval(bed);
+
+        bed.Popups.Run(1.5f);
+        Assert.Same(bed.Tile(TableId.Relax), carousel.GetMostCentered());
+    }
+
+    [Fact]
+    public void A_table_focus_queued_before_a_drag_leaves_the_carousel_under_the_held_finger()
+    {
+        var bed = FocusWaitingOnTraining();
+        var carousel = bed.View.TableScrollRect!;
+        var scroll = carousel.ScrollRect!;
+
+        carousel.OnBeginDrag(new Engine.UI.Input.PointerEventData());
+        scroll.HorizontalNormalizedPosition += 0.1f;
+        var held = scroll.HorizontalNormalizedPosition;
+        RunMenuInterval(bed);
+        bed.Host.Frames(10);
+
+        Assert.Equal(held, scroll.HorizontalNormalizedPosition);
+        Assert.False(carousel.IsScrolling);
+    }
+
+    /// <summary>The menu on training, and a screen of it closed: the return to training waits for the menu's next interval.</summary>
+    private static MenuBed FocusWaitingOnTraining()
+    {
+        var bed = new MenuBed().Create().Show();
+        bed.Controller.OnTableTileClicked(bed.Tile(TableId.Training));
+        bed.Popups.Run(1.5f);
+        Assert.Same(bed.Tile(TableId.Training), bed.View.TableScrollRect!.GetMostCentered());
+        bed.Bus.Fire(new Vuzizo.Interface.Framework.ViewManagerViewDisposedSignal(Vuzizo.Interface.ViewModels.ViewId.SettingsPopup));
+        Assert.True(Queued(bed, ScheduleId.MenuTableFocus));
+        return bed;
+    }
+
+    /// <summary>The menu's interval comes, and the table focus it starts has finished a frame later.</summary>
+    private static void RunMenuInterval(MenuBed bed)
+    {
+        bed.Controller.IntervalUpdate();
+        bed.Host.Frames(2);
+        Assert.False(Queued(bed, ScheduleId.MenuTableFocus));
+    }
+
     private static bool Queued(MenuBed bed, ScheduleId id) => bed.Schedule.HasTask(ScheduleQueueId.Menu, id);
 
     /// <summary>Level 4 to 5, and the synchronisation that follows it opening the Serious table (unlocked at level 5).</summary>
