@@ -4,7 +4,8 @@ namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
 /// What the tour's log must not hold: an exception, a text shown by its raw key (the texts' warning, or a "[key]"
-/// drawn in a line of the test's own), a picture the asset manager or a screen's loader could not find, a tween killed
+/// drawn in a line of the test's own), a picture the asset manager or a screen's loader could not find, an item of no
+/// known category (its tile left empty), a tween killed
 /// from outside the sequence that drives it, or a service nothing bound.
 /// </summary>
 internal static partial class TourChecks
@@ -26,6 +27,7 @@ internal static partial class TourChecks
         || line.Contains("Error requesting file that does not exist", StringComparison.Ordinal)
         || line.Contains("SpriteAtlasManager ## ", StringComparison.Ordinal)
         || line.Contains("Error while creating view", StringComparison.Ordinal)
+        || line.Contains("Undefined category", StringComparison.Ordinal)
         || UnboundService().IsMatch(line)
         || RawKey().IsMatch(line);
 

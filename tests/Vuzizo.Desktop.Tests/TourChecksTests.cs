@@ -13,6 +13,7 @@ public sealed class TourChecksTests
         { "[20.100] Warning: SpecialEventManager ## Then: Sprite download failed! SpriteId: Icon, Url: x, Exception: y", true },
         { "[20.100] Warning: PlayerPictures ## refused picture address (only https on the media host): http://x/a.png", true },
         { "[29.626] Warning: TweenExtension ## Could not kill the tween Sequence! Error: Kill was called on a Sequence inside a sequence; control the sequence instead.", true },
+        { "[19.499] Warning: InventoryTileElement ## Undefined category for item! Name: xp_booster_60, Category: ", true },
         { "[9.000] Warning: ## LoadAvatarFrame ## User has no active avatarFrame: user-5001", false },
         { "[9.000] test: shop chips 150500", false },
         { "[9.000] test: inbox row Tournament results", false },

@@ -29,10 +29,14 @@ public static class AvatarSprites
     ];
 
     /// <summary>
-    /// The pictures of the frames the backend's catalogue offers (the gold frame, at its big and its medium size), which
-    /// no media host serves on the device: drawn here, so that a player who wears one shows it rather than nothing.
+    /// The pictures of the frames the backend's catalogue offers (the gold and the silver frame, each at its big and its
+    /// medium size), which no media host serves on the device: drawn here, so that a player who wears one, or looks at
+    /// one in the inventory, sees it rather than nothing.
     /// </summary>
-    public static readonly string[] CatalogueFrameNames = ["af_gold_hr.png", "af_gold_mr.png"];
+    public static readonly string[] CatalogueFrameNames = ["af_gold_hr.png", "af_gold_mr.png", "af_silver_hr.png", "af_silver_mr.png"];
+
+    private static readonly Color Silver = Color.FromBytes(206, 210, 216);
+    private static readonly Color SilverLine = Color.FromBytes(132, 140, 150);
 
     private const int Cell = 128;
 
@@ -58,7 +62,8 @@ public static class AvatarSprites
         var catalogue = new AtlasBuilder(ItemTag, Cell, Cell, columns: 2);
         foreach (var name in CatalogueFrameNames)
         {
-            catalogue.Add(SpriteAtlasManager.WithoutExtension(name), GoldFrame);
+            catalogue.Add(SpriteAtlasManager.WithoutExtension(name),
+                name.StartsWith("af_silver", StringComparison.Ordinal) ? s => Frame(s, Silver, SilverLine) : s => Frame(s, Palette.Gold, Color.FromBytes(176, 128, 32)));
         }
 
         LobbySprites.Merge(registry, catalogue.Build());
@@ -88,12 +93,12 @@ public static class AvatarSprites
         registry.GetAtlas(tag)?.GetSprite(name)
         ?? throw new InvalidOperationException($"The atlas '{tag}' has no picture '{name}' to take the default avatar pictures from.");
 
-    // The gold frame: a broad gold ring with a darker inner line, as wide as the table's ring so the avatar keeps its size.
-    private static void GoldFrame(ShapeSink s)
+    // A catalogue frame: a broad ring of its metal with a darker inner line, as wide as the table's ring so the avatar keeps its size.
+    private static void Frame(ShapeSink s, Color metal, Color line)
     {
         const float centre = Cell / 2f;
-        s.Ring(centre, centre, Cell * 27f / 64f, centre, Palette.Gold);
-        s.Ring(centre, centre, Cell * 27f / 64f, Cell * 29f / 64f, Color.FromBytes(176, 128, 32));
+        s.Ring(centre, centre, Cell * 27f / 64f, centre, metal);
+        s.Ring(centre, centre, Cell * 27f / 64f, Cell * 29f / 64f, line);
     }
 
     // A computer player: the placeholder's head and shoulders on the persona's colour, its initial on the chest.

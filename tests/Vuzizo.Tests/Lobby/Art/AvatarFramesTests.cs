@@ -14,7 +14,7 @@ public sealed class AvatarFramesTests
     /// <summary>The big and medium pictures of every frame the seed names, wherever it names one.</summary>
     private static List<string> SeededFramePictures() =>
         SeededUser.Create().Descendants().OfType<JProperty>()
-            .Where(p => p.Name is "highResUrl" or "medResUrl" && p.Parent?["category"]?.Value<string>() == "avatarFrame")
+            .Where(p => p.Name is "highResUrl" or "medResUrl" && p.Parent?["category"]?.Value<string>() is "avatarFrame" or "avatar_frame")
             .Select(p => p.Value.Value<string>()!)
             .Distinct()
             .ToList();
@@ -26,16 +26,21 @@ public sealed class AvatarFramesTests
 
         Assert.Contains("af_gold_mr.png", names);
         Assert.Contains("af_gold_hr.png", names);
+        Assert.Contains("af_silver_mr.png", names);
         Assert.All(names.Concat([AvatarUIElement.AvatarFrameBrownMedUrl, AvatarUIElement.AvatarFrameGreenBigUrl]),
             name => Assert.True(_items.GetSprite(SpriteAtlasManager.WithoutExtension(name)) is not null, $"No picture for \"{name}\"."));
     }
 
-    [Fact]
-    public void TheGoldFrame_IsAPictureOfItsOwn_NotTheDefaultRing()
+    [Theory]
+    [InlineData("af_gold_mr")]
+    [InlineData("af_silver_mr")]
+    public void ACatalogueFrame_IsAPictureOfItsOwn_NotTheDefaultRing(string frame)
     {
-        var gold = _items.GetSprite("af_gold_mr")!;
+        var own = _items.GetSprite(frame)!;
         var ring = _items.GetSprite(SpriteAtlasManager.WithoutExtension(AvatarUIElement.AvatarFrameBrownMedUrl))!;
+        var gold = _items.GetSprite("af_gold_mr")!;
 
-        Assert.NotEqual((ring.Texture, ring.Region), (gold.Texture, gold.Region));
+        Assert.NotEqual((ring.Texture, ring.Region), (own.Texture, own.Region));
+        Assert.True(frame == "af_gold_mr" || (gold.Texture, gold.Region) != (own.Texture, own.Region), "The silver frame is drawn apart from the gold one.");
     }
 }
