@@ -108,12 +108,9 @@ public sealed class ProgramStartWindowTests
     public void AStartAndQuit_KeepsTheSoundLibrarysLinesOffTheConsole_AndTheDataFilesToTheUser()
     {
         using var display = Display.Require();
-        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_QUIT_AFTER_FRAMES"] = "3" }, "--verbose");
+        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_QUIT_AFTER_FRAMES"] = "3" });
 
         Assert.Equal(0, program.WaitForExit());
-
-        // The C heap's arenas are limited on this system's C library (glibc), or a long session's memory creeps up.
-        Assert.Contains("Vuzizo ## the C heap keeps to 2 arenas", program.Lines);
 
         // Without a sound card, ALSA and Raylib would each say so before our one line does.
         Assert.DoesNotContain(program.Lines, l => l.StartsWith("ALSA lib", StringComparison.Ordinal) || l.Contains("AUDIO:", StringComparison.Ordinal));

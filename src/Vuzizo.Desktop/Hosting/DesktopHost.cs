@@ -60,8 +60,6 @@ internal sealed partial class DesktopHost
 
     private static int Run(string[] args, Func<SystemTimeSource, ProcessClock, DesktopHost> newHost)
     {
-        // Before the program's own threads start, while the C heap has made few arenas.
-        Platform.NativeHeapArenas.TryLimit();
         var time = new SystemTimeSource();
         var sinceStart = new ProcessClock(time);
         var mainAt = time.MonotonicSeconds;
@@ -196,10 +194,6 @@ internal sealed partial class DesktopHost
         using var audio = new RaylibAudio(console);
         using var renderer = new RaylibRenderer(fonts, () => window.TargetFrameRate);
         console.LogDetail("Vuzizo ## frames reach the window by " + renderer.Presentation);
-        if (Platform.NativeHeapArenas.IsLimited)
-        {
-            console.LogDetail(string.Create(CultureInfo.InvariantCulture, $"Vuzizo ## the C heap keeps to {Platform.NativeHeapArenas.Limit} arenas"));
-        }
         using var rawClicks = RawClicks.Start();
         Step("sound, renderer and clicks ready");
         var input = new RaylibInput(rawClicks);
