@@ -108,9 +108,12 @@ public sealed class ProgramStartWindowTests
     public void AStartAndQuit_KeepsTheSoundLibrarysLinesOffTheConsole_AndTheDataFilesToTheUser()
     {
         using var display = Display.Require();
-        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_QUIT_AFTER_FRAMES"] = "3" });
+        using var program = DesktopProcess.Start(new Dictionary<string, string> { ["VUZIZO_TEST_QUIT_AFTER_FRAMES"] = "3" }, "--verbose");
 
         Assert.Equal(0, program.WaitForExit());
+
+        // On this system's C library (glibc) the program trims the C heap, or a long session's memory creeps up.
+        Assert.Contains("Vuzizo ## the C heap gives back its free pages every 30 s", program.Lines);
 
         // Without a sound card, ALSA and Raylib would each say so before our one line does.
         Assert.DoesNotContain(program.Lines, l => l.StartsWith("ALSA lib", StringComparison.Ordinal) || l.Contains("AUDIO:", StringComparison.Ordinal));

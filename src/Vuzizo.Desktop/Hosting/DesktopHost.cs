@@ -4,6 +4,7 @@ using Engine.Device;
 using Engine.Frames;
 using Engine.Hosting;
 using Engine.Logging;
+using Engine.Memory;
 using Engine.Resources;
 using Engine.Storage;
 using Engine.Timing;
@@ -216,6 +217,13 @@ internal sealed partial class DesktopHost
         {
             // The window polls its events as it presents the frame (or, minimised, right after the frame).
             loop.Register(FramePhase.EndOfFrame, rawClicks.Settle);
+        }
+
+        if (GlibcHeap.TryOpen() is { } heap)
+        {
+            var trimming = new NativeHeapTrimming(_engine.Clock, heap, work => ThreadPool.UnsafeQueueUserWorkItem(_ => work(), null));
+            loop.Register(FramePhase.EndOfFrame, trimming.Tick);
+            console.LogDetail(string.Create(CultureInfo.InvariantCulture, $"Vuzizo ## the C heap gives back its free pages every {NativeHeapTrimming.Interval.TotalSeconds:0} s"));
         }
 
         // Told at the end of the frame that presented it, before the work that the app starts behind it.
