@@ -64,8 +64,8 @@ public static class Program
         var table = new StringBuilder();
         table.AppendLine(CultureInfo.InvariantCulture, $"Long session: {training} training games and {online} chip-table games among them, one run of the program (time scale {timeScale}, frames uncapped, no screenshots, the computer on the local seat).");
         table.AppendLine();
-        table.AppendLine("| game | kind (its number) | seconds | resident MB | peak resident MB | managed KiB | GC heap KiB | handles | threads | native heap MB | anonymous MB | sprite pages (made, freed) | glyph pages | load |");
-        table.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|---|");
+        table.AppendLine("| game | kind (its number) | seconds | resident MB | peak resident MB | managed KiB | GC heap KiB | GC committed KiB | handles | threads | native heap MB | anonymous MB | sprite pages (made, freed) | glyph pages | load |");
+        table.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|");
         File.WriteAllText(tablePath, table.ToString());
 
         player.Next("sign-in shown");
@@ -196,7 +196,7 @@ public static class Program
         var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
         var pages = $"{Figure(memory, "sprite pages ")} ({Figure(memory, "made ").TrimEnd(',')}, {Figure(memory, "freed ").TrimEnd(')', ',')})";
         return string.Create(CultureInfo.InvariantCulture,
-            $"| {game} | {kind} | {seconds:0} | {rss:0.0} | {peak:0.0} | {Figure(memory, "managed ")} | {Figure(memory, "heap ")} | {handles} | {threads} | {heap:0.0} | {anonymous:0.0} | {pages} | {Figure(memory, "glyph pages ")} | {load} |");
+            $"| {game} | {kind} | {seconds:0} | {rss:0.0} | {peak:0.0} | {Figure(memory, "managed ")} | {Figure(memory, "heap ")} | {Figure(memory, "committed ")} | {handles} | {threads} | {heap:0.0} | {anonymous:0.0} | {pages} | {Figure(memory, "glyph pages ")} | {load} |");
     }
 
     // The resident megabytes of the native heap (the brk heap; malloc's other arenas are anonymous mappings) and of
