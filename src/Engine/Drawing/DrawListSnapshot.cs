@@ -62,32 +62,17 @@ public sealed class DrawListSnapshot
 
     /// <summary>
     /// Where <paramref name="list"/> paints otherwise than the frame taken: false when the whole frame must be painted
-    /// (nothing taken, another size, background or command sequence); true with an empty <paramref name="area"/> when
-    /// nothing changed; else true with the screen rectangle (whole pixels, inside the screen) that holds every changed
-    /// triangle and glyph as it was and as it is. A glyph counts for the square of <see cref="GlyphReach"/> times its
-    /// size around its pen, which holds its outline at any turn.
-    /// </summary>
-    public bool TryChangedArea(DrawList list, Color background, out Rect area)
-    {
-        area = default;
-        if (!Collect(list, background, null, out var bounds))
-        {
-            return false;
-        }
-
-        area = bounds.Pixels(_screenSize);
-        return true;
-    }
-
-    /// <summary>
-    /// As <see cref="TryChangedArea"/>, in up to <see cref="MostAreas"/> rectangles that may overlap, into
-    /// <paramref name="areas"/> (cleared first; none when nothing changed): pieces that change far apart (a blinking
-    /// banner at the top, turning rays in the middle) each get their own, so the screen between them is not painted again.
-    /// <paramref name="union"/> holds them all, as <see cref="TryChangedArea"/> tells it; it is the one rectangle given
-    /// when the others would cover nearly as much. Given <paramref name="opaque"/> (whether a texture's texels inside a
+    /// (nothing taken, another size, background or command sequence); true with an empty <paramref name="union"/> and
+    /// no <paramref name="areas"/> when nothing changed; else true with <paramref name="union"/>, the screen rectangle
+    /// (whole pixels, inside the screen) that holds every changed triangle and glyph as it was and as it is. A glyph
+    /// counts for the square of <see cref="GlyphReach"/> times its size around its pen, which holds its outline at any turn.
+    /// The changes also go into <paramref name="areas"/> (cleared first), in up to <see cref="MostAreas"/> rectangles
+    /// that may overlap: pieces that change far apart (a blinking banner at the top, turning rays in the middle) each
+    /// get their own, so the screen between them is not painted again; the union is the one rectangle given when the
+    /// others would cover nearly as much. Given <paramref name="opaque"/> (whether a texture's texels inside a
     /// rectangle of its coordinates, shown on a screen rectangle, paint it all opaque; the texture null for the plain
-    /// white one), what an unchanged opaque rectangle
-    /// painted over the changes covers is cut out of them (<see cref="OpaqueCover"/>), which can give more rectangles.
+    /// white one), what an unchanged opaque rectangle painted over the changes covers is cut out of them
+    /// (<see cref="OpaqueCover"/>), which can give more rectangles.
     /// </summary>
     public bool TryChangedAreas(DrawList list, Color background, List<Rect> areas, out Rect union, Func<SpriteTexture?, Rect, Rect, bool>? opaque = null)
     {

@@ -27,7 +27,7 @@ public sealed class KeptFramePlan
 
     /// <summary>
     /// The steps of a frame of <paramref name="width"/> × <paramref name="height"/>: <paramref name="comparable"/> and
-    /// <paramref name="changed"/> as <see cref="DrawListSnapshot.TryChangedArea"/> told them (an empty
+    /// <paramref name="changed"/> as <see cref="DrawListSnapshot.TryChangedAreas"/> told them (an empty
     /// area: nothing changed), <paramref name="pagesMade"/> when preparing it made a page, at <paramref name="now"/> seconds.
     /// The steps are taken as done.
     /// </summary>

@@ -6,8 +6,8 @@ namespace Vuzizo.Desktop.Rendering;
 /// Averages a supersampled tile down into a page on the GPU, as the page's own pixels: each pixel of the page the
 /// quad covers takes its block of <see cref="SpritePages.Supersampling"/> × <see cref="SpritePages.Supersampling"/>
 /// samples of the tile, the share of the block a shape covers as its opacity, colours weighted by their opacity, in
-/// the same whole-number arithmetic as <see cref="Engine.Drawing.Downsample"/>, so that the page comes out as averaging
-/// it on the CPU would have it, without reading the tile back. The page's pixel rows run as its GL rows (the top of the
+/// whole numbers rounded to the nearest (each channel's sum of colour × opacity over the opacities' sum, the opacity
+/// as their mean), without reading the tile back. The page's pixel rows run as its GL rows (the top of the
 /// picture first, as an uploaded picture's), the tile's from the bottom up, as a render texture holds them.
 /// </summary>
 internal sealed class AveragingShader : IDisposable

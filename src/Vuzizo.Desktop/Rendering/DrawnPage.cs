@@ -43,9 +43,6 @@ internal sealed class DrawnPage : IDisposable
     /// <summary>Whether a tile is still to be drawn.</summary>
     public bool HasNeeded => _needed.Count > 0;
 
-    /// <summary>Tiles drawn so far.</summary>
-    public int DrawnTiles => _grid.Count - _left;
-
     /// <summary>Marks the tiles that <paramref name="part"/> of the page (in its own pixels) lies on to be drawn, if they are not yet.</summary>
     public void Need(Engine.Geometry.Rect part)
     {
@@ -67,9 +64,6 @@ internal sealed class DrawnPage : IDisposable
             }
         }
     }
-
-    /// <summary>Marks every tile to be drawn.</summary>
-    public void NeedWhole() => Need(new Engine.Geometry.Rect(0, 0, _page.Width, _page.Height));
 
     /// <summary>Draws the tiles marked, with <paramref name="painter"/>'s tile target and shader; returns how many.</summary>
     public int Draw(TilePainter painter)
@@ -131,30 +125,13 @@ internal sealed class DrawnPage : IDisposable
     private Vector2 StretchOf() => new(_grid.Width * SpritePages.Supersampling / (float)_page.Width, _grid.Height * SpritePages.Supersampling / (float)_page.Height);
 
     // A page's texture, cleared, with a frame buffer to draw into it and no depth: a page has no use for one.
-    private static unsafe RenderTexture2D Target(int width, int height)
+    private static RenderTexture2D Target(int width, int height)
     {
-        var texture = new Texture2D
-        {
-            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var buffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(buffer, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        if (!Rlgl.FramebufferComplete(buffer))
-        {
-            Rlgl.UnloadFramebuffer(buffer);
-            Rlgl.UnloadTexture(texture.Id);
-            throw new InvalidOperationException($"A sprite page of {width} × {height} px cannot be drawn into: its frame buffer is incomplete.");
-        }
-
-        var target = new RenderTexture2D { Id = buffer, Texture = texture };
+        var target = ColourRenderTexture.Load(width, height);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Raylib.EndTextureMode();
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return target;
     }
 }

@@ -13,7 +13,7 @@ namespace Vuzizo.Desktop.Rendering;
 /// scissor clips, the grey look) on its background. Painting a whole window is most of a frame's cost under a software
 /// rasteriser, and most frames change little (turning rays, a blinking badge), so the last frame is kept and a frame with
 /// the same steps as the last is painted only inside the area its changed pieces cover
-/// (<see cref="DrawListSnapshot.TryChangedArea"/>); any other frame, or one after a page was made, is painted whole.
+/// (<see cref="DrawListSnapshot.TryChangedAreas"/>); any other frame, or one after a page was made, is painted whole.
 /// Where the driver can copy a rectangle of the back buffer to the window (<see cref="GlxSubBufferCopy"/>), the back buffer
 /// is never swapped, so it keeps the frame, and only the painted rectangle is sent (<see cref="KeptFramePlan"/>); elsewhere
 /// the frame is kept in a canvas the window's size, copied whole to the back buffer and swapped each frame. A frame that

@@ -142,10 +142,6 @@ internal sealed class SpritePages : IDisposable
         MakingTime += Stopwatch.GetElapsedTime(started);
     }
 
-    /// <summary>The scale a page is rasterised at now (1 for a pixel page); 0 before it is made.</summary>
-    public float ScaleOf(SpriteTexture page) =>
-        _drawn.TryGetValue(page, out var made) ? made.Scale : _uploaded.ContainsKey(page) ? 1 : 0;
-
     /// <summary>
     /// Whether <paramref name="page"/>'s texels at <paramref name="uv"/>, shown on <paramref name="screen"/>, paint every
     /// pixel there opaque (<see cref="OpaqueTexels.Paint"/>); the plain white texture (none) does. False for a page not

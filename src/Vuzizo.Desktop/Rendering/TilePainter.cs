@@ -8,7 +8,7 @@ namespace Vuzizo.Desktop.Rendering;
 /// <summary>
 /// Draws tiles of recipe pages: the shapes into one supersampled render texture of
 /// <see cref="SpritePages.TileSide"/> pixels a side, then averaged down into the page's texture on the GPU. Made for
-/// the pages of one frame and freed after them: its colour and depth take 4 MB each.
+/// the pages of one frame and freed after them: its colour takes 4 MB.
 /// </summary>
 internal sealed class TilePainter : IDisposable
 {

@@ -52,8 +52,6 @@ public sealed class DrawListChangedAreasTests
         }
 
         Assert.True(areas.Sum(a => a.Width * a.Height) <= union.Width * union.Height, $"{change}: {string.Join(", ", areas)} cost more than {union}");
-        Assert.True(snapshot.TryChangedArea(next, Felt, out var single));
-        Assert.Equal(single, union);
     }
 
     [Fact]

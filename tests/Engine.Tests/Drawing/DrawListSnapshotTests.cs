@@ -101,7 +101,7 @@ public sealed class DrawListSnapshotTests
         var next = new DrawList(Screen);
         draw(next);
 
-        Assert.True(snapshot.TryChangedArea(next, Felt, out var area), change);
+        Assert.True(snapshot.TryChangedAreas(next, Felt, [], out var area), change);
         Assert.All(inside, p => Assert.True(area.Contains(p), $"{change}: {area} leaves out {p}"));
         Assert.All(outside, p => Assert.False(area.Contains(p), $"{change}: {area} holds {p}, which did not change"));
         Assert.Equal(area, new Rect(MathF.Floor(area.X), MathF.Floor(area.Y), MathF.Floor(area.Width), MathF.Floor(area.Height)));
@@ -114,7 +114,7 @@ public sealed class DrawListSnapshotTests
         var next = new DrawList(Screen);
         Frame(next, quadX: -30);
 
-        Assert.True(snapshot.TryChangedArea(next, Felt, out var area));
+        Assert.True(snapshot.TryChangedAreas(next, Felt, [], out var area));
         Assert.Equal(0, area.X);
         Assert.True(area.XMax >= 150 && area.XMax <= Screen.X, $"{area}");
     }
@@ -126,7 +126,7 @@ public sealed class DrawListSnapshotTests
         var again = new DrawList(Screen);
         Frame(again);
 
-        Assert.True(snapshot.TryChangedArea(again, Felt, out var area));
+        Assert.True(snapshot.TryChangedAreas(again, Felt, [], out var area));
         Assert.Equal(default, area);
     }
 
@@ -149,8 +149,8 @@ public sealed class DrawListSnapshotTests
         var next = new DrawList(screen);
         draw(next);
 
-        Assert.False(snapshot.TryChangedArea(next, background, out _), change);
-        Assert.False(new DrawListSnapshot().TryChangedArea(next, background, out _), "nothing taken");
+        Assert.False(snapshot.TryChangedAreas(next, background, [], out _), change);
+        Assert.False(new DrawListSnapshot().TryChangedAreas(next, background, [], out _), "nothing taken");
     }
 
     private static DrawListSnapshot Presented()
