@@ -39,9 +39,10 @@ internal sealed class AppBuild : IDisposable
     /// <summary>Whether a link of <paramref name="origin"/> may open <paramref name="view"/> in this build.</summary>
     public bool LinkMayOpen(string origin, string view)
     {
-        var policy = Type(_app, "Vuzizo.App.DeepLinks.DeepLinkPolicy").GetMethod("MayOpen")!;
-        var parameters = policy.GetParameters();
-        return (bool)policy.Invoke(null, [Enum.Parse(parameters[0].ParameterType, origin), Enum.Parse(parameters[1].ParameterType, view), IsDevelopmentBuild])!;
+        var policy = Type(_app, "Vuzizo.Composition.Root.AppModules").GetProperty("LinkPolicy")!.GetValue(null)!;
+        var mayOpen = policy.GetType().GetMethod("MayOpen")!;
+        var parameters = mayOpen.GetParameters();
+        return (bool)mayOpen.Invoke(policy, [Enum.Parse(parameters[0].ParameterType, origin), Enum.Parse(parameters[1].ParameterType, view), IsDevelopmentBuild])!;
     }
 
     public void Dispose() => _context.Unload();

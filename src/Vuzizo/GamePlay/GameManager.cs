@@ -9,10 +9,10 @@ using Vuzizo.App.Network;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Servers;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Inventory;
-using Vuzizo.Leagues;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Melds;
@@ -34,7 +34,7 @@ public sealed partial class GameManager : IGameManager, IGameInformationSource
     private readonly IAnalyticsManager _analytics;
     private readonly Account _account;
     private readonly INetworkManager _network;
-    private readonly ILeaguesManager _leagues;
+    private readonly ILeagueDivision _leagues;
     private readonly IInventoryManager _inventory;
     private readonly IFeatureFlagManager _featureFlags;
     private readonly IXpManager _xp;
@@ -53,7 +53,7 @@ public sealed partial class GameManager : IGameManager, IGameInformationSource
         IAnalyticsManager analytics,
         Account account,
         INetworkManager network,
-        ILeaguesManager leagues,
+        ILeagueDivision leagues,
         IInventoryManager inventory,
         IFeatureFlagManager featureFlags,
         IXpManager xp,

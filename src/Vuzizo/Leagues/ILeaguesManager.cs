@@ -1,3 +1,4 @@
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 
@@ -7,11 +8,8 @@ namespace Vuzizo.Leagues;
 /// The player's league as the backend reports it: division, rank, region, season end, pending season rewards, the
 /// global ranking and the feature's XP lock; and the few commands the leagues screens and popups give.
 /// </summary>
-public interface ILeaguesManager : ILeagueDivision
+public interface ILeaguesManager : ILeagueDivision, ILeaguesLock
 {
-    /// <summary>The leagues stay locked while the player's level is below the level that unlocks them.</summary>
-    bool IsLocked { get; }
-
     /// <summary>The level that unlocks the leagues; 0 when no level is required.</summary>
     int UnlockLevel { get; }
 

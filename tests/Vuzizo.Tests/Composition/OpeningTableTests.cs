@@ -4,48 +4,31 @@ using Vuzizo.Interface.ViewModels;
 namespace Vuzizo.Tests.Composition;
 
 /// <summary>
-/// The view manager's opening table by id, against the ids it must know: each one whose screen is built opens it, the
-/// ids of screens still to come are listed here as such (so that a screen built without its entry fails), and the ids
-/// that only warn open nothing.
+/// The view manager's opening table by id, derived from the modules: every id a module's screen is opened by opens
+/// that screen and no other id has an entry; the ids that have no mapping and only warn (the piggy bank and the chips'
+/// fly-in, opened from their view models alone) are among those.
 /// </summary>
 public sealed class OpeningTableTests
 {
-    private static readonly ViewId[] Opened =
-    [
-        ViewId.AdConsentPopup, ViewId.AlbumCompleteAnimation, ViewId.AlertMessagePopup, ViewId.CelebrationVisualEffect, ViewId.Collections,
-        ViewId.CollectionAlbumSelection, ViewId.CollectionCompleteAnimation, ViewId.CollectionIntroPopup, ViewId.CollectionTutorial,
-        ViewId.CollectionDuplicatesTutorial, ViewId.CollectionDuplicates, ViewId.CollectionsPackGrantedAnimation, ViewId.CollectionPackRewards, ViewId.CollectionMyPacks,
-        ViewId.CollectionShortAlbumPopup, ViewId.Development, ViewId.FacebookIncentivePopup, ViewId.FortuneWheel, ViewId.GameMode,
-        ViewId.GameModeTutorialPopup, ViewId.GiftCurrencyPopup, ViewId.Gifting, ViewId.HallOfFameSeasonEndPopup, ViewId.Inbox, ViewId.Inventory,
-        ViewId.ItemGrant, ViewId.Leagues, ViewId.LeaguesRegionSelector, ViewId.LeaguesSeasonEndPopup, ViewId.MenuPiggyBankTutorial,
-        ViewId.MessagePopup, ViewId.Mission, ViewId.MissionSwapConfirmationPopup, ViewId.MissionToast, ViewId.MissionTutorial, ViewId.Profile,
-        ViewId.ProfileEditorPopup, ViewId.RatePopup, ViewId.ResultPiggyBankProgressPopup, ViewId.ResultPlayerPopup, ViewId.ResultPopup,
-        ViewId.SettingsPopup, ViewId.Shop, ViewId.ShopV2, ViewId.Social, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup,
-        ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.TournamentResultPopup, ViewId.VariantAvatarGiftCurrencyPopup,
-        ViewId.VariantGiftCurrencyPopup, ViewId.VariantIconMessagePopup, ViewId.VariantMessagePopup,
-    ];
-
-    // Their screens come with the meta-game's features; each one's declaration then opens it by its id.
-    private static readonly ViewId[] ToCome = [];
-
     [Fact]
-    public void EveryIdOfTheTable_OpensItsScreen_OrItsScreenIsStillToCome()
+    public void TheTable_HoldsExactlyTheIdsTheModulesScreensAreOpenedBy()
     {
         var catalog = AppScreens.Register(new ScreenCatalog());
-        var built = catalog.Screens.SelectMany(s => s.OpenedByIds.Append(s.Id)).ToHashSet();
+        var opened = AppModules.All.SelectMany(m => m.Screens).SelectMany(s => s.OpenedByIds).ToHashSet();
 
-        Assert.Equal(54, Opened.Distinct().Count());
-        Assert.Equal(
-            Opened.Where(id => built.Contains(id)).Order(),
-            catalog.Openings.Ids.Order());
-        Assert.Equal(ToCome.Order(), Opened.Where(id => !built.Contains(id)).Order());
+        Assert.Equal(opened.Order(), catalog.Openings.Ids.Order());
     }
 
-    [Fact]
-    public void TheIdsWithoutAnEntry_OpenNothing()
+    [Theory]
+    [InlineData(ViewId.PiggyBank)]
+    [InlineData(ViewId.VirtualCurrency)]
+    [InlineData(ViewId.Game)]
+    [InlineData(ViewId.SignIn)]
+    [InlineData(ViewId.WelcomeBonus)]
+    public void TheIdsWithoutAMapping_OpenNothing(ViewId id)
     {
         var catalog = AppScreens.Register(new ScreenCatalog());
 
-        Assert.Empty(Enum.GetValues<ViewId>().Where(id => !Opened.Contains(id)).Intersect(catalog.Openings.Ids));
+        Assert.DoesNotContain(id, catalog.Openings.Ids);
     }
 }

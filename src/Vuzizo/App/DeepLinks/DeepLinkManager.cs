@@ -43,6 +43,7 @@ public sealed partial class DeepLinkManager : ITickable
     private readonly IDeepLinkViews _views;
     private readonly IClock _clock;
     private readonly BuildFlags _build;
+    private readonly DeepLinkPolicy _policy;
     private int _depth;
 
     public DeepLinkManager(
@@ -56,7 +57,8 @@ public sealed partial class DeepLinkManager : ITickable
         SignalBus signalBus,
         IDeepLinkViews views,
         IClock clock,
-        BuildFlags build)
+        BuildFlags build,
+        DeepLinkPolicy policy)
     {
         ArgumentNullException.ThrowIfNull(featureFlags);
         ArgumentNullException.ThrowIfNull(app);
@@ -69,6 +71,7 @@ public sealed partial class DeepLinkManager : ITickable
         ArgumentNullException.ThrowIfNull(views);
         ArgumentNullException.ThrowIfNull(clock);
         ArgumentNullException.ThrowIfNull(build);
+        ArgumentNullException.ThrowIfNull(policy);
         _featureFlags = featureFlags;
         _app = app;
         _logins = logins;
@@ -80,6 +83,7 @@ public sealed partial class DeepLinkManager : ITickable
         _views = views;
         _clock = clock;
         _build = build;
+        _policy = policy;
     }
 
     /// <summary>Seconds until a queued link may run; two after every link run.</summary>
@@ -259,7 +263,7 @@ public sealed partial class DeepLinkManager : ITickable
             };
         }
 
-        if (!DeepLinkPolicy.MayOpen(origin, view, _build.IsDevelopmentBuild))
+        if (!_policy.MayOpen(origin, view, _build.IsDevelopmentBuild))
         {
             EngineConsole.LogWarning($"DeepLinkManager ## A link of origin {origin} may not open {view}! Link: " + workingCopy);
             return;

@@ -62,19 +62,17 @@ public sealed class CompositionRoot : IDisposable
 
     public EngineServices Services { get; }
 
-    /// <summary>The pictures drawn at start: the built-in ones, the lobby's, and the players' defaults and computer players' faces.</summary>
+    /// <summary>The pictures drawn at start: the built-in ones, the lobby's and the items', the modules', and the players' defaults and computer players' faces.</summary>
     public static SpriteRegistry AppSprites(Engine.Resources.IResources resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
         var sprites = BuiltInSprites.Create();
         LobbySprites.AddTo(sprites);
-        Vuzizo.Collection.Art.CollectionSprites.AddTo(sprites);
-        Vuzizo.Shop.Art.ShopSprites.AddTo(sprites);
-        Vuzizo.Leagues.Ranks.LeagueSprites.AddTo(sprites);
-        Vuzizo.Wheel.Art.WheelSprites.AddTo(sprites);
         ItemSprites.AddTo(sprites);
-        Vuzizo.Social.Inbox.Art.InboxSprites.AddTo(sprites);
-        Vuzizo.Collection.Art.DuplicateRewardSprites.AddTo(sprites);
+        foreach (var module in AppModules.All)
+        {
+            module.Sprites?.Invoke(sprites);
+        }
 
         // A missing robot configuration is the game installer's to report; the faces are then left out.
         var robots = resources.Load<RobotConfig>(RobotConfig.ResourcePath)?.Robots ?? [];

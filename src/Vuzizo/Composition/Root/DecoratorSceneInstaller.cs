@@ -39,17 +39,22 @@ public sealed class DecoratorSceneInstaller(Scene scene, SpriteRegistry sprites,
         Container.Install(new GameStateManagerInstaller());
         Container.Install(new GoogleManagerInstaller());
         Container.Install(new GraphQlProcessInstaller());
-        Container.Install(new InventoryManagerInstaller());
         Container.Install(new LocalizationManagerInstaller());
         Container.Install(new NetworkManagerInstaller());
         Container.Install(new NotificationManagerInstaller());
         Container.Install(new PlatformManagerInstaller());
         Container.Install(new PreloaderManagerInstaller());
-        Container.Install(new PromotionManagerInstaller());
         Container.Install(new ScheduleManagerInstaller());
         Container.Install(new SettingsManagerInstaller());
-        Container.Install(new SpecialEventManagerInstaller());
         Container.Install(new SpriteAtlasManagerInstaller());
+        foreach (var module in AppModules.All)
+        {
+            foreach (var installer in module.AppInstallers)
+            {
+                Container.Install(installer());
+            }
+        }
+
         Container.BindInterfacesTo<ProfileImages>().AsSingle();
         Container.Bind<ResourceManager>().FromInstance(SharedResources.Place(scene.Root));
         Container.Bind<ITabPictures>().To<ResourceManager>().FromResolve();

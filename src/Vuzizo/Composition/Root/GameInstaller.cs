@@ -30,7 +30,8 @@ namespace Vuzizo.Composition.Root;
 /// The interface scene's container: the scene's UI root, under which every view is placed, and its back-button stack;
 /// the game's configuration and the game manager; the start-up and the backend's services; the local account with the
 /// synchronisation's routes; the managers of the interface; the view manager with the screens' templates and the
-/// opening table; and the views the start-up opens. The screens' own installers run after this one.
+/// opening table; and the views the start-up opens. The modules' installers run with it, the screens' own installers
+/// after it.
 /// </summary>
 public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installer
 {
@@ -55,28 +56,24 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new AccountInstaller());
         Container.Install(new MultiplayerInstaller());
         Container.Install(new TableInstaller());
-        Container.Install(new LeaguesManagerInstaller());
+
+        // The modules' managers and the ports they serve.
+        foreach (var module in AppModules.All)
+        {
+            foreach (var installer in module.Installers)
+            {
+                Container.Install(installer());
+            }
+        }
+
         Container.BindInterfacesTo<Vuzizo.Composition.Views.LeaguesPlayerLinks>().AsSingle();
-        Container.Install(new CollectionManagerInstaller());
         Container.BindInterfacesTo<CollectionOfferPacks>().AsSingle();
-        Container.Install(new PiggyBankManagerInstaller());
-        Container.Install(new ActivityBonusManagerInstaller());
-        Container.Install(new PaymentManagerInstaller());
         Container.BindInterfacesTo<Vuzizo.Composition.Views.MenuChipCounter>().AsSingle();
         Container.Install(new ShopScreenInstaller());
         Container.BindInterfacesTo<CatalogueBonusPaymentItems>().AsSingle();
-        Container.Install(new AdManagerInstaller());
-        Container.Install(new BuddyManagerInstaller());
         // The referrer of an invite link becomes a buddy; the link reader lives with the vendors, which know no buddies.
         Container.BindSignal<FirebaseManagerAddReferrerAsBuddySignal>().ToMethod<BuddyManager>((m, s) => m.AddReferrerAsBuddy(s.ReferrerUserId));
         Container.BindInterfacesTo<VendorFriendInviteChannels>().AsSingle();
-        Container.Install(new GiftingManagerInstaller());
-        Container.Install(new InboxManagerInstaller());
-        Container.Install(new MissionManagerInstaller());
-        Container.Install(new QuestManagerInstaller());
-        Container.Install(new TournamentInstaller());
-        Container.Install(new TournamentManagerInstaller());
-        Container.Install(new TournamentViewsInstaller());
         Container.BindInterfacesTo<Vuzizo.Composition.Views.TournamentPlayerLinks>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
         Container.BindInterfacesTo<InventoryScreenLinks>().AsSingle();
@@ -90,7 +87,6 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new HelpshiftManagerInstaller());
         Container.Install(new LeanplumManagerInstaller());
 
-        Container.Install(new TeamMatchManagerInstaller());
 
         Container.Bind<IAssetManager>().WithId(ViewTemplateAssets.AppAssets).FromMethod(ctx => ctx.Container.Resolve<AppAssetManager>()).AsSingle();
         Container.Bind<IAssetManager>().To<ViewTemplateAssets>().AsSingle().WhenInjectedInto<ViewManager>();

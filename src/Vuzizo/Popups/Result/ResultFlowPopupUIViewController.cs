@@ -2,11 +2,11 @@ using Engine.Device;
 using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
 using Vuzizo.Inventory;
-using Vuzizo.Leagues;
 
 namespace Vuzizo.Popups.Result;
 
@@ -34,7 +34,7 @@ public abstract class ResultFlowPopupUIViewController<TView> : PopupUIViewContro
     public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
-    public ILeaguesManager LeaguesManager { get; set; } = null!;
+    public ILeaguesLock LeaguesManager { get; set; } = null!;
 
     [Inject]
     public IGameManager GameManager { get; set; } = null!;

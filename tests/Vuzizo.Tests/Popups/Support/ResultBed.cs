@@ -32,6 +32,7 @@ internal sealed class ResultBed
         Bed.Container.Bind<IPiggyBankManager>().FromInstance(PiggyBank);
         Bed.Container.Bind<IFeatureFlagManager>().FromInstance(Flags);
         Bed.Container.Bind<ILeaguesManager>().FromInstance(Leagues);
+        Bed.Container.Bind<Vuzizo.App.Ports.ILeaguesLock>().FromInstance(Leagues);
         Bed.Container.Bind<IGameManager>().FromInstance(Games);
         Bed.Container.Bind<IAppManager>().FromInstance(App);
         Bed.Container.Bind<ILoadPlayerProfilesProcess>().FromInstance(Profiles);

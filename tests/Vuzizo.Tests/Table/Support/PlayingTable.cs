@@ -159,7 +159,10 @@ internal sealed class PlayingTable
         Container.Bind<IChipInventory>().FromInstance(Inventory);
         Container.Bind<ICheatDeckSettings>().FromInstance(new NoCheatDeck());
         Container.Bind<INetworkManager>().FromInstance(Network);
-        Container.Bind<ILeaguesManager>().FromInstance(new FakeLeagues());
+        var leagues = new FakeLeagues();
+        Container.Bind<ILeaguesManager>().FromInstance(leagues);
+        Container.Bind<Vuzizo.Game.Servers.Online.ILeagueDivision>().FromInstance(leagues);
+        Container.Bind<Vuzizo.App.Ports.ILeaguesLock>().FromInstance(leagues);
         Container.Bind<IFeatureFlagManager>().FromInstance(Flags);
         Container.Bind<IXpManager>().FromInstance(new FakeXp());
         Container.Bind<IAnalyticsManager>().FromInstance(new Vuzizo.Tests.Startup.Client.StandInAnalytics());

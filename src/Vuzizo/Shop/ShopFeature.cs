@@ -1,0 +1,24 @@
+using Vuzizo.App.Features;
+using Vuzizo.Backend.GraphQl;
+using Vuzizo.Interface.ViewModels;
+using Vuzizo.Shop.Art;
+using Vuzizo.Shop.Offers;
+
+namespace Vuzizo.Shop;
+
+/// <summary>The shop: the payment manager over the store, the shop screen, its purchase confirmation, the chips' fly-in and the offers.</summary>
+public static class ShopFeature
+{
+    public static FeatureModule Module { get; } = new("Shop")
+    {
+        Installers = [() => new PaymentManagerInstaller()],
+        Screens = [.. ShopScreens.All, .. OfferScreens.All],
+        Operations = [typeof(InGamePurchaseProcess), typeof(LoadShopProcess)],
+        LinkIds =
+        [
+            ViewId.GiftCurrencyPopup, ViewId.Shop, ViewId.ShopV2, ViewId.SpecialOfferDoublePopup, ViewId.SpecialOfferDoubleV2Popup,
+            ViewId.SpecialOfferPopup, ViewId.SpecialOfferV2Popup, ViewId.VariantAvatarGiftCurrencyPopup, ViewId.VariantGiftCurrencyPopup,
+        ],
+        Sprites = ShopSprites.AddTo,
+    };
+}

@@ -1,0 +1,82 @@
+using Vuzizo.App.DeepLinks;
+using Vuzizo.App.Features;
+using Vuzizo.Composition.Root;
+using Vuzizo.Interface.ViewModels;
+
+namespace Vuzizo.Tests.App.Features;
+
+/// <summary>
+/// The app's modules fit together, and each way a module can break that is named: an id nobody owns, an id two
+/// modules own, an id declared unopened that a screen opens, an id links may open that opens nothing.
+/// </summary>
+public sealed class FeatureModulesTests
+{
+    [Fact]
+    public void TheAppsModules_FitTogether()
+    {
+        Assert.Empty(FeatureModules.Problems(AppModules.All));
+    }
+
+    public static TheoryData<string, string[]> Breakages => new()
+    {
+        { "no owner", ["No module owns the view id FortuneWheel.", "No module owns the view id FortuneWheelWinChancePopup."] },
+        { "two owners", ["The view id Game is owned by Table and Extra."] },
+        { "unopened but opened", ["Extra declares FortuneWheel unopened, yet a screen is opened by it.", "The view id FortuneWheel is owned by Wheel and Extra."] },
+        { "link opens nothing", ["Extra lets links open Leagues, which opens none of its screens."] },
+        { "a name twice", ["Two modules are named Wheel."] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breakages))]
+    public void AModuleThatDoesNotFit_IsNamedWithWhatItBreaks(string breakage, string[] problems)
+    {
+        var modules = breakage switch
+        {
+            "no owner" => AppModules.All.Where(m => m.Name != "Wheel").ToList(),
+            "two owners" => [.. AppModules.All, new FeatureModule("Extra") { UnopenedIds = [ViewId.Game] }],
+            "unopened but opened" => [.. AppModules.All, new FeatureModule("Extra") { UnopenedIds = [ViewId.FortuneWheel] }],
+            "link opens nothing" => [.. AppModules.All, new FeatureModule("Extra") { LinkIds = [ViewId.Leagues] }],
+            "a name twice" => [.. AppModules.All, new FeatureModule("Wheel")],
+            _ => throw new ArgumentOutOfRangeException(nameof(breakage), breakage, null),
+        };
+
+        Assert.Equal(problems.Order(StringComparer.Ordinal), FeatureModules.Problems(modules).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void ModulesThatDoNotFit_StopTheAppsScreensFromRegistering()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => FeatureModules.Check([.. AppModules.All, new FeatureModule("Extra") { LinkIds = [ViewId.Leagues] }]));
+
+        Assert.Contains("Extra lets links open Leagues", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheLinkPolicy_LetsLinksFromOutsideOpenWhatTheModulesAllow_AndNothingTheyOwnBesides()
+    {
+        var policy = FeatureModules.LinkPolicy(AppModules.All);
+        var linkIds = AppModules.All.SelectMany(m => m.LinkIds).ToHashSet();
+
+        Assert.Equal(linkIds, policy.OutsideViews);
+        Assert.True(policy.MayOpen(DeepLinkOrigin.Inbox, ViewId.FortuneWheel, isDevelopmentBuild: false));
+        Assert.False(policy.MayOpen(DeepLinkOrigin.Inbox, ViewId.ResultPopup, isDevelopmentBuild: false));
+        Assert.False(policy.MayOpen(DeepLinkOrigin.App, ViewId.Development, isDevelopmentBuild: false));
+        Assert.True(policy.MayOpen(DeepLinkOrigin.App, ViewId.Development, isDevelopmentBuild: true));
+    }
+
+    [Fact]
+    public void EveryIdALinkFromOutsideMayOpen_OpensAScreen()
+    {
+        var catalog = AppScreens.Register(new ScreenCatalog());
+
+        Assert.Empty(AppModules.LinkPolicy.OutsideViews.Except(catalog.Openings.Ids));
+    }
+
+    [Fact]
+    public void ADevelopmentView_MayNotBeOpenedFromOutside()
+    {
+        var error = Assert.Throws<ArgumentException>(() => new DeepLinkPolicy([ViewId.Development], [ViewId.Development]));
+
+        Assert.Contains("Development", error.Message, StringComparison.Ordinal);
+    }
+}
