@@ -17,7 +17,12 @@ public static class AppModules
         Integrations.Ads.AdsModule.Module,
         Startup.StartupModule.Module,
         Table.TableModule.Module,
+#if DEVELOPMENT_BUILD
         DevTools.DevToolsModule.Module,
+#else
+        // A release build holds no development tools; their id stays theirs, and no link opens it.
+        new FeatureModule("DevTools") { DevelopmentIds = [Interface.ViewModels.ViewId.Development] },
+#endif
         Inventory.InventoryFeature.Module,
         PiggyBank.PiggyBankFeature.Module,
         Shop.ShopFeature.Module,
