@@ -115,6 +115,9 @@ public sealed class GraphQlModule : IFixtureModule
     /// </summary>
     public IReadOnlyList<string> Faults => [.. _faults];
 
+    /// <summary>Raised with each fault as it is noted, on the request's thread: for a fixture run by hand, which has no test to fail.</summary>
+    public event Action<string>? FaultNoted;
+
     /// <summary>
     /// The answer script of the requests that have <paramref name="key"/> among their keys: a root field
     /// ("deleteUser", "serverUnixTime"), a field below one ("me.piggyBank"), or a whole document, compared with blanks
@@ -239,6 +242,12 @@ public sealed class GraphQlModule : IFixtureModule
         }
     }
 
+    private void NoteFault(string fault)
+    {
+        _faults.Enqueue(fault);
+        FaultNoted?.Invoke(fault);
+    }
+
     private ScriptedAnswer? ScriptedFor(GraphQlRequest request)
     {
         foreach (var (key, script) in _scripts)
@@ -278,7 +287,7 @@ public sealed class GraphQlModule : IFixtureModule
 
         foreach (var error in errors)
         {
-            _faults.Enqueue(request.Path + ": " + error.Message);
+            NoteFault(request.Path + ": " + error.Message);
         }
 
         // As a server's validation answers: no data at all, one error per fault, and where in the document it lies.
@@ -312,7 +321,7 @@ public sealed class GraphQlModule : IFixtureModule
             }
             catch (Exception e) when (e is InvalidOperationException or NotSupportedException or FormatException)
             {
-                _faults.Enqueue(request.Path + ": " + e.Message);
+                NoteFault(request.Path + ": " + e.Message);
                 return new JObject { ["data"] = JValue.CreateNull(), ["errors"] = new JArray(new JObject { ["message"] = e.Message }) };
             }
         }

@@ -88,6 +88,19 @@ public sealed class FixtureSchemaTests
     }
 
     [Fact]
+    public void ARefusal_IsToldAsItIsNoted()
+    {
+        var endpoint = new GraphQlModule();
+        var told = new List<string>();
+        endpoint.FaultNoted += told.Add;
+
+        Answer(endpoint, "{me{chips}}", []);
+
+        Assert.Equal(endpoint.Faults, told);
+        Assert.Single(told);
+    }
+
+    [Fact]
     public void AMutationWithAnUnknownArgument_ChangesNothing()
     {
         var endpoint = new GraphQlModule();
