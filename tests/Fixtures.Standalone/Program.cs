@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Fixtures;
 using Fixtures.Auth;
 using Fixtures.Games;
+using Fixtures.GraphQl;
 using Fixtures.Http;
 
 namespace Fixtures.Standalone;
@@ -66,6 +67,8 @@ public static class Program
             Console.WriteLine($"The token endpoint is {tokenEndpoint}");
         }
 
+        // Nothing fails here when the program sends a document the backend would refuse: say so where it is seen.
+        backend.Module<GraphQlModule>().FaultNoted += fault => Console.Error.WriteLine("Fixtures.Standalone: refused or unanswerable GraphQL request " + fault);
         var overlay = Overlay.Write(folder, backend);
         Console.WriteLine($"Backend fixture on {backend.BaseUrl} and {backend.SecureBaseUrl}");
         Console.WriteLine($"Resource overlay and certificate in {overlay}");

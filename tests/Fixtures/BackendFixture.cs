@@ -96,6 +96,22 @@ public sealed class BackendFixture : IAsyncDisposable
     /// <summary>The answer script of <paramref name="path"/> (without query), made on first use.</summary>
     public AnswerScript Script(string path) => _scripts.GetOrAdd(NormalizePath(path), _ => new AnswerScript());
 
+    /// <summary>
+    /// Brings the fixture back to the state it started in, for the next of the tests that share it: no path scripts,
+    /// an empty request and socket log, and every module reset (<see cref="IFixtureModule.Reset"/>): the seeded player
+    /// anew, no scripted answers, nothing received. Connections the former test left open are not waited for.
+    /// </summary>
+    public void Reset()
+    {
+        _scripts.Clear();
+        Requests.Clear();
+        Sockets.Clear();
+        foreach (var module in _modules)
+        {
+            module.Reset();
+        }
+    }
+
     /// <summary>The started module of type <typeparamref name="T"/>.</summary>
     public T Module<T>() where T : IFixtureModule =>
         _modules.OfType<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The fixture has no {typeof(T).Name}");

@@ -10,4 +10,11 @@ namespace Fixtures;
 public interface IFixtureModule
 {
     void Map(WebApplication app, BackendFixture fixture);
+
+    /// <summary>
+    /// Brings the module back to the state it started in, forgetting what earlier tests set, sent and received, so
+    /// that tests sharing one fixture (<see cref="BackendFixture.Reset"/>) cannot depend on one another; a module that
+    /// cannot (live games) throws <see cref="NotSupportedException"/>.
+    /// </summary>
+    void Reset();
 }

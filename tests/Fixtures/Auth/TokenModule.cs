@@ -54,6 +54,17 @@ public sealed class TokenModule : IFixtureModule
         return "eyJhbGciOiJIUzI1NiJ9." + middle + ".c2lnbmF0dXJl";
     }
 
+    public void Reset()
+    {
+        lock (_issued)
+        {
+            _issued.Clear();
+        }
+
+        ExpiresIn = 3600f;
+        UserIdOf = deviceId => "user-" + deviceId;
+    }
+
     public void Map(WebApplication app, BackendFixture fixture) =>
         app.MapPost(Path, async context =>
         {

@@ -40,6 +40,9 @@ public sealed class GameTableModule : IFixtureModule
     public FixtureTable Table(string id) =>
         _tables.TryGetValue(id, out var table) ? table : throw new KeyNotFoundException($"The fixture has no table {id}.");
 
+    /// <summary>Its games are live on their sockets: tests of games start a fixture of their own.</summary>
+    public void Reset() => throw new NotSupportedException("The game tables and the lobby hold live games and cannot be reset; start a fixture of your own.");
+
     public void Map(WebApplication app, BackendFixture fixture)
     {
         app.Lifetime.ApplicationStopping.Register(() =>

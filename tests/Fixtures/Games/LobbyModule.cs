@@ -63,6 +63,9 @@ public sealed class LobbyModule : IFixtureModule
         _ => GameVariantId.Vuzizo,
     };
 
+    /// <summary>Its games are live on their sockets: tests of games start a fixture of their own.</summary>
+    public void Reset() => throw new NotSupportedException("The game tables and the lobby hold live games and cannot be reset; start a fixture of your own.");
+
     public void Map(WebApplication app, BackendFixture fixture)
     {
         _tables = fixture.Module<GameTableModule>();

@@ -16,10 +16,14 @@ namespace Fixtures.GraphQl;
 /// carries <see cref="RefusedToken"/>. Otherwise the document is parsed with a real GraphQL parser and answered as a
 /// GraphQL server would, from <see cref="User"/>'s state and the resolvers of the <see cref="IGraphQlOperations"/>:
 /// queries of <c>me</c>, <c>urls</c>, <c>serverUnixTime</c> and <c>configuration</c> narrowed to their selection,
-/// mutations by their resolvers. While the player is banned, marked for deletion or deleted, the main path answers
-/// {"data":null,"errors":[…]} with "USER_BANNED", "USER_MARKED_FOR_DELETION" or "USER_NOT_FOUND"; "/banned" still
-/// answers. A body that is not a GraphQL request, or asks for root fields the endpoint does not know, is answered
-/// {"data":{"echo": the posted body}}.</item>
+/// mutations by their resolvers. Every document is first validated against the schema (<see cref="FixtureSchema"/>):
+/// one that a server's validation refuses (an unknown field, argument, type or variable, a missing or wrongly typed
+/// argument or variable, a selection below a scalar or none below an object) is answered {"errors":[…]} with one
+/// error per fault, its "message", "locations" and "extensions" {"code", "codes", "number"}, and noted in
+/// <see cref="Faults"/>; a document that does not parse is answered likewise with "SYNTAX_ERROR"; a body that is not
+/// a GraphQL request at all gets 400. While the player is banned, marked for deletion or deleted, the main path
+/// answers a valid document {"data":null,"errors":[…]} with "USER_BANNED", "USER_MARKED_FOR_DELETION" or
+/// "USER_NOT_FOUND"; "/banned" still answers.</item>
 /// <item>"/social/rest/bel/graphql/public": {"data":{"serverUnixTime": <see cref="ServerUnixTime"/>}} for the query
 /// "{serverUnixTime}", or {"data":{}} when <see cref="ServerUnixTime"/> is null; {"errors":[…]} for any other query.</item>
 /// </list>
@@ -36,8 +40,6 @@ public sealed class GraphQlModule : IFixtureModule
     /// so that the media address of the seed is served by this very fixture, over http or https as the client asked.
     /// </summary>
     public const string OriginTag = "{origin}";
-
-    private static readonly HashSet<string> QueryRoots = new(["me", "urls", "serverUnixTime", "configuration"], StringComparer.Ordinal);
 
     private readonly GraphQlResolvers _resolvers = new();
     private readonly ConcurrentQueue<(string Key, AnswerScript Script)> _scripts = new();
@@ -74,8 +76,11 @@ public sealed class GraphQlModule : IFixtureModule
         () => new CollectionOperations(),
     ];
 
+    /// <summary>The time the public endpoint gives at start.</summary>
+    public const double StartServerUnixTime = 1_000_000;
+
     /// <summary>The time the public endpoint gives, in seconds since the epoch; null leaves the member out.</summary>
-    public double? ServerUnixTime { get; set; } = 1_000_000;
+    public double? ServerUnixTime { get; set; } = StartServerUnixTime;
 
     /// <summary>A bearer token the private endpoint refuses with 401.</summary>
     public string? RefusedToken { get; set; }
@@ -105,10 +110,13 @@ public sealed class GraphQlModule : IFixtureModule
     public IReadOnlyList<string> Unreadable => [.. _received.Where(r => r.ParseError is not null).Select(r => r.Path + ": " + r.ParseError)];
 
     /// <summary>
-    /// Documents the endpoint could parse but not answer (a selection below a scalar, a field the schema does not
-    /// have…), with the reason.
+    /// Documents the endpoint could parse but refused or could not answer (a field or argument the schema does not
+    /// have, a variable of the wrong type, a record of the state that does not fit the schema…), as "path: reason".
     /// </summary>
     public IReadOnlyList<string> Faults => [.. _faults];
+
+    /// <summary>Raised with each fault as it is noted, on the request's thread: for a fixture run by hand, which has no test to fail.</summary>
+    public event Action<string>? FaultNoted;
 
     /// <summary>
     /// The answer script of the requests that have <paramref name="key"/> among their keys: a root field
@@ -122,6 +130,21 @@ public sealed class GraphQlModule : IFixtureModule
         var script = new AnswerScript();
         _scripts.Enqueue((normalized, script));
         return script;
+    }
+
+    /// <summary>
+    /// The seeded player anew, every other player forgotten, no scripts, nothing received, no refused token and the
+    /// public time of the start.
+    /// </summary>
+    public void Reset()
+    {
+        Players.Clear();
+        User = new FixtureUser();
+        _scripts.Clear();
+        _received.Clear();
+        _faults.Clear();
+        RefusedToken = null;
+        ServerUnixTime = StartServerUnixTime;
     }
 
     public void Map(WebApplication app, BackendFixture fixture)
@@ -156,23 +179,33 @@ public sealed class GraphQlModule : IFixtureModule
         var body = await new StreamReader(context.Request.Body).ReadToEndAsync();
         var request = GraphQlRequest.Read(context.Request.Path.Value ?? PrivatePath, body);
         _received.Enqueue(request);
-        if (ScriptedFor(request) is { } scripted)
+        // A server refuses a document before anything else runs, so a script never hides the client's mistake.
+        var refusal = Refusal(request);
+        if (refusal is null && ScriptedFor(request) is { } scripted)
         {
             await scripted.WriteAsync(context);
             return;
         }
 
         context.Response.ContentType = "application/json";
+        if (request.IsMalformed)
+        {
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+        }
+
         var origin = context.Request.Scheme + "://" + context.Request.Host.Value;
-        await context.Response.WriteAsync(WithOrigin(Answer(request), origin).ToString(Newtonsoft.Json.Formatting.None));
+        await context.Response.WriteAsync(WithOrigin(refusal ?? Answer(request), origin).ToString(Newtonsoft.Json.Formatting.None));
     }
 
     /// <summary>
     /// The answer the endpoint gives to <paramref name="body"/> posted to <paramref name="path"/> with a valid token,
     /// scripts aside: for measuring the client's reading of an answer without a server.
     /// </summary>
-    public string AnswerText(string path, string body) =>
-        Answer(GraphQlRequest.Read(path, body)).ToString(Newtonsoft.Json.Formatting.None);
+    public string AnswerText(string path, string body)
+    {
+        var request = GraphQlRequest.Read(path, body);
+        return (Refusal(request) ?? Answer(request)).ToString(Newtonsoft.Json.Formatting.None);
+    }
 
     /// <summary>
     /// Replaces <see cref="OriginTag"/> in the answered addresses ("urls", and the special events' media roots) with
@@ -209,6 +242,12 @@ public sealed class GraphQlModule : IFixtureModule
         }
     }
 
+    private void NoteFault(string fault)
+    {
+        _faults.Enqueue(fault);
+        FaultNoted?.Invoke(fault);
+    }
+
     private ScriptedAnswer? ScriptedFor(GraphQlRequest request)
     {
         foreach (var (key, script) in _scripts)
@@ -222,16 +261,49 @@ public sealed class GraphQlModule : IFixtureModule
         return null;
     }
 
-    private JObject Answer(GraphQlRequest request)
+    /// <summary>
+    /// The errors a server answers instead of running the request: a body or document it cannot read, or a document
+    /// its validation refuses (noted in <see cref="Faults"/>); none when the request may run.
+    /// </summary>
+    private JObject? Refusal(GraphQlRequest request)
     {
-        var known = request.Operation is not null && request.RootFields.All(root => request.IsMutation
-            ? _resolvers.HasMutation(root.Name.StringValue)
-            : QueryRoots.Contains(root.Name.StringValue) || _resolvers.HasQueryField(root.Name.StringValue));
-        if (!known)
+        if (request.ParseError is { } reason)
         {
-            return new JObject { ["data"] = new JObject { ["echo"] = request.Body } };
+            var error = new JObject { ["message"] = reason };
+            if (request.ParseErrorLocation is { } at)
+            {
+                error["locations"] = new JArray(new JObject { ["line"] = at.Line, ["column"] = at.Column });
+            }
+
+            error["extensions"] = new JObject { ["code"] = request.ParseErrorCode, ["codes"] = new JArray(request.ParseErrorCode!) };
+            return new JObject { ["errors"] = new JArray(error) };
         }
 
+        var errors = FixtureSchema.Validate(request.Document!, request.Operation!, request.Variables);
+        if (errors.Count == 0)
+        {
+            return null;
+        }
+
+        foreach (var error in errors)
+        {
+            NoteFault(request.Path + ": " + error.Message);
+        }
+
+        // As a server's validation answers: no data at all, one error per fault, and where in the document it lies.
+        return new JObject
+        {
+            ["errors"] = new JArray(errors.Select(error => new JObject
+            {
+                ["message"] = error.Message,
+                ["locations"] = new JArray((error.Locations ?? []).Select(l => new JObject { ["line"] = l.Line, ["column"] = l.Column })),
+                ["extensions"] = new JObject { ["code"] = error.Code, ["codes"] = new JArray(error.Code!), ["number"] = error.Number },
+            })),
+        };
+    }
+
+    private JObject Answer(GraphQlRequest request)
+    {
         lock (User.Gate)
         {
             if (request.Path != BannedPath && User.StandingError is { } error)
@@ -245,24 +317,11 @@ public sealed class GraphQlModule : IFixtureModule
 
             try
             {
-                return new JObject { ["data"] = new SelectionExecutor(_resolvers, User, Players, request.Variables).Execute(request.Operation!) };
-            }
-            catch (GraphQlValidationException e)
-            {
-                // As a server's validation answers: no data at all, one error per field, and it is a fault of the document.
-                _faults.Enqueue(request.Path + ": " + e.Message);
-                return new JObject
-                {
-                    ["errors"] = new JArray(e.Errors.Select(message => new JObject
-                    {
-                        ["message"] = message,
-                        ["extensions"] = new JObject { ["code"] = "GRAPHQL_VALIDATION_FAILED" },
-                    })),
-                };
+                return new JObject { ["data"] = new SelectionExecutor(_resolvers, User, Players, request).Execute() };
             }
             catch (Exception e) when (e is InvalidOperationException or NotSupportedException or FormatException)
             {
-                _faults.Enqueue(request.Path + ": " + e.Message);
+                NoteFault(request.Path + ": " + e.Message);
                 return new JObject { ["data"] = JValue.CreateNull(), ["errors"] = new JArray(new JObject { ["message"] = e.Message }) };
             }
         }

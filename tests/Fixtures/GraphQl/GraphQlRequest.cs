@@ -9,8 +9,9 @@ namespace Fixtures.GraphQl;
 
 /// <summary>
 /// One GraphQL request as the endpoint received it: the body's <c>query</c> parsed with a real GraphQL parser, its
-/// <c>variables</c>, and the keys a test may script it by: each root field ("deleteUser", "serverUnixTime"), each
-/// field one level below a root field ("me.piggyBank"), and the normalised document text.
+/// <c>variables</c>, the operation it runs (the document's only one, or the one its <c>operationName</c> names), and
+/// the keys a test may script it by: each root field ("deleteUser", "serverUnixTime"), each field one level below a
+/// root field ("me.piggyBank"), and the normalised document text.
 /// </summary>
 public sealed class GraphQlRequest
 {
@@ -29,11 +30,27 @@ public sealed class GraphQlRequest
 
     public JObject Variables { get; private set; } = [];
 
-    /// <summary>The single operation of the document; none when the document did not parse.</summary>
+    /// <summary>The parsed document; none when it did not parse.</summary>
+    public GraphQLDocument? Document { get; private set; }
+
+    /// <summary>The operation the request runs; none when the document did not parse or names no single operation.</summary>
     public GraphQLOperationDefinition? Operation { get; private set; }
 
     /// <summary>Why the body or its document could not be read; none when it could.</summary>
     public string? ParseError { get; private set; }
+
+    /// <summary>
+    /// The code a GraphQL server gives <see cref="ParseError"/>: "JSON_INVALID" or "QUERY_MISSING" for a body that is
+    /// no GraphQL request (answered with 400), "SYNTAX_ERROR" for a document that does not parse, and
+    /// "INVALID_OPERATION" for a document without the operation to run.
+    /// </summary>
+    public string? ParseErrorCode { get; private set; }
+
+    /// <summary>Where in the document the parser stopped, for a "SYNTAX_ERROR".</summary>
+    public (int Line, int Column)? ParseErrorLocation { get; private set; }
+
+    /// <summary>Whether the body itself is no GraphQL request: not a JSON object, or one without a query text.</summary>
+    public bool IsMalformed => ParseErrorCode is "JSON_INVALID" or "QUERY_MISSING";
 
     public IReadOnlyList<string> Keys { get; private set; } = [];
 
@@ -48,42 +65,44 @@ public sealed class GraphQlRequest
     public static GraphQlRequest Read(string path, string body)
     {
         var request = new GraphQlRequest(path, body);
+        string? operationName;
         try
         {
             var json = JObject.Parse(body);
             request.Query = json.Value<string>("query");
             request.Variables = json["variables"] as JObject ?? [];
+            operationName = json["operationName"] is JValue { Type: JTokenType.String } name ? (string?)name : null;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidCastException)
         {
-            request.ParseError = "The body is not a JSON object: " + e.Message;
-            return request;
+            return request.Refused("JSON_INVALID", "The body is not a JSON object with a query text: " + e.Message);
         }
 
-        if (request.Query is null)
+        if (string.IsNullOrWhiteSpace(request.Query))
         {
-            request.ParseError = "The body has no query text";
-            return request;
+            return request.Refused("QUERY_MISSING", "GraphQL query is missing.");
         }
 
         try
         {
-            var document = Parser.Parse(request.Query);
-            var operations = document.Definitions.OfType<GraphQLOperationDefinition>().ToList();
-            if (operations.Count != 1 || operations.Count != document.Definitions.Count)
-            {
-                request.ParseError = $"The document holds {document.Definitions.Count} definitions; one operation was expected";
-                return request;
-            }
-
-            request.Operation = operations[0];
+            request.Document = Parser.Parse(request.Query);
         }
         catch (GraphQLSyntaxErrorException e)
         {
-            request.ParseError = e.Message;
-            return request;
+            request.ParseErrorLocation = (e.Location.Line, e.Location.Column);
+            return request.Refused("SYNTAX_ERROR", "Error parsing query: " + e.Description);
         }
 
+        var operations = request.Document.Definitions.OfType<GraphQLOperationDefinition>().ToList();
+        var chosen = operationName is null ? operations : [.. operations.Where(o => o.Name?.StringValue == operationName)];
+        if (chosen.Count != 1)
+        {
+            return request.Refused("INVALID_OPERATION", operations.Count == 0 ? "Document does not contain any operations."
+                : operationName is null ? "Document contains more than one operation, but the operation name was not specified."
+                : $"Document does not contain an operation named '{operationName}'.");
+        }
+
+        request.Operation = chosen[0];
         request.NormalizedQuery = Normalize(request.Query);
         var keys = new List<string> { request.NormalizedQuery };
         foreach (var root in request.RootFields)
@@ -95,6 +114,13 @@ public sealed class GraphQlRequest
 
         request.Keys = keys;
         return request;
+    }
+
+    private GraphQlRequest Refused(string code, string reason)
+    {
+        ParseErrorCode = code;
+        ParseError = reason;
+        return this;
     }
 
     /// <summary>The document with runs of blanks folded into one and blanks next to punctuation dropped.</summary>

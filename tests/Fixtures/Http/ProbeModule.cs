@@ -8,4 +8,9 @@ public sealed class ProbeModule : IFixtureModule
 {
     public void Map(WebApplication app, BackendFixture fixture) =>
         app.MapGet("/gen_204", () => Results.StatusCode(StatusCodes.Status204NoContent));
+
+    /// <summary>The probe holds nothing to reset.</summary>
+    public void Reset()
+    {
+    }
 }

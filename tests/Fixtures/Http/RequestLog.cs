@@ -28,6 +28,14 @@ public sealed class RequestLog
         }
     }
 
+    internal void Clear()
+    {
+        lock (_gate)
+        {
+            _requests.Clear();
+        }
+    }
+
     internal void Add(RecordedRequest request)
     {
         lock (_gate)

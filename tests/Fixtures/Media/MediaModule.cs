@@ -75,6 +75,19 @@ public sealed class MediaModule : IFixtureModule
     /// <summary>Holds every answer to <paramref name="mediaPath"/> until the returned hold is released.</summary>
     public MediaHold Hold(string mediaPath) => _holds.GetOrAdd(PathOf(mediaPath), _ => new MediaHold());
 
+    /// <summary>Serves the seeded media again and nothing else; held answers are released.</summary>
+    public void Reset()
+    {
+        foreach (var hold in _holds.Values)
+        {
+            hold.Release();
+        }
+
+        _holds.Clear();
+        _files.Clear();
+        SeededMedia.AddTo(this);
+    }
+
     public void Map(WebApplication app, BackendFixture fixture)
     {
         _fixture = fixture;

@@ -130,6 +130,29 @@ public sealed class NotificationModule : IFixtureModule
         }
     }
 
+    /// <summary>
+    /// Aborts the connections a former test left open, so that they receive nothing more, and forgets the pushes,
+    /// what was received and the refusal set; ids start at 1 again.
+    /// </summary>
+    public void Reset()
+    {
+        Drop();
+        lock (_gate)
+        {
+            _sessions.Clear();
+            _pending.Clear();
+            _nextId = 1;
+        }
+
+        _received.Clear();
+        _acks.Clear();
+        _connections.Clear();
+        Interlocked.Exchange(ref _replayRequests, 0);
+        RefusedToken = null;
+        RefusalCloseCode = (int)WebSocketCloseStatus.PolicyViolation;
+        RefusalReason = "User not authenticated";
+    }
+
     public void Map(WebApplication app, BackendFixture fixture) => app.Map(Path + "/{device}", ServeAsync);
 
     private async Task ServeAsync(HttpContext context)

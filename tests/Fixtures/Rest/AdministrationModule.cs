@@ -71,6 +71,9 @@ public sealed class AdministrationModule : IFixtureModule
 
     private FixtureUser User => _fixture!.Module<GraphQlModule>().User;
 
+    /// <summary>Forgets what it did; the credential stays, as the standalone fixture wrote it out.</summary>
+    public void Reset() => _taken.Clear();
+
     public void Map(WebApplication app, BackendFixture fixture)
     {
         _fixture = fixture;

@@ -88,6 +88,23 @@ public sealed class RestModule : IFixtureModule
 
     private FixtureUser User => _fixture!.Module<GraphQlModule>().User;
 
+    public void Reset()
+    {
+        _grants.Clear();
+        _screenEvents.Clear();
+        _validated.Clear();
+        _issuedGrants.Clear();
+        _bookings.Clear();
+        RefuseGrants = false;
+        RefusedReceipts.Clear();
+        ProductGoods.Clear();
+        DefaultGoods = ("chips", 10_000);
+        EuroRates.Clear();
+        EuroRates["USD"] = 0.9;
+        TrustedStoreKeys.Clear();
+        LoseBookingAnswers = 0;
+    }
+
     public void Map(WebApplication app, BackendFixture fixture)
     {
         _fixture = fixture;

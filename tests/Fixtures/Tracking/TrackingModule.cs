@@ -25,6 +25,8 @@ public sealed class TrackingModule : IFixtureModule
     public IReadOnlyList<JObject> Events(string path) =>
         [.. _posts.Where(p => p.Path == path).SelectMany(p => p.Events)];
 
+    public void Reset() => _posts.Clear();
+
     public void Map(WebApplication app, BackendFixture fixture)
     {
         app.MapPost(MessagesPath, context => AcceptAsync(context, MessagesPath));

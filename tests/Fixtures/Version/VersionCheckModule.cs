@@ -18,6 +18,8 @@ public sealed class VersionCheckModule : IFixtureModule
     /// <summary>The path the check of <paramref name="version"/> asks on this device.</summary>
     public static string PathOf(string version, string device = "android") => $"{Path}/{device}/{version}";
 
+    public void Reset() => Outdated.Clear();
+
     public void Map(WebApplication app, BackendFixture fixture) =>
         app.MapGet(Path + "/{device}/{version}", (string device, string version) =>
             Outdated.ContainsKey(version) ? Results.NotFound() : Results.Ok());

@@ -20,6 +20,11 @@ public sealed class KestrelWebSocketModule : IFixtureModule
 {
     private const int MaxEchoBytes = 32 * 1024 * 1024;
 
+    /// <summary>These sockets hold nothing between connections; what they saw is in the fixture's socket log.</summary>
+    public void Reset()
+    {
+    }
+
     public void Map(WebApplication app, BackendFixture fixture)
     {
         app.Map("/ws/echo", context => Serve(context, fixture, EchoAsync));

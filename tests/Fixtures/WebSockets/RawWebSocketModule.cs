@@ -33,6 +33,19 @@ public sealed class RawWebSocketModule : IFixtureModule
 
     public RawWebSocketModule()
     {
+        MapStandardScripts();
+    }
+
+    /// <summary>Serves the standard scripts only, as at start, forgetting those tests added and the keys refused once.</summary>
+    public void Reset()
+    {
+        _scripts.Clear();
+        _refused.Clear();
+        MapStandardScripts();
+    }
+
+    private void MapStandardScripts()
+    {
         Map("/raw/echo", c => c.Echo());
         Map("/raw/ping", c =>
         {

@@ -23,6 +23,17 @@ public sealed class SocketLog
 
     internal void AddPing(byte[] payload) => _pings.Enqueue(payload);
 
+    /// <summary>Forgets what was seen; a close awaited still completes when it comes.</summary>
+    internal void Clear()
+    {
+        lock (_closeWaiters)
+        {
+            _closes.Clear();
+            _pongs.Clear();
+            _pings.Clear();
+        }
+    }
+
     /// <summary>Completes with the first received close that matches, also one received before the call.</summary>
     public Task<RecordedClose> WaitForCloseAsync(Func<RecordedClose, bool> match)
     {

@@ -169,11 +169,43 @@ public class AssetManagerInitializeTests(MediaHost host) : IClassFixture<MediaHo
 
         Assert.Equal(PromiseState.Resolved, initialized.State);
         Assert.Equal(limit, mostAtOnce);
-        Assert.Equal(0, bed.WebLoader.ActiveCount + bed.WebLoader.PendingCount);
+        // The failed bundle's other file may still be on its way (the failure ends the bundle's download at once);
+        // it still arrives, and its slot is given back.
+        bed.Pump(() => bed.WebLoader.ActiveCount + bed.WebLoader.PendingCount == 0);
         Assert.True(File.Exists(bed.DataPath("bundles/core/1/config.xml")));
         Assert.False(File.Exists(bed.DataPath("bundles/cards/3/config.xml")));
         Assert.Equal("back", File.ReadAllText(bed.DataPath("bundles/cards/3/back.txt")));
         Assert.Contains(bed.Host.Messages, m => m.Type == LogType.Warning && m.Text.StartsWith("Bundle cards 3 could not be downloaded", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AFileThatFailsWhileAnotherIsOnItsWay_EndsTheInitialisation_AndTheOtherStillArrivesAndGivesBackItsSlot()
+    {
+        var folder = MediaHost.NewFolder("straggler");
+        var cards = new MediaBundle("cards", "3").WithText("back.txt", "back").WithText("front.txt", "front");
+        Media.AddBundle(folder, Core()).AddBundle(folder, cards);
+        host.Backend.Script(MediaModule.PathOf(folder + "/cards/3/front.txt")).Then(ScriptedAnswer.WithStatus(500));
+        var back = Media.Hold(folder + "/cards/3/back.txt");
+        using var bed = new AssetBed();
+        var config = ConfigXml.Of(
+            ConfigXml.MaxConnections("2"),
+            ConfigXml.Repository("cdn", Media.Url(folder)),
+            ConfigXml.Bundle("core", "1", "preload"),
+            ConfigXml.Bundle("cards", "3", "1"));
+
+        var initialized = bed.Settle(bed.Manager.Initialize(config, [], "", "vuzizo"));
+
+        // The held file is still downloading: the initialisation waited for both bundles, not for every file.
+        Assert.Equal(PromiseState.Resolved, initialized.State);
+        Assert.Equal(1, bed.WebLoader.ActiveCount);
+        Assert.False(File.Exists(bed.DataPath("bundles/cards/3/back.txt")));
+
+        back.Release();
+        bed.Pump(() => bed.WebLoader.ActiveCount == 0);
+
+        Assert.Equal(0, bed.WebLoader.PendingCount);
+        Assert.Equal("back", File.ReadAllText(bed.DataPath("bundles/cards/3/back.txt")));
+        Assert.False(File.Exists(bed.DataPath("bundles/cards/3/config.xml")));
     }
 
     [Fact]

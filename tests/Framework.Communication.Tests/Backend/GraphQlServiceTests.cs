@@ -34,9 +34,10 @@ public sealed class GraphQlServiceTests(BackendHost host) : IClassFixture<Backen
     {
         var (response, _) = _bed.Await(_bed.GraphQl.MakePrivateRequest("{ member(name: \"a\\b\") { id } }"));
 
-        var echoed = JObject.Parse(JObject.Parse(response!.Data)["data"]!.Value<string>("echo")!);
-        Assert.Equal("{ member(name: \"a\\b\") { id } }", echoed.Value<string>("query"));
-        Assert.StartsWith("Bearer token-", Fixture.Requests.To(GraphQlModule.PrivatePath).Last().Header("Authorization"));
+        Assert.NotNull(response);
+        var sent = Fixture.Requests.To(GraphQlModule.PrivatePath).Last();
+        Assert.Equal("{ member(name: \"a\\b\") { id } }", JObject.Parse(sent.BodyText).Value<string>("query"));
+        Assert.StartsWith("Bearer token-", sent.Header("Authorization"));
     }
 
     [Fact]

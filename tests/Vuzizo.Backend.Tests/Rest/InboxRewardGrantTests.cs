@@ -6,7 +6,8 @@ namespace Vuzizo.Backend.Tests.Rest;
 /// <summary>The chips a tournament result of the inbox pays, asked for by the message's id: once, and only the amount the message names.</summary>
 public sealed class InboxRewardGrantTests : RestTest
 {
-    public InboxRewardGrantTests() => Start();
+    public InboxRewardGrantTests(SharedBackend backend)
+        : base(backend) => Start();
 
     [Theory]
     [InlineData("msg-1", 501, "another amount than the message's")]

@@ -12,7 +12,8 @@ public sealed class RestProtocolTests : RestTest
 {
     private static readonly StoreProduct Euros = new("EUR", 4.99m, "com.vuzizo.chips.small");
 
-    public RestProtocolTests() => Start();
+    public RestProtocolTests(SharedBackend backend)
+        : base(backend) => Start();
 
     [Fact]
     public void AGrant_PostsOneCompactObjectOfNameAmountAndReason_AndTheServerAddsIt()

@@ -11,7 +11,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.Rest;
 
 /// <summary>The REST service's chart against the fixture: order, buffering before activation, focus, network and conflicts.</summary>
-public sealed class RestServiceTests : RestTest
+public sealed class RestServiceTests(SharedBackend backend) : RestTest(backend)
 {
     private IReadOnlyList<RecordedRequest> Sent => Backend.Requests.To(RestModule.MissionEventPath);
 

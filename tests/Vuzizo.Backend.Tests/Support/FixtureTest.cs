@@ -10,16 +10,20 @@ using Framework.Communication.V1;
 namespace Vuzizo.Backend.Tests.Support;
 
 /// <summary>
-/// A test against its own backend fixture: the app's real GraphQL service on a headless host, a token at once, and
-/// the fixture's seeded player, which each test may change.
+/// A test against the backend fixture its class shares, brought back to its start for the test: the app's real
+/// GraphQL service on a headless host of the test's own, a token at once, and the fixture's seeded player, which each
+/// test may change.
 /// </summary>
-public abstract class FixtureTest : IAsyncLifetime
+public abstract class FixtureTest : IClassFixture<SharedBackend>, IAsyncLifetime
 {
     // Made in the constructor, which runs in the test's own flow, so that the host's console is the one the test's
-    // code logs to.
-    protected FixtureTest()
+    // code logs to. The fixture is reset before the test rather than after the former one, so that a test that
+    // failed half-way leaves nothing behind either.
+    protected FixtureTest(SharedBackend shared)
     {
-        Backend = BackendFixture.StartAsync().GetAwaiter().GetResult();
+        ArgumentNullException.ThrowIfNull(shared);
+        Backend = shared.Backend;
+        Backend.Reset();
         Client = new GraphQlClientBed(Backend, new FixedAuthentication());
     }
 
@@ -40,13 +44,16 @@ public abstract class FixtureTest : IAsyncLifetime
 
     public Task InitializeAsync() => Task.CompletedTask;
 
-    /// <summary>Ends the test; a document the endpoint could parse but not answer fails it, as the server would refuse it.</summary>
-    public virtual async Task DisposeAsync()
+    /// <summary>
+    /// Ends the test, leaving the shared fixture to the next; a document the endpoint refused or could not answer
+    /// fails it, as the server would refuse it.
+    /// </summary>
+    public virtual Task DisposeAsync()
     {
         var faults = Endpoint.Faults;
         Client.Dispose();
-        await Backend.DisposeAsync();
         Assert.Empty(faults);
+        return Task.CompletedTask;
     }
 
     /// <summary>Pumps until <paramref name="done"/> holds, then a few frames more, so that a second callback would show.</summary>

@@ -4,7 +4,7 @@ using Vuzizo.Backend.Rest;
 namespace Vuzizo.Backend.Tests.Support;
 
 /// <summary>A test of the REST service or its endpoints against the fixture, the service made by the container.</summary>
-public abstract class RestTest : FixtureTest
+public abstract class RestTest(SharedBackend backend) : FixtureTest(backend)
 {
     private RestClientBed? _bed;
 

@@ -11,8 +11,7 @@ public sealed class AccountStateOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.FieldArguments("me.gameStates", "keys");
-        resolvers.Mutation("deleteUser", ["delayed"], field =>
+        resolvers.Mutation("deleteUser", field =>
         {
             if (field.Arguments.Value<bool?>("delayed") == true)
             {
@@ -38,7 +37,7 @@ public sealed class AccountStateOperations : IGraphQlOperations
             field.User.RealtimeStatusUpdatesDisabled = true;
             return true;
         });
-        resolvers.Mutation("updateGameState", ["key", "value"], field =>
+        resolvers.Mutation("updateGameState", field =>
         {
             var key = field.Arguments.Value<string>("key");
             var value = field.Arguments.Value<string>("value");
@@ -52,7 +51,7 @@ public sealed class AccountStateOperations : IGraphQlOperations
             entry["value"] = value;
             return entry;
         });
-        resolvers.Mutation("addOnboardingFlags", ["names"], field =>
+        resolvers.Mutation("addOnboardingFlags", field =>
         {
             var flags = field.User.Me["onboardingFlags"] as JArray ?? (JArray)(field.User.Me["onboardingFlags"] = new JArray());
             foreach (var name in field.Arguments["names"] as JArray ?? [])

@@ -15,7 +15,7 @@ public sealed class ActivityBonusOperations : IGraphQlOperations
 {
     public const long WaitAfterClaim = 24 * 3600;
 
-    public void Register(GraphQlResolvers resolvers) => resolvers.Mutation("claimActivityBonusOfType", ["slot", "type", "source"], field =>
+    public void Register(GraphQlResolvers resolvers) => resolvers.Mutation("claimActivityBonusOfType", field =>
     {
         var user = field.User;
         var bonus = (user.Me["activityBonusList"] as JArray ?? []).OfType<JObject>()

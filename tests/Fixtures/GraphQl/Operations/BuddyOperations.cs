@@ -18,26 +18,25 @@ public sealed class BuddyOperations : IGraphQlOperations
 
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.FieldArguments("me.buddies", "limit", "offset");
-        resolvers.Mutation("sendBuddyInvitation", ["userId"], field => Result(field, Send));
-        resolvers.Mutation("acceptBuddyInvitation", ["userId"], field => Result(field, Accept));
-        resolvers.Mutation("rejectBuddyInvitation", ["userId"], field => Result(field, (f, other) =>
+        resolvers.Mutation("sendBuddyInvitation", field => Result(field, Send));
+        resolvers.Mutation("acceptBuddyInvitation", field => Result(field, Accept));
+        resolvers.Mutation("rejectBuddyInvitation", field => Result(field, (f, other) =>
             TakeValid(f.User, other) is null ? "INVITATION_NOT_FOUND" : Both(f, other, o => Take(Invitations(o, "sentInvitations"), f.User.UserId))));
-        resolvers.Mutation("removeBuddy", ["userId"], field => Result(field, (f, other) =>
+        resolvers.Mutation("removeBuddy", field => Result(field, (f, other) =>
             Take(Buddies(f.User), other) is null ? "NOT_BUDDIES" : Both(f, other, o => Take(Buddies(o), f.User.UserId))));
-        resolvers.Mutation("revokeBuddyInvitation", ["userId"], field => Result(field, (f, other) =>
+        resolvers.Mutation("revokeBuddyInvitation", field => Result(field, (f, other) =>
             Take(Invitations(f.User, "sentInvitations"), other) is null ? "INVITATION_NOT_FOUND" : Both(f, other, o => Take(Invitations(o, "receivedInvitations"), f.User.UserId))));
-        resolvers.Mutation("registerReferral", ["invitationSenderUid"], field =>
+        resolvers.Mutation("registerReferral", field =>
         {
             var referrer = field.Arguments.Value<string>("invitationSenderUid") ?? string.Empty;
             return new JObject { ["status"] = ProfileOperations.PublicView(field, referrer) is null ? "USER_NOT_FOUND" : Befriend(field, referrer) };
         });
-        resolvers.Mutation("declineTeammatching", ["teammateUserId"], field =>
+        resolvers.Mutation("declineTeammatching", field =>
         {
             field.User.DeclinedTeammates.Add(field.Arguments.Value<string>("teammateUserId") ?? string.Empty);
             return new JObject { ["status"] = "SUCCESS" };
         });
-        resolvers.QueryField("me.filteredBuddies", ["online", "busy", "offline"], field => new JArray(Buddies(field.User).Where(buddy => (string?)buddy["onlineStatus"] switch
+        resolvers.QueryField("me.filteredBuddies", field => new JArray(Buddies(field.User).Where(buddy => (string?)buddy["onlineStatus"] switch
         {
             "ONLINE" => field.Arguments.Value<bool?>("online") == true,
             "IN_GAME" => field.Arguments.Value<bool?>("busy") == true,

@@ -22,9 +22,9 @@ public sealed class CollectionOperations : IGraphQlOperations
 
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.QueryField("me.collections.previousAlbum", ["albumId"], field => (field.Parent?["previousAlbums"] as JArray ?? [])
+        resolvers.QueryField("me.collections.previousAlbum", field => (field.Parent?["previousAlbums"] as JArray ?? [])
             .FirstOrDefault(album => album.Value<int?>("id") == field.Arguments.Value<int?>("albumId")));
-        resolvers.Mutation("openCollectionsPack", ["name"], field => PackOpening.Open(field.User, field.Arguments.Value<string>("name")));
+        resolvers.Mutation("openCollectionsPack", field => PackOpening.Open(field.User, field.Arguments.Value<string>("name")));
         resolvers.Mutation("openCollectionsDuplicatePack", field =>
         {
             var duplicates = (JObject)Album(field.User)["duplicates"]!;
@@ -55,7 +55,7 @@ public sealed class CollectionOperations : IGraphQlOperations
             album["initialInventoryItemsAvailable"] = false;
             return new JObject { ["grantedItems"] = new JArray(PackOpening.AddPacks(field.User, "pack_1", 3)), ["status"] = "SUCCESS" };
         });
-        resolvers.Mutation("startCollectionsShortAlbum", ["shortAlbumId"], field =>
+        resolvers.Mutation("startCollectionsShortAlbum", field =>
         {
             var album = Album(field.User);
             var choices = album["shortAlbumChoiceInfo"] as JObject;

@@ -9,7 +9,7 @@ public sealed class GameResultOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.QueryField("me.gameOutcomes", ["competitionId", "triggeredByWsMsg"], field =>
+        resolvers.QueryField("me.gameOutcomes", field =>
             field.Arguments.Value<string>("competitionId") is { } match && field.User.GameOutcomes.TryGetValue(match, out var outcome) ? outcome : null);
         resolvers.QueryField("me.statistics", field => field.User.Statistics);
     }

@@ -19,9 +19,9 @@ public sealed class GiftOperations : IGraphQlOperations
 
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.Mutation("giftAccept", ["fromUid"], Accept);
-        resolvers.Mutation("giftSend", ["toUids"], Send);
-        resolvers.Mutation("deleteInboxMessages", ["messagesIds"], field =>
+        resolvers.Mutation("giftAccept", Accept);
+        resolvers.Mutation("giftSend", Send);
+        resolvers.Mutation("deleteInboxMessages", field =>
         {
             var ids = new HashSet<string>((field.Arguments["messagesIds"] as JArray ?? []).Select(id => (string?)id ?? string.Empty), StringComparer.Ordinal);
             foreach (var message in (field.User.Me["inbox"] as JArray ?? []).Where(m => ids.Contains((string?)m["messageId"] ?? string.Empty)).ToList())

@@ -12,8 +12,8 @@ public sealed class InventoryOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.Mutation("activateItem", ["name"], field => Activate(field.User, field.Arguments.Value<string>("name") ?? string.Empty));
-        resolvers.Mutation("consumeItems", ["items"], field => new JArray((field.Arguments["items"] as JArray ?? []).Select(entry =>
+        resolvers.Mutation("activateItem", field => Activate(field.User, field.Arguments.Value<string>("name") ?? string.Empty));
+        resolvers.Mutation("consumeItems", field => new JArray((field.Arguments["items"] as JArray ?? []).Select(entry =>
         {
             var name = (string?)entry["name"] ?? string.Empty;
             var amount = entry.Value<long?>("amount") ?? 0;

@@ -12,8 +12,8 @@ public sealed class LandingOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.QueryField("me.landingCampaign", ["id"], field => Campaign(field.User, field.Arguments.Value<string>("id")));
-        resolvers.Mutation("grantLandingRewards", ["actions"], field => new JArray((field.Arguments["actions"] as JArray ?? [])
+        resolvers.QueryField("me.landingCampaign", field => Campaign(field.User, field.Arguments.Value<string>("id")));
+        resolvers.Mutation("grantLandingRewards", field => new JArray((field.Arguments["actions"] as JArray ?? [])
             .Select(action => Campaign(field.User, (string?)action))
             .OfType<JObject>()
             .Select(campaign =>

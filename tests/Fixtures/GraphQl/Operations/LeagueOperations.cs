@@ -12,9 +12,9 @@ public sealed class LeagueOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.QueryField("me.leagues.globalRanking.current", ["limit"], field => Cut(field, "current"));
-        resolvers.QueryField("me.leagues.globalRanking.previous", ["limit"], field => Cut(field, "previous"));
-        resolvers.Mutation("confirmLeaguesResult", ["seasonId"], field =>
+        resolvers.QueryField("me.leagues.globalRanking.current", field => Cut(field, "current"));
+        resolvers.QueryField("me.leagues.globalRanking.previous", field => Cut(field, "previous"));
+        resolvers.Mutation("confirmLeaguesResult", field =>
         {
             var season = field.Arguments.Value<string>("seasonId");
             var result = (Leagues(field.User)["rewards"] as JArray ?? []).FirstOrDefault(r => (string?)r["seasonId"] == season);
@@ -33,7 +33,7 @@ public sealed class LeagueOperations : IGraphQlOperations
             global["hasSeenPrevious"] = true;
             return true;
         });
-        resolvers.Mutation("updateLeaguesRegion", ["regionId", "regionName", "updateCause"], field =>
+        resolvers.Mutation("updateLeaguesRegion", field =>
         {
             var leagues = Leagues(field.User);
             var region = field.Arguments.Value<int?>("regionId") ?? -1;

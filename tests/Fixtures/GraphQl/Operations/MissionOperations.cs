@@ -14,8 +14,8 @@ public sealed class MissionOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.Mutation("claimMission", ["id"], field => Claim(field.User, field.Arguments.Value<string>("id")));
-        resolvers.Mutation("skipMission", ["id"], field => Skip(field.User, field.Arguments.Value<string>("id")));
+        resolvers.Mutation("claimMission", field => Claim(field.User, field.Arguments.Value<string>("id")));
+        resolvers.Mutation("skipMission", field => Skip(field.User, field.Arguments.Value<string>("id")));
         resolvers.Mutation("removeMissionsNewTag", field =>
         {
             var missions = Missions(field.User);
@@ -27,7 +27,7 @@ public sealed class MissionOperations : IGraphQlOperations
             missions["hasNewMissions"] = false;
             return new JObject { ["status"] = "SUCCESS" };
         });
-        resolvers.Mutation("claimQuestRewards", ["step"], field => ClaimStep(field.User, field.Arguments.Value<int?>("step") ?? 0));
+        resolvers.Mutation("claimQuestRewards", field => ClaimStep(field.User, field.Arguments.Value<int?>("step") ?? 0));
     }
 
     /// <summary>

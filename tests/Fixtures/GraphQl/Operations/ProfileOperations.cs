@@ -12,11 +12,11 @@ public sealed class ProfileOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.QueryField("users", ["userIds"], field => new JArray((field.Arguments["userIds"] as JArray ?? [])
+        resolvers.QueryField("users", field => new JArray((field.Arguments["userIds"] as JArray ?? [])
             .Select(id => PublicView(field, (string?)id))
             .OfType<JObject>()));
-        resolvers.QueryField("user", ["userId"], field => Statistics(field, field.Arguments.Value<string>("userId")));
-        resolvers.Mutation("updateUserProfile", ["avatarURL", "avatarUrlBackup", "name", "trigger"], field =>
+        resolvers.QueryField("user", field => Statistics(field, field.Arguments.Value<string>("userId")));
+        resolvers.Mutation("updateUserProfile", field =>
         {
             var profile = (JObject)field.User.Me["profile"]!;
             foreach (var name in new[] { "avatarURL", "avatarUrlBackup", "name" })

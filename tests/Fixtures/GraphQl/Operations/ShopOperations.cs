@@ -12,8 +12,7 @@ public sealed class ShopOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.FieldArguments("me.shop", "deviceEnv");
-        resolvers.Mutation("ingamePurchase", ["productId", "consumeDirectly"], Purchase);
+        resolvers.Mutation("ingamePurchase", Purchase);
     }
 
     private static JObject Purchase(FieldContext field)

@@ -13,7 +13,7 @@ public sealed class TournamentOperations : IGraphQlOperations
 {
     public void Register(GraphQlResolvers resolvers)
     {
-        resolvers.QueryField("me.tournament.currentRanking", ["variant", "limit", "onlyme"], field =>
+        resolvers.QueryField("me.tournament.currentRanking", field =>
         {
             var variant = field.Arguments.Value<string>("variant");
             var lines = field.User.Me["tournament"]?["rankings"]?[variant ?? string.Empty] as JArray ?? [];
@@ -26,7 +26,7 @@ public sealed class TournamentOperations : IGraphQlOperations
                 ["rankingList"] = field.Arguments.Value<bool?>("onlyme") == true ? new JArray() : new JArray(limit > 0 ? all.Take(limit) : all),
             };
         });
-        resolvers.Mutation("tournamentRedeemReward", ["variant"], field =>
+        resolvers.Mutation("tournamentRedeemReward", field =>
         {
             var variant = field.Arguments.Value<string>("variant");
             var reward = (field.User.Me["tournament"]?["current"]?.FirstOrDefault()?["tournamentRewardStatus"] as JArray ?? [])

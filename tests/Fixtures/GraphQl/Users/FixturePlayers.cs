@@ -25,6 +25,9 @@ public sealed class FixturePlayers
         _players[user.UserId] = user;
     }
 
+    /// <summary>Forgets every player, who will be made from the seed anew.</summary>
+    public void Clear() => _players.Clear();
+
     /// <summary>The player of that id if anything has made it yet.</summary>
     public FixtureUser? Find(string userId) => _players.GetValueOrDefault(userId);
 }

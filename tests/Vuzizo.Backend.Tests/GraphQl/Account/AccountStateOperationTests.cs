@@ -7,7 +7,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>The account-state operations against the fixture: what they send, what the server keeps and what they report.</summary>
-public sealed class AccountStateOperationTests : FixtureTest
+public sealed class AccountStateOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Theory]
     [InlineData(false, "SUCCESS")]

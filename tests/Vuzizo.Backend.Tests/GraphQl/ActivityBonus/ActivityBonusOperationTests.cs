@@ -6,7 +6,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>Claiming activity bonuses against the fixture's clock and list.</summary>
-public sealed class ActivityBonusOperationTests : FixtureTest
+public sealed class ActivityBonusOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void AClaimBeforeItsTime_IsRefused_AndOnceDue_PaysItsSlotAndWaitsADay()

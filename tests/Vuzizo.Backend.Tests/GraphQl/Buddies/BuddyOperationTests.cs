@@ -6,7 +6,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>Buddies and invitations against the fixture, seen from both players.</summary>
-public sealed class BuddyOperationTests : FixtureTest
+public sealed class BuddyOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void AnInvitationSent_ReachesTheOtherPlayer_WhoseAcceptanceMakesBothBuddies()

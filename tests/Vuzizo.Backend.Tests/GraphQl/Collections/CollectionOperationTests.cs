@@ -8,7 +8,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>The sticker album against the fixture: packs revealed and used up, duplicates paid, choices kept.</summary>
-public sealed class CollectionOperationTests : FixtureTest
+public sealed class CollectionOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void TheAlbums_AndAnEarlierAlbum_AndThePackStock_Load()

@@ -7,7 +7,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>The game-result request against the fixture: the match's outcome, or one of its three failure texts.</summary>
-public sealed class RequestGameResultProcessTests : FixtureTest
+public sealed class RequestGameResultProcessTests(SharedBackend backend) : FixtureTest(backend)
 {
     private readonly Calls<Vuzizo.Backend.GraphQl.GameResult, string> _calls = new();
 

@@ -8,7 +8,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>Gifts and the inbox against the fixture: a gift sent reaches the receiver's gifts and inbox, within the limits.</summary>
-public sealed class GiftOperationTests : FixtureTest
+public sealed class GiftOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void AGiftSent_ShowsInTheReceiversInbox_AndTheReceiverCanClaimIt()

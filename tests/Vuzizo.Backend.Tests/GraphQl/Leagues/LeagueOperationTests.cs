@@ -7,7 +7,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>The league operations against the fixture's league state.</summary>
-public sealed class LeagueOperationTests : FixtureTest
+public sealed class LeagueOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void TheLeagueState_HoldsTheDivisionGroupAndTheRegions()

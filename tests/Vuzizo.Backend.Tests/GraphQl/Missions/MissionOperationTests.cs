@@ -6,7 +6,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>Missions and the quest against the fixture: what is claimed stays claimed, and the quest follows the points.</summary>
-public sealed class MissionOperationTests : FixtureTest
+public sealed class MissionOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void AClaimedMission_StaysClaimed_AndItsPointsOpenTheNextQuestStep()

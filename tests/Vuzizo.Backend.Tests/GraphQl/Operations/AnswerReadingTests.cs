@@ -8,7 +8,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>The two readers, and how answers appear in logs and failure texts.</summary>
-public sealed class AnswerReadingTests : FixtureTest
+public sealed class AnswerReadingTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void KeysMatchExactlyFirst_ThenWithoutRegardToCase()

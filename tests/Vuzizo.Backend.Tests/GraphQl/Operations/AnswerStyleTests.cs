@@ -11,7 +11,7 @@ namespace Vuzizo.Backend.Tests.GraphQl;
 /// Every answer style against the fixture's failing answers: the exact text each hands its error callback, and that
 /// exactly one callback runs, once. The probe loads the piggy bank, whose success path is <c>data.me.piggyBank</c>.
 /// </summary>
-public sealed class AnswerStyleTests : FixtureTest
+public sealed class AnswerStyleTests(SharedBackend backend) : FixtureTest(backend)
 {
     private const string NullData = "{\"data\":null}";
     private const string NoPiggyBank = "{\"data\":{\"me\":{}}}";

@@ -12,7 +12,7 @@ namespace Vuzizo.Backend.Tests.GraphQl;
 /// an unknown value like an unknown name, and the rest of the answer is read; and an answer that a reader or a success
 /// path fails on in a way of its own still ends the operation with its one failure.
 /// </summary>
-public sealed class LenientEnumTests : FixtureTest
+public sealed class LenientEnumTests(SharedBackend backend) : FixtureTest(backend)
 {
     public static TheoryData<string, ActivationGroup, Small> Numbers() => new()
     {

@@ -8,7 +8,7 @@ using Vuzizo.Rules.Settings;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>The bodies the operations post: every variable with its JSON type, in order, and the members' order.</summary>
-public sealed class RequestBodyTests : FixtureTest
+public sealed class RequestBodyTests(SharedBackend backend) : FixtureTest(backend)
 {
     public static TheoryData<string, Action<IGraphQlService>, string> Variables() => new()
     {

@@ -10,7 +10,7 @@ namespace Vuzizo.Backend.Tests.GraphQl;
 /// What each operation counts as success: the answer's data (scripted under its root field) and whether the success
 /// callback runs, or which failure text the error callback gets.
 /// </summary>
-public sealed class SuccessTestTests : FixtureTest
+public sealed class SuccessTestTests(SharedBackend backend) : FixtureTest(backend)
 {
     private static readonly ConsumeItemRequestItem Booster = new() { amount = 1, name = "xp_booster_30", reason = "AutoConsume" };
 

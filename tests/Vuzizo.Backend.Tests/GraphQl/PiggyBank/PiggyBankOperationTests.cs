@@ -9,7 +9,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>The piggy bank's three operations against the fixture's bank: confirming, opening and loading it.</summary>
-public sealed class PiggyBankOperationTests : FixtureTest
+public sealed class PiggyBankOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void Confirming_SucceedsOnSuccessAlone_AndMarksTheBankConfirmed()

@@ -9,7 +9,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>Other players' profiles, the statistics, the opponent history and the profile update against the fixture.</summary>
-public sealed class ProfileOperationTests : FixtureTest
+public sealed class ProfileOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     private LoadPlayerProfileProcess Profiles => new(Service);
 

@@ -7,7 +7,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>The shop, the in-game purchase, the inventory and the landing campaigns against the fixture's player.</summary>
-public sealed class ShopAndInventoryOperationTests : FixtureTest
+public sealed class ShopAndInventoryOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void TheShop_IsTheCatalogueOfTheDevicesStore()

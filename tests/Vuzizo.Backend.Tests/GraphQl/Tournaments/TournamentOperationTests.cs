@@ -8,7 +8,7 @@ using Vuzizo.Rules.Settings;
 namespace Vuzizo.Backend.Tests.GraphQl;
 
 /// <summary>Tournaments, their rankings and the reward redemption against the fixture.</summary>
-public sealed class TournamentOperationTests : FixtureTest
+public sealed class TournamentOperationTests(SharedBackend backend) : FixtureTest(backend)
 {
     [Fact]
     public void TheCurrentTournament_CarriesThePlayersEntries()

@@ -14,7 +14,8 @@ public sealed class LoadAllUserDataProcessTests : FixtureTest
 
     private LoadAllUserDataProcess Process { get; }
 
-    public LoadAllUserDataProcessTests()
+    public LoadAllUserDataProcessTests(SharedBackend backend)
+        : base(backend)
     {
         Process = new LoadAllUserDataProcess(Service, new ShopDevice("ANDROID"));
     }

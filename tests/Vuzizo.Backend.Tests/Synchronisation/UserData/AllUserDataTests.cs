@@ -9,7 +9,7 @@ using Vuzizo.Backend.Tests.Support;
 namespace Vuzizo.Backend.Tests.Synchronisation;
 
 /// <summary>The seeded player's whole state read through the all-user-data document, as the fixture narrows it to the selection.</summary>
-public sealed class AllUserDataTests : FixtureTest
+public sealed class AllUserDataTests(SharedBackend backend) : FixtureTest(backend)
 {
     private readonly List<Exception> _errors = [];
 
