@@ -39,6 +39,7 @@ internal sealed class RaylibInput : IInputSource
     private readonly HashSet<KeyboardKey> _released = new();
 
     private readonly RawClicks? _rawClicks;
+    private readonly HiddenClicks _hiddenClicks = new();
 
     /// <param name="rawClicks">The X server's own count of clicks, which keeps a click within one long frame; none without it.</param>
     public RaylibInput(RawClicks? rawClicks = null) => _rawClicks = rawClicks;
@@ -57,19 +58,17 @@ internal sealed class RaylibInput : IInputSource
     public void Sample()
     {
         var position = Raylib.GetMousePosition();
-        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        var polled = new PointerFrame(position, Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.GetMouseWheelMoveV());
         // A click pressed and released between two polls leaves Raylib's state as it was; the server saw it, and it
-        // counts as both in this frame, like a key, when it was on this window.
-        if (_rawClicks?.Take() is ({ } presses, { } releases) && presses > 0 && releases > 0 && !pressed && !released && !down
-            && Raylib.IsWindowFocused() && position.X >= 0 && position.Y >= 0 && position.X < Raylib.GetScreenWidth() && position.Y < Raylib.GetScreenHeight())
+        // counts as both in a frame, like a key, when it was on this window.
+        if (_rawClicks?.Take() is var (presses, releases))
         {
-            pressed = true;
-            released = true;
+            var onWindow = Raylib.IsWindowFocused() && position.X >= 0 && position.Y >= 0 && position.X < Raylib.GetScreenWidth() && position.Y < Raylib.GetScreenHeight();
+            polled = _hiddenClicks.Reveal(polled, presses, releases, onWindow);
         }
 
-        Pointer = new PointerFrame(position, pressed, down, released, Raylib.GetMouseWheelMoveV());
+        Pointer = polled;
         _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
