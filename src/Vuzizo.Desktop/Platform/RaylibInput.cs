@@ -36,6 +36,7 @@ internal sealed class RaylibInput : IInputSource
 
     private readonly List<int> _typed = new();
     private readonly HashSet<KeyboardKey> _pressed = new();
+    private readonly Dictionary<KeyboardKey, int> _strokes = new();
     private readonly HashSet<KeyboardKey> _released = new();
 
     private readonly RawClicks? _rawClicks;
@@ -51,6 +52,8 @@ internal sealed class RaylibInput : IInputSource
     public bool IsKeyHeld(Key key) => Raylib.IsKeyDown(Map(key));
 
     public bool WasKeyPressed(Key key) => _pressed.Contains(Map(key));
+
+    public int TimesPressed(Key key) => _strokes.GetValueOrDefault(Map(key), WasKeyPressed(key) ? 1 : 0);
 
     public bool WasKeyReleased(Key key) => _released.Contains(Map(key));
 
@@ -76,12 +79,15 @@ internal sealed class RaylibInput : IInputSource
         }
 
         // Raylib queues every press, but its key states only show what held at the poll: a key pressed and
-        // released between two polls is in the queue and not down, and counts as both in this frame.
+        // released between two polls is in the queue and not down, and counts as both in this frame; a key struck
+        // several times between two polls is in the queue as often.
         _pressed.Clear();
         _released.Clear();
+        _strokes.Clear();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             _pressed.Add((KeyboardKey)key);
+            _strokes[(KeyboardKey)key] = _strokes.GetValueOrDefault((KeyboardKey)key) + 1;
         }
 
         foreach (var key in Keys.Values)
