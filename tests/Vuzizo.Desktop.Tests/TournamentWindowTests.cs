@@ -49,9 +49,10 @@ public sealed class TournamentWindowTests(ITestOutputHelper output) : IDisposabl
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
         var chipsBefore = Fixtures.GraphQl.Users.UserInventory.Chips(user);
 
-        Click(program, window, RightArrow);
-        Tools.Run("sleep", "1");
         var mark = program.Mark();
+        Click(program, window, RightArrow);
+        program.WaitForLineFrom(mark, "test: carousel centred=");
+        mark = program.Mark();
         Click(program, window, OverviewButton);
         var overlay = program.WaitForLineFrom(mark, "test: tournament overlay ");
         program.WaitForLine("test: screenshot " + prefix + "-tournament-1.png");
