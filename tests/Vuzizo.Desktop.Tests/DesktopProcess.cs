@@ -197,19 +197,23 @@ internal sealed class DesktopProcess : IDisposable
     /// Waits for a line containing <paramref name="text"/> among those from the <paramref name="from"/>th on (a
     /// <see cref="Mark"/>) and returns it; fails with the output so far when none comes.
     /// </summary>
-    public string WaitForLineFrom(int from, string text)
+    public string WaitForLineFrom(int from, string text) => WaitForAnyLineFrom(from, text);
+
+    /// <summary>As <see cref="WaitForLineFrom"/>, for the first line that contains any of <paramref name="texts"/>.</summary>
+    public string WaitForAnyLineFrom(int from, params string[] texts)
     {
+        var said = string.Join("\" or \"", texts);
         for (var i = from; ; i++)
         {
             while (i >= _lines.Count)
             {
-                if (!Take(() => $"The program printed no line with \"{text}\" within {_timeLimit.TotalSeconds} s."))
+                if (!Take(() => $"The program printed no line with \"{said}\" within {_timeLimit.TotalSeconds} s."))
                 {
-                    Assert.Fail($"The program exited with {_process.ExitCode} before a line with \"{text}\". Output:\n{string.Join('\n', _lines)}");
+                    Assert.Fail($"The program exited with {_process.ExitCode} before a line with \"{said}\". Output:\n{string.Join('\n', _lines)}");
                 }
             }
 
-            if (_lines[i].Contains(text, StringComparison.Ordinal))
+            if (texts.Any(t => _lines[i].Contains(t, StringComparison.Ordinal)))
             {
                 return _lines[i];
             }

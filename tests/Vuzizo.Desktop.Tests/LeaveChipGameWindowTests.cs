@@ -51,10 +51,12 @@ public sealed class LeaveChipGameWindowTests(ITestOutputHelper output) : IDispos
 
         Tools.Run("xdotool", "key", "--clearmodifiers", "Escape");
         var box = player.Next("test: exit box");
+        var leaving = program.Mark();
         player.Click(box, "Confirm");
         var server = SeededChips - Stake + GrantedMeanwhile;
-        player.Next("test: chips in the menu=" + server.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        player.Next("test: menu GameMode");
+        // The menu's line and its counter's come in either order: the counter may catch up after the menu stood still.
+        program.WaitForLineFrom(leaving, "test: chips in the menu=" + server.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        program.WaitForLineFrom(leaving, "test: menu GameMode");
         Artefacts.EndAndReport(program, output);
 
         var table = Assert.Single(backend.Module<LobbyModule>().MatchedTables);

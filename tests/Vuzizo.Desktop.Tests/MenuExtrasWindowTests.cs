@@ -62,8 +62,9 @@ public sealed partial class MenuExtrasWindowTests(ITestOutputHelper output) : ID
         program.WaitForLine("test: screenshot " + prefix + "-menu-settled-2.png");
 
         // The tournament stands right of the event: the right arrow centres it, and its side menu slides out.
+        var mark = program.Mark();
         Click(program, window, RightArrow);
-        Tools.Run("sleep", "1");
+        program.WaitForLineFrom(mark, "test: carousel centred=");
         Click(program, window, GiftButton);
         var popup = program.WaitForLine("test: popup view=FacebookIncentivePopupUIView");
         program.WaitForLine("test: screenshot " + prefix + "-popup-FacebookIncentivePopup.png");

@@ -135,13 +135,14 @@ public sealed class MenuWindowTests(ITestOutputHelper output)
 
     /// <summary>
     /// Starts the training game from the menu by mouse: the training table stands left of the centred one, a first click
-    /// centres it and a second on the centre starts it.
+    /// centres it and, once the carousel says it stands there, a second on the centre starts it.
     /// </summary>
     internal static void StartTrainingByMouse(DesktopProcess program)
     {
         var window = Pointer.Window(program);
+        var mark = program.Mark();
         Pointer.Click(program, window, 336, 375);
-        Tools.Run("xdotool", "sleep", "1.5");
+        program.WaitForLineFrom(mark, "test: carousel centred=0@");
         Pointer.Click(program, window, 640, 375);
     }
 }

@@ -57,6 +57,8 @@ public sealed class ProfileWindowTests(ITestOutputHelper output) : IDisposable
             output.WriteLine(editorLine);
             var editor = TablePlayer.Controls(editorLine);
             program.WaitForLine("test: screenshot " + prefix + "-popup-ProfileEditorPopup.png");
+            // At a quick typist's pace, which puts several strokes in one frame of a loaded machine, each of them
+            // counted; not quicker: the window system takes strokes under 20 ms apart for the key's own repeat.
             Click(program, editor["Name"]);
             Keys(program, "--clearmodifiers", "--repeat", "16", "--delay", "60", "BackSpace");
             Tools.Run("xdotool", "type", "--delay", "60", NewName);

@@ -33,6 +33,7 @@ public sealed class RewardedAdWindowTests : IDisposable
         {
             ["VUZIZO_TEST_SCENE"] = "rewarded-ad",
             ["VUZIZO_TEST_SHOTS"] = _prefix,
+            ["VUZIZO_TEST_EVENTS"] = "1",
         });
         program.WaitForLine("test: shot loading");
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();

@@ -12,9 +12,6 @@ namespace Vuzizo.Desktop.Tests;
 /// </summary>
 internal sealed partial class TablePlayer(DesktopProcess program, string logName) : IDisposable
 {
-    // How far up the pointer jumps in one frame to lift a card off the hand.
-    private const int FlickPixels = 60;
-
     // A place of the felt with nothing on it, on a 1280 × 720 window.
     private static readonly (int X, int Y) Rest = (1000, 560);
 
@@ -48,8 +45,8 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
     /// <summary>Plays until a line contains <paramref name="last"/>, which it returns.</summary>
     public string PlayUntil(string last)
     {
-        // The pointer first rests over the empty felt: a press that comes with the pointer's entry into the window is lost.
-        Tools.Run("xdotool", "windowfocus", "--sync", _window, "mousemove", "--window", _window, N(Rest.X), N(Rest.Y), "sleep", "0.3");
+        // The pointer first goes over the empty felt, off the hand, where a held pointer would select cards.
+        Tools.Run("xdotool", "windowfocus", "--sync", _window, "mousemove", "--window", _window, N(Rest.X), N(Rest.Y));
         while (program.NextLine() is { } line)
         {
             if (!line.Contains("test: ", StringComparison.Ordinal))
@@ -78,7 +75,8 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
                 // The last legal card lies on top of the fan, furthest from the seat's portrait and its contract marks.
                 var card = legal.Split(';')[^1].Split('@');
                 Dragged.Add(card[0]);
-                Drag(Point(card[1]), Point(Value(line, "trick=")!));
+                var (from, to) = (Point(card[1]), Point(Value(line, "trick=")!));
+                Pointer.DragCard(program, _window, (from.X, from.Y), (to.X, to.Y), "test: played ", "test: play legal=", "test: disconnected", "test: result ");
             }
             else if (Value(line, "test: played ") is { } card)
             {
@@ -178,8 +176,8 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
         var take = controls.GetValueOrDefault("playerView.announce_bel");
         if (panel == "CoincheBiddingView" && controls.TryGetValue("TrumpHearts", out var hearts) && hearts.On && take != default)
         {
+            // The trump's click enables the take in the same frame, which the click's release was seen in.
             Click(hearts);
-            Thread.Sleep(150);
             Click(take);
         }
         else if (panel == "VuzizoBiddingView" && take is { On: true })
@@ -192,30 +190,7 @@ internal sealed partial class TablePlayer(DesktopProcess program, string logName
         }
     }
 
-    // The pointer stays a moment after the release: the program reads a release where the pointer is in its next frame.
-    private void Click((int X, int Y, bool On) at)
-    {
-        Pointer.Click(program, _window, at.X, at.Y);
-        Tools.Run("xdotool", "sleep", "0.1");
-    }
-
-    // Pressed on the card, flicked straight up off the hand between two frames (a held pointer sliding across the hand
-    // would select the cards it passes), carried to the middle of the trick in small steps and let go there.
-    private void Drag((int X, int Y, bool On) from, (int X, int Y, bool On) to)
-    {
-        var lifted = (X: from.X, Y: from.Y - FlickPixels);
-        var args = new List<string> { "mousemove", "--window", _window, N(from.X), N(from.Y), "sleep", "0.05", "mousedown", "1", "sleep", "0.1",
-            "mousemove", "--window", _window, N(lifted.X), N(lifted.Y), "sleep", "0.1" };
-        for (var step = 1; step <= 4; step++)
-        {
-            var x = lifted.X + (to.X - lifted.X) * step / 4;
-            var y = lifted.Y + (to.Y - lifted.Y) * step / 4;
-            args.AddRange(["mousemove", "--window", _window, N(x), N(y), "sleep", "0.04"]);
-        }
-
-        args.AddRange(["sleep", "0.1", "mouseup", "1"]);
-        Tools.Run("xdotool", [.. args]);
-    }
+    private void Click((int X, int Y, bool On) at) => Pointer.Click(program, _window, at.X, at.Y);
 
     /// <summary>The controls a line tells, by name: "name@x,y", with ":off" after those that cannot be pressed.</summary>
     internal static Dictionary<string, (int X, int Y, bool On)> Controls(string line) =>

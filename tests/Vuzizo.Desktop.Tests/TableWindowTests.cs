@@ -35,20 +35,15 @@ public sealed partial class TableWindowTests : IDisposable
         {
             ["VUZIZO_TEST_SCENE"] = "table",
             ["VUZIZO_TEST_SHOTS"] = _prefix,
+            ["VUZIZO_TEST_EVENTS"] = "1",
         });
         var turn = TurnLine().Match(program.WaitForLine("test: your turn"));
         Assert.True(turn.Success, "The table did not say where the card lies.");
         program.WaitForLine("test: screenshot " + Dealt);
         var (x, y) = (Int(turn, "x"), Int(turn, "y"));
         var (tx, ty) = (Int(turn, "tx"), Int(turn, "ty"));
-        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
-
         // Down on the card, a quick move straight up between two frames lifts it, it follows to the trick, and goes.
-        Tools.Run("xdotool", "windowfocus", "--sync", window,
-            "mousemove", "--window", window, Text(x), Text(y), "mousedown", "1", "sleep", "0.15",
-            "mousemove", "--window", window, Text(x), Text(y - 60), "sleep", "0.15",
-            "mousemove", "--window", window, Text((x + tx) / 2), Text((y + ty) / 2), "sleep", "0.1",
-            "mousemove", "--window", window, Text(tx), Text(ty), "sleep", "0.15", "mouseup", "1");
+        Assert.True(Pointer.DragCard(program, Pointer.Window(program), (x, y), (tx, ty), "test: played"), "The flick did not lift the card.");
         var played = program.WaitForLine("test: played");
         program.WaitForLine("test: screenshot " + Played);
         program.Terminate();
@@ -72,8 +67,6 @@ public sealed partial class TableWindowTests : IDisposable
     private static partial Regex TurnLine();
 
     private static int Int(Match match, string group) => int.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
-
-    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static bool IsCardRed((int R, int G, int B) p) => p.R > 150 && p.G < 80 && p.B < 100;
 

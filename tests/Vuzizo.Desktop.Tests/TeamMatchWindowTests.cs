@@ -23,6 +23,7 @@ public sealed class TeamMatchWindowTests
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "rematch",
+            ["VUZIZO_TEST_EVENTS"] = "1",
             ["VUZIZO_TEST_SHOTS"] = Artefacts.Path("rematch"),
         });
 
@@ -60,6 +61,7 @@ public sealed class TeamMatchWindowTests
         using var program = DesktopProcess.Start(new Dictionary<string, string>
         {
             ["VUZIZO_TEST_SCENE"] = "rematch-decline",
+            ["VUZIZO_TEST_EVENTS"] = "1",
             ["VUZIZO_TEST_SHOTS"] = Artefacts.Path("rematch-decline"),
         });
 

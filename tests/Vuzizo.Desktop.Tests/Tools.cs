@@ -5,13 +5,6 @@ namespace Vuzizo.Desktop.Tests;
 /// <summary>Runs a command-line tool (xdotool, kill) to completion and returns its output.</summary>
 internal static class Tools
 {
-    /// <summary>
-    /// How long a test's click holds the button, in seconds, as a person's click does (a tenth to a fifth of a second).
-    /// The program reads the button's state once a frame, so a press released within one frame, which a quicker click
-    /// is on a loaded machine's long frames, is not seen at all.
-    /// </summary>
-    public const string ClickHold = "0.15";
-
     public static string Run(string tool, params string[] args)
     {
         var info = new ProcessStartInfo(tool)

@@ -19,7 +19,6 @@ internal sealed class TourRoute(TourGuide guide)
     // The carousel's arrows, and the overview button of a tournament's side menu once the tournament is in the middle.
     private static readonly (int X, int Y) LeftArrow = (56, 376);
     private static readonly (int X, int Y) RightArrow = (1224, 376);
-    private static readonly (int X, int Y) TournamentOverview = (918, 462);
 
     private string _menu = string.Empty;
 
@@ -216,8 +215,14 @@ internal sealed class TourRoute(TourGuide guide)
     {
         guide.TapAt(LeftArrow, "test: carousel centred=", "left arrow");
         guide.TapAt(RightArrow, "test: carousel centred=", "right arrow");
-        guide.TapAt(RightArrow, "test: carousel centred=", "right arrow");
-        var overlay = guide.TapAt(TournamentOverview, "test: tournament overlay ", "tournament overview");
+        // The tournament's line names its side menu's button once the menu has slid out.
+        var centred = guide.TapAt(RightArrow, "test: carousel centred=", "right arrow");
+        if (!TourGuide.Has(centred, "Overview"))
+        {
+            centred = guide.Next(" Overview@");
+        }
+
+        var overlay = guide.Tap(centred, "Overview", "test: tournament overlay ");
         guide.Shot("tournament-1", "Tournament");
         guide.Tap(overlay, "Close", Menu);
     }

@@ -18,8 +18,9 @@ public sealed class TourWindowTests(ITestOutputHelper output) : IDisposable
 {
     private const string StoreKeyLine = "SimulatedStore ## Public key: ";
 
-    // Only stops a program that hangs: a tour takes 1–2 minutes, and more on a machine loaded with the other window tests.
-    private static readonly TimeSpan TourLimit = TimeSpan.FromMinutes(5);
+    // Only stops a program that hangs; each tap's answer has its own limit (TourGuide.StepLimit), which a hang meets
+    // first. A tour takes 1–2 minutes alone and over 5 beside another full run of the window tests.
+    private static readonly TimeSpan TourLimit = TimeSpan.FromMinutes(20);
 
     private readonly DirectoryInfo _overlay = Directory.CreateTempSubdirectory("vuzizo-tour-");
 

@@ -18,7 +18,6 @@ public sealed class TournamentWindowTests(ITestOutputHelper output) : IDisposabl
 {
     // The carousel's right arrow, and the tournament tile's overview button once it is centred with its side menu out.
     private static readonly (int X, int Y) RightArrow = (1224, 376);
-    private static readonly (int X, int Y) OverviewButton = (918, 462);
 
     // The tournament game ends at 250 points (two rounds or more) to keep the run short.
     private const int TargetScore = 250;
@@ -49,10 +48,12 @@ public sealed class TournamentWindowTests(ITestOutputHelper output) : IDisposabl
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
         var chipsBefore = Fixtures.GraphQl.Users.UserInventory.Chips(user);
 
-        Click(program, window, RightArrow);
-        Tools.Run("sleep", "1");
+        // The right arrow centres the tournament, whose side menu slides out with its overview button.
         var mark = program.Mark();
-        Click(program, window, OverviewButton);
+        Click(program, window, RightArrow);
+        var centred = program.WaitForLineFrom(mark, " Overview@");
+        mark = program.Mark();
+        Click(program, window, Place(centred, "Overview"));
         var overlay = program.WaitForLineFrom(mark, "test: tournament overlay ");
         program.WaitForLine("test: screenshot " + prefix + "-tournament-1.png");
 

@@ -16,6 +16,12 @@ public interface IInputSource
     /// <summary>True when <paramref name="key"/> went down this frame.</summary>
     bool WasKeyPressed(Key key);
 
+    /// <summary>
+    /// How many times <paramref name="key"/> went down this frame: more than once when it was struck again within one
+    /// long frame, as a quick typist's backspaces are on a slow machine.
+    /// </summary>
+    int TimesPressed(Key key) => WasKeyPressed(key) ? 1 : 0;
+
     /// <summary>True when <paramref name="key"/> was released this frame.</summary>
     bool WasKeyReleased(Key key);
 

@@ -6,7 +6,8 @@ namespace Vuzizo.Desktop.Platform;
 /// Counts the presses and releases of the primary mouse button as the X server sees them (XInput 2's raw events on a
 /// connection of its own, read on a background thread). Raylib only keeps the button's state at each poll, so a click
 /// pressed and released within one long frame leaves no trace there; these counts show it. Without XInput 2 nothing
-/// is counted and the program keeps Raylib's view alone.
+/// is counted and the program keeps Raylib's view alone. <see cref="Engine.Device.HiddenClicks"/> matches the counts with what
+/// Raylib showed.
 /// </summary>
 internal sealed partial class RawClicks : IDisposable
 {

@@ -36,9 +36,11 @@ internal sealed class RaylibInput : IInputSource
 
     private readonly List<int> _typed = new();
     private readonly HashSet<KeyboardKey> _pressed = new();
+    private readonly Dictionary<KeyboardKey, int> _strokes = new();
     private readonly HashSet<KeyboardKey> _released = new();
 
     private readonly RawClicks? _rawClicks;
+    private readonly HiddenClicks _hiddenClicks = new();
 
     /// <param name="rawClicks">The X server's own count of clicks, which keeps a click within one long frame; none without it.</param>
     public RaylibInput(RawClicks? rawClicks = null) => _rawClicks = rawClicks;
@@ -51,25 +53,25 @@ internal sealed class RaylibInput : IInputSource
 
     public bool WasKeyPressed(Key key) => _pressed.Contains(Map(key));
 
+    public int TimesPressed(Key key) => _strokes.GetValueOrDefault(Map(key), WasKeyPressed(key) ? 1 : 0);
+
     public bool WasKeyReleased(Key key) => _released.Contains(Map(key));
 
     /// <summary>Reads what Raylib polled at the end of the previous frame.</summary>
     public void Sample()
     {
         var position = Raylib.GetMousePosition();
-        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        var polled = new PointerFrame(position, Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.GetMouseWheelMoveV());
         // A click pressed and released between two polls leaves Raylib's state as it was; the server saw it, and it
-        // counts as both in this frame, like a key, when it was on this window.
-        if (_rawClicks?.Take() is ({ } presses, { } releases) && presses > 0 && releases > 0 && !pressed && !released && !down
-            && Raylib.IsWindowFocused() && position.X >= 0 && position.Y >= 0 && position.X < Raylib.GetScreenWidth() && position.Y < Raylib.GetScreenHeight())
+        // counts as both in a frame, like a key, when it was on this window.
+        if (_rawClicks?.Take() is var (presses, releases))
         {
-            pressed = true;
-            released = true;
+            var onWindow = Raylib.IsWindowFocused() && position.X >= 0 && position.Y >= 0 && position.X < Raylib.GetScreenWidth() && position.Y < Raylib.GetScreenHeight();
+            polled = _hiddenClicks.Reveal(polled, presses, releases, onWindow);
         }
 
-        Pointer = new PointerFrame(position, pressed, down, released, Raylib.GetMouseWheelMoveV());
+        Pointer = polled;
         _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
@@ -77,12 +79,15 @@ internal sealed class RaylibInput : IInputSource
         }
 
         // Raylib queues every press, but its key states only show what held at the poll: a key pressed and
-        // released between two polls is in the queue and not down, and counts as both in this frame.
+        // released between two polls is in the queue and not down, and counts as both in this frame; a key struck
+        // several times between two polls is in the queue as often.
         _pressed.Clear();
         _released.Clear();
+        _strokes.Clear();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             _pressed.Add((KeyboardKey)key);
+            _strokes[(KeyboardKey)key] = _strokes.GetValueOrDefault((KeyboardKey)key) + 1;
         }
 
         foreach (var key in Keys.Values)

@@ -60,7 +60,7 @@ internal sealed class UiSceneRunner : IDisposable
             typed.Append(char.ConvertFromUtf32(cp));
         }
 
-        var backspace = input.WasKeyPressed(Key.Backspace) ? 1 : 0;
+        var backspace = input.TimesPressed(Key.Backspace);
         var submit = input.WasKeyPressed(Key.Enter);
         if (typed.Length > 0 || backspace > 0 || submit)
         {

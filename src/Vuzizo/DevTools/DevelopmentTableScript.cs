@@ -92,6 +92,9 @@ public sealed class DevelopmentTableScript
         _log.Log(string.Create(CultureInfo.InvariantCulture,
             $"test: your turn, {UICard.FaceName(ScriptedCard)} at {at.X:0},{at.Y:0}, trick area at {Screen(parts.TrickArea.WorldPosition).X:0},{Screen(parts.TrickArea.WorldPosition).Y:0}"));
         _shoot?.Invoke("dealt");
+        // A drag by mouse carries the card on once the flick has lifted it.
+        yield return new WaitUntil(() => shown.IsDragging);
+        _log.Log("test: card lifted " + UICard.FaceName(ScriptedCard));
     }
 
     /// <summary>Round after round played by the four seats, until the routine is stopped.</summary>

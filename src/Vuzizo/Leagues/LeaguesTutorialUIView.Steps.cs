@@ -82,8 +82,7 @@ public partial class LeaguesTutorialUIView
         var t = TutorialView;
         LowerRow(FirstPlaceRow);
         StartRoutine(FadeOutHead(t.HeadBottomRight, t.LayoutBottomRight));
-        DivisionList.SmoothScrollTo(OwnRowScrollTarget, RowScrollSeconds);
-        yield return new WaitSeconds(AfterScrollSeconds);
+        yield return ScrollBoardTo(OwnRowScrollTarget);
         LiftRow(OwnRow, null);
         ShowHead(t.HeadTopRight, t.LayoutTopRight, "leagues.onboarding.step.9");
     }
@@ -156,11 +155,32 @@ public partial class LeaguesTutorialUIView
     {
         var t = TutorialView;
         LowerRow(previous);
-        StartRoutine(FadeOutHead(t.HeadBottomRight, t.LayoutBottomRight));
-        DivisionList.SmoothScrollTo(row, RowScrollSeconds);
-        yield return new WaitSeconds(AfterScrollSeconds);
+        var fading = StartRoutine(FadeOutHead(t.HeadBottomRight, t.LayoutBottomRight));
+        yield return ScrollBoardTo(row);
+        // The same head speaks again, once its fade-out has hidden it: when frames are long both waits end in one frame,
+        // and the fade's end, coming after, would hide the new bubble before it is typed out, leaving nothing to tap.
+        if (!fading.IsDone)
+        {
+            yield return fading;
+        }
+
         LiftRow(row, look);
         ShowHead(t.HeadBottomRight, t.LayoutBottomRight, key);
+    }
+
+    /// <summary>
+    /// Scrolls the board to item <paramref name="index"/>, then waits <see cref="AfterScrollSeconds"/> and for the
+    /// scroll's end. The list scrolls in real time, after the frame's routines, so on a faster clock or after a long
+    /// frame the wait alone can end while the row is still out of sight and could not be raised.
+    /// </summary>
+    private IEnumerator ScrollBoardTo(int index)
+    {
+        DivisionList.SmoothScrollTo(index, RowScrollSeconds);
+        yield return new WaitSeconds(AfterScrollSeconds);
+        if (DivisionList.HasSmoothScroll)
+        {
+            yield return new WaitWhile(() => DivisionList.HasSmoothScroll);
+        }
     }
 
     /// <summary>Raises the row of item <paramref name="index"/> when it is in sight, switched to <paramref name="look"/> when there is one.</summary>

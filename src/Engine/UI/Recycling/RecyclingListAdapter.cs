@@ -47,6 +47,12 @@ public abstract partial class RecyclingListAdapter<TParams, THolder> : Component
 
     public bool IsDragging => _dragging;
 
+    /// <summary>
+    /// True while a smooth scroll runs: it ends at its item (its done callback told) or when a jump, a stop or a drag
+    /// takes it over (no callback then).
+    /// </summary>
+    public bool HasSmoothScroll => _smooth is not null;
+
     /// <summary>Rows currently shown.</summary>
     public int VisibleItemsCount => _visible.Count;
 

@@ -49,6 +49,9 @@ public sealed class TableTestLog : IDisposable
     // From the card asked of the local hand until it is played: the pending play is told and cleared before the drag.
     private bool _localTurn;
 
+    // The card of the local hand a drag carries, told once when it is lifted.
+    private UICard? _lifted;
+
     /// <param name="pace">Speeds the clock while the table waits on the other seats (the whole games on the device), or none.</param>
     public TableTestLog(TableViews table, UiWorld world, SignalBus bus, IConsoleLog console, Action<string>? shoot, long startedTimestamp, TablePace? pace = null)
     {
@@ -90,9 +93,27 @@ public sealed class TableTestLog : IDisposable
         Log("table ready");
     }
 
-    /// <summary>Called once per frame: tells when the first card is dealt and, once the local hand stands still, where its legal cards are.</summary>
+    /// <summary>
+    /// Called once per frame: tells when the first card is dealt, once the local hand stands still where its legal
+    /// cards are, and when a card of it is lifted for a drag.
+    /// </summary>
     public void Tick()
     {
+        UICard? lifted = null;
+        foreach (var held in _table.GameView.Table.LocalHand.Cards)
+        {
+            lifted ??= held.IsDragging ? held : null;
+        }
+
+        if (lifted != _lifted)
+        {
+            _lifted = lifted;
+            if (lifted?.Card is { } card)
+            {
+                Log("card lifted " + Name(card));
+            }
+        }
+
         var hands = _table.GameView.Table.Hands;
         if (!_dealt && hands.Any(h => h.Cards.Count > 0))
         {

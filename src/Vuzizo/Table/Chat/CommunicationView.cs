@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Device;
 using Engine.Injection;
 using Engine.Routines;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
@@ -28,6 +29,7 @@ public class CommunicationView : UIView, IBuiltView<CommunicationParts>
     public const float ShowTimer = 3f;
 
     private RoutineHandle? _showTimer;
+    private long _shownInFrame = -1;
     private bool _communicationAvailable;
     private bool _communicationCooldown;
     private bool _blockAllCommunications;
@@ -48,6 +50,9 @@ public class CommunicationView : UIView, IBuiltView<CommunicationParts>
 
     [Inject]
     public AudioManager Audio { get; set; } = null!;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     /// <summary>The auto-close routine is pending.</summary>
     public bool IsTimerRunning => _showTimer is not null;
@@ -98,6 +103,7 @@ public class CommunicationView : UIView, IBuiltView<CommunicationParts>
     public override void Show(bool useTransition = true, Action? transitionDone = null)
     {
         base.Show(useTransition, transitionDone);
+        _shownInFrame = Clock.FrameCount;
         StopTimer();
         _showTimer = StartRoutine(Timer());
     }
@@ -155,7 +161,9 @@ public class CommunicationView : UIView, IBuiltView<CommunicationParts>
 
     protected override void Update()
     {
-        if (IsHiding || !Input.Pointer.Pressed || Box.Node.World is null)
+        // A press of the frame that showed the panel came before it: a quick click, pressed and released within one
+        // frame, on the button that opens it must not close it again at once.
+        if (IsHiding || !Input.Pointer.Pressed || Clock.FrameCount == _shownInFrame || Box.Node.World is null)
         {
             return;
         }

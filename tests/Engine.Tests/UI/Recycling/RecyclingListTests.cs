@@ -178,6 +178,38 @@ public class RecyclingListTests
         Assert.Equal(20, list.GetItemViewsHolder(0).ItemIndex);
     }
 
+    [Theory]
+    [InlineData("lands", 1)]
+    [InlineData("jump", 0)]
+    [InlineData("stop", 0)]
+    public void A_smooth_scroll_is_under_way_until_it_lands_or_a_jump_or_a_stop_takes_it_over(string end, int callbacks)
+    {
+        var (f, list) = Setup(50);
+        var done = 0;
+
+        list.SmoothScrollTo(20, 0.25f, 0, 0, () => done++);
+        f.Frame();
+        var underWay = list.HasSmoothScroll;
+        switch (end)
+        {
+            case "jump":
+                list.ScrollTo(3);
+                break;
+            case "stop":
+                list.StopMovement();
+                break;
+        }
+
+        for (var i = 0; i < 30; i++)
+        {
+            f.Frame();
+        }
+
+        Assert.True(underWay);
+        Assert.False(list.HasSmoothScroll);
+        Assert.Equal(callbacks, done);
+    }
+
     [Fact]
     public void Scroll_targets_are_clamped_to_the_end()
     {

@@ -9,8 +9,8 @@ namespace Vuzizo.Tests.Leagues.Tutorial;
 
 /// <summary>
 /// The leagues tour on screen: which corner's head speaks at each step, the element raised above the backdrop (and
-/// put back at the next step), one step done per confirmed bubble, a tap while the text is typed only completing it,
-/// and the replay's course to its end.
+/// put back at the next step), both in sight at any frame length and clock pace, one step done per confirmed bubble, a
+/// tap while the text is typed only completing it, and the replay's course to its end.
 /// </summary>
 public sealed class LeaguesTourViewTests
 {
@@ -102,6 +102,45 @@ public sealed class LeaguesTourViewTests
         Assert.Equal(corner, ActiveLayout(bed));
         Assert.Equal(raised, Raised(bed));
         Assert.Equal(step + 1, bed.Tour.CurrentTutorialStep);
+    }
+
+    public static TheoryData<float, float> Paces => new()
+    {
+        // the clock's pace (the window tests run it three times the real one), the length of every frame in seconds
+        { 1f, 1f / 60 },
+        { 1f, 0.3f },
+        { 3f, 0.05f },
+        { 3f, 0.1f },
+        { 3f, 0.2f },
+        { 3f, 0.29f },
+        { 3f, 0.3f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Paces))]
+    public void AtAnyFrameLength_EachStepsHeadSpeaksInSight_OverWhatItTalksAbout_AndOneTapOnItsWholeTextMovesOn(float pace, float frame)
+    {
+        var bed = new LeaguesScreenBed().Holding(LeaguesScreenBed.Group());
+        var host = bed.Popups.Host;
+        host.Clock.TimeScale = pace;
+        bed.Popups.Manager.Create(new LeaguesTutorialViewModel());
+        foreach (var row in Steps)
+        {
+            var (step, corner, raised) = ((int)row[0], (string)row[1], (string[])row[2]);
+            // As a player (and the window tour) does: the tap comes once the head has said its whole text.
+            host.RunUntil(() => bed.TourView.SpeakingHead is { IsDone: true }, 200, frame);
+            var head = bed.TourView.SpeakingHead!;
+            Assert.Equal(step, bed.TourView.ShownStep);
+            Assert.True(head.Node.ActiveInHierarchy && head.Group!.Alpha > 0.99f,
+                $"At step {step} the head waiting for the tap is out of sight (shown {head.Node.ActiveInHierarchy}, alpha {head.Group!.Alpha}).");
+            Assert.Equal(corner, ActiveLayout(bed));
+            Assert.Equal(raised, Raised(bed));
+
+            bed.Popups.Click(bed.TourView.TutorialView.ConfirmButton.Node, frame);
+
+            // The next bubble's step, or past the region's clean-up that follows the last one.
+            Assert.True(bed.TourView.ShownStep > step, $"The tap on step {step}'s whole text was not taken.");
+        }
     }
 
     public static TheoryData<int, int, string> Looks => new()

@@ -156,16 +156,16 @@ internal sealed class PopupBed
         Host.Frame();
     }
 
-    /// <summary>A press and release of the pointer on the centre of <paramref name="node"/>, then a frame at rest.</summary>
-    public void Click(Node node)
+    /// <summary>A press and release of the pointer on the centre of <paramref name="node"/>, then a frame at rest, each frame <paramref name="frame"/> seconds long.</summary>
+    public void Click(Node node, float frame = HeadlessHost.DefaultDelta)
     {
         var position = World.CanvasToScreen(node.Transform.TransformPoint(node.Transform.Rect.Center));
         Pointer(position, pressed: true, held: true);
-        Host.Frame();
+        Host.Frame(frame);
         Pointer(position, released: true);
-        Host.Frame();
+        Host.Frame(frame);
         Pointer(position);
-        Host.Frame();
+        Host.Frame(frame);
     }
 
     /// <summary>A touch anywhere: the pointer goes down in one frame and up in the next.</summary>

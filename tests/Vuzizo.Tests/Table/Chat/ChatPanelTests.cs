@@ -8,7 +8,10 @@ using Vuzizo.Tests.Table.Support;
 
 namespace Vuzizo.Tests.Table.Chat;
 
-/// <summary>The emoji and sentence panels: when their buttons can be pressed, how they open and close, and what a press sends.</summary>
+/// <summary>
+/// The emoji and sentence panels, and the side settings panel that opens and closes as they do: when their buttons can
+/// be pressed, how they open and close, and what a press sends.
+/// </summary>
 public sealed class ChatPanelTests
 {
     private readonly PlayingTable _table = new();
@@ -117,6 +120,35 @@ public sealed class ChatPanelTests
         Assert.True(opened);
         Assert.False(Emoji.Node.ActiveSelf);
         Assert.Equal(2, _table.FiredOf<EmojiViewRequested>().Count());
+    }
+
+    [Theory]
+    [InlineData("EmojiButton", 1f / 60)]
+    [InlineData("SentenceButton", 1f / 60)]
+    [InlineData("SettingsButton", 1f / 60)]
+    [InlineData("SettingsButton", 0.3f)]
+    public void AQuickClickOnTheTablesButton_PressedAndReleasedWithinOneFrame_OpensItsPanel_WhichTheNextPressOutsideCloses(string button, float frame)
+    {
+        ShowTable();
+        var (pressed, panel) = button switch
+        {
+            "EmojiButton" => (_table.View.CommunicationEmojiButton!, (CommunicationView)Emoji),
+            "SentenceButton" => (_table.View.CommunicationPhraseButton!, Sentences),
+            _ => (_table.View.SettingsButton, _table.Views.SideSettings.View),
+        };
+        var at = _table.ScreenCentre(pressed.Node);
+
+        _table.Pointer(at, pressed: true, released: true);
+        _table.Host.Frame(frame);
+        _table.Pointer(at);
+        _table.Host.Frames(3, frame);
+        var opened = panel.Node.ActiveSelf && !panel.IsHiding;
+        _table.Pointer(new Vector2(640, 40), pressed: true, released: true);
+        _table.Host.Frame(frame);
+        _table.Run(1f);
+
+        Assert.True(opened, $"A quick click on the {button} left its panel closed.");
+        Assert.False(panel.Node.ActiveSelf, "A quick press outside the open panel did not close it.");
     }
 
     [Fact]
