@@ -4,6 +4,7 @@ using Engine.Tweening;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Tables;
 using Vuzizo.Backend.Services;
 using Vuzizo.Interface.Elements;
@@ -33,6 +34,7 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
     private Sequence? _backgroundSequence;
     private Sequence? _connectionSequence;
     private Tween? _transitionSequence;
+    private readonly Dictionary<MenuButtonSlot, ButtonElement> _added = [];
     private ViewParts<MenuParts> _parts;
 
     public ButtonElement TableLeftButtonElement => Parts.TableLeftButtonElement;
@@ -115,6 +117,38 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
     private MenuParts Parts => _parts.Of(this);
 
     public void Build(MenuParts parts) => _parts.Set(parts, this);
+
+    /// <summary>The button of <paramref name="slot"/>: one the template places, or one added to the feature bar; none before it is added.</summary>
+    public ButtonElement? Button(MenuButtonSlot slot)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        return slot.Name switch
+        {
+            _ when slot.IsAdded => _added.GetValueOrDefault(slot),
+            nameof(MenuButtonSlot.Collection) => CollectionButtonElement,
+            nameof(MenuButtonSlot.DailyBonus) => DailyBonusButtonElement,
+            nameof(MenuButtonSlot.Gift) => GiftButtonElement,
+            nameof(MenuButtonSlot.Inbox) => InboxButtonElement,
+            nameof(MenuButtonSlot.Leagues) => LeaguesButtonElement,
+            nameof(MenuButtonSlot.Mission) => MissionButtonElement,
+            nameof(MenuButtonSlot.PiggyBank) => PiggyBankButtonElement,
+            nameof(MenuButtonSlot.Profile) => ProfileButtonElement,
+            nameof(MenuButtonSlot.Shop) => ShopButtonElement,
+            nameof(MenuButtonSlot.Social) => SocialButtonElement,
+            _ => null,
+        };
+    }
+
+    /// <summary>Keeps a button added to the feature bar for an entry the template has no place for.</summary>
+    public void AddButton(MenuButtonSlot slot, ButtonElement button)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(button);
+        if (!slot.IsAdded || !_added.TryAdd(slot, button))
+        {
+            throw new InvalidOperationException($"The menu has a {slot} button already.");
+        }
+    }
 
     /// <summary>The first-run menu tutorial's elements.</summary>
     public TutorialElement[] GetTutorialElements() => Parts.TutorialElements.Tutorial;

@@ -2,13 +2,13 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Tweening;
 using Engine.UI.Tweens;
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Inventory;
 using Vuzizo.Lobby.Boosters;
-using Vuzizo.Promotions;
 
 namespace Vuzizo.Lobby.Tutorials;
 
@@ -44,7 +44,7 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
     public OnboardingFlagsManager OnboardingFlagsManager { get; set; } = null!;
 
     [Inject]
-    public IPromotionManager PromotionManager { get; set; } = null!;
+    public IBoosterPromotions BoosterPromotions { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
@@ -90,7 +90,7 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
 
         campaign = model.Campaign;
         Apply(model.GetTutorialViewModel<TutorialViewModelSnapshot>());
-        PromotionManager.Grant(campaign, OnGranted, error =>
+        BoosterPromotions.Grant(campaign, OnGranted, error =>
         {
             EngineConsole.LogWarning("MenuBoosterTutorialUIViewController ## Could not grant tutorial booster! " + $"Campaign: {campaign}, Error: {error?.Message}");
             Complete();
@@ -180,7 +180,7 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
             return;
         }
 
-        PromotionManager.GetInfo(campaign, promotion =>
+        BoosterPromotions.GetInfo(campaign, promotion =>
         {
             if (isDisposed)
             {

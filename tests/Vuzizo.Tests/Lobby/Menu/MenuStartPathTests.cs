@@ -1,3 +1,4 @@
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Tables;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Lobby.Menu;
