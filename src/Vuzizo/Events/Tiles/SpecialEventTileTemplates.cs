@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Templates;

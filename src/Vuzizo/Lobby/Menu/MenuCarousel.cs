@@ -13,6 +13,7 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Tiles;
 using Vuzizo.Rules.Settings;
 

@@ -1,6 +1,6 @@
-using Vuzizo.Lobby.GameMode;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Lobby.GameMode;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Lobby.Menu;

@@ -1,4 +1,6 @@
+using Engine.Injection;
 using Engine.Signals;
+using Engine.UI.Scene;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Tables;
 using Vuzizo.Interface.ViewModels;
@@ -50,19 +52,33 @@ public sealed class MenuEntries
     public IReadOnlyList<IMenuTileEntry> Tiles { get; }
 
     /// <summary>
-    /// Puts every entry on <paramref name="menu"/>, gives each button entry its button (from <paramref name="elementOf"/>,
-    /// which adds the buttons the template has no place for) with its tap, and starts every route on <paramref name="bus"/>.
+    /// Puts every entry on <paramref name="menu"/>: each button entry gets its button of <paramref name="view"/> (one
+    /// its template has no place for is added to the feature bar through <paramref name="container"/>) with its tap, a
+    /// button of the template no entry draws is hidden, each tile entry gives the carousel its template, and every
+    /// route starts on <paramref name="bus"/>.
     /// </summary>
-    public void Attach(IMenu menu, SignalBus bus, Func<MenuButtonSlot, ButtonElement> elementOf, Func<string, bool> hasScreen)
+    public void Attach(IMenu menu, SignalBus bus, MenuUIView view, DiContainer container, Func<string, bool> hasScreen)
     {
         ArgumentNullException.ThrowIfNull(menu);
         ArgumentNullException.ThrowIfNull(bus);
-        ArgumentNullException.ThrowIfNull(elementOf);
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(container);
         foreach (var entry in Buttons)
         {
-            var button = new MenuButton(entry.Slot, elementOf(entry.Slot), hasScreen);
+            var button = new MenuButton(entry.Slot, view.Button(entry.Slot) ?? AddToBar(view, container, entry.Slot), hasScreen);
             _drawn[entry.Slot] = button;
             button.Element.Button?.OnClick.AddListener(entry.OnClicked);
+        }
+
+        foreach (var slot in MenuButtonSlot.Placed.Where(s => !_buttons.ContainsKey(s)))
+        {
+            // A build without the feature has no entry for its button: the button is not shown.
+            view.Button(slot)?.Node.SetActive(false);
+        }
+
+        foreach (var tile in Tiles)
+        {
+            tile.AddTemplate(view.TableScrollRect);
         }
 
         foreach (var entry in _all)
@@ -118,8 +134,6 @@ public sealed class MenuEntries
         }
     }
 
-    public bool HasButton(MenuButtonSlot slot) => _buttons.ContainsKey(slot);
-
     /// <summary>The drawn button of <paramref name="slot"/>; throws naming a slot no entry draws.</summary>
     public MenuButton Button(MenuButtonSlot slot) =>
         _drawn.TryGetValue(slot, out var button) ? button : throw new InvalidOperationException($"No entry draws the menu's {slot} button.");
@@ -133,4 +147,14 @@ public sealed class MenuEntries
     /// <summary>The entry of the tiles of <paramref name="model"/>'s kind; none for the menu's own tables.</summary>
     public IMenuTileEntry? TileEntry(TableModel? model) =>
         model is null ? null : Tiles.FirstOrDefault(t => t.Kind == ((ICarouselTable)model).TileKind);
+
+    /// <summary>A button of <paramref name="slot"/> made at the end of the menu's feature bar, injected by <paramref name="container"/>.</summary>
+    private static ButtonElement AddToBar(MenuUIView view, DiContainer container, MenuButtonSlot slot)
+    {
+        var root = (Node)container.InstantiateTemplate(MenuTemplates.BarButton(slot), view.FeatureNavigationElement.Node).Root;
+        var added = root.GetComponent<NotificationButtonElement>()
+            ?? throw new InvalidOperationException($"The menu's bar button template made '{root.Name}', which carries no button.");
+        view.AddButton(slot, added);
+        return added;
+    }
 }

@@ -2,6 +2,8 @@ using Framework.Core.V1;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Game.Setup;
+using Vuzizo.GamePlay;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Framework;
@@ -23,6 +25,14 @@ public sealed class MenuFlows(MenuUIViewController menu)
     public const string BoosterCategory = "booster";
 
     private readonly MenuUIViewController _menu = menu ?? throw new ArgumentNullException(nameof(menu));
+    private bool hasLevelUp;
+    private bool hasPendingGameWonTracking;
+
+    /// <summary>A level-up happened since the menu last finished showing.</summary>
+    public bool HasLevelUp => hasLevelUp;
+
+    /// <summary>The last chip or special-event game was won and its menu-ready event is still to be sent.</summary>
+    public bool HasPendingGameWonTracking => hasPendingGameWonTracking;
 
     /// <summary>The booster tutorial's onboarding flag is not held and a tutorial booster is promoted at the player's level.</summary>
     public bool CanPlayBoosterTutorial =>
@@ -35,13 +45,27 @@ public sealed class MenuFlows(MenuUIViewController menu)
 
     private bool IsMenuInFocus => _menu.IsInFocus;
 
+    /// <summary>A level-up: reported once the menu has next finished showing.</summary>
+    public void NoteLevelUp() => hasLevelUp = true;
+
+    /// <summary>Remembers whether a chip or special-event game was won, for the report when the menu is ready.</summary>
+    public void OnGameManagerGameResultAvailable(GameResultAvailableSignal signal)
+    {
+        ArgumentNullException.ThrowIfNull(signal);
+        if (_menu.GameManager.GetGameInformation()?.Type is GameType.Standard or GameType.SpecialEvent)
+        {
+            hasPendingGameWonTracking = signal.gameResult?.gameOutcomes?.gameOutcome?.win ?? false;
+        }
+    }
+
     /// <summary>The menu has finished showing: the carousel is laid out, a level-up is reported, views left on top close unless the menu is already hiding, and the flows and the ready event are queued.</summary>
     public void OnShowDone()
     {
         Log.Info("MenuUIViewController ## Shown");
         View.TableScrollRect.LayoutGroup?.ForceLayout();
-        if (_menu.TakeLevelUp())
+        if (hasLevelUp)
         {
+            hasLevelUp = false;
             _menu.AnalyticsManager.Track("Level_Up", 1, new Dictionary<string, object> { ["xp_level"] = _menu.XpManager.GetCurrentLevel() }, null,
                 AnalyticFlag.Leanplum | AnalyticFlag.Braze);
         }
@@ -57,8 +81,9 @@ public sealed class MenuFlows(MenuUIViewController menu)
         AddTask(new ScheduledTask(ScheduleId.MenuLeanplumReady, done =>
         {
             Log.Info(MenuUIViewController.MenuReadyLog);
-            if (_menu.TakePendingGameWonTracking())
+            if (hasPendingGameWonTracking)
             {
+                hasPendingGameWonTracking = false;
                 _menu.AnalyticsManager.Track("Game_Won_Menu_Ready", 1, null, null, AnalyticFlag.Leanplum);
             }
             else

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Geometry;
-using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
@@ -10,11 +9,10 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Boosters;
+using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Tiles;
 using Vuzizo.Lobby.Tutorials;
-
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
 namespace Vuzizo.Lobby.Menu;

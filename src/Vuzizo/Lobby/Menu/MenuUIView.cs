@@ -10,8 +10,8 @@ using Vuzizo.Backend.Services;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Boosters;
+using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Menu.Side;
 using Vuzizo.Lobby.Tutorials;
 
@@ -22,7 +22,7 @@ namespace Vuzizo.Lobby.Menu;
 /// tournament background and the connection banner. The menu is visible only while its object is active and its
 /// group's alpha is above 0, which keeps the menu's own tasks waiting while it fades in.
 /// </summary>
-public partial class MenuUIView : UIView, IBuiltView<MenuParts>
+public class MenuUIView : UIView, IBuiltView<MenuParts>, IMenuTutorialHost
 {
     public const string ConnectionConnectingLocaleKey = "mainmenu.connection_status.connecting";
     public const string ConnectionOfflineLocaleKey = "mainmenu.connection_status.offline";
@@ -104,6 +104,8 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
     public NotificationButtonElement SocialButtonElement => Parts.SocialButtonElement;
 
     public MenuBoosterElement BoosterElement => Parts.BoosterElement;
+
+    UIView IMenuTutorialHost.View => this;
 
     /// <summary>Raised whenever the view's screen dimensions change.</summary>
     public Signal OnDimensionChangeSignal { get; } = new();

@@ -16,6 +16,7 @@ using Vuzizo.App.Settings;
 using Vuzizo.App.Tables;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Xp;
+using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Local;
@@ -27,13 +28,11 @@ using Vuzizo.Integrations.Ads;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Tiles;
-using Vuzizo.Lobby.Tutorials;
 using Vuzizo.Lobby.Unlock;
 using Vuzizo.Startup.Signals;
 
@@ -47,7 +46,7 @@ namespace Vuzizo.Lobby.Menu;
 /// (<see cref="MenuStatusPanels"/>), its flows (<see cref="MenuFlows"/>), its animations (<see cref="MenuAnimations"/>)
 /// and the interstitial before a training game (<see cref="MenuInterstitial"/>).
 /// </summary>
-public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickable
+public class MenuUIViewController : UIViewController<MenuUIView>, ITickable
 {
     public const string PlatformPhoneLayer = "Phone";
     public const string PlatformTabletLayer = "Tablet";
@@ -62,8 +61,6 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
     internal static readonly bool IsWebBuild = PlatformConstant.IsWebGL;
 
     private AllUserData? recentAllUserData;
-    private bool hasLevelUp;
-    private bool hasPendingGameWonTracking;
     private bool isDisposed;
     private MenuEntries? entries;
 
@@ -177,10 +174,6 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
     /// <summary>The last synchronised user data; none until the first synchronisation.</summary>
     public AllUserData? RecentAllUserData => recentAllUserData;
 
-    public bool HasLevelUp => hasLevelUp;
-
-    public bool HasPendingGameWonTracking => hasPendingGameWonTracking;
-
     public bool IsDisposed => isDisposed;
 
     public MenuCarousel Carousel { get; }
@@ -204,8 +197,6 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
     public bool IsInFocus => ViewManager.IsInFocus(view);
 
     public bool IsOnline => NetworkManager.IsOnline;
-
-    IMenuCarousel IMenu.Carousel => Carousel;
 
     /// <summary>The unlock animation's element while it plays.</summary>
     public TableUnlockElement? TableUnlockElement => Animations.TableUnlockElement;
@@ -238,25 +229,14 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
         base.Initialize();
         Controls.Bind();
         entries = new MenuEntries(DiContainer.ResolveAll<IMenuEntry>());
-        entries.Attach(this, Bus, ButtonOf, template => Screens.HasScreen(template));
-        foreach (var slot in MenuButtonSlot.Placed.Where(s => !entries.HasButton(s)))
-        {
-            // A build without the feature has no entry for its button: the button is not shown.
-            view.Button(slot)?.Node.SetActive(false);
-        }
-
-        foreach (var tile in entries.Tiles)
-        {
-            tile.AddTemplate(view.TableScrollRect);
-        }
-
+        entries.Attach(new MenuForEntries(this), Bus, view, DiContainer, template => Screens.HasScreen(template));
         view.SwitchBackground(true);
         Panels.HideAll();
         view.PlatformLayerComposition.SetActiveLayer(GetPlatformLayer());
         view.TournamentTeaseElement.SetGameMode(AppManager.GameVariant);
         isShowingOnApply = false;
         UiRoot.StartRoutine(Interval());
-        ResetInterstitialAdTraining();
+        Interstitial.ResetInterstitialAdTraining();
     }
 
     /// <summary>The platform layout's layer name; an unknown platform takes the tablet's, with a warning.</summary>
@@ -292,9 +272,9 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
         }
 
         Entries.RefreshAll();
-        RefreshFeedback();
+        Controls.RefreshFeedback();
         RefreshGameMode();
-        RefreshSettings();
+        Controls.RefreshSettings();
         RefreshTables(null);
         view.TableScrollRect.Focus(view.TableScrollRect.Get(TableId.Relax));
     }
@@ -408,23 +388,16 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
             tile.RefreshSpecification();
         }
 
-        RefreshFeedback();
+        Controls.RefreshFeedback();
         RefreshGameMode();
     }
 
-    /// <summary>Remembers whether a chip or special-event game was won, for the report when the menu is ready.</summary>
-    public void OnGameManagerGameResultAvailable(GameResultAvailableSignal signal)
-    {
-        ArgumentNullException.ThrowIfNull(signal);
-        if (GameManager.GetGameInformation()?.Type is GameType.Standard or GameType.SpecialEvent)
-        {
-            hasPendingGameWonTracking = signal.gameResult?.gameOutcomes?.gameOutcome?.win ?? false;
-        }
-    }
+    /// <inheritdoc cref="MenuFlows.OnGameManagerGameResultAvailable"/>
+    public void OnGameManagerGameResultAvailable(GameResultAvailableSignal signal) => Flows.OnGameManagerGameResultAvailable(signal);
 
     public void OnGameStateManagerChanged() => RefreshTables(recentAllUserData);
 
-    public void OnHelpshiftManagerMessagesUnreadChanged() => RefreshSettings();
+    public void OnHelpshiftManagerMessagesUnreadChanged() => Controls.RefreshSettings();
 
     /// <summary>The carousel in the new language; the shop's entry draws its button again itself.</summary>
     public void OnLocalizationLanguageChanged() => RefreshTables(recentAllUserData);
@@ -435,7 +408,7 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
         ArgumentNullException.ThrowIfNull(signal);
         recentAllUserData = signal.Response;
         RefreshTables(recentAllUserData);
-        ResetInterstitialAdTraining();
+        Interstitial.ResetInterstitialAdTraining();
         Flows.OnSynchronizationDoneFlows();
     }
 
@@ -466,7 +439,7 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
         ArgumentNullException.ThrowIfNull(signal);
         if (signal.LeveledUp)
         {
-            hasLevelUp = true;
+            Flows.NoteLevelUp();
             Carousel.OnLevelUp(signal.PreviousLevel, signal.NewLevel);
         }
     }
@@ -486,10 +459,6 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
     /// <inheritdoc cref="MenuControls.RefreshGameMode"/>
     public void RefreshGameMode() => Controls.RefreshGameMode();
 
-    public void RefreshFeedback() => Controls.RefreshFeedback();
-
-    public void RefreshSettings() => Controls.RefreshSettings();
-
     public void OnGameModeClicked() => Controls.OnGameModeClicked();
 
     /// <inheritdoc cref="MenuCarousel.CarouselTiles"/>
@@ -500,60 +469,18 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
 
     public void OnTableTileClicked(TableTileUIElement tile) => Carousel.OnTableTileClicked(tile);
 
-    public void OnTableLeftClicked() => Carousel.OnTableLeftClicked();
-
     public void OnTableRightClicked() => Carousel.OnTableRightClicked();
 
     public void OnTableScrollHorizontalLayout() => Carousel.OnTableScrollHorizontalLayout();
-
-    /// <inheritdoc cref="MenuStatusPanels.SetTableStatus"/>
-    public void SetTableStatus(MenuTableStatusId value, Action? onDone) => Panels.SetTableStatus(value, onDone);
 
     /// <inheritdoc cref="MenuStatusPanels.GetTimerPanelValues"/>
     public static (TimeSpan TimeLeft, int StartHour, int EndHour) GetTimerPanelValues(DateTime serverUtcNow, DateTime deviceUtcNow, int startHour, int endHour, TimeZoneInfo deviceZone) =>
         MenuStatusPanels.GetTimerPanelValues(serverUtcNow, deviceUtcNow, startHour, endHour, deviceZone);
 
-    public void ResetInterstitialAdTraining() => Interstitial.ResetInterstitialAdTraining();
-
-    /// <summary>Clears the level-up, reported once the menu has been shown.</summary>
-    public bool TakeLevelUp()
-    {
-        var had = hasLevelUp;
-        hasLevelUp = false;
-        return had;
-    }
-
-    /// <summary>Clears the won game, reported once the menu is ready.</summary>
-    public bool TakePendingGameWonTracking()
-    {
-        var had = hasPendingGameWonTracking;
-        hasPendingGameWonTracking = false;
-        return had;
-    }
-
-    public IMenuButton Button(MenuButtonSlot slot) => Entries.Button(slot);
-
-    public void Refresh(MenuButtonSlot slot) => Entries.Refresh(slot);
-
     public void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
 
     /// <summary>An alert of a preset; <paramref name="onCancel"/> is its second button's action.</summary>
     public void OpenPresetAlert(ViewPresetId preset, Action? onCancel) => Alerts.OpenPreset(preset, onCancel);
-
-    public bool HasTask(ScheduleId id) => ScheduleManager.HasTask(ScheduleQueueId.Menu, id);
-
-    public void AddTask(ScheduledTask task) => Flows.AddTask(task);
-
-    public void Open<TView, TController>(ViewModel<TView, TController> model, Action done)
-        where TView : UIView
-        where TController : UIViewController<TView> => Flows.Open(model, done);
-
-    public void OpenPiggyBankTutorial(Action onDispose, Action onError) => ViewManager.Create(new MenuPiggyBankTutorialViewModel
-    {
-        TutorialElements = view.GetTutorialPiggyBankElements(),
-        OnDisposeAction = onDispose,
-        OnErrorAction = _ => onError(),
-    });
 
     private IEnumerator Interval()
     {
@@ -567,20 +494,5 @@ public class MenuUIViewController : UIViewController<MenuUIView>, IMenu, ITickab
 
             IntervalUpdate();
         }
-    }
-
-    /// <summary>The view's button of <paramref name="slot"/>; a button its template has no place for is added to the feature bar.</summary>
-    private Interface.Widgets.ButtonElement ButtonOf(MenuButtonSlot slot)
-    {
-        if (view.Button(slot) is { } placed)
-        {
-            return placed;
-        }
-
-        var root = (Engine.UI.Scene.Node)DiContainer.InstantiateTemplate(MenuTemplates.BarButton(slot), view.FeatureNavigationElement.Node).Root;
-        var added = root.GetComponent<Interface.Widgets.NotificationButtonElement>()
-            ?? throw new InvalidOperationException($"The menu's bar button template made '{root.Name}', which carries no button.");
-        view.AddButton(slot, added);
-        return added;
     }
 }

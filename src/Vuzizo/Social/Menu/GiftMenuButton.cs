@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;
 using Vuzizo.Interface.ViewModels;

@@ -12,7 +12,6 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Lobby;
 using Vuzizo.Lobby.Tiles;
 using Vuzizo.Rules.Settings;
 

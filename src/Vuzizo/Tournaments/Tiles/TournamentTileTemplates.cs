@@ -1,8 +1,6 @@
 using System.Numerics;
-using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
-using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;

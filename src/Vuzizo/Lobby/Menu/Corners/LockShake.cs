@@ -4,7 +4,7 @@ using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Vuzizo.App.EngineSide;
 
-namespace Vuzizo.Lobby.Menu;
+namespace Vuzizo.Lobby.Menu.Corners;
 
 /// <summary>
 /// The shake that answers a tap on a locked table: the picture moves 7.5 units to the right (in-sine) and back to where
