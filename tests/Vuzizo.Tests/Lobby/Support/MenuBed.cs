@@ -58,8 +58,12 @@ namespace Vuzizo.Tests.Lobby.Support;
 /// </summary>
 internal sealed class MenuBed
 {
-    public MenuBed()
+    private readonly IReadOnlyList<FeatureModule> _modules;
+
+    /// <param name="modules">The modules whose entries the menu draws; the app's own by default.</param>
+    public MenuBed(IReadOnlyList<FeatureModule>? modules = null)
     {
+        _modules = modules ?? Vuzizo.Composition.Root.AppModules.All;
         foreach (var declare in new Action[]
                  {
                      () => Bus.DeclareSignal<MenuHideSignal>(), () => Bus.DeclareSignal<AppStartedOfflineSignal>(),
@@ -230,7 +234,7 @@ internal sealed class MenuBed
     private void BindWhatTheTestLeftOut()
     {
         var c = Popups.Container;
-        FeatureModules.BindEntries(c, Vuzizo.Composition.Root.AppModules.All);
+        FeatureModules.BindEntries(c, _modules);
         // The chips are the inventory's, whichever inventory the test bound.
         c.BindIfNotBound<IChipInventory>().FromMethod(ctx => ctx.Container.Resolve<IInventoryManager>());
         // No landing campaign: no booster tutorial is due.
