@@ -37,7 +37,7 @@ public sealed class MenuFlows(MenuUIViewController menu)
     /// <summary>The booster tutorial's onboarding flag is not held and a tutorial booster is promoted at the player's level.</summary>
     public bool CanPlayBoosterTutorial =>
         !_menu.OnboardingFlagsManager.HasFlag(OnboardingFlag.MenuBoosterTutorial)
-        && !string.IsNullOrEmpty(_menu.BoosterInventory?.GetTutorialBoosterPromotion(_menu.XpManager.GetCurrentLevel()));
+        && !string.IsNullOrEmpty(_menu.BoosterInventory.GetTutorialBoosterPromotion(_menu.XpManager.GetCurrentLevel()));
 
     private MenuUIView View => _menu.View;
 
@@ -99,10 +99,7 @@ public sealed class MenuFlows(MenuUIViewController menu)
     /// <summary>After a synchronisation: the booster panel lists the configured items, and a booster tutorial now due is queued.</summary>
     public void OnSynchronizationDoneFlows()
     {
-        if (_menu.BoosterInventory is { } boosters)
-        {
-            View.BoosterElement.Apply(boosters.GetMenuInventoryItems());
-        }
+        View.BoosterElement.Apply(_menu.BoosterInventory.GetMenuInventoryItems());
 
         if (CanPlayBoosterTutorial)
         {
@@ -210,13 +207,13 @@ public sealed class MenuFlows(MenuUIViewController menu)
     private void QueueBoosterTutorial() => AddTask(new ScheduledTask(ScheduleId.MenuBoosterTutorial, done =>
     {
         Log.Info("MenuUIViewController ## Show Booster Tutorial");
-        if (!CanPlayBoosterTutorial || _menu.BoosterInventory is not { } boosters)
+        if (!CanPlayBoosterTutorial)
         {
             done();
             return;
         }
 
-        var campaign = boosters.GetTutorialBoosterPromotion(_menu.XpManager.GetCurrentLevel());
+        var campaign = _menu.BoosterInventory.GetTutorialBoosterPromotion(_menu.XpManager.GetCurrentLevel());
         _menu.BoosterPromotions.GetInfo(campaign, promotion =>
         {
             if (_menu.IsDisposed || !IsMenuVisible || !IsMenuInFocus)

@@ -159,9 +159,9 @@ public class MenuUIViewController : UIViewController<MenuUIView>, ITickable
     [Inject]
     public IBoosterPromotions BoosterPromotions { get; set; } = null!;
 
-    /// <summary>The booster panel's items and the tutorial booster; a build without the inventory's has neither.</summary>
-    [Inject(Optional = true)]
-    public IBoosterInventory? BoosterInventory { get; set; }
+    /// <summary>The booster panel's items and the tutorial booster.</summary>
+    [Inject]
+    public IBoosterInventory BoosterInventory { get; set; } = null!;
 
     /// <summary>Reads the default tables' text; without that text the menu starts with the training table alone.</summary>
     [Inject]

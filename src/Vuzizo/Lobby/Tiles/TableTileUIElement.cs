@@ -1,6 +1,6 @@
 using System.Globalization;
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
@@ -151,6 +151,10 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
 
     [Inject]
     public ServerTiming ServerTiming { get; set; } = null!;
+
+    /// <summary>Counts the tile's countdown down in real time, also while the game's clock is slowed.</summary>
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     public TableModel? TableModel { get; private set; }
 
@@ -441,7 +445,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     {
         if (_timeSpan > TimeSpan.Zero)
         {
-            UpdateTimer(EngineContext.Current.Clock.UnscaledDeltaTime);
+            UpdateTimer(Clock.UnscaledDeltaTime);
         }
     }
 

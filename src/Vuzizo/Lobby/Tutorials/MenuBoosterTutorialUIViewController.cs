@@ -63,7 +63,8 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
     {
         base.Initialize();
 
-        // The tile needs the inventory manager itself; a build without one shows the booster's step without a tile.
+        // The tile needs the inventory manager itself, which the app always binds; the menu's test bed binds only the
+        // inventory's interface, and there the booster's step shows without a tile.
         if (DiContainer.TryResolve<InventoryManager>() is not null)
         {
             view.TileFactory ??= parent =>

@@ -237,8 +237,9 @@ internal sealed class MenuBed
         FeatureModules.BindEntries(c, _modules);
         // The chips are the inventory's, whichever inventory the test bound.
         c.BindIfNotBound<IChipInventory>().FromMethod(ctx => ctx.Container.Resolve<IInventoryManager>());
-        // No landing campaign: no booster tutorial is due.
+        // No landing campaign and no booster configured: no booster tutorial is due, and the booster panel lists nothing.
         c.BindIfNotBound<Vuzizo.Promotions.IPromotionManager>().FromInstance(new NoCampaigns());
+        c.BindIfNotBound<Vuzizo.Lobby.Boosters.IBoosterInventory>().FromInstance(new NoBoosters());
         c.BindIfNotBound<IGameInformationSource>().FromInstance(new NoGame());
         c.BindIfNotBound<IDeviceInfo>().FromInstance(new LoopbackDevice { SystemLanguage = "English" });
         c.BindIfNotBound<IFacebookManager>().FromInstance(new StandInFacebook());
@@ -286,6 +287,21 @@ internal sealed class MenuBed
 
         public void RegisterFacebookConnect(string campaign, Action? onSuccess, Action<Exception>? onError) =>
             onError?.Invoke(new InvalidOperationException($"The bed knows no campaign {campaign}."));
+    }
+
+    /// <summary>An inventory without boosters: the menu lists none and promotes no tutorial booster.</summary>
+    private sealed class NoBoosters : Vuzizo.Lobby.Boosters.IBoosterInventory
+    {
+        public string GetTutorialBoosterPromotion(long level) => string.Empty;
+
+        public IReadOnlyList<InventoryItem> GetMenuInventoryItems() => [];
+
+        public void ConsumeItem(string name, long amount, string reason, Action? onSuccess, Action<Exception>? onError) =>
+            onError?.Invoke(new InvalidOperationException($"The bed holds no booster {name} to use."));
+
+        public void FetchServerData()
+        {
+        }
     }
 
     /// <summary>No game played yet.</summary>
