@@ -138,9 +138,6 @@ public sealed class MenuEntries
     public MenuButton Button(MenuButtonSlot slot) =>
         _drawn.TryGetValue(slot, out var button) ? button : throw new InvalidOperationException($"No entry draws the menu's {slot} button.");
 
-    /// <summary>The entry whose button was tapped; none for a slot without one.</summary>
-    public IMenuButtonEntry? ButtonEntry(MenuButtonSlot slot) => _buttons.GetValueOrDefault(slot);
-
     /// <summary>A button entry opens the screen of <paramref name="id"/>, whose closing brings the menu back.</summary>
     public bool ReturnsFrom(ViewId id) => _buttons.Values.Any(b => b.ReturnsFrom.Contains(id));
 

@@ -20,6 +20,7 @@ public sealed class MenuEntriesTests
     public static TheoryData<string, string> Clashes => new()
     {
         { "button", "Two entries draw the menu's Gift button: Button and Button." },
+        { "added button", "Two entries draw the menu's Extra button: Button and Button." },
         { "tile", "Two entries make the carousel's Tournament tiles: Tile and Tile." },
         { "flow", "Two flows queue the menu's task MenuSpecialOffer: Flow and Flow." },
     };
@@ -31,6 +32,7 @@ public sealed class MenuEntriesTests
         IMenuEntry[] entries = place switch
         {
             "button" => [new Button(MenuButtonSlot.Gift), new Button(MenuButtonSlot.Gift)],
+            "added button" => [new Button(MenuButtonSlot.InBar("Extra", "X", "menu.button.extra")), new Button(MenuButtonSlot.InBar("Extra", "Y", "menu.button.other"))],
             "tile" => [new Tile(TableTileKind.Tournament, 1), new Tile(TableTileKind.Tournament, 2)],
             "flow" => [new Flow(ScheduleId.MenuSpecialOffer), new Flow(ScheduleId.MenuSpecialOffer)],
             _ => throw new ArgumentOutOfRangeException(nameof(place), place, null),

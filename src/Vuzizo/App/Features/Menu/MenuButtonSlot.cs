@@ -62,5 +62,10 @@ public sealed record MenuButtonSlot
         return new MenuButtonSlot(name, glyph, labelKey);
     }
 
+    /// <summary>Two slots are one button when they have its name.</summary>
+    public bool Equals(MenuButtonSlot? other) => other is not null && string.Equals(Name, other.Name, StringComparison.Ordinal);
+
+    public override int GetHashCode() => StringComparer.Ordinal.GetHashCode(Name);
+
     public override string ToString() => Name;
 }
