@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Vuzizo.App.Flags;
-using Vuzizo.Backend.GraphQl;
 using Vuzizo.App.Tables;
+using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using static Vuzizo.Lobby.Tutorials.MenuTutorialSteps;

@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Engine.Timing;
 using Engine.Signals;
+using Engine.Timing;
 using Vuzizo.App.Utilities;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Elements;
