@@ -30,7 +30,7 @@ internal sealed class AppBuild : IDisposable
     public IReadOnlyList<string> OpenedIds()
     {
         var catalog = Activator.CreateInstance(Type(_app, "Vuzizo.Composition.Root.ScreenCatalog"))!;
-        Type(_app, "Vuzizo.Composition.Root.AppScreens").GetMethod("Register")!.Invoke(null, [catalog]);
+        Type(_app, "Vuzizo.Composition.Root.AppScreens").GetMethod("Register")!.Invoke(null, [catalog, null]);
         var openings = catalog.GetType().GetProperty("Openings")!.GetValue(catalog)!;
         var ids = (System.Collections.IEnumerable)openings.GetType().GetProperty("Ids")!.GetValue(openings)!;
         return ids.Cast<object>().Select(id => id.ToString()!).ToList();

@@ -12,6 +12,7 @@ public static class CollectionFeature
     public static FeatureModule Module { get; } = new("Collection")
     {
         Installers = [() => new CollectionManagerInstaller()],
+        Entries = [typeof(Menu.CollectionMenuButton), typeof(Menu.CollectionPromotionMenuFlow), typeof(Menu.CollectionTablePacks)],
         Screens = [.. CollectionScreens.All, .. PackScreens.All],
         Operations =
         [

@@ -8,5 +8,6 @@ public static class EventsFeature
     public static FeatureModule Module { get; } = new("Events")
     {
         AppInstallers = [() => new SpecialEventManagerInstaller()],
+        Entries = [typeof(Tiles.SpecialEventMenuTile)],
     };
 }

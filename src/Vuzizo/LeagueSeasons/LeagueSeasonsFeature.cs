@@ -8,5 +8,6 @@ public static class LeagueSeasonsFeature
     public static FeatureModule Module { get; } = new("LeagueSeasons")
     {
         Screens = LeagueSeasonScreens.All,
+        Entries = [typeof(Menu.LeagueSeasonEndMenuFlow)],
     };
 }

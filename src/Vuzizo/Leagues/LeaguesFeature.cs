@@ -11,6 +11,7 @@ public static class LeaguesFeature
     public static FeatureModule Module { get; } = new("Leagues")
     {
         Installers = [() => new LeaguesManagerInstaller()],
+        Entries = [typeof(Menu.LeaguesMenuButton)],
         Screens = LeaguesScreens.All,
         Operations = [typeof(ConfirmLeaguesResultProcess), typeof(ConfirmPreviousGlobalRankingsProcess)],
         LinkIds = [ViewId.Leagues],

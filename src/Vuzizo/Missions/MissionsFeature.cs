@@ -10,6 +10,7 @@ public static class MissionsFeature
     public static FeatureModule Module { get; } = new("Missions")
     {
         Installers = [() => new MissionManagerInstaller(), () => new QuestManagerInstaller()],
+        Entries = [typeof(Menu.MissionMenuButton)],
         Screens = MissionScreens.All,
         Operations =
         [

@@ -9,6 +9,7 @@ public static class PromotionsFeature
     public static FeatureModule Module { get; } = new("Promotions")
     {
         AppInstallers = [() => new PromotionManagerInstaller()],
+        Entries = [typeof(Menu.LandingBoosterPromotions)],
         Operations = [typeof(GrantLandingRewardsProcess), typeof(LoadLandingCampaignProcess)],
     };
 }

@@ -12,6 +12,7 @@ public static class ShopFeature
     public static FeatureModule Module { get; } = new("Shop")
     {
         Installers = [() => new PaymentManagerInstaller()],
+        Entries = [typeof(Menu.ShopMenuButton), typeof(Menu.SpecialOfferMenuFlow)],
         Screens = [.. ShopScreens.All, .. OfferScreens.All],
         Operations = [typeof(InGamePurchaseProcess), typeof(LoadShopProcess)],
         LinkIds =

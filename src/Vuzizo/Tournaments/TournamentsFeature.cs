@@ -9,6 +9,7 @@ public static class TournamentsFeature
     public static FeatureModule Module { get; } = new("Tournaments")
     {
         Installers = [() => new TournamentInstaller(), () => new TournamentManagerInstaller(), () => new TournamentViewsInstaller()],
+        Entries = [typeof(Tiles.TournamentMenuTile)],
         Operations = [typeof(LoadTournamentRankingsProcess), typeof(LoadTournamentRewardProcess), typeof(RedeemTournamentRewardProcess), typeof(LoadTournamentDataProcess)],
     };
 }

@@ -11,6 +11,7 @@ public static class WheelFeature
     public static FeatureModule Module { get; } = new("Wheel")
     {
         Installers = [() => new ActivityBonusManagerInstaller()],
+        Entries = [typeof(Menu.DailyBonusMenuButton), typeof(Menu.ShopVideoBonus)],
         Screens = WheelScreens.All,
         Operations = [typeof(ClaimActivityBonusProcess), typeof(LoadActivityBonusListProcess)],
         LinkIds = [ViewId.FortuneWheel],

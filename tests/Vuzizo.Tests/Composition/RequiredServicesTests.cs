@@ -16,7 +16,7 @@ public sealed class RequiredServicesTests(RequiredServicesTests.AtTheMenu app) :
 {
     public static TheoryData<Type, string> Members() => new()
     {
-        { typeof(MenuUIViewController), nameof(MenuUIViewController.PaymentManager) },
+        { typeof(Vuzizo.Shop.Menu.SpecialOfferMenuFlow), nameof(Vuzizo.Shop.Menu.SpecialOfferMenuFlow.PaymentManager) },
         { typeof(SpecialOfferV2PopupUIViewController), nameof(SpecialOfferV2PopupUIViewController.PaymentSettings) },
         { typeof(SpecialOfferV2PopupUIViewController), nameof(SpecialOfferV2PopupUIViewController.OfferCollection) },
         { typeof(SpecialOfferTileUIElement), nameof(SpecialOfferTileUIElement.AudioManager) },

@@ -1,15 +1,20 @@
+using Engine.Injection;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.App.Features;
 
 /// <summary>
-/// What the app's modules make together: the link policy of their screens, and the checks that they fit — every view
-/// id owned by exactly one module, an id declared unopened opened by no screen, and every id a link may open opened
-/// by a screen of the module that lets links open it.
+/// What the app's modules make together: the link policy of their screens, the binding of their entries, and the
+/// checks that they fit — every view id owned by exactly one module, an id declared unopened opened by no screen,
+/// every id a link may open opened by a screen of the module that lets links open it, and every entry a class of its
+/// own, declared once.
 /// </summary>
 public static class FeatureModules
 {
+    private static readonly System.Reflection.MethodInfo BindInterfacesMethod =
+        typeof(FeatureModules).GetMethod(nameof(BindInterfaces), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
+
     /// <summary>The deep links' policy: the ids the modules let links from outside open, and their development ids.</summary>
     public static DeepLinkPolicy LinkPolicy(IEnumerable<FeatureModule> modules)
     {
@@ -49,10 +54,30 @@ public static class FeatureModules
                 .Select(id => $"{module} declares {id} unopened, yet a screen is opened by it."));
             problems.AddRange(module.LinkIds.Where(id => !opened.Contains(id))
                 .Select(id => $"{module} lets links open {id}, which opens none of its screens."));
+            problems.AddRange(module.Entries.Where(type => type is null || !type.IsClass || type.IsAbstract || type.GetInterfaces().Length == 0)
+                .Select(type => $"{module} declares the entry {type?.Name ?? "(none)"}, which is no class of its own with interfaces to bind."));
+        }
+
+        foreach (var twice in all.SelectMany(m => m.Entries.Select(type => (Type: type, Module: m))).Where(e => e.Type is not null).GroupBy(e => e.Type).Where(g => g.Count() > 1))
+        {
+            problems.Add($"The entry {twice.Key.Name} is declared {twice.Count()} times, by {string.Join(" and ", twice.Select(e => e.Module))}.");
         }
 
         return problems;
     }
+
+    /// <summary>Binds every entry the modules declare as all its interfaces, one object each, in the modules' order.</summary>
+    public static void BindEntries(DiContainer container, IEnumerable<FeatureModule> modules)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        foreach (var type in List(modules).SelectMany(m => m.Entries))
+        {
+            // As the installers bind theirs: several entries may serve one interface (the menu takes them all).
+            BindInterfacesMethod.MakeGenericMethod(type).Invoke(null, [container]);
+        }
+    }
+
+    private static void BindInterfaces<TEntry>(DiContainer container) => container.BindInterfacesTo<TEntry>().AsSingle();
 
     /// <summary>Throws naming every problem of <paramref name="modules"/>; the app does not start with modules that do not fit.</summary>
     public static void Check(IEnumerable<FeatureModule> modules)

@@ -1,6 +1,6 @@
-using Vuzizo.Lobby.Menu;
 using Vuzizo.Shop;
 using Vuzizo.Wheel;
+using Vuzizo.Wheel.Menu;
 
 namespace Vuzizo.Composition.Ports;
 

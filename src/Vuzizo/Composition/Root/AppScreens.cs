@@ -7,16 +7,19 @@ namespace Vuzizo.Composition.Root;
 /// <summary>
 /// The app's screens as the composition knows them: those of every module, once the modules are checked to fit
 /// together; the preloader is built in its own scene, and the start-up's and the game servers' alerts open as alert
-/// popups.
+/// popups. The catalogue keeps the modules, whose managers and entries the interface scene then installs.
 /// </summary>
 public static class AppScreens
 {
-    public static ScreenCatalog Register(ScreenCatalog catalog)
+    /// <param name="modules">The modules of the app; <see cref="AppModules.All"/> when none are given (a test adds one of its own).</param>
+    public static ScreenCatalog Register(ScreenCatalog catalog, IReadOnlyList<FeatureModule>? modules = null)
     {
         ArgumentNullException.ThrowIfNull(catalog);
-        FeatureModules.Check(AppModules.All);
+        var all = modules ?? AppModules.All;
+        FeatureModules.Check(all);
+        catalog.Modules = all;
         catalog.Preloader = PreloaderTemplates.AddTo;
-        foreach (var module in AppModules.All)
+        foreach (var module in all)
         {
             catalog.Add(module.Screens);
         }

@@ -3,6 +3,7 @@ using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Pelorin.AssetManager.Api;
+using Vuzizo.App.Features;
 using Vuzizo.Collection;
 using Vuzizo.Composition.Game;
 using Vuzizo.Composition.Managers;
@@ -30,8 +31,8 @@ namespace Vuzizo.Composition.Root;
 /// The interface scene's container: the scene's UI root, under which every view is placed, and its back-button stack;
 /// the game's configuration and the game manager; the start-up and the backend's services; the local account with the
 /// synchronisation's routes; the managers of the interface; the view manager with the screens' templates and the
-/// opening table; and the views the start-up opens. The modules' installers run with it, the screens' own installers
-/// after it.
+/// opening table; and the views the start-up opens. The modules' installers run with it and their entries are bound
+/// with it, the screens' own installers after it.
 /// </summary>
 public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installer
 {
@@ -57,14 +58,17 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         Container.Install(new MultiplayerInstaller());
         Container.Install(new TableInstaller());
 
-        // The modules' managers and the ports they serve.
-        foreach (var module in AppModules.All)
+        // The modules' managers and the ports they serve, then their entries on other screens (the menu's buttons,
+        // flows and tiles, and what those entries serve the menu), each bound as its interfaces.
+        foreach (var module in screens.Modules)
         {
             foreach (var installer in module.Installers)
             {
                 Container.Install(installer());
             }
         }
+
+        FeatureModules.BindEntries(Container, screens.Modules);
 
         Container.BindInterfacesTo<Vuzizo.Composition.Views.LeaguesPlayerLinks>().AsSingle();
         Container.BindInterfacesTo<CollectionOfferPacks>().AsSingle();

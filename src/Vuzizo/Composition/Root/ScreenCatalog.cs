@@ -29,6 +29,14 @@ public sealed class ScreenCatalog
     public IReadOnlyList<Func<Installer>> InterfaceInstallers => _interfaceInstallers;
 
     /// <summary>
+    /// The modules whose screens the catalogue holds; the interface scene installs their managers and binds their
+    /// entries from this list (the app's <see cref="AppModules.All"/> unless <see cref="AppScreens.Register"/> was given
+    /// others, as a test adds a module of its own). The app-wide managers, the backend operations, the pictures drawn at
+    /// start and the link policy are still those of <see cref="AppModules.All"/>.
+    /// </summary>
+    public IReadOnlyList<Vuzizo.App.Features.FeatureModule> Modules { get; set; } = AppModules.All;
+
+    /// <summary>
     /// Builds the preloader screen under the Preloader scene's node; the Preloader scene's container injects its
     /// components. The screen loads the interface scene through <see cref="InterfaceSceneLoader"/> once its atlases are
     /// loaded. Without one, the interface scene is loaded at once.

@@ -30,14 +30,18 @@ public class MenuBoosterElement : MenuSideElement
 
     public IReadOnlyList<IMenuBoosterEntry> BoosterItemElements => boosterItemElements;
 
+    /// <summary>Makes the panel's entries, so that they get what they need.</summary>
+    [Engine.Injection.Inject]
+    public Engine.Injection.DiContainer DiContainer { get; set; } = null!;
+
     /// <summary>
     /// Run once when the container injects the panel: it starts hidden, and makes its entries from the menu's
-    /// inventory item template through that container, so that they get what they need.
+    /// inventory item template through the container.
     /// </summary>
     [Engine.Injection.Inject]
-    public void OnInjected(Engine.Injection.DiContainer diContainer)
+    public void OnInjected()
     {
-        ArgumentNullException.ThrowIfNull(diContainer);
+        var diContainer = DiContainer;
         EntryFactory ??= parent =>
         {
             var node = (Node)diContainer.InstantiateTemplate(Vuzizo.Inventory.Widgets.InventoryWidgetTemplates.MenuItem, parent).Root;

@@ -1,5 +1,5 @@
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Timing;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.App.Models;
@@ -24,6 +24,10 @@ public sealed class GameModeTileUIElement : Component, IBuiltView<GameModeTilePa
 
     [Inject]
     public ServerTiming Timing { get; set; } = null!;
+
+    /// <summary>Counts the countdown down in real time, also while the game's clock is slowed.</summary>
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     public GameModeModel? GameModeModel { get; private set; }
 
@@ -91,7 +95,7 @@ public sealed class GameModeTileUIElement : Component, IBuiltView<GameModeTilePa
             return;
         }
 
-        _timeSpan -= TimeSpan.FromMilliseconds(EngineContext.Current.Clock.UnscaledDeltaTime * 1000.0);
+        _timeSpan -= TimeSpan.FromMilliseconds(Clock.UnscaledDeltaTime * 1000.0);
         if (_timeSpan <= TimeSpan.Zero)
         {
             RefreshTimer();

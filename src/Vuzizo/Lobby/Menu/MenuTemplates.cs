@@ -1,19 +1,18 @@
 using System.Numerics;
 using Engine.Geometry;
-using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Tables;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Boosters;
+using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Tiles;
 using Vuzizo.Lobby.Tutorials;
-
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
 namespace Vuzizo.Lobby.Menu;
@@ -124,9 +123,8 @@ public static class MenuTemplates
         t.SizeDelta = new Vector2(-2 * (Spacing.L + NavButtonSize + Spacing.M), CarouselSize.Y);
         var carousel = TableCarousels.Build<TableModel>(node, CarouselSize.X, TableTileTemplates.Size, Spacing.L);
         carousel.TableUpScaleFactor = 0.2f;
+        // The other kinds of tiles are the tile entries' own, which give the carousel their templates.
         carousel.TileTemplate = TableTileTemplates.Standard;
-        carousel.SpecialEventTileTemplate = Tiles.SpecialEvent.SpecialEventTileTemplates.Tile;
-        carousel.TournamentTileTemplate = Tiles.Tournament.TournamentTileTemplates.Tile;
 
         var left = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", NavButtonSize, new Vector2(0, 0.5f), new Vector2(Spacing.L, -Spacing.M)));
         var right = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", NavButtonSize, new Vector2(1, 0.5f), new Vector2(-Spacing.L, -Spacing.M)));
@@ -251,6 +249,23 @@ public static class MenuTemplates
         Ui.Fill(node, Palette.Paper.WithAlpha(0.92f), StyleSprites.Pill);
         var text = LobbyUi.Text(node, "Text", new Vector2(340, 36), Centre, default, new TextStyle(TypeScale.Label, true, Palette.Ink));
         return (group, text);
+    }
+
+    /// <summary>The template of a button the menu adds to its feature bar for an entry its template has no place for: a badge button as the bar's own.</summary>
+    public static ViewTemplate BarButton(MenuButtonSlot slot)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        if (!slot.IsAdded)
+        {
+            throw new ArgumentException($"The menu's template places the {slot} button itself.", nameof(slot));
+        }
+
+        return new ViewTemplate("lobby.menu.bar." + slot.Name, () =>
+        {
+            var button = NavButton<NotificationButtonElement>(new Node("Bar"), slot.Name, slot.Glyph!, slot.LabelKey!).Node;
+            button.SetParent(null, keepWorld: false);
+            return button;
+        });
     }
 
     private static T Corner<T>(Node parent, string name, Vector2 size, Vector2 anchor)

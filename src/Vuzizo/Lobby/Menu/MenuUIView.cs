@@ -4,13 +4,14 @@ using Engine.Tweening;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Tables;
 using Vuzizo.Backend.Services;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Boosters;
+using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Menu.Side;
 using Vuzizo.Lobby.Tutorials;
 
@@ -21,7 +22,7 @@ namespace Vuzizo.Lobby.Menu;
 /// tournament background and the connection banner. The menu is visible only while its object is active and its
 /// group's alpha is above 0, which keeps the menu's own tasks waiting while it fades in.
 /// </summary>
-public partial class MenuUIView : UIView, IBuiltView<MenuParts>
+public class MenuUIView : UIView, IBuiltView<MenuParts>, IMenuTutorialHost
 {
     public const string ConnectionConnectingLocaleKey = "mainmenu.connection_status.connecting";
     public const string ConnectionOfflineLocaleKey = "mainmenu.connection_status.offline";
@@ -33,6 +34,7 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
     private Sequence? _backgroundSequence;
     private Sequence? _connectionSequence;
     private Tween? _transitionSequence;
+    private readonly Dictionary<MenuButtonSlot, ButtonElement> _added = [];
     private ViewParts<MenuParts> _parts;
 
     public ButtonElement TableLeftButtonElement => Parts.TableLeftButtonElement;
@@ -103,6 +105,8 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
 
     public MenuBoosterElement BoosterElement => Parts.BoosterElement;
 
+    UIView IMenuTutorialHost.View => this;
+
     /// <summary>Raised whenever the view's screen dimensions change.</summary>
     public Signal OnDimensionChangeSignal { get; } = new();
 
@@ -115,6 +119,38 @@ public partial class MenuUIView : UIView, IBuiltView<MenuParts>
     private MenuParts Parts => _parts.Of(this);
 
     public void Build(MenuParts parts) => _parts.Set(parts, this);
+
+    /// <summary>The button of <paramref name="slot"/>: one the template places, or one added to the feature bar; none before it is added.</summary>
+    public ButtonElement? Button(MenuButtonSlot slot)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        return slot.Name switch
+        {
+            _ when slot.IsAdded => _added.GetValueOrDefault(slot),
+            nameof(MenuButtonSlot.Collection) => CollectionButtonElement,
+            nameof(MenuButtonSlot.DailyBonus) => DailyBonusButtonElement,
+            nameof(MenuButtonSlot.Gift) => GiftButtonElement,
+            nameof(MenuButtonSlot.Inbox) => InboxButtonElement,
+            nameof(MenuButtonSlot.Leagues) => LeaguesButtonElement,
+            nameof(MenuButtonSlot.Mission) => MissionButtonElement,
+            nameof(MenuButtonSlot.PiggyBank) => PiggyBankButtonElement,
+            nameof(MenuButtonSlot.Profile) => ProfileButtonElement,
+            nameof(MenuButtonSlot.Shop) => ShopButtonElement,
+            nameof(MenuButtonSlot.Social) => SocialButtonElement,
+            _ => null,
+        };
+    }
+
+    /// <summary>Keeps a button added to the feature bar for an entry the template has no place for.</summary>
+    public void AddButton(MenuButtonSlot slot, ButtonElement button)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(button);
+        if (!slot.IsAdded || !_added.TryAdd(slot, button))
+        {
+            throw new InvalidOperationException($"The menu has a {slot} button already.");
+        }
+    }
 
     /// <summary>The first-run menu tutorial's elements.</summary>
     public TutorialElement[] GetTutorialElements() => Parts.TutorialElements.Tutorial;

@@ -1,13 +1,14 @@
 using System.Collections;
+using Engine.Device;
 using Engine.Injection;
+using Engine.Resources;
 using Engine.Routines;
-using Engine.Tweening;
+using Engine.Signals;
 using Vuzizo.Accounts;
 using Vuzizo.App.Constants;
-using Vuzizo.App.EngineSide;
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Manager;
-using Vuzizo.App.Models;
 using Vuzizo.App.Network;
 using Vuzizo.App.Preloader;
 using Vuzizo.App.Schedule;
@@ -18,8 +19,8 @@ using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
-using Vuzizo.Events;
+using Vuzizo.Game.Servers.Local;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
@@ -29,28 +30,23 @@ using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Integrations.Platform;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
-using Vuzizo.Leagues;
-using Vuzizo.Missions;
-using Vuzizo.PiggyBank;
-using Vuzizo.Social.Buddies;
-using Vuzizo.Social.Gifting;
-using Vuzizo.Social.Inbox;
+using Vuzizo.Lobby.Boosters;
+using Vuzizo.Lobby.Tiles;
+using Vuzizo.Lobby.Unlock;
 using Vuzizo.Startup.Signals;
-using Vuzizo.Tournaments;
-using Vuzizo.Wheel;
 
 namespace Vuzizo.Lobby.Menu;
 
 /// <summary>
 /// The main menu: the lobby's home screen and where the app comes back after every game. Created once by the start-up,
 /// then only shown and hidden; every change of the meta-game reaches it as a signal that refreshes the one part of the
-/// screen that depends on it. The carousel and the game starts, the status panels and the menu's own tasks are in the
-/// other parts of this class.
+/// screen that depends on it. The features' buttons, flows and tiles are the entries their modules declare, which the
+/// menu draws and asks; its own parts are its carousel (<see cref="MenuCarousel"/>), the status panels beside it
+/// (<see cref="MenuStatusPanels"/>), its flows (<see cref="MenuFlows"/>), its animations (<see cref="MenuAnimations"/>)
+/// and the interstitial before a training game (<see cref="MenuInterstitial"/>).
 /// </summary>
-public partial class MenuUIViewController : UIViewController<MenuUIView>
+public class MenuUIViewController : UIViewController<MenuUIView>, ITickable
 {
     public const string PlatformPhoneLayer = "Phone";
     public const string PlatformTabletLayer = "Tablet";
@@ -59,18 +55,24 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
     /// <summary>Seconds of real time between two runs of the interval routine.</summary>
     public const float IntervalSeconds = 1f;
 
+    public const string MenuReadyLog = "MenuUIViewController ## Menu ready";
+
     /// <summary>The build's platform, read once (a field, so that both paths stay compiled).</summary>
-    private static readonly bool IsWebBuild = PlatformConstant.IsWebGL;
+    internal static readonly bool IsWebBuild = PlatformConstant.IsWebGL;
 
     private AllUserData? recentAllUserData;
-    private bool hasLevelUp;
-    private bool hasPendingGameWonTracking;
     private bool isDisposed;
-    private readonly LockShake lockedTileShake = new();
-    private (Engine.UI.Scene.RectTransform Target, System.Numerics.Vector2 RestAt)? lockedTileShaken;
+    private MenuEntries? entries;
 
-    [Inject]
-    public Account Account { get; set; } = null!;
+    public MenuUIViewController()
+    {
+        Carousel = new MenuCarousel(this);
+        Panels = new MenuStatusPanels(this);
+        Flows = new MenuFlows(this);
+        Animations = new MenuAnimations(this);
+        Interstitial = new MenuInterstitial(this);
+        Controls = new MenuControls(this);
+    }
 
     [Inject]
     public IAnalyticsManager AnalyticsManager { get; set; } = null!;
@@ -84,6 +86,14 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
     /// <summary>Runs the interval routine, which goes on while the menu is hidden (the view's own routines stop with it).</summary>
     [Inject]
     public UIRoot UiRoot { get; set; } = null!;
+
+    /// <summary>Takes the entries the modules declare, and makes the buttons the template has no place for.</summary>
+    [Inject]
+    public DiContainer DiContainer { get; set; } = null!;
+
+    /// <summary>Delivers the entries' routes.</summary>
+    [Inject]
+    public SignalBus Bus { get; set; } = null!;
 
     [Inject]
     public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
@@ -103,8 +113,9 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
     [Inject]
     public INetworkManager NetworkManager { get; set; } = null!;
 
+    /// <summary>The chips, for the shop button's counter, the tables' fees and the out-of-chips panel.</summary>
     [Inject]
-    public IInventoryManager InventoryManager { get; set; } = null!;
+    public IChipInventory ChipInventory { get; set; } = null!;
 
     [Inject]
     public OnboardingFlagsManager OnboardingFlagsManager { get; set; } = null!;
@@ -125,86 +136,107 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
     public IXpManager XpManager { get; set; } = null!;
 
     [Inject]
-    public ILocalizationManager LocalizationManager { get; set; } = null!;
-
-    [Inject]
-    public IActivityBonusManager ActivityBonusManager { get; set; } = null!;
-
-    [Inject]
-    public IBuddyManager BuddyManager { get; set; } = null!;
-
-    [Inject]
-    public Integrations.Facebook.IFacebookManager FacebookManager { get; set; } = null!;
-
-    [Inject]
-    public IGiftingManager GiftingManager { get; set; } = null!;
-
-    [Inject]
     public IAdManager AdManager { get; set; } = null!;
 
     [Inject]
     public IHelpshiftManager HelpshiftManager { get; set; } = null!;
 
     [Inject]
-    public IInboxManager InboxManager { get; set; } = null!;
-
-    [Inject]
-    public IMissionManager MissionManager { get; set; } = null!;
-
-    [Inject]
-    public IQuestManager QuestManager { get; set; } = null!;
-
-    [Inject]
-    public ILeaguesManager LeaguesManager { get; set; } = null!;
-
-    [Inject]
-    public ICollectionManager CollectionManager { get; set; } = null!;
-
-    [Inject]
-    public IPiggyBankManager PiggyBankManager { get; set; } = null!;
-
-    [Inject]
-    public ISpecialEventManager SpecialEventManager { get; set; } = null!;
-
-    [Inject]
-    public ITournamentManager TournamentManager { get; set; } = null!;
+    public IDeviceInfo DeviceInfo { get; set; } = null!;
 
     [Inject]
     public IMenuScreens Screens { get; set; } = null!;
 
+    /// <summary>Opens the menu's alerts.</summary>
+    [Inject]
+    public IMenuAlerts Alerts { get; set; } = null!;
+
+    /// <summary>The shop, for the out-of-chips panel and after a game.</summary>
+    [Inject]
+    public IMenuShop Shop { get; set; } = null!;
+
+    /// <summary>The campaign of the booster tutorial.</summary>
+    [Inject]
+    public IBoosterPromotions BoosterPromotions { get; set; } = null!;
+
+    /// <summary>The booster panel's items and the tutorial booster.</summary>
+    [Inject]
+    public IBoosterInventory BoosterInventory { get; set; } = null!;
+
+    /// <summary>Reads the default tables' text; without that text the menu starts with the training table alone.</summary>
+    [Inject]
+    public IResources Resources { get; set; } = null!;
+
+    /// <summary>The server's clock.</summary>
+    [Inject]
+    public ServerTiming Timing { get; set; } = null!;
+
     /// <summary>The last synchronised user data; none until the first synchronisation.</summary>
     public AllUserData? RecentAllUserData => recentAllUserData;
 
-    public bool HasLevelUp => hasLevelUp;
-
-    public bool HasPendingGameWonTracking => hasPendingGameWonTracking;
-
     public bool IsDisposed => isDisposed;
 
+    public MenuCarousel Carousel { get; }
+
+    public MenuStatusPanels Panels { get; }
+
+    public MenuFlows Flows { get; }
+
+    public MenuAnimations Animations { get; }
+
+    public MenuInterstitial Interstitial { get; }
+
+    /// <summary>The view's controls with their handlers, and the menu's own buttons: the game mode, the feedback and the settings.</summary>
+    public MenuControls Controls { get; }
+
+    /// <summary>The entries on the menu; none before <see cref="Initialize"/>.</summary>
+    public MenuEntries Entries => entries ?? throw new InvalidOperationException("The menu has not been initialised yet: it has no entries.");
+
+    public bool IsVisible => view.IsVisible;
+
+    public bool IsInFocus => ViewManager.IsInFocus(view);
+
+    public bool IsOnline => NetworkManager.IsOnline;
+
+    /// <summary>The unlock animation's element while it plays.</summary>
+    public TableUnlockElement? TableUnlockElement => Animations.TableUnlockElement;
+
+    /// <summary>The corner animation running, if any.</summary>
+    public Engine.Tweening.Sequence? CornerSequence => Animations.CornerSequence;
+
+    public TableTileUIElement? FocusTableTileUIElement => Carousel.FocusTableTileUIElement;
+
+    public TableTileUIElement? UnlockTableTileUIElement => Carousel.UnlockTableTileUIElement;
+
+    public MenuTableStatusId TableStatusId => Panels.TableStatusId;
+
     /// <summary>A first-time user off the web build, with the menu tutorial's flag on and its onboarding flag not yet set.</summary>
-    protected bool CanPlayTutorial =>
+    public bool CanPlayTutorial =>
         !IsWebBuild
         && GameStateManager.IsFirstTimeUser()
         && FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.EnableMenuTutorial)
         && !OnboardingFlagsManager.HasFlag(OnboardingFlag.MenuTutorial);
 
-    /// <summary>Binds the controls, hides every status panel, picks the platform's layout and starts the interval routine; applying the model never shows the menu.</summary>
+    /// <summary>The booster tutorial's onboarding flag is not held and a tutorial booster is promoted at the player's level.</summary>
+    public bool CanPlayBoosterTutorial => Flows.CanPlayBoosterTutorial;
+
+    /// <summary>
+    /// Binds the controls, puts the modules' entries on the menu, hides every status panel, picks the platform's layout
+    /// and starts the interval routine; applying the model never shows the menu.
+    /// </summary>
     public override void Initialize()
     {
         base.Initialize();
-        BindControls();
+        Controls.Bind();
+        entries = new MenuEntries(DiContainer.ResolveAll<IMenuEntry>());
+        entries.Attach(new MenuForEntries(this), Bus, view, DiContainer, template => Screens.HasScreen(template));
         view.SwitchBackground(true);
-        foreach (var panel in StatusPanels())
-        {
-            panel.Node.SetActive(true);
-            panel.Hide();
-        }
-
+        Panels.HideAll();
         view.PlatformLayerComposition.SetActiveLayer(GetPlatformLayer());
         view.TournamentTeaseElement.SetGameMode(AppManager.GameVariant);
         isShowingOnApply = false;
         UiRoot.StartRoutine(Interval());
-        ResetInterstitialAdTraining();
+        Interstitial.ResetInterstitialAdTraining();
     }
 
     /// <summary>The platform layout's layer name; an unknown platform takes the tablet's, with a warning.</summary>
@@ -236,22 +268,13 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
 
         if (view.ShopButtonElement.VirtualCurrencyUIElement is { } chips)
         {
-            chips.Amount = InventoryManager.ChipBalance;
+            chips.Amount = ChipInventory.ChipBalance;
         }
 
-        RefreshCollection();
-        RefreshDailyBonus();
-        RefreshFeedback();
+        Entries.RefreshAll();
+        Controls.RefreshFeedback();
         RefreshGameMode();
-        RefreshGift();
-        RefreshInbox();
-        RefreshLeagues();
-        RefreshMission();
-        RefreshPiggy();
-        RefreshProfile();
-        RefreshSettings();
-        RefreshShop();
-        RefreshSocial();
+        Controls.RefreshSettings();
         RefreshTables(null);
         view.TableScrollRect.Focus(view.TableScrollRect.Get(TableId.Relax));
     }
@@ -261,8 +284,8 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
 
     /// <summary>
     /// Shows the menu (with its fade when <paramref name="useTransition"/>), sets the connection banner, refreshes the
-    /// carousel's looks, the game mode and the profile, and queues the corner animation, the table focus and, after a
-    /// fade while no menu tutorial may play, the shop button's bounce.
+    /// carousel's looks, the game mode and what its entries draw on each show (the profile), and queues the corner
+    /// animation, the table focus and, after a fade while no menu tutorial may play, the shop button's bounce.
     /// </summary>
     public void Show(bool useTransition)
     {
@@ -272,16 +295,16 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         }
 
         InputManager.PushToViewControllerStack(this, viewModel?.PriorViews);
-        view.Show(useTransition, OnShowDone);
+        view.Show(useTransition, Flows.OnShowDone);
         view.AnimateConnectionState(ServiceDirector.ConnectionState);
         view.TableScrollRect.ForceValueUpdate();
         RefreshGameMode();
-        RefreshProfile();
-        QueueCornerAnimation(startHidden: useTransition);
-        QueueTableFocus();
+        Entries.Reach(MenuMoment.Show);
+        Animations.QueueCornerAnimation(startHidden: useTransition);
+        Animations.QueueTableFocus();
         if (useTransition && !CanPlayTutorial)
         {
-            QueueShopButtonBounce();
+            Animations.QueueShopButtonBounce();
         }
 
         // A menu shown without its fade is there already: its tasks need not wait for the next interval.
@@ -297,7 +320,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         ArgumentNullException.ThrowIfNull(signal);
         if (signal.OpenShop)
         {
-            QueueOpenShop();
+            Flows.QueueOpenShop();
         }
 
         Show(signal.IsAnimated);
@@ -324,30 +347,28 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
             return;
         }
 
-        OpenLeaveApplicationAlert();
+        Alerts.OpenLeaveApplication(PlatformManager.Quit);
     }
 
     public override void Dispose()
     {
         base.Dispose();
         isDisposed = true;
-        tableStatusSequence.KillSafe(complete: false);
-        uISeqence.KillSafe(complete: false);
+        entries?.Detach();
+        Panels.Dispose();
+        Animations.Dispose();
     }
 
-    public void OnAccountChanged() => RefreshProfile();
-
-    public void OnActivityBonusManagerAvailabilityChanged()
+    /// <summary>Keeps the booster panel told whether the menu is on top, so that it animates by itself only then.</summary>
+    public void Tick()
     {
-        RefreshDailyBonus();
-        RefreshShop();
+        if (view is not null && !view.Node.IsDestroyed)
+        {
+            view.BoosterElement.IsInFocus = view.Node.ActiveInHierarchy && IsInFocus;
+        }
     }
 
     public void OnAppManagerGameModeChanged() => RefreshGameMode();
-
-    public void OnBuddyManagerChanged() => RefreshSocial();
-
-    public void OnCollectionManagerChanged() => RefreshCollection();
 
     /// <summary>The banner follows the connection while the menu's object is active.</summary>
     public void OnConnectionStateChanged(ConnectionStateChanged signal)
@@ -359,6 +380,7 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
         }
     }
 
+    /// <summary>The tiles' stakes, the feedback button and the game mode; the entries whose buttons read flags hear the signal themselves.</summary>
     public void OnFeatureFlagManagerChanged()
     {
         foreach (var tile in CarouselTiles())
@@ -366,126 +388,59 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
             tile.RefreshSpecification();
         }
 
-        RefreshFeedback();
+        Controls.RefreshFeedback();
         RefreshGameMode();
-        RefreshGift();
-        RefreshInbox();
-        RefreshProfile();
-        RefreshLeagues();
-        RefreshSocial();
-        RefreshPiggy();
     }
 
-    /// <summary>Remembers whether a chip or special-event game was won, for the report when the menu is ready.</summary>
-    public void OnGameManagerGameResultAvailable(GameResultAvailableSignal signal)
-    {
-        ArgumentNullException.ThrowIfNull(signal);
-        if (GameManager.GetGameInformation()?.Type is GameType.Standard or GameType.SpecialEvent)
-        {
-            hasPendingGameWonTracking = signal.gameResult?.gameOutcomes?.gameOutcome?.win ?? false;
-        }
-    }
+    /// <inheritdoc cref="MenuFlows.OnGameManagerGameResultAvailable"/>
+    public void OnGameManagerGameResultAvailable(GameResultAvailableSignal signal) => Flows.OnGameManagerGameResultAvailable(signal);
 
     public void OnGameStateManagerChanged() => RefreshTables(recentAllUserData);
 
-    public void OnGiftingManagerChanged() => RefreshInbox();
+    public void OnHelpshiftManagerMessagesUnreadChanged() => Controls.RefreshSettings();
 
-    public void OnHelpshiftManagerMessagesUnreadChanged() => RefreshSettings();
+    /// <summary>The carousel in the new language; the shop's entry draws its button again itself.</summary>
+    public void OnLocalizationLanguageChanged() => RefreshTables(recentAllUserData);
 
-    public void OnInboxManagerChanged()
-    {
-        RefreshInbox();
-        RefreshSocial();
-    }
-
-    /// <summary>A change of the chips other than a promotion's shows on the shop button.</summary>
-    public void OnInventoryManagerItemModified(InventoryManagerItemModifiedSignal signal)
-    {
-        ArgumentNullException.ThrowIfNull(signal);
-        if (signal.InventoryItem?.Name == InventoryConstant.ItemChips && signal.ModifiyId != InventoryItemModifyId.Promotion)
-        {
-            RefreshShop();
-        }
-    }
-
-    public void OnInventoryManagerUpdated()
-    {
-        RefreshCollection();
-        RefreshDailyBonus();
-        RefreshProfile();
-    }
-
-    public void OnLeaguesManagerChanged()
-    {
-        RefreshLeagues();
-        QueueLeagueSeasonEnd();
-    }
-
-    public void OnLocalizationLanguageChanged()
-    {
-        RefreshShop();
-        RefreshTables(recentAllUserData);
-    }
-
-    public void OnMissionManagerUpdated() => RefreshMission();
-
-    public void OnOnboardingFlagsManagerUpdated()
-    {
-        RefreshCollection();
-        RefreshLeagues();
-        RefreshMission();
-        RefreshProfile();
-        RefreshShop();
-    }
-
-    public void OnPiggyBankUpdated() => RefreshPiggy();
-
-    public void OnQuestManagerUpdated() => RefreshMission();
-
-    public void OnSpecialEventManagerChanged() => RefreshTables(recentAllUserData);
-
-    /// <summary>Keeps the answer for the carousel and the shop button, rebuilds the carousel and prepares a new training interstitial.</summary>
+    /// <summary>Keeps the answer for the carousel and the entries, rebuilds the carousel, prepares a new training interstitial and runs the flows due after a synchronisation.</summary>
     public void OnSynchronizationDone(SynchronizationDone signal)
     {
         ArgumentNullException.ThrowIfNull(signal);
         recentAllUserData = signal.Response;
-        RefreshShop();
         RefreshTables(recentAllUserData);
-        ResetInterstitialAdTraining();
-        OnSynchronizationDoneFlows();
+        Interstitial.ResetInterstitialAdTraining();
+        Flows.OnSynchronizationDoneFlows();
     }
 
-    public void OnTournamentUpdated() => RefreshTables(recentAllUserData);
-
-    public void OnUpdateUserProfileProcessResponse() => RefreshProfile();
-
-    /// <summary>A screen the menu opened closed while the menu is on top: back to the focused table, the corners slide in.</summary>
+    /// <summary>
+    /// A screen the menu opened closed while the menu is on top: back to the focused table, the corners slide in; the
+    /// chips' fly-in onto the shop button bounces it.
+    /// </summary>
     public void OnViewManagerViewDisposed(ViewManagerViewDisposedSignal signal)
     {
         ArgumentNullException.ThrowIfNull(signal);
-        if (signal.ViewId is not (ViewId.FortuneWheel or ViewId.Gifting or ViewId.Inbox or ViewId.Leagues or ViewId.MenuTutorial
-                or ViewId.Profile or ViewId.SettingsPopup or ViewId.Shop or ViewId.ShopV2 or ViewId.Social or ViewId.VirtualCurrency)
+        if (signal.ViewId is not (ViewId.MenuTutorial or ViewId.SettingsPopup or ViewId.VirtualCurrency) && !Entries.ReturnsFrom(signal.ViewId)
             || !ViewManager.IsInFocus(view))
         {
             return;
         }
 
-        QueueTableFocus();
-        QueueCornerAnimation(startHidden: false);
+        Animations.QueueTableFocus();
+        Animations.QueueCornerAnimation(startHidden: false);
         if (signal.ViewId == ViewId.VirtualCurrency)
         {
-            QueueShopButtonBounce();
+            Animations.QueueShopButtonBounce();
         }
     }
 
-    /// <summary>Refreshes the profile; a level-up keeps the first table it unlocks shown locked until its unlock animation.</summary>
+    /// <summary>A level-up keeps the first table it unlocks shown locked until its unlock animation; the profile's entry draws the new level.</summary>
     public void OnXpManagerChanged(XpChanged signal)
     {
         ArgumentNullException.ThrowIfNull(signal);
-        RefreshProfile();
         if (signal.LeveledUp)
         {
-            OnLevelUp(signal.PreviousLevel, signal.NewLevel);
+            Flows.NoteLevelUp();
+            Carousel.OnLevelUp(signal.PreviousLevel, signal.NewLevel);
         }
     }
 
@@ -497,6 +452,35 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
             ScheduleManager.WorkOff(ScheduleQueueId.Menu);
         }
     }
+
+    /// <summary>The game-mode button's key for the variant; "NOT_SET" for an unknown one.</summary>
+    public static string GetGameModeKey(Vuzizo.Rules.Settings.GameVariantId variant) => MenuControls.GetGameModeKey(variant);
+
+    /// <inheritdoc cref="MenuControls.RefreshGameMode"/>
+    public void RefreshGameMode() => Controls.RefreshGameMode();
+
+    public void OnGameModeClicked() => Controls.OnGameModeClicked();
+
+    /// <inheritdoc cref="MenuCarousel.CarouselTiles"/>
+    public IReadOnlyList<TableTileUIElement> CarouselTiles() => Carousel.CarouselTiles();
+
+    /// <inheritdoc cref="MenuCarousel.RefreshTables"/>
+    public void RefreshTables(AllUserData? allUserData) => Carousel.RefreshTables(allUserData);
+
+    public void OnTableTileClicked(TableTileUIElement tile) => Carousel.OnTableTileClicked(tile);
+
+    public void OnTableRightClicked() => Carousel.OnTableRightClicked();
+
+    public void OnTableScrollHorizontalLayout() => Carousel.OnTableScrollHorizontalLayout();
+
+    /// <inheritdoc cref="MenuStatusPanels.GetTimerPanelValues"/>
+    public static (TimeSpan TimeLeft, int StartHour, int EndHour) GetTimerPanelValues(DateTime serverUtcNow, DateTime deviceUtcNow, int startHour, int endHour, TimeZoneInfo deviceZone) =>
+        MenuStatusPanels.GetTimerPanelValues(serverUtcNow, deviceUtcNow, startHour, endHour, deviceZone);
+
+    public void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
+
+    /// <summary>An alert of a preset; <paramref name="onCancel"/> is its second button's action.</summary>
+    public void OpenPresetAlert(ViewPresetId preset, Action? onCancel) => Alerts.OpenPreset(preset, onCancel);
 
     private IEnumerator Interval()
     {
@@ -511,8 +495,4 @@ public partial class MenuUIViewController : UIViewController<MenuUIView>
             IntervalUpdate();
         }
     }
-
-    private void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
-
-    private bool IsOnline => NetworkManager.IsOnline;
 }

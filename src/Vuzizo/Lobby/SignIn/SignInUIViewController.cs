@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using Engine.Injection;
 using Vuzizo.App.Constants;
 using Vuzizo.Integrations.Amazon;
@@ -24,22 +23,26 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
     public const string GiftOff = "Off";
 
     [Inject]
-    private IAmazonManager _amazonManager = null!;
+    public IAmazonManager AmazonManager { get; set; } = null!;
 
     [Inject]
-    private IAppleManager _appleManager = null!;
+    public IAppleManager AppleManager { get; set; } = null!;
 
     [Inject]
-    private IGoogleManager _googleManager = null!;
+    public IGoogleManager GoogleManager { get; set; } = null!;
 
     [Inject]
-    private IPlatformManager _platformManager = null!;
+    public IPlatformManager PlatformManager { get; set; } = null!;
 
     [Inject]
-    private IStartupDialogs _dialogs = null!;
+    public IStartupDialogs Dialogs { get; set; } = null!;
 
     [Inject]
-    private AudioManager _audio = null!;
+    public AudioManager AudioManager { get; set; } = null!;
+
+    /// <summary>Tells the back key from another escape.</summary>
+    [Inject]
+    public Engine.Lifecycle.IApplicationLifecycle Lifecycle { get; set; } = null!;
 
     private SignInViewModel? _signInViewModel;
 
@@ -51,9 +54,9 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
         Subscribe(view.GoogleButtonElement, OnGoogleClicked);
         Subscribe(view.AppleButtonElement, OnAppleClicked);
         Subscribe(view.AmazonButtonElement, OnAmazonClicked);
-        view.AmazonButtonElement.Node.SetActive(_amazonManager.HasLoginSupport);
-        view.AppleButtonElement.Node.SetActive(_appleManager.HasLoginSupport);
-        view.GoogleButtonElement.Node.SetActive(_googleManager.HasLoginSupport);
+        view.AmazonButtonElement.Node.SetActive(AmazonManager.HasLoginSupport);
+        view.AppleButtonElement.Node.SetActive(AppleManager.HasLoginSupport);
+        view.GoogleButtonElement.Node.SetActive(GoogleManager.HasLoginSupport);
         view.FacebookGiftLayerComposition.SetActiveLayer(PlatformConstant.IsAndroid ? GiftOn : GiftOff);
     }
 
@@ -80,9 +83,9 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
     /// <summary>The back key asks whether to leave the app and keeps the screen; anything else closes it.</summary>
     public override void Escape()
     {
-        if (EngineContext.Current.Lifecycle.BackKeyDown)
+        if (Lifecycle.BackKeyDown)
         {
-            _dialogs.ShowAlert(StartupAlert.LeaveApplication(_platformManager.Quit));
+            Dialogs.ShowAlert(StartupAlert.LeaveApplication(PlatformManager.Quit));
             return;
         }
 
@@ -93,7 +96,7 @@ public partial class SignInUIViewController : UIViewController<SignInUIView>
 
     private void Choose(Action? choice)
     {
-        _audio.PlaySfx(AudioGroup.GeneralClick);
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
         choice?.Invoke();
         Escape();
     }

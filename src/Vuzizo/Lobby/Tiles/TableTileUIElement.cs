@@ -1,17 +1,17 @@
 using System.Globalization;
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Pelorin.Common.V1;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Tables;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
@@ -139,8 +139,9 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     [Inject]
     public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
 
+    /// <summary>Whether the album is open, so that the tile shows the packs its table's games may win.</summary>
     [Inject]
-    public ICollectionManager CollectionManager { get; set; } = null!;
+    public ITablePacks TablePacks { get; set; } = null!;
 
     [Inject]
     public ILocalizationManager LocalizationManager { get; set; } = null!;
@@ -150,6 +151,10 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
 
     [Inject]
     public ServerTiming ServerTiming { get; set; } = null!;
+
+    /// <summary>Counts the tile's countdown down in real time, also while the game's clock is slowed.</summary>
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     public TableModel? TableModel { get; private set; }
 
@@ -181,8 +186,9 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
 
     protected bool IsTeasingPhase => _isTeasing;
 
-    private bool HasCollections =>
-        CollectionManager.IsAvailable() && FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.FeatureCollectionsEnabled);
+    /// <summary>The album is open and the collections are on: the tile may show the packs its table's games may win.</summary>
+    protected bool HasCollections =>
+        TablePacks.IsAvailable && FeatureFlagManager.HasFeatureFlag(FeatureFlagNames.FeatureCollectionsEnabled);
 
     private int Id => (int)(TableModel?.TableId ?? TableId.Basis);
 
@@ -439,7 +445,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     {
         if (_timeSpan > TimeSpan.Zero)
         {
-            UpdateTimer(EngineContext.Current.Clock.UnscaledDeltaTime);
+            UpdateTimer(Clock.UnscaledDeltaTime);
         }
     }
 

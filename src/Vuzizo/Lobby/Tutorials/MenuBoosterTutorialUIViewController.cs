@@ -2,13 +2,13 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Tweening;
 using Engine.UI.Tweens;
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Inventory;
 using Vuzizo.Lobby.Boosters;
-using Vuzizo.Promotions;
 
 namespace Vuzizo.Lobby.Tutorials;
 
@@ -44,7 +44,7 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
     public OnboardingFlagsManager OnboardingFlagsManager { get; set; } = null!;
 
     [Inject]
-    public IPromotionManager PromotionManager { get; set; } = null!;
+    public IBoosterPromotions BoosterPromotions { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
@@ -63,7 +63,8 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
     {
         base.Initialize();
 
-        // The tile needs the inventory manager itself; a build without one shows the booster's step without a tile.
+        // The tile needs the inventory manager itself, which the app always binds; the menu's test bed binds only the
+        // inventory's interface, and there the booster's step shows without a tile.
         if (DiContainer.TryResolve<InventoryManager>() is not null)
         {
             view.TileFactory ??= parent =>
@@ -90,7 +91,7 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
 
         campaign = model.Campaign;
         Apply(model.GetTutorialViewModel<TutorialViewModelSnapshot>());
-        PromotionManager.Grant(campaign, OnGranted, error =>
+        BoosterPromotions.Grant(campaign, OnGranted, error =>
         {
             EngineConsole.LogWarning("MenuBoosterTutorialUIViewController ## Could not grant tutorial booster! " + $"Campaign: {campaign}, Error: {error?.Message}");
             Complete();
@@ -180,7 +181,7 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
             return;
         }
 
-        PromotionManager.GetInfo(campaign, promotion =>
+        BoosterPromotions.GetInfo(campaign, promotion =>
         {
             if (isDisposed)
             {

@@ -4,14 +4,11 @@ using Vuzizo.Inventory;
 
 namespace Vuzizo.Lobby.Tutorials;
 
-/// <summary>The booster tutorial hears the inventory's reload while it lives.</summary>
+/// <summary>The booster tutorial hears the inventory's reload while it lives; the route is required, as the inventory's installer declares the signal.</summary>
 public sealed class MenuBoosterTutorialUIViewInstaller : UIViewInstaller<MenuBoosterTutorialUIView, MenuBoosterTutorialUIViewController>
 {
     protected override void InstallBindings()
     {
-        if (Container.TryResolve<SignalBus>() is { } bus && bus.IsDeclared<InventoryManagerUpdatedSignal>())
-        {
-            Container.BindSignal<InventoryManagerUpdatedSignal>().ToMethod<MenuBoosterTutorialUIViewController>((c, _) => c.OnInventoryManagerUpdated());
-        }
+        Container.BindSignal<InventoryManagerUpdatedSignal>().ToMethod<MenuBoosterTutorialUIViewController>((c, _) => c.OnInventoryManagerUpdated());
     }
 }

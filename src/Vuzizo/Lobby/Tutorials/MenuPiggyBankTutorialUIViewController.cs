@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Lobby.Menu;
 
 namespace Vuzizo.Lobby.Tutorials;
 

@@ -1,6 +1,5 @@
 using Engine.UI.Scene;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Lobby.Menu;
 
 namespace Vuzizo.Lobby.Tutorials;
 
@@ -11,17 +10,25 @@ namespace Vuzizo.Lobby.Tutorials;
 /// </summary>
 public static class MenuTutorialFocus
 {
-    /// <summary>The main menu's view; none when it cannot be found.</summary>
-    public static MenuUIView? FindMenu(ViewManager viewManager)
+    /// <summary>The main menu's view, the first view under the UI root that hosts the menu's tutorials; none when it cannot be found.</summary>
+    public static IMenuTutorialHost? FindMenu(ViewManager viewManager)
     {
         ArgumentNullException.ThrowIfNull(viewManager);
-        return viewManager.TryGet<MenuUIView>(out var menu) && menu is { Node.IsDestroyed: false } ? menu : null;
+        foreach (var child in viewManager.Root.Node.Children)
+        {
+            if (child.GetComponent<IMenuTutorialHost>() is { } menu)
+            {
+                return menu.View is { Node.IsDestroyed: false } ? menu : null;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Closes at once what stands above the menu; nothing while the menu is on top or gone.</summary>
     public static void RetainFocus(ViewManager viewManager, IReadOnlyCollection<Node> exceptions)
     {
-        var menu = FindMenu(viewManager);
+        var menu = FindMenu(viewManager)?.View;
         if (menu is null || viewManager.IsInFocus(menu, exceptions))
         {
             return;

@@ -1,10 +1,9 @@
 using Engine.Injection;
 using Vuzizo.App.Flags;
-using Vuzizo.Backend.GraphQl;
 using Vuzizo.App.Tables;
+using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Lobby.Menu;
 using static Vuzizo.Lobby.Tutorials.MenuTutorialSteps;
 
 namespace Vuzizo.Lobby.Tutorials;
@@ -25,7 +24,7 @@ public class MenuTutorialUIViewController : TutorialUIViewController<MenuTutoria
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
 
-    private MenuUIView? Menu => MenuTutorialFocus.FindMenu(ViewManager);
+    private IMenuTutorialHost? Menu => MenuTutorialFocus.FindMenu(ViewManager);
 
     public override void Initialize()
     {

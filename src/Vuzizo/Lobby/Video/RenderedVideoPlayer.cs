@@ -1,7 +1,7 @@
-using Engine.Hosting;
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Signals;
+using Engine.Timing;
 using Engine.UI.Scene;
 using Vuzizo.Interface.Localization;
 
@@ -28,6 +28,10 @@ public sealed class RenderedVideoPlayer : Component, IVideoPlayer
     /// <summary>The texts of the pictures; a video drawn without them shows its keys.</summary>
     [Inject(Optional = true)]
     public ILocalizationManager? LocalizationManager { get; set; }
+
+    /// <summary>Plays the video in real time, also while the game's clock is slowed.</summary>
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     /// <summary>The node the picture is drawn under.</summary>
     public Node? Screen { get; set; }
@@ -157,7 +161,7 @@ public sealed class RenderedVideoPlayer : Component, IVideoPlayer
             return;
         }
 
-        _time += EngineContext.Current.Clock.UnscaledDeltaTime;
+        _time += Clock.UnscaledDeltaTime;
         if (_time >= _video.Length)
         {
             _time = _video.Length;

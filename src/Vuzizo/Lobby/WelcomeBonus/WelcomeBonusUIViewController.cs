@@ -2,11 +2,11 @@ using Engine.Injection;
 using Vuzizo.App.Flags;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Game.Servers.Local;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Popups.Message;
 using Vuzizo.Shop.FlyIn;
 
@@ -36,7 +36,7 @@ public partial class WelcomeBonusUIViewController : UIViewController<WelcomeBonu
     public GameStateManager GameStateManager { get; set; } = null!;
 
     [Inject]
-    public IInventoryManager InventoryManager { get; set; } = null!;
+    public IChipInventory ChipInventory { get; set; } = null!;
 
     [Inject]
     public ServiceDirector ServiceDirector { get; set; } = null!;
@@ -104,6 +104,6 @@ public partial class WelcomeBonusUIViewController : UIViewController<WelcomeBonu
     private Dictionary<string, object> Properties() => new()
     {
         ["chips_gained"] = amount,
-        ["chip_balance"] = InventoryManager.ChipBalance,
+        ["chip_balance"] = ChipInventory.ChipBalance,
     };
 }

@@ -25,7 +25,7 @@ public class CollectionPromotionTests
         var flags = new List<FeatureFlag>();
         if (promotion)
         {
-            flags.Add(new FeatureFlag { name = Vuzizo.Lobby.Menu.MenuUIViewController.MenuCollectionPromotionEnabled });
+            flags.Add(new FeatureFlag { name = Vuzizo.Collection.Menu.CollectionPromotionMenuFlow.MenuCollectionPromotionEnabled });
         }
 
         if (collections)

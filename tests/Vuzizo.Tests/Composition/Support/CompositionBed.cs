@@ -39,8 +39,9 @@ public sealed class CompositionBed : IDisposable
 
     /// <param name="window">The window's size and density, which pick the device class; the tests' 1280×720 at 96 dpi by default.</param>
     /// <param name="validateContainers">Whether the app checks its containers once the first menu is announced, as a development build does.</param>
+    /// <param name="modules">The app's modules; the program's own (<see cref="AppModules.All"/>) by default.</param>
     public CompositionBed(BackendFixture? backend = null, BuildFlags? build = null, Action<ScreenCatalog>? screens = null, (int Width, int Height, float Dpi)? window = null,
-        bool validateContainers = false)
+        bool validateContainers = false, IReadOnlyList<Vuzizo.App.Features.FeatureModule>? modules = null)
     {
         Backend = backend;
         _folder = Directory.CreateTempSubdirectory("vuzizo-composition-").FullName;
@@ -59,7 +60,7 @@ public sealed class CompositionBed : IDisposable
         Services = Host.CreateServices(DataFolder.Open(Path.Combine(_folder, "data")), ResourceRoots(backend));
         World = new UiWorld(ScreenSize, ScreenSize);
         _world = World.Attach(Host.Engine);
-        Screens = AppScreens.Register(new ScreenCatalog());
+        Screens = AppScreens.Register(new ScreenCatalog(), modules);
         screens?.Invoke(Screens);
         Root = CompositionRoot.Start(Services, World, new CompositionOptions
         {

@@ -33,7 +33,7 @@ public sealed class MenuCollectionButtonTests
         collection.UpdateCollectionData(CollectionBed.Response(album));
         bed.Show();
 
-        bed.Controller.OnCollectionClicked();
+        bed.Entry<Vuzizo.Collection.Menu.CollectionMenuButton>().OnCollectionClicked();
         bed.Popups.Run(0.2f);
 
         Assert.Equal(screen, Requested(bed));

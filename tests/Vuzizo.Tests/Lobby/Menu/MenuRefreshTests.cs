@@ -118,7 +118,7 @@ public class MenuRefreshTests
 
         _bed.Bus.Fire(new SynchronizationDone(data, false));
 
-        Assert.Equal(shown, _bed.Controller.ShownChips());
+        Assert.Equal(shown, _bed.Entry<Vuzizo.Shop.Menu.ShopMenuButton>().ShownChips());
     }
 
     public static TheoryData<bool, bool, bool, GameVariantId, bool> Variants => new()

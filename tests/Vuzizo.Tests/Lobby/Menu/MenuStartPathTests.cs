@@ -1,6 +1,8 @@
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Tables;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Lobby.Menu;
+using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Popups.Message;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Lobby.Support;

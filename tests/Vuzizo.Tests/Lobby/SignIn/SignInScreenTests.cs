@@ -140,6 +140,7 @@ public sealed class SignInScreenTests
         container.Bind<IPlatformManager>().FromInstance(_platform);
         container.Bind<IStartupDialogs>().FromInstance(_dialogs);
         container.Bind<AudioManager>().FromInstance(Silent());
+        container.Bind<Engine.Lifecycle.IApplicationLifecycle>().FromInstance(_host.Lifecycle);
         var controller = new SignInUIViewController();
         container.Inject(controller);
         controller.Initialize();

@@ -5,6 +5,8 @@ using Engine.Resources;
 using Engine.Signals;
 using Fixtures.GameClient;
 using Vuzizo.Accounts;
+using Vuzizo.App.Features;
+using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
@@ -18,6 +20,7 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Events;
+using Vuzizo.Game.Servers.Local;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
@@ -43,6 +46,7 @@ using Vuzizo.Tests.Events;
 using Vuzizo.Tests.Tournaments;
 using Vuzizo.Tournaments;
 using Vuzizo.Wheel;
+using Vuzizo.Wheel.Menu;
 
 namespace Vuzizo.Tests.Lobby.Support;
 
@@ -54,8 +58,12 @@ namespace Vuzizo.Tests.Lobby.Support;
 /// </summary>
 internal sealed class MenuBed
 {
-    public MenuBed()
+    private readonly IReadOnlyList<FeatureModule> _modules;
+
+    /// <param name="modules">The modules whose entries the menu draws; the app's own by default.</param>
+    public MenuBed(IReadOnlyList<FeatureModule>? modules = null)
     {
+        _modules = modules ?? Vuzizo.Composition.Root.AppModules.All;
         foreach (var declare in new Action[]
                  {
                      () => Bus.DeclareSignal<MenuHideSignal>(), () => Bus.DeclareSignal<AppStartedOfflineSignal>(),
@@ -156,10 +164,15 @@ internal sealed class MenuBed
     /// <summary>The alerts' and other popups' view models opened over the menu, by their type's name.</summary>
     public List<string> Opened => Popups.Views.Where(v => v is not MenuUIView).Select(v => v.GetType().Name).ToList();
 
+    /// <summary>The menu's entry of type <typeparamref name="T"/>, as the modules declare it.</summary>
+    public T Entry<T>()
+        where T : IMenuEntry => Popups.Container.ResolveAll<IMenuEntry>().OfType<T>().Single();
+
     /// <summary>Creates the menu as the start-up does; it stays hidden until shown.</summary>
     public MenuBed Create()
     {
         BindWhatTheTestLeftOut();
+        DeclareWhatTheTestLeftOut();
         Popups.Manager.Create(new MenuViewModel { OnErrorAction = e => throw new InvalidOperationException("The menu could not be created.", e) });
         Host.Frames(3);
         if (!Popups.Views.OfType<MenuUIView>().Any())
@@ -190,12 +203,43 @@ internal sealed class MenuBed
     }
 
     /// <summary>
+    /// Declares each signal the menu and its entries hear that neither the bed nor the test has declared, as the app's
+    /// installers declare them all: the menu's routes are required.
+    /// </summary>
+    private void DeclareWhatTheTestLeftOut()
+    {
+        Type[] own =
+        [
+            typeof(Vuzizo.App.Manager.AppManagerGameModeChangedSignal), typeof(AppStartedOfflineSignal), typeof(ConnectionStateChanged),
+            typeof(FeatureFlagManagerChangedSignal), typeof(GameResultAvailableSignal), typeof(GameStateManagerChangedSignal),
+            typeof(HelpshiftManagerMessagesUnreadChangedSignal), typeof(LoadGameSignal), typeof(Vuzizo.Interface.Localization.LocalizationLanguageChangedSignal),
+            typeof(MenuHideSignal), typeof(MenuShowSignal), typeof(SynchronizationDone), typeof(ViewManagerViewDisposedSignal), typeof(XpChanged),
+        ];
+        var heard = Popups.Container.ResolveAll<IMenuEntry>().SelectMany(e => e.Routes).Select(r => r.Signal).OfType<Type>();
+        var declare = typeof(SignalBus).GetMethod(nameof(SignalBus.DeclareSignal))!;
+        var isDeclared = typeof(SignalBus).GetMethod(nameof(SignalBus.IsDeclared))!;
+        foreach (var signal in own.Concat(heard).Distinct())
+        {
+            if (!(bool)isDeclared.MakeGenericMethod(signal).Invoke(Bus, null)!)
+            {
+                declare.MakeGenericMethod(signal).Invoke(Bus, [null]);
+            }
+        }
+    }
+
+    /// <summary>
     /// The app's stand-ins for the meta-game features this build lacks, and quiet ones for the game, the device and the
-    /// vendors, for each service a test has not bound itself.
+    /// vendors, for each service a test has not bound itself; the modules' entries, as the app binds them.
     /// </summary>
     private void BindWhatTheTestLeftOut()
     {
         var c = Popups.Container;
+        FeatureModules.BindEntries(c, _modules);
+        // The chips are the inventory's, whichever inventory the test bound.
+        c.BindIfNotBound<IChipInventory>().FromMethod(ctx => ctx.Container.Resolve<IInventoryManager>());
+        // No landing campaign and no booster configured: no booster tutorial is due, and the booster panel lists nothing.
+        c.BindIfNotBound<Vuzizo.Promotions.IPromotionManager>().FromInstance(new NoCampaigns());
+        c.BindIfNotBound<Vuzizo.Lobby.Boosters.IBoosterInventory>().FromInstance(new NoBoosters());
         c.BindIfNotBound<IGameInformationSource>().FromInstance(new NoGame());
         c.BindIfNotBound<IDeviceInfo>().FromInstance(new LoopbackDevice { SystemLanguage = "English" });
         c.BindIfNotBound<IFacebookManager>().FromInstance(new StandInFacebook());
@@ -223,6 +267,41 @@ internal sealed class MenuBed
         c.BindIfNotBound<ITournamentManager>().FromInstance(new TournamentManager(Bus, new ScriptedTournamentBackend()));
         // The real payment manager before any catalogue: no special offer to show.
         c.BindIfNotBound<Vuzizo.Shop.PaymentManager>().FromMethod(_ => Vuzizo.Tests.Shop.Support.IdlePayments.Create(Bus)).AsSingle();
+    }
+
+    /// <summary>No landing campaign at all: every campaign asked for is unknown, and a grant fails.</summary>
+    private sealed class NoCampaigns : Vuzizo.Promotions.IPromotionManager
+    {
+        public void GetInfo(string campaign, Action<Vuzizo.Promotions.PromotionModel> onDone) => onDone(new Vuzizo.Promotions.PromotionModel(campaign));
+
+        public void Grant(string campaign, Action? onSuccess, Action<Exception>? onError) =>
+            onError?.Invoke(new InvalidOperationException($"The bed knows no campaign {campaign}."));
+
+        public void OnSynchronizationDone()
+        {
+        }
+
+        public void OnThirdPartyLoginSuccess(string provider)
+        {
+        }
+
+        public void RegisterFacebookConnect(string campaign, Action? onSuccess, Action<Exception>? onError) =>
+            onError?.Invoke(new InvalidOperationException($"The bed knows no campaign {campaign}."));
+    }
+
+    /// <summary>An inventory without boosters: the menu lists none and promotes no tutorial booster.</summary>
+    private sealed class NoBoosters : Vuzizo.Lobby.Boosters.IBoosterInventory
+    {
+        public string GetTutorialBoosterPromotion(long level) => string.Empty;
+
+        public IReadOnlyList<InventoryItem> GetMenuInventoryItems() => [];
+
+        public void ConsumeItem(string name, long amount, string reason, Action? onSuccess, Action<Exception>? onError) =>
+            onError?.Invoke(new InvalidOperationException($"The bed holds no booster {name} to use."));
+
+        public void FetchServerData()
+        {
+        }
     }
 
     /// <summary>No game played yet.</summary>

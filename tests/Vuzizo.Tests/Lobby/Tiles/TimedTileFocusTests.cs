@@ -3,8 +3,8 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Events;
 using Vuzizo.Interface.Theming;
-using Vuzizo.Lobby.Tiles.SpecialEvent;
-using Vuzizo.Lobby.Tiles.Tournament;
+using Vuzizo.Events.Tiles;
+using Vuzizo.Tournaments.Tiles;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Lobby.Support;
 using Vuzizo.Tournaments;
@@ -58,7 +58,7 @@ public sealed class TimedTileFocusTests
             ? bed.Controller.FocusTableTileUIElement.TableModel!.TableId : null);
     }
 
-    private const string MenuUiTournamentFeature = Vuzizo.Lobby.Menu.MenuUIViewController.TournamentsFeature;
+    private const string MenuUiTournamentFeature = TournamentMenuTile.TournamentsFeature;
 
     private sealed class Events(SpecialEventModel model) : ISpecialEventManager
     {

@@ -1,4 +1,4 @@
-using Vuzizo.Lobby.Menu;
+using Vuzizo.Wheel.Menu;
 using Vuzizo.Wheel;
 
 namespace Vuzizo.Tests.Shop.Support;

@@ -57,7 +57,7 @@ internal sealed class ProfileBed : IAsyncDisposable
     /// <summary>Opens the profile from the menu and waits for its statistics.</summary>
     public ProfileUIViewController OpenOwn()
     {
-        Menu.Controller.OnProfileClicked();
+        Menu.Entry<Vuzizo.Social.Menu.ProfileMenuButton>().OnProfileClicked();
         Menu.Popups.Run(0.1f);
         var controller = Controller;
         AwaitStatistics(controller);

@@ -99,7 +99,7 @@ public sealed class ProfileScreenTests
     {
         await using var bed = new ProfileBed();
         bed.Seeded.Endpoint.Script("user").Then(Fixtures.Http.ScriptedAnswer.WithStatus(500));
-        bed.Menu.Controller.OnProfileClicked();
+        bed.Menu.Entry<Vuzizo.Social.Menu.ProfileMenuButton>().OnProfileClicked();
         bed.Menu.Popups.Run(0.1f);
         bed.AwaitStatistics(bed.Controller);
 
@@ -141,7 +141,7 @@ public sealed class ProfileScreenTests
     public async Task A_statistics_answer_that_comes_after_the_screen_closed_changes_nothing()
     {
         await using var bed = new ProfileBed();
-        bed.Menu.Controller.OnProfileClicked();
+        bed.Menu.Entry<Vuzizo.Social.Menu.ProfileMenuButton>().OnProfileClicked();
         bed.Menu.Popups.Run(0.1f);
         var controller = bed.Controller;
         var view = bed.View;

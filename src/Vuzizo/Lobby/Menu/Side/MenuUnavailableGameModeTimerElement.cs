@@ -1,6 +1,6 @@
-using Engine.Hosting;
 using Engine.Injection;
 using Engine.Signals;
+using Engine.Timing;
 using Vuzizo.App.Utilities;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Elements;
@@ -35,6 +35,10 @@ public sealed class MenuUnavailableGameModeTimerElement : TableTileSideElement, 
     [Inject]
     public ILocalizationManager LocalizationManager { get; set; } = null!;
 
+    /// <summary>Counts the countdown down in real time, also while the game's clock is slowed.</summary>
+    [Inject]
+    public IClock Clock { get; set; } = null!;
+
     /// <summary>The remaining time of the countdown.</summary>
     public TimeSpan EndTimeSpan => _endTimeSpan;
 
@@ -63,7 +67,7 @@ public sealed class MenuUnavailableGameModeTimerElement : TableTileSideElement, 
             return;
         }
 
-        _endTimeSpan -= TimeSpan.FromMilliseconds(EngineContext.Current.Clock.UnscaledDeltaTime * 1000.0);
+        _endTimeSpan -= TimeSpan.FromMilliseconds(Clock.UnscaledDeltaTime * 1000.0);
         if (_endTimeSpan > TimeSpan.Zero)
         {
             var size = TimerTextElement.Text?.AutoSizeMax ?? 0;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine.Hosting;
+using Engine.Injection;
 using Engine.Logging;
 using Engine.Signals;
 using Engine.Tweening;
@@ -27,6 +27,10 @@ public class TutorialUIView : UIView, IBuiltView<TutorialParts>
     private Sequence? currentSequence;
     private Tween? transitionSequence;
     private Engine.Lifecycle.IApplicationLifecycle? lifecycle;
+
+    /// <summary>The app's focus and pause, which the overlay passes on to its controller.</summary>
+    [Inject]
+    public Engine.Lifecycle.IApplicationLifecycle Lifecycle { get; set; } = null!;
 
     public Button BackgroundButtonElement => Parts.BackgroundButtonElement;
 
@@ -63,7 +67,7 @@ public class TutorialUIView : UIView, IBuiltView<TutorialParts>
     {
         base.Initialize();
         Hide(false);
-        lifecycle = EngineContext.Current.Lifecycle;
+        lifecycle = Lifecycle;
         lifecycle.ApplicationFocus += RaiseFocus;
         lifecycle.ApplicationPause += RaisePause;
     }

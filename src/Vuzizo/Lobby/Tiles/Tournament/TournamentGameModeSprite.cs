@@ -1,7 +1,0 @@
-using Engine.UI.Sprites;
-using Vuzizo.Rules.Settings;
-
-namespace Vuzizo.Lobby.Tiles.Tournament;
-
-/// <summary>The icon the tournament tile shows for a variant.</summary>
-public sealed record TournamentGameModeSprite(GameVariantId VariantId, Sprite? Sprite);
