@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Menu;
-using Vuzizo.Lobby.Tiles.Tournament;
+using Vuzizo.Tournaments.Tiles;
 
 namespace Vuzizo.DevTools.Table;
 
