@@ -212,6 +212,58 @@ internal static partial class Layering
     }
 
     /// <summary>
+    /// The strongly connected parts of the graph, each the nodes that reach one another (a node alone when it is on no
+    /// loop), ordered by their first node.
+    /// </summary>
+    public static List<SortedSet<string>> StronglyConnected(IReadOnlyDictionary<string, SortedSet<string>> graph)
+    {
+        var index = new Dictionary<string, int>(StringComparer.Ordinal);
+        var low = new Dictionary<string, int>(StringComparer.Ordinal);
+        var stack = new Stack<string>();
+        var parts = new List<SortedSet<string>>();
+        foreach (var start in graph.Keys.Order(StringComparer.Ordinal))
+        {
+            if (!index.ContainsKey(start))
+            {
+                Visit(start);
+            }
+        }
+
+        return [.. parts.OrderBy(p => p.Min, StringComparer.Ordinal)];
+
+        void Visit(string node)
+        {
+            index[node] = low[node] = index.Count;
+            stack.Push(node);
+            foreach (var next in graph.TryGetValue(node, out var targets) ? targets : [])
+            {
+                if (!index.ContainsKey(next))
+                {
+                    Visit(next);
+                    low[node] = Math.Min(low[node], low[next]);
+                }
+                else if (stack.Contains(next))
+                {
+                    low[node] = Math.Min(low[node], index[next]);
+                }
+            }
+
+            if (low[node] == index[node])
+            {
+                var part = new SortedSet<string>(StringComparer.Ordinal);
+                string member;
+                do
+                {
+                    member = stack.Pop();
+                    part.Add(member);
+                }
+                while (member != node);
+                parts.Add(part);
+            }
+        }
+    }
+
+    /// <summary>
     /// The top-level folder a namespace of the project lives in: "" for the root namespace, null for a namespace of
     /// another project (the project whose name is the longest prefix of the namespace owns it) or of a library.
     /// </summary>
