@@ -54,7 +54,8 @@ internal static class FolderRules
 
     /// <summary>
     /// The groups of folders that name one another round (the strongly connected parts of the graph of names),
-    /// each told as its folders and, for each step between two of them, the first names that make it.
+    /// each told as its folders, one round through them and, for each step between two of them, the first names that
+    /// make it.
     /// </summary>
     private static List<string> LoopsOf(IReadOnlyList<Reference> references, Func<Reference, string> from, Func<Reference, string> to, string what)
     {
@@ -71,8 +72,10 @@ internal static class FolderRules
             {
                 var inside = steps.Where(s => group.Contains(s.Key.From) && group.Contains(s.Key.To))
                     .OrderBy(s => s.Key.From, StringComparer.Ordinal).ThenBy(s => s.Key.To, StringComparer.Ordinal)
-                    .Select(s => $"{s.Key.From} -> {s.Key.To}: {Shown(s)}");
-                return $"The {what} {string.Join(", ", group)} name one another round ({string.Join(" | ", inside)})";
+                    .ToList();
+                var round = Layering.Cycle(inside.GroupBy(s => s.Key.From).ToDictionary(g => g.Key, g => new SortedSet<string>(g.Select(s => s.Key.To), StringComparer.Ordinal)));
+                var shown = inside.Select(s => $"{s.Key.From} -> {s.Key.To}: {Shown(s)}");
+                return $"The {what} {string.Join(", ", group)} name one another round, as {string.Join(" -> ", round ?? [])} ({string.Join(" | ", shown)})";
             })
             .ToList();
     }

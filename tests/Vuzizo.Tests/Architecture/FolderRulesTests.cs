@@ -34,8 +34,10 @@ public class FolderRulesTests
         { ["App/Uses.cs\nusing Vuzizo.Wheel;\nnamespace Vuzizo.App;\n// Bonus\n/* Bonus */ class Uses { string A = \"Wheel.Bonus\"; char C = 'B'; string B = $\"{Wheel.BonusRules.Chips:Bonus} {\"Bonus\"}\"; }"], ["Vuzizo.Wheel", "Vuzizo.Wheel.BonusRules"] },
         { ["App/Uses.cs\nnamespace Vuzizo.App;\nclass Uses { string A = $$\"\"\"{Bonus} {{Wheel.Bonus.Free}}\"\"\"; string B = @\"Wheel.Bonus \"\"x\"\"\"; }"], ["Vuzizo.Wheel.Bonus"] },
 
-        // A type the file declares itself binds first; a member called Wheel is no namespace.
+        // A type or member the file declares itself binds first, though a member's type is named; a member called Wheel is
+        // no namespace.
         { ["App/Uses.cs\nusing Vuzizo.Wheel;\nnamespace Vuzizo.App;\nclass Uses { class Bonus { } Bonus B; int N => Wheel.Count; }"], ["Vuzizo.Wheel"] },
+        { ["App/Uses.cs\nusing Vuzizo.Wheel;\nnamespace Vuzizo.App;\nclass Uses { public int BonusRules { get; set; } int N => BonusRules + 1; public Panel Panel => Panel; }", "Wheel/Side/Panel.cs\nnamespace Vuzizo.Wheel;\npublic class Panel { }"], ["Vuzizo.Wheel.Panel"] },
 
         // A type of an enclosing namespace needs no import, wherever it is declared; an attribute goes without its suffix.
         { ["Wheel/Side/Uses.cs\nnamespace Vuzizo.Wheel.Side;\nclass Uses { Bonus B; }"], ["Vuzizo.Wheel.Bonus"] },
@@ -116,8 +118,8 @@ public class FolderRulesTests
 
         Assert.Equal(
             [
-                "The sub-folders of Shop Offers, Tiles name one another round (Offers -> Tiles: Shop/Offers/Rows/Offer.cs names Vuzizo.Shop.Tiles.Tile | Tiles -> Offers: Shop/Tiles/Tile.cs names Vuzizo.Shop.Offers.Offer)",
-                "The sub-folders of Social Buddies, Gifting name one another round (Buddies -> Gifting: Social/Buddies/BuddyRow.cs names Vuzizo.Social.Gifting.GiftButton | Gifting -> Buddies: Social/Gifting/GiftButton.cs names Vuzizo.Social.BuddyRow)",
+                "The sub-folders of Shop Offers, Tiles name one another round, as Offers -> Tiles -> Offers (Offers -> Tiles: Shop/Offers/Rows/Offer.cs names Vuzizo.Shop.Tiles.Tile | Tiles -> Offers: Shop/Tiles/Tile.cs names Vuzizo.Shop.Offers.Offer)",
+                "The sub-folders of Social Buddies, Gifting name one another round, as Buddies -> Gifting -> Buddies (Buddies -> Gifting: Social/Buddies/BuddyRow.cs names Vuzizo.Social.Gifting.GiftButton | Gifting -> Buddies: Social/Gifting/GiftButton.cs names Vuzizo.Social.BuddyRow)",
             ],
             FolderRules.SubFolderLoops([.. project.References()]));
     }
@@ -146,7 +148,7 @@ public class FolderRulesTests
             "Wheel/Bonus.cs\nusing Vuzizo.App;\nnamespace Vuzizo.Wheel;\npublic enum Bonus { Free }\nclass Uses { Status S; }");
 
         Assert.Equal(
-            ["The top-level folders App, Wheel name one another round (App -> Wheel: App/Status.cs names Vuzizo.Wheel.Bonus | Wheel -> App: Wheel/Bonus.cs names Vuzizo.App.Status)"],
+            ["The top-level folders App, Wheel name one another round, as App -> Wheel -> App (App -> Wheel: App/Status.cs names Vuzizo.Wheel.Bonus | Wheel -> App: Wheel/Bonus.cs names Vuzizo.App.Status)"],
             FolderRules.TopFolderLoops([.. loop.References()]));
         Assert.Empty(FolderRules.TopFolderLoops([.. chain.References()]));
     }

@@ -7,7 +7,7 @@ namespace Vuzizo.Tests.Architecture;
 /// names: through its using directives (aliases and <c>using static</c> too), by simple name in the namespaces that
 /// enclose it or that it imports, and qualified, relatively (<c>Wheel.Bonus</c> from inside a <c>Vuzizo.*</c>
 /// namespace) or in full (<c>Vuzizo.Wheel.Bonus</c>, <c>global::Vuzizo.Wheel.Bonus</c>). A simple name that the
-/// file declares itself (a nested type) binds to that first.
+/// file declares itself (a nested type, or a field, property or event) binds to that first.
 /// </summary>
 internal sealed partial class ProjectSources
 {
@@ -97,7 +97,8 @@ internal sealed partial class ProjectSources
                 : Relative(parts, enclosing));
         }
 
-        var identifiers = Identifier().Matches(file.Body).Select(m => m.Value)
+        var identifiers = Identifier().Matches(file.Body).Select(m => m.Value).Where(n => !file.DeclaredMembers.Contains(n))
+            .Concat(file.MemberTypes.SelectMany(type => Identifier().Matches(type).Select(m => m.Value)))
             .Where(n => !file.DeclaredTypes.Contains(n) && !aliases.ContainsKey(n))
             .ToHashSet(StringComparer.Ordinal);
         var usedImports = new HashSet<string>(StringComparer.Ordinal);

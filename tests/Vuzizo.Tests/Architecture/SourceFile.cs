@@ -22,6 +22,9 @@ internal sealed partial class SourceFile
         Usings = [.. UsingDirective().Matches(code).Select(Directive)];
         Body = UsingDirective().Replace(code, m => new string(' ', m.Length));
         (TopLevelTypes, DeclaredTypes) = Declarations(Body, declaration.Success && declaration.Groups[2].Value == "{" ? 1 : 0);
+        var members = MemberDeclaration().Matches(Body);
+        DeclaredMembers = members.Select(m => m.Groups["name"].Value).ToHashSet(StringComparer.Ordinal);
+        MemberTypes = [.. members.Select(m => m.Groups["type"].Value)];
     }
 
     public string Path { get; }
@@ -44,6 +47,15 @@ internal sealed partial class SourceFile
 
     /// <summary>Every type the file declares, nested ones too, which its own simple names bind to first.</summary>
     public IReadOnlySet<string> DeclaredTypes { get; }
+
+    /// <summary>
+    /// The fields, properties and events the file declares, which its simple names bind to before any type: the
+    /// <c>InventoryManager</c> of <c>IInventoryManager InventoryManager { get; set; }</c> names the property.
+    /// </summary>
+    public IReadOnlySet<string> DeclaredMembers { get; }
+
+    /// <summary>The types of those members as written, whose names are types even where a member has the same name.</summary>
+    public IReadOnlyList<string> MemberTypes { get; }
 
     /// <summary>The file's top-level folder, "" for a file in the project's own folder.</summary>
     public string TopFolder => Path.Contains('/') ? Path[..Path.IndexOf('/')] : string.Empty;
@@ -99,6 +111,10 @@ internal sealed partial class SourceFile
     // using [static] [Alias =] [global::]Target[<arguments>];, its arguments kept apart as "rest".
     [GeneratedRegex(@"^[ \t]*(?<global>global[ \t]+)?using[ \t]+(?<static>static[ \t]+)?(?:(?<alias>\w+)[ \t]*=[ \t]*)?(?:global::)?(?<target>[\w.]+)[ \t]*(?<rest><[^;\n]*)?;", RegexOptions.Multiline)]
     private static partial Regex UsingDirective();
+
+    // A member declared with its modifiers: its type, then its name before a body, an initialiser or its end.
+    [GeneratedRegex(@"(?<![\w.])(?:(?:public|internal|protected|private|static|readonly|required|virtual|override|sealed|abstract|new|const|volatile|event)\s+)+(?<type>[\w.<>\[\]?,() ]+?)\s+(?<name>\p{Lu}\w*)\s*(?:\{|=>|=|;)")]
+    private static partial Regex MemberDeclaration();
 
     /// <summary>A dotted name not itself after a dot, as "name", and whether "global" written before it.</summary>
     [GeneratedRegex(@"(?<![\w.])(?<global>global::)?(?<name>\w+(?:\.\w+)+)")]
