@@ -134,6 +134,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
 
     public UpdateFlag Flags => updateFlag;
 
+#pragma warning disable IDE1006 // The documented names.
     /// <summary>The free spin can be had, or a premium spin cannot: the free wheel shows.</summary>
     public bool hasFreeState => ActivityBonusManager.IsAvailable(ActivityBonusId.Wheel)
         || !ActivityBonusManager.IsAvailable(ActivityBonusId.Premium)
@@ -144,6 +145,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
     public bool hasCollections => CollectionManager.IsAvailable() && CollectionManager.IsAvailableByFeature();
 
     public bool hasVideoSupport => ActivityBonusManager.IsAvailable(ActivityBonusId.VideoAds) && Videos.HasTask;
+#pragma warning restore IDE1006
 
     public bool CanShowPacks => hasCollections && PremiumSlices().Any(slice => slice.PackAmount > 0);
 

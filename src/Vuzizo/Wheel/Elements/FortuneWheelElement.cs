@@ -73,7 +73,9 @@ public class FortuneWheelElement : Component
     [Inject(Optional = true)]
     public IRandom Random { get; set; } = new SeededRandom(1);
 
+#pragma warning disable IDE1006 // The documented name.
     public bool isVisible { get; private set; }
+#pragma warning restore IDE1006
 
     public bool IsSpinning => spinSequence is { IsPlaying: true };
 
