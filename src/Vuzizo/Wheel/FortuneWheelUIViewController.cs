@@ -1,7 +1,8 @@
 using System.Globalization;
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Logging;
+using Engine.Timing;
 using Engine.Tweening;
 using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
@@ -69,6 +70,12 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
         A = 1,
         B = 2,
     }
+
+    [Inject]
+    public IApplicationLifecycle Lifecycle { get; set; } = null!;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     [Inject]
     public IActivityBonusManager ActivityBonusManager { get; set; } = null!;
@@ -206,7 +213,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
 
         if (hasTimer)
         {
-            UpdateTimer(EngineContext.Current.Clock.UnscaledDeltaTime);
+            UpdateTimer(Clock.UnscaledDeltaTime);
         }
 
         if (updateFlag.HasFlag(UpdateFlag.A))
@@ -219,7 +226,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
     /// <summary>The back key does nothing while a spin runs; otherwise the screen closes.</summary>
     public override void Escape()
     {
-        if (EngineContext.Current.Lifecycle.BackKeyDown && view.CloseButtonElement.Button is { Interactable: false })
+        if (Lifecycle.BackKeyDown && view.CloseButtonElement.Button is { Interactable: false })
         {
             return;
         }
