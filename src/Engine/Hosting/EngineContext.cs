@@ -7,9 +7,10 @@ using Engine.Timing;
 namespace Engine.Hosting;
 
 /// <summary>
-/// The services of the running host, for the code that the design reaches through static instances
-/// (<c>RoutineStarter.Instance</c> and the like) instead of injection. The current context is kept per async
-/// flow, so parallel tests each see their own host; the first host made is also the process-wide fallback.
+/// The services of the running host, for the code that the design reaches through static members instead of
+/// injection (<c>RoutineStarter.Instance</c>, the back-key stack of <c>InputManager</c>, <c>AsSafeDisposable</c>);
+/// everything else takes these services from its container. The current context is kept per async flow, so parallel
+/// tests each see their own host; the first host made is also the process-wide fallback.
 /// </summary>
 public sealed class EngineContext
 {

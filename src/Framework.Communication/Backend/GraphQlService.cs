@@ -175,6 +175,8 @@ public sealed class GraphQlService : IGraphQlService
         return new ResponseException("data rejected", 0, result.Data);
     }
 
+#pragma warning disable IDE1006 // The wire name.
     /// <summary>The body of an operation given as text alone.</summary>
     private sealed record QueryOnly(string query);
+#pragma warning restore IDE1006
 }

@@ -108,6 +108,9 @@ public sealed class NotificationService : NotificationServiceFsm, INotificationS
             return;
         }
 
+        // Bound late: the app's start-up binds the settings once the backend's configuration has come, and each later
+        // subscription tries again; until then, and in compositions that never bind them (the package's installer
+        // tests), the service stays off.
         var config = _config ?? _container.TryResolve<NotificationConfig>() ?? new NotificationConfig();
         if (string.IsNullOrEmpty(config.RemoteUrl))
         {

@@ -1,5 +1,7 @@
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
+using Engine.Routines;
+using Engine.Threading;
 using Engine.Timing;
 using Framework.Fsm.V1;
 using Framework.Fsm.V1.Impl;
@@ -11,7 +13,8 @@ namespace Framework.Core.V1.Injection;
 /// <summary>
 /// Puts the framework core into a container: the lifecycle host (made when the container starts), the state-machine
 /// domain and factories, the service factory and disposal manager, loggers, fuses, the clock, the client version and
-/// the activity log. The domain is disposed after everything else.
+/// the activity log. The domain is disposed after everything else. It takes the host's clock, lifecycle, routine host
+/// and main-thread scheduler from the container (the app's platform installer, or a host's HostServicesInstaller).
 /// </summary>
 public sealed class FrameworkInstaller : Installer
 {
@@ -26,15 +29,20 @@ public sealed class FrameworkInstaller : Installer
         Container.Bind<IFsmFactory>().To<FsmFactoryImpl>().AsSingle();
         Container.BindInterfacesTo<FsmDelegatedLogger>().AsTransient();
         Container.BindInterfacesTo<FrequencyFuse>().AsTransient();
-        Container.Bind<DateTimeProvider>().FromMethod(context => new DateTimeProvider(ClockOf(context.Container))).AsSingle();
+        Container.Bind<DateTimeProvider>().FromMethod(context => new DateTimeProvider(context.Container.Resolve<IClock>())).AsSingle();
         Container.Bind<ClientVersionService>().AsSingle();
         Container.BindInterfacesTo<DummyAntiCheatLog>().AsSingle();
     }
 
     private static AppLifecycleHost NewLifecycleHost(InjectContext context)
     {
-        var engine = EngineContext.Current;
-        return new AppLifecycleHost(engine.Lifecycle, engine.Routines, engine.Scheduler, context.Container.TryResolve<IAntiCheatLog>());
+        var container = context.Container;
+        return new AppLifecycleHost(
+            container.Resolve<IApplicationLifecycle>(),
+            // The host's own routine host by its class: the lifecycle host is a routine host by its interfaces itself.
+            container.Resolve<RoutineHost>(),
+            container.Resolve<MainThreadScheduler>(),
+            container.Resolve<IAntiCheatLog>());
     }
 
     private static IFsm NewFsm(DiContainer container, FsmEditDelegate editDelegate)
@@ -43,6 +51,4 @@ public sealed class FrameworkInstaller : Installer
         fsm.Telemetry.AddLogger(container.Resolve<EngineConsoleLogger>());
         return fsm;
     }
-
-    private static IClock ClockOf(DiContainer container) => container.TryResolve<IClock>() ?? EngineContext.Current.Clock;
 }

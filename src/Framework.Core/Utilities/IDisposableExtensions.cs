@@ -21,6 +21,9 @@ public static class IDisposableExtensions
     public static SafeDisposable AsSafeDisposable(this IDisposable disposable)
     {
         ArgumentNullException.ThrowIfNull(disposable);
+
+        // A static extension has no container to be given a dispatcher by: like the static instances, it reads the
+        // running host's.
         return new SafeDisposable(disposable, EngineContext.IsSet ? EngineContext.Current.Dispatcher : null);
     }
 

@@ -38,8 +38,10 @@ internal abstract class Vertex : IFsmVertexEditor, IFsmVertex, IDisposable
 
     public int ActivityMeter { get; internal set; }
 
+#pragma warning disable IDE1006 // The documented name.
     /// <summary>The trigger-mask bit: cleared along ancestor chains when a vertex handles the current event.</summary>
     internal bool triggerEnabled => disabledEpoch != mask.epoch;
+#pragma warning restore IDE1006
 
     public string? Name { get; set; }
 

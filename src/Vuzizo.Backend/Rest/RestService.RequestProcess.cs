@@ -16,7 +16,9 @@ public sealed partial class RestService
             this.request = request;
         }
 
+#pragma warning disable IDE1006 // The documented name.
         public Request request { get; }
+#pragma warning restore IDE1006
 
         /// <summary>The text of a successful answer.</summary>
         public abstract void OnComplete(string data);

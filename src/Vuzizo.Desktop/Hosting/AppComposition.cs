@@ -91,7 +91,7 @@ internal sealed class AppComposition : IDisposable
                 still = null;
             }
 
-            var views = root!.Interface?.TryResolve<Vuzizo.Interface.Framework.ViewManager>();
+            var views = root!.Interface?.Resolve<Vuzizo.Interface.Framework.ViewManager>();
             if (signIn is null && views is not null && views.TryGet(out SignInUIView? opened))
             {
                 signIn = opened;
@@ -103,8 +103,9 @@ internal sealed class AppComposition : IDisposable
             }
 
             // The start-up makes the menu early behind the preloader: it counts once the start-up has announced it.
-            if (menuAnnounced is null && views is not null && root.Interface!.TryResolve<Engine.Signals.SignalBus>() is { } bus)
+            if (menuAnnounced is null && views is not null)
             {
+                var bus = root.Interface!.Resolve<Engine.Signals.SignalBus>();
                 var announced = new StrongBox<bool>();
                 bus.Subscribe<Vuzizo.Game.Signals.MenuShowSignal>(_ => announced.Value = true);
                 bus.Subscribe<Vuzizo.Startup.Signals.AppStartedOfflineSignal>(_ => announced.Value = true);
@@ -119,8 +120,9 @@ internal sealed class AppComposition : IDisposable
                 composition!.MenuSeen = true;
                 console.Log(Seconds("main menu shown", secondsSinceStart()));
                 shoot?.Invoke(++menuTimes == 1 ? "menu" : "menu-" + menuTimes.ToString(CultureInfo.InvariantCulture));
-                if (menuTimes == 1 && link is not null && root.Interface?.TryResolve<Vuzizo.App.DeepLinks.DeepLinkManager>() is { } links)
+                if (menuTimes == 1 && link is not null && root.Interface is { } scene)
                 {
+                    var links = scene.Resolve<Vuzizo.App.DeepLinks.DeepLinkManager>();
                     // A window test's stand-in for an inbox message the player opens: the link keeps the inbox's rights.
                     links.Execute(link, Vuzizo.App.DeepLinks.DeepLinkOrigin.Inbox);
                 }

@@ -24,8 +24,10 @@ public abstract class ViewModel<TUIView, TUIViewController> : IViewModel
     /// <summary>The new view is placed directly below the lowest present view of one of these classes.</summary>
     public Type[]? PriorViews { get; set; }
 
+#pragma warning disable IDE1006 // The documented name.
     /// <summary>The parameters of an opening by identifier, or none.</summary>
     protected ViewParameter[]? parameters { get; private set; }
+#pragma warning restore IDE1006
 
     /// <summary>Only one view of this view class may exist under the UI root at a time.</summary>
     public virtual bool IsLimited => true;

@@ -53,11 +53,13 @@ public class Player
 
     public long Level { get; set; }
 
+#pragma warning disable IDE1006 // The documented names.
     /// <summary>The league region, filled by the online server and the game manager.</summary>
     public int regionId { get; set; }
 
     /// <summary>The league division, "-1" until known.</summary>
     public string divisionId { get; set; } = "-1";
+#pragma warning restore IDE1006
 
     public IPlayerProfile? Profile
     {

@@ -14,8 +14,10 @@ public class GameModeSettings
     /// <summary>The game ends when a team's total is strictly greater.</summary>
     public int TargetScore { get; set; }
 
+#pragma warning disable IDE1006 // The documented name.
     /// <summary>The target of a training game on the device.</summary>
     public int trainingGameScore { get; set; }
+#pragma warning restore IDE1006
 
     /// <summary>Players announce melds during the first trick.</summary>
     public bool HasMelds { get; set; }

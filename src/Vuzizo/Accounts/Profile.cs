@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Hosting;
 using Engine.Injection;
 using Engine.Routines;
 using Engine.UI.Sprites;
@@ -32,6 +31,12 @@ public class Profile : IPlayerProfile
 
     [Inject(Optional = true)]
     private WebRequest.Factory.IRoutineBased? _webRequestFactory = null;
+
+    // The host's own routine host that runs the download, by its class (in a flat container the framework's lifecycle
+    // host is a routine host by its interfaces too). Optional as the web factory it serves: the account tests and the
+    // table's test bed inject profiles with neither, and then nothing is downloaded.
+    [Inject(Optional = true)]
+    private RoutineHost? _routines = null;
 
     public virtual string Name { get; set; } = string.Empty;
 
@@ -131,16 +136,17 @@ public class Profile : IPlayerProfile
     private void Download(string address, Action<Sprite?> callback)
     {
         // A built-in avatar's name that no atlas or asset holds is no address: there is nothing to ask the network for.
-        if (_webRequestFactory is null || !RemoteAddress.IsAllowed(address))
+        if (_webRequestFactory is null || _routines is null || !RemoteAddress.IsAllowed(address))
         {
             callback(LargeAvatar);
             return;
         }
 
-        EngineContext.Current.Routines.StartRoutine(DownloadRoutine(_webRequestFactory, address, callback));
+        _routines.StartRoutine(DownloadRoutine(_webRequestFactory, address, callback));
     }
 
-    // The routine lives on the app-wide host, so it ends and calls back even when the screen that asked has closed.
+    // The routine lives on the app-wide host (the container's), so it ends and calls back even when the screen that
+    // asked has closed.
     private IEnumerator DownloadRoutine(WebRequest.Factory.IRoutineBased factory, string address, Action<Sprite?> callback)
     {
         using (var request = factory.Create(WebRequest.Specification.Builder.WithUrl(address).WithMethod(WebRequest.Specification.MethodType.Get)))

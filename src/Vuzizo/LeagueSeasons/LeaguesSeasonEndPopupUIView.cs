@@ -58,8 +58,10 @@ public class LeaguesSeasonEndPopupUIView : PopupUIView, IBuiltView<LeaguesSeason
 
     public Signal OnChestRewardsShown { get; } = new();
 
+#pragma warning disable IDE1006 // The documented name.
     /// <summary>The tiles made for the granted goods, in the goods' order.</summary>
     public List<LeagueSeasonEndRewardTileUIElement> rewardTiles { get; private set; } = [];
+#pragma warning restore IDE1006
 
     public bool IsTapperArmed => _tapperArmed;
 

@@ -27,11 +27,13 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
     private bool isRegionalRankingEnabled;
     private bool isTutorialDisposed;
 
+#pragma warning disable IDE1006 // The documented name.
     [Inject]
     public OnboardingFlagsManager onboardingFlagsManager { get; set; } = null!;
+#pragma warning restore IDE1006
 
     [Inject]
-    public ServerTiming serverTiming { get; set; } = null!;
+    public ServerTiming ServerTiming { get; set; } = null!;
 
     /// <summary>The step the next confirmation runs.</summary>
     public int CurrentTutorialStep => currentTutorialStep;
@@ -67,7 +69,7 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
             return;
         }
 
-        var remaining = tutorialEndTs - serverTiming.CurrentServerTime;
+        var remaining = tutorialEndTs - ServerTiming.CurrentServerTime;
         view.UpdateRemainingTime(remaining < TimeSpan.Zero
             ? localizationManager.GetLocalizedFormat(LeaguesTexts.TimerEndedKey, [])
             : localizationManager.GetLocalizedFormat(LeaguesTexts.TimerRunningKey, Vuzizo.App.Utilities.DateTimeExtensions.ToTimer(remaining, Vuzizo.App.Utilities.TimerType.Short, localizationManager)));
@@ -166,7 +168,7 @@ public sealed class LeaguesTutorialViewController : LeaguesUIViewController<Leag
         view.BlockInput();
         if (tutorialDivisionList is null)
         {
-            tutorialLeague = LeaguesTutorialData.Create(localizationManager, serverTiming.CurrentServerTime, () => _regions.Next(0, 15));
+            tutorialLeague = LeaguesTutorialData.Create(localizationManager, ServerTiming.CurrentServerTime, () => _regions.Next(0, 15));
             tutorialDivisionList = CreateDivisionList(tutorialLeague);
             tutorialEndTs = DateTimeOffset.FromUnixTimeSeconds(tutorialLeague.endTs).UtcDateTime;
         }

@@ -158,6 +158,6 @@ public partial class LeaguesUIViewController<TView>
 
     private void ShowPlayerProfile(PLUser user, Engine.UI.Sprites.Sprite? avatar, int regionId, string? divisionId)
     {
-        profiles.Open(user, avatar, new PlayerProfileLeaguesDTO { regionId = regionId, divisionId = divisionId });
+        Profiles.Open(user, avatar, new PlayerProfileLeaguesDTO { regionId = regionId, divisionId = divisionId });
     }
 }

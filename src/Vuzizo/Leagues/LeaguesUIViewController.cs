@@ -48,6 +48,7 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     private bool welcomeShown;
     private LeaguesRows? rows;
 
+#pragma warning disable IDE1006 // The documented names.
     [Inject]
     public ILeaguesManager leaguesManager { get; set; } = null!;
 
@@ -77,14 +78,15 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
 
     [Inject]
     public SpriteAtlasManager spriteAtlasManager { get; set; } = null!;
+#pragma warning restore IDE1006
 
     /// <summary>Loads the players' pictures.</summary>
     [Inject]
-    public ILeaguesPictures pictures { get; set; } = null!;
+    public ILeaguesPictures Pictures { get; set; } = null!;
 
     /// <summary>Opens a chosen player's profile.</summary>
     [Inject]
-    public ILeaguesProfiles profiles { get; set; } = null!;
+    public ILeaguesProfiles Profiles { get; set; } = null!;
 
     /// <summary>The division board's rows; none before it was first shown.</summary>
     public IReadOnlyList<LeaguesDivisionItemModel>? DivisionRows => divisionList;
@@ -94,7 +96,7 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     public IReadOnlyList<LeaguesHallOfFameListItemModel>? HallOfFameRows => hallOfFameList;
 
     /// <summary>The builders of the board rows, over this screen's texts and pictures.</summary>
-    protected LeaguesRows Rows => rows ??= new LeaguesRows(leaguesManager, localizationManager, pictures);
+    protected LeaguesRows Rows => rows ??= new LeaguesRows(leaguesManager, localizationManager, Pictures);
 
 
     public override void Initialize()

@@ -9,24 +9,8 @@ public sealed class PiggyBankUIViewInstaller : UIViewInstaller<PiggyBankUIView, 
 {
     protected override void InstallBindings()
     {
-        if (Container.TryResolve<SignalBus>() is not { } bus)
-        {
-            return;
-        }
-
-        if (bus.IsDeclared<InventoryManagerItemModifiedSignal>())
-        {
-            Container.BindSignal<InventoryManagerItemModifiedSignal>().ToMethod<PiggyBankUIViewController>((c, s) => c.OnInventoryManagerItemModifiedSignal(s));
-        }
-
-        if (bus.IsDeclared<PiggyBankUpdatedSignal>())
-        {
-            Container.BindSignal<PiggyBankUpdatedSignal>().ToMethod<PiggyBankUIViewController>(c => c.OnPiggyBankUpdatedSignal());
-        }
-
-        if (bus.IsDeclared<PiggyBankResetSignal>())
-        {
-            Container.BindSignal<PiggyBankResetSignal>().ToMethod<PiggyBankUIViewController>(c => c.OnPiggyBankResetSignal());
-        }
+        RouteSignal<InventoryManagerItemModifiedSignal>((c, s) => c.OnInventoryManagerItemModifiedSignal(s));
+        RouteSignal<PiggyBankUpdatedSignal>(c => c.OnPiggyBankUpdatedSignal());
+        RouteSignal<PiggyBankResetSignal>(c => c.OnPiggyBankResetSignal());
     }
 }

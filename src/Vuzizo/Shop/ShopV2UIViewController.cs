@@ -1,6 +1,6 @@
 using System.Globalization;
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Logging;
 using Engine.Tweening;
 using Vuzizo.Accounts;
@@ -48,6 +48,9 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
     private bool hasIntroPlayed;
     private bool isDisposed;
     private Sequence? statusSequence;
+
+    [Inject]
+    public IApplicationLifecycle Lifecycle { get; set; } = null!;
 
     [Inject]
     public Account Account { get; set; } = null!;
@@ -140,7 +143,7 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
 
     public override void Escape()
     {
-        if (EngineContext.Current.Lifecycle.BackKeyDown && view.CloseButtonElement.Button is { Interactable: false })
+        if (Lifecycle.BackKeyDown && view.CloseButtonElement.Button is { Interactable: false })
         {
             return;
         }

@@ -1,7 +1,8 @@
 using System.Globalization;
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Logging;
+using Engine.Timing;
 using Engine.Tweening;
 using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
@@ -71,6 +72,12 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
     }
 
     [Inject]
+    public IApplicationLifecycle Lifecycle { get; set; } = null!;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
+
+    [Inject]
     public IActivityBonusManager ActivityBonusManager { get; set; } = null!;
 
     [Inject]
@@ -134,6 +141,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
 
     public UpdateFlag Flags => updateFlag;
 
+#pragma warning disable IDE1006 // The documented names.
     /// <summary>The free spin can be had, or a premium spin cannot: the free wheel shows.</summary>
     public bool hasFreeState => ActivityBonusManager.IsAvailable(ActivityBonusId.Wheel)
         || !ActivityBonusManager.IsAvailable(ActivityBonusId.Premium)
@@ -144,6 +152,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
     public bool hasCollections => CollectionManager.IsAvailable() && CollectionManager.IsAvailableByFeature();
 
     public bool hasVideoSupport => ActivityBonusManager.IsAvailable(ActivityBonusId.VideoAds) && Videos.HasTask;
+#pragma warning restore IDE1006
 
     public bool CanShowPacks => hasCollections && PremiumSlices().Any(slice => slice.PackAmount > 0);
 
@@ -204,7 +213,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
 
         if (hasTimer)
         {
-            UpdateTimer(EngineContext.Current.Clock.UnscaledDeltaTime);
+            UpdateTimer(Clock.UnscaledDeltaTime);
         }
 
         if (updateFlag.HasFlag(UpdateFlag.A))
@@ -217,7 +226,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
     /// <summary>The back key does nothing while a spin runs; otherwise the screen closes.</summary>
     public override void Escape()
     {
-        if (EngineContext.Current.Lifecycle.BackKeyDown && view.CloseButtonElement.Button is { Interactable: false })
+        if (Lifecycle.BackKeyDown && view.CloseButtonElement.Button is { Interactable: false })
         {
             return;
         }

@@ -11,29 +11,9 @@ public sealed class FortuneWheelUIViewInstaller : UIViewInstaller<FortuneWheelUI
 {
     protected override void InstallBindings()
     {
-        if (Container.TryResolve<SignalBus>() is not { } bus)
-        {
-            return;
-        }
-
-        if (bus.IsDeclared<ActivityBonusManagerAvailabilityChangedSignal>())
-        {
-            Container.BindSignal<ActivityBonusManagerAvailabilityChangedSignal>().ToMethod<FortuneWheelUIViewController>(c => c.OnActivityBonusManagerAvailabilityChanged());
-        }
-
-        if (bus.IsDeclared<CollectionUpdatedSignal>())
-        {
-            Container.BindSignal<CollectionUpdatedSignal>().ToMethod<FortuneWheelUIViewController>(c => c.OnCollectionManagerUpdated());
-        }
-
-        if (bus.IsDeclared<InventoryManagerItemModifiedSignal>())
-        {
-            Container.BindSignal<InventoryManagerItemModifiedSignal>().ToMethod<FortuneWheelUIViewController>((c, s) => c.OnInventoryManagerItemModified(s));
-        }
-
-        if (bus.IsDeclared<PaymentManagerInitializedSignal>())
-        {
-            Container.BindSignal<PaymentManagerInitializedSignal>().ToMethod<FortuneWheelUIViewController>(c => c.OnPaymentManagerInitialized());
-        }
+        RouteSignal<ActivityBonusManagerAvailabilityChangedSignal>(c => c.OnActivityBonusManagerAvailabilityChanged());
+        RouteSignal<CollectionUpdatedSignal>(c => c.OnCollectionManagerUpdated());
+        RouteSignal<InventoryManagerItemModifiedSignal>((c, s) => c.OnInventoryManagerItemModified(s));
+        RouteSignal<PaymentManagerInitializedSignal>(c => c.OnPaymentManagerInitialized());
     }
 }

@@ -26,8 +26,7 @@ public sealed class RestClientBed : IDisposable
         Host = host;
         Resources = new ResourceLoader(resourceRoots ?? [], Host.Dispatcher);
         Container.Install(new FrameworkInstaller());
-        Container.Bind<IClock>().FromInstance(Host.Clock);
-        Container.Bind<MainThreadScheduler>().FromInstance(Host.Scheduler);
+        Container.Install(new HostServicesInstaller(Host.Engine.Context));
         Container.Bind<IBackendService>().FromInstance(backend);
         Container.Bind<INetworkStatusService>().FromInstance(Network);
         Container.Bind<IResources>().FromInstance(Resources);

@@ -22,8 +22,7 @@ public sealed class CommunicationInstallerTests : IDisposable
     public CommunicationInstallerTests()
     {
         // What the app and the engine give the package.
-        _app.Bind<IClock>().FromInstance(_host.Clock);
-        _app.Bind<MainThreadScheduler>().FromInstance(_host.Scheduler);
+        _app.Install(new HostServicesInstaller(_host.Engine.Context));
         _app.Bind<IDeviceInfo>().FromInstance(new FakeDevice());
         _app.Bind<HttpRequestFactory>().FromInstance(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly));
         _app.Bind<HostAddressCache>().FromInstance(new HostAddressCache((_, _) => Task.FromResult(new[] { IPAddress.Loopback }), _host.Clock, TimeSpan.FromMinutes(1)));

@@ -23,8 +23,7 @@ public sealed class CommunicationPackageTests
         await using var backend = await BackendFixture.StartAsync();
         var host = new HeadlessHost();
         using var app = new DiContainer();
-        app.Bind<IClock>().FromInstance(host.Clock);
-        app.Bind<MainThreadScheduler>().FromInstance(host.Scheduler);
+        app.Install(new HostServicesInstaller(host.Engine.Context));
         app.Bind<IDeviceInfo>().FromInstance(new FakeDevice());
         app.Bind<HttpRequestFactory>().FromInstance(new HttpRequestFactory(PlainHttpPolicy.LoopbackOnly));
         app.Bind<HostAddressCache>().FromInstance(new HostAddressCache((_, _) => Task.FromResult(new[] { IPAddress.Loopback }), host.Clock, TimeSpan.FromMinutes(1)));

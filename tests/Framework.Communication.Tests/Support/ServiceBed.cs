@@ -1,4 +1,5 @@
 using Engine.Device;
+using Engine.Hosting;
 using Engine.Injection;
 using Engine.Threading;
 using Engine.Timing;
@@ -21,8 +22,7 @@ internal sealed class ServiceBed : IDisposable
     {
         Http = new HttpBed(requests);
         Container.Install(new FrameworkInstaller());
-        Container.Bind<IClock>().FromInstance(Http.Host.Clock);
-        Container.Bind<MainThreadScheduler>().FromInstance(Http.Host.Scheduler);
+        Container.Install(new HostServicesInstaller(Http.Host.Engine.Context));
         Container.Bind<IDeviceInfo>().FromInstance(Device);
         Container.Bind<WebRequest.Factory.IRoutineBased>().FromInstance(Http.Factory);
     }

@@ -15,6 +15,7 @@ public sealed class FrameworkInstallerTests : IDisposable
 
     public FrameworkInstallerTests()
     {
+        _container.Install(new HostServicesInstaller(_engine.Engine.Context));
         _container.Install(new FrameworkInstaller());
     }
 

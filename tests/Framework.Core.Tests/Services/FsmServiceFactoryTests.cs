@@ -14,6 +14,7 @@ public sealed class FsmServiceFactoryTests : IDisposable
 
     public FsmServiceFactoryTests()
     {
+        _container.Install(new HostServicesInstaller(_engine.Engine.Context));
         _container.Install(new FrameworkInstaller());
     }
 
@@ -45,6 +46,7 @@ public sealed class FsmServiceFactoryTests : IDisposable
     {
         var first = Create<ComposedService>(_container);
         using var other = new DiContainer();
+        other.Install(new HostServicesInstaller(_engine.Engine.Context));
         other.Install(new FrameworkInstaller());
         other.Bind<ISubChart>().To<LowSubChart>().AsSingle();
         var second = Create<ComposedService>(other);

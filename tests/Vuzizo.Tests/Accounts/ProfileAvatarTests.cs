@@ -1,6 +1,7 @@
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.Promises;
+using Engine.Routines;
 using Engine.UI.Sprites;
 using Fixtures;
 using Fixtures.AssetClient;
@@ -153,6 +154,7 @@ public class ProfileAvatarTests
         container.Bind<IFacebookPictures>().FromInstance(new StandInFacebook());
         container.Bind<IAssetManager>().FromInstance(_assets);
         container.Bind<WebRequest.Factory.IRoutineBased>().FromInstance(_http.Factory);
+        container.Bind<RoutineHost>().FromInstance(_http.Host.Routines);
         var profile = new Profile { AvatarUrl = avatarUrl };
         container.Inject(profile);
         return profile;

@@ -6,7 +6,7 @@ namespace Vuzizo.Tests.Architecture;
 /// Reads what the sources of one project use of another project: the namespaces their using directives import, and
 /// the types of that project their code names, by simple name under such an import or qualified (also relatively, as
 /// "Rules.Players.Player" names a type of Vuzizo.Rules from inside a Vuzizo namespace). Comments and string literals
-/// do not count, nor a simple name that binds to a type of the file's own project first.
+/// do not count (the holes of interpolated texts do), nor a simple name that binds to a type of the file's own project first.
 /// </summary>
 internal static partial class ForeignUses
 {
@@ -34,10 +34,10 @@ internal static partial class ForeignUses
         var types = new Dictionary<string, SortedSet<string>>(StringComparer.Ordinal);
         foreach (var file in SourceFiles(project))
         {
-            var text = WithoutCommentsAndStrings(File.ReadAllText(file));
+            var text = SourceCode.CodeOnly(File.ReadAllText(file));
             var declared = Namespace().Match(text).Groups[1].Value;
             var set = types.TryGetValue(declared, out var known) ? known : types[declared] = new SortedSet<string>(StringComparer.Ordinal);
-            foreach (Match type in TypeDeclaration().Matches(text))
+            foreach (Match type in SourceFile.TypeDeclaration().Matches(text))
             {
                 set.Add(type.Groups[1].Success ? type.Groups[1].Value : type.Groups[2].Value);
             }
@@ -57,7 +57,7 @@ internal static partial class ForeignUses
         IReadOnlyDictionary<string, SortedSet<string>> otherTypes,
         IReadOnlyDictionary<string, SortedSet<string>> ownTypes)
     {
-        var code = WithoutCommentsAndStrings(text);
+        var code = SourceCode.CodeOnly(text);
         var fileNamespace = Namespace().Match(code).Groups[1].Value;
         var used = new SortedSet<string>(StringComparer.Ordinal);
         var imported = new SortedSet<string>(StringComparer.Ordinal);
@@ -94,9 +94,9 @@ internal static partial class ForeignUses
         var body = UsingDirective().Replace(code, string.Empty);
         var relative = other[(other.LastIndexOf('.') + 1)..];
         var prefix = other[..^relative.Length];
-        foreach (Match name in QualifiedName().Matches(body))
+        foreach (Match name in SourceFile.QualifiedName().Matches(body))
         {
-            var value = name.Groups[1].Value;
+            var value = name.Groups["name"].Value;
             if (value.StartsWith(relative + ".", StringComparison.Ordinal))
             {
                 value = prefix + value;
@@ -138,25 +138,11 @@ internal static partial class ForeignUses
         Directory.EnumerateFiles(Path.Combine(Layering.Root, "src", project), "*.cs", SearchOption.AllDirectories)
             .Where(file => Path.GetRelativePath(Path.Combine(Layering.Root, "src", project), file).Split(Path.DirectorySeparatorChar)[0] is not ("bin" or "obj"));
 
-    // Comments and literals become blanks, their line breaks kept, so that a word in them names nothing and the
-    // directives keep their lines.
-    private static string WithoutCommentsAndStrings(string text) =>
-        CommentOrLiteral().Replace(text, m => new string(m.Value.Where(c => c == '\n').ToArray()) + " ");
-
-    [GeneratedRegex(@"""""""[\s\S]*?""""""|@""(?:""""|[^""])*""|""(?:\\.|[^""\\\n])*""|'(?:\\.|[^'\\\n])+'|//[^\n]*|/\*[\s\S]*?\*/")]
-    private static partial Regex CommentOrLiteral();
-
     [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;", RegexOptions.Multiline)]
     private static partial Regex Namespace();
 
     [GeneratedRegex(@"^\s*(?:global\s+)?using\s+(?:static\s+)?(?:\w+\s*=\s*)?(?:global::)?([\w.]+)\s*;", RegexOptions.Multiline)]
     private static partial Regex UsingDirective();
-
-    [GeneratedRegex(@"\b(?:class|struct|interface|enum|record)\s+(\p{Lu}\w*)|\bdelegate\s+[\w<>\[\]?,.\s]+?\s(\p{Lu}\w*)\s*[<(]")]
-    private static partial Regex TypeDeclaration();
-
-    [GeneratedRegex(@"(?<![\w.])(?:global::)?(\w+(?:\.\w+)+)")]
-    private static partial Regex QualifiedName();
 
     [GeneratedRegex(@"\b\p{Lu}\w*\b")]
     private static partial Regex Identifier();

@@ -1,13 +1,12 @@
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Vuzizo.Tests.Architecture;
 
 /// <summary>
 /// Reads the source tree of the checkout the tests run from: the source projects with their project references, and
-/// per project the namespaces each top-level folder declares and imports.
+/// which project owns a namespace.
 /// </summary>
-internal static partial class Layering
+internal static class Layering
 {
     /// <summary>The source projects from the bottom of the stack up: each may reference only those before it.</summary>
     public static readonly IReadOnlyList<string> Stack =
@@ -129,44 +128,6 @@ internal static partial class Layering
         return reached;
     }
 
-    /// <summary>
-    /// The top-level folders of a project and the other top-level folders each imports through using directives of
-    /// the project's own namespaces. A file's namespace must lie in its top-level folder (the root namespace, then
-    /// the folder's name), so that an import names the folder it comes from.
-    /// </summary>
-    public static Dictionary<string, SortedSet<string>> FolderImports(string project, List<string> misplaced)
-    {
-        var folder = Path.Combine(Root, "src", project);
-        var imports = new Dictionary<string, SortedSet<string>>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
-        {
-            var relative = Path.GetRelativePath(folder, file).Split(Path.DirectorySeparatorChar);
-            if (relative[0] is "bin" or "obj")
-            {
-                continue;
-            }
-
-            var top = relative.Length == 1 ? string.Empty : relative[0];
-            var text = File.ReadAllText(file);
-            var declared = Namespace().Match(text).Groups[1].Value;
-            if (TopFolderOf(project, declared) != top)
-            {
-                misplaced.Add($"{Path.GetRelativePath(Root, file)} declares {declared}");
-            }
-
-            var targets = imports.TryGetValue(top, out var set) ? set : imports[top] = new SortedSet<string>(StringComparer.Ordinal);
-            foreach (Match import in Using().Matches(text))
-            {
-                if (TopFolderOf(project, import.Groups[1].Value) is { } target && target != top)
-                {
-                    targets.Add(target);
-                }
-            }
-        }
-
-        return imports;
-    }
-
     /// <summary>One cycle of the graph as its folders in order, the first repeated at the end; none when the graph has none.</summary>
     public static List<string>? Cycle(IReadOnlyDictionary<string, SortedSet<string>> graph)
     {
@@ -212,10 +173,62 @@ internal static partial class Layering
     }
 
     /// <summary>
+    /// The strongly connected parts of the graph, each the nodes that reach one another (a node alone when it is on no
+    /// loop), ordered by their first node.
+    /// </summary>
+    public static List<SortedSet<string>> StronglyConnected(IReadOnlyDictionary<string, SortedSet<string>> graph)
+    {
+        var index = new Dictionary<string, int>(StringComparer.Ordinal);
+        var low = new Dictionary<string, int>(StringComparer.Ordinal);
+        var stack = new Stack<string>();
+        var parts = new List<SortedSet<string>>();
+        foreach (var start in graph.Keys.Order(StringComparer.Ordinal))
+        {
+            if (!index.ContainsKey(start))
+            {
+                Visit(start);
+            }
+        }
+
+        return [.. parts.OrderBy(p => p.Min, StringComparer.Ordinal)];
+
+        void Visit(string node)
+        {
+            index[node] = low[node] = index.Count;
+            stack.Push(node);
+            foreach (var next in graph.TryGetValue(node, out var targets) ? targets : [])
+            {
+                if (!index.ContainsKey(next))
+                {
+                    Visit(next);
+                    low[node] = Math.Min(low[node], low[next]);
+                }
+                else if (stack.Contains(next))
+                {
+                    low[node] = Math.Min(low[node], index[next]);
+                }
+            }
+
+            if (low[node] == index[node])
+            {
+                var part = new SortedSet<string>(StringComparer.Ordinal);
+                string member;
+                do
+                {
+                    member = stack.Pop();
+                    part.Add(member);
+                }
+                while (member != node);
+                parts.Add(part);
+            }
+        }
+    }
+
+    /// <summary>
     /// The top-level folder a namespace of the project lives in: "" for the root namespace, null for a namespace of
     /// another project (the project whose name is the longest prefix of the namespace owns it) or of a library.
     /// </summary>
-    private static string? TopFolderOf(string project, string name)
+    public static string? TopFolderOf(string project, string name)
     {
         var owner = Stack.Where(p => name == p || name.StartsWith(p + ".", StringComparison.Ordinal)).MaxBy(p => p.Length);
         return owner != project ? null : name == project ? string.Empty : name[(project.Length + 1)..].Split('.')[0];
@@ -246,10 +259,4 @@ internal static partial class Layering
 
         throw new DirectoryNotFoundException($"No folder above {AppContext.BaseDirectory} holds Vuzizo.slnx.");
     }
-
-    [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;", RegexOptions.Multiline)]
-    private static partial Regex Namespace();
-
-    [GeneratedRegex(@"^using\s+(?:static\s+)?(?:\w+\s*=\s*)?([\w.]+)\s*;", RegexOptions.Multiline)]
-    private static partial Regex Using();
 }

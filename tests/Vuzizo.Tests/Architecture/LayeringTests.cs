@@ -152,19 +152,20 @@ public class LayeringTests
     [MemberData(nameof(FolderNamespacedProjects))]
     public void TheTopFoldersOfAProject_ImportOneAnotherOneWay(string project)
     {
-        var misplaced = new List<string>();
-        var imports = Layering.FolderImports(project, misplaced);
+        var sources = ProjectSources.Read(project);
+        var misplaced = sources.Files.Where(f => Layering.TopFolderOf(project, f.Namespace) != f.TopFolder).Select(f => $"{f.ShownAs} declares {f.Namespace}").ToList();
 
-        Assert.NotEmpty(imports);
+        var loops = FolderRules.TopFolderLoops([.. sources.References()]);
+
+        Assert.NotEmpty(sources.Files);
         Assert.Empty(misplaced);
-        var cycle = Layering.Cycle(imports);
-        Assert.True(cycle is null, $"The folders of {project} import one another in a loop: {string.Join(" -> ", cycle ?? [])}");
+        Assert.True(loops.Count == 0, $"The top-level folders of {project} name one another round:\n{string.Join("\n", loops)}");
     }
 
     [Fact]
-    public void TheImportsOfAFolder_AreTheOtherFoldersItsUsingDirectivesName()
+    public void TheImportsOfAFolder_AreTheOtherFoldersItsFilesName()
     {
-        var imports = Layering.FolderImports("Vuzizo.Game", []);
+        var imports = FolderRules.TopFolderImports(ProjectSources.Read("Vuzizo.Game").References());
 
         Assert.Superset(new SortedSet<string>(["Setup", "Signals"]), imports["Servers"]);
         Assert.DoesNotContain("Servers", imports["Signals"]);

@@ -25,11 +25,13 @@ public abstract class TrackingCategoryFsm : IFsmService
 
     public abstract IFsm Fsm { get; set; }
 
+#pragma warning disable IDE1006 // The documented names.
     public abstract TimeSpan bufferTime { get; set; }
 
     public abstract TimeSpan retryDelay { get; }
 
     public abstract TimeSpan sendDelay { get; }
+#pragma warning restore IDE1006
 
     public abstract void Setup();
 

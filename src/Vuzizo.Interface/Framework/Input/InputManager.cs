@@ -21,6 +21,8 @@ public sealed class InputManager : Component
     /// <summary>The controllers from the bottom (index 0) to the top; each listed at most once after a push.</summary>
     public static IReadOnlyList<IViewController> ViewControllerStack => Stack;
 
+    // The stack is reached through static members, which have no container: like the static instances, they read the
+    // running host to find its stack.
     private static List<IViewController> Stack => Stacks.GetValue(EngineContext.Current, _ => []);
 
     /// <summary>Moves <paramref name="controller"/> to the top: its earlier entries go, then it is appended.</summary>

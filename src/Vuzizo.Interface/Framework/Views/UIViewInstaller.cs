@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Signals;
 using Engine.UI.Scene;
 
 namespace Vuzizo.Interface.Framework;
@@ -17,7 +18,7 @@ public class UIViewInstaller<TUIView, TUIViewController> : Component, ITemplateI
 
     /// <summary>The controller of this view instance, looked up in its container on every read; none before installation or after disposal.</summary>
     public TUIViewController? UIViewController =>
-        _container is { IsDisposed: false } container ? container.TryResolve<TUIViewController>() : null;
+        _container is { IsDisposed: false } container ? container.Resolve<TUIViewController>() : null;
 
     public void InstallBindings(DiContainer container)
     {
@@ -34,6 +35,14 @@ public class UIViewInstaller<TUIView, TUIViewController> : Component, ITemplateI
     protected virtual void InstallBindings()
     {
     }
+
+    /// <summary>Sends <typeparamref name="TSignal"/> of the bus to the view's controller for the view's life.</summary>
+    protected void RouteSignal<TSignal>(Action<TUIViewController, TSignal> handler)
+        where TSignal : class => Container.BindSignal<TSignal>().ToMethod(handler);
+
+    /// <summary>Calls the view's controller on each <typeparamref name="TSignal"/> of the bus, for the view's life.</summary>
+    protected void RouteSignal<TSignal>(Action<TUIViewController> handler)
+        where TSignal : class => Container.BindSignal<TSignal>().ToMethod(handler);
 
     /// <summary>The view's container while it is filled, for <see cref="InstallBindings()"/>.</summary>
     protected DiContainer Container => _container ?? throw new InvalidOperationException($"{GetType().Name} has not been installed yet.");

@@ -20,9 +20,11 @@ public class ResultPlayerModel : PlayerModel
         Slot = RelativeSlot(participant.slot, localParticipantSlot);
     }
 
+#pragma warning disable IDE1006 // The documented names.
     public bool hasVisibleLeagues { get; set; }
 
     public bool hasVisibleLevel { get; set; }
+#pragma warning restore IDE1006
 
     public bool IsTournament { get; set; }
 

@@ -8,19 +8,7 @@ public sealed class CollectionUIViewInstaller : UIViewInstaller<CollectionUIView
 {
     protected override void InstallBindings()
     {
-        if (Container.TryResolve<SignalBus>() is not { } bus)
-        {
-            return;
-        }
-
-        if (bus.IsDeclared<CollectionPackOpenedSignal>())
-        {
-            Container.BindSignal<CollectionPackOpenedSignal>().ToMethod<CollectionUIViewController>(c => c.OnCollectionPackOpened());
-        }
-
-        if (bus.IsDeclared<CollectionDuplicatesUpdatedSignal>())
-        {
-            Container.BindSignal<CollectionDuplicatesUpdatedSignal>().ToMethod<CollectionUIViewController>(c => c.OnUpdateDuplicateProgress());
-        }
+        RouteSignal<CollectionPackOpenedSignal>(c => c.OnCollectionPackOpened());
+        RouteSignal<CollectionDuplicatesUpdatedSignal>(c => c.OnUpdateDuplicateProgress());
     }
 }

@@ -1,3 +1,5 @@
+using Engine.Injection;
+using Engine.Timing;
 using Engine.UI.Animation;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
@@ -9,10 +11,13 @@ public sealed class CollectionAlbumFinishedItemView : Component
 {
     public const string BounceTrigger = "Bounce";
 
+    [Inject]
+    public IClock Clock { get; set; } = null!;
+
     public CanvasGroup? Group { get; set; }
 
     /// <summary>Trigger "Bounce".</summary>
     public Animator? Animator { get; set; }
 
-    protected override void Update() => Animator?.Update(Engine.Hosting.EngineContext.Current.Clock.DeltaTime);
+    protected override void Update() => Animator?.Update(Clock.DeltaTime);
 }

@@ -6,11 +6,5 @@ namespace Vuzizo.Collection.Duplicates;
 /// <summary>The duplicates screen follows every change of the duplicates while it is open.</summary>
 public sealed class CollectionDuplicatesUIViewInstaller : UIViewInstaller<CollectionDuplicatesUIView, CollectionDuplicatesUIViewController>
 {
-    protected override void InstallBindings()
-    {
-        if (Container.TryResolve<SignalBus>() is { } bus && bus.IsDeclared<CollectionDuplicatesUpdatedSignal>())
-        {
-            Container.BindSignal<CollectionDuplicatesUpdatedSignal>().ToMethod<CollectionDuplicatesUIViewController>(c => c.OnDuplicatesUpdate());
-        }
-    }
+    protected override void InstallBindings() => RouteSignal<CollectionDuplicatesUpdatedSignal>(c => c.OnDuplicatesUpdate());
 }

@@ -8,9 +8,11 @@ public class CollectionPackRewardsViewModel : ViewModel<CollectionPackRewardsVie
 {
     public override ViewId Id => ViewId.CollectionPackRewards;
 
+#pragma warning disable IDE1006 // The documented names.
     /// <summary>The stickers the pack gave, new ones and duplicates, as the server listed them.</summary>
     public List<CollectionsPackOpenGrantedOrDuplicateItem>? grantedItems { get; set; }
 
     /// <summary>The collections and album the opening completed.</summary>
     public OpenCollectionPackFinishedInfo? finishedInfo { get; set; }
+#pragma warning restore IDE1006
 }

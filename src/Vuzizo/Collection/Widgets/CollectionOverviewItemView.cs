@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Timing;
 using Engine.UI.Animation;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
@@ -21,6 +22,9 @@ public class CollectionOverviewItemView : Component
     public const float DisabledIconAlpha = 0.5f;
 
     private CollectionOverviewItemModel? model;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     public Button? Trigger { get; set; }
 
@@ -71,7 +75,7 @@ public class CollectionOverviewItemView : Component
         }
     }
 
-    protected override void Update() => Animator?.Update(Engine.Hosting.EngineContext.Current.Clock.DeltaTime);
+    protected override void Update() => Animator?.Update(Clock.DeltaTime);
 
     private void Redraw()
     {

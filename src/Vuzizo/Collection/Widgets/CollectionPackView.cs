@@ -1,4 +1,6 @@
+using Engine.Injection;
 using Engine.Signals;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Animation;
 using Engine.UI.Scene;
@@ -30,6 +32,9 @@ public class CollectionPackView : Component
 
     private Tween? fadeTween;
     private Button? button;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     /// <summary>Raised with <see cref="Type"/> when the button is pressed.</summary>
     public Signal<string> OnButtonPressedSignal { get; } = new();
@@ -95,7 +100,7 @@ public class CollectionPackView : Component
         fadeTween = group.DOFade(0, FadeOutSeconds).OnComplete(() => Node.SetActive(false));
     }
 
-    protected override void Update() => Animator?.Update(Engine.Hosting.EngineContext.Current.Clock.DeltaTime);
+    protected override void Update() => Animator?.Update(Clock.DeltaTime);
 
     protected override void OnDestroy()
     {

@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Randomness;
 using Engine.Routines;
 using Engine.Signals;
+using Engine.Timing;
 using Engine.UI.Animation;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
@@ -31,6 +32,9 @@ public class StickerOverviewItemView : Component
 
     private StickerOverviewItemModel? model;
     private RoutineHandle? shineRoutine;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     /// <summary>Raised with the card when its sticker is tapped.</summary>
     public Signal<StickerOverviewItemView> OnStickerSelectedSignal { get; } = new();
@@ -115,7 +119,7 @@ public class StickerOverviewItemView : Component
 
     protected override void Update()
     {
-        var delta = Engine.Hosting.EngineContext.Current.Clock.DeltaTime;
+        var delta = Clock.DeltaTime;
         Animator?.Update(delta);
         BorderShine?.Update(delta);
     }

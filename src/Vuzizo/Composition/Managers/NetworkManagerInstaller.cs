@@ -10,7 +10,7 @@ public sealed class NetworkManagerInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<Func<Framework.Communication.V1.Impl.INetworkQualityMonitor?>>()
-            .FromMethod(ctx => () => ctx.Container.TryResolve<Framework.Communication.V1.Impl.INetworkQualityMonitor>())
+            .FromMethod(ctx => () => ctx.Container.Resolve<Framework.Communication.V1.Impl.INetworkQualityMonitor>())
             .AsSingle()
             .WhenInjectedInto<NetworkManager>();
         Container.BindInterfacesAndSelfTo<NetworkManager>().AsSingle();

@@ -8,21 +8,18 @@ namespace Vuzizo.Composition.Ports;
 public sealed class CollectionOfferPacks : IOfferCollection, IDisposable
 {
     private readonly ICollectionManager _collections;
-    private readonly IDisposable? _updates;
+    private readonly IDisposable _updates;
 
     public CollectionOfferPacks(ICollectionManager collections, SignalBus bus)
     {
         ArgumentNullException.ThrowIfNull(bus);
         _collections = collections ?? throw new ArgumentNullException(nameof(collections));
-        if (bus.IsDeclared<CollectionUpdatedSignal>())
-        {
-            _updates = bus.Subscribe<CollectionUpdatedSignal>(_ => Changed?.Invoke());
-        }
+        _updates = bus.Subscribe<CollectionUpdatedSignal>(_ => Changed?.Invoke());
     }
 
     public event Action? Changed;
 
     public bool ShowsPacks => _collections.IsAvailable() && _collections.IsAvailableByFeature();
 
-    public void Dispose() => _updates?.Dispose();
+    public void Dispose() => _updates.Dispose();
 }

@@ -8,16 +8,13 @@ namespace Vuzizo.Composition.Ports;
 public sealed class PiggyBankStore : IPiggyBankStore, IDisposable
 {
     private readonly PaymentManager _paymentManager;
-    private readonly IDisposable? _started;
+    private readonly IDisposable _started;
 
     public PiggyBankStore(PaymentManager paymentManager, SignalBus bus)
     {
         ArgumentNullException.ThrowIfNull(bus);
         _paymentManager = paymentManager ?? throw new ArgumentNullException(nameof(paymentManager));
-        if (bus.IsDeclared<PaymentManagerInitializedSignal>())
-        {
-            _started = bus.Subscribe<PaymentManagerInitializedSignal>(_ => Started?.Invoke());
-        }
+        _started = bus.Subscribe<PaymentManagerInitializedSignal>(_ => Started?.Invoke());
     }
 
     public event Action? Started;
@@ -44,5 +41,5 @@ public sealed class PiggyBankStore : IPiggyBankStore, IDisposable
         _paymentManager.Purchase(productId, PaymentSourceId.PiggyBank, source, onSuccess,
             onError is null ? null : error => onError(new PiggyBankPurchaseFailure(error.ToString(), error == PaymentErrorId.Cancelled)));
 
-    public void Dispose() => _started?.Dispose();
+    public void Dispose() => _started.Dispose();
 }

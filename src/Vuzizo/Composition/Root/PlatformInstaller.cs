@@ -37,6 +37,7 @@ public sealed class PlatformInstaller(EngineServices services, UiWorld world, Sc
         Container.Bind<IMainThreadDispatcher>().FromInstance(engine.Dispatcher);
         Container.Bind<MainThreadScheduler>().FromInstance(engine.Scheduler);
         Container.Bind<IRoutineHost>().FromInstance(engine.Context.Routines);
+        Container.Bind<RoutineHost>().FromInstance(engine.Context.Routines);
         Container.Bind<IConsoleLog>().FromInstance(engine.Console);
         Container.Bind<ApplicationLifecycle>().FromInstance(engine.Lifecycle);
         Container.Bind<IApplicationLifecycle>().FromInstance(engine.Lifecycle);

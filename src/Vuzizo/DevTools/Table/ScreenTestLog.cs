@@ -35,8 +35,8 @@ public sealed class ScreenTestLog : IDisposable
     private readonly IAppManager _app;
     private readonly IInputSource _input;
     private readonly Action<string>? _shoot;
-    private readonly IDisposable? _variants;
-    private readonly IDisposable? _created;
+    private readonly IDisposable _variants;
+    private readonly IDisposable _created;
     private readonly HashSet<string> _shotPopups = [];
 
     // The button of the season end's first page.
@@ -97,15 +97,8 @@ public sealed class ScreenTestLog : IDisposable
         _wheel = new WheelTestLog(_lines, _views, Shoot);
         ArgumentNullException.ThrowIfNull(bus);
         _tutorials = new TutorialTestLog(lines, views, shoot);
-        if (bus.IsDeclared<AppManagerGameModeChangedSignal>())
-        {
-            _variants = bus.Subscribe<AppManagerGameModeChangedSignal>(_ => _lines.Log("variant " + _app.GameVariant));
-        }
-
-        if (bus.IsDeclared<ViewManagerViewCreatedSignal>())
-        {
-            _created = bus.Subscribe<ViewManagerViewCreatedSignal>(_ => WatchNewViews());
-        }
+        _variants = bus.Subscribe<AppManagerGameModeChangedSignal>(_ => _lines.Log("variant " + _app.GameVariant));
+        _created = bus.Subscribe<ViewManagerViewCreatedSignal>(_ => WatchNewViews());
     }
 
     /// <summary>Called once per frame.</summary>
@@ -136,8 +129,8 @@ public sealed class ScreenTestLog : IDisposable
 
     public void Dispose()
     {
-        _variants?.Dispose();
-        _created?.Dispose();
+        _variants.Dispose();
+        _created.Dispose();
     }
 
     private void TickMenu()

@@ -86,7 +86,7 @@ public sealed class WheelTestLog(TestLines lines, ViewManager views, Action<stri
         }
 
         var status = wheel.ShownStatus;
-        var delta = Engine.Hosting.EngineContext.Current.Clock.UnscaledDeltaTime;
+        var delta = lines.World.UnscaledDeltaTime;
         _statusSeconds = status == _status ? _statusSeconds + delta : 0;
         _status = status;
 

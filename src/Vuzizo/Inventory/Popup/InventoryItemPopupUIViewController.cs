@@ -1,6 +1,6 @@
-using Engine.Hosting;
 using Engine.Injection;
 using Engine.Logging;
+using Engine.Timing;
 using Vuzizo.App.Constants;
 using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
@@ -43,6 +43,9 @@ public class InventoryItemPopupUIViewController : UIViewController<InventoryItem
     private TimeSpan endTimeSpan;
     private string[] timerLocales = ["", "", "", ""];
     private InventoryItemPopupViewModel? popupViewModel;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     [Inject]
     public InventoryManager InventoryManager { get; set; } = null!;
@@ -135,7 +138,7 @@ public class InventoryItemPopupUIViewController : UIViewController<InventoryItem
             return;
         }
 
-        endTimeSpan -= TimeSpan.FromSeconds(EngineContext.Current.Clock.UnscaledDeltaTime);
+        endTimeSpan -= TimeSpan.FromSeconds(Clock.UnscaledDeltaTime);
         if (endTimeSpan > TimeSpan.Zero)
         {
             view.TimerTextElement.SetLocaleParameters(Countdown(endTimeSpan, timerLocales));

@@ -9,19 +9,7 @@ public sealed class InventoryItemPopupUIViewInstaller : UIViewInstaller<Inventor
 {
     protected override void InstallBindings()
     {
-        if (Container.TryResolve<SignalBus>() is not { } bus)
-        {
-            return;
-        }
-
-        if (bus.IsDeclared<InventoryManagerUpdatedSignal>())
-        {
-            Container.BindSignal<InventoryManagerUpdatedSignal>().ToMethod<InventoryItemPopupUIViewController>(c => c.OnInventoryManagerUpdated());
-        }
-
-        if (bus.IsDeclared<XpChanged>())
-        {
-            Container.BindSignal<XpChanged>().ToMethod<InventoryItemPopupUIViewController>(c => c.OnXpManagerChanged());
-        }
+        RouteSignal<InventoryManagerUpdatedSignal>(c => c.OnInventoryManagerUpdated());
+        RouteSignal<XpChanged>(c => c.OnXpManagerChanged());
     }
 }

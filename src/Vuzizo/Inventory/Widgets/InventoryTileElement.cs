@@ -1,7 +1,7 @@
 using System.Globalization;
-using Engine.Hosting;
 using Engine.Injection;
 using Engine.Logging;
+using Engine.Timing;
 using Engine.UI.Scene;
 using Vuzizo.App.Constants;
 using Vuzizo.App.Utilities;
@@ -39,6 +39,9 @@ public class InventoryTileElement : Component
     private bool isWaitingForData;
     private TimeSpan endTimeSpan;
     private string[] timerLocales = ["", "", "", ""];
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     public ButtonElement? ButtonElement { get; set; }
 
@@ -130,7 +133,7 @@ public class InventoryTileElement : Component
             return;
         }
 
-        endTimeSpan -= TimeSpan.FromSeconds(EngineContext.Current.Clock.UnscaledDeltaTime);
+        endTimeSpan -= TimeSpan.FromSeconds(Clock.UnscaledDeltaTime);
         if (endTimeSpan > TimeSpan.Zero)
         {
             if (!hasLevelLock)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Geometry;
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
@@ -24,6 +24,9 @@ public sealed class MenuInventoryItemElement : InventoryItemElement
     public const float ContentSeconds = 0.3f;
     public const float PulseSeconds = 1f;
     public const float LargeFontSize = 15;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     public static readonly Color AlarmColor = Color.FromBytes(135, 0, 0, 255);
     public static readonly Color NormalColor = Color.FromBytes(252, 240, 205, 255);
@@ -143,7 +146,7 @@ public sealed class MenuInventoryItemElement : InventoryItemElement
             return;
         }
 
-        endTimeSpan -= TimeSpan.FromSeconds(EngineContext.Current.Clock.UnscaledDeltaTime);
+        endTimeSpan -= TimeSpan.FromSeconds(Clock.UnscaledDeltaTime);
         Pulse(endTimeSpan < TimeSpan.FromMinutes(1));
         if (endTimeSpan > TimeSpan.Zero)
         {

@@ -5,7 +5,9 @@ namespace Vuzizo.Leagues.Division;
 /// <summary>The divisions of the info overlay; a tap on a row is reported with its model.</summary>
 public sealed class LeaguesDivisionInfoList : LeaguesRankingList<LeaguesDivisionInfoListParams, LeaguesDivisionInfoListItemModel, LeaguesDivisionInfoListItemView>
 {
+#pragma warning disable IDE1006 // The documented name.
     public Signal<LeaguesDivisionInfoListItemModel> onItemSelectedEvent { get; } = new();
+#pragma warning restore IDE1006
 
     protected override int IndexOf(LeaguesDivisionInfoListItemModel item) => Data?.List is { } rows ? IndexIn(rows, item) : 0;
 

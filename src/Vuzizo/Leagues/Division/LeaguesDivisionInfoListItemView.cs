@@ -7,7 +7,9 @@ public sealed class LeaguesDivisionInfoListItemView : LeaguesListItemView<League
 {
     public Signal<LeaguesDivisionInfoListItemModel> OnItemSelectedEvent { get; } = new();
 
+#pragma warning disable IDE1006 // The documented name.
     public LeaguesRewardInfoListItemViewInterface? viewInterface { get; private set; }
+#pragma warning restore IDE1006
 
     public override bool CanDisplayModel(LeaguesDivisionInfoListItemModel item) => true;
 

@@ -10,8 +10,10 @@ namespace Vuzizo.Leagues.Division;
 /// </summary>
 public sealed class LeaguesDivisionItemModel : ILeaguesRowModel
 {
+#pragma warning disable IDE1006 // The documented name.
     /// <summary>Raised by <see cref="Update"/> and when a picture has loaded; the bound row redraws.</summary>
     public Signal onPropertyChange { get; } = new();
+#pragma warning restore IDE1006
 
     Signal ILeaguesRowModel.OnPropertyChange => onPropertyChange;
 

@@ -11,9 +11,11 @@ public class LeaguesDivisionListItemView : LeaguesDivisionBaseView
     [Inject]
     public SpriteAtlasManager? Atlases { get; set; }
 
+#pragma warning disable IDE1006 // The documented names.
     public Signal<LeaguesDivisionItemModel> onItemSelectedEvent { get; } = new();
 
     public LeaguesDivisionListItemViewInterface? viewInterface { get; private set; }
+#pragma warning restore IDE1006
 
     /// <summary>The zone icon's layer for a player's zone.</summary>
     public static string ZoneLayer(PromotionZone zone) => zone switch

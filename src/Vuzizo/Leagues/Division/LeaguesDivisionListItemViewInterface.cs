@@ -8,6 +8,7 @@ namespace Vuzizo.Leagues.Division;
 /// <summary>The widgets of a player row of the division ranking, as its template builds them.</summary>
 public sealed class LeaguesDivisionListItemViewInterface : Component
 {
+#pragma warning disable IDE1006 // The documented names.
     public Button? trigger { get; set; }
 
     public TextElement? rank { get; set; }
@@ -28,4 +29,5 @@ public sealed class LeaguesDivisionListItemViewInterface : Component
 
     /// <summary>"None", "Promotion", "Safety", "Demotion".</summary>
     public LayerComposition? zoneIconLayers { get; set; }
+#pragma warning restore IDE1006
 }

@@ -3,7 +3,9 @@ namespace Vuzizo.Leagues.Division;
 /// <summary>A band row that opens or closes a zone of the division ranking; the tutorial highlights it by a layer.</summary>
 public sealed class LeaguesDivisionZoneView : LeaguesDivisionBaseView
 {
+#pragma warning disable IDE1006 // The documented name.
     public LeaguesDivisionZoneViewInterface? viewInterface { get; private set; }
+#pragma warning restore IDE1006
 
     /// <summary>The band's layer; none for a band of no zone, which keeps the layer it showed.</summary>
     public static string? BandLayer(PromotionZone zone, bool isClosing, bool isLegendaryPromotion)

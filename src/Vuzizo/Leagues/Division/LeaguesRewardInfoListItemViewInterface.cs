@@ -7,6 +7,7 @@ namespace Vuzizo.Leagues.Division;
 /// <summary>The widgets of a division row of the info overlay.</summary>
 public sealed class LeaguesRewardInfoListItemViewInterface : Component
 {
+#pragma warning disable IDE1006 // The documented names.
     public TextElement? divisionName { get; set; }
 
     public TextElement? divisionNameSelected { get; set; }
@@ -17,4 +18,5 @@ public sealed class LeaguesRewardInfoListItemViewInterface : Component
     public LayerComposition? layers { get; set; }
 
     public Button? trigger { get; set; }
+#pragma warning restore IDE1006
 }

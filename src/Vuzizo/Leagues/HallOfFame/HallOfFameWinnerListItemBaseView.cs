@@ -17,8 +17,10 @@ public class HallOfFameWinnerListItemBaseView : LeaguesListItemView<HallOfFameWi
 
     private Tween? _fade;
 
+#pragma warning disable IDE1006 // The documented name.
     [Inject]
     public ILocalizationManager? localizationManager { get; set; }
+#pragma warning restore IDE1006
 
     public Signal<HallOfFameWinnerListItemModel> OnItemSelectedEvent { get; } = new();
 

@@ -19,7 +19,9 @@ public sealed class LeaguesHallOfFameListItemModel : ILeaguesRowModel
 
     public string? PointsFormatted { get; set; }
 
+#pragma warning disable IDE1006 // The documented name.
     public bool isHeader { get; set; }
+#pragma warning restore IDE1006
 
     public bool IsMyUser { get; set; }
 

@@ -8,6 +8,7 @@ namespace Vuzizo.Leagues.HallOfFame;
 /// <summary>The widgets of a hall-of-fame player row, as its template builds them.</summary>
 public sealed class LeaguesHallOfFameListItemViewInterface : Component
 {
+#pragma warning disable IDE1006 // The documented names.
     public Button? trigger { get; set; }
 
     public TextElement? rank { get; set; }
@@ -23,4 +24,5 @@ public sealed class LeaguesHallOfFameListItemViewInterface : Component
     public AvatarUIElement? avatar { get; set; }
 
     public Sprite? defaultAvatar { get; set; }
+#pragma warning restore IDE1006
 }

@@ -10,7 +10,9 @@ public abstract class LeaguesHallOfFamePlayerView : LeaguesHallOfFameListItemBas
     [Inject]
     public SpriteAtlasManager? Atlases { get; set; }
 
+#pragma warning disable IDE1006 // The documented name.
     public LeaguesHallOfFameListItemViewInterface? viewInterface { get; private set; }
+#pragma warning restore IDE1006
 
     public override void CollectViews()
     {

@@ -5,7 +5,9 @@ namespace Vuzizo.Leagues.RegionList;
 /// <summary>The regions to choose from, one row kind for all; a tap is reported with its row.</summary>
 public sealed class LeaguesRegionSelectorList : LeaguesRankingList<LeaguesRegionSelectorListParams, LeaguesRegionSelectorListItemModel, LeaguesRegionSelectorListItemView>
 {
+#pragma warning disable IDE1006 // The documented name.
     public Signal<LeaguesRegionSelectorListItemModel> onItemSelectedEvent { get; } = new();
+#pragma warning restore IDE1006
 
     protected override int IndexOf(LeaguesRegionSelectorListItemModel item) => item.regionId;
 

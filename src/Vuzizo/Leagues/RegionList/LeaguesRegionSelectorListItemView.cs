@@ -6,9 +6,11 @@ namespace Vuzizo.Leagues.RegionList;
 /// <summary>A region to choose: the selected or the normal set of texts is written; region 0 (no region) shows no label.</summary>
 public sealed class LeaguesRegionSelectorListItemView : LeaguesListItemView<LeaguesRegionSelectorListItemModel>
 {
+#pragma warning disable IDE1006 // The documented names.
     public Signal<LeaguesRegionSelectorListItemModel> onItemSelectedEvent { get; } = new();
 
     public LeaguesRegionSelectorListItemViewInterface? viewInterface { get; private set; }
+#pragma warning restore IDE1006
 
     public override bool CanDisplayModel(LeaguesRegionSelectorListItemModel item) => true;
 

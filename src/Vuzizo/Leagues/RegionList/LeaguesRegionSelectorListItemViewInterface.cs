@@ -7,6 +7,7 @@ namespace Vuzizo.Leagues.RegionList;
 /// <summary>The widgets of a region row: a normal and a selected set of texts and label.</summary>
 public sealed class LeaguesRegionSelectorListItemViewInterface : Component
 {
+#pragma warning disable IDE1006 // The documented names.
     public Button? trigger { get; set; }
 
     /// <summary>"Selected" and "Normal".</summary>
@@ -23,4 +24,5 @@ public sealed class LeaguesRegionSelectorListItemViewInterface : Component
     public TextElement? regionFullSelected { get; set; }
 
     public Node? labelSelected { get; set; }
+#pragma warning restore IDE1006
 }

@@ -17,11 +17,13 @@ public class LeaguesRegionSelectorUIView : UIView, IBuiltView<LeaguesRegionSelec
 
     public LeaguesRegionSelectorParts Parts => _parts.Of(this);
 
+#pragma warning disable IDE1006 // The documented names.
     public Signal<LeaguesRegionSelectorListItemModel> onRegionSelected { get; } = new();
 
     public Signal onRegionConfirmed { get; } = new();
 
     public Signal onClosePopup { get; } = new();
+#pragma warning restore IDE1006
 
     public bool IsInputBlocked => Parts.InputBlocker.ActiveSelf;
 

@@ -11,6 +11,7 @@ public class LeaguesRegionSelectorUIViewModel : ViewModel<LeaguesRegionSelectorU
     /// <inheritdoc cref="UpdateCauseOnboarding"/>
     public const string UpdateCauseProfile = "profile";
 
+#pragma warning disable IDE1006 // The documented names.
     /// <summary>The region marked when the selector opens; -1 for none.</summary>
     public int initialRegionId { get; set; } = -1;
 
@@ -22,6 +23,7 @@ public class LeaguesRegionSelectorUIViewModel : ViewModel<LeaguesRegionSelectorU
 
     /// <summary>What opened the selector ("onboarding", "profile"), or none.</summary>
     public string? updateCause { get; set; }
+#pragma warning restore IDE1006
 
     public override ViewId Id => ViewId.LeaguesRegionSelector;
 }

@@ -5,7 +5,9 @@ namespace Vuzizo.Leagues.Regional;
 /// <summary>The regions against each other: a heading, the regions, the player's own on its template.</summary>
 public sealed class LeaguesRegionalList : LeaguesRankingList<LeaguesRegionalListParams, LeaguesRegionalListItemModel, LeaguesRegionalItemBaseView>
 {
+#pragma warning disable IDE1006 // The documented name.
     public Signal<LeaguesRegionalListItemModel> onItemSelectedEvent { get; } = new();
+#pragma warning restore IDE1006
 
     protected override int IndexOf(LeaguesRegionalListItemModel item) => item.Index;
 

@@ -5,7 +5,9 @@ namespace Vuzizo.Leagues.Regional;
 /// <summary>A region's row of the regional ranking: place, short and full name, points.</summary>
 public class LeaguesRegionalListItemView : LeaguesRegionalItemBaseView
 {
+#pragma warning disable IDE1006 // The documented name.
     public LeaguesRegionalListItemViewInterface? viewInterface { get; private set; }
+#pragma warning restore IDE1006
 
     public override bool CanDisplayModel(LeaguesRegionalListItemModel item) => !item.isHeader && !item.isMyRegion;
 

@@ -7,6 +7,7 @@ namespace Vuzizo.Leagues.Regional;
 /// <summary>The widgets of a region row, as its template builds them.</summary>
 public sealed class LeaguesRegionalListItemViewInterface : Component
 {
+#pragma warning disable IDE1006 // The documented names.
     public Button? trigger { get; set; }
 
     public TextElement? rank { get; set; }
@@ -16,4 +17,5 @@ public sealed class LeaguesRegionalListItemViewInterface : Component
     public TextElement? regionShort { get; set; }
 
     public TextElement? regionFull { get; set; }
+#pragma warning restore IDE1006
 }

@@ -7,6 +7,7 @@ namespace Vuzizo.Leagues.Screen;
 /// <summary>The notice shown while the leagues are locked by the player's level.</summary>
 public sealed class LeaguesUIViewUnlockViewInterface : Component
 {
+#pragma warning disable IDE1006 // The documented names.
     /// <summary>The overlay layer that shows the notice.</summary>
     public string layerName { get; set; } = "Unlock";
 
@@ -15,4 +16,5 @@ public sealed class LeaguesUIViewUnlockViewInterface : Component
     public TextElement? unlockLevelText { get; set; }
 
     public TextElement? unlockLevelDescText { get; set; }
+#pragma warning restore IDE1006
 }

@@ -11,39 +11,11 @@ public sealed class MissionUIViewInstaller : UIViewInstaller<MissionUIView, Miss
     protected override void InstallBindings()
     {
         Container.Bind<IQuestSteps<QuestModel, QuestStepModel>>().To<QuestStripSteps>().AsSingle();
-        if (Container.TryResolve<SignalBus>() is not { } bus)
-        {
-            return;
-        }
-
-        if (bus.IsDeclared<AppFocusSignal>())
-        {
-            Container.BindSignal<AppFocusSignal>().ToMethod<MissionUIViewController>((c, s) => c.OnAppFocus(s));
-        }
-
-        if (bus.IsDeclared<MissionManagerMissionClaimedSignal>())
-        {
-            Container.BindSignal<MissionManagerMissionClaimedSignal>().ToMethod<MissionUIViewController>((c, s) => c.OnMissionManagerMissionClaimed(s));
-        }
-
-        if (bus.IsDeclared<MissionManagerUpdatedSignal>())
-        {
-            Container.BindSignal<MissionManagerUpdatedSignal>().ToMethod<MissionUIViewController>(c => c.OnMissionManagerUpdated());
-        }
-
-        if (bus.IsDeclared<QuestManagerUpdatedSignal>())
-        {
-            Container.BindSignal<QuestManagerUpdatedSignal>().ToMethod<MissionUIViewController>(c => c.OnQuestManagerUpdated());
-        }
-
-        if (bus.IsDeclared<QuestManagerQuestClaimedSignal>())
-        {
-            Container.BindSignal<QuestManagerQuestClaimedSignal>().ToMethod<MissionUIViewController>((c, s) => c.OnQuestManagerQuestClaimed(s));
-        }
-
-        if (bus.IsDeclared<ViewManagerViewDisposedSignal>())
-        {
-            Container.BindSignal<ViewManagerViewDisposedSignal>().ToMethod<MissionUIViewController>((c, s) => c.OnViewManagerViewDisposed(s));
-        }
+        RouteSignal<AppFocusSignal>((c, s) => c.OnAppFocus(s));
+        RouteSignal<MissionManagerMissionClaimedSignal>((c, s) => c.OnMissionManagerMissionClaimed(s));
+        RouteSignal<MissionManagerUpdatedSignal>(c => c.OnMissionManagerUpdated());
+        RouteSignal<QuestManagerUpdatedSignal>(c => c.OnQuestManagerUpdated());
+        RouteSignal<QuestManagerQuestClaimedSignal>((c, s) => c.OnQuestManagerQuestClaimed(s));
+        RouteSignal<ViewManagerViewDisposedSignal>((c, s) => c.OnViewManagerViewDisposed(s));
     }
 }

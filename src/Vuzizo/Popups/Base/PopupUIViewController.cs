@@ -77,6 +77,7 @@ public class PopupUIViewController<TView> : UIViewController<TView>
 
     public DisposeId DisposeId => disposeId;
 
+#pragma warning disable IDE1006 // The documented names.
     /// <summary>The opening carries a deep link.</summary>
     public bool hasParameterDeeplink => !string.IsNullOrEmpty(viewModel?.GetParameter(ViewParameterId.Deeplink));
 
@@ -85,6 +86,7 @@ public class PopupUIViewController<TView> : UIViewController<TView>
 
     /// <summary>The popup events are sent: the popup was opened from a deep link or with tracking.</summary>
     public bool hasTracking => hasParameterDeeplink || hasParameterTracking;
+#pragma warning restore IDE1006
 
     /// <summary>Whether the back key went down in this frame.</summary>
     protected bool IsBackKeyDown => Lifecycle.BackKeyDown;

@@ -9,8 +9,10 @@ public class VisualEffectUIViewController<TView> : UIViewController<TView>
 {
     private Signal? _closeEvent;
 
+#pragma warning disable IDE1006 // The documented name.
     /// <summary>The overlay has escaped (by its close event or otherwise through <see cref="TriggerEscape"/>).</summary>
     public bool isEscaped { get; private set; }
+#pragma warning restore IDE1006
 
     /// <summary>Listens to the close event of <paramref name="value"/>; nothing without one.</summary>
     public virtual void Apply(VisualEffectViewModelSnapshot? value)

@@ -75,8 +75,10 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
 
     public float XpAnimDuration => _xpAnimDuration;
 
+#pragma warning disable IDE1006 // The documented name.
     /// <summary>The entry fee of the game is more than the chips left.</summary>
     public bool isOutOfChips => (_model?.GameInformation?.EntryFee ?? 0) > ChipBalance;
+#pragma warning restore IDE1006
 
     /// <summary>The flow's set-up, the buttons and the result layer.</summary>
     public override void Initialize()

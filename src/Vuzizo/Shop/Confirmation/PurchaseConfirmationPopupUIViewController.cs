@@ -1,5 +1,5 @@
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Timing;
 using Pelorin.Common.V1;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
@@ -25,6 +25,9 @@ public partial class PurchaseConfirmationPopupUIViewController : UIViewControlle
     private bool isInteractable;
     private bool isClosed;
     private TimeSpan endTimeSpan;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     [Inject]
     public PaymentManager PaymentManager { get; set; } = null!;
@@ -73,7 +76,7 @@ public partial class PurchaseConfirmationPopupUIViewController : UIViewControlle
     {
         if (hasTimerRunning && !hasTimerCompleted && !isClosed)
         {
-            UpdateTimer(EngineContext.Current.Clock.UnscaledDeltaTime);
+            UpdateTimer(Clock.UnscaledDeltaTime);
         }
     }
 

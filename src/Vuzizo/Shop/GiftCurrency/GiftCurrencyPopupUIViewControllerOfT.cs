@@ -58,11 +58,13 @@ public abstract class GiftCurrencyPopupUIViewController<TUIView> : PopupUIViewCo
 
     public bool HasConfirmTriggered => hasConfirmTriggered;
 
+#pragma warning disable IDE1006 // The documented names.
     protected bool isAlwaysGranted => giftCurrencyPopupViewModel?.IsAlwaysGranted ?? false;
 
     protected bool isAnimationOnly => giftCurrencyPopupViewModel?.IsAnimationOnly ?? false;
 
     protected string campaign => giftCurrencyPopupViewModel?.Campaign ?? string.Empty;
+#pragma warning restore IDE1006
 
     public override void Initialize()
     {

@@ -10,11 +10,5 @@ public abstract class OfferPopupUIViewInstaller<TView, TController> : UIViewInst
     where TView : PopupUIView
     where TController : OfferPopupUIViewController<TView>, IOfferRefresh
 {
-    protected override void InstallBindings()
-    {
-        if (Container.TryResolve<SignalBus>() is { } bus && bus.IsDeclared<SynchronizationDone>())
-        {
-            Container.BindSignal<SynchronizationDone>().ToMethod<TController>(c => c.OnSynchronizationDone());
-        }
-    }
+    protected override void InstallBindings() => RouteSignal<SynchronizationDone>(c => c.OnSynchronizationDone());
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Timing;
 using Engine.UI.Input;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
@@ -41,6 +41,9 @@ public sealed class SpecialOfferTileUIElement : Component, IPointerClickHandler
     private bool hasTimer;
     private bool hasTimerCompleted;
     private TimeSpan endTimeSpan;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     public bool IsInUse { get; private set; }
 
@@ -313,7 +316,7 @@ public sealed class SpecialOfferTileUIElement : Component, IPointerClickHandler
     {
         if (IsPurchasable && hasTimer && !hasTimerCompleted && PaymentItem is not null)
         {
-            UpdateTimer(EngineContext.Current.Clock.UnscaledDeltaTime);
+            UpdateTimer(Clock.UnscaledDeltaTime);
         }
     }
 

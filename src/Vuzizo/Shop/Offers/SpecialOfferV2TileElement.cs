@@ -1,5 +1,5 @@
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Timing;
 using Engine.UI.Input;
 using Engine.UI.Scene;
 using Vuzizo.App.Utilities;
@@ -27,6 +27,9 @@ public sealed class SpecialOfferV2TileElement : Component, IPointerClickHandler
     private bool hasTimerRunning;
     private bool hasTimerCompleted;
     private TimeSpan endTimeSpan;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     public bool IsInteractable { get; private set; } = true;
 
@@ -228,7 +231,7 @@ public sealed class SpecialOfferV2TileElement : Component, IPointerClickHandler
     {
         if (hasTimerRunning && PaymentItem is not null)
         {
-            UpdateTimer(EngineContext.Current.Clock.UnscaledDeltaTime);
+            UpdateTimer(Clock.UnscaledDeltaTime);
         }
     }
 

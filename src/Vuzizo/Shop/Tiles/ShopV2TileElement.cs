@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Geometry;
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Input;
 using Engine.UI.Scene;
@@ -52,6 +52,9 @@ public class ShopV2TileElement : Component, IPointerDownHandler
     private string freeLocale = string.Empty;
     private string[] timerLocales = [];
     private Tween? bounceSequence;
+
+    [Inject]
+    public IClock Clock { get; set; } = null!;
 
     public ButtonElement? ButtonElement { get; set; }
 
@@ -245,7 +248,7 @@ public class ShopV2TileElement : Component, IPointerDownHandler
     {
         if (hasTimer)
         {
-            UpdateTimer(EngineContext.Current.Clock.UnscaledDeltaTime);
+            UpdateTimer(Clock.UnscaledDeltaTime);
         }
     }
 

@@ -2,7 +2,6 @@ using Vuzizo.App.Notifications;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Social.Buddies;
 
@@ -11,13 +10,13 @@ public sealed class SocialUIViewInstaller : UIViewInstaller<SocialUIView, Social
 {
     protected override void InstallBindings()
     {
-        ViewSignalRoutes.Route<SynchronizationDone, SocialUIViewController>(Container, (c, _) => c.OnSynchronizationDone());
-        ViewSignalRoutes.Route<FacebookManagerLoginSuccessSignal, SocialUIViewController>(Container, (c, _) => c.OnFacebookLoginSuccess());
-        ViewSignalRoutes.Route<BuddiesChangedSignal, SocialUIViewController>(Container, (c, _) => c.UpdateBuddiesAndRequestsTab());
-        ViewSignalRoutes.Route<BuddyAcceptedSignal, SocialUIViewController>(Container, (c, s) => c.OnBuddyAccepted(s.NewBuddy));
-        ViewSignalRoutes.Route<BuddyRemovedSignal, SocialUIViewController>(Container, (c, s) => c.OnBuddyRemoved(s.RemovedBuddy));
-        ViewSignalRoutes.Route<RecentOpponentBuddyStatusChangedSignal, SocialUIViewController>(Container, (c, _) => c.OnRecentOpponentChanged());
-        ViewSignalRoutes.Route<BuddyOnlineStatusUpdateReceivedSignal, SocialUIViewController>(Container, (c, s) => c.OnOnlineStatusChanged(s.UpdatedUsers));
-        ViewSignalRoutes.Route<BuddyInvitationBlockedSignal, SocialUIViewController>(Container, (c, s) => c.OnInvitationBlocked(s.ViewId));
+        RouteSignal<SynchronizationDone>(c => c.OnSynchronizationDone());
+        RouteSignal<FacebookManagerLoginSuccessSignal>(c => c.OnFacebookLoginSuccess());
+        RouteSignal<BuddiesChangedSignal>(c => c.UpdateBuddiesAndRequestsTab());
+        RouteSignal<BuddyAcceptedSignal>((c, s) => c.OnBuddyAccepted(s.NewBuddy));
+        RouteSignal<BuddyRemovedSignal>((c, s) => c.OnBuddyRemoved(s.RemovedBuddy));
+        RouteSignal<RecentOpponentBuddyStatusChangedSignal>(c => c.OnRecentOpponentChanged());
+        RouteSignal<BuddyOnlineStatusUpdateReceivedSignal>((c, s) => c.OnOnlineStatusChanged(s.UpdatedUsers));
+        RouteSignal<BuddyInvitationBlockedSignal>((c, s) => c.OnInvitationBlocked(s.ViewId));
     }
 }

@@ -2,7 +2,6 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Social.Buddies;
-using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Social.Gifting;
 
@@ -11,10 +10,10 @@ public sealed class GiftingUIViewInstaller : UIViewInstaller<GiftingUIView, Gift
 {
     protected override void InstallBindings()
     {
-        ViewSignalRoutes.Route<GiftingChangedSignal, GiftingUIViewController>(Container, (c, _) => c.UpdateSendGiftLimits());
-        ViewSignalRoutes.Route<BuddyRemovedSignal, GiftingUIViewController>(Container, (c, s) => c.OnBuddyRemoved(s.RemovedBuddy));
-        ViewSignalRoutes.Route<GiftingSendLimitReachedSignal, GiftingUIViewController>(Container, (c, _) => c.OnSendLimitReached());
-        ViewSignalRoutes.Route<FacebookManagerLoginSuccessSignal, GiftingUIViewController>(Container, (c, _) => c.OnFacebookLoginSuccess());
-        ViewSignalRoutes.Route<SynchronizationDone, GiftingUIViewController>(Container, (c, _) => c.OnSynchronizationDone());
+        RouteSignal<GiftingChangedSignal>(c => c.UpdateSendGiftLimits());
+        RouteSignal<BuddyRemovedSignal>((c, s) => c.OnBuddyRemoved(s.RemovedBuddy));
+        RouteSignal<GiftingSendLimitReachedSignal>(c => c.OnSendLimitReached());
+        RouteSignal<FacebookManagerLoginSuccessSignal>(c => c.OnFacebookLoginSuccess());
+        RouteSignal<SynchronizationDone>(c => c.OnSynchronizationDone());
     }
 }

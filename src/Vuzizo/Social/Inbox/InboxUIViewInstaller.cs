@@ -1,6 +1,5 @@
 using Vuzizo.App.DeepLinks;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Social.Buddies.Shared;
 using Vuzizo.Social.Gifting;
 
 namespace Vuzizo.Social.Inbox;
@@ -10,8 +9,8 @@ public sealed class InboxUIViewInstaller : UIViewInstaller<InboxUIView, InboxUIV
 {
     protected override void InstallBindings()
     {
-        ViewSignalRoutes.Route<InboxManagerChangedSignal, InboxUIViewController>(Container, (c, _) => c.UpdateMessages());
-        ViewSignalRoutes.Route<GiftingChangedSignal, InboxUIViewController>(Container, (c, _) => c.UpdateGiftTab());
-        ViewSignalRoutes.Route<DeepLinkManagerInboxActionSignal, InboxUIViewController>(Container, (c, s) => c.OnDeepLinkManagerInboxAction(s.ActionString));
+        RouteSignal<InboxManagerChangedSignal>(c => c.UpdateMessages());
+        RouteSignal<GiftingChangedSignal>(c => c.UpdateGiftTab());
+        RouteSignal<DeepLinkManagerInboxActionSignal>((c, s) => c.OnDeepLinkManagerInboxAction(s.ActionString));
     }
 }

@@ -12,19 +12,10 @@ public sealed class ProfileUIViewInstaller : UIViewInstaller<ProfileUIView, Prof
 {
     protected override void InstallBindings()
     {
-        Route<BuddyInvitationBlockedSignal>((c, s) => c.OnInvitationBlocked(s.ViewId));
-        Route<FeatureFlagManagerChangedSignal>((c, _) => c.OnFeatureFlagsUpdated());
-        Route<OnboardingFlagsManagerUpdatedSignal>((c, _) => c.OnOnboardingFlagsUpdated());
-        Route<InventoryManagerUpdatedSignal>((c, _) => c.OnInventoryManagerUpdated());
-        Route<UpdateUserProfileProcessResponseSignal>((c, _) => c.OnProfileChanged());
-    }
-
-    private void Route<TSignal>(Action<ProfileUIViewController, TSignal> call)
-        where TSignal : class
-    {
-        if (Container.TryResolve<SignalBus>() is { } bus && bus.IsDeclared<TSignal>())
-        {
-            Container.BindSignal<TSignal>().ToMethod(call);
-        }
+        RouteSignal<BuddyInvitationBlockedSignal>((c, s) => c.OnInvitationBlocked(s.ViewId));
+        RouteSignal<FeatureFlagManagerChangedSignal>(c => c.OnFeatureFlagsUpdated());
+        RouteSignal<OnboardingFlagsManagerUpdatedSignal>(c => c.OnOnboardingFlagsUpdated());
+        RouteSignal<InventoryManagerUpdatedSignal>(c => c.OnInventoryManagerUpdated());
+        RouteSignal<UpdateUserProfileProcessResponseSignal>(c => c.OnProfileChanged());
     }
 }

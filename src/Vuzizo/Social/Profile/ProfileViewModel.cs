@@ -13,8 +13,10 @@ public class ProfileViewModel : ViewModel<ProfileUIView, ProfileUIViewController
     /// <summary>The player shown.</summary>
     public Player? Player { get; set; }
 
+#pragma warning disable IDE1006 // The documented name.
     /// <summary>The player's league data.</summary>
     public PlayerProfileLeaguesDTO? leagues { get; set; }
+#pragma warning restore IDE1006
 
     /// <summary>The buddy actions are offered.</summary>
     public bool BuddyInteractionEnabled { get; set; }

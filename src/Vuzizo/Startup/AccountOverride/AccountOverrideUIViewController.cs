@@ -1,4 +1,5 @@
-using Engine.Hosting;
+using Engine.Injection;
+using Engine.Lifecycle;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 
@@ -12,6 +13,9 @@ public partial class AccountOverrideUIViewController : UIViewController<AccountO
 {
     private AccountOverrideViewModel? _overrideViewModel;
     private bool _hasOnCancelTriggered;
+
+    [Inject]
+    public IApplicationLifecycle Lifecycle { get; set; } = null!;
 
     public override void Initialize()
     {
@@ -53,7 +57,7 @@ public partial class AccountOverrideUIViewController : UIViewController<AccountO
     /// <summary>The back key cancels first; then the dialog closes.</summary>
     public override void Escape()
     {
-        if (EngineContext.Current.Lifecycle.BackKeyDown && !_hasOnCancelTriggered)
+        if (Lifecycle.BackKeyDown && !_hasOnCancelTriggered)
         {
             TriggerOnClose();
             return;

@@ -1,5 +1,5 @@
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Storage;
 using Vuzizo.App.Configuration;
 using Vuzizo.App.Storage;
@@ -22,19 +22,22 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
     public const string RestoreDeviceIdActiveKey = AccountUtils.RestoreDeviceIdActiveKey;
 
     [Inject]
-    private IPlayerPrefs _enginePrefs = null!;
+    public IPlayerPrefs EnginePrefs { get; set; } = null!;
 
     [Inject]
-    private IRuntimeConfigService _runtimeConfigService = null!;
+    public IRuntimeConfigService RuntimeConfigService { get; set; } = null!;
 
     [Inject]
-    private IPlatformManager _platformManager = null!;
+    public IPlatformManager PlatformManager { get; set; } = null!;
 
     [Inject]
-    private IStartupDialogs _dialogs = null!;
+    public IStartupDialogs Dialogs { get; set; } = null!;
 
     [Inject]
-    private BuildFlags _build = null!;
+    public BuildFlags Build { get; set; } = null!;
+
+    [Inject]
+    public IApplicationLifecycle Lifecycle { get; set; } = null!;
 
     private BackendViewModel? _backendViewModel;
 
@@ -49,11 +52,11 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
         view.InhouseButtonElement.OnClick.AddListener(OnInhouseClicked);
         view.LiveButtonElement.OnClick.AddListener(OnLiveClicked);
         view.StagingButtonElement.OnClick.AddListener(OnStagingClicked);
-        view.BackendBaseUrlField.Interactable = _build.IsDevelopmentBuild;
+        view.BackendBaseUrlField.Interactable = Build.IsDevelopmentBuild;
         if (view.DeviceIdToggleElement.Group is { } group)
         {
-            group.Interactable = !_build.IsEditor;
-            group.Alpha = _build.IsEditor ? 0f : 1f;
+            group.Interactable = !Build.IsEditor;
+            group.Alpha = Build.IsEditor ? 0f : 1f;
         }
 
         OnDeviceIdValueChanged(view.DeviceIdToggleElement.Toggle?.IsOn ?? true);
@@ -76,8 +79,8 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
 
     public void OnDeviceIdValueChanged(bool value)
     {
-        _enginePrefs.SetInt(RestoreDeviceIdActiveKey, value ? 1 : 0);
-        _enginePrefs.Save();
+        EnginePrefs.SetInt(RestoreDeviceIdActiveKey, value ? 1 : 0);
+        EnginePrefs.Save();
     }
 
     public void OnInhouseClicked() => Select(RuntimeConfigType.Inhouse, TypedBaseUrl());
@@ -90,7 +93,7 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
     /// <summary>The back key offers to leave the app and keeps the selector; anything else closes it.</summary>
     public override void Escape()
     {
-        if (EngineContext.Current.Lifecycle.BackKeyDown)
+        if (Lifecycle.BackKeyDown)
         {
             OnBackButton();
             return;
@@ -99,13 +102,13 @@ public partial class BackendUIViewController : UIViewController<BackendUIView>
         base.Escape();
     }
 
-    public void OnBackButton() => _dialogs.ShowAlert(StartupAlert.LeaveApplication(_platformManager.Quit));
+    public void OnBackButton() => Dialogs.ShowAlert(StartupAlert.LeaveApplication(PlatformManager.Quit));
 
-    private string TypedBaseUrl() => _build.IsDevelopmentBuild ? view.BackendBaseUrlField.Text : string.Empty;
+    private string TypedBaseUrl() => Build.IsDevelopmentBuild ? view.BackendBaseUrlField.Text : string.Empty;
 
     private void Select(RuntimeConfigType type, string baseUrl)
     {
-        _runtimeConfigService.OverrideBackendBaseUrl = baseUrl;
+        RuntimeConfigService.OverrideBackendBaseUrl = baseUrl;
         _backendViewModel?.OnSelectAction?.Invoke(type);
         Escape();
     }

@@ -195,7 +195,7 @@ public sealed partial class StartupSpi
             backup = id;
             answered = true;
         });
-        yield return VendorAnswer.Await(() => answered, Clock, inTime =>
+        yield return VendorAnswer.Await(() => answered, _clock, inTime =>
         {
             if (!inTime)
             {

@@ -1,5 +1,3 @@
-using Engine.Hosting;
-using Engine.Timing;
 using Framework.Core.V1;
 using Vuzizo.Accounts;
 using Vuzizo.App.Storage;
@@ -22,8 +20,6 @@ public sealed partial class StartupSpi
     private SyncConnectionState SyncConnection => _syncConnectionState ??= new SyncConnectionState(_serviceDirector);
 
     private void OnSyncStateChanged(bool active) => SyncConnection.OnSyncStateChanged(active);
-
-    private IClock Clock => EngineContext.Current.Clock;
 
     /// <summary>
     /// Hands a freshly loaded answer to the game: the ids, the configuration, the flags, the account, the inventory;

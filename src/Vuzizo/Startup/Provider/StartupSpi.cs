@@ -3,6 +3,7 @@ using Engine.Device;
 using Engine.Injection;
 using Engine.Signals;
 using Engine.Storage;
+using Engine.Timing;
 using Framework.PLBuild.V1;
 using Vuzizo.Accounts;
 using Vuzizo.App.Configuration;
@@ -45,6 +46,9 @@ public sealed partial class StartupSpi : IStartupSpi, IInitializable
 
     [Inject]
     private IStartupManager _startupManager = null!;
+
+    [Inject]
+    private IClock _clock = null!;
 
     [Inject]
     private SignalBus _signalBus = null!;

@@ -19,13 +19,11 @@ public class ExitGameMessageBoxViewController : MessageBoxViewController
     public const string ConfirmKey = "popup_abort.confirmButton";
     public const string CancelKey = "popup_abort.cancelButton";
 
-    private SignalBus? _signalBus;
-
     [Inject]
     public GameManager GameManager { get; set; } = null!;
 
     [Inject]
-    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+    public SignalBus SignalBus { get; set; } = null!;
 
     /// <summary>
     /// What leaving costs: a chip or special-event game loses its stake, a tournament game counts as lost, and a
@@ -52,7 +50,7 @@ public class ExitGameMessageBoxViewController : MessageBoxViewController
     }
 
     /// <summary>The game is left and the menu shown.</summary>
-    public void OnGoHome() => _signalBus?.Fire(new MenuShowSignal());
+    public void OnGoHome() => SignalBus.Fire(new MenuShowSignal());
 
     /// <summary>The box closes by itself.</summary>
     public void OnCancel()

@@ -29,8 +29,6 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
     public const string ReadyHeadlineKey = "popup_waitingForPlayer.headline2";
     public const string CountdownKey = "popup_waitingForPlayer.countdown.0";
 
-    private SignalBus? _signalBus;
-
     public GameConnectingViewController() => escapable = false;
 
     [Inject]
@@ -46,7 +44,7 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
     public GameInformation? GameInfo { get; private set; }
 
     [Inject]
-    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+    public SignalBus SignalBus { get; set; } = null!;
 
     public override void Initialize()
     {
@@ -118,7 +116,7 @@ public class GameConnectingViewController : UIViewController<GameConnectingView>
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
         GameManager.RequestAbortMatching();
         view.DisableCloseButtons();
-        _signalBus?.Fire(new MenuShowSignal());
+        SignalBus.Fire(new MenuShowSignal());
     }
 
     /// <summary>A table has been joined: the wait can no longer be abandoned.</summary>

@@ -45,8 +45,6 @@ public class GameViewController : UIViewController<GameView>
     /// <summary>The sorting order that keeps the side-settings button above a result popup.</summary>
     public const int SettingsButtonOverOrder = 3;
 
-    private SignalBus? _signalBus;
-
     [Inject]
     public Account Account { get; set; } = null!;
 
@@ -63,7 +61,7 @@ public class GameViewController : UIViewController<GameView>
     public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
-    public void Construct(SignalBus signalBus) => _signalBus = signalBus;
+    public SignalBus SignalBus { get; set; } = null!;
 
     public override void Initialize()
     {
@@ -119,11 +117,11 @@ public class GameViewController : UIViewController<GameView>
     {
         if (GameManager.GetGameInformation()?.Type == GameType.Tournament)
         {
-            _signalBus?.Fire(new GoToTournamentExitMenuSignal());
+            SignalBus.Fire(new GoToTournamentExitMenuSignal());
         }
         else
         {
-            _signalBus?.Fire(new GoToExitMenuSignal());
+            SignalBus.Fire(new GoToExitMenuSignal());
         }
 
         view.Escape();
@@ -135,7 +133,7 @@ public class GameViewController : UIViewController<GameView>
     public void LoadGame(GameInformation settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        _signalBus?.Fire(new OnRulesToggled(false));
+        SignalBus.Fire(new OnRulesToggled(false));
         view.UILastTrick.LastTrick = null;
         view.UILastTrick.Show();
         view.Settings = settings;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Injection;
 using Engine.Randomness;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
@@ -42,6 +42,9 @@ public class FortuneWheelElement : Component
     private Tween? spinSequence;
     private Tween? buttonTween;
 
+    [Inject]
+    public IClock Clock { get; set; } = null!;
+
     /// <summary>The needle's deflection while a peg passes, read from 0 (peg arrives) to 1 (peg leaves).</summary>
     public Func<float, float> NeedleAnimationCurve { get; set; } = t => t;
 
@@ -73,7 +76,9 @@ public class FortuneWheelElement : Component
     [Inject(Optional = true)]
     public IRandom Random { get; set; } = new SeededRandom(1);
 
+#pragma warning disable IDE1006 // The documented name.
     public bool isVisible { get; private set; }
+#pragma warning restore IDE1006
 
     public bool IsSpinning => spinSequence is { IsPlaying: true };
 
@@ -354,7 +359,7 @@ public class FortuneWheelElement : Component
         needle.Rotation = needleAnimationAngle + ((NeedleMinAngle - needleAnimationAngle) * NeedleSnapAnimationCurve(p));
     }
 
-    protected override void Update() => UpdateNeedle(EngineContext.Current.Clock.DeltaTime);
+    protected override void Update() => UpdateNeedle(Clock.DeltaTime);
 
     protected override void OnDestroy()
     {

@@ -17,7 +17,9 @@ public abstract class FortuneWheelSideElement : Component
 {
     private readonly Dictionary<RectTransform, Vector2> storedPostions = [];
 
+#pragma warning disable IDE1006 // The documented name.
     public bool isVisible { get; private set; }
+#pragma warning restore IDE1006
 
     public virtual Sequence AnimateHide() => Tween.Sequence().OnComplete(Hide);
 

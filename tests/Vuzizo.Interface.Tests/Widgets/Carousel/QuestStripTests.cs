@@ -16,9 +16,9 @@ public sealed class QuestStripTests
     public void TheSameQuestRefreshesItsStepsWithoutASwap()
     {
         var strip = Strip();
-        strip.Apply(new Quest(7, [1, 2, 3], points: 1));
+        strip.Apply(new Quest(7, [1, 2, 3], Points: 1));
 
-        strip.Apply(new Quest(7, [1, 2, 3], points: 2));
+        strip.Apply(new Quest(7, [1, 2, 3], Points: 2));
 
         Assert.False(strip.IsSwapping);
         Assert.Equal([2f, 2f, 2f], strip.GetStepProgressElements().Select(b => b.Current));
@@ -197,7 +197,7 @@ public sealed class QuestStripTests
 
     internal sealed class QuestStrip : QuestRewardScrollRectElement<Quest, Step, QuestTile>;
 
-    internal sealed record Quest(int Id, IReadOnlyList<int> StepNumbers, float points = 0) : IQuestStripModel;
+    internal sealed record Quest(int Id, IReadOnlyList<int> StepNumbers, float Points = 0) : IQuestStripModel;
 
     internal sealed record Step(int Number, float Points, float Goal) : IQuestStripStep;
 
@@ -205,7 +205,7 @@ public sealed class QuestStripTests
     {
         public Quest Empty { get; } = new(-1, []);
 
-        public Step GetStepModel(int step, Quest quest) => new(step, quest.points, 4);
+        public Step GetStepModel(int step, Quest quest) => new(step, quest.Points, 4);
     }
 
     internal sealed class QuestTile : Component, IQuestRewardTile<Step>

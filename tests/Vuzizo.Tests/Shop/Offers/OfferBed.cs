@@ -44,6 +44,7 @@ internal sealed class OfferBed : IDisposable
         Bus.DeclareSignal<PaymentManagerPurchaseNativeCompleteSignal>();
         Bus.DeclareSignal<PaymentManagerPurchaseSuccessSignal>();
         Bus.DeclareSignal<PaymentManagerPurchaseErrorSignal>();
+        Popups.Bus.DeclareSignal<SynchronizationDone>();
         Store = new SimulatedStore(Popups.Host.Dispatcher);
         Inventory = new InventoryManager(Bus, new InventoryBed.ScriptedLoad(), new InventoryBed.ScriptedActivation(), new InventoryBed.ScriptedConsumption());
         Payments = new PaymentManager(Bus, Store, new CustomPurchasingModule(canvasPayments: null), Requests, new Vuzizo.Tests.Shop.Support.IdlePayments.NoBooking(), Inventory,

@@ -21,6 +21,7 @@ internal sealed class ProfileBed : IAsyncDisposable
         Menu.Bus.DeclareSignal<UpdateUserProfileProcessResponseSignal>();
         Menu.Bus.DeclareSignal<UpdateUserProfileProcessErrorSignal>();
         Menu.Bus.DeclareSignal<Vuzizo.Interface.AssetManagers.AssetManagerInitializeSuccessSignal>();
+        Menu.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerUpdatedSignal>();
         Menu.Bus.Subscribe<UpdateUserProfileProcessResponseSignal>(s => Updates.Add(s.ResponseString));
         Social = new SocialBed(Menu.Bus, Menu.Timing);
         ScreenDeclaration.AddTemplates(Menu.Popups.Registry, ProfileScreens.All);

@@ -22,6 +22,9 @@ internal sealed class FriendScreensBed
         ScreenDeclaration.AddTemplates(Menu.Popups.Registry, FriendScreens.All);
         Menu.Timing.Now = DateTime.UnixEpoch.AddSeconds(SocialBed.Now);
         Social = new SocialBed(Menu.Bus, Menu.Timing, amazon: amazon);
+        Menu.Bus.DeclareSignal<Vuzizo.Integrations.Facebook.FacebookManagerLoginSuccessSignal>();
+        Menu.Bus.DeclareSignal<Vuzizo.App.Notifications.BuddyOnlineStatusUpdateReceivedSignal>();
+        Menu.Bus.DeclareSignal<Vuzizo.Social.Inbox.InboxManagerChangedSignal>();
         var c = Menu.Popups.Container;
         c.Bind<BuddyManager>().FromInstance(Social.Manager);
         c.Bind<IBuddyManager>().FromInstance(Social.Manager);

@@ -258,9 +258,7 @@ public sealed partial class StartupBootBed : IDisposable
         var c = Container;
         c.Install(new FrameworkInstaller());
         c.Install(new SignalBusInstaller());
-        c.Bind<IClock>().FromInstance(Host.Clock);
-        c.Bind<MainThreadScheduler>().FromInstance(Host.Scheduler);
-        c.Bind<IConsoleLog>().FromInstance(Host.Console);
+        c.Install(new HostServicesInstaller(Host.Engine.Context));
         c.Bind<IDeviceInfo>().FromInstance(Services.Device);
         c.Bind<IPlayerPrefs>().FromInstance(Services.Prefs);
         c.Bind<ICredentialStore>().FromInstance(Services.Credentials);

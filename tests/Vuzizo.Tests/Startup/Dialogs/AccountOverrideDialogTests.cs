@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
@@ -83,6 +84,7 @@ public class AccountOverrideDialogTests
         container.Bind<ILocalizationManager>().FromInstance(new FakeTexts());
         container.Inject((view ?? _view));
         container.Bind<AccountOverrideUIView>().FromInstance(view ?? _view);
+        container.Bind<IApplicationLifecycle>().FromInstance(_host.Lifecycle);
         var controller = new AccountOverrideUIViewController();
         container.Inject(controller);
         controller.Initialize();

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Signals;
 using Engine.Storage;
 using Engine.UI.Scene;
@@ -128,6 +129,7 @@ public class BackendSelectorTests
         container.Bind<IPlatformManager>().FromInstance(_platform);
         container.Bind<IStartupDialogs>().FromInstance(_dialogs);
         container.Bind<BuildFlags>().FromInstance(build);
+        container.Bind<IApplicationLifecycle>().FromInstance(_host.Lifecycle);
         var controller = new BackendUIViewController();
         container.Inject(controller);
         controller.Initialize();

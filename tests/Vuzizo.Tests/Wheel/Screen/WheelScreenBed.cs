@@ -35,6 +35,7 @@ internal sealed class WheelScreenBed
             var c = bed.Popups.Container;
             bed.Popups.Bus.DeclareSignal<ActivityBonusManagerAvailabilityChangedSignal>();
             bed.Popups.Bus.DeclareSignal<PaymentManagerInitializedSignal>();
+            bed.Popups.Bus.DeclareSignal<CollectionUpdatedSignal>();
             Manager = new ActivityBonusManager(bed.Popups.Bus, Requests, bed.Widgets.Timing);
             c.Bind<IActivityBonusManager>().FromInstance(Manager);
             c.Bind<IFeatureFlagManager>().FromInstance(Flags);

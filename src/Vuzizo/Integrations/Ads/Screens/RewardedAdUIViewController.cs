@@ -1,6 +1,6 @@
 using System.Globalization;
-using Engine.Hosting;
 using Engine.Injection;
+using Engine.Lifecycle;
 using Engine.Logging;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.ViewModels;
@@ -29,6 +29,9 @@ public class RewardedAdUIViewController : AdUIViewController<RewardedAdUIView>, 
     private RewardedAdViewModel? rewardedAdViewModel;
     private string? _shownCountdown;
     private bool _errorTracked;
+
+    [Inject]
+    public IApplicationLifecycle Lifecycle { get; set; } = null!;
 
     public bool IsEscaped => isEscaped;
 
@@ -92,7 +95,7 @@ public class RewardedAdUIViewController : AdUIViewController<RewardedAdUIView>, 
     public override void Escape()
     {
         // A video that has ended closes the view even when the back key went down in the same frame, so it never stays open.
-        if (EngineContext.Current.Lifecycle.BackKeyDown && rewardedAdTask is { IsClosed: false })
+        if (Lifecycle.BackKeyDown && rewardedAdTask is { IsClosed: false })
         {
             return;
         }
