@@ -197,6 +197,20 @@ internal sealed class DesktopFonts : IDisposable
         }
 
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        ReleaseGlyphPictures(font);
         return font;
+    }
+
+    /// <summary>
+    /// Frees the copy of each glyph's picture that the font keeps in memory beside its texture (about half a megabyte a
+    /// face): drawing and measuring text read the texture and the glyphs' metrics only.
+    /// </summary>
+    private static unsafe void ReleaseGlyphPictures(Font font)
+    {
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 }
