@@ -167,7 +167,7 @@ internal sealed class SpritePages : IDisposable
         var opaque = page.Recipe is null
             ? _opaque.TryGetValue(page, out var texels) && texels.Paint(uv, screen)
             : _drawn.TryGetValue(page, out var drawn) && drawn.PaintsOpaque(uv, screen);
-        if (_covers.Count >= 1024)
+        if (_covers.Count >= 4096)
         {
             _covers.Clear();
         }
