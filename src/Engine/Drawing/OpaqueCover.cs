@@ -20,7 +20,7 @@ internal static class OpaqueCover
     private const float LeastSide = 48;
 
     public static void Cut(List<Rect> areas, DrawList list, ReadOnlySpan<DrawCommand> commandsBefore, ReadOnlySpan<DrawVertex> before,
-        List<(Rect Area, long Order)> changed, Func<SpriteTexture?, Rect, Rect, bool> opaque, List<(Rect Cover, long Order)> covers)
+        List<(Rect Area, long Order)> changed, Func<SpriteTexture?, Rect, Rect, bool> opaque, List<(Rect Cover, long Order, Rect Box)> covers)
     {
         covers.Clear();
         var commands = list.CommandSpan;
@@ -35,10 +35,10 @@ internal static class OpaqueCover
 
             for (var t = command.Start; t + 5 < command.Start + command.Count; t += 6)
             {
-                if (Cover(vertices.Slice(t, 6), before.Slice(t, 6), command, opaque, areas) is { } cover
+                if (Cover(vertices.Slice(t, 6), before.Slice(t, 6), command, opaque, areas) is var (cover, box)
                     && !ChangedOver(changed, cover, DrawOrder.Of(i, t)))
                 {
-                    covers.Add((cover, DrawOrder.Of(i, t)));
+                    covers.Add((cover, DrawOrder.Of(i, t), box));
                 }
             }
         }
@@ -54,7 +54,7 @@ internal static class OpaqueCover
         {
             var area = areas[a];
             var (best, bestSize) = (default(Rect), 0f);
-            foreach (var (cover, _) in covers)
+            foreach (var (cover, _, _) in covers)
             {
                 var cut = area.Intersect(cover);
                 var size = cut.Width > 0 && cut.Height > 0 ? cut.Width * cut.Height : 0;
@@ -76,9 +76,10 @@ internal static class OpaqueCover
     }
 
     // The whole pixels an unchanged opaque quad covers, a pixel in from its edges (where its texels blend with their
-    // neighbours), within its clip, or those of its opaque part when it is see-through along one side only; none for
-    // any other six vertices, and none for a quad away from every area.
-    private static Rect? Cover(ReadOnlySpan<DrawVertex> quad, ReadOnlySpan<DrawVertex> before, in DrawCommand command,
+    // neighbours), within its clip, or those of its opaque part when it is see-through along one side only, with the
+    // part of the screen the quad paints (its box within its clip); none for any other six vertices, and none for a
+    // quad away from every area.
+    private static (Rect Cover, Rect Box)? Cover(ReadOnlySpan<DrawVertex> quad, ReadOnlySpan<DrawVertex> before, in DrawCommand command,
         Func<SpriteTexture?, Rect, Rect, bool> opaque, List<Rect> areas)
     {
         // Drawn as (0, 1, 2) and (0, 2, 3): the second triangle repeats the first's first and last corners, and the four
@@ -120,9 +121,10 @@ internal static class OpaqueCover
             return null;
         }
 
+        var box = Rect.FromMinMax(Vector2.Max(min, command.Clip.Min), Vector2.Min(max, command.Clip.Max));
         if (piece.Opaque(command.Texture, min, max, opaque))
         {
-            return whole;
+            return (whole, box);
         }
 
         // See-through along one side only: the least cut from that side that leaves the rest opaque. Cutting more
@@ -150,12 +152,13 @@ internal static class OpaqueCover
             }
         }
 
-        return best;
+        return best is { } found ? (found, box) : null;
     }
 
-    // Takes covers that lie side by side along a whole side of both (a gap of the two pixels each leaves at its edge
-    // at most) as one, so long as no change painted after the earlier of the two meets the one they make.
-    private static void Merge(List<(Rect Cover, long Order)> covers, List<(Rect Area, long Order)> changed)
+    // Takes covers that lie side by side along a whole side of both as one, when the quads they come from meet there
+    // (so that the pixels each cover leaves at its edge are painted by one of the two), so long as no change painted
+    // after the earlier of the two meets the one they make.
+    private static void Merge(List<(Rect Cover, long Order, Rect Box)> covers, List<(Rect Area, long Order)> changed)
     {
         for (var merged = true; merged;)
         {
@@ -165,13 +168,16 @@ internal static class OpaqueCover
                 for (var j = i + 1; j < covers.Count && !merged; j++)
                 {
                     var (a, b) = (covers[i].Cover, covers[j].Cover);
-                    var alongX = a.Y == b.Y && a.Height == b.Height && a.X <= b.XMax + EdgeGap && b.X <= a.XMax + EdgeGap;
-                    var alongY = a.X == b.X && a.Width == b.Width && a.Y <= b.YMax + EdgeGap && b.Y <= a.YMax + EdgeGap;
+                    var (boxA, boxB) = (covers[i].Box, covers[j].Box);
+                    var alongX = a.Y == b.Y && a.Height == b.Height && a.X <= b.XMax + EdgeGap && b.X <= a.XMax + EdgeGap
+                        && boxA.X <= boxB.XMax && boxB.X <= boxA.XMax;
+                    var alongY = a.X == b.X && a.Width == b.Width && a.Y <= b.YMax + EdgeGap && b.Y <= a.YMax + EdgeGap
+                        && boxA.Y <= boxB.YMax && boxB.Y <= boxA.YMax;
                     var order = Math.Min(covers[i].Order, covers[j].Order);
                     var both = Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
                     if ((alongX || alongY) && !ChangedOver(changed, both, order))
                     {
-                        covers[i] = (both, order);
+                        covers[i] = (both, order, Rect.FromMinMax(Vector2.Min(boxA.Min, boxB.Min), Vector2.Max(boxA.Max, boxB.Max)));
                         covers.RemoveAt(j);
                         merged = true;
                     }
@@ -180,7 +186,7 @@ internal static class OpaqueCover
         }
     }
 
-    // The pixels two covers that share an edge of their quads leave between them: each stays a pixel in from it.
+    // The pixels two covers of quads that meet leave between them at most: each stays a pixel in from the edge.
     private const float EdgeGap = 2;
 
     private static bool MeetsAny(List<Rect> areas, Rect r)

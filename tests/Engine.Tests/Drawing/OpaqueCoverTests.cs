@@ -138,6 +138,36 @@ public sealed class OpaqueCoverTests
         }
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void TwoCardsSideBySide_AreTakenAsOneOnlyWhenTheyMeet(float apart, bool seamPainted)
+    {
+        // Two cards 150 wide over the rays, meeting at x = 600 or 3 px apart: between cards apart, the rays show.
+        DrawList Cards(float rays)
+        {
+            var list = new DrawList(Screen);
+            Quad(list, Rays, new Rect(rays, 200, 400, 400), 0.5f, false);
+            Quad(list, Paper, new Rect(450, 250, 150, 300), 1f, false);
+            Quad(list, Paper, new Rect(600 + apart, 250, 150, 300), 1f, false);
+            return list;
+        }
+
+        var snapshot = new DrawListSnapshot();
+        snapshot.Take(Cards(400), Felt);
+        var areas = new List<Rect>();
+
+        Assert.True(snapshot.TryChangedAreas(Cards(402), Felt, areas, out _, Opaque));
+
+        var seam = new Vector2(600 + apart / 2, 400);
+        Assert.True(seamPainted == areas.Any(a => a.Contains(seam)), $"{seam} in {string.Join(", ", areas)}");
+        if (!seamPainted)
+        {
+            // Met, they hide as one: both cards' insides are left out.
+            Assert.False(areas.Any(a => a.Contains(new Vector2(520, 400)) || a.Contains(new Vector2(680, 400))), string.Join(", ", areas));
+        }
+    }
+
     /// <summary>The card: 300 × 300 inside the rays, of a page (the paper unless told, or the plain white), painted after them unless told.</summary>
     public sealed record Card(SpriteTexture? Page = null, bool RaysFirst = true, float Alpha = 1f, bool Grey = false, float X = 450, string Word = "",
         Rect? Clip = null, bool Plain = false)
