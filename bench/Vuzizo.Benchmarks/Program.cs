@@ -3,6 +3,7 @@ using BenchmarkDotNet.Running;
 using Vuzizo.Benchmarks.Backend;
 using Vuzizo.Benchmarks.Game;
 using Vuzizo.Benchmarks.Injection;
+using Vuzizo.Benchmarks.Interface;
 using Vuzizo.Benchmarks.Managers;
 using Vuzizo.Benchmarks.Net;
 using Vuzizo.Benchmarks.Startup;
@@ -17,7 +18,8 @@ namespace Vuzizo.Benchmarks;
 /// the time and frames of twenty grants queued at once through the REST service against the fixture,
 /// <c>--deep-link-figures</c> how 100,000 seeded random deep links read, <c>--startup-boot-figures</c> the frames, time and
 /// requests of a boot to the main menu against the fixture, <c>--random-rounds SeededRandom|XorShift N</c> plays N thousand
-/// random rounds without measuring them (for an instruction count), <c>--websocket-figures</c> the WebSocket round trip
+/// random rounds without measuring them (for an instruction count), <c>--list-sweeps N</c> sweeps the recycling list of 10,000
+/// rows N times over (for an instruction count), <c>--websocket-figures</c> the WebSocket round trip
 /// and burst against ClientWebSocket timed in turns in one process, <c>--container-growth-figures</c> how the
 /// container's build and resolve grows with its bindings, <c>--container-builds B N [--spread K]</c> builds a graph of B bindings N
 /// times without measuring them (for an instruction or cache-miss count), K such graphs over classes of their own in
@@ -74,6 +76,12 @@ public static class Program
         if (Array.IndexOf(args, "--random-rounds") is var at and >= 0 && at + 2 < args.Length)
         {
             RandomRoundBenchmarks.Play(args[at + 1], int.Parse(args[at + 2], System.Globalization.CultureInfo.InvariantCulture));
+            return;
+        }
+
+        if (Array.IndexOf(args, "--list-sweeps") is var sweepsAt and >= 0 && sweepsAt + 1 < args.Length)
+        {
+            WidgetScrollBenchmarks.SweepList(int.Parse(args[sweepsAt + 1], CultureInfo.InvariantCulture));
             return;
         }
 

@@ -35,6 +35,26 @@ public class WidgetScrollBenchmarks
         }
     }
 
+    /// <summary>
+    /// Sweeps the list of 10,000 rows <paramref name="sweeps"/> times after a first sweep, outside BenchmarkDotNet, and
+    /// prints a check sum, for a count of the instructions a frame takes (bench/Interface/list-instructions.sh), which the
+    /// machine's load does not change.
+    /// </summary>
+    public static void SweepList(int sweeps)
+    {
+        var benchmarks = new WidgetScrollBenchmarks();
+        benchmarks.Setup();
+        var total = 0;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < sweeps; i++)
+        {
+            total += benchmarks.List10000Rows();
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Console.WriteLine($"list: {sweeps} sweeps, check sum {total}, {allocated / Math.Max(1, sweeps * WidgetScrollScene.Frames)} bytes allocated per frame");
+    }
+
     [Benchmark(OperationsPerInvoke = WidgetScrollScene.Frames)]
     public int Carousel30Tiles() => Sweep(_carousel);
 

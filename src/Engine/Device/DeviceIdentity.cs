@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using Engine.Logging;
 using Engine.Storage;
 using Newtonsoft.Json;
@@ -50,7 +49,7 @@ public sealed class DeviceIdentity
             console.LogWarning($"DeviceIdentity ## {FileName} could not be read; it was moved to {FileName}{PlayerPrefs.CorruptSuffix} and new device ids were made.");
         }
 
-        var identity = new DeviceIdentity(Guid.NewGuid().ToString(), Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8)));
+        var identity = new DeviceIdentity(Guid.NewGuid().ToString(), NewAndroidId(Guid.NewGuid()));
         var json = new JObject { ["deviceId"] = identity.DeviceId, ["androidId"] = identity.AndroidId };
         try
         {
@@ -62,6 +61,21 @@ public sealed class DeviceIdentity
         }
 
         return identity;
+    }
+
+    /// <summary>
+    /// Sixteen hex digits from the random bits of a new GUID, which the system's secure source fills: its bytes 0 to 5
+    /// and 9 and 10 (bytes 7 and 8 hold the version and variant). A GUID, unlike the cryptography library's random
+    /// source, does not load the system's TLS library, which a first start offline has no other use for (4 MB).
+    /// </summary>
+    internal static string NewAndroidId(Guid random)
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        random.TryWriteBytes(bytes);
+        Span<byte> id = stackalloc byte[8];
+        bytes[..6].CopyTo(id);
+        bytes[9..11].CopyTo(id[6..]);
+        return Convert.ToHexStringLower(id);
     }
 
     private static DeviceIdentity? TryRead(string text)

@@ -23,7 +23,7 @@ public sealed class DrawListSnapshot
     private Vector2 _screenSize;
     private Color _background;
     private readonly List<(Rect Area, long Order)> _changed = [];
-    private readonly List<(Rect Cover, long Order)> _covers = [];
+    private readonly List<(Rect Cover, long Order, Rect Box)> _covers = [];
 
     /// <summary>Whether a frame was taken since the last <see cref="Clear"/>.</summary>
     public bool HasFrame { get; private set; }

@@ -9,7 +9,9 @@ namespace Engine.Drawing;
 /// change beneath it: its pixels are the same as before whatever changed under it (a card over turning rays). Such a
 /// rectangle is a quad of two triangles, upright, its vertices at full alpha, not grey, of a texture whose texels there
 /// are all opaque as it is shown (the caller knows: <c>opaque</c>, given the texture, the quad's texture coordinates and
-/// its screen rectangle). Each area loses at most the largest such rectangle it holds, and what
+/// its screen rectangle), or the opaque part of such a quad that is see-through along one side only (the edge of a
+/// sliced card, whose outer texels hold the card's rim). Covers that meet side by side along a whole side (a sliced
+/// card's middle and its edges) are taken as one. Each area loses at most the largest such rectangle it holds, and what
 /// is left of it is given as up to four rectangles that do not overlap.
 /// </summary>
 internal static class OpaqueCover
@@ -18,7 +20,7 @@ internal static class OpaqueCover
     private const float LeastSide = 48;
 
     public static void Cut(List<Rect> areas, DrawList list, ReadOnlySpan<DrawCommand> commandsBefore, ReadOnlySpan<DrawVertex> before,
-        List<(Rect Area, long Order)> changed, Func<SpriteTexture?, Rect, Rect, bool> opaque, List<(Rect Cover, long Order)> covers)
+        List<(Rect Area, long Order)> changed, Func<SpriteTexture?, Rect, Rect, bool> opaque, List<(Rect Cover, long Order, Rect Box)> covers)
     {
         covers.Clear();
         var commands = list.CommandSpan;
@@ -33,14 +35,16 @@ internal static class OpaqueCover
 
             for (var t = command.Start; t + 5 < command.Start + command.Count; t += 6)
             {
-                if (Cover(vertices.Slice(t, 6), before.Slice(t, 6), command, opaque) is { } cover
+                if (Cover(vertices.Slice(t, 6), before.Slice(t, 6), command, opaque, areas) is var (cover, box)
                     && !ChangedOver(changed, cover, DrawOrder.Of(i, t)))
                 {
-                    covers.Add((cover, DrawOrder.Of(i, t)));
+                    covers.Add((cover, DrawOrder.Of(i, t), box));
                 }
             }
         }
 
+        Merge(covers, changed);
+        covers.RemoveAll(c => c.Cover.Width < LeastSide || c.Cover.Height < LeastSide);
         if (covers.Count == 0)
         {
             return;
@@ -50,7 +54,7 @@ internal static class OpaqueCover
         {
             var area = areas[a];
             var (best, bestSize) = (default(Rect), 0f);
-            foreach (var (cover, _) in covers)
+            foreach (var (cover, _, _) in covers)
             {
                 var cut = area.Intersect(cover);
                 var size = cut.Width > 0 && cut.Height > 0 ? cut.Width * cut.Height : 0;
@@ -72,8 +76,11 @@ internal static class OpaqueCover
     }
 
     // The whole pixels an unchanged opaque quad covers, a pixel in from its edges (where its texels blend with their
-    // neighbours), within its clip; none for any other six vertices.
-    private static Rect? Cover(ReadOnlySpan<DrawVertex> quad, ReadOnlySpan<DrawVertex> before, in DrawCommand command, Func<SpriteTexture?, Rect, Rect, bool> opaque)
+    // neighbours), within its clip, or those of its opaque part when it is see-through along one side only, with the
+    // part of the screen the quad paints (its box within its clip); none for any other six vertices, and none for a
+    // quad away from every area.
+    private static (Rect Cover, Rect Box)? Cover(ReadOnlySpan<DrawVertex> quad, ReadOnlySpan<DrawVertex> before, in DrawCommand command,
+        Func<SpriteTexture?, Rect, Rect, bool> opaque, List<Rect> areas)
     {
         // Drawn as (0, 1, 2) and (0, 2, 3): the second triangle repeats the first's first and last corners, and the four
         // corners differ (on the box's corners below, they are all four of them).
@@ -85,7 +92,6 @@ internal static class OpaqueCover
         }
 
         var (min, max) = (quad[0].Position, quad[0].Position);
-        var (uvMin, uvMax) = (quad[0].Uv, quad[0].Uv);
         foreach (var v in quad)
         {
             if (v.Color.A < 1f)
@@ -94,7 +100,6 @@ internal static class OpaqueCover
             }
 
             (min, max) = (Vector2.Min(min, v.Position), Vector2.Max(max, v.Position));
-            (uvMin, uvMax) = (Vector2.Min(uvMin, v.Uv), Vector2.Max(uvMax, v.Uv));
         }
 
         // Upright: each corner on the box's corners, and its texture coordinates following its place.
@@ -110,16 +115,135 @@ internal static class OpaqueCover
             }
         }
 
-        var x0 = MathF.Max(MathF.Ceiling(min.X) + 1, MathF.Ceiling(command.Clip.X));
-        var y0 = MathF.Max(MathF.Ceiling(min.Y) + 1, MathF.Ceiling(command.Clip.Y));
-        var x1 = MathF.Min(MathF.Floor(max.X) - 1, MathF.Floor(command.Clip.XMax));
-        var y1 = MathF.Min(MathF.Floor(max.Y) - 1, MathF.Floor(command.Clip.YMax));
-        if (x1 - x0 < LeastSide || y1 - y0 < LeastSide || !opaque(command.Texture, Rect.FromMinMax(uvMin, uvMax), Rect.FromMinMax(min, max)))
+        var piece = new Piece(min, max, uLeft, uRight, vTop, vBottom, command.Clip);
+        if (piece.Pixels(min, max) is not { } whole || !MeetsAny(areas, whole))
         {
             return null;
         }
 
-        return new Rect(x0, y0, x1 - x0, y1 - y0);
+        var box = Rect.FromMinMax(Vector2.Max(min, command.Clip.Min), Vector2.Min(max, command.Clip.Max));
+        if (piece.Opaque(command.Texture, min, max, opaque))
+        {
+            return (whole, box);
+        }
+
+        // See-through along one side only: the least cut from that side that leaves the rest opaque. Cutting more
+        // never makes a part see-through again, so the least cut is found by halving.
+        Rect? best = null;
+        for (var side = 0; side < 4; side++)
+        {
+            var extent = side < 2 ? max.X - min.X : max.Y - min.Y;
+            var (low, high) = (1, (int)(extent / 2));
+            if (high < 1 || !piece.OpaqueCut(command.Texture, side, high, opaque))
+            {
+                continue;
+            }
+
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = piece.OpaqueCut(command.Texture, side, middle, opaque) ? (low, middle) : (middle + 1, high);
+            }
+
+            var (cutMin, cutMax) = piece.Cut(side, low);
+            if (piece.Pixels(cutMin, cutMax) is { } part && (best is not { } known || part.Width * part.Height > known.Width * known.Height))
+            {
+                best = part;
+            }
+        }
+
+        return best is { } found ? (found, box) : null;
+    }
+
+    // Takes covers that lie side by side along a whole side of both as one, when the quads they come from meet there
+    // (so that the pixels each cover leaves at its edge are painted by one of the two), so long as no change painted
+    // after the earlier of the two meets the one they make.
+    private static void Merge(List<(Rect Cover, long Order, Rect Box)> covers, List<(Rect Area, long Order)> changed)
+    {
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var i = 0; i < covers.Count && !merged; i++)
+            {
+                for (var j = i + 1; j < covers.Count && !merged; j++)
+                {
+                    var (a, b) = (covers[i].Cover, covers[j].Cover);
+                    var (boxA, boxB) = (covers[i].Box, covers[j].Box);
+                    var alongX = a.Y == b.Y && a.Height == b.Height && a.X <= b.XMax + EdgeGap && b.X <= a.XMax + EdgeGap
+                        && boxA.X <= boxB.XMax && boxB.X <= boxA.XMax;
+                    var alongY = a.X == b.X && a.Width == b.Width && a.Y <= b.YMax + EdgeGap && b.Y <= a.YMax + EdgeGap
+                        && boxA.Y <= boxB.YMax && boxB.Y <= boxA.YMax;
+                    var order = Math.Min(covers[i].Order, covers[j].Order);
+                    var both = Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+                    if ((alongX || alongY) && !ChangedOver(changed, both, order))
+                    {
+                        covers[i] = (both, order, Rect.FromMinMax(Vector2.Min(boxA.Min, boxB.Min), Vector2.Max(boxA.Max, boxB.Max)));
+                        covers.RemoveAt(j);
+                        merged = true;
+                    }
+                }
+            }
+        }
+    }
+
+    // The pixels two covers of quads that meet leave between them at most: each stays a pixel in from the edge.
+    private const float EdgeGap = 2;
+
+    private static bool MeetsAny(List<Rect> areas, Rect r)
+    {
+        foreach (var area in areas)
+        {
+            if (Meets(area, r))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // An upright quad: its screen box, the texture coordinates at its sides, and its clip.
+    private readonly record struct Piece(Vector2 Min, Vector2 Max, float ULeft, float URight, float VTop, float VBottom, Rect Clip)
+    {
+        // The whole pixels of a part of the box, a pixel in from its edges, within the clip; none when nothing is left.
+        public Rect? Pixels(Vector2 min, Vector2 max)
+        {
+            var x0 = MathF.Max(MathF.Ceiling(min.X) + 1, MathF.Ceiling(Clip.X));
+            var y0 = MathF.Max(MathF.Ceiling(min.Y) + 1, MathF.Ceiling(Clip.Y));
+            var x1 = MathF.Min(MathF.Floor(max.X) - 1, MathF.Floor(Clip.XMax));
+            var y1 = MathF.Min(MathF.Floor(max.Y) - 1, MathF.Floor(Clip.YMax));
+            return x1 > x0 && y1 > y0 ? new Rect(x0, y0, x1 - x0, y1 - y0) : null;
+        }
+
+        // The box with <paramref name="by"/> pixels cut off one side: 0 left, 1 right, 2 top, 3 bottom.
+        public (Vector2 Min, Vector2 Max) Cut(int side, float by) => side switch
+        {
+            0 => (Min with { X = Min.X + by }, Max),
+            1 => (Min, Max with { X = Max.X - by }),
+            2 => (Min with { Y = Min.Y + by }, Max),
+            _ => (Min, Max with { Y = Max.Y - by }),
+        };
+
+        public bool OpaqueCut(SpriteTexture? texture, int side, float by, Func<SpriteTexture?, Rect, Rect, bool> opaque)
+        {
+            var (min, max) = Cut(side, by);
+            return opaque(texture, UvOf(min, max), Rect.FromMinMax(min, max));
+        }
+
+        public bool Opaque(SpriteTexture? texture, Vector2 min, Vector2 max, Func<SpriteTexture?, Rect, Rect, bool> opaque) =>
+            opaque(texture, UvOf(min, max), Rect.FromMinMax(min, max));
+
+        // The texture coordinates of a part of the box, which they follow linearly.
+        private Rect UvOf(Vector2 min, Vector2 max)
+        {
+            var (u0, u1) = (U(min.X), U(max.X));
+            var (v0, v1) = (V(min.Y), V(max.Y));
+            return Rect.FromMinMax(new Vector2(MathF.Min(u0, u1), MathF.Min(v0, v1)), new Vector2(MathF.Max(u0, u1), MathF.Max(v0, v1)));
+        }
+
+        private float U(float x) => ULeft + (URight - ULeft) * (x - Min.X) / (Max.X - Min.X);
+
+        private float V(float y) => VTop + (VBottom - VTop) * (y - Min.Y) / (Max.Y - Min.Y);
     }
 
     // Whether a coordinate is the one its side had so far (the first sets it).

@@ -31,6 +31,12 @@ public sealed class RecipeTiles
         }
     }
 
+    /// <summary>The recipe's shapes, in the order they are drawn.</summary>
+    public IReadOnlyList<RecipeShape> Shapes => _shapes;
+
+    /// <summary>The part of the page the shape at <paramref name="index"/> can paint (see <see cref="Reach(RecipeShape, Func{GlyphRunShape, Vector2})"/>).</summary>
+    public Rect ReachOf(int index) => _reach[index];
+
     /// <summary>
     /// Puts into <paramref name="shapes"/> (emptied first) the shapes whose reach meets <paramref name="area"/> of the
     /// page, in the recipe's order, and returns how many there are.

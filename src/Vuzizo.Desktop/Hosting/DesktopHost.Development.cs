@@ -166,13 +166,13 @@ internal sealed partial class DesktopHost
     {
         const double Mb = 1024 * 1024;
         var gc = GC.GetGCMemoryInfo();
-        var (pages, pageBytes, glyphPages, glyphBytes, canvasBytes) = renderer.TextureFigures();
+        var (pages, pageBytes, glyphPages, glyphBytes, canvasBytes, fontBytes) = renderer.TextureFigures();
         var resident = FrameStatistics.ResidentMegabytes();
-        var accounted = (gc.TotalCommittedBytes + pageBytes + glyphBytes + canvasBytes + audio.SampleBytes) / Mb;
+        var accounted = (gc.TotalCommittedBytes + pageBytes + glyphBytes + canvasBytes + fontBytes + audio.SampleBytes) / Mb;
         _engine.Console.Log(string.Create(CultureInfo.InvariantCulture,
             $"test: memory at the end: resident {resident:0} MB (peak {FrameStatistics.PeakMemoryMegabytes():0} MB); managed heap {gc.HeapSizeBytes / Mb:0.0} MB " +
             $"({gc.TotalCommittedBytes / Mb:0.0} MB committed); {pages} sprite pages {pageBytes / Mb:0.0} MB; {glyphPages} glyph pages {glyphBytes / Mb:0.0} MB; " +
-            $"canvas {canvasBytes / Mb:0.0} MB; sounds {audio.SampleBytes / Mb:0.0} MB; the rest (runtime, code, window and driver) {resident - accounted:0} MB"));
+            $"canvas {canvasBytes / Mb:0.0} MB; recipe fonts {fontBytes / Mb:0.0} MB; sounds {audio.SampleBytes / Mb:0.0} MB; the rest (runtime, code, window and driver) {resident - accounted:0} MB"));
     }
 
     /// <summary>With test lines, the pointer's presses and releases, the back key and minimising.</summary>

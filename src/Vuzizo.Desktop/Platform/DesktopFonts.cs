@@ -54,6 +54,9 @@ internal sealed class DesktopFonts : IDisposable
 
     public Font Of(bool bold) => bold ? Bold : Regular;
 
+    /// <summary>What the textures of the faces loaded so far take in the driver, in bytes (two bytes a texel: grey and alpha).</summary>
+    public long TextureBytes => _regular.TextureBytes + _bold.TextureBytes;
+
     /// <summary>
     /// Rasterises <paramref name="codepoints"/> of a face at <paramref name="size"/> pixels (Raylib's way, on any thread)
     /// and hands each glyph with its index to <paramref name="each"/>, before the glyphs' pictures are freed.
@@ -123,6 +126,8 @@ internal sealed class DesktopFonts : IDisposable
         public IReadOnlyDictionary<int, float> SpaceWidths => _spaceWidths.Value;
 
         public Font Font => _font ??= LoadFont(Path);
+
+        public long TextureBytes => _font is { } font ? (long)font.Texture.Width * font.Texture.Height * 2 : 0;
 
         public void Dispose()
         {
@@ -197,6 +202,20 @@ internal sealed class DesktopFonts : IDisposable
         }
 
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        ReleaseGlyphPictures(font);
         return font;
+    }
+
+    /// <summary>
+    /// Frees the copy of each glyph's picture that the font keeps in memory beside its texture (about half a megabyte a
+    /// face): drawing and measuring text read the texture and the glyphs' metrics only.
+    /// </summary>
+    private static unsafe void ReleaseGlyphPictures(Font font)
+    {
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 }

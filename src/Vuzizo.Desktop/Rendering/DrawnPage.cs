@@ -22,6 +22,7 @@ internal sealed class DrawnPage : IDisposable
     private readonly HashSet<int> _needed = [];
     private readonly List<RecipeShape> _tileShapes = [];
     private RenderTexture2D _target;
+    private RecipeOpacity? _opacity;
     private int _left;
     private bool _mipmapsStale;
 
@@ -63,6 +64,39 @@ internal sealed class DrawnPage : IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>Whether every tile <paramref name="part"/> of the page (in its own pixels) lies on is drawn.</summary>
+    public bool IsDrawn(Engine.Geometry.Rect part)
+    {
+        if (_left == 0)
+        {
+            return true;
+        }
+
+        var (firstColumn, lastColumn, firstRow, lastRow) = _grid.Covering(part);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                if (!_drawn[_grid.Index(column, row)])
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the texels at <paramref name="uv"/>, shown on <paramref name="screen"/>, paint every pixel there opaque,
+    /// as the page's shapes tell (<see cref="RecipeOpacity"/>), and are drawn already with all the texels the filter reads about them.
+    /// </summary>
+    public bool PaintsOpaque(Engine.Geometry.Rect uv, Engine.Geometry.Rect screen)
+    {
+        _opacity ??= new RecipeOpacity(_shapes);
+        return RecipeOpacity.Footprint(uv, screen, _page.Width, _page.Height, Scale) is { } part && IsDrawn(part) && _opacity.Opaque(part);
     }
 
     /// <summary>Draws the tiles marked, with <paramref name="painter"/>'s tile target and shader; returns how many.</summary>

@@ -29,6 +29,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>The shortest frame that changes nothing, when no frame rate is set.</summary>
     public const double UncappedStillSeconds = 0.002;
 
+    private readonly DesktopFonts _fonts;
     private readonly SpritePages _pages;
     private readonly DrawListPainter _painter;
     // Every path asked for since the last presented frame: two moments can ask in one frame (the table's end and the
@@ -51,6 +52,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public RaylibRenderer(DesktopFonts fonts, Func<int> targetFps)
     {
         _targetFps = targetFps ?? throw new ArgumentNullException(nameof(targetFps));
+        _fonts = fonts;
         FontMetrics = new RaylibFontMetrics(fonts);
         _pages = new SpritePages(fonts);
         _painter = new DrawListPainter(fonts, _pages);
@@ -96,10 +98,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     public (TimeSpan Painting, TimeSpan Pages, TimeSpan Glyphs) DrawingTimes() => (_painting, _pages.MakingTime, _painter.Glyphs.RasterisingTime);
 
-    /// <summary>What the renderer's textures take, by kind, in bytes, for the memory's breakdown.</summary>
-    public (int Pages, long PageBytes, int GlyphPages, long GlyphBytes, long CanvasBytes) TextureFigures() =>
+    /// <summary>
+    /// What the renderer's textures take, by kind, in bytes, for the memory's breakdown: the sprite pages, the glyph pages,
+    /// the canvas, and the fonts the recipe pages' texts are drawn with.
+    /// </summary>
+    public (int Pages, long PageBytes, int GlyphPages, long GlyphBytes, long CanvasBytes, long FontBytes) TextureFigures() =>
         (_pages.Count, _pages.TextureBytes, _painter.Glyphs.PageCount, _painter.Glyphs.TextureBytes,
-            (long)_canvas.Texture.Width * _canvas.Texture.Height * 4);
+            (long)_canvas.Texture.Width * _canvas.Texture.Height * 4, _fonts.TextureBytes);
 
     /// <summary>
     /// The renderer's native textures in one line, for a long run's memory lines: the sprite pages held and their

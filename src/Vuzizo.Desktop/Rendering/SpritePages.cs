@@ -102,6 +102,8 @@ internal sealed class SpritePages : IDisposable
         }
 
         _drawn[page] = new DrawnPage(page, wanted, _fonts);
+        // Made larger, a page reads fewer texels about each part it shows smaller.
+        _covers.Clear();
         Version++;
     }
 
@@ -138,6 +140,8 @@ internal sealed class SpritePages : IDisposable
         }
 
         _pending.Clear();
+        // A drawn page's opacity counts only where its tiles are drawn.
+        _covers.Clear();
         Version++;
         MakingTime += Stopwatch.GetElapsedTime(started);
     }
@@ -145,7 +149,8 @@ internal sealed class SpritePages : IDisposable
     /// <summary>
     /// Whether <paramref name="page"/>'s texels at <paramref name="uv"/>, shown on <paramref name="screen"/>, paint every
     /// pixel there opaque (<see cref="OpaqueTexels.Paint"/>); the plain white texture (none) does. False for a page not
-    /// made yet, and for a drawn page, whose tiles are averaged where they are drawn and never read back.
+    /// made yet; for a drawn page, told from its shapes (<see cref="RecipeOpacity"/>), since its tiles are averaged where
+    /// they are drawn and never read back, and only where its tiles are drawn.
     /// </summary>
     public bool IsOpaque(SpriteTexture? page, Engine.Geometry.Rect uv, Engine.Geometry.Rect screen)
     {
@@ -159,8 +164,10 @@ internal sealed class SpritePages : IDisposable
             return known;
         }
 
-        var opaque = _opaque.TryGetValue(page, out var texels) && texels.Paint(uv, screen);
-        if (_covers.Count >= 1024)
+        var opaque = page.Recipe is null
+            ? _opaque.TryGetValue(page, out var texels) && texels.Paint(uv, screen)
+            : _drawn.TryGetValue(page, out var drawn) && drawn.PaintsOpaque(uv, screen);
+        if (_covers.Count >= 4096)
         {
             _covers.Clear();
         }

@@ -37,6 +37,7 @@ public static class StyleSprites
     /// <summary>A rectangle with round ends (small buttons, badges, chips counters).</summary>
     public static Sprite Pill => Get("Pill");
 
+    /// <summary>A disc, on a page of its own: it is shown up to several times its size.</summary>
     public static Sprite Circle => Get("Circle");
 
     /// <summary>A tab header: rounded at the top, square at the bottom where it meets its page.</summary>
@@ -90,7 +91,8 @@ public static class StyleSprites
             s.RoundedRect(0, 0, Cell, Cell - 6, button, Color.White);
         }, Padding.All(button + 4));
         b.Add("Pill", s => s.RoundedRect(0, 0, Cell, Cell, Cell / 2f, Color.White), Padding.All(Cell / 2f - 1));
-        b.Add("Circle", s => s.Circle(Cell / 2f, Cell / 2f, Cell / 2f, Color.White));
+        // Shown many times its size (the glow behind the menu's focused table), so on a page of its own.
+        b.AddOnOwnPage("Circle", s => s.Circle(Cell / 2f, Cell / 2f, Cell / 2f, Color.White));
         foreach (var (name, shade) in new[] { ("Tab", Color.White), ("TabMuted", new Color(0.86f, 0.86f, 0.86f)) })
         {
             b.Add(name, s =>

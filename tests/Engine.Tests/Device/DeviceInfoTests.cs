@@ -32,6 +32,20 @@ public sealed class DeviceInfoTests : IDisposable
         Assert.Equal((first.DeviceId, first.AndroidId), (second.DeviceId, second.AndroidId));
     }
 
+    [Fact]
+    public void TheAndroidId_TakesTheGuidsRandomBytes_NotItsVersionOrVariant()
+    {
+        var counting = new Guid(Enumerable.Range(0, 16).Select(i => (byte)i).ToArray());
+        Assert.Equal("000102030405090a", DeviceIdentity.NewAndroidId(counting));
+
+        // Two GUIDs that differ only in the bits a new GUID always sets alike (its version and variant) give one id:
+        // those bits never reach it, so all sixteen digits are random.
+        var bytes = Enumerable.Range(0, 16).Select(i => (byte)(i * 17)).ToArray();
+        var other = (byte[])bytes.Clone();
+        (other[7], other[8]) = ((byte)(bytes[7] ^ 0xF0), (byte)(bytes[8] ^ 0xC0));
+        Assert.Equal(DeviceIdentity.NewAndroidId(new Guid(bytes)), DeviceIdentity.NewAndroidId(new Guid(other)));
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("{\"deviceId\":\"x\",\"androidId\":\"0123456789abcdef\"}")]

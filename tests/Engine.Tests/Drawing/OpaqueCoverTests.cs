@@ -106,6 +106,68 @@ public sealed class OpaqueCoverTests
         Assert.Equal([union], areas);
     }
 
+    [Fact]
+    public void ASlicedCardsEdge_HidesItsOpaquePartWithTheMiddle_AndNotItsRim()
+    {
+        // The card's middle (500..700 × 250..550) and its left edge (450..500), whose texels left of u = 0.3 (its outer
+        // 10 pixels, the rim) are see-through; the rays turn under both.
+        var rim = new SpriteTexture("rim", 64, 64);
+        Func<SpriteTexture?, Rect, Rect, bool> opaque = (page, uv, _) => page != rim || uv.X >= 0.3f;
+        DrawList Sliced(float rays)
+        {
+            var list = new DrawList(Screen);
+            Quad(list, Rays, new Rect(rays, 200, 400, 400), 0.5f, false);
+            Quad(list, rim, new Rect(450, 250, 50, 300), 1f, false);
+            Quad(list, Paper, new Rect(500, 250, 200, 300), 1f, false);
+            return list;
+        }
+
+        var snapshot = new DrawListSnapshot();
+        snapshot.Take(Sliced(400), Felt);
+        var areas = new List<Rect>();
+
+        Assert.True(snapshot.TryChangedAreas(Sliced(402), Felt, areas, out _, opaque));
+
+        var shown = string.Join(", ", areas);
+        Assert.False(areas.Any(a => a.Contains(new Vector2(480, 400))), $"the edge's opaque part is painted again: {shown}");
+        Assert.False(areas.Any(a => a.Contains(Inside)), $"the middle is painted again: {shown}");
+        foreach (var point in new Vector2[] { new(452, 400), new(458, 300), new(401, 201), new(798, 598), new(720, 400), new(600, 220) })
+        {
+            var holding = areas.Count(a => a.X < point.X && point.X < a.XMax && a.Y < point.Y && point.Y < a.YMax);
+            Assert.True(holding == 1, $"{point} (the rim, or the rays around the card) is in {holding} of {shown}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void TwoCardsSideBySide_AreTakenAsOneOnlyWhenTheyMeet(float apart, bool seamPainted)
+    {
+        // Two cards 150 wide over the rays, meeting at x = 600 or 3 px apart: between cards apart, the rays show.
+        DrawList Cards(float rays)
+        {
+            var list = new DrawList(Screen);
+            Quad(list, Rays, new Rect(rays, 200, 400, 400), 0.5f, false);
+            Quad(list, Paper, new Rect(450, 250, 150, 300), 1f, false);
+            Quad(list, Paper, new Rect(600 + apart, 250, 150, 300), 1f, false);
+            return list;
+        }
+
+        var snapshot = new DrawListSnapshot();
+        snapshot.Take(Cards(400), Felt);
+        var areas = new List<Rect>();
+
+        Assert.True(snapshot.TryChangedAreas(Cards(402), Felt, areas, out _, Opaque));
+
+        var seam = new Vector2(600 + apart / 2, 400);
+        Assert.True(seamPainted == areas.Any(a => a.Contains(seam)), $"{seam} in {string.Join(", ", areas)}");
+        if (!seamPainted)
+        {
+            // Met, they hide as one: both cards' insides are left out.
+            Assert.False(areas.Any(a => a.Contains(new Vector2(520, 400)) || a.Contains(new Vector2(680, 400))), string.Join(", ", areas));
+        }
+    }
+
     /// <summary>The card: 300 × 300 inside the rays, of a page (the paper unless told, or the plain white), painted after them unless told.</summary>
     public sealed record Card(SpriteTexture? Page = null, bool RaysFirst = true, float Alpha = 1f, bool Grey = false, float X = 450, string Word = "",
         Rect? Clip = null, bool Plain = false)

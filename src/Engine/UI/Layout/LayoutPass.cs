@@ -82,6 +82,11 @@ public sealed class LayoutPass
             CalculateInputs(child, axis);
         }
 
+        if ((n.LayoutRoles & LayoutRoles.Element) == 0)
+        {
+            return;
+        }
+
         foreach (var c in n.ComponentList)
         {
             if (c is ILayoutElement e && c.Enabled)
@@ -106,19 +111,22 @@ public sealed class LayoutPass
         }
 
         // Fitters size the node before groups place its children.
-        foreach (var c in n.ComponentList)
+        if ((n.LayoutRoles & LayoutRoles.Controller) != 0)
         {
-            if (c is ILayoutController ctl and not LayoutGroup && c.Enabled)
+            foreach (var c in n.ComponentList)
             {
-                Apply(ctl, axis);
+                if (c is ILayoutController ctl and not LayoutGroup && c.Enabled)
+                {
+                    Apply(ctl, axis);
+                }
             }
-        }
 
-        foreach (var c in n.ComponentList)
-        {
-            if (c is LayoutGroup g && c.Enabled)
+            foreach (var c in n.ComponentList)
             {
-                Apply(g, axis);
+                if (c is LayoutGroup g && c.Enabled)
+                {
+                    Apply(g, axis);
+                }
             }
         }
 

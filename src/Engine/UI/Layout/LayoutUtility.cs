@@ -31,6 +31,11 @@ public static class LayoutUtility
             return false;
         }
 
+        if ((n.LayoutRoles & LayoutRoles.Ignorer) == 0)
+        {
+            return true;
+        }
+
         foreach (var c in n.ComponentList)
         {
             if (c is ILayoutIgnorer { IgnoreLayout: true } && c.Enabled)
@@ -44,6 +49,11 @@ public static class LayoutUtility
 
     private static float Get(Node n, Func<ILayoutElement, float> read, float fallback)
     {
+        if ((n.LayoutRoles & LayoutRoles.Element) == 0)
+        {
+            return fallback;
+        }
+
         var best = fallback;
         var bestPriority = int.MinValue;
         foreach (var c in n.ComponentList)

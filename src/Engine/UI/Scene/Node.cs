@@ -1,3 +1,5 @@
+using Engine.UI.Layout;
+
 namespace Engine.UI.Scene;
 
 /// <summary>
@@ -32,6 +34,9 @@ public sealed class Node
     internal List<Node> ChildList => _children;
 
     internal List<Component> ComponentList => _components;
+
+    /// <summary>The parts the node's components play in layout (a component once added stays until the node goes).</summary>
+    internal LayoutRoles LayoutRoles { get; private set; }
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -166,6 +171,9 @@ public sealed class Node
 
         component.NodeOrNull = this;
         _components.Add(component);
+        LayoutRoles |= (component is ILayoutElement ? LayoutRoles.Element : LayoutRoles.None)
+            | (component is ILayoutController ? LayoutRoles.Controller : LayoutRoles.None)
+            | (component is ILayoutIgnorer ? LayoutRoles.Ignorer : LayoutRoles.None);
         World?.Lifecycle.TreeChanged();
         World?.MarkLayoutDirty();
         if (World is not null)

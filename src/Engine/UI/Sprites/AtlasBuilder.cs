@@ -6,13 +6,16 @@ namespace Engine.UI.Sprites;
 /// <summary>
 /// Packs equally sized sprites drawn from vector shapes into one texture page, row by row, and registers
 /// them in an atlas. Shapes are given in the cell's own pixels and moved into the page. Cells keep a
-/// transparent gutter between them so that filtering never reads a neighbour.
+/// transparent gutter between them so that filtering never reads a neighbour. A sprite shown far larger than its cell
+/// (a disc behind a whole tile) goes on a page of its own (<see cref="AddOnOwnPage"/>): a page is rasterised at the
+/// scale its largest sprite is shown at, and the whole shared page would otherwise be made at that scale for it.
 /// </summary>
 public sealed class AtlasBuilder
 {
     private const int Gutter = 2;
 
     private readonly List<(string Name, Action<ShapeSink> Draw, Padding Border)> _cells = new();
+    private readonly List<(string Name, Action<ShapeSink> Draw, Padding Border)> _alone = new();
 
     public AtlasBuilder(string tag, int cellWidth, int cellHeight, int columns = 8, float pixelsPerUnit = 100f)
     {
@@ -35,7 +38,14 @@ public sealed class AtlasBuilder
         return this;
     }
 
-    /// <summary>Builds the page and the atlas (a page of 1 × 1 cell when empty).</summary>
+    /// <summary>Adds a sprite of the atlas's cell size on a page of its own, in the same gutter.</summary>
+    public AtlasBuilder AddOnOwnPage(string name, Action<ShapeSink> draw, Padding border = default)
+    {
+        _alone.Add((name, draw, border));
+        return this;
+    }
+
+    /// <summary>Builds the page, the pages of the sprites on their own, and the atlas (a page of 1 × 1 cell when empty).</summary>
     public SpriteAtlas Build()
     {
         var columns = Math.Max(1, Math.Min(Columns, _cells.Count));
@@ -52,6 +62,14 @@ public sealed class AtlasBuilder
             var y = i / columns * pitchY + Gutter;
             draw(new ShapeSink(recipe, x, y, CellWidth, CellHeight));
             atlas.Add(new Sprite(name, texture, new Rect(x, y, CellWidth, CellHeight), pixelsPerUnit: PixelsPerUnit, border: border));
+        }
+
+        foreach (var (name, draw, border) in _alone)
+        {
+            var own = new SpriteRecipe();
+            draw(new ShapeSink(own, Gutter, Gutter, CellWidth, CellHeight));
+            var page = new SpriteTexture($"{Tag}.{name}.spriteatlas", pitchX, pitchY, own);
+            atlas.Add(new Sprite(name, page, new Rect(Gutter, Gutter, CellWidth, CellHeight), pixelsPerUnit: PixelsPerUnit, border: border));
         }
 
         return atlas;
