@@ -15,7 +15,7 @@ public class VisibleDependenciesTests
     public static readonly string[] AmbientReaders =
     [
         "src/Vuzizo/App/EngineSide/RoutineStarter.cs",
-        "src/Vuzizo.Interface/Framework/Input/InputManager.cs",
+        "src/Vuzizo.Interface/Framework/Controllers/InputManager.cs",
         "src/Framework.Core/Utilities/IDisposableExtensions.cs",
     ];
 

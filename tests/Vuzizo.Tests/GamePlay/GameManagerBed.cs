@@ -10,6 +10,7 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers;
 using Vuzizo.Game.Servers.Online;
+using Vuzizo.Game.Servers.Sockets.Messages;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;

@@ -8,7 +8,7 @@ namespace Engine.UI.Layout;
 /// Base of the layout groups: places the active children of its node inside its rectangle less the
 /// padding, and reports the size that needs. Subclasses may override the input passes.
 /// </summary>
-public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
+public abstract class LayoutGroup : Component, ILayoutElement, ILayoutGroup
 {
     private Padding _padding;
     private TextAnchor _childAlignment = TextAnchor.UpperLeft;

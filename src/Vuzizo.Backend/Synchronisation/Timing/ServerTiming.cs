@@ -7,14 +7,12 @@ namespace Vuzizo.Backend.Synchronisation;
 /// The client's server clock: the offset between the server's clock and the device's, taken at each user-data
 /// synchronisation, and the daily reset times of the features that count down. Every countdown reads
 /// <see cref="CurrentServerTime"/> instead of the device clock. The composition binds one per app and hands it to the
-/// screens; the records made outside the container (a tournament's end) read it through <see cref="Instance"/>, which the
-/// composition sets once per app with <see cref="Use"/>, per async flow and with no process-wide fallback, so that each
-/// test sees only the clock it set.
+/// screens; the records made outside the container (a tournament's end) read it through <see cref="ServerClock"/>, which
+/// the composition sets once per app with <see cref="Use"/>, per async flow and with no process-wide fallback, so that
+/// each test sees only the clock it set.
 /// </summary>
-public class ServerTiming
+public class ServerTiming : IServerClock
 {
-    private static readonly AsyncLocal<ServerTiming?> Ambient = new();
-
     private readonly IClock _clock;
     private readonly ITimeZoneLookup _timeZones;
     private TimeSpan _serverOffset;
@@ -39,9 +37,8 @@ public class ServerTiming
     }
 
     /// <summary>The server clock this async flow set with <see cref="Use"/>.</summary>
-    public static ServerTiming Instance =>
-        Ambient.Value ?? throw new InvalidOperationException(
-            "No server clock is set for this flow: the app's composition (or the test) must call ServerTiming.Use before reading it.");
+    // Only Use sets the flow's clock, so the clock there is always a server timing.
+    public static ServerTiming Instance => (ServerTiming)ServerClock.Current;
 
     /// <summary>The server's current time, in UTC: the device's UTC time plus the offset of the last synchronisation.</summary>
     public DateTime CurrentServerTime => UtcNow + _serverOffset;
@@ -53,7 +50,7 @@ public class ServerTiming
     public static void Use(ServerTiming timing)
     {
         ArgumentNullException.ThrowIfNull(timing);
-        Ambient.Value = timing;
+        ServerClock.Use(timing);
     }
 
     /// <summary>The zone offset of a reset: the hours and minutes given, less one hour.</summary>

@@ -58,7 +58,7 @@ public class SyncTournamentsResponse : RestResponse.RestResponse
     }
 
     /// <summary>The end lies before the server's current time; never for a tournament without an end time.</summary>
-    public bool Ended => EndTime < ServerTiming.Instance.CurrentServerTime;
+    public bool Ended => EndTime < ServerClock.Current.CurrentServerTime;
 
     public List<SyncTournamentsRewardGroupResponse>? RewardGroups => rewardGroups;
 

@@ -115,7 +115,7 @@ public sealed class LayoutPass
         {
             foreach (var c in n.ComponentList)
             {
-                if (c is ILayoutController ctl and not LayoutGroup && c.Enabled)
+                if (c is ILayoutController ctl and not ILayoutGroup && c.Enabled)
                 {
                     Apply(ctl, axis);
                 }
@@ -123,7 +123,7 @@ public sealed class LayoutPass
 
             foreach (var c in n.ComponentList)
             {
-                if (c is LayoutGroup g && c.Enabled)
+                if (c is ILayoutGroup g && c.Enabled)
                 {
                     Apply(g, axis);
                 }
