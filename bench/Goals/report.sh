@@ -292,6 +292,11 @@ printf '%s\n' "${goals[@]}"
 met="$(printf '%s\n' "${goals[@]}" | grep -c '| met |$')"
 run="$(printf '%s\n' "${goals[@]}" | grep -vc '| not run |$')"
 echo "goals met: $met of the $run measured ($(printf '%s\n' "${goals[@]}" | grep -c '| not run |$') not run)"
+if planned screen-openings; then
+  echo "(each screen's opening is timed by the program, from the start of the frame that saw the tap's release to the end"
+  echo "of the first frame that presented the screen in front: the wait from the release to that frame, up to a frame, is"
+  echo "not counted, and a picture that comes after that frame does not delay it)"
+fi
 if (( ${#failures[@]} > 0 )); then
   echo "== FAILED: ${#failures[@]} failure(s), so this run proves no goal it could not measure:"
   printf '  - %s\n' "${failures[@]}"

@@ -5,7 +5,7 @@
 # its ratio to the median of all screens, and the frames from the one it was made in (a screen made only after
 # another's closing fade or a server's answer waits for them, not for its own making). The program times the opening
 # itself, from the start of the frame that saw the pointer's release to the end of the frame that presented the screen
-# in front. Then it prints the goals over both tables, in milliseconds, whatever the frame rate: every screen at most
+# in front (the wait from the release itself to the start of that frame, at most a frame, is not in it). Then it prints the goals over both tables, in milliseconds, whatever the frame rate: every screen at most
 # 33 ms, none slower than twice the median of them all. Needs Xvfb and xdotool, as the window tests do.
 # With --published the tour drives the program published as players get it (self-contained: the program and the
 # runtime compiled ahead as one ready-to-run image, so that a screen's first opening does not wait for the JIT), a
