@@ -2,9 +2,10 @@
 # Reads the folder of one run of bench/run-goals.sh (each step's log and outcome, BenchmarkDotNet's result files) and
 # prints what it measured, then the goals' table: each goal with its measured figure, its target and "met" or "not
 # met". A figure is printed only once it has been checked: a step that failed or was killed at its limit, a benchmark
-# class without its result file, a row without a result (BenchmarkDotNet's "NA"), a line missing from a script's output
-# or a number that is no measurement (empty, zero, 2147483647) prints no figure but a failure that names it. Exits 1 when
-# there is any failure, so that a run with one cannot pass; a goal whose step the options left out reads "not run".
+# class without its result file, a row without a result (BenchmarkDotNet's "NA"), a line missing from a script's
+# output or a number that is no measurement (empty, zero, 2147483647) prints no figure but a failure that names it.
+# Exits 1 when there is any failure, so that a run with one cannot pass; a goal whose step the options left out reads
+# "not run".
 # The folder holds: planned (the steps asked for, one a line), NAME.status and NAME.log for each step run (see
 # bench/Goals/run-step.sh), load_start and load_end, and for the benchmarks step benchmarks.classes (the classes asked
 # for) and benchmarks/results (BenchmarkDotNet's artefacts: its JSON and GitHub reports).
