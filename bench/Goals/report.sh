@@ -295,8 +295,9 @@ run="$(printf '%s\n' "${goals[@]}" | grep -vc '| not run |$')"
 echo "goals met: $met of the $run measured ($(printf '%s\n' "${goals[@]}" | grep -c '| not run |$') not run)"
 if planned screen-openings; then
   echo "(each screen's opening is timed by the program, from the start of the frame that saw the tap's release to the end"
-  echo "of the first frame that presented the screen in front: the wait from the release to that frame, up to a frame, is"
-  echo "not counted, and a picture that comes after that frame does not delay it)"
+  echo "of the first frame that presented the screen in front, after that frame's wait for the frame rate: a screen drawn"
+  echo "in the very next frame reads a whole frame, 33.3 ms at 30 frames a second; the wait from the release to the frame"
+  echo "that saw it is not counted, and a picture that comes after that frame does not delay it)"
 fi
 if (( ${#failures[@]} > 0 )); then
   echo "== FAILED: ${#failures[@]} failure(s), so this run proves no goal it could not measure:"

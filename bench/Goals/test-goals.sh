@@ -41,30 +41,30 @@ check "a good run passes" '[[ $code == 0 ]] && has "== every step ran and every 
 check "a good run prints each goal with its measured figure, its target and its verdict" \
   'row "10,000-row list, time per frame" | grep -qF "| 51.7 µs | ≤ 30 µs | not met |" &&
    row "10,000-row list, allocated per frame" | grep -qF "| 2505 B | ≤ 4 KiB (4,096 B) | met |" &&
-   row "WebSocket round trip ÷ ClientWebSocket, 32 B, in turns" | grep -qF "| 1.06 | ≤ 0.9 | not met |" &&
-   row "WebSocket round trip ÷ ClientWebSocket, 4 KiB, in turns" | grep -qF "| 1.03 | ≤ 0.9 | not met |" &&
-   row "rules: instructions a random legal round (valgrind)" | grep -qF "| 82,329 | ≤ 60,000 | not met |" &&
-   row "first presented frame ÷ bare window, each run from an empty data folder" | grep -qF "| 1.37× (0.412 ÷ 0.301 s) | ≤ 1.15× | not met |" &&
-   row "peak resident memory at the offline menu ÷ a bare Raylib window" | grep -qF "| 2.33× (293 ÷ 126 MB) | ≤ 1.3× | not met |" &&
-   row "the same, release build" | grep -qF "| 2.12× (267 ÷ 126 MB) |" &&
-   row "idle CPU at the offline menu ÷ bare window at the same frame rate" | grep -qF "| 2.45× (0.152 ÷ 0.062 cores) | ≤ 1.5× | not met |" &&
-   row "sign-in with the local fixture ÷ preloader'"'"'s first frame" | grep -qF "| 2.85× (2.31 ÷ 0.81 s) | ≤ 2× | not met |"'
+   row "WebSocket round trip ÷ ClientWebSocket, 32 B, in turns" | grep -qF "| 1.03 | ≤ 0.9 | not met |" &&
+   row "WebSocket round trip ÷ ClientWebSocket, 4 KiB, in turns" | grep -qF "| 1.04 | ≤ 0.9 | not met |" &&
+   row "rules: instructions a random legal round (valgrind)" | grep -qF "| 82,328 | ≤ 60,000 | not met |" &&
+   row "first presented frame ÷ bare window, each run from an empty data folder" | grep -qF "| 1.15× (0.473 ÷ 0.412 s) | ≤ 1.15× | met |" &&
+   row "peak resident memory at the offline menu ÷ a bare Raylib window" | grep -qF "| 2.36× (297 ÷ 126 MB) | ≤ 1.3× | not met |" &&
+   row "the same, release build" | grep -qF "| 2.13× (269 ÷ 126 MB) |" &&
+   row "idle CPU at the offline menu ÷ bare window at the same frame rate" | grep -qF "| 3.36× (0.710 ÷ 0.211 cores) | ≤ 1.5× | not met |" &&
+   row "sign-in with the local fixture ÷ preloader'"'"'s first frame" | grep -qF "| 2.34× (2.667 ÷ 1.138 s) | ≤ 2× | not met |"'
 check "a good run judges the screens in milliseconds over both tours, not in frames" \
-  'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| 5 of 6 over 33 ms, slowest Packs 162.2 ms; median 54.6 ms | every screen ≤ 33 ms | not met |" &&
-   row "every screen: none over 2× the median" | grep -qF "| 2 of 6 over 2× the median, highest Packs 2.97× |"'
+  'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| 32 of 32 over 33 ms, slowest VirtualCurrency 1044.8 ms; median 109.8 ms | every screen ≤ 33 ms | not met |" &&
+   row "every screen: none over 2× the median" | grep -qF "| 4 of 32 over 2× the median, highest VirtualCurrency 9.51× |"'
 check "a good run left without the long session says so, and does not count it" \
   'row "resident after game 100 ÷ after game 1, as a player'"'"'s process holds it" | grep -qF "| not run (long-session left out) |" &&
-   has "goals met: 1 of the 12 measured (1 not run)"'
+   has "goals met: 2 of the 12 measured (1 not run)"'
 check "a good run prints BenchmarkDotNet's tables and the load average at the start and the end" \
   'has "| RandomLegalRound | SeededRandom |" && has "load average 31.07 36.50 28.81 at the start, 30.12 33.40 29.02 at the end"'
 
 # ---- Screens that all open within the goal: both screen goals met (a count of none is a figure, not a missing one).
 run="$(copy good fast-screens)"
-sed -i -E 's/^\| ([A-Za-z]+) \| ([0-9]+) \| [0-9.]+ \|/| \1 | \2 | 20.5 |/' "$run/screen-openings.log"
+sed -i -E 's/^\| ([A-Za-z0-9]+) \| ([0-9]+) \| [0-9.]+ \|/| \1 | \2 | 20.5 |/' "$run/screen-openings.log"
 report "$run"
 check "screens all within 33 ms and of their median meet both goals" \
-  'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| 0 of 6 over 33 ms; median 20.5 ms | every screen ≤ 33 ms | met |" &&
-   row "every screen: none over 2× the median" | grep -qF "| 0 of 6 over 2× the median | none over 2× | met |" && [[ $code == 0 ]]'
+  'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| 0 of 32 over 33 ms; median 20.5 ms | every screen ≤ 33 ms | met |" &&
+   row "every screen: none over 2× the median" | grep -qF "| 0 of 32 over 2× the median | none over 2× | met |" && [[ $code == 0 ]]'
 
 # ---- BenchmarkDotNet's build killed at its limit of 120 s, and BenchmarkDotNet exiting 0: one class left no result
 # file, the other a row without a result, and nothing ran.
@@ -111,11 +111,11 @@ check "the figures a failed step printed before it stopped are not goals" \
 
 # ---- Steps that ended well but whose output lacks a figure or holds a number that is no measurement.
 run="$(copy good missing-figures)"
-sed -i 's/ratio 2.45$/ratio /' "$run/window-goals.log"
-sed -i 's/^round trip 32 B: \(.*\) ratio 1.06$/round trip 32 B: \1 ratio 2147483647/' "$run/websocket-figures.log"
-sed -i 's/^SeededRandom: 82329 /SeededRandom: 0 /' "$run/round-instructions.log"
-sed -i 's/^ratio to the bare window: 1.37$/ratio to the bare window: inf/' "$run/first-frame.log"
-sed -i 's/| Packs | 1 | 162.2 |/| Packs | 1 | NA |/' "$run/screen-openings.log"
+sed -i 's/ratio 3.36$/ratio /' "$run/window-goals.log"
+sed -i 's/^round trip 32 B: \(.*\) ratio 1.03$/round trip 32 B: \1 ratio 2147483647/' "$run/websocket-figures.log"
+sed -i 's/^SeededRandom: 82328 /SeededRandom: 0 /' "$run/round-instructions.log"
+sed -i 's/^ratio to the bare window: 1.15$/ratio to the bare window: inf/' "$run/first-frame.log"
+sed -i 's/| Inventory | 1 | 315.8 |/| Inventory | 1 | NA |/' "$run/screen-openings.log"
 report "$run"
 check "a missing figure fails the run" '[[ $code == 1 ]]'
 check "an empty ratio is no figure" 'not_met "idle CPU at the offline menu ÷ bare window at the same frame rate" && has "goal \"idle CPU at the offline menu ÷ bare window at the same frame rate\": no figure from window-goals"'
@@ -123,8 +123,8 @@ check "2147483647 is no figure" 'row "WebSocket round trip ÷ ClientWebSocket, 3
 check "zero instructions is no figure" 'row "rules: instructions a random legal round (valgrind)" | grep -qF "| none: no figure from round-instructions |"'
 check "an infinite ratio is no figure" 'not_met "first presented frame ÷ bare window, each run from an empty data folder"'
 check "a screen without a time fails both screen goals and is named" \
-  'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| none: screens without a time in milliseconds: Packs |" && not_met "every screen: none over 2× the median"'
-check "the output of a step missing a figure is not printed" '! has "bare window at 30 frames a second: 0.062 cores" && no_na'
+  'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| none: screens without a time in milliseconds: Inventory |" && not_met "every screen: none over 2× the median"'
+check "the output of a step missing a figure is not printed" '! has "bare window at 30 frames a second: 0.211 cores" && no_na'
 
 # ---- The long session: its figures are read after the program's forced collections, which the goal rules out.
 run="$(copy good long-session)"

@@ -4,11 +4,12 @@
 # tour through what the first leaves aside) and prints their tables: each screen's milliseconds from the tap to the
 # end of the first frame that drew it, the frames that took, its ratio to the median of its table, and the frames from
 # the one it was made in (a screen made only after another's closing fade or a server's answer waits for them, not for
-# its own making). The program times the opening
-# itself, from the start of the frame that saw the pointer's release to the end of the frame that presented the screen
-# in front (the wait from the release itself to the start of that frame, at most a frame, is not in it). Then it
-# prints the goals over both tables, in milliseconds, whatever the frame rate: every screen at most 33 ms, none slower
-# than twice the median of them all. Needs Xvfb and xdotool, as the window tests do.
+# its own making). The program times the opening itself, from the start of the frame that saw the pointer's release
+# to the end of the frame that presented the screen in front, after that frame's wait for the frame rate (so a screen
+# drawn in the very next frame reads a whole frame, 33.3 ms at 30 frames a second); the wait from the release itself
+# to the start of that frame, at most a frame, is not in it. Then it prints the goals over both tables, in
+# milliseconds, whatever the frame rate: every screen at most 33 ms, none slower than twice the median of them all.
+# Needs Xvfb and xdotool, as the window tests do.
 # With --published the tour drives the program published as players get it (self-contained: the program and the
 # runtime compiled ahead as one ready-to-run image, so that a screen's first opening does not wait for the JIT), a
 # development build for the tour's test lines, instead of the build beside the tests.
