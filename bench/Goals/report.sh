@@ -67,11 +67,31 @@ step_load() {
 # Whether the step's output may be printed as it stands: it ran well and every line the goals read is in it.
 printable() { [[ "$1" == 0 && "$2" == 0 ]]; }
 
-# goal NAME STEP VALUE CMP TARGET MEASURED TARGET_TEXT [WHY]: one row of the goals' table. VALUE, checked by figure,
-# is compared with TARGET (CMP: le or ge); MEASURED says it with its context. Without a figure, the row says why and the
-# run fails; without its step (left out by the options), the row reads "not run".
+# ratio_of VARIABLE STEP PRINTED A B: sets VARIABLE to A ÷ B, the step's ratio judged finer than the two decimals it
+# prints, and VARIABLE_shown to it with three decimals, or both to nothing when a figure is missing; a failure when
+# PRINTED, the step's own ratio, is not that one rounded, which would mean that the figures were read from other lines
+# than the ratio.
+ratio_of() {
+  local r="" shown=""
+  if [[ -n "$(figure "$3")" && -n "$(figure "$4")" && -n "$(figure "$5")" ]]; then
+    r="$(awk -v a="$4" -v b="$5" 'BEGIN { printf "%.6f", a / b }')"
+    shown="$(awk -v r="$r" 'BEGIN { printf "%.3f", r }')"
+    if ! awk -v r="$r" -v p="$3" 'BEGIN { exit !(r - p < 0.0051 && p - r < 0.0051) }'; then
+      fail "$2: its ratio $3 is not $4 ÷ $5 ($shown)"
+      r=""
+      shown=""
+    fi
+  fi
+
+  printf -v "$1" '%s' "$r"
+  printf -v "$1_shown" '%s' "$shown"
+}
+
+# goal NAME STEP VALUE TARGET MEASURED TARGET_TEXT [WHY]: one row of the goals' table. VALUE, checked by figure, meets
+# the goal when it is at most TARGET (every goal is a ceiling); MEASURED says it with its context. Without a figure, the
+# row says why and the run fails; without its step (left out by the options), the row reads "not run".
 goal() {
-  local name="$1" step="$2" value="$3" cmp="$4" target="$5" measured="$6" target_text="$7" why="${8:-}" checked verdict
+  local name="$1" step="$2" value="$3" target="$4" measured="$5" target_text="$6" why="${7:-}" checked verdict
   if ! planned "$step"; then
     goals+=("| $name | not run ($step left out) | $target_text | not run |")
     return
@@ -95,7 +115,7 @@ goal() {
     return
   fi
 
-  if awk -v v="$checked" -v t="$target" -v c="$cmp" 'BEGIN { exit !((c == "le" && v <= t) || (c == "ge" && v >= t)) }'; then
+  if awk -v v="$checked" -v t="$target" 'BEGIN { exit !(v <= t) }'; then
     verdict="met"
   else
     verdict="not met"
@@ -166,9 +186,9 @@ if [[ "$bench_step" != 2 ]]; then
 
   [[ -n "$list_mean" ]] || list_why="no result for WidgetScrollBenchmarks.List10000Rows"
 fi
-goal "10,000-row list, time per frame" benchmarks "$list_mean" le 30 \
+goal "10,000-row list, time per frame" benchmarks "$list_mean" 30 \
   "$(awk -v v="$list_mean" 'BEGIN { printf "%.1f µs", v }')" "≤ 30 µs" "$list_why"
-zero_ok=1 goal "10,000-row list, allocated per frame" benchmarks "$list_bytes" le 4096 \
+zero_ok=1 goal "10,000-row list, allocated per frame" benchmarks "$list_bytes" 4096 \
   "$(awk -v v="$list_bytes" 'BEGIN { printf "%.0f B", v }')" "≤ 4 KiB (4,096 B)" "$list_why"
 
 # ---- In one process, both sides taking turns.
@@ -178,8 +198,16 @@ trip4k="$(captured websocket-figures 's/^round trip 4096 B: .* ratio \([0-9.]*\)
 if printable "$socket_step" "$([[ -n "$(figure "$trip32")" && -n "$(figure "$trip4k")" ]]; echo $?)"; then
   cat "$results/websocket-figures.log"
 fi
-goal "WebSocket round trip ÷ ClientWebSocket, 32 B, in turns" websocket-figures "$trip32" le 0.9 "$trip32" "≤ 0.9"
-goal "WebSocket round trip ÷ ClientWebSocket, 4 KiB, in turns" websocket-figures "$trip4k" le 0.9 "$trip4k" "≤ 0.9"
+# "round trip 32 B: engine 99.20 µs, ClientWebSocket 96.59 µs per message, ratio 1.03"
+for size in 32 4096; do
+  line="$(captured websocket-figures "/^round trip $size B: /p")"
+  engine="$(sed -n 's/.*: engine \([0-9.]*\) µs.*/\1/p' <<<"$line")"
+  reference="$(sed -n 's/.*ClientWebSocket \([0-9.]*\) µs.*/\1/p' <<<"$line")"
+  printed="$([[ "$size" == 32 ]] && echo "$trip32" || echo "$trip4k")"
+  ratio_of trip websocket-figures "$printed" "$engine" "$reference"
+  goal "WebSocket round trip ÷ ClientWebSocket, $([[ "$size" == 32 ]] && echo "32 B" || echo "4 KiB"), in turns" websocket-figures \
+    "$trip" 0.9 "$trip_shown ($engine ÷ $reference µs)" "≤ 0.9"
+done
 
 section container-growth-figures "the container's growth, in turns in one process"; growth_step=$?
 if [[ "$growth_step" == 0 ]]; then
@@ -190,7 +218,7 @@ fi
 section round-instructions "instructions of a random legal round (valgrind)"; rules_step=$?
 rules="$(captured round-instructions 's/^SeededRandom: \(-\{0,1\}[0-9]*\) instructions per round$/\1/p')"
 if printable "$rules_step" "$([[ -n "$(figure "$rules")" ]]; echo $?)"; then cat "$results/round-instructions.log"; fi
-goal "rules: instructions a random legal round (valgrind)" round-instructions "$rules" le 60000 \
+goal "rules: instructions a random legal round (valgrind)" round-instructions "$rules" 60000 \
   "$(thousands "$rules")" "≤ 60,000"
 for step in build-instructions build-misses; do
   section "$step" "$step (valgrind)"; other=$?
@@ -205,8 +233,9 @@ start_ratio="$(captured first-frame 's/^ratio to the bare window: \([0-9.]*\)$/\
 start_program="$(captured first-frame 's/^first presented frame: \([0-9.]*\) s .*/\1/p')"
 start_bare="$(captured first-frame "s/^bare window's first presented frame: \([0-9.]*\) s .*/\1/p")"
 if printable "$start_step" "$([[ -n "$(figure "$start_ratio")" ]]; echo $?)"; then cat "$results/first-frame.log"; fi
-goal "first presented frame ÷ bare window, each run from an empty data folder" first-frame "$start_ratio" le 1.15 \
-  "${start_ratio}× (${start_program} ÷ ${start_bare} s)" "≤ 1.15×"
+ratio_of start_value first-frame "$start_ratio" "$start_program" "$start_bare"
+goal "first presented frame ÷ bare window, each run from an empty data folder" first-frame "$start_value" 1.15 \
+  "${start_value_shown}× (${start_program} ÷ ${start_bare} s)" "≤ 1.15×"
 
 # ---- The window's goals.
 section window-goals "the window's goals"; window_step=$?
@@ -224,13 +253,17 @@ preloader_s="$(captured window-goals "s/.*preloader's first frame: \([0-9.]*\) s
 all_there=0
 for v in "$peak" "$release" "$idle" "$sign_in"; do [[ -n "$(figure "$v")" ]] || all_there=1; done
 if printable "$window_step" "$all_there"; then cat "$results/window-goals.log"; fi
-goal "peak resident memory at the offline menu ÷ a bare Raylib window" window-goals "$peak" le 1.3 \
-  "${peak}× (${peak_program} ÷ ${peak_bare} MB)" "≤ 1.3×"
-goal "the same, release build" window-goals "$release" le 1.3 "${release}× (${release_program} ÷ ${peak_bare} MB)" "≤ 1.3×"
-goal "idle CPU at the offline menu ÷ bare window at the same frame rate" window-goals "$idle" le 1.5 \
-  "${idle}× (${idle_program} ÷ ${idle_bare} cores)" "≤ 1.5×"
-goal "sign-in with the local fixture ÷ preloader's first frame" window-goals "$sign_in" le 2 \
-  "${sign_in}× (${sign_in_s} ÷ ${preloader_s} s)" "≤ 2×"
+ratio_of peak_value window-goals "$peak" "$peak_program" "$peak_bare"
+ratio_of release_value window-goals "$release" "$release_program" "$peak_bare"
+ratio_of idle_value window-goals "$idle" "$idle_program" "$idle_bare"
+ratio_of sign_in_value window-goals "$sign_in" "$sign_in_s" "$preloader_s"
+goal "peak resident memory at the offline menu ÷ a bare Raylib window" window-goals "$peak_value" 1.3 \
+  "${peak_value_shown}× (${peak_program} ÷ ${peak_bare} MB)" "≤ 1.3×"
+goal "the same, release build" window-goals "$release_value" 1.3 "${release_value_shown}× (${release_program} ÷ ${peak_bare} MB)" "≤ 1.3×"
+goal "idle CPU at the offline menu ÷ bare window at the same frame rate" window-goals "$idle_value" 1.5 \
+  "${idle_value_shown}× (${idle_program} ÷ ${idle_bare} cores)" "≤ 1.5×"
+goal "sign-in with the local fixture ÷ preloader's first frame" window-goals "$sign_in_value" 2 \
+  "${sign_in_value_shown}× (${sign_in_s} ÷ ${preloader_s} s)" "≤ 2×"
 
 # ---- Every screen's opening: the tour's table, one row a screen ("| screen | frames | ms | ratio | frames from its
 # creation |"); the verdicts are worked out here from the milliseconds, with the median of this table.
@@ -263,13 +296,13 @@ fi
 read -r screens over median slowest slowest_ms peers highest highest_ratio <<<"${openings:-}"
 if printable "$screens_step" "$([[ -n "$openings" ]]; echo $?)"; then cat "$results/screen-openings.log"; fi
 if [[ -n "$openings" ]]; then
-  zero_ok=1 goal "every screen: tap to its first complete frame ≤ 33 ms" screen-openings "$over" le 0 \
+  zero_ok=1 goal "every screen: tap to its first complete frame ≤ 33 ms" screen-openings "$over" 0 \
     "$over of $screens over 33 ms$([[ "$over" != 0 ]] && echo ", slowest $slowest $slowest_ms ms"); median $median ms" "every screen ≤ 33 ms"
-  zero_ok=1 goal "every screen: none over 2× the median" screen-openings "$peers" le 0 \
+  zero_ok=1 goal "every screen: none over 2× the median" screen-openings "$peers" 0 \
     "$peers of $screens over 2× the median$([[ "$peers" != 0 ]] && echo ", highest $highest ${highest_ratio}×")" "none over 2×"
 else
-  goal "every screen: tap to its first complete frame ≤ 33 ms" screen-openings "" le 1 "" "every screen ≤ 33 ms" "$screens_why"
-  goal "every screen: none over 2× the median" screen-openings "" le 1 "" "none over 2×" "$screens_why"
+  goal "every screen: tap to its first complete frame ≤ 33 ms" screen-openings "" 1 "" "every screen ≤ 33 ms" "$screens_why"
+  goal "every screen: none over 2× the median" screen-openings "" 1 "" "none over 2×" "$screens_why"
 fi
 
 # ---- The long session. The program collects its managed heap fully before each memory line the driver reads the
@@ -283,7 +316,7 @@ if [[ "$long_step" == 0 && -n "$(figure "$training")" ]]; then
   unmeasurable "resident after game 100 ÷ after game 1, as a player's process holds it" long-session "≤ 1.05 in every run" \
     "the program collects its heap fully before every reading (after those collections: training $training, chip tables ${chips:-none})"
 else
-  goal "resident after game 100 ÷ after game 1, as a player's process holds it" long-session "" le 1.05 "" "≤ 1.05 in every run"
+  goal "resident after game 100 ÷ after game 1, as a player's process holds it" long-session "" 1.05 "" "≤ 1.05 in every run"
 fi
 
 echo "== goals (load average $(cat "$results/load_start" 2>/dev/null || echo "not recorded") at the start, $(cat "$results/load_end" 2>/dev/null || echo "not recorded") at the end)"

@@ -41,14 +41,14 @@ check "a good run passes" '[[ $code == 0 ]] && has "== every step ran and every 
 check "a good run prints each goal with its measured figure, its target and its verdict" \
   'row "10,000-row list, time per frame" | grep -qF "| 51.7 µs | ≤ 30 µs | not met |" &&
    row "10,000-row list, allocated per frame" | grep -qF "| 2505 B | ≤ 4 KiB (4,096 B) | met |" &&
-   row "WebSocket round trip ÷ ClientWebSocket, 32 B, in turns" | grep -qF "| 1.03 | ≤ 0.9 | not met |" &&
-   row "WebSocket round trip ÷ ClientWebSocket, 4 KiB, in turns" | grep -qF "| 1.04 | ≤ 0.9 | not met |" &&
+   row "WebSocket round trip ÷ ClientWebSocket, 32 B, in turns" | grep -qF "| 1.027 (99.20 ÷ 96.59 µs) | ≤ 0.9 | not met |" &&
+   row "WebSocket round trip ÷ ClientWebSocket, 4 KiB, in turns" | grep -qF "| 1.044 (95.82 ÷ 91.80 µs) | ≤ 0.9 | not met |" &&
    row "rules: instructions a random legal round (valgrind)" | grep -qF "| 82,328 | ≤ 60,000 | not met |" &&
-   row "first presented frame ÷ bare window, each run from an empty data folder" | grep -qF "| 1.15× (0.473 ÷ 0.412 s) | ≤ 1.15× | met |" &&
-   row "peak resident memory at the offline menu ÷ a bare Raylib window" | grep -qF "| 2.36× (297 ÷ 126 MB) | ≤ 1.3× | not met |" &&
-   row "the same, release build" | grep -qF "| 2.13× (269 ÷ 126 MB) |" &&
-   row "idle CPU at the offline menu ÷ bare window at the same frame rate" | grep -qF "| 3.36× (0.710 ÷ 0.211 cores) | ≤ 1.5× | not met |" &&
-   row "sign-in with the local fixture ÷ preloader'"'"'s first frame" | grep -qF "| 2.34× (2.667 ÷ 1.138 s) | ≤ 2× | not met |"'
+   row "first presented frame ÷ bare window, each run from an empty data folder" | grep -qF "| 1.148× (0.473 ÷ 0.412 s) | ≤ 1.15× | met |" &&
+   row "peak resident memory at the offline menu ÷ a bare Raylib window" | grep -qF "| 2.357× (297 ÷ 126 MB) | ≤ 1.3× | not met |" &&
+   row "the same, release build" | grep -qF "| 2.135× (269 ÷ 126 MB) |" &&
+   row "idle CPU at the offline menu ÷ bare window at the same frame rate" | grep -qF "| 3.365× (0.710 ÷ 0.211 cores) | ≤ 1.5× | not met |" &&
+   row "sign-in with the local fixture ÷ preloader'"'"'s first frame" | grep -qF "| 2.344× (2.667 ÷ 1.138 s) | ≤ 2× | not met |"'
 check "a good run judges the screens in milliseconds over both tours, not in frames" \
   'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| 32 of 32 over 33 ms, slowest VirtualCurrency 1044.8 ms; median 109.8 ms | every screen ≤ 33 ms | not met |" &&
    row "every screen: none over 2× the median" | grep -qF "| 4 of 32 over 2× the median, highest VirtualCurrency 9.51× |"'
@@ -125,6 +125,22 @@ check "an infinite ratio is no figure" 'not_met "first presented frame ÷ bare w
 check "a screen without a time fails both screen goals and is named" \
   'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| none: screens without a time in milliseconds: Inventory |" && not_met "every screen: none over 2× the median"'
 check "the output of a step missing a figure is not printed" '! has "bare window at 30 frames a second: 0.211 cores" && no_na'
+
+# ---- A ratio judged from its two figures, finer than the two decimals the script prints: the first frame's 1.15 is
+# 0.473 ÷ 0.412 = 1.148 (met); 0.474 ÷ 0.412 prints 1.15 too, but is 1.1505 (not met).
+run="$(copy good rounded-ratio)"
+sed -i 's/^first presented frame: 0.473 s /first presented frame: 0.474 s /' "$run/first-frame.log"
+report "$run"
+check "a ratio that prints at its target but lies above it is not met" \
+  'row "first presented frame ÷ bare window, each run from an empty data folder" | grep -qF "| 1.150× (0.474 ÷ 0.412 s) | ≤ 1.15× | not met |"'
+
+# ---- A script's ratio that does not follow from its own figures (the figures read from other lines than the ratio).
+run="$(copy good mismatched-ratio)"
+sed -i 's/, ratio 2.36$/, ratio 1.20/' "$run/window-goals.log"
+report "$run"
+check "a ratio that its figures do not give fails the run and meets nothing" \
+  '[[ $code == 1 ]] && has "window-goals: its ratio 1.20 is not 297 ÷ 126 (2.357)" &&
+   row "peak resident memory at the offline menu ÷ a bare Raylib window" | grep -qF "| none: no figure from window-goals |"'
 
 # ---- The long session: its figures are read after the program's forced collections, which the goal rules out.
 run="$(copy good long-session)"
