@@ -45,6 +45,10 @@ done
 
 if [[ -z "$results" ]]; then
   results="$(mktemp -d -t vuzizo-goals-XXXXXX)"
+elif [[ -e "$results" && -n "$(ls -A "$results")" ]]; then
+  # An earlier run's logs and result files would be read as this run's where a step of this one left none.
+  echo "run-goals: $results is not empty; name a new or empty folder" >&2
+  exit 2
 else
   mkdir -p "$results"
 fi

@@ -1,5 +1,9 @@
 #!/usr/bin/env bash
-# Checks the goals' runner on recorded runs (bench/Goals/recorded): its report (bench/Goals/report.sh) must pass a
+# Checks the goals' runner on recorded runs (bench/Goals/recorded: good and long-session hold the logs of one whole run
+# of bench/run-goals.sh, its BenchmarkDotNet log kept to its progress lines, which the cases change where they need a
+# fault; killed-build and na-rows hold BenchmarkDotNet's
+# own output and result files after its build was killed at its 120 s default, and after every benchmark process
+# failed to start, both with BenchmarkDotNet exiting 0). Its report (bench/Goals/report.sh) must pass a
 # good run, and must fail, naming the failure and printing no figure for it, on a killed BenchmarkDotNet build that
 # exited 0, on rows without a result ("NA"), on a step that failed, was killed at its limit or never ran, and on an
 # output whose figure is missing or is no measurement; its steps (bench/Goals/run-step.sh) must tell a command that
@@ -39,7 +43,7 @@ status() { # folder step outcome exit
 report "$recorded/good"
 check "a good run passes" '[[ $code == 0 ]] && has "== every step ran and every figure was read"'
 check "a good run prints each goal with its measured figure, its target and its verdict" \
-  'row "10,000-row list, time per frame" | grep -qF "| 51.7 µs | ≤ 30 µs | not met |" &&
+  'row "10,000-row list, time per frame" | grep -qF "| 43.7 µs | ≤ 30 µs | not met |" &&
    row "10,000-row list, allocated per frame" | grep -qF "| 2505 B | ≤ 4 KiB (4,096 B) | met |" &&
    row "WebSocket round trip ÷ ClientWebSocket, 32 B, in turns" | grep -qF "| 1.027 (99.20 ÷ 96.59 µs) | ≤ 0.9 | not met |" &&
    row "WebSocket round trip ÷ ClientWebSocket, 4 KiB, in turns" | grep -qF "| 1.044 (95.82 ÷ 91.80 µs) | ≤ 0.9 | not met |" &&
@@ -56,7 +60,7 @@ check "a good run left without the long session says so, and does not count it" 
   'row "resident after game 100 ÷ after game 1, as a player'"'"'s process holds it" | grep -qF "| not run (long-session left out) |" &&
    has "goals met: 2 of the 12 measured (1 not run)"'
 check "a good run prints BenchmarkDotNet's tables and the load average at the start and the end" \
-  'has "| RandomLegalRound | SeededRandom |" && has "load average 31.07 36.50 28.81 at the start, 30.12 33.40 29.02 at the end"'
+  'has "| RandomLegalRound | SeededRandom |" && has "load average 41.84 47.36 37.22 at the start, 92.32 54.51 52.28 at the end"'
 
 # ---- Screens that all open within the goal: both screen goals met (a count of none is a figure, not a missing one).
 run="$(copy good fast-screens)"
@@ -88,9 +92,9 @@ check "rows without a result print no table, no NA and no 2147483647" '! has "| 
 
 # ---- A good BenchmarkDotNet run that printed fewer results than it found (a class missing from those asked for).
 run="$(copy good fewer-rows)"
-sed -i 's/Found 3 benchmark(s) in total/Found 4 benchmark(s) in total/' "$run/benchmarks.log"
+sed -i 's/Found 29 benchmark(s) in total/Found 30 benchmark(s) in total/' "$run/benchmarks.log"
 report "$run"
-check "fewer results than benchmarks found fails the run" '[[ $code == 1 ]] && has "BenchmarkDotNet: 4 benchmarks found, 3 with a result"'
+check "fewer results than benchmarks found fails the run" '[[ $code == 1 ]] && has "BenchmarkDotNet: 30 benchmarks found, 29 with a result"'
 
 # ---- Steps that failed, were killed at their limit or never ran; their goals print no figure.
 run="$(copy good failed-steps)"
@@ -145,18 +149,10 @@ check "a ratio that its figures do not give fails the run and meets nothing" \
 # ---- The long session: its figures are read after the program's forced collections, which the goal rules out.
 run="$(copy good long-session)"
 echo long-session >>"$run/planned"
-status "$run" long-session ok 0
-cat >"$run/long-session.log" <<'EOF'
-== load average: 12.10 11.80 11.02
-| 1 | training 1 | 14 | 335.3 | 335.6 | 20518 | 29488 | 30112 | 151 | 51 | 56.4 | 95.9 | 11 (28, 2) | 1 | 20.37 |
-| 119 | training 100 | 21 | 349.5 | 358.2 | 21012 | 29801 | 30400 | 150 | 48 | 51.0 | 107.9 | 12 (30, 2) | 1 | 9.11 |
-training: resident after game 100 / after game 1 = 1.042 (each read after the program's forced full collection)
-chip table: resident after game 20 / after game 1 = 1.038 (each read after the program's forced full collection)
-== load average: 10.01 10.50 10.90
-EOF
+cp "$recorded/long-session/long-session.log" "$recorded/long-session/long-session.status" "$run/"
 report "$run"
 check "a long session read after forced collections does not meet the goal, and fails the run" \
-  '[[ $code == 1 ]] && row "resident after game 100 ÷ after game 1, as a player'"'"'s process holds it" | grep -q "| none: the program collects its heap fully before every reading (after those collections: training 1.042, chip tables 1.038) | ≤ 1.05 in every run | not met |$"'
+  '[[ $code == 1 ]] && row "resident after game 100 ÷ after game 1, as a player'"'"'s process holds it" | grep -q "| none: the program collects its heap fully before every reading (after those collections: training 1.086, chip tables 1.075) | ≤ 1.05 in every run | not met |$"'
 
 # ---- The steps: a command that ends well, one that fails, one that dies of a signal of its own before its limit, one
 # stopped at its limit and one that has to be killed after the stop.
