@@ -1,14 +1,14 @@
 #!/usr/bin/env bash
 # Checks the goals' runner on recorded runs (bench/Goals/recorded: good and long-session hold the logs of one whole run
 # of bench/run-goals.sh, its BenchmarkDotNet log kept to its progress lines, which the cases change where they need a
-# fault; killed-build and na-rows hold BenchmarkDotNet's
-# own output and result files after its build was killed at its 120 s default, and after every benchmark process
-# failed to start, both with BenchmarkDotNet exiting 0). Its report (bench/Goals/report.sh) must pass a
-# good run, and must fail, naming the failure and printing no figure for it, on a killed BenchmarkDotNet build that
-# exited 0, on rows without a result ("NA"), on a step that failed, was killed at its limit or never ran, and on an
-# output whose figure is missing or is no measurement; its steps (bench/Goals/run-step.sh) must tell a command that
-# ended well from one that failed and from one killed at its limit. A case that prints "FAIL" is a runner that would
-# report a failure as a pass, or a good run as a failure. Takes a few seconds; needs jq, as the report does.
+# fault; killed-build and na-rows hold BenchmarkDotNet's own output and result files after its build was killed at its
+# 120 s default, and after every benchmark process failed to start, both with BenchmarkDotNet exiting 0). Its report
+# (bench/Goals/report.sh) must pass a good run, and must fail, naming the failure and printing no figure for it, on a
+# killed BenchmarkDotNet build that exited 0, on rows without a result ("NA"), on a step that failed, was killed at its
+# limit or never ran, and on an output whose figure is missing, is no measurement or does not follow from the figures
+# beside it; its steps (bench/Goals/run-step.sh) must tell a command that ended well from one that failed and from one
+# killed at its limit. A case that prints "FAIL" is a runner that would report a failure as a pass, or a good run as a
+# failure. Takes a few seconds; needs jq, as the report does.
 # Usage: bench/Goals/test-goals.sh
 set -uo pipefail
 cd "$(dirname "$0")"
