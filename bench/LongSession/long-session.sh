@@ -3,8 +3,10 @@
 # the program once against the backend fixture on a display of its own, playing training games with chip-table games
 # among them (one after every fifth) through the menu, and writes a row per game (resident memory and its peak,
 # managed heap, handles, threads, native heap, anonymous mappings, sprite and glyph pages) to the table file as it goes.
-# Prints the first, 10th, 30th, 50th and 100th training game and every chip-table game, the growth from the first game
-# of each kind to its last, and from its 30th game (or its 5th, for fewer than 30) to its last, past the warm-up.
+# Prints the first, 10th, 30th, 50th and 100th training game and every chip-table game, and the growth from the first
+# game of each kind to its last, as the session went: no game is left out as a warm-up. The program writes the memory
+# line the driver reads the process at only after it has collected its managed heap fully, so every row, and the
+# growth, is the memory after such a collection, which a player's process never makes: the growth lines say so.
 # Usage: bench/LongSession/long-session.sh [training games, 100] [online games, 20] [table file] [time scale, 100]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -25,16 +27,14 @@ awk -F'|' '
     split($3, k, " "); n = k[length(k)] + 0; kind = ($3 ~ /training/) ? "training" : "chip table"; rss = $5 + 0
     if (kind == "training" && (n == 1 || n == 10 || n == 30 || n == 50 || n == 100)) print
     if (kind == "chip table") print
-    if (!(kind in first)) first[kind] = rss
-    if (n == 5) fifth[kind] = rss
-    if (n == 30) thirtieth[kind] = rss
+    if (!(kind in first) && n == 1) first[kind] = rss
     last[kind] = rss; lastn[kind] = n
   }
   END {
-    for (kind in first) {
-      printf "%s: resident after game %d / after game 1 = %.3f\n", kind, lastn[kind], last[kind] / first[kind]
-      warm = (kind in thirtieth) ? 30 : 5; base = (kind in thirtieth) ? thirtieth[kind] : fifth[kind]
-      if (base > 0) printf "%s: resident after game %d / after game %d = %.3f\n", kind, lastn[kind], warm, last[kind] / base
+    for (kind in last) {
+      if (!(kind in first) || first[kind] <= 0) { printf "long-session: no reading after the first %s game\n", kind > "/dev/stderr"; failed = 1; continue }
+      printf "%s: resident after game %d / after game 1 = %.3f (each read after the program'"'"'s forced full collection)\n", kind, lastn[kind], last[kind] / first[kind]
     }
+    exit failed
   }' "$table"
 echo "== load average: $(cut -d' ' -f1-3 /proc/loadavg)"

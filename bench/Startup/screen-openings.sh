@@ -1,13 +1,18 @@
 #!/usr/bin/env bash
-# Every screen's opening time as a player meets it: runs the tour (tests/Vuzizo.Desktop.Tests/TourWindowTests.cs, a
-# new player going by mouse through every screen against the backend fixture, on a display of its own) and prints
-# its table: each screen's frames and milliseconds from the tap (the frame that saw the pointer's release) to the end
-# of the first frame that drew it, its ratio to the median of all screens, and the frames from the one it was made in
-# (a screen made only after another's closing fade or a server's answer waits for them, not for its own making). The
-# goal: at most 2 frames at 60 Hz (33 ms), none slower than its peers by 2×. Needs Xvfb and xdotool, as the window
-# tests do.
-# With --published the tour drives the program published as players get it (its code compiled ahead, so that a
-# screen's first opening does not wait for the JIT) instead of the build beside the tests.
+# Every screen's opening time as a player meets it: runs the tours (tests/Vuzizo.Desktop.Tests/TourWindowTests.cs, a
+# new player going by mouse through every screen against the backend fixture, on a display of its own, and the second
+# tour through what the first leaves aside) and prints their tables: each screen's milliseconds from the tap to the
+# end of the first frame that drew it, the frames that took, its ratio to the median of its table, and the frames from
+# the one it was made in (a screen made only after another's closing fade or a server's answer waits for them, not for
+# its own making). The program times the opening itself, from the start of the frame that saw the pointer's release
+# to the end of the frame that presented the screen in front, after that frame's wait for the frame rate (so a screen
+# drawn in the very next frame reads a whole frame, 33.3 ms at 30 frames a second); the wait from the release itself
+# to the start of that frame, at most a frame, is not in it. Then it prints the goals over both tables, in
+# milliseconds, whatever the frame rate: every screen at most 33 ms, none slower than twice the median of them all.
+# Needs Xvfb and xdotool, as the window tests do.
+# With --published the tour drives the program published as players get it (self-contained: the program and the
+# runtime compiled ahead as one ready-to-run image, so that a screen's first opening does not wait for the JIT), a
+# development build for the tour's test lines, instead of the build beside the tests.
 # Usage: bench/Startup/screen-openings.sh [Debug|Release] [--published]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -20,16 +25,49 @@ if [ "${2:-}" = "--published" ]; then
   published="$(mktemp -d)"
   # An ahead-of-time image of an earlier publish with other options is not reused.
   find src -path "*/obj/$configuration/net10.0/linux-x64" -prune -exec rm -rf {} +
-  dotnet publish src/Vuzizo.Desktop -c "$configuration" -r linux-x64 --self-contained false -o "$published/program" -nologo -v quiet >/dev/null
+  dotnet publish src/Vuzizo.Desktop -c "$configuration" -r linux-x64 --self-contained true -o "$published/program" -nologo -v quiet >/dev/null
+  # The tour starts the program through dotnet, which runs a self-contained program on the runtime published beside it.
+  if [ ! -e "$published/program/libcoreclr.so" ]; then
+    echo "screen-openings: the published program carries no runtime of its own" >&2
+    exit 1
+  fi
+
   export VUZIZO_TEST_PROGRAM="$published/program/Vuzizo.Desktop.dll"
 fi
+
+artefacts="tests/Vuzizo.Desktop.Tests/bin/$configuration/net10.0/TestResults/artefacts"
+tables=("$artefacts/tour-openings.md" "$artefacts/tour-extras-openings.md")
+rm -f "${tables[@]}"
 if ! CI=true dotnet test tests/Vuzizo.Desktop.Tests -c "$configuration" --no-build -nologo \
   --filter "FullyQualifiedName~Vuzizo.Desktop.Tests.TourWindowTests" >"$results" 2>&1; then
   tail -40 "$results" >&2
   echo "screen-openings: the tour failed" >&2
   exit 1
 fi
-table="tests/Vuzizo.Desktop.Tests/bin/$configuration/net10.0/TestResults/artefacts/tour-openings.md"
-cat "$table"
-awk -F'|' 'NR > 2 && NF > 5 { gsub(/ /, "", $2); if ($3 + 0 > 2) slow = slow " " $2 " (" $3 + 0 " frames, " $6 + 0 " from its creation)"; if ($5 + 0 > 2) peers = peers " " $2 " (" $5 + 0 "x)" }
-  END { print "over 2 frames:" (slow == "" ? " none" : slow); print "over 2x the median:" (peers == "" ? " none" : peers) }' "$table"
+
+for table in "${tables[@]}"; do
+  if [ ! -s "$table" ]; then
+    tail -40 "$results" >&2
+    echo "screen-openings: the tour wrote no table of openings at $table (was it skipped?)" >&2
+    exit 1
+  fi
+
+  echo "$(basename "$table"):"
+  cat "$table"
+done
+
+# The tables' rows: | screen | frames | ms | ratio to its own table's median | frames from its creation |
+awk -F'|' '
+  NF >= 6 && $2 !~ /screen|---/ { name = $2; gsub(/ /, "", name); n++; names[n] = name; ms[n] = $4 + 0 }
+  END {
+    if (n == 0) { print "screen-openings: no screen in the tables" > "/dev/stderr"; exit 1 }
+    for (i = 1; i <= n; i++) sorted[i] = ms[i]
+    for (i = 2; i <= n; i++) { v = sorted[i]; for (j = i - 1; j >= 1 && sorted[j] > v; j--) sorted[j + 1] = sorted[j]; sorted[j + 1] = v }
+    median = n % 2 ? sorted[(n + 1) / 2] : (sorted[n / 2] + sorted[n / 2 + 1]) / 2
+    for (i = 1; i <= n; i++) {
+      if (ms[i] > 33) { slow = slow " " names[i] " (" ms[i] " ms)"; over++ }
+      if (ms[i] > 2 * median) peers = peers " " names[i] " (" sprintf("%.2f", ms[i] / median) "x)"
+    }
+    printf "over 33 ms: %d of %d screens:%s\n", over, n, (slow == "" ? " none" : slow)
+    printf "over 2x the median of all (%.1f ms):%s\n", median, (peers == "" ? " none" : peers)
+  }' "${tables[@]}"

@@ -5,9 +5,9 @@ namespace Vuzizo.Desktop.Tests;
 
 /// <summary>
 /// The tour's table of openings: each screen's frames and milliseconds from the tap to its first drawn frame, its
-/// ratio to the median of all screens' times, against the goal of at most 2 frames at 60 Hz and none slower than its
-/// peers by 2×, and the frames from the one it was made in to the one that drew it (a screen made only once another
-/// has faded out, or once the server has answered, is drawn in the frame it is made).
+/// ratio to the median of all screens' times, against the goal of at most 33 ms (in time, whatever the frame rate)
+/// and none slower than its peers by 2×, and the frames from the one it was made in to the one that drew it (a screen
+/// made only once another has faded out, or once the server has answered, is drawn in the frame it is made).
 /// </summary>
 internal static class TourTable
 {
