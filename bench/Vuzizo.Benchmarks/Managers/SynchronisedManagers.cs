@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Signals;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Notifications;
 using Vuzizo.App.Schedule;

@@ -6,6 +6,7 @@ using Engine.Signals;
 using Engine.Timing;
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 
 namespace Vuzizo.Inventory;
 

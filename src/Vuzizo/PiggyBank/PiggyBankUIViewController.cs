@@ -4,6 +4,7 @@ using Engine.Logging;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
@@ -59,7 +60,7 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     public IPiggyBankStore Store { get; set; } = null!;
 
     [Inject]
-    public InventoryManager InventoryManager { get; set; } = null!;
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
     public INetworkManager NetworkManager { get; set; } = null!;

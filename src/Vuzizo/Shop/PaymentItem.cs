@@ -1,5 +1,5 @@
 using System.Globalization;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 
 namespace Vuzizo.Shop;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Logging;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.Inventory;
 using Vuzizo.Shop.Purchasing;
 
@@ -22,7 +23,7 @@ public sealed partial class PaymentManager : IStoreListener, IPaymentItems
     private readonly CustomPurchasingModule _module;
     private readonly IPaymentRequests _requests;
     private readonly IPaymentItemBooking _booking;
-    private readonly InventoryManager _inventory;
+    private readonly IInventoryManager _inventory;
     private readonly IPendingValidations _kept;
     private readonly PaymentSettings _settings;
 
@@ -49,7 +50,7 @@ public sealed partial class PaymentManager : IStoreListener, IPaymentItems
         CustomPurchasingModule module,
         IPaymentRequests requests,
         IPaymentItemBooking booking,
-        InventoryManager inventory,
+        IInventoryManager inventory,
         IPendingValidations kept,
         PaymentSettings settings)
     {

@@ -1,4 +1,4 @@
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 
 namespace Vuzizo.Shop;
 

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
 using Vuzizo.Game.Signals;
@@ -33,7 +34,7 @@ public sealed class TournamentInstaller : Installer
         Container.DeclareSignal<TournamenRebuyClosedSignal>().OptionalSubscriber();
         Container.DeclareSignal<TournamentWaitBeforeUpdateSignal>().OptionalSubscriber();
         Container.DeclareSignal<TournamentRewardRedeemed>().OptionalSubscriber();
-        Container.BindSignal<TournamentRewardRedeemed>().ToMethod<InventoryManager>((inventory, s) =>
+        Container.BindSignal<TournamentRewardRedeemed>().ToMethod<IInventoryManager>((inventory, s) =>
         {
             if (s.reward?.item is { name: { Length: > 0 } name } item)
             {

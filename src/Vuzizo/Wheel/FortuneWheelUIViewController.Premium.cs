@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Logging;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;

@@ -6,6 +6,7 @@ using Engine.Tweening;
 using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
 using Vuzizo.App.Storage;
@@ -74,7 +75,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
     public IActivityBonusManager ActivityBonusManager { get; set; } = null!;
 
     [Inject]
-    public InventoryManager InventoryManager { get; set; } = null!;
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
     public ICollectionManager CollectionManager { get; set; } = null!;

@@ -1,7 +1,7 @@
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.Collection;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Shop;
 
 namespace Vuzizo.Wheel;

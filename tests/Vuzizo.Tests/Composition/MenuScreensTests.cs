@@ -1,7 +1,7 @@
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Tests.Composition.Support;
 

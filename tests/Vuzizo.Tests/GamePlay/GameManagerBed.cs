@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.App.Network;
 using Vuzizo.App.Xp;
@@ -13,7 +14,6 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
-using Vuzizo.Inventory;
 using Vuzizo.Leagues;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
@@ -267,7 +267,9 @@ internal sealed class FakeInventory : IInventoryManager
     {
     }
 
-    public Vuzizo.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
+    public bool IsFetchingServerData => false;
+
+    public Vuzizo.App.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
 
     public void SetItem(string name, InventoryCategoryItem value, InventoryItemModifyId modifyId) =>
         throw new NotSupportedException("The game manager only sets the chips.");

@@ -2,6 +2,7 @@ using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using Engine.Hosting;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Rest;
 using Vuzizo.Backend.RestResponse;

@@ -4,6 +4,7 @@ using Engine.Routines;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.Widgets;
@@ -45,7 +46,7 @@ public abstract class CelebrationController<TView> : UIViewController<TView>
     public DiContainer Container { get; set; } = null!;
 
     [Inject]
-    public InventoryManager InventoryManager { get; set; } = null!;
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;

@@ -4,6 +4,7 @@ using Engine.Logging;
 using Engine.Tweening;
 using Engine.UI.Animation;
 using Engine.UI.Tweens;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.Packs;
@@ -49,7 +50,7 @@ public class CollectionDuplicatesUIViewController : UIViewController<CollectionD
     public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     [Inject]
-    public InventoryManager InventoryManager { get; set; } = null!;
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;

@@ -1,7 +1,7 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Popups.Message;
 using Vuzizo.Shop;
 

@@ -12,7 +12,6 @@ using Vuzizo.Events;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Promotions;
 using Vuzizo.Tournaments;

@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;

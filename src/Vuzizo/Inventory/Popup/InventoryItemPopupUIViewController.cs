@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Engine.Injection;
 using Engine.Logging;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Xp;

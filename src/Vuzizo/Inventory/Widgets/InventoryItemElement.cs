@@ -4,6 +4,7 @@ using Engine.Logging;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Xp;
 using Vuzizo.Interface.Atlases;

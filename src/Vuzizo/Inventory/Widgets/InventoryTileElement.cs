@@ -4,6 +4,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.UI.Scene;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.Synchronisation;

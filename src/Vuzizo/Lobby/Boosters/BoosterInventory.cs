@@ -1,3 +1,4 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.Inventory;
 
 namespace Vuzizo.Lobby.Boosters;

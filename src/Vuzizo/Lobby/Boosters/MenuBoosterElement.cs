@@ -1,8 +1,8 @@
 using Engine.Tweening;
 using Engine.UI.Layout;
 using Engine.UI.Scene;
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.Lobby.Boosters;
 

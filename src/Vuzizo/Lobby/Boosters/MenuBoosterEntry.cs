@@ -1,6 +1,6 @@
 using Engine.Tweening;
 using Engine.UI.Scene;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 using Vuzizo.Inventory.Widgets;
 
 namespace Vuzizo.Lobby.Boosters;

@@ -1,6 +1,7 @@
 using Engine.Signals;
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
@@ -12,7 +13,6 @@ using Vuzizo.GamePlay;
 using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Inventory;
 using Vuzizo.Leagues;
 using Vuzizo.Missions;
 using Vuzizo.PiggyBank;

@@ -1,5 +1,5 @@
 using Engine.UI.Scene;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 using Vuzizo.Inventory.Widgets;
 
 namespace Vuzizo.Lobby.Tutorials;

@@ -3,6 +3,7 @@ using Engine.Logging;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;

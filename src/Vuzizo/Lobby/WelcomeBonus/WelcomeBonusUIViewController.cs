@@ -1,12 +1,12 @@
 using Engine.Injection;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Popups.Message;
 using Vuzizo.Shop.FlyIn;
 

@@ -1,11 +1,11 @@
 using Engine.Logging;
 using Engine.Tweening;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Inventory.Grant;
 using Vuzizo.Popups.Message;
 

@@ -6,6 +6,7 @@ using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
@@ -15,7 +16,6 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Popups.Message;
 
 namespace Vuzizo.Missions;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Injection;
 using Engine.Logging;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;

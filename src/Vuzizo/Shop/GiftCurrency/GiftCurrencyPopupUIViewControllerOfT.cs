@@ -1,9 +1,9 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.Shop.FlyIn;
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
 using Vuzizo.App.Models;
-using Vuzizo.Inventory;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;

@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Timing;
 using Pelorin.AssetManager.Api;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Interface.Atlases;

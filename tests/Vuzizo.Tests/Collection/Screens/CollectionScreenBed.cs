@@ -53,9 +53,9 @@ internal sealed class CollectionScreenBed
         Popups.Bus.DeclareSignal<Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal>();
         Onboarding = new Vuzizo.App.Flags.OnboardingFlagsManager(Popups.Bus, new Vuzizo.Tests.Startup.Client.StandInAccountState());
         c.Bind<Vuzizo.App.Flags.OnboardingFlagsManager>().FromInstance(Onboarding);
-        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerItemModifiedSignal>();
-        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerUpdatedSignal>();
-        c.Bind<Vuzizo.Inventory.InventoryManager>().FromInstance(new Vuzizo.Inventory.InventoryManager(Popups.Bus, new Inventory.InventoryBed.ScriptedLoad(),
+        Popups.Bus.DeclareSignal<Vuzizo.App.Inventory.InventoryManagerItemModifiedSignal>();
+        Popups.Bus.DeclareSignal<Vuzizo.App.Inventory.InventoryManagerUpdatedSignal>();
+        c.Bind<Vuzizo.App.Inventory.IInventoryManager>().FromInstance(new Vuzizo.Inventory.InventoryManager(Popups.Bus, new Inventory.InventoryBed.ScriptedLoad(),
             new Inventory.InventoryBed.ScriptedActivation(), new Inventory.InventoryBed.ScriptedConsumption()));
         c.Bind<Vuzizo.App.Network.INetworkManager>().FromInstance(Network);
         before?.Invoke(this);

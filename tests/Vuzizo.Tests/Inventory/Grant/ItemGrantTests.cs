@@ -1,4 +1,4 @@
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 using Vuzizo.Inventory.Grant;
 using Vuzizo.Tests.Inventory.Screen;
 using Vuzizo.Tests.Inventory.Widgets;

@@ -1,3 +1,4 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;

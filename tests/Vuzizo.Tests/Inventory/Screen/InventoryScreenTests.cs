@@ -1,4 +1,4 @@
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 using Vuzizo.Inventory.Popup;
 using Vuzizo.Inventory.Screen;
 using Vuzizo.Tests.Inventory.Widgets;

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Inventory;

@@ -1,8 +1,8 @@
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Tutorials;
 using Vuzizo.Promotions;

@@ -1,12 +1,12 @@
 using Engine.Signals;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Inventory.Grant;
 using Vuzizo.Missions;
 using Vuzizo.Tests.GamePlay;

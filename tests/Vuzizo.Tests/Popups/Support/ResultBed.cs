@@ -1,5 +1,6 @@
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
@@ -7,7 +8,6 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.GamePlay;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Leagues;
 using Vuzizo.PiggyBank;
 using Vuzizo.Popups;

@@ -1,4 +1,5 @@
 using Vuzizo.Accounts;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
 using Vuzizo.App.Network;

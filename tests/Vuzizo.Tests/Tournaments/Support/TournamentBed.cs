@@ -1,12 +1,12 @@
 using Engine.Signals;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
 using Vuzizo.Composition.Views;
 using Vuzizo.Integrations.Helpshift;
-using Vuzizo.Inventory;
 using Vuzizo.Leagues;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.GamePlay;

@@ -1,6 +1,6 @@
 using Vuzizo.Backend.Synchronisation;
 
-namespace Vuzizo.Inventory;
+namespace Vuzizo.App.Inventory;
 
 /// <summary>A thin view over one inventory record of the server: every property reads the record, with fixed values without one.</summary>
 public sealed class InventoryItem : Item

@@ -1,6 +1,6 @@
 using Vuzizo.Game.Servers.Online;
 
-namespace Vuzizo.Inventory;
+namespace Vuzizo.App.Inventory;
 
 /// <summary>What the inventory's and the piggy bank's screens open elsewhere in the app: the shop, an alert, an analytics event.</summary>
 public interface IInventoryScreenLinks

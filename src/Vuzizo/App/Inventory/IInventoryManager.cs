@@ -4,7 +4,7 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 
-namespace Vuzizo.Inventory;
+namespace Vuzizo.App.Inventory;
 
 /// <summary>
 /// The player's inventory as the backend reports it; every amount is 64-bit. Each single change fires
@@ -20,6 +20,9 @@ public interface IInventoryManager : IGameInventory
 
     /// <summary>Sets an item's amount and fires the item-modified signal with the reason.</summary>
     void SetItemAmount(string name, long amount, InventoryItemModifyId modifyId);
+
+    /// <summary>A reload from the server is on its way.</summary>
+    bool IsFetchingServerData { get; }
 
     /// <summary>The chip balance covers the amount.</summary>
     bool HasEnoughChips(long value);

@@ -1,4 +1,4 @@
-namespace Vuzizo.Inventory;
+namespace Vuzizo.App.Inventory;
 
 /// <summary>Anything the player can own, known by its name; the subclasses read the name from their records.</summary>
 public class Item

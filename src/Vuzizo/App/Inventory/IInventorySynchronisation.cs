@@ -1,6 +1,6 @@
 using Vuzizo.Backend.Synchronisation;
 
-namespace Vuzizo.Inventory;
+namespace Vuzizo.App.Inventory;
 
 /// <summary>The inventory as a synchronisation sets it up and reads the chips of it.</summary>
 public interface IInventorySynchronisation

@@ -1,6 +1,6 @@
 using Vuzizo.App.Models;
 
-namespace Vuzizo.Inventory;
+namespace Vuzizo.App.Inventory;
 
 /// <summary>One inventory item was set, also when its amount did not change; the reason lets screens pick their animation.</summary>
 public sealed class InventoryManagerItemModifiedSignal
