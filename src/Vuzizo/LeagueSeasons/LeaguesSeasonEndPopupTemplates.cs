@@ -183,7 +183,7 @@ public static class LeaguesSeasonEndPopupTemplates
         var iconNode = Ui.Box(root, "Icon", new Vector2(64), new Vector2(0.5f, 1), new Vector2(0, -Spacing.S));
         iconNode.Transform.Pivot = new Vector2(0.5f, 1);
         tile.IconImage = Ui.Fill(iconNode, Color.White);
-        tile.IconImage.Sprite = Shop.Art.ShopSprites.Chip;
+        tile.IconImage.Sprite = Vuzizo.App.Widgets.ShopSprites.Chip;
         tile.IconImage.PreserveAspect = true;
         var amount = Ui.Box(root, "Amount", new Vector2(TileSize - Spacing.S, 32), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
         tile.ChipsAmountText = PopupBlocks.Text(amount, TextStyle.Body with { Bold = true }, "Text");

@@ -13,7 +13,6 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.PiggyBank;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine.Logging;
 using Engine.Signals;
 using Vuzizo.App.Inventory;
-using Vuzizo.Inventory;
 using Vuzizo.Shop.Purchasing;
 
 namespace Vuzizo.Shop;

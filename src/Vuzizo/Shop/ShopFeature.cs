@@ -1,7 +1,7 @@
 using Vuzizo.App.Features;
+using Vuzizo.App.Widgets;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Shop.Art;
 using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Shop;

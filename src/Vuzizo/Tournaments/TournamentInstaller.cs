@@ -6,7 +6,6 @@ using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;
-using Vuzizo.Inventory;
 using Vuzizo.Tournaments.Rebuy;
 using Vuzizo.Tournaments.Signals;
 using Vuzizo.Tournaments.Status;

@@ -9,7 +9,6 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
-using Vuzizo.Inventory;
 using Vuzizo.Shop;
 using Vuzizo.Wheel.WinChance;
 

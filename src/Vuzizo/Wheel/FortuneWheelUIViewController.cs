@@ -19,7 +19,6 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Shop;
 using Vuzizo.Wheel.Ports;
 

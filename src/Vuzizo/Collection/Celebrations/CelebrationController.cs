@@ -11,7 +11,6 @@ using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Inventory;
 using Vuzizo.Shop.FlyIn;
 
 namespace Vuzizo.Collection.Celebrations;

@@ -14,7 +14,6 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Shop.FlyIn;
 
 namespace Vuzizo.Collection.Duplicates;

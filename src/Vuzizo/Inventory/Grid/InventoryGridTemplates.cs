@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Style;
 using Vuzizo.Inventory.Widgets;
 

@@ -3,6 +3,7 @@ using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;

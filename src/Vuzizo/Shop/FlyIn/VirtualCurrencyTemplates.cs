@@ -1,5 +1,5 @@
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Shop.Art;
 
 namespace Vuzizo.Shop.FlyIn;
 

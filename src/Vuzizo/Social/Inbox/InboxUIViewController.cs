@@ -10,7 +10,6 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Social.Buddies.Shared;
 using Vuzizo.Social.Gifting;
 using Vuzizo.Social.Inbox.Lists;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Vuzizo.Inventory.Grid;
-using Vuzizo.Inventory.Widgets;
 using Vuzizo.Tests.Inventory.Widgets;
 
 namespace Vuzizo.Tests.Inventory.Grid;

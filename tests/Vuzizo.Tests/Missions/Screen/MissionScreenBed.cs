@@ -7,7 +7,6 @@ using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory.Grant;
 using Vuzizo.Missions;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Lobby.Support;

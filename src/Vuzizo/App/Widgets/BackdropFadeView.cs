@@ -1,7 +1,7 @@
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
 
-namespace Vuzizo.Inventory.Widgets;
+namespace Vuzizo.App.Widgets;
 
 /// <summary>
 /// A view over a dark backdrop with the <see cref="BackdropFade"/> transition, which plays the popup-out sound as it

@@ -6,7 +6,7 @@ using Engine.UI.Widgets;
 using Vuzizo.App.EngineSide;
 using Vuzizo.Interface.Style;
 
-namespace Vuzizo.Inventory.Widgets;
+namespace Vuzizo.App.Widgets;
 
 /// <summary>
 /// The transition of a view over a dark backdrop: in, the backdrop fades in and its content 0.1 s later; out, the

@@ -6,7 +6,7 @@ using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
 using TextWrapping = Engine.UI.Text.TextWrapping;
 
-namespace Vuzizo.Inventory.Widgets;
+namespace Vuzizo.App.Widgets;
 
 /// <summary>The inventory templates' small blocks over the style's: keyed texts that shrink to fit, look layers and pictures.</summary>
 public static class InventoryUi

@@ -1,13 +1,13 @@
 using Engine.Geometry;
 using Engine.UI.Sprites;
-using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Style;
 
-namespace Vuzizo.Shop.Art;
+namespace Vuzizo.App.Widgets;
 
 /// <summary>
-/// The shop's pictures, drawn from shapes at start in the game's colours: the chip and quest-point icons of the balance
-/// boxes, the chip heaps of the packs ("Chips_Pack_1" to "Chips_Pack_6"), the video mark and a plain item icon.
+/// The pictures of the shop's atlas, which the balance boxes and every screen that shows or flies chips share, drawn
+/// from shapes at start in the game's colours: the chip and quest-point icons of the balance boxes, the chip heaps of
+/// the packs ("Chips_Pack_1" to "Chips_Pack_6"), the video mark and a plain item icon.
 /// </summary>
 public static class ShopSprites
 {
