@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Logging;
 using Engine.Signals;
 using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
 using Vuzizo.Shop.Purchasing;
 
 namespace Vuzizo.Shop;
@@ -13,7 +14,7 @@ namespace Vuzizo.Shop;
 /// an accepted validation changes the inventory. A delivered purchase is kept on the device until the backend has
 /// settled it, so that one a crash interrupted is validated once after the restart, and never twice.
 /// </summary>
-public sealed partial class PaymentManager : IStoreListener, IPaymentItems
+public sealed partial class PaymentManager : IStoreListener, IPaymentItems, IPaymentManager
 {
     public const int InitializeRetryBudget = 3;
 

@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Signals;
 using Engine.Threading;
 using Vuzizo.App.Configuration;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Platform;

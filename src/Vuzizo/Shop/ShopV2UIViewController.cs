@@ -7,6 +7,7 @@ using Vuzizo.Accounts;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
+using Vuzizo.App.Payments;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Wheel;
 

@@ -9,6 +9,7 @@ using Vuzizo.App.Flags;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
@@ -19,7 +20,6 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Shop;
 using Vuzizo.Wheel.Ports;
 
 namespace Vuzizo.Wheel;

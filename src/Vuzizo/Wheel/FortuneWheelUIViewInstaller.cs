@@ -1,8 +1,8 @@
 using Engine.Signals;
 using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
 using Vuzizo.Collection;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Wheel;
 

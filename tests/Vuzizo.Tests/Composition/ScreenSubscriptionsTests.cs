@@ -64,7 +64,7 @@ public sealed class ScreenSubscriptionsTests
         ["missions"] = (Id(ViewId.Mission), [typeof(AppFocusSignal), typeof(MissionManagerMissionClaimedSignal), typeof(MissionManagerUpdatedSignal),
             typeof(QuestManagerQuestClaimedSignal), typeof(QuestManagerUpdatedSignal), typeof(ViewManagerViewDisposedSignal)]),
         ["fortune wheel"] = (Id(ViewId.FortuneWheel), [typeof(ActivityBonusManagerAvailabilityChangedSignal), typeof(CollectionUpdatedSignal),
-            typeof(InventoryManagerItemModifiedSignal), typeof(Vuzizo.Shop.PaymentManagerInitializedSignal)]),
+            typeof(InventoryManagerItemModifiedSignal), typeof(Vuzizo.App.Payments.PaymentManagerInitializedSignal)]),
         ["piggy bank"] = (views => views.Create(new PiggyBankUIViewModel()), [typeof(PiggyBankUpdatedSignal), typeof(PiggyBankResetSignal), typeof(InventoryManagerItemModifiedSignal)]),
         ["album"] = (Id(ViewId.Collections), [typeof(CollectionDuplicatesUpdatedSignal), typeof(CollectionPackOpenedSignal)]),
         ["duplicates"] = (Id(ViewId.CollectionDuplicates), [typeof(CollectionDuplicatesUpdatedSignal)]),

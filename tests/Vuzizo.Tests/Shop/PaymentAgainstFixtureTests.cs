@@ -6,6 +6,7 @@ using Fixtures.Http;
 using Fixtures.Rest;
 using Newtonsoft.Json.Linq;
 using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Rest;
 using Vuzizo.Composition.Ports;

@@ -3,6 +3,7 @@ using System.Reactive.Subjects;
 using Engine.Hosting;
 using Engine.Signals;
 using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Rest;
 using Vuzizo.Backend.RestResponse;

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Payments;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Platform;

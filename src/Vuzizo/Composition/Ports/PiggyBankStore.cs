@@ -1,16 +1,16 @@
 using Engine.Signals;
+using Vuzizo.App.Payments;
 using Vuzizo.PiggyBank;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Composition.Ports;
 
 /// <summary>The piggy bank's store over the payment manager: the ticket's product, its purchase, and the store's start.</summary>
 public sealed class PiggyBankStore : IPiggyBankStore, IDisposable
 {
-    private readonly PaymentManager _paymentManager;
+    private readonly IPaymentManager _paymentManager;
     private readonly IDisposable? _started;
 
-    public PiggyBankStore(PaymentManager paymentManager, SignalBus bus)
+    public PiggyBankStore(IPaymentManager paymentManager, SignalBus bus)
     {
         ArgumentNullException.ThrowIfNull(bus);
         _paymentManager = paymentManager ?? throw new ArgumentNullException(nameof(paymentManager));

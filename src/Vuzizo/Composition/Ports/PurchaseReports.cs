@@ -1,3 +1,4 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Shop;
 

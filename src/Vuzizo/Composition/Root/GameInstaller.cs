@@ -16,7 +16,6 @@ using Vuzizo.Integrations.Firebase;
 using Vuzizo.Leagues;
 using Vuzizo.Missions;
 using Vuzizo.PiggyBank;
-using Vuzizo.Shop;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Gifting;
 using Vuzizo.Social.Inbox;

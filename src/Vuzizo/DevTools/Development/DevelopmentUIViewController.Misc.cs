@@ -3,6 +3,7 @@ using Engine.Injection;
 using Framework.Core.V1;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection;

@@ -1,5 +1,6 @@
 using Framework.Core.V1;
 using Engine.Injection;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Schedule;
 using Vuzizo.Shop;
 using Vuzizo.Shop.Offers;

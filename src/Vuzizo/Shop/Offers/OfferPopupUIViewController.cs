@@ -1,3 +1,4 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Shop.FlyIn;
 using System.Globalization;
 using System.Numerics;

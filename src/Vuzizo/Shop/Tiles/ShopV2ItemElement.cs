@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Injection;
 using Engine.UI.Scene;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Atlases;

@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Rest;
 using Vuzizo.Shop.Purchasing;
 

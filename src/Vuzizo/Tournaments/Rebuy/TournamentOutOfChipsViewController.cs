@@ -6,6 +6,7 @@ using Engine.UI.Tweens;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;

@@ -1,9 +1,9 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Rules.Scoring;
 using Vuzizo.Rules.Settings;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Tests.Integrations.Analytics;
 

@@ -1,5 +1,6 @@
 using Engine.UI.Scene;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;

@@ -1,8 +1,8 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.PiggyBank;
-using Vuzizo.Shop;
 using Vuzizo.Tests.Inventory.Widgets;
 
 namespace Vuzizo.Tests.PiggyBank.Screen;

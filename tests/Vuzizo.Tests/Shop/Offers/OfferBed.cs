@@ -2,6 +2,7 @@ using Engine.Signals;
 using Pelorin.Common.V1;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Inventory;

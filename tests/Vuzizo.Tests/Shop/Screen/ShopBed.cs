@@ -3,6 +3,7 @@ using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
 using Vuzizo.App.Network;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Preloader;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Composition.Ports;

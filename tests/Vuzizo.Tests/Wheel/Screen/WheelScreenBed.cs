@@ -1,5 +1,6 @@
 using Vuzizo.App.Flags;
 using Vuzizo.App.Manager;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -7,7 +8,6 @@ using Vuzizo.Collection;
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Inventory;
-using Vuzizo.Shop;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Inventory.Screen;
 using Vuzizo.Tests.Lobby.Support;

@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>Where a store purchase was started.</summary>
 public enum PaymentSourceId

@@ -1,6 +1,6 @@
 using Vuzizo.App.Inventory;
 
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>What an offer grants: an inventory item by name and its amount.</summary>
 public sealed class ShopItem(string name, int amount) : Item(name)

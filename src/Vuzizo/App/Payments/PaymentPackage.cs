@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>A package of offers of one category, with its time window and its buy limit (above 0: the most purchases of one offer per run).</summary>
 public sealed class PaymentPackage : Package

@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>The typed business settings of an offer, read once from its name and value pairs; a missing or empty value gives false, 0 or none.</summary>
 public sealed class PaymentItemClientConfig

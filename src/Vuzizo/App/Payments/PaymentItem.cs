@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vuzizo.App.Inventory;
 
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>
 /// An offer of the shop: the store product it sells, its price, what it grants and its business settings, with the

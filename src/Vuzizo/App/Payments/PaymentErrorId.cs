@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>Why a purchase failed, as every caller of the payment manager is told.</summary>
 public enum PaymentErrorId

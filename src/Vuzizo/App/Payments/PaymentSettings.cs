@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>Which platform's store, shop and currencies the payment manager works with, and whether it runs in the editor, which books purchases directly.</summary>
 public sealed record PaymentSettings(PaymentPlatform Platform, bool IsEditor = false)

@@ -1,13 +1,13 @@
 using Vuzizo.Backend.Rest;
 
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>A product of the device's store as the purchasing framework delivers it: its metadata, its transaction and receipt, and what one purchase pays out.</summary>
 public interface IPaymentProduct : IStoreProduct
 {
     string TransactionId { get; }
 
-    /// <summary>The store's receipt text, read as a <see cref="Receipt"/>; empty before a purchase.</summary>
+    /// <summary>The store's receipt text, read as the shop reads a receipt; empty before a purchase.</summary>
     string Receipt { get; }
 
     /// <summary>How many of the product one purchase pays out, when the product's definition says.</summary>

@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>The shop's categories, currencies, package and item names.</summary>
 public static class PaymentConstant

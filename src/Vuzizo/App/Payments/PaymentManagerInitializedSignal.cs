@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>The store is initialised.</summary>
 public sealed class PaymentManagerInitializedSignal(int retryCounter)

@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>The backend accepted a purchase's receipt; every field is set by the firer.</summary>
 public sealed class PaymentManagerPurchaseSuccessSignal

@@ -1,6 +1,6 @@
 using Vuzizo.App.Constants;
 
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>The platform whose shop, store and currencies apply: this program presents itself as the Google Play build.</summary>
 public enum PaymentPlatform

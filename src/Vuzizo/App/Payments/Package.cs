@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>A package of the shop, known by the backend's name.</summary>
 public class Package(string name)

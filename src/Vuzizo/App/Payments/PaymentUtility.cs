@@ -2,7 +2,7 @@ using System.Globalization;
 using Vuzizo.App.Utilities;
 using Vuzizo.Rules.Settings;
 
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Payments;
 
 /// <summary>The shop's platform and currency rules: which offers are real-money offers of a platform, its store and shop names, and the culture of a currency.</summary>
 public static class PaymentUtility
