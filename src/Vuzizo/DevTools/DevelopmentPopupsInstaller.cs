@@ -60,6 +60,7 @@ public sealed class DevelopmentPopupsInstaller(
         Container.Bind<IGameManager>().FromInstance(new DevelopmentPopupsGame(_console));
         Container.BindInterfacesTo<FeatureFlagManager>().AsSingle();
         Container.Bind<Vuzizo.TeamMatch.ITeamMatchManager>().To<Vuzizo.TeamMatch.NoTeamMatchManager>().AsSingle();
+        Container.Bind<Vuzizo.Popups.FlyIn.IMenuChipCounter>().To<Vuzizo.Popups.FlyIn.NoMenuChipCounter>().AsSingle();
         Container.DeclareSignal<PiggyBankUpdatedSignal>().OptionalSubscriber();
         Container.DeclareSignal<PiggyBankResetSignal>().OptionalSubscriber();
         Container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), _clock, "popups scene")).AsSingle();

@@ -16,7 +16,7 @@ using Vuzizo.Interface.ViewModels;
 using Vuzizo.Leagues.Ranks;
 using Vuzizo.Leagues;
 using Vuzizo.Popups;
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.Popups.FlyIn;
 
 namespace Vuzizo.LeagueSeasons;
 

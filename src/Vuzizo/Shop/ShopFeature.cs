@@ -6,7 +6,7 @@ using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Shop;
 
-/// <summary>The shop: the payment manager over the store, the shop screen, its purchase confirmation, the chips' fly-in and the offers.</summary>
+/// <summary>The shop: the payment manager over the store, the shop screen, its purchase confirmation and the offers.</summary>
 public static class ShopFeature
 {
     public static FeatureModule Module { get; } = new("Shop")

@@ -11,7 +11,7 @@ using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.Popups.FlyIn;
 
 namespace Vuzizo.Collection.Celebrations;
 

@@ -14,7 +14,7 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.Popups.FlyIn;
 
 namespace Vuzizo.Collection.Duplicates;
 

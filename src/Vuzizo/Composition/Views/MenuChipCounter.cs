@@ -1,7 +1,7 @@
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Menu;
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.Popups.FlyIn;
 
 namespace Vuzizo.Composition.Views;
 

@@ -131,6 +131,7 @@ public sealed class DevelopmentTable : IDisposable
             container.BindInterfacesAndSelfTo<TournamentManager>().AsSingle();
             container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
             container.Bind<Vuzizo.TeamMatch.ITeamMatchManager>().To<Vuzizo.TeamMatch.NoTeamMatchManager>().AsSingle();
+            container.Bind<Vuzizo.Popups.FlyIn.IMenuChipCounter>().To<Vuzizo.Popups.FlyIn.NoMenuChipCounter>().AsSingle();
             container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), engine.Clock, "development table")).AsSingle();
             container.Bind<ServiceDirector>().AsSingle();
             if (online is null)

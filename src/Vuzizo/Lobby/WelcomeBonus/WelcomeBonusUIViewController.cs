@@ -7,8 +7,8 @@ using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
+using Vuzizo.Popups.FlyIn;
 using Vuzizo.Popups.Message;
-using Vuzizo.Shop.FlyIn;
 
 namespace Vuzizo.Lobby.WelcomeBonus;
 

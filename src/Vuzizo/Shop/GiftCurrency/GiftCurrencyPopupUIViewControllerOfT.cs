@@ -1,5 +1,5 @@
 using Vuzizo.App.Inventory;
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.Popups.FlyIn;
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;

@@ -1,5 +1,5 @@
 using Vuzizo.App.Payments;
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.Popups.FlyIn;
 using System.Globalization;
 using System.Numerics;
 using Engine.Injection;

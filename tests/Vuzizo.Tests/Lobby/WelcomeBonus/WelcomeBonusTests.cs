@@ -1,7 +1,7 @@
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Lobby.WelcomeBonus;
+using Vuzizo.Popups.FlyIn;
 using Vuzizo.Shop;
-using Vuzizo.Shop.FlyIn;
 using Vuzizo.Tests.Lobby.Support;
 using Vuzizo.Interface.Framework;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vuzizo.Interface.Framework;
 
-namespace Vuzizo.Shop.FlyIn;
+namespace Vuzizo.Popups.FlyIn;
 
 /// <summary>
 /// Opens the chips fly-in for chips the player has just received. Its ready moment and its end each reach their

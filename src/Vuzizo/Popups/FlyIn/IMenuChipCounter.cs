@@ -1,6 +1,6 @@
 using Vuzizo.Interface.Widgets;
 
-namespace Vuzizo.Shop.FlyIn;
+namespace Vuzizo.Popups.FlyIn;
 
 /// <summary>The main menu's chip counter as the chips fly-in needs it.</summary>
 public interface IMenuChipCounter

@@ -3,11 +3,11 @@ using Engine.Geometry;
 using Engine.UI.Animation;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Popups.FlyIn;
 using Vuzizo.Shop;
-using Vuzizo.Shop.FlyIn;
 using Vuzizo.Tests.Lobby.Support;
 
-namespace Vuzizo.Tests.Shop.FlyIn;
+namespace Vuzizo.Tests.Popups.FlyIn;
 
 /// <summary>The chips fly-in sets the menu's counter back by the grant, counts it up to the balance and tells its opener once.</summary>
 public sealed class ChipsFlyInTests

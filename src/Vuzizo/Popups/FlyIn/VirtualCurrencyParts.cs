@@ -1,6 +1,6 @@
 using Engine.UI.Sprites;
 
-namespace Vuzizo.Shop.FlyIn;
+namespace Vuzizo.Popups.FlyIn;
 
 /// <summary>The chips fly-in's parts: the picture of one flying chip.</summary>
 public sealed class VirtualCurrencyParts

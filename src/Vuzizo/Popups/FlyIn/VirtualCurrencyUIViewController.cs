@@ -7,7 +7,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 
-namespace Vuzizo.Shop.FlyIn;
+namespace Vuzizo.Popups.FlyIn;
 
 /// <summary>
 /// Plays the chips fly-in once the inventory holds the new balance: the counter is set back by the amount, the chips

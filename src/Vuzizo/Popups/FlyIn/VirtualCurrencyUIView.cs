@@ -10,7 +10,7 @@ using Engine.UI.Widgets;
 using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Framework;
 
-namespace Vuzizo.Shop.FlyIn;
+namespace Vuzizo.Popups.FlyIn;
 
 /// <summary>
 /// The transparent overlay of the chips fly-in: five chips fly along curved segments through the granting screen's

@@ -1,6 +1,6 @@
 using Vuzizo.Interface.ViewModels;
 
-namespace Vuzizo.Shop.FlyIn;
+namespace Vuzizo.Popups.FlyIn;
 
 /// <summary>Opens the chips fly-in: chips fly from a granting screen into the chip counter, which counts up to the balance.</summary>
 public class VirtualCurrencyViewModel : ViewModel<VirtualCurrencyUIView, VirtualCurrencyUIViewController>

@@ -1,7 +1,7 @@
 using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Framework;
 
-namespace Vuzizo.Shop.FlyIn;
+namespace Vuzizo.Popups.FlyIn;
 
 /// <summary>The chips fly-in's template: a transparent overlay over the whole screen that lets every touch through, with the shop's gold chip to fly.</summary>
 public static class VirtualCurrencyTemplates
