@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Notifications;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.PackGranted;

@@ -59,7 +59,7 @@ public sealed class DevelopmentPopupsInstaller(
         Container.Bind<RobotProfiles>().FromInstance(RobotProfiles.Load(_resources));
         Container.Bind<IGameManager>().FromInstance(new DevelopmentPopupsGame(_console));
         Container.BindInterfacesTo<FeatureFlagManager>().AsSingle();
-        Container.Bind<Vuzizo.TeamMatch.ITeamMatchManager>().To<Vuzizo.TeamMatch.NoTeamMatchManager>().AsSingle();
+        Container.Bind<Vuzizo.App.TeamMatch.ITeamMatchManager>().To<Vuzizo.App.TeamMatch.NoTeamMatchManager>().AsSingle();
         Container.Bind<Vuzizo.Popups.FlyIn.IMenuChipCounter>().To<Vuzizo.Popups.FlyIn.NoMenuChipCounter>().AsSingle();
         Container.DeclareSignal<PiggyBankUpdatedSignal>().OptionalSubscriber();
         Container.DeclareSignal<PiggyBankResetSignal>().OptionalSubscriber();

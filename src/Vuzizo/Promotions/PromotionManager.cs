@@ -1,5 +1,6 @@
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
+using Vuzizo.App.Promotions;
 using Vuzizo.App.Storage;
 
 namespace Vuzizo.Promotions;

@@ -1,7 +1,7 @@
 using Engine.Signals;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Payments;
-using Vuzizo.Collection;
 using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.Wheel;

@@ -1,5 +1,5 @@
 using Engine.Signals;
-using Vuzizo.Collection;
+using Vuzizo.App.Collection;
 using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Composition.Ports;

@@ -13,7 +13,6 @@ using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Preloader;
-using Vuzizo.Promotions;
 using Vuzizo.Tournaments;
 
 namespace Vuzizo.Composition.Root;

@@ -3,7 +3,6 @@ using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Pelorin.AssetManager.Api;
-using Vuzizo.Collection;
 using Vuzizo.Composition.Game;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
@@ -19,7 +18,6 @@ using Vuzizo.PiggyBank;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Gifting;
 using Vuzizo.Social.Inbox;
-using Vuzizo.TeamMatch;
 using Vuzizo.Tournaments;
 using Vuzizo.Wheel;
 

@@ -1,5 +1,6 @@
 using Framework.Core.V1;
 using Engine.Injection;
+using Vuzizo.App.Promotions;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection;
@@ -11,7 +12,6 @@ using Vuzizo.Lobby.Tutorials;
 using Vuzizo.Lobby.WelcomeBonus;
 using Vuzizo.PiggyBank;
 using Vuzizo.Popups.Prompts;
-using Vuzizo.Promotions;
 
 namespace Vuzizo.Lobby.Menu;
 

@@ -1,12 +1,12 @@
 using Engine.Signals;
 using Vuzizo.Accounts;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Events;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;

@@ -4,12 +4,12 @@ using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Inventory;
+using Vuzizo.App.Promotions;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Inventory;
 using Vuzizo.Lobby.Boosters;
-using Vuzizo.Promotions;
 
 namespace Vuzizo.Lobby.Tutorials;
 

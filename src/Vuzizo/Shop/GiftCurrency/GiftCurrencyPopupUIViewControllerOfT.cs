@@ -1,4 +1,5 @@
 using Vuzizo.App.Inventory;
+using Vuzizo.App.Promotions;
 using Vuzizo.Popups.FlyIn;
 using System.Globalization;
 using Engine.Injection;
@@ -9,7 +10,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Popups;
-using Vuzizo.Promotions;
 using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Shop.GiftCurrency;

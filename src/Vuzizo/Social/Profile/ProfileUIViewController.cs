@@ -6,6 +6,7 @@ using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.Accounts;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Interface;
 using Vuzizo.App.Inventory;

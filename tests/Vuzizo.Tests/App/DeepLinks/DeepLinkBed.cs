@@ -4,13 +4,13 @@ using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Preloader;
+using Vuzizo.App.Promotions;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Promotions;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Support;
 

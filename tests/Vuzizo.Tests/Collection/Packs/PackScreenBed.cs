@@ -1,3 +1,4 @@
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;

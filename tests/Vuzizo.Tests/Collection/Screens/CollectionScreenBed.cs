@@ -1,4 +1,5 @@
 using Engine.Signals;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection;

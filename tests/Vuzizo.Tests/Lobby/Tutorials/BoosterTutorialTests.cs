@@ -1,11 +1,11 @@
 using Vuzizo.App.Flags;
 using Vuzizo.App.Inventory;
+using Vuzizo.App.Promotions;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Tutorials;
-using Vuzizo.Promotions;
 using Vuzizo.Tests.Lobby.Support;
 
 namespace Vuzizo.Tests.Lobby.Tutorials;

@@ -2,6 +2,7 @@ using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;

@@ -4,7 +4,6 @@ using Vuzizo.App.Payments;
 using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Inventory;
@@ -42,7 +41,7 @@ internal sealed class WheelScreenBed
             c.Bind<IWheelVideos>().FromInstance(Videos);
             c.Bind<IAdManager>().FromInstance(Ads);
             c.Bind<IAppManager>().FromInstance(App);
-            c.Bind<Vuzizo.Collection.ICollectionManager>().FromInstance(new NoCollections());
+            c.Bind<Vuzizo.App.Collection.ICollectionManager>().FromInstance(new NoCollections());
             c.Bind<ILocalStorageManager>().FromInstance(new LocalStorageManager(new MemoryPrefs(), new MemoryCredentials(), bed.Popups.Host.Console));
         });
     }

@@ -1,4 +1,4 @@
-namespace Vuzizo.Promotions;
+namespace Vuzizo.App.Promotions;
 
 /// <summary>One landing campaign as the promotion manager follows it: its status, goods, grant state and the requester's callbacks.</summary>
 public sealed class PromotionModel

@@ -1,7 +1,7 @@
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 
-namespace Vuzizo.Collection;
+namespace Vuzizo.App.Collection;
 
 /// <summary>The sticker collection as the lobby and the collection screens ask it.</summary>
 public interface ICollectionManager : ICollectionPacks

@@ -1,6 +1,6 @@
 using Vuzizo.Game.Setup;
 
-namespace Vuzizo.TeamMatch;
+namespace Vuzizo.App.TeamMatch;
 
 /// <summary>
 /// The agreement of the player and his partner after a chip game to play the next one together: whether each side has

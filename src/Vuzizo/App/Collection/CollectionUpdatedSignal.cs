@@ -1,4 +1,4 @@
-namespace Vuzizo.Collection;
+namespace Vuzizo.App.Collection;
 
 /// <summary>The sticker collection changed.</summary>
 public sealed class CollectionUpdatedSignal;

@@ -1,6 +1,6 @@
 using Vuzizo.Game.Setup;
 
-namespace Vuzizo.TeamMatch;
+namespace Vuzizo.App.TeamMatch;
 
 /// <summary>
 /// The team match of a scene without a lobby (the development builds' popups scene and table): switched off, nobody

@@ -1,6 +1,6 @@
 using Vuzizo.App.DeepLinks;
 
-namespace Vuzizo.Promotions;
+namespace Vuzizo.App.Promotions;
 
 /// <summary>Landing campaigns: their information, and their grant, once at a time per campaign, into the inventory.</summary>
 public interface IPromotionManager : IFacebookConnectCampaigns

@@ -1,6 +1,6 @@
 using Vuzizo.Backend.Synchronisation;
 
-namespace Vuzizo.Promotions;
+namespace Vuzizo.App.Promotions;
 
 /// <summary>A good a campaign offers or granted, with the change the grant made.</summary>
 public sealed class PromotionItem
