@@ -8,7 +8,6 @@ using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Leagues.Ranks;
-using Vuzizo.Leagues;
 using Vuzizo.Popups;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 

@@ -3,6 +3,8 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Routines;
 using Vuzizo.Accounts;
+using Vuzizo.App.Players;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -12,7 +14,6 @@ using Vuzizo.Interface.ViewModels;
 using Vuzizo.Leagues;
 using Vuzizo.Popups;
 using Vuzizo.Rules.Players;
-using Vuzizo.Social.Profile;
 
 namespace Vuzizo.LeagueSeasons;
 
@@ -38,7 +39,7 @@ public class HallOfFameSeasonEndPopupUIViewController : PopupUIViewController<Ha
     public ILeaguesManager LeaguesManager { get; set; } = null!;
 
     [Inject]
-    public ViewManager ViewManager { get; set; } = null!;
+    public IProfileScreen ProfileScreen { get; set; } = null!;
 
     [Inject]
     public DiContainer Container { get; set; } = null!;
@@ -148,11 +149,7 @@ public class HallOfFameSeasonEndPopupUIViewController : PopupUIViewController<Ha
         Container.Inject(profile);
         var player = new Player(0, profile, isRobot: false);
         Container.Inject(player);
-        ViewManager.Create(new ProfileViewModel
-        {
-            Player = player,
-            leagues = new PlayerProfileLeaguesDTO { regionId = row.RegionId, divisionId = row.DivisionId },
-        });
+        ProfileScreen.Open(new ProfileOpening(player, new PlayerProfileLeaguesDTO { regionId = row.RegionId, divisionId = row.DivisionId }));
     }
 
     public override void Dispose()

@@ -8,7 +8,6 @@ using Engine.UI.Sprites;
 using Engine.UI.Tweens;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues.Ranks;
-using Vuzizo.Leagues;
 using Vuzizo.Popups;
 
 namespace Vuzizo.LeagueSeasons;

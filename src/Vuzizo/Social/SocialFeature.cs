@@ -14,7 +14,7 @@ public static class SocialFeature
 {
     public static FeatureModule Module { get; } = new("Social")
     {
-        Installers = [() => new BuddyManagerInstaller(), () => new GiftingManagerInstaller(), () => new InboxManagerInstaller()],
+        Installers = [() => new BuddyManagerInstaller(), () => new GiftingManagerInstaller(), () => new InboxManagerInstaller(), () => new SocialLinksInstaller()],
         Screens = [.. ProfileScreens.All, .. FriendScreens.All],
         Operations =
         [

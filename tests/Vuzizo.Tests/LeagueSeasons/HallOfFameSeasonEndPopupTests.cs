@@ -32,6 +32,7 @@ public sealed class HallOfFameSeasonEndPopupTests : IAsyncLifetime
         _popups.Container.Bind<IGraphQlService>().FromInstance(_client.GraphQl);
         _popups.Container.Bind<Vuzizo.Backend.GraphQl.LoadHallOfFamePreviousRankingsProcess>().AsSingle();
         _popups.Container.Bind<Account>().FromInstance(new Account { PelorinId = "fixture-user" });
+        _popups.Container.Bind<Vuzizo.App.Ports.IProfileScreen>().To<Vuzizo.Social.Profile.ProfileScreen>().AsSingle();
         _popups.Start();
         EngineConsole.Use(_popups.Host.Console);
         return Task.CompletedTask;

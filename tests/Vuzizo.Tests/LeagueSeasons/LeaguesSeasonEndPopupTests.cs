@@ -1,6 +1,5 @@
 using Engine.Logging;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Leagues;
 using Vuzizo.LeagueSeasons;
 using Vuzizo.Tests.Leagues;
 using Vuzizo.Leagues.Ranks;

@@ -39,6 +39,7 @@ internal sealed class SeasonEndBed : IAsyncDisposable
         Popups.Container.Bind<ILeaguesManager>().FromInstance(Leagues.Manager);
         Popups.Container.Bind<IInventoryManager>().FromInstance(Inventory.Manager);
         Popups.Container.Bind<IFeatureFlagManager>().FromInstance(Flags);
+        Popups.Container.Bind<Vuzizo.App.Ports.IProfileScreen>().To<Vuzizo.Social.Profile.ProfileScreen>().AsSingle();
         Popups.Container.Bind<Vuzizo.Integrations.Platform.IPlatformManager>().FromInstance(new Vuzizo.Tests.Lobby.Support.MenuPlatform());
         Popups.Container.Bind<IGraphQlService>().FromInstance(_client.GraphQl);
         Popups.Start();

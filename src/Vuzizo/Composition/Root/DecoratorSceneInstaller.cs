@@ -8,7 +8,6 @@ using Vuzizo.Composition.Backend;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Composition.Views;
-using Vuzizo.Events;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Interface.Widgets;

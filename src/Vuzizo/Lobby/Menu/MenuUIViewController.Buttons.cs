@@ -1,3 +1,4 @@
+using Vuzizo.App.Players;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection;
 using Vuzizo.Collection.ShortAlbum;

@@ -5,7 +5,6 @@ using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Leagues;
 using Vuzizo.LeagueSeasons;
 using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Tutorials;

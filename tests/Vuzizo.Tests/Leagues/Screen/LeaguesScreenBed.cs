@@ -1,6 +1,8 @@
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Players;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;

@@ -29,6 +29,7 @@ internal sealed class FriendScreensBed
         c.Bind<IGiftingManager>().FromInstance(Social.Gifting);
         c.Bind<Vuzizo.Integrations.Facebook.IFacebookManager>().FromInstance(Social.Facebook);
         c.Bind<ISocialTracking>().FromInstance(Tracking);
+        c.Bind<Vuzizo.App.Ports.IProfileScreen>().To<Vuzizo.Social.Profile.ProfileScreen>().AsSingle();
         c.Bind<IStartupManager>().FromInstance(Startup);
         c.Bind<DisableRealtimeOnlineStatusUpdatesProcess>().FromInstance(Realtime);
         c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(Seed));

@@ -154,6 +154,7 @@ internal sealed class PlayingTable
         Container.Bind<IGameVariantSource>().FromInstance(App);
         Container.Bind<IProfileImages>().FromInstance(new FakeProfileImages());
         Container.Bind<IBuddyRequests>().FromInstance(new FakeBuddies());
+        Container.Bind<Vuzizo.App.Ports.IProfileScreen>().To<Vuzizo.Social.Profile.ProfileScreen>().AsSingle();
         Container.Bind<IPlatformTypeSource>().FromInstance(Platform);
         Container.Bind<IInventoryManager>().FromInstance(Inventory);
         Container.Bind<IChipInventory>().FromInstance(Inventory);

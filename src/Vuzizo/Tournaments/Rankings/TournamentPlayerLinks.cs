@@ -1,10 +1,10 @@
 using Engine.Injection;
 using Engine.UI.Sprites;
+using Vuzizo.App.Players;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Leagues;
-using Vuzizo.Tournaments.Rankings;
 
-namespace Vuzizo.Composition.Views;
+namespace Vuzizo.Tournaments.Rankings;
 
 /// <summary>A ranked tournament player's profile, opened as the leagues lists open one, with his league's region and division.</summary>
 public sealed class TournamentPlayerLinks : ITournamentProfiles

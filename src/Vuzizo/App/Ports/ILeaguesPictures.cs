@@ -1,7 +1,7 @@
 using Engine.UI.Sprites;
 using Vuzizo.Backend.Synchronisation;
 
-namespace Vuzizo.Leagues;
+namespace Vuzizo.App.Ports;
 
 /// <summary>The pictures of the players in the leagues lists: avatars from the avatar atlases or the media host, frames from the item atlas.</summary>
 public interface ILeaguesPictures

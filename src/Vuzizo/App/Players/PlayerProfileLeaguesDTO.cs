@@ -1,4 +1,4 @@
-namespace Vuzizo.Leagues;
+namespace Vuzizo.App.Players;
 
 /// <summary>A player's league data as the profile screen takes it.</summary>
 public sealed class PlayerProfileLeaguesDTO

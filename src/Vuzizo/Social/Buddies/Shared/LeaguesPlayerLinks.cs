@@ -2,14 +2,13 @@ using Engine.Injection;
 using Engine.UI.Sprites;
 using Pelorin.AssetManager.Api;
 using Vuzizo.App.Manager;
+using Vuzizo.App.Players;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Atlases;
-using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Leagues;
-using Vuzizo.Social.Buddies.Shared;
 
-namespace Vuzizo.Composition.Views;
+namespace Vuzizo.Social.Buddies.Shared;
 
 /// <summary>
 /// The leagues lists' players as the social screens show them: their pictures loaded the same way (avatar atlases,
@@ -29,7 +28,7 @@ public sealed class LeaguesPlayerLinks : ILeaguesPictures, ILeaguesProfiles
     public IAppManager? AppManager { get; set; }
 
     [Inject]
-    public ViewManager Views { get; set; } = null!;
+    public IProfileScreen ProfileScreen { get; set; } = null!;
 
     [Inject]
     public ILocalizationManager Texts { get; set; } = null!;
@@ -47,8 +46,6 @@ public sealed class LeaguesPlayerLinks : ILeaguesPictures, ILeaguesProfiles
 
     public void Open(PLUser user, Sprite? avatar, PlayerProfileLeaguesDTO leagues)
     {
-        var profile = PlayerProfiles.For(user, avatar, Texts, Assets, Container);
-        profile.leagues = leagues;
-        Views.Create(profile);
+        ProfileScreen.Open(PlayerProfiles.For(user, avatar, Texts, Assets, Container) with { Leagues = leagues });
     }
 }

@@ -1,7 +1,8 @@
 using Engine.UI.Sprites;
+using Vuzizo.App.Players;
 using Vuzizo.Backend.Synchronisation;
 
-namespace Vuzizo.Leagues;
+namespace Vuzizo.App.Ports;
 
 /// <summary>Opens the profile screen on a player chosen in a leagues list.</summary>
 public interface ILeaguesProfiles
