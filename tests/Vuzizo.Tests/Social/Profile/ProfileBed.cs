@@ -30,6 +30,8 @@ internal sealed class ProfileBed : IAsyncDisposable
         c.Bind<BuddyManager>().FromInstance(Social.Manager);
         c.Bind<IBuddyManager>().FromInstance(Social.Manager);
         c.Bind<LocalStorageManager>().FromInstance(Menu.Storage);
+        c.Bind<Vuzizo.App.Ports.IProfileLeagues>().FromMethod(ctx => ctx.Container.Resolve<Vuzizo.Leagues.ILeaguesManager>());
+        c.Bind<Vuzizo.App.Ports.IRegionSelector>().To<Vuzizo.Leagues.RegionSelector.RegionSelectorOpener>().AsSingle();
         Menu.Account.SetUserId("fixture-user");
         Menu.Account.Name = "Camille";
         Menu.Account.AvatarUrl = "app_img_avatar_12.png";
