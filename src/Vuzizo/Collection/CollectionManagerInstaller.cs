@@ -9,8 +9,9 @@ using Vuzizo.Game.Signals;
 namespace Vuzizo.Collection;
 
 /// <summary>
-/// The collection with its backend operations, the pack-granted animation and the duplicates' analytics; its
-/// signals; and its routes: the synchronisation, the pack pushes and the end of each round.
+/// The collection with its backend operations, the pack-granted animation and the duplicates' analytics; what the
+/// shop reads of it (the offers' packs and the album's expiry); its signals; and its routes: the synchronisation, the
+/// pack pushes and the end of each round.
 /// </summary>
 public sealed class CollectionManagerInstaller : Installer
 {
@@ -21,6 +22,8 @@ public sealed class CollectionManagerInstaller : Installer
         Container.BindInterfacesTo<AnalyticsDuplicateRewardTracking>().AsSingle();
         Container.BindInterfacesTo<AnalyticsCollectionScreenTracking>().AsSingle();
         Container.BindInterfacesAndSelfTo<CollectionManager>().AsSingle();
+        Container.BindInterfacesTo<CollectionOfferPacks>().AsSingle();
+        Container.BindInterfacesTo<CollectionShopAlbumExpiry>().AsSingle();
         Container.DeclareSignal<CollectionUpdatedSignal>().OptionalSubscriber();
         Container.DeclareSignal<CollectionDuplicatesUpdatedSignal>().OptionalSubscriber();
         Container.DeclareSignal<CollectionPackOpenedSignal>().OptionalSubscriber();

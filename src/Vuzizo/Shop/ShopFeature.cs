@@ -11,7 +11,7 @@ public static class ShopFeature
 {
     public static FeatureModule Module { get; } = new("Shop")
     {
-        Installers = [() => new PaymentManagerInstaller()],
+        Installers = [() => new PaymentManagerInstaller(), () => new ShopScreenInstaller()],
         Screens = [.. ShopScreens.All, .. OfferScreens.All],
         Operations = [typeof(InGamePurchaseProcess), typeof(LoadShopProcess)],
         LinkIds =

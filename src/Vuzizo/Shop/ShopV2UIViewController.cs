@@ -8,6 +8,7 @@ using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
 using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;

@@ -21,6 +21,9 @@ public sealed class ActivityBonusManagerInstaller : Installer
         Container.BindInterfacesTo<Ports.WheelStore>().AsSingle();
         Container.BindInterfacesTo<Ports.WheelVideos>().AsSingle();
 
+        // The shop's video bonuses, which its tiles show and claim.
+        Container.BindInterfacesTo<ShopBonuses>().AsSingle();
+
         // Declared by the payment manager's installer, which fires it.
         Container.BindSignal<PaymentManagerPurchaseSuccessSignal>().ToMethod<ActivityBonusManager>((m, s) => m.OnPaymentManagerPurchaseSuccess(s));
         Container.BindSignal<SynchronizationDone>().ToMethod<ActivityBonusManager>((m, s) => m.OnSynchronizationDone(s.Response));

@@ -7,17 +7,15 @@ using Vuzizo.Composition.Game;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Composition.Views;
-using Vuzizo.Integrations.Ads;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Integrations.Firebase;
 using Vuzizo.PiggyBank;
+using Vuzizo.Shop;
 using Vuzizo.Social.Buddies;
-using Vuzizo.Social.Gifting;
 using Vuzizo.Social.Inbox;
 using Vuzizo.Tournaments;
 using Vuzizo.Tournaments.Rankings;
-using Vuzizo.Wheel;
 
 namespace Vuzizo.Composition.Root;
 
@@ -61,16 +59,12 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
             }
         }
 
-        Container.BindInterfacesTo<CollectionOfferPacks>().AsSingle();
         Container.BindInterfacesTo<Vuzizo.Composition.Views.MenuChipCounter>().AsSingle();
-        Container.Install(new ShopScreenInstaller());
         Container.BindInterfacesTo<CatalogueBonusPaymentItems>().AsSingle();
         // The referrer of an invite link becomes a buddy; the link reader lives with the vendors, which know no buddies.
         Container.BindSignal<FirebaseManagerAddReferrerAsBuddySignal>().ToMethod<BuddyManager>((m, s) => m.AddReferrerAsBuddy(s.ReferrerUserId));
         Container.BindInterfacesTo<VendorFriendInviteChannels>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
-        Container.BindInterfacesTo<InventoryScreenLinks>().AsSingle();
-        Container.BindInterfacesTo<PiggyBankStore>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());
         Container.Install(new AppManagerInstaller());

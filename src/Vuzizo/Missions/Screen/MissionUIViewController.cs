@@ -8,6 +8,7 @@ using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -62,6 +63,9 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public IItemGrantScreen ItemGrantScreen { get; set; } = null!;
 
     [Inject]
     public IAnalyticsManager AnalyticsManager { get; set; } = null!;

@@ -1,4 +1,5 @@
 using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.Popups.FlyIn;
 using System.Globalization;
 using System.Numerics;

@@ -6,6 +6,7 @@ using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.App.Constants;
 using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Atlases;

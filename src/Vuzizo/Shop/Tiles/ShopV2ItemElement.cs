@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.UI.Scene;
 using Vuzizo.App.Constants;
 using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Atlases;

@@ -17,7 +17,6 @@ using Vuzizo.App.Storage;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Composition.Ports;
 using Vuzizo.Events;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;

@@ -53,6 +53,7 @@ internal sealed class MissionScreenBed
         c.Bind<IMissionManager>().FromInstance(Missions);
         c.Bind<IQuestManager>().FromInstance(Quest);
         c.Bind<IInventoryManager>().FromInstance(Inventory);
+        c.Bind<Vuzizo.App.Ports.IItemGrantScreen>().To<Vuzizo.Inventory.Grant.ItemGrantScreen>().AsSingle();
         c.Bind<INetworkManager>().FromInstance(Network);
         c.Bind<OnboardingFlagsManager>().FromInstance(Onboarding);
         c.Bind<ServerTiming>().FromInstance(Timing);

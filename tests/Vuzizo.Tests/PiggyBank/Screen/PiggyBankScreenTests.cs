@@ -1,5 +1,4 @@
 using Vuzizo.App.Payments;
-using Vuzizo.Composition.Ports;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.PiggyBank;

@@ -3,6 +3,7 @@ using Pelorin.Common.V1;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Promotions;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;

@@ -56,6 +56,7 @@ internal sealed class TournamentBed
         c.Bind<ITournamentBackend>().FromInstance(Backend);
         c.Bind<ITournamentManager>().FromInstance(Manager);
         c.Bind<ITournamentStore>().FromInstance(Store);
+        c.Bind<Vuzizo.App.Ports.IShopScreen>().To<Vuzizo.Shop.ShopScreen>().AsSingle();
         c.Bind<IInventoryManager>().FromInstance(Inventory);
         c.Bind<INetworkManager>().FromInstance(Network);
         c.Bind<IHelpshiftManager>().FromInstance(Help);

@@ -1,7 +1,6 @@
 using Vuzizo.Inventory;
-using Vuzizo.Shop.Screen;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Shop.Screen;
 
 /// <summary>The shop's inventory reload through the inventory manager.</summary>
 public sealed class ShopInventoryReload(InventoryManager inventory) : IShopInventoryReload

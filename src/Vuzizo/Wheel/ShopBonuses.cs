@@ -1,9 +1,9 @@
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Shop.Tiles;
-using Vuzizo.Wheel;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Wheel;
 
 /// <summary>The shop's video bonuses over the activity bonus manager and the ad manager.</summary>
 public sealed class ShopBonuses(IActivityBonusManager bonuses, IAdManager ads) : IShopBonuses

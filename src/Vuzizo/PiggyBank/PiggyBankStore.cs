@@ -1,8 +1,7 @@
 using Engine.Signals;
 using Vuzizo.App.Payments;
-using Vuzizo.PiggyBank;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.PiggyBank;
 
 /// <summary>The piggy bank's store over the payment manager: the ticket's product, its purchase, and the store's start.</summary>
 public sealed class PiggyBankStore : IPiggyBankStore, IDisposable

@@ -1,9 +1,8 @@
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Integrations.Ads.Screens;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Shop.Screen;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Shop.Screen;
 
 /// <summary>The shop's rewarded video: a task of the platform's shop unit, played through the rewarded-ad screen.</summary>
 public sealed class ShopVideos(IAdManager ads, ViewManager views) : IShopVideos

@@ -1,7 +1,6 @@
 using Vuzizo.Integrations.Analytics;
-using Vuzizo.Shop.Screen;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Shop.Screen;
 
 /// <summary>The shop's events through the analytics manager: the service's own tracking, or the marketing tracking.</summary>
 public sealed class ShopTracking(IAnalyticsManager analytics) : IShopTracking

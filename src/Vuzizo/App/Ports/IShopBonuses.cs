@@ -1,6 +1,6 @@
 using Vuzizo.Backend.Synchronisation;
 
-namespace Vuzizo.Shop.Tiles;
+namespace Vuzizo.App.Ports;
 
 /// <summary>The video bonuses as the shop's tiles and screen need them, over the activity bonus manager.</summary>
 public interface IShopBonuses

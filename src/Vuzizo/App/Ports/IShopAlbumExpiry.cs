@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop;
+namespace Vuzizo.App.Ports;
 
 /// <summary>The end of the collection album's time, after which the shop's album packs are no longer sold.</summary>
 public interface IShopAlbumExpiry

@@ -1,8 +1,7 @@
 using Engine.Signals;
-using Vuzizo.Collection;
-using Vuzizo.Shop;
+using Vuzizo.App.Ports;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Collection;
 
 /// <summary>The shop hears when the collection's album expires, so that an open shop loads its catalogue again.</summary>
 public sealed class CollectionShopAlbumExpiry : IShopAlbumExpiry, IDisposable

@@ -2,18 +2,18 @@ using Vuzizo.App.Inventory;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Popups.Message;
-using Vuzizo.Shop;
+using Vuzizo.App.Ports;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Inventory;
 
 /// <summary>The inventory's and the piggy bank's ways out: the shop screen, the alert popups and the service's own tracking.</summary>
-public sealed class InventoryScreenLinks(ViewManager views, IAnalyticsManager analytics) : IInventoryScreenLinks
+public sealed class InventoryScreenLinks(ViewManager views, IShopScreen shop, IAnalyticsManager analytics) : IInventoryScreenLinks
 {
     private readonly ViewManager _views = views ?? throw new ArgumentNullException(nameof(views));
+    private readonly IShopScreen _shop = shop ?? throw new ArgumentNullException(nameof(shop));
     private readonly IAnalyticsManager _analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
 
-    public void OpenShop(string executor) => _views.Create(new ShopV2ViewModel { Executor = executor });
+    public void OpenShop(string executor) => _shop.Open(executor);
 
     /// <summary>The alert's dispose action carries <paramref name="onClosed"/>, so it runs however the alert goes.</summary>
     public void OpenAlert(ViewPresetId preset, Action? onClosed)

@@ -1,9 +1,8 @@
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Popups.Message;
-using Vuzizo.Shop.Screen;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Shop.Screen;
 
 /// <summary>The shop's alerts as alert popups.</summary>
 public sealed class ShopAlerts(ViewManager views) : IShopAlerts

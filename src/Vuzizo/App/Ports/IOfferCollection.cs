@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop.Offers;
+namespace Vuzizo.App.Ports;
 
 /// <summary>What the offers need of the collection: whether a pack they grant may be shown (an album is running and the feature is on), and when that may have changed.</summary>
 public interface IOfferCollection

@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop.Tiles;
+namespace Vuzizo.App.Ports;
 
 /// <summary>
 /// One video bonus as a shop tile shows it: its id's name, the slot a claim takes now, the first reward of that slot

@@ -1,8 +1,8 @@
 using Engine.Signals;
 using Vuzizo.App.Collection;
-using Vuzizo.Shop.Offers;
+using Vuzizo.App.Ports;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Collection;
 
 /// <summary>The offers show the packs they grant while the collection holds an album and its feature is on, and hear of every change of it.</summary>
 public sealed class CollectionOfferPacks : IOfferCollection, IDisposable

@@ -1,8 +1,7 @@
 using Vuzizo.App.Payments;
 using Vuzizo.Integrations.Analytics;
-using Vuzizo.Shop;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Shop;
 
 /// <summary>The store's accepted purchase as the analytics report it: the product's store data, its Android receipt's data and the catalogue's bundle.</summary>
 public static class PurchaseReports
