@@ -8,6 +8,7 @@ using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.DevTools.Table;
@@ -63,7 +64,7 @@ public sealed class DevelopmentPopupsInstaller(
         Container.Bind<Vuzizo.Popups.FlyIn.IMenuChipCounter>().To<Vuzizo.Popups.FlyIn.NoMenuChipCounter>().AsSingle();
         Container.DeclareSignal<PiggyBankUpdatedSignal>().OptionalSubscriber();
         Container.DeclareSignal<PiggyBankResetSignal>().OptionalSubscriber();
-        Container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), _clock, "popups scene")).AsSingle();
+        Container.Bind(typeof(IPiggyBankManager), typeof(IPiggyBankProgress)).FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), _clock, "popups scene")).AsSingle();
         Container.DeclareSignal<InventoryManagerItemModifiedSignal>().OptionalSubscriber();
         Container.DeclareSignal<InventoryManagerUpdatedSignal>().OptionalSubscriber();
         var offline = new OfflineInventoryRequests("popups scene");

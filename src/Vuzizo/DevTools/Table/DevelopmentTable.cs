@@ -135,7 +135,7 @@ public sealed class DevelopmentTable : IDisposable
             container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
             container.Bind<Vuzizo.App.TeamMatch.ITeamMatchManager>().To<Vuzizo.App.TeamMatch.NoTeamMatchManager>().AsSingle();
             container.Bind<Vuzizo.Popups.FlyIn.IMenuChipCounter>().To<Vuzizo.Popups.FlyIn.NoMenuChipCounter>().AsSingle();
-            container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), engine.Clock, "development table")).AsSingle();
+            container.Bind(typeof(IPiggyBankManager), typeof(IPiggyBankProgress)).FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), engine.Clock, "development table")).AsSingle();
             container.Bind<ServiceDirector>().AsSingle();
             if (online is null)
             {

@@ -30,7 +30,7 @@ internal sealed class ResultBed
     public ResultBed()
     {
         Bed.Container.Bind<IInventoryManager>().FromInstance(Inventory);
-        Bed.Container.Bind<IPiggyBankManager>().FromInstance(PiggyBank);
+        Bed.Container.Bind<Vuzizo.App.Ports.IPiggyBankProgress>().FromInstance(PiggyBank);
         Bed.Container.Bind<IFeatureFlagManager>().FromInstance(Flags);
         Bed.Container.Bind<ILeaguesManager>().FromInstance(Leagues);
         Bed.Container.Bind<Vuzizo.App.Ports.ILeaguesLock>().FromInstance(Leagues);

@@ -174,7 +174,7 @@ internal sealed class PlayingTable
         Container.Bind<IHelpshiftManager>().FromInstance(Help);
         Container.Bind<IFactory<IServer?>>().FromMethod(ctx => new StandIns(ctx.Container)).AsSingle();
         Container.Bind<ServiceDirector>().FromMethod(ctx => new ServiceDirector(ctx.Container.Resolve<SignalBus>(), new NoMenus())).AsSingle();
-        Container.Bind<IPiggyBankManager>().FromMethod(ctx => Vuzizo.DevTools.OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), Host.Clock, "playing table")).AsSingle();
+        Container.Bind(typeof(IPiggyBankManager), typeof(Vuzizo.App.Ports.IPiggyBankProgress)).FromMethod(ctx => Vuzizo.DevTools.OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), Host.Clock, "playing table")).AsSingle();
         Container.Bind<ILoadPlayerProfilesProcess>().FromInstance(new PendingProfiles());
         Container.Install(new ViewManagerInstaller());
         ScreenDeclaration.AddTemplates(Registry, Vuzizo.Popups.PopupScreens.All);
