@@ -2,6 +2,7 @@ using Vuzizo.App.Features;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Leagues.Ranks;
+using Vuzizo.Leagues.Seasons;
 
 namespace Vuzizo.Leagues;
 
@@ -11,7 +12,7 @@ public static class LeaguesFeature
     public static FeatureModule Module { get; } = new("Leagues")
     {
         Installers = [() => new LeaguesManagerInstaller()],
-        Screens = LeaguesScreens.All,
+        Screens = [.. LeaguesScreens.All, .. LeagueSeasonScreens.All],
         Operations = [typeof(ConfirmLeaguesResultProcess), typeof(ConfirmPreviousGlobalRankingsProcess)],
         LinkIds = [ViewId.Leagues],
         Sprites = LeagueSprites.AddTo,

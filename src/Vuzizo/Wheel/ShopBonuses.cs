@@ -1,7 +1,6 @@
 using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Ads;
-using Vuzizo.Shop.Tiles;
 
 namespace Vuzizo.Wheel;
 
@@ -25,7 +24,7 @@ public sealed class ShopBonuses(IActivityBonusManager bonuses, IAdManager ads) :
 
         var slot = _bonuses.GetRewardSlot(bonusId);
         var reward = model.GetRewards(slot).FirstOrDefault();
-        return new ShopBonus(bonusId.ToString(), slot, reward?.name ?? ShopV2ItemElement.NotSet, reward?.amount ?? 0,
+        return new ShopBonus(bonusId.ToString(), slot, reward?.name ?? ShopBonus.NotSet, reward?.amount ?? 0,
             _bonuses.IsAvailable(bonusId), model.NextClaimTimeStamp);
     }
 

@@ -30,7 +30,6 @@ public static class AppModules
         Social.SocialFeature.Module,
         Collection.CollectionFeature.Module,
         Leagues.LeaguesFeature.Module,
-        LeagueSeasons.LeagueSeasonsFeature.Module,
         Wheel.WheelFeature.Module,
         Tournaments.TournamentsFeature.Module,
         Events.EventsFeature.Module,

@@ -338,7 +338,7 @@ public sealed class ScreenTestLog : IDisposable
         }
 
         // The season end's pages after its first each get a shot of their own, named by the button that leaves them.
-        if (popup is LeagueSeasons.LeaguesSeasonEndPopupUIView && buttons.Count == 1 && buttons[0].Node.Name != SeasonEndFirstPage)
+        if (popup is Vuzizo.Leagues.Seasons.LeaguesSeasonEndPopupUIView && buttons.Count == 1 && buttons[0].Node.Name != SeasonEndFirstPage)
         {
             name += "-" + buttons[0].Node.Name;
         }

@@ -5,7 +5,7 @@ using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.LeagueSeasons;
+using Vuzizo.Leagues.Seasons;
 using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Tutorials;
 using Vuzizo.Lobby.WelcomeBonus;

@@ -41,7 +41,7 @@ internal sealed class LeaguesScreenBed
         Account.PelorinId = OwnId;
         Account.Name = "Zoe";
         ScreenDeclaration.AddTemplates(Popups.Registry, LeaguesScreens.All);
-        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.LeagueSeasons.LeagueSeasonScreens.All);
+        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Leagues.Seasons.LeagueSeasonScreens.All);
         var c = Popups.Container;
         c.Bind<ILeaguesManager>().FromInstance(Leagues.Manager);
         c.Bind<Account>().FromInstance(Account);

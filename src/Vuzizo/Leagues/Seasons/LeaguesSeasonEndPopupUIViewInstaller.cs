@@ -1,7 +1,7 @@
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>The season-end popup loads the finished season's regional ranking itself, through an operation of its own container.</summary>
 public sealed class LeaguesSeasonEndPopupUIViewInstaller : UIViewInstaller<LeaguesSeasonEndPopupUIView, LeaguesSeasonEndPopupUIViewController>

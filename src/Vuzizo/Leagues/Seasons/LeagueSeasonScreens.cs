@@ -1,7 +1,7 @@
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues.RegionSelector;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>The league screens around the seasons: the region selector and the popups of a season's end.</summary>
 public static class LeagueSeasonScreens

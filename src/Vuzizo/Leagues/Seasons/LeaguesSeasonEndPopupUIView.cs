@@ -10,7 +10,7 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues.Ranks;
 using Vuzizo.Popups;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>
 /// The league season-end popup's view: the result page, the chest page (the chest spawns, waits for a tap, shakes

@@ -11,7 +11,7 @@ using Vuzizo.Leagues.Ranks;
 using Vuzizo.Popups;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>
 /// The hall-of-fame season-end popup's view: a spinner while the finished season's ranking loads, then its lines one

@@ -2,7 +2,7 @@ using Engine.UI.Scene;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>What the hall-of-fame season-end popup's template builds.</summary>
 public sealed class HallOfFameSeasonEndPopupParts

@@ -15,7 +15,7 @@ using Vuzizo.Leagues;
 using Vuzizo.Popups;
 using Vuzizo.Rules.Players;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>
 /// Shows the finished season's hall of fame: its three best players and, when the player took part and is not among

@@ -6,7 +6,7 @@ using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.App.EngineSide;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>
 /// The season-end chest in its style ("Gold", "Silver", "Bronze"), moved by its triggers: "step_01_spawn" drops it in

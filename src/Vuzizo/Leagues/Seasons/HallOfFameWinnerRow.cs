@@ -1,4 +1,4 @@
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>A line of the hall of fame at a season's end: a winner or the player's own line, or the separator before it.</summary>
 public sealed record HallOfFameWinnerRow

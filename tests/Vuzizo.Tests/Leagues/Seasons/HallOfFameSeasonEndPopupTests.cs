@@ -8,11 +8,11 @@ using Newtonsoft.Json.Linq;
 using Vuzizo.Accounts;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues;
-using Vuzizo.LeagueSeasons;
+using Vuzizo.Leagues.Seasons;
 using Vuzizo.Tests.Leagues;
 using Vuzizo.Tests.Popups.Support;
 
-namespace Vuzizo.Tests.LeagueSeasons;
+namespace Vuzizo.Tests.Leagues.Seasons;
 
 /// <summary>The hall-of-fame season-end popup against the backend fixture's previous season: its winners, the player's own line and the line under them.</summary>
 public sealed class HallOfFameSeasonEndPopupTests : IAsyncLifetime

@@ -8,7 +8,7 @@ using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>A region row of the season-end ranking: rank, the region's full name and its points; the player's region in gold.</summary>
 public sealed class SeasonEndRegionalListItemView : BaseListItemView<SeasonEndRegionalListItemModel>

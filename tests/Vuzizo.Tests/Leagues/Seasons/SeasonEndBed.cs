@@ -8,12 +8,12 @@ using Vuzizo.App.Inventory;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues;
-using Vuzizo.LeagueSeasons;
+using Vuzizo.Leagues.Seasons;
 using Vuzizo.Tests.Leagues;
 using Vuzizo.Tests.Inventory;
 using Vuzizo.Tests.Popups.Support;
 
-namespace Vuzizo.Tests.LeagueSeasons;
+namespace Vuzizo.Tests.Leagues.Seasons;
 
 /// <summary>
 /// The season-end popups on the popup bed over a leagues manager with scripted confirmations, an inventory over a

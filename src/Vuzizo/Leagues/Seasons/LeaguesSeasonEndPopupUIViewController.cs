@@ -18,7 +18,7 @@ using Vuzizo.Leagues;
 using Vuzizo.Popups;
 using Vuzizo.Popups.FlyIn;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>
 /// Walks the player through the end of a league season: his result, the reward chest when the season earned rewards

@@ -1,6 +1,6 @@
 using Vuzizo.Interface.ViewModels;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>Opens the popup of the season's end that shows the previous global rankings.</summary>
 public class HallOfFameSeasonEndPopupModel : PopupViewModel<HallOfFameSeasonEndPopupUIView, HallOfFameSeasonEndPopupUIViewController>

@@ -6,7 +6,7 @@ using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Popups;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>
 /// The hall-of-fame season-end popup's template: a popup panel headed "Hall of fame" with the round close button, a

@@ -1,10 +1,10 @@
 using Engine.Logging;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.LeagueSeasons;
+using Vuzizo.Leagues.Seasons;
 using Vuzizo.Tests.Leagues;
 using Vuzizo.Leagues.Ranks;
 
-namespace Vuzizo.Tests.LeagueSeasons;
+namespace Vuzizo.Tests.Leagues.Seasons;
 
 /// <summary>The league season-end popup page by page: the result, the chest by rank, the confirmation and its goods, the next season and the regions.</summary>
 public sealed class LeaguesSeasonEndPopupTests

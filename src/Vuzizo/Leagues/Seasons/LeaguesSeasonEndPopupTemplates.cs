@@ -13,7 +13,7 @@ using Vuzizo.Interface.Widgets;
 using Vuzizo.Leagues.Ranks;
 using Vuzizo.Popups;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>
 /// The league season-end popup's template: a popup panel headed "The season is over" whose content shows one page at

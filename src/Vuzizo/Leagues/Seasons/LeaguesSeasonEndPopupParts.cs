@@ -3,7 +3,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
 
-namespace Vuzizo.LeagueSeasons;
+namespace Vuzizo.Leagues.Seasons;
 
 /// <summary>What the league season-end popup's template builds: its four pages and what they show.</summary>
 public sealed class LeaguesSeasonEndPopupParts
