@@ -1,21 +1,14 @@
 using Engine.Injection;
-using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Composition.Game;
 using Vuzizo.Composition.Managers;
+using Vuzizo.Composition.Menu;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Composition.Views;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Integrations.Firebase;
-using Vuzizo.PiggyBank;
-using Vuzizo.Shop;
-using Vuzizo.Social.Buddies;
-using Vuzizo.Social.Inbox;
-using Vuzizo.Tournaments;
-using Vuzizo.Tournaments.Rankings;
 
 namespace Vuzizo.Composition.Root;
 
@@ -59,11 +52,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
             }
         }
 
-        Container.BindInterfacesTo<Vuzizo.Composition.Views.MenuChipCounter>().AsSingle();
-        Container.BindInterfacesTo<CatalogueBonusPaymentItems>().AsSingle();
-        // The referrer of an invite link becomes a buddy; the link reader lives with the vendors, which know no buddies.
-        Container.BindSignal<FirebaseManagerAddReferrerAsBuddySignal>().ToMethod<BuddyManager>((m, s) => m.AddReferrerAsBuddy(s.ReferrerUserId));
-        Container.BindInterfacesTo<VendorFriendInviteChannels>().AsSingle();
+        Container.Install(new MenuLinksInstaller());
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());

@@ -20,7 +20,7 @@ public sealed class ChipsFlyInTests
     public ChipsFlyInTests()
     {
         ScreenDeclaration.AddTemplates(_bed.Popups.Registry, ShopScreens.All);
-        _bed.Popups.Container.Bind<IMenuChipCounter>().To<Vuzizo.Composition.Views.MenuChipCounter>().AsSingle();
+        _bed.Popups.Container.Bind<IMenuChipCounter>().To<Vuzizo.Composition.Menu.MenuChipCounter>().AsSingle();
     }
 
     private VirtualCurrencyUIElement Counter => _bed.View.ShopButtonElement.VirtualCurrencyUIElement!;

@@ -3,7 +3,7 @@ using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Popups.FlyIn;
 
-namespace Vuzizo.Composition.Views;
+namespace Vuzizo.Composition.Menu;
 
 /// <summary>The main menu's chip counter through the view manager, for the screens that fly chips into it.</summary>
 public sealed class MenuChipCounter(ViewManager views) : IMenuChipCounter

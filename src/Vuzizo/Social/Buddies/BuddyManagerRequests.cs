@@ -1,8 +1,7 @@
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Social.Buddies;
 using Vuzizo.Table.Portraits;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Social.Buddies;
 
 /// <summary>The table portraits' buddy requests, answered by the buddy manager.</summary>
 public sealed class BuddyManagerRequests(BuddyManager buddies) : IBuddyRequests

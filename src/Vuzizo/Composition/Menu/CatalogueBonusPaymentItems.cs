@@ -2,7 +2,7 @@ using Vuzizo.App.Payments;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Wheel;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Composition.Menu;
 
 /// <summary>The shop's catalogue as the menu asks it: whether an offer of the ad-bonus category is tied to the activity bonus.</summary>
 public sealed class CatalogueBonusPaymentItems(IPaymentManager payments) : IActivityBonusPaymentItems

@@ -1,8 +1,7 @@
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Integrations.Firebase;
-using Vuzizo.Social.Buddies;
 
-namespace Vuzizo.Composition.Ports;
+namespace Vuzizo.Social.Buddies;
 
 /// <summary>
 /// The buddies' invite channels over the vendors that provide them: Facebook's invite dialog and Firebase's referral
