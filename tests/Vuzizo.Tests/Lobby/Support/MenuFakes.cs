@@ -1,8 +1,8 @@
+using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
-using Vuzizo.App.Notifications;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;

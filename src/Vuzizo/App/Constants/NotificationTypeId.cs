@@ -1,4 +1,4 @@
-namespace Vuzizo.App.Notifications;
+namespace Vuzizo.App.Constants;
 
 /// <summary>The kinds of notification the permission request asks for.</summary>
 public enum NotificationTypeId

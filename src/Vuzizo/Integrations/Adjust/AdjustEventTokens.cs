@@ -1,4 +1,6 @@
-namespace Vuzizo.Integrations.Analytics;
+using Vuzizo.App.Constants;
+
+namespace Vuzizo.Integrations.Adjust;
 
 /// <summary>
 /// The attribution vendor's event tokens of one store's builds: six lower-case letters and digits each, settings of
@@ -26,4 +28,7 @@ public sealed record AdjustEventTokens(
 
     /// <summary>The tokens of the Amazon store's builds.</summary>
     public static AdjustEventTokens Amazon { get; } = Unset;
+
+    /// <summary>The tokens of the running build's store.</summary>
+    public static AdjustEventTokens Current { get; } = PlatformConstant.IsAmazon ? Amazon : Default;
 }
