@@ -2,6 +2,7 @@ using System.Reactive.Linq;
 using Framework.Communication.V1;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Social;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Buddies.Shared;
 using Vuzizo.Social.Gifting;
