@@ -2,7 +2,6 @@ using Vuzizo.App.Features;
 using Vuzizo.App.Widgets;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Shop;
 

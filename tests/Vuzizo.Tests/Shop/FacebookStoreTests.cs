@@ -2,7 +2,6 @@ using Engine.Hosting;
 using Vuzizo.App.Payments;
 using Vuzizo.Shop;
 using Vuzizo.Shop.Purchasing;
-using Vuzizo.Shop.WebStore;
 
 namespace Vuzizo.Tests.Shop;
 

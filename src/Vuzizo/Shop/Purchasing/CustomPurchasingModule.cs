@@ -1,5 +1,4 @@
 using Vuzizo.App.Payments;
-using Vuzizo.Shop.WebStore;
 
 namespace Vuzizo.Shop.Purchasing;
 

@@ -12,7 +12,6 @@ using Vuzizo.App.Players;
 using Vuzizo.App.Ports;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Audio;
-using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Rules.Players;
 using Vuzizo.Table.Bidding;

@@ -10,7 +10,6 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Inventory;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Shop;
-using Vuzizo.Shop.Offers;
 using Vuzizo.Shop.Purchasing;
 using Vuzizo.Shop.Simulated;
 using Vuzizo.Tests.App.DeepLinks;

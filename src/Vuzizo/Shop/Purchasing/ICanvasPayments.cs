@@ -1,4 +1,4 @@
-namespace Vuzizo.Shop.WebStore;
+namespace Vuzizo.Shop.Purchasing;
 
 /// <summary>The social network's canvas payment dialog of the web build.</summary>
 public interface ICanvasPayments

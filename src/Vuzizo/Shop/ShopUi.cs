@@ -7,7 +7,7 @@ using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
-namespace Vuzizo.Shop.Screen;
+namespace Vuzizo.Shop;
 
 /// <summary>The small blocks the shop's templates share: localized texts, layer sets, pictures, loaders.</summary>
 public static class ShopUi

@@ -1,7 +1,8 @@
 using Vuzizo.Interface.Framework;
 using Vuzizo.Shop.GiftCurrency;
+using Vuzizo.Shop.Offers;
 
-namespace Vuzizo.Shop.Offers;
+namespace Vuzizo.Shop;
 
 /// <summary>The popups that offer or give chips: the special offers, old and new, single and double, and the gift-currency popups.</summary>
 public static class OfferScreens

@@ -3,9 +3,8 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Vuzizo.App.Payments;
 using Vuzizo.Backend.Rest;
-using Vuzizo.Shop.Purchasing;
 
-namespace Vuzizo.Shop.WebStore;
+namespace Vuzizo.Shop.Purchasing;
 
 /// <summary>
 /// The web build's payments as a store of the purchasing framework: products priced from the catalogue's real-money
