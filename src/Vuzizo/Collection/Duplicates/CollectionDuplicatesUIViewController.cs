@@ -7,7 +7,6 @@ using Engine.UI.Tweens;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;

@@ -3,7 +3,6 @@ using Vuzizo.App.Flags;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Tests.Popups.Support;

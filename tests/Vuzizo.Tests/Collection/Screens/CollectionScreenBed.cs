@@ -17,8 +17,8 @@ internal sealed class CollectionScreenBed
     public CollectionScreenBed(Action<CollectionScreenBed>? before = null)
     {
         ScreenDeclaration.AddTemplates(Popups.Registry, CollectionScreens.All);
-        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Collection.Packs.PackScreens.All);
-        foreach (var screen in Vuzizo.Collection.Packs.PackScreens.All)
+        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Collection.PackScreens.All);
+        foreach (var screen in Vuzizo.Collection.PackScreens.All)
         {
             screen.AddOpenings(Popups.Shortcuts);
         }

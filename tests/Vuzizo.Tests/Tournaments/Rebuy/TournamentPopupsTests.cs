@@ -6,7 +6,6 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
 using Vuzizo.Tests.Tournaments.Support;
-using Vuzizo.Tournaments;
 using Vuzizo.Tournaments.Signals;
 using Vuzizo.Tournaments.Tutorial;
 

@@ -3,7 +3,7 @@ using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 
-namespace Vuzizo.Tournaments.Overlay;
+namespace Vuzizo.Tournaments;
 
 /// <summary>A panel that fades in and out as a whole: shown, it fades in; hidden, it fades out and then switches off.</summary>
 public class UITournamentFade : Component

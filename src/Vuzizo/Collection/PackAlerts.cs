@@ -2,7 +2,7 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Popups.Message;
 using Vuzizo.Interface.ViewModels;
 
-namespace Vuzizo.Collection.Packs;
+namespace Vuzizo.Collection;
 
 /// <summary>The alerts of the packs' screens: the album closed, no connection, and the default one for any other failure.</summary>
 public static class PackAlerts

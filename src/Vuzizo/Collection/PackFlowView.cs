@@ -3,7 +3,7 @@ using Engine.Timing;
 using Engine.UI.Animation;
 using Vuzizo.Interface.Framework;
 
-namespace Vuzizo.Collection.Packs;
+namespace Vuzizo.Collection;
 
 /// <summary>
 /// The base of the packs' views: hidden without transition as soon as it is made, it steps its animators every frame
