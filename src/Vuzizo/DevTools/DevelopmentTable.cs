@@ -22,6 +22,7 @@ using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Social.Profile;
+using Vuzizo.Table;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Cards;
 using Vuzizo.Table.Chips;

@@ -7,6 +7,7 @@ using Vuzizo.App.Interface;
 using Vuzizo.Composition.Backend;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Composition.Views;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Interface.Theming;

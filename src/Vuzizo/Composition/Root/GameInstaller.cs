@@ -6,6 +6,7 @@ using Vuzizo.Composition.Game;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Menu;
 using Vuzizo.Composition.Ports;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Composition.Views;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;

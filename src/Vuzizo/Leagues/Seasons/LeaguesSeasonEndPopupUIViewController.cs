@@ -14,7 +14,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Leagues.Ranks;
-using Vuzizo.Leagues;
 using Vuzizo.Popups;
 using Vuzizo.Popups.FlyIn;
 

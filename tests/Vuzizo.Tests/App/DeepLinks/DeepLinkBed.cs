@@ -32,7 +32,7 @@ internal sealed class DeepLinkBed
         Schedule = new ScheduleManager(Bus, Storage.Start(), Host.Routines);
         Views = new RecordingViews(Log);
         Logins = new RecordingLogins(Log);
-        Manager = new DeepLinkManager(Flags, App, Logins, Platform, Promotions, Schedule, Preloader, Bus, Views, Host.Clock, build ?? BuildFlags.Release, Vuzizo.Composition.Root.AppModules.LinkPolicy);
+        Manager = new DeepLinkManager(Flags, App, Logins, Platform, Promotions, Schedule, Preloader, Bus, Views, Host.Clock, build ?? BuildFlags.Release, Vuzizo.Composition.Setup.AppModules.LinkPolicy);
     }
 
     public HeadlessHost Host => Storage.Host;

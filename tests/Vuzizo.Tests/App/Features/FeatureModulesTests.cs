@@ -1,6 +1,6 @@
 using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Features;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Tests.App.Features;

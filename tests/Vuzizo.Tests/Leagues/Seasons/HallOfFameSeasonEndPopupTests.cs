@@ -9,7 +9,6 @@ using Vuzizo.Accounts;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues;
 using Vuzizo.Leagues.Seasons;
-using Vuzizo.Tests.Leagues;
 using Vuzizo.Tests.Popups.Support;
 
 namespace Vuzizo.Tests.Leagues.Seasons;

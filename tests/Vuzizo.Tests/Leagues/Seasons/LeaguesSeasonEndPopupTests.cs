@@ -1,7 +1,6 @@
 using Engine.Logging;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Leagues.Seasons;
-using Vuzizo.Tests.Leagues;
 using Vuzizo.Leagues.Ranks;
 
 namespace Vuzizo.Tests.Leagues.Seasons;

@@ -9,7 +9,6 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Leagues;
 using Vuzizo.Leagues.Seasons;
-using Vuzizo.Tests.Leagues;
 using Vuzizo.Tests.Inventory;
 using Vuzizo.Tests.Popups.Support;
 

@@ -5,7 +5,7 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Startup.Ports;
 
-namespace Vuzizo.Composition.Root;
+namespace Vuzizo.Composition.Setup;
 
 /// <summary>
 /// What the app's screens put into the composition: the declared screens, whose templates the view manager builds

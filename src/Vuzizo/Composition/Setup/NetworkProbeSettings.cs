@@ -1,4 +1,4 @@
-namespace Vuzizo.Composition.Root;
+namespace Vuzizo.Composition.Setup;
 
 /// <summary>The connectivity check as a resource names it: any address that answers 204 to a plain GET.</summary>
 public sealed class NetworkProbeSettings

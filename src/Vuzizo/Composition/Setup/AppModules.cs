@@ -1,7 +1,7 @@
 using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Features;
 
-namespace Vuzizo.Composition.Root;
+namespace Vuzizo.Composition.Setup;
 
 /// <summary>
 /// The app's modules, listed once: the shared ground's (the lobby, the popups, the ads, the start-up, the table and

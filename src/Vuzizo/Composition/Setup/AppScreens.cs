@@ -2,7 +2,7 @@ using Vuzizo.App.Features;
 using Vuzizo.Lobby.Preloader;
 using Vuzizo.Popups.Message;
 
-namespace Vuzizo.Composition.Root;
+namespace Vuzizo.Composition.Setup;
 
 /// <summary>
 /// The app's screens as the composition knows them: those of every module, once the modules are checked to fit

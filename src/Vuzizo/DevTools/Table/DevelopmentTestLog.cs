@@ -1,9 +1,9 @@
 using System.Numerics;
 using System.Text;
-using Vuzizo.DevTools.Table;
+using Vuzizo.DevTools.Development;
 using Vuzizo.Interface.Framework;
 
-namespace Vuzizo.DevTools.Development;
+namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the development menu: once it stands still in front, the tab shown with its number of

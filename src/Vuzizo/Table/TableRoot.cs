@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Geometry;
 using Engine.UI.Scene;
+using Vuzizo.Table.Layout;
 
-namespace Vuzizo.Table.Layout;
+namespace Vuzizo.Table;
 
 /// <summary>
 /// The table's root: it keeps the built parts and fits the table into the part of the screen free of notches and

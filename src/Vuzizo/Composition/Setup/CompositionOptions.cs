@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Vuzizo.Interface.Platform;
 
-namespace Vuzizo.Composition.Root;
+namespace Vuzizo.Composition.Setup;
 
 /// <summary>
 /// What the program tells the composition: the kind of build, the connectivity probe's address (a setting: any

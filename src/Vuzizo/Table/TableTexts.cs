@@ -2,7 +2,7 @@ using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Localization;
 
-namespace Vuzizo.Table.Screen;
+namespace Vuzizo.Table;
 
 /// <summary>Localized texts in the table's code-built templates: a label that renders a text key (and parameters) once placed.</summary>
 public static class TableTexts
