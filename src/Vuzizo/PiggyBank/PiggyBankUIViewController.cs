@@ -9,7 +9,6 @@ using Vuzizo.App.Models;
 using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
-using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;

@@ -10,7 +10,7 @@ using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers;
-using Vuzizo.Game.Servers.Online;
+using Vuzizo.Game.Servers.Sockets;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;

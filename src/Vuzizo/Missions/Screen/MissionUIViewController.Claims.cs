@@ -5,7 +5,6 @@ using Vuzizo.App.Inventory;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Audio;
-using Vuzizo.Interface.ViewModels;
 using Vuzizo.Popups.Message;
 
 namespace Vuzizo.Missions;

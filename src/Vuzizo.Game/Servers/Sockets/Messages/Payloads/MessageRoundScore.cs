@@ -1,4 +1,3 @@
-using Vuzizo.Game.Servers.Online;
 using Vuzizo.Rules.Scoring;
 
 namespace Vuzizo.Game.Servers.Sockets.Messages;

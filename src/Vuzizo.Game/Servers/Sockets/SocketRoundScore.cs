@@ -1,6 +1,6 @@
 using Vuzizo.Rules.Scoring;
 
-namespace Vuzizo.Game.Servers.Online;
+namespace Vuzizo.Game.Servers.Sockets;
 
 /// <summary>A round score of a game on the game server: the melds and the total are the server's, not computed here.</summary>
 public class SocketRoundScore : RoundScore
