@@ -29,8 +29,8 @@ internal sealed class AppBuild : IDisposable
     /// <summary>The names of the view ids that open a declared screen.</summary>
     public IReadOnlyList<string> OpenedIds()
     {
-        var catalog = Activator.CreateInstance(Type(_app, "Vuzizo.Composition.Root.ScreenCatalog"))!;
-        Type(_app, "Vuzizo.Composition.Root.AppScreens").GetMethod("Register")!.Invoke(null, [catalog, null]);
+        var catalog = Activator.CreateInstance(Type(_app, "Vuzizo.Composition.Setup.ScreenCatalog"))!;
+        Type(_app, "Vuzizo.Composition.Setup.AppScreens").GetMethod("Register")!.Invoke(null, [catalog, null]);
         var openings = catalog.GetType().GetProperty("Openings")!.GetValue(catalog)!;
         var ids = (System.Collections.IEnumerable)openings.GetType().GetProperty("Ids")!.GetValue(openings)!;
         return ids.Cast<object>().Select(id => id.ToString()!).ToList();
@@ -39,7 +39,7 @@ internal sealed class AppBuild : IDisposable
     /// <summary>Whether a link of <paramref name="origin"/> may open <paramref name="view"/> in this build.</summary>
     public bool LinkMayOpen(string origin, string view)
     {
-        var policy = Type(_app, "Vuzizo.Composition.Root.AppModules").GetProperty("LinkPolicy")!.GetValue(null)!;
+        var policy = Type(_app, "Vuzizo.Composition.Setup.AppModules").GetProperty("LinkPolicy")!.GetValue(null)!;
         var mayOpen = policy.GetType().GetMethod("MayOpen")!;
         var parameters = mayOpen.GetParameters();
         return (bool)mayOpen.Invoke(policy, [Enum.Parse(parameters[0].ParameterType, origin), Enum.Parse(parameters[1].ParameterType, view), IsDevelopmentBuild])!;

@@ -1,8 +1,9 @@
 using Engine.Hosting;
 using Engine.Signals;
+using Vuzizo.App.Constants;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
-using Vuzizo.App.Notifications;
 using Vuzizo.App.Schedule;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Xp;

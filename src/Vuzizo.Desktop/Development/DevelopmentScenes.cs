@@ -3,7 +3,7 @@ using System.Globalization;
 using Engine.Tweening;
 using Engine.UI.Templates;
 using Vuzizo.Composition;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.DevTools;
 using Vuzizo.DevTools.Table;

@@ -8,6 +8,7 @@ using Engine.UI.Templates;
 using Vuzizo.Accounts;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Tables;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Desktop.Rendering;

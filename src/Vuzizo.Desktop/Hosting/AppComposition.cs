@@ -5,6 +5,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.UI.Scene;
 using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Desktop.Platform;
 using Vuzizo.Desktop.Rendering;
 using Vuzizo.Interface.Platform;

@@ -3,7 +3,6 @@ using Engine.Device;
 using Engine.Drawing;
 using Raylib_cs;
 using Vuzizo.Desktop.Platform;
-using Vuzizo.Desktop.Rendering;
 using EngineColor = Engine.Geometry.Color;
 
 namespace Vuzizo.Desktop.Rendering;

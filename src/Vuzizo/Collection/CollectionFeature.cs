@@ -1,7 +1,6 @@
 using Vuzizo.App.Features;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection.Art;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Collection;

@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 

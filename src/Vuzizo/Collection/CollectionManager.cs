@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Signals;
 using Pelorin.Common.V1;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;

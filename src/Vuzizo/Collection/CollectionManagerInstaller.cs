@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Notifications;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.PackGranted;
@@ -8,8 +9,9 @@ using Vuzizo.Game.Signals;
 namespace Vuzizo.Collection;
 
 /// <summary>
-/// The collection with its backend operations, the pack-granted animation and the duplicates' analytics; its
-/// signals; and its routes: the synchronisation, the pack pushes and the end of each round.
+/// The collection with its backend operations, the pack-granted animation and the duplicates' analytics; what the
+/// shop reads of it (the offers' packs and the album's expiry); its signals; and its routes: the synchronisation, the
+/// pack pushes and the end of each round.
 /// </summary>
 public sealed class CollectionManagerInstaller : Installer
 {
@@ -20,6 +22,8 @@ public sealed class CollectionManagerInstaller : Installer
         Container.BindInterfacesTo<AnalyticsDuplicateRewardTracking>().AsSingle();
         Container.BindInterfacesTo<AnalyticsCollectionScreenTracking>().AsSingle();
         Container.BindInterfacesAndSelfTo<CollectionManager>().AsSingle();
+        Container.BindInterfacesTo<CollectionOfferPacks>().AsSingle();
+        Container.BindInterfacesTo<CollectionShopAlbumExpiry>().AsSingle();
         Container.DeclareSignal<CollectionUpdatedSignal>().OptionalSubscriber();
         Container.DeclareSignal<CollectionDuplicatesUpdatedSignal>().OptionalSubscriber();
         Container.DeclareSignal<CollectionPackOpenedSignal>().OptionalSubscriber();

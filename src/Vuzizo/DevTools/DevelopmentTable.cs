@@ -11,6 +11,7 @@ using Engine.UI.Templates;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Accounts;
 using Vuzizo.App.Manager;
+using Vuzizo.App.Ports;
 using Vuzizo.DevTools.Table;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
@@ -20,6 +21,8 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
+using Vuzizo.Social.Profile;
+using Vuzizo.Table;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Cards;
 using Vuzizo.Table.Chips;
@@ -112,6 +115,7 @@ public sealed class DevelopmentTable : IDisposable
         // The parts alone open no screens: a profile asked for from a portrait is said on the console as a missing view.
         container.Bind<IAssetManager>().FromInstance(new BuiltInTemplateAssets(new TemplateRegistry()));
         container.Install(new ViewManagerInstaller());
+        container.Bind<IProfileScreen>().To<ProfileScreen>().AsSingle();
         container.Start();
 
         var template = new ViewTemplate(TableLayout.TemplateId, () =>

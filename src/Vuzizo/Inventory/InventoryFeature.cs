@@ -10,6 +10,7 @@ public static class InventoryFeature
     public static FeatureModule Module { get; } = new("Inventory")
     {
         AppInstallers = [() => new InventoryManagerInstaller()],
+        Installers = [() => new InventoryLinksInstaller()],
         Screens = InventoryScreens.All,
         Operations = [typeof(LoadInventoryProcess), typeof(ActivateItemProcess), typeof(ConsumeItemProcess)],
         LinkIds = [ViewId.Inventory],

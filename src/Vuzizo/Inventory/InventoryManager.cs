@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Engine.Signals;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.Backend.Synchronisation;
 

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 
 namespace Vuzizo.Inventory;
 
@@ -10,6 +11,7 @@ public sealed class InventoryManagerInstaller : Installer
     {
         Container.BindInterfacesTo<InventoryOperations>().AsSingle();
         Container.BindInterfacesAndSelfTo<InventoryManager>().AsSingle();
+        Container.Bind<IBoosterInventory>().To<BoosterInventory>().AsSingle();
         Container.DeclareSignal<InventoryManagerItemModifiedSignal>().OptionalSubscriber();
         Container.DeclareSignal<InventoryManagerUpdatedSignal>().OptionalSubscriber();
     }

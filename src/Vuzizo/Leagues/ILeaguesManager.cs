@@ -8,25 +8,16 @@ namespace Vuzizo.Leagues;
 /// The player's league as the backend reports it: division, rank, region, season end, pending season rewards, the
 /// global ranking and the feature's XP lock; and the few commands the leagues screens and popups give.
 /// </summary>
-public interface ILeaguesManager : ILeagueDivision, ILeaguesLock
+public interface ILeaguesManager : ILeagueDivision, IProfileLeagues
 {
     /// <summary>The level that unlocks the leagues; 0 when no level is required.</summary>
     int UnlockLevel { get; }
-
-    /// <summary>League data are held, the feature is unlocked and a region is chosen.</summary>
-    bool CanEditRegion { get; }
-
-    /// <summary>Unlocked, or configured to show the leagues in the profile of new players.</summary>
-    bool IsAllowedToShowLeaguesData { get; }
 
     /// <summary>The highest global rank shown as a number.</summary>
     int MaxRank { get; }
 
     /// <summary>The regions to choose from, one more than the backend's count.</summary>
     int RegionCount { get; }
-
-    /// <summary>The player's region, −1 without league data.</summary>
-    int GetRegion();
 
     bool IsLegendary(string? divisionId);
 

@@ -2,6 +2,7 @@ using Vuzizo.App.Features;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Leagues.Ranks;
+using Vuzizo.Leagues.Seasons;
 
 namespace Vuzizo.Leagues;
 
@@ -11,8 +12,8 @@ public static class LeaguesFeature
     public static FeatureModule Module { get; } = new("Leagues")
     {
         Installers = [() => new LeaguesManagerInstaller()],
-        Entries = [typeof(Menu.LeaguesMenuButton)],
-        Screens = LeaguesScreens.All,
+        Entries = [typeof(Menu.LeaguesMenuButton), typeof(Menu.LeagueSeasonEndMenuFlow)],
+        Screens = [.. LeaguesScreens.All, .. LeagueSeasonScreens.All],
         Operations = [typeof(ConfirmLeaguesResultProcess), typeof(ConfirmPreviousGlobalRankingsProcess)],
         LinkIds = [ViewId.Leagues],
         Sprites = LeagueSprites.AddTo,

@@ -8,7 +8,7 @@ namespace Vuzizo.Leagues;
 
 /// <summary>
 /// The leagues manager with its backend operations and the three league loads, fed by every synchronisation and
-/// reloaded when the backend pushes the end of a season.
+/// reloaded when the backend pushes the end of a season, and the region selector as the profile screen opens it.
 /// </summary>
 public sealed class LeaguesManagerInstaller : Installer
 {
@@ -20,6 +20,7 @@ public sealed class LeaguesManagerInstaller : Installer
         Container.BindInterfacesTo<LeaguesOperations>().AsSingle();
         Container.BindInterfacesAndSelfTo<LeaguesManager>().AsSingle();
         Container.BindInterfacesTo<AnalyticsLeaguesTracking>().AsSingle();
+        Container.BindInterfacesTo<RegionSelector.RegionSelectorOpener>().AsSingle();
         Container.DeclareSignal<LeaguesChangedSignal>().OptionalSubscriber();
         Container.BindSignal<SynchronizationDone>().ToMethod<LeaguesManager>((m, s) => m.OnSynchronisationDone(s.Response));
         Container.BindSignal<LeagueSeasonEndedSignal>().ToMethod<LeaguesManager>(m => m.RetrieveLeaguesData());

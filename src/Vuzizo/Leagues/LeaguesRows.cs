@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Storage;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Localization;

@@ -3,7 +3,6 @@ using Engine.Logging;
 using Vuzizo.App.Flags;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Game.Servers.Online;
 using Vuzizo.Leagues.Division;
 using Vuzizo.Leagues.HallOfFame;
 using Vuzizo.Leagues.RegionSelector;

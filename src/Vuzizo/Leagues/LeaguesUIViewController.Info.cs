@@ -1,3 +1,4 @@
+using Vuzizo.App.Players;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Leagues.Division;

@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Accounts;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Atlases;

@@ -11,6 +11,7 @@ public static class LobbyModule
 {
     public static FeatureModule Module { get; } = new("Lobby")
     {
+        Installers = [() => new LobbyServicesInstaller()],
         Screens = [.. LobbyScreens.All, .. TutorialScreens.All, .. VideoScreens.All, .. RulesPopupScreens.All],
         LinkIds = [ViewId.GameMode, ViewId.GameModeTutorialPopup, ViewId.MenuPiggyBankTutorial],
     };

@@ -1,4 +1,4 @@
-using Vuzizo.Collection;
+using Vuzizo.App.Collection;
 
 namespace Vuzizo.Missions;
 

@@ -1,9 +1,9 @@
 using Engine.Logging;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.Missions;
 

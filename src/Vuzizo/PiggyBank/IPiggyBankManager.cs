@@ -1,14 +1,12 @@
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.GraphQl;
 using PiggyBankRecord = Vuzizo.Backend.Synchronisation.PiggyBank;
 
 namespace Vuzizo.PiggyBank;
 
 /// <summary>The player's piggy bank, which games fill with chips until it is full or expires, opened with a ticket.</summary>
-public interface IPiggyBankManager
+public interface IPiggyBankManager : IPiggyBankProgress
 {
-    /// <summary>The piggy bank is available, known, unlocked by level and confirmed active by the client.</summary>
-    bool GetHasPiggyBank();
-
     /// <summary>The backend offers the piggy bank (its status is not "NOT_AVAILABLE").</summary>
     bool HasFeature { get; }
 
@@ -20,14 +18,8 @@ public interface IPiggyBankManager
 
     bool IsActivated { get; }
 
-    /// <summary>The amount has reached a maximum above 0.</summary>
-    bool IsFull { get; }
-
     /// <summary>The chips held; 0 when no bank is known.</summary>
     long CurrentProgress { get; }
-
-    /// <summary>The bank's maximum amount; 0 when no bank is known.</summary>
-    long ProgressGoal { get; }
 
     /// <summary>The amount from which the bank may be opened; 0 when no bank is known.</summary>
     long RequiredAmount { get; }
@@ -46,9 +38,6 @@ public interface IPiggyBankManager
 
     /// <summary>The store products that sell the ticket.</summary>
     IReadOnlyList<Vuzizo.Backend.Synchronisation.PiggyBankProducts> GetPurchasables();
-
-    /// <summary>The bank's expiry minus the server's current time.</summary>
-    TimeSpan GetRemainingTime();
 
     /// <summary>The backend offers a bank the player has not yet confirmed seeing activated.</summary>
     bool GetNeedsConfirmation();

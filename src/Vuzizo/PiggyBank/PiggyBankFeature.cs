@@ -8,7 +8,7 @@ public static class PiggyBankFeature
 {
     public static FeatureModule Module { get; } = new("PiggyBank")
     {
-        Installers = [() => new PiggyBankManagerInstaller()],
+        Installers = [() => new PiggyBankManagerInstaller(), () => new PiggyBankStoreInstaller()],
         Entries = [typeof(Menu.PiggyBankMenuButton), typeof(Menu.PiggyBankTutorialMenuFlow)],
         Screens = PiggyBankScreens.All,
         Operations = [typeof(ConfirmPiggyBankActiveProcess), typeof(LoadPiggyBankDataProcess), typeof(OpenPiggyBankProcess)],

@@ -7,7 +7,6 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory.Widgets;
 
 namespace Vuzizo.PiggyBank;
 

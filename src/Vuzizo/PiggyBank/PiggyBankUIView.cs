@@ -6,7 +6,6 @@ using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory.Widgets;
 
 namespace Vuzizo.PiggyBank;
 

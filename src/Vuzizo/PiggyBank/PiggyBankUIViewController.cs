@@ -4,15 +4,14 @@ using Engine.Logging;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
-using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.PiggyBank;
 
@@ -59,7 +58,7 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     public IPiggyBankStore Store { get; set; } = null!;
 
     [Inject]
-    public InventoryManager InventoryManager { get; set; } = null!;
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
     public INetworkManager NetworkManager { get; set; } = null!;

@@ -5,8 +5,8 @@ using Vuzizo.Popups.Prompts;
 namespace Vuzizo.Popups;
 
 /// <summary>
-/// The popups every part of the app opens: messages and alerts, results, the celebration, the settings and the
-/// prompts. The legal popup has no screen of its own.
+/// The popups every part of the app opens: messages and alerts, results, the celebration, the settings, the chips
+/// fly-in and the prompts. The legal popup has no screen of its own.
 /// </summary>
 public static class PopupsModule
 {

@@ -1,6 +1,7 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
+using Vuzizo.App.Promotions;
 using Vuzizo.App.Storage;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.Promotions;
 

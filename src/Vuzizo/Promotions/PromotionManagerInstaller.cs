@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Promotions;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Startup.Signals;
 

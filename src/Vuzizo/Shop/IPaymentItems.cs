@@ -1,3 +1,5 @@
+using Vuzizo.App.Payments;
+
 namespace Vuzizo.Shop;
 
 /// <summary>The real-money items of the shop's catalogue that the store knows.</summary>

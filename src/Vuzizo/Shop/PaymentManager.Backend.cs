@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Logging;
 using Vuzizo.App.Models;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Utilities;
 
 namespace Vuzizo.Shop;

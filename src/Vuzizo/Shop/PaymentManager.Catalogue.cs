@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Logging;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Shop;

@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Services;
 using Vuzizo.Shop.Purchasing;
 

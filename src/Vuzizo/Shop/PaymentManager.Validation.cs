@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Logging;
 using Framework.Communication.V1;
 using Vuzizo.App.Models;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Rest;
 
 namespace Vuzizo.Shop;

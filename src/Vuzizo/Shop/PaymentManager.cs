@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine.Logging;
 using Engine.Signals;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
 using Vuzizo.Shop.Purchasing;
 
 namespace Vuzizo.Shop;
@@ -13,7 +14,7 @@ namespace Vuzizo.Shop;
 /// an accepted validation changes the inventory. A delivered purchase is kept on the device until the backend has
 /// settled it, so that one a crash interrupted is validated once after the restart, and never twice.
 /// </summary>
-public sealed partial class PaymentManager : IStoreListener, IPaymentItems
+public sealed partial class PaymentManager : IStoreListener, IPaymentItems, IPaymentManager
 {
     public const int InitializeRetryBudget = 3;
 
@@ -22,7 +23,7 @@ public sealed partial class PaymentManager : IStoreListener, IPaymentItems
     private readonly CustomPurchasingModule _module;
     private readonly IPaymentRequests _requests;
     private readonly IPaymentItemBooking _booking;
-    private readonly InventoryManager _inventory;
+    private readonly IInventoryManager _inventory;
     private readonly IPendingValidations _kept;
     private readonly PaymentSettings _settings;
 
@@ -49,7 +50,7 @@ public sealed partial class PaymentManager : IStoreListener, IPaymentItems
         CustomPurchasingModule module,
         IPaymentRequests requests,
         IPaymentItemBooking booking,
-        InventoryManager inventory,
+        IInventoryManager inventory,
         IPendingValidations kept,
         PaymentSettings settings)
     {

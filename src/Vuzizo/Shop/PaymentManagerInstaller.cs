@@ -2,8 +2,11 @@ using Engine.Injection;
 using Engine.Signals;
 using Engine.Threading;
 using Vuzizo.App.Configuration;
+using Vuzizo.App.Manager;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Shop.Purchasing;
 
@@ -12,7 +15,7 @@ namespace Vuzizo.Shop;
 /// <summary>
 /// The payment manager over the device's store, its backend and the purchases kept on the device, with its seven
 /// signals; every synchronisation rebuilds its catalogue and the return of the connection validates the purchases whose
-/// validation failed. This program has no device store: a development build sells through the simulated store, a
+/// validation failed; the store's dialogue holds the app's pause rule, and the analytics report the store's signals. This program has no device store: a development build sells through the simulated store, a
 /// release build through none, whose start fails as purchasing unavailable, so every screen that sells shows the
 /// store as unavailable. A host may bind its own store before.
 /// </summary>
@@ -43,6 +46,17 @@ public sealed class PaymentManagerInstaller : Installer
 
         Container.BindSignal<SynchronizationDone>().ToMethod<PaymentManager>((m, s) => m.OnSynchronizationDone(s.Response));
         Container.BindSignal<ConnectionStateChanged>().ToMethod<PaymentManager>((m, s) => m.OnConnectionStateChanged(s.State));
+
+        // The store's own dialogue pauses the app without it counting as a pause, until the purchase comes back.
+        Container.BindSignal<PaymentManagerPurchaseNativeCompleteSignal>().ToMethod<IAppManager>(m => m.IgnoreApplicationPause = PauseIgnore.None);
+        Container.BindSignal<PaymentManagerPurchaseNativeStartSignal>().ToMethod<IAppManager>(m => m.IgnoreApplicationPause = PauseIgnore.Persistent);
+
+        // What the analytics report of the store.
+        Container.BindSignal<PaymentManagerInitializedSignal>().ToMethod<AnalyticsManager>((m, s) => m.OnPaymentManagerInitialized(s.RetryCounter));
+        Container.BindSignal<PaymentManagerInitializeErrorSignal>().ToMethod<AnalyticsManager>((m, s) => m.OnPaymentManagerInitializeError(s.Reason));
+        Container.BindSignal<PaymentManagerPurchaseErrorSignal>().ToMethod<AnalyticsManager>((m, s) => m.PurchaseError(s.TransactionId, s.PaymentErrorId.ToString(), s.PaymentErrorId == PaymentErrorId.Cancelled, s.ValidationResponseCode));
+        Container.BindSignal<PaymentManagerPurchaseNativeStartSignal>().ToMethod<AnalyticsManager>(m => m.PurchaseStarted());
+        Container.BindSignal<PaymentManagerPurchaseSuccessSignal>().ToMethod<AnalyticsManager>((m, s) => m.PurchaseEnded(PurchaseReports.Of(s, Container.Resolve<IPaymentItems>())));
     }
 
     /// <summary>

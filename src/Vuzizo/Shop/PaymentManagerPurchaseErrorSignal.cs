@@ -1,3 +1,5 @@
+using Vuzizo.App.Payments;
+
 namespace Vuzizo.Shop;
 
 /// <summary>The receipt validation of a purchase failed or was refused.</summary>

@@ -1,3 +1,5 @@
+using Vuzizo.App.Payments;
+
 namespace Vuzizo.Shop;
 
 /// <summary>The store handed over a purchased product.</summary>

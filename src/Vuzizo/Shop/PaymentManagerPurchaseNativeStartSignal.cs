@@ -1,3 +1,5 @@
+using Vuzizo.App.Payments;
+
 namespace Vuzizo.Shop;
 
 /// <summary>The store's purchase dialogue is about to open.</summary>

@@ -1,3 +1,4 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Shop.Purchasing;
 
 namespace Vuzizo.Shop;

@@ -1,17 +1,16 @@
 using Vuzizo.App.Features;
+using Vuzizo.App.Widgets;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Shop.Art;
-using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Shop;
 
-/// <summary>The shop: the payment manager over the store, the shop screen, its purchase confirmation, the chips' fly-in and the offers.</summary>
+/// <summary>The shop: the payment manager over the store, the shop screen, its purchase confirmation and the offers.</summary>
 public static class ShopFeature
 {
     public static FeatureModule Module { get; } = new("Shop")
     {
-        Installers = [() => new PaymentManagerInstaller()],
+        Installers = [() => new PaymentManagerInstaller(), () => new ShopScreenInstaller()],
         Entries = [typeof(Menu.ShopMenuButton), typeof(Menu.SpecialOfferMenuFlow)],
         Screens = [.. ShopScreens.All, .. OfferScreens.All],
         Operations = [typeof(InGamePurchaseProcess), typeof(LoadShopProcess)],

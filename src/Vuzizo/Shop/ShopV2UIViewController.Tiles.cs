@@ -4,6 +4,7 @@ using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Shop.Screen;

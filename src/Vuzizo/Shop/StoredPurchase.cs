@@ -1,3 +1,5 @@
+using Vuzizo.App.Payments;
+
 namespace Vuzizo.Shop;
 
 /// <summary>A delivered purchase as kept on the device until the backend has settled it: what its validation needs again after a restart.</summary>

@@ -14,7 +14,7 @@ public static class SocialFeature
 {
     public static FeatureModule Module { get; } = new("Social")
     {
-        Installers = [() => new BuddyManagerInstaller(), () => new GiftingManagerInstaller(), () => new InboxManagerInstaller()],
+        Installers = [() => new BuddyManagerInstaller(), () => new GiftingManagerInstaller(), () => new InboxManagerInstaller(), () => new SocialLinksInstaller()],
         Entries = [typeof(Menu.GiftMenuButton), typeof(Menu.InboxMenuButton), typeof(Menu.ProfileMenuButton), typeof(Menu.SocialMenuButton)],
         Screens = [.. ProfileScreens.All, .. FriendScreens.All],
         Operations =

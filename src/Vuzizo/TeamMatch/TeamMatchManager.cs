@@ -2,6 +2,7 @@ using Engine.Logging;
 using Engine.Signals;
 using Engine.Timing;
 using Vuzizo.App.Manager;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 

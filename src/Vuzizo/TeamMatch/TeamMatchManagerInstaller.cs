@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.Notifications;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Game.Signals;
 
 namespace Vuzizo.TeamMatch;

@@ -1,7 +1,7 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.RestResponse;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Rules.Settings;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Tournaments;
 

@@ -1,22 +1,23 @@
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;
-using Vuzizo.Inventory;
+using Vuzizo.Tournaments.Rankings;
 using Vuzizo.Tournaments.Rebuy;
 using Vuzizo.Tournaments.Signals;
-using Vuzizo.Tournaments.Status;
 
 namespace Vuzizo.Tournaments;
 
 /// <summary>
 /// The tournament at the table: its signals (the overlay's opening and closing, the rebuy and out-of-chips popups, the
-/// hold of the overlay's redraw, the retry hints, the tutorial), the store and purchase the popups buy through, and the
-/// game buttons' factory; the views come with <see cref="TournamentViewsInstaller"/>. A redeemed reward sets the rewarded item's amount in
-/// the inventory; an out-of-chips opening is reported to the analytics.
+/// hold of the overlay's redraw, the retry hints, the tutorial), the store and purchase the popups buy through, the
+/// ranked players' profiles and the game buttons' factory; the views come with <see cref="TournamentViewsInstaller"/>.
+/// A redeemed reward sets the rewarded item's amount in the inventory; an out-of-chips opening is reported to the
+/// analytics.
 /// </summary>
 public sealed class TournamentInstaller : Installer
 {
@@ -33,7 +34,7 @@ public sealed class TournamentInstaller : Installer
         Container.DeclareSignal<TournamenRebuyClosedSignal>().OptionalSubscriber();
         Container.DeclareSignal<TournamentWaitBeforeUpdateSignal>().OptionalSubscriber();
         Container.DeclareSignal<TournamentRewardRedeemed>().OptionalSubscriber();
-        Container.BindSignal<TournamentRewardRedeemed>().ToMethod<InventoryManager>((inventory, s) =>
+        Container.BindSignal<TournamentRewardRedeemed>().ToMethod<IInventoryManager>((inventory, s) =>
         {
             if (s.reward?.item is { name: { Length: > 0 } name } item)
             {
@@ -47,6 +48,7 @@ public sealed class TournamentInstaller : Installer
         Container.BindSignal<TournamentOutOfChipsSignal>().ToMethod<AnalyticsManager>((analytics, s) => analytics.OutOfChipsOpened(s.OpenedFrom));
 
         Container.BindInterfacesTo<PaymentTournamentStore>().AsSingle();
+        Container.BindInterfacesTo<TournamentPlayerLinks>().AsSingle();
         Container.Bind<TournamentProducts>().AsSingle();
         Container.Bind<TournamentPurchase>().AsSingle();
     }

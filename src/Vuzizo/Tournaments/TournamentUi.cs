@@ -4,7 +4,6 @@ using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
-using Vuzizo.Tournaments.Overlay;
 
 namespace Vuzizo.Tournaments;
 

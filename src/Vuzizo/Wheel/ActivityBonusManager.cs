@@ -1,8 +1,8 @@
 using Engine.Logging;
 using Engine.Signals;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Wheel;
 

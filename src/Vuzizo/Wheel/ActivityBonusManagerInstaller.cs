@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Wheel;
 
@@ -20,6 +20,10 @@ public sealed class ActivityBonusManagerInstaller : Installer
         // The wheel screen's store and video, over the payment and ad managers their own installers bind.
         Container.BindInterfacesTo<Ports.WheelStore>().AsSingle();
         Container.BindInterfacesTo<Ports.WheelVideos>().AsSingle();
+
+        // The shop's video bonuses, which its tiles show and claim.
+        Container.BindInterfacesTo<ShopBonuses>().AsSingle();
+        Container.BindInterfacesTo<Menu.CatalogueBonusPaymentItems>().AsSingle();
 
         // Declared by the payment manager's installer, which fires it.
         Container.BindSignal<PaymentManagerPurchaseSuccessSignal>().ToMethod<ActivityBonusManager>((m, s) => m.OnPaymentManagerPurchaseSuccess(s));

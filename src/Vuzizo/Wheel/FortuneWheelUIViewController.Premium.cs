@@ -1,15 +1,15 @@
 using System.Globalization;
 using Engine.Logging;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
-using Vuzizo.Inventory;
-using Vuzizo.Shop;
 using Vuzizo.Wheel.WinChance;
 
 namespace Vuzizo.Wheel;

@@ -4,23 +4,23 @@ using Engine.Lifecycle;
 using Engine.Logging;
 using Engine.Timing;
 using Engine.Tweening;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
-using Vuzizo.Shop;
 using Vuzizo.Wheel.Ports;
 
 namespace Vuzizo.Wheel;
@@ -81,7 +81,7 @@ public partial class FortuneWheelUIViewController : UIViewController<FortuneWhee
     public IActivityBonusManager ActivityBonusManager { get; set; } = null!;
 
     [Inject]
-    public InventoryManager InventoryManager { get; set; } = null!;
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
     public ICollectionManager CollectionManager { get; set; } = null!;

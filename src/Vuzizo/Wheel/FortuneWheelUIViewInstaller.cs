@@ -1,8 +1,8 @@
 using Engine.Signals;
-using Vuzizo.Collection;
+using Vuzizo.App.Collection;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Wheel;
 

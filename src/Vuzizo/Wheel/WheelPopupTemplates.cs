@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine.UI.Scene;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory.Widgets;
 using Vuzizo.Popups;
 using Vuzizo.Wheel.Screen;
 using Vuzizo.Wheel.WinChance;

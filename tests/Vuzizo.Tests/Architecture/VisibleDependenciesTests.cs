@@ -1,6 +1,6 @@
 using System.Reflection;
 using Engine.Injection;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.Tests.Architecture;

@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Engine.Injection;
 using Engine.Signals;
 using Engine.Timing;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.GraphQl;

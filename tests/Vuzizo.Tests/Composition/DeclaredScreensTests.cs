@@ -69,7 +69,7 @@ public sealed class DeclaredScreensTests
     [Fact]
     public void AScreenDeclaredTwice_IsRefused()
     {
-        var catalog = new Vuzizo.Composition.Root.ScreenCatalog();
+        var catalog = new Vuzizo.Composition.Setup.ScreenCatalog();
         var screens = Vuzizo.Popups.PopupScreens.All;
 
         catalog.Add(screens);

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Engine.Signals;
 using Vuzizo.App.Notifications;
+using Vuzizo.App.Payments;
 using Vuzizo.Composition.Root;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Analytics;

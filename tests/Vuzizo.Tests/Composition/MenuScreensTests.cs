@@ -1,7 +1,7 @@
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Tests.Composition.Support;
 
@@ -30,8 +30,8 @@ public sealed class MenuScreensTests
         { "social button", new Vuzizo.Social.Buddies.SocialUIViewModel().TemplateIdentifier },
         { "welcome bonus flow", new Vuzizo.Lobby.WelcomeBonus.WelcomeBonusViewModel().TemplateIdentifier },
         { "tracking prompt flow", new Vuzizo.Popups.Prompts.PreIdfaPopupViewModel().TemplateIdentifier },
-        { "hall of fame flow", new Vuzizo.LeagueSeasons.HallOfFameSeasonEndPopupModel().TemplateIdentifier },
-        { "season end flow", new Vuzizo.LeagueSeasons.LeaguesSeasonEndPopupModel().TemplateIdentifier },
+        { "hall of fame flow", new Vuzizo.Leagues.Seasons.HallOfFameSeasonEndPopupModel().TemplateIdentifier },
+        { "season end flow", new Vuzizo.Leagues.Seasons.LeaguesSeasonEndPopupModel().TemplateIdentifier },
         { "collection intro flow", new Vuzizo.Collection.CollectionIntroPopupViewModel().TemplateIdentifier },
     };
 

@@ -2,7 +2,7 @@ using Engine.Injection;
 using Engine.UI.Scene;
 using Vuzizo.App.Features;
 using Vuzizo.App.Features.Menu;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;

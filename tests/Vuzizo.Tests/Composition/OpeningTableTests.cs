@@ -1,4 +1,4 @@
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Tests.Composition;

@@ -2,11 +2,14 @@ using System.Reflection;
 using Engine.Signals;
 using Engine.UI.Scene;
 using Vuzizo.Accounts;
+using Vuzizo.App.Collection;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Notifications;
 using Vuzizo.App.Preloader;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection;
@@ -19,7 +22,6 @@ using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Inventory.Popup;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.Tutorials;
@@ -30,7 +32,6 @@ using Vuzizo.Shop;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Gifting;
 using Vuzizo.Social.Inbox;
-using Vuzizo.TeamMatch;
 using Vuzizo.Tests.Composition.Support;
 using Vuzizo.Wheel;
 
@@ -64,7 +65,7 @@ public sealed class ScreenSubscriptionsTests
         ["missions"] = (Id(ViewId.Mission), [typeof(AppFocusSignal), typeof(MissionManagerMissionClaimedSignal), typeof(MissionManagerUpdatedSignal),
             typeof(QuestManagerQuestClaimedSignal), typeof(QuestManagerUpdatedSignal), typeof(ViewManagerViewDisposedSignal)]),
         ["fortune wheel"] = (Id(ViewId.FortuneWheel), [typeof(ActivityBonusManagerAvailabilityChangedSignal), typeof(CollectionUpdatedSignal),
-            typeof(InventoryManagerItemModifiedSignal), typeof(Vuzizo.Shop.PaymentManagerInitializedSignal)]),
+            typeof(InventoryManagerItemModifiedSignal), typeof(Vuzizo.App.Payments.PaymentManagerInitializedSignal)]),
         ["piggy bank"] = (views => views.Create(new PiggyBankUIViewModel()), [typeof(PiggyBankUpdatedSignal), typeof(PiggyBankResetSignal), typeof(InventoryManagerItemModifiedSignal)]),
         ["album"] = (Id(ViewId.Collections), [typeof(CollectionDuplicatesUpdatedSignal), typeof(CollectionPackOpenedSignal)]),
         ["duplicates"] = (Id(ViewId.CollectionDuplicates), [typeof(CollectionDuplicatesUpdatedSignal)]),

@@ -3,7 +3,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.DevTools;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;

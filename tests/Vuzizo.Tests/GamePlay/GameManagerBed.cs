@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.App.Network;
 using Vuzizo.App.Xp;
@@ -14,7 +15,6 @@ using Vuzizo.Game.Servers.Sockets.Messages;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
-using Vuzizo.Inventory;
 using Vuzizo.Leagues;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
@@ -268,7 +268,9 @@ internal sealed class FakeInventory : IInventoryManager
     {
     }
 
-    public Vuzizo.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
+    public bool IsFetchingServerData => false;
+
+    public Vuzizo.App.Inventory.InventoryItem GetItem(string name) => throw new NotSupportedException("The game manager only sets the chips.");
 
     public void SetItem(string name, InventoryCategoryItem value, InventoryItemModifyId modifyId) =>
         throw new NotSupportedException("The game manager only sets the chips.");

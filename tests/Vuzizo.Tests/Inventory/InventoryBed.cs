@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Inventory;

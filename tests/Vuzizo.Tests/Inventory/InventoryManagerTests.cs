@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Fixtures.GameClient;
 using Vuzizo.Accounts;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;

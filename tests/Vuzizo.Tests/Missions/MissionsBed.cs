@@ -2,10 +2,10 @@ using Engine.Frames;
 using Engine.Hosting;
 using Engine.Signals;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Inventory;
 using Vuzizo.Missions;
 using Vuzizo.Tests.Support;
 

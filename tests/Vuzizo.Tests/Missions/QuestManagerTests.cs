@@ -1,7 +1,6 @@
 using Vuzizo.App.Models;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Inventory;
 using Vuzizo.Missions;
 
 namespace Vuzizo.Tests.Missions;

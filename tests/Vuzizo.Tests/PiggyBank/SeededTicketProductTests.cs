@@ -1,6 +1,6 @@
 using Fixtures.GraphQl.Users;
 using Newtonsoft.Json.Linq;
-using Vuzizo.Shop;
+using Vuzizo.App.Payments;
 
 namespace Vuzizo.Tests.PiggyBank;
 

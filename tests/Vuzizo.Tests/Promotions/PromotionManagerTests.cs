@@ -1,3 +1,4 @@
+using Vuzizo.App.Promotions;
 using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;

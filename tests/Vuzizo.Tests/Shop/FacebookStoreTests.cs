@@ -1,7 +1,7 @@
 using Engine.Hosting;
+using Vuzizo.App.Payments;
 using Vuzizo.Shop;
 using Vuzizo.Shop.Purchasing;
-using Vuzizo.Shop.WebStore;
 
 namespace Vuzizo.Tests.Shop;
 

@@ -5,6 +5,8 @@ using Fixtures.GraphQl.Users;
 using Fixtures.Http;
 using Fixtures.Rest;
 using Newtonsoft.Json.Linq;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Rest;
 using Vuzizo.Composition.Ports;

@@ -2,6 +2,8 @@ using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using Engine.Hosting;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Rest;
 using Vuzizo.Backend.RestResponse;

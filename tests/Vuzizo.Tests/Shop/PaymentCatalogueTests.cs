@@ -1,3 +1,4 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.RestResponse;
 using Vuzizo.Backend.Synchronisation;

@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Framework.Communication.V1;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Shop;

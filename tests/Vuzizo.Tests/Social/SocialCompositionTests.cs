@@ -51,7 +51,7 @@ public sealed class SocialCompositionTests : IDisposable
         channels.Share("title", "subject", "text", (shared, target) => outcomes.Add($"shared {shared} {target ?? "none"}"));
         channels.InviteFacebookFriends();
 
-        Assert.IsType<Vuzizo.Composition.Ports.VendorFriendInviteChannels>(channels);
+        Assert.IsType<Vuzizo.Social.Buddies.VendorFriendInviteChannels>(channels);
         Assert.Equal(["error " + Vuzizo.Integrations.Firebase.FirebaseManager.NotImplemented, "shared False none"], outcomes);
     }
 

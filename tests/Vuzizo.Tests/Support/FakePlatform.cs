@@ -1,5 +1,5 @@
+using Vuzizo.App.Constants;
 using Vuzizo.App.Manager;
-using Vuzizo.App.Notifications;
 
 namespace Vuzizo.Tests.Support;
 

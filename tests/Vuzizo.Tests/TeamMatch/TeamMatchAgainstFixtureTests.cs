@@ -5,6 +5,7 @@ using Fixtures.GraphQl.Users;
 using Fixtures.Notifications;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Notifications;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;

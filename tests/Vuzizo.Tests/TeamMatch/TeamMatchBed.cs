@@ -1,6 +1,7 @@
 using Engine.Signals;
 using Engine.Timing;
 using Vuzizo.App.Manager;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Rules.Settings;

@@ -3,6 +3,7 @@ using Engine.Signals;
 using Engine.Timing;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Notifications;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Signals;
 using Vuzizo.TeamMatch;

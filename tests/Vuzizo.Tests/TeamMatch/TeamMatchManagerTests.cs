@@ -1,3 +1,4 @@
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.TeamMatch;

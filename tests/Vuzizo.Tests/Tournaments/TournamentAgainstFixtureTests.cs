@@ -7,6 +7,7 @@ using Fixtures.GameClient;
 using Fixtures.GraphQl;
 using Fixtures.Http;
 using Framework.Communication.V1;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;

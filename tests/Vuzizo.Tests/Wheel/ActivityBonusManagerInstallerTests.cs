@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Engine.Signals;
 using Framework.Communication.V1;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Shop;
 using Vuzizo.Tests.Support;
 using Vuzizo.Wheel;
 

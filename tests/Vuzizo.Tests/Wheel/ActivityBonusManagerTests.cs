@@ -1,7 +1,7 @@
 using Engine.Logging;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Shop;
 using Vuzizo.Wheel;
 
 using static Vuzizo.Tests.Wheel.ActivityBonusBed;

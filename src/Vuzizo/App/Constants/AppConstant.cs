@@ -1,4 +1,3 @@
-using Vuzizo.App.Notifications;
 using Vuzizo.App.Preloader;
 
 namespace Vuzizo.App.Constants;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Logging;
 using Vuzizo.App.Constants;
-using Vuzizo.App.Notifications;
 using Vuzizo.App.Schedule;
 
 namespace Vuzizo.App.DeepLinks;

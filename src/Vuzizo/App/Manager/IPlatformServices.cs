@@ -1,4 +1,4 @@
-using Vuzizo.App.Notifications;
+using Vuzizo.App.Constants;
 
 namespace Vuzizo.App.Manager;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Constants;
 using Vuzizo.App.Manager;
-using Vuzizo.App.Notifications;
 using Vuzizo.App.Storage;
 using Vuzizo.Interface.Localization;
 

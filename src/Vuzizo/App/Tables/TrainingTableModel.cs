@@ -1,10 +1,9 @@
-using Vuzizo.App.Manager;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 
 namespace Vuzizo.App.Tables;
 
-/// <summary>The training table: id "0", free, paying nothing, unlocked from the start. One shared instance is <see cref="GameConstant.TrainingTableModel"/>.</summary>
+/// <summary>The training table: id "0", free, paying nothing, unlocked from the start. One shared instance is <c>GameConstant.TrainingTableModel</c>.</summary>
 public class TrainingTableModel : TableModel
 {
     public TrainingTableModel()

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Geometry;
 using Engine.Signals;
-using Vuzizo.Collection.PackGranted;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;

@@ -4,14 +4,14 @@ using Engine.Routines;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Inventory;
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.Popups.FlyIn;
 
 namespace Vuzizo.Collection.Celebrations;
 
@@ -45,7 +45,7 @@ public abstract class CelebrationController<TView> : UIViewController<TView>
     public DiContainer Container { get; set; } = null!;
 
     [Inject]
-    public InventoryManager InventoryManager { get; set; } = null!;
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;

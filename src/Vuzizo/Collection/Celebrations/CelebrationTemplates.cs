@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory.Widgets;
 
 namespace Vuzizo.Collection.Celebrations;
 

@@ -5,7 +5,6 @@ using Engine.UI.Templates;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.App.EngineSide;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Collection.Celebrations;

@@ -244,7 +244,7 @@ public static class CollectionDuplicatesTemplates
                 return new Layer(l.Item1, look);
             })
             .ToArray();
-        view.TypeLayers = Vuzizo.Inventory.Widgets.InventoryUi.Looks(root, "PackType", looks);
+        view.TypeLayers = Vuzizo.App.Widgets.InventoryUi.Looks(root, "PackType", looks);
         view.TypeLayers.SetActiveLayer("standard");
         Ui.Fill(Ui.Box(body, "Seal", new Vector2(40), new Vector2(0.5f)), Palette.Walnut, StyleSprites.Circle);
         var states = new AnimatorController("DuplicatePack")
@@ -271,5 +271,5 @@ public static class CollectionDuplicatesTemplates
         t.AnchoredPosition = offset;
     }
 
-    private static TextElement Keyed(Label label) => Vuzizo.Inventory.Widgets.InventoryUi.Keyed(label);
+    private static TextElement Keyed(Label label) => Vuzizo.App.Widgets.InventoryUi.Keyed(label);
 }

@@ -1,7 +1,6 @@
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;

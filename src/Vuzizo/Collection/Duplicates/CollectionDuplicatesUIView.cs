@@ -12,7 +12,6 @@ using Engine.UI.Widgets;
 using Engine.Logging;
 using Vuzizo.App.EngineSide;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;

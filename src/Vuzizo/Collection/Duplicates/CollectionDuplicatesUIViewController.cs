@@ -4,17 +4,16 @@ using Engine.Logging;
 using Engine.Tweening;
 using Engine.UI.Animation;
 using Engine.UI.Tweens;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.Popups.FlyIn;
 
 namespace Vuzizo.Collection.Duplicates;
 
@@ -49,7 +48,7 @@ public class CollectionDuplicatesUIViewController : UIViewController<CollectionD
     public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     [Inject]
-    public InventoryManager InventoryManager { get; set; } = null!;
+    public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;
 using Vuzizo.Backend.GraphQl;
@@ -6,7 +7,7 @@ using Vuzizo.Collection.ShortAlbum;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 
 namespace Vuzizo.Collection.Menu;
 

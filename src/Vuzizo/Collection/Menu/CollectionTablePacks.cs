@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Features.Menu;
 
 namespace Vuzizo.Collection.Menu;

@@ -2,7 +2,6 @@ using Engine.UI.Animation;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Widgets;
 

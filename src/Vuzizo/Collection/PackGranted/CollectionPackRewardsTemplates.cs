@@ -5,12 +5,12 @@ using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory.Widgets;
 
 namespace Vuzizo.Collection.PackGranted;
 

@@ -1,7 +1,6 @@
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 

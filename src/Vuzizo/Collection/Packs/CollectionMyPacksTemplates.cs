@@ -4,13 +4,13 @@ using Engine.UI.Animation;
 using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Collection.Widgets;
-using Vuzizo.Inventory.Widgets;
 
 namespace Vuzizo.Collection.Packs;
 

@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Composition.Ports;
+using Vuzizo.Composition.Setup;
 
 namespace Vuzizo.Composition.Backend;
 
@@ -25,7 +26,7 @@ public sealed class GraphQlProcessInstaller : Installer
         Container.Bind<DeleteUserProcess>().AsSingle();
         Container.Bind<RemoveMarkForDeletionProcess>().AsSingle();
         Container.Bind<UpdateGameStateProcess>().AsSingle();
-        foreach (var operation in Root.AppModules.All.SelectMany(m => m.Operations))
+        foreach (var operation in AppModules.All.SelectMany(m => m.Operations))
         {
             Container.Bind(operation).AsSingle();
         }

@@ -9,14 +9,13 @@ using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Facebook;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Composition.Game;
 
 /// <summary>
 /// The local account and what every synchronisation updates, in this order: the server clock, the analytics, the
-/// onboarding flags and the app manager; the pause rules of a store purchase and of a vendor's dialogue; and the
-/// account's signals. The table's routes of the inventory and the chips' anchor come with the table's views.
+/// onboarding flags and the app manager; the pause rule of a vendor's dialogue (the shop's installer sets those of a
+/// store purchase); and the account's signals. The table's routes of the inventory and the chips' anchor come with the table's views.
 /// </summary>
 public sealed class AccountInstaller : Installer
 {
@@ -43,9 +42,6 @@ public sealed class AccountInstaller : Installer
         Container.BindSignal<SynchronizationDone>().ToMethod<OnboardingFlagsManager>((m, s) => m.UpdateOnboardingFlags(s.Response.me?.onboardingFlags));
         Container.BindSignal<SynchronizationDone>().ToMethod<IAppManager>((m, s) => m.OnSynchronizationDone(s.Response));
 
-        // The payment manager's installer declares the two purchase signals.
-        Container.BindSignal<PaymentManagerPurchaseNativeCompleteSignal>().ToMethod<IAppManager>(m => m.IgnoreApplicationPause = PauseIgnore.None);
-        Container.BindSignal<PaymentManagerPurchaseNativeStartSignal>().ToMethod<IAppManager>(m => m.IgnoreApplicationPause = PauseIgnore.Persistent);
         Container.DeclareSignal<XpChanged>().OptionalSubscriber();
         Container.DeclareSignal<AppRequestOpenedSignal>();
         Container.BindSignal<AppRequestOpenedSignal>().ToMethod<IAppManager>(m => m.IgnoreApplicationPause = PauseIgnore.OnceForeground);

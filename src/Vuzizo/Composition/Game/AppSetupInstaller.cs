@@ -9,7 +9,7 @@ using Vuzizo.App.Preloader;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Rest;
 using Vuzizo.Backend.Services;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Startup.Manager;
 using Vuzizo.Startup.Signals;
 
@@ -28,7 +28,7 @@ public sealed class AppSetupInstaller : Installer
         Container.Bind<PLBuildConfig>().FromMethod(ctx => ctx.Container.Resolve<IResources>().Load<PLBuildConfig>(PLBuildConfig.RESOURCE_NAME)
             ?? throw new InvalidOperationException($"The build settings \"{PLBuildConfig.RESOURCE_NAME}\" are not among the program's resources.")).AsSingle();
         // The start-up installs the chosen backend's settings where the communication package sees them.
-        Container.Bind<DiContainer>().FromMethod(ctx => ctx.Container.ResolveId<DiContainer>(typeof(ProjectInstaller))).WhenInjectedInto<StartupManager>();
+        Container.Bind<DiContainer>().FromMethod(ctx => ctx.Container.ResolveId<DiContainer>(ContainerIds.Project)).WhenInjectedInto<StartupManager>();
         Container.Install(new StartupInstaller());
         Container.BindFsmInterfacesTo<RestService>().AsSingle();
         Container.Bind<RestProtocol>().AsSingle();

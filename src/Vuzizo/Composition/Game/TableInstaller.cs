@@ -37,7 +37,6 @@ public sealed class TableInstaller : Installer
 
         Container.Bind<ICurrentGameInformation>().To<GameManagerGameInformation>().AsSingle();
         Container.BindInterfacesTo<SoundSwitches>().AsSingle();
-        Container.BindInterfacesTo<BuddyManagerRequests>().AsSingle();
         Container.BindSignal<BuddyInvitationBlockedSignal>().ToMethod<TableViewsPlacement>((p, s) => p.Views?.GameViewController.OnInvitationBlocked(s.ViewId));
         Container.BindSignal<ReceivedInvitationsUpdatedSignal>().ToMethod<TableViewsPlacement>(p => p.Views?.GameViewController.OnBuddyInvitationsUpdated());
         Container.BindInterfacesTo<DevicePlatformType>().AsSingle();

@@ -4,7 +4,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Signals;
 using Engine.UI.Scene;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.DevTools.Table;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;

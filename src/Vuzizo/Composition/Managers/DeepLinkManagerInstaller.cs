@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.DeepLinks;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Composition.Views;
 
 namespace Vuzizo.Composition.Managers;
@@ -11,7 +12,7 @@ public sealed class DeepLinkManagerInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfacesTo<DeepLinkViews>().AsSingle();
-        Container.Bind<DeepLinkPolicy>().FromInstance(Root.AppModules.LinkPolicy);
+        Container.Bind<DeepLinkPolicy>().FromInstance(AppModules.LinkPolicy);
         Container.BindInterfacesAndSelfTo<DeepLinkManager>().AsSingle();
         Container.DeclareSignal<DeepLinkManagerInboxActionSignal>().OptionalSubscriber();
     }

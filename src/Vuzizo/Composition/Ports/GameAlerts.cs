@@ -1,5 +1,5 @@
 using Engine.Logging;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 

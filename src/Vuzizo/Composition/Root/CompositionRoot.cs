@@ -6,6 +6,7 @@ using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
 using Vuzizo.App.Storage;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Lobby.Art;
 using Vuzizo.Startup.Signals;

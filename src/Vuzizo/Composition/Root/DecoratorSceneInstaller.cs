@@ -7,14 +7,12 @@ using Vuzizo.App.Interface;
 using Vuzizo.Composition.Backend;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Composition.Views;
-using Vuzizo.Events;
 using Vuzizo.Game.Servers.Tasks;
 using Vuzizo.Interface.Theming;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory;
 using Vuzizo.Lobby.Preloader;
-using Vuzizo.Promotions;
 using Vuzizo.Tournaments;
 
 namespace Vuzizo.Composition.Root;

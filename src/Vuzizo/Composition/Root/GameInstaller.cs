@@ -1,29 +1,15 @@
 using Engine.Injection;
-using Engine.Signals;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Pelorin.AssetManager.Api;
 using Vuzizo.App.Features;
-using Vuzizo.Collection;
 using Vuzizo.Composition.Game;
 using Vuzizo.Composition.Managers;
 using Vuzizo.Composition.Ports;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Composition.Views;
-using Vuzizo.Events;
-using Vuzizo.Integrations.Ads;
 using Vuzizo.Interface.AssetManagers;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Integrations.Firebase;
-using Vuzizo.Leagues;
-using Vuzizo.Missions;
-using Vuzizo.PiggyBank;
-using Vuzizo.Shop;
-using Vuzizo.Social.Buddies;
-using Vuzizo.Social.Gifting;
-using Vuzizo.Social.Inbox;
-using Vuzizo.TeamMatch;
-using Vuzizo.Tournaments;
-using Vuzizo.Wheel;
 
 namespace Vuzizo.Composition.Root;
 
@@ -69,19 +55,7 @@ public sealed class GameInstaller(Scene scene, ScreenCatalog screens) : Installe
         }
 
         FeatureModules.BindEntries(Container, screens.Modules);
-
-        Container.BindInterfacesTo<Vuzizo.Composition.Views.LeaguesPlayerLinks>().AsSingle();
-        Container.BindInterfacesTo<CollectionOfferPacks>().AsSingle();
-        Container.BindInterfacesTo<Vuzizo.Composition.Views.MenuChipCounter>().AsSingle();
-        Container.Install(new ShopScreenInstaller());
-        Container.BindInterfacesTo<CatalogueBonusPaymentItems>().AsSingle();
-        // The referrer of an invite link becomes a buddy; the link reader lives with the vendors, which know no buddies.
-        Container.BindSignal<FirebaseManagerAddReferrerAsBuddySignal>().ToMethod<BuddyManager>((m, s) => m.AddReferrerAsBuddy(s.ReferrerUserId));
-        Container.BindInterfacesTo<VendorFriendInviteChannels>().AsSingle();
-        Container.BindInterfacesTo<Vuzizo.Composition.Views.TournamentPlayerLinks>().AsSingle();
         Container.BindInterfacesTo<GameAlerts>().AsSingle();
-        Container.BindInterfacesTo<InventoryScreenLinks>().AsSingle();
-        Container.BindInterfacesTo<PiggyBankStore>().AsSingle();
 
         Container.Install(new AnalyticsManagerInstaller());
         Container.Install(new AppManagerInstaller());

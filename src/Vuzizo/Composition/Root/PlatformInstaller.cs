@@ -12,6 +12,7 @@ using Engine.Storage;
 using Engine.Threading;
 using Engine.Timing;
 using Engine.UI.Scene;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Interface.Platform;
 using EngineDispatcher = Engine.Threading.MainThreadDispatcher;
 

@@ -7,6 +7,7 @@ using Framework.Communication.V1.Injection;
 using Pelorin.Common.Network.V1;
 using Vuzizo.App.Storage;
 using Vuzizo.Composition.Managers;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Startup.Authentication;
 
 namespace Vuzizo.Composition.Root;
@@ -28,7 +29,7 @@ public sealed class ProjectInstaller(EngineServices services, UiWorld world, Sce
         Container.Bind<IPlayerPrefs>().FromInstance(services.Prefs);
         Container.Bind<AccountUtils>().AsSingle();
         Container.BindInterfacesAndSelfTo<AuthenticationStorage>().AsSingle();
-        Container.Bind<DiContainer>().WithId(typeof(ProjectInstaller)).FromInstance(Container);
+        Container.Bind<DiContainer>().WithId(ContainerIds.Project).FromInstance(Container);
         if (options.SetsBackendLogId)
         {
             var device = services.Device;

@@ -1,6 +1,6 @@
 using Engine.Logging;
 using Vuzizo.App.Storage;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.SignIn;
 using Vuzizo.Startup.AccountOverride;

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Engine.Injection;
 using Framework.Core.V1;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Collection;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Framework.Core.V1;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Inventory.Grant;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.Tutorials;

@@ -18,6 +18,8 @@ using Pelorin.Common.Network.V1;
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Interface;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
@@ -33,9 +35,9 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.Theming;
-using Vuzizo.Inventory;
 using Vuzizo.PiggyBank;
 using Vuzizo.Rules.Settings;
+using Vuzizo.Social.Profile;
 using Vuzizo.Table;
 using Vuzizo.Table.Cards;
 using Vuzizo.Tournaments;
@@ -125,13 +127,15 @@ public sealed class DevelopmentTable : IDisposable
             container.BindFactory<Engine.UI.Templates.ViewTemplate, UICard, CardFactory>().FromFactory<CustomCardFactory>();
             container.Bind(typeof(Account), typeof(ILocalAccount)).FromMethod(ctx => NewAccount(ctx.Container.Resolve<ILocalizationManager>())).AsSingle();
             container.BindInterfacesAndSelfTo<DevelopmentTableServices>().FromInstance(managers);
+            container.Bind<IProfileScreen>().To<ProfileScreen>().AsSingle();
             container.Install(new DevelopmentLeaguesInstaller(engine.Clock, "development table"));
             container.BindInterfacesAndSelfTo<FeatureFlagManager>().AsSingle();
             container.Bind<ITournamentBackend>().FromInstance(new NoTournamentBackend());
             container.BindInterfacesAndSelfTo<TournamentManager>().AsSingle();
             container.BindInterfacesTo<NoTournamentOverlay>().AsSingle();
-            container.Bind<Vuzizo.TeamMatch.ITeamMatchManager>().To<Vuzizo.TeamMatch.NoTeamMatchManager>().AsSingle();
-            container.Bind<IPiggyBankManager>().FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), engine.Clock, "development table")).AsSingle();
+            container.Bind<Vuzizo.App.TeamMatch.ITeamMatchManager>().To<Vuzizo.App.TeamMatch.NoTeamMatchManager>().AsSingle();
+            container.Bind<Vuzizo.Popups.FlyIn.IMenuChipCounter>().To<Vuzizo.Popups.FlyIn.NoMenuChipCounter>().AsSingle();
+            container.Bind(typeof(IPiggyBankManager), typeof(IPiggyBankProgress)).FromMethod(ctx => OfflinePiggyBankRequests.Manager(ctx.Container.Resolve<SignalBus>(), engine.Clock, "development table")).AsSingle();
             container.Bind<ServiceDirector>().AsSingle();
             if (online is null)
             {

@@ -3,6 +3,7 @@ using Engine.Logging;
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
 using Vuzizo.App.Network;
@@ -20,7 +21,6 @@ using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Rules.Decks;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Bidding;
@@ -113,6 +113,9 @@ public sealed class DevelopmentTableServices : IAppManager, INetworkManager, IIn
     public void FetchServerData()
     {
     }
+
+    /// <summary>Never: nothing is ever fetched.</summary>
+    public bool IsFetchingServerData => false;
 
     /// <summary>The chips as an item over the balance held here; any other item has none.</summary>
     public InventoryItem GetItem(string name) =>

@@ -48,7 +48,7 @@ public sealed class ScreenTestLog : IDisposable
     // The node of the team layer's play-together button.
     private const string TeamMatchButtonName = "PlayTogether";
 #if DEVELOPMENT_BUILD
-    private readonly Development.DevelopmentTestLog _development;
+    private readonly DevelopmentTestLog _development;
 #endif
     private bool _menuTold;
     private Vector2[] _lastButton = [];
@@ -90,7 +90,7 @@ public sealed class ScreenTestLog : IDisposable
         _inventory = new InventoryTestLog(_lines, _views, Shoot);
         _collection = new CollectionTestLog(_lines, _views, Shoot);
 #if DEVELOPMENT_BUILD
-        _development = new Development.DevelopmentTestLog(_lines, _views, Shoot);
+        _development = new DevelopmentTestLog(_lines, _views, Shoot);
 #endif
         _packs = new PacksTestLog(_lines, _views, Shoot);
         _carousel = new MenuCarouselTestLog(_lines, _views);
@@ -331,7 +331,7 @@ public sealed class ScreenTestLog : IDisposable
         }
 
         // The season end's pages after its first each get a shot of their own, named by the button that leaves them.
-        if (popup is LeagueSeasons.LeaguesSeasonEndPopupUIView && buttons.Count == 1 && buttons[0].Node.Name != SeasonEndFirstPage)
+        if (popup is Vuzizo.Leagues.Seasons.LeaguesSeasonEndPopupUIView && buttons.Count == 1 && buttons[0].Node.Name != SeasonEndFirstPage)
         {
             name += "-" + buttons[0].Node.Name;
         }

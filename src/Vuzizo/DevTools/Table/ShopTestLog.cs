@@ -3,8 +3,8 @@ using System.Text;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Lobby.Menu;
+using Vuzizo.Popups.FlyIn;
 using Vuzizo.Shop;
-using Vuzizo.Shop.FlyIn;
 
 namespace Vuzizo.DevTools.Table;
 

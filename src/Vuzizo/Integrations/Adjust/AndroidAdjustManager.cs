@@ -1,6 +1,5 @@
 using Engine.Logging;
 using Vuzizo.App.Storage;
-using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Platform;
 
 namespace Vuzizo.Integrations.Adjust;
@@ -43,7 +42,7 @@ public sealed class AndroidAdjustManager : AdjustManager
         }
 
         _sdk.Start(GetConfig());
-        Track(AnalyticKeys.AdjustAppOpen);
+        Track(AdjustEventTokens.Current.AppOpen);
         RefreshPushToken();
         _isInitialized = true;
     }
@@ -63,7 +62,7 @@ public sealed class AndroidAdjustManager : AdjustManager
     {
         if (IsSupported)
         {
-            _sdk.TrackEvent(new AdjustEvent(AnalyticKeys.AdjustPurchase, price, currency));
+            _sdk.TrackEvent(new AdjustEvent(AdjustEventTokens.Current.Purchase, price, currency));
         }
     }
 

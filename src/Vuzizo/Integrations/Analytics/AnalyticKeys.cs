@@ -1,4 +1,4 @@
-using Vuzizo.App.Constants;
+using Vuzizo.Integrations.Adjust;
 
 namespace Vuzizo.Integrations.Analytics;
 
@@ -8,7 +8,7 @@ namespace Vuzizo.Integrations.Analytics;
 /// </summary>
 public static partial class AnalyticKeys
 {
-    private static readonly AdjustEventTokens Tokens = PlatformConstant.IsAmazon ? AdjustEventTokens.Amazon : AdjustEventTokens.Default;
+    private static readonly AdjustEventTokens Tokens = AdjustEventTokens.Current;
 
     public static string Adjust5GamesEnded => Tokens.FiveGamesEnded;
 

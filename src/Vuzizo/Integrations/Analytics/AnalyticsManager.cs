@@ -6,6 +6,7 @@ using Engine.Storage;
 using Engine.Timing;
 using Framework.Communication.V1;
 using Vuzizo.Accounts;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Settings;
 using Vuzizo.Integrations.Adjust;
 using Vuzizo.Integrations.Braze;
@@ -13,7 +14,6 @@ using Vuzizo.Integrations.Facebook;
 using Vuzizo.Integrations.Firebase;
 using Vuzizo.Integrations.Leanplum;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.Integrations.Analytics;
 

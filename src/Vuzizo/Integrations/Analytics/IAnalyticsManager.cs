@@ -1,13 +1,12 @@
+using Vuzizo.App.Ports;
+
 namespace Vuzizo.Integrations.Analytics;
 
 /// <summary>The one door of analytics events; the user's analytics switch silences <see cref="Track"/> for every receiver.</summary>
-public interface IAnalyticsManager
+public interface IAnalyticsManager : IDevTracking
 {
     /// <summary>Sends an event of a version, with its event and user properties merged, to the receivers of the flags.</summary>
     void Track(string name, int version, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties, AnalyticFlag flags);
-
-    /// <summary>A developer trace to the service's own tracking.</summary>
-    void TrackDev(string name, IDictionary<string, object>? eventProperties, IDictionary<string, object>? userProperties);
 
     /// <summary>Logs a Facebook app event, with an optional value to sum and parameters.</summary>
     void SendFacebookEvent(string logEvent, float? valueToSum, IDictionary<string, object>? parameters);

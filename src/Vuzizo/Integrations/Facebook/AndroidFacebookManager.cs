@@ -4,8 +4,8 @@ using Engine.Signals;
 using Framework.Fsm.V1;
 using Newtonsoft.Json.Linq;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Storage;
-using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Google;
 using Vuzizo.Interface.Localization;
 
@@ -31,7 +31,7 @@ public sealed class AndroidFacebookManager : FacebookManager
     private readonly IGoogleManager _google;
     private readonly MainThreadDispatcher _dispatcher;
     private readonly FrameDelayRunner _frames;
-    private readonly Lazy<IAnalyticsManager> _analytics;
+    private readonly Lazy<IDevTracking> _analytics;
     private readonly ILocalizationManager _localization;
     private readonly DiContainer _container;
     private readonly FacebookCloudBackup _cloudBackup;
@@ -46,7 +46,7 @@ public sealed class AndroidFacebookManager : FacebookManager
         IGoogleManager google,
         MainThreadDispatcher dispatcher,
         FrameDelayRunner frames,
-        Lazy<IAnalyticsManager> analytics,
+        Lazy<IDevTracking> analytics,
         ILocalizationManager localization,
         DiContainer container)
         : base(storage, signalBus)

@@ -6,7 +6,6 @@ using Engine.Logging;
 using Engine.Signals;
 using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
-using Vuzizo.App.Notifications;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Utilities;
 using Vuzizo.Integrations.Apple;

@@ -2,11 +2,12 @@ using Engine.Injection;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory.Widgets;
+using Vuzizo.App.Widgets.Inventory;
 
 namespace Vuzizo.Inventory.Grant;
 

@@ -1,5 +1,5 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.Inventory.Grant;
 

@@ -1,3 +1,5 @@
+using Vuzizo.App.Inventory;
+
 namespace Vuzizo.Inventory.Grid;
 
 /// <summary>One cell of the inventory grid.</summary>

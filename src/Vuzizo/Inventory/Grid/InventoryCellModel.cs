@@ -1,3 +1,5 @@
+using Vuzizo.App.Inventory;
+
 namespace Vuzizo.Inventory.Grid;
 
 /// <summary>A cell of the inventory grid; the cell view bound to it applies its item again when <see cref="Update"/> runs.</summary>

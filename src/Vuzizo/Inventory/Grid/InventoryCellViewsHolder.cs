@@ -1,6 +1,6 @@
 using Engine.Signals;
 using Engine.UI.Scene;
-using Vuzizo.Inventory.Widgets;
+using Vuzizo.App.Widgets.Inventory;
 
 namespace Vuzizo.Inventory.Grid;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Style;
-using Vuzizo.Inventory.Widgets;
+using Vuzizo.App.Widgets.Inventory;
 
 namespace Vuzizo.Inventory.Grid;
 

@@ -2,7 +2,7 @@ using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory.Widgets;
+using Vuzizo.App.Widgets.Inventory;
 
 namespace Vuzizo.Inventory.Popup;
 

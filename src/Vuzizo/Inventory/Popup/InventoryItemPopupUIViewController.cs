@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Timing;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Xp;
@@ -10,7 +11,7 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory.Widgets;
+using Vuzizo.App.Widgets.Inventory;
 
 namespace Vuzizo.Inventory.Popup;
 

@@ -1,3 +1,4 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Inventory.Popup;

@@ -2,13 +2,14 @@ using System.Numerics;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Inventory.Grid;
-using Vuzizo.Inventory.Widgets;
+using Vuzizo.App.Widgets.Inventory;
 
 namespace Vuzizo.Inventory.Screen;
 

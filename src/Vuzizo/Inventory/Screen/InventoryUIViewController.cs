@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Logging;
 using Engine.UI.Scene;
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;

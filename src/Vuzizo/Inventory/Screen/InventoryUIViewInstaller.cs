@@ -1,5 +1,6 @@
 using Engine.Signals;
 using Vuzizo.Accounts;
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.Framework;
 
 namespace Vuzizo.Inventory.Screen;

@@ -1,5 +1,6 @@
 using Engine.Signals;
 using Engine.UI.Sprites;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Leagues.Division;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Players;
 using Vuzizo.Interface.Atlases;
 
 namespace Vuzizo.Leagues.Division;
@@ -42,7 +43,7 @@ public class LeaguesDivisionListItemView : LeaguesDivisionBaseView
                 onItemSelectedEvent.Invoke(shown);
             }
         });
-        viewInterface.defaultAvatar ??= LeaguesAvatars.Default(Atlases);
+        viewInterface.defaultAvatar ??= AvatarCells.DefaultAvatar(Atlases);
     }
 
     protected override void Render(LeaguesDivisionItemModel item)
@@ -58,7 +59,7 @@ public class LeaguesDivisionListItemView : LeaguesDivisionBaseView
         views.regionBadge?.SetActive(item.RegionId > 0);
         views.region?.SetText(LeaguesRegionTexts.Short(localizationManager, item.RegionId));
         views.zoneIconLayers?.SetActiveLayer(ZoneLayer(item.Zone));
-        LeaguesAvatars.Draw(views.avatar, item.AvatarSprite, item.AvatarFrameSprite, views.defaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
+        AvatarCells.Show(views.avatar, item.AvatarSprite, item.AvatarFrameSprite, views.defaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
         var (holder, medal) = Medal(item.Rank, item.Rewards.Count);
         if (views.rewardViewInterface is { } rewards)
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Signals;
 using Engine.UI.Sprites;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Leagues.HallOfFame;

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Vuzizo.App.Players;
 using Vuzizo.App.Storage;
 using Vuzizo.Interface.Atlases;
 
@@ -33,7 +34,7 @@ public class HallOfFameWinnerListItemView : HallOfFameWinnerListItemBaseView
                 OnItemSelectedEvent.Invoke(shown);
             }
         });
-        ViewInterface.DefaultAvatar ??= LeaguesAvatars.Default(Atlases);
+        ViewInterface.DefaultAvatar ??= AvatarCells.DefaultAvatar(Atlases);
     }
 
     protected override void Render(HallOfFameWinnerListItemModel item)
@@ -43,7 +44,7 @@ public class HallOfFameWinnerListItemView : HallOfFameWinnerListItemBaseView
             return;
         }
 
-        LeaguesAvatars.Draw(views.Avatar, item.AvatarSprite, item.AvatarFrameSprite, views.DefaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
+        AvatarCells.Show(views.Avatar, item.AvatarSprite, item.AvatarFrameSprite, views.DefaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
         views.Rank?.SetText(item.RankText);
         views.Points?.SetText(item.PointsFormatted ?? string.Empty);
         views.RegionShort?.SetText(LeaguesRegionTexts.Short(localizationManager, item.RegionId));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Injection;
+using Vuzizo.App.Players;
 using Vuzizo.Interface.Atlases;
 
 namespace Vuzizo.Leagues.HallOfFame;
@@ -24,7 +25,7 @@ public abstract class LeaguesHallOfFamePlayerView : LeaguesHallOfFameListItemBas
                 onItemSelectedEvent.Invoke(shown);
             }
         });
-        viewInterface.defaultAvatar ??= LeaguesAvatars.Default(Atlases);
+        viewInterface.defaultAvatar ??= AvatarCells.DefaultAvatar(Atlases);
     }
 
     protected override void Render(LeaguesHallOfFameListItemModel item)
@@ -34,7 +35,7 @@ public abstract class LeaguesHallOfFamePlayerView : LeaguesHallOfFameListItemBas
             return;
         }
 
-        LeaguesAvatars.Draw(views.avatar, item.AvatarSprite, item.AvatarFrameSprite, views.defaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
+        AvatarCells.Show(views.avatar, item.AvatarSprite, item.AvatarFrameSprite, views.defaultAvatar, item.LoadAvatar, item.LoadAvatarFrame);
         views.rank?.SetText(item.Rank.ToString(CultureInfo.InvariantCulture));
         views.points?.SetText(item.PointsFormatted ?? string.Empty);
         views.regionShort?.SetText(LeaguesRegionTexts.Short(localizationManager, item.RegionId));

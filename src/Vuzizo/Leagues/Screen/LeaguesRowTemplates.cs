@@ -4,6 +4,7 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.App.Players;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Leagues.Division;
@@ -96,7 +97,7 @@ public static class LeaguesRowTemplates
             ("Demotion", [Strip(strip, "Demotion", PromotionZone.Demotion)]));
         var bold = TextStyle.Heading.WithSize(TypeScale.Label);
         views.rank = Label(content, "Rank", 56, 24, bold, TextAnchor.MiddleCenter);
-        views.avatar = LeaguesUi.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
+        views.avatar = AvatarCells.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
         views.playerName = LeaguesUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(168, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
         views.regionBadge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(600, 0));
         Ui.Fill(views.regionBadge, Palette.Walnut, StyleSprites.Pill);
@@ -225,7 +226,7 @@ public static class LeaguesRowTemplates
         views.trigger = Trigger(content);
         var bold = TextStyle.Heading.WithSize(TypeScale.Label);
         views.rank = Label(content, "Rank", 72, 16, bold, TextAnchor.MiddleCenter);
-        views.avatar = LeaguesUi.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
+        views.avatar = AvatarCells.Avatar(content, 44, new Vector2(0, 0.5f), new Vector2(112, 0));
         views.playerName = LeaguesUi.Name(content, "Name", new Vector2(420, 40), new Vector2(0, 0.5f), new Vector2(168, 0), own ? bold : TextStyle.Body.WithSize(TypeScale.Label));
         views.regionBadge = Ui.Box(content, "RegionBadge", new Vector2(72, 30), new Vector2(0, 0.5f), new Vector2(600, 0));
         Ui.Fill(views.regionBadge, Palette.Walnut, StyleSprites.Pill);

@@ -97,19 +97,6 @@ public static class LeaguesUi
         return (area, Ui.Stretched(area, "Rows"));
     }
 
-    /// <summary>A round avatar with its frame above it; the frame shows once it has a picture.</summary>
-    public static AvatarUIElement Avatar(Node parent, float size, Vector2 anchor, Vector2 offset)
-    {
-        var node = Ui.Box(parent, "Avatar", new Vector2(size), anchor, offset);
-        Ui.Fill(node, Palette.Rim, StyleSprites.Circle);
-        var avatar = node.AddComponent<AvatarUIElement>();
-        avatar.AvatarImage = Ui.Fill(Ui.Stretched(node, "Picture", 3), Color.White, StyleSprites.Circle);
-        avatar.AvatarFrame = Ui.Fill(Ui.Stretched(node, "Frame", -4), Color.White);
-        avatar.AvatarFrame.PreserveAspect = true;
-        avatar.AvatarFrame.Node.SetActive(false);
-        return avatar;
-    }
-
     /// <summary>A round walnut button with a chalk glyph.</summary>
     public static Button RoundButton(Node parent, string name, string glyph, float size, Vector2 anchor, Vector2 offset)
     {

@@ -1,6 +1,6 @@
 using Engine.Tweening;
 using Engine.UI.Scene;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 
 namespace Vuzizo.Lobby.Boosters;
 

@@ -1,8 +1,8 @@
 using Engine.Tweening;
 using Engine.UI.Layout;
 using Engine.UI.Scene;
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.Lobby.Boosters;
 
@@ -44,8 +44,8 @@ public class MenuBoosterElement : MenuSideElement
         var diContainer = DiContainer;
         EntryFactory ??= parent =>
         {
-            var node = (Node)diContainer.InstantiateTemplate(Vuzizo.Inventory.Widgets.InventoryWidgetTemplates.MenuItem, parent).Root;
-            var element = node.GetComponent<Vuzizo.Inventory.Widgets.MenuInventoryItemElement>()
+            var node = (Node)diContainer.InstantiateTemplate(Vuzizo.App.Widgets.Inventory.InventoryWidgetTemplates.MenuItem, parent).Root;
+            var element = node.GetComponent<Vuzizo.App.Widgets.Inventory.MenuInventoryItemElement>()
                 ?? throw new InvalidOperationException($"The menu item template made '{node.Name}', which carries no menu inventory item.");
             return new MenuBoosterEntry(element);
         };

@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI.Scene;
-using Vuzizo.Inventory;
-using Vuzizo.Inventory.Widgets;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Widgets.Inventory;
 
 namespace Vuzizo.Lobby.Boosters;
 

@@ -1,6 +1,5 @@
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Lobby.Menu;
 using Vuzizo.Popups.Message;
 
 namespace Vuzizo.Lobby.Menu;

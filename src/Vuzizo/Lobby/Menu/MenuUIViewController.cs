@@ -4,6 +4,7 @@ using Engine.Injection;
 using Engine.Resources;
 using Engine.Routines;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.Accounts;
 using Vuzizo.App.Constants;
 using Vuzizo.App.Features.Menu;

@@ -1,5 +1,4 @@
 using Engine.UI.Templates;
-using Vuzizo.Lobby.Menu;
 
 namespace Vuzizo.Lobby.Menu;
 

@@ -6,6 +6,7 @@ using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Pelorin.Common.V1;
+using Vuzizo.App.Collection;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;

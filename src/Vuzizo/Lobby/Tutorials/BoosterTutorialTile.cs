@@ -1,6 +1,6 @@
 using Engine.UI.Scene;
-using Vuzizo.Inventory;
-using Vuzizo.Inventory.Widgets;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Widgets.Inventory;
 
 namespace Vuzizo.Lobby.Tutorials;
 

@@ -1,5 +1,5 @@
 using Engine.UI.Scene;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 
 namespace Vuzizo.Lobby.Tutorials;
 

@@ -4,10 +4,12 @@ using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Promotions;
+using Vuzizo.App.Widgets.Inventory;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Lobby.Boosters;
 
 namespace Vuzizo.Lobby.Tutorials;
@@ -63,17 +65,12 @@ public class MenuBoosterTutorialUIViewController : TutorialUIViewController<Menu
     {
         base.Initialize();
 
-        // The tile needs the inventory manager itself, which the app always binds; the menu's test bed binds only the
-        // inventory's interface, and there the booster's step shows without a tile.
-        if (DiContainer.TryResolve<InventoryManager>() is not null)
+        view.TileFactory ??= parent =>
         {
-            view.TileFactory ??= parent =>
-            {
-                var node = (Engine.UI.Scene.Node)DiContainer.InstantiateTemplate(Inventory.Widgets.InventoryWidgetTemplates.MenuTile, parent).Root;
-                return new BoosterTutorialTile(node.GetComponent<Inventory.Widgets.MenuInventoryTileElement>()
-                    ?? throw new InvalidOperationException($"The menu tile template made '{node.Name}', which carries no menu inventory tile."));
-            };
-        }
+            var node = (Engine.UI.Scene.Node)DiContainer.InstantiateTemplate(InventoryWidgetTemplates.MenuTile, parent).Root;
+            return new BoosterTutorialTile(node.GetComponent<MenuInventoryTileElement>()
+                ?? throw new InvalidOperationException($"The menu tile template made '{node.Name}', which carries no menu inventory tile."));
+        };
 
         if (MenuTutorialFocus.FindMenu(ViewManager) is null)
         {

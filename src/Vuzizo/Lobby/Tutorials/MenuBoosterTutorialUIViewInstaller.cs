@@ -1,6 +1,6 @@
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.Lobby.Tutorials;
 

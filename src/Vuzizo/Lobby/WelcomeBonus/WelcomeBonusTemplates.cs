@@ -1,12 +1,12 @@
 using System.Numerics;
 using Engine.Geometry;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Shop.Art;
 
 namespace Vuzizo.Lobby.WelcomeBonus;
 

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Local;
@@ -7,8 +8,8 @@ using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
+using Vuzizo.Popups.FlyIn;
 using Vuzizo.Popups.Message;
-using Vuzizo.Shop.FlyIn;
 
 namespace Vuzizo.Lobby.WelcomeBonus;
 

@@ -21,7 +21,6 @@ namespace Vuzizo.Missions;
 public static class MissionTemplates
 {
     public const string TitleKey = "mission.title";
-    public const string ProgressKey = "mission.progress";
 
     public static readonly Vector2 SwitchSize = new(560, 56);
 

@@ -1,12 +1,10 @@
 using Engine.Logging;
 using Engine.Tweening;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Audio;
-using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
-using Vuzizo.Inventory.Grant;
 using Vuzizo.Popups.Message;
 
 namespace Vuzizo.Missions;
@@ -164,19 +162,16 @@ public partial class MissionUIViewController
         }
 
         // A grant view that cannot open must not leave the strip held on the old quest.
-        ViewManager.Create(new ItemGrantViewModel
-        {
-            InventoryItems = goods.Select(g => GrantedItem(g, QuestManager)).ToList(),
-            OnReadyAction = () =>
+        ItemGrantScreen.Open(
+            goods.Select(g => GrantedItem(g, QuestManager)).ToList(),
+            () =>
             {
                 if (!_isDisposed)
                 {
                     RefreshChipsBalance();
                 }
             },
-            OnDisposeAction = OnGrantClosed,
-            OnErrorAction = _ => OnGrantClosed(),
-        });
+            OnGrantClosed);
     }
 
     public void OnMissionTileSwapClicked(MissionTileElement tile)

@@ -6,7 +6,9 @@ using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -15,7 +17,6 @@ using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
 using Vuzizo.Popups.Message;
 
 namespace Vuzizo.Missions;
@@ -62,6 +63,9 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public IItemGrantScreen ItemGrantScreen { get; set; } = null!;
 
     [Inject]
     public IAnalyticsManager AnalyticsManager { get; set; } = null!;

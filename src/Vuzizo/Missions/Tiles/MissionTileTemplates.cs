@@ -263,7 +263,7 @@ public static class MissionTileTemplates
         {
             // A chips amount starts with the chip drawn inline.
             amountLabel.RichText = true;
-            amountLabel.InlineSprites = [Vuzizo.Shop.Art.ShopSprites.Chip];
+            amountLabel.InlineSprites = [Vuzizo.App.Widgets.ShopSprites.Chip];
         }
 
         var clockNode = Ui.Box(root, "Clock", new Vector2(ItemSize.X - 68, 24), new Vector2(1, 0), new Vector2(0, Spacing.XS));

@@ -13,6 +13,9 @@ namespace Vuzizo.Missions;
 /// <summary>The small blocks the missions' templates share: localized texts in a box, balance boxes, loaders and progress bars.</summary>
 internal static class MissionUi
 {
+    /// <summary>The key of a bar's "current/max" label.</summary>
+    public const string ProgressKey = "mission.progress";
+
     /// <summary>A localized text element in a new box of <paramref name="size"/> at <paramref name="anchor"/>.</summary>
     public static TextElement Text(Node parent, string name, Vector2 size, Vector2 anchor, Vector2 offset, TextStyle style, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
@@ -56,7 +59,7 @@ internal static class MissionUi
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
         var label = PopupBlocks.Text(Ui.Text(node, string.Empty, new TextStyle(TypeScale.Caption, true, Palette.Ink), name: "Count"));
-        label.WithKey(MissionTemplates.ProgressKey);
+        label.WithKey(ProgressKey);
         return (fill, label);
     }
 

@@ -2,11 +2,11 @@ using Engine.Device;
 using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.Popups.Result;
 

@@ -5,11 +5,11 @@ using Engine.Routines;
 using Engine.Timing;
 using Engine.Tweening;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.PiggyBank;
 namespace Vuzizo.Popups.Result;
 
 /// <summary>
@@ -42,7 +42,7 @@ public class ResultPiggyBankProgressPopupUIViewController : PopupUIViewControlle
     private string? _timerText;
 
     [Inject]
-    public IPiggyBankManager PiggyBankManager { get; set; } = null!;
+    public IPiggyBankProgress PiggyBankManager { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;

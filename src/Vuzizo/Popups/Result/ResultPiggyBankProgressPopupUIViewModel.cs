@@ -1,5 +1,4 @@
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Popups.Result;
 
 namespace Vuzizo.Popups.Result;
 

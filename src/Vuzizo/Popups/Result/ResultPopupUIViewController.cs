@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Vuzizo.Accounts;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Tables;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
@@ -9,7 +10,6 @@ using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.PiggyBank;
 using Vuzizo.Popups.Celebration;
 
 namespace Vuzizo.Popups.Result;
@@ -38,7 +38,7 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
     public ViewManager ViewManager { get; set; } = null!;
 
     [Inject]
-    public IPiggyBankManager PiggyBankManager { get; set; } = null!;
+    public IPiggyBankProgress PiggyBankManager { get; set; } = null!;
 
     [Inject]
     public ILoadPlayerProfilesProcess LoadPlayerProfileProcess { get; set; } = null!;

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Vuzizo.App.Promotions;
 using Vuzizo.App.Features.Menu;
 
 namespace Vuzizo.Promotions.Menu;

@@ -1,5 +1,6 @@
 using Engine.UI.Sprites;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Shop.Art;

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Timing;
 using Pelorin.Common.V1;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Audio;

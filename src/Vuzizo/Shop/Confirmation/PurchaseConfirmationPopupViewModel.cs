@@ -1,3 +1,4 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Shop.Confirmation;

@@ -3,7 +3,6 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Shop.Screen;
 using Vuzizo.Shop.Tiles;
 
 namespace Vuzizo.Shop.Confirmation;

@@ -1,15 +1,15 @@
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Promotions;
+using Vuzizo.Popups.FlyIn;
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
 using Vuzizo.App.Models;
-using Vuzizo.Inventory;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Popups;
-using Vuzizo.Promotions;
 using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Shop.GiftCurrency;

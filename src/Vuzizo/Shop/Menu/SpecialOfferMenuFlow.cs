@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Framework.Core.V1;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Constants;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Schedule;

@@ -1,4 +1,6 @@
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
+using Vuzizo.Popups.FlyIn;
 using System.Globalization;
 using System.Numerics;
 using Engine.Injection;

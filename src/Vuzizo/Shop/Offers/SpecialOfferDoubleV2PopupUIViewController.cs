@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
 using Engine.UI.Scene;
+using Vuzizo.App.Payments;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Shop.Offers;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.UI.Scene;
 using Pelorin.Common.V1;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Shop.Offers;

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Logging;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;

@@ -116,7 +116,7 @@ public static class SpecialOfferTemplates
     {
         var node = Ui.Box(parent, "Pack", new Vector2(72), new Vector2(1, 0), new Vector2(-8, 8));
         var group = node.AddComponent<CanvasGroup>();
-        var picture = Vuzizo.Shop.Screen.ShopUi.Picture(node, "Picture", new Vector2(72), new Vector2(0.5f));
+        var picture = ShopUi.Picture(node, "Picture", new Vector2(72), new Vector2(0.5f));
         var spinner = Ui.Fill(Ui.Box(picture.Node, "Spinner", new Vector2(24), new Vector2(0.5f)), Palette.Gold, StyleSprites.Circle);
         spinner.Enabled = false;
         picture.LoaderImage = spinner;

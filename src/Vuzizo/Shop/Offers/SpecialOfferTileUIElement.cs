@@ -5,6 +5,8 @@ using Engine.UI.Input;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Atlases;

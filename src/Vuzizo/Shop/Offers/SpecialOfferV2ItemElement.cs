@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.UI.Scene;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Logging;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Utilities;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.App.Widgets;

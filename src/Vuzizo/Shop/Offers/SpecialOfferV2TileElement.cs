@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Timing;
 using Engine.UI.Input;
 using Engine.UI.Scene;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Elements;

@@ -1,4 +1,4 @@
-using Vuzizo.Shop.WebStore;
+using Vuzizo.App.Payments;
 
 namespace Vuzizo.Shop.Purchasing;
 

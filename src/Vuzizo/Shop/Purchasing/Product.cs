@@ -1,3 +1,5 @@
+using Vuzizo.App.Payments;
+
 namespace Vuzizo.Shop.Purchasing;
 
 /// <summary>

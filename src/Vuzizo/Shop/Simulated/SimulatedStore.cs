@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Engine.Threading;
 using Newtonsoft.Json.Linq;
+using Vuzizo.App.Payments;
 using Vuzizo.Shop.Purchasing;
 
 namespace Vuzizo.Shop.Simulated;

@@ -7,7 +7,6 @@ using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Shop.Screen;
 using TextAnchor = Engine.UI.Layout.TextAnchor;
 
 namespace Vuzizo.Shop.Tiles;

@@ -2,6 +2,8 @@ using System.Globalization;
 using Engine.Injection;
 using Engine.UI.Scene;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Atlases;
@@ -107,7 +109,7 @@ public class ShopV2ItemElement : Component
             if (!element.IsDestroyed)
             {
                 // An item the shop has no picture of shows the plain item icon rather than an empty square.
-                done(sprite ?? Vuzizo.Shop.Art.ShopSprites.Atlas.GetSprite(Vuzizo.Shop.Art.ShopSprites.ItemIcon));
+                done(sprite ?? Vuzizo.App.Widgets.ShopSprites.Atlas.GetSprite(Vuzizo.App.Widgets.ShopSprites.ItemIcon));
             }
         });
     }

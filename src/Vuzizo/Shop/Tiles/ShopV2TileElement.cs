@@ -11,6 +11,8 @@ using Engine.UI.Widgets;
 using Pelorin.Common.V1;
 using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Widgets;
 using Vuzizo.Backend.Synchronisation;

@@ -9,7 +9,6 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Social.Gifting;
 
 namespace Vuzizo.Social.Buddies;
 
@@ -33,7 +32,7 @@ public sealed partial class BuddyManager : IBuddyManager, IInitializable
     private readonly INetworkManager _network;
     private readonly IFeatureFlags _flags;
     private readonly IFacebookManager _facebook;
-    private readonly GiftingManager _gifting;
+    private readonly ISentGifts _gifting;
     private readonly IFacebookIncentivePopup _facebookIncentive;
     private readonly IFriendInviteChannels _inviteChannels;
     private readonly ILocalizationManager _texts;
@@ -45,7 +44,7 @@ public sealed partial class BuddyManager : IBuddyManager, IInitializable
     private List<OpponentHistoryItem> _recentOpponents = [];
 
     public BuddyManager(SignalBus signalBus, IBuddyBackend backend, ServerTiming timing, INetworkManager network, IFeatureFlags flags,
-        IFacebookManager facebook, GiftingManager gifting, IFacebookIncentivePopup facebookIncentive, IFriendInviteChannels inviteChannels,
+        IFacebookManager facebook, ISentGifts gifting, IFacebookIncentivePopup facebookIncentive, IFriendInviteChannels inviteChannels,
         ILocalizationManager texts, ILocalAccount account)
     {
         _signalBus = signalBus ?? throw new ArgumentNullException(nameof(signalBus));

@@ -320,7 +320,7 @@ public partial class SocialUIViewController
     public void ShowPlayerProfile(PLUser user, Sprite? avatarSprite)
     {
         ArgumentNullException.ThrowIfNull(user);
-        ViewManager.Create(PlayerProfiles.For(user, avatarSprite, LocalizationManager, AssetManager, Container));
+        ProfileScreen.Open(PlayerProfiles.For(user, avatarSprite, LocalizationManager, AssetManager, Container));
     }
 
     private void OnAcceptBuddyRequest(BuddiesAndRequestsListItemModel row) => PlayClick();

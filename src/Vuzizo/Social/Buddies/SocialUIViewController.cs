@@ -2,6 +2,7 @@ using Engine.Injection;
 using Pelorin.AssetManager.Api;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Facebook;
@@ -66,6 +67,9 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public IProfileScreen ProfileScreen { get; set; } = null!;
 
     [Inject]
     public DisableRealtimeOnlineStatusUpdatesProcess DisableRealtimeOnlineStatusUpdatesProcess { get; set; } = null!;

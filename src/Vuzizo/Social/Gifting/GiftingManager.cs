@@ -6,6 +6,7 @@ using Vuzizo.App.Network;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Local;
+using Vuzizo.Social.Buddies;
 
 namespace Vuzizo.Social.Gifting;
 
@@ -14,7 +15,7 @@ namespace Vuzizo.Social.Gifting;
 /// and the two daily limits with their reset times, all as the backend last told them. Claims and sends go through
 /// the backend and their answers are applied here; the chip balance a claim reports is the backend's new 64-bit total.
 /// </summary>
-public sealed class GiftingManager : IGiftingManager
+public sealed class GiftingManager : IGiftingManager, ISentGifts
 {
     public const string ResultSuccess = "SUCCESS";
     public const string ResultAlreadySent = "ERROR_ALREADY_SENT";

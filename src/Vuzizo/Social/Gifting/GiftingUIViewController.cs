@@ -4,6 +4,8 @@ using Engine.Randomness;
 using Pelorin.AssetManager.Api;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
+using Vuzizo.App.Players;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Storage;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
@@ -49,6 +51,9 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public IProfileScreen ProfileScreen { get; set; } = null!;
 
     [Inject]
     public IFacebookManager FacebookManager { get; set; } = null!;
@@ -265,9 +270,10 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
     {
         ArgumentNullException.ThrowIfNull(row);
         PlayClick();
-        var model = PlayerProfiles.For(row.PlUser, row.AvatarSprite, LocalizationManager, AssetManager, Container);
-        model.leagues = new Leagues.PlayerProfileLeaguesDTO { regionId = row.RegionId, divisionId = row.DivisionId };
-        ViewManager.Create(model);
+        ProfileScreen.Open(PlayerProfiles.For(row.PlUser, row.AvatarSprite, LocalizationManager, AssetManager, Container) with
+        {
+            Leagues = new PlayerProfileLeaguesDTO { regionId = row.RegionId, divisionId = row.DivisionId },
+        });
     }
 
     public override void Dispose()

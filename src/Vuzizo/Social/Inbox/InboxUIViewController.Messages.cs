@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Logging;
 using Vuzizo.App.Constants;
-using Vuzizo.Shop.FlyIn;
+using Vuzizo.Popups.FlyIn;
 using Vuzizo.Social.Inbox.Lists;
 
 namespace Vuzizo.Social.Inbox;

@@ -4,6 +4,9 @@ using Vuzizo.Accounts;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Interface;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Players;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
@@ -11,8 +14,6 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
-using Vuzizo.Leagues;
 using Vuzizo.Lobby;
 using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Social.Profile;
@@ -41,7 +42,10 @@ public sealed class ProfileMenuButton : MenuEntry, IMenuButtonEntry
     public IXpManager XpManager { get; set; } = null!;
 
     [Inject]
-    public ILeaguesManager LeaguesManager { get; set; } = null!;
+    public IProfileLeagues Leagues { get; set; } = null!;
+
+    [Inject]
+    public ILeagueDivision LeagueDivision { get; set; } = null!;
 
     [Inject]
     public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
@@ -81,7 +85,7 @@ public sealed class ProfileMenuButton : MenuEntry, IMenuButtonEntry
         Menu.PlayClick();
         ViewManager.Create(new ProfileViewModel
         {
-            leagues = new PlayerProfileLeaguesDTO { regionId = LeaguesManager.GetRegion(), divisionId = LeaguesManager.GetDivisionId() },
+            leagues = new PlayerProfileLeaguesDTO { regionId = Leagues.GetRegion(), divisionId = LeagueDivision.GetDivisionId() },
         });
     }
 

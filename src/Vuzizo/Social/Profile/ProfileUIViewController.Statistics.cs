@@ -1,9 +1,9 @@
 using System.Globalization;
 using Engine.Logging;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Players;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Leagues;
 using Vuzizo.Popups.Message;
 using Vuzizo.Social.Profile.Statistics;
 

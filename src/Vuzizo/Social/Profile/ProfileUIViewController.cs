@@ -6,23 +6,23 @@ using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.Accounts;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Interface;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Utilities;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.App.EngineSide;
-using Vuzizo.Collection;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Rules.Players;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Inventory;
-using Vuzizo.Leagues;
 using Vuzizo.Popups.Message;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Profile.Editor;
@@ -82,7 +82,10 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     public ViewManager ViewManager { get; set; } = null!;
 
     [Inject]
-    public ILeaguesManager LeaguesManager { get; set; } = null!;
+    public IProfileLeagues LeaguesManager { get; set; } = null!;
+
+    [Inject]
+    public IRegionSelector RegionSelector { get; set; } = null!;
 
     [Inject]
     public LoadPlayerStatisticsProcess LoadPlayerStatisticsProcess { get; set; } = null!;
@@ -331,19 +334,14 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
         }
         else
         {
-            ViewManager.Create(new CollectionUIViewModel());
+            ViewManager.Create(ViewId.Collections);
         }
     }
 
     public void OnEditRegionClicked()
     {
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        ViewManager.Create(new Vuzizo.Leagues.RegionSelector.LeaguesRegionSelectorUIViewModel
-        {
-            initialRegionId = LeaguesManager.GetRegion(),
-            updateCause = Vuzizo.Leagues.RegionSelector.LeaguesRegionSelectorUIViewModel.UpdateCauseProfile,
-            onCloseAction = OnRegionChanged,
-        });
+        RegionSelector.OpenFromProfile(OnRegionChanged);
     }
 
     /// <summary>The region text of the league manager's current region.</summary>

@@ -1,8 +1,8 @@
 using Engine.Signals;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Social.Buddies;
 
 namespace Vuzizo.Social.Profile;

@@ -1,5 +1,5 @@
+using Vuzizo.App.Players;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Leagues;
 using Vuzizo.Rules.Players;
 
 namespace Vuzizo.Social.Profile;

@@ -1,5 +1,5 @@
 using Vuzizo.Accounts;
-using Vuzizo.App.Notifications;
+using Vuzizo.App.Constants;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Utilities;
 using Vuzizo.Game.Servers.Online;

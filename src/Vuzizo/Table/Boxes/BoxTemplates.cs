@@ -11,7 +11,6 @@ using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
 using Vuzizo.Table.Chat;
 using Vuzizo.Table.Chips;
-using Vuzizo.Table.Screen;
 
 namespace Vuzizo.Table.Boxes;
 

@@ -1,12 +1,12 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Inventory;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Inventory;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Chips;
 

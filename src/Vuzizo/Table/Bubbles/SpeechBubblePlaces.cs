@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.UI.Scene;
 using Vuzizo.Table.Bidding;
-using Vuzizo.Table.Layout;
 
 namespace Vuzizo.Table.Bubbles;
 

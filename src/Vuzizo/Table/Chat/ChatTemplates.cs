@@ -10,7 +10,6 @@ using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Table.Bubbles;
-using Vuzizo.Table.Screen;
 
 namespace Vuzizo.Table.Chat;
 

@@ -8,13 +8,12 @@ using Engine.UI.Scene;
 using Engine.UI.Tweens;
 using Engine.UI.Widgets;
 using Vuzizo.Accounts;
+using Vuzizo.App.Players;
+using Vuzizo.App.Ports;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Audio;
-using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Leagues;
 using Vuzizo.Rules.Players;
-using Vuzizo.Social.Profile;
 using Vuzizo.Table.Bidding;
 using Vuzizo.Table.Bubbles;
 
@@ -76,7 +75,7 @@ public class UIAvatarSocial : Component
     public SignalBus SignalBus { get; set; } = null!;
 
     [Inject]
-    public ViewManager ViewManager { get; set; } = null!;
+    public IProfileScreen ProfileScreen { get; set; } = null!;
 
     [Inject]
     public AudioManager AudioManager { get; set; } = null!;
@@ -230,19 +229,17 @@ public class UIAvatarSocial : Component
             return;
         }
 
-        ViewManager.Create(ProfileViewModelFor(_player));
+        ProfileScreen.Open(ProfileOpeningFor(_player));
     }
 
-    /// <summary>The profile screen's model for a person at the table.</summary>
-    public ProfileViewModel ProfileViewModelFor(Player player)
+    /// <summary>The profile screen's opening on a person at the table.</summary>
+    public ProfileOpening ProfileOpeningFor(Player player)
     {
         ArgumentNullException.ThrowIfNull(player);
-        return new ProfileViewModel
+        return new ProfileOpening(player, new PlayerProfileLeaguesDTO { regionId = player.regionId, divisionId = player.divisionId })
         {
-            Player = player,
             IsSmall = true,
             BuddyInteractionEnabled = true,
-            leagues = new PlayerProfileLeaguesDTO { regionId = player.regionId, divisionId = player.divisionId },
             PriorViews = [.. ProfilePriorViews],
         };
     }

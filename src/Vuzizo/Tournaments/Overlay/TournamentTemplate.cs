@@ -64,7 +64,7 @@ public static class TournamentTemplate
         var status = StatusTemplate.Build(statusNode);
         var rankingNode = Ui.Stretched(tabArea, "Ranking", Spacing.M);
         var ranking = RankingTemplate.Build(rankingNode);
-        var results = ResultsTemplate.Build(Ui.Stretched(tabArea, "FinalResults", Spacing.M), view);
+        var results = ResultsTemplate.Build(Ui.Stretched(tabArea, "FinalResults", Spacing.M), view.FinalResultsContinuePressed);
         results.Node.SetActive(false);
 
         var statusTab = Tab(tabs, StatusTabKey, statusNode);

@@ -2,13 +2,13 @@ using Engine.Injection;
 using Engine.Tweening;
 using Engine.UI.Tweens;
 using Vuzizo.App.Manager;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
 using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Rules.Settings;
-using Vuzizo.Shop;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Table.Chips;
 using Vuzizo.Tournaments.Rankings;
@@ -46,7 +46,7 @@ public class TournamentView : UIViewSlideTransition, IBuiltView<TournamentParts>
     public IHelpshiftManager HelpshiftManager { get; set; } = null!;
 
     [Inject]
-    public ViewManager ViewManager { get; set; } = null!;
+    public IShopScreen ShopScreen { get; set; } = null!;
 
     [Inject]
     public ServerTiming ServerTiming { get; set; } = null!;
@@ -255,7 +255,7 @@ public class TournamentView : UIViewSlideTransition, IBuiltView<TournamentParts>
     public void OnStorePressed()
     {
         AudioManager.Play(ViewSound.GeneralClick);
-        ViewManager.Create(new ShopV2ViewModel { Executor = ShopExecutorFor(CurrentPopup) });
+        ShopScreen.Open(ShopExecutorFor(CurrentPopup));
     }
 
     /// <summary>The shop's executor: the out-of-chips popup wins over the rebuy popup.</summary>

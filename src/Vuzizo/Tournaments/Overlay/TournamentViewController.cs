@@ -1,9 +1,9 @@
 using Engine.Injection;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Table.Chips;
 using Vuzizo.Table.Screen;
 using Vuzizo.Tournaments.Signals;

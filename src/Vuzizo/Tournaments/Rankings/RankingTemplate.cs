@@ -4,9 +4,9 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.App.Players;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
-using Vuzizo.Leagues.Screen;
 
 namespace Vuzizo.Tournaments.Rankings;
 
@@ -105,7 +105,7 @@ public static class RankingTemplate
         view.ItemTrigger = trigger;
         var rank = Ui.Box(row, "Rank", new Vector2(70, RowHeight), new Vector2(0, 0.5f), new Vector2(Spacing.S, 0));
         view.RankText = Ui.Text(rank, string.Empty, TextStyle.Heading);
-        view.AvatarElement = LeaguesUi.Avatar(row, AvatarSize, new Vector2(0, 0.5f), new Vector2(84, 0));
+        view.AvatarElement = AvatarCells.Avatar(row, AvatarSize, new Vector2(0, 0.5f), new Vector2(84, 0));
         var name = Ui.Box(row, "Name", new Vector2(320, RowHeight), new Vector2(0, 0.5f), new Vector2(84 + AvatarSize + Spacing.S, 0));
         view.NameText = Ui.Text(name, string.Empty, TextStyle.Body, TextAnchor.MiddleLeft);
         var score = Ui.Box(row, "Score", new Vector2(130, RowHeight), new Vector2(1, 0.5f), new Vector2(-Spacing.S, 0));

@@ -1,7 +1,7 @@
 using Engine.Signals;
 using Engine.UI.Sprites;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Leagues;
 
 namespace Vuzizo.Tournaments.Rankings;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
+using Vuzizo.App.Players;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Leagues;
 
 namespace Vuzizo.Tournaments.Rankings;
 
@@ -25,7 +25,7 @@ public sealed class TournamentRankingListItemView : TournamentRankingListItemBas
     public override void CollectViews()
     {
         ViewInterface = Widgets("ranking");
-        ViewInterface.DefaultAvatar ??= LeaguesAvatars.Default(Atlases);
+        ViewInterface.DefaultAvatar ??= AvatarCells.DefaultAvatar(Atlases);
         ViewInterface.ItemTrigger?.OnClick.AddListener(() =>
         {
             if (model is { } shown)

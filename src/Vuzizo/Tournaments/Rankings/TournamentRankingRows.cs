@@ -1,5 +1,5 @@
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Leagues;
 
 namespace Vuzizo.Tournaments.Rankings;
 

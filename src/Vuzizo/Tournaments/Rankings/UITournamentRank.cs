@@ -4,13 +4,13 @@ using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Engine.UI.Widgets;
 using Vuzizo.Accounts;
+using Vuzizo.App.Players;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.RestResponse;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Leagues;
 
 namespace Vuzizo.Tournaments.Rankings;
 
@@ -111,7 +111,7 @@ public sealed class UITournamentRank : Component
     {
         if (AvatarElement?.AvatarImage is { } picture)
         {
-            picture.Sprite = sprite ?? (DefaultAvatar ??= LeaguesAvatars.Default(Atlases));
+            picture.Sprite = sprite ?? (DefaultAvatar ??= AvatarCells.DefaultAvatar(Atlases));
         }
     }
 

@@ -4,12 +4,12 @@ using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Accounts;
 using Vuzizo.App.Manager;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.RestResponse;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Leagues;
 
 namespace Vuzizo.Tournaments.Rankings;
 

@@ -1,13 +1,13 @@
-using Vuzizo.Shop;
+using Vuzizo.App.Payments;
 
 namespace Vuzizo.Tournaments.Rebuy;
 
 /// <summary>The tournament popups' store over the payment manager; store purchases come from the out-of-chips popup.</summary>
-public sealed class PaymentTournamentStore(PaymentManager payments) : ITournamentStore
+public sealed class PaymentTournamentStore(IPaymentManager payments) : ITournamentStore
 {
     public const string OutOfCurrencySource = "out_of_currency";
 
-    private readonly PaymentManager _payments = payments ?? throw new ArgumentNullException(nameof(payments));
+    private readonly IPaymentManager _payments = payments ?? throw new ArgumentNullException(nameof(payments));
 
     public PaymentItem? GetPaymentItem(string packageName, string productId) => _payments.GetPaymentItem(packageName, productId);
 

@@ -3,13 +3,14 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Routines;
 using Engine.UI.Tweens;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
+using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Utilities;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
-using Vuzizo.Inventory;
-using Vuzizo.Shop;
 using Vuzizo.Table.Chips;
 using Vuzizo.Tournaments.Signals;
 
@@ -39,7 +40,7 @@ public sealed class TournamentOutOfChipsViewController : UIViewController<Tourna
     public IInventoryManager Inventory { get; set; } = null!;
 
     [Inject]
-    public ViewManager ViewManager { get; set; } = null!;
+    public IShopScreen ShopScreen { get; set; } = null!;
 
     [Inject]
     public IAppManager AppManager { get; set; } = null!;
@@ -109,7 +110,7 @@ public sealed class TournamentOutOfChipsViewController : UIViewController<Tourna
     {
         Sounds.Play(ViewSound.GeneralClick);
         Hide();
-        ViewManager.Create(new ShopV2ViewModel { Executor = ShopExecutor });
+        ShopScreen.Open(ShopExecutor);
     }
 
     public void OnPurchaseOffer()

@@ -1,5 +1,5 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Rules.Settings;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Tournaments.Rebuy;
 

@@ -1,5 +1,5 @@
 using Engine.Signals;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tournaments.Signals;
 

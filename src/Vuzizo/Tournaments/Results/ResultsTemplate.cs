@@ -3,7 +3,6 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
 using Vuzizo.Interface.Style;
-using Vuzizo.Tournaments.Overlay;
 
 namespace Vuzizo.Tournaments.Results;
 
@@ -18,8 +17,8 @@ public static class ResultsTemplate
     public const string ClaimKey = "tournament.results.claim";
     public const string PodiumKey = "tournament.results.podium";
 
-    /// <summary>Builds the results on <paramref name="node"/>; the podium's continue hands back to <paramref name="view"/>.</summary>
-    public static UITournamentFinalResults Build(Node node, TournamentView view)
+    /// <summary>Builds the results on <paramref name="node"/>; the podium's continue runs <paramref name="onContinue"/>.</summary>
+    public static UITournamentFinalResults Build(Node node, Action onContinue)
     {
         var results = node.AddComponent<UITournamentFinalResults>();
 
@@ -66,7 +65,7 @@ public static class ResultsTemplate
         }
 
         podium.Slots = slots;
-        TournamentUi.Button(topColumn, ContinueKey, ButtonKind.Primary, name: "Continue").OnClick.AddListener(view.FinalResultsContinuePressed);
+        TournamentUi.Button(topColumn, ContinueKey, ButtonKind.Primary, name: "Continue").OnClick.AddListener(onContinue);
         results.Top = top;
         results.Podium = podium;
         return results;

@@ -11,7 +11,6 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Table.Chips;
-using Vuzizo.Tournaments.Overlay;
 using Vuzizo.Tournaments.Signals;
 
 namespace Vuzizo.Tournaments.Results;

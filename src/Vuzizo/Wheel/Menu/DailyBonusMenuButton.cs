@@ -4,7 +4,7 @@ using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 
 namespace Vuzizo.Wheel.Menu;
 

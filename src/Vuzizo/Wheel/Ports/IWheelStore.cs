@@ -1,4 +1,4 @@
-using Vuzizo.Shop;
+using Vuzizo.App.Payments;
 
 namespace Vuzizo.Wheel.Ports;
 

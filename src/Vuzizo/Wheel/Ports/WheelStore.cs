@@ -1,11 +1,11 @@
-using Vuzizo.Shop;
+using Vuzizo.App.Payments;
 
 namespace Vuzizo.Wheel.Ports;
 
 /// <summary>The wheel's store over the payment manager.</summary>
-public sealed class WheelStore(PaymentManager paymentManager) : IWheelStore
+public sealed class WheelStore(IPaymentManager paymentManager) : IWheelStore
 {
-    private readonly PaymentManager _paymentManager = paymentManager ?? throw new ArgumentNullException(nameof(paymentManager));
+    private readonly IPaymentManager _paymentManager = paymentManager ?? throw new ArgumentNullException(nameof(paymentManager));
 
     public bool IsAmazon => PaymentSettings.Current.Platform == PaymentPlatform.Amazon;
 

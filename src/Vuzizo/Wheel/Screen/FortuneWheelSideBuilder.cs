@@ -5,7 +5,6 @@ using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory.Widgets;
 using Vuzizo.Wheel.Side;
 
 namespace Vuzizo.Wheel.Screen;

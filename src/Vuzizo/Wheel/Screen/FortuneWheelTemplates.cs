@@ -6,7 +6,6 @@ using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory.Widgets;
 using Vuzizo.Wheel.Side;
 
 namespace Vuzizo.Wheel.Screen;

@@ -2,10 +2,10 @@ using System.Numerics;
 using Engine.Geometry;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.Inventory.Widgets;
 using Vuzizo.Wheel.Art;
 using Vuzizo.Wheel.Elements;
 

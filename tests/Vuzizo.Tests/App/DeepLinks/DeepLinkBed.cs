@@ -4,13 +4,13 @@ using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Preloader;
+using Vuzizo.App.Promotions;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Promotions;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Support;
 
@@ -32,7 +32,7 @@ internal sealed class DeepLinkBed
         Schedule = new ScheduleManager(Bus, Storage.Start(), Host.Routines);
         Views = new RecordingViews(Log);
         Logins = new RecordingLogins(Log);
-        Manager = new DeepLinkManager(Flags, App, Logins, Platform, Promotions, Schedule, Preloader, Bus, Views, Host.Clock, build ?? BuildFlags.Release, Vuzizo.Composition.Root.AppModules.LinkPolicy);
+        Manager = new DeepLinkManager(Flags, App, Logins, Platform, Promotions, Schedule, Preloader, Bus, Views, Host.Clock, build ?? BuildFlags.Release, Vuzizo.Composition.Setup.AppModules.LinkPolicy);
     }
 
     public HeadlessHost Host => Storage.Host;

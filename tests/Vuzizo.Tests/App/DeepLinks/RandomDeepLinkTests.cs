@@ -27,7 +27,7 @@ public class RandomDeepLinkTests
             }
         }
 
-        Assert.All(bed.Views.Created, created => Assert.True(Vuzizo.Composition.Root.AppModules.LinkPolicy.MayOpen(origin, created.Id, isDevelopmentBuild: false), $"seed {seed}: {created.Id}"));
+        Assert.All(bed.Views.Created, created => Assert.True(Vuzizo.Composition.Setup.AppModules.LinkPolicy.MayOpen(origin, created.Id, isDevelopmentBuild: false), $"seed {seed}: {created.Id}"));
         Assert.All(bed.Platform.Calls.Where(c => c.StartsWith("open ", StringComparison.Ordinal)),
             call => Assert.True(DeepLinkPolicy.MayOpenUrl(origin, call[5..]), $"seed {seed}: {call}"));
         Assert.DoesNotContain(bed.Host.Messages, m => m.Type == LogType.Exception);

@@ -2,7 +2,7 @@ using Engine.Injection;
 using Vuzizo.App.DeepLinks;
 using Vuzizo.App.Features;
 using Vuzizo.App.Features.Menu;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Interface.ViewModels;
 
 namespace Vuzizo.Tests.App.Features;

@@ -1,6 +1,6 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.App.Utilities;
-using Vuzizo.Inventory;
 
 namespace Vuzizo.Tests.App.Utilities;
 

@@ -1,4 +1,5 @@
 using Vuzizo.Backend.Synchronisation;
+using Vuzizo.Collection;
 using Vuzizo.Collection.PackGranted;
 using Vuzizo.Collection.Widgets;
 using Vuzizo.Tests.Collection.Packs;

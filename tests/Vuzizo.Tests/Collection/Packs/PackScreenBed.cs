@@ -1,8 +1,8 @@
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection;
-using Vuzizo.Collection.Packs;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Tests.Popups.Support;
@@ -33,10 +33,10 @@ internal sealed class PackScreenBed
         Popups.Container.Bind<ICollectionManager>().FromInstance(Manager);
         Popups.Container.Bind<INetworkManager>().FromInstance(Network);
         Popups.Container.Bind<ServerTiming>().FromInstance(timing);
-        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerItemModifiedSignal>();
-        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerUpdatedSignal>();
+        Popups.Bus.DeclareSignal<Vuzizo.App.Inventory.InventoryManagerItemModifiedSignal>();
+        Popups.Bus.DeclareSignal<Vuzizo.App.Inventory.InventoryManagerUpdatedSignal>();
         Inventory = new Vuzizo.Inventory.InventoryManager(Popups.Bus, new Inventory.InventoryBed.ScriptedLoad(), new Inventory.InventoryBed.ScriptedActivation(), new Inventory.InventoryBed.ScriptedConsumption());
-        Popups.Container.Bind<Vuzizo.Inventory.InventoryManager>().FromInstance(Inventory);
+        Popups.Container.Bind<Vuzizo.App.Inventory.IInventoryManager>().FromInstance(Inventory);
         Popups.Bus.DeclareSignal<Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal>();
         Onboarding = new Vuzizo.App.Flags.OnboardingFlagsManager(Popups.Bus, Uploads);
         Popups.Container.Bind<Vuzizo.App.Flags.OnboardingFlagsManager>().FromInstance(Onboarding);

@@ -1,3 +1,4 @@
+using Vuzizo.App.Collection;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection;

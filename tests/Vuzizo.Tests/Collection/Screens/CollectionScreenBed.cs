@@ -1,4 +1,5 @@
 using Engine.Signals;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection;
@@ -16,8 +17,8 @@ internal sealed class CollectionScreenBed
     public CollectionScreenBed(Action<CollectionScreenBed>? before = null)
     {
         ScreenDeclaration.AddTemplates(Popups.Registry, CollectionScreens.All);
-        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Collection.Packs.PackScreens.All);
-        foreach (var screen in Vuzizo.Collection.Packs.PackScreens.All)
+        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Collection.PackScreens.All);
+        foreach (var screen in Vuzizo.Collection.PackScreens.All)
         {
             screen.AddOpenings(Popups.Shortcuts);
         }
@@ -53,9 +54,9 @@ internal sealed class CollectionScreenBed
         Popups.Bus.DeclareSignal<Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal>();
         Onboarding = new Vuzizo.App.Flags.OnboardingFlagsManager(Popups.Bus, new Vuzizo.Tests.Startup.Client.StandInAccountState());
         c.Bind<Vuzizo.App.Flags.OnboardingFlagsManager>().FromInstance(Onboarding);
-        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerItemModifiedSignal>();
-        Popups.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerUpdatedSignal>();
-        c.Bind<Vuzizo.Inventory.InventoryManager>().FromInstance(new Vuzizo.Inventory.InventoryManager(Popups.Bus, new Inventory.InventoryBed.ScriptedLoad(),
+        Popups.Bus.DeclareSignal<Vuzizo.App.Inventory.InventoryManagerItemModifiedSignal>();
+        Popups.Bus.DeclareSignal<Vuzizo.App.Inventory.InventoryManagerUpdatedSignal>();
+        c.Bind<Vuzizo.App.Inventory.IInventoryManager>().FromInstance(new Vuzizo.Inventory.InventoryManager(Popups.Bus, new Inventory.InventoryBed.ScriptedLoad(),
             new Inventory.InventoryBed.ScriptedActivation(), new Inventory.InventoryBed.ScriptedConsumption()));
         c.Bind<Vuzizo.App.Network.INetworkManager>().FromInstance(Network);
         before?.Invoke(this);

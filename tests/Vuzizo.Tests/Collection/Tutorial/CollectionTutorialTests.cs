@@ -1,6 +1,5 @@
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Collection.Tutorial;
 using Vuzizo.Tests.Collection.Screens;
 

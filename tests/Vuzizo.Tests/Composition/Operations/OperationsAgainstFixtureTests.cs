@@ -4,6 +4,7 @@ using Fixtures.Clients;
 using Fixtures.GameClient;
 using Fixtures.GraphQl;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Composition.Operations;
 using Vuzizo.Inventory;

@@ -13,6 +13,7 @@ using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;
 using Pelorin.Common.Network.V1;
 using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Platform;
 using Vuzizo.Backend.Synchronisation;

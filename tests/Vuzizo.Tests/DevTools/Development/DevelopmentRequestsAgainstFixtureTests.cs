@@ -6,6 +6,7 @@ using Fixtures.GraphQl.Users;
 using Fixtures.Rest;
 using Newtonsoft.Json.Linq;
 using Vuzizo.App.Configuration;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Storage;
 using Vuzizo.DevTools.Development;
 using Vuzizo.Shop;

@@ -8,7 +8,7 @@ using Engine.UI.Sprites;
 using Framework.Communication.V1;
 using Framework.Communication.V1.Impl;
 using Vuzizo.Composition;
-using Vuzizo.Composition.Root;
+using Vuzizo.Composition.Setup;
 using Vuzizo.DevTools.Table;
 
 namespace Vuzizo.Tests.DevTools.Table;

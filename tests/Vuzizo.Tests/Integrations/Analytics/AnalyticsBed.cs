@@ -4,6 +4,7 @@ using Engine.Storage;
 using Framework.Communication.V1;
 using Vuzizo.Accounts;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Settings;
 using Vuzizo.App.Storage;
 using Vuzizo.Integrations.Adjust;

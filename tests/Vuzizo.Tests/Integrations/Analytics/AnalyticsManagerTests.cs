@@ -1,9 +1,9 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Rules.Scoring;
 using Vuzizo.Rules.Settings;
-using Vuzizo.Shop;
 
 namespace Vuzizo.Tests.Integrations.Analytics;
 
@@ -26,7 +26,7 @@ public class AnalyticsManagerTests
     {
         { "purchase started", m => m.PurchaseStarted() },
         { "purchase error", m => m.PurchaseError("t-1", nameof(PaymentErrorId.Cancelled), true, 200) },
-        { "purchase ended", m => m.PurchaseEnded(Vuzizo.Composition.Ports.PurchaseReports.Of(Purchase(4.99m, 3.5), new AnalyticsBed.PaymentItemsStandIn())) },
+        { "purchase ended", m => m.PurchaseEnded(Vuzizo.Shop.PurchaseReports.Of(Purchase(4.99m, 3.5), new AnalyticsBed.PaymentItemsStandIn())) },
         { "game selected", m => m.GameModeSelected(Game(GameType.Standard)) },
         { "setup failed", m => m.GameSetupFailed(GameSetupState.Automatch, "x", "y") },
         { "loading done", m => m.LoadingDone() },
@@ -184,7 +184,7 @@ public class AnalyticsManagerTests
     {
         _bed.Items.Items["chips_1"] = new PaymentItem { ProductId = "chips_1", BundleCategory = "chips", BundleType = "" };
 
-        _bed.Manager.PurchaseEnded(Vuzizo.Composition.Ports.PurchaseReports.Of(Purchase(4.99m, 3.5), _bed.Items));
+        _bed.Manager.PurchaseEnded(Vuzizo.Shop.PurchaseReports.Of(Purchase(4.99m, 3.5), _bed.Items));
 
         Assert.Equal(
         [

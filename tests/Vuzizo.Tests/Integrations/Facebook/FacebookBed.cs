@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Storage;
-using Vuzizo.Integrations.Analytics;
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Integrations.Google;
 using Vuzizo.Tests.Startup.Client;
@@ -27,7 +26,7 @@ internal sealed class FacebookBed : IDisposable
         Bus.Subscribe<AppRequestOpenedSignal>(_ => Fired.Add("dialog"));
         Google = new MemoryCloudSave(Bus, Storage);
         Manager = new AndroidFacebookManager(Storage, Bus, Sdk, Google, Dispatcher, new FrameDelayRunner(StorageBed.Host.Routines),
-            new Lazy<IAnalyticsManager>(() => Analytics), Texts, new DiContainer());
+            new Lazy<Vuzizo.App.Ports.IDevTracking>(() => Analytics), Texts, new DiContainer());
     }
 
     public StorageBed StorageBed { get; } = new();

@@ -172,7 +172,7 @@ public class PlatformManagerTests
     public void TheNotificationPermission_WaitsWhilePending_ThenAsksForTheToken()
     {
         var platform = Android();
-        platform.RequestPermissionNotification([Vuzizo.App.Notifications.NotificationTypeId.Alert], () => _answers.Add("done"));
+        platform.RequestPermissionNotification([Vuzizo.App.Constants.NotificationTypeId.Alert], () => _answers.Add("done"));
         _storage.Host.Frames(3);
         Assert.Empty(_answers);
 

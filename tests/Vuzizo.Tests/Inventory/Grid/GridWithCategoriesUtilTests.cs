@@ -1,5 +1,5 @@
 using Vuzizo.Inventory.Grid;
-using Vuzizo.Tests.Inventory.Widgets;
+using Vuzizo.Tests.App.Widgets.Inventory;
 
 namespace Vuzizo.Tests.Inventory.Grid;
 

@@ -2,8 +2,7 @@ using System.Numerics;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Vuzizo.Inventory.Grid;
-using Vuzizo.Inventory.Widgets;
-using Vuzizo.Tests.Inventory.Widgets;
+using Vuzizo.Tests.App.Widgets.Inventory;
 
 namespace Vuzizo.Tests.Inventory.Grid;
 

@@ -1,6 +1,6 @@
 using Vuzizo.Inventory.Popup;
 using Vuzizo.Tests.Inventory.Screen;
-using Vuzizo.Tests.Inventory.Widgets;
+using Vuzizo.Tests.App.Widgets.Inventory;
 
 namespace Vuzizo.Tests.Inventory.Popup;
 

@@ -1,10 +1,11 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Inventory;
 using Vuzizo.Tests.GamePlay;
-using Vuzizo.Tests.Inventory.Widgets;
+using Vuzizo.Tests.App.Widgets.Inventory;
 
 namespace Vuzizo.Tests.Inventory.Screen;
 

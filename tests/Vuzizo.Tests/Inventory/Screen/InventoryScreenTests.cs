@@ -1,7 +1,7 @@
-using Vuzizo.Inventory;
+using Vuzizo.App.Inventory;
 using Vuzizo.Inventory.Popup;
 using Vuzizo.Inventory.Screen;
-using Vuzizo.Tests.Inventory.Widgets;
+using Vuzizo.Tests.App.Widgets.Inventory;
 
 namespace Vuzizo.Tests.Inventory.Screen;
 

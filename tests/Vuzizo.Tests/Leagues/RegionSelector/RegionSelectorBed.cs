@@ -29,7 +29,7 @@ internal sealed class RegionSelectorBed : IAsyncDisposable
             Leagues.Manager.OnSynchronisationDone(LeaguesBed.Sync(LeaguesBed.Season(regionId: 5)));
         }
 
-        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.LeagueSeasons.LeagueSeasonScreens.All);
+        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Leagues.Seasons.LeagueSeasonScreens.All);
         Popups.Container.Bind<ILeaguesManager>().FromInstance(Leagues.Manager);
         Popups.Container.Bind<IGraphQlService>().FromInstance(_client.GraphQl);
         Popups.Start();

@@ -16,7 +16,7 @@ public sealed class RegionSelectorFromTheProfileTests
         {
             b.Menu.Popups.Container.Bind<ILeaguesManager>().FromInstance(new Vuzizo.Tests.GamePlay.FakeLeagues { IsLocked = false });
             b.Menu.Popups.Container.Bind<IGraphQlService>().FromInstance(b.Seeded.GraphQl);
-            ScreenDeclaration.AddTemplates(b.Menu.Popups.Registry, Vuzizo.LeagueSeasons.LeagueSeasonScreens.All);
+            ScreenDeclaration.AddTemplates(b.Menu.Popups.Registry, Vuzizo.Leagues.Seasons.LeagueSeasonScreens.All);
         });
         var profile = bed.OpenOwn();
         bed.View.Parts.RegionName.SetText("stale");

@@ -1,6 +1,8 @@
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Players;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
@@ -39,7 +41,7 @@ internal sealed class LeaguesScreenBed
         Account.PelorinId = OwnId;
         Account.Name = "Zoe";
         ScreenDeclaration.AddTemplates(Popups.Registry, LeaguesScreens.All);
-        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.LeagueSeasons.LeagueSeasonScreens.All);
+        ScreenDeclaration.AddTemplates(Popups.Registry, Vuzizo.Leagues.Seasons.LeagueSeasonScreens.All);
         var c = Popups.Container;
         c.Bind<ILeaguesManager>().FromInstance(Leagues.Manager);
         c.Bind<Account>().FromInstance(Account);

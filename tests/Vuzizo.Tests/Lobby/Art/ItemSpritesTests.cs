@@ -55,7 +55,7 @@ public sealed class ItemSpritesTests
         };
 
         // The shop looks its icons up in the item atlas as well as its own.
-        var shop = AppAtlases.Get(Vuzizo.Shop.Art.ShopSprites.Tag);
+        var shop = AppAtlases.Get(Vuzizo.App.Widgets.ShopSprites.Tag);
         Assert.True(names.Count >= 2, $"No {place} named.");
         Assert.All(names, name => Assert.True(
             _items.GetSprite(SpriteAtlasManager.WithoutExtension(name)) is not null || (place.StartsWith("shop", StringComparison.Ordinal) && shop.GetSprite(name) is not null),

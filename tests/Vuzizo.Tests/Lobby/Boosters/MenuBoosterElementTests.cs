@@ -1,7 +1,7 @@
 using Engine.Tweening;
 using Engine.UI.Scene;
+using Vuzizo.App.Inventory;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Inventory;
 using Vuzizo.Lobby.Boosters;
 using Vuzizo.Tests.Popups.Support;
 

@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Vuzizo.App.Collection;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection;
 using Vuzizo.Tests.Collection;

@@ -91,7 +91,7 @@ public sealed class MenuEntriesTests
     [Fact]
     public void ABuildWithoutAFeature_HidesTheButtonItsEntryWouldDraw_AndTheOtherButtonsStayDrawnAndRouted()
     {
-        var bed = new MenuBed(Vuzizo.Composition.Root.AppModules.All.Where(m => m.Name != "Missions").ToList()).Create().Show();
+        var bed = new MenuBed(Vuzizo.Composition.Setup.AppModules.All.Where(m => m.Name != "Missions").ToList()).Create().Show();
 
         bed.Bus.Fire(new Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal());
 
@@ -105,13 +105,13 @@ public sealed class MenuEntriesTests
     {
         var bed = new MenuBed().Create().Show();
         var collection = bed.Entry<Vuzizo.Collection.Menu.CollectionMenuButton>();
-        var before = bed.Bus.SubscriberCount<Vuzizo.Collection.CollectionUpdatedSignal>();
+        var before = bed.Bus.SubscriberCount<Vuzizo.App.Collection.CollectionUpdatedSignal>();
 
         bed.View.Node.Destroy();
         bed.Popups.Run(0.1f);
 
         Assert.False(collection.IsAttached);
-        Assert.Equal(before - 1, bed.Bus.SubscriberCount<Vuzizo.Collection.CollectionUpdatedSignal>());
+        Assert.Equal(before - 1, bed.Bus.SubscriberCount<Vuzizo.App.Collection.CollectionUpdatedSignal>());
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 using Engine.Signals;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Lobby;

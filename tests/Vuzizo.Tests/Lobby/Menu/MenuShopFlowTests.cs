@@ -1,5 +1,7 @@
 using Engine.UI.Scene;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
@@ -197,12 +199,12 @@ public class MenuShopFlowTests
         ScreenDeclaration.AddTemplates(bed.Popups.Registry, ShopScreens.All);
         ShopBed.DeclareSignals(bed.Bus);
         var c = bed.Popups.Container;
-        c.Bind<Vuzizo.Shop.Tiles.IShopBonuses>().FromInstance(new StandInBonuses());
+        c.Bind<Vuzizo.App.Ports.IShopBonuses>().FromInstance(new StandInBonuses());
         c.Bind<Vuzizo.Shop.Screen.IShopTracking>().FromInstance(new RecordingTracking());
         c.Bind<Vuzizo.Shop.Screen.IShopVideos>().FromInstance(new StandInVideos());
         c.Bind<Vuzizo.Shop.Screen.IShopInventoryReload>().FromInstance(new RecordingReloads());
         c.Bind<PaymentSettings>().FromInstance(new PaymentSettings(PaymentPlatform.Android));
-        c.Bind<Vuzizo.Shop.Screen.IShopAlerts>().To<Vuzizo.Composition.Ports.ShopAlerts>().AsSingle();
+        c.Bind<Vuzizo.Shop.Screen.IShopAlerts>().To<Vuzizo.Shop.Screen.ShopAlerts>().AsSingle();
         c.Bind<IShopAlbumExpiry>().FromInstance(new StandInAlbumExpiry());
         c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(3));
         bed.GameStates.UpdateGameStates([new GameStateResponse { key = GameStateConstant.FirstTimeUsingAppTimestamp, value = "1" }]);

@@ -7,9 +7,12 @@ using Fixtures.GameClient;
 using Vuzizo.Accounts;
 using Vuzizo.App.Features;
 using Vuzizo.App.Features.Menu;
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Preloader;
 using Vuzizo.App.Schedule;
 using Vuzizo.App.Settings;
@@ -17,10 +20,9 @@ using Vuzizo.App.Storage;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
-using Vuzizo.Composition.Ports;
 using Vuzizo.Events;
 using Vuzizo.Game.Servers.Local;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.GamePlay;
@@ -28,7 +30,6 @@ using Vuzizo.Integrations.Ads;
 using Vuzizo.Integrations.Facebook;
 using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Leagues;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.Tiles;
@@ -63,7 +64,7 @@ internal sealed class MenuBed
     /// <param name="modules">The modules whose entries the menu draws; the app's own by default.</param>
     public MenuBed(IReadOnlyList<FeatureModule>? modules = null)
     {
-        _modules = modules ?? Vuzizo.Composition.Root.AppModules.All;
+        _modules = modules ?? Vuzizo.Composition.Setup.AppModules.All;
         foreach (var declare in new Action[]
                  {
                      () => Bus.DeclareSignal<MenuHideSignal>(), () => Bus.DeclareSignal<AppStartedOfflineSignal>(),
@@ -238,15 +239,18 @@ internal sealed class MenuBed
         // The chips are the inventory's, whichever inventory the test bound.
         c.BindIfNotBound<IChipInventory>().FromMethod(ctx => ctx.Container.Resolve<IInventoryManager>());
         // No landing campaign and no booster configured: no booster tutorial is due, and the booster panel lists nothing.
-        c.BindIfNotBound<Vuzizo.Promotions.IPromotionManager>().FromInstance(new NoCampaigns());
-        c.BindIfNotBound<Vuzizo.Lobby.Boosters.IBoosterInventory>().FromInstance(new NoBoosters());
+        c.BindIfNotBound<Vuzizo.App.Promotions.IPromotionManager>().FromInstance(new NoCampaigns());
+        c.BindIfNotBound<IBoosterInventory>().FromInstance(new NoBoosters());
         c.BindIfNotBound<IGameInformationSource>().FromInstance(new NoGame());
         c.BindIfNotBound<IDeviceInfo>().FromInstance(new LoopbackDevice { SystemLanguage = "English" });
         c.BindIfNotBound<IFacebookManager>().FromInstance(new StandInFacebook());
         c.BindIfNotBound<Vuzizo.Integrations.Google.IGoogleManager>().FromInstance(new Vuzizo.Tests.Startup.Client.StandInGoogle());
         c.BindIfNotBound<IHelpshiftManager>().FromInstance(new StandInHelpshift());
         c.BindIfNotBound<ICollectionManager>().FromMethod(ctx => Vuzizo.Tests.Collection.CollectionBed.Locked(ctx.Container)).AsSingle();
-        c.BindIfNotBound<ILeaguesManager>().FromInstance(new FakeLeagues { IsLocked = true });
+        var leagues = new FakeLeagues { IsLocked = true };
+        c.BindIfNotBound<ILeaguesManager>().FromInstance(leagues);
+        c.BindIfNotBound<IProfileLeagues>().FromInstance(leagues);
+        c.BindIfNotBound<ILeagueDivision>().FromInstance(leagues);
         c.BindIfNotBound<IActivityBonusManager>().FromInstance(new ActivityBonusManager(Bus, new Vuzizo.Tests.Wheel.ActivityBonusBed.ScriptedRequests(), Timing));
         c.BindIfNotBound<IActivityBonusPaymentItems>().FromInstance(new Vuzizo.Tests.Shop.Support.FakeBonusPaymentItems());
         // The ads of a platform without an ad network: no ad is ever offered.
@@ -270,9 +274,9 @@ internal sealed class MenuBed
     }
 
     /// <summary>No landing campaign at all: every campaign asked for is unknown, and a grant fails.</summary>
-    private sealed class NoCampaigns : Vuzizo.Promotions.IPromotionManager
+    private sealed class NoCampaigns : Vuzizo.App.Promotions.IPromotionManager
     {
-        public void GetInfo(string campaign, Action<Vuzizo.Promotions.PromotionModel> onDone) => onDone(new Vuzizo.Promotions.PromotionModel(campaign));
+        public void GetInfo(string campaign, Action<Vuzizo.App.Promotions.PromotionModel> onDone) => onDone(new Vuzizo.App.Promotions.PromotionModel(campaign));
 
         public void Grant(string campaign, Action? onSuccess, Action<Exception>? onError) =>
             onError?.Invoke(new InvalidOperationException($"The bed knows no campaign {campaign}."));
@@ -290,7 +294,7 @@ internal sealed class MenuBed
     }
 
     /// <summary>An inventory without boosters: the menu lists none and promotes no tutorial booster.</summary>
-    private sealed class NoBoosters : Vuzizo.Lobby.Boosters.IBoosterInventory
+    private sealed class NoBoosters : IBoosterInventory
     {
         public string GetTutorialBoosterPromotion(long level) => string.Empty;
 

@@ -1,12 +1,12 @@
+using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
-using Vuzizo.App.Notifications;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Integrations.Platform;
-using Vuzizo.Inventory;
 using Vuzizo.Rules.Settings;
 
 namespace Vuzizo.Tests.Lobby.Support;
@@ -88,6 +88,8 @@ internal sealed class MenuInventory : IInventoryManager
     public int Reloads { get; private set; }
 
     public void FetchServerData() => Reloads++;
+
+    public bool IsFetchingServerData => false;
 
     public ActiveAvatarFrame GetActiveAvatarFrame() => new() { name = "af_gold" };
 }

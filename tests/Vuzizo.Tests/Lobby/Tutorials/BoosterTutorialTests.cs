@@ -1,11 +1,11 @@
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Promotions;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Tutorials;
-using Vuzizo.Promotions;
 using Vuzizo.Tests.Lobby.Support;
 
 namespace Vuzizo.Tests.Lobby.Tutorials;
@@ -39,8 +39,9 @@ public class BoosterTutorialTests
         Assert.Equal(MenuBoosterTutorialUIViewController.StepIntroOrderId, tutorial.CurrentOrderId);
 
         bed.Bus.Fire(new InventoryManagerUpdatedSignal());
-        bed.Popups.Run(0.2f);
+        bed.Popups.Run(MenuBoosterTutorialUIViewController.TileScaleSeconds + 0.2f);
 
+        Assert.NotNull(tutorial.InventoryTile);
         Assert.Equal(MenuBoosterTutorialUIViewController.StepInventoryTileOrderId, tutorial.CurrentOrderId);
         Assert.Equal("menu.tutorial.booster.inventoryTile.booster_xp_timed", tutorial.View.TalkingHeadView.BubbleText!.Text);
     }

@@ -1,7 +1,7 @@
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Lobby.WelcomeBonus;
+using Vuzizo.Popups.FlyIn;
 using Vuzizo.Shop;
-using Vuzizo.Shop.FlyIn;
 using Vuzizo.Tests.Lobby.Support;
 using Vuzizo.Interface.Framework;
 
@@ -15,7 +15,7 @@ public sealed class WelcomeBonusTests
     public WelcomeBonusTests()
     {
         ScreenDeclaration.AddTemplates(_bed.Popups.Registry, ShopScreens.All);
-        _bed.Popups.Container.Bind<IMenuChipCounter>().To<Vuzizo.Composition.Views.MenuChipCounter>().AsSingle();
+        _bed.Popups.Container.Bind<IMenuChipCounter>().To<Vuzizo.Lobby.Menu.MenuChipCounter>().AsSingle();
         _bed.Director.Update(new AllUserData { configuration = new SyncGameConfigResponse { gifting = new SyncGiftingResponse { WelcomeBonus_FB = 2000 } } });
         _bed.Inventory.ChipBalance = 2500;
         _bed.Create().Show();

@@ -1,13 +1,12 @@
 using Engine.Signals;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
-using Vuzizo.Inventory.Grant;
 using Vuzizo.Missions;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Lobby.Support;
@@ -54,6 +53,7 @@ internal sealed class MissionScreenBed
         c.Bind<IMissionManager>().FromInstance(Missions);
         c.Bind<IQuestManager>().FromInstance(Quest);
         c.Bind<IInventoryManager>().FromInstance(Inventory);
+        c.Bind<Vuzizo.App.Ports.IItemGrantScreen>().To<Vuzizo.Inventory.Grant.ItemGrantScreen>().AsSingle();
         c.Bind<INetworkManager>().FromInstance(Network);
         c.Bind<OnboardingFlagsManager>().FromInstance(Onboarding);
         c.Bind<ServerTiming>().FromInstance(Timing);

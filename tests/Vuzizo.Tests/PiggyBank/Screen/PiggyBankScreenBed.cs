@@ -1,8 +1,8 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
 using Vuzizo.PiggyBank;
-using Vuzizo.Shop;
 using Vuzizo.Tests.Inventory.Screen;
 using PiggyBankRecord = Vuzizo.Backend.Synchronisation.PiggyBank;
 

@@ -1,9 +1,8 @@
-using Vuzizo.Composition.Ports;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.PiggyBank;
-using Vuzizo.Shop;
-using Vuzizo.Tests.Inventory.Widgets;
+using Vuzizo.Tests.App.Widgets.Inventory;
 
 namespace Vuzizo.Tests.PiggyBank.Screen;
 

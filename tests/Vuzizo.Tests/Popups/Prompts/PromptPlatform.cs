@@ -1,6 +1,6 @@
+using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Manager;
-using Vuzizo.App.Notifications;
 using Vuzizo.App.Utilities;
 using Vuzizo.Integrations.Platform;
 

@@ -1,13 +1,14 @@
 using Vuzizo.Accounts;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Services;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.GamePlay;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Inventory;
 using Vuzizo.Leagues;
 using Vuzizo.PiggyBank;
 using Vuzizo.Popups;
@@ -29,7 +30,7 @@ internal sealed class ResultBed
     public ResultBed()
     {
         Bed.Container.Bind<IInventoryManager>().FromInstance(Inventory);
-        Bed.Container.Bind<IPiggyBankManager>().FromInstance(PiggyBank);
+        Bed.Container.Bind<Vuzizo.App.Ports.IPiggyBankProgress>().FromInstance(PiggyBank);
         Bed.Container.Bind<IFeatureFlagManager>().FromInstance(Flags);
         Bed.Container.Bind<ILeaguesManager>().FromInstance(Leagues);
         Bed.Container.Bind<Vuzizo.App.Ports.ILeaguesLock>().FromInstance(Leagues);

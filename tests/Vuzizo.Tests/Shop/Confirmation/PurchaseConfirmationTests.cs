@@ -1,5 +1,5 @@
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Shop;
 using Vuzizo.Shop.Confirmation;
 using Vuzizo.Tests.Shop.Screen;
 

@@ -1,8 +1,8 @@
 using System.Reactive.Linq;
+using Vuzizo.App.Promotions;
 using Vuzizo.Backend.RestResponse;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Popups;
-using Vuzizo.Promotions;
 using Vuzizo.Shop.GiftCurrency;
 using Vuzizo.Tests.Popups.Support;
 using Vuzizo.Tests.Shop.Offers;

@@ -1,4 +1,4 @@
-using Vuzizo.Shop.Offers;
+using Vuzizo.App.Ports;
 
 namespace Vuzizo.Tests.Shop.Offers;
 

@@ -1,13 +1,15 @@
 using Engine.Signals;
 using Pelorin.Common.V1;
 using Vuzizo.App.DeepLinks;
+using Vuzizo.App.Inventory;
+using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
+using Vuzizo.App.Promotions;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Inventory;
 using Vuzizo.Interface.Framework;
-using Vuzizo.Promotions;
 using Vuzizo.Shop;
-using Vuzizo.Shop.Offers;
 using Vuzizo.Shop.Purchasing;
 using Vuzizo.Shop.Simulated;
 using Vuzizo.Tests.App.DeepLinks;

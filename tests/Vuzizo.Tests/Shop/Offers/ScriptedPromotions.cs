@@ -1,4 +1,4 @@
-using Vuzizo.Promotions;
+using Vuzizo.App.Promotions;
 
 namespace Vuzizo.Tests.Shop.Offers;
 

@@ -1,10 +1,12 @@
 using Vuzizo.Accounts;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
 using Vuzizo.App.Network;
+using Vuzizo.App.Payments;
+using Vuzizo.App.Ports;
 using Vuzizo.App.Preloader;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Composition.Ports;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Inventory;
 using Vuzizo.Shop;

@@ -1,3 +1,4 @@
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Popups.Message;
 using Vuzizo.Shop;

@@ -1,4 +1,5 @@
 using Engine.Signals;
+using Vuzizo.App.Payments;
 using Vuzizo.Shop;
 using Vuzizo.Shop.Purchasing;
 using Vuzizo.Tests.Inventory;

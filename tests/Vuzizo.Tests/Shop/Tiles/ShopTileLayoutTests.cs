@@ -1,7 +1,6 @@
 using Engine.Geometry;
 using Engine.UI.Scene;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Shop.Tiles;
 using Vuzizo.Tests.Shop.Screen;
 using Vuzizo.Tests.Support;
 

@@ -21,7 +21,7 @@ internal sealed class ProfileBed : IAsyncDisposable
         Menu.Bus.DeclareSignal<UpdateUserProfileProcessResponseSignal>();
         Menu.Bus.DeclareSignal<UpdateUserProfileProcessErrorSignal>();
         Menu.Bus.DeclareSignal<Vuzizo.Interface.AssetManagers.AssetManagerInitializeSuccessSignal>();
-        Menu.Bus.DeclareSignal<Vuzizo.Inventory.InventoryManagerUpdatedSignal>();
+        Menu.Bus.DeclareSignal<Vuzizo.App.Inventory.InventoryManagerUpdatedSignal>();
         Menu.Bus.Subscribe<UpdateUserProfileProcessResponseSignal>(s => Updates.Add(s.ResponseString));
         Social = new SocialBed(Menu.Bus, Menu.Timing);
         ScreenDeclaration.AddTemplates(Menu.Popups.Registry, ProfileScreens.All);
@@ -31,6 +31,8 @@ internal sealed class ProfileBed : IAsyncDisposable
         c.Bind<BuddyManager>().FromInstance(Social.Manager);
         c.Bind<IBuddyManager>().FromInstance(Social.Manager);
         c.Bind<LocalStorageManager>().FromInstance(Menu.Storage);
+        c.Bind<Vuzizo.App.Ports.IProfileLeagues>().FromMethod(ctx => ctx.Container.Resolve<Vuzizo.Leagues.ILeaguesManager>());
+        c.Bind<Vuzizo.App.Ports.IRegionSelector>().To<Vuzizo.Leagues.RegionSelector.RegionSelectorOpener>().AsSingle();
         Menu.Account.SetUserId("fixture-user");
         Menu.Account.Name = "Camille";
         Menu.Account.AvatarUrl = "app_img_avatar_12.png";

@@ -186,7 +186,7 @@ public sealed class ProfileEditorTests
         bed.Menu.Director.Update(bed.Seeded.Synchronise());
         var ended = 0;
         var errors = new List<Exception>();
-        var dialogs = new Vuzizo.Composition.Views.StartupDialogs(bed.Menu.Popups.Manager, new Vuzizo.Composition.Root.ScreenCatalog(), bed.Menu.Host.Console);
+        var dialogs = new Vuzizo.Composition.Views.StartupDialogs(bed.Menu.Popups.Manager, new Vuzizo.Composition.Setup.ScreenCatalog(), bed.Menu.Host.Console);
 
         dialogs.ShowProfileEditor(new Vuzizo.Startup.Ports.ProfileEditorRequest(false, true, () => ended++, errors.Add,
             [new ViewParameter(ViewParameterId.Tracking, "True")]));

@@ -1,4 +1,5 @@
 using Vuzizo.Accounts;
+using Vuzizo.App.Players;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Leagues;
 using Vuzizo.Popups.Message;

@@ -2,6 +2,7 @@ using System.Reactive.Linq;
 using Framework.Communication.V1;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Social;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Buddies.Shared;
 using Vuzizo.Social.Gifting;
@@ -32,6 +33,7 @@ internal sealed class FriendScreensBed
         c.Bind<IGiftingManager>().FromInstance(Social.Gifting);
         c.Bind<Vuzizo.Integrations.Facebook.IFacebookManager>().FromInstance(Social.Facebook);
         c.Bind<ISocialTracking>().FromInstance(Tracking);
+        c.Bind<Vuzizo.App.Ports.IProfileScreen>().To<Vuzizo.Social.Profile.ProfileScreen>().AsSingle();
         c.Bind<IStartupManager>().FromInstance(Startup);
         c.Bind<DisableRealtimeOnlineStatusUpdatesProcess>().FromInstance(Realtime);
         c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(Seed));

@@ -1,8 +1,8 @@
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Xp;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Inventory;
 using Vuzizo.Startup.Ports;
 
 namespace Vuzizo.Tests.Startup.Client;

@@ -1,6 +1,6 @@
 using System.Text;
+using Vuzizo.App.Constants;
 using Vuzizo.App.EngineSide;
-using Vuzizo.App.Notifications;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Utilities;
 using Vuzizo.Integrations.Platform;

@@ -323,7 +323,7 @@ public sealed partial class StartupBootBed : IDisposable
         c.DeclareSignal<Vuzizo.App.Flags.FeatureFlagManagerChangedSignal>().OptionalSubscriber();
         c.BindInterfacesAndSelfTo<Vuzizo.App.Flags.OnboardingFlagsManager>().AsSingle();
         c.DeclareSignal<Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal>().OptionalSubscriber();
-        c.Bind<Vuzizo.Inventory.IInventorySynchronisation>().FromInstance(Inventory);
+        c.Bind<Vuzizo.App.Inventory.IInventorySynchronisation>().FromInstance(Inventory);
         c.Bind<Vuzizo.Startup.Ports.ISpecialEvents>().FromInstance(SpecialEvents);
         c.Bind<Vuzizo.App.Xp.IXpManager>().FromInstance(Xp);
         c.Bind<Vuzizo.App.Manager.IAppManager>().FromInstance(AppManager);

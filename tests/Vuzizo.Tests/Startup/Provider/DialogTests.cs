@@ -1,4 +1,4 @@
-using Vuzizo.App.Notifications;
+using Vuzizo.App.Constants;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Tests.Startup.Support;

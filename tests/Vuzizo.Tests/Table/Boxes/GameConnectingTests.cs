@@ -1,8 +1,8 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
-using Vuzizo.Inventory;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Table.Boxes;
 using Vuzizo.Table.Chips;

@@ -8,6 +8,7 @@ using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Decks;
 using Vuzizo.Rules.Players;
 using Vuzizo.Rules.Tricks;
+using Vuzizo.Table;
 using Vuzizo.Table.Cards;
 using Vuzizo.Table.Layout;
 using Vuzizo.Table.Seats;

@@ -149,7 +149,7 @@ public sealed class UIAvatarSocialTests
         person.divisionId = "12";
         _panel.Player = person;
 
-        var model = _panel.ProfileViewModelFor(person);
+        var model = Vuzizo.Social.Profile.ProfileScreen.ViewModelOf(_panel.ProfileOpeningFor(person));
         _panel.OnViewProfile();
 
         Assert.Same(person, model.Player);

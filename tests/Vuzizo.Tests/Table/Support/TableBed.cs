@@ -96,6 +96,7 @@ internal sealed class TableBed
         Container.Bind<UIRoot>().FromInstance(UiRoot);
         Container.Bind<ViewShortcuts>().FromInstance(new ViewShortcuts());
         Container.BindInterfacesAndSelfTo<ViewManager>().AsSingle();
+        Container.Bind<Vuzizo.App.Ports.IProfileScreen>().To<Vuzizo.Social.Profile.ProfileScreen>().AsSingle();
         Container.Start();
 
         foreach (var tag in new[] { SpriteAtlasId.Card, SpriteAtlasId.Game, SpriteAtlasId.Shared, SpriteAtlasId.Avatar })

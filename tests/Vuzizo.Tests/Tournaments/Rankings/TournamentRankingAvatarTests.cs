@@ -124,7 +124,7 @@ public sealed class TournamentRankingAvatarTests
         var model = new TournamentRankingListItemModel
         {
             User = User(1, null, new InventoryItemClientConfig { highResUrl = "af_gold_hr.png", medResUrl = "af_gold_mr.png" }),
-            Pictures = _bed.Table.Container.Resolve<Vuzizo.Leagues.ILeaguesPictures>(),
+            Pictures = _bed.Table.Container.Resolve<Vuzizo.App.Ports.ILeaguesPictures>(),
         };
         var changes = 0;
         model.OnPropertyChange.AddListener(() => changes++);

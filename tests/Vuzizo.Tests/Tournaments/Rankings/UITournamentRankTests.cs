@@ -3,10 +3,10 @@ using Engine.Drawing;
 using Engine.UI.Scene;
 using Engine.UI.Sprites;
 using Vuzizo.Accounts;
+using Vuzizo.App.Players;
 using Vuzizo.Backend.RestResponse;
 using Vuzizo.Composition.Ports;
 using Vuzizo.Interface.Style;
-using Vuzizo.Leagues.Screen;
 using Vuzizo.Tests.Tournaments.Support;
 using Vuzizo.Tournaments.Rankings;
 
@@ -24,7 +24,7 @@ public sealed class UITournamentRankTests
     {
         var node = Ui.Box(_bed.Table.UiRoot.Node, "UserRank", new Vector2(400, 48), new Vector2(0.5f, 0.5f));
         _row = node.AddComponent<UITournamentRank>();
-        _row.AvatarElement = LeaguesUi.Avatar(node, 40, new Vector2(0, 0.5f), default);
+        _row.AvatarElement = AvatarCells.Avatar(node, 40, new Vector2(0, 0.5f), default);
         _row.RankText = Ui.Text(node, string.Empty, TextStyle.Body, name: "Rank");
         _row.NameText = Ui.Text(node, string.Empty, TextStyle.Body, name: "Name");
         _row.PointsText = Ui.Text(node, string.Empty, TextStyle.Body, name: "Points");

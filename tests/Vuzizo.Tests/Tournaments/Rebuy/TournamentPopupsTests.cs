@@ -1,12 +1,11 @@
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
-using Vuzizo.Inventory;
-using Vuzizo.Shop;
 using Vuzizo.Tests.Tournaments.Support;
-using Vuzizo.Tournaments;
 using Vuzizo.Tournaments.Signals;
 using Vuzizo.Tournaments.Tutorial;
 

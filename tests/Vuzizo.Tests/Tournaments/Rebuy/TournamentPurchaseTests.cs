@@ -1,7 +1,7 @@
 using Engine.Signals;
+using Vuzizo.App.Payments;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Rules.Settings;
-using Vuzizo.Shop;
 using Vuzizo.Tests.Lobby.Support;
 using Vuzizo.Tests.Tournaments.Support;
 using Vuzizo.Tournaments;

@@ -1,4 +1,4 @@
-using Vuzizo.Shop;
+using Vuzizo.App.Payments;
 using Vuzizo.Tournaments.Rebuy;
 
 namespace Vuzizo.Tests.Tournaments.Support;

@@ -1,13 +1,13 @@
 using Engine.Signals;
 using Vuzizo.App.Flags;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
+using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Signals;
-using Vuzizo.Composition.Views;
 using Vuzizo.Integrations.Helpshift;
-using Vuzizo.Inventory;
-using Vuzizo.Leagues;
+using Vuzizo.Social.Buddies.Shared;
 using Vuzizo.Startup.Signals;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Lobby.Support;
@@ -56,6 +56,7 @@ internal sealed class TournamentBed
         c.Bind<ITournamentBackend>().FromInstance(Backend);
         c.Bind<ITournamentManager>().FromInstance(Manager);
         c.Bind<ITournamentStore>().FromInstance(Store);
+        c.Bind<Vuzizo.App.Ports.IShopScreen>().To<Vuzizo.Shop.ShopScreen>().AsSingle();
         c.Bind<IInventoryManager>().FromInstance(Inventory);
         c.Bind<INetworkManager>().FromInstance(Network);
         c.Bind<IHelpshiftManager>().FromInstance(Help);

@@ -1,4 +1,4 @@
-using Vuzizo.Shop;
+using Vuzizo.App.Payments;
 using Vuzizo.Wheel;
 
 namespace Vuzizo.Tests.Wheel.Screen;

@@ -1,5 +1,5 @@
+using Vuzizo.App.Collection;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Game.Setup;
 
 namespace Vuzizo.Tests.Wheel.Screen;

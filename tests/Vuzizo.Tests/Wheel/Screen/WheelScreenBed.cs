@@ -1,13 +1,13 @@
+using Vuzizo.App.Collection;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Manager;
+using Vuzizo.App.Payments;
 using Vuzizo.App.Storage;
 using Vuzizo.Backend.GraphQl;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Collection;
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Inventory;
-using Vuzizo.Shop;
 using Vuzizo.Tests.GamePlay;
 using Vuzizo.Tests.Inventory.Screen;
 using Vuzizo.Tests.Lobby.Support;
@@ -43,7 +43,7 @@ internal sealed class WheelScreenBed
             c.Bind<IWheelVideos>().FromInstance(Videos);
             c.Bind<IAdManager>().FromInstance(Ads);
             c.Bind<IAppManager>().FromInstance(App);
-            c.Bind<Vuzizo.Collection.ICollectionManager>().FromInstance(new NoCollections());
+            c.Bind<Vuzizo.App.Collection.ICollectionManager>().FromInstance(new NoCollections());
             c.Bind<ILocalStorageManager>().FromInstance(new LocalStorageManager(new MemoryPrefs(), new MemoryCredentials(), bed.Popups.Host.Console));
         });
     }

@@ -1,11 +1,11 @@
 using Engine.Injection;
 using Vuzizo.App.Interface;
 using Vuzizo.App.Tables;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
-using Vuzizo.TeamMatch;
 
 namespace Vuzizo.Popups.Result;
 

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Signals;
+using Vuzizo.App.Players;
 using Vuzizo.App.Storage;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Localization;

@@ -1,0 +1,4 @@
+namespace Vuzizo.App.TeamMatch;
+
+/// <summary>The teammate declined the team match.</summary>
+public sealed class TeamManagerOnTeamMatchDeclinedSignal;

@@ -1,9 +1,0 @@
-using Vuzizo.Interface.ViewModels;
-
-namespace Vuzizo.LeagueSeasons;
-
-/// <summary>Opens the popup of the season's end that shows the previous global rankings.</summary>
-public class HallOfFameSeasonEndPopupModel : PopupViewModel<HallOfFameSeasonEndPopupUIView, HallOfFameSeasonEndPopupUIViewController>
-{
-    public override ViewId Id => ViewId.HallOfFameSeasonEndPopup;
-}

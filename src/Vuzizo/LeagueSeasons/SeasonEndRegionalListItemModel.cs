@@ -1,4 +1,0 @@
-namespace Vuzizo.LeagueSeasons;
-
-/// <summary>One region of the finished season's regional ranking.</summary>
-public sealed record SeasonEndRegionalListItemModel(int Index, int RegionId, int Rank, long Points, string PointsFormatted, bool IsMyRegion);

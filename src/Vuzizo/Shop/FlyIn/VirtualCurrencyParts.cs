@@ -1,9 +1,0 @@
-using Engine.UI.Sprites;
-
-namespace Vuzizo.Shop.FlyIn;
-
-/// <summary>The chips fly-in's parts: the picture of one flying chip.</summary>
-public sealed class VirtualCurrencyParts
-{
-    public required Sprite ChipSprite { get; init; }
-}

@@ -1,9 +1,0 @@
-using Vuzizo.Inventory;
-
-namespace Vuzizo.Shop;
-
-/// <summary>What an offer grants: an inventory item by name and its amount.</summary>
-public sealed class ShopItem(string name, int amount) : Item(name)
-{
-    public int Amount { get; } = amount;
-}

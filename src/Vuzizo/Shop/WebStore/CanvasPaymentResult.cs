@@ -1,4 +1,0 @@
-namespace Vuzizo.Shop.WebStore;
-
-/// <summary>The payment dialog's result: its raw JSON, its error text when it failed, and whether the player closed it.</summary>
-public sealed record CanvasPaymentResult(string RawResult, string? Error, bool Cancelled);

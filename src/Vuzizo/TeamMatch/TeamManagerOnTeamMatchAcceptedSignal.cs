@@ -1,4 +1,0 @@
-namespace Vuzizo.TeamMatch;
-
-/// <summary>The teammate accepted the team match.</summary>
-public sealed class TeamManagerOnTeamMatchAcceptedSignal;

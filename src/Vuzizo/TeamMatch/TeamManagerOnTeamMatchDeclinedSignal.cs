@@ -1,4 +1,0 @@
-namespace Vuzizo.TeamMatch;
-
-/// <summary>The teammate declined the team match.</summary>
-public sealed class TeamManagerOnTeamMatchDeclinedSignal;

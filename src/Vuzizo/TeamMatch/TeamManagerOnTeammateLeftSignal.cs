@@ -1,4 +1,0 @@
-namespace Vuzizo.TeamMatch;
-
-/// <summary>The teammate left the lobby: the team match is off.</summary>
-public sealed class TeamManagerOnTeammateLeftSignal;
