@@ -93,6 +93,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public TimeSpan LastPresent { get; private set; }
 
     /// <summary>
+    /// When the last presented frame was handed to the window: right after its changed rectangle was copied there,
+    /// or, where the canvas is swapped, right before the swap (Raylib's frame end swaps and then waits for the frame
+    /// rate in one call).
+    /// </summary>
+    public long? LastPresentedAt { get; private set; }
+
+    /// <summary>
     /// The time the frames spent so far painting (the present's own time left out), and within it making sprite pages
     /// and rasterising glyphs, for the breakdown of a long frame.
     /// </summary>
@@ -158,6 +165,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         var presenting = Stopwatch.GetTimestamp();
         _painting += Stopwatch.GetElapsedTime(started, presenting);
+        LastPresentedAt = presenting;
         Raylib.EndDrawing();
         _frameEndedAt = _presentedAt = Stopwatch.GetTimestamp();
         LastPresent = Stopwatch.GetElapsedTime(presenting, _frameEndedAt);
@@ -201,6 +209,11 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             {
                 subBuffer.Copy((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
             }
+        }
+
+        if (steps.CopyWhole || steps.Paint == KeptPaint.Area)
+        {
+            LastPresentedAt = Stopwatch.GetTimestamp();
         }
 
         // What the frame's end would do besides the swap: wait for the frame rate's next frame, then take the window's events.
