@@ -27,6 +27,7 @@ internal sealed partial class RawClicks : IDisposable
     private int _settledReleases;
     private long _releasedAt;
     private long _settledReleasedAt;
+    private readonly ManualResetEventSlim _clicked = new();
     private volatile bool _stopped;
 
     private RawClicks(IntPtr display, int opcode)
@@ -115,6 +116,17 @@ internal sealed partial class RawClicks : IDisposable
         return taken;
     }
 
+    /// <summary>
+    /// Waits up to <paramref name="seconds"/>, and less when the button goes down or up meanwhile (true then), so that
+    /// a frame that waits for the frame rate starts as soon as a tap comes rather than up to a frame later.
+    /// </summary>
+    public bool WaitForButton(double seconds)
+    {
+        var woken = _clicked.Wait(TimeSpan.FromSeconds(seconds));
+        _clicked.Reset();
+        return woken;
+    }
+
     /// <summary>Stops counting; the reading thread ends with the process, as it waits on the server.</summary>
     public void Dispose() => _stopped = true;
 
@@ -137,6 +149,7 @@ internal sealed partial class RawClicks : IDisposable
                 if (type == RawButtonPress)
                 {
                     Interlocked.Increment(ref _presses);
+                    _clicked.Set();
                 }
                 else if (type == RawButtonRelease)
                 {
@@ -144,6 +157,7 @@ internal sealed partial class RawClicks : IDisposable
                     var at = Engine.Device.ServerEventTime.Timestamp((ulong)Marshal.ReadInt64(data, 40), System.Diagnostics.Stopwatch.GetTimestamp(), System.Diagnostics.Stopwatch.Frequency);
                     Interlocked.Exchange(ref _releasedAt, at);
                     Interlocked.Increment(ref _releases);
+                    _clicked.Set();
                 }
             }
 
