@@ -3,13 +3,15 @@
 # eight tricks of random legal cards, the scoring) under valgrind, with the engine's seeded source and with a cheap
 # generator. Unlike a time, the count does not change with the machine's load. The count per round is the difference
 # between a run of 25,000 rounds and one of 5,000, so that start-up and compilation cancel out.
-# Under valgrind the JIT fails its optimized compile of every method that calls a runtime helper (allocation, a throw,
-# clearing a stack buffer) and compiles it again without optimizations (DOTNET_JitStdOutFile=f DOTNET_JitDisasmSummary=1
-# lists which): the count weighs calls and property reads far above what the optimized code pays, and cannot see
-# branches mispredicted. Use it to compare allocations and work done; confirm timings with BenchmarkDotNet.
+# The rounds run in the benchmark program published ready to run, as the shipped program is compiled: under valgrind
+# the JIT compiles most of the round's methods without optimizations (every method that calls a runtime helper: an
+# allocation, a reference stored in an object, a failed index check; 77 of them, where a run outside valgrind compiles
+# all optimized), which a player's program never runs; the ahead-of-time code is optimized throughout. The count cannot see branches mispredicted or
+# cache misses: confirm timings with BenchmarkDotNet.
 # Usage: bench/Game/round-instructions.sh [source...]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
+instructions_ready_to_run=1
 . bench/instructions.sh
 
 for source in "${@:-SeededRandom XorShift}"; do

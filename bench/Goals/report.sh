@@ -266,16 +266,26 @@ goal "sign-in with the local fixture ÷ preloader's first frame" window-goals "$
   "${sign_in_value_shown}× (${sign_in_s} ÷ ${preloader_s} s)" "≤ 2×"
 
 # ---- Every screen's opening: the tour's table, one row a screen ("| screen | frames | ms | ratio | frames from its
-# creation |"); the verdicts are worked out here from the milliseconds, with the median of this table.
+# creation | ms to its first frame | timed from | pictures |"), each timed from the tap's release to the present of its
+# first frame with its pictures in; the verdicts are worked out here from the milliseconds, with the median of this
+# table. A table without the last three columns is of a program that timed the screens from the frame that saw the
+# tap, and a row timed from that frame ("frame": the display did not tell the release's moment) is not the measure the
+# goal asks for: either fails the goals, naming them; a screen whose pictures never came is named beside the figure.
 section screen-openings "every screen's opening from the tap, the program published self-contained"; screens_step=$?
 openings="$(awk -F'|' '
+  $2 ~ /screen/ && $0 ~ /\| timed from \| pictures \|/ { headed++ }
+  $2 ~ /screen/ { tables++ }
   NF >= 6 && $2 !~ /screen|---/ {
-    name = $2; ms = $4; gsub(/ /, "", name); gsub(/ /, "", ms)
+    name = $2; ms = $4; from = $8; pictures = $9; gsub(/ /, "", name); gsub(/ /, "", ms); gsub(/ /, "", from); gsub(/ /, "", pictures)
     if (ms !~ /^[0-9]+(\.[0-9]+)?$/ || ms + 0 <= 0) { bad = bad " " name; next }
+    if (from == "frame") framed = framed " " name
+    if (pictures == "missing") missing = missing "," name
     n++; names[n] = name; times[n] = ms + 0
   }
   END {
     if (bad != "") { print "bad" bad; exit }
+    if (tables > 0 && headed < tables) { print "old"; exit }
+    if (framed != "") { print "framed" framed; exit }
     if (n == 0) exit
     for (i = 1; i <= n; i++) sorted[i] = times[i]
     for (i = 2; i <= n; i++) { v = sorted[i]; for (j = i - 1; j >= 1 && sorted[j] > v; j--) sorted[j + 1] = sorted[j]; sorted[j + 1] = v }
@@ -284,20 +294,27 @@ openings="$(awk -F'|' '
       if (times[i] > 33) { over++; if (times[i] > slowest) { slowest = times[i]; slow = names[i] } }
       if (times[i] > 2 * median) { peers++; r = times[i] / median; if (r > highest) { highest = r; high = names[i] } }
     }
-    printf "%d %d %.1f %s %.1f %d %s %.2f\n", n, over + 0, median, (slow == "" ? "-" : slow), slowest, peers + 0, (high == "" ? "-" : high), highest
+    printf "%d %d %.1f %s %.1f %d %s %.2f %s\n", n, over + 0, median, (slow == "" ? "-" : slow), slowest, peers + 0, (high == "" ? "-" : high), highest, (missing == "" ? "-" : substr(missing, 2))
   }' "$results/screen-openings.log" 2>/dev/null)"
 screens_why=""
 if [[ "$openings" == bad* ]]; then
   screens_why="screens without a time in milliseconds:${openings#bad}"
   openings=""
+elif [[ "$openings" == old ]]; then
+  screens_why="the tables time the screens from the frame that saw the tap, not from its release to the screen's pictures"
+  openings=""
+elif [[ "$openings" == framed* ]]; then
+  screens_why="screens timed from the frame that saw the tap, not from its release:${openings#framed}"
+  openings=""
 elif [[ -z "$openings" && "$screens_step" == 0 ]]; then
   screens_why="no screen's opening in the tour's table"
 fi
-read -r screens over median slowest slowest_ms peers highest highest_ratio <<<"${openings:-}"
+read -r screens over median slowest slowest_ms peers highest highest_ratio missing <<<"${openings:-}"
 if printable "$screens_step" "$([[ -n "$openings" ]]; echo $?)"; then cat "$results/screen-openings.log"; fi
 if [[ -n "$openings" ]]; then
+  missing_text="$([[ "$missing" != - ]] && echo "; pictures never in: ${missing//,/, }")"
   zero_ok=1 goal "every screen: tap to its first complete frame ≤ 33 ms" screen-openings "$over" 0 \
-    "$over of $screens over 33 ms$([[ "$over" != 0 ]] && echo ", slowest $slowest $slowest_ms ms"); median $median ms" "every screen ≤ 33 ms"
+    "$over of $screens over 33 ms$([[ "$over" != 0 ]] && echo ", slowest $slowest $slowest_ms ms"); median $median ms$missing_text" "every screen ≤ 33 ms"
   zero_ok=1 goal "every screen: none over 2× the median" screen-openings "$peers" 0 \
     "$peers of $screens over 2× the median$([[ "$peers" != 0 ]] && echo ", highest $highest ${highest_ratio}×")" "none over 2×"
 else
@@ -305,16 +322,25 @@ else
   goal "every screen: none over 2× the median" screen-openings "" 1 "" "none over 2×" "$screens_why"
 fi
 
-# ---- The long session. The program collects its managed heap fully before each memory line the driver reads the
-# process at, so that no reading is the memory a player's process holds: the figures are printed as what they are, and
-# the goal, which asks for a reading without such a collection, is not met until the program can be read without it.
+# ---- The long session: the growth of the resident memory from the first game of each kind to its last, read as a
+# player's process holds it; the goal is judged on the larger of the two kinds. A program that collects its heap fully
+# before each reading (its lines say so) holds less than a player's process ever does: its figures are printed as what
+# they are, and meet nothing.
 section long-session "the long session"; long_step=$?
-training="$(captured long-session 's/^training: resident after game [0-9]* \/ after game 1 = \([0-9.]*\).*/\1/p')"
-chips="$(captured long-session 's/^chip table: resident after game [0-9]* \/ after game 1 = \([0-9.]*\).*/\1/p')"
+training_line="$(captured long-session '/^training: resident after game [0-9]* \/ after game 1 = /p')"
+chips_line="$(captured long-session '/^chip table: resident after game [0-9]* \/ after game 1 = /p')"
+training="$(sed -n 's/.* = \([0-9.]*\).*/\1/p' <<<"$training_line")"
+chips="$(sed -n 's/.* = \([0-9.]*\).*/\1/p' <<<"$chips_line")"
+training_games="$(sed -n 's/.*after game \([0-9]*\) \/.*/\1/p' <<<"$training_line")"
 if printable "$long_step" "$([[ -n "$(figure "$training")" && -n "$(figure "$chips")" ]]; echo $?)"; then cat "$results/long-session.log"; fi
-if [[ "$long_step" == 0 && -n "$(figure "$training")" ]]; then
+held() { grep -qF "(as the process holds it, no forced collection)" <<<"$1"; }
+if [[ "$long_step" == 0 && -n "$(figure "$training")" ]] && grep -q "forced full collection" <<<"$training_line$chips_line"; then
   unmeasurable "resident after game 100 ÷ after game 1, as a player's process holds it" long-session "≤ 1.05 in every run" \
     "the program collects its heap fully before every reading (after those collections: training $training, chip tables ${chips:-none})"
+elif [[ "$long_step" == 0 && -n "$(figure "$training")" && -n "$(figure "$chips")" ]] && held "$training_line" && held "$chips_line"; then
+  growth="$(awk -v a="$training" -v b="$chips" 'BEGIN { print (a > b ? a : b) }')"
+  goal "resident after game 100 ÷ after game 1, as a player's process holds it" long-session "$growth" 1.05 \
+    "$growth (training games 1 to $training_games: $training; chip tables: $chips)" "≤ 1.05 in every run"
 else
   goal "resident after game 100 ÷ after game 1, as a player's process holds it" long-session "" 1.05 "" "≤ 1.05 in every run"
 fi
@@ -327,10 +353,9 @@ met="$(printf '%s\n' "${goals[@]}" | grep -c '| met |$')"
 run="$(printf '%s\n' "${goals[@]}" | grep -vc '| not run |$')"
 echo "goals met: $met of the $run measured ($(printf '%s\n' "${goals[@]}" | grep -c '| not run |$') not run)"
 if planned screen-openings; then
-  echo "(each screen's opening is timed by the program, from the start of the frame that saw the tap's release to the end"
-  echo "of the first frame that presented the screen in front, after that frame's wait for the frame rate: a screen drawn"
-  echo "in the very next frame reads a whole frame, 33.3 ms at 30 frames a second; the wait from the release to the frame"
-  echo "that saw it is not counted, and a picture that comes after that frame does not delay it)"
+  echo "(each screen's opening is timed by the program, from the tap's release as the display reports it to the present"
+  echo "of the first frame that drew the screen in front with all its pictures in: a screen drawn in the frame that saw"
+  echo "the release reads the wait from the release to that frame and the frame itself, whatever the frame rate)"
 fi
 if (( ${#failures[@]} > 0 )); then
   echo "== FAILED: ${#failures[@]} failure(s), so this run proves no goal it could not measure:"

@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
 # Checks the goals' runner on recorded runs (bench/Goals/recorded: good and long-session hold the logs of one whole run
 # of bench/run-goals.sh, its BenchmarkDotNet log kept to its progress lines, which the cases change where they need a
-# fault; killed-build and na-rows hold BenchmarkDotNet's own output and result files after its build was killed at its
+# fault; the good run's tables of openings carry the columns a tour writes now, each screen's time taken as timed from
+# its release with its pictures in, and the long session's lines are those of a program that still collected its heap
+# before each reading, which the cases reword for one that does not; killed-build and na-rows hold BenchmarkDotNet's own output and result files after its build was killed at its
 # 120 s default, and after every benchmark process failed to start, both with BenchmarkDotNet exiting 0). Its report
 # (bench/Goals/report.sh) must pass a good run, and must fail, naming the failure and printing no figure for it, on a
 # killed BenchmarkDotNet build that exited 0, on rows without a result ("NA"), on a step that failed, was killed at its
@@ -69,6 +71,26 @@ report "$run"
 check "screens all within 33 ms and of their median meet both goals" \
   'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| 0 of 32 over 33 ms; median 20.5 ms | every screen ≤ 33 ms | met |" &&
    row "every screen: none over 2× the median" | grep -qF "| 0 of 32 over 2× the median | none over 2× | met |" && [[ $code == 0 ]]'
+
+# ---- Tables of a program that timed the screens from the frame that saw the tap (without the release's moment and
+# the pictures' columns), a row timed so, and a screen whose pictures never came.
+run="$(copy good frame-timed-tables)"
+sed -i -E 's/ \| ms to its first frame \| timed from \| pictures \|$/ |/; s/^(\| --- \| --- \| --- \| --- \| --- \|).*/\1/; s/^(\| [A-Za-z0-9]+ \| [0-9]+ \| [0-9.]+ \| [0-9.]+ \| [0-9]+ \|) .*/\1/' "$run/screen-openings.log"
+report "$run"
+check "tables timed from the frame that saw the tap fail both screen goals and say so" \
+  '[[ $code == 1 ]] && row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| none: the tables time the screens from the frame that saw the tap, not from its release to the screen'"'"'s pictures |" &&
+   not_met "every screen: none over 2× the median"'
+run="$(copy good frame-timed-row)"
+sed -i 's/^| Inventory | 1 | 315.8 | 3.33 | 1 | 315.8 | release | in |$/| Inventory | 1 | 315.8 | 3.33 | 1 | 315.8 | frame | in |/' "$run/screen-openings.log"
+report "$run"
+check "a screen timed from the frame that saw its tap fails both screen goals and is named" \
+  '[[ $code == 1 ]] && row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| none: screens timed from the frame that saw the tap, not from its release: Inventory |" &&
+   not_met "every screen: none over 2× the median"'
+run="$(copy good pictures-missing)"
+sed -i 's/^| Mission | 1 | 200.4 | 2.11 | 1 | 200.4 | release | in |$/| Mission | 91 | 3033.1 | 31.96 | 1 | 200.4 | release | missing |/' "$run/screen-openings.log"
+report "$run"
+check "a screen whose pictures never came counts with its wait and is named" \
+  'row "every screen: tap to its first complete frame ≤ 33 ms" | grep -qF "| 32 of 32 over 33 ms, slowest Mission 3033.1 ms; median 109.8 ms; pictures never in: Mission | every screen ≤ 33 ms | not met |"'
 
 # ---- BenchmarkDotNet's build killed at its limit of 120 s, and BenchmarkDotNet exiting 0: one class left no result
 # file, the other a row without a result, and nothing ran.
@@ -153,6 +175,23 @@ cp "$recorded/long-session/long-session.log" "$recorded/long-session/long-sessio
 report "$run"
 check "a long session read after forced collections does not meet the goal, and fails the run" \
   '[[ $code == 1 ]] && row "resident after game 100 ÷ after game 1, as a player'"'"'s process holds it" | grep -q "| none: the program collects its heap fully before every reading (after those collections: training 1.086, chip tables 1.075) | ≤ 1.05 in every run | not met |$"'
+
+# ---- The long session of a program that reads the process as it holds it: judged on the larger growth of the two kinds.
+run="$(copy good long-session-held)"
+echo long-session >>"$run/planned"
+cp "$recorded/long-session/long-session.log" "$recorded/long-session/long-session.status" "$run/"
+sed -i "s/ (each read after the program's forced full collection)$/ (as the process holds it, no forced collection)/" "$run/long-session.log"
+report "$run"
+check "a long session read as the process holds it is judged on its larger growth" \
+  'row "resident after game 100 ÷ after game 1, as a player'"'"'s process holds it" | grep -qF "| 1.086 (training games 1 to 100: 1.086; chip tables: 1.075) | ≤ 1.05 in every run | not met |"'
+sed -i 's/^training: resident after game 100 \/ after game 1 = 1.086 /training: resident after game 100 \/ after game 1 = 1.031 /; s/^chip table: resident after game 20 \/ after game 1 = 1.075 /chip table: resident after game 20 \/ after game 1 = 1.049 /' "$run/long-session.log"
+report "$run"
+check "a long session that grew at most 5 % in both kinds meets the goal" \
+  'row "resident after game 100 ÷ after game 1, as a player'"'"'s process holds it" | grep -qF "| 1.049 (training games 1 to 100: 1.031; chip tables: 1.049) | ≤ 1.05 in every run | met |"'
+sed -i '/^chip table: resident after game/d' "$run/long-session.log"
+report "$run"
+check "a long session without its chip tables' growth meets nothing" \
+  '[[ $code == 1 ]] && not_met "resident after game 100 ÷ after game 1, as a player'"'"'s process holds it"'
 
 # ---- The steps: a command that ends well, one that fails, one that dies of a signal of its own before its limit, one
 # stopped at its limit and one that has to be killed after the stop.

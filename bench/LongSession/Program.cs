@@ -11,7 +11,8 @@ namespace Vuzizo.Desktop.Tests;
 /// fifth (training ÷ online) of them, each started
 /// by mouse from the menu and its result clicked through back to the menu; the computer plays the local seat
 /// (VUZIZO_TEST_AUTOPLAY) and the game's clock runs faster (VUZIZO_TEST_TIME_SCALE), with no screenshot moments. After
-/// every game, once the menu has stood and the program has collected its managed heap, it records the resident memory
+/// every game, once the menu has stood (the program forces no collection of its heap for the reading: the process is
+/// read as a player's holds it), it records the resident memory
 /// (and its peak), the managed heap, the open handles (/proc/PID/fd), the threads (/proc/PID/task), the resident native
 /// heap and anonymous mappings (/proc/PID/smaps) and the program's sprite and glyph pages in a table, written as it
 /// goes; with LONG_SESSION_SMAPS naming a folder, each game's whole memory map is kept there too.

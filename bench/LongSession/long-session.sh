@@ -4,9 +4,9 @@
 # among them (one after every fifth) through the menu, and writes a row per game (resident memory and its peak,
 # managed heap, handles, threads, native heap, anonymous mappings, sprite and glyph pages) to the table file as it goes.
 # Prints the first, 10th, 30th, 50th and 100th training game and every chip-table game, and the growth from the first
-# game of each kind to its last, as the session went: no game is left out as a warm-up. The program writes the memory
-# line the driver reads the process at only after it has collected its managed heap fully, so every row, and the
-# growth, is the memory after such a collection, which a player's process never makes: the growth lines say so.
+# game of each kind to its last, as the session went: no game is left out as a warm-up. The program forces no
+# collection of its managed heap for the memory line the driver reads the process at, so every row, and the growth, is
+# the memory a player's process holds after that game: the growth lines say so.
 # Usage: bench/LongSession/long-session.sh [training games, 100] [online games, 20] [table file] [time scale, 100]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -33,7 +33,7 @@ awk -F'|' '
   END {
     for (kind in last) {
       if (!(kind in first) || first[kind] <= 0) { printf "long-session: no reading after the first %s game\n", kind > "/dev/stderr"; failed = 1; continue }
-      printf "%s: resident after game %d / after game 1 = %.3f (each read after the program'"'"'s forced full collection)\n", kind, lastn[kind], last[kind] / first[kind]
+      printf "%s: resident after game %d / after game 1 = %.3f (as the process holds it, no forced collection)\n", kind, lastn[kind], last[kind] / first[kind]
     }
     exit failed
   }' "$table"

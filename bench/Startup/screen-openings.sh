@@ -1,14 +1,15 @@
 #!/usr/bin/env bash
 # Every screen's opening time as a player meets it: runs the tours (tests/Vuzizo.Desktop.Tests/TourWindowTests.cs, a
 # new player going by mouse through every screen against the backend fixture, on a display of its own, and the second
-# tour through what the first leaves aside) and prints their tables: each screen's milliseconds from the tap to the
-# end of the first frame that drew it, the frames that took, its ratio to the median of its table, and the frames from
-# the one it was made in (a screen made only after another's closing fade or a server's answer waits for them, not for
-# its own making). The program times the opening itself, from the start of the frame that saw the pointer's release
-# to the end of the frame that presented the screen in front, after that frame's wait for the frame rate (so a screen
-# drawn in the very next frame reads a whole frame, 33.3 ms at 30 frames a second); the wait from the release itself
-# to the start of that frame, at most a frame, is not in it. Then it prints the goals over both tables, in
-# milliseconds, whatever the frame rate: every screen at most 33 ms, none slower than twice the median of them all.
+# tour through what the first leaves aside) and prints their tables: each screen's milliseconds from the tap's release
+# to the present of the first frame that drew it with all its pictures in, the frames that took, its ratio to the
+# median of its table, the frames from the one it was made in (a screen made only after another's closing fade or a
+# server's answer waits for them, not for its own making), the milliseconds to its first drawn frame, pictures in or
+# not, what the time runs from and whether its pictures came. The program times the opening itself, from the release's
+# own moment as the display server stamped it ("release"; "frame", the start of the frame that saw it, where the
+# display does not tell it) to the moment that frame was handed to the window, before the wait for the frame rate.
+# Then it prints the goals over both tables, in milliseconds, whatever the frame rate: every screen at most 33 ms,
+# none slower than twice the median of them all, and names the screens timed from the frame or without their pictures.
 # Needs Xvfb and xdotool, as the window tests do.
 # With --published the tour drives the program published as players get it (self-contained: the program and the
 # runtime compiled ahead as one ready-to-run image, so that a screen's first opening does not wait for the JIT), a
@@ -56,9 +57,15 @@ for table in "${tables[@]}"; do
   cat "$table"
 done
 
-# The tables' rows: | screen | frames | ms | ratio to its own table's median | frames from its creation |
+# The tables' rows: | screen | frames | ms | ratio to its own table's median | frames from its creation | ms to its
+# first frame | timed from | pictures |
 awk -F'|' '
-  NF >= 6 && $2 !~ /screen|---/ { name = $2; gsub(/ /, "", name); n++; names[n] = name; ms[n] = $4 + 0 }
+  NF >= 6 && $2 !~ /screen|---/ {
+    name = $2; from = $8; pictures = $9; gsub(/ /, "", name); gsub(/ /, "", from); gsub(/ /, "", pictures)
+    n++; names[n] = name; ms[n] = $4 + 0
+    if (from != "release") framed = framed " " name
+    if (pictures != "in") missing = missing " " name
+  }
   END {
     if (n == 0) { print "screen-openings: no screen in the tables" > "/dev/stderr"; exit 1 }
     for (i = 1; i <= n; i++) sorted[i] = ms[i]
@@ -70,4 +77,6 @@ awk -F'|' '
     }
     printf "over 33 ms: %d of %d screens:%s\n", over, n, (slow == "" ? " none" : slow)
     printf "over 2x the median of all (%.1f ms):%s\n", median, (peers == "" ? " none" : peers)
+    printf "timed from the frame that saw the tap, not its release:%s\n", (framed == "" ? " none" : framed)
+    printf "pictures never in:%s\n", (missing == "" ? " none" : missing)
   }' "${tables[@]}"

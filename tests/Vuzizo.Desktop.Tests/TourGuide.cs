@@ -112,13 +112,14 @@ internal sealed partial class TourGuide(DesktopProcess program, TablePlayer play
     }
 
     /// <summary>
-    /// The screens' openings the program told: each screen's first one, with its frames and milliseconds from the tap;
+    /// The screens' openings the program told: each screen's first one, with its frames and milliseconds from the tap's
+    /// release to its first frame with its pictures in;
     /// not the menu's, which comes to the front when a screen over it has closed.
     /// </summary>
     public IReadOnlyList<TourOpening> Openings() =>
         program.Lines.Select(l => OpeningPattern().Match(l)).Where(m => m.Success)
             .Select(m => new TourOpening(m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), double.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture),
-                int.Parse(m.Groups[4].Value, CultureInfo.InvariantCulture)))
+                int.Parse(m.Groups[4].Value, CultureInfo.InvariantCulture), double.Parse(m.Groups[5].Value, CultureInfo.InvariantCulture), m.Groups[6].Value, m.Groups[7].Success))
             .Where(o => o.Screen != "Menu").GroupBy(o => o.Screen).Select(g => g.First()).ToList();
 
     /// <summary>Whether <paramref name="line"/> tells a control named <paramref name="control"/>.</summary>
@@ -128,6 +129,6 @@ internal sealed partial class TourGuide(DesktopProcess program, TablePlayer play
     [GeneratedRegex(@" ([A-Za-z0-9_.]+)@(\d+),(\d+)(:off)?")]
     private static partial Regex ControlPattern();
 
-    [GeneratedRegex(@"test: opened (\S+) frames=(\d+) ms=([0-9.]+) tap=\S+ created=(\d+)")]
+    [GeneratedRegex(@"test: opened (\S+) frames=(\d+) ms=([0-9.]+) tap=\S+ created=(\d+) drawn=([0-9.]+) from=(release|frame)( pictures=missing)?")]
     private static partial Regex OpeningPattern();
 }

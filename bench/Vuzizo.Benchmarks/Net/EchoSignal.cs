@@ -3,13 +3,15 @@ using System.Threading.Tasks.Sources;
 namespace Vuzizo.Benchmarks.Net;
 
 /// <summary>
-/// Counts echoes set from the client's reader thread and lets one awaiter take them one at a time,
-/// resuming on the thread pool without allocating.
+/// Counts echoes set from the client's reader thread and lets one awaiter take them one at a time, without
+/// allocating. The awaiter resumes on the reader thread that delivered the echo, as the app's message handlers run
+/// there: the client reads on a thread of its own, which nothing else waits on, so the message's consumer needs no
+/// thread of its own to be woken.
 /// </summary>
 internal sealed class EchoSignal : IValueTaskSource
 {
     private readonly object _gate = new();
-    private ManualResetValueTaskSourceCore<bool> _core = new() { RunContinuationsAsynchronously = true };
+    private ManualResetValueTaskSourceCore<bool> _core = new() { RunContinuationsAsynchronously = false };
     private int _available;
     private bool _waiting;
 
@@ -17,15 +19,17 @@ internal sealed class EchoSignal : IValueTaskSource
     {
         lock (_gate)
         {
-            if (_waiting)
+            if (!_waiting)
             {
-                _waiting = false;
-                _core.SetResult(true);
+                _available++;
                 return;
             }
 
-            _available++;
+            _waiting = false;
         }
+
+        // Outside the gate: the awaiter runs on here, and waits again.
+        _core.SetResult(true);
     }
 
     public ValueTask WaitAsync()

@@ -27,4 +27,11 @@ public interface IInputSource
 
     /// <summary>Unicode codepoints typed since the previous frame, in order.</summary>
     IReadOnlyList<int> TypedCharacters { get; }
+
+    /// <summary>
+    /// When the device reported this frame's release of the pointer, as a <see cref="System.Diagnostics.Stopwatch"/>
+    /// timestamp: the event's own time, which can lie up to a frame before the frame that sees it. None when this
+    /// frame has no release or the device does not tell its time.
+    /// </summary>
+    long? PointerReleasedAt => null;
 }

@@ -1,4 +1,5 @@
-using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 
@@ -69,18 +70,22 @@ public sealed class SeededRandom : IRandom
             var raws = _state.AsSpan(_next + 1, run);
             var into = destination.Slice(done, run);
             var i = 0;
-            if (Avx.IsSupported)
+            if (Sse2.IsSupported)
             {
-                // Four at a time, through the very operations of the single draw (exact widening, two products rounded
-                // as one by one, truncation), so that the numbers are the same to the last bit.
-                var unit = Vector256.Create(1.0 / int.MaxValue);
-                var stretch = Vector256.Create(scale);
+                // Two at a time, through the very operations of the single draw (exact widening, two products rounded
+                // as one by one, truncation), so that the numbers are the same to the last bit. The processor's
+                // baseline set, so that ahead-of-time compilation compiles it rather than leaving it to the JIT.
+                var unit = Vector128.Create(1.0 / int.MaxValue);
+                var stretch = Vector128.Create(scale);
                 var offset = Vector128.Create(minInclusive);
-                for (; i <= into.Length - Vector128<int>.Count; i += Vector128<int>.Count)
+                ref var raw = ref MemoryMarshal.GetReference(raws);
+                ref var drawnTo = ref MemoryMarshal.GetReference(into);
+                for (; i <= into.Length - 2; i += 2)
                 {
-                    var units = Avx.Multiply(Avx.ConvertToVector256Double(Vector128.Create(raws.Slice(i, Vector128<int>.Count))), unit);
-                    var drawn = Avx.ConvertToVector128Int32WithTruncation(Avx.Multiply(units, stretch)) + offset;
-                    drawn.CopyTo(into.Slice(i, Vector128<int>.Count));
+                    var pair = Vector128.CreateScalarUnsafe(Unsafe.ReadUnaligned<long>(ref Unsafe.As<int, byte>(ref Unsafe.Add(ref raw, i)))).AsInt32();
+                    var units = Sse2.Multiply(Sse2.ConvertToVector128Double(pair), unit);
+                    var drawn = Sse2.Add(Sse2.ConvertToVector128Int32WithTruncation(Sse2.Multiply(units, stretch)), offset);
+                    Unsafe.WriteUnaligned(ref Unsafe.As<int, byte>(ref Unsafe.Add(ref drawnTo, i)), drawn.AsInt64().ToScalar());
                 }
             }
 
@@ -151,18 +156,21 @@ public sealed class SeededRandom : IRandom
 
     private static void RenewStretch(Span<int> entries, ReadOnlySpan<int> subtracted)
     {
+        // Four lanes, the processor's baseline, so that ahead-of-time compilation compiles it rather than the JIT.
         var i = 0;
-        if (Vector.IsHardwareAccelerated)
+        if (Sse2.IsSupported)
         {
-            var maximum = new Vector<int>(int.MaxValue);
-            for (; i <= entries.Length - Vector<int>.Count; i += Vector<int>.Count)
+            var maximum = Vector128.Create(int.MaxValue);
+            ref var entry = ref MemoryMarshal.GetReference(entries);
+            ref var less = ref MemoryMarshal.GetReference(subtracted);
+            for (; i <= entries.Length - Vector128<int>.Count; i += Vector128<int>.Count)
             {
-                var value = new Vector<int>(entries[i..]) - new Vector<int>(subtracted[i..]);
+                var value = Sse2.Subtract(Vector128.LoadUnsafe(ref entry, (nuint)i), Vector128.LoadUnsafe(ref less, (nuint)i));
 
                 // As in Difference: a lane equal to the maximum is -1 in the comparison's mask.
-                value += Vector.Equals(value, maximum);
-                value += Vector.ShiftRightArithmetic(value, 31) & maximum;
-                value.CopyTo(entries[i..]);
+                value = Sse2.Add(value, Sse2.CompareEqual(value, maximum));
+                value = Sse2.Add(value, Sse2.And(Sse2.ShiftRightArithmetic(value, 31), maximum));
+                value.StoreUnsafe(ref entry, (nuint)i);
             }
         }
 

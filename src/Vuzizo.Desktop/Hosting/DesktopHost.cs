@@ -193,9 +193,9 @@ internal sealed partial class DesktopHost
         using var checkedFonts = fonts.CheckFiles();
         Step("fonts loaded");
         using var audio = new RaylibAudio(console);
-        using var renderer = new RaylibRenderer(fonts, () => window.TargetFrameRate);
-        console.LogDetail("Vuzizo ## frames reach the window by " + renderer.Presentation);
         using var rawClicks = RawClicks.Start();
+        using var renderer = new RaylibRenderer(fonts, () => window.TargetFrameRate, rawClicks is null ? null : rawClicks.WaitForButton);
+        console.LogDetail("Vuzizo ## frames reach the window by " + renderer.Presentation);
         Step("sound, renderer and clicks ready");
         var input = new RaylibInput(rawClicks);
         var device = new DesktopDeviceInfo(

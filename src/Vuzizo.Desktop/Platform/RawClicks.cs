@@ -7,7 +7,8 @@ namespace Vuzizo.Desktop.Platform;
 /// connection of its own, read on a background thread). Raylib only keeps the button's state at each poll, so a click
 /// pressed and released within one long frame leaves no trace there; these counts show it. Without XInput 2 nothing
 /// is counted and the program keeps Raylib's view alone. <see cref="Engine.Device.HiddenClicks"/> matches the counts with what
-/// Raylib showed.
+/// Raylib showed. The last release's own time is kept too, so that what a tap starts can be timed from the tap rather
+/// than from the frame that saw it.
 /// </summary>
 internal sealed partial class RawClicks : IDisposable
 {
@@ -24,6 +25,9 @@ internal sealed partial class RawClicks : IDisposable
     private int _releases;
     private int _settledPresses;
     private int _settledReleases;
+    private long _releasedAt;
+    private long _settledReleasedAt;
+    private readonly ManualResetEventSlim _clicked = new();
     private volatile bool _stopped;
 
     private RawClicks(IntPtr display, int opcode)
@@ -93,15 +97,34 @@ internal sealed partial class RawClicks : IDisposable
     {
         _settledPresses += Interlocked.Exchange(ref _presses, 0);
         _settledReleases += Interlocked.Exchange(ref _releases, 0);
+        if (Interlocked.Exchange(ref _releasedAt, 0) is var releasedAt and not 0)
+        {
+            _settledReleasedAt = releasedAt;
+        }
     }
 
-    /// <summary>The presses and releases settled since the last call.</summary>
-    public (int Presses, int Releases) Take()
+    /// <summary>
+    /// The presses and releases settled since the last call, and when the last of those releases was made (a
+    /// <see cref="System.Diagnostics.Stopwatch"/> timestamp; none without a release).
+    /// </summary>
+    public (int Presses, int Releases, long? ReleasedAt) Take()
     {
-        var taken = (_settledPresses, _settledReleases);
+        var taken = (_settledPresses, _settledReleases, _settledReleasedAt == 0 ? (long?)null : _settledReleasedAt);
         _settledPresses = 0;
         _settledReleases = 0;
+        _settledReleasedAt = 0;
         return taken;
+    }
+
+    /// <summary>
+    /// Waits up to <paramref name="seconds"/>, and less when the button goes down or up meanwhile (true then), so that
+    /// a frame that waits for the frame rate starts as soon as a tap comes rather than up to a frame later.
+    /// </summary>
+    public bool WaitForButton(double seconds)
+    {
+        var woken = _clicked.Wait(TimeSpan.FromSeconds(seconds));
+        _clicked.Reset();
+        return woken;
     }
 
     /// <summary>Stops counting; the reading thread ends with the process, as it waits on the server.</summary>
@@ -126,10 +149,15 @@ internal sealed partial class RawClicks : IDisposable
                 if (type == RawButtonPress)
                 {
                     Interlocked.Increment(ref _presses);
+                    _clicked.Set();
                 }
                 else if (type == RawButtonRelease)
                 {
+                    // The raw event's time (the server's milliseconds) at 40 of the data.
+                    var at = Engine.Device.ServerEventTime.Timestamp((ulong)Marshal.ReadInt64(data, 40), System.Diagnostics.Stopwatch.GetTimestamp(), System.Diagnostics.Stopwatch.Frequency);
+                    Interlocked.Exchange(ref _releasedAt, at);
                     Interlocked.Increment(ref _releases);
+                    _clicked.Set();
                 }
             }
 

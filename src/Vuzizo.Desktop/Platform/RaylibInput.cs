@@ -49,6 +49,8 @@ internal sealed class RaylibInput : IInputSource
 
     public IReadOnlyList<int> TypedCharacters => _typed;
 
+    public long? PointerReleasedAt { get; private set; }
+
     public bool IsKeyHeld(Key key) => Raylib.IsKeyDown(Map(key));
 
     public bool WasKeyPressed(Key key) => _pressed.Contains(Map(key));
@@ -65,13 +67,17 @@ internal sealed class RaylibInput : IInputSource
             Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.GetMouseWheelMoveV());
         // A click pressed and released between two polls leaves Raylib's state as it was; the server saw it, and it
         // counts as both in a frame, like a key, when it was on this window.
-        if (_rawClicks?.Take() is var (presses, releases))
+        long? releasedAt = null;
+        if (_rawClicks?.Take() is var (presses, releases, at))
         {
             var onWindow = Raylib.IsWindowFocused() && position.X >= 0 && position.Y >= 0 && position.X < Raylib.GetScreenWidth() && position.Y < Raylib.GetScreenHeight();
             polled = _hiddenClicks.Reveal(polled, presses, releases, onWindow);
+            releasedAt = at;
         }
 
         Pointer = polled;
+        // A release the server has not counted yet by this poll goes without its time; its time, come later, is dropped.
+        PointerReleasedAt = polled.Released ? releasedAt : null;
         _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {

@@ -18,7 +18,9 @@ namespace Vuzizo.Desktop.Rendering;
 /// the frame is kept in a canvas the window's size, copied whole to the back buffer and swapped each frame. A frame that
 /// changes nothing is neither painted nor presented: the window's events are polled and the frame's time is waited out
 /// instead, as the present would, so that input and the frame rate go on as before; the whole window is still presented
-/// at least every <see cref="RefreshSeconds"/>. A screenshot can be asked for the next presented frame (a test hook).
+/// at least every <see cref="RefreshSeconds"/>. Where the frames are kept on the window, the wait for the frame rate ends
+/// early when the pointer's button goes down or up, so that what a tap does starts at once rather than up to a frame
+/// later. A screenshot can be asked for the next presented frame (a test hook).
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -38,6 +40,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly List<Engine.Geometry.Rect> _areas = [];
     private readonly Func<SpriteTexture?, Engine.Geometry.Rect, Engine.Geometry.Rect, bool> _isOpaque;
     private readonly Func<int> _targetFps;
+    private readonly Func<double, bool>? _waitForButton;
     private readonly GlxSubBufferCopy? _subBuffer;
     private readonly KeptFramePlan _kept = new(RefreshSeconds);
     private long _presentedAt;
@@ -47,10 +50,15 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private long _paintedFrames;
     private TimeSpan _painting;
 
-    /// <summary>A renderer whose unpainted frames wait for the frame rate <paramref name="targetFps"/> gives (0: none).</summary>
-    public RaylibRenderer(DesktopFonts fonts, Func<int> targetFps)
+    /// <summary>
+    /// A renderer whose unpainted frames wait for the frame rate <paramref name="targetFps"/> gives (0: none); with
+    /// <paramref name="waitForButton"/> (which waits up to the seconds given and answers true when the pointer's button
+    /// went down or up meanwhile), a frame kept on the window waits only until a tap, so the tap's frame comes at once.
+    /// </summary>
+    public RaylibRenderer(DesktopFonts fonts, Func<int> targetFps, Func<double, bool>? waitForButton = null)
     {
         _targetFps = targetFps ?? throw new ArgumentNullException(nameof(targetFps));
+        _waitForButton = waitForButton;
         _fonts = fonts;
         FontMetrics = new RaylibFontMetrics(fonts);
         _pages = new SpritePages(fonts);
@@ -90,6 +98,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     /// for the frame rate's next frame (what a frame that waits for the next one spends idle).
     /// </summary>
     public TimeSpan LastPresent { get; private set; }
+
+    /// <summary>
+    /// When the last presented frame was handed to the window: right after its changed rectangle was copied there,
+    /// or, where the canvas is swapped, right before the swap (Raylib's frame end swaps and then waits for the frame
+    /// rate in one call).
+    /// </summary>
+    public long? LastPresentedAt { get; private set; }
 
     /// <summary>
     /// The time the frames spent so far painting (the present's own time left out), and within it making sprite pages
@@ -157,6 +172,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         var presenting = Stopwatch.GetTimestamp();
         _painting += Stopwatch.GetElapsedTime(started, presenting);
+        LastPresentedAt = presenting;
         Raylib.EndDrawing();
         _frameEndedAt = _presentedAt = Stopwatch.GetTimestamp();
         LastPresent = Stopwatch.GetElapsedTime(presenting, _frameEndedAt);
@@ -200,6 +216,11 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             {
                 subBuffer.Copy((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
             }
+        }
+
+        if (steps.CopyWhole || steps.Paint == KeptPaint.Area)
+        {
+            LastPresentedAt = Stopwatch.GetTimestamp();
         }
 
         // What the frame's end would do besides the swap: wait for the frame rate's next frame, then take the window's events.
@@ -313,7 +334,14 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var left = (fps > 0 ? 1.0 / fps : UncappedStillSeconds) - Stopwatch.GetElapsedTime(_frameEndedAt).TotalSeconds;
         if (left > 0)
         {
-            Raylib.WaitTime(left);
+            if (_waitForButton is { } wait)
+            {
+                _ = wait(left);
+            }
+            else
+            {
+                Raylib.WaitTime(left);
+            }
         }
 
         Raylib.PollInputEvents();

@@ -17,8 +17,11 @@ public sealed class ScriptedInput : IInputSource
     private readonly List<int> _nextTyped = new();
     private readonly List<int> _typed = new();
     private PointerFrame _nextPointer;
+    private long? _nextReleasedAt;
 
     public PointerFrame Pointer { get; private set; }
+
+    public long? PointerReleasedAt { get; private set; }
 
     public IReadOnlyList<int> TypedCharacters => _typed;
 
@@ -47,6 +50,13 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>The pointer of the next frame; after it, the pointer stays where it is, held or not, without edges.</summary>
     public void SetPointer(PointerFrame pointer) => _nextPointer = pointer;
 
+    /// <summary>The pointer of the next frame, whose release the device reports as made at <paramref name="releasedAt"/> (a timestamp).</summary>
+    public void SetPointer(PointerFrame pointer, long releasedAt)
+    {
+        _nextPointer = pointer;
+        _nextReleasedAt = pointer.Released ? releasedAt : null;
+    }
+
     /// <summary>Moves the pointer without pressing.</summary>
     public void MovePointer(Vector2 position) => _nextPointer = _nextPointer with { Position = position };
 
@@ -54,6 +64,8 @@ public sealed class ScriptedInput : IInputSource
     public void Sample()
     {
         Pointer = _nextPointer;
+        PointerReleasedAt = _nextReleasedAt;
+        _nextReleasedAt = null;
         _nextPointer = _nextPointer with { Pressed = false, Released = false, Scroll = Vector2.Zero };
         _pressed.Clear();
         _released.Clear();

@@ -86,7 +86,10 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                             missions.Tick();
                             tournaments.Tick();
                         });
-                        var openings = new ScreenOpeningTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Engine.Device.IInputSource>());
+                        var renderer = _container.Resolve<Engine.Device.IRenderer>();
+                        var atlases = _container.Resolve<Vuzizo.Interface.Atlases.SpriteAtlasManager>();
+                        var openings = new ScreenOpeningTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Engine.Device.IInputSource>(),
+                            () => renderer.LastPresentedAt, view => ScreenPictures.AreIn(view, atlases));
                         _openings = _container.Resolve<FrameLoop>().Register(FramePhase.EndOfFrame, openings.Tick);
                     }
                 }

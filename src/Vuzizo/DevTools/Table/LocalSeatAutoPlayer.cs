@@ -16,9 +16,10 @@ namespace Vuzizo.DevTools.Table;
 /// each call to play by the last legal card of the hand, played as a tap on it
 /// plays it, once the hand takes it (no panel over it, the card playable and answering the pointer). Everything else
 /// (the menu, the result) is left to the one driving the window. Once the menu is back after a game and has stood for
-/// <see cref="SettleSeconds"/> of game time and at least <see cref="SettleFrames"/> frames, it collects the managed heap
-/// fully and writes its size in a "test: memory" line, with the host's native figures when it has some, so that
-/// whoever reads the process's resident memory there sees the same moment after every game. The wait is in game
+/// <see cref="SettleSeconds"/> of game time and at least <see cref="SettleFrames"/> frames, it writes the managed heap's
+/// size as the process holds it (no collection is forced for it) in a "test: memory" line, with the host's native
+/// figures when it has some, so that whoever reads the process's resident memory there sees the same moment after
+/// every game, and the memory a player's process holds then. The wait is in game
 /// time, so that a run whose clock goes faster does not wait for its transitions in frames they no longer need.
 /// </summary>
 public sealed class LocalSeatAutoPlayer : IDisposable
@@ -105,14 +106,14 @@ public sealed class LocalSeatAutoPlayer : IDisposable
         }
     }
 
+    // The heap as the process holds it: no collection is forced for the line, since one would leave every later reading
+    // smaller than a player's process ever is. The collections the runtime made by itself so far say how far the
+    // heap's figures stand from its last one.
     private void LogMemory()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        var info = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var info = GC.GetGCMemoryInfo();
         _console.Log(string.Create(CultureInfo.InvariantCulture,
-            $"test: memory after game {_games}: managed {GC.GetTotalMemory(false) / 1024} KiB, heap {info.HeapSizeBytes / 1024} KiB, committed {info.TotalCommittedBytes / 1024} KiB")
+            $"test: memory after game {_games}: managed {GC.GetTotalMemory(false) / 1024} KiB, heap {info.HeapSizeBytes / 1024} KiB, committed {info.TotalCommittedBytes / 1024} KiB, no forced collection (collections {GC.CollectionCount(0)}, {GC.CollectionCount(1)}, {GC.CollectionCount(2)} of generations 0, 1, 2)")
             + (_hostFigures is null ? "" : "; " + _hostFigures()));
     }
 }
