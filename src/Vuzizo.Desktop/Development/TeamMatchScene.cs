@@ -46,6 +46,12 @@ internal static class TeamMatchScene
     /// <summary>Seconds after the tournament result has slid in, once its way on shows.</summary>
     public const float TournamentShotDelay = 11f;
 
+    /// <summary>Seconds after the tournament result has slid in, while its scores and players show.</summary>
+    public const float TournamentPlayersShotDelay = 1f;
+
+    /// <summary>Seconds after the tournament result has slid in, while the game's points drain into the entry's total.</summary>
+    public const float TournamentStandingShotDelay = 9f;
+
     /// <summary>Seconds after the partner's refusal, once the delayed start has given the buttons back.</summary>
     public const float DeclinedShotDelay = 1.6f;
 
@@ -212,6 +218,8 @@ internal static class TeamMatchScene
             OnCreateAction = created => created.View.OnShowDoneSignal.AddListener(() =>
             {
                 context.Console.Log("test: tournament result shown");
+                After(TournamentPlayersShotDelay, () => Shoot(context, "tournament-players"));
+                After(TournamentStandingShotDelay, () => Shoot(context, "tournament-standing"));
                 After(TournamentShotDelay, () => Shoot(context, "tournament"));
             }),
         });
