@@ -31,7 +31,9 @@ namespace Vuzizo.Desktop.Development;
 /// The "rematch" development scene: the player's result after a game with a human partner offers the team re-match;
 /// the scene logs where the play-together button is for the window test to press it, then plays the lobby's
 /// connection and, a moment later, the partner's acceptance; once the popup has gone, the result of a tournament game
-/// runs to its way on. With a shots prefix it saves "-team.png", "-accepted.png" and "-tournament.png".
+/// runs to its way on. With a shots prefix it saves "-team.png", "-accepted.png", the tournament result's players
+/// ("-tournament-players.png"), its standing while the game's points drain ("-tournament-standing.png") and its way on
+/// ("-tournament.png").
 /// Where the partner declines ("rematch-decline"), he accepts first, before the player; his refusal comes at once
 /// after the player's acceptance, while the game's start waits its second, and the scene logs where the next-game
 /// button is for the test to go on alone, saving "-team.png" and "-declined.png".
