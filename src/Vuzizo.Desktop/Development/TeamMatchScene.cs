@@ -31,7 +31,9 @@ namespace Vuzizo.Desktop.Development;
 /// The "rematch" development scene: the player's result after a game with a human partner offers the team re-match;
 /// the scene logs where the play-together button is for the window test to press it, then plays the lobby's
 /// connection and, a moment later, the partner's acceptance; once the popup has gone, the result of a tournament game
-/// runs to its way on. With a shots prefix it saves "-team.png", "-accepted.png" and "-tournament.png".
+/// runs to its way on. With a shots prefix it saves "-team.png", "-accepted.png", the tournament result's players
+/// ("-tournament-players.png"), its standing while the game's points drain ("-tournament-standing.png") and its way on
+/// ("-tournament.png").
 /// Where the partner declines ("rematch-decline"), he accepts first, before the player; his refusal comes at once
 /// after the player's acceptance, while the game's start waits its second, and the scene logs where the next-game
 /// button is for the test to go on alone, saving "-team.png" and "-declined.png".
@@ -45,6 +47,12 @@ internal static class TeamMatchScene
 
     /// <summary>Seconds after the tournament result has slid in, once its way on shows.</summary>
     public const float TournamentShotDelay = 11f;
+
+    /// <summary>Seconds after the tournament result has slid in, while its scores and players show.</summary>
+    public const float TournamentPlayersShotDelay = 1f;
+
+    /// <summary>Seconds after the tournament result has slid in, while the game's points drain into the entry's total.</summary>
+    public const float TournamentStandingShotDelay = 9f;
 
     /// <summary>Seconds after the partner's refusal, once the delayed start has given the buttons back.</summary>
     public const float DeclinedShotDelay = 1.6f;
@@ -212,6 +220,8 @@ internal static class TeamMatchScene
             OnCreateAction = created => created.View.OnShowDoneSignal.AddListener(() =>
             {
                 context.Console.Log("test: tournament result shown");
+                After(TournamentPlayersShotDelay, () => Shoot(context, "tournament-players"));
+                After(TournamentStandingShotDelay, () => Shoot(context, "tournament-standing"));
                 After(TournamentShotDelay, () => Shoot(context, "tournament"));
             }),
         });

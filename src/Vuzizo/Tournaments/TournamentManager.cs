@@ -109,7 +109,8 @@ public sealed class TournamentManager : ITournamentManager, ITournamentData
             {
                 if (rankings?.userRanking is { } own && TournamentData?.GetEntries(variant) is { } current)
                 {
-                    EngineConsole.LogWarning($"## TournamentGameEnded ## highestScore: {own.highestScore} ranking: {own.ranking}");
+                    // The server's answer for the game arrived: a success, told as information, not as a warning.
+                    EngineConsole.Log($"## TournamentGameEnded ## highestScore: {own.highestScore} ranking: {own.ranking}");
                     current.UpdateRank(own.highestScore, own.ranking);
                 }
 

@@ -2,14 +2,35 @@ using System.Numerics;
 using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
+using Vuzizo.Tournaments.Art;
 
 namespace Vuzizo.Tournaments;
 
-/// <summary>The small building blocks the tournament templates share: labels by text key, figures with their caption, fading panels.</summary>
+/// <summary>The small building blocks the tournament templates share: the chip counters' pictures, labels by text key, figures with their caption, fading panels.</summary>
 public static class TournamentUi
 {
+    /// <summary>The name the chip counter gives the picture of its chips.</summary>
+    public const string CounterChip = "Chip";
+
+    /// <summary>
+    /// The pictures of the tournament's chip counters: their chips are the tournament's own drawn chip, any other
+    /// picture they ask for comes from the atlases.
+    /// </summary>
+    public static void CounterPicture(Image image, string name)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        if (name == CounterChip)
+        {
+            image.Sprite = TournamentChipSprites.Picture;
+            return;
+        }
+
+        image.Node.AddComponent<AtlasSprite>().SpriteName = name;
+    }
+
     /// <summary>A label that shows the text of <paramref name="key"/> in the language in use.</summary>
     public static Label Keyed(Node parent, string key, TextStyle style, TextAnchor alignment = TextAnchor.MiddleCenter, string name = "Text")
     {

@@ -7,8 +7,9 @@ namespace Fixtures.Games;
 /// <summary>
 /// What the backend makes of a match the lobby started: the entry fee when its game starts, and once its game has
 /// ended the outcome the game-result query answers for the match and the player's winnings and XP. A chip table of
-/// the player's table selection costs its entry fee, taken once at the start and kept when the player leaves before
-/// the end, and pays its winnings to the winners; a training game costs nothing and earns no XP.
+/// the player's table selection (its chip tables and its special events' tables) costs its entry fee, taken once at
+/// the start and kept when the player leaves before the end, and pays its winnings to the winners; a training game
+/// costs nothing and earns no XP.
 /// Called on a table's thread while requests may read the player: it holds the player's gate.
 /// </summary>
 public static class MatchOutcome
@@ -47,9 +48,8 @@ public static class MatchOutcome
         var win = local > other;
         lock (user.Gate)
         {
-            var table = isTraining ? null : TableConfig(user, tableConfigId);
             var fee = EntryFee(user, tableConfigId, isTraining);
-            var winnings = win ? table?["winnings"]?.Value<long?>("chips") ?? 0 : 0;
+            var winnings = Winnings(user, tableConfigId, isTraining, win);
             var xp = isTraining ? 0 : ChipTableXp;
             UserInventory.AddChips(user, winnings);
             AddXp(user, xp);
@@ -74,14 +74,26 @@ public static class MatchOutcome
         }
     }
 
+    /// <summary>
+    /// The chips a game at the table configuration <paramref name="tableConfigId"/> pays <paramref name="user"/>: the
+    /// table's winnings for a won game, nothing for a lost or training game. Callers hold the player's gate.
+    /// </summary>
+    public static long Winnings(FixtureUser user, int tableConfigId, bool isTraining, bool win) =>
+        win && !isTraining ? TableConfig(user, tableConfigId)?["winnings"]?.Value<long?>("chips") ?? 0 : 0;
+
     // A table outside the player's selection (a development table, say) costs and pays nothing.
     private static long EntryFee(FixtureUser user, int tableConfigId, bool isTraining) =>
         isTraining ? 0 : TableConfig(user, tableConfigId)?["entryFee"]?.Value<long?>("chips") ?? 0;
 
-    private static JObject? TableConfig(FixtureUser user, int id) =>
-        (user.Me["tablesSelection"]?["tables"] as JArray ?? [])
+    // The selection lists the chip tables and, apart, the tables of the special events; both are played alike.
+    private static JObject? TableConfig(FixtureUser user, int id)
+    {
+        var selection = user.Me["tablesSelection"];
+        return new[] { "tables", "specialEventTables" }
+            .SelectMany(list => selection?[list] as JArray ?? [])
             .OfType<JObject>()
             .FirstOrDefault(t => (string?)t["id"] == id.ToString(CultureInfo.InvariantCulture));
+    }
 
     private static JObject Participant(FixtureUser user, FixtureGame game, int seat)
     {

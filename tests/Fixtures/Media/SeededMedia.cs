@@ -44,7 +44,8 @@ public static class SeededMedia
     /// <summary>The device folders of an event's pictures.</summary>
     public static IReadOnlyList<string> EventDeviceFolders { get; } = ["Phone/hd", "Tablet/sd"];
 
-    // One pixel: the event's pictures only have to be pictures, but for its menu icon, which the menu's tile shows.
+    // One pixel: the event's pictures only have to be pictures, but for its menu icon, which the menu's tile shows,
+    // and its card back, which the table's cards show.
     private static readonly byte[] EventPicture = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8/5+hHgAHggJ/PchI7wAAAABJRU5ErkJggg==");
 
     /// <summary>The one bundle the configuration preloads.</summary>
@@ -70,7 +71,12 @@ public static class SeededMedia
         {
             foreach (var picture in EventPictures)
             {
-                media.Serve(eventFolder + "/" + device + "/" + picture, picture == EventPictures[0] ? EventIcon.Bitmap : EventPicture);
+                media.Serve(eventFolder + "/" + device + "/" + picture, picture switch
+                {
+                    _ when picture == EventPictures[0] => EventIcon.Bitmap,
+                    _ when picture == EventPictures[1] => EventCardBack.Picture,
+                    _ => EventPicture,
+                });
             }
         }
 

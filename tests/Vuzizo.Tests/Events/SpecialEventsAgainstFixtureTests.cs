@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using Engine.Logging;
 using Engine.Signals;
 using Engine.Storage;
@@ -63,6 +64,21 @@ public sealed class SpecialEventsAgainstFixtureTests : IAsyncLifetime
         Sprite? back = null;
         ((ISpecialEventSource)_manager).Current!.GetSprite(SpecialEventSpriteId.CardBack, s => back = s);
         Assert.NotNull(back);
+
+        // The table's cards show a drawn back at the size a card is drawn: a white border round the event's purple
+        // field, with gold diamonds on it, not one flat colour stretched over every card.
+        var texture = back!.Texture;
+        Assert.Equal((EventCardBack.Width, EventCardBack.Height), (texture.Width, texture.Height));
+        Assert.Equal(((byte)255, (byte)255, (byte)255), Rgb(texture, 4, EventCardBack.Height / 2));
+        Assert.Equal(((byte)91, (byte)26, (byte)140), Rgb(texture, 22, 25));
+        Assert.Equal(((byte)232, (byte)184, (byte)64), Rgb(texture, 38, 40));
+    }
+
+    private static (byte R, byte G, byte B) Rgb(SpriteTexture texture, int x, int y)
+    {
+        var pixels = texture.Pixels ?? throw new InvalidOperationException($"The picture {texture.Name} holds no pixels.");
+        var i = ((y * texture.Width) + x) * 4;
+        return (pixels[i], pixels[i + 1], pixels[i + 2]);
     }
 
     [Theory]

@@ -155,7 +155,9 @@ public sealed class TournamentManagerTests
         var entry = _manager.TournamentData!.GetEntries(GameVariantId.Vuzizo)!;
         Assert.Equal((900L, 4), (entry.highestScore, entry.ranking));
         Assert.Equal(updates + 1, _updates);
-        Assert.Contains(_host.Messages, m => m.Type == LogType.Warning && m.Text == "## TournamentGameEnded ## highestScore: 900 ranking: 4");
+        // A success: told as information, never as a warning.
+        Assert.Contains(_host.Messages, m => m.Type == LogType.Log && m.Text == "## TournamentGameEnded ## highestScore: 900 ranking: 4");
+        Assert.DoesNotContain(_host.Messages, m => m.Type == LogType.Warning && m.Text.StartsWith("## TournamentGameEnded ##", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -40,8 +40,9 @@ public class SyncTournamentsResponse : RestResponse.RestResponse
     public override bool IsInitialized => tournamentId != NotFilled;
 
     /// <summary>
-    /// The end in UTC, computed from <see cref="endTs"/> (seconds or milliseconds) on first use and kept; the largest
-    /// date when <see cref="endTs"/> lies outside the dates that can be written, which is read as no end time.
+    /// The end in UTC, computed from <see cref="endTs"/> (seconds or milliseconds) on first use and kept. A stamp beyond
+    /// the dates that can be written is the largest date when it lies ahead (read as no end time) and the smallest when
+    /// it lies before the epoch (an end long past).
     /// </summary>
     public DateTime EndTime
     {
@@ -57,7 +58,7 @@ public class SyncTournamentsResponse : RestResponse.RestResponse
         }
     }
 
-    /// <summary>The end lies before the server's current time; never for a tournament without an end time.</summary>
+    /// <summary>The end lies before the server's current time; never for a tournament without an end time, always for one whose end lies before the epoch.</summary>
     public bool Ended => EndTime < ServerClock.Current.CurrentServerTime;
 
     public List<SyncTournamentsRewardGroupResponse>? RewardGroups => rewardGroups;
@@ -66,8 +67,9 @@ public class SyncTournamentsResponse : RestResponse.RestResponse
 
     public int NumberOfMatches => matchesPerTournament;
 
-    // A stamp beyond the calendar is the server's mistake, not an end in the past: the tournament stays open, and the
-    // warning comes once per record because the end is computed once.
+    // A stamp beyond the calendar is the server's mistake. One far ahead keeps the tournament open; a negative one lies
+    // before the epoch, so whatever date it meant has passed and the tournament has ended. The warning comes once per
+    // record because the end is computed once.
     private DateTime ComputeEndTime()
     {
         try
@@ -76,6 +78,12 @@ public class SyncTournamentsResponse : RestResponse.RestResponse
         }
         catch (ArgumentOutOfRangeException)
         {
+            if (endTs < 0)
+            {
+                EngineConsole.LogWarning($"Tournament {tournamentId}: the end time {endTs} is not a date; it lies before the epoch, so the tournament is read as ended");
+                return DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc);
+            }
+
             EngineConsole.LogWarning($"Tournament {tournamentId}: the end time {endTs} is not a date; the tournament is read as having no end time");
             return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
         }

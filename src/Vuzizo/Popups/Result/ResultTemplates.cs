@@ -29,6 +29,9 @@ public static class ResultTemplates
 
     private static readonly Vector2 TileSize = new(200, 236);
     private const float AvatarSize = 112;
+
+    /// <summary>The picture of a player without one of his own, which tournament players show.</summary>
+    public const string AnonymousAvatar = "AvatarDefault";
     private const float ScoresHeight = 64;
 
     /// <summary>
@@ -231,7 +234,15 @@ public static class ResultTemplates
 
         var avatarNode = Ui.Box(node, "Avatar", new Vector2(AvatarSize), new Vector2(0.5f, 1), new Vector2(0, -Spacing.M));
         tile.PlayerAvatar = Avatar(avatarNode, AvatarSize - 12);
-        var anonymous = Ui.Fill(Ui.Stretched(avatarNode, "Anonymous", 6), Palette.InkMuted, StyleSprites.Circle);
+        // Tournament players stay anonymous: the head and shoulders of a player without a picture, in the game's frame.
+        var anonymousNode = Ui.Box(avatarNode, "Anonymous", new Vector2(AvatarSize - 12), new Vector2(0.5f));
+        var anonymous = anonymousNode.AddComponent<Image>();
+        anonymous.PreserveAspect = true;
+        Picture(anonymous, AnonymousAvatar, SpriteAtlasId.Avatar);
+        var anonymousFrame = Ui.Box(anonymousNode, "Frame", new Vector2(AvatarSize - 4), new Vector2(0.5f)).AddComponent<Image>();
+        anonymousFrame.PreserveAspect = true;
+        anonymousFrame.RaycastTarget = false;
+        Picture(anonymousFrame, "AvatarFrame", SpriteAtlasId.Shared);
         anonymous.Node.SetActive(false);
         tile.AvatarTournamentImage = anonymous;
 

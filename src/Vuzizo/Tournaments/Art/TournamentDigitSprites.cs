@@ -5,16 +5,20 @@ using Vuzizo.Interface.Style;
 namespace Vuzizo.Tournaments.Art;
 
 /// <summary>
-/// The big digits of the status strip's game numbers, drawn by the program: "digit-0" to "digit-9", walnut on
-/// transparent, one per cell, so that a number is written by laying its digits side by side.
+/// The digits of the status strip's numbers of games still to come, drawn by the program: "digit-0" to "digit-9",
+/// muted ink on transparent, one per cell, so that a number is written by laying its digits side by side. They are
+/// smaller and fainter than a played game's points, which the same strip shows in the headings' ink.
 /// </summary>
 public static class TournamentDigitSprites
 {
     public const string Tag = "TournamentDigits";
 
     /// <summary>The width and height of one digit, in canvas units.</summary>
-    public const int Width = 26;
-    public const int Height = 40;
+    public const int Width = 18;
+    public const int Height = 28;
+
+    /// <summary>The ink of the digits.</summary>
+    public static readonly Engine.Geometry.Color Ink = Palette.InkMuted;
 
     private static readonly Lazy<IReadOnlyList<Sprite>> LazyDigits = new(Build);
 
@@ -33,7 +37,7 @@ public static class TournamentDigitSprites
         for (var digit = 0; digit <= 9; digit++)
         {
             var text = digit.ToString(CultureInfo.InvariantCulture);
-            b.Add(NameOf(digit), s => s.Text(text, Width / 2f, Height / 2f + 1, 36, Palette.Walnut, bold: true));
+            b.Add(NameOf(digit), s => s.Text(text, Width / 2f, Height / 2f + 1, 24, Ink, bold: true));
         }
 
         var drawn = b.Build().Sprites.ToDictionary(sprite => sprite.Name, StringComparer.Ordinal);

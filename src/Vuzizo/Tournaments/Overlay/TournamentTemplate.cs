@@ -84,7 +84,7 @@ public static class TournamentTemplate
         var help = TournamentUi.Button(frame.Buttons, HelpKey, ButtonKind.Secondary, name: "Help");
         var store = TournamentUi.Button(frame.Buttons, ShopKey, ButtonKind.Secondary, name: "Shop");
 
-        var chips = ChipsTemplate.Build(frame.Panel, new Vector2(1, 1), new Vector2(-Spacing.XXL - Spacing.L, -(Shapes.HeaderHeight - ChipsTemplate.Size.Y) / 2), AtlasPicture);
+        var chips = ChipsTemplate.Build(frame.Panel, new Vector2(1, 1), new Vector2(-Spacing.XXL - Spacing.L, -(Shapes.HeaderHeight - ChipsTemplate.Size.Y) / 2), TournamentUi.CounterPicture);
 
         var popupFade = Ui.Fill(Ui.Stretched(view.Node, "PopupFade"), Palette.Scrim, raycast: true);
         popupFade.Alpha = 0f;
@@ -136,6 +136,4 @@ public static class TournamentTemplate
         reward.RewardText = Ui.Text(amount, string.Empty, new TextStyle(TypeScale.Body, true, Palette.Ink), TextAnchor.MiddleRight);
         return reward;
     }
-
-    private static void AtlasPicture(Image image, string name) => image.Node.AddComponent<AtlasSprite>().SpriteName = name;
 }

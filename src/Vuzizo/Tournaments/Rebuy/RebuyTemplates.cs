@@ -59,7 +59,7 @@ public static class RebuyTemplates
     {
         var frame = SlidePanelFrame.Build(view, string.Empty, Size);
         TournamentUi.Key(frame.Title, OutOfChipsTitleKey);
-        var chips = ChipsTemplate.Build(frame.Panel, new Vector2(0, 1), new Vector2(Spacing.L, -(Shapes.HeaderHeight - ChipsTemplate.Size.Y) / 2), AtlasPicture);
+        var chips = ChipsTemplate.Build(frame.Panel, new Vector2(0, 1), new Vector2(Spacing.L, -(Shapes.HeaderHeight - ChipsTemplate.Size.Y) / 2), TournamentUi.CounterPicture);
         chips.AllowedAnimations.Add(UIChipsAnimation.Store);
         var chipsGroup = chips.Node.AddComponent<CanvasGroup>();
         chipsGroup.Alpha = 0f;
@@ -87,6 +87,4 @@ public static class RebuyTemplates
             CloseButton = frame.Close,
         };
     }
-
-    private static void AtlasPicture(Image image, string name) => image.Node.AddComponent<AtlasSprite>().SpriteName = name;
 }

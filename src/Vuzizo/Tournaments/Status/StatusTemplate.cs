@@ -28,6 +28,9 @@ public static class StatusTemplate
 
     public static readonly Vector2 GameSize = new(104, 104);
 
+    /// <summary>The side of the disc a game still to come shows its number on.</summary>
+    public const float OpenBadgeSide = 52;
+
     /// <summary>The game button's template.</summary>
     public static ViewTemplate Game { get; } = new(GameTemplateId, BuildGame);
 
@@ -119,13 +122,18 @@ public static class StatusTemplate
         var number = Ui.Box(root, "Number", new Vector2(GameSize.X, 30), new Vector2(0.5f, 1), new Vector2(0, -Spacing.XS));
         game.GameNumberText = Ui.Text(number, string.Empty, TextStyle.Caption);
 
+        // A game still to come shows its number small and faint on a shaded disc, so that it never reads as points.
         var open = Ui.Box(root, "Open", new Vector2(GameSize.X, 60), new Vector2(0.5f, 0), new Vector2(0, Spacing.S));
-        var digits = Ui.Row(open, 0);
+        var badge = Ui.Box(open, "Badge", new Vector2(OpenBadgeSide), new Vector2(0.5f));
+        Ui.Fill(badge, Palette.Rim, StyleSprites.Circle);
+        Ui.Fill(Ui.Stretched(badge, "Inside", 2), Palette.PaperShade, StyleSprites.Circle);
+        var digitsRow = Ui.Stretched(badge, "Digits");
+        var digits = Ui.Row(digitsRow, 0);
         digits.ChildAlignment = TextAnchor.MiddleCenter;
         digits.ChildForceExpandWidth = false;
         digits.ChildForceExpandHeight = false;
         var digit = new Node("Digit");
-        digit.SetParent(open, keepWorld: false);
+        digit.SetParent(digitsRow, keepWorld: false);
         var image = digit.AddComponent<Image>();
         image.RaycastTarget = false;
         game.DigitImages.Add(image);

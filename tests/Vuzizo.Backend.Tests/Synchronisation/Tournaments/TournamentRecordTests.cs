@@ -117,12 +117,18 @@ public sealed class TournamentRecordTests
         Assert.Equal(DateTimeKind.Utc, inSeconds.EndTime.Kind);
     }
 
+    public static TheoryData<long, bool, DateTime, string> EndsBeyondTheCalendar() => new()
+    {
+        // end stamp, ended, end time, what the warning says of it
+        { long.MaxValue, false, DateTime.MaxValue, "no end time" },
+        { 300_000_000_000_000L, false, DateTime.MaxValue, "no end time" },
+        { long.MinValue, true, DateTime.MinValue, "ended" },
+        { -70_000_000_000L, true, DateTime.MinValue, "ended" },
+    };
+
     [Theory]
-    [InlineData(long.MaxValue)]
-    [InlineData(long.MinValue)]
-    [InlineData(300_000_000_000_000L)]
-    [InlineData(-70_000_000_000L)]
-    public void AnEndBeyondTheCalendar_IsNoEndTime_WithOneWarning(long endTs)
+    [MemberData(nameof(EndsBeyondTheCalendar))]
+    public void AnEndBeyondTheCalendar_IsNoEndTimeAhead_AndAnEndLongPastBehind_WithOneWarning(long endTs, bool ended, DateTime endTime, string reading)
     {
         var console = new RecordingConsole();
         EngineConsole.Use(console);
@@ -131,13 +137,26 @@ public sealed class TournamentRecordTests
         ServerTiming.Use(new ServerTiming(clock, new FixedZones()));
         var tournament = new SyncTournamentsResponse { tournamentId = 7, endTs = endTs };
 
-        var ended = (tournament.Ended, tournament.Ended);
+        var read = (tournament.Ended, tournament.Ended);
 
-        Assert.Equal((false, false), ended);
-        Assert.Equal(DateTime.MaxValue, tournament.EndTime);
+        Assert.Equal((ended, ended), read);
+        Assert.Equal(endTime, tournament.EndTime);
         Assert.Equal(DateTimeKind.Utc, tournament.EndTime.Kind);
         var warning = Assert.Single(console.Warnings);
         Assert.Contains($"Tournament 7: the end time {endTs} is not a date", warning, StringComparison.Ordinal);
+        Assert.Contains(reading, warning, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ASmallNegativeEnd_IsADateBeforeTheEpoch_AndHasEnded()
+    {
+        var clock = new ManualClock();
+        clock.SetUtc(new DateTime(2026, 1, 10, 12, 0, 0, DateTimeKind.Utc));
+        ServerTiming.Use(new ServerTiming(clock, new FixedZones()));
+        var tournament = new SyncTournamentsResponse { tournamentId = 7, endTs = -60 };
+
+        Assert.True(tournament.Ended);
+        Assert.Equal(new DateTime(1969, 12, 31, 23, 59, 0, DateTimeKind.Utc), tournament.EndTime);
     }
 
     private sealed class RecordingConsole : IConsoleLog

@@ -54,6 +54,51 @@ public sealed class TournamentViewTests
     }
 
     [Fact]
+    public void TheHelpButton_AsksCustomerSupportForItsTournamentPage_Once()
+    {
+        _bed.Hold(SampleTournaments.Running(scores: [820, 800]));
+        _bed.Bus.Fire(new GoToTournamentView());
+        _bed.Table.Run(1f);
+
+        _bed.Tap(View.Elements.HelpButton.Node);
+
+        Assert.Equal(["tournament"], _bed.Help.Opened);
+    }
+
+    public static TheoryData<string, int[]?, int, int, int> Layouts() => new()
+    {
+        // name, scores (none: not joined), end in minutes (negative: ended), window width and height
+        { "not joined", null, 600, 1280, 720 },
+        { "running", [820, 800], 600, 1280, 720 },
+        { "ended", [1, 2, 3, 4, 5], -10, 1280, 720 },
+        { "running, a squarer window", [820, 800], 600, 1024, 768 },
+        { "running, a wide phone", [820, 800], 600, 2340, 1080 },
+        { "running, a small window", [820, 800], 600, 800, 600 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void EverythingTheOverlayShows_LiesWithinTheWindow_OnceItHasSlidIn(string _, int[]? scores, int endInMinutes, int width, int height)
+    {
+        _bed.Table.World.SetScreenSize(new System.Numerics.Vector2(width, height));
+        _bed.Hold(SampleTournaments.Running(scores: scores, ranking: scores is null ? 0 : 14, endTs: _bed.EndIn(TimeSpan.FromMinutes(endInMinutes))));
+        _bed.Bus.Fire(new GoToTournamentView());
+        _bed.Table.Run(1f);
+
+        // The panel's own paper and shadow sink below the bottom edge on purpose, so that its lower corners never show.
+        var panel = View.CanvasTransform!.Node;
+        var window = new Engine.Geometry.Rect(0, 0, width, height);
+        var outside = View.Node.GetComponentsInChildren<Engine.UI.Widgets.Graphic>()
+            .Where(g => g.Node.ActiveInHierarchy && g.Node.Parent != panel)
+            .Select(g => (g.Node.Name, Rect: Vuzizo.Tests.Support.ScreenRects.Of(_bed.Table.World, g.Node.Transform)))
+            .Where(g => g.Rect.Width > 0 && g.Rect.Height > 0 && window.Intersect(g.Rect) != g.Rect && g.Rect != window)
+            .Select(g => $"{g.Name} at {g.Rect.Min}–{g.Rect.Max}")
+            .ToList();
+
+        Assert.True(outside.Count == 0, "The overlay runs off the window: " + string.Join(", ", outside));
+    }
+
+    [Fact]
     public void TheJoinOffer_NamesTheGames_ThePrizePool_AndThePrice()
     {
         _bed.Hold(SampleTournaments.Running(scores: null, ranking: 0));

@@ -84,6 +84,23 @@ public sealed class TournamentStripTests
     }
 
     [Fact]
+    public void AGameToCome_ShowsItsNumberSmallAndFaintOnADisc_SoThatItNeverReadsAsAPlayedGamesPoints()
+    {
+        Open(matches: 5, [820, 800]);
+        var played = Status.Games[0];
+        var toCome = Status.Games[4];
+        Assert.Equal((TournamentGameLook.Closed, TournamentGameLook.Open), (played.Look, toCome.Look));
+
+        var digit = toCome.DigitImages[0];
+        var disc = digit.Node.Parent!.Parent!;
+        Assert.True(digit.Transform.SizeDelta.Y < played.PointsText!.FontSize,
+            $"The number's digits stand {digit.Transform.SizeDelta.Y} high, as big as the points ({played.PointsText.FontSize}).");
+        Assert.NotEqual(played.PointsText.Color, TournamentDigitSprites.Ink);
+        Assert.Equal(StatusTemplate.OpenBadgeSide, disc.Transform.SizeDelta.X);
+        Assert.Contains(disc.Children, child => child.GetComponent<Engine.UI.Widgets.Image>()?.Sprite == Vuzizo.Interface.Style.StyleSprites.Circle);
+    }
+
+    [Fact]
     public void TheDigitSprites_AreTenDistinctDrawnSprites_NamedByTheirValue()
     {
         var digits = TournamentDigitSprites.Digits;

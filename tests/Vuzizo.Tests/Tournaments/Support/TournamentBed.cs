@@ -91,7 +91,8 @@ internal sealed class TournamentBed
 
     public FakeNetwork Network { get; } = new() { IsOnline = true };
 
-    public StandInHelpshift Help { get; } = new();
+    /// <summary>The help pages the overlay asked customer support for.</summary>
+    public RecordingHelp Help { get; } = new();
 
     public PiggyBankBed.RecordingUploads Uploads { get; } = new();
 

@@ -22,6 +22,9 @@ public static class TournamentResultTemplates
 
     private static readonly Vector2 BarSize = new(520, 28);
 
+    // The layers hang from the content area, which already starts under the header: their headlines sit at its top.
+    private const float HeadlineTop = Spacing.L;
+
     /// <summary>The result of a tournament game, opened by its id.</summary>
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<ResultTournamentPopupViewModel, ResultTournamentPopupUIView, ResultTournamentPopupUIViewController>()
@@ -43,7 +46,7 @@ public static class TournamentResultTemplates
         var (scoreLeft, scoreRight, tiles) = ResultTemplates.ScoresAndTiles(result);
 
         var (xp, xpGroup) = ResultTemplates.LayerNode(parts.Content, "Xp_Progress");
-        var xpHeadline = PopupBlocks.Text(Ui.Text(Ui.Box(xp, "Headline", new Vector2(600, 48), new Vector2(0.5f, 1), new Vector2(0, -(Shapes.HeaderHeight + Spacing.L))),
+        var xpHeadline = PopupBlocks.Text(Ui.Text(Ui.Box(xp, "Headline", new Vector2(600, 48), new Vector2(0.5f, 1), new Vector2(0, -HeadlineTop)),
             string.Empty, TextStyle.Title)).WithKey(XpHeadlineKey);
         var progress = Ui.Box(xp, "Progress", new Vector2(BarSize.X + 96 + Spacing.L, 120), new Vector2(0.5f), new Vector2(0, -Spacing.M));
         var badge = Ui.Box(progress, "Level", new Vector2(96), new Vector2(0, 0.5f));
@@ -62,7 +65,7 @@ public static class TournamentResultTemplates
         var chipsGain = ResultTemplates.Gain(barBlock, "ChipsGain", new Vector2(300, 84), Palette.Gold);
 
         var (tournament, tournamentGroup) = ResultTemplates.LayerNode(parts.Content, "TournamentTotal");
-        var tournamentHeadline = PopupBlocks.Text(Ui.Text(Ui.Box(tournament, "Headline", new Vector2(600, 48), new Vector2(0.5f, 1), new Vector2(0, -(Shapes.HeaderHeight + Spacing.L))),
+        var tournamentHeadline = PopupBlocks.Text(Ui.Text(Ui.Box(tournament, "Headline", new Vector2(600, 48), new Vector2(0.5f, 1), new Vector2(0, -HeadlineTop)),
             string.Empty, TextStyle.Title));
         var points = PopupBlocks.Text(Ui.Text(Ui.Box(tournament, "Points", new Vector2(600, 80), new Vector2(0.5f), new Vector2(0, Spacing.L)),
             string.Empty, TextStyle.Display.WithColor(Palette.Ink)));
