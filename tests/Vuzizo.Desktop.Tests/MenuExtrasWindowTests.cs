@@ -41,7 +41,10 @@ public sealed partial class MenuExtrasWindowTests(ITestOutputHelper output) : ID
 
         Click(program, window, Place(menuLine, "GameMode"));
         var modes = program.WaitForLine("test: game modes chosen=");
+        // "Learn to play" offers the rules video of each variant; Vuzizo's plays.
         Click(program, window, Place(modes, "gameMode.tutorial"));
+        var rules = program.WaitForLine("test: popup view=GameModeTutorialPopupUIView");
+        Click(program, window, Place(rules, "Vuzizo"));
         var playing = program.WaitForLine("test: video playing url=");
         program.WaitForLine("test: screenshot " + prefix + "-video.png");
         // The controls hide 2 s after they show: a tap while they are gone brings them back, and the close button is
@@ -57,12 +60,15 @@ public sealed partial class MenuExtrasWindowTests(ITestOutputHelper output) : ID
         }
 
 
-        // Back on the game-mode screen, then the menu: its gift button invites to log in with Facebook.
+        // Back on the popup of the videos, then the game-mode screen, then the menu: its gift button invites to log in with Facebook.
+        var mark = program.Mark();
+        Click(program, window, Place(rules, "Close"));
+        program.WaitForLineFrom(mark, "test: popup gone");
         Click(program, window, Place(modes, "generic.ok"));
         program.WaitForLine("test: screenshot " + prefix + "-menu-settled-2.png");
 
         // The tournament stands right of the event: the right arrow centres it, and its side menu slides out.
-        var mark = program.Mark();
+        mark = program.Mark();
         Click(program, window, RightArrow);
         program.WaitForLineFrom(mark, "test: carousel centred=");
         Click(program, window, GiftButton);

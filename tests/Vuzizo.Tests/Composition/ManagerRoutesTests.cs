@@ -53,6 +53,17 @@ public sealed class ManagerRoutesTests(ManagerRoutesTests.AtTheMenu app) : IClas
     }
 
     [Fact]
+    public void TheOnboardingFlags_StoreThroughOneProcessForTheApp_AndTheirSignalIsDeclaredForAnyListener()
+    {
+        var decorator = app.Bed.Root.SceneContainer(SceneNames.Decorator)!;
+
+        var fired = Record.Exception(() => app.Bed.Bus.Fire(new Vuzizo.App.Flags.OnboardingFlagsManagerUpdatedSignal()));
+
+        Assert.Null(fired);
+        Assert.Same(decorator.Resolve<Vuzizo.Backend.GraphQl.AddOnboardingFlagProcess>(), app.Bed.Resolve<Vuzizo.Backend.GraphQl.AddOnboardingFlagProcess>());
+    }
+
+    [Fact]
     public void TheBootScenesBrazeReceiver_IsMadeAtStart_AndHandsWhatItHeldToTheBrazeManagersRoutes()
     {
         var boot = app.Bed.Root.SceneContainer(SceneNames.Boot)!;

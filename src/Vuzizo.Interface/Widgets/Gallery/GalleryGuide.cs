@@ -16,7 +16,7 @@ internal static class GalleryGuide
         var node = Ui.Box(parent, "Guide", size, new Vector2(0.5f, 0), offset);
         node.SetActive(false);
         var portrait = Ui.Box(node, "Portrait", new Vector2(64), new Vector2(0, 0.5f));
-        var avatars = TalkingHeadAvatars.Build(portrait, 3, TypeScale.Heading);
+        var avatars = TalkingHeadAvatars.Build(portrait, 3);
 
         var bubble = Ui.Box(node, "Bubble", new Vector2(size.X - 64 - Spacing.M, size.Y), new Vector2(1, 0.5f));
         Ui.Fill(bubble, Palette.PaperShade, StyleSprites.Panel, raycast: true);

@@ -5,31 +5,23 @@ using Vuzizo.Interface.Style;
 
 namespace Vuzizo.Interface.Widgets;
 
-/// <summary>The characters' round portraits of a talking head, one layer per character: a rim, the character's colour and its initial.</summary>
+/// <summary>The characters' round portraits of a talking head, one layer per character: a rim and the character's drawn face (<see cref="TutorPortraits"/>).</summary>
 public static class TalkingHeadAvatars
 {
-    private static readonly (TalkingHeadAvatarId Id, Color Color)[] Characters =
-    [
-        (TalkingHeadAvatarId.Corvane, Palette.CardRed),
-        (TalkingHeadAvatarId.Pellia, Palette.ButtonPrimary),
-        (TalkingHeadAvatarId.Tessaly, Palette.Gold),
-        (TalkingHeadAvatarId.Quillo, Palette.Walnut),
-        (TalkingHeadAvatarId.Dorvik, Palette.InkMuted),
-    ];
-
     /// <summary>Fills <paramref name="portrait"/> with every character's face, hidden, and returns the composition that switches them.</summary>
-    public static LayerComposition Build(Node portrait, float rim, float initialSize)
+    /// <param name="portrait">The node the faces fill.</param>
+    /// <param name="rim">The width of the rim around each face.</param>
+    public static LayerComposition Build(Node portrait, float rim)
     {
         ArgumentNullException.ThrowIfNull(portrait);
         var avatars = portrait.AddComponent<LayerComposition>();
-        avatars.Layers = Characters.Select(c =>
+        avatars.Layers = TutorPortraits.Colours.Keys.Select(id =>
         {
-            var face = Ui.Stretched(portrait, c.Id.ToString());
+            var face = Ui.Stretched(portrait, id.ToString());
             Ui.Fill(face, Palette.Rim, StyleSprites.Circle);
-            Ui.Fill(Ui.Stretched(face, "Face", rim), c.Color, StyleSprites.Circle);
-            Ui.Text(face, c.Id.ToString()[..1], new TextStyle(initialSize, true, Palette.Chalk));
+            Ui.Fill(Ui.Stretched(face, "Face", rim), Color.White, TutorPortraits.Of(id));
             face.SetActive(false);
-            return new Layer(TalkingHeadView.GetAvatarLayer(c.Id), face);
+            return new Layer(TalkingHeadView.GetAvatarLayer(id), face);
         }).ToArray();
         return avatars;
     }

@@ -24,7 +24,7 @@ public static class TalkingHeadTemplate
         node.SetActive(false);
         var inner = Ui.Stretched(node, "Inner", Spacing.L);
         var portrait = Ui.Box(inner, "Portrait", new Vector2(PortraitSize), new Vector2(0, 0.5f));
-        var avatars = TalkingHeadAvatars.Build(portrait, 4, TypeScale.Title);
+        var avatars = TalkingHeadAvatars.Build(portrait, 4);
 
         var bubbleWidth = Size.X - 2 * Spacing.L - PortraitSize - Spacing.M;
         var bubble = Ui.Box(inner, "Bubble", new Vector2(bubbleWidth, Size.Y - 2 * Spacing.L), new Vector2(1, 0.5f));

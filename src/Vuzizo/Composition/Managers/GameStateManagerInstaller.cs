@@ -8,7 +8,8 @@ namespace Vuzizo.Composition.Managers;
 
 /// <summary>
 /// The player's game states and onboarding flags with their backend updates, and their signals. The flags' manager
-/// sits here beside the states, since their backend updates share one binding.
+/// sits here beside the states, since their backend updates share one binding; its process and signal come from
+/// <see cref="OnboardingFlagsManagerInstaller"/>.
 /// </summary>
 public sealed class GameStateManagerInstaller : Installer
 {
@@ -18,7 +19,6 @@ public sealed class GameStateManagerInstaller : Installer
         Container.Bind<GameStateManager>().AsSingle();
         Container.DeclareSignal<GameStateManagerChangedSignal>().OptionalSubscriber();
         Container.BindInterfacesAndSelfTo<OnboardingFlagsManager>().AsSingle();
-        Container.Bind<AddOnboardingFlagProcess>().AsSingle();
-        Container.DeclareSignal<OnboardingFlagsManagerUpdatedSignal>().OptionalSubscriber();
+        Container.Install(new OnboardingFlagsManagerInstaller());
     }
 }

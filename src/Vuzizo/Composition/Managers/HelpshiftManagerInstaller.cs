@@ -8,7 +8,8 @@ using Vuzizo.Startup.Signals;
 namespace Vuzizo.Composition.Managers;
 
 /// <summary>
-/// The Helpshift vendor, which this build has not: nothing to install or open, nothing unread. Its signals are
+/// The Helpshift vendor, which this build has not: nothing to install, nothing unread, and asking for help says it is
+/// not available here. Its signals are
 /// declared for the views that listen to them, and opening support makes the app manager ignore the next return
 /// to the foreground.
 /// </summary>
@@ -19,6 +20,7 @@ public sealed class HelpshiftManagerInstaller : Installer
         Container.BindInterfacesAndSelfTo<HelpshiftManager>().AsSingle();
         Container.DeclareSignal<HelpshiftManagerMessagesUnreadChangedSignal>().OptionalSubscriber();
         Container.DeclareSignal<HelpshiftManagerOpenSignal>().OptionalSubscriber();
+        Container.DeclareSignal<HelpshiftManagerUnavailableSignal>().OptionalSubscriber();
         Container.BindSignal<AppStartedSignal>().ToMethod<IHelpshiftManager>(m => m.Install());
         // An answer without its configuration still reaches the manager, as none, so its unread count and login follow.
         Container.BindSignal<SynchronizationDone>().ToMethod<IHelpshiftManager>((m, s) => m.OnSynchronizationDone(s.Response?.configuration?.helpshift_client_config));

@@ -19,6 +19,7 @@ public sealed class PlatformManagerInstaller : Installer
         Container.Bind<PelorinFacebookPlatform>().AsSingle();
         Container.DeclareSignal<PlatformManagerPushTokenReceivedSignal>().OptionalSubscriber();
         Container.DeclareSignal<PlatformManagerTrackingPermissionRequestedSignal>().OptionalSubscriber();
+        Container.DeclareSignal<PlatformManagerUrlNotOpenedSignal>().OptionalSubscriber();
         Container.DeclareSignal<FirebaseManagerPushTokenReceivedSignal>().OptionalSubscriber();
         Container.BindSignal<AppFocusSignal>().ToMethod<IPlatformManager>((m, s) => m.OnAppFocus(s));
         Container.BindSignal<AppPauseSignal>().ToMethod<IPlatformManager>((m, s) => m.OnAppPause(s));

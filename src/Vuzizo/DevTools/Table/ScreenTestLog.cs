@@ -256,7 +256,13 @@ public sealed class ScreenTestLog : IDisposable
         var places = buttons.Select(b => _lines.Centre(b.Transform)).ToArray();
         if (popup is null)
         {
-            // Gone: the same popup opened again later is told again.
+            // Gone: told once, so that a test knows what lies under it takes taps again; the same popup opened again
+            // later is told again.
+            if (_toldPopup.Length > 0)
+            {
+                _lines.Log("popup gone");
+            }
+
             _toldPopup = string.Empty;
             return;
         }

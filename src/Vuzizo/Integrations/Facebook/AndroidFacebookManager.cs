@@ -68,6 +68,8 @@ public sealed class AndroidFacebookManager : FacebookManager
         _cloudBackup = new FacebookCloudBackup(google);
     }
 
+    public override bool HasLoginSupport => true;
+
     public override bool IsInitialized => _sdk.IsInitialized;
 
     public override bool IsLoggedIn => _sdk.IsInitialized && _sdk.IsLoggedIn && CurrentUser is { FacebookId.Length: > 0 };

@@ -27,6 +27,8 @@ public class FacebookManager : IFacebookManager, IFacebookUserId
         SignalBus = signalBus;
     }
 
+    public virtual bool HasLoginSupport => false;
+
     public virtual bool IsInitialized => false;
 
     public virtual bool IsLoggedIn => false;

@@ -10,6 +10,9 @@ namespace Vuzizo.Integrations.Facebook;
 /// </summary>
 public interface IFacebookManager : IFacebookPictures
 {
+    /// <summary>The platform has the Facebook SDK, without which no login can start.</summary>
+    bool HasLoginSupport { get; }
+
     bool IsConnected { get; }
 
     bool IsInitialized { get; }

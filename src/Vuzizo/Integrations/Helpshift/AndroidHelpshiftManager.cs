@@ -34,6 +34,7 @@ public sealed class AndroidHelpshiftManager : HelpshiftManager, IHelpshiftEvents
     private long _messagesUnread;
 
     public AndroidHelpshiftManager(IHelpshiftSdk? sdk, HelpshiftConfig? config, Account account, SignalBus signalBus, MainThreadDispatcher dispatcher, BuildFlags build)
+        : base(signalBus)
     {
         ArgumentNullException.ThrowIfNull(account);
         ArgumentNullException.ThrowIfNull(signalBus);
@@ -104,7 +105,17 @@ public sealed class AndroidHelpshiftManager : HelpshiftManager, IHelpshiftEvents
 
     public override void OpenFeedbackForm() => Open(null, feedback: true);
 
-    public override void OpenGameModeHelp() => Open(GameModeHelpSection, feedback: false);
+    public override void OpenGameModeHelp()
+    {
+        if (IsSupported)
+        {
+            Open(GameModeHelpSection, feedback: false);
+        }
+        else
+        {
+            base.OpenGameModeHelp();
+        }
+    }
 
     public override void OpenGeneralHelp() => Open(null, feedback: false);
 
@@ -136,6 +147,7 @@ public sealed class AndroidHelpshiftManager : HelpshiftManager, IHelpshiftEvents
     {
         if (!IsSupported)
         {
+            base.OpenGeneralHelp();
             return;
         }
 

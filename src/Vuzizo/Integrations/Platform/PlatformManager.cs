@@ -141,13 +141,21 @@ public class PlatformManager : IPlatformManager, IInitializable
     {
     }
 
-    /// <summary>Opens an absolute http or https address in the browser; anything else is refused and logged.</summary>
+    /// <summary>
+    /// Opens an absolute http or https address in the browser; anything else is refused. Either failure is logged
+    /// by what failed and signalled with the address, so that the player is shown it rather than nothing.
+    /// </summary>
     public virtual void OpenUrl(string value)
     {
-        if (!_shell.OpenUrl(value))
+        if (_shell.OpenUrl(value))
         {
-            EngineConsole.LogWarning("PlatformManager ## The address is no absolute web address and is not opened: " + value);
+            return;
         }
+
+        EngineConsole.LogWarning(UrlOpener.IsOpenable(value)
+            ? "PlatformManager ## No web browser could be started for the address: " + value
+            : "PlatformManager ## The address is not an absolute http or https address and is not opened: " + value);
+        SignalBus.Fire(new PlatformManagerUrlNotOpenedSignal(value ?? string.Empty));
     }
 
     public void Quit() => _lifecycle.RequestQuit();

@@ -6,8 +6,8 @@ namespace Vuzizo.Lobby.Art;
 
 /// <summary>
 /// The lobby's pictures, drawn from shapes at start in the game's colours: the table icons ("icon_relax",
-/// "icon_express", "icon_expert", "icon_legend", "icon_player") and the padlock in the menu atlas, the collection
-/// packs "pack_1" to "pack_5" in the pack atlas.
+/// "icon_express", "icon_expert", "icon_legend", "icon_player"), the padlock and the feature buttons' pictures
+/// (<see cref="FeatureIcons"/>) in the menu atlas, the collection packs "pack_1" to "pack_5" in the pack atlas.
 /// </summary>
 public static class LobbySprites
 {
@@ -25,6 +25,7 @@ public static class LobbySprites
     {
         ArgumentNullException.ThrowIfNull(registry);
         Merge(registry, Menu());
+        Merge(registry, FeatureIcons.Atlas());
         Merge(registry, Packs());
     }
 

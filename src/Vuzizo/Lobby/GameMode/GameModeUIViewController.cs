@@ -3,6 +3,7 @@ using Engine.UI.Templates;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Models;
+using Vuzizo.Integrations.Helpshift;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
@@ -12,8 +13,8 @@ namespace Vuzizo.Lobby.GameMode;
 
 /// <summary>
 /// The game-mode screen: one tile per variant in a fixed order (the melds variants only with the new modes' flag),
-/// the current one on; turning a tile on sets and stores the app's variant at once. The rules and tutorial buttons
-/// open the rules video.
+/// the current one on; turning a tile on sets and stores the app's variant at once. The rules button opens support's
+/// rules section, the tutorial button the popup of the rules videos.
 /// </summary>
 public partial class GameModeUIViewController : UIViewController<GameModeUIView>
 {
@@ -31,6 +32,9 @@ public partial class GameModeUIViewController : UIViewController<GameModeUIView>
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public IHelpshiftManager HelpshiftManager { get; set; } = null!;
 
     [Inject]
     public DiContainer Container { get; set; } = null!;
@@ -64,18 +68,14 @@ public partial class GameModeUIViewController : UIViewController<GameModeUIView>
 
     public void OnConfirmClicked() => Escape();
 
-    /// <summary>
-    /// The rules: this platform's support service has no help pages, so the rules are those the rules video shows,
-    /// as from the tutorial button.
-    /// </summary>
-    public void OnRulesClicked() => OnTutorialClicked();
+    /// <summary>The rules: customer support's help section about the game rules (which tells the player where it is not available).</summary>
+    public void OnRulesClicked() => HelpshiftManager.OpenGameModeHelp();
 
-    /// <summary>The click sound, then the rules video of the current variant (Coinche's for the two bidding variants), tracked.</summary>
+    /// <summary>The click sound, then the popup that offers the rules video of each variant, tracked as "learn_to_play".</summary>
     public void OnTutorialClicked()
     {
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        var code = AppManager.GameVariant is GameVariantId.Coinche or GameVariantId.Contree ? "coi" : "bel";
-        var model = new Video.GameModeTutorialVideoViewModel { GameMode = code, Url = Video.RulesVideoLibrary.UrlFor(code) };
+        var model = new RulesPopup.GameModeTutorialPopupViewModel();
         model.SetParameters([new ViewParameter(ViewParameterId.Tracking, "True"), new ViewParameter(ViewParameterId.Type, "learn_to_play")]);
         ViewManager.Create(model);
     }

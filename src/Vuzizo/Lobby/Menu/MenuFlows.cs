@@ -168,7 +168,7 @@ public sealed class MenuFlows(MenuUIViewController menu)
         _menu.Entries.Reach(MenuMoment.ShowDone);
     }
 
-    private void QueueMenuTutorial() => _menu.ScheduleManager.Add(ScheduleQueueId.Menu, new ScheduledTask(ScheduleId.MenuTutorial, parallel: true, unique: true, priority: -1, done =>
+    private void QueueMenuTutorial() => _menu.ScheduleManager.Add(ScheduleQueueId.Menu, new ScheduledTask(ScheduleId.MenuTutorial, parallel: true, unique: false, priority: -1, done =>
     {
         Log.Info("MenuUIViewController ## Show Tutorial");
         var once = MenuTasks.Once(done);

@@ -5,10 +5,12 @@ using Engine.UI.Templates;
 using Engine.UI.Widgets;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Tables;
+using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.Lobby.Art;
 using Vuzizo.Lobby.Boosters;
 using Vuzizo.Lobby.Menu.Corners;
 using Vuzizo.Lobby.Tiles;
@@ -197,14 +199,14 @@ public static class MenuTemplates
         corner.LayoutGroup = row;
         var navigation = node.AddComponent<FeatureNavigationElement>();
         var bar = new FeatureBar(corner, navigation,
-            NavButton<NotificationButtonElement>(node, "Missions", "!", "menu.button.missions"),
-            NavButton<NotificationButtonElement>(node, "Leagues", "L", "menu.button.leagues"),
-            NavButton<NotificationButtonElement>(node, "Collection", "A", "menu.button.collection"),
-            NavButton<NotificationButtonElement>(node, "Inbox", "@", "menu.button.inbox"),
-            NavButton<NotificationButtonElement>(node, "Social", "+", "menu.button.social"),
-            NavButton<NotificationButtonElement>(node, "Gift", "♥", "menu.button.gifts"),
-            NavButton<MenuDailyBonusButtonElement>(node, "DailyBonus", "♦", "menu.button.dailyBonus"),
-            NavButton<PiggyBankButtonElement>(node, "PiggyBank", "€", "menu.button.piggyBank"),
+            PictureNavButton<NotificationButtonElement>(node, "Missions", "menu.button.missions", FeatureIcons.Missions),
+            PictureNavButton<NotificationButtonElement>(node, "Leagues", "menu.button.leagues", FeatureIcons.Leagues),
+            PictureNavButton<NotificationButtonElement>(node, "Collection", "menu.button.collection", FeatureIcons.Album),
+            PictureNavButton<NotificationButtonElement>(node, "Inbox", "menu.button.inbox", FeatureIcons.Inbox),
+            PictureNavButton<NotificationButtonElement>(node, "Social", "menu.button.social", FeatureIcons.Buddies),
+            PictureNavButton<NotificationButtonElement>(node, "Gift", "menu.button.gifts", FeatureIcons.Gifts),
+            PictureNavButton<MenuDailyBonusButtonElement>(node, "DailyBonus", "menu.button.dailyBonus", FeatureIcons.Bonus),
+            PictureNavButton<PiggyBankButtonElement>(node, "PiggyBank", "menu.button.piggyBank", FeatureIcons.PiggyBank),
             NavButton<FeedbackButtonElement>(node, "Feedback", "?", "menu.button.feedback"));
         bar.PiggyBank.FullNotificationTextElement = LobbyUi.Text(bar.PiggyBank.Node, "Full", new Vector2(96, 24), new Vector2(0.5f, 1), new Vector2(0, 18),
             TextStyle.Caption.WithColor(Palette.Gold));
@@ -276,6 +278,23 @@ public static class MenuTemplates
         var corner = node.AddComponent<T>();
         corner.ContentRect = content.Transform;
         return corner;
+    }
+
+    /// <summary>A round feature button with its picture of the menu atlas on its face, its name beneath and a count badge.</summary>
+    private static T PictureNavButton<T>(Node bar, string name, string labelKey, string picture)
+        where T : ButtonElement, new()
+    {
+        var element = NavButton<T>(bar, name, string.Empty, labelKey);
+        // The picture takes the glyph's place, under the name and the badge.
+        var glyph = element.Node.Find("Glyph")!;
+        var icon = LobbyUi.Picture(element.Node, "Icon", new Vector2(NavButtonSize - 18), new Vector2(0.5f));
+        icon.Node.SiblingIndex = glyph.SiblingIndex;
+        glyph.Destroy();
+        var sprite = icon.Node.AddComponent<AtlasSprite>();
+        sprite.SpriteName = picture;
+        sprite.Atlas = SpriteAtlasId.Menu;
+        sprite.HidesUntilSet = true;
+        return element;
     }
 
     /// <summary>A round feature button with its glyph, its name beneath and a count badge.</summary>

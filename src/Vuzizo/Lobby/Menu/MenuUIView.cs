@@ -31,6 +31,12 @@ public class MenuUIView : UIView, IBuiltView<MenuParts>, IMenuTutorialHost
     public static readonly Color ConnectionConnectingColor = Color.FromBytes(12, 88, 83);
     public static readonly Color ConnectionOfflineColor = Color.FromBytes(203, 35, 26);
 
+    /// <summary>
+    /// The dimmest the banner's text blinks or pulses to: its colour, mixed so far into the cream pill, still stands
+    /// out from it as bold text must to be read (3:1).
+    /// </summary>
+    public const float ConnectionTextDimmestAlpha = 0.75f;
+
     private Sequence? _backgroundSequence;
     private Sequence? _connectionSequence;
     private Tween? _transitionSequence;
@@ -244,7 +250,8 @@ public class MenuUIView : UIView, IBuiltView<MenuParts>, IMenuTutorialHost
 
     /// <summary>
     /// The banner of the connection: "Offline" blinking twice every 2 s, "Connecting…" pulsing, nothing once connected.
-    /// Only the text blinks and pulses; its pill stays, so that the banner can be read between blinks and never vanishes.
+    /// Only the text blinks and pulses, and never paler than <see cref="ConnectionTextDimmestAlpha"/>; its pill stays,
+    /// so that the banner can be read at every moment of a blink and never vanishes.
     /// </summary>
     public void AnimateConnectionState(ConnectionState value)
     {
@@ -259,14 +266,14 @@ public class MenuUIView : UIView, IBuiltView<MenuParts>, IMenuTutorialHost
                 Banner(banner, ConnectionOfflineLocaleKey, ConnectionOfflineColor, group);
                 _connectionSequence = Tween.Sequence()
                     .AppendInterval(2f)
-                    .Append(label.DOFade(0.1f, 0.3f)).Append(label.DOFade(1, 0.3f))
-                    .Append(label.DOFade(0.1f, 0.3f)).Append(label.DOFade(1, 0.3f))
+                    .Append(label.DOFade(ConnectionTextDimmestAlpha, 0.3f)).Append(label.DOFade(1, 0.3f))
+                    .Append(label.DOFade(ConnectionTextDimmestAlpha, 0.3f)).Append(label.DOFade(1, 0.3f))
                     .SetLoops(-1, LoopType.Restart);
                 break;
             case ConnectionState.Connecting when banner.Text is { } label:
                 Banner(banner, ConnectionConnectingLocaleKey, ConnectionConnectingColor, group);
                 _connectionSequence = Tween.Sequence()
-                    .Append(label.DOFade(0.5f, 0.8f)).Append(label.DOFade(1, 0.8f))
+                    .Append(label.DOFade(ConnectionTextDimmestAlpha, 0.8f)).Append(label.DOFade(1, 0.8f))
                     .SetLoops(-1, LoopType.Restart);
                 break;
             case ConnectionState.Connected:

@@ -1,7 +1,5 @@
 using Engine.Injection;
 using Framework.Communication.V1.Impl;
-using Vuzizo.App.Constants;
-using Vuzizo.App.Manager;
 using Vuzizo.Game.Setup;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
@@ -13,8 +11,7 @@ using Vuzizo.Rules.Settings;
 namespace Vuzizo.Lobby.RulesPopup;
 
 /// <summary>
-/// Offers the rules video of Vuzizo and of Coinche from the media server; the video opens above the popup, which
-/// stays open underneath. Without a media address the buttons only click.
+/// Offers the rules video of Vuzizo and of Coinche; the video opens above the popup, which stays open underneath.
 /// </summary>
 public partial class GameModeTutorialPopupUIViewController : PopupUIViewController<GameModeTutorialPopupUIView>
 {
@@ -24,9 +21,6 @@ public partial class GameModeTutorialPopupUIViewController : PopupUIViewControll
     public const string VuzizoPath = "/instruction_videos/rules_vuzizo_fr.webm";
     public const string CoinchePathIos = "/instruction_videos/rules_coinche_fr.mp4";
     public const string CoinchePath = "/instruction_videos/rules_coinche_fr.webm";
-
-    [Inject]
-    public IAppManager AppManager { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
@@ -48,25 +42,23 @@ public partial class GameModeTutorialPopupUIViewController : PopupUIViewControll
 
         Apply(model.GetPopupViewModel<PopupViewModelSnapshot>());
         view.MessageTextElement.SetLocaleKey(MessageKey);
+        view.VuzizoButtonElement.SetLocaleKey(RulesPopupScreens.VuzizoButtonKey);
+        view.CoincheButtonElement.SetLocaleKey(RulesPopupScreens.CoincheButtonKey);
         view.TitleTextElement.SetLocaleKey(string.IsNullOrEmpty(model.TitleKey) ? DefaultTitleKey : model.TitleKey);
     }
 
-    public void OnVuzizoClicked() => OpenVideo(GameVariantId.Vuzizo, PlatformConstant.IsIOS ? VuzizoPathIos : VuzizoPath);
+    public void OnVuzizoClicked() => OpenVideo(GameVariantId.Vuzizo);
 
-    public void OnCoincheClicked() => OpenVideo(GameVariantId.Coinche, PlatformConstant.IsIOS ? CoinchePathIos : CoinchePath);
+    public void OnCoincheClicked() => OpenVideo(GameVariantId.Coinche);
 
     /// <summary>The media address with "https://" put in front when it names no scheme, followed by the video's path.</summary>
     public static string VideoUrl(string mediaUrl, string path) => UrlUtil.AddSchema(mediaUrl) + path;
 
-    private void OpenVideo(GameVariantId variant, string path)
+    // The media server's files (the paths above) are for the phones' players; this program's player plays the rules
+    // videos it draws itself, which need no media address, so that the buttons play them offline too.
+    private void OpenVideo(GameVariantId variant)
     {
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        var media = AppManager.GetMediaUrl();
-        if (string.IsNullOrEmpty(media))
-        {
-            return;
-        }
-
-        ViewManager.Create(new GameModeTutorialVideoViewModel { GameMode = GameVariantUtility.ServerString(variant), Url = VideoUrl(media, path) });
+        ViewManager.Create(new GameModeTutorialVideoViewModel { GameMode = GameVariantUtility.ServerString(variant), Url = RulesVideoLibrary.UrlFor(variant) });
     }
 }

@@ -26,10 +26,9 @@ public static class RulesPopupScreens
             label.Wrapping = Engine.UI.Text.TextWrapping.Wrap;
         }
 
+        // The buttons' texts are set when the popup applies its model, from the localization its container injects.
         var vuzizo = PopupBlocks.TextButton(frame.Buttons, ButtonKind.Primary, "Vuzizo");
-        vuzizo.SetLocaleKey(VuzizoButtonKey);
         var coinche = PopupBlocks.TextButton(frame.Buttons, ButtonKind.Secondary, "Coinche");
-        coinche.SetLocaleKey(CoincheButtonKey);
         return new GameModeTutorialPopupParts
         {
             TitleTextElement = PopupBlocks.Text(frame.Title),

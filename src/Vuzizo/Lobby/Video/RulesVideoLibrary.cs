@@ -122,12 +122,14 @@ public sealed class RulesVideoLibrary : IRenderedVideoLibrary
         });
     }
 
+    // The four cards come from the players' sides below the caption, the jack's from the south, and the trick goes
+    // off to the south, the jack's player: no card ever passes over the caption.
     private static (Node, Label, Action<float>) Tricks(Node root, string text)
     {
         var scene = Ui.Stretched(root, "Tricks");
-        var caption = Caption(scene, text, TextStyle.HeaderTitle, 220);
-        var starts = new[] { new Vector2(0, -300), new Vector2(-520, 0), new Vector2(0, 300), new Vector2(520, 0) };
-        var rests = new[] { new Vector2(0, -90), new Vector2(-70, -30), new Vector2(0, 30), new Vector2(70, -30) };
+        var caption = Caption(scene, text, TextStyle.HeaderTitle, 250);
+        var starts = new[] { new Vector2(520, -90), new Vector2(0, 110), new Vector2(0, -420), new Vector2(-520, -90) };
+        var rests = new[] { new Vector2(70, -90), new Vector2(0, -30), new Vector2(0, -150), new Vector2(-70, -90) };
         var cards = new[] { Card(scene, "9", 1), Card(scene, "A", 1), Card(scene, "J", 1), Card(scene, "10", 1) };
         return (scene, caption, u =>
         {
@@ -137,7 +139,7 @@ public sealed class RulesVideoLibrary : IRenderedVideoLibrary
                 var played = Ease(Math.Clamp((u - i * 0.15f) / 0.15f, 0, 1));
                 var taken = Ease(Math.Clamp((u - 0.75f) / 0.2f, 0, 1));
                 var at = Vector2.Lerp(starts[i], rests[i], played);
-                cards[i].Transform.AnchoredPosition = Vector2.Lerp(at, new Vector2(0, 360), taken);
+                cards[i].Transform.AnchoredPosition = Vector2.Lerp(at, new Vector2(0, -460), taken);
                 cards[i].Transform.Scale = new Vector2(i == 2 && u > 0.6f ? 1.15f : 1f);
             }
         });

@@ -102,14 +102,17 @@ public static class VideoTemplates
         return element;
     }
 
-    /// <summary>The middle switch: a gold disc saying play while paused, a chalk one saying pause while playing.</summary>
+    /// <summary>
+    /// The middle switch: a gold disc saying play while paused; while playing it is only the place a tap pauses, drawn
+    /// as nothing, so that it never covers the cards the video shows there (the bar's switch says pause).
+    /// </summary>
     private static SwitchButtonElement Disc(Node parent)
     {
         var node = Ui.Box(parent, "PlaybackMiddle", new Vector2(128), Centre);
         Ui.Fill(node, Color.White.WithAlpha(0), raycast: true);
         var button = node.AddComponent<Button>();
         var play = Face(node, "Play", PlayKey, Palette.Gold, Palette.Ink, StyleSprites.Circle, TypeScale.Heading);
-        var pause = Face(node, "Pause", PauseKey, Palette.Chalk.WithAlpha(0.9f), Palette.Ink, StyleSprites.Circle, TypeScale.Label);
+        var pause = Face(node, "Pause", null, Color.White.WithAlpha(0), Palette.Ink, StyleSprites.Circle, TypeScale.Label);
         var element = node.AddComponent<SwitchButtonElement>();
         element.Button = button;
         element.PositiveImage = play;
@@ -131,12 +134,16 @@ public static class VideoTemplates
         return element;
     }
 
-    private static Image Face(Node parent, string name, string key, Color face, Color ink, Engine.UI.Sprites.Sprite sprite, float size)
+    private static Image Face(Node parent, string name, string? key, Color face, Color ink, Engine.UI.Sprites.Sprite sprite, float size)
     {
         var node = Ui.Stretched(parent, name);
         var image = Ui.Fill(node, face, sprite, raycast: true);
-        var label = Ui.Text(node, string.Empty, new TextStyle(size, true, ink));
-        label.Node.AddComponent<LocaRichTextLabel>().SetLocalizationKey(key, update: false);
+        if (key is not null)
+        {
+            var label = Ui.Text(node, string.Empty, new TextStyle(size, true, ink));
+            label.Node.AddComponent<LocaRichTextLabel>().SetLocalizationKey(key, update: false);
+        }
+
         return image;
     }
 

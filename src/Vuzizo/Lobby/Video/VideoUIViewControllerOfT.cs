@@ -112,13 +112,24 @@ public class VideoUIViewController<TView> : UIViewController<TView>, ITickable
         PlatformManager.HasActiveHomeButton = false;
     }
 
+    /// <summary>
+    /// The framework's apply (which keeps the screen's own model for its parameters), then the model's video part
+    /// as its snapshot: a concrete screen's model is copied into one.
+    /// </summary>
     public override void Apply(IViewModel value)
     {
         base.Apply(value);
         if (value is IVideoViewModel video)
         {
-            StartVideo(video.Url);
+            Apply(video as VideoViewModelSnapshot ?? new VideoViewModelSnapshot { Url = video.Url });
         }
+    }
+
+    /// <summary>Plays the snapshot's address: all the base controller knows of a video screen's model.</summary>
+    public void Apply(VideoViewModelSnapshot snapshot)
+    {
+        ArgumentNullException.ThrowIfNull(snapshot);
+        StartVideo(snapshot.Url);
     }
 
     /// <summary>Buffers the video at <paramref name="url"/> and tracks the opening at the end of the frame.</summary>

@@ -196,12 +196,20 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         }
     }
 
+    /// <summary>
+    /// Without the Facebook SDK no login can start: the player is told that it is not available here, rather than
+    /// that a login nobody started was cancelled.
+    /// </summary>
     public void OnFacebookClicked()
     {
         PlayClick();
         if (FacebookManager.IsLoggedIn)
         {
             ConfirmLogout("facebookLogout", () => Startup.LogoutFacebook(SourceId));
+        }
+        else if (!FacebookManager.HasLoginSupport)
+        {
+            ViewManager.Create(UnavailableNotices.Unavailable(UnavailableNotices.FacebookMessageKey));
         }
         else
         {
@@ -324,8 +332,9 @@ public class SettingsPopupUIViewController : PopupUIViewController<SettingsPopup
         help.NotificationElement?.SetValue(unread);
     }
 
+    /// <summary>The battery warning of the high frame rate, on a phone's build only: the desktop program's computer is no phone to drain.</summary>
     public void RefreshPerformanceWarning() =>
-        view.PerformanceWarningText.SetActive(!IsWebBuild && SettingsManager.HasHighFramerateEnabled);
+        view.PerformanceWarningText.SetActive(!IsWebBuild && BuildFlags.IsPhoneBuild && SettingsManager.HasHighFramerateEnabled);
 
     /// <summary>The account group shows only with a provider button; the settings then align to the top, else to the middle.</summary>
     public void RefreshCenterContent()

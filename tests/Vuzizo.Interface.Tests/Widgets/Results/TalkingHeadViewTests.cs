@@ -11,6 +11,23 @@ public sealed class TalkingHeadViewTests
     private readonly WidgetBed _bed = new();
 
     [Fact]
+    public void EachTutor_HasADrawnFaceOfItsOwn_AndNoInitial()
+    {
+        var portrait = _bed.Add("Portrait");
+        var avatars = TalkingHeadAvatars.Build(portrait, 4);
+
+        var faces = Enum.GetValues<TalkingHeadAvatarId>().Select(id =>
+        {
+            var layer = avatars.Layers.Single(l => l.Name == TalkingHeadView.GetAvatarLayer(id)).Objects!.Single()!;
+            return (layer.Find("Face")?.GetComponent<Image>()?.Sprite, labels: layer.GetComponentsInChildren<Label>(includeInactive: true).Count);
+        }).ToList();
+
+        Assert.All(faces, f => Assert.Equal(0, f.labels));
+        Assert.All(faces, f => Assert.NotNull(f.Sprite));
+        Assert.Equal(faces.Count, faces.Select(f => f.Sprite!.Name).Distinct().Count());
+    }
+
+    [Fact]
     public void ATapWhileTypingShowsTheWholeTextAndTheNextTapConfirms()
     {
         var head = Head();

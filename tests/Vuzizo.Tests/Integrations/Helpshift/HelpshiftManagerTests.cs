@@ -27,6 +27,8 @@ public sealed class HelpshiftManagerTests : IDisposable
         _bus.DeclareSignal<HelpshiftManagerOpenSignal>();
         _bus.Subscribe<HelpshiftManagerMessagesUnreadChangedSignal>(_ => _signals.Add("unread " + _support!.MessagesUnread));
         _bus.Subscribe<HelpshiftManagerOpenSignal>(_ => _signals.Add("open"));
+        _bus.DeclareSignal<HelpshiftManagerUnavailableSignal>();
+        _bus.Subscribe<HelpshiftManagerUnavailableSignal>(s => _signals.Add(s.IsGameModeHelp ? "unavailable rules" : "unavailable"));
         _support = new AndroidHelpshiftManager(_sdk, Config, _account, _bus, _dispatcher, Builds.Player);
         _support.Initialize();
         _support.Install();
@@ -143,16 +145,18 @@ public sealed class HelpshiftManagerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutTheSdk_NothingOpens_AndNothingIsUnread()
+    public void WithoutTheSdk_NothingOpens_EachRequestSaysSo_AndNothingIsUnread()
     {
         var support = new AndroidHelpshiftManager(null, Config, _account, _bus, _dispatcher, Builds.Player);
         _account.SetUserId("u-1");
 
         support.OpenGeneralHelp();
         support.OpenFeedbackForm();
+        support.OpenTournamentHelp();
+        support.OpenGameModeHelp();
         support.OnSynchronizationDone(null);
 
-        Assert.Empty(_signals);
+        Assert.Equal(["unavailable", "unavailable", "unavailable", "unavailable rules"], _signals);
         Assert.Equal(0, support.MessagesUnread);
     }
 }

@@ -28,6 +28,7 @@ public class PlatformManagerTests
     {
         _preferences = _storage.Start();
         _bus.DeclareSignal<PlatformManagerPushTokenReceivedSignal>();
+        _bus.DeclareSignal<PlatformManagerUrlNotOpenedSignal>();
         _bus.Subscribe<PlatformManagerPushTokenReceivedSignal>(_ => _answers.Add("push token signal"));
         _google = new AndroidGoogleManager(_bus, _preferences, _games, _storage.Host.Clock, BuildFlags.Release);
         _google.Initialize();
@@ -84,6 +85,30 @@ public class PlatformManagerTests
 
         Assert.Equal(opened ? [url] : [], _storage.Host.Shell.OpenedUrls);
         Assert.Equal(opened ? 0 : 1, _storage.Host.Messages.Count(m => m.Type == LogType.Warning));
+    }
+
+    public static TheoryData<string, bool, string?> UrlFailures => new()
+    {
+        // address, a browser starts, the warning logged (none: it opened)
+        { "https://www.vuzizo.com/privacypolicy/#en", true, null },
+        { "https://www.vuzizo.com/privacypolicy/#en", false, "PlatformManager ## No web browser could be started for the address: https://www.vuzizo.com/privacypolicy/#en" },
+        { "file:///etc/passwd", true, "PlatformManager ## The address is not an absolute http or https address and is not opened: file:///etc/passwd" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UrlFailures))]
+    public void AnAddressThatDoesNotOpen_IsLoggedByWhatFailed_AndSignalledWithTheAddress(string url, bool browser, string? warning)
+    {
+        var shell = new LaunchingShell(browser);
+        var platform = new PlatformManager(_bus, _preferences, _google, new AppleManager(_bus, _preferences), _android, new FrameDelayRunner(_storage.Host.Routines),
+            _device, shell, _storage.Host.Lifecycle);
+        var signalled = new List<string>();
+        _bus.Subscribe<PlatformManagerUrlNotOpenedSignal>(s => signalled.Add(s.Url));
+
+        platform.OpenUrl(url);
+
+        Assert.Equal(warning is null ? [] : [warning], _storage.Host.Messages.Where(m => m.Type == LogType.Warning).Select(m => m.Text));
+        Assert.Equal(warning is null ? [] : [url], signalled);
     }
 
     [Fact]
@@ -356,4 +381,14 @@ public class PlatformManagerTests
     private AndroidPlatformManager Android(IGoogleManager? google = null) =>
         new(_bus, _preferences, google ?? _google, new AppleManager(_bus, _preferences), _android, new FrameDelayRunner(_storage.Host.Routines), _device,
             _storage.Host.Shell, _storage.Host.Lifecycle, _android, _android, _android);
+
+    /// <summary>The desktop's shell over the system's opener, whose browser starts or not.</summary>
+    private sealed class LaunchingShell(bool starts) : Engine.Device.ISystemShell
+    {
+        private readonly Engine.Device.UrlOpener _opener = new((_, _) => starts);
+
+        public string ClipboardText { get; set; } = string.Empty;
+
+        public bool OpenUrl(string url) => _opener.Open(url);
+    }
 }

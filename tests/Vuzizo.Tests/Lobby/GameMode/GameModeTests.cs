@@ -37,30 +37,48 @@ public class GameModeTests
         Assert.DoesNotContain(bed.Popups.Views, v => v is GameModeUIView);
     }
 
-    public static TheoryData<GameVariantId, bool, string> RulesVideos => new()
+    [Fact]
+    public void The_rules_button_opens_supports_section_on_the_rules_and_no_video()
     {
-        // the app's variant, the rules button (else the tutorial button), the variant the video shows
-        { GameVariantId.Vuzizo, false, "bel" },
-        { GameVariantId.Coinche, false, "coi" },
-        { GameVariantId.Contree, true, "coi" },
-        { GameVariantId.VuzizoWithMelds, true, "bel" },
+        var bed = new MenuBed().Create().Show();
+        bed.Controller.OnGameModeClicked();
+        bed.Popups.Run(1f);
+        var support = (Vuzizo.Tests.Startup.Client.StandInHelpshift)bed.Popups.Container.Resolve<Vuzizo.Integrations.Helpshift.IHelpshiftManager>();
+
+        bed.Popups.View<GameModeUIView>().RulesButtonElement.Button!.OnClick.Invoke();
+        bed.Popups.Run(0.5f);
+
+        Assert.Equal(1, support.HelpPages);
+        Assert.DoesNotContain(bed.Popups.Views, v => v is Vuzizo.Lobby.Video.GameModeTutorialVideoUIView or Vuzizo.Lobby.RulesPopup.GameModeTutorialPopupUIView);
+    }
+
+    public static TheoryData<bool, string> RulesVideos => new()
+    {
+        // the popup's Coinche button (else its Vuzizo button), the variant the video shows
+        { false, "bel" },
+        { true, "coi" },
     };
 
     [Theory]
     [MemberData(nameof(RulesVideos))]
-    public void The_rules_and_tutorial_buttons_open_the_rules_video_of_the_current_variant_with_a_click(GameVariantId variant, bool rules, string code)
+    public void The_tutorial_button_opens_the_popup_of_the_rules_videos_as_learn_to_play_whose_buttons_play_each_variants_video(bool coinche, string code)
     {
         var bed = new MenuBed().Create().Show();
         Vuzizo.Interface.Framework.ScreenDeclaration.AddTemplates(bed.Popups.Registry, Vuzizo.Lobby.Video.VideoScreens.All);
+        Vuzizo.Interface.Framework.ScreenDeclaration.AddTemplates(bed.Popups.Registry, Vuzizo.Lobby.RulesPopup.RulesPopupScreens.All);
         bed.Controller.OnGameModeClicked();
         bed.Popups.Run(1f);
-        bed.App.GameVariant = variant;
-        var screen = bed.Popups.View<GameModeUIView>();
         var clicks = bed.Popups.Sounds.Count(s => s == "GeneralClick");
 
-        var button = rules ? screen.RulesButtonElement : (Vuzizo.Interface.Widgets.ButtonElement)screen.TutorialButtonElement;
-        Assert.True(button.Button!.IsInteractable());
-        button.Button.OnClick.Invoke();
+        bed.Popups.View<GameModeUIView>().TutorialButtonElement.Button!.OnClick.Invoke();
+        bed.Popups.Run(0.5f);
+        var popup = bed.Popups.View<Vuzizo.Lobby.RulesPopup.GameModeTutorialPopupUIView>();
+        var controller = popup.Node.GetComponent<Vuzizo.Interface.Framework.UIViewInstaller<Vuzizo.Lobby.RulesPopup.GameModeTutorialPopupUIView, Vuzizo.Lobby.RulesPopup.GameModeTutorialPopupUIViewController>>()!
+            .UIViewController!;
+        Assert.Equal((true, "learn_to_play"), (controller.hasParameterTracking, controller.GetDeeplinkType()));
+        Assert.DoesNotContain(bed.Popups.Analytics.Tracked, t => t.Name == "Start_Learn_To_Play_Video");
+
+        (coinche ? popup.CoincheButtonElement : popup.VuzizoButtonElement).Button!.OnClick.Invoke();
         bed.Popups.Run(0.5f);
 
         var video = bed.Popups.View<Vuzizo.Lobby.Video.GameModeTutorialVideoUIView>();
@@ -68,7 +86,7 @@ public class GameModeTests
         Assert.True(video.VideoPlayer.IsPrepared);
         var open = bed.Popups.Analytics.Tracked.Single(t => t.Name == "Start_Learn_To_Play_Video");
         Assert.Equal(code, open.Properties!["variant"]);
-        Assert.Equal(clicks + 1, bed.Popups.Sounds.Count(s => s == "GeneralClick"));
+        Assert.Equal(clicks + 2, bed.Popups.Sounds.Count(s => s == "GeneralClick"));
     }
 
     public static TheoryData<int, int, string, bool, double> Windows => new()

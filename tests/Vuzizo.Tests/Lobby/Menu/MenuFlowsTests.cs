@@ -47,6 +47,24 @@ public class MenuFlowsTests
         Assert.False(bed.Schedule.HasTask(ScheduleQueueId.Menu, ScheduleId.MenuLeanplumReady));
     }
 
+    [Fact]
+    public void A_menu_shown_again_while_its_tutorial_is_open_queues_no_second_tutorial()
+    {
+        var bed = FirstTime(withTutorial: true).Create();
+        bed.Bus.Fire(new Vuzizo.Game.Signals.MenuShowSignal { IsAnimated = true });
+        bed.Popups.Run(0.6f);
+        Assert.Single(bed.Popups.Views.OfType<MenuTutorialUIView>());
+
+        bed.Bus.Fire(new Vuzizo.Game.Signals.MenuShowSignal { IsAnimated = true });
+        bed.Popups.Run(0.6f);
+        Tutorial(bed).OnSkipClicked();
+        bed.Popups.Run(3.5f);
+
+        Assert.Single(Flow(bed), ShowTutorial);
+        Assert.Empty(bed.Popups.Views.OfType<MenuTutorialUIView>());
+        Assert.False(bed.Schedule.HasTask(ScheduleQueueId.Menu, ScheduleId.MenuTutorial));
+    }
+
     public static TheoryData<TrackingAuthorizationId, bool> TrackingStatuses => new()
     {
         { TrackingAuthorizationId.NotDetermined, true },

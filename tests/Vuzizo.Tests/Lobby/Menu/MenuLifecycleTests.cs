@@ -1,3 +1,4 @@
+using Engine.Geometry;
 using Vuzizo.Accounts;
 using Vuzizo.App.Tables;
 using Vuzizo.Backend.Services;
@@ -5,6 +6,7 @@ using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
 using Vuzizo.Game.Signals;
 using Vuzizo.Interface.Localization;
+using Vuzizo.Interface.Style;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Popups.Message;
 using Vuzizo.Startup.Signals;
@@ -95,20 +97,55 @@ public class MenuLifecycleTests
         Assert.Equal((MenuUIView.ConnectionOfflineLocaleKey, 1f, 1f), (banner.LocalizationKey, group.Alpha, text.Alpha));
         bed.Popups.Run(2.3f);
         // The text blinks; the pill behind it stays, so the banner never fades out of sight.
-        Assert.True(text.Alpha < 0.5f, $"text alpha {text.Alpha} two seconds and a blink later");
+        Assert.True(text.Alpha < 0.9f, $"text alpha {text.Alpha} two seconds and a blink later");
         Assert.Equal(1f, group.Alpha);
         bed.Popups.Run(1f);
         Assert.Equal(1f, text.Alpha, 2);
 
         bed.Bus.Fire(new ConnectionStateChanged(ConnectionState.Connecting));
         bed.Popups.Run(0.8f);
-        Assert.InRange(text.Alpha, 0.45f, 0.55f);
+        Assert.True(text.Alpha < 0.9f, $"text alpha {text.Alpha} at the bottom of a pulse");
         Assert.Equal(1f, group.Alpha);
 
         bed.Bus.Fire(new ConnectionStateChanged(ConnectionState.Connected));
         bed.Popups.Run(3f);
         Assert.Equal(0f, group.Alpha);
         Assert.Equal(string.Empty, bed.View.ConnectionTextElement.Text!.Text);
+    }
+
+    public static TheoryData<ConnectionState> BlinkingStates => new() { ConnectionState.Offline, ConnectionState.Connecting };
+
+    [Theory]
+    [MemberData(nameof(BlinkingStates))]
+    public void The_banners_text_stays_legible_on_its_cream_pill_at_every_moment_of_its_blink(ConnectionState state)
+    {
+        var bed = new MenuBed().Create().Show();
+        var text = bed.View.ConnectionTextElement!.Text!;
+        bed.Bus.Fire(new ConnectionStateChanged(state));
+
+        var dimmest = 1f;
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            bed.Popups.Run(0);
+            dimmest = Math.Min(dimmest, text.Alpha);
+        }
+
+        // Bold text at the banner's size reads at 3:1 against what lies behind it: the pill's paper over the menu.
+        var pill = Blend(Palette.Paper, Palette.Felt, 0.92f);
+        var ratio = Contrast(Blend(text.Color, pill, dimmest), pill);
+        Assert.True(ratio >= 3, $"{state}: the text fades to alpha {dimmest}, a contrast of {ratio:0.00}:1 on its pill");
+        Assert.True(dimmest < 0.95f, $"{state}: the text no longer blinks");
+    }
+
+    private static Color Blend(Color top, Color under, float alpha) =>
+        new(top.R * alpha + under.R * (1 - alpha), top.G * alpha + under.G * (1 - alpha), top.B * alpha + under.B * (1 - alpha), 1);
+
+    private static double Contrast(Color a, Color b)
+    {
+        static double Channel(float c) => c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+        static double Luminance(Color c) => 0.2126 * Channel(c.R) + 0.7152 * Channel(c.G) + 0.0722 * Channel(c.B);
+        var (x, y) = (Luminance(a), Luminance(b));
+        return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
     }
 
     [Fact]

@@ -209,6 +209,53 @@ public sealed class VideoPlayerTests
     public void Times_read_as_two_digit_minutes_and_seconds(int seconds, string expected) =>
         Assert.Equal(expected, VideoUIViewController<VideoUIView>.FormatTime(TimeSpan.FromSeconds(seconds)));
 
+    [Theory]
+    [InlineData("bel")]
+    [InlineData("coi")]
+    public void No_card_of_the_rules_video_ever_passes_over_its_caption_nor_does_the_middle_switch_cover_one_while_playing(string code)
+    {
+        Open(code);
+        _bed.Host.Frames(2, Step);
+        var video = Video();
+        var player = video.VideoPlayer;
+        Assert.True(player.IsPlaying);
+        var middle = video.Node.Find("Screen/Navigation/PlaybackMiddle")!;
+
+        var faults = new List<string>();
+        for (var frame = 0L; frame <= (long)player.FrameCount; frame++)
+        {
+            player.Seek(frame);
+            var scene = video.Node.Find("Screen/Video/Frames/Picture")!.Children.Single(c => c.ActiveSelf);
+            var cards = scene.Children.Where(c => c.Name.StartsWith("Card", StringComparison.Ordinal)).Select(Bounds).ToList();
+            var caption = Bounds(scene.Find("Caption")!);
+            var drawn = middle.GetComponentsInChildren<Engine.UI.Widgets.Graphic>()
+                .Where(g => g.Alpha > 0 && g is not Engine.UI.Widgets.Label { Text.Length: 0 }).Select(g => Bounds(g.Node)).ToList();
+            if (cards.Any(c => Overlap(c, caption)))
+            {
+                faults.Add($"{scene.Name} {frame}: a card over the caption");
+            }
+
+            if (cards.Any(c => drawn.Any(d => Overlap(c, d))))
+            {
+                faults.Add($"{scene.Name} {frame}: the middle switch over a card");
+            }
+        }
+
+        Assert.Empty(faults.Take(5));
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(Engine.UI.Scene.Node node)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        node.Transform.GetWorldCorners(corners);
+        var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
+        var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
+        return (min, max);
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     private GameModeTutorialVideoUIViewController Open(string code)
     {
         var model = new GameModeTutorialVideoViewModel { GameMode = code, Url = RulesVideoLibrary.UrlFor(code) };

@@ -139,7 +139,7 @@ public sealed class SettingsPopupTests
     public void TheSwitches_TakeTheSettingsSilently_AndATapChangesTheSettingAndTheWarningAtOnce()
     {
         _preferences.Preference.HasMusicEnabled = false;
-        Open();
+        Open(new BuildFlags(IsPhoneBuild: true));
         var music = View.MusicSwitchButtonElement!;
         var warningBefore = View.PerformanceWarningText!.ActiveSelf;
 
@@ -151,6 +151,36 @@ public sealed class SettingsPopupTests
         Assert.True(_settings.HasHighFramerateEnabled);
         Assert.True(View.PerformanceWarningText.ActiveSelf);
         Assert.Equal(("fr", "fr"), (_preferences.Preference.LanguageOverride, _bed.Texts.Language));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void TheBatteryWarning_ShowsWithTheHighFrameRate_OnAPhonesBuildOnly(bool phone, bool web, bool shown)
+    {
+        _preferences.Preference.HasHighFramerateEnabled = true;
+
+        Open(new BuildFlags(IsWebBuild: web, IsPhoneBuild: phone));
+
+        Assert.Equal(shown, View.PerformanceWarningText!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, null, "popup.alertMessage.message.facebookNotOnThisComputer")]
+    [InlineData(true, "FacebookLogin", null)]
+    public void Facebook_LogsInWhereTheSdkIs_AndElseSaysThatItIsNotAvailableHere(bool sdk, string? call, string? message)
+    {
+        _facebook.HasLoginSupport = sdk;
+        Open();
+
+        _bed.Click(View.FacebookButtonElement!.Node);
+        _bed.Run(PopupUIView.TransitionInDuration);
+
+        Assert.Equal(call is null ? [] : [call], _startup.Calls);
+        var alert = _bed.Views.OfType<AlertMessagePopupUIView>().SingleOrDefault();
+        Assert.Equal(message, alert?.MessageTextElement!.Text!.Text);
+        Assert.Equal(message is null ? null : "popup.alertMessage.title.notOnThisComputer", alert?.TitleTextElement!.Text!.Text);
     }
 
     [Theory]

@@ -15,6 +15,9 @@ public sealed class StandInFacebook : IFacebookManager
     /// <summary>A log several stand-ins share, so that a test sees the order of their calls: "Facebook.Logout".</summary>
     public List<string>? Journal { get; set; }
 
+    /// <summary>False, as on the desktop; a test of a platform with the SDK sets it.</summary>
+    public bool HasLoginSupport { get; set; }
+
     public bool IsConnected { get; set; }
 
     public bool IsInitialized { get; set; }

@@ -67,6 +67,22 @@ public sealed class TournamentRankingAvatarTests
     }
 
     [Fact]
+    public void PlayersWearingNoFrame_AreNotedOnceEach_AsInformation_HoweverOftenTheirRowsAreRebound()
+    {
+        // Rank 1 and 2 wear a frame without pictures, the others none at all.
+        _bed.OpenRanking(Answer(200, _ => null, rank => rank <= 2 ? new InventoryItemClientConfig() : null));
+        _bed.Table.Run(0.2f);
+
+        ScrollAndBack();
+
+        var notes = _bed.Table.Host.Messages.Where(m => m.Text.StartsWith("## LoadAvatarFrame ##", StringComparison.Ordinal)).ToList();
+        Assert.Equal(
+            ["## LoadAvatarFrame ## AvatarFrame has no config.", "## LoadAvatarFrame ## User has no active avatarFrame: user-1", "## LoadAvatarFrame ## User has no active avatarFrame: user-2"],
+            notes.Select(m => m.Text).Order(StringComparer.Ordinal));
+        Assert.All(notes, m => Assert.Equal(Engine.Logging.LogType.Log, m.Type));
+    }
+
+    [Fact]
     public void ARecycledRow_ShowsOnlyItsNewPlayersPicture_AndDropsALateOneOfThePlayerItShowedBefore()
     {
         var gold = new InventoryItemClientConfig { highResUrl = "af_gold_hr.png", medResUrl = "af_gold_mr.png" };

@@ -21,6 +21,7 @@ public sealed class PlayerPictures
     private readonly Uri? _mediaHost;
     private readonly Dictionary<string, Sprite?> _answers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<Action<Sprite?>>> _waiting = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _notices = new(StringComparer.Ordinal);
 
     /// <param name="mediaUrl">The backend's media address; without one no picture is downloaded.</param>
     public PlayerPictures(SpriteAtlasManager atlases, IAssetManager? assets, string? mediaUrl)
@@ -29,6 +30,12 @@ public sealed class PlayerPictures
         _assets = assets;
         _mediaHost = Uri.TryCreate(mediaUrl, UriKind.Absolute, out var media) ? media : null;
     }
+
+    /// <summary>
+    /// True the first time <paramref name="note"/> is given in the screen's life, false afterwards: a list that loads
+    /// its rows' pictures again and again tells each thing it notices once.
+    /// </summary>
+    public bool IsFirstNotice(string note) => _notices.Add(note ?? string.Empty);
 
     /// <summary>How many pictures were asked of the atlases or the network so far.</summary>
     public int Requests { get; private set; }

@@ -25,19 +25,23 @@ public static class PlayerRowPictures
         pictures.LoadAvatar(address, fallback, "PlayerRow", onLoaded);
     }
 
-    /// <summary>The frame of the player's active avatar frame, high resolution for big avatars, from the item atlas.</summary>
+    /// <summary>
+    /// The frame of the player's active avatar frame, high resolution for big avatars, from the item atlas. A player
+    /// who wears no frame is nothing gone wrong: it is noted as information, once per screen, however often the
+    /// list loads the row again.
+    /// </summary>
     public static void LoadAvatarFrame(PlayerPictures? pictures, PLUser? user, bool useHighRes, Action<Sprite> onLoaded)
     {
         if (user?.publicInventory?.activeAvatarFrame?.clientConfig is not { } config)
         {
-            EngineConsole.LogWarning("## LoadAvatarFrame ## AvatarFrame has no config.");
+            Note(pictures, "## LoadAvatarFrame ## AvatarFrame has no config.");
             return;
         }
 
         var url = useHighRes ? config.highResUrl : config.medResUrl;
         if (string.IsNullOrEmpty(url))
         {
-            EngineConsole.LogWarning("## LoadAvatarFrame ## User has no active avatarFrame: " + user.userId);
+            Note(pictures, "## LoadAvatarFrame ## User has no active avatarFrame: " + user.userId);
             return;
         }
 
@@ -52,5 +56,13 @@ public static class PlayerRowPictures
                 onLoaded(sprite);
             }
         });
+    }
+
+    private static void Note(PlayerPictures? pictures, string line)
+    {
+        if (pictures?.IsFirstNotice(line) ?? true)
+        {
+            EngineConsole.Log(line);
+        }
     }
 }
