@@ -148,6 +148,10 @@ public static class TableLayout
             MeldDisplays = meldDisplays,
         };
 
+        // The end-of-round sheet lies under the deck: the next round's cards gather in the middle while its lines
+        // fade, and come to lie over them rather than under them.
+        parts.EndScores.Node.SiblingIndex = deckNode.SiblingIndex;
+
         // Flying cards pass above the hands and the panels.
         trick.CardPlayLayer.SetAsLastSibling();
         tableRoot.Parts = parts;

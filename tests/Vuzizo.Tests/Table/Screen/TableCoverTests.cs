@@ -120,6 +120,60 @@ public sealed class TableCoverTests
         AssertClearOfTheTable(table, VariantName(table, variant), $"{width}×{height}, full hands");
     }
 
+    // The sheet stays until the next round starts, then fades line by line while the new round's deck gathers in the
+    // middle: the cards come to lie over its fading lines, never the lines over the cards.
+    [Theory]
+    [InlineData(GameVariantId.Coinche)]
+    [InlineData(GameVariantId.Vuzizo)]
+    public void AtTheNextRoundsStart_TheGatheringDeckLiesOverTheFadingSheet(GameVariantId variant)
+    {
+        var table = new PlayingTable(variant);
+        table.PlayLocalSeatBySignals();
+        table.Manager.StartTraining();
+        table.RunUntil(() => table.FiredOf<Vuzizo.Game.Signals.EndRoundSignal>().Any(), 3600);
+        table.RunUntil(() => table.FiredOf<Vuzizo.Game.Signals.RoundStartSignal>().Count() == 2, 60);
+        var sheet = table.View.UIEndScore;
+        var met = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var order = DrawOrder(table.View.Table.Root);
+            var lines = new[] { sheet.Outcome, sheet.TheyScored, sheet.Scored, sheet.Points }
+                .Where(item => item is not null && item.Node.ActiveInHierarchy)
+                .SelectMany(item => item!.Texts.Where(t => t.Alpha > 0.05f && t.Text.Length > 0));
+            foreach (var line in lines)
+            {
+                var rect = Of(table, line.Transform);
+                foreach (var card in table.View.UIDeck.Cards.Where(c => c.Node.ActiveInHierarchy && ScreenRects.Overlap(Of(table, c.Transform), rect)))
+                {
+                    met++;
+                    Assert.True(order[line.Node] < order[card.Node], $"\"{line.Text}\" at {rect} is drawn over a card of the deck ({variant}, frame {frame}).");
+                }
+            }
+
+            table.Host.Frame(0.1f);
+        }
+
+        Assert.True(met > 0, "No line of the sheet met the gathering deck: the check saw nothing.");
+    }
+
+    /// <summary>Each node under <paramref name="root"/> with its place in the draw walk (parents before children, siblings in order).</summary>
+    private static Dictionary<Node, int> DrawOrder(Node root)
+    {
+        var order = new Dictionary<Node, int>();
+        var pending = new Stack<Node>();
+        pending.Push(root);
+        while (pending.TryPop(out var node))
+        {
+            order[node] = order.Count;
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+            {
+                pending.Push(node.Children[i]);
+            }
+        }
+
+        return order;
+    }
+
     private static PlayingTable Bidding(int width, int height, GameVariantId variant, out BiddingView panel)
     {
         var table = new PlayingTable(variant);
