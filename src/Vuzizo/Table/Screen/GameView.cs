@@ -285,7 +285,7 @@ public class GameView : UIView, IBuiltView<GameViewParts>
             Table.LocalHand.SetTrumpSort(proposed.Suit.AsTrump());
         }
 
-        Table.LocalHand.LoweredCards = true;
+        LowerLocalHand(true);
         ApplyShade();
     }
 
@@ -304,8 +304,19 @@ public class GameView : UIView, IBuiltView<GameViewParts>
             Seat(bidder.Index).MadeOffer(offer);
         }
 
-        Table.LocalHand.LoweredCards = false;
+        LowerLocalHand(false);
         RemoveShade();
+    }
+
+    // The local bubble moves with the hand: over the raised hand it would cover the cards' left end, over the lowered
+    // one it would meet the bidding panel.
+    private void LowerLocalHand(bool lowered)
+    {
+        Table.LocalHand.LoweredCards = lowered;
+        if (Table.LocalSeat.SpeechBubble is UISpeechBubble bubble)
+        {
+            bubble.MoveNormalPosition(lowered ? BubbleTemplate.LoweredHandPlace : BubbleTemplate.NormalPlaces[0]);
+        }
     }
 
     public void BeginTrick(Trick trick)

@@ -66,6 +66,61 @@ public sealed class TableCoverTests
 
     }
 
+    // While the player bids, the hand stands lowered under the panel; its cards keep more than half of their height in
+    // the window, and neither the panel nor a seat's bid lies over one of them.
+    [Theory]
+    [MemberData(nameof(AllWindowsAndVariants))]
+    public void WhileTheLocalPlayerBids_TheCardsStayInSight_UnderNeitherThePanelNorABid(int width, int height, GameVariantId variant)
+    {
+        var table = Bidding(width, height, variant, out var panel);
+        ShowEveryBid(table);
+
+        var covers = Bids(table).Append(("the panel", Of(table, panel.Panel!))).ToList();
+        AssertCardsInSightAndClear(table, covers, $"{width}×{height}, {variant}, bidding");
+    }
+
+    // Once the bidding is over the hand stands up again for the play: the bids still shown, and the chat's bubbles, stay
+    // off its cards.
+    [Theory]
+    [MemberData(nameof(AllWindowsAndVariants))]
+    public void WhileTheLocalPlayerPlays_NoBubbleLiesOverTheRaisedCards(int width, int height, GameVariantId variant)
+    {
+        var table = new PlayingTable(variant);
+        table.World.SetScreenSize(new Vector2(width, height));
+        table.PlayLocalSeatBySignals();
+        table.Manager.StartTraining();
+        table.RunUntil(() => table.FiredOf<Vuzizo.Game.Signals.ContractSetSignal>().Any(), 600);
+        table.Run(0.5f);
+        ShowEveryBid(table);
+
+        AssertCardsInSightAndClear(table, Bids(table).ToList(), $"{width}×{height}, {variant}, playing");
+    }
+
+    private static void ShowEveryBid(PlayingTable table)
+    {
+        foreach (var seat in table.View.Players)
+        {
+            seat.SpeechBubble!.Show("I take!", TrumpType.Spades, null, -1f);
+        }
+
+        table.Run(1f);
+    }
+
+    private static IEnumerable<(string Name, Rect Rect)> Bids(PlayingTable table) =>
+        Enumerable.Range(0, 4).Select(seat => ($"seat {seat}'s bubble", Of(table, ((Component)table.View.Players[seat].SpeechBubble!).Transform)));
+
+    private static void AssertCardsInSightAndClear(PlayingTable table, List<(string Name, Rect Rect)> covers, string when)
+    {
+        var cards = table.View.Table.LocalHand.Cards.Select(c => Of(table, c.Transform)).ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var inSight = Math.Min(card.YMax, table.World.ScreenSize.Y) - Math.Max(card.Y, 0);
+            Assert.True(inSight > card.Height / 2, $"A card at {card} shows {inSight:0} of its {card.Height:0} pixels ({when}).");
+            Assert.All(covers, c => Assert.False(ScreenRects.Overlap(card, c.Rect), $"{c.Name} at {c.Rect} lies over a card at {card} ({when})."));
+        }
+    }
+
     // On a table narrower than 16:9 the side seats' bids move aside or stand lower, under the panel: clear of it and of every portrait.
     [Theory]
     [InlineData(1024, 768)]
