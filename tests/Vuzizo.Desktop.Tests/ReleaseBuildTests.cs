@@ -16,15 +16,18 @@ public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<Re
 {
     private const string DevelopmentNamespace = "Vuzizo.Desktop.Development";
 
+    /// <summary>What every window test's line starts with.</summary>
+    private const string TestLinePrefix = "test: ";
+
     /// <summary>The development builds' scenes, the scene switch and the other hooks.</summary>
     private static readonly string[] DevelopmentTypes =
     [
         "TestHooks", "DesktopScene", "DesktopSceneFactory", "DevelopmentScenes", "SampleScenes", "PopupsScene", "TableScene", "TextSampleScreen",
     ];
 
-    /// <summary>The window tests' lines, which the app's composition writes when its options ask for them, in every build.</summary>
+    /// <summary>The window tests' lines, which the app's composition writes in a development build when its options ask for them.</summary>
     private static readonly string[] TestLineTypes =
-        ["Vuzizo.DevTools.Table.TableTestLog", "Vuzizo.DevTools.Table.ScreenTestLog", "Vuzizo.DevTools.Table.TestLines",
+        ["Vuzizo.DevTools.Table.WindowTestLines", "Vuzizo.DevTools.Table.TableTestLog", "Vuzizo.DevTools.Table.ScreenTestLog", "Vuzizo.DevTools.Table.TestLines",
         "Vuzizo.DevTools.Table.TutorialTestLog", "Vuzizo.DevTools.Table.ProfileTestLog", "Vuzizo.DevTools.Table.ShopTestLog",
         "Vuzizo.DevTools.Table.RulesVideoTestLog", "Vuzizo.DevTools.Table.MissionTestLog", "Vuzizo.DevTools.Table.InventoryTestLog",
         "Vuzizo.DevTools.Table.PacksTestLog", "Vuzizo.DevTools.Table.WheelTestLog", "Vuzizo.DevTools.Table.TournamentTestLog",
@@ -55,18 +58,21 @@ public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<Re
     }
 
     [Fact]
-    public void TheReleaseApp_LeavesTheDevelopmentToolsOut_ButTheWindowTestsLines()
+    public void TheReleaseApp_LeavesTheDevelopmentToolsAndTheWindowTestsLinesOut()
     {
-        static List<string> DevTools(string app) =>
-            Contents.Of(app).Types.Where(t => t.StartsWith("Vuzizo.DevTools.", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
+        var development = Contents.Of(DevelopmentApp);
+        var shipped = Contents.Of(release.AppPath);
 
-        var development = DevTools(DevelopmentApp);
+        Assert.Contains("Vuzizo.DevTools.DevelopmentInterface", development.Types);
+        Assert.Contains("Vuzizo.DevTools.Table.DevelopmentTable", development.Types);
+        Assert.Contains("Vuzizo.DevTools.Development.DevelopmentUIViewController", development.Types);
+        Assert.Superset(TestLineTypes.ToHashSet(), development.Types.ToHashSet());
+        Assert.DoesNotContain(shipped.Types, t => t.StartsWith("Vuzizo.DevTools.", StringComparison.Ordinal));
 
-        Assert.Contains("Vuzizo.DevTools.DevelopmentInterface", development);
-        Assert.Contains("Vuzizo.DevTools.Table.DevelopmentTable", development);
-        Assert.Contains("Vuzizo.DevTools.Development.DevelopmentUIViewController", development);
-        Assert.Superset(TestLineTypes.ToHashSet(), development.ToHashSet());
-        Assert.Equal(TestLineTypes.Order(StringComparer.Ordinal), DevTools(release.AppPath));
+        // Wherever a test log would move, its type's name and its lines' prefix would come with it.
+        Assert.DoesNotContain(shipped.Types, t => t.EndsWith("TestLog", StringComparison.Ordinal) || t.EndsWith("TestLines", StringComparison.Ordinal));
+        Assert.Contains(development.Strings, s => s.StartsWith(TestLinePrefix, StringComparison.Ordinal));
+        Assert.DoesNotContain(shipped.Strings, s => s.StartsWith(TestLinePrefix, StringComparison.Ordinal));
     }
 
     [Fact]

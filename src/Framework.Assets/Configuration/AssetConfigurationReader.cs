@@ -145,10 +145,23 @@ public static class AssetConfigurationReader
 
         var inScope = read.Where(bundle => InScope(bundle, settings.Scopes)).ToList();
         settings.Bundles.AddRange(inScope);
-        if (inScope.Count == 0)
+
+        // A configuration that declares no bundle at all (the offline one: everything is built in) lacks nothing.
+        if (inScope.Count == 0 && read.Count > 0)
         {
-            warn("no bundles found for scope " + configXml + " and scopes " + string.Concat(settings.Scopes.Select(scope => scope + ",")));
+            warn("no bundles found for scope " + OneLine(configXml) + " and scopes " + string.Concat(settings.Scopes.Select(scope => scope + ",")));
         }
+    }
+
+    /// <summary>The most of a configuration's text a warning quotes.</summary>
+    public const int QuotedLength = 240;
+
+    // The configuration's text on one console line: its line breaks and indentation folded into single blanks, and
+    // bounded, so that a warning stays one line however long the document.
+    private static string OneLine(string text)
+    {
+        var folded = string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        return folded.Length <= QuotedLength ? folded : folded[..QuotedLength] + "…";
     }
 
     private static string Required(XElement parent, XName child, string what, int index) =>

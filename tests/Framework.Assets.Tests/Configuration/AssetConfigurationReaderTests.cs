@@ -45,7 +45,32 @@ public class AssetConfigurationReaderTests
 
         var xml = ConfigXml.Of(ConfigXml.Bundle("scoped", "1", scopes: ["a"]));
         Read(xml, ["x", "y"]);
-        Assert.Equal("no bundles found for scope " + xml + " and scopes x,y,", Assert.Single(_warnings));
+        var folded = string.Join(' ', xml.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal("no bundles found for scope " + folded + " and scopes x,y,", Assert.Single(_warnings));
+    }
+
+    public static TheoryData<string, int> Configurations => new()
+    {
+        // the configuration, the warnings it brings with no active scope
+        { "<config id=\"offline\" xmlns=\"vuzizo\">\n  <!-- everything built in -->\n  <maxConnections>2</maxConnections>\n</config>", 0 },
+        { "<config id=\"live\" xmlns=\"vuzizo\">\n  <bundle>\n    <id>scoped</id>\n    <version>1</version>\n    <scope>a</scope>\n  </bundle>\n</config>", 1 },
+        { "<config id=\"long\" xmlns=\"vuzizo\">" + string.Concat(Enumerable.Range(0, 40).Select(i => $"\n  <bundle><id>b{i}</id><version>1</version><scope>a</scope></bundle>")) + "\n</config>", 1 },
+    };
+
+    // A configuration without bundles (the offline one) lacks nothing; one whose bundles all lie out of scope says so
+    // on one bounded line, however its document is laid out.
+    [Theory]
+    [MemberData(nameof(Configurations))]
+    public void NoBundleInScope_IsOneBoundedLine_AndAConfigurationWithoutBundlesIsNoWarning(string xml, int warnings)
+    {
+        Read(xml);
+
+        Assert.Equal(warnings, _warnings.Count);
+        Assert.All(_warnings, w =>
+        {
+            Assert.DoesNotContain('\n', w);
+            Assert.True(w.Length < AssetConfigurationReader.QuotedLength + 100, w);
+        });
     }
 
     [Theory]

@@ -38,8 +38,9 @@ internal sealed class UserDataRoutine<TResponse>
 
     /// <summary>
     /// Waits for the answer, then ends in exactly one way: a good answer goes to <paramref name="keep"/>; an answer
-    /// without <c>data.me</c> gives <paramref name="keep"/> none and fails; a ban, a failed exchange or other errors
-    /// leave the kept answer and call their callback.
+    /// without <c>data.me</c>, or one that cannot be read, gives <paramref name="keep"/> none and fails with an
+    /// <see cref="UnreadableAnswerException"/>; a ban, a failed exchange or other errors leave the kept answer and
+    /// call their callback.
     /// </summary>
     public IEnumerator Run(IObservable<IResponse> request, Action<TResponse?> keep, Action<Exception> onError, Action<bool> onBanned)
     {
@@ -81,7 +82,7 @@ internal sealed class UserDataRoutine<TResponse>
         }
 
         keep(null);
-        onError(new OperationFailedException(CouldNotParse, parseError));
+        onError(new UnreadableAnswerException(CouldNotParse, parseError));
     }
 
     /// <summary>The routine <paramref name="start"/> makes, made (and its request sent) only when first stepped.</summary>
@@ -135,7 +136,7 @@ internal sealed class UserDataRoutine<TResponse>
 
         return unhandled.Count switch
         {
-            0 => (null, new OperationFailedException(CouldNotParse)),
+            0 => (null, new UnreadableAnswerException(CouldNotParse)),
             1 => (null, unhandled[0]),
             _ => (null, new AggregateException($"{unhandled.Count} errors in the {ResponseName}", unhandled)),
         };

@@ -1,11 +1,12 @@
+#if DEVELOPMENT_BUILD
 using System.Diagnostics;
 using Engine.Frames;
+using Engine.Signals;
+using Vuzizo.DevTools.Table;
+#endif
 using Engine.Injection;
 using Engine.Logging;
-using Engine.Signals;
-using Engine.UI.Scene;
 using Vuzizo.Composition.Setup;
-using Vuzizo.DevTools.Table;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Table;
@@ -16,8 +17,7 @@ namespace Vuzizo.Composition.Game;
 /// <summary>
 /// Places the table's views under the UI root once the interface scene's container has started and the table's atlases
 /// have loaded (the views take their pictures when placed). They stay for the whole run, hidden until a game loads.
-/// When the options ask for the window tests' lines, the table's test log and that of the screens around it (the menu,
-/// the game modes, the result) are started beside them and ticked each frame.
+/// In a development build whose options ask for the window tests' lines, those lines are started beside them.
 /// </summary>
 public sealed class TableViewsPlacement(DiContainer container, UIRoot root, SpriteAtlasManager atlases, IPlatformTypeSource platform, IConsoleLog console,
     CompositionOptions options) : IInitializable, IDisposable
@@ -31,12 +31,9 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
     private readonly IPlatformTypeSource _platform = platform ?? throw new ArgumentNullException(nameof(platform));
     private readonly IConsoleLog _console = console ?? throw new ArgumentNullException(nameof(console));
     private readonly CompositionOptions _options = options ?? throw new ArgumentNullException(nameof(options));
-    private readonly long _started = Stopwatch.GetTimestamp();
-    private TableTestLog? _log;
-    private ScreenTestLog? _screens;
-    private IDisposable? _tick;
-    private IDisposable? _openings;
 #if DEVELOPMENT_BUILD
+    private readonly long _started = Stopwatch.GetTimestamp();
+    private WindowTestLines? _testLines;
     private LocalSeatAutoPlayer? _autoPlayer;
     private IDisposable? _autoPlayerTick;
 #endif
@@ -66,32 +63,11 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                         _autoPlayerTick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, autoPlayer.Tick);
                     }
 
-#endif
                     if (_options.WritesTableTestLines)
                     {
-                        var world = _container.Resolve<UiWorld>();
-                        var bus = _container.Resolve<SignalBus>();
-                        var pace = _options.WaitingTimeScale > 1f ? new TablePace(_container.Resolve<Engine.Timing.IClock>(), _options.WaitingTimeScale) : null;
-                        _log = new TableTestLog(Views, world, bus, _console, _options.ShootMoment, _started, pace);
-                        _screens = new ScreenTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Vuzizo.App.Manager.IAppManager>(),
-                            _container.Resolve<Engine.Device.IInputSource>(), bus, _options.ShootMoment);
-                        var shop = new Vuzizo.DevTools.Table.ShopTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _options.ShootMoment);
-                        var missions = new MissionTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _options.ShootMoment);
-                        var tournaments = new TournamentTestLog(new TestLines(world, _console), _container.Resolve<Vuzizo.Tournaments.TournamentViewsPlacement>(), _options.ShootMoment);
-                        _tick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, () =>
-                        {
-                            _log.Tick();
-                            _screens.Tick();
-                            shop.Tick();
-                            missions.Tick();
-                            tournaments.Tick();
-                        });
-                        var renderer = _container.Resolve<Engine.Device.IRenderer>();
-                        var atlases = _container.Resolve<Vuzizo.Interface.Atlases.SpriteAtlasManager>();
-                        var openings = new ScreenOpeningTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Engine.Device.IInputSource>(),
-                            () => renderer.LastPresentedAt, view => ScreenPictures.AreIn(view, atlases));
-                        _openings = _container.Resolve<FrameLoop>().Register(FramePhase.EndOfFrame, openings.Tick);
+                        _testLines = new WindowTestLines(_container, Views, _console, _options.ShootMoment, _options.WaitingTimeScale, _started);
                     }
+#endif
                 }
                 catch (Exception error)
                 {
@@ -104,13 +80,10 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
 
     public void Dispose()
     {
-        _tick?.Dispose();
-        _openings?.Dispose();
 #if DEVELOPMENT_BUILD
+        _testLines?.Dispose();
         _autoPlayerTick?.Dispose();
         _autoPlayer?.Dispose();
 #endif
-        _log?.Dispose();
-        _screens?.Dispose();
     }
 }

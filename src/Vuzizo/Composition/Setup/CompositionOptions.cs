@@ -42,7 +42,8 @@ public sealed record CompositionOptions
 
     /// <summary>
     /// Write the window tests' lines of the table (its panels, legal cards, results and opened views, with their window
-    /// places) and hand each of its screenshot moments to <see cref="ShootMoment"/>; players' runs leave them out.
+    /// places) and hand each of its screenshot moments to <see cref="ShootMoment"/> (development builds only); players'
+    /// runs leave them out.
     /// </summary>
     public bool WritesTableTestLines { get; init; }
 

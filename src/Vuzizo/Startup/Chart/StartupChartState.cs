@@ -27,6 +27,9 @@ internal sealed class StartupChartState
     /// <summary>User-data loads of the synchronisation that failed in a row.</summary>
     public int LoadUserDataFailures { get; set; }
 
+    /// <summary>Whether the last failed user-data load failed on an answer that could not be read.</summary>
+    public bool LoadUserDataUnreadable { get; set; }
+
     /// <summary>Counts a pass through "Is First Run?" and tells whether it was the first.</summary>
     public bool CountFirstRun() => Iteration++ == 0;
 
@@ -39,5 +42,6 @@ internal sealed class StartupChartState
     {
         VersionCheckFailures = 0;
         LoadUserDataFailures = 0;
+        LoadUserDataUnreadable = false;
     }
 }

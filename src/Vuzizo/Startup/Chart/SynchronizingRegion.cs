@@ -1,4 +1,5 @@
 using Framework.Fsm.V1;
+using Vuzizo.Backend.GraphQl;
 
 namespace Vuzizo.Startup.Chart;
 
@@ -253,7 +254,11 @@ internal sealed class SynchronizingRegion : StartupChartRegion
         _completeAccountSetup.Transition().Target(_showProfileEditorChoice);
         _initializeAssetManager.Transition().Target(_assetManagerOnlineDone);
         _initializeLocalization.Transition().Target(_userSetup.Account);
-        _loadUserData.Event(E.Error).Effect(() => S.LoadUserDataFailures++).Target(_retryLoadUserData);
+        _loadUserData.Event(E.Error).Effect((IFsmEffectDelegateArgs a) =>
+        {
+            S.LoadUserDataFailures++;
+            S.LoadUserDataUnreadable = a.Event?.Data<Exception>() is UnreadableAnswerException;
+        }).Target(_retryLoadUserData);
         _loadUserData.Transition().Effect(() =>
         {
             S.LoadUserDataFailures = 0;
@@ -361,6 +366,9 @@ internal sealed class SynchronizingRegion : StartupChartRegion
             .Effect(() => S.VersionCheckFailures++).Target(_waitingVersionCheckRetry);
         _retryVersionCheck.Transition().Target(Chart.WarningError);
         _waitingVersionCheckRetry.Transition().Target(_checkingVersion);
+        // An answer that came whole but could not be read comes the same way again: the player hears at once, and the
+        // alert's retry asks again, instead of a minute of pauses and token refreshes meant for a failing network.
+        _retryLoadUserData.Transition().Condition(() => S.LoadUserDataUnreadable).Target(Chart.WarningError);
         _retryLoadUserData.Transition().Condition(() => S.LoadUserDataFailures < StartupChartState.RetryLimit).Target(_waitingLoadRetry);
         _retryLoadUserData.Transition().Target(Chart.WarningError);
         _waitingLoadRetry.Transition().Target(_refreshTokenRestart);

@@ -19,11 +19,18 @@ public static class BubbleTemplate
     public const float EmojiSize = 72;
 
     /// <summary>
-    /// The bubble's normal place from each seat's portrait: right of the local one, above the lowered hand; under the side
-    /// ones' names, outside the bidding panel; below and left of the partner's, under the last trick. A bid shown while the
-    /// local player bids stays clear of the panel, at any window of 16:9 or wider (narrower, see <see cref="SpeechBubblePlaces"/>).
+    /// The bubble's normal place from each seat's portrait: above and right of the local one, over the hand's left end
+    /// and left of the local card's place in the trick; under the side ones' names, outside the bidding panel; below and
+    /// left of the partner's, under the last trick. A bid shown while the local player bids stays clear of the panel, at
+    /// any window of 16:9 or wider (narrower, see <see cref="SpeechBubblePlaces"/>).
     /// </summary>
-    public static readonly Vector2[] NormalPlaces = [new(201, 40), new(-35, -136), new(-235, -110), new(35, -136)];
+    public static readonly Vector2[] NormalPlaces = [new(216, 148), new(-35, -136), new(-235, -110), new(35, -136)];
+
+    /// <summary>
+    /// The local bubble's place while the hand stands lowered for the bidding: right of the portrait, between the
+    /// bidding panel and the lowered hand.
+    /// </summary>
+    public static readonly Vector2 LoweredHandPlace = new(201, 40);
 
     /// <summary>
     /// The side seats' normal places on a table too narrow for a place beside them (4:3, 5:4), where the bidding panel

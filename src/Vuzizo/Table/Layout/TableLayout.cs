@@ -33,9 +33,13 @@ public static class TableLayout
     /// <summary>How far the other seats' cards reach into the table from its edge.</summary>
     public const float OtherHandReach = 70f;
 
-    public const float LoweredVuzizo = 110f;
+    /// <summary>
+    /// How far the local hand goes down while its player bids: enough for the local bubble between it and the bidding
+    /// panel, little enough that more than half of each card stays in sight.
+    /// </summary>
+    public const float LoweredVuzizo = 105f;
 
-    public const float LoweredCoinche = 140f;
+    public const float LoweredCoinche = 105f;
 
     /// <summary>The rectangle in the middle where a dropped card is played.</summary>
     public static readonly Vector2 TrickAreaSize = new(560, 300);
@@ -147,6 +151,10 @@ public static class TableLayout
             WinStacks = winStacks,
             MeldDisplays = meldDisplays,
         };
+
+        // The end-of-round sheet lies under the deck: the next round's cards gather in the middle while its lines
+        // fade, and come to lie over them rather than under them.
+        parts.EndScores.Node.SiblingIndex = deckNode.SiblingIndex;
 
         // Flying cards pass above the hands and the panels.
         trick.CardPlayLayer.SetAsLastSibling();

@@ -68,6 +68,9 @@ public class GameView : UIView, IBuiltView<GameViewParts>
     /// <summary>The canvas of the side-settings button, raised above a result popup while one shows.</summary>
     public CanvasOverride SettingsButtonCanvas => Parts.SettingsButtonCanvas;
 
+    /// <summary>The veil that darkens the raised side-settings button as the popups above the table darken the table.</summary>
+    public Image SettingsButtonVeil => Parts.SettingsButtonVeil;
+
     /// <summary>The opacity of the whole table, faded by the transitions.</summary>
     public CanvasGroup TableGroup => Parts.TableGroup;
 
@@ -282,7 +285,7 @@ public class GameView : UIView, IBuiltView<GameViewParts>
             Table.LocalHand.SetTrumpSort(proposed.Suit.AsTrump());
         }
 
-        Table.LocalHand.LoweredCards = true;
+        LowerLocalHand(true);
         ApplyShade();
     }
 
@@ -301,8 +304,19 @@ public class GameView : UIView, IBuiltView<GameViewParts>
             Seat(bidder.Index).MadeOffer(offer);
         }
 
-        Table.LocalHand.LoweredCards = false;
+        LowerLocalHand(false);
         RemoveShade();
+    }
+
+    // The local bubble moves with the hand: over the raised hand it would cover the cards' left end, over the lowered
+    // one it would meet the bidding panel.
+    private void LowerLocalHand(bool lowered)
+    {
+        Table.LocalHand.LoweredCards = lowered;
+        if (Table.LocalSeat.SpeechBubble is UISpeechBubble bubble)
+        {
+            bubble.MoveNormalPosition(lowered ? BubbleTemplate.LoweredHandPlace : BubbleTemplate.NormalPlaces[0]);
+        }
     }
 
     public void BeginTrick(Trick trick)
@@ -545,7 +559,45 @@ public class GameView : UIView, IBuiltView<GameViewParts>
         SignalBus.Fire(new GameViewHiddenSignal());
     }
 
-    protected override void Update() => LocalPlayer.SetConnectionIndicator(NetworkManager.GetNetworkQuality());
+    protected override void Update()
+    {
+        SettingsButtonVeil.Alpha = SettingsButtonCanvas.OverrideSorting ? PopupVeilsAbove() : 0f;
+        LocalPlayer.SetConnectionIndicator(NetworkManager.GetNetworkQuality());
+    }
+
+    // How dark the popups above the table make what lies under them: each veil lets through what the ones under it
+    // left. The raised button takes the same darkness, so it sits in the dimmed table like the other buttons, and
+    // still takes its clicks.
+    private float PopupVeilsAbove()
+    {
+        if (Node.Parent is not { } root)
+        {
+            return 0f;
+        }
+
+        var through = 1f;
+        var children = root.Children;
+        for (var i = Node.SiblingIndex + 1; i < children.Count; i++)
+        {
+            if (!children[i].ActiveSelf)
+            {
+                continue;
+            }
+
+            var (veil, group) = children[i].GetComponent<UIView>() switch
+            {
+                Popups.PopupUIView popup => (popup.BackgroundImage, popup.CanvasGroup),
+                UIViewZoomTransition zooming => (zooming.BackgroundImage, zooming.CanvasGroup),
+                _ => (null, null),
+            };
+            if (veil is not null)
+            {
+                through *= 1f - Math.Clamp(veil.Alpha * (group?.Alpha ?? 1f), 0f, 1f);
+            }
+        }
+
+        return 1f - through;
+    }
 
     private GameViewParts Parts => _parts.Of(this);
 

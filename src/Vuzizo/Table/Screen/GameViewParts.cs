@@ -46,4 +46,7 @@ public sealed class GameViewParts
 
     /// <summary>The canvas of the side-settings button, raised above a result popup while one shows.</summary>
     public required CanvasOverride SettingsButtonCanvas { get; init; }
+
+    /// <summary>The veil over the side-settings button, as dark as the popups' veils over the table while it is raised above them.</summary>
+    public required Image SettingsButtonVeil { get; init; }
 }

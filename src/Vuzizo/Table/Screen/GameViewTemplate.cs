@@ -88,6 +88,8 @@ public static class GameViewTemplate
 
         var settingsCanvas = settings.Node.AddComponent<CanvasOverride>();
         settingsCanvas.OverrideSorting = false;
+        var settingsVeil = Ui.Fill(Ui.Stretched(settings.Node, "Veil"), Palette.Scrim, StyleSprites.Circle);
+        settingsVeil.Alpha = 0f;
 
         // The cards in flight stay above everything the view added.
         parts.Trick.CardPlayLayer?.SetAsLastSibling();
@@ -109,6 +111,7 @@ public static class GameViewTemplate
             CommunicationPhraseButton = sentence,
             SettingsButton = settings,
             SettingsButtonCanvas = settingsCanvas,
+            SettingsButtonVeil = settingsVeil,
         };
     }
 

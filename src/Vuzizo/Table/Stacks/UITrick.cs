@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Tweening;
 using Engine.UI.Scene;
+using Vuzizo.App.Interface;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Tricks;
@@ -106,7 +107,7 @@ public class UITrick : UIStack
         uiCard.IsPlayable = false;
         uiCard.IsVisible = true;
         uiCard.IsInteractable = false;
-        uiCard.Transform.Rotation = Upright(uiCard.Transform.Rotation);
+        uiCard.Transform.ToUprightRotation();
         if (CardPositions.ElementAtOrDefault(seat) is not { } place)
         {
             throw new InvalidOperationException($"{this} has no card place for seat {seat}.");
@@ -123,31 +124,6 @@ public class UITrick : UIStack
             }
         });
         uiCard.Node.SetAsLastSibling();
-    }
-
-    /// <summary>A rotation brought into −90 to 90 degrees by half turns: a card held upside down lands the right way up.</summary>
-    public static float Upright(float rotation)
-    {
-        var r = rotation % 360f;
-        if (r > 180f)
-        {
-            r -= 360f;
-        }
-        else if (r < -180f)
-        {
-            r += 360f;
-        }
-
-        if (r > 90f)
-        {
-            r -= 180f;
-        }
-        else if (r < -90f)
-        {
-            r += 180f;
-        }
-
-        return r;
     }
 
     private UIStack? Stack(UIStack?[] stacks, int seat, string what) =>

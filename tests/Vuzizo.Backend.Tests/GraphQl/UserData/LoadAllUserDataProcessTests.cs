@@ -130,7 +130,11 @@ public sealed class LoadAllUserDataProcessTests : FixtureTest
         Run(Process.Execute(_errors.Add, _bans.Add));
 
         Assert.Null(Process.LoadAllUserDataResponse);
-        Assert.Equal("Could not parse userData", Assert.Single(_errors).Message);
+        var failure = Assert.Single(_errors);
+        Assert.Equal("Could not parse userData", failure.Message);
+
+        // Told apart from a failed exchange, which the start-up tries again at once.
+        Assert.IsType<UnreadableAnswerException>(failure);
         Assert.Empty(_bans);
     }
 

@@ -147,6 +147,37 @@ public sealed class GameFlowTests
         Assert.InRange(popup, 0, side - 1);
     }
 
+    // Raised above the result so that the side panel stays at hand, the button is darkened as the popup's veil darkens
+    // the rest of the table, and lights up again when the popups have gone.
+    [Fact]
+    public void TheSettingsButtonRaisedOverTheResult_IsDimmedAsTheTableUnderThePopupsVeil()
+    {
+        var table = new PlayingTable(GameVariantId.Vuzizo, seed: 4);
+        table.PlayLocalSeatBySignals();
+        table.Manager.StartTraining();
+        table.RunUntil(() => table.FiredOf<EndRoundSignal>().Any(), 3600);
+        Assert.Equal(0f, table.View.SettingsButtonVeil!.Alpha, 3);
+        table.RunUntil(() => table.Opened.Count > 0, 3600);
+        var popup = table.UiRoot.Node.Children.Select(c => c.GetComponent<ResultPopupUIView>()).Single(v => v is not null)!;
+        table.Run(1f);
+
+        var veil = popup.BackgroundImage!.Alpha * (popup.CanvasGroup?.Alpha ?? 1f);
+        Assert.True(veil > 0.5f, $"The result's veil stands at {veil}.");
+        Assert.True(table.View.SettingsButtonCanvas!.OverrideSorting);
+        Assert.Equal(veil, table.View.SettingsButtonVeil.Alpha, 3);
+        Assert.True(table.View.SettingsButton!.IsInteractable());
+
+        foreach (var shown in table.UiRoot.Node.Children.Select(c => c.GetComponent<Vuzizo.Popups.PopupUIView>()).OfType<Vuzizo.Popups.PopupUIView>().ToList())
+        {
+            shown.Escape();
+        }
+
+        table.Run(1f);
+
+        Assert.DoesNotContain(table.UiRoot.Node.Children, c => c.GetComponent<Vuzizo.Popups.PopupUIView>() is not null);
+        Assert.Equal(0f, table.View.SettingsButtonVeil.Alpha, 3);
+    }
+
     private static void Start(PlayingTable table, GameType type)
     {
         if (type == GameType.Training)

@@ -66,6 +66,61 @@ public sealed class TableCoverTests
 
     }
 
+    // While the player bids, the hand stands lowered under the panel; its cards keep more than half of their height in
+    // the window, and neither the panel nor a seat's bid lies over one of them.
+    [Theory]
+    [MemberData(nameof(AllWindowsAndVariants))]
+    public void WhileTheLocalPlayerBids_TheCardsStayInSight_UnderNeitherThePanelNorABid(int width, int height, GameVariantId variant)
+    {
+        var table = Bidding(width, height, variant, out var panel);
+        ShowEveryBid(table);
+
+        var covers = Bids(table).Append(("the panel", Of(table, panel.Panel!))).ToList();
+        AssertCardsInSightAndClear(table, covers, $"{width}×{height}, {variant}, bidding");
+    }
+
+    // Once the bidding is over the hand stands up again for the play: the bids still shown, and the chat's bubbles, stay
+    // off its cards.
+    [Theory]
+    [MemberData(nameof(AllWindowsAndVariants))]
+    public void WhileTheLocalPlayerPlays_NoBubbleLiesOverTheRaisedCards(int width, int height, GameVariantId variant)
+    {
+        var table = new PlayingTable(variant);
+        table.World.SetScreenSize(new Vector2(width, height));
+        table.PlayLocalSeatBySignals();
+        table.Manager.StartTraining();
+        table.RunUntil(() => table.FiredOf<Vuzizo.Game.Signals.ContractSetSignal>().Any(), 600);
+        table.Run(0.5f);
+        ShowEveryBid(table);
+
+        AssertCardsInSightAndClear(table, Bids(table).ToList(), $"{width}×{height}, {variant}, playing");
+    }
+
+    private static void ShowEveryBid(PlayingTable table)
+    {
+        foreach (var seat in table.View.Players)
+        {
+            seat.SpeechBubble!.Show("I take!", TrumpType.Spades, null, -1f);
+        }
+
+        table.Run(1f);
+    }
+
+    private static IEnumerable<(string Name, Rect Rect)> Bids(PlayingTable table) =>
+        Enumerable.Range(0, 4).Select(seat => ($"seat {seat}'s bubble", Of(table, ((Component)table.View.Players[seat].SpeechBubble!).Transform)));
+
+    private static void AssertCardsInSightAndClear(PlayingTable table, List<(string Name, Rect Rect)> covers, string when)
+    {
+        var cards = table.View.Table.LocalHand.Cards.Select(c => Of(table, c.Transform)).ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var inSight = Math.Min(card.YMax, table.World.ScreenSize.Y) - Math.Max(card.Y, 0);
+            Assert.True(inSight > card.Height / 2, $"A card at {card} shows {inSight:0} of its {card.Height:0} pixels ({when}).");
+            Assert.All(covers, c => Assert.False(ScreenRects.Overlap(card, c.Rect), $"{c.Name} at {c.Rect} lies over a card at {card} ({when})."));
+        }
+    }
+
     // On a table narrower than 16:9 the side seats' bids move aside or stand lower, under the panel: clear of it and of every portrait.
     [Theory]
     [InlineData(1024, 768)]
@@ -118,6 +173,60 @@ public sealed class TableCoverTests
         table.Run(0.5f);
 
         AssertClearOfTheTable(table, VariantName(table, variant), $"{width}×{height}, full hands");
+    }
+
+    // The sheet stays until the next round starts, then fades line by line while the new round's deck gathers in the
+    // middle: the cards come to lie over its fading lines, never the lines over the cards.
+    [Theory]
+    [InlineData(GameVariantId.Coinche)]
+    [InlineData(GameVariantId.Vuzizo)]
+    public void AtTheNextRoundsStart_TheGatheringDeckLiesOverTheFadingSheet(GameVariantId variant)
+    {
+        var table = new PlayingTable(variant);
+        table.PlayLocalSeatBySignals();
+        table.Manager.StartTraining();
+        table.RunUntil(() => table.FiredOf<Vuzizo.Game.Signals.EndRoundSignal>().Any(), 3600);
+        table.RunUntil(() => table.FiredOf<Vuzizo.Game.Signals.RoundStartSignal>().Count() == 2, 60);
+        var sheet = table.View.UIEndScore;
+        var met = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var order = DrawOrder(table.View.Table.Root);
+            var lines = new[] { sheet.Outcome, sheet.TheyScored, sheet.Scored, sheet.Points }
+                .Where(item => item is not null && item.Node.ActiveInHierarchy)
+                .SelectMany(item => item!.Texts.Where(t => t.Alpha > 0.05f && t.Text.Length > 0));
+            foreach (var line in lines)
+            {
+                var rect = Of(table, line.Transform);
+                foreach (var card in table.View.UIDeck.Cards.Where(c => c.Node.ActiveInHierarchy && ScreenRects.Overlap(Of(table, c.Transform), rect)))
+                {
+                    met++;
+                    Assert.True(order[line.Node] < order[card.Node], $"\"{line.Text}\" at {rect} is drawn over a card of the deck ({variant}, frame {frame}).");
+                }
+            }
+
+            table.Host.Frame(0.1f);
+        }
+
+        Assert.True(met > 0, "No line of the sheet met the gathering deck: the check saw nothing.");
+    }
+
+    /// <summary>Each node under <paramref name="root"/> with its place in the draw walk (parents before children, siblings in order).</summary>
+    private static Dictionary<Node, int> DrawOrder(Node root)
+    {
+        var order = new Dictionary<Node, int>();
+        var pending = new Stack<Node>();
+        pending.Push(root);
+        while (pending.TryPop(out var node))
+        {
+            order[node] = order.Count;
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+            {
+                pending.Push(node.Children[i]);
+            }
+        }
+
+        return order;
     }
 
     private static PlayingTable Bidding(int width, int height, GameVariantId variant, out BiddingView panel)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vuzizo.App.Interface;
 using Vuzizo.Rules.Bidding;
 using Vuzizo.Rules.Cards;
 using Vuzizo.Rules.Tricks;
@@ -75,16 +76,29 @@ public sealed class UITrickTests
         Assert.Equal(0f, card.Transform.WorldRotation, 2);
     }
 
+    // The card is turned upright in the world, whatever the turn of the layer it flies in: held at 120 degrees under
+    // a layer turned 60, it starts its flight at -60, not at 120.
     [Theory]
-    [InlineData(0f, 0f)]
-    [InlineData(100f, -80f)]
-    [InlineData(-100f, 80f)]
-    [InlineData(180f, 0f)]
-    [InlineData(-176f, 4f)]
-    [InlineData(270f, -90f)]
-    [InlineData(-450f, -90f)]
-    public void Upright_BringsARotationIntoMinus90To90ByHalfTurns(float rotation, float upright) =>
-        Assert.Equal(upright, UITrick.Upright(rotation), 3);
+    [InlineData(0f, 200f, 20f)]
+    [InlineData(0f, 100f, -80f)]
+    [InlineData(0f, -176f, 4f)]
+    [InlineData(0f, 270f, 90f)]
+    [InlineData(60f, 120f, -60f)]
+    [InlineData(-30f, -100f, 80f)]
+    [InlineData(45f, 45f, 45f)]
+    public void APlayedCard_StartsItsFlightUprightInTheWorld_WhateverItsLayersTurn(float layerTurn, float heldAt, float upright)
+    {
+        var trick = new Trick(_contract, true);
+        _table.Trick.Trick = trick;
+        _table.Trick.CardPlayLayer!.Transform.Rotation = layerTurn;
+        var card = _table.Hands[1].Cards.Single(c => c.Card == Hands[1][0]);
+        card.Transform.SetWorldRotation(heldAt);
+
+        trick.MakePlay(Hands[1][0], _table.Players[1]);
+
+        Assert.Same(_table.Trick.CardPlayLayer, card.Node.Parent);
+        Assert.Equal(upright, card.Transform.WorldRotation, 2);
+    }
 
     [Fact]
     public void AtTheTricksEnd_ItsCardsGoFaceDownToTheWinnersStack_ShrinkAndArePutAway()
