@@ -289,6 +289,7 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
                 if (!wasDisposed)
                 {
                     button.Interactable = true;
+                    FriendInviteNotices.OnDone(ViewManager, wasShared, target);
                 }
             },
             error =>
@@ -299,7 +300,7 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
                 }
 
                 button.Interactable = true;
-                ShowOfflineAlert(error);
+                FriendInviteNotices.OnError(ViewManager, error);
             });
     }
 

@@ -311,6 +311,7 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
                 {
                     spinner.SetActive(false);
                     button.Node.SetActive(true);
+                    FriendInviteNotices.OnDone(ViewManager, wasShared, appId);
                 }
             },
             error =>
@@ -322,7 +323,7 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
 
                 spinner.SetActive(false);
                 button.Node.SetActive(true);
-                ShowOfflineAlert(error);
+                FriendInviteNotices.OnError(ViewManager, error);
             });
     }
 

@@ -233,6 +233,8 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
         p.PlayerXpSlider.Node.SetActive(IsPlayerProfile);
         p.LevelBadge.SetActive(IsPlayerProfile);
         p.PlayerIdButtonElement.Node.SetActive(IsPlayerProfile);
+        // Only the player chooses his own region; another player's profile shows the region without the button.
+        p.EditRegionButton.Node.SetActive(IsPlayerProfile);
         p.PlayerNameTextElement.SetText(UserName);
         p.PlayerDateJoinedTextElement.SetText(string.Empty);
         p.TabButtons.SetButtonActiveById(OverviewTab, triggerChange: false);

@@ -1,6 +1,7 @@
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Buddies.Lists;
+using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Tests.Social.Screens;
 
@@ -169,6 +170,30 @@ public class SocialScreenTests
         second.Run();
         Assert.Equal(1, second.Realtime.Calls);
         Assert.DoesNotContain(second.Menu.Popups.Views, v => v is SocialUIView);
+    }
+
+    public static TheoryData<string, string?, bool, string> InviteOutcomes() => new()
+    {
+        // what happened, the link made (none: no link), whether it was shared, the text the player is told
+        { "on the clipboard", "https://l", true, FriendInviteNotices.CopiedKey },
+        { "no link could be made", null, true, FriendInviteNotices.NotAvailableKey },
+        { "nothing could share it", "https://l", false, FriendInviteNotices.NotAvailableKey },
+    };
+
+    // A tap on "Invite friends" never ends in silence: the player learns where the invitation went, or that none can be made here.
+    [Theory]
+    [MemberData(nameof(InviteOutcomes))]
+    public void Inviting_friends_tells_the_player_what_became_of_the_invitation(string what, string? link, bool shared, string told)
+    {
+        var (bed, view, _) = Open();
+        bed.Social.Channels.Link = link;
+        bed.Social.Channels.ShareAnswer = (shared, shared ? Vuzizo.Social.Buddies.VendorFriendInviteChannels.ClipboardTarget : null);
+
+        view.NativeInviteButton.OnClick.Invoke();
+        bed.Run(0.2f);
+
+        Assert.True(bed.Alerts.Count(a => a.Contains(told, StringComparison.Ordinal)) == 1, what + ": " + string.Join(" / ", bed.Alerts));
+        Assert.True(view.NativeInviteButton.Interactable, what);
     }
 
     [Fact]
