@@ -27,6 +27,7 @@ public sealed class ProfileStatisticsTests
         Assert.Equal([ProfileStatistics.UnhandledCategoryLine + "tarot", ProfileStatistics.UnhandledCategoryLine], traced);
     }
 
+    // A player who never played Coinche keeps the table of the variants he played.
     [Fact]
     public void Rows_come_from_every_variant_Coinche_first_in_its_order_even_without_a_Coinche_answer()
     {
