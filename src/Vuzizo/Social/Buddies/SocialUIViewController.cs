@@ -72,9 +72,6 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
     public IProfileScreen ProfileScreen { get; set; } = null!;
 
     [Inject]
-    public DisableRealtimeOnlineStatusUpdatesProcess DisableRealtimeOnlineStatusUpdatesProcess { get; set; } = null!;
-
-    [Inject]
     public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     [Inject]
@@ -271,7 +268,7 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
         }
 
         realtimeStopped = true;
-        DisableRealtimeOnlineStatusUpdatesProcess.Execute();
+        BuddyManager.DisableRealtimeOnlineStatusUpdates();
     }
 
     private void InviteFriends(Engine.UI.Widgets.Button button)

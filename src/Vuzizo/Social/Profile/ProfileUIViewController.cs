@@ -88,7 +88,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     public IRegionSelector RegionSelector { get; set; } = null!;
 
     [Inject]
-    public LoadPlayerStatisticsProcess LoadPlayerStatisticsProcess { get; set; } = null!;
+    public ProfileManager ProfileManager { get; set; } = null!;
 
     [Inject]
     public ILocalizationManager LocalizationManager { get; set; } = null!;
@@ -191,7 +191,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
         p.TabButtons.GetButtonById(StatsTab)?.NotificationElement?.SetActive(!OnboardingFlagsManager.HasFlag(OnboardingFlag.ProfileStats));
 
         p.LayerComposition.SetActiveLayer(LoadingLayer);
-        LoadPlayerStatisticsProcess.Execute(UserId, OnStatisticsLoaded, OnStatisticsError);
+        ProfileManager.LoadPlayerStatistics(UserId, OnStatisticsLoaded, OnStatisticsError);
 
         ActiveAvatarFrame? frame;
         if (!IsPlayerProfile)

@@ -162,13 +162,13 @@ public class SocialScreenTests
         var (bed, _, controller) = Open();
         controller.OnCloseClicked();
         bed.Run();
-        Assert.Equal(1, bed.Realtime.Calls);
+        Assert.Equal(1, bed.RealtimeStops);
         Assert.DoesNotContain(bed.Menu.Popups.Views, v => v is SocialUIView);
 
         var (second, _, _) = Open();
         second.Menu.Popups.PressBack();
         second.Run();
-        Assert.Equal(1, second.Realtime.Calls);
+        Assert.Equal(1, second.RealtimeStops);
         Assert.DoesNotContain(second.Menu.Popups.Views, v => v is SocialUIView);
     }
 
