@@ -281,30 +281,7 @@ public class SocialUIViewController : UIViewController<SocialUIView>
     {
         PlayClick();
         button.Interactable = false;
-        BuddyManager.InviteFriend(
-            (wasShared, target) =>
-            {
-                if (wasShared && !string.IsNullOrEmpty(target))
-                {
-                    AnalyticsManager.OnExternalInviteSent(target);
-                }
-
-                if (!wasDisposed)
-                {
-                    button.Interactable = true;
-                    FriendInviteNotices.OnDone(ViewManager, wasShared, target);
-                }
-            },
-            error =>
-            {
-                if (wasDisposed)
-                {
-                    return;
-                }
-
-                button.Interactable = true;
-                FriendInviteNotices.OnError(ViewManager, error);
-            });
+        FriendInviteNotices.Invite(BuddyManager, AnalyticsManager, ViewManager, () => wasDisposed, () => button.Interactable = true, trackWhenGone: true);
     }
 
     internal void ShowOfflineAlert(string? error)
