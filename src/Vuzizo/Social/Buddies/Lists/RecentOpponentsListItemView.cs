@@ -1,9 +1,5 @@
-using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.Players;
-using Vuzizo.App.Storage;
-using Vuzizo.Interface.Atlases;
-using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Social.Buddies.Lists;
