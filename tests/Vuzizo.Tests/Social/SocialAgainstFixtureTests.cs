@@ -34,7 +34,8 @@ public sealed class SocialAgainstFixtureTests : IAsyncLifetime
         var service = _bed.GraphQl;
         var buddies = new BuddyOperations(new LoadBuddiesProcess(service), new LoadBuddiesWithGiftsProcess(service), new LoadOpponentHistoryProcess(service),
             new SendBuddyInvitationProcess(service), new AcceptBuddyInvitationProcess(service), new RejectBuddyInvitationProcess(service),
-            new RevokeBuddyInvitationProcess(service), new RemoveBuddyProcess(service), new BefriendReferrerProcess(service), new UpdateReceivedBuddyInvitationsProcess(service));
+            new RevokeBuddyInvitationProcess(service), new RemoveBuddyProcess(service), new BefriendReferrerProcess(service), new UpdateReceivedBuddyInvitationsProcess(service),
+            new DisableRealtimeOnlineStatusUpdatesProcess(service));
         var gifts = new GiftingOperations(new ClaimGiftProcess(service), new SendGiftsProcess(service));
         var player = new SocialBed(timing: _bed.Timing, buddyBackend: buddies, giftingBackend: gifts);
         var sync = _bed.Synchronise();

@@ -207,6 +207,8 @@ internal sealed class SocialBed
 
         public void LoadInvitations(Action<BuddiesAndInvitations> onSuccess, Action<string> onError) => Keep("load invitations", onSuccess, onError);
 
+        public void DisableRealtimeOnlineStatusUpdates() => Calls.Add("realtime off");
+
         /// <summary>Answers the oldest call still open with <paramref name="answer"/>.</summary>
         public void Answer(object answer)
         {

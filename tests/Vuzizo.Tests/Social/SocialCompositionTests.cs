@@ -40,19 +40,23 @@ public sealed class SocialCompositionTests : IDisposable
         Assert.Equal(["inviter"], buddies.GetRequests().Select(i => i.user!.userId));
     }
 
-    // Without Facebook, Firebase and a share sheet, inviting a friend from outside the game reports why nothing was made.
+    // Without Firebase the invitation carries the long invite link, which the app reads back as the sender's referral;
+    // without a share sheet it goes to the clipboard.
     [Fact]
-    public void TheInviteChannels_AreTheVendorsOfTheBuild()
+    public void TheInviteChannels_MakeTheLongReferralLink_AndPutTheInvitationOnTheClipboard()
     {
         var channels = _bed.Resolve<IFriendInviteChannels>();
         var outcomes = new List<string>();
 
         channels.RequestReferralLink("user-42", link => outcomes.Add("link " + link), error => outcomes.Add("error " + error));
-        channels.Share("title", "subject", "text", (shared, target) => outcomes.Add($"shared {shared} {target ?? "none"}"));
+        channels.Share("title", "subject", "Join me: the link", (shared, target) => outcomes.Add($"shared {shared} {target ?? "none"}"));
         channels.InviteFacebookFriends();
 
         Assert.IsType<Vuzizo.Social.Buddies.VendorFriendInviteChannels>(channels);
-        Assert.Equal(["error " + Vuzizo.Integrations.Firebase.FirebaseManager.NotImplemented, "shared False none"], outcomes);
+        var payload = Vuzizo.Integrations.Firebase.FirebaseManager.Base64EncodeQuery("action=referral&userid=user-42");
+        Assert.Equal(["link https://www.vuzizo.com/media/applink?referrer=" + payload, "shared True clipboard"], outcomes);
+        Assert.Equal("action=referral&userid=user-42", Vuzizo.Integrations.Firebase.FirebaseManager.DecodeQuery(payload));
+        Assert.Equal("Join me: the link", _bed.Resolve<Engine.Device.ISystemShell>().ClipboardText);
     }
 
     // The invite link's reader is a vendor's, which knows no buddies: the composition routes its referrer to the manager.

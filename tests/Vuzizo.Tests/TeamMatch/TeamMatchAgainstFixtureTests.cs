@@ -153,7 +153,7 @@ public sealed class TeamMatchAgainstFixtureTests : IAsyncLifetime
             var bus = new SignalBus(MissingSubscriberResponse.Ignore);
             bus.DeclareSignal<InboxManagerChangedSignal>();
             var inbox = new InboxManager(bus, new InboxOperations(new LoadInboxProcess(_bed.GraphQl), new DeleteInboxMessageProcess(_bed.GraphQl)),
-                new InboxBed.ScriptedBraze(), new InboxBed.ScriptedLeanplum(), new PresentFlags(), new InboxBed.InboxTexts(), _bed.Timing, _bed.Client.Http.Host.Clock, new InboxBed.RecordingLinks());
+                new InboxBed.ScriptedBraze(), new InboxBed.ScriptedLeanplum(), new PresentFlags(), new InboxBed.InboxTexts(), _bed.Timing, _bed.Client.Http.Host.Clock, new InboxBed.RecordingLinks(), new MemoryPrefs());
             inbox.OnSynchronizationDone(_data);
             inbox.OnNotificationManagerMessage(null);
             _bed.Pump(() => !inbox.IsFetchingServerData);

@@ -77,6 +77,9 @@ public sealed partial class BuddyManager : IBuddyManager, IInitializable
 
     public IReadOnlyList<PLUser> GetBuddies() => _buddies;
 
+    /// <summary>The buddies' screen is closed: the server stops telling their online status.</summary>
+    public void DisableRealtimeOnlineStatusUpdates() => _backend.DisableRealtimeOnlineStatusUpdates();
+
     public int GetNumBuddies() => _buddies.Count;
 
     public IReadOnlyList<BuddyInvitation> GetRequests() => _receivedBuddyRequests;

@@ -16,10 +16,12 @@ public sealed class BuddyOperations : IBuddyBackend
     private readonly RemoveBuddyProcess _remove;
     private readonly BefriendReferrerProcess _befriendReferrer;
     private readonly UpdateReceivedBuddyInvitationsProcess _loadInvitations;
+    private readonly DisableRealtimeOnlineStatusUpdatesProcess _disableRealtime;
 
     public BuddyOperations(LoadBuddiesProcess loadBuddies, LoadBuddiesWithGiftsProcess loadBuddiesWithGifts, LoadOpponentHistoryProcess loadOpponentHistory,
         SendBuddyInvitationProcess send, AcceptBuddyInvitationProcess accept, RejectBuddyInvitationProcess reject, RevokeBuddyInvitationProcess revoke,
-        RemoveBuddyProcess remove, BefriendReferrerProcess befriendReferrer, UpdateReceivedBuddyInvitationsProcess loadInvitations)
+        RemoveBuddyProcess remove, BefriendReferrerProcess befriendReferrer, UpdateReceivedBuddyInvitationsProcess loadInvitations,
+        DisableRealtimeOnlineStatusUpdatesProcess disableRealtime)
     {
         _loadBuddies = loadBuddies ?? throw new ArgumentNullException(nameof(loadBuddies));
         _loadBuddiesWithGifts = loadBuddiesWithGifts ?? throw new ArgumentNullException(nameof(loadBuddiesWithGifts));
@@ -31,6 +33,7 @@ public sealed class BuddyOperations : IBuddyBackend
         _remove = remove ?? throw new ArgumentNullException(nameof(remove));
         _befriendReferrer = befriendReferrer ?? throw new ArgumentNullException(nameof(befriendReferrer));
         _loadInvitations = loadInvitations ?? throw new ArgumentNullException(nameof(loadInvitations));
+        _disableRealtime = disableRealtime ?? throw new ArgumentNullException(nameof(disableRealtime));
     }
 
     public void LoadBuddies(Action<List<PLUser>> onSuccess, Action<string> onError) => _loadBuddies.Execute(onSuccess, onError);
@@ -52,4 +55,6 @@ public sealed class BuddyOperations : IBuddyBackend
     public void BefriendReferrer(string referrerUserId) => _befriendReferrer.Execute(referrerUserId);
 
     public void LoadInvitations(Action<BuddiesAndInvitations> onSuccess, Action<string> onError) => _loadInvitations.Execute(onSuccess, onError);
+
+    public void DisableRealtimeOnlineStatusUpdates() => _disableRealtime.Execute();
 }

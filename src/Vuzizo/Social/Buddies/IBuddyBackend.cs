@@ -32,4 +32,7 @@ public interface IBuddyBackend
 
     /// <summary>The invitations received and sent, as a push announces a new one.</summary>
     void LoadInvitations(Action<BuddiesAndInvitations> onSuccess, Action<string> onError);
+
+    /// <summary>Stops the server's messages about the buddies' online status; nothing is answered.</summary>
+    void DisableRealtimeOnlineStatusUpdates();
 }

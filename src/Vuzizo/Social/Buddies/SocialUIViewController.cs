@@ -14,6 +14,8 @@ using Vuzizo.Interface.ViewModels;
 using Vuzizo.Popups.Message;
 using Vuzizo.Social.Buddies.Lists;
 using Vuzizo.Social.Buddies.Shared;
+using Vuzizo.Backend.Synchronisation;
+using Engine.UI.Sprites;
 using Vuzizo.Startup;
 
 namespace Vuzizo.Social.Buddies;
@@ -23,7 +25,7 @@ namespace Vuzizo.Social.Buddies;
 /// opponents tab, each loaded from the server at most once in the screen's life and rebuilt from the buddy manager
 /// on its signals. Leaving the screen, by its close button or the back key, stops the server's online-status messages.
 /// </summary>
-public partial class SocialUIViewController : UIViewController<SocialUIView>
+public class SocialUIViewController : UIViewController<SocialUIView>
 {
     public const string IdBuddiesAndRequestsTab = "buddiesAndRequestsTab";
     public const string IdRecentOpponents = "recentOpponents";
@@ -32,14 +34,12 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
     public const string LayerNoFriends = "NoFriends";
     public const string LayerNoFriendsNoFacebook = "NoFriendsNoFacebook";
 
-    private List<BuddiesAndRequestsListItemModel>? buddiesAndRequestsModels;
-    private List<RecentOpponentsListItemModel>? recentOpponentsModels;
     private bool fullSyncAllowed;
     private bool wasDisposed;
     private bool realtimeStopped;
-    private bool buddiesListSubscribed;
-    private bool opponentsListSubscribed;
     private PlayerPictures? pictures;
+    private SocialBuddiesTab? buddiesTab;
+    private SocialOpponentsTab? opponentsTab;
 
     [Inject]
     public AudioManager AudioManager { get; set; } = null!;
@@ -72,26 +72,29 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
     public IProfileScreen ProfileScreen { get; set; } = null!;
 
     [Inject]
-    public DisableRealtimeOnlineStatusUpdatesProcess DisableRealtimeOnlineStatusUpdatesProcess { get; set; } = null!;
-
-    [Inject]
     public SpriteAtlasManager SpriteAtlasManager { get; set; } = null!;
 
     [Inject]
     public IAppManager AppManager { get; set; } = null!;
 
     /// <summary>The buddies tab's rows, none before they were first built.</summary>
-    public IReadOnlyList<BuddiesAndRequestsListItemModel>? BuddiesAndRequestsModels => buddiesAndRequestsModels;
+    public IReadOnlyList<BuddiesAndRequestsListItemModel>? BuddiesAndRequestsModels => BuddiesTab.Models;
 
     /// <summary>The recent-opponents tab's rows, none before the history was loaded.</summary>
-    public IReadOnlyList<RecentOpponentsListItemModel>? RecentOpponentsModels => recentOpponentsModels;
+    public IReadOnlyList<RecentOpponentsListItemModel>? RecentOpponentsModels => OpponentsTab.Models;
 
     public bool FullSyncAllowed => fullSyncAllowed;
 
     /// <summary>The pictures of this screen's life: each asked for once.</summary>
     public PlayerPictures Pictures => pictures ??= new PlayerPictures(SpriteAtlasManager, AssetManager, AppManager.GetMediaUrl());
 
-    private bool IsBuddiesTabSelected => view.TabButtons.GetSelectedButtonId() != IdRecentOpponents;
+    public bool IsDisposed => wasDisposed;
+
+    internal bool IsBuddiesTabSelected => view.TabButtons.GetSelectedButtonId() != IdRecentOpponents;
+
+    private SocialBuddiesTab BuddiesTab => buddiesTab ??= new SocialBuddiesTab(this);
+
+    private SocialOpponentsTab OpponentsTab => opponentsTab ??= new SocialOpponentsTab(this);
 
     public override void Initialize()
     {
@@ -213,8 +216,8 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
     {
         if (fullSyncAllowed && !wasDisposed)
         {
-            buddiesAndRequestsModels = null;
-            recentOpponentsModels = null;
+            BuddiesTab.Forget();
+            OpponentsTab.Forget();
             if (view.BuddiesAndRequestsList.Data is not null)
             {
                 view.BuddiesAndRequestsList.SetItems([]);
@@ -271,39 +274,17 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
         }
 
         realtimeStopped = true;
-        DisableRealtimeOnlineStatusUpdatesProcess.Execute();
+        BuddyManager.DisableRealtimeOnlineStatusUpdates();
     }
 
     private void InviteFriends(Engine.UI.Widgets.Button button)
     {
         PlayClick();
         button.Interactable = false;
-        BuddyManager.InviteFriend(
-            (wasShared, target) =>
-            {
-                if (wasShared && !string.IsNullOrEmpty(target))
-                {
-                    AnalyticsManager.OnExternalInviteSent(target);
-                }
-
-                if (!wasDisposed)
-                {
-                    button.Interactable = true;
-                }
-            },
-            error =>
-            {
-                if (wasDisposed)
-                {
-                    return;
-                }
-
-                button.Interactable = true;
-                ShowOfflineAlert(error);
-            });
+        FriendInviteNotices.Invite(BuddyManager, AnalyticsManager, ViewManager, () => wasDisposed, () => button.Interactable = true, trackWhenGone: true);
     }
 
-    private void ShowOfflineAlert(string? error)
+    internal void ShowOfflineAlert(string? error)
     {
         if (error == NetworkStatusConstant.Offline)
         {
@@ -311,5 +292,64 @@ public partial class SocialUIViewController : UIViewController<SocialUIView>
         }
     }
 
-    private void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
+    internal void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
+
+    public void ShowBuddiesAndRequests() => BuddiesTab.ShowBuddiesAndRequests();
+
+    public void ShowRecentOpponents() => OpponentsTab.ShowRecentOpponents();
+
+    public void UpdateBuddiesAndRequestsTab() => BuddiesTab.UpdateBuddiesAndRequestsTab();
+
+    public void BuildBuddiesAndRequests() => BuddiesTab.BuildBuddiesAndRequests();
+
+    public void ShowNoBuddiesAndRequests() => BuddiesTab.ShowNoBuddiesAndRequests();
+
+    public void BuildRecentOpponents(IReadOnlyList<OpponentHistoryItem>? history) => OpponentsTab.BuildRecentOpponents(history);
+
+    public void OnOnlineStatusChanged(IReadOnlyDictionary<string, string>? updatedUsers) => BuddiesTab.OnOnlineStatusChanged(updatedUsers);
+
+    public void OnBuddyRequestAccepted(BuddiesAndRequestsListItemModel row) => BuddiesTab.OnBuddyRequestAccepted(row);
+
+    public void OnBuddyRequestRejected(BuddiesAndRequestsListItemModel row) => BuddiesTab.OnBuddyRequestRejected(row);
+
+    public void RemoveBuddyRequestFromList(BuddiesAndRequestsListItemModel row) => BuddiesTab.RemoveBuddyRequestFromList(row);
+
+    public void OnRequestInvitation(RecentOpponentsListItemModel row) => OpponentsTab.OnRequestInvitation(row);
+
+    public void OnBuddyAccepted(PLUser? newBuddy)
+    {
+        OpponentsTab.SetOpponentRelation(newBuddy, BuddyStatus.Friend);
+        BuildBuddiesAndRequests();
+    }
+
+    public void OnBuddyRemoved(PLUser? removedBuddy)
+    {
+        OpponentsTab.SetOpponentRelation(removedBuddy, BuddyStatus.NoRelation);
+        BuildBuddiesAndRequests();
+    }
+
+    public void OnRecentOpponentChanged() => BuildRecentOpponents(BuddyManager.GetOpponentHistory());
+
+    public void OnRequestUserProfile(BuddiesAndRequestsListItemModel row)
+    {
+        PlayClick();
+        ShowPlayerProfile(row.PLUser, row.AvatarSprite);
+    }
+
+    public void OnRequestUserProfile(RecentOpponentsListItemModel row)
+    {
+        PlayClick();
+        ShowPlayerProfile(row.PLUser, row.AvatarSprite);
+    }
+
+    /// <summary>Opens the profile screen on another player, with buddy actions.</summary>
+    public void ShowPlayerProfile(PLUser user, Sprite? avatarSprite)
+    {
+        ArgumentNullException.ThrowIfNull(user);
+        ProfileScreen.Open(PlayerProfiles.For(user, avatarSprite, LocalizationManager, AssetManager, Container));
+    }
+
+    internal void OnAcceptBuddyRequest(BuddiesAndRequestsListItemModel row) => PlayClick();
+
+    internal void OnRejectBuddyRequest(BuddiesAndRequestsListItemModel row) => PlayClick();
 }

@@ -209,6 +209,8 @@ public sealed class GiftingManager : IGiftingManager, ISentGifts
         TakeAcceptLimit(answer.acceptedLimit);
         if (answer.acceptedFrom?.goodsUpdates?.FirstOrDefault()?.item is { name: InventoryConstant.ItemChips } chips)
         {
+            // The total is taken whole, in the inventory's 64 bits: cut to 32 bits, a balance above 2,147,483,647
+            // would turn negative.
             _inventory.ChipBalance = chips.amount;
         }
         else

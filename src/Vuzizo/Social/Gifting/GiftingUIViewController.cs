@@ -27,7 +27,7 @@ namespace Vuzizo.Social.Gifting;
 /// names, a send to every buddy still open for a gift (cut at random to the gifts left in the period) and a send to
 /// one. A send the server or the network refuses is never shown as sent.
 /// </summary>
-public partial class GiftingUIViewController : UIViewController<GiftingUIView>, ITickable
+public class GiftingUIViewController : UIViewController<GiftingUIView>, ITickable
 {
     public const int GiftingSearchbarCharacterMax = 32;
 
@@ -36,6 +36,7 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
     private bool wasDisposed;
     private bool listInitialized;
     private PlayerPictures? pictures;
+    private GiftingSends? sends;
 
     [Inject]
     public AudioManager AudioManager { get; set; } = null!;
@@ -86,6 +87,13 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
     public IReadOnlyList<GiftingListItemModel>? GiftListModels => giftListModels;
 
     public bool FullSyncAllowed => fullSyncAllowed;
+
+    public bool IsDisposed => wasDisposed;
+
+    /// <summary>The rows of the buddies, none before they were loaded.</summary>
+    internal List<GiftingListItemModel>? Rows => giftListModels;
+
+    private GiftingSends Sends => sends ??= new GiftingSends(this);
 
     public PlayerPictures Pictures => pictures ??= new PlayerPictures(SpriteAtlasManager, AssetManager, AppManager.GetMediaUrl());
 
@@ -294,39 +302,14 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
         PlayClick();
         button.Node.SetActive(false);
         spinner.SetActive(true);
-        BuddyManager.InviteFriend(
-            (wasShared, appId) =>
-            {
-                if (wasDisposed && !trackWhenClosed)
-                {
-                    return;
-                }
-
-                if (wasShared && !string.IsNullOrEmpty(appId))
-                {
-                    AnalyticsManager.OnExternalInviteSent(appId);
-                }
-
-                if (!wasDisposed)
-                {
-                    spinner.SetActive(false);
-                    button.Node.SetActive(true);
-                }
-            },
-            error =>
-            {
-                if (wasDisposed)
-                {
-                    return;
-                }
-
-                spinner.SetActive(false);
-                button.Node.SetActive(true);
-                ShowOfflineAlert(error);
-            });
+        FriendInviteNotices.Invite(BuddyManager, AnalyticsManager, ViewManager, () => wasDisposed, () =>
+        {
+            spinner.SetActive(false);
+            button.Node.SetActive(true);
+        }, trackWhenClosed);
     }
 
-    private void ShowOfflineAlert(string? error)
+    internal void ShowOfflineAlert(string? error)
     {
         if (error == NetworkStatusConstant.Offline)
         {
@@ -334,7 +317,7 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
         }
     }
 
-    private void SetSendInteractable(bool interactable)
+    internal void SetSendInteractable(bool interactable)
     {
         if (view.SendButtonElement.Button is { } send)
         {
@@ -342,5 +325,67 @@ public partial class GiftingUIViewController : UIViewController<GiftingUIView>, 
         }
     }
 
-    private void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
+    internal void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
+
+    public void UpdateSendButton() => Sends.UpdateSendButton();
+
+    public void OnSendGifts() => Sends.OnSendGifts();
+
+    public void OnSendGiftInstantly(GiftingListItemModel row) => Sends.OnSendGiftInstantly(row);
+    /// <summary>One row per buddy; a buddy named by a gift sent in this period shows as sent.</summary>
+    public void InitializeBuddyList(IReadOnlyList<PLUser> buddies, IReadOnlyList<Gift> sentGifts)
+    {
+        ArgumentNullException.ThrowIfNull(buddies);
+        ArgumentNullException.ThrowIfNull(sentGifts);
+        giftListModels = [];
+        foreach (var buddy in buddies)
+        {
+            var inCooldown = sentGifts.Any(gift => gift.otherUser?.userId == buddy.userId);
+            giftListModels.Add(new GiftingListItemModel
+            {
+                PlUser = buddy,
+                EnabledForGifting = GiftingManager.CanSendGifts && !inCooldown,
+                IsInCooldown = inCooldown,
+                DivisionId = buddy.leagues?.divisionId,
+                RegionId = buddy.leagues?.regionId ?? 0,
+                FacebookManager = FacebookManager,
+                Pictures = Pictures,
+            });
+        }
+
+        UpdateListAndLayout();
+    }
+
+    public void UpdateListAndLayout()
+    {
+        var rows = giftListModels ?? [];
+        if (view.GiftingList.Data is not null)
+        {
+            view.GiftingList.SetItems(rows);
+        }
+
+        view.ListSeparator.SetActive(rows.Count > 0);
+        var loggedIn = FacebookManager.IsLoggedIn;
+        if (BuddyManager.CanInviteFriend())
+        {
+            if (rows.Count == 0)
+            {
+                view.AddFriendsFacebookContainer.SetActive(false);
+                view.AddFriendsNativeContainer.SetActive(false);
+                view.LayerComp.SetActiveLayer(loggedIn ? "NoFriendsButFacebook" : "NoFriendsNoFacebook");
+                return;
+            }
+
+            view.AddFriendsFacebookContainer.SetActive(!loggedIn);
+            view.AddFriendsNativeContainer.SetActive(loggedIn);
+        }
+        else
+        {
+            view.AddFriendsFacebookContainer.SetActive(false);
+            view.AddFriendsNativeContainer.SetActive(false);
+        }
+
+        view.SearchInputField.Interactable = true;
+        view.LayerComp.SetActiveLayer("None");
+    }
 }

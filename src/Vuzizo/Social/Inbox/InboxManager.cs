@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Engine.Signals;
+using Engine.Storage;
 using Engine.Timing;
 using Pelorin.Common.V1;
 using Vuzizo.App.DeepLinks;
@@ -17,7 +18,8 @@ namespace Vuzizo.Social.Inbox;
 /// The inbox's three sources: the service's own messages (from each synchronisation or a reload on a push, built
 /// once the remote texts are merged), Braze content cards and Leanplum inbox messages. Whether the vendors' messages
 /// are listed is read from the feature flags at each call. Expired vendor messages are dropped and deleted at their
-/// source; own messages never expire and are deleted at once, whatever the backend answers.
+/// source; own messages never expire and are deleted at once, whatever the backend answers. An own message the
+/// player opened counts as read from then on, on this device (the backend keeps no read state of its own messages).
 /// </summary>
 public sealed class InboxManager : IInboxManager
 {
@@ -34,6 +36,7 @@ public sealed class InboxManager : IInboxManager
     private readonly IClock _clock;
     private readonly IInboxLinks _links;
     private readonly PelorinInboxMessages _pelorinMessages;
+    private readonly InboxReadMarks _readMarks;
 
     private List<Message> _pelorinData = [];
     private List<PelorinInboxMessageModel> _pelorinModels = [];
@@ -49,7 +52,8 @@ public sealed class InboxManager : IInboxManager
         ILocalizationManager localization,
         ServerTiming timing,
         IClock clock,
-        IInboxLinks links)
+        IInboxLinks links,
+        IPlayerPrefs prefs)
     {
         ArgumentNullException.ThrowIfNull(signalBus);
         ArgumentNullException.ThrowIfNull(requests);
@@ -70,6 +74,7 @@ public sealed class InboxManager : IInboxManager
         _clock = clock;
         _links = links;
         _pelorinMessages = new PelorinInboxMessages(localization);
+        _readMarks = new InboxReadMarks(prefs);
     }
 
     /// <summary>A reload of the own inbox runs; a new-message push meanwhile is passed over.</summary>
@@ -100,7 +105,7 @@ public sealed class InboxManager : IInboxManager
     {
         _brazeModels = DropExpired(_brazeModels);
         _leanplumModels = DropExpired(_leanplumModels);
-        UpdatePelorinData(response?.me?.inbox);
+        TakeServerInbox(response?.me?.inbox);
     }
 
     public void OnBrazeManagerContentCardsChanged()
@@ -135,7 +140,7 @@ public sealed class InboxManager : IInboxManager
 
         IsFetchingServerData = true;
         _requests.Load(
-            UpdatePelorinData,
+            TakeServerInbox,
             error => EngineConsole.LogError(string.Format(System.Globalization.CultureInfo.InvariantCulture, "InboxManager ## Failed to load Pelorin inbox data! Exception: {0}", error.Message)));
     }
 
@@ -147,6 +152,13 @@ public sealed class InboxManager : IInboxManager
         BuildPelorinModels();
     }
 
+    // The server's list of own messages: the read marks of messages it no longer holds are dropped.
+    private void TakeServerInbox(List<Message>? messages)
+    {
+        _readMarks.KeepOnly((messages ?? []).Select(m => m?.messageId));
+        UpdatePelorinData(messages);
+    }
+
     private void BuildPelorinModels()
     {
         if (!_localization.IsRemoteLocalInitialized)
@@ -155,6 +167,11 @@ public sealed class InboxManager : IInboxManager
         }
 
         _pelorinModels = _pelorinMessages.Map(_pelorinData);
+        foreach (var model in _pelorinModels.Where(m => _readMarks.IsRead(m.MessageId)))
+        {
+            model.MarkRead();
+        }
+
         _signalBus.Fire(new InboxManagerChangedSignal());
     }
 
@@ -181,8 +198,8 @@ public sealed class InboxManager : IInboxManager
         var kept = new List<T>(models.Count);
         foreach (var model in models)
         {
-            // A message valid until this very second has expired.
-            if (model.ExpireTs >= 1 && Seconds(model.ExpireTs) <= now)
+            // Expired once its instant lies before the server's time: a message due this very instant is still shown.
+            if (model.ExpireTs >= 1 && Seconds(model.ExpireTs) < now)
             {
                 Perform(InboxMessageActionId.Delete, model);
             }
@@ -193,6 +210,23 @@ public sealed class InboxManager : IInboxManager
         }
 
         return kept;
+    }
+
+    // The opened message and the listed model of that id (the screen may hold an earlier build of it) count as read.
+    private void MarkOwnRead(PelorinInboxMessageModel message)
+    {
+        message.MarkRead();
+        if (!_readMarks.Mark(message.MessageId))
+        {
+            return;
+        }
+
+        foreach (var model in _pelorinModels.Where(m => m.MessageId == message.MessageId))
+        {
+            model.MarkRead();
+        }
+
+        _signalBus.Fire(new InboxManagerChangedSignal());
     }
 
     private static double Seconds(long timestamp) => timestamp < TimeExtensions.TimestampMaxValueInSeconds ? timestamp : timestamp / 1000.0;
@@ -213,6 +247,9 @@ public sealed class InboxManager : IInboxManager
             case PelorinInboxMessageModel when action == InboxMessageActionId.Delete:
                 _requests.Delete(model.MessageId);
                 UpdatePelorinData([.. _pelorinData.Where(m => m.messageId != model.MessageId)]);
+                break;
+            case PelorinInboxMessageModel own when action == InboxMessageActionId.Read:
+                MarkOwnRead(own);
                 break;
         }
     }

@@ -12,7 +12,7 @@ namespace Vuzizo.Social.Inbox;
 /// <summary>
 /// The inbox over the backend's inbox operations and the app's deep links, reachable by its class and interfaces, with
 /// its change signal; it hears the synchronisation, the vendors' inbox changes, the feature flags, the merge of the
-/// remote texts, a change of language and the push of a new message.
+/// remote texts, a change of language and the push of a new message; with it what the inbox screen claims.
 /// </summary>
 public sealed class InboxManagerInstaller : Installer
 {
@@ -21,6 +21,7 @@ public sealed class InboxManagerInstaller : Installer
         Container.BindInterfacesTo<InboxOperations>().AsSingle();
         Container.BindInterfacesTo<InboxDeepLinks>().AsSingle();
         Container.BindInterfacesTo<PaymentInboxChipGrants>().AsSingle();
+        Container.Bind<InboxClaims>().AsSingle();
         Container.BindInterfacesAndSelfTo<InboxManager>().AsSingle();
         Container.DeclareSignal<InboxManagerChangedSignal>().OptionalSubscriber();
         Container.BindSignal<BrazeManagerContentCardsChangedSignal>().ToMethod<InboxManager>(m => m.OnBrazeManagerContentCardsChanged());

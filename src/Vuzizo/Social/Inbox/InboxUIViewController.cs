@@ -20,10 +20,11 @@ namespace Vuzizo.Social.Inbox;
 /// <summary>
 /// The inbox: the messages tab (a tapped message opens in the panel whose buttons run its links, with the origin of
 /// the message's source) and the gifts tab (pending gifts to claim under the receive limit), the chip balance and
-/// the two badges. A message's chip gift is redeemed on the server by the message's id, and the chips that fly in
-/// are those the server granted.
+/// the two badges. It wires the view to its parts: <see cref="InboxMessagesTab"/>, <see cref="InboxMessagePanel"/>,
+/// <see cref="InboxMessageActions"/> and <see cref="InboxGiftsTab"/>; what is claimed goes through
+/// <see cref="InboxClaims"/>.
 /// </summary>
-public partial class InboxUIViewController : UIViewController<InboxUIView>
+public class InboxUIViewController : UIViewController<InboxUIView>
 {
     public const string IdMessageTab = "messages";
     public const string IdGiftsTab = "gifts";
@@ -31,13 +32,13 @@ public partial class InboxUIViewController : UIViewController<InboxUIView>
     /// <summary>Opens gifting to players without a Facebook login.</summary>
     public const string GiftingForAllFlag = "GIFTING_FOR_ALL_ENABLED";
 
-    private List<InboxMessagesListItemModel>? messages;
-    private bool isMessageActive;
-    private InboxMessageModel? activeMessage;
-    private InboxMessagesListItemModel? currentSelectedMessage;
     private bool isInitialized;
     private bool isDisposed;
     private PlayerPictures? pictures;
+    private InboxMessagesTab? messagesTab;
+    private InboxMessagePanel? panel;
+    private InboxMessageActions? actions;
+    private InboxGiftsTab? giftsTab;
 
     [Inject]
     public AudioManager AudioManager { get; set; } = null!;
@@ -67,7 +68,7 @@ public partial class InboxUIViewController : UIViewController<InboxUIView>
     public IStartupManager StartupManager { get; set; } = null!;
 
     [Inject]
-    public IInboxChipGrants ChipGrants { get; set; } = null!;
+    public InboxClaims Claims { get; set; } = null!;
 
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
@@ -84,18 +85,30 @@ public partial class InboxUIViewController : UIViewController<InboxUIView>
     [Inject]
     public IAppManager AppManager { get; set; } = null!;
 
-    public bool IsMessageActive => isMessageActive;
+    public bool IsMessageActive => Panel.IsMessageActive;
 
-    public InboxMessageModel? ActiveMessage => activeMessage;
+    public InboxMessageModel? ActiveMessage => Panel.ActiveMessage;
 
-    public IReadOnlyList<InboxMessagesListItemModel>? Messages => messages;
+    public IReadOnlyList<InboxMessagesListItemModel>? Messages => MessagesTab.Messages;
 
     public PlayerPictures Pictures => pictures ??= new PlayerPictures(SpriteAtlasManager, AssetManager, AppManager.GetMediaUrl());
 
-    private bool GiftingOpen => FacebookManager.IsLoggedIn || FeatureFlagManager.HasFeatureFlag(GiftingForAllFlag);
+    /// <summary>The screen has been shown: from then on the empty states are switched.</summary>
+    public bool IsInitialized => isInitialized;
 
-    private string? SelectedTab => view.TabButtons.GetSelectedButtonId();
+    public bool IsDisposed => isDisposed;
 
+    public InboxMessagePanel Panel => panel ??= new InboxMessagePanel(this);
+
+    internal bool GiftingOpen => FacebookManager.IsLoggedIn || FeatureFlagManager.HasFeatureFlag(GiftingForAllFlag);
+
+    internal string? SelectedTab => view.TabButtons.GetSelectedButtonId();
+
+    private InboxMessagesTab MessagesTab => messagesTab ??= new InboxMessagesTab(this);
+
+    private InboxMessageActions Actions => actions ??= new InboxMessageActions(this);
+
+    private InboxGiftsTab GiftsTab => giftsTab ??= new InboxGiftsTab(this);
     public override void Initialize()
     {
         base.Initialize();
@@ -146,10 +159,9 @@ public partial class InboxUIViewController : UIViewController<InboxUIView>
         }
 
         AnalyticsManager.TrackInboxTabChanged(IdMessageTab);
-        if (isMessageActive)
+        if (Panel.IsMessageActive)
         {
-            view.ListLayers.SetActiveLayer("MessageContent");
-            view.FullMessageViewInterface.Node.SetActive(true);
+            Panel.ShowAgain();
         }
         else
         {
@@ -166,7 +178,7 @@ public partial class InboxUIViewController : UIViewController<InboxUIView>
     /// <summary>Leaving with a message open counts as dismissing it.</summary>
     public override void Escape()
     {
-        if (isMessageActive && activeMessage is { } message)
+        if (Panel.IsMessageActive && Panel.ActiveMessage is { } message)
         {
             AnalyticsManager.TrackInboxDismissMessage(message.MessageId, message.Category);
         }
@@ -201,6 +213,82 @@ public partial class InboxUIViewController : UIViewController<InboxUIView>
         panel.DeleteMessageButton?.OnClick.RemoveListener(OnDeleteCurrentMessage);
         base.Dispose();
     }
+
+    /// <summary>The message rows again from the manager; the list shows them at once only while it is on screen.</summary>
+    public void UpdateMessages()
+    {
+        if (!isDisposed)
+        {
+            MessagesTab.UpdateMessages();
+        }
+    }
+
+    public void UpdateMessageTab() => MessagesTab.UpdateMessageTab();
+
+    public void BuildMessages() => MessagesTab.BuildMessages();
+
+    public void ShowMessages() => MessagesTab.ShowMessages();
+
+    public void ShowNoMessages() => MessagesTab.ShowNoMessages();
+
+    public string GetFormattedLocalTime(long timestamp) => MessagesTab.GetFormattedLocalTime(timestamp);
+
+    public void OnMessageSelected(InboxMessagesListItemModel row)
+    {
+        PlayClick();
+        Panel.OnMessageSelected(row);
+    }
+
+    public void OnMessagePrimaryAction()
+    {
+        PlayClick();
+        if (Panel.ActiveMessage is { } message)
+        {
+            Actions.OnMessagePrimaryAction(message);
+        }
+    }
+
+    public void OnMessageSecondaryAction()
+    {
+        PlayClick();
+        if (Panel.ActiveMessage is { } message)
+        {
+            Actions.OnMessageSecondaryAction(message);
+        }
+    }
+
+    public bool HandleDeleteDeeplink(InboxMessageModel message, bool deleteDirectly) => Actions.HandleDeleteDeeplink(message, deleteDirectly);
+
+    public void HandleGiftCurrencyInboxMessage(InboxMessageModel message, IReadOnlyList<KeyValuePair<string, string>> parameters, IReadOnlyList<string> remainingActions) =>
+        Actions.HandleGiftCurrencyInboxMessage(message, parameters, remainingActions);
+
+    public void CloseCurrentMessage()
+    {
+        Panel.CloseCurrentMessage();
+        MessagesTab.ShowRowsAgain();
+    }
+
+    public void OnDeleteCurrentMessage()
+    {
+        var message = Panel.ActiveMessage;
+        CloseCurrentMessage();
+        if (message is not null)
+        {
+            Actions.DeleteOnce(message);
+        }
+    }
+
+    public void OnDeepLinkManagerInboxAction(string? action) => Actions.OnDeepLinkManagerInboxAction(action);
+
+    public void UpdateGiftTab() => GiftsTab.UpdateGiftTab();
+
+    public void UpdateCollectedGifts() => GiftsTab.UpdateCollectedGifts();
+
+    public void ShowGifts() => GiftsTab.ShowGifts();
+
+    public void ShowNoGifts() => GiftsTab.ShowNoGifts();
+
+    public void OnGiftAccepted(InboxGiftListItemModel row) => GiftsTab.OnGiftAccepted(row);
 
     private void PlayClick() => AudioManager.PlaySfx(AudioGroup.GeneralClick);
 }

@@ -2,15 +2,21 @@ using Vuzizo.Backend.Synchronisation;
 
 namespace Vuzizo.Social.Inbox;
 
-/// <summary>A message of the service's own inbox: the backend's record, with the texts the inbox built for it in <see cref="Data"/>. It never expires and never becomes read.</summary>
+/// <summary>
+/// A message of the service's own inbox: the backend's record, with the texts the inbox built for it in
+/// <see cref="Data"/>. It never expires; it is read once the player has opened it on this device.
+/// </summary>
 public sealed class PelorinInboxMessageModel : InboxMessageModel
 {
-    public PelorinInboxMessageModel(Message message, IReadOnlyDictionary<string, string> data)
+    private bool _isRead;
+
+    public PelorinInboxMessageModel(Message message, IReadOnlyDictionary<string, string> data, bool isRead = false)
     {
         ArgumentNullException.ThrowIfNull(message);
         ArgumentNullException.ThrowIfNull(data);
         Message = message;
         Data = data;
+        _isRead = isRead;
     }
 
     public Message Message { get; }
@@ -19,7 +25,7 @@ public sealed class PelorinInboxMessageModel : InboxMessageModel
 
     public override bool IsLocal => true;
 
-    public override bool IsRead => false;
+    public override bool IsRead => _isRead;
 
     public override InboxMessageId Id => InboxMessageId.Pelorin;
 
@@ -48,6 +54,9 @@ public sealed class PelorinInboxMessageModel : InboxMessageModel
     public override string SubTitle => Value(InboxDataKeys.SubTitle);
 
     public override string Title => Value(InboxDataKeys.Title);
+
+    /// <summary>The player opened the message.</summary>
+    public void MarkRead() => _isRead = true;
 
     public override bool HasData(string key) => Data.ContainsKey(key);
 

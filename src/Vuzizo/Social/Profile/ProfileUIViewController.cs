@@ -25,6 +25,9 @@ using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.Popups.Message;
 using Vuzizo.Social.Buddies;
+using Vuzizo.Social.Buddies.Shared;
+using Pelorin.AssetManager.Api;
+using Vuzizo.App.Manager;
 using Vuzizo.Social.Profile.Editor;
 using Vuzizo.Social.Profile.Statistics;
 
@@ -33,9 +36,11 @@ namespace Vuzizo.Social.Profile;
 /// <summary>
 /// The profile screen: the own profile (editor, inventory, album, region, copying the id) or another player's public
 /// profile with the buddy buttons; an overview and a table of per-variant statistics loaded once per opening, shown all
-/// time or over 30 days as the saved switch says. Answers that come after the screen closed change nothing.
+/// time or over 30 days as the saved switch says. Answers that come after the screen closed change nothing. It wires
+/// the view to its parts: <see cref="ProfileStatisticsArea"/>, <see cref="ProfileOverview"/>,
+/// <see cref="ProfileBuddyArea"/> and <see cref="ProfileAvatar"/>.
 /// </summary>
-public partial class ProfileUIViewController : UIViewController<ProfileUIView>
+public class ProfileUIViewController : UIViewController<ProfileUIView>
 {
     public const string OverviewLayer = "Overview";
     public const string StatisticsLayer = "Statistics";
@@ -45,6 +50,9 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     public const string ErrorLine = "## ProcessStatistics ## Error: ";
     public const string EditorCancelKey = "popup_profile.edit.button_cancel";
     public const string EditorExecutor = "profile";
+    public const string AcceptResultLine = "## OnAcceptBuddyRequestClicked ## resultCode: ";
+    public const string AcceptErrorLine = "## OnAcceptBuddyRequestClicked ## Error accepting buddy";
+    public const string RemovalLine = "## OnBuddyRemovalConfirmation ##";
 
     private const float CopiedSeconds = 1.5f;
 
@@ -52,9 +60,11 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     private Player? player;
     private bool isDisposed;
     private bool useAllTimeStats;
-    private ProfileStatistics statistics = new();
-    private List<ProfileGameStatisticsListItemModel> gameStatisticListModels = [];
     private Tween? _copied;
+    private ProfileStatisticsArea? statisticsArea;
+    private ProfileOverview? overview;
+    private ProfileBuddyArea? buddyArea;
+    private ProfileAvatar? avatar;
 
     [Inject]
     public Account Account { get; set; } = null!;
@@ -88,7 +98,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     public IRegionSelector RegionSelector { get; set; } = null!;
 
     [Inject]
-    public LoadPlayerStatisticsProcess LoadPlayerStatisticsProcess { get; set; } = null!;
+    public ProfileManager ProfileManager { get; set; } = null!;
 
     [Inject]
     public ILocalizationManager LocalizationManager { get; set; } = null!;
@@ -105,6 +115,12 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     [Inject]
     public IClock Clock { get; set; } = null!;
 
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
+
+    [Inject]
+    public IAppManager AppManager { get; set; } = null!;
+
     /// <summary>The clipboard; optional, a build without one copies nothing.</summary>
     [Inject(Optional = true)]
     public ISystemShell? Shell { get; set; }
@@ -118,22 +134,42 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
 
     public bool UseAllTimeStats => useAllTimeStats;
 
-    public ProfileStatistics Statistics => statistics;
+    public ProfileStatistics Statistics => StatisticsArea.Statistics;
 
-    public IReadOnlyList<ProfileGameStatisticsListItemModel> GameStatisticListModels => gameStatisticListModels;
+    public IReadOnlyList<ProfileGameStatisticsListItemModel> GameStatisticListModels => StatisticsArea.GameStatisticListModels;
 
-    public BuddyButtonState? BuddyState { get; private set; }
+    public BuddyButtonState? BuddyState => BuddyArea.State;
+
+    /// <summary>The pictures of this screen's life: a built-in avatar, or an https address on the backend's media host, each asked for once.</summary>
+    public PlayerPictures Pictures => Avatar.Pictures;
+
+    public bool IsDisposed => isDisposed;
+
+    /// <summary>The buddy buttons may be used, as the opener said.</summary>
+    public bool BuddyInteractionEnabled => buddyInteractionEnabled;
+
+    /// <summary>The other player shown; none for the own profile.</summary>
+    public Player? ShownPlayer => player;
 
     /// <summary>The other player's profile as the service describes it; none for the own profile or a player without one.</summary>
-    private Vuzizo.Accounts.Profile? ShownProfile => player?.Profile as Vuzizo.Accounts.Profile;
+    internal Vuzizo.Accounts.Profile? ShownProfile => player?.Profile as Vuzizo.Accounts.Profile;
 
-    private ProfileParts Parts => view.Parts;
+    internal string ShownId => ShownProfile?.PelorinId ?? string.Empty;
+
+    internal ProfileParts Parts => view.Parts;
+
+    internal ProfileOverview Overview => overview ??= new ProfileOverview(this);
+
+    private ProfileStatisticsArea StatisticsArea => statisticsArea ??= new ProfileStatisticsArea(this);
+
+    private ProfileBuddyArea BuddyArea => buddyArea ??= new ProfileBuddyArea(this);
+
+    private ProfileAvatar Avatar => avatar ??= new ProfileAvatar(this);
 
     public override void Initialize()
     {
         base.Initialize();
-        statistics = new ProfileStatistics();
-        gameStatisticListModels = [];
+        StatisticsArea.Reset();
         var p = Parts;
         p.AddFriendButtonElement.Button?.OnClick.AddListener(OnAddAsBuddyClicked);
         p.RemoveBuddyButtonElement.Button?.OnClick.AddListener(OnRemoveBuddyClicked);
@@ -152,7 +188,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
         SetInteractable(p.CollectionIconButton, false);
         view.EditRegionButtonEnabled = false;
         useAllTimeStats = LocalStorageManager.Preference.HasAllTimeStatsEnabled;
-        ResetAlbum();
+        Overview.ResetAlbum();
 
         view.SetupTabButton(0, OverviewTab, Text("popup_profile2.tabOverview"));
         view.SetupTabButton(1, StatsTab, Text("popup_profile2.tabAllStats"));
@@ -172,7 +208,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
         p.CopyToClipboardContainer.SetActive(false);
         p.CopyToClipboardIcon.SetActive(false);
         SetInteractable(p.PlayerIdButtonElement, false);
-        ShowGeneral(statistics.GenericStats);
+        Overview.ShowGeneral(Statistics.GenericStats);
     }
 
     public override void Apply(IViewModel value)
@@ -191,7 +227,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
         p.TabButtons.GetButtonById(StatsTab)?.NotificationElement?.SetActive(!OnboardingFlagsManager.HasFlag(OnboardingFlag.ProfileStats));
 
         p.LayerComposition.SetActiveLayer(LoadingLayer);
-        LoadPlayerStatisticsProcess.Execute(UserId, OnStatisticsLoaded, OnStatisticsError);
+        ProfileManager.LoadPlayerStatistics(UserId, OnStatisticsLoaded, OnStatisticsError);
 
         ActiveAvatarFrame? frame;
         if (!IsPlayerProfile)
@@ -200,7 +236,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
             SetInteractable(p.AvatarButtonElement, false);
             p.EditButtonElement.Node.SetActive(false);
             p.InventoryButtonElement.Node.SetActive(false);
-            RequestShownAvatar();
+            Avatar.RequestShownAvatar();
             frame = ShownProfile?.ActiveAvatarFrame;
         }
         else
@@ -222,17 +258,19 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
             p.CopyToClipboardContainer.SetActive(copy);
             p.CopyToClipboardIcon.SetActive(copy);
             SetInteractable(p.PlayerIdButtonElement, true);
-            RequestOwnAvatar();
+            Avatar.RequestOwnAvatar();
             frame = InventoryManager.GetActiveAvatarFrame();
         }
 
-        ShowAvatarFrame(frame);
-        ShowLeagues(model.leagues);
+        Avatar.ShowAvatarFrame(frame);
+        Overview.ShowLeagues(model.leagues);
         view.Node.Transform.Scale = model.IsSmall ? new System.Numerics.Vector2(0.8f) : System.Numerics.Vector2.One;
 
         p.PlayerXpSlider.Node.SetActive(IsPlayerProfile);
         p.LevelBadge.SetActive(IsPlayerProfile);
         p.PlayerIdButtonElement.Node.SetActive(IsPlayerProfile);
+        // Only the player chooses his own region; another player's profile shows the region without the button.
+        p.EditRegionButton.Node.SetActive(IsPlayerProfile);
         p.PlayerNameTextElement.SetText(UserName);
         p.PlayerDateJoinedTextElement.SetText(string.Empty);
         p.TabButtons.SetButtonActiveById(OverviewTab, triggerChange: false);
@@ -269,7 +307,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     {
         if (IsPlayerProfile && !isDisposed)
         {
-            ShowAvatarFrame(InventoryManager.GetActiveAvatarFrame());
+            Avatar.ShowAvatarFrame(InventoryManager.GetActiveAvatarFrame());
         }
     }
 
@@ -281,7 +319,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
             return;
         }
 
-        RequestOwnAvatar();
+        Avatar.RequestOwnAvatar();
         Parts.PlayerNameTextElement.SetText(UserName);
     }
 
@@ -345,7 +383,7 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
     }
 
     /// <summary>The region text of the league manager's current region.</summary>
-    public void OnRegionChanged() => view.SetRegion(RegionText(LeaguesManager.GetRegion()));
+    public void OnRegionChanged() => view.SetRegion(Overview.RegionText(LeaguesManager.GetRegion()));
 
     public void OnTabSelectionChanged()
     {
@@ -371,8 +409,6 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
 
     private string Text(string key) => LocalizationManager.GetLocalized(key);
 
-    private string RegionText(int regionId) => Text("leagues.region.full." + regionId.ToString(CultureInfo.InvariantCulture));
-
     private void SetLabel(ProfileUIViewGenericStatsItemView item, string key)
     {
         if (item.Label is { } label)
@@ -381,68 +417,48 @@ public partial class ProfileUIViewController : UIViewController<ProfileUIView>
         }
     }
 
-    /// <summary>
-    /// The player's own face as the menu's avatar gets it: the built-in avatar of that name (the default user avatar when
-    /// the player has none) from the avatar atlases, else whatever the account itself loads from its address.
-    /// </summary>
-    private void RequestOwnAvatar()
+    /// <summary>The answer of the statistics request; nothing once the screen has closed.</summary>
+    public void OnStatisticsLoaded(LoadPlayerStatisticsResponseUser user)
     {
-        var url = string.IsNullOrEmpty(Account.AvatarUrl) ? AccountUtils.GetDefaultUserAvatarUrl() : Account.AvatarUrl;
-        SpriteAtlasManager.GetSprite(url, [Vuzizo.Interface.Atlases.SpriteAtlasId.Avatar, Vuzizo.Interface.Atlases.SpriteAtlasId.AvatarRemote], sprite =>
+        if (!isDisposed)
         {
-            if (sprite is not null)
-            {
-                ShowAvatar(sprite);
-            }
-            else if (!isDisposed)
-            {
-                Account.GetLargeAvatarImage(ShowAvatar, Vuzizo.Accounts.Profile.SmallPicture);
-            }
-        });
-    }
-
-    /// <summary>
-    /// The worn frame (the default one for none) over the face; the frame's image stays off until its picture has come,
-    /// since an image without one draws a plain square over the face.
-    /// </summary>
-    private void ShowAvatarFrame(ActiveAvatarFrame? frame)
-    {
-        var avatar = Parts.PlayerAvatar;
-        if (avatar.AvatarFrame is not { } image)
-        {
-            return;
-        }
-
-        image.Enabled = false;
-        var name = string.IsNullOrEmpty(frame?.name) || frame.name == AvatarUIElement.DefaultFrameName
-            ? (avatar.IsBig ? AvatarUIElement.AvatarFrameGreenBigUrl : AvatarUIElement.AvatarFrameGreenMedUrl)
-            : (avatar.IsBig ? frame.clientConfig?.highResUrl : frame.clientConfig?.medResUrl) ?? string.Empty;
-        SpriteAtlasManager.GetSprite(name, Vuzizo.Interface.Atlases.SpriteAtlasId.Item, sprite =>
-        {
-            if (isDisposed || view.IsDestroyed || sprite is null)
-            {
-                return;
-            }
-
-            image.Sprite = sprite;
-            image.Enabled = true;
-        });
-    }
-
-    private void ShowAvatar(Engine.UI.Sprites.Sprite? sprite)
-    {
-        if (isDisposed || view.IsDestroyed || Parts.PlayerAvatar.AvatarImage is not { } image)
-        {
-            return;
-        }
-
-        if (sprite is not null)
-        {
-            image.Sprite = sprite;
+            StatisticsArea.OnStatisticsLoaded(user);
         }
     }
 
-    private static void SetInteractable(Vuzizo.Interface.Widgets.ButtonElement element, bool value)
+    /// <summary>A failed statistics request; nothing once the screen has closed.</summary>
+    public void OnStatisticsError(string message)
+    {
+        if (!isDisposed)
+        {
+            StatisticsArea.OnStatisticsError(message);
+        }
+    }
+
+    public void UpdateStatistics() => StatisticsArea.UpdateStatistics();
+
+    public void ShowStats() => StatisticsArea.ShowStats();
+
+    public void ProcessCollectionData(bool isAvailableByFeature, CollectionsAlbumOverview? overview, bool isLocked) =>
+        Overview.ProcessCollectionData(isAvailableByFeature, overview, isLocked);
+
+    public BuddyButtonState? ChooseBuddyButtonState() => BuddyArea.ChooseBuddyButtonState();
+
+    public void UpdateBuddyButtonState() => BuddyArea.UpdateBuddyButtonState();
+
+    public void SetBuddyButtonState(BuddyButtonState state) => BuddyArea.SetBuddyButtonState(state);
+
+    public void OnAddAsBuddyClicked() => BuddyArea.OnAddAsBuddyClicked();
+
+    public void OnRemoveBuddyClicked() => BuddyArea.OnRemoveBuddyClicked();
+
+    public void OnAcceptBuddyRequestClicked() => BuddyArea.OnAcceptBuddyRequestClicked();
+
+    public void OnRevokeBuddyInvitationClicked() => BuddyArea.OnRevokeBuddyInvitationClicked();
+
+    public void OnInvitationBlocked(ViewId fromViewId) => BuddyArea.OnInvitationBlocked(fromViewId);
+
+    internal static void SetInteractable(Vuzizo.Interface.Widgets.ButtonElement element, bool value)
     {
         if (element.Button is { } button)
         {

@@ -30,7 +30,7 @@ public sealed class InboxAgainstFixtureTests : IAsyncLifetime
         _bed.Bus.Subscribe<InboxManagerChangedSignal>(_ => _changes++);
         var host = _bed.Client.Http.Host;
         _inbox = new InboxManager(_bed.Bus, new InboxOperations(new LoadInboxProcess(_bed.GraphQl), new DeleteInboxMessageProcess(_bed.GraphQl)),
-            _vendors.Braze, _vendors.Leanplum, _vendors.Flags, _vendors.Texts, _bed.Timing, host.Clock, _vendors.Links);
+            _vendors.Braze, _vendors.Leanplum, _vendors.Flags, _vendors.Texts, _bed.Timing, host.Clock, _vendors.Links, new MemoryPrefs());
         _bed.Bus.Subscribe<NotificationManagerMessageSignal<InboxMessageAddedNotificationModel>>(s => _inbox.OnNotificationManagerMessage(s.NotificationModel));
         _notifications = new NotificationManager(() => throw new InvalidOperationException("The test hands the pushes over itself."), _bed.Bus, host.Dispatcher);
     }

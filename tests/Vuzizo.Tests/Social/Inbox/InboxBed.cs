@@ -23,7 +23,7 @@ public sealed class InboxBed
         Bus.DeclareSignal<InboxManagerChangedSignal>();
         Bus.Subscribe<InboxManagerChangedSignal>(_ => Changes++);
         Timing = new ServerTiming(Clock, new Collection.CollectionBed.UtcZones());
-        Manager = new InboxManager(Bus, requests ?? Requests, Braze, Leanplum, Flags, Texts, Timing, Clock, Links);
+        Manager = new InboxManager(Bus, requests ?? Requests, Braze, Leanplum, Flags, Texts, Timing, Clock, Links, Prefs);
     }
 
     public HeadlessHost Host { get; } = new();
@@ -45,6 +45,9 @@ public sealed class InboxBed
     public InboxTexts Texts { get; } = new();
 
     public RecordingLinks Links { get; } = new();
+
+    /// <summary>The device's preferences, where the opened own messages are remembered.</summary>
+    internal MemoryPrefs Prefs { get; } = new();
 
     public int Changes { get; set; }
 

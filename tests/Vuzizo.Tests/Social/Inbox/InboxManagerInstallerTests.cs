@@ -46,6 +46,7 @@ public class InboxManagerInstallerTests
         container.Bind<ILocalizationManager>().FromInstance(bed.Texts);
         container.Bind<ServerTiming>().FromInstance(bed.Timing);
         container.Bind<IClock>().FromInstance(bed.Clock);
+        container.Bind<Engine.Storage.IPlayerPrefs>().FromInstance(bed.Prefs);
         container.Install(new InboxManagerInstaller());
         container.Rebind<IInboxRequests>().FromInstance(bed.Requests);
         container.Rebind<IInboxLinks>().FromInstance(bed.Links);

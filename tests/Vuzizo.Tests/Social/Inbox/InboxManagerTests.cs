@@ -37,6 +37,9 @@ public class InboxManagerTests
 
         _bed.Clock.AdvanceWall(TimeSpan.FromSeconds(60));
         _bed.Synchronise();
+        Assert.Empty(_bed.Braze.Actions);
+        _bed.Clock.AdvanceWall(TimeSpan.FromSeconds(1));
+        _bed.Synchronise();
         Assert.Equal(["Delete card-2"], _bed.Braze.Actions);
 
         _bed.Flags.Names.Add(InboxManager.BrazeFlag);
@@ -48,9 +51,11 @@ public class InboxManagerTests
         { "no expiry (0)", 0, false },
         { "no expiry (-1)", -1, false },
         { "a second ahead", Now + 1, false },
-        { "this very second", Now, true },
+        { "this very second", Now, false },
         { "a second ago", Now - 1, true },
         { "a second ago, in milliseconds", (Now - 1) * 1000, true },
+        { "this very millisecond", Now * 1000, false },
+        { "a millisecond ago", (Now * 1000) - 1, true },
         { "a minute ahead, in milliseconds", (Now + 60) * 1000, false },
     };
 
@@ -163,7 +168,7 @@ public class InboxManagerTests
     }
 
     [Fact]
-    public void ReadingAnOwnMessage_ChangesNothing_AndAVendorsGoesToItsSource()
+    public void ReadingAnOwnMessage_MarksItHere_AndAVendorsGoesToItsSource()
     {
         _bed.ShowVendors();
         _bed.Synchronise(TournamentResult("own-1", 1));
@@ -177,9 +182,37 @@ public class InboxManagerTests
             Manager.MarkAsRead(message);
         }
 
-        Assert.Equal((3, 0), (Manager.GetUnreadMessagesCount(), _bed.Requests.Deleted.Count));
+        // The vendors' messages turn read when their source reports them again.
+        Assert.Equal((2, 0), (Manager.GetUnreadMessagesCount(), _bed.Requests.Deleted.Count));
+        Assert.True(Manager.GetMessages().Single(m => m.MessageId == "own-1").IsRead);
         Assert.Equal(["Read card-1"], _bed.Braze.Actions);
         Assert.Equal(["Read note-1"], _bed.Leanplum.Actions);
+    }
+
+    // The backend keeps no read state of its own messages: an opened one would keep the inbox's badge for ever.
+    [Fact]
+    public void AnOpenedOwnMessage_StaysRead_OverSynchronisationsAndARestart_UntilTheServerDropsIt()
+    {
+        _bed.Synchronise(TournamentResult("own-1", 1), TournamentResult("own-2", 2));
+        var opened = Manager.GetMessages().Single(m => m.MessageId == "own-1");
+        var changes = _bed.Changes;
+
+        Manager.MarkAsRead(opened);
+        Manager.MarkAsRead(opened);
+
+        Assert.True(opened.IsRead);
+        Assert.Equal((1, changes + 1), (Manager.GetUnreadMessagesCount(), _bed.Changes));
+        _bed.Synchronise(TournamentResult("own-1", 1), TournamentResult("own-2", 2));
+        Assert.Equal(1, Manager.GetUnreadMessagesCount());
+
+        var restarted = new InboxManager(_bed.Bus, _bed.Requests, _bed.Braze, _bed.Leanplum, _bed.Flags, _bed.Texts, _bed.Timing, _bed.Clock, _bed.Links, _bed.Prefs);
+        restarted.OnSynchronizationDone(new Vuzizo.Backend.Synchronisation.AllUserData { me = new() { inbox = [TournamentResult("own-1", 1), TournamentResult("own-2", 2)] } });
+        Assert.Equal(["own-2"], restarted.GetMessages().Where(m => !m.IsRead).Select(m => m.MessageId));
+
+        // A list without the message forgets its mark; the same id listed again later counts as a new message.
+        _bed.Synchronise(TournamentResult("own-2", 2));
+        _bed.Synchronise(TournamentResult("own-1", 1), TournamentResult("own-2", 2));
+        Assert.Equal(2, Manager.GetUnreadMessagesCount());
     }
 
     [Fact]

@@ -28,6 +28,7 @@ internal sealed class ProfileBed : IAsyncDisposable
         var c = Menu.Popups.Container;
         c.Bind<LoadPlayerStatisticsProcess>().FromInstance(new LoadPlayerStatisticsProcess(Seeded.GraphQl));
         c.Bind<UpdateUserProfileProcess>().FromInstance(new UpdateUserProfileProcess(Seeded.GraphQl, Menu.Bus));
+        c.Bind<ProfileManager>().AsSingle();
         c.Bind<BuddyManager>().FromInstance(Social.Manager);
         c.Bind<IBuddyManager>().FromInstance(Social.Manager);
         c.Bind<LocalStorageManager>().FromInstance(Menu.Storage);

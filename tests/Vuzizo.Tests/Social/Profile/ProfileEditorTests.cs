@@ -58,6 +58,26 @@ public sealed class ProfileEditorTests
         Assert.Empty(bed.Updates);
     }
 
+    // A name needs three characters once trimmed: three letters are a name, two are not.
+    [Theory]
+    [InlineData("  Léa  ", "Léa")]
+    [InlineData("Max", "Max")]
+    [InlineData(" Jo ", null)]
+    [InlineData("Al", null)]
+    public async Task A_name_of_three_characters_after_trimming_is_saved_and_a_shorter_one_refused(string typed, string? saved)
+    {
+        await using var bed = new ProfileBed();
+        var (view, controller) = Open(bed, new ProfileEditorPopupViewModel { CancelKey = "popup_profile.edit.button_cancel" });
+
+        Type(view, typed, backspaces: 20, submit: true);
+        Assert.Equal(saved is null, view.Parts.InvalidNameMessage.ActiveSelf);
+        controller.OnConfirmClicked();
+        bed.Menu.Popups.Run(0.5f);
+
+        Assert.Equal(saved ?? "Camille", bed.Menu.Account.Name);
+        Assert.Equal(saved is null, bed.Menu.Popups.Views.Any(v => v is ProfileEditorPopupUIView));
+    }
+
     [Fact]
     public async Task Confirming_nothing_changed_sends_nothing_but_runs_the_confirm_action()
     {

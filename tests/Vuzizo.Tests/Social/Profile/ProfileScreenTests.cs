@@ -25,7 +25,7 @@ public sealed class ProfileScreenTests
         Assert.Equal(ProfileUIViewController.OverviewLayer, parts.LayerComposition.Active?.Name);
         Assert.Equal(("42", "57%", "popup_profile2.variant.coi", "7"),
             (parts.StatsGamesPlayed.Value!.Text, parts.StatsWinRatio.Value!.Text, parts.StatsFavouriteVariant.Value!.Text, parts.StatsWinStreak.Value!.Text));
-        Assert.Equal("popup_profile2.user_id|fixt ure- user ", parts.PlayerIdButtonElement.TextElement!.Text!.Text);
+        Assert.Equal("popup_profile2.user_id|fixture-user", parts.PlayerIdButtonElement.TextElement!.Text!.Text);
         Assert.Equal("Camille", parts.PlayerNameTextElement.Text!.Text);
 
         // The Coinche statistics first, in their order, then the one only the other variants hold.
@@ -93,6 +93,31 @@ public sealed class ProfileScreenTests
 
         Assert.Equal((layer, name, "leagues.region.full." + regionShown),
             (parts.DivisionLayerComposition.Active?.Name, parts.DivisionName.Text!.Text, parts.RegionName.Text!.Text));
+    }
+
+    // Another player's region is theirs to choose: their profile offers no "Change", not even a disabled one.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public async Task The_region_button_is_on_the_own_profile_only(bool own, bool shown)
+    {
+        await using var bed = new ProfileBed();
+        if (own)
+        {
+            bed.OpenOwn();
+        }
+        else
+        {
+            bed.Menu.Popups.Manager.Create(new ProfileViewModel
+            {
+                Player = new Player(1, new Vuzizo.Accounts.Profile { PelorinId = "user-7", Name = "Joueur 7" }, isRobot: false),
+                leagues = new PlayerProfileLeaguesDTO { divisionId = "3", regionId = 5 },
+            });
+            bed.Menu.Popups.Run(0.1f);
+            bed.AwaitStatistics(bed.Controller);
+        }
+
+        Assert.Equal(shown, bed.View.Parts.EditRegionButton.Node.ActiveInHierarchy);
     }
 
     [Fact]

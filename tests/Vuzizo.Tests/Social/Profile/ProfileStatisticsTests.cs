@@ -27,6 +27,7 @@ public sealed class ProfileStatisticsTests
         Assert.Equal([ProfileStatistics.UnhandledCategoryLine + "tarot", ProfileStatistics.UnhandledCategoryLine], traced);
     }
 
+    // A player who never played Coinche keeps the table of the variants he played.
     [Fact]
     public void Rows_come_from_every_variant_Coinche_first_in_its_order_even_without_a_Coinche_answer()
     {
@@ -77,13 +78,16 @@ public sealed class ProfileStatisticsTests
         Assert.Equal(new ProfileGeneralStatistics("-", "-", "-", "-", "-", "-"), general);
     }
 
+    // An id is never cut into groups of letters: it reads whole, or shortened in its middle when too long.
     [Theory]
     [InlineData("", "")]
     [InlineData("abc", "abc")]
-    [InlineData("abcd", "abcd ")]
-    [InlineData("ab12cd34", "ab12 cd34 ")]
-    [InlineData("ab12cd34e", "ab12 cd34 e")]
-    public void The_readable_id_has_a_blank_after_every_fourth_character(string id, string expected) =>
+    [InlineData("ab12cd34", "ab12cd34")]
+    [InlineData("fixture-user", "fixture-user")]
+    [InlineData("abcdefghij0123456789", "abcdefghij0123456789")]
+    [InlineData("abcdefghij0123456789X", "abcdefghij…23456789X")]
+    [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e", "0f8fad5b-d…67728950e")]
+    public void The_readable_id_is_whole_or_shortened_in_its_middle(string id, string expected) =>
         Assert.Equal(expected, ProfileStatistics.ReadableId(id));
 
     [Theory]

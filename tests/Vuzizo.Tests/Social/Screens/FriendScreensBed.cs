@@ -35,7 +35,6 @@ internal sealed class FriendScreensBed
         c.Bind<ISocialTracking>().FromInstance(Tracking);
         c.Bind<Vuzizo.App.Ports.IProfileScreen>().To<Vuzizo.Social.Profile.ProfileScreen>().AsSingle();
         c.Bind<IStartupManager>().FromInstance(Startup);
-        c.Bind<DisableRealtimeOnlineStatusUpdatesProcess>().FromInstance(Realtime);
         c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(Seed));
         bind?.Invoke(this);
         Menu.Create().Show();
@@ -52,7 +51,8 @@ internal sealed class FriendScreensBed
 
     public RecordingStartup Startup { get; } = new();
 
-    public RecordingRealtime Realtime { get; } = new();
+    /// <summary>How often the screens asked the server to stop the buddies' online-status messages.</summary>
+    public int RealtimeStops => Social.Backend.Calls.Count(c => c == "realtime off");
 
     public void Run(float seconds = 1f) => Menu.Popups.Run(seconds);
 
@@ -121,25 +121,5 @@ internal sealed class FriendScreensBed
         public void GoogleLogin() => throw new NotSupportedException();
 
         public void GuestLogin() => throw new NotSupportedException();
-    }
-
-    internal sealed class RecordingRealtime() : DisableRealtimeOnlineStatusUpdatesProcess(new NoGraphQl())
-    {
-        public int Calls { get; private set; }
-
-        public override void Execute() => Calls++;
-    }
-
-    private sealed class NoGraphQl : IGraphQlService
-    {
-        public IObservable<IResponse> MakePublicRequest(object data) => Observable.Never<IResponse>();
-
-        public IObservable<IResponse> MakePrivateRequest(object data) => Observable.Never<IResponse>();
-
-        public IObservable<IResponse> MakePrivateRequest(string query) => Observable.Never<IResponse>();
-
-        public IObservable<IResponse> MakeRequest(object data, string url) => Observable.Never<IResponse>();
-
-        public IObservable<IResponse> MakePrivateRequest(object data, IRetryStrategy retryStrategy, Func<IResponse, bool> onResponse) => Observable.Never<IResponse>();
     }
 }

@@ -23,6 +23,7 @@ public class InboxScreenTests
             inbox.Messages.AddRange(messages ?? []);
             b.Menu.Popups.Container.Bind<IInboxManager>().FromInstance(inbox);
             b.Menu.Popups.Container.Bind<IInboxChipGrants>().FromInstance(grants);
+            b.Menu.Popups.Container.Bind<InboxClaims>().AsSingle();
             grants.Inventory = b.Menu.Inventory;
         });
         before?.Invoke(bed);

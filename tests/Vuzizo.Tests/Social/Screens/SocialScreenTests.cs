@@ -1,6 +1,7 @@
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Social.Buddies;
 using Vuzizo.Social.Buddies.Lists;
+using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Tests.Social.Screens;
 
@@ -161,14 +162,38 @@ public class SocialScreenTests
         var (bed, _, controller) = Open();
         controller.OnCloseClicked();
         bed.Run();
-        Assert.Equal(1, bed.Realtime.Calls);
+        Assert.Equal(1, bed.RealtimeStops);
         Assert.DoesNotContain(bed.Menu.Popups.Views, v => v is SocialUIView);
 
         var (second, _, _) = Open();
         second.Menu.Popups.PressBack();
         second.Run();
-        Assert.Equal(1, second.Realtime.Calls);
+        Assert.Equal(1, second.RealtimeStops);
         Assert.DoesNotContain(second.Menu.Popups.Views, v => v is SocialUIView);
+    }
+
+    public static TheoryData<string, string?, bool, string> InviteOutcomes() => new()
+    {
+        // what happened, the link made (none: no link), whether it was shared, the text the player is told
+        { "on the clipboard", "https://l", true, FriendInviteNotices.CopiedKey },
+        { "no link could be made", null, true, FriendInviteNotices.NotAvailableKey },
+        { "nothing could share it", "https://l", false, FriendInviteNotices.NotAvailableKey },
+    };
+
+    // A tap on "Invite friends" never ends in silence: the player learns where the invitation went, or that none can be made here.
+    [Theory]
+    [MemberData(nameof(InviteOutcomes))]
+    public void Inviting_friends_tells_the_player_what_became_of_the_invitation(string what, string? link, bool shared, string told)
+    {
+        var (bed, view, _) = Open();
+        bed.Social.Channels.Link = link;
+        bed.Social.Channels.ShareAnswer = (shared, shared ? Vuzizo.Social.Buddies.VendorFriendInviteChannels.ClipboardTarget : null);
+
+        view.NativeInviteButton.OnClick.Invoke();
+        bed.Run(0.2f);
+
+        Assert.True(bed.Alerts.Count(a => a.Contains(told, StringComparison.Ordinal)) == 1, what + ": " + string.Join(" / ", bed.Alerts));
+        Assert.True(view.NativeInviteButton.Interactable, what);
     }
 
     [Fact]

@@ -1,24 +1,14 @@
-using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.Players;
-using Vuzizo.App.Storage;
-using Vuzizo.Interface.Atlases;
-using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Social.Buddies.Lists;
 
 /// <summary>A cell of the buddies tab: a request with accept and decline, or a buddy with the online status; both open the profile.</summary>
-public sealed class BuddiesAndRequestsListItemView : SocialCell<BuddiesAndRequestsListItemModel>
+public sealed class BuddiesAndRequestsListItemView : PlayerCell<BuddiesAndRequestsListItemModel>
 {
     public const string LayerRequest = "Request";
     public const string LayerBuddy = "Buddy";
-
-    [Inject]
-    public SpriteAtlasManager? Atlases { get; set; }
-
-    [Inject]
-    public ILocalizationManager? Texts { get; set; }
 
     public BuddiesAndRequestsListItemViewInterface? ViewInterface { get; private set; }
 
@@ -40,8 +30,8 @@ public sealed class BuddiesAndRequestsListItemView : SocialCell<BuddiesAndReques
 
     public override void CollectViews()
     {
-        var views = Content.GetComponent<BuddiesAndRequestsListItemViewInterface>() ?? Root.GetComponentInChildren<BuddiesAndRequestsListItemViewInterface>(includeInactive: true);
-        ViewInterface = views ?? throw new InvalidOperationException("The buddies cell template has no BuddiesAndRequestsListItemViewInterface.");
+        var views = FindViews<BuddiesAndRequestsListItemViewInterface>("buddies cell");
+        ViewInterface = views;
         views.ShowProfileButton?.OnClick.AddListener(() => Raise(OnRequestProfileSignal));
         views.RejectButton?.OnClick.AddListener(() => Raise(OnRejectBuddyRequestSignal));
         views.AcceptButton?.OnClick.AddListener(() => Raise(OnAcceptBuddyRequestSignal));
@@ -68,7 +58,7 @@ public sealed class BuddiesAndRequestsListItemView : SocialCell<BuddiesAndReques
         }
 
         views.LayerComposition?.SetActiveLayer(model.IsBuddyRequest ? LayerRequest : LayerBuddy);
-        var name = Texts is null ? model.PLUser.profile?.name ?? string.Empty : AccountUtils.GetUserName(model.PLUser.profile?.name, Texts);
+        var name = PlayerName(model.PLUser.profile?.name);
         views.RequesterName?.SetText(name);
         views.BuddyName?.SetText(name);
         if (!model.IsBuddyRequest)
@@ -92,14 +82,6 @@ public sealed class BuddiesAndRequestsListItemView : SocialCell<BuddiesAndReques
             {
                 reject.Interactable = !model.IsBusy;
             }
-        }
-    }
-
-    private void Raise(Signal<BuddiesAndRequestsListItemModel> signal)
-    {
-        if (Model is { } model)
-        {
-            signal.Invoke(model);
         }
     }
 }

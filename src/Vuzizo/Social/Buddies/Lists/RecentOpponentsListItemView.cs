@@ -1,23 +1,13 @@
-using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.Players;
-using Vuzizo.App.Storage;
-using Vuzizo.Interface.Atlases;
-using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Social.Buddies.Lists;
 
 /// <summary>A cell of the recent-opponents tab: the player, the relation as a layer and, while invitable, the buddy-request button.</summary>
-public sealed class RecentOpponentsListItemView : SocialCell<RecentOpponentsListItemModel>
+public sealed class RecentOpponentsListItemView : PlayerCell<RecentOpponentsListItemModel>
 {
     public const string TournamentCompetition = "TOURNAMENT";
-
-    [Inject]
-    public SpriteAtlasManager? Atlases { get; set; }
-
-    [Inject]
-    public ILocalizationManager? Texts { get; set; }
 
     public RecentOpponentsListItemViewInterface? ViewInterface { get; private set; }
 
@@ -46,8 +36,8 @@ public sealed class RecentOpponentsListItemView : SocialCell<RecentOpponentsList
 
     public override void CollectViews()
     {
-        var views = Content.GetComponent<RecentOpponentsListItemViewInterface>() ?? Root.GetComponentInChildren<RecentOpponentsListItemViewInterface>(includeInactive: true);
-        ViewInterface = views ?? throw new InvalidOperationException("The recent-opponents cell template has no RecentOpponentsListItemViewInterface.");
+        var views = FindViews<RecentOpponentsListItemViewInterface>("recent-opponents cell");
+        ViewInterface = views;
         views.ShowProfileButton?.OnClick.AddListener(() => Raise(OnRequestProfileSignal));
         views.InvitePlayerButton?.OnClick.AddListener(() => Raise(OnRequestInvitationSignal));
         views.DefaultAvatar ??= AvatarCells.DefaultAvatar(Atlases);
@@ -60,7 +50,7 @@ public sealed class RecentOpponentsListItemView : SocialCell<RecentOpponentsList
             return;
         }
 
-        var name = Texts is null ? model.PLUser.profile?.name ?? string.Empty : AccountUtils.GetUserName(model.PLUser.profile?.name, Texts);
+        var name = PlayerName(model.PLUser.profile?.name);
         views.NameOpponent?.SetText(name);
         views.NameTeammate?.SetText(name);
         AvatarCells.Show(views.Avatar, model.AvatarSprite, model.AvatarFrameSprite, views.DefaultAvatar ??= AvatarCells.DefaultAvatar(Atlases), model.LoadAvatar, model.LoadAvatarFrame);
@@ -72,13 +62,5 @@ public sealed class RecentOpponentsListItemView : SocialCell<RecentOpponentsList
         var (partner, opponent) = LabelKeys(model.CompetitionType);
         views.PartnerLabel?.SetText(Texts?.GetLocalized(partner) ?? partner);
         views.OpponentLabel?.SetText(Texts?.GetLocalized(opponent) ?? opponent);
-    }
-
-    private void Raise(Signal<RecentOpponentsListItemModel> signal)
-    {
-        if (Model is { } model)
-        {
-            signal.Invoke(model);
-        }
     }
 }

@@ -30,6 +30,13 @@ public abstract class SocialCell<TModel> : ViewsHolder
         Model = null;
     }
 
+    /// <summary>The cell template's component of <typeparamref name="TViews"/>, on its content or below it.</summary>
+    /// <exception cref="InvalidOperationException">The template of <paramref name="what"/> has none.</exception>
+    protected TViews FindViews<TViews>(string what)
+        where TViews : Engine.UI.Scene.Component =>
+        Content.GetComponent<TViews>() ?? Root.GetComponentInChildren<TViews>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The {what} template has no {typeof(TViews).Name}.");
+
     /// <summary>Shows the bound model in the cell's widgets.</summary>
     protected abstract void Render(TModel model);
 

@@ -1,22 +1,12 @@
-using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.Players;
-using Vuzizo.App.Storage;
-using Vuzizo.Interface.Atlases;
-using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Social.Gifting.Lists;
 
 /// <summary>A buddy's cell on the send-gifts grid: the name, the avatar, the gift state's layer, the gift and profile buttons.</summary>
-public sealed class GiftingListItemView : SocialCell<GiftingListItemModel>
+public sealed class GiftingListItemView : PlayerCell<GiftingListItemModel>
 {
-    [Inject]
-    public SpriteAtlasManager? Atlases { get; set; }
-
-    [Inject]
-    public ILocalizationManager? Texts { get; set; }
-
     public GiftingListItemViewInterface? ViewInterface { get; private set; }
 
     public Signal<GiftingListItemModel> OnRequestProfileSignal { get; } = new();
@@ -25,8 +15,8 @@ public sealed class GiftingListItemView : SocialCell<GiftingListItemModel>
 
     public override void CollectViews()
     {
-        var views = Content.GetComponent<GiftingListItemViewInterface>() ?? Root.GetComponentInChildren<GiftingListItemViewInterface>(includeInactive: true);
-        ViewInterface = views ?? throw new InvalidOperationException("The send-gifts cell template has no GiftingListItemViewInterface.");
+        var views = FindViews<GiftingListItemViewInterface>("send-gifts cell");
+        ViewInterface = views;
         views.ShowProfileButton?.OnClick.AddListener(() => Raise(OnRequestProfileSignal));
         views.SelectBuddyButton?.OnClick.AddListener(() => Raise(OnMarkForGiftingSignal));
         views.DefaultAvatar ??= AvatarCells.DefaultAvatar(Atlases);
@@ -39,7 +29,7 @@ public sealed class GiftingListItemView : SocialCell<GiftingListItemModel>
             return;
         }
 
-        var name = Texts is null ? model.PlUser.profile?.name ?? string.Empty : AccountUtils.GetUserName(model.PlUser.profile?.name, Texts);
+        var name = PlayerName(model.PlUser.profile?.name);
         views.NameAvailable?.SetText(name);
         views.NameInactive?.SetText(name);
         views.LayerComposition?.SetActiveLayer(model.Layer);
@@ -48,14 +38,6 @@ public sealed class GiftingListItemView : SocialCell<GiftingListItemModel>
         {
             // Only an available buddy can be sent a gift: a sent or disabled cell keeps its button but does not act.
             gift.Interactable = model.EnabledForGifting;
-        }
-    }
-
-    private void Raise(Signal<GiftingListItemModel> signal)
-    {
-        if (Model is { } model)
-        {
-            signal.Invoke(model);
         }
     }
 }

@@ -1,30 +1,20 @@
-using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.Players;
-using Vuzizo.App.Storage;
-using Vuzizo.Interface.Atlases;
-using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Social.Inbox.Lists;
 
 /// <summary>A pending gift's row: the sender's avatar and name, the text and the accept button, inactive while the claim runs.</summary>
-public sealed class InboxGiftListItemView : SocialCell<InboxGiftListItemModel>
+public sealed class InboxGiftListItemView : PlayerCell<InboxGiftListItemModel>
 {
-    [Inject]
-    public SpriteAtlasManager? Atlases { get; set; }
-
-    [Inject]
-    public ILocalizationManager? Texts { get; set; }
-
     public InboxGiftListItemViewInterface? ViewInterface { get; private set; }
 
     public Signal<InboxGiftListItemModel> OnGiftAcceptedSignal { get; } = new();
 
     public override void CollectViews()
     {
-        var views = Content.GetComponent<InboxGiftListItemViewInterface>() ?? Root.GetComponentInChildren<InboxGiftListItemViewInterface>(includeInactive: true);
-        ViewInterface = views ?? throw new InvalidOperationException("The gift row template has no InboxGiftListItemViewInterface.");
+        var views = FindViews<InboxGiftListItemViewInterface>("gift row");
+        ViewInterface = views;
         views.AcceptButtonElement?.Button?.OnClick.AddListener(() =>
         {
             if (Model is { } model)
@@ -49,7 +39,7 @@ public sealed class InboxGiftListItemView : SocialCell<InboxGiftListItemModel>
         }
 
         var sender = model.Gift.otherUser;
-        var name = Texts is null ? sender?.profile?.name ?? string.Empty : AccountUtils.GetUserName(sender?.profile?.name, Texts);
+        var name = PlayerName(sender?.profile?.name);
         views.Name?.SetText(name);
         views.Content?.SetText(model.Content);
         AvatarCells.Show(views.Avatar, model.AvatarSprite, model.AvatarFrameSprite, AvatarCells.DefaultAvatar(Atlases), model.LoadAvatar, model.LoadAvatarFrame);

@@ -35,8 +35,8 @@ public sealed class InboxMessagesListItemView : SocialCell<InboxMessagesListItem
 
     public override void CollectViews()
     {
-        var views = Content.GetComponent<InboxMessagesListItemViewInterface>() ?? Root.GetComponentInChildren<InboxMessagesListItemViewInterface>(includeInactive: true);
-        ViewInterface = views ?? throw new InvalidOperationException("The message row template has no InboxMessagesListItemViewInterface.");
+        var views = FindViews<InboxMessagesListItemViewInterface>("message row");
+        ViewInterface = views;
         views.Trigger?.OnClick.AddListener(() =>
         {
             if (Model is { } model)

@@ -1,22 +1,12 @@
-using Engine.Injection;
 using Engine.Signals;
 using Vuzizo.App.Players;
-using Vuzizo.App.Storage;
-using Vuzizo.Interface.Atlases;
-using Vuzizo.Interface.Localization;
 using Vuzizo.Social.Buddies.Shared;
 
 namespace Vuzizo.Social.Inbox.Lists;
 
 /// <summary>A buddy request's row: the requester's avatar, frame and name, with accept and decline, inactive while busy.</summary>
-public sealed class InboxRequestListItemView : SocialCell<InboxRequestListItemModel>
+public sealed class InboxRequestListItemView : PlayerCell<InboxRequestListItemModel>
 {
-    [Inject]
-    public SpriteAtlasManager? Atlases { get; set; }
-
-    [Inject]
-    public ILocalizationManager? Texts { get; set; }
-
     public InboxRequestListItemViewInterface? ViewInterface { get; private set; }
 
     public Signal<InboxRequestListItemModel> OnRequestAcceptedSignal { get; } = new();
@@ -25,8 +15,8 @@ public sealed class InboxRequestListItemView : SocialCell<InboxRequestListItemMo
 
     public override void CollectViews()
     {
-        var views = Content.GetComponent<InboxRequestListItemViewInterface>() ?? Root.GetComponentInChildren<InboxRequestListItemViewInterface>(includeInactive: true);
-        ViewInterface = views ?? throw new InvalidOperationException("The request row template has no InboxRequestListItemViewInterface.");
+        var views = FindViews<InboxRequestListItemViewInterface>("request row");
+        ViewInterface = views;
         views.AcceptButtonElement?.Button?.OnClick.AddListener(() => Raise(OnRequestAcceptedSignal));
         views.RejectButtonButtonElement?.Button?.OnClick.AddListener(() => Raise(OnRequestRejectedSignal));
         views.AcceptButtonElement?.TextElement?.WithKey("inbox.requests.listItem.acceptButton");
@@ -54,7 +44,7 @@ public sealed class InboxRequestListItemView : SocialCell<InboxRequestListItemMo
             }
         }
 
-        views.Name?.SetText(Texts is null ? model.User.profile?.name ?? string.Empty : AccountUtils.GetUserName(model.User.profile?.name, Texts));
+        views.Name?.SetText(PlayerName(model.User.profile?.name));
         if (!string.IsNullOrEmpty(model.Content))
         {
             views.Content?.SetText(model.Content);
@@ -77,14 +67,6 @@ public sealed class InboxRequestListItemView : SocialCell<InboxRequestListItemMo
                 avatar.SetAvatarFrameSprite(sprite);
                 avatar.AvatarFrame?.Node.SetActive(true);
             });
-        }
-    }
-
-    private void Raise(Signal<InboxRequestListItemModel> signal)
-    {
-        if (Model is { } model)
-        {
-            signal.Invoke(model);
         }
     }
 }

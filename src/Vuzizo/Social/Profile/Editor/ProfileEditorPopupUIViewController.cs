@@ -37,7 +37,7 @@ public partial class ProfileEditorPopupUIViewController : PopupUIViewController<
     public OnboardingFlagsManager OnboardingFlagsManager { get; set; } = null!;
 
     [Inject]
-    public UpdateUserProfileProcess UpdateUserProfileProcess { get; set; } = null!;
+    public ProfileManager ProfileManager { get; set; } = null!;
 
     [Inject]
     public IFacebookManager FacebookManager { get; set; } = null!;
@@ -195,7 +195,7 @@ public partial class ProfileEditorPopupUIViewController : PopupUIViewController<
             }
 
             _model?.OnUpdateAction?.Invoke();
-            UpdateUserProfileProcess.Execute(Account.AvatarUrl, Account.AvatarUrlBackup, Account.Name,
+            ProfileManager.UpdateUserProfile(Account.AvatarUrl, Account.AvatarUrlBackup, Account.Name,
                 string.IsNullOrEmpty(_model?.Executor) ? DefaultExecutor : _model.Executor);
             LocalStorageManager.Save();
         }

@@ -131,7 +131,14 @@ public sealed class ProfileStatistics
             Value("leaguesParticipationInHighestDiv"));
     }
 
-    /// <summary>The user id with a blank after every fourth character, as the player reads it out.</summary>
+    /// <summary>The longest id shown whole; a longer one is shortened in its middle.</summary>
+    public const int MaxShownIdLength = 20;
+
+    /// <summary>
+    /// The user id as the player reads it: whole, never broken into groups of letters (an id of words such as
+    /// "fixture-user" cut every fourth letter no longer reads as itself); an id longer than
+    /// <see cref="MaxShownIdLength"/> keeps its start and its end around an ellipsis. Copying takes the full id.
+    /// </summary>
     public static string ReadableId(string? userId)
     {
         if (string.IsNullOrEmpty(userId))
@@ -139,17 +146,14 @@ public sealed class ProfileStatistics
             return string.Empty;
         }
 
-        var text = new System.Text.StringBuilder(userId.Length + userId.Length / 4);
-        for (var i = 0; i < userId.Length; i++)
+        if (userId.Length <= MaxShownIdLength)
         {
-            text.Append(userId[i]);
-            if ((i + 1) % 4 == 0)
-            {
-                text.Append(' ');
-            }
+            return userId;
         }
 
-        return text.ToString();
+        var tail = (MaxShownIdLength - 1) / 2;
+        var head = MaxShownIdLength - 1 - tail;
+        return string.Concat(userId.AsSpan(0, head), "…", userId.AsSpan(userId.Length - tail));
     }
 
     /// <summary>The join date: "dd.MM.yyyy" in French, else the culture's short date, in the player's time zone.</summary>

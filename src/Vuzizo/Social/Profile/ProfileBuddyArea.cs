@@ -6,26 +6,31 @@ using Vuzizo.Social.Buddies;
 
 namespace Vuzizo.Social.Profile;
 
-public partial class ProfileUIViewController
+/// <summary>
+/// The buddy area of another player's profile: the one button its state offers (invite, remove, accept, withdraw, or
+/// none while disabled), what each does through the buddy manager, and the alert of an invitation blocked.
+/// </summary>
+public sealed class ProfileBuddyArea
 {
-    public const string AcceptResultLine = "## OnAcceptBuddyRequestClicked ## resultCode: ";
-    public const string AcceptErrorLine = "## OnAcceptBuddyRequestClicked ## Error accepting buddy";
-    public const string RemovalLine = "## OnBuddyRemovalConfirmation ##";
+    private readonly ProfileUIViewController _screen;
+
+    public ProfileBuddyArea(ProfileUIViewController screen) => _screen = screen ?? throw new ArgumentNullException(nameof(screen));
+
+    /// <summary>The state the area shows; none while it is hidden.</summary>
+    public BuddyButtonState? State { get; private set; }
 
     private bool _accepting;
-
-    private string ShownId => ShownProfile?.PelorinId ?? string.Empty;
 
     /// <summary>The state the buddy area should offer now; none hides it.</summary>
     public BuddyButtonState? ChooseBuddyButtonState()
     {
-        if (!buddyInteractionEnabled || BuddyManager is not { } buddies)
+        if (!_screen.BuddyInteractionEnabled || _screen.BuddyManager is not { } buddies)
         {
             return BuddyButtonState.Disabled;
         }
 
-        var id = ShownId;
-        if (id != Account.PelorinId && buddies.CanSendBuddyRequest(id))
+        var id = _screen.ShownId;
+        if (id != _screen.Account.PelorinId && buddies.CanSendBuddyRequest(id))
         {
             return BuddyButtonState.Invite;
         }
@@ -42,45 +47,45 @@ public partial class ProfileUIViewController
         {
             SetBuddyButtonState(state);
         }
-        else if (!isDisposed)
+        else if (!_screen.IsDisposed)
         {
-            BuddyState = null;
-            Parts.InviteFriendLayout.SetActive(false);
+            State = null;
+            _screen.Parts.InviteFriendLayout.SetActive(false);
         }
     }
 
     /// <summary>One button for the state (none while disabled); nothing once the screen has closed.</summary>
     public void SetBuddyButtonState(BuddyButtonState state)
     {
-        if (isDisposed)
+        if (_screen.IsDisposed)
         {
             return;
         }
 
-        BuddyState = state;
-        var p = Parts;
+        State = state;
+        var p = _screen.Parts;
         p.InviteFriendLayout.SetActive(state != BuddyButtonState.Disabled);
         p.AddFriendButtonElement.Node.SetActive(state == BuddyButtonState.Invite);
         p.RemoveBuddyButtonElement.Node.SetActive(state == BuddyButtonState.Remove);
         p.AcceptBuddyRequestButtonElement.Node.SetActive(state == BuddyButtonState.Accept);
         p.CancelBuddyRequestButtonElement.Node.SetActive(state == BuddyButtonState.Cancel);
-        SetInteractable(p.AcceptBuddyRequestButtonElement, true);
+        ProfileUIViewController.SetInteractable(p.AcceptBuddyRequestButtonElement, true);
     }
 
     public void OnAddAsBuddyClicked()
     {
-        AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        if (ShownProfile is null || string.IsNullOrEmpty(ShownId) || BuddyManager is not { } buddies)
+        _screen.AudioManager.PlaySfx(AudioGroup.GeneralClick);
+        if (_screen.ShownProfile is null || string.IsNullOrEmpty(_screen.ShownId) || _screen.BuddyManager is not { } buddies)
         {
             return;
         }
 
-        Parts.InviteFriendLayout.SetActive(false);
-        buddies.SendBuddyRequest(ShownId, sent =>
+        _screen.Parts.InviteFriendLayout.SetActive(false);
+        buddies.SendBuddyRequest(_screen.ShownId, sent =>
         {
             if (sent)
             {
-                player?.OnProfileUpdated();
+                _screen.ShownPlayer?.OnProfileUpdated();
             }
             else
             {
@@ -92,19 +97,19 @@ public partial class ProfileUIViewController
     /// <summary>Asks first; the name goes into the question as plain text, never read as markup.</summary>
     public void OnRemoveBuddyClicked()
     {
-        AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        if (string.IsNullOrEmpty(ShownId) || BuddyManager is not { } buddies)
+        _screen.AudioManager.PlaySfx(AudioGroup.GeneralClick);
+        if (string.IsNullOrEmpty(_screen.ShownId) || _screen.BuddyManager is not { } buddies)
         {
             return;
         }
 
-        var id = ShownId;
-        var p = Parts;
+        var id = _screen.ShownId;
+        var p = _screen.Parts;
         p.InviteFriendLayout.SetActive(false);
-        var name = UserName;
-        ViewManager.Create(new AlertMessagePopupViewModel
+        var name = _screen.UserName;
+        _screen.ViewManager.Create(new AlertMessagePopupViewModel
         {
-            MessageKey = LocalizationManager.GetLocalizedFormat("popup_removeBuddy.content", name, name),
+            MessageKey = _screen.LocalizationManager.GetLocalizedFormat("popup_removeBuddy.content", name, name),
             HasPlainMessageKey = true,
             CancelKey = "popup_removeBuddy.cancelButton",
             ConfirmKey = "popup_removeBuddy.okButton",
@@ -112,12 +117,12 @@ public partial class ProfileUIViewController
             OnCloseAction = ShowBuddyArea,
             OnConfirmAction = () =>
             {
-                EngineConsole.Log(RemovalLine);
+                EngineConsole.Log(ProfileUIViewController.RemovalLine);
                 buddies.RemoveBuddy(id, removed =>
                 {
                     if (removed)
                     {
-                        player?.OnProfileUpdated();
+                        _screen.ShownPlayer?.OnProfileUpdated();
                     }
                     else
                     {
@@ -131,17 +136,17 @@ public partial class ProfileUIViewController
     /// <summary>A second tap while the first answer is awaited sends nothing more.</summary>
     public void OnAcceptBuddyRequestClicked()
     {
-        if (_accepting || BuddyManager is not { } buddies)
+        if (_accepting || _screen.BuddyManager is not { } buddies)
         {
             return;
         }
 
         _accepting = true;
-        SetInteractable(Parts.AcceptBuddyRequestButtonElement, false);
-        buddies.AcceptBuddyRequest(ShownId, code =>
+        ProfileUIViewController.SetInteractable(_screen.Parts.AcceptBuddyRequestButtonElement, false);
+        buddies.AcceptBuddyRequest(_screen.ShownId, code =>
         {
             _accepting = false;
-            EngineConsole.Log(AcceptResultLine + code);
+            EngineConsole.Log(ProfileUIViewController.AcceptResultLine + code);
             switch (code)
             {
                 case BuddyInvitationResultCodes.Success or BuddyInvitationResultCodes.AlreadyBuddies:
@@ -152,9 +157,9 @@ public partial class ProfileUIViewController
                     break;
                 default:
                     // Another answer leaves the request where it was: the button takes taps again.
-                    if (!isDisposed)
+                    if (!_screen.IsDisposed)
                     {
-                        SetInteractable(Parts.AcceptBuddyRequestButtonElement, true);
+                        ProfileUIViewController.SetInteractable(_screen.Parts.AcceptBuddyRequestButtonElement, true);
                     }
 
                     break;
@@ -162,22 +167,22 @@ public partial class ProfileUIViewController
         }, _ =>
         {
             _accepting = false;
-            EngineConsole.LogWarning(AcceptErrorLine);
+            EngineConsole.LogWarning(ProfileUIViewController.AcceptErrorLine);
             SetBuddyButtonState(BuddyButtonState.Disabled);
         });
     }
 
-    public void OnRevokeBuddyInvitationClicked() => BuddyManager?.RevokeBuddyInvitation(ShownId, UpdateBuddyButtonState);
+    public void OnRevokeBuddyInvitationClicked() => _screen.BuddyManager?.RevokeBuddyInvitation(_screen.ShownId, UpdateBuddyButtonState);
 
     /// <summary>Only an invitation sent from this screen is answered here.</summary>
     public void OnInvitationBlocked(ViewId fromViewId)
     {
-        if (fromViewId != ViewId.Profile || isDisposed)
+        if (fromViewId != ViewId.Profile || _screen.IsDisposed)
         {
             return;
         }
 
-        ViewManager.Create(new AlertMessagePopupViewModel
+        _screen.ViewManager.Create(new AlertMessagePopupViewModel
         {
             TitleKey = "popup.alertMessage.title.invitationBlocked",
             MessageKey = "popup.alertMessage.message.invitationBlocked",
@@ -187,9 +192,9 @@ public partial class ProfileUIViewController
 
     private void ShowBuddyArea()
     {
-        if (!isDisposed && BuddyState is { } state and not BuddyButtonState.Disabled)
+        if (!_screen.IsDisposed && State is { } state and not BuddyButtonState.Disabled)
         {
-            Parts.InviteFriendLayout.SetActive(true);
+            _screen.Parts.InviteFriendLayout.SetActive(true);
         }
     }
 }
