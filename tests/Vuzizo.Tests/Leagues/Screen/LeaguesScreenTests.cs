@@ -92,6 +92,7 @@ public sealed class LeaguesScreenTests
         Assert.NotNull(bed.View.DivisionList.GetItemViewsHolderIfVisible(own.Index));
     }
 
+    /// <summary>The bar is told where the list settled: while the list glides it keeps the rows of the last stop.</summary>
     [Fact]
     public void TheSideButtons_ScrollTheBoard_AndFollowItsPosition()
     {
@@ -99,8 +100,14 @@ public sealed class LeaguesScreenTests
         var bar = bed.View.DivisionSideScrollButtonBar;
         Assert.True(bar.SideScrollButtonsContainer!.ActiveSelf);
         Assert.Equal((0, 17), (bar.TopIndex, bar.BottomIndex));
+        Assert.Equal(8, bar.CurrentTopIndex);
 
         bed.Popups.Click(bar.SideScrollButtonDown!.Node);
+        bed.Popups.Host.Frames(6);
+
+        Assert.NotEqual(8, bed.View.DivisionList.CurrentTopIndex);
+        Assert.Equal(8, bar.CurrentTopIndex);
+
         bed.Run(0.4f);
 
         Assert.Equal(17, bed.View.DivisionList.CurrentBottomIndex);
