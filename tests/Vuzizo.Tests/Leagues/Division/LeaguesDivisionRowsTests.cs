@@ -19,6 +19,7 @@ public sealed class LeaguesDivisionRowsTests
     internal static LeagueResponse Group(int players, int promotion, int demotion, int ownRank = 0, string divisionId = "3") => new()
     {
         divisionId = divisionId,
+        regionId = ownRank % 3,
         divisionInstanceInfo = new LeagueDivisionInstanceInfo { promotionNumberOfUsers = promotion, demotionNumberOfUsers = demotion, userId = "me", position = ownRank },
         ranking = [.. Enumerable.Range(1, players).Select(i => new LeagueDivisionInstanceInfo
         {
