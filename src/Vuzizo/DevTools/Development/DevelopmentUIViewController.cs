@@ -36,6 +36,30 @@ public partial class DevelopmentUIViewController : UIViewController<DevelopmentU
         {
             tab.Toggle?.OnValueChanged.AddListener(on => OnTabUIElementValueChanged(tab, on));
         }
+
+        // A dropdown's option list draws above everything and does not scroll with its tile: scrolling closes it.
+        view.TileContainer.Parent?.GetComponent<Engine.UI.Widgets.ScrollRect>()?.OnValueChanged.AddListener(_ => CloseOptionLists());
+    }
+
+    /// <summary>The back key closes an open option list first; with none open it closes the menu.</summary>
+    public override void Escape()
+    {
+        if (!CloseOptionLists())
+        {
+            base.Escape();
+        }
+    }
+
+    /// <summary>Closes every tile's open option list; whether one was open.</summary>
+    public bool CloseOptionLists()
+    {
+        var closed = false;
+        foreach (var tile in tiles.Values.SelectMany(list => list))
+        {
+            closed |= tile.CloseOptionList();
+        }
+
+        return closed;
     }
 
     public override void Apply(IViewModel value)
