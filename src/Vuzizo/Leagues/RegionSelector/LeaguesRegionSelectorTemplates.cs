@@ -26,7 +26,7 @@ public static class LeaguesRegionSelectorTemplates
 
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<LeaguesRegionSelectorUIViewModel, LeaguesRegionSelectorUIView, LeaguesRegionSelectorUIViewController>()
-            .TemplateWithInstaller<LeaguesRegionSelectorParts, LeaguesRegionSelectorUIViewInstaller>(Build)
+            .Template<LeaguesRegionSelectorParts>(Build)
             .WithTemplates(LeaguesRegionSelectorRowTemplate.Row)
             .OpenedBy(ViewId.LeaguesRegionSelector);
 

@@ -34,7 +34,7 @@ public static class LeaguesSeasonEndPopupTemplates
 
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<LeaguesSeasonEndPopupModel, LeaguesSeasonEndPopupUIView, LeaguesSeasonEndPopupUIViewController>()
-            .TemplateWithInstaller<LeaguesSeasonEndPopupParts, LeaguesSeasonEndPopupUIViewInstaller>(Build)
+            .Template<LeaguesSeasonEndPopupParts>(Build)
             .WithTemplates(RewardTile, SeasonEndRegionalListItemView.Template)
             .OpenedBy(ViewId.LeaguesSeasonEndPopup);
 

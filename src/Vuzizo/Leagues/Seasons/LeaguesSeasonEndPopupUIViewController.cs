@@ -56,8 +56,6 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
 
-    [Inject]
-    public LoadLeaguesPreviousRegionalRankingsProcess LoadLeaguesPreviousRegionalRankingsProcess { get; set; } = null!;
 
     [Inject]
     public Integrations.Platform.IPlatformManager PlatformManager { get; set; } = null!;
@@ -82,7 +80,7 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
         view.OnRegionalRankingsConfirmed.AddListener(Escape);
         view.OnChestRewardsShown.AddListener(OnRewardsShown);
         view.OnChestAnimEnteredIdle.AddListener(OnChestIdle);
-        LoadLeaguesPreviousRegionalRankingsProcess.Execute(OnRankingsLoaded, OnRankingsError);
+        LeaguesManager.RetrievePreviousRegionalRankings(OnRankingsLoaded, OnRankingsError);
     }
 
     public override void Apply(IViewModel value)
