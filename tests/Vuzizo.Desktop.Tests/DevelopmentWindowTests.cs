@@ -44,10 +44,23 @@ public sealed class DevelopmentWindowTests(ITestOutputHelper output) : IDisposab
         var misc = program.WaitForLine("test: development tab=Misc ");
         output.WriteLine(misc);
         program.WaitForLine("test: screenshot " + prefix + "-screen-Development-Misc.png");
+        // Escape, with a dropdown's list open, closes the list; a second Escape leaves the menu for the settings.
+        var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        Pointer.Click(program, tabs["Game"].X, tabs["Game"].Y);
+        var dropdown = TablePlayer.Controls(program.WaitForLine("test: development tab=Game "))["Dropdown"];
+        Pointer.Click(program, dropdown.X, dropdown.Y);
+        var escape = program.Mark();
+        Tools.Run("xdotool", "windowfocus", "--sync", window, "key", "--clearmodifiers", "Escape");
+        program.WaitForLineFrom(escape, "test: back key up");
+        Tools.Run("xdotool", "windowfocus", "--sync", window, "key", "--clearmodifiers", "Escape");
+        var back = program.WaitForLineFrom(escape, "test: popup view=SettingsPopupUIView");
+        var afterEscape = program.Lines.Skip(escape).ToList();
         Artefacts.EndAndReport(program, output);
 
         Assert.DoesNotContain(program.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
         Assert.Contains(" tiles=19 ", misc, StringComparison.Ordinal);
+        Assert.Contains(" Version@", back, StringComparison.Ordinal);
+        Assert.DoesNotContain(afterEscape, l => l.Contains("popup_leaveApplication", StringComparison.Ordinal) || l.Contains("AlertMessagePopupUIView", StringComparison.Ordinal));
         // The chosen tab comes to the front without moving.
         Assert.Equal(tabs["Misc"], TablePlayer.Controls(misc)["Misc"]);
     }

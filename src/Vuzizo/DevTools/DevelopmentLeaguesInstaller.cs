@@ -21,6 +21,6 @@ public sealed class DevelopmentLeaguesInstaller(IClock clock, string scene) : In
         var offline = new OfflineLeaguesRequests(_scene);
         Container.DeclareSignal<LeaguesChangedSignal>().OptionalSubscriber();
         Container.BindInterfacesAndSelfTo<LeaguesManager>().FromMethod(ctx => new LeaguesManager(
-            ctx.Container.Resolve<SignalBus>(), new ServerTiming(_clock, new TimeZoneInfoUtility()), offline, offline, offline, offline)).AsSingle();
+            ctx.Container.Resolve<SignalBus>(), new ServerTiming(_clock, new TimeZoneInfoUtility()), offline, offline, offline, offline, offline)).AsSingle();
     }
 }

@@ -72,5 +72,14 @@ public interface ILeaguesManager : ILeagueDivision, IProfileLeagues
     /// <summary>Sets the region in the held league data, once the region selector stored it on the backend.</summary>
     void UpdateRegion(int regionId);
 
+    /// <summary>Saves the player's region on the backend.</summary>
+    void SaveRegion(int regionId, string? regionName, string? updateCause, Action<int> onSuccess, Action<string> onError);
+
+    /// <summary>Loads the regions' ranking of the season that ended.</summary>
+    void RetrievePreviousRegionalRankings(Action<List<LeagueRegionRanking>> onSuccess, Action<string> onError);
+
+    /// <summary>Loads the first players of the hall of fame of the season that ended.</summary>
+    void RetrievePreviousGlobalRanking(int limit, Action<LeagueGlobalRanking> onSuccess, Action<string> onError);
+
     void UpdateClientConfig(LeaguesClientConfigResponse? config);
 }

@@ -20,6 +20,7 @@ public sealed class LeaguesManager : ILeaguesManager
     private readonly ILeaguesGlobalRankingsLoad _globalRankingsLoad;
     private readonly ILeaguesResultConfirmation _resultConfirmation;
     private readonly IPreviousGlobalRankingsConfirmation _previousConfirmation;
+    private readonly ILeaguesSeasonRequests _seasonRequests;
     private readonly LeagueXpModel _xpModel = new();
     private LeagueResponse? _leagueData;
     private DateTime _endTs = DateTimeProvider.UnixEpoch;
@@ -33,7 +34,8 @@ public sealed class LeaguesManager : ILeaguesManager
         ILeaguesDataLoad dataLoad,
         ILeaguesGlobalRankingsLoad globalRankingsLoad,
         ILeaguesResultConfirmation resultConfirmation,
-        IPreviousGlobalRankingsConfirmation previousConfirmation)
+        IPreviousGlobalRankingsConfirmation previousConfirmation,
+        ILeaguesSeasonRequests seasonRequests)
     {
         ArgumentNullException.ThrowIfNull(signalBus);
         ArgumentNullException.ThrowIfNull(timing);
@@ -41,12 +43,14 @@ public sealed class LeaguesManager : ILeaguesManager
         ArgumentNullException.ThrowIfNull(globalRankingsLoad);
         ArgumentNullException.ThrowIfNull(resultConfirmation);
         ArgumentNullException.ThrowIfNull(previousConfirmation);
+        ArgumentNullException.ThrowIfNull(seasonRequests);
         _signalBus = signalBus;
         _timing = timing;
         _dataLoad = dataLoad;
         _globalRankingsLoad = globalRankingsLoad;
         _resultConfirmation = resultConfirmation;
         _previousConfirmation = previousConfirmation;
+        _seasonRequests = seasonRequests;
     }
 
     public bool IsLocked => _xpModel.IsLocked;
@@ -206,6 +210,21 @@ public sealed class LeaguesManager : ILeaguesManager
         _leagueData.regionId = regionId;
         _signalBus.Fire(new LeaguesChangedSignal());
     }
+
+    /// <summary>
+    /// Saves <paramref name="regionId"/> as the player's region on the backend; the caller sets it in the held data
+    /// (<see cref="UpdateRegion"/>) once the backend took it.
+    /// </summary>
+    public void SaveRegion(int regionId, string? regionName, string? updateCause, Action<int> onSuccess, Action<string> onError) =>
+        _seasonRequests.UpdateRegion(regionId, regionName, onSuccess, onError, updateCause);
+
+    /// <summary>Loads the regions' ranking of the season that ended.</summary>
+    public void RetrievePreviousRegionalRankings(Action<List<LeagueRegionRanking>> onSuccess, Action<string> onError) =>
+        _seasonRequests.LoadPreviousRegionalRankings(onSuccess, onError);
+
+    /// <summary>Loads the first <paramref name="limit"/> players of the hall of fame of the season that ended.</summary>
+    public void RetrievePreviousGlobalRanking(int limit, Action<LeagueGlobalRanking> onSuccess, Action<string> onError) =>
+        _seasonRequests.LoadPreviousGlobalRanking(limit, onSuccess, onError);
 
     public void UpdateClientConfig(LeaguesClientConfigResponse? config) => _clientConfig = config;
 

@@ -17,7 +17,10 @@ public sealed class LeaguesManagerInstaller : Installer
         Container.Bind<LoadHallOfFamePreviousRankingsProcess>().AsSingle();
         Container.Bind<LoadLeaguesGlobalRankingsProcess>().AsSingle();
         Container.Bind<LoadLeaguesDataProcess>().AsSingle();
+        Container.Bind<UpdateLeaguesRegionProcess>().AsSingle();
+        Container.Bind<LoadLeaguesPreviousRegionalRankingsProcess>().AsSingle();
         Container.BindInterfacesTo<LeaguesOperations>().AsSingle();
+        Container.BindInterfacesTo<LeaguesSeasonOperations>().AsSingle();
         Container.BindInterfacesAndSelfTo<LeaguesManager>().AsSingle();
         Container.BindInterfacesTo<AnalyticsLeaguesTracking>().AsSingle();
         Container.BindInterfacesTo<RegionSelector.RegionSelectorOpener>().AsSingle();

@@ -15,7 +15,7 @@ public abstract class LeaguesRankingList<TParams, TModel, TView> : BaseListAdapt
 {
     private double _preScrollPos;
 
-    /// <summary>The <c>Index</c> of the first and of the last visible row, each time the list's position changes.</summary>
+    /// <summary>The <c>Index</c> of the first and of the last visible row, each time the list comes to rest.</summary>
     public Signal<int, int> OnScrollPositionChangedEvent { get; } = new();
 
     /// <summary>The <c>Index</c> of the row shown first; 0 before the list has data.</summary>
@@ -48,12 +48,15 @@ public abstract class LeaguesRankingList<TParams, TModel, TView> : BaseListAdapt
         ScheduleComputeVisibilityTwinPass();
     }
 
-    /// <summary>Reports the visible rows when the position moved, so that the side scroll buttons follow the list.</summary>
+    /// <summary>
+    /// Reports the visible rows when a report repeats the one before, which the list sends once it has stopped: the side
+    /// scroll buttons follow where the list settled, not every frame of the way.
+    /// </summary>
     protected override void OnScrollPositionChanged(double normalizedPosition)
     {
-        var moved = normalizedPosition != _preScrollPos;
+        var atRest = normalizedPosition == _preScrollPos;
         _preScrollPos = normalizedPosition;
-        if (moved)
+        if (atRest)
         {
             OnScrollPositionChangedEvent.Invoke(CurrentTopIndex, CurrentBottomIndex);
         }

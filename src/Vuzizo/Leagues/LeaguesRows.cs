@@ -31,9 +31,22 @@ public sealed class LeaguesRows
     /// <summary>Points in the short "K" number format.</summary>
     public string FormatPoints(long points) => string.Format(_numbers, "{0:K}", points);
 
-    /// <summary>The division group of <paramref name="league"/> as rows (see <see cref="LeaguesDivisionRows.Build"/>).</summary>
+    /// <summary>
+    /// The division group of <paramref name="league"/> as rows (see <see cref="LeaguesDivisionRows.Build"/>). The
+    /// player's own row shows the region the league data hold for him: the ranking's copy of his record lags behind a
+    /// region he has just chosen.
+    /// </summary>
     public List<LeaguesDivisionItemModel> CreateDivisionList(LeagueResponse league) =>
-        LeaguesDivisionRows.Build(league, _leagues.IsPreLegendary(league?.divisionId), CreateDivisionModel);
+        LeaguesDivisionRows.Build(league, _leagues.IsPreLegendary(league?.divisionId), (row, zone, isMyUser) =>
+        {
+            var model = CreateDivisionModel(row, zone, isMyUser);
+            if (isMyUser && league!.regionId >= 0)
+            {
+                model.RegionId = league.regionId;
+            }
+
+            return model;
+        });
 
     /// <summary>A rank row of the division ranking.</summary>
     public LeaguesDivisionItemModel CreateDivisionModel(LeagueDivisionInstanceInfo row, PromotionZone zone, bool isMyUser)
@@ -87,13 +100,17 @@ public sealed class LeaguesRows
         return rows;
     }
 
-    /// <summary>A heading row and one row per ranked player, the one of <paramref name="myUserId"/> marked as the player's own.</summary>
+    /// <summary>
+    /// A heading row and one row per ranked player, the one of <paramref name="myUserId"/> marked as the player's own
+    /// and showing the region held for him (the ranking's copy lags behind a region he has just chosen).
+    /// </summary>
     public List<LeaguesHallOfFameListItemModel> CreateHallOfFameList(IReadOnlyList<LeagueGlobalRankingUser>? rankings, string? myUserId)
     {
         var rows = new List<LeaguesHallOfFameListItemModel> { new() { isHeader = true } };
         foreach (var entry in rankings ?? [])
         {
             var user = entry.user ?? new PLUser();
+            var mine = myUserId is not null && user.userId == myUserId;
             rows.Add(new LeaguesHallOfFameListItemModel
             {
                 Index = rows.Count,
@@ -101,9 +118,9 @@ public sealed class LeaguesRows
                 Rank = entry.position,
                 PointsFormatted = FormatPoints(entry.points),
                 Name = AccountUtils.GetUserName(user.profile?.name, _texts),
-                RegionId = user.leagues?.regionId ?? 0,
+                RegionId = mine && _leagues.GetRegion() is >= 0 and var held ? held : user.leagues?.regionId ?? 0,
                 DivisionId = user.leagues?.divisionId,
-                IsMyUser = myUserId is not null && user.userId == myUserId,
+                IsMyUser = mine,
                 Pictures = _pictures,
             });
         }

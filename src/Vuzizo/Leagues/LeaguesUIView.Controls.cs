@@ -14,6 +14,8 @@ public partial class LeaguesUIView
         InfoView.TabButtons?.OnSelectionChanged.AddListener(RaiseInfoTabChanged);
         InfoView.ReplayTutorialButton?.OnClick.AddListener(OnReplayTutorialEvent.Invoke);
         CloseButton.OnClick.AddListener(OnCloseViewEvent.Invoke);
+        InfoView.CloseButton?.OnClick.AddListener(OnCloseViewEvent.Invoke);
+        InfoView.OutsideButton?.OnClick.AddListener(OnCloseViewEvent.Invoke);
         UnlockView.okButton?.OnClick.AddListener(OnCloseViewEvent.Invoke);
         WelcomeView.okButton?.OnClick.AddListener(OnCloseViewEvent.Invoke);
         RegularDivisionView.InfoButton?.OnClick.AddListener(OnInfoClickedEvent.Invoke);
@@ -33,6 +35,8 @@ public partial class LeaguesUIView
         InfoView.TabButtons?.OnSelectionChanged.RemoveListener(RaiseInfoTabChanged);
         InfoView.ReplayTutorialButton?.OnClick.RemoveListener(OnReplayTutorialEvent.Invoke);
         CloseButton.OnClick.RemoveListener(OnCloseViewEvent.Invoke);
+        InfoView.CloseButton?.OnClick.RemoveListener(OnCloseViewEvent.Invoke);
+        InfoView.OutsideButton?.OnClick.RemoveListener(OnCloseViewEvent.Invoke);
         UnlockView.okButton?.OnClick.RemoveListener(OnCloseViewEvent.Invoke);
         WelcomeView.okButton?.OnClick.RemoveListener(OnCloseViewEvent.Invoke);
         RegularDivisionView.InfoButton?.OnClick.RemoveListener(OnInfoClickedEvent.Invoke);

@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Pelorin.AssetManager.Api;
 using Vuzizo.Accounts;
+using Vuzizo.App.Players;
 using Vuzizo.App.Ports;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Servers.Online;
@@ -23,7 +24,7 @@ namespace Vuzizo.Leagues;
 /// While the leagues are locked only the unlock notice shows; a player without a place in a division sees the
 /// not-joined notice instead of the division board. The leagues tour derives from it.
 /// </summary>
-public partial class LeaguesUIViewController<TView> : UIViewController<TView>, ITickable
+public class LeaguesUIViewController<TView> : UIViewController<TView>, ITickable
     where TView : LeaguesUIView
 {
     public const string IdDivisionTab = LeaguesTabs.IdDivisionTab;
@@ -34,20 +35,17 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     public const string IdInfoTabTutorial = "tutorial";
     public const float ScrollToPlayerSeconds = 0.5f;
     public const float SideBarScrollSeconds = 0.25f;
+    public const float CloseButtonDelaySeconds = 0.5f;
 
-    protected List<LeaguesDivisionItemModel>? divisionList;
     protected bool isDisposed;
-    private List<LeaguesDivisionItemModel>? divisionListRegionFiltered;
     private List<LeaguesRegionalListItemModel>? regionalList;
-    private List<LeaguesHallOfFameListItemModel>? hallOfFameList;
-    private string resetTimeHallOfFame = string.Empty;
-    private LeaguesHallOfFameListItemModel? myHallOfFameUser;
     private LeaguesRegionalListItemModel? myRegionModel;
-    private bool divisionScrollButtonInitDone;
-    private bool hallOfFameScrollButtonInitDone;
-    private bool hallOfFameJumpedToTop;
     private bool welcomeShown;
+    private bool infoActive;
     private LeaguesRows? rows;
+    private LeaguesDivisionBoard? divisionBoard;
+    private LeaguesHallOfFameBoard? hallOfFame;
+    private LeaguesInfoDivisions? infoDivisions;
 
 #pragma warning disable IDE1006 // The documented names.
     [Inject]
@@ -90,15 +88,24 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
     public ILeaguesProfiles Profiles { get; set; } = null!;
 
     /// <summary>The division board's rows; none before it was first shown.</summary>
-    public IReadOnlyList<LeaguesDivisionItemModel>? DivisionRows => divisionList;
+    public IReadOnlyList<LeaguesDivisionItemModel>? DivisionRows => DivisionBoard.Rows;
 
     public IReadOnlyList<LeaguesRegionalListItemModel>? RegionalRows => regionalList;
 
-    public IReadOnlyList<LeaguesHallOfFameListItemModel>? HallOfFameRows => hallOfFameList;
+    public IReadOnlyList<LeaguesHallOfFameListItemModel>? HallOfFameRows => HallOfFame.Rows;
+
+    /// <summary>An overlay over the board is open: the info overlay or the welcome notice.</summary>
+    public bool IsInfoActive => infoActive;
 
     /// <summary>The builders of the board rows, over this screen's texts and pictures.</summary>
     protected LeaguesRows Rows => rows ??= new LeaguesRows(leaguesManager, localizationManager, Pictures);
 
+    private LeaguesDivisionBoard DivisionBoard => divisionBoard ??= new LeaguesDivisionBoard(view, leaguesManager, () => Rows, HideSideButtons, ScrollToPlayerSeconds);
+
+    private LeaguesHallOfFameBoard HallOfFame => hallOfFame ??=
+        new LeaguesHallOfFameBoard(view, leaguesManager, localizationManager, account, () => Rows, () => isDisposed, HideSideButtons);
+
+    private LeaguesInfoDivisions InfoDivisions => infoDivisions ??= new LeaguesInfoDivisions(view, () => Rows, PlayClick, LoadDivisionIcon);
 
     public override void Initialize()
     {
@@ -119,7 +126,6 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
         view.SetupInfoTabButton(0, IdInfoTabLeagues, localizationManager.GetLocalized("leagues.infoTabs.leagues"));
         view.SetupInfoTabButton(1, IdInfoTabDivisions, localizationManager.GetLocalized("leagues.infoTabs.divisions"));
         view.SetupInfoTabButton(2, IdInfoTabTutorial, localizationManager.GetLocalized("leagues.infoTabs.tutorial"));
-        resetTimeHallOfFame = string.Empty;
         HideSideButtons();
     }
 
@@ -265,7 +271,7 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
             return;
         }
 
-        StopRewardScroll();
+        InfoDivisions.StopRewardScroll();
         view.HideSpinner();
         switch (view.TabButtons.GetSelectedButtonId())
         {
@@ -323,47 +329,7 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
         view.SetLeaguesNotJoined();
     }
 
-    private void ShowDivisionList()
-    {
-        HideSideButtons();
-        var built = false;
-        if (divisionList is null && leaguesManager.GetCurrentLeague() is { } league)
-        {
-            divisionList = CreateDivisionList(league);
-            built = true;
-        }
-
-        var shown = divisionList ?? [];
-        view.ShowDivisionList(shown);
-        var bar = view.DivisionSideScrollButtonBar;
-        bar.TopIndex = 0;
-        bar.BottomIndex = shown.Count - 1;
-        bar.MaxVisibleItems = view.DivisionList.VisibleItemsCount;
-        if (!divisionScrollButtonInitDone)
-        {
-            divisionScrollButtonInitDone = true;
-            view.DivisionList.OnScrollPositionChangedEvent.AddListener(bar.UpdateIndices);
-        }
-
-        if (built)
-        {
-            ScrollTownPlayer();
-        }
-
-        bar.Show();
-    }
-
-    /// <summary>Brings the player's own division row into view, two rows below the top when there are.</summary>
-    private void ScrollTownPlayer()
-    {
-        if (divisionList is null || LeaguesDivisionRows.ScrollTarget(divisionList) is not { } target)
-        {
-            return;
-        }
-
-        view.DivisionSideScrollButtonBar.TargetIndex = target;
-        view.DivisionList.SmoothScrollTo(target, ScrollToPlayerSeconds);
-    }
+    private void ShowDivisionList() => DivisionBoard.Show();
 
     private void ShowRegionalList()
     {
@@ -383,85 +349,13 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
         }
     }
 
-    private void ShowHallOfFame(bool scrollToUser)
-    {
-        HideSideButtons();
-        view.UpdateHallOfFameResetTime(resetTimeHallOfFame);
-        if (hallOfFameList is null)
-        {
-            view.HallOfFameList.Parameters.spinner?.SetActive(true);
-            view.ShowHallOfFame([]);
-            leaguesManager.RetrieveGlobalRankings(OnLeaguesGlobalRankingsReady, OnLeaguesGlobalRankingsError);
-            return;
-        }
+    private void ShowHallOfFame(bool scrollToUser) => HallOfFame.Show(scrollToUser);
 
-        view.ShowHallOfFame(hallOfFameList);
-        var bar = view.HallOfFameSideScrollButtonBar;
-        bar.TopIndex = 0;
-        bar.BottomIndex = hallOfFameList.Count - 1;
-        bar.MaxVisibleItems = view.HallOfFameList.VisibleItemsCount;
-        if (!hallOfFameScrollButtonInitDone)
-        {
-            view.HallOfFameList.OnScrollPositionChangedEvent.AddListener(bar.UpdateIndices);
-        }
+    private void OnLeaguesGlobalRankingsReady() => HallOfFame.OnRankingsReady();
 
-        bar.Show();
-        if (scrollToUser && myHallOfFameUser is { } mine)
-        {
-            var target = Math.Max(0, mine.Index - 2);
-            bar.TargetIndex = target;
-            view.HallOfFameList.ScrollTo(target);
-        }
-        else if (!hallOfFameJumpedToTop && hallOfFameList.Count > 0)
-        {
-            hallOfFameJumpedToTop = true;
-            view.HallOfFameList.ScrollTo(0);
-        }
+    private void OnLeaguesGlobalRankingsError(string error) => HallOfFame.OnRankingsError(error);
 
-        hallOfFameScrollButtonInitDone = true;
-    }
-
-    private void OnLeaguesGlobalRankingsReady()
-    {
-        if (isDisposed)
-        {
-            return;
-        }
-
-        var ranking = leaguesManager.GetGlobalRankings();
-        hallOfFameList = Rows.CreateHallOfFameList(ranking?.rankings, account.PelorinId);
-        myHallOfFameUser = hallOfFameList.FirstOrDefault(r => r.IsMyUser);
-        EngineConsole.Log($"## CreateHallOfFameList ## Done - returning data ... data: {hallOfFameList.Count}");
-        resetTimeHallOfFame = ranking is null ? string.Empty : LeaguesResetTexts.ResetNotice(localizationManager, ranking.endTs);
-        view.UpdateHallOfFameResetTime(resetTimeHallOfFame);
-        view.HallOfFameList.Parameters.spinner?.SetActive(false);
-        if (view.TabButtons.GetSelectedButtonId() == IdHallOfFameTab)
-        {
-            ShowHallOfFame(scrollToUser: myHallOfFameUser is not null);
-        }
-    }
-
-    private void OnLeaguesGlobalRankingsError(string error)
-    {
-        if (isDisposed)
-        {
-            return;
-        }
-
-        view.HallOfFameList.Parameters.spinner?.SetActive(false);
-        EngineConsole.LogWarning("## OnLeaguesGlobalRankingsError ## error: " + error);
-    }
-
-    private void OnRegionFilterToggled(bool isToggled)
-    {
-        if (divisionList is null)
-        {
-            return;
-        }
-
-        divisionListRegionFiltered ??= LeaguesDivisionRows.FilterByRegion(divisionList, leaguesManager.GetCurrentLeague()?.regionId ?? LeaguesConstant.NoRegion);
-        view.UpdateDivisionList(isToggled ? divisionListRegionFiltered : divisionList);
-    }
+    private void OnRegionFilterToggled(bool isToggled) => DivisionBoard.OnRegionFilterToggled(isToggled);
 
     /// <summary>
     /// Greets a player placed in a division who has not played a league season before, once per screen, over his
@@ -498,5 +392,96 @@ public partial class LeaguesUIViewController<TView> : UIViewController<TView>, I
         {
             list.SmoothScrollTo(index, SideBarScrollSeconds);
         }
+    }
+
+    /// <summary>A player chosen in the division board: the profile screen on that player.</summary>
+    public virtual void OnDivisionListItemSelected(LeaguesDivisionItemModel model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        if (model.PLUser is { } user)
+        {
+            PlayClick();
+            ShowPlayerProfile(user, model.AvatarSprite, model.RegionId, model.DivisionId);
+        }
+    }
+
+    /// <summary>A player chosen in the hall of fame: the profile screen on that player.</summary>
+    public virtual void OnHallOfFameListItemSelected(LeaguesHallOfFameListItemModel model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        if (model.PLUser is { } user)
+        {
+            PlayClick();
+            ShowPlayerProfile(user, model.AvatarSprite, model.RegionId, model.DivisionId);
+        }
+    }
+
+    /// <summary>The close button and the notices' OK buttons: close the info overlay or the welcome notice when one is open, else the screen.</summary>
+    public void OnCloseView()
+    {
+        PlayClick();
+        if (!infoActive)
+        {
+            Escape();
+            return;
+        }
+
+        infoActive = false;
+        view.EnableCloseButtonDelayed(CloseButtonDelaySeconds);
+        if (leaguesManager.IsLocked)
+        {
+            view.SetLeaguesLocked(leaguesManager.UnlockLevel);
+        }
+        else
+        {
+            view.HideInfo();
+        }
+    }
+
+    public void OnInfoClicked() => OpenInfo();
+
+    public void OnInfoNotInLeaguesClicked() => OpenInfo();
+
+    public void OnInfoTabChanged(string tabId)
+    {
+        switch (tabId)
+        {
+            case IdInfoTabLeagues:
+                view.ShowInfoLeagues();
+                break;
+            case IdInfoTabDivisions:
+                ShowInfoDivision();
+                break;
+            case IdInfoTabTutorial:
+                view.ShowInfoTutorial();
+                break;
+        }
+    }
+
+    /// <summary>The info overlay's replay button: the tour again over this screen, without the region part.</summary>
+    public void StartTutorialReplay()
+    {
+        PlayClick();
+        viewManager.Create(new LeaguesTutorialViewModel { isReplay = true });
+    }
+
+    protected void PlayClick() => audioManager.PlaySfx(AudioGroup.GeneralClick);
+
+    private void OpenInfo()
+    {
+        PlayClick();
+        analyticsManager.TrackOpenInfo(LeaguesConstant.FeatureName);
+        infoActive = true;
+        view.ShowInfo(IdInfoTabDivisions);
+        ShowInfoDivision();
+    }
+
+    private void ShowInfoDivision() => InfoDivisions.Show();
+
+    private void OnDivisionInfoItemSelected(LeaguesDivisionInfoListItemModel model) => InfoDivisions.OnItemSelected(model);
+
+    private void ShowPlayerProfile(PLUser user, Engine.UI.Sprites.Sprite? avatar, int regionId, string? divisionId)
+    {
+        Profiles.Open(user, avatar, new PlayerProfileLeaguesDTO { regionId = regionId, divisionId = divisionId });
     }
 }

@@ -236,6 +236,12 @@ internal sealed class FakeLeagues : ILeaguesManager
 
     public void UpdateRegion(int regionId) => throw NotForThisBed();
 
+    public void SaveRegion(int regionId, string? regionName, string? updateCause, Action<int> onSuccess, Action<string> onError) => throw NotForThisBed();
+
+    public void RetrievePreviousRegionalRankings(Action<List<LeagueRegionRanking>> onSuccess, Action<string> onError) => throw NotForThisBed();
+
+    public void RetrievePreviousGlobalRanking(int limit, Action<LeagueGlobalRanking> onSuccess, Action<string> onError) => throw NotForThisBed();
+
     public void UpdateClientConfig(LeaguesClientConfigResponse? config) => throw NotForThisBed();
 
     private static NotSupportedException NotForThisBed() => new("These beds only read the player's division, region and lock.");

@@ -147,7 +147,11 @@ public sealed class LeaguesAgainstFixtureTests : IAsyncLifetime
             new LoadLeaguesGlobalRankingsProcess(service),
             new ConfirmLeaguesResultProcess(service),
             new ConfirmPreviousGlobalRankingsProcess(service));
-        return new LeaguesManager(_bus, _timing, operations, operations, operations, operations);
+        var season = new LeaguesSeasonOperations(
+            new UpdateLeaguesRegionProcess(service),
+            new LoadLeaguesPreviousRegionalRankingsProcess(service),
+            new LoadHallOfFamePreviousRankingsProcess(service));
+        return new LeaguesManager(_bus, _timing, operations, operations, operations, operations, season);
     }
 
     private void Load(LeaguesManager manager)

@@ -7,18 +7,25 @@ using Vuzizo.Leagues;
 
 namespace Vuzizo.Tests.Leagues;
 
-/// <summary>A leagues manager over scripted backend operations and a hand-moved clock, counting its changed signals.</summary>
+/// <summary>
+/// A leagues manager over scripted backend operations (the region and previous-season requests over a GraphQL service
+/// when one is given) and a hand-moved clock, counting its changed signals.
+/// </summary>
 internal sealed class LeaguesBed
 {
     public static readonly DateTime Start = new(2026, 1, 5, 12, 0, 0, DateTimeKind.Utc);
 
-    public LeaguesBed()
+    public LeaguesBed(Framework.Communication.V1.IGraphQlService? backend = null)
     {
         Clock.SetUtc(Start);
         Timing = new ServerTiming(Clock, new TimeZoneInfoUtility());
         Bus.DeclareSignal<LeaguesChangedSignal>();
         Bus.Subscribe<LeaguesChangedSignal>(_ => Changes++);
-        Manager = new LeaguesManager(Bus, Timing, Operations, Operations, Operations, Operations);
+        ILeaguesSeasonRequests season = backend is null ? Operations : new LeaguesSeasonOperations(
+            new Vuzizo.Backend.GraphQl.UpdateLeaguesRegionProcess(backend),
+            new Vuzizo.Backend.GraphQl.LoadLeaguesPreviousRegionalRankingsProcess(backend),
+            new Vuzizo.Backend.GraphQl.LoadHallOfFamePreviousRankingsProcess(backend));
+        Manager = new LeaguesManager(Bus, Timing, Operations, Operations, Operations, Operations, season);
     }
 
     public HeadlessHost Host { get; } = new();
@@ -67,8 +74,23 @@ internal sealed class LeaguesBed
         requirements = new XpRequirements { features = [.. features.Select(f => new Feature { item = f.Item, level = f.Level })] },
     };
 
-    internal sealed class ScriptedLeagues : ILeaguesDataLoad, ILeaguesGlobalRankingsLoad, ILeaguesResultConfirmation, IPreviousGlobalRankingsConfirmation
+    internal sealed class ScriptedLeagues : ILeaguesDataLoad, ILeaguesGlobalRankingsLoad, ILeaguesResultConfirmation, IPreviousGlobalRankingsConfirmation, ILeaguesSeasonRequests
     {
+        public List<(int RegionId, string? Cause, Action<int> Success, Action<string> Error)> RegionSaves { get; } = [];
+
+        public List<(Action<List<LeagueRegionRanking>> Success, Action<string> Error)> PreviousRegionLoads { get; } = [];
+
+        public List<(int Limit, Action<LeagueGlobalRanking> Success, Action<string> Error)> PreviousHallOfFameLoads { get; } = [];
+
+        public void UpdateRegion(int regionId, string? regionName, Action<int> onSuccess, Action<string> onError, string? updateCause) =>
+            RegionSaves.Add((regionId, updateCause, onSuccess, onError));
+
+        public void LoadPreviousRegionalRankings(Action<List<LeagueRegionRanking>> onSuccess, Action<string> onError) =>
+            PreviousRegionLoads.Add((onSuccess, onError));
+
+        public void LoadPreviousGlobalRanking(int limit, Action<LeagueGlobalRanking> onSuccess, Action<string> onError) =>
+            PreviousHallOfFameLoads.Add((limit, onSuccess, onError));
+
         public List<(Action<LeagueResponse> Success, Action<string> Error)> Loads { get; } = [];
 
         public List<(int Limit, Action<LeaguesGlobalRankingRoot?> Success, Action<string> Error)> RankingLoads { get; } = [];

@@ -34,7 +34,12 @@ public sealed class DevelopmentTileElement : Component
         ButtonElement.SetText(model.ButtonText ?? string.Empty);
         var button = ButtonElement.Button;
         button?.OnClick.RemoveAllListeners();
-        button?.OnClick.AddListener(() => model.OnButtonAction?.Invoke(model));
+        button?.OnClick.AddListener(() =>
+        {
+            // The open option list draws above everything: it goes before the action opens anything over the menu.
+            CloseOptionList();
+            model.OnButtonAction?.Invoke(model);
+        });
         ButtonElement.Node.SetActive(model.OnButtonAction is not null);
 
         DescriptionTextElement.RichText = false;
@@ -66,4 +71,12 @@ public sealed class DevelopmentTileElement : Component
     }
 
     public string GetInputFieldValue() => InputField.Text;
+
+    /// <summary>Closes the dropdown's option list; whether it was open.</summary>
+    public bool CloseOptionList()
+    {
+        var open = Dropdown.IsExpanded;
+        Dropdown.Hide();
+        return open;
+    }
 }

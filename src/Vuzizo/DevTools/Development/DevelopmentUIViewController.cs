@@ -11,7 +11,7 @@ namespace Vuzizo.DevTools.Development;
 /// The development menu: four tabs of tiles that give testers direct access to settings, adverts, the account and the
 /// meta-game. Every tile is built once when the menu gets its view model; a tab shows only its own tiles.
 /// </summary>
-public partial class DevelopmentUIViewController : UIViewController<DevelopmentUIView>
+public class DevelopmentUIViewController : UIViewController<DevelopmentUIView>
 {
     public const string PathGameResultResponse = "Development/TestResponses/GameResultResponse";
     public const string PathSyncTournamentsResponse = "Development/TestResponses/SyncTournamentsResponse";
@@ -25,17 +25,60 @@ public partial class DevelopmentUIViewController : UIViewController<DevelopmentU
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
 
+    public const string PreferenceStoreName = DevelopmentAccountTiles.PreferenceStoreName;
+
     /// <summary>The tiles of each tab, in creation order.</summary>
     public IReadOnlyDictionary<DevelopmentTabUIElementId, List<DevelopmentTileElement>> Tiles => tiles;
+
+    /// <summary>The account tab's tiles and the menu's focus.</summary>
+    internal DevelopmentAccountTiles AccountTiles { get; private set; } = null!;
+
+    /// <summary>The views and tutorials the miscellaneous tab opens.</summary>
+    internal DevelopmentViewTiles ViewTiles { get; private set; } = null!;
+
+    private DevelopmentAdTiles AdTiles { get; set; } = null!;
+
+    private DevelopmentGameTiles GameTiles { get; set; } = null!;
+
+    private DevelopmentMiscTiles MiscTiles { get; set; } = null!;
 
     public override void Initialize()
     {
         base.Initialize();
+        AccountTiles = Injected(new DevelopmentAccountTiles(this));
+        ViewTiles = Injected(new DevelopmentViewTiles());
+        AdTiles = Injected(new DevelopmentAdTiles(this));
+        GameTiles = Injected(new DevelopmentGameTiles(this));
+        MiscTiles = Injected(new DevelopmentMiscTiles(this));
         view.CloseButtonElement.Button?.OnClick.AddListener(OnCloseClicked);
         foreach (var tab in view.TabUIElements)
         {
             tab.Toggle?.OnValueChanged.AddListener(on => OnTabUIElementValueChanged(tab, on));
         }
+
+        // A dropdown's option list draws above everything and does not scroll with its tile: scrolling closes it.
+        view.TileContainer.Parent?.GetComponent<Engine.UI.Widgets.ScrollRect>()?.OnValueChanged.AddListener(_ => CloseOptionLists());
+    }
+
+    /// <summary>The back key closes an open option list first; with none open it closes the menu.</summary>
+    public override void Escape()
+    {
+        if (!CloseOptionLists())
+        {
+            base.Escape();
+        }
+    }
+
+    /// <summary>Closes every tile's open option list; whether one was open.</summary>
+    public bool CloseOptionLists()
+    {
+        var closed = false;
+        foreach (var tile in tiles.Values.SelectMany(list => list))
+        {
+            closed |= tile.CloseOptionList();
+        }
+
+        return closed;
     }
 
     public override void Apply(IViewModel value)
@@ -99,6 +142,18 @@ public partial class DevelopmentUIViewController : UIViewController<DevelopmentU
 
     public void OnCloseClicked() => view.Escape();
 
+    public static Vuzizo.Rules.Settings.GameVariantId VariantOf(string code) => DevelopmentGameTiles.VariantOf(code);
+
+    public void TestResultFlow(string typeName) => GameTiles.TestResultFlow(typeName);
+
+    public void SetDuplicates(string input) => MiscTiles.SetDuplicates(input);
+
+    public void Book(string item, string input) => MiscTiles.Book(item, input);
+
+    public ViewParameter[] GetViewParameters(ViewId id) => ViewTiles.GetViewParameters(id);
+
+    public void PlayTutorial(DevelopmentTutorial tutorial, string levelInput) => ViewTiles.PlayTutorial(tutorial, levelInput);
+
     /// <summary>The game's identifier by its type: "training", "tournament", and "relax" for every other.</summary>
     public static string GetGameIdentifier(GameType type) => type switch
     {
@@ -107,12 +162,27 @@ public partial class DevelopmentUIViewController : UIViewController<DevelopmentU
         _ => "relax",
     };
 
-    private DevelopmentTileElement Tile(DevelopmentTabUIElementId tab, DevelopmentTileModel model)
+    private void GenerateGameTiles() => GameTiles.GenerateGameTiles();
+
+    private void GenerateAdTiles() => AdTiles.GenerateAdTiles();
+
+    private void GenerateAccountTiles() => AccountTiles.GenerateAccountTiles();
+
+    private void GenerateMiscTiles() => MiscTiles.GenerateMiscTiles();
+
+    private T Injected<T>(T tiles)
+        where T : class
+    {
+        Container.Inject(tiles);
+        return tiles;
+    }
+
+    internal DevelopmentTileElement Tile(DevelopmentTabUIElementId tab, DevelopmentTileModel model)
     {
         var tile = GenerateTile(tab);
         tile.Apply(model);
         return tile;
     }
 
-    private static void Warn(string text) => Log.Warn(text);
+    internal static void Warn(string text) => Log.Warn(text);
 }

@@ -7,7 +7,8 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of the development menu: once it stands still in front, the tab shown with its number of
-/// tiles, the tabs' places and the first tile's button ("development tab=Game tiles=4 Account@x,y … Button@x,y"), and
+/// tiles, the tabs' places, the first tile's button and dropdown ("development tab=Game tiles=4 Account@x,y … Button@x,y
+/// Dropdown@x,y"), and
 /// the screenshot "screen-Development-{tab}" the first time each tab is told.
 /// </summary>
 public sealed class DevelopmentTestLog(TestLines lines, ViewManager views, Action<string> shoot)
@@ -31,6 +32,7 @@ public sealed class DevelopmentTestLog(TestLines lines, ViewManager views, Actio
         var shown = tabs.FirstOrDefault(t => t.Toggle?.IsOn == true);
         var tiles = menu.TileContainer.Children.Where(c => !c.IsDestroyed && c.ActiveSelf).Select(c => c.GetComponent<DevelopmentTileElement>()).OfType<DevelopmentTileElement>().ToList();
         var button = tiles.Select(t => t.ButtonElement).FirstOrDefault(b => b.Node.ActiveInHierarchy);
+        var dropdown = tiles.Select(t => t.Dropdown).FirstOrDefault(d => d.Node.ActiveInHierarchy);
         var places = tabs.Select(t => lines.Centre(t.Node.Transform)).Concat(button is null ? [] : [lines.Centre(button.Node.Transform)]).ToArray();
         if (shown is null || !TestLines.Still(places, ref _last, ref _stillFor))
         {
@@ -46,6 +48,11 @@ public sealed class DevelopmentTestLog(TestLines lines, ViewManager views, Actio
         if (button is not null)
         {
             lines.AppendControl(line, "Button", button.Node.Transform, true);
+        }
+
+        if (dropdown is not null)
+        {
+            lines.AppendControl(line, "Dropdown", dropdown.Node.Transform, true);
         }
 
         var told = line.ToString();

@@ -26,7 +26,7 @@ public static class LeaguesRegionSelectorTemplates
 
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<LeaguesRegionSelectorUIViewModel, LeaguesRegionSelectorUIView, LeaguesRegionSelectorUIViewController>()
-            .TemplateWithInstaller<LeaguesRegionSelectorParts, LeaguesRegionSelectorUIViewInstaller>(Build)
+            .Template<LeaguesRegionSelectorParts>(Build)
             .WithTemplates(LeaguesRegionSelectorRowTemplate.Row)
             .OpenedBy(ViewId.LeaguesRegionSelector);
 
@@ -35,8 +35,10 @@ public static class LeaguesRegionSelectorTemplates
         var frame = PopupFrame.Build(view.Node, string.Empty, Shapes.PopupSize);
         Localized(frame.Title).WithKey(TitleKey);
 
-        var listBox = Ui.Box(frame.Content, "Regions", new Vector2(ListWidth, Shapes.PopupSize.Y - 2 * Shapes.HeaderHeight - Spacing.M), new Vector2(0, 0.5f), new Vector2(Spacing.L, 0));
-        listBox.Transform.Pivot = new Vector2(0, 0.5f);
+        // As high as the content area between the header and the confirm button, so that it covers neither.
+        var listBox = Ui.Box(frame.Content, "Regions", new Vector2(ListWidth, 0), new Vector2(0, 0.5f), new Vector2(Spacing.L, 0));
+        listBox.Transform.AnchorMin = Vector2.Zero;
+        listBox.Transform.AnchorMax = new Vector2(0, 1);
         listBox.SetActive(false);
         Ui.Fill(listBox, Palette.PaperShade, StyleSprites.Panel, raycast: true);
         listBox.AddComponent<Mask>();

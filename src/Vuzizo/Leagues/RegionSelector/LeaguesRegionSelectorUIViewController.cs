@@ -4,7 +4,6 @@ using Engine.Injection;
 using Engine.Lifecycle;
 using Engine.Logging;
 using Engine.Routines;
-using Vuzizo.Backend.GraphQl;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
@@ -43,9 +42,6 @@ public class LeaguesRegionSelectorUIViewController : UIViewController<LeaguesReg
     private bool isFirstTimeUsage = true;
     private LeaguesRegionSelectorUIViewModel? model;
     private RoutineHandle? scrollDemoRoutine;
-
-    [Inject]
-    public UpdateLeaguesRegionProcess UpdateLeaguesRegionProcess { get; set; } = null!;
 
     [Inject]
     public ILeaguesManager LeaguesManager { get; set; } = null!;
@@ -149,7 +145,7 @@ public class LeaguesRegionSelectorUIViewController : UIViewController<LeaguesReg
             return;
         }
 
-        UpdateLeaguesRegionProcess.UpdateRegion(row.regionId, row.regionNameShort, OnSuccess, OnError, model?.updateCause);
+        LeaguesManager.SaveRegion(row.regionId, row.regionNameShort, model?.updateCause, OnSuccess, OnError);
     }
 
     public void OnCloseButtonClicked()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Geometry;
 using Engine.UI.Layout;
 using Engine.UI.Scene;
+using Engine.UI.Widgets;
 using Vuzizo.Interface.Style;
 using Vuzizo.Leagues.Division;
 
@@ -9,7 +10,8 @@ namespace Vuzizo.Leagues.Screen;
 
 /// <summary>
 /// The leagues screen's overlays over a scrim: the info panel (tabs for the leagues, the divisions with the chosen
-/// one's details, and the tour) and the unlock notice; the bar's back button closes them.
+/// one's details, and the tour) with its own close button and closed by a tap beside it, and the unlock notice; the
+/// bar's back button closes them.
 /// </summary>
 public static class LeaguesInfoTemplate
 {
@@ -18,9 +20,14 @@ public static class LeaguesInfoTemplate
     public static LeaguesUIViewInfoViewInterface Build(Node parent)
     {
         var overlay = Scrim(parent, "Info");
-        var panel = Ui.Panel(overlay, "Panel", PanelSize);
+        // Behind the panel, so that a tap on the panel reaches the panel's controls and a tap beside it closes it.
+        var outside = Ui.Stretched(overlay, "Outside");
         var views = overlay.AddComponent<LeaguesUIViewInfoViewInterface>();
+        views.OutsideButton = outside.AddComponent<Button>();
+        views.OutsideButton.TargetGraphic = Ui.Fill(outside, Palette.Scrim.WithAlpha(0), raycast: true);
+        var panel = Ui.Panel(overlay, "Panel", PanelSize);
         Band(panel, "menu.button.leagues");
+        views.CloseButton = Ui.CloseButton(panel);
         var pages = Ui.Stretched(panel, "Pages");
         pages.Transform.SizeDelta = new Vector2(-2 * Spacing.L, -(Shapes.HeaderHeight + Spacing.M));
         pages.Transform.AnchoredPosition = new Vector2(0, -(Shapes.HeaderHeight + Spacing.M) / 2);
@@ -54,8 +61,9 @@ public static class LeaguesInfoTemplate
         views.DivisionInfoList = list;
         var details = Ui.Box(rewards, "Details", new Vector2(PanelSize.X - 2 * Spacing.L - 340 - Spacing.L, 300), new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
         views.DivisionInfoContainer = details;
-        views.DivisionIcon = LeaguesUi.Picture(details, "Icon", new Vector2(96), new Vector2(0.5f, 1), new Vector2(0, -56));
-        views.DivisionInfoHeader = LeaguesUi.Text(details, "Name", new Vector2(480, 40), new Vector2(0.5f), new Vector2(0, 20), TextStyle.Heading);
+        // The icon on top, the name under it, the description under the name.
+        views.DivisionIcon = LeaguesUi.Picture(details, "Icon", new Vector2(96), new Vector2(0.5f, 1), new Vector2(0, -Spacing.M));
+        views.DivisionInfoHeader = LeaguesUi.Text(details, "Name", new Vector2(480, 40), new Vector2(0.5f), new Vector2(0, 10), TextStyle.Heading);
         views.DivisionInfo = LeaguesUi.Text(details, "Info", new Vector2(480, 110), new Vector2(0.5f), new Vector2(0, -70), TextStyle.Body.WithSize(TypeScale.Label), TextAnchor.MiddleCenter, wrap: true);
 
         var tutorial = Ui.Stretched(page, "Tutorial");

@@ -166,14 +166,19 @@ public static class LeaguesTemplates
         parameters.Padding = new Padding(Spacing.S, Spacing.S, Spacing.S, Spacing.S);
     }
 
-    /// <summary>The up and down buttons at the board's right edge.</summary>
+    /// <summary>
+    /// The up and down buttons at the board's right edge, in a holder as wide as a button that clips them: a button
+    /// slid out at its end of the list is gone, not left half over the board's edge.
+    /// </summary>
     private static SideScrollButtonBar SideBar(Node board, string name, float top)
     {
-        var holder = Ui.Box(board, name, new Vector2(64, 260), new Vector2(1, 0.5f), new Vector2(-Spacing.S, -top / 2));
+        const float button = 52;
+        var holder = Ui.Box(board, name, new Vector2(button, 260), new Vector2(1, 0.5f), new Vector2(-Spacing.M, -top / 2));
+        holder.AddComponent<Mask>();
         var bar = holder.AddComponent<SideScrollButtonBar>();
         bar.SideScrollButtonsContainer = holder;
-        bar.SideScrollButtonUp = LeaguesUi.RoundButton(holder, "Up", "«", 52, new Vector2(0.5f, 1), new Vector2(0, -30));
-        bar.SideScrollButtonDown = LeaguesUi.RoundButton(holder, "Down", "«", 52, new Vector2(0.5f, 0), new Vector2(0, 30));
+        bar.SideScrollButtonUp = LeaguesUi.RoundButton(holder, "Up", "«", button, new Vector2(0.5f, 1), new Vector2(0, -30));
+        bar.SideScrollButtonDown = LeaguesUi.RoundButton(holder, "Down", "«", button, new Vector2(0.5f, 0), new Vector2(0, 30));
         // The font's arrow is the back button's chevron, turned to point up and down.
         bar.SideScrollButtonUp.Node.Find("Glyph")!.Transform.Rotation = -90;
         bar.SideScrollButtonDown.Node.Find("Glyph")!.Transform.Rotation = 90;

@@ -5,7 +5,7 @@ using Vuzizo.Leagues.Division;
 
 namespace Vuzizo.Leagues.Screen;
 
-/// <summary>The info overlay: its tabs, pages, the division list with the chosen division's details, the tour's replay button.</summary>
+/// <summary>The info overlay: its tabs, pages, the division list with the chosen division's details, the tour's replay button, and its ways out.</summary>
 public sealed class LeaguesUIViewInfoViewInterface : Component
 {
     public RadioButtonGroup? TabButtons { get; set; }
@@ -24,4 +24,10 @@ public sealed class LeaguesUIViewInfoViewInterface : Component
     public Image? DivisionIcon { get; set; }
 
     public Node? DivisionInfoContainer { get; set; }
+
+    /// <summary>The panel's own close button.</summary>
+    public Button? CloseButton { get; set; }
+
+    /// <summary>The scrim beside the panel: a tap there closes the overlay as the close button does.</summary>
+    public Button? OutsideButton { get; set; }
 }

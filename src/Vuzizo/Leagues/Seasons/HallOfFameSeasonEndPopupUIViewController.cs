@@ -45,9 +45,6 @@ public class HallOfFameSeasonEndPopupUIViewController : PopupUIViewController<Ha
     public DiContainer Container { get; set; } = null!;
 
     [Inject]
-    public LoadHallOfFamePreviousRankingsProcess LoadHallOfFamePreviousRankingsProcess { get; set; } = null!;
-
-    [Inject]
     public Account Account { get; set; } = null!;
 
     public List<HallOfFameWinnerRow> Rows { get; } = [];
@@ -64,7 +61,7 @@ public class HallOfFameSeasonEndPopupUIViewController : PopupUIViewController<Ha
         base.Show();
         view.ShowSpinner(true);
         view.Parts.WinnerList.SetActive(false);
-        LoadHallOfFamePreviousRankingsProcess.Execute(OnData, OnDataError, Winners);
+        LeaguesManager.RetrievePreviousGlobalRanking(Winners, OnData, OnDataError);
     }
 
     private void OnData(LeagueGlobalRanking ranking)

@@ -34,7 +34,7 @@ public static class LeaguesSeasonEndPopupTemplates
 
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<LeaguesSeasonEndPopupModel, LeaguesSeasonEndPopupUIView, LeaguesSeasonEndPopupUIViewController>()
-            .TemplateWithInstaller<LeaguesSeasonEndPopupParts, LeaguesSeasonEndPopupUIViewInstaller>(Build)
+            .Template<LeaguesSeasonEndPopupParts>(Build)
             .WithTemplates(RewardTile, SeasonEndRegionalListItemView.Template)
             .OpenedBy(ViewId.LeaguesSeasonEndPopup);
 
@@ -90,7 +90,10 @@ public static class LeaguesSeasonEndPopupTemplates
 
         var regions = Ui.Stretched(content, "RegionResult");
         ((TextElement)Line(regions, "RegionalTitle", TextStyle.Heading, -Spacing.XS)).WithKey(RegionalTitleKey);
-        var listBox = Ui.Box(regions, "Regions", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, 248), new Vector2(0.5f, 0), new Vector2(0, Spacing.XS));
+        // The list fills the page from under its title down, whatever the page's height.
+        var underTitle = Spacing.XS + TextStyle.Heading.Size + Spacing.M + Spacing.XS;
+        var listBox = Ui.Box(regions, "Regions", new Vector2(Shapes.PopupSize.X - 2 * Spacing.XL, -(underTitle + Spacing.XS)), new Vector2(0.5f, 0), new Vector2(0, Spacing.XS));
+        listBox.Transform.AnchorMax = new Vector2(0.5f, 1);
         listBox.SetActive(false);
         Ui.Fill(listBox, Palette.PaperShade, StyleSprites.Panel, raycast: true);
         listBox.AddComponent<Mask>();

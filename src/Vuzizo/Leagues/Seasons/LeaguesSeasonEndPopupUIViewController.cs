@@ -42,6 +42,7 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
     private bool wasRankingError;
     private bool wasDisposed;
     private List<TransactionShopGoodUpdate> seasonEndRewards = [];
+    private LeagueSeasonChips? chips;
     private RoutineHandle? tapHintRoutine;
 
     [Inject]
@@ -56,8 +57,6 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
 
-    [Inject]
-    public LoadLeaguesPreviousRegionalRankingsProcess LoadLeaguesPreviousRegionalRankingsProcess { get; set; } = null!;
 
     [Inject]
     public Integrations.Platform.IPlatformManager PlatformManager { get; set; } = null!;
@@ -69,6 +68,8 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
     public bool WasRankingError => wasRankingError;
 
     public IReadOnlyList<TransactionShopGoodUpdate> SeasonEndRewards => seasonEndRewards;
+
+    private LeagueSeasonChips Chips => chips ??= new LeagueSeasonChips(InventoryManager);
 
     public override void Initialize()
     {
@@ -82,7 +83,7 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
         view.OnRegionalRankingsConfirmed.AddListener(Escape);
         view.OnChestRewardsShown.AddListener(OnRewardsShown);
         view.OnChestAnimEnteredIdle.AddListener(OnChestIdle);
-        LoadLeaguesPreviousRegionalRankingsProcess.Execute(OnRankingsLoaded, OnRankingsError);
+        LeaguesManager.RetrievePreviousRegionalRankings(OnRankingsLoaded, OnRankingsError);
     }
 
     public override void Apply(IViewModel value)
@@ -187,7 +188,7 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
             return;
         }
 
-        var chips = seasonEndRewards.Where(g => g.item?.name == InventoryConstant.ItemChips).ToList();
+        var chips = LeagueSeasonChips.Of(seasonEndRewards);
         if (chips.Count == 0)
         {
             view.ShowRewardAnimatedContinue();
@@ -196,7 +197,7 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
 
         foreach (var good in chips)
         {
-            InventoryManager.SetItemAmount(InventoryConstant.ItemChips, good.item!.amount, InventoryItemModifyId.Basis);
+            Chips.Grant(good);
             ViewManager.Create(new VirtualCurrencyViewModel
             {
                 Amount = (int)Math.Clamp(good.changeAmount, 0, int.MaxValue),
@@ -216,7 +217,7 @@ public class LeaguesSeasonEndPopupUIViewController : PopupUIViewController<Leagu
         }
 
         view.ShowRewardAnimatedContinue();
-        InventoryManager.FetchServerData();
+        Chips.Landed();
     }
 
     public void OnRewardAnimatedConfirmed()

@@ -57,8 +57,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
 
     private static readonly string[] IconSprites = ["icon_player", "icon_relax", "icon_express", "icon_expert", "icon_legend"];
 
-    private readonly Dictionary<Label, (Engine.Geometry.Color Text, Engine.Geometry.Color Outline, UiMaterial? Material)> _texts = [];
-    private readonly Dictionary<Image, UiMaterial?> _images = [];
+    private readonly TableTileGreyStyle _style = new();
     private string[] _timerLocales = [];
     private bool _hasActiveStyle;
     private bool _isLockedOverride;
@@ -67,8 +66,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     private TimeSpan _timeSpan;
     private long _level = -1;
     private float _iconOffsetMaxY;
-    private Tween? _fadeTween;
-    private Tween? _moveTween;
+    private readonly TableTileMotion _motion = new();
     private Tween? _raysTween;
     private ViewParts<TableTileParts> _parts;
 
@@ -207,18 +205,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     }
 
     /// <summary>Takes every label's colours and every image's material as the active style that the grey one reverts to.</summary>
-    protected void RecordColors()
-    {
-        foreach (var label in Node.GetComponentsInChildren<Label>(includeInactive: true))
-        {
-            _texts[label] = (label.Color, label.FontMaterial?.OutlineColor ?? default, label.FontMaterial);
-        }
-
-        foreach (var image in Node.GetComponentsInChildren<Image>(includeInactive: true))
-        {
-            _images[image] = image.Material;
-        }
-    }
+    protected void RecordColors() => _style.Record(Node);
 
     public virtual void Apply(TableModel value)
     {
@@ -410,37 +397,16 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
         TimerTextElement.SetText(_timeSpan.ToTimerFormat(_timerLocales, 3, false, " ", false, 0));
 
     /// <summary>Fades the tile in; it takes input again once shown.</summary>
-    public Tween AnimateShow(float duration)
-    {
-        EndOwn(_fadeTween);
-        var group = TileGroup;
-        _fadeTween = group.DOFade(1, duration).SetEase(Ease.Linear).OnComplete(() => SetInput(group, true));
-        return _fadeTween;
-    }
+    public Tween AnimateShow(float duration) => _motion.FadeIn(TileGroup, duration);
 
     /// <summary>Stops taking input at once, then fades out.</summary>
-    public Tween AnimateHide(float duration)
-    {
-        EndOwn(_fadeTween);
-        var group = TileGroup;
-        SetInput(group, false);
-        _fadeTween = group.DOFade(0, duration).SetEase(Ease.Linear);
-        return _fadeTween;
-    }
+    public Tween AnimateHide(float duration) => _motion.FadeOut(TileGroup, duration);
 
     /// <summary>Moves the content's world x to <paramref name="value"/> (out-quart).</summary>
-    public Tween AnimateMoveX(float value, float duration)
-    {
-        var content = ContentRect;
-        return Move(Tween.To(() => content.WorldPosition.X, x => content.WorldPosition = content.WorldPosition with { X = x }, value, duration));
-    }
+    public Tween AnimateMoveX(float value, float duration) => _motion.MoveX(ContentRect, value, duration);
 
     /// <summary>Moves the content's local x to <paramref name="value"/> (out-quart).</summary>
-    public Tween AnimateMoveLocalX(float value, float duration)
-    {
-        var content = ContentRect;
-        return Move(Tween.To(() => content.LocalPosition.X, x => content.LocalPosition = content.LocalPosition with { X = x }, value, duration));
-    }
+    public Tween AnimateMoveLocalX(float value, float duration) => _motion.MoveLocalX(ContentRect, value, duration);
 
     protected override void Update()
     {
@@ -452,15 +418,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
 
     protected override void OnDestroy()
     {
-        if (_fadeTween is { IsActive: true })
-        {
-            _fadeTween.KillSafe(complete: false);
-        }
-
-        if (_moveTween is { IsActive: true })
-        {
-            _moveTween.KillSafe(complete: false);
-        }
+        _motion.Kill();
         _raysTween.KillSafe(complete: false);
     }
 
@@ -468,26 +426,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     protected void SetActiveStyle(bool value)
     {
         _hasActiveStyle = value;
-        foreach (var (image, material) in _images)
-        {
-            if (!image.IsDestroyed)
-            {
-                image.Material = value ? material : GrayscaleMaterial;
-            }
-        }
-
-        foreach (var (label, recorded) in _texts)
-        {
-            if (label.IsDestroyed)
-            {
-                continue;
-            }
-
-            label.Color = value ? recorded.Text : recorded.Text.ToGreyscale();
-            label.FontMaterial = value || recorded.Material is null ? recorded.Material : recorded.Material with { OutlineColor = Grey8(recorded.Outline) };
-            label.OverrideColorTags = !value;
-        }
-
+        _style.Apply(value, GrayscaleMaterial);
         RefreshSpecification();
     }
 
@@ -495,20 +434,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
 
     private static DateTime ToUtc(long timestamp) => timestamp.ToDateTime().ToUniversalTime();
 
-    private static Engine.Geometry.Color Grey8(Engine.Geometry.Color color)
-    {
-        var grey = color.ToGreyscale();
-        var (r, g, b, a) = grey.ToBytes();
-        return Engine.Geometry.Color.FromBytes(r, g, b, a);
-    }
-
     private static void SetBlack(Image image, float alpha) => image.Color = Engine.Geometry.Color.Black.WithAlpha(alpha);
-
-    private static void SetInput(CanvasGroup group, bool on)
-    {
-        group.Interactable = on;
-        group.BlocksRaycasts = on;
-    }
 
     /// <summary>The top edge of the rectangle relative to its anchors (its offset from the upper anchor).</summary>
     private static float OffsetMaxY(RectTransform rect) => rect.AnchoredPosition.Y + rect.SizeDelta.Y * (1 - rect.Pivot.Y);
@@ -532,37 +458,10 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
 
     private void RefreshPacks()
     {
-        if (TableModel?.Packs is not { Length: > 0 } packs)
+        if (TableModel?.Packs is { Length: > 0 } packs)
         {
-            return;
+            TableTilePacks.Show(packs, PackLayerComposition, [Pack1Images, Pack2Images, Pack3Images], SpriteAtlasManager);
         }
-
-        var (layer, images) = packs.Length switch
-        {
-            1 => ("1", Pack1Images),
-            2 => ("2", Pack2Images),
-            3 => ("3", Pack3Images),
-            _ => (LayerNone, []),
-        };
-        PackLayerComposition.SetActiveLayer(layer);
-        for (var i = 0; i < images.Length && i < packs.Length; i++)
-        {
-            var image = images[i];
-            SpriteAtlasManager.GetSprite(PackSprite(packs[i]), SpriteAtlasId.CollectionPack, sprite =>
-            {
-                if (!image.IsDestroyed)
-                {
-                    image.Sprite = sprite;
-                }
-            });
-        }
-    }
-
-    /// <summary>"pack_2" to "pack_5" by the digits of the pack's id, "pack_1" for any other value.</summary>
-    public static string PackSprite(string? packId)
-    {
-        var value = StringUtils.GetInt32(packId);
-        return value is >= 2 and <= 5 ? "pack_" + value.ToString(CultureInfo.InvariantCulture) : "pack_1";
     }
 
     private void ResetIconSize() => SetOffsetMaxY(IconRect, _iconOffsetMaxY);
@@ -571,24 +470,5 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     {
         _raysTween.Finalize(TweenFinalizeId.Complete);
         _raysTween = Parts.RaysBeams.DORotateBy(-360, RaysSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
-    }
-
-    private Tween Move(Tween tween)
-    {
-        EndOwn(_moveTween);
-        _moveTween = tween.SetEase(Ease.OutQuart);
-        return _moveTween;
-    }
-
-    /// <summary>
-    /// Ends a fade or move still under way, its completion run. One the menu's panel change took into its sequence
-    /// ended with that sequence, which owns it: nothing is left to end.
-    /// </summary>
-    private static void EndOwn(Tween? tween)
-    {
-        if (tween is { IsActive: true })
-        {
-            tween.Finalize(TweenFinalizeId.CompleteInvokeOnly);
-        }
     }
 }

@@ -40,8 +40,9 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
     [Inject]
     public IPiggyBankProgress PiggyBankManager { get; set; } = null!;
 
+    /// <summary>Loads the profiles of the people at the table.</summary>
     [Inject]
-    public ILoadPlayerProfilesProcess LoadPlayerProfileProcess { get; set; } = null!;
+    public ResultPlayerProfiles Profiles { get; set; } = null!;
 
     [Inject]
     public RobotProfiles RobotProfiles { get; set; } = null!;
@@ -302,16 +303,7 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
         }
     }
 
-    private void LoadProfiles()
-    {
-        var ids = _resultPlayerModels.Where(m => !m.IsBot && !string.IsNullOrEmpty(m.UserId)).Select(m => m.UserId!).ToArray();
-        if (ids.Length == 0)
-        {
-            return;
-        }
-
-        LoadPlayerProfileProcess.LoadProfiles(ids, user => new PlayerModel().Apply(user), OnProfilesLoaded);
-    }
+    private void LoadProfiles() => Profiles.Load(_resultPlayerModels, OnProfilesLoaded);
 
     private void OnProfilesLoaded(PlayerModel[]? loaded)
     {
@@ -321,16 +313,8 @@ public class ResultPopupUIViewController : ResultFlowPopupUIViewController<Resul
             return;
         }
 
-        foreach (var profile in loaded)
+        foreach (var model in ResultPlayerProfiles.Apply(loaded, _resultPlayerModels))
         {
-            var model = _resultPlayerModels.FirstOrDefault(m => !m.IsBot && m.UserId == profile.UserId);
-            if (model is null)
-            {
-                EngineConsole.LogWarning($"Unknown profile received! Name: {profile.Profile?.Name}, UserId: {profile.UserId}");
-                continue;
-            }
-
-            ((PlayerModel)model).Apply(profile);
             tiles.FirstOrDefault(t => ReferenceEquals(t.ResultPlayerModel, model))?.SetData(model);
         }
     }

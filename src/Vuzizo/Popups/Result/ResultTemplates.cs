@@ -44,7 +44,7 @@ public static class ResultTemplates
 
     /// <summary>The result of a game, opened by its id.</summary>
     public static ScreenDeclaration ResultScreen { get; } =
-        ScreenDeclaration.For<ResultPopupViewModel, ResultPopupUIView, ResultPopupUIViewController>().Template(Result).OpenedBy(ViewId.ResultPopup);
+        ScreenDeclaration.For<ResultPopupViewModel, ResultPopupUIView, ResultPopupUIViewController>().TemplateWithInstaller<ResultPopupParts, ResultPopupUIViewInstaller>(Result).OpenedBy(ViewId.ResultPopup);
 
     /// <summary>The local player's progress after a game, opened by its id.</summary>
     public static ScreenDeclaration PlayerScreen { get; } =

@@ -16,9 +16,15 @@ public sealed class DevelopmentMenuTests : IDisposable
 
     public void Dispose() => _bed.Dispose();
 
-    private (DevelopmentUIView View, DevelopmentUIViewController Controller) Open()
+    private (DevelopmentUIView View, DevelopmentUIViewController Controller) Open(bool fromTheSettings = false)
     {
         _bed.BootToMenu();
+        if (fromTheSettings)
+        {
+            _bed.Resolve<ViewManager>().Create(ViewId.SettingsPopup);
+            _bed.Host.Frames(40);
+        }
+
         _bed.Resolve<ViewManager>().Create(ViewId.Development);
         _bed.Host.Frames(40);
         var view = _bed.Resolve<ViewManager>().TryGet<DevelopmentUIView>(out var found) ? found! : throw new InvalidOperationException("No development menu.\n" + _bed.ConsoleText);
@@ -41,6 +47,59 @@ public sealed class DevelopmentMenuTests : IDisposable
         Assert.DoesNotContain("Cheat Deck", Shown(controller));
         Assert.False(view.TabUIElements.Single(t => t.Id == DevelopmentTabUIElementId.Game).Toggle!.IsOn);
         Assert.DoesNotContain("Exception", _bed.ConsoleText, StringComparison.Ordinal);
+    }
+
+    private void PressBack()
+    {
+        _bed.Host.Lifecycle.ReportBackKeyDown();
+        _bed.Host.Frame();
+        _bed.Host.Lifecycle.ReportBackKeyUp();
+        _bed.Host.Frames(40);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_menu_back_to_the_settings_and_asks_nothing()
+    {
+        Open(fromTheSettings: true);
+
+        PressBack();
+
+        var views = _bed.Resolve<ViewManager>();
+        Assert.False(views.TryGet<DevelopmentUIView>(out _), "The development menu is still open.");
+        Assert.False(views.TryGet<AlertMessagePopupUIView>(out _), "The back key asked a question.");
+        Assert.True(views.TryGet<Vuzizo.Popups.Settings.SettingsPopupUIView>(out _), "The settings under the menu were closed too.");
+    }
+
+    public static TheoryData<string> WaysToLeaveAnOpenList => new() { "back key", "scroll", "tile button" };
+
+    /// <summary>
+    /// An open option list draws above everything, the header and any popup included: the back key, a scroll of the
+    /// column and the tile's own button each close it, and the back key then leaves the menu open.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WaysToLeaveAnOpenList))]
+    public void An_open_option_list_is_closed_before_anything_else(string way)
+    {
+        var (view, controller) = Open();
+        var tile = controller.Tiles[DevelopmentTabUIElementId.Game][0];
+        tile.Dropdown.Show();
+        Assert.True(tile.Dropdown.IsExpanded);
+
+        switch (way)
+        {
+            case "back key":
+                PressBack();
+                break;
+            case "scroll":
+                view.TileContainer.Parent!.GetComponent<Engine.UI.Widgets.ScrollRect>()!.OnValueChanged.Invoke(new System.Numerics.Vector2(0, 0.5f));
+                break;
+            default:
+                tile.ButtonElement.Button!.OnClick.Invoke();
+                break;
+        }
+
+        Assert.False(tile.Dropdown.IsExpanded, $"The list is still open after the {way}.");
+        Assert.True(_bed.Resolve<ViewManager>().TryGet<DevelopmentUIView>(out _), $"The {way} closed the menu.");
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed class DevelopmentRequestsAgainstFixtureTests : IAsyncLifetime
     {
         var sends = points != 35;
         var frames = 0;
-        var controller = new DevelopmentUIViewController
+        var controller = new DevelopmentMiscTiles(new DevelopmentUIViewController())
         {
             DuplicatesRequest = new CollectionDuplicatesDebugRequest(new Config(_backend), _storage, TokenFile(Admin.WriteCredentialFile(_folder)), _bed.Factory, _bed.Host.Routines),
         };
@@ -103,7 +103,7 @@ public sealed class DevelopmentRequestsAgainstFixtureTests : IAsyncLifetime
             new PaymentItemBookingRequest(Request(TokenFile(Admin.WriteCredentialFile(_folder))).Request),
             new Vuzizo.Inventory.InventoryManager(bus, new Vuzizo.Tests.Inventory.InventoryBed.ScriptedLoad(), new Vuzizo.Tests.Inventory.InventoryBed.ScriptedActivation(), new Vuzizo.Tests.Inventory.InventoryBed.ScriptedConsumption()),
             new PendingValidations(new MemoryCredentials()), new PaymentSettings(PaymentPlatform.Android));
-        var controller = new DevelopmentUIViewController { PaymentManager = payments };
+        var controller = new DevelopmentMiscTiles(new DevelopmentUIViewController()) { PaymentManager = payments };
         var frames = 0;
 
         controller.Book(item, input);

@@ -19,6 +19,7 @@ public sealed class LeaguesDivisionRowsTests
     internal static LeagueResponse Group(int players, int promotion, int demotion, int ownRank = 0, string divisionId = "3") => new()
     {
         divisionId = divisionId,
+        regionId = ownRank % 3,
         divisionInstanceInfo = new LeagueDivisionInstanceInfo { promotionNumberOfUsers = promotion, demotionNumberOfUsers = demotion, userId = "me", position = ownRank },
         ranking = [.. Enumerable.Range(1, players).Select(i => new LeagueDivisionInstanceInfo
         {
@@ -47,6 +48,7 @@ public sealed class LeaguesDivisionRowsTests
         { "more promotion places than players", 2, 5, 1, "P 1P 2P p" },
         { "D = 0 with safety", 3, 1, 0, "P 1P p S 2S 3S s" },
         { "an empty ranking has no rows", 0, 10, 10, "" },
+        { "an empty ranking with promotion places only has no lone band", 0, 3, 0, "" },
         { "negative counts read as none", 2, -1, -4, "S 1S 2S s" },
     };
 
@@ -58,6 +60,68 @@ public sealed class LeaguesDivisionRowsTests
 
         Assert.True(expected == Shape(rows), $"{because}: expected \"{expected}\", got \"{Shape(rows)}\"");
         Assert.Equal(Enumerable.Range(0, rows.Count), rows.Select(r => r.Index));
+    }
+
+    /// <summary>
+    /// Whatever the group's size against its places, the bands nest: a zone opens only after the one before it closed,
+    /// closes the zone it opened, holds at least one player, and the zones come in the order promotion, safety, demotion.
+    /// </summary>
+    [Fact]
+    public void ForAnySizeAndPlaces_EveryBandThatOpensClosesAroundItsOwnPlayers()
+    {
+        var rows = Rows();
+        for (var players = 0; players <= 7; players++)
+        {
+            for (var promotion = 0; promotion <= 8; promotion++)
+            {
+                for (var demotion = 0; demotion <= 8; demotion++)
+                {
+                    var list = rows.CreateDivisionList(Group(players, promotion, demotion));
+                    var problem = Nesting(list);
+                    Assert.True(problem is null, $"{players} players, {promotion} up, {demotion} down: {problem} in \"{Shape(list)}\"");
+                    Assert.Equal(players, list.Count(r => r.IsRankEntry));
+                }
+            }
+        }
+    }
+
+    private static string? Nesting(IEnumerable<LeaguesDivisionItemModel> rows)
+    {
+        PromotionZone? open = null;
+        var last = PromotionZone.None;
+        var players = 0;
+        foreach (var row in rows)
+        {
+            if (row.IsRankEntry)
+            {
+                if (open != row.Zone)
+                {
+                    return $"rank {row.Rank} in {row.Zone} outside its band";
+                }
+
+                players++;
+            }
+            else if (!row.IsClosing)
+            {
+                if (open is not null || row.Zone <= last)
+                {
+                    return $"{row.Zone} opens out of turn";
+                }
+
+                (open, players) = (row.Zone, 0);
+            }
+            else
+            {
+                if (open != row.Zone || players == 0)
+                {
+                    return $"{row.Zone} closes with no players of its own";
+                }
+
+                (open, last) = (null, row.Zone);
+            }
+        }
+
+        return open is null ? null : $"{open} never closes";
     }
 
     [Fact]

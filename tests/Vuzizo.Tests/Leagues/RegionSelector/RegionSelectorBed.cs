@@ -24,6 +24,7 @@ internal sealed class RegionSelectorBed : IAsyncDisposable
     {
         _backend = BackendFixture.StartAsync().GetAwaiter().GetResult();
         _client = new GraphQlClientBed(_backend, new FixedAuthentication());
+        Leagues = new LeaguesBed(_client.GraphQl);
         if (withLeagueData)
         {
             Leagues.Manager.OnSynchronisationDone(LeaguesBed.Sync(LeaguesBed.Season(regionId: 5)));
@@ -40,7 +41,7 @@ internal sealed class RegionSelectorBed : IAsyncDisposable
 
     public PopupBed Popups { get; } = new();
 
-    public LeaguesBed Leagues { get; } = new();
+    public LeaguesBed Leagues { get; }
 
     public int Closes { get; private set; }
 

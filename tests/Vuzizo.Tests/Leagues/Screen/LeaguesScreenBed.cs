@@ -28,6 +28,7 @@ internal sealed class LeaguesScreenBed
 
     public LeaguesScreenBed(bool regional = true, bool global = true, Framework.Communication.V1.IGraphQlService? graphQl = null)
     {
+        Leagues = new LeaguesBed(graphQl);
         if (regional)
         {
             Flags.Names.Add(LeaguesConstant.RegionalRankingFlag);
@@ -62,7 +63,7 @@ internal sealed class LeaguesScreenBed
 
     public PopupBed Popups { get; } = new();
 
-    public LeaguesBed Leagues { get; } = new();
+    public LeaguesBed Leagues { get; }
 
     public Account Account { get; } = new();
 

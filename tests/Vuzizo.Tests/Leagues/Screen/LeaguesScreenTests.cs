@@ -92,6 +92,7 @@ public sealed class LeaguesScreenTests
         Assert.NotNull(bed.View.DivisionList.GetItemViewsHolderIfVisible(own.Index));
     }
 
+    /// <summary>The bar is told where the list settled: while the list glides it keeps the rows of the last stop.</summary>
     [Fact]
     public void TheSideButtons_ScrollTheBoard_AndFollowItsPosition()
     {
@@ -99,8 +100,14 @@ public sealed class LeaguesScreenTests
         var bar = bed.View.DivisionSideScrollButtonBar;
         Assert.True(bar.SideScrollButtonsContainer!.ActiveSelf);
         Assert.Equal((0, 17), (bar.TopIndex, bar.BottomIndex));
+        Assert.Equal(8, bar.CurrentTopIndex);
 
         bed.Popups.Click(bar.SideScrollButtonDown!.Node);
+        bed.Popups.Host.Frames(6);
+
+        Assert.NotEqual(8, bed.View.DivisionList.CurrentTopIndex);
+        Assert.Equal(8, bar.CurrentTopIndex);
+
         bed.Run(0.4f);
 
         Assert.Equal(17, bed.View.DivisionList.CurrentBottomIndex);
@@ -147,14 +154,19 @@ public sealed class LeaguesScreenTests
         Assert.Same(regions, bed.Controller.RegionalRows);
     }
 
-    private static Vuzizo.Backend.Synchronisation.LeagueGlobalRanking Ranking(int players, int own) => new()
+    private static Vuzizo.Backend.Synchronisation.LeagueGlobalRanking Ranking(int players, int own, int region = 0) => new()
     {
         endTs = 1767800000,
         rankings = [.. Enumerable.Range(1, players).Select(i => new Vuzizo.Backend.Synchronisation.LeagueGlobalRankingUser
         {
             position = i,
             points = 5000 - i,
-            user = new Vuzizo.Backend.Synchronisation.PLUser { userId = i == own ? LeaguesScreenBed.OwnId : "g-" + i, profile = new Vuzizo.Backend.Synchronisation.PLUserProfile { name = "G" + i } },
+            user = new Vuzizo.Backend.Synchronisation.PLUser
+            {
+                userId = i == own ? LeaguesScreenBed.OwnId : "g-" + i,
+                profile = new Vuzizo.Backend.Synchronisation.PLUserProfile { name = "G" + i },
+                leagues = new Vuzizo.Backend.Synchronisation.LeagueResponse { regionId = region },
+            },
         })],
     };
 
@@ -206,6 +218,32 @@ public sealed class LeaguesScreenTests
 
         bed.Popups.Click(bed.View.RegionToggle.Node);
         Assert.Equal(bed.Controller.DivisionRows!, Shown(bed));
+    }
+
+    /// <summary>
+    /// The player has just chosen region 3 in place of 5: the league data say so, while the ranking's copies of his
+    /// record still carry 5. His rows on both boards show 3, and the region filter keeps his own row.
+    /// </summary>
+    [Fact]
+    public void AfterTheRegionIsChanged_TheOwnRowsShowTheNewRegion_AndTheRegionFilterKeepsThem()
+    {
+        const int chosen = 3;
+        var league = LeaguesScreenBed.Group();
+        league.regionId = chosen;
+        var bed = new LeaguesScreenBed().Holding(league).Open();
+        bed.AnswerLoad(league);
+        bed.Run(0.7f);
+
+        Assert.Equal(chosen, bed.Controller.DivisionRows!.Single(r => r.IsMyUser).RegionId);
+        bed.Popups.Click(bed.View.RegionToggle.Node);
+        Assert.Single(Shown(bed), r => r.IsMyUser);
+
+        SelectTab(bed, "fame");
+        bed.Leagues.Operations.RankingLoads[0].Success(new Vuzizo.Backend.Synchronisation.LeaguesGlobalRankingRoot { current = Ranking(players: 5, own: 2, region: LeaguesScreenBed.OwnRegion) });
+        bed.Run(0.1f);
+        var fame = bed.Controller.HallOfFameRows!;
+        Assert.Equal(chosen, fame.Single(r => r.IsMyUser).RegionId);
+        Assert.All(fame.Where(r => !r.isHeader && !r.IsMyUser), r => Assert.Equal(LeaguesScreenBed.OwnRegion, r.RegionId));
     }
 
     public static TheoryData<bool, string> Welcomes => new()

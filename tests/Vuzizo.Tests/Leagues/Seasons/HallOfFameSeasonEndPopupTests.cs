@@ -18,7 +18,7 @@ public sealed class HallOfFameSeasonEndPopupTests : IAsyncLifetime
 {
     private readonly BackendFixture _backend = BackendFixture.StartAsync().GetAwaiter().GetResult();
     private readonly PopupBed _popups = new();
-    private readonly LeaguesBed _leagues = new();
+    private LeaguesBed _leagues = null!;
     private GraphQlClientBed? _client;
 
     private JObject Previous => (JObject)_backend.Module<GraphQlModule>().User.Me["leagues"]!["globalRanking"]!["previous"]!;
@@ -26,10 +26,10 @@ public sealed class HallOfFameSeasonEndPopupTests : IAsyncLifetime
     public Task InitializeAsync()
     {
         _client = new GraphQlClientBed(_backend, new FixedAuthentication());
+        _leagues = new LeaguesBed(_client.GraphQl);
         ScreenDeclaration.AddTemplates(_popups.Registry, LeagueSeasonScreens.All);
         _popups.Container.Bind<ILeaguesManager>().FromInstance(_leagues.Manager);
         _popups.Container.Bind<IGraphQlService>().FromInstance(_client.GraphQl);
-        _popups.Container.Bind<Vuzizo.Backend.GraphQl.LoadHallOfFamePreviousRankingsProcess>().AsSingle();
         _popups.Container.Bind<Account>().FromInstance(new Account { PelorinId = "fixture-user" });
         _popups.Container.Bind<Vuzizo.App.Ports.IProfileScreen>().To<Vuzizo.Social.Profile.ProfileScreen>().AsSingle();
         _popups.Start();

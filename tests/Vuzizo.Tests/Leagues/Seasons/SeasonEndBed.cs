@@ -28,6 +28,7 @@ internal sealed class SeasonEndBed : IAsyncDisposable
     {
         _backend = BackendFixture.StartAsync().GetAwaiter().GetResult();
         _client = new GraphQlClientBed(_backend, new FixedAuthentication());
+        Leagues = new LeaguesBed(_client.GraphQl);
         var season = LeaguesBed.Season(divisionId: currentDivision, regionId: region);
         season.rewards = reward is null ? [] : [reward];
         Leagues.Manager.OnSynchronisationDone(LeaguesBed.Sync(season));
@@ -47,7 +48,7 @@ internal sealed class SeasonEndBed : IAsyncDisposable
 
     public PopupBed Popups { get; } = new();
 
-    public LeaguesBed Leagues { get; } = new();
+    public LeaguesBed Leagues { get; }
 
     public InventoryBed Inventory { get; } = new();
 

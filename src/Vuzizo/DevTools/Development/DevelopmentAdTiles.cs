@@ -7,18 +7,24 @@ using Vuzizo.Integrations.Platform;
 namespace Vuzizo.DevTools.Development;
 
 /// <summary>The adverts tab: the test mode, the advertising id, the ad inspector and one advert of each unit.</summary>
-public partial class DevelopmentUIViewController
+public sealed class DevelopmentAdTiles(DevelopmentUIViewController menu)
 {
+    [Inject]
+    public Vuzizo.Interface.Framework.ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public Vuzizo.App.Storage.ILocalStorageManager LocalStorageManager { get; set; } = null!;
+
     [Inject]
     public IAdManager AdManager { get; set; } = null!;
 
     [Inject]
     public IPlatformManager PlatformManager { get; set; } = null!;
 
-    private void GenerateAdTiles()
+    public void GenerateAdTiles()
     {
         const DevelopmentTabUIElementId tab = DevelopmentTabUIElementId.Ads;
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Disable Ad Test Mode (App Restart Required)",
             isToggled = LocalStorageManager.Preference.Development.HasAdTestModeOverride,
@@ -28,24 +34,24 @@ public partial class DevelopmentUIViewController
                 LocalStorageManager.Save();
             },
         });
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Trace AdInfo to console",
             ButtonText = "Fire",
             OnButtonAction = _ => PlatformManager.RequestAdvertisingInfo(
                 (id, limited) => Log.Info("DevelopmentUIViewController ## AdInfo request successful! " + $"Id: {id}, IsLimited: {limited}"),
-                e => Warn($"DevelopmentUIViewController ## AdInfo request failed! Error {e.Message}")),
+                e => DevelopmentUIViewController.Warn($"DevelopmentUIViewController ## AdInfo request failed! Error {e.Message}")),
         });
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Open AdInspector",
             ButtonText = "Open",
             OnButtonAction = _ => AdManager.OpenAdInspector(error => Log.Error(error)),
         });
-        Tile(tab, new DevelopmentTileModel { DescriptionText = "Test InterstitialAd", ButtonText = "Play", OnButtonAction = _ => PlayInterstitial(AdManager.PlatformAdConfig.InterstitialUnitId) });
-        Tile(tab, new DevelopmentTileModel { DescriptionText = "Test InterstitialAd Training", ButtonText = "Play", OnButtonAction = _ => PlayInterstitial(AdManager.PlatformAdConfig.InterstitialTrainingUnitId) });
-        Tile(tab, new DevelopmentTileModel { DescriptionText = "Test RewardedAd", ButtonText = "Play", OnButtonAction = _ => PlayRewarded(AdManager.PlatformAdConfig.RewardedVideoUnitId) });
-        Tile(tab, new DevelopmentTileModel { DescriptionText = "Test RewardedAd Shop", ButtonText = "Play", OnButtonAction = _ => PlayRewarded(AdManager.PlatformAdConfig.RewardedVideoShopUnitId) });
+        menu.Tile(tab, new DevelopmentTileModel { DescriptionText = "Test InterstitialAd", ButtonText = "Play", OnButtonAction = _ => PlayInterstitial(AdManager.PlatformAdConfig.InterstitialUnitId) });
+        menu.Tile(tab, new DevelopmentTileModel { DescriptionText = "Test InterstitialAd Training", ButtonText = "Play", OnButtonAction = _ => PlayInterstitial(AdManager.PlatformAdConfig.InterstitialTrainingUnitId) });
+        menu.Tile(tab, new DevelopmentTileModel { DescriptionText = "Test RewardedAd", ButtonText = "Play", OnButtonAction = _ => PlayRewarded(AdManager.PlatformAdConfig.RewardedVideoUnitId) });
+        menu.Tile(tab, new DevelopmentTileModel { DescriptionText = "Test RewardedAd Shop", ButtonText = "Play", OnButtonAction = _ => PlayRewarded(AdManager.PlatformAdConfig.RewardedVideoShopUnitId) });
     }
 
     private void PlayInterstitial(string? unitId) => AdManager.GetInterstitialAdTask(unitId, AdManager.HasPersonalizedAdsConsent)?.Show();

@@ -12,8 +12,17 @@ namespace Vuzizo.DevTools.Development;
 /// The account tab: deleting the account or the stored preferences (each asked for confirmation first: neither can be
 /// undone), emptying the name and avatar, and granting a bonus campaign.
 /// </summary>
-public partial class DevelopmentUIViewController
+public sealed class DevelopmentAccountTiles(DevelopmentUIViewController menu)
 {
+    [Inject]
+    public Vuzizo.Interface.Framework.ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public Vuzizo.Integrations.Platform.IPlatformManager PlatformManager { get; set; } = null!;
+
+    [Inject]
+    public ILocalStorageManager LocalStorageManager { get; set; } = null!;
+
     public const string PreferenceStoreName = "PlayerPrefs";
     public const string ConfirmKey = "popup.message.button.positive.default";
     public const string CancelKey = "popup.message.button.negative.default";
@@ -27,29 +36,29 @@ public partial class DevelopmentUIViewController
     [Inject]
     public GrantLandingRewardsProcess GrantLandingRewardsProcess { get; set; } = null!;
 
-    private void GenerateAccountTiles()
+    public void GenerateAccountTiles()
     {
         const DevelopmentTabUIElementId tab = DevelopmentTabUIElementId.Account;
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Delete Account",
             ButtonText = "Fire",
             OnButtonAction = _ => Confirm("Delete the account for good?", () => FocusMenu(() => StartupManager.Invoke.DeleteAccount())),
         });
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Delete " + PreferenceStoreName,
             ButtonText = "Fire",
             OnButtonAction = _ => Confirm("Delete every stored preference and the install id?", DeleteStorage),
         });
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Empty User Name And Avatar",
             ButtonText = "Fire",
             OnButtonAction = _ => EmptyNameAndAvatar(),
         });
         DevelopmentTileElement? campaign = null;
-        campaign = Tile(tab, new DevelopmentTileModel
+        campaign = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Grant Bonus Campaign",
             ButtonText = "Grant",
@@ -64,7 +73,7 @@ public partial class DevelopmentUIViewController
         ArgumentNullException.ThrowIfNull(then);
         if (!ViewManager.TryGet<MenuUIView>(out var menu) || menu is null)
         {
-            Log.Error(MenuNotFound);
+            Log.Error(DevelopmentUIViewController.MenuNotFound);
             return;
         }
 
@@ -89,8 +98,8 @@ public partial class DevelopmentUIViewController
 
     public void GrantCampaign(string action) => GrantLandingRewardsProcess.Execute(
         [action ?? string.Empty],
-        rewards => Warn("GrantLandingRewardsProcess Success! Names: " + string.Join(", ", (rewards ?? []).Select(r => r?.actionName + ":" + r?.status))),
-        e => Warn("GrantLandingRewardsProcess failed: " + e.Message));
+        rewards => DevelopmentUIViewController.Warn("GrantLandingRewardsProcess Success! Names: " + string.Join(", ", (rewards ?? []).Select(r => r?.actionName + ":" + r?.status))),
+        e => DevelopmentUIViewController.Warn("GrantLandingRewardsProcess failed: " + e.Message));
 
     private void Confirm(string question, Action onConfirm) => ViewManager.Create(new AlertMessagePopupViewModel
     {

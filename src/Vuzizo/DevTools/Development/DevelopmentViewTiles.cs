@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Injection;
 using Framework.Core.V1;
 using Vuzizo.App.Inventory;
 using Vuzizo.Backend.Synchronisation;
@@ -10,8 +11,23 @@ using Vuzizo.Lobby.Tutorials;
 namespace Vuzizo.DevTools.Development;
 
 /// <summary>Views opened from the development menu: any view by its id with sample parameters, and the menu's tutorials replayed.</summary>
-public partial class DevelopmentUIViewController
+public sealed class DevelopmentViewTiles
 {
+    [Inject]
+    public Vuzizo.Interface.Framework.ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public Vuzizo.Integrations.Platform.IPlatformManager PlatformManager { get; set; } = null!;
+
+    [Inject]
+    public Vuzizo.App.Inventory.IBoosterInventory BoosterInventory { get; set; } = null!;
+
+    [Inject]
+    public Vuzizo.Shop.PaymentManager PaymentManager { get; set; } = null!;
+
+    [Inject]
+    public Vuzizo.App.Xp.IXpManager XpManager { get; set; } = null!;
+
     public const string SpecialOfferCategory = "SPECIAL_OFFER";
 
     /// <summary>Opens the view of <paramref name="name"/> (a view id's name, any case; none gives the basis id).</summary>
@@ -71,7 +87,7 @@ public partial class DevelopmentUIViewController
     {
         if (!ViewManager.TryGet<MenuUIView>(out var menu) || menu is null)
         {
-            Log.Error(MenuNotFound);
+            Log.Error(DevelopmentUIViewController.MenuNotFound);
             return;
         }
 

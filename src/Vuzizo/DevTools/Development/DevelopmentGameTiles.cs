@@ -16,8 +16,11 @@ using Engine.Resources;
 namespace Vuzizo.DevTools.Development;
 
 /// <summary>The game tab: the variant, the new game modes' flag, the cheat deck and the result flow with sample answers.</summary>
-public partial class DevelopmentUIViewController
+public sealed class DevelopmentGameTiles(DevelopmentUIViewController menu)
 {
+    [Inject]
+    public Vuzizo.Interface.Framework.ViewManager ViewManager { get; set; } = null!;
+
     public const string NewGameModesFlag = "ENABLE_NEW_GAME_MODES";
 
     /// <summary>The variants by the codes the tile offers.</summary>
@@ -41,17 +44,17 @@ public partial class DevelopmentUIViewController
     [Inject]
     public IResources Resources { get; set; } = null!;
 
-    private void GenerateGameTiles()
+    public void GenerateGameTiles()
     {
         const DevelopmentTabUIElementId tab = DevelopmentTabUIElementId.Game;
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Override game variant",
             ButtonText = "Set",
             DropdownValues = [.. VariantCodes.Keys],
-            OnButtonAction = _ => AppManager.SetGameVariant(VariantOf(Tiles[tab][0].GetDropdownValue()), false),
+            OnButtonAction = _ => AppManager.SetGameVariant(VariantOf(menu.Tiles[tab][0].GetDropdownValue()), false),
         });
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Fake New GameModes FeatureFlag (works only until next sync)",
             ButtonText = "Fire",
@@ -59,7 +62,7 @@ public partial class DevelopmentUIViewController
         });
         var development = LocalStorageManager.Preference.Development;
         DevelopmentTileElement? cheat = null;
-        cheat = Tile(tab, new DevelopmentTileModel
+        cheat = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Cheat Deck",
             isToggled = development.HasActiveCheatDeck,
@@ -74,7 +77,7 @@ public partial class DevelopmentUIViewController
             },
         });
         DevelopmentTileElement? result = null;
-        result = Tile(tab, new DevelopmentTileModel
+        result = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Test Result Flow",
             ButtonText = "Test",
@@ -103,7 +106,7 @@ public partial class DevelopmentUIViewController
     public void TestResultFlow(string typeName)
     {
         var type = Enum.TryParse<GameType>(typeName, ignoreCase: true, out var parsed) && Enum.IsDefined(parsed) ? parsed : GameType.Standard;
-        if (ReadResource<GameResultResponse>(PathGameResultResponse) is not { } response)
+        if (ReadResource<GameResultResponse>(DevelopmentUIViewController.PathGameResultResponse) is not { } response)
         {
             return;
         }
@@ -117,7 +120,7 @@ public partial class DevelopmentUIViewController
                 EntryFee = 100,
                 Winnings = 150,
                 Type = type,
-                Identifier = GetGameIdentifier(type),
+                Identifier = DevelopmentUIViewController.GetGameIdentifier(type),
                 ContinuousPlay = false,
                 Variant = AppManager.GameVariant,
             },
@@ -132,7 +135,7 @@ public partial class DevelopmentUIViewController
             return;
         }
 
-        if (ReadResource<SyncTournamentsResponse>(PathSyncTournamentsResponse) is not { } tournaments)
+        if (ReadResource<SyncTournamentsResponse>(DevelopmentUIViewController.PathSyncTournamentsResponse) is not { } tournaments)
         {
             return;
         }
@@ -146,7 +149,7 @@ public partial class DevelopmentUIViewController
         var text = Resources.Load<TextAsset>(path)?.Text;
         if (string.IsNullOrEmpty(text))
         {
-            Warn($"Unable to find {path}.json");
+            DevelopmentUIViewController.Warn($"Unable to find {path}.json");
             return null;
         }
 
@@ -156,7 +159,7 @@ public partial class DevelopmentUIViewController
         }
         catch (JsonException e)
         {
-            Warn($"{path}.json does not read as {typeof(T).Name}: {e.Message}");
+            DevelopmentUIViewController.Warn($"{path}.json does not read as {typeof(T).Name}: {e.Message}");
             return null;
         }
     }

@@ -22,8 +22,14 @@ namespace Vuzizo.DevTools.Development;
 /// the menu's tutorials, a link, the vendors' content updates and events, an offer's discount, a mission toast and
 /// the push permission.
 /// </summary>
-public partial class DevelopmentUIViewController
+public sealed class DevelopmentMiscTiles(DevelopmentUIViewController menu)
 {
+    [Inject]
+    public Vuzizo.App.Flags.IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
+
+    [Inject]
+    public Vuzizo.Integrations.Platform.IPlatformManager PlatformManager { get; set; } = null!;
+
     public const string ForceLeanplumUpdateFlag = "FORCE_LEANPLUM_UPDATE";
 
     private static readonly string[] BoosterDurations = ["30_m", "1_h", "2_h", "4_h", "5_h"];
@@ -61,19 +67,19 @@ public partial class DevelopmentUIViewController
     [Inject]
     public MissionToasts MissionToasts { get; set; } = null!;
 
-    private void GenerateMiscTiles()
+    public void GenerateMiscTiles()
     {
         const DevelopmentTabUIElementId tab = DevelopmentTabUIElementId.Misc;
         DevelopmentTileElement? create = null;
-        create = Tile(tab, new DevelopmentTileModel
+        create = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Create View",
             ButtonText = "Create",
             DropdownValues = [.. Enum.GetNames<ViewId>()],
-            OnButtonAction = _ => CreateView(create!.GetDropdownValue()),
+            OnButtonAction = _ => menu.ViewTiles.CreateView(create!.GetDropdownValue()),
         });
         DevelopmentTileElement? packs = null;
-        packs = Tile(tab, new DevelopmentTileModel
+        packs = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Enable automatic collection pack opening",
             isToggled = CollectionManager.IsDebugAutoPackOpeningActive(),
@@ -86,7 +92,7 @@ public partial class DevelopmentUIViewController
             },
         });
         DevelopmentTileElement? duplicates = null;
-        duplicates = Tile(tab, new DevelopmentTileModel
+        duplicates = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Set total number of collection duplicates",
             ButtonText = "Set",
@@ -94,7 +100,7 @@ public partial class DevelopmentUIViewController
             OnButtonAction = _ => SetDuplicates(duplicates!.GetInputFieldValue()),
         });
         DevelopmentTileElement? booking = null;
-        booking = Tile(tab, new DevelopmentTileModel
+        booking = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Book an inventory item",
             ButtonText = "Book",
@@ -105,18 +111,18 @@ public partial class DevelopmentUIViewController
         BoosterTile(tab, "Book and Consume Pack Drop Booster(s)", "c_drop_modifier_timer_");
         BoosterTile(tab, "Book and Consume Pack Upgrade Booster(s)", "c_upgrade_modifier_timer_");
         BoosterTile(tab, "Book and Consume XP Booster(s)", "xp_boost_timer_");
-        Tile(tab, new DevelopmentTileModel { DescriptionText = "Play Menu Tutorial", ButtonText = "Start", OnButtonAction = _ => PlayTutorial(DevelopmentTutorial.Menu, string.Empty) });
+        menu.Tile(tab, new DevelopmentTileModel { DescriptionText = "Play Menu Tutorial", ButtonText = "Start", OnButtonAction = _ => menu.ViewTiles.PlayTutorial(DevelopmentTutorial.Menu, string.Empty) });
         DevelopmentTileElement? booster = null;
-        booster = Tile(tab, new DevelopmentTileModel
+        booster = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Play Menu Booster Tutorial (with custom level)",
             ButtonText = "Start",
             InputFieldValueStandard = "3",
-            OnButtonAction = _ => PlayTutorial(DevelopmentTutorial.Booster, booster!.GetInputFieldValue()),
+            OnButtonAction = _ => menu.ViewTiles.PlayTutorial(DevelopmentTutorial.Booster, booster!.GetInputFieldValue()),
         });
-        Tile(tab, new DevelopmentTileModel { DescriptionText = "Play Menu Piggy Bank Tutorial", ButtonText = "Start", OnButtonAction = _ => PlayTutorial(DevelopmentTutorial.PiggyBank, string.Empty) });
+        menu.Tile(tab, new DevelopmentTileModel { DescriptionText = "Play Menu Piggy Bank Tutorial", ButtonText = "Start", OnButtonAction = _ => menu.ViewTiles.PlayTutorial(DevelopmentTutorial.PiggyBank, string.Empty) });
         DevelopmentTileElement? link = null;
-        link = Tile(tab, new DevelopmentTileModel
+        link = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Deeplink Generic",
             ButtonText = "Trigger",
@@ -124,18 +130,18 @@ public partial class DevelopmentUIViewController
             OnButtonAction = _ =>
             {
                 var text = link!.GetInputFieldValue();
-                FocusMenu(() => DeepLinkManager.Enqueue(text, null, DeepLinkOrigin.Development));
+                menu.AccountTiles.FocusMenu(() => DeepLinkManager.Enqueue(text, null, DeepLinkOrigin.Development));
             },
         });
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Hall of Fame season end - use current rankings",
             isToggled = LoadHallOfFamePreviousRankingsProcess.IsDebug,
             OnToggleAction = (_, on) => LoadHallOfFamePreviousRankingsProcess.IsDebug = on,
         });
-        Tile(tab, new DevelopmentTileModel { DescriptionText = "Force Leanplum Content Update!", ButtonText = "Trigger", OnButtonAction = _ => LeanplumManager.ForceContentUpdate() });
+        menu.Tile(tab, new DevelopmentTileModel { DescriptionText = "Force Leanplum Content Update!", ButtonText = "Trigger", OnButtonAction = _ => LeanplumManager.ForceContentUpdate() });
         DevelopmentTileElement? interval = null;
-        interval = Tile(tab, new DevelopmentTileModel
+        interval = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Force Leanplum Content Update after minutes in background",
             ButtonText = "Trigger",
@@ -143,7 +149,7 @@ public partial class DevelopmentUIViewController
             OnButtonAction = _ => ForceLeanplumInterval(interval!.GetDropdownValue()),
         });
         DevelopmentTileElement? discount = null;
-        discount = Tile(tab, new DevelopmentTileModel
+        discount = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Log price discount for offer",
             ButtonText = "Log",
@@ -151,9 +157,9 @@ public partial class DevelopmentUIViewController
             DropdownValues = [.. PaymentManager.AvailableHardCurrencyPaymentItems.Select(i => i.ProductId ?? string.Empty)],
             OnButtonAction = _ => LogPriceDiscount(discount!.GetDropdownValue(), discount.GetInputFieldValue()),
         });
-        Tile(tab, new DevelopmentTileModel { DescriptionText = "Trigger fake mission toast", ButtonText = "Trigger", OnButtonAction = _ => FakeMissionToast() });
+        menu.Tile(tab, new DevelopmentTileModel { DescriptionText = "Trigger fake mission toast", ButtonText = "Trigger", OnButtonAction = _ => FakeMissionToast() });
         DevelopmentTileElement? braze = null;
-        braze = Tile(tab, new DevelopmentTileModel
+        braze = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Force Braze Content Update!",
             ButtonText = "Trigger",
@@ -161,14 +167,14 @@ public partial class DevelopmentUIViewController
             OnButtonAction = _ => BrazeManager.ForceContentUpdate(fromCache: braze!.GetDropdownValue() != "Online"),
         });
         DevelopmentTileElement? brazeEvent = null;
-        brazeEvent = Tile(tab, new DevelopmentTileModel
+        brazeEvent = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Log Custom Braze Event",
             ButtonText = "Trigger",
             InputFieldValueStandard = "Debug",
             OnButtonAction = _ => BrazeManager.Track(brazeEvent!.GetInputFieldValue(), new Dictionary<string, object?>()),
         });
-        Tile(tab, new DevelopmentTileModel
+        menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = "Request PushNotification Permission",
             ButtonText = "Trigger",
@@ -179,7 +185,7 @@ public partial class DevelopmentUIViewController
     private void BoosterTile(DevelopmentTabUIElementId tab, string title, string prefix)
     {
         DevelopmentTileElement? tile = null;
-        tile = Tile(tab, new DevelopmentTileModel
+        tile = menu.Tile(tab, new DevelopmentTileModel
         {
             DescriptionText = title,
             ButtonText = "Book",
@@ -236,7 +242,7 @@ public partial class DevelopmentUIViewController
 
         var discount = decimal.TryParse(input, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
         var price = PaymentManager.GetPaymentItemLocalizedPriceRaw(item);
-        Warn("DevelopmentUIViewController ## ProductId: " + productId + ", Price Localized: " + PaymentManager.GetLocalizedStorePrice(item) + ", "
+        DevelopmentUIViewController.Warn("DevelopmentUIViewController ## ProductId: " + productId + ", Price Localized: " + PaymentManager.GetLocalizedStorePrice(item) + ", "
              + string.Format(CultureInfo.InvariantCulture, "Price: {0}, Price Before: {1}", price, price * (discount + 100) * 0.01m));
     }
 
