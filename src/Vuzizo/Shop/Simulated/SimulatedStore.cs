@@ -42,6 +42,9 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
     /// <summary>Prices in euros by product id, over the catalogue's; a product with neither is not sold.</summary>
     public Dictionary<string, decimal> Prices { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>ISO currency codes by product id, over <see cref="Currency"/>; an empty one is a store that names none.</summary>
+    public Dictionary<string, string> Currencies { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Products the store does not sell, whatever their price.</summary>
     public HashSet<string> Unsold { get; } = new(StringComparer.Ordinal);
 
@@ -136,7 +139,7 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
         }
 
         var text = euros.ToString("C", CultureInfo.GetCultureInfo("fr-FR"));
-        return new Product(definition, new ProductMetadata(text, definition.Id, definition.Id, Currency, euros));
+        return new Product(definition, new ProductMetadata(text, definition.Id, definition.Id, Currencies.GetValueOrDefault(definition.Id, Currency), euros));
     }
 
     private void OpenDialogue(Product product)
