@@ -76,6 +76,7 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                         _screens = new ScreenTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _container.Resolve<Vuzizo.App.Manager.IAppManager>(),
                             _container.Resolve<Engine.Device.IInputSource>(), bus, _options.ShootMoment);
                         var shop = new Vuzizo.DevTools.Table.ShopTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _options.ShootMoment);
+                        var payments = new Vuzizo.DevTools.Table.PaymentTestLog(new TestLines(world, _console), _container.Resolve<Vuzizo.Shop.IPendingValidations>(), _container.Resolve<Vuzizo.App.Inventory.IInventoryManager>());
                         var missions = new MissionTestLog(new TestLines(world, _console), _container.Resolve<ViewManager>(), _options.ShootMoment);
                         var tournaments = new TournamentTestLog(new TestLines(world, _console), _container.Resolve<Vuzizo.Tournaments.TournamentViewsPlacement>(), _options.ShootMoment);
                         _tick = _container.Resolve<FrameLoop>().Register(FramePhase.Tickables, () =>
@@ -83,6 +84,7 @@ public sealed class TableViewsPlacement(DiContainer container, UIRoot root, Spri
                             _log.Tick();
                             _screens.Tick();
                             shop.Tick();
+                            payments.Tick();
                             missions.Tick();
                             tournaments.Tick();
                         });

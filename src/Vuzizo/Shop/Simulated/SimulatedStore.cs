@@ -23,7 +23,7 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
     public const string PackageName = "com.pelorin.vuzizo";
 
     private readonly IMainThreadDispatcher _dispatcher;
-    private readonly RSA _key = SimulatedStoreKeys.Take();
+    private readonly RSA _key;
     private readonly Dictionary<string, Queue<SimulatedOutcome>> _outcomes = new(StringComparer.Ordinal);
     private readonly List<Transaction> _open = [];
     private readonly List<Transaction> _held = [];
@@ -33,10 +33,12 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
     private IStoreListener? _listener;
     private int _orders;
 
-    public SimulatedStore(IMainThreadDispatcher dispatcher)
+    /// <param name="key">The key the purchase data are signed with; none takes a key made for this store.</param>
+    public SimulatedStore(IMainThreadDispatcher dispatcher, RSA? key = null)
     {
         ArgumentNullException.ThrowIfNull(dispatcher);
         _dispatcher = dispatcher;
+        _key = key ?? SimulatedStoreKeys.Take();
     }
 
     /// <summary>Prices in euros by product id, over the catalogue's; a product with neither is not sold.</summary>
