@@ -149,6 +149,7 @@ public sealed class PurchaseCrashWindowTests(ITestOutputHelper output) : IDispos
         var tiles = program.WaitForLine("test: shop tiles " + SeededShop.SmallPack + "@");
         var small = Place(tiles.Split(' ').Single(t => t.StartsWith(SeededShop.SmallPack + "@", StringComparison.Ordinal)).Split('@')[1]);
         Pointer.Click(program, window, small.X, small.Y);
+        StoreDialogue.Buy(program, window);
     }
 
     // The kept receipt sent to the backend as the program sends it (the signed purchase data of the store, with the

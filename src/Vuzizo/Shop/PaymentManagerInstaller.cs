@@ -88,7 +88,11 @@ public sealed class PaymentManagerInstaller : Installer
 #if DEVELOPMENT_BUILD
         if (container.Resolve<BuildFlags>().IsDevelopmentBuild)
         {
-            var store = new Simulated.SimulatedStore(dispatcher, StoreKey(container.Resolve<Engine.Resources.IResources>()));
+            var store = new Simulated.SimulatedStore(dispatcher, StoreKey(container.Resolve<Engine.Resources.IResources>()))
+            {
+                // A purchase is never one stray click: the store shows the product and its price before it charges.
+                Dialogue = new Simulated.SimulatedStoreDialogue(() => container.Resolve<Vuzizo.Interface.Framework.ViewManager>()),
+            };
             // Only the public half: a backend stand-in learns from it to trust what this store signs.
             Engine.Logging.EngineConsole.Log(SimulatedStoreKeyLine + Convert.ToBase64String(store.PublicKey));
             return store;

@@ -11,7 +11,7 @@ namespace Vuzizo.Shop.Simulated;
 /// <summary>
 /// A store of our own for development builds and tests, playing Google Play: it sells the products the app asks
 /// for at the catalogue's prices in euros (or prices set here), answers each purchase dialogue as scripted (paid by
-/// default, pending, cancelled, declined, duplicate or failed), signs every purchase's data with a key made for this
+/// default, pending, cancelled, declined, duplicate or failed) or, unscripted, as the player answers its dialogue, signs every purchase's data with a key made for this
 /// store, keeps each paid transaction open until the app confirms it and delivers the open ones again at each start,
 /// as the device's store does after a restart. It outlives the app runs that use it, as the device's store does. Every
 /// answer comes on the next frame.
@@ -49,6 +49,12 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
 
     /// <summary>Products the store does not sell, whatever their price.</summary>
     public HashSet<string> Unsold { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// What the store shows before it charges a purchase no outcome is scripted for; without one, such a purchase is
+    /// paid at once.
+    /// </summary>
+    public ISimulatedStoreDialogue? Dialogue { get; set; }
 
     /// <summary>Failures of the next starts, one taken per start.</summary>
     public Queue<InitializationFailureReason> InitializeFailures { get; } = new();
@@ -147,7 +153,22 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
     private void OpenDialogue(Product product)
     {
         Dialogues.Add(product.ProductId);
-        var outcome = _outcomes.TryGetValue(product.ProductId, out var queue) && queue.TryDequeue(out var next) ? next : SimulatedOutcome.Paid;
+        if (_outcomes.TryGetValue(product.ProductId, out var queue) && queue.TryDequeue(out var next))
+        {
+            Answer(product, next);
+        }
+        else if (Dialogue is { } dialogue)
+        {
+            dialogue.Ask(product, buys => Answer(product, buys ? SimulatedOutcome.Paid : SimulatedOutcome.Cancelled));
+        }
+        else
+        {
+            Answer(product, SimulatedOutcome.Paid);
+        }
+    }
+
+    private void Answer(Product product, SimulatedOutcome outcome)
+    {
         if (!outcome.Pays)
         {
             _dispatcher.Enqueue(() => _listener!.OnPurchaseFailed(product, outcome.Reason));
