@@ -84,6 +84,9 @@ public sealed partial class PaymentManager : IStoreListener, IPaymentItems, IPay
 
     public bool IsInitializing => _isInitializing;
 
+    /// <summary>The platform whose store this manager sells through.</summary>
+    public PaymentPlatform Platform => _settings.Platform;
+
     /// <summary>Failed store starts since the last synchronisation.</summary>
     public int InitializeErrorCounter => _initializeErrorCounter;
 

@@ -99,6 +99,10 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
 
+    /// <summary>The feature flags; without them the newer offer popups are off.</summary>
+    [Inject(Optional = true)]
+    public Vuzizo.Game.Servers.Online.IFeatureFlags? FeatureFlags { get; set; }
+
     /// <summary>Every tile made during this visit, in the order made.</summary>
     public IReadOnlyList<ShopV2TileElement> Tiles => tiles;
 
@@ -455,31 +459,35 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
             return;
         }
 
-        var candidates = PaymentManager.GetPaymentPackages(SpecialOfferCategory)
-            .SelectMany(p => p.Items)
-            .Where(i => string.Equals(i.ClientConfig.Type, offer.type, StringComparison.OrdinalIgnoreCase)
-                && i.ShopItems.Any(s => s.Name == Vuzizo.App.Constants.InventoryConstant.ItemChips)
-                && PaymentManager.IsPurchasable(i))
-            .Select(i => i.ProductId ?? string.Empty)
-            .ToList();
+        var candidates = OfferChoice.Candidates(PaymentManager, offer);
+        var newer = FeatureFlags?.HasFeatureFlag(OfferChoice.NewPopupFlag) ?? false;
         if (candidates.Count == 0)
         {
             EngineConsole.Log(NoOfferLog);
         }
         else if (candidates.Count == 1)
         {
-            ViewManager.Create(new SpecialOfferPopupViewModel
+            var single = OfferChoice.Single(offer, candidates[0]);
+            if (newer)
             {
-                CancelKey = offer.cancel,
-                ConfirmKey = offer.confirm,
-                MessageKey = offer.message,
-                TitleKey = offer.title,
-                ProductId = candidates[0],
-            });
+                ViewManager.Create(single.ToV2());
+            }
+            else
+            {
+                ViewManager.Create(single);
+            }
         }
         else
         {
-            ViewManager.Create(new SpecialOfferDoublePopupViewModel { MessageKey = offer.message, TitleKey = offer.title, ProductIds = candidates });
+            var both = OfferChoice.Double(offer, candidates);
+            if (newer)
+            {
+                ViewManager.Create(both.ToV2());
+            }
+            else
+            {
+                ViewManager.Create(both);
+            }
         }
     }
 }
