@@ -142,9 +142,23 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
             AnalyticsManager.TrackService(OpenShopEvent, 1, new Dictionary<string, object> { ["open_from"] = executor });
         }
 
+        RefreshAvatar();
         RefreshChipItemBalance();
         RefreshTiles();
         RefreshStatus();
+    }
+
+    /// <summary>The header's avatar: the frame the inventory has equipped, and the player's picture once it has loaded, unless the shop has gone by then.</summary>
+    public void RefreshAvatar()
+    {
+        Vuzizo.App.Interface.AvatarFrames.SetAvatarFrame(view.AvatarUIElement, InventoryManager.GetActiveAvatarFrame());
+        Account.GetLargeAvatarImage(sprite =>
+        {
+            if (!isDisposed && sprite is not null && view.AvatarUIElement.AvatarImage is { } image)
+            {
+                image.Sprite = sprite;
+            }
+        }, Vuzizo.Accounts.Profile.SmallPicture);
     }
 
     public override void Escape()

@@ -237,6 +237,18 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void The_header_shows_the_players_picture_beside_the_balances()
+    {
+        var picture = new Engine.UI.Sprites.Sprite("avatar", new Engine.Drawing.SpriteTexture("avatar", 4, 4));
+        _bed.Account.SetAvatar(picture);
+
+        _bed.Open();
+
+        Assert.Same(picture, _bed.View.AvatarUIElement.AvatarImage!.Sprite);
+        Assert.True(_bed.View.AvatarUIElement.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Opening_by_id_sends_no_open_event()
     {
         _bed.Popups.Manager.Create(Vuzizo.Interface.ViewModels.ViewId.ShopV2);
