@@ -146,8 +146,16 @@ public sealed class PurchaseCrashWindowTests(ITestOutputHelper output) : IDispos
         var window = Tools.Run("xdotool", "search", "--sync", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
         var button = Place(program.WaitForLine("test: shop button at ").Split(" at ")[1]);
         Pointer.Click(program, window, button.X, button.Y);
-        var tiles = program.WaitForLine("test: shop tiles " + SeededShop.SmallPack + "@");
-        var small = Place(tiles.Split(' ').Single(t => t.StartsWith(SeededShop.SmallPack + "@", StringComparison.Ordinal)).Split('@')[1]);
+        // The strip may stand still with the pack outside the window before it comes in: the pack is tapped once it
+        // stands inside.
+        (int X, int Y) small;
+        do
+        {
+            var tiles = program.WaitForLine("test: shop tiles " + SeededShop.SmallPack + "@");
+            small = Place(tiles.Split(' ').Single(t => t.StartsWith(SeededShop.SmallPack + "@", StringComparison.Ordinal)).Split('@')[1]);
+        }
+        while (small.X is < 0 or >= 1280);
+
         Pointer.Click(program, window, small.X, small.Y);
         StoreDialogue.Buy(program, window);
     }
