@@ -294,6 +294,13 @@ internal sealed class DesktopProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Sends SIGKILL and waits for the end: the program stops where it stands, with nothing run on its way out.</summary>
+    public void KillAbruptly()
+    {
+        Tools.Run("kill", "-KILL", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        _process.WaitForExit();
+    }
+
     /// <summary>Sends SIGTERM, as a session manager would when logging out.</summary>
     public void Terminate() => Tools.Run("kill", "-TERM", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
 

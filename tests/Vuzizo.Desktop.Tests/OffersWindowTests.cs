@@ -55,6 +55,7 @@ public sealed class OffersWindowTests(ITestOutputHelper output) : IDisposable
         rest.TrustedStoreKeys.Add(Convert.FromBase64String(key[(key.IndexOf(KeyLine, StringComparison.Ordinal) + KeyLine.Length)..].Trim()));
 
         player.Click(offer, "Confirm");
+        player.Click(player.Next(StoreDialogue.Line), "Confirm");
         var gift = player.Next("test: popup view=GiftCurrencyPopupUIView");
         program.WaitForLine("test: screenshot " + prefix + "-popup-GiftCurrencyPopup.png");
         var bought = chips + SeededOffers.GoldChips;

@@ -20,10 +20,10 @@ internal static class OnlineMenuProgram
     /// tournament instead of the chip table, so the player is left with neither running unless
     /// <paramref name="keepsEvents"/> keeps the whole seed; and the piggy bank is confirmed, so that its tutorial does
     /// not come over the menu, unless <paramref name="piggyBankTutorial"/>; and no league season's end is pending unless
-    /// <paramref name="seasonEnd"/>.
+    /// <paramref name="seasonEnd"/>. The program gets a new data folder of its own unless <paramref name="dataFolder"/> names one.
     /// </summary>
     public static DesktopProcess Start(BackendFixture backend, string overlayFolder, string shots, IReadOnlyDictionary<string, string>? environment = null, bool keepsEvents = false,
-        bool piggyBankTutorial = false, bool seasonEnd = false)
+        bool piggyBankTutorial = false, bool seasonEnd = false, string? dataFolder = null)
     {
         ArgumentNullException.ThrowIfNull(backend);
         if (!seasonEnd)
@@ -60,6 +60,6 @@ internal static class OnlineMenuProgram
             all[name] = value;
         }
 
-        return DesktopProcess.Start(all, "--resource-overlay", overlay);
+        return dataFolder is null ? DesktopProcess.Start(all, "--resource-overlay", overlay) : DesktopProcess.Start(dataFolder, all, "--resource-overlay", overlay);
     }
 }

@@ -48,6 +48,7 @@ public sealed class ShopWindowTests(ITestOutputHelper output) : IDisposable
         var before = long.Parse(program.WaitForLine("test: shop chips ").Split("shop chips ")[1].Trim(), CultureInfo.InvariantCulture);
         var small = tiles.Split(' ').Single(t => t.StartsWith(SeededShop.SmallPack + "@", StringComparison.Ordinal));
         Click(program, window, Place(small.Split('@')[1]));
+        StoreDialogue.Buy(program, window);
         program.WaitForLine("test: shot chips-flying");
         var after = (before + SmallPackChips).ToString(CultureInfo.InvariantCulture);
         program.WaitForLine("test: shop chips " + after);

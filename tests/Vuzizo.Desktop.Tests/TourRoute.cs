@@ -202,7 +202,9 @@ internal sealed class TourRoute(TourGuide guide)
             "test: shop tiles " + Fixtures.GraphQl.Users.SeededShop.SmallPack + "@", "shop");
         guide.Shot("shop", "Shop");
         // The simulated store's purchase, validated by the backend, and the chips counted up in the shop's header.
-        guide.Tap(tiles, Fixtures.GraphQl.Users.SeededShop.SmallPack, "Purchase complete. Product: \"" + Fixtures.GraphQl.Users.SeededShop.SmallPack + "\"");
+        // The store shows the pack and its price before it charges.
+        var dialogue = guide.Tap(tiles, Fixtures.GraphQl.Users.SeededShop.SmallPack, StoreDialogue.Line);
+        guide.Tap(dialogue, "Confirm", "Purchase complete. Product: \"" + Fixtures.GraphQl.Users.SeededShop.SmallPack + "\"");
         guide.Next("test: shop tiles " + Fixtures.GraphQl.Users.SeededShop.SmallPack + "@");
         guide.Back(Menu);
     }

@@ -75,6 +75,7 @@ public sealed class WheelWindowTests(ITestOutputHelper output) : IDisposable
         var premium = WaitForStatus(program, "StartPremium", "Premium");
         output.WriteLine(premium);
         Click(program, window, TablePlayer.Controls(premium)["Premium"]);
+        StoreDialogue.Buy(program, window);
         program.WaitForLine("test: screenshot " + prefix + "-wheel-premium-spinning.png");
         output.WriteLine(program.WaitForLine("test: wheel status=ResultPremium "));
         Assert.Equal(chips + (2 * free) + SeededWheel.PremiumChips[SeededWheel.PremiumSlot], UserInventory.Chips(endpoint.User));

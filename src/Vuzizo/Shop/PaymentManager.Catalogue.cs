@@ -126,8 +126,9 @@ public sealed partial class PaymentManager
     public PaymentItem? GetAvailableHardCurrencyPaymentItem(string productId) =>
         _availableHardCurrencyPaymentItems.Find(item => item.ProductId == productId);
 
+    /// <summary>The started store sells the product at a usable price.</summary>
     public bool HasHardCurrencyPaymentItemAvailable(string? productId) =>
-        IsInitialized && !string.IsNullOrEmpty(productId) && StoreProduct(productId) is not null;
+        IsInitialized && !string.IsNullOrEmpty(productId) && StoreProduct(productId) is { } product && HasUsablePrice(product);
 
     /// <summary>Bought with chips: the store does not sell it and its currency is no real money.</summary>
     public bool IsSoftCurrencyPurchasable(PaymentItem item)

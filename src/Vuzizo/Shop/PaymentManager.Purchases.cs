@@ -26,6 +26,12 @@ public sealed partial class PaymentManager
             return;
         }
 
+        if (!HasUsablePrice(product))
+        {
+            Refuse(PaymentErrorId.ProductUnknown, "Product without a usable price or currency, purchase aborted! ProductId: ", productId, onError);
+            return;
+        }
+
         if (_pendingPurchases.Exists(p => p.ProductId == productId))
         {
             Refuse(PaymentErrorId.ProductPurchasePending, "Another purchase with the same product is pending! ProductId: ", productId, onError);

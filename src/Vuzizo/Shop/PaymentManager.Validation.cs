@@ -11,22 +11,18 @@ public sealed partial class PaymentManager
 {
     /// <summary>
     /// Sends the purchase's receipt to the backend's validation endpoint of the store, after keeping it on the device.
-    /// A receipt without a price or a currency cannot be validated ever: it is refused and closed at once rather than
-    /// kept, so that it neither goes again on every return of the connection nor blocks buying its product.
+    /// A receipt without a usable price or currency goes all the same: the store has taken the payment, and only the
+    /// backend, which knows the product's price, may grant its goods or refuse it; until then it stays kept and open.
     /// </summary>
     private void ValidatePurchase(Purchase purchase)
     {
         var product = purchase.Product;
-        if (product.LocalizedPrice <= 0 || string.IsNullOrEmpty(product.IsoCurrencyCode))
+        if (!HasUsablePrice(product))
         {
-            var text = string.Format(CultureInfo.InvariantCulture, "Purchase price and/or currency is invalid! Price: {0}, Currency: {1}", product.LocalizedPrice, product.IsoCurrencyCode);
-            EngineConsole.LogError("Validation error! " + text);
-            Settle(purchase);
-            Confirm(purchase);
-            Fail(purchase, 0);
-            return;
+            EngineConsole.LogWarning(string.Format(CultureInfo.InvariantCulture, "Purchase price and/or currency is invalid! Price: {0}, Currency: {1}, ProductId: {2}; the backend decides.", product.LocalizedPrice, product.IsoCurrencyCode, purchase.ProductId));
         }
 
+        purchase.Attempts++;
         _validating[purchase.TransactionId] = purchase;
         _kept.Put(Stored(purchase));
         var receipt = Receipt.Read(product.Receipt);
@@ -107,6 +103,12 @@ public sealed partial class PaymentManager
 
     private void OnValidated(Purchase purchase, PurchaseValidationResponse response)
     {
+        if (IsOwnDuplicate(purchase, response))
+        {
+            SettleDuplicate(purchase, response);
+            return;
+        }
+
         if (!response.IsAccepted)
         {
             EngineConsole.LogError("Validation error! Response state: " + response.State);
@@ -116,6 +118,15 @@ public sealed partial class PaymentManager
             return;
         }
 
+        Close(purchase);
+        _signalBus.Fire(new PaymentManagerPurchaseSuccessSignal { PriceEuro = response.PriceEuro, PaymentSourceId = purchase.PaymentSourceId, Product = purchase.Product });
+        Credit(purchase, response);
+        purchase.OnSuccessAction?.Invoke();
+    }
+
+    // Settled, confirmed at the store and counted: the backend has granted the goods.
+    private void Close(Purchase purchase)
+    {
         Settle(purchase);
         if (purchase.TransactionId == purchase.Product.TransactionId)
         {
@@ -127,9 +138,51 @@ public sealed partial class PaymentManager
         }
 
         Count(purchase.ProductId);
-        _signalBus.Fire(new PaymentManagerPurchaseSuccessSignal { PriceEuro = response.PriceEuro, PaymentSourceId = purchase.PaymentSourceId, Product = purchase.Product });
-        Credit(purchase, response);
+    }
+
+    /// <summary>
+    /// The backend answers "duplicate" for a receipt it has validated before. When this client sent it before (an
+    /// answer lost to a failed request or to the end of the program), the goods arrived with that first validation:
+    /// the purchase is settled as accepted, with the balances from the server, and no error reaches the player. A
+    /// receipt this client never sent and the backend knows is someone else's, and is refused as any other.
+    /// </summary>
+    private static bool IsOwnDuplicate(Purchase purchase, PurchaseValidationResponse response) =>
+        purchase.Attempts > 1 && string.Equals(response.State, DuplicateState, StringComparison.OrdinalIgnoreCase);
+
+    private void SettleDuplicate(Purchase purchase, PurchaseValidationResponse response)
+    {
+        EngineConsole.Log("Purchase validated before, settled with the server's balance. Product: \"" + purchase.ProductId + "\", TransactionId: " + purchase.TransactionId);
+        Close(purchase);
+        if (response.GoodUpdates is { Length: > 0 } || response.receipt is { balance: >= 0, currency.Length: > 0 })
+        {
+            SetServerGoods(response);
+        }
+        else
+        {
+            _inventory.FetchServerData();
+        }
+
         purchase.OnSuccessAction?.Invoke();
+    }
+
+    private void SetServerGoods(PurchaseValidationResponse response)
+    {
+        SetGoodUpdates(response.GoodUpdates ?? []);
+        if (response.receipt is { balance: >= 0, currency: { Length: > 0 } currency } receipt)
+        {
+            _inventory.SetItemAmount(currency, receipt.balance, InventoryItemModifyId.Purchase);
+        }
+    }
+
+    private void SetGoodUpdates(PurchaseValidationResponseGoodUpdate[] updates)
+    {
+        foreach (var update in updates)
+        {
+            if (update?.item is { name: { Length: > 0 } name } item)
+            {
+                _inventory.SetItem(name, item, InventoryItemModifyId.Purchase);
+            }
+        }
     }
 
     private void OnValidationFailed(Purchase purchase, Exception error)
@@ -150,14 +203,7 @@ public sealed partial class PaymentManager
     {
         if (response.GoodUpdates is { } updates)
         {
-            foreach (var update in updates)
-            {
-                if (update?.item is { name: { Length: > 0 } name } item)
-                {
-                    _inventory.SetItem(name, item, InventoryItemModifyId.Purchase);
-                }
-            }
-
+            SetGoodUpdates(updates);
             return;
         }
 

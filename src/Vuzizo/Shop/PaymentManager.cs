@@ -18,6 +18,9 @@ public sealed partial class PaymentManager : IStoreListener, IPaymentItems, IPay
 {
     public const int InitializeRetryBudget = 3;
 
+    /// <summary>The backend's state for a receipt it has validated before.</summary>
+    public const string DuplicateState = "duplicate";
+
     private readonly SignalBus _signalBus;
     private readonly IPurchasing _purchasing;
     private readonly CustomPurchasingModule _module;
@@ -80,6 +83,9 @@ public sealed partial class PaymentManager : IStoreListener, IPaymentItems, IPay
     public bool IsInitialized => _storeController is not null && _extensionProvider is not null;
 
     public bool IsInitializing => _isInitializing;
+
+    /// <summary>The platform whose store this manager sells through.</summary>
+    public PaymentPlatform Platform => _settings.Platform;
 
     /// <summary>Failed store starts since the last synchronisation.</summary>
     public int InitializeErrorCounter => _initializeErrorCounter;
@@ -194,13 +200,17 @@ public sealed partial class PaymentManager : IStoreListener, IPaymentItems, IPay
 
     private Product? StoreProduct(string? productId) => _storeController?.Products.WithID(productId);
 
+    /// <summary>A store product is offered for sale only with a price above zero in a named currency.</summary>
+    private static bool HasUsablePrice(Product product) => product.LocalizedPrice > 0 && !string.IsNullOrEmpty(product.IsoCurrencyCode);
+
     private static Purchase Restored(StoredPurchase stored)
     {
         var product = new Product(
             new ProductDefinition(stored.ProductId, stored.StoreSpecificId, ProductType.Consumable),
             new ProductMetadata(stored.LocalizedPriceString, stored.ProductId, stored.ProductId, stored.IsoCurrencyCode, stored.LocalizedPrice));
         product.Deliver(stored.TransactionId, stored.Receipt);
-        return new Purchase(stored.PaymentSourceId, product, stored.Source);
+        // Kept only as it went to the backend: it was sent in the run that kept it.
+        return new Purchase(stored.PaymentSourceId, product, stored.Source) { Attempts = 1 };
     }
 
     private static StoredPurchase Stored(Purchase purchase) => new(

@@ -24,6 +24,13 @@ public sealed class PaymentManagerInstaller : Installer
     /// <summary>The line before the simulated store's public key (SubjectPublicKeyInfo, base 64) in a development build's log.</summary>
     public const string SimulatedStoreKeyLine = "SimulatedStore ## Public key: ";
 
+    /// <summary>
+    /// The resource with the simulated store's signing key (PKCS #8, PEM) that a backend stand-in trusts, given by its
+    /// resource overlay, so that every run of a development build against it signs as one store; without it the store
+    /// makes a key of its own.
+    /// </summary>
+    public const string SimulatedStoreKeyResource = "Configurations/Store/SimulatedStoreKey";
+
     public override void InstallBindings()
     {
         Container.BindIfNotBound<IPurchasing>().FromMethod(ctx => Store(ctx.Container)).AsSingle();
@@ -81,7 +88,11 @@ public sealed class PaymentManagerInstaller : Installer
 #if DEVELOPMENT_BUILD
         if (container.Resolve<BuildFlags>().IsDevelopmentBuild)
         {
-            var store = new Simulated.SimulatedStore(dispatcher);
+            var store = new Simulated.SimulatedStore(dispatcher, StoreKey(container.Resolve<Engine.Resources.IResources>()))
+            {
+                // A purchase is never one stray click: the store shows the product and its price before it charges.
+                Dialogue = new Simulated.SimulatedStoreDialogue(() => container.Resolve<Vuzizo.Interface.Framework.ViewManager>()),
+            };
             // Only the public half: a backend stand-in learns from it to trust what this store signs.
             Engine.Logging.EngineConsole.Log(SimulatedStoreKeyLine + Convert.ToBase64String(store.PublicKey));
             return store;
@@ -89,4 +100,26 @@ public sealed class PaymentManagerInstaller : Installer
 #endif
         return new NoStore(dispatcher);
     }
+
+#if DEVELOPMENT_BUILD
+    private static System.Security.Cryptography.RSA? StoreKey(Engine.Resources.IResources resources)
+    {
+        if (resources.Load<string>(SimulatedStoreKeyResource) is not { Length: > 0 } pem)
+        {
+            return null;
+        }
+
+        var key = System.Security.Cryptography.RSA.Create();
+        try
+        {
+            key.ImportFromPem(pem);
+            return key;
+        }
+        catch (ArgumentException e)
+        {
+            key.Dispose();
+            throw new InvalidOperationException($"The resource {SimulatedStoreKeyResource} holds no RSA key in PEM: {e.Message}", e);
+        }
+    }
+#endif
 }

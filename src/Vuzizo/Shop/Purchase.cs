@@ -34,4 +34,7 @@ public sealed class Purchase
     public Action? OnSuccessAction { get; internal set; }
 
     public Action<PaymentErrorId>? OnErrorAction { get; internal set; }
+
+    /// <summary>Receipts sent to the backend for this transaction; one kept from an earlier run was sent in that run.</summary>
+    public int Attempts { get; internal set; }
 }

@@ -29,6 +29,8 @@ public partial class ShopV2UIView : UIView, IBuiltView<ShopV2Parts>
 
     public ItemBalanceElement ChipItemBalanceElement => Parts.ChipItemBalanceElement;
 
+    public AvatarUIElement AvatarUIElement => Parts.AvatarUIElement;
+
     public ItemBalanceElement PackItemBalanceElement => Parts.PackItemBalanceElement;
 
     public ItemBalanceElement InventoryItemBalanceElement => Parts.InventoryItemBalanceElement;

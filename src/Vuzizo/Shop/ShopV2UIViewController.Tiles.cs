@@ -58,17 +58,9 @@ public partial class ShopV2UIViewController
             tile.SetExpired(!shown.Contains(tile.PaymentItem!));
         }
 
-        var groups = tiles
-            .GroupBy(t => t.Category ?? string.Empty)
-            .ToDictionary(g => g.Key, g => g.OrderBy(t => Position(packagesOrder, t.PaymentItem!.PaymentPackage?.Name)).ToList());
         var kept = new List<string>();
-        foreach (var category in shopOrder.Distinct())
+        foreach (var (category, group) in ShopStripOrder.Arrange(tiles, t => t.Category ?? string.Empty, t => t.PaymentItem!.PaymentPackage?.Name, shopOrder, packagesOrder))
         {
-            if (!groups.TryGetValue(category, out var group))
-            {
-                continue;
-            }
-
             kept.Add(category);
             var link = links.Find(category) ?? GenerateLink(category);
             link.Node.SetAsLastSibling();
@@ -100,12 +92,6 @@ public partial class ShopV2UIViewController
         }
 
         return PaymentManager.IsPurchasable(item) && item.ShopItems.Count > 0;
-    }
-
-    private static int Position(string[] order, string? name)
-    {
-        var index = name is null ? -1 : Array.IndexOf(order, name);
-        return index < 0 ? int.MaxValue : index;
     }
 
     private void GenerateTile(PaymentItem item)

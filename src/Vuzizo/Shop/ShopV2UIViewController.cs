@@ -99,6 +99,10 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
     [Inject]
     public ViewManager ViewManager { get; set; } = null!;
 
+    /// <summary>The feature flags; without them the newer offer popups are off.</summary>
+    [Inject(Optional = true)]
+    public Vuzizo.Game.Servers.Online.IFeatureFlags? FeatureFlags { get; set; }
+
     /// <summary>Every tile made during this visit, in the order made.</summary>
     public IReadOnlyList<ShopV2TileElement> Tiles => tiles;
 
@@ -138,9 +142,23 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
             AnalyticsManager.TrackService(OpenShopEvent, 1, new Dictionary<string, object> { ["open_from"] = executor });
         }
 
+        RefreshAvatar();
         RefreshChipItemBalance();
         RefreshTiles();
         RefreshStatus();
+    }
+
+    /// <summary>The header's avatar: the frame the inventory has equipped, and the player's picture once it has loaded, unless the shop has gone by then.</summary>
+    public void RefreshAvatar()
+    {
+        Vuzizo.App.Interface.AvatarFrames.SetAvatarFrame(view.AvatarUIElement, InventoryManager.GetActiveAvatarFrame());
+        Account.GetLargeAvatarImage(sprite =>
+        {
+            if (!isDisposed && sprite is not null && view.AvatarUIElement.AvatarImage is { } image)
+            {
+                image.Sprite = sprite;
+            }
+        }, Vuzizo.Accounts.Profile.SmallPicture);
     }
 
     public override void Escape()
@@ -455,31 +473,35 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
             return;
         }
 
-        var candidates = PaymentManager.GetPaymentPackages(SpecialOfferCategory)
-            .SelectMany(p => p.Items)
-            .Where(i => string.Equals(i.ClientConfig.Type, offer.type, StringComparison.OrdinalIgnoreCase)
-                && i.ShopItems.Any(s => s.Name == Vuzizo.App.Constants.InventoryConstant.ItemChips)
-                && PaymentManager.IsPurchasable(i))
-            .Select(i => i.ProductId ?? string.Empty)
-            .ToList();
+        var candidates = OfferChoice.Candidates(PaymentManager, offer);
+        var newer = FeatureFlags?.HasFeatureFlag(OfferChoice.NewPopupFlag) ?? false;
         if (candidates.Count == 0)
         {
             EngineConsole.Log(NoOfferLog);
         }
         else if (candidates.Count == 1)
         {
-            ViewManager.Create(new SpecialOfferPopupViewModel
+            var single = OfferChoice.Single(offer, candidates[0]);
+            if (newer)
             {
-                CancelKey = offer.cancel,
-                ConfirmKey = offer.confirm,
-                MessageKey = offer.message,
-                TitleKey = offer.title,
-                ProductId = candidates[0],
-            });
+                ViewManager.Create(single.ToV2());
+            }
+            else
+            {
+                ViewManager.Create(single);
+            }
         }
         else
         {
-            ViewManager.Create(new SpecialOfferDoublePopupViewModel { MessageKey = offer.message, TitleKey = offer.title, ProductIds = candidates });
+            var both = OfferChoice.Double(offer, candidates);
+            if (newer)
+            {
+                ViewManager.Create(both.ToV2());
+            }
+            else
+            {
+                ViewManager.Create(both);
+            }
         }
     }
 }

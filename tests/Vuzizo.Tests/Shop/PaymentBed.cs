@@ -47,7 +47,7 @@ internal sealed class PaymentBed : IDisposable
         Bus.Subscribe<PaymentManagerPurchaseSuccessSignal>(s => Fired.Add($"success {s.Product!.ProductId} {s.PaymentSourceId} {s.PriceEuro}"));
         Bus.Subscribe<PaymentManagerPurchaseErrorSignal>(s => Fired.Add($"error {s.PaymentErrorId} {s.ProductId} {s.ValidationResponseCode}"));
         Bus.Subscribe<InventoryManagerItemModifiedSignal>(s => Modified.Add($"{s.InventoryItem!.Name}={s.InventoryItem.Amount} {s.ModifiyId}"));
-        Inventory = new InventoryManager(Bus, new InventoryBed.ScriptedLoad(), new InventoryBed.ScriptedActivation(), new InventoryBed.ScriptedConsumption());
+        Inventory = new InventoryManager(Bus, InventoryLoads, new InventoryBed.ScriptedActivation(), new InventoryBed.ScriptedConsumption());
         Manager = NewManager();
     }
 
@@ -68,6 +68,9 @@ internal sealed class PaymentBed : IDisposable
     public PaymentSettings Settings { get; }
 
     public InventoryManager Inventory { get; }
+
+    /// <summary>The inventory's reloads from the server, unanswered until a test answers them.</summary>
+    public InventoryBed.ScriptedLoad InventoryLoads { get; } = new();
 
     public PaymentManager Manager { get; private set; }
 
@@ -137,7 +140,8 @@ internal sealed class PaymentBed : IDisposable
                 goodsUpdates = updates is null ? null : [.. updates.Select(item => new PurchaseValidationResponseGoodUpdate { item = item, changeAmount = item.amount })],
             });
 
-        public static Func<IObservable<PurchaseValidationResponse>> Refused(string state) => () => Observable.Return(new PurchaseValidationResponse { state = state });
+        public static Func<IObservable<PurchaseValidationResponse>> Refused(string state, PurchaseValidationResponseReceipt? receipt = null) =>
+            () => Observable.Return(new PurchaseValidationResponse { state = state, receipt = receipt });
 
         public static Func<IObservable<PurchaseValidationResponse>> Failed(Exception error) => () => Observable.Throw<PurchaseValidationResponse>(error);
 

@@ -172,25 +172,115 @@ public sealed class PaymentManagerTests : IDisposable
         Assert.Empty(Manager.PendingPurchaseValidations);
     }
 
+    public static TheoryData<double, string, bool> StorePrices() => new()
+    {
+        { 1.99, "EUR", true },
+        { 0, "EUR", false },
+        { -1, "EUR", false },
+        { 1.99, "", false },
+    };
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(-1)]
-    public void AReceiptWithoutAPrice_IsRefusedAndClosed_NotRetried_AndDoesNotBlockItsProduct(double price)
+    [MemberData(nameof(StorePrices))]
+    public void AProductIsOfferedForSale_OnlyAtAPriceAboveZero_InANamedCurrency(double price, string currency, bool offered)
     {
         _bed.Store.Prices[Chips] = (decimal)price;
+        _bed.Store.Currencies[Chips] = currency;
+        _bed.Synchronise();
+        var item = Manager.GetPaymentItem("SHOP_CHIPS-package", Chips)!;
+
+        _bed.Buy(Chips, _outcomes);
+
+        Assert.Equal(offered, Manager.HasHardCurrencyPaymentItemAvailable(Chips));
+        Assert.Equal(offered, Manager.IsPurchasable(item));
+        Assert.Equal(offered ? [Chips] : [], _bed.Store.Dialogues);
+        Assert.Equal([offered ? "ok" : "ProductUnknown"], _outcomes);
+    }
+
+    public static TheoryData<string, Func<IObservable<Vuzizo.Backend.Rest.PurchaseValidationResponse>>, string[], bool> UnpricedReceiptAnswers() => new()
+    {
+        { "accepted", ScriptedRequests.Accepted(updates: [new InventoryCategoryItem { name = "chips", amount = 105000 }]), [$"success {Chips} Restore 1.79"], false },
+        { "refused", ScriptedRequests.Refused("rejected"), [$"error PurchaseValidationError {Chips} 200"], false },
+        { "failed", ScriptedRequests.Failed(new TimeoutException("no answer")), [$"error PurchaseValidationError {Chips} 0"], true },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnpricedReceiptAnswers))]
+    public void AReceiptWithoutAUsablePrice_ArrivingAnyway_IsKeptAndValidated_AndOnlyTheBackendsAnswerClosesIt(
+        string answer, Func<IObservable<Vuzizo.Backend.Rest.PurchaseValidationResponse>> validation, string[] fired, bool keptOpen)
+    {
+        _ = answer;
+        _bed.Synchronise();
+        _bed.Requests.Answers.Enqueue(ScriptedRequests.Never());
+        _bed.Buy(Chips, _outcomes);
+        _bed.Credentials.Values.Clear();
+        _bed.Store.Prices[Chips] = 0; // the store now tells no price for the transaction it still holds
+        _bed.Restart();
+        _bed.Fired.Clear();
+        _bed.Requests.Answers.Enqueue(validation);
+
         _bed.Synchronise();
 
+        Assert.Equal([$"android {Chips} shop signed", $"android {Chips} restore signed"], _bed.Requests.Validations);
+        Assert.Equal(["initialized 0", .. fired], _bed.Fired);
+        Assert.Equal(keptOpen ? 1 : 0, _bed.Store.OpenTransactions.Count);
+        Assert.Equal(keptOpen ? 1 : 0, _bed.Credentials.Values.Count);
+        Assert.Equal(keptOpen ? 1 : 0, Manager.PendingPurchaseValidations.Count);
+    }
+
+    public static TheoryData<string, Vuzizo.Backend.Rest.PurchaseValidationResponseReceipt?, string[], int> OwnDuplicates() => new()
+    {
+        { "killed before the answer", null, [], 1 },
+        { "its first request failed", null, [], 1 },
+        { "killed before the answer", new() { balance = 123456, currency = "chips" }, ["chips=123456 Purchase"], 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OwnDuplicates))]
+    public void ADuplicateForAReceiptThisClientSent_SettlesThePurchaseQuietly_WithTheServersBalance(
+        string sentBefore, Vuzizo.Backend.Rest.PurchaseValidationResponseReceipt? receipt, string[] modified, int inventoryReloads)
+    {
+        var killed = sentBefore == "killed before the answer";
+        _bed.Synchronise();
+        _bed.Requests.Answers.Enqueue(killed ? ScriptedRequests.Never() : ScriptedRequests.Failed(new TimeoutException("no answer")));
         _bed.Buy(Chips, _outcomes);
-        Manager.OnConnectionStateChanged(ConnectionState.Connected);
+        _bed.Fired.Clear();
+        var logged = _bed.Host.Messages.Count;
+        _bed.Requests.Answers.Enqueue(ScriptedRequests.Refused("duplicate", receipt));
+
+        if (killed)
+        {
+            _bed.Restart();
+            _bed.Synchronise();
+        }
+        else
+        {
+            Manager.OnConnectionStateChanged(ConnectionState.Connected);
+            _bed.Frames();
+        }
+
+        Assert.Equal(2, _bed.Requests.Validations.Count);
+        Assert.DoesNotContain(_bed.Fired, f => f.StartsWith("error", StringComparison.Ordinal));
+        Assert.DoesNotContain(_bed.Host.Messages.Skip(logged), m => m.Text.Contains("Validation error", StringComparison.Ordinal));
+        Assert.Equal(modified, _bed.Modified);
+        Assert.Equal(inventoryReloads, _bed.InventoryLoads.Requests.Count);
+        Assert.Empty(_bed.Store.OpenTransactions);
+        Assert.Empty(_bed.Credentials.Values);
+        Assert.Empty(Manager.PendingPurchaseValidations);
+    }
+
+    [Fact]
+    public void ADuplicateForAReceiptSentTheFirstTime_IsARefusal_AndCreditsNothing()
+    {
+        _bed.Synchronise();
+        _bed.Requests.Answers.Enqueue(ScriptedRequests.Refused("duplicate", new() { balance = 123456, currency = "chips" }));
+
+        _bed.Buy(Chips, _outcomes);
 
         Assert.Equal(["PurchaseValidationError"], _outcomes);
-        Assert.Contains($"error PurchaseValidationError {Chips} 0", _bed.Fired);
-        Assert.Empty(_bed.Requests.Validations);
-        Assert.Empty(_bed.Store.OpenTransactions);
-        Assert.Empty(Manager.PendingPurchaseValidations);
-
-        _bed.Buy(Chips, _outcomes);
-        Assert.Equal(2, _bed.Store.Dialogues.Count);
+        Assert.Contains($"error PurchaseValidationError {Chips} 200", _bed.Fired);
+        Assert.Empty(_bed.Modified);
+        Assert.Empty(_bed.InventoryLoads.Requests);
     }
 
     [Fact]

@@ -16,8 +16,11 @@ public sealed class ShopV2LinkButtonElement : TextButtonElement
     public void Apply(string category)
     {
         Category = category;
-        SetLocaleKey("shopV2.link." + category);
+        SetLocaleKey(KeyOf(category));
     }
+
+    /// <summary>The key of a category's link text.</summary>
+    public static string KeyOf(string category) => "shopV2.link." + category;
 
     public void SetFocus(bool focused)
     {

@@ -56,8 +56,11 @@ public sealed class ShopTestLog(TestLines lines, ViewManager views, Action<strin
             return;
         }
 
+        // Told once it stands still inside the window: the menu's corner may pause outside it on its way in.
         var places = new[] { _lines.Centre(button.Transform) };
-        if (TestLines.Still(places, ref _lastButton, ref _buttonStillFor))
+        var screen = _lines.World.ScreenSize;
+        var inside = places[0].X >= 0 && places[0].Y >= 0 && places[0].X < screen.X && places[0].Y < screen.Y;
+        if (TestLines.Still(places, ref _lastButton, ref _buttonStillFor) && inside)
         {
             _buttonTold = true;
             _lines.Log("shop button at " + TestLines.Place(places[0]));

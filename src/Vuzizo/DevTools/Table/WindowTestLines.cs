@@ -11,7 +11,7 @@ namespace Vuzizo.DevTools.Table;
 
 /// <summary>
 /// The window tests' lines of a development build: the table's test log and those of the screens around it (the menu,
-/// the game modes, the result, the shop, the missions, the tournaments) ticked each frame, and the screens' openings
+/// the game modes, the result, the shop, the kept payments, the missions, the tournaments) ticked each frame, and the screens' openings
 /// at the end of each frame. A release build holds none of them.
 /// </summary>
 public sealed class WindowTestLines : IDisposable
@@ -36,6 +36,7 @@ public sealed class WindowTestLines : IDisposable
         _table = new TableTestLog(views, world, bus, console, shoot, started, pace);
         _screens = new ScreenTestLog(new TestLines(world, console), screens, container.Resolve<Vuzizo.App.Manager.IAppManager>(), input, bus, shoot);
         var shop = new ShopTestLog(new TestLines(world, console), screens, shoot);
+        var payments = new PaymentTestLog(new TestLines(world, console), container.Resolve<Vuzizo.Shop.IPendingValidations>(), container.Resolve<Vuzizo.App.Inventory.IInventoryManager>());
         var missions = new MissionTestLog(new TestLines(world, console), screens, shoot);
         var tournaments = new TournamentTestLog(new TestLines(world, console), container.Resolve<Vuzizo.Tournaments.TournamentViewsPlacement>(), shoot);
         _tick = loop.Register(FramePhase.Tickables, () =>
@@ -43,6 +44,7 @@ public sealed class WindowTestLines : IDisposable
             _table.Tick();
             _screens.Tick();
             shop.Tick();
+            payments.Tick();
             missions.Tick();
             tournaments.Tick();
         });

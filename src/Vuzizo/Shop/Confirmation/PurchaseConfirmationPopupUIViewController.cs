@@ -44,6 +44,13 @@ public partial class PurchaseConfirmationPopupUIViewController : UIViewControlle
 
     public bool IsInteractable => isInteractable;
 
+    /// <summary>The title's key: the general one followed by the name of the item's first goods, or the general one alone.</summary>
+    public static string TitleKeyOf(PaymentItem item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        return item.ShopItems.Count > 0 ? TitleKey + "." + item.ShopItems[0].Name : TitleKey;
+    }
+
     private PaymentItem? paymentItem => purchaseConfirmationPopupViewModel?.PaymentItem;
 
     public override void Initialize()
@@ -62,7 +69,7 @@ public partial class PurchaseConfirmationPopupUIViewController : UIViewControlle
         }
 
         purchaseConfirmationPopupViewModel = model;
-        view.TitleTextElement.SetLocaleKey(item.ShopItems.Count > 0 ? TitleKey + "." + item.ShopItems[0].Name : TitleKey);
+        view.TitleTextElement.SetLocaleKey(TitleKeyOf(item));
         Refresh();
     }
 
@@ -159,7 +166,7 @@ public partial class PurchaseConfirmationPopupUIViewController : UIViewControlle
 
     private void SetPrice(float value)
     {
-        var tag = isInteractable ? "<sprite=0>" : "<sprite=1>";
-        view.PriceButtonElement.SetText(tag + ((long)value).ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
+        // The tag draws the chip: the label reads markup and has the chip's sprites.
+        Art.ChipMarkup.SetText(view.PriceButtonElement.TextElement!, Art.ChipMarkup.Tag(isInteractable) + ((long)value).ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
     }
 }

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Framework.Core.V1;
 using Vuzizo.App.Payments;
-using Vuzizo.App.Constants;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.App.Features.Menu;
 using Vuzizo.App.Schedule;
 using Vuzizo.Backend.Services;
@@ -9,15 +9,14 @@ using Vuzizo.Shop.Offers;
 
 namespace Vuzizo.Shop.Menu;
 
-/// <summary>The web build's special offer, which the main menu tries on every show until it has been shown once.</summary>
+/// <summary>
+/// The web build's special offer, which the main menu tries on every show until it has been shown once; with the newer
+/// offer popups switched on it opens in their form.
+/// </summary>
 public sealed class SpecialOfferMenuFlow : MenuEntry, IMenuFlowEntry
 {
     public const string MissingSpecialOfferError = "MenuUIViewController ## Missing special offer configuration in client_config!";
     public const string NoSpecialOfferInfo = "MenuUIViewController ## No special offer available!";
-    public const string ChipsShopItem = "chips";
-
-    /// <summary>The build's platform, read once (a field, so that both paths stay compiled).</summary>
-    private static readonly bool IsWebBuild = PlatformConstant.IsWebGL;
 
     private bool hasShownSpecialOffer;
 
@@ -27,13 +26,17 @@ public sealed class SpecialOfferMenuFlow : MenuEntry, IMenuFlowEntry
     [Inject]
     public PaymentManager PaymentManager { get; set; } = null!;
 
+    /// <summary>The feature flags; without them the newer offer popups are off.</summary>
+    [Inject(Optional = true)]
+    public IFeatureFlags? FeatureFlags { get; set; }
+
     public ScheduleId Task => ScheduleId.MenuSpecialOffer;
 
     public bool HasShownSpecialOffer => hasShownSpecialOffer;
 
     public void OnShowDone()
     {
-        if (IsWebBuild && !hasShownSpecialOffer)
+        if (PaymentManager.Platform == PaymentPlatform.Web && !hasShownSpecialOffer)
         {
             QueueSpecialOffer();
         }
@@ -54,12 +57,7 @@ public sealed class SpecialOfferMenuFlow : MenuEntry, IMenuFlowEntry
                 return;
             }
 
-            var items = PaymentManager.GetPaymentPackages(PaymentConstant.CategorySpecialOffer)
-                .SelectMany(package => package.Items)
-                .Where(item => string.Equals(item.ClientConfig.Type, offer.type, StringComparison.OrdinalIgnoreCase)
-                    && item.ShopItems.Any(s => s.Name == ChipsShopItem)
-                    && PaymentManager.IsPurchasable(item))
-                .ToList();
+            var items = OfferChoice.Candidates(PaymentManager, offer);
             if (items.Count == 0)
             {
                 Log.Info(NoSpecialOfferInfo);
@@ -70,29 +68,34 @@ public sealed class SpecialOfferMenuFlow : MenuEntry, IMenuFlowEntry
             hasShownSpecialOffer = true;
             Log.Info("MenuUIViewController ## Show special offer");
             var once = MenuTasks.Once(done);
+            var newer = FeatureFlags?.HasFeatureFlag(OfferChoice.NewPopupFlag) ?? false;
             if (items.Count == 1)
             {
-                menu.Open(new SpecialOfferPopupViewModel
+                var single = OfferChoice.Single(offer, items[0]);
+                single.OnDisposeAction = once;
+                single.OnErrorAction = _ => once();
+                if (newer)
                 {
-                    CancelKey = offer.cancel,
-                    ConfirmKey = offer.confirm,
-                    MessageKey = offer.message,
-                    ProductId = items[0].ProductId,
-                    TitleKey = offer.title,
-                    OnDisposeAction = once,
-                    OnErrorAction = _ => once(),
-                }, once);
+                    menu.Open(single.ToV2(), once);
+                }
+                else
+                {
+                    menu.Open(single, once);
+                }
             }
             else
             {
-                menu.Open(new SpecialOfferDoublePopupViewModel
+                var both = OfferChoice.Double(offer, items);
+                both.OnDisposeAction = once;
+                both.OnErrorAction = _ => once();
+                if (newer)
                 {
-                    MessageKey = offer.message,
-                    ProductIds = items.Select(i => i.ProductId ?? string.Empty).ToList(),
-                    TitleKey = offer.title,
-                    OnDisposeAction = once,
-                    OnErrorAction = _ => once(),
-                }, once);
+                    menu.Open(both.ToV2(), once);
+                }
+                else
+                {
+                    menu.Open(both, once);
+                }
             }
         }, () => menu.IsVisible && menu.IsOnline && menu.IsInFocus));
     }

@@ -21,6 +21,9 @@ public static class ShopTemplates
     public const string TitleKey = "shopV2.title";
     public const float LinkRowHeight = 56;
 
+    /// <summary>The header avatar's size, as tall as the header boxes.</summary>
+    public const float AvatarSize = 52;
+
     /// <summary>Opened by the menu's shop buttons, the scheduled shop, the inventory and tournaments, and by the ids ShopV2 and Shop.</summary>
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<ShopV2ViewModel, ShopV2UIView, ShopV2UIViewController>().Template(Build)
@@ -41,6 +44,7 @@ public static class ShopTemplates
         var chips = ItemBalanceBuilder.Build(frame.Bar, "Chips", new Vector2(1, 0.5f), new Vector2(-Spacing.L, 0));
         var packs = ItemBalanceBuilder.Build(frame.Bar, "Packs", new Vector2(1, 0.5f), new Vector2(-(2 * Spacing.L + ItemBalanceBuilder.Size.X), 0));
         var items = ItemBalanceBuilder.Build(frame.Bar, "Items", new Vector2(1, 0.5f), new Vector2(-(3 * Spacing.L + 2 * ItemBalanceBuilder.Size.X), 0));
+        var avatar = Vuzizo.App.Players.AvatarCells.Avatar(frame.Bar, AvatarSize, new Vector2(1, 0.5f), new Vector2(-(4 * Spacing.L + 3 * ItemBalanceBuilder.Size.X) - (AvatarSize / 2), 0));
 
         var content = frame.Content;
         var linkRow = Ui.TopBand(content, "Links", LinkRowHeight);
@@ -59,6 +63,7 @@ public static class ShopTemplates
         return new ShopV2Parts
         {
             CloseButtonElement = close,
+            AvatarUIElement = avatar,
             ChipItemBalanceElement = chips,
             PackItemBalanceElement = packs,
             InventoryItemBalanceElement = items,

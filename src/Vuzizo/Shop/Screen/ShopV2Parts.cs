@@ -13,6 +13,9 @@ public sealed class ShopV2Parts
 {
     public required ButtonElement CloseButtonElement { get; init; }
 
+    /// <summary>The player's avatar in its frame, beside the header boxes.</summary>
+    public required AvatarUIElement AvatarUIElement { get; init; }
+
     public required ItemBalanceElement ChipItemBalanceElement { get; init; }
 
     public required ItemBalanceElement PackItemBalanceElement { get; init; }

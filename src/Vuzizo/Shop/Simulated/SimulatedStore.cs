@@ -11,7 +11,7 @@ namespace Vuzizo.Shop.Simulated;
 /// <summary>
 /// A store of our own for development builds and tests, playing Google Play: it sells the products the app asks
 /// for at the catalogue's prices in euros (or prices set here), answers each purchase dialogue as scripted (paid by
-/// default, pending, cancelled, declined, duplicate or failed), signs every purchase's data with a key made for this
+/// default, pending, cancelled, declined, duplicate or failed) or, unscripted, as the player answers its dialogue, signs every purchase's data with a key made for this
 /// store, keeps each paid transaction open until the app confirms it and delivers the open ones again at each start,
 /// as the device's store does after a restart. It outlives the app runs that use it, as the device's store does. Every
 /// answer comes on the next frame.
@@ -23,7 +23,7 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
     public const string PackageName = "com.pelorin.vuzizo";
 
     private readonly IMainThreadDispatcher _dispatcher;
-    private readonly RSA _key = SimulatedStoreKeys.Take();
+    private readonly RSA _key;
     private readonly Dictionary<string, Queue<SimulatedOutcome>> _outcomes = new(StringComparer.Ordinal);
     private readonly List<Transaction> _open = [];
     private readonly List<Transaction> _held = [];
@@ -33,17 +33,28 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
     private IStoreListener? _listener;
     private int _orders;
 
-    public SimulatedStore(IMainThreadDispatcher dispatcher)
+    /// <param name="key">The key the purchase data are signed with; none takes a key made for this store.</param>
+    public SimulatedStore(IMainThreadDispatcher dispatcher, RSA? key = null)
     {
         ArgumentNullException.ThrowIfNull(dispatcher);
         _dispatcher = dispatcher;
+        _key = key ?? SimulatedStoreKeys.Take();
     }
 
     /// <summary>Prices in euros by product id, over the catalogue's; a product with neither is not sold.</summary>
     public Dictionary<string, decimal> Prices { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>ISO currency codes by product id, over <see cref="Currency"/>; an empty one is a store that names none.</summary>
+    public Dictionary<string, string> Currencies { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Products the store does not sell, whatever their price.</summary>
     public HashSet<string> Unsold { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// What the store shows before it charges a purchase no outcome is scripted for; without one, such a purchase is
+    /// paid at once.
+    /// </summary>
+    public ISimulatedStoreDialogue? Dialogue { get; set; }
 
     /// <summary>Failures of the next starts, one taken per start.</summary>
     public Queue<InitializationFailureReason> InitializeFailures { get; } = new();
@@ -136,13 +147,28 @@ public sealed class SimulatedStore : IPurchasing, IDisposable
         }
 
         var text = euros.ToString("C", CultureInfo.GetCultureInfo("fr-FR"));
-        return new Product(definition, new ProductMetadata(text, definition.Id, definition.Id, Currency, euros));
+        return new Product(definition, new ProductMetadata(text, definition.Id, definition.Id, Currencies.GetValueOrDefault(definition.Id, Currency), euros));
     }
 
     private void OpenDialogue(Product product)
     {
         Dialogues.Add(product.ProductId);
-        var outcome = _outcomes.TryGetValue(product.ProductId, out var queue) && queue.TryDequeue(out var next) ? next : SimulatedOutcome.Paid;
+        if (_outcomes.TryGetValue(product.ProductId, out var queue) && queue.TryDequeue(out var next))
+        {
+            Answer(product, next);
+        }
+        else if (Dialogue is { } dialogue)
+        {
+            dialogue.Ask(product, buys => Answer(product, buys ? SimulatedOutcome.Paid : SimulatedOutcome.Cancelled));
+        }
+        else
+        {
+            Answer(product, SimulatedOutcome.Paid);
+        }
+    }
+
+    private void Answer(Product product, SimulatedOutcome outcome)
+    {
         if (!outcome.Pays)
         {
             _dispatcher.Enqueue(() => _listener!.OnPurchaseFailed(product, outcome.Reason));

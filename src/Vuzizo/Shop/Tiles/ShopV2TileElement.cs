@@ -309,17 +309,20 @@ public class ShopV2TileElement : Component, IPointerDownHandler
             {
                 if (InventoryUtility.IsCollectionPack(name))
                 {
-                    value.AmountTextElement?.SetLocaleKey(PackKeyPrefix + name, SpriteTag);
+                    value.AmountTextElement?.SetLocaleKey(AmountKeyOf(name), SpriteTag);
                 }
                 else
                 {
-                    value.AmountTextElement?.SetLocaleKey("item." + name + ".name");
+                    value.AmountTextElement?.SetLocaleKey(AmountKeyOf(name));
                 }
 
                 value.IconElement?.Node.SetActive(false);
             }
         }
     }
+
+    /// <summary>The key of the text a tile shows for goods other than chips: a sticker pack's, else the item's name.</summary>
+    public static string AmountKeyOf(string name) => InventoryUtility.IsCollectionPack(name) ? PackKeyPrefix + name : "item." + name + ".name";
 
     private void RefreshBonus()
     {

@@ -101,6 +101,26 @@ public sealed class ItemBalanceElementTests
         Assert.Equal("3", texts[^1]);
     }
 
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(false, 9, 9)]
+    [InlineData(false, 10, 10)]
+    [InlineData(false, 11, 10)]
+    [InlineData(true, 4, 4)]
+    [InlineData(true, 5, 5)]
+    [InlineData(true, 6, 5)]
+    public void A_fly_makes_one_copy_per_whole_unit_up_to_its_styles_most(bool jump, long amount, int copies)
+    {
+        var from = Box("chips", amount);
+        var to = Box("chips", 100, new Vector2(400, 0));
+
+        _ = jump
+            ? from.AnimateToJumpStyle(to, null, false, false, null)
+            : from.AnimateTo(to, null, false, false, gather: false, null);
+
+        Assert.Equal(copies, from.IconElement!.Image!.Node.Children.Count);
+    }
+
     public static TheoryData<bool, bool, int, long, long> Flies => new()
     {
         // jump style, target only, copies, source after, target after

@@ -48,6 +48,19 @@ public sealed class PurchaseConfirmationTests
     }
 
     [Fact]
+    public void The_price_buttons_currency_tag_is_drawn_as_the_chip_not_shown_as_written()
+    {
+        _bed.Popups.Texts.Language = "en";
+
+        var label = Open(Item("xp_booster_30", price: 2000)).PriceButtonElement.TextElement!.Text!;
+
+        Assert.True(label.RichText);
+        Assert.Equal("\uFFFC2000", label.Parsed.PlainText);
+        Assert.NotNull(label.InlineSprites);
+        Assert.Equal(Vuzizo.App.Widgets.ShopSprites.Chip.Name, label.InlineSprites[label.Parsed.Elements[0].SpriteIndex].Name);
+    }
+
+    [Fact]
     public void Confirming_runs_the_confirm_action_once_and_closes_without_the_close_action()
     {
         var view = Open(Item("booster_x2_1_h"));

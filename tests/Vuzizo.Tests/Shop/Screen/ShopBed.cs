@@ -29,8 +29,9 @@ namespace Vuzizo.Tests.Shop.Screen;
 /// </summary>
 internal sealed class ShopBed
 {
-    public ShopBed()
+    public ShopBed(PaymentPlatform platform = PaymentPlatform.Android)
     {
+        Settings = new PaymentSettings(platform);
         var bus = Popups.Bus;
         bus.DeclareSignal<InventoryManagerItemModifiedSignal>();
         DeclareSignals(bus);
@@ -47,7 +48,8 @@ internal sealed class ShopBed
             new PendingValidations(new MemoryCredentials()), Settings);
         Timing = new SettableTiming(Popups.Host.Clock);
         var c = Popups.Container;
-        c.Bind<Account>().FromInstance(new Account());
+        c.Bind<Account>().FromInstance(Account);
+        c.Bind<Vuzizo.Game.Servers.Online.IFeatureFlags>().FromInstance(Flags);
         c.Bind<IShopBonuses>().FromInstance(Bonuses);
         c.Bind<IShopTracking>().FromInstance(Tracking);
         c.Bind<IShopVideos>().FromInstance(Videos);
@@ -90,7 +92,11 @@ internal sealed class ShopBed
 
     public PaymentManager Payments { get; }
 
-    public PaymentSettings Settings { get; } = new(PaymentPlatform.Android);
+    public PaymentSettings Settings { get; }
+
+    public Account Account { get; } = new() { IsReady = true };
+
+    public Vuzizo.Tests.Support.PresentFlags Flags { get; } = new();
 
     public SettableTiming Timing { get; }
 

@@ -119,6 +119,22 @@ public sealed class ShopScreenTests
         Assert.False(_bed.Controller.HasTilePending);
     }
 
+    [Theory]
+    [InlineData(99, true)]
+    [InlineData(100, false)]
+    [InlineData(101, false)]
+    public void Only_a_balance_below_the_price_is_out_of_funds_and_exactly_the_price_is_enough(long balance, bool outOfFunds)
+    {
+        _bed.Catalogue(["CHIPS"], [], balance, Category("CHIPS", "p", Chips("item", 100, ("booster_x2_1h", 1))));
+        _bed.Open();
+
+        _bed.Controller.OnTileClicked(_bed.Tile("item"), 0);
+        _bed.Popups.Run(1);
+
+        Assert.Equal(outOfFunds, _bed.Popups.Views.OfType<AlertMessagePopupUIView>().Any());
+        Assert.Equal(!outOfFunds, _bed.Popups.Views.OfType<PurchaseConfirmationPopupUIView>().Any());
+    }
+
     [Fact]
     public void A_covered_chip_price_asks_for_confirmation_and_a_second_tap_meanwhile_is_ignored()
     {
@@ -218,6 +234,18 @@ public sealed class ShopScreenTests
         _bed.Popups.Run(1);
 
         Assert.Equal(["service Open_Shop 1 open_from=main_menu", "marketing Close_Shop_No_Purchase 1"], _bed.Tracking.Events);
+    }
+
+    [Fact]
+    public void The_header_shows_the_players_picture_beside_the_balances()
+    {
+        var picture = new Engine.UI.Sprites.Sprite("avatar", new Engine.Drawing.SpriteTexture("avatar", 4, 4));
+        _bed.Account.SetAvatar(picture);
+
+        _bed.Open();
+
+        Assert.Same(picture, _bed.View.AvatarUIElement.AvatarImage!.Sprite);
+        Assert.True(_bed.View.AvatarUIElement.Node.ActiveInHierarchy);
     }
 
     [Fact]
