@@ -37,7 +37,6 @@ public abstract class GiftCurrencyPopupUIViewController<TUIView> : PopupUIViewCo
     protected double amount;
     protected bool hasConfirmTriggered;
     private bool isDisposed;
-    private bool isGranted;
 
     [Inject]
     public IInventoryManager InventoryManager { get; set; } = null!;
@@ -149,7 +148,6 @@ public abstract class GiftCurrencyPopupUIViewController<TUIView> : PopupUIViewCo
         disposeId = DisposeId.Confirm;
         if (isAnimationOnly)
         {
-            isGranted = true;
             EscapeWithAnimation();
             return;
         }
@@ -202,17 +200,16 @@ public abstract class GiftCurrencyPopupUIViewController<TUIView> : PopupUIViewCo
         }, () => RunDeepLink(giftCurrencyPopupViewModel?.CompleteAction));
     }
 
-    /// <summary>The confirm link only after a grant the server made, the cancel link after the cancel button, else the popup base's rule.</summary>
+    /// <summary>
+    /// The confirm link after a confirmation, whether the grant came or failed (the link follows the player's answer,
+    /// not the server's), the cancel link after the cancel button, else the popup base's rule.
+    /// </summary>
     public override void OnDisposeAction()
     {
         switch (disposeId)
         {
             case DisposeId.Confirm:
-                if (isGranted)
-                {
-                    RunDeepLink(giftCurrencyPopupViewModel?.ConfirmAction);
-                }
-
+                RunDeepLink(giftCurrencyPopupViewModel?.ConfirmAction);
                 break;
             case DisposeId.Cancel:
                 RunDeepLink(giftCurrencyPopupViewModel?.CancelAction);
@@ -285,7 +282,6 @@ public abstract class GiftCurrencyPopupUIViewController<TUIView> : PopupUIViewCo
                 return;
             }
 
-            isGranted = true;
             var received = Math.Max(0, InventoryManager.ChipBalance - before);
             model.Amount = received;
             SetAmount(received);
@@ -305,7 +301,6 @@ public abstract class GiftCurrencyPopupUIViewController<TUIView> : PopupUIViewCo
                     return;
                 }
 
-                isGranted = true;
                 model.Amount = chips.AmountChange;
                 SetAmount(chips.AmountChange);
                 EscapeWithAnimation();
@@ -321,9 +316,9 @@ public abstract class GiftCurrencyPopupUIViewController<TUIView> : PopupUIViewCo
     }
 
     // Nothing was granted: the popup closes without chips and without the confirm link.
+    // The dispose reason stays the confirmation: the confirm link still runs as the popup goes.
     private void Failed()
     {
-        disposeId = DisposeId.None;
         if (!view.IsDestroyed)
         {
             EscapeBase();

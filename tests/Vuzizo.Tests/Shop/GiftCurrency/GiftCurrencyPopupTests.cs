@@ -78,7 +78,7 @@ public sealed class GiftCurrencyPopupTests : IDisposable
     [InlineData("rejected", true)]
     [InlineData("failed", true)]
     [InlineData("no id", false)]
-    public void AGrantTheServerRefuses_OrOneWithoutAnIssuedId_ClosesWithoutChips_AndWithoutTheConfirmLink(string outcome, bool asked)
+    public void AGrantTheServerRefuses_OrOneWithoutAnIssuedId_ClosesWithoutChips_AndStillRunsTheConfirmLink(string outcome, bool asked)
     {
         if (outcome == "rejected")
         {
@@ -103,7 +103,7 @@ public sealed class GiftCurrencyPopupTests : IDisposable
 
         Assert.Equal(asked ? 1 : 0, _bed.Requests.Validations.Count);
         Assert.True(view.IsDestroyed);
-        Assert.Empty(_bed.Links);
+        Assert.Equal(["open Inbox"], _bed.Links);
         Assert.Equal(5000, _bed.Inventory.ChipBalance);
         Assert.Contains(_bed.Lines, l => l.StartsWith(asked ? GiftCurrencyPopupUIViewController.GrantFailedLog : GiftCurrencyPopupUIViewController.NoGrantIdLog, StringComparison.Ordinal));
     }
@@ -197,7 +197,7 @@ public sealed class GiftCurrencyPopupTests : IDisposable
     }
 
     [Fact]
-    public void ACampaignGrantThatFails_ClosesWithoutTheConfirmLink()
+    public void ACampaignGrantThatFails_Closes_AndStillRunsTheConfirmLink()
     {
         _bed.Promotions.Add("spring", PromotionModel.StatusValid, 2000);
         OpenGift(P(ViewParameterId.Campaign, "spring"), P(ViewParameterId.Confirm, "generic.ok"), P(ViewParameterId.ConfirmAction, ConfirmLink));
@@ -208,7 +208,7 @@ public sealed class GiftCurrencyPopupTests : IDisposable
         _bed.Popups.Run(1);
 
         Assert.True(view.IsDestroyed);
-        Assert.Empty(_bed.Links);
+        Assert.Equal(["open Inbox"], _bed.Links);
         Assert.Contains("GiftCurrencyPopupUIViewController ## Failed to grant campaign! Error: Promotion is in progress! Campaign: spring", _bed.Lines);
     }
 
