@@ -324,7 +324,8 @@ public class ShopV2TileElement : Component, IPointerDownHandler
     /// <summary>The key of the text a tile shows for goods other than chips: a sticker pack's, else the item's name.</summary>
     public static string AmountKeyOf(string name) => InventoryUtility.IsCollectionPack(name) ? PackKeyPrefix + name : "item." + name + ".name";
 
-    private void RefreshBonus()
+    /// <summary>The ribbon: a video's call, the former chips or price crossed out, a percentage free, or none; the first that applies.</summary>
+    public void RefreshBonus()
     {
         var config = PaymentItem?.ClientConfig;
         if (IsActivityBonus)
@@ -381,7 +382,8 @@ public class ShopV2TileElement : Component, IPointerDownHandler
         TitleSubLayerComposition?.SetActiveLayer(string.IsNullOrEmpty(sub) ? Off : On);
     }
 
-    private void RefreshTimer()
+    /// <summary>The countdown's key and layer from the end time against the server's time: ends in, expired, a video's next in, or hidden.</summary>
+    public void RefreshTimer()
     {
         var end = PaymentItem?.PaymentPackage?.EndTimestamp ?? 0;
         if (activityBonusModel is { IsAvailable: false } bonus)

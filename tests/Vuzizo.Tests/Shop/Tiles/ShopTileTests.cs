@@ -128,6 +128,51 @@ public sealed class ShopTileTests
         Assert.False(tile.IsInteractable);
     }
 
+    // seconds from now to the offer's end (null: the package has none), seconds the server's clock moves before the
+    // countdown is read again without a frame, the countdown's key and layer
+    [Theory]
+    [InlineData(3600, 0, ShopV2TileElement.EndsInKey, ShopV2TileElement.On)]
+    [InlineData(3600, 3599, ShopV2TileElement.EndsInKey, ShopV2TileElement.On)]
+    [InlineData(3600, 3600, ShopV2TileElement.ExpiredKey, ShopV2TileElement.On)]
+    [InlineData(3600, 7200, ShopV2TileElement.ExpiredKey, ShopV2TileElement.On)]
+    [InlineData(null, 7200, null, ShopV2TileElement.Off)]
+    public void The_countdowns_key_and_layer_follow_the_end_time_against_the_servers_time(int? endsIn, int later, string? key, string layer)
+    {
+        var now = _bed.Timing.Now;
+        var end = endsIn is { } seconds ? new DateTimeOffset(now.AddSeconds(seconds)).ToUnixTimeSeconds() : 0;
+        _bed.Catalogue(["CHIPS"], [], 1000, Category("p", end, Offer("by_chips", 100, "chips", [], ("chips", 500))));
+        _bed.Open();
+        var tile = _bed.Tile("by_chips");
+
+        _bed.Timing.Now = now.AddSeconds(later);
+        tile.RefreshTimer();
+
+        Assert.Equal(layer, tile.TimerLayerComposition!.Active!.Name);
+        if (key is not null)
+        {
+            Assert.Equal(key, tile.TimerTextElement!.Locale!.LocalizationKey);
+        }
+    }
+
+    // the discounts of the offer's configuration, the ribbon's layer; the first that applies wins
+    [Theory]
+    [InlineData("chipsDiscount", "20", ShopV2TileElement.OnCutThrough)]
+    [InlineData("moneyDiscount", "25", ShopV2TileElement.OnCutThrough)]
+    [InlineData("percentDiscount", "30", ShopV2TileElement.On)]
+    [InlineData("promotionTag", "offer.tag", ShopV2TileElement.Off)]
+    public void The_ribbons_layer_follows_the_first_discount_that_applies(string name, string value, string layer)
+    {
+        _bed.Store.Prices["chips_small"] = 4.00m;
+        _bed.Catalogue(["CHIPS"], [], 0, Category("p", 0, Offer("chips_small", 4f, "MOBILE_CUR", [(name, value)], ("chips", 5000))));
+        _bed.Open();
+        var tile = _bed.Tile("chips_small");
+        tile.BonusLayerCompositon!.SetActiveLayer(ShopV2TileElement.Off == layer ? ShopV2TileElement.On : ShopV2TileElement.Off);
+
+        tile.RefreshBonus();
+
+        Assert.Equal(layer, tile.BonusLayerCompositon.Active!.Name);
+    }
+
     [Fact]
     public void An_item_element_without_goods_is_not_set_and_shows_the_three_item_layer()
     {
