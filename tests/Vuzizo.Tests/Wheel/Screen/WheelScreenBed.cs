@@ -41,6 +41,7 @@ internal sealed class WheelScreenBed
             c.Bind<IFeatureFlagManager>().FromInstance(Flags);
             c.Bind<IWheelStore>().FromInstance(Store);
             c.Bind<IWheelVideos>().FromInstance(Videos);
+            c.Bind<FortuneWheelSpins>().AsSingle();
             c.Bind<IAdManager>().FromInstance(Ads);
             c.Bind<IAppManager>().FromInstance(App);
             c.Bind<Vuzizo.App.Collection.ICollectionManager>().FromInstance(new NoCollections());
