@@ -3,8 +3,9 @@ using Engine.Tweening;
 namespace Vuzizo.Wheel;
 
 /// <summary>
-/// What each status of the wheel screen plays on its panels, wheels and balance boxes. The screen's controller picks
-/// the status, turns the wheels to rest and hands over the steps that end a status (collecting, the rebuild).
+/// What each status of the wheel screen plays on its panels, wheels and balance boxes, and what it sets before: the
+/// wheel to come turned to rest, the countdown's group, the golden wheel's shines. The screen's controller picks the
+/// status and hands over the steps that end one (collecting, the rebuild).
 /// </summary>
 public sealed class FortuneWheelStatusAnimations
 {
@@ -13,18 +14,61 @@ public sealed class FortuneWheelStatusAnimations
     public const float ResultPause = 1;
 
     private readonly FortuneWheelUIView _view;
+    private readonly IActivityBonusManager _bonuses;
+    private readonly FortuneWheelHalf _free;
+    private readonly FortuneWheelHalf _premium;
     private readonly FortuneWheelStatusSteps _steps;
 
-    public FortuneWheelStatusAnimations(FortuneWheelUIView view, FortuneWheelStatusSteps steps)
+    public FortuneWheelStatusAnimations(FortuneWheelUIView view, IActivityBonusManager bonuses, FortuneWheelHalf free, FortuneWheelHalf premium, FortuneWheelStatusSteps steps)
     {
         ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(bonuses);
+        ArgumentNullException.ThrowIfNull(free);
+        ArgumentNullException.ThrowIfNull(premium);
         ArgumentNullException.ThrowIfNull(steps);
         _view = view;
+        _bonuses = bonuses;
+        _free = free;
+        _premium = premium;
         _steps = steps;
     }
 
+    /// <summary>Appends the status's animation to <paramref name="sequence"/>; nothing for a status without one.</summary>
+    public void Play(FortuneWheelStatusId status, Sequence sequence)
+    {
+        switch (status)
+        {
+            case FortuneWheelStatusId.Collect:
+                Collect(sequence, _steps.HasVideoSupport());
+                break;
+            case FortuneWheelStatusId.Result:
+                Result(sequence);
+                break;
+            case FortuneWheelStatusId.ResultPremium:
+                ResultPremium(sequence);
+                break;
+            case FortuneWheelStatusId.Spin:
+                Spin(sequence);
+                break;
+            case FortuneWheelStatusId.SpinPremium:
+                SpinPremium(sequence);
+                break;
+            case FortuneWheelStatusId.Start:
+                _free.TurnToRest(_bonuses);
+                _view.StartElement.SetTimerActive(!_bonuses.IsAvailable(ActivityBonusId.Wheel));
+                Start(sequence);
+                break;
+            case FortuneWheelStatusId.StartPremium:
+                StartPremium(sequence);
+                break;
+            case FortuneWheelStatusId.SwitchPremium:
+                SwitchPremium(sequence);
+                break;
+        }
+    }
+
     /// <summary>After a free win: the balance and the collect panel; without a video to double it, collected after a pause.</summary>
-    public void Collect(Sequence sequence, bool hasVideoSupport)
+    private void Collect(Sequence sequence, bool hasVideoSupport)
     {
         var view = _view;
         view.CollectElement.SetVideoActive(hasVideoSupport);
@@ -39,7 +83,7 @@ public sealed class FortuneWheelStatusAnimations
         }
     }
 
-    public void Result(Sequence sequence)
+    private void Result(Sequence sequence)
     {
         var view = _view;
         sequence.Append(view.CollectElement.AnimateHide());
@@ -50,7 +94,7 @@ public sealed class FortuneWheelStatusAnimations
         sequence.AppendCallback(_steps.OnResultReady);
     }
 
-    public void ResultPremium(Sequence sequence)
+    private void ResultPremium(Sequence sequence)
     {
         var view = _view;
         sequence.Append(view.ChipItemBalanceElement.AnimateShow(BalanceFadeDuration));
@@ -69,13 +113,13 @@ public sealed class FortuneWheelStatusAnimations
         sequence.AppendCallback(_steps.OnResultPremiumReady);
     }
 
-    public void Spin(Sequence sequence)
+    private void Spin(Sequence sequence)
     {
         sequence.Append(_view.MainElement.AnimateShow());
         sequence.Join(_view.StartElement.AnimateHide());
     }
 
-    public void SpinPremium(Sequence sequence)
+    private void SpinPremium(Sequence sequence)
     {
         _view.PremiumElement.HideWheelShines();
         sequence.Append(_view.MainPremiumElement.AnimateShow());
@@ -83,7 +127,7 @@ public sealed class FortuneWheelStatusAnimations
     }
 
     /// <summary>The golden wheel's panels go, then the free wheel's come with its background.</summary>
-    public void Start(Sequence sequence)
+    private void Start(Sequence sequence)
     {
         var view = _view;
         Clear(sequence);
@@ -98,10 +142,30 @@ public sealed class FortuneWheelStatusAnimations
         sequence.Join(view.AnimateSwitchBackground(true));
     }
 
-    /// <summary>The free wheel's panels go, then the golden wheel's come with its background, its shines from <paramref name="focus"/> and, when enabled, the info button.</summary>
-    public void StartPremium(Sequence sequence, int focus, bool showInfo)
+    /// <summary>
+    /// The golden wheel at rest, its button loading while the bonuses reload and its shines looping while it can be
+    /// spun; the free wheel's panels go, then the golden wheel's come with its background, its shines from the slot
+    /// it rests on and, when enabled, the info button.
+    /// </summary>
+    private void StartPremium(Sequence sequence)
     {
         var view = _view;
+        var focus = _premium.TurnToRest(_bonuses);
+        var wheel = view.PremiumElement;
+        if (_bonuses.IsFetchingServerData)
+        {
+            wheel.ButtonElement.Activate();
+        }
+
+        if (_bonuses.IsAvailable(ActivityBonusId.Premium))
+        {
+            wheel.AnimateWheelShines();
+        }
+        else
+        {
+            wheel.HideWheelShines();
+        }
+
         Clear(sequence);
         sequence.Join(view.ResultPremiumElement.AnimateHide());
         sequence.Join(view.MainElement.AnimateHide());
@@ -112,14 +176,14 @@ public sealed class FortuneWheelStatusAnimations
         sequence.Join(view.PremiumElement.AnimateShowShines(focus));
         sequence.Join(view.PremiumElement.AnimateShow());
         sequence.Join(view.AnimateSwitchBackground(false));
-        if (showInfo)
+        if (_steps.ShowsPremiumInfo())
         {
             sequence.Join(view.PremiumInfoButtonElement.AnimateShow(InfoFadeDuration));
         }
     }
 
     /// <summary>Everything goes, then the golden wheel, which is rebuilt at the end.</summary>
-    public void SwitchPremium(Sequence sequence)
+    private void SwitchPremium(Sequence sequence)
     {
         var view = _view;
         view.PremiumElement.StopAnimateButton();

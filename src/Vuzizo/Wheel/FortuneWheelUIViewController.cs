@@ -15,7 +15,6 @@ using Vuzizo.App.Payments;
 using Vuzizo.App.Storage;
 using Vuzizo.App.Utilities;
 using Vuzizo.Backend.Synchronisation;
-using Vuzizo.Game.Servers.Online;
 using Vuzizo.Integrations.Ads;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
@@ -51,15 +50,14 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
     private FortuneWheelHalf premium = null!;
     private FortuneWheelStatusAnimations animations = null!;
     private FortuneWheelVideoDoubling doubling = null!;
+    private FortuneWheelSpinFlow spinFlow = null!;
+    private FortuneWheelPremiumSwitch premiumSwitch = null!;
     private FortuneWheelPremiumPayment payment = null!;
     private FortuneWheelCountdown countdown = null!;
     private readonly FortuneWheelMaskRefresh masks = new();
     private FortuneWheelStatusId statusId;
-    private bool isSwitchingPremium;
     private bool hasVideoReward;
-    private bool hasPacksActive;
     private string[] timerLocales = ["", "", "", ""];
-    private long freeReward;
     private Sequence? statusSequence;
     private bool isDisposed;
     private bool isEscaped;
@@ -120,7 +118,7 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
 
     public FortuneWheelStatusId StatusId => statusId;
 
-    public bool IsSwitchingPremium => isSwitchingPremium;
+    public bool IsSwitchingPremium => premiumSwitch.IsSwitchingPremium;
 
     public bool HasPremiumTicket => payment.HasPremiumTicket;
 
@@ -130,7 +128,7 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
 
     public TimeSpan EndTimeSpan => countdown.EndTimeSpan;
 
-    public long FreeReward => freeReward;
+    public long FreeReward => spinFlow.FreeReward;
 
     public FortuneWheelMaskRefresh.UpdateFlag Flags => masks.Flags;
 
@@ -152,13 +150,22 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
         base.Initialize();
         free = new FortuneWheelHalf(WheelClaim.Free, view.FreeElement, view.MainElement, view.StartElement.WinTextElement, MainTitleKey, StartMessageKey);
         premium = new FortuneWheelHalf(WheelClaim.Premium, view.PremiumElement, view.MainPremiumElement, view.StartPremiumElement.WinTextElement, MainPremiumTitleKey, StartPremiumMessageKey);
-        animations = new FortuneWheelStatusAnimations(view, new FortuneWheelStatusSteps(CollectFree, OnResultReady, OnResultPremiumReady, OnSwitchPremiumReady, Own));
+        animations = new FortuneWheelStatusAnimations(view, ActivityBonusManager, free, premium, new FortuneWheelStatusSteps(
+            () => hasVideoSupport, () => FeatureFlagManager.HasFeatureFlag(PremiumInfoFlag), CollectFree, OnResultReady, OnResultPremiumReady, OnSwitchPremiumReady, Own));
         doubling = new FortuneWheelVideoDoubling(
             view,
             new FortuneWheelVideoServices(ActivityBonusManager, Spins, Videos, NetworkManager, ScreenLinks, AdManager, AppManager, LocalStorageManager, AnalyticsManager, ViewManager),
             new FortuneWheelVideoSteps(() => isEscaped || isDisposed, () => isDisposed, RefreshStatus, CollectFree, OnVideoRewardGranted));
         payment = new FortuneWheelPremiumPayment(Spins);
+        premiumSwitch = new FortuneWheelPremiumSwitch(view, premium, new FortuneWheelSwitchSteps(() => isDisposed, () => statusId, RefreshStatus, RefreshWheelPremium, RefreshWheelPremiumPayment));
         countdown = new FortuneWheelCountdown(ActivityBonusManager, ServerTiming);
+        spinFlow = new FortuneWheelSpinFlow(
+            view,
+            new FortuneWheelSpinServices(ActivityBonusManager, Spins, NetworkManager, ScreenLinks, LocalizationManager, AudioManager),
+            payment,
+            free,
+            premium,
+            new FortuneWheelSpinSteps(() => isDisposed, RefreshStatus, RefreshWheelButtons, RefreshTimer, half => (half.IsFree ? (Action)RefreshWheelFree : RefreshWheelPremium)(), Escape));
         timerLocales = [.. TimerLocaleKeys.Select(key => LocalizationManager.GetLocale(key) ?? string.Empty)];
         view.CloseButtonElement.Button?.OnClick.AddListener(OnCloseClicked);
         view.CollectElement.CollectButtonElement.Button?.OnClick.AddListener(OnCollectFreeClicked);
@@ -235,9 +242,9 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
     {
         base.Dispose();
         isDisposed = true;
-        if (freeReward > 0)
+        if (FreeReward > 0)
         {
-            AnalyticsManager.Track("Collect_Daily_Bonus", 1, new Dictionary<string, object> { ["chips_gained"] = freeReward }, null, AnalyticFlag.Leanplum);
+            AnalyticsManager.Track("Collect_Daily_Bonus", 1, new Dictionary<string, object> { ["chips_gained"] = FreeReward }, null, AnalyticFlag.Leanplum);
         }
 
         statusSequence.Finalize(TweenFinalizeId.Basis);
@@ -276,8 +283,9 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
             return;
         }
 
-        hasPacksActive = CanShowPacks;
+        premiumSwitch.HasPacksActive = CanShowPacks;
         premium.Apply(ActivityBonusManager);
+        var hasPacksActive = premiumSwitch.HasPacksActive;
         var best = view.PremiumElement.GetHighest();
         view.StartPremiumElement.ChipsTextElement.SetText((best?.Chips ?? 0).ToLocalizedNumber(LocalizationManager.GetLanguageCode()));
         view.StartPremiumElement.PacksTextElement.SetText((best?.Packs ?? 0).ToString(CultureInfo.InvariantCulture));
@@ -299,7 +307,7 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
 
     /// <summary>The status the flags call for.</summary>
     public FortuneWheelStatusId SelectStatus() =>
-        new FortuneWheelStatusRules(free.IsSpinning, free.HasReward, hasVideoReward, premium.IsSpinning, premium.HasReward, isSwitchingPremium, hasFreeState).Select();
+        new FortuneWheelStatusRules(free.IsSpinning, free.HasReward, hasVideoReward, premium.IsSpinning, premium.HasReward, premiumSwitch.IsSwitchingPremium, hasFreeState).Select();
 
     public void RefreshStatus()
     {
@@ -326,35 +334,7 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
         view.ShownStatus = status;
         RefreshWheelButtons();
         view.SetCloseInteractable(status is not (FortuneWheelStatusId.Spin or FortuneWheelStatusId.SpinPremium));
-        switch (status)
-        {
-            case FortuneWheelStatusId.Collect:
-                animations.Collect(sequence, hasVideoSupport);
-                break;
-            case FortuneWheelStatusId.Result:
-                animations.Result(sequence);
-                break;
-            case FortuneWheelStatusId.ResultPremium:
-                animations.ResultPremium(sequence);
-                break;
-            case FortuneWheelStatusId.Spin:
-                animations.Spin(sequence);
-                break;
-            case FortuneWheelStatusId.SpinPremium:
-                animations.SpinPremium(sequence);
-                break;
-            case FortuneWheelStatusId.Start:
-                free.TurnToRest(ActivityBonusManager);
-                view.StartElement.SetTimerActive(!ActivityBonusManager.IsAvailable(ActivityBonusId.Wheel));
-                animations.Start(sequence);
-                break;
-            case FortuneWheelStatusId.StartPremium:
-                StartPremium(sequence);
-                break;
-            case FortuneWheelStatusId.SwitchPremium:
-                animations.SwitchPremium(sequence);
-                break;
-        }
+        animations.Play(status, sequence);
     }
 
     public void RefreshWheelButtons()
@@ -368,50 +348,12 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
         free.SetButtonConditions(ActivityBonusManager.IsAvailable(ActivityBonusId.Wheel), hasVideoReward, loading);
 
         // Without a ticket and without a store item that sells one, the premium button is off: nothing could pay the spin.
-        premium.SetButtonConditions(ActivityBonusManager.IsAvailable(ActivityBonusId.Premium) && payment.CanPay && !isSwitchingPremium, false, loading);
+        premium.SetButtonConditions(ActivityBonusManager.IsAvailable(ActivityBonusId.Premium) && payment.CanPay && !premiumSwitch.IsSwitchingPremium, false, loading);
     }
 
-    public void OnFreeClicked()
-    {
-        if (!ActivityBonusManager.IsAvailable(ActivityBonusId.Wheel))
-        {
-            RefreshStatus();
-            return;
-        }
+    public void OnFreeClicked() => spinFlow.OnFreeClicked();
 
-        if (!NetworkManager.IsOnline)
-        {
-            ScreenLinks.OpenAlert(ViewPresetId.NoInternet, RefreshStatus);
-            return;
-        }
-
-        Spin(free);
-    }
-
-    public void OnPremiumClicked()
-    {
-        if (!ActivityBonusManager.IsAvailable(ActivityBonusId.Premium) || !payment.CanPay)
-        {
-            RefreshStatus();
-            return;
-        }
-
-        if (!NetworkManager.IsOnline)
-        {
-            ScreenLinks.OpenAlert(ViewPresetId.NoInternet, RefreshStatus);
-            return;
-        }
-
-        if (!payment.HasPremiumTicket && payment.PaymentItem is { ProductId: { } productId })
-        {
-            premium.IsSpinning = true;
-            RefreshStatus();
-            Spins.BuyTicket(productId, OnPremiumPurchaseCompleted, OnPremiumPurchaseFailed);
-            return;
-        }
-
-        Spin(premium);
-    }
+    public void OnPremiumClicked() => spinFlow.OnPremiumClicked();
 
     public void OnCollectFreeClicked()
     {
@@ -495,48 +437,22 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
     public void OnActivityBonusManagerAvailabilityChanged()
     {
         RefreshWheelButtons();
-        if (isDisposed || isSwitchingPremium)
-        {
-            return;
-        }
-
-        if (view.PremiumElement.IsDifferent(PremiumSlices()))
-        {
-            Switch();
-        }
+        premiumSwitch.OnSlicesMayHaveChanged(PremiumSlices());
     }
 
     public void OnCollectionManagerUpdated()
     {
         RefreshWheelButtons();
-        if (isDisposed || isSwitchingPremium)
-        {
-            return;
-        }
-
-        if (CanShowPacks != hasPacksActive)
-        {
-            Switch();
-        }
+        premiumSwitch.OnPacksMayHaveChanged(CanShowPacks);
     }
 
     public void OnInventoryManagerItemModified(InventoryManagerItemModifiedSignal signal)
     {
         RefreshWheelButtons();
-        var ticket = Spins.RequiredTicketName;
-        if (isDisposed || isSwitchingPremium || string.IsNullOrEmpty(ticket) || signal?.InventoryItem?.Name != ticket)
+        if (Spins.RequiredTicketName is { Length: > 0 } ticket && signal?.InventoryItem?.Name == ticket)
         {
-            return;
+            premiumSwitch.OnTicketChanged();
         }
-
-        RefreshWheelPremiumPayment();
-        if (statusId is FortuneWheelStatusId.ResultPremium or FortuneWheelStatusId.SpinPremium
-            || (statusId == FortuneWheelStatusId.StartPremium && premium.IsSpinning))
-        {
-            return;
-        }
-
-        RefreshStatus();
     }
 
     public void OnPaymentManagerInitialized()
@@ -546,21 +462,7 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
     }
 
     /// <summary>Rebuilds the premium wheel on its best slice, undarkened and without shines.</summary>
-    public void OnSwitchPremiumReady()
-    {
-        if (isDisposed)
-        {
-            return;
-        }
-
-        RefreshWheelPremium();
-        var wheel = view.PremiumElement;
-        wheel.Focus(wheel.GetHighest()?.Id ?? -1);
-        wheel.HideSlicesDarkener();
-        wheel.HideWheelShines();
-        isSwitchingPremium = false;
-        RefreshStatus();
-    }
+    public void OnSwitchPremiumReady() => premiumSwitch.OnSwitchPremiumReady();
 
     public void RefreshTimer()
     {
@@ -601,175 +503,10 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
     private List<FortuneWheelSliceModel> PremiumSlices() =>
         ActivityBonusManager.TryGetModel(ActivityBonusId.Premium, out var model) ? FortuneWheelSlices.Build(model, isFree: false) : [];
 
-    private void StartPremium(Sequence sequence)
-    {
-        var focus = premium.TurnToRest(ActivityBonusManager);
-        var wheel = view.PremiumElement;
-        if (ActivityBonusManager.IsFetchingServerData)
-        {
-            wheel.ButtonElement.Activate();
-        }
-
-        if (ActivityBonusManager.IsAvailable(ActivityBonusId.Premium))
-        {
-            wheel.AnimateWheelShines();
-        }
-        else
-        {
-            wheel.HideWheelShines();
-        }
-
-        animations.StartPremium(sequence, focus, FeatureFlagManager.HasFeatureFlag(PremiumInfoFlag));
-    }
-
-    /// <summary>
-    /// The wheel's spin on the slot the server chose: the claim goes out at once and, once granted and booked, the
-    /// wheel turns to the slot. A claim granted without chips closes the screen after the alert; a refused or lost one
-    /// brings the wheel back to its start after the alert.
-    /// </summary>
-    private void Spin(FortuneWheelHalf half)
-    {
-        half.IsSpinning = true;
-        RefreshStatus();
-        var slot = ActivityBonusManager.GetRewardSlot(half.Id);
-        Spins.Claim(
-            half.Claim,
-            slot,
-            grant =>
-            {
-                if (half.IsFree)
-                {
-                    freeReward = grant.ChipsChange;
-                }
-
-                if (isDisposed)
-                {
-                    return;
-                }
-
-                half.Wheel.AnimateSpin(grant.Slot, () => OnSpinCompleted(half, grant));
-                RefreshWheelButtons();
-                RefreshTimer();
-            },
-            () =>
-            {
-                if (!isDisposed)
-                {
-                    ScreenLinks.OpenAlert(ViewPresetId.Generic, Escape);
-                }
-            },
-            () =>
-            {
-                if (!isDisposed)
-                {
-                    ScreenLinks.OpenAlert(ViewPresetId.Generic, () => ResetSpin(half));
-                }
-            });
-    }
-
-    /// <summary>The wheel stopped on the won slot: the panel of the win shows it, the slot lights up and the win sounds.</summary>
-    private void OnSpinCompleted(FortuneWheelHalf half, WheelSpinGrant grant)
-    {
-        if (isDisposed)
-        {
-            return;
-        }
-
-        half.HasReward = true;
-        half.IsSpinning = false;
-        var won = FortuneWheelSlices.FirstChips(grant.Rewards);
-        if (half.IsFree)
-        {
-            view.CollectElement.ShowWin(won, Spins.ChipsAt(ActivityBonusId.VideoAds, grant.Slot), LocalizationManager.GetLanguageCode());
-        }
-        else
-        {
-            view.ResultPremiumElement.ShowWin(won, grant.Rewards);
-        }
-
-        half.Wheel.AnimateWin(grant.Slot);
-        AudioManager.PlaySfx(AudioGroup.BonusWheelReward);
-        RefreshStatus();
-    }
-
-    /// <summary>After a failed claim's alert: the wheel's data again, and back to the start.</summary>
-    private void ResetSpin(FortuneWheelHalf half)
-    {
-        if (isDisposed)
-        {
-            return;
-        }
-
-        half.IsSpinning = false;
-        if (half.IsFree)
-        {
-            RefreshWheelFree();
-        }
-        else
-        {
-            RefreshWheelPremium();
-        }
-
-        RefreshTimer();
-        RefreshStatus();
-    }
-
     private void OnVideoRewardGranted()
     {
         hasVideoReward = true;
         RefreshStatus();
-    }
-
-    private void Switch()
-    {
-        switch (statusId)
-        {
-            case FortuneWheelStatusId.ResultPremium or FortuneWheelStatusId.SpinPremium:
-                isSwitchingPremium = true;
-                break;
-            case FortuneWheelStatusId.StartPremium:
-                isSwitchingPremium = true;
-                if (!premium.IsSpinning)
-                {
-                    RefreshStatus();
-                }
-
-                break;
-            default:
-                OnSwitchPremiumReady();
-                break;
-        }
-    }
-
-    /// <summary>The ticket bought: the golden spin goes on with it without a second tap; bought without a ticket to show for it, back to the start.</summary>
-    private void OnPremiumPurchaseCompleted(bool hasTicket)
-    {
-        if (isDisposed)
-        {
-            return;
-        }
-
-        if (hasTicket)
-        {
-            payment.TicketBought();
-            OnPremiumClicked();
-            return;
-        }
-
-        premium.IsSpinning = false;
-        RefreshStatus();
-    }
-
-    private void OnPremiumPurchaseFailed(WheelPurchaseFailure failure)
-    {
-        if (failure == WheelPurchaseFailure.Reset)
-        {
-            ResetSpin(premium);
-        }
-        else if (!isDisposed)
-        {
-            ScreenLinks.OpenAlert(ViewPresetId.Generic, () => ResetSpin(premium));
-        }
     }
 
     /// <summary>Flies a won amount into the screen's chip balance, then shows the new balance and the next status.</summary>
@@ -786,5 +523,4 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
             RefreshStatus();
         }));
     }
-
 }
