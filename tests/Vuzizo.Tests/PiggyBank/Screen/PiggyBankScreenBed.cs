@@ -18,6 +18,7 @@ internal sealed class PiggyBankScreenBed
             ScreenDeclaration.AddTemplates(bed.Popups.Registry, PiggyBankScreens.All);
             bed.Popups.Container.Bind<IPiggyBankManager>().FromInstance(Piggy);
             bed.Popups.Container.Bind<IPiggyBankStore>().FromInstance(Store);
+            bed.Popups.Container.Bind<PiggyBankOpening>().AsSingle();
             bed.Popups.Bus.DeclareSignal<PiggyBankUpdatedSignal>();
             bed.Popups.Bus.DeclareSignal<PiggyBankResetSignal>();
             bed.Popups.Bus.DeclareSignal<PaymentManagerInitializedSignal>();
