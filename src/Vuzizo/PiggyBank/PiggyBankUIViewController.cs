@@ -266,14 +266,7 @@ public sealed class PiggyBankUIViewController : UIViewController<PiggyBankUIView
             return;
         }
 
-        SetCloseEnabled(true);
-        isReadyForUpdates = true;
-        if (currentContainer?.PurchaseButtonElement is { } purchase)
-        {
-            purchase.Deactivate();
-            PiggyBankPurchaseButton.SetInteractable(purchase, true);
-        }
-
+        ComeBackFromPurchase(rearm: true);
         UpdateCurrentPurchaseButton();
         ScreenLinks.OpenAlert(ViewPresetId.Generic, null);
     }
@@ -285,12 +278,18 @@ public sealed class PiggyBankUIViewController : UIViewController<PiggyBankUIView
             return;
         }
 
+        ComeBackFromPurchase(rearm: error.IsCancelled);
+    }
+
+    /// <summary>After a purchase that opened nothing: the screen takes updates and its close again, its purchase button stops loading and, when <paramref name="rearm"/>, takes taps.</summary>
+    private void ComeBackFromPurchase(bool rearm)
+    {
         SetCloseEnabled(true);
         isReadyForUpdates = true;
         if (currentContainer?.PurchaseButtonElement is { } purchase)
         {
             purchase.Deactivate();
-            if (error.IsCancelled)
+            if (rearm)
             {
                 PiggyBankPurchaseButton.SetInteractable(purchase, true);
             }
