@@ -226,7 +226,7 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
         masks.Tick(view.MaskedGraphics);
     }
 
-    /// <summary>The back key does nothing while a spin runs; otherwise the screen closes.</summary>
+    /// <summary>The back key does nothing while a spin runs; otherwise the screen closes, and a video still loading for it will not show.</summary>
     public override void Escape()
     {
         if (Lifecycle.BackKeyDown && view.CloseButtonElement.Button is { Interactable: false })
@@ -235,6 +235,7 @@ public sealed class FortuneWheelUIViewController : UIViewController<FortuneWheel
         }
 
         isEscaped = true;
+        Videos.CancelPendingShow();
         base.Escape();
     }
 

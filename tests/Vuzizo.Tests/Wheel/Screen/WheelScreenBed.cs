@@ -155,6 +155,11 @@ internal sealed class WheelScreenBed
 
         public void Show(string openFrom, Action<bool> onClosed) => Shows.Add(onClosed);
 
+        /// <summary>Pending shows called off.</summary>
+        public int Cancels { get; private set; }
+
+        public void CancelPendingShow() => Cancels++;
+
         public Dictionary<string, object> FinishedProperties(string openFrom) => new() { ["open_from"] = openFrom };
     }
 
