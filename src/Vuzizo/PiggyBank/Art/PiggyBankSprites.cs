@@ -103,32 +103,34 @@ public static class PiggyBankSprites
         s.Circle(183, 84, 3.5f, Palette.Walnut);
     }
 
-    /// <summary>The pig broken in two: its halves apart, the crack's edge jagged, shards on the ground.</summary>
+    /// <summary>The pig broken in two: its halves apart with jagged edges, the felt between them, shards on the ground.</summary>
     private static void Broken(ShapeSink s)
     {
         var shade = Color.Lerp(Rosy, Palette.Walnut, 0.22f);
         Ground(s);
         Legs(s, shade, -10, 10);
         s.Ring(20, 74, 6, 11, shade);
-        Body(s, 16, 38, 82, Rosy);
-        s.RoundedRect(112, 34, 72, 100, 36, Rosy);
-        s.RoundedRect(98, 34, 40, 100, 18, Rosy);
-        s.Circle(142, 40, 15, shade);
-        s.Circle(156, 64, 6, Palette.Walnut);
-        s.Circle(158, 62, 2, Palette.Chalk);
-        s.RoundedRect(172, 66, 26, 36, 12, shade);
-        s.Circle(181, 84, 3, Palette.Walnut);
+        Body(s, 16, 38, 80, Rosy);
+        s.RoundedRect(56, 38, 40, 100, 10, Rosy);
+        s.RoundedRect(114, 34, 70, 100, 36, Rosy);
+        s.RoundedRect(114, 34, 36, 100, 10, Rosy);
+        s.Circle(148, 40, 14, shade);
+        s.Circle(160, 64, 6, Palette.Walnut);
+        s.Circle(162, 62, 2, Palette.Chalk);
+        s.RoundedRect(174, 66, 24, 36, 11, shade);
+        s.Circle(182, 84, 3, Palette.Walnut);
         s.Circle(191, 84, 3, Palette.Walnut);
 
-        // The crack: teeth of the felt showing between the halves, then shards fallen below it.
-        for (var i = 0; i < 6; i++)
+        // The broken edges: teeth of each half reaching into the gap, one half's where the other's are not.
+        for (var i = 0; i < 4; i++)
         {
-            s.Circle(i % 2 == 0 ? 99 : 109, 44 + (i * 16), 6, Palette.FeltDark);
+            s.Circle(97, 50 + (i * 24), 7, Rosy);
+            s.Circle(113, 62 + (i * 24), 7, Rosy);
         }
 
         s.Circle(92, 150, 5, Rosy);
-        s.Circle(104, 146, 4, shade);
-        s.Circle(116, 151, 4.5f, Rosy);
+        s.Circle(105, 146, 4, shade);
+        s.Circle(118, 151, 4.5f, Rosy);
     }
 
     /// <summary>Three gold chips above the whole pig's slot, the middle one raised, each with its walnut ring and a soft shadow.</summary>
