@@ -345,4 +345,31 @@ public class PiggyBankScreenTests
         Assert.Equal(0, bed.Store.StartedListeners);
         bed.Store.Start();
     }
+
+    [Fact]
+    public void An_opening_answered_after_the_screen_closed_still_books_the_payout_the_new_bank_and_the_used_ticket()
+    {
+        var bed = new PiggyBankScreenBed();
+        bed.Screens.Inventory.ChipBalance = 1000;
+        bed.Screens.Own(ItemWidgetBed.Item("pb_ticket", 1, ""));
+        bed.Piggy.IsFull = true;
+        var view = bed.Open();
+        var controller = PiggyBankScreenBed.Controller(view);
+        controller.CurrentContainer!.PurchaseButtonElement!.Button!.OnClick.Invoke();
+        controller.Escape();
+        bed.Popups.Run(1f);
+        Assert.Empty(bed.Popups.Views.OfType<PiggyBankUIView>());
+
+        bed.Piggy.Openings[0].Success!(new OpenPiggyBankResult
+        {
+            status = "SUCCESS",
+            reward = new TransactionShopGoodUpdate { changeAmount = 5000, item = new InventoryCategoryItem { name = "chips", amount = 6000 } },
+            ticketItemUpdate = new TransactionShopGoodUpdate { changeAmount = -1, item = new InventoryCategoryItem { name = "pb_ticket", amount = 0 } },
+        });
+
+        Assert.Equal(6000, bed.Screens.Inventory.ChipBalance);
+        Assert.Equal(0, bed.Screens.Inventory.GetItem("pb_ticket").Amount);
+        Assert.Single(bed.Piggy.Updates);
+        Assert.False(controller.IsCollecting);
+    }
 }

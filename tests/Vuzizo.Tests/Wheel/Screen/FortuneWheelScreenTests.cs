@@ -305,4 +305,22 @@ public class FortuneWheelScreenTests
         Assert.NotEqual(FortuneWheelStatusId.Collect, controller.StatusId);
         Assert.Equal(5400, _bed.View.ChipItemBalanceElement.Amount);
     }
+
+    [Fact]
+    public void A_golden_claim_answered_after_the_screen_closed_still_books_its_chips_and_the_ticket_used()
+    {
+        _bed.GiveTickets(1);
+        _bed.Bonuses(freeWait: 3600);
+        var controller = _bed.Open();
+        controller.OnPremiumClicked();
+        controller.Escape();
+        _bed.Popups.Run(1f);
+        Assert.Empty(_bed.Popups.Views.OfType<FortuneWheelUIView>());
+
+        _bed.Grant(chipBalance: 9700, ticketsLeft: 0);
+
+        Assert.Equal(9700, _bed.Inventory.ChipBalance);
+        Assert.Equal(0, _bed.Inventory.GetItem(WheelScreenBed.Ticket).Amount);
+        Assert.Empty(_bed.Screens.Links.Calls);
+    }
 }
