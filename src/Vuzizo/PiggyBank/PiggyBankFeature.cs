@@ -12,5 +12,6 @@ public static class PiggyBankFeature
         Entries = [typeof(Menu.PiggyBankMenuButton), typeof(Menu.PiggyBankTutorialMenuFlow)],
         Screens = PiggyBankScreens.All,
         Operations = [typeof(ConfirmPiggyBankActiveProcess), typeof(LoadPiggyBankDataProcess), typeof(OpenPiggyBankProcess)],
+        Sprites = Art.PiggyBankSprites.AddTo,
     };
 }

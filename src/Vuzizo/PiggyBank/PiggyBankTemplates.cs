@@ -7,19 +7,19 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
+using Vuzizo.PiggyBank.Art;
 
 namespace Vuzizo.PiggyBank;
 
 /// <summary>
 /// The piggy bank screen's template: the popups' veil and a paper panel with a walnut header, the piggy on a felt well
-/// at its left (grey while locked, rosy, stuffed with gold when full, broken open), one page per state at its right
+/// at its left (drawn: faded while locked, pink, with gold coins over its slot when full, broken open), one page per state at its right
 /// (title, text, progress bar in gold, countdown, buttons) and the chips box above the panel.
 /// </summary>
 public static class PiggyBankTemplates
 {
     public static readonly Vector2 PanelSize = new(880, 520);
     private static readonly Vector2 PageSize = new(500, 400);
-    private static readonly Color Rosy = Color.FromBytes(236, 150, 160);
 
     /// <summary>Opened from the menu's piggy bank button and its tutorial; no id opens it.</summary>
     public static ScreenDeclaration Screen { get; } =
@@ -72,20 +72,21 @@ public static class PiggyBankTemplates
         };
     }
 
+    /// <summary>The drawn pig in its looks (faded, pink, broken) and the coins over it, each as large as the pig is shown.</summary>
     private static (Node Empty, Node Rosy, Node Coins, Node Broken) Piggy(Node well)
     {
-        Node Body(string name, Color colour, string face)
+        Node Picture(string name, string sprite)
         {
-            var node = Ui.Box(well, name, new Vector2(200, 160), new Vector2(0.5f), new Vector2(0, -10));
-            Ui.Fill(node, colour, StyleSprites.Pill);
-            var label = Ui.Text(node, face, new TextStyle(TypeScale.Title, true, Palette.Walnut), name: "Face");
-            label.RichText = false;
+            var node = Ui.Box(well, name, new Vector2(PiggyBankSprites.PigWidth, PiggyBankSprites.PigHeight), new Vector2(0.5f), new Vector2(0, -10));
+            Ui.Fill(node, Color.White, PiggyBankSprites.Atlas.GetSprite(sprite));
             return node;
         }
 
-        var coins = Ui.Box(well, "Coins", new Vector2(120, 40), new Vector2(0.5f, 1), new Vector2(0, -30));
-        Ui.Fill(coins, Palette.Gold, StyleSprites.Pill);
-        return (Body("Empty", Palette.InkFaint, "o o"), Body("Rosy", Rosy, "o o"), coins, Body("Broken", Rosy.WithAlpha(0.6f), "x x"));
+        // The coins come last, so that they lie over whichever pig shows.
+        var empty = Picture("Empty", PiggyBankSprites.PigFaded);
+        var rosy = Picture("Rosy", PiggyBankSprites.Pig);
+        var broken = Picture("Broken", PiggyBankSprites.PigBroken);
+        return (empty, rosy, Picture("Coins", PiggyBankSprites.Coins), broken);
     }
 
     private static PiggyBankContainerView Page(Node pages, TextElement title, string name, bool lockLevel = false, bool progress = false, bool timer = false,

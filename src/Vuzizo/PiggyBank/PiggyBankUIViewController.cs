@@ -8,7 +8,7 @@ using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.App.Network;
 using Vuzizo.App.Utilities;
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.ViewModels;
@@ -18,16 +18,17 @@ namespace Vuzizo.PiggyBank;
 /// <summary>
 /// The piggy bank screen: locked, its first presentation, filling, full, and broken open. The player breaks it with a
 /// ticket held in the inventory or bought in the store, and watches the saved chips fly into the chips box. While a
-/// purchase or an opening runs, or a state that must stay is shown, updates of the piggy bank are not drawn.
+/// purchase or an opening runs, or a state that must stay is shown, updates of the piggy bank are not drawn. The
+/// purchase, the opening and what they book go through the piggy bank's opening; the screen asks and shows.
 /// </summary>
-public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIView>, ITickable
+public sealed class PiggyBankUIViewController : UIViewController<PiggyBankUIView>, ITickable
 {
     public const string PiggyEmpty = "Empty";
     public const string PiggyDefault = "Default";
     public const string PiggyFull = "Full";
     public const string PiggyOpen = "Open";
     public const string PurchaseSource = "piggy_bank";
-    public const string LoadingOnlyLayer = "LoadingOnly";
+    public const string LoadingOnlyLayer = PiggyBankPurchaseButton.LoadingOnlyLayer;
 
     /// <summary>Seconds of one turn of the page's spinner, as long as the buttons' spinners take.</summary>
     public const float SpinSeconds = 2f;
@@ -40,9 +41,8 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     private bool isReadyForUpdates;
     private bool wasDisposed;
     private PiggyBankTicketOffer? ticketOffer;
-
-    // The purchase button shows only its spinner while the store's price is unknown.
-    private bool awaitingPrice;
+    private readonly PiggyBankPurchaseButton purchaseButton = new();
+    private PiggyBankCollectStep collectStep = null!;
 
     // The page's spinner turning while the piggy bank reloads.
     private Tween? pageSpin;
@@ -58,6 +58,9 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     public IPiggyBankStore Store { get; set; } = null!;
 
     [Inject]
+    public PiggyBankOpening Opening { get; set; } = null!;
+
+    [Inject]
     public IInventoryManager InventoryManager { get; set; } = null!;
 
     [Inject]
@@ -70,6 +73,9 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
 
     public bool IsReadyForUpdates => isReadyForUpdates;
 
+    /// <summary>The collect step is showing, or has shown.</summary>
+    public bool IsCollecting { get; private set; }
+
     public override void Initialize()
     {
         base.Initialize();
@@ -77,7 +83,8 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         view.CloseButton.Button?.OnClick.AddListener(Escape);
         view.BalanceElement.Hide();
         HideAll();
-        ticketOffer = FindTicket();
+        collectStep = new PiggyBankCollectStep(view, new PiggyBankCollectSteps(() => wasDisposed, () => InventoryManager.ChipBalance, ConfirmCloses, container => currentContainer = container, Own));
+        ticketOffer = Opening.FindTicket();
         Store.Started += OnStoreStarted;
     }
 
@@ -98,7 +105,7 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     /// <summary>The store has started: the ticket's product and price may be known now.</summary>
     public void OnStoreStarted()
     {
-        ticketOffer = FindTicket();
+        ticketOffer = Opening.FindTicket();
         UpdateCurrentPurchaseButton();
     }
 
@@ -191,12 +198,132 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         if (currentContainer?.PurchaseButtonElement is { } purchase)
         {
             purchase.Deactivate();
-            SetInteractable(purchase, false);
+            PiggyBankPurchaseButton.SetInteractable(purchase, false);
         }
 
         // The key takes no argument: the countdown's last one must not follow it.
         currentContainer?.TimerTextElement?.SetLocaleParameters();
         currentContainer?.TimerTextElement?.SetLocaleKey("piggyBank.timer.ended");
+    }
+
+    /// <summary>Breaks the piggy bank with a ticket held, or buys one first; offline, the alert closes the screen.</summary>
+    public void PurchasePiggyBankTicket()
+    {
+        if (!NetworkManager.IsOnline)
+        {
+            ScreenLinks.OpenAlert(ViewPresetId.NoInternet, () =>
+            {
+                if (!wasDisposed)
+                {
+                    Escape();
+                }
+            });
+            return;
+        }
+
+        var hasTicket = Opening.HasTicket;
+        if (!hasTicket && ticketOffer is null)
+        {
+            return;
+        }
+
+        isReadyForUpdates = false;
+        SetCloseEnabled(false);
+        if (currentContainer?.PurchaseButtonElement is { } purchase)
+        {
+            PiggyBankPurchaseButton.SetInteractable(purchase, false);
+            purchase.Activate();
+        }
+
+        if (hasTicket)
+        {
+            OpenWithTicket();
+            return;
+        }
+
+        Opening.BuyTicket(ticketOffer!.ProductId, PurchaseSource, OnTicketBought, OnBoughtWithoutTicket, OnPurchaseError);
+    }
+
+    private void OnTicketBought()
+    {
+        if (wasDisposed)
+        {
+            return;
+        }
+
+        SetCloseEnabled(true);
+        OpenWithTicket();
+    }
+
+    /// <summary>
+    /// The store took the payment but no ticket arrived: the screen comes back to life and tells the player, rather
+    /// than waiting with its updates off for an update that may never come.
+    /// </summary>
+    private void OnBoughtWithoutTicket()
+    {
+        if (wasDisposed)
+        {
+            return;
+        }
+
+        ComeBackFromPurchase(rearm: true);
+        UpdateCurrentPurchaseButton();
+        ScreenLinks.OpenAlert(ViewPresetId.Generic, null);
+    }
+
+    private void OnPurchaseError(PiggyBankPurchaseFailure error)
+    {
+        if (wasDisposed)
+        {
+            return;
+        }
+
+        ComeBackFromPurchase(rearm: error.IsCancelled);
+    }
+
+    /// <summary>After a purchase that opened nothing: the screen takes updates and its close again, its purchase button stops loading and, when <paramref name="rearm"/>, takes taps.</summary>
+    private void ComeBackFromPurchase(bool rearm)
+    {
+        SetCloseEnabled(true);
+        isReadyForUpdates = true;
+        if (currentContainer?.PurchaseButtonElement is { } purchase)
+        {
+            purchase.Deactivate();
+            if (rearm)
+            {
+                PiggyBankPurchaseButton.SetInteractable(purchase, true);
+            }
+        }
+    }
+
+    private void OpenWithTicket() => Opening.Open(OnOpened, _ =>
+    {
+        if (wasDisposed)
+        {
+            return;
+        }
+
+        ScreenLinks.OpenAlert(ViewPresetId.Basis, null);
+        SetCloseEnabled(true);
+        UpdateCurrentPurchaseButton();
+    });
+
+    /// <summary>The payout, already booked: the chips box starts from the balance before it, and the collect step shows it.</summary>
+    private void OnOpened(PiggyBankPayout payout)
+    {
+        if (wasDisposed)
+        {
+            return;
+        }
+
+        if (payout.BalanceBefore is { } before)
+        {
+            view.BalanceElement.SetItem(InventoryConstant.ItemChips, before);
+        }
+
+        IsCollecting = true;
+        SetCloseEnabled(true);
+        collectStep.Run(currentContainer, payout.Reward);
     }
 
     private void ShowLocked()
@@ -310,58 +437,18 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
     /// <summary>The purchase button reads "free" with a ticket held, the store's price with a known store item, else only loads.</summary>
     private void UpdateCurrentPurchaseButton()
     {
-        if (currentContainer?.PurchaseButtonElement is not { } purchase)
+        if (currentContainer?.PurchaseButtonElement is { } purchase)
         {
-            return;
-        }
-
-        if (HasTicket)
-        {
-            awaitingPrice = false;
-            purchase.Deactivate();
-            purchase.SetLocaleKey("piggyBank.purchase.button.free");
-        }
-        else if (ticketOffer is null)
-        {
-            // No price yet: the button shows only its spinner, turning, until the store has answered.
-            awaitingPrice = true;
-            purchase.Activate();
-            purchase.LoaderLayerComposition?.SetActiveLayer(LoadingOnlyLayer);
-        }
-        else
-        {
-            // The price has come while the button only loaded: its spinner stops and its label comes back.
-            if (awaitingPrice)
-            {
-                awaitingPrice = false;
-                purchase.Deactivate();
-            }
-
-            purchase.SetText(ticketOffer.LocalizedPrice);
+            purchaseButton.Update(purchase, Opening.HasTicket, ticketOffer);
         }
     }
 
     private void InitPurchaseButton()
     {
-        if (currentContainer?.PurchaseButtonElement is not { } purchase)
+        if (currentContainer?.PurchaseButtonElement is { } purchase)
         {
-            return;
+            purchaseButton.Arm(purchase, PurchasePiggyBankTicket);
         }
-
-        awaitingPrice = false;
-        purchase.Deactivate();
-        purchase.LoaderLayerComposition?.SetActiveLayer(Vuzizo.Interface.Widgets.LoaderTextButtonElement.LoaderOffLayer);
-        SetInteractable(purchase, true);
-        purchase.Button?.OnClick.RemoveAllListeners();
-        purchase.Button?.OnClick.AddListener(PurchasePiggyBankTicket);
-    }
-
-    private bool HasTicket => InventoryManager.GetItem(InventoryConstant.ItemPiggyBankTicket).Amount > 0;
-
-    private PiggyBankTicketOffer? FindTicket()
-    {
-        var ids = PiggyBankManager.GetPurchasables().Select(p => p?.productId).OfType<string>().ToList();
-        return Store.FindTicket(ids);
     }
 
     private void HideAll()
@@ -376,9 +463,9 @@ public partial class PiggyBankUIViewController : UIViewController<PiggyBankUIVie
         pageSpin = null;
     }
 
-    private static void SetInteractable(Vuzizo.Interface.Widgets.ButtonElement element, bool value)
+    private void SetCloseEnabled(bool value)
     {
-        if (element.Button is { } button)
+        if (view.CloseButton.Button is { } button)
         {
             button.Interactable = value;
         }

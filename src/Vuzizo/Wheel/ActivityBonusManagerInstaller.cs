@@ -20,6 +20,7 @@ public sealed class ActivityBonusManagerInstaller : Installer
         // The wheel screen's store and video, over the payment and ad managers their own installers bind.
         Container.BindInterfacesTo<Ports.WheelStore>().AsSingle();
         Container.BindInterfacesTo<Ports.WheelVideos>().AsSingle();
+        Container.Bind<FortuneWheelSpins>().AsSingle();
 
         // The shop's video bonuses, which its tiles show and claim.
         Container.BindInterfacesTo<ShopBonuses>().AsSingle();

@@ -48,6 +48,8 @@ public class PiggyBankManagerTests
         // amount, minimum, maximum: full, may be opened, share of the maximum.
         { 4200, 2500, 10000, false, true, 0.42f },
         { 2499, 2500, 10000, false, false, 0.2499f },
+        { 2500, 2500, 10000, false, true, 0.25f },
+        { 9999, 2500, 10000, false, true, 0.9999f },
         { 10000, 2500, 10000, true, true, 1f },
         { 12000, 2500, 10000, true, true, 1.2f },
         { 500, 0, 0, false, false, 0f },

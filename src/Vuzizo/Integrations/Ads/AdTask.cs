@@ -37,8 +37,15 @@ public abstract class AdTask
         _log = logName + " ## ";
     }
 
-    /// <summary><see cref="Show"/> was asked before the ad was loaded; the ad is shown as soon as it loads.</summary>
-    public bool HasShowPending => _hasShowPending;
+    /// <summary>
+    /// <see cref="Show"/> was asked before the ad was loaded; the ad is shown as soon as it loads. Cleared by whoever
+    /// no longer wants the ad (a screen that closes while it loads): the ad then loads without showing.
+    /// </summary>
+    public bool HasShowPending
+    {
+        get => _hasShowPending;
+        set => _hasShowPending = value;
+    }
 
     /// <summary>The ad was closed, or failed to load or to show: the task is finished.</summary>
     public bool IsClosed => _isClosed;

@@ -210,6 +210,13 @@ public static class MenuTemplates
             NavButton<FeedbackButtonElement>(node, "Feedback", "?", "menu.button.feedback"));
         bar.PiggyBank.FullNotificationTextElement = LobbyUi.Text(bar.PiggyBank.Node, "Full", new Vector2(96, 24), new Vector2(0.5f, 1), new Vector2(0, 18),
             TextStyle.Caption.WithColor(Palette.Gold));
+
+        // The bubble speaks only while the bank is full; the other looks leave the button as it is drawn.
+        bar.PiggyBank.LayerComposition = Vuzizo.App.Widgets.InventoryUi.Looks(bar.PiggyBank.Node, "Piggy",
+            new Layer(PiggyBankButtonElement.LockedLayerName),
+            new Layer(PiggyBankButtonElement.FullLayerName, bar.PiggyBank.FullNotificationTextElement.Node),
+            new Layer(PiggyBankButtonElement.DefaultLayerName),
+            new Layer(PiggyBankButtonElement.NotificationLayerName));
         navigation.MissionButtonElement = bar.Mission.Node;
         navigation.LeaguesButtonElement = bar.Leagues.Node;
         navigation.CollectionButtonElement = bar.Collection.Node;

@@ -206,6 +206,14 @@ public class FortuneWheelElement : Component
             .OnComplete(() => done?.Invoke());
     }
 
+    /// <summary>The won slot: the other slices darken, the rim's lights run around it and its own shine sweeps.</summary>
+    public void AnimateWin(int slotId)
+    {
+        AnimateHighlight(slotId);
+        AnimateRimShines(slotId);
+        AnimateSliceShine(slotId);
+    }
+
     public void AnimateHighlight(int slotId)
     {
         highlightSequence.Finalize(TweenFinalizeId.Basis);
@@ -371,4 +379,9 @@ public class FortuneWheelElement : Component
 
     /// <summary>The slice's angle on the disc, between 0 and 360.</summary>
     private static float SliceLocalAngle(FortuneWheelSliceElement slice) => ((slice.Transform.Rotation % 360) + 360) % 360;
+
+    /// <summary>The rim's own lights around a won slot; the free and premium wheels each light their rim their way.</summary>
+    protected virtual void AnimateRimShines(int slotId)
+    {
+    }
 }

@@ -133,4 +133,6 @@ public sealed class FreeFortuneWheelElement : FortuneWheelElement
 
         return -1;
     }
+
+    protected override void AnimateRimShines(int slotId) => AnimateCircleShines(slotId);
 }

@@ -216,4 +216,6 @@ public sealed class PremiumFortuneWheelElement : FortuneWheelElement
 
         return -1;
     }
+
+    protected override void AnimateRimShines(int slotId) => AnimateLights(slotId);
 }

@@ -12,6 +12,9 @@ public interface IWheelVideos
     /// <summary>Opens the rewarded-ad view with the task; <paramref name="onClosed"/> gets whether the reward was earned once the view has gone.</summary>
     void Show(string openFrom, Action<bool> onClosed);
 
+    /// <summary>A show of the held task that waits for its load is called off: the video loads but does not show.</summary>
+    void CancelPendingShow();
+
     /// <summary>The properties of the "Video_Ad_Finished" event for the held task.</summary>
     Dictionary<string, object> FinishedProperties(string openFrom);
 }

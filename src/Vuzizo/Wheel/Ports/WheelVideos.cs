@@ -40,6 +40,14 @@ public sealed class WheelVideos(IAdManager ads, ViewManager views) : IWheelVideo
         });
     }
 
+    public void CancelPendingShow()
+    {
+        if (_task is { } task)
+        {
+            task.HasShowPending = false;
+        }
+    }
+
     public Dictionary<string, object> FinishedProperties(string openFrom) => new()
     {
         ["ad_unit_id"] = _task?.UnitId ?? string.Empty,

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Tweening;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.App.Constants;
+using Vuzizo.App.Utilities;
 using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Widgets;
@@ -37,6 +39,14 @@ public sealed class FortuneWheelCollectElement : FortuneWheelSideElement
     public TextElement ChipsTextElement { get; set; } = null!;
 
     public TextElement ChipsVideoTextElement { get; set; } = null!;
+
+    /// <summary>The free win: its chips in the box and the text, and what a video would add as the video text's parameter.</summary>
+    public void ShowWin(long won, long video, string language)
+    {
+        ChipItemBalanceElement.SetItem(InventoryConstant.ItemChips, won);
+        ChipsTextElement.SetText(won.ToLocalizedNumber(language));
+        ChipsVideoTextElement.SetLocaleParameters(video.ToLocalizedNumber(language));
+    }
 
     public TextElement WonTextElement { get; set; } = null!;
 

@@ -1,5 +1,8 @@
 using Engine.Tweening;
+using Vuzizo.App.Constants;
+using Vuzizo.App.Utilities;
 using Vuzizo.App.Widgets;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Elements;
 
 namespace Vuzizo.Wheel.Side;
@@ -19,6 +22,16 @@ public sealed class FortuneWheelResultPremiumElement : FortuneWheelSideElement
     public bool HasActivePack => PackItemBalanceElement.Node.ActiveSelf;
 
     public void SetPackActive(bool value) => PackItemBalanceElement.Node.SetActive(value);
+
+    /// <summary>The golden win: its chips in the chip box, and the first collection pack among its rewards, by its own picture, in the pack box.</summary>
+    public void ShowWin(long chips, IReadOnlyList<ActivityBonusReward> rewards)
+    {
+        ChipItemBalanceElement.SetItem(InventoryConstant.ItemChips, chips);
+        if (rewards.FirstOrDefault(reward => InventoryUtility.IsCollectionPack(reward?.name)) is { name: { } pack } packReward)
+        {
+            PackItemBalanceElement.SetItem(pack, packReward.amount, pack);
+        }
+    }
 
     public override void Hide()
     {

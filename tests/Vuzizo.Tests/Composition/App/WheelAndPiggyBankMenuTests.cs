@@ -1,12 +1,15 @@
 using Fixtures;
 using Fixtures.Games;
 using Vuzizo.Game.Signals;
+using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Interface.Framework;
+using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.SignIn;
 using Vuzizo.PiggyBank;
 using Vuzizo.Tests.Composition.Support;
 using Vuzizo.Wheel;
+using PiggyBankRecord = Vuzizo.Backend.Synchronisation.PiggyBank;
 
 namespace Vuzizo.Tests.Composition.App;
 
@@ -31,5 +34,20 @@ public sealed class WheelAndPiggyBankMenuTests
         Assert.Equal((true, 10000L), (piggyBank.HasFeature, piggyBank.ProgressGoal));
         Assert.True(menu!.DailyBonusButtonElement!.NotificationElement!.Node.ActiveInHierarchy);
         Assert.True(menu.PiggyBankButtonElement!.Node.ActiveInHierarchy);
+
+        // 4,200 of 10,000 is not full: the button's bubble says nothing until the bank is.
+        var bubble = menu.PiggyBankButtonElement.FullNotificationTextElement!.Node;
+        Assert.False(bubble.ActiveInHierarchy);
+        bed.Host.Dispatcher.Enqueue(() =>
+        {
+            piggyBank.SetOnboardingFlag();
+            piggyBank.UpdatePiggyBank(new PiggyBankRecord
+            {
+                status = PiggyBankManager.StatusAvailable,
+                info = new PiggyBankInfo { amount = 10000, minAmount = 2500, maxAmount = 10000, clientConfirmedActive = true },
+            });
+        });
+        bed.Pump(() => bubble.ActiveInHierarchy);
+        Assert.Equal(PiggyBankButtonElement.FullLayerName, menu.PiggyBankButtonElement.CurrentLayerName);
     }
 }

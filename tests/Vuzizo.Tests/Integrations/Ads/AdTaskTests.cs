@@ -46,6 +46,22 @@ public sealed class AdTaskTests
     }
 
     [Fact]
+    public void APendingShowCalledOff_LoadsTheAd_WithoutShowingIt()
+    {
+        _bed.Provider.LoadSeconds = 2;
+        var task = Rewarded();
+        task.Show();
+
+        task.HasShowPending = false;
+        _bed.FramesUntil(() => task.IsLoaded);
+        _bed.Host.Frame();
+
+        Assert.False(Ad.IsShowing);
+        Assert.False(task.IsUsed);
+        Assert.Equal(["load", "ready"], _signals);
+    }
+
+    [Fact]
     public void ATaskLoadedBeforehand_ShowsWithoutDelay()
     {
         var task = Rewarded();

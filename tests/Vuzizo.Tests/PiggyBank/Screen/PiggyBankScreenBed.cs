@@ -18,6 +18,7 @@ internal sealed class PiggyBankScreenBed
             ScreenDeclaration.AddTemplates(bed.Popups.Registry, PiggyBankScreens.All);
             bed.Popups.Container.Bind<IPiggyBankManager>().FromInstance(Piggy);
             bed.Popups.Container.Bind<IPiggyBankStore>().FromInstance(Store);
+            bed.Popups.Container.Bind<PiggyBankOpening>().AsSingle();
             bed.Popups.Bus.DeclareSignal<PiggyBankUpdatedSignal>();
             bed.Popups.Bus.DeclareSignal<PiggyBankResetSignal>();
             bed.Popups.Bus.DeclareSignal<PaymentManagerInitializedSignal>();
@@ -42,9 +43,15 @@ internal sealed class PiggyBankScreenBed
     public static PiggyBankUIViewController Controller(PiggyBankUIView view) =>
         InventoryScreenBed.Controller<PiggyBankUIView, PiggyBankUIViewController>(view);
 
-    /// <summary>A piggy bank whose every reading the test sets; its operations are recorded and answered by the test.</summary>
+    /// <summary>
+    /// A piggy bank whose readings the test sets; whether it is full, may be opened and how far it is filled are the
+    /// real manager's answers for the amounts set, so the screen's states follow the manager's own boundaries. Its
+    /// operations are recorded and answered by the test.
+    /// </summary>
     internal sealed class SetPiggyBank : IPiggyBankManager
     {
+        private readonly PiggyBankBed _real = new();
+
         public bool HasFeature { get; set; } = true;
 
         public bool IsLocked { get; set; }
@@ -53,7 +60,12 @@ internal sealed class PiggyBankScreenBed
 
         public bool IsActivated => true;
 
-        public bool IsFull { get; set; }
+        /// <summary>Set, the bank is filled to its maximum; cleared, it holds less.</summary>
+        public bool IsFull
+        {
+            get => Real.IsFull;
+            set => CurrentProgress = value ? ProgressGoal : Math.Min(CurrentProgress, ProgressGoal - 1);
+        }
 
         public long CurrentProgress { get; set; } = 4000;
 
@@ -75,9 +87,9 @@ internal sealed class PiggyBankScreenBed
 
         public bool GetHasPiggyBank() => HasFeature && !IsLocked;
 
-        public float GetProgressPercentage() => ProgressGoal == 0 ? 0 : (float)CurrentProgress / ProgressGoal;
+        public float GetProgressPercentage() => Real.GetProgressPercentage();
 
-        public bool GetCanPurchase() => RequiredAmount > 0 && CurrentProgress >= RequiredAmount;
+        public bool GetCanPurchase() => Real.GetCanPurchase();
 
         public string? GetTicketName() => "pb_ticket";
 
@@ -102,6 +114,16 @@ internal sealed class PiggyBankScreenBed
         }
 
         public void OpenPiggyBank(Action<OpenPiggyBankResult>? onSuccess, Action<string>? onError) => Openings.Add((onSuccess, onError));
+
+        /// <summary>The real manager holding this bank's amounts now.</summary>
+        private PiggyBankManager Real
+        {
+            get
+            {
+                _real.Manager.UpdatePiggyBank(PiggyBankBed.Bank(CurrentProgress, RequiredAmount, ProgressGoal));
+                return _real.Manager;
+            }
+        }
     }
 
     internal sealed class ScriptedStore : IPiggyBankStore

@@ -224,20 +224,9 @@ public class PiggyBankScreenTests
     [Fact]
     public void Collecting_counts_the_chips_box_up_from_the_balance_before_the_payout_to_the_inventory_balance()
     {
-        var bed = new PiggyBankScreenBed();
-        bed.Screens.Inventory.ChipBalance = 1000;
-        bed.Screens.Own(ItemWidgetBed.Item("pb_ticket", 1, ""));
-        bed.Piggy.IsFull = true;
-        var view = bed.Open();
-        var controller = PiggyBankScreenBed.Controller(view);
-        controller.CurrentContainer!.PurchaseButtonElement!.Button!.OnClick.Invoke();
+        var (bed, view, controller) = BreakAFullBankWithATicket();
 
-        bed.Piggy.Openings[0].Success!(new OpenPiggyBankResult
-        {
-            status = "SUCCESS",
-            reward = new TransactionShopGoodUpdate { changeAmount = 5000, item = new InventoryCategoryItem { name = "chips", amount = 6000 } },
-            ticketItemUpdate = new TransactionShopGoodUpdate { changeAmount = -1, item = new InventoryCategoryItem { name = "pb_ticket", amount = 0 } },
-        });
+        PayOut(bed);
 
         Assert.True(controller.IsCollecting);
         Assert.Equal(1000, view.BalanceElement.Amount);
@@ -345,4 +334,42 @@ public class PiggyBankScreenTests
         Assert.Equal(0, bed.Store.StartedListeners);
         bed.Store.Start();
     }
+
+    [Fact]
+    public void An_opening_answered_after_the_screen_closed_still_books_the_payout_the_new_bank_and_the_used_ticket()
+    {
+        var (bed, view, controller) = BreakAFullBankWithATicket();
+        controller.Escape();
+        bed.Popups.Run(1f);
+        Assert.Empty(bed.Popups.Views.OfType<PiggyBankUIView>());
+
+        PayOut(bed);
+
+        Assert.Equal(6000, bed.Screens.Inventory.ChipBalance);
+        Assert.Equal(0, bed.Screens.Inventory.GetItem("pb_ticket").Amount);
+        Assert.Single(bed.Piggy.Updates);
+        Assert.False(controller.IsCollecting);
+    }
+
+    /// <summary>A full bank, 1,000 chips and one ticket held: the purchase button tapped, the opening sent.</summary>
+    private static (PiggyBankScreenBed Bed, PiggyBankUIView View, PiggyBankUIViewController Controller) BreakAFullBankWithATicket()
+    {
+        var bed = new PiggyBankScreenBed();
+        bed.Screens.Inventory.ChipBalance = 1000;
+        bed.Screens.Own(ItemWidgetBed.Item("pb_ticket", 1, ""));
+        bed.Piggy.IsFull = true;
+        var view = bed.Open();
+        var controller = PiggyBankScreenBed.Controller(view);
+        controller.CurrentContainer!.PurchaseButtonElement!.Button!.OnClick.Invoke();
+        return (bed, view, controller);
+    }
+
+    /// <summary>The opening answered: 5,000 chips paid out to a balance of 6,000, the ticket used.</summary>
+    private static void PayOut(PiggyBankScreenBed bed) =>
+        bed.Piggy.Openings[0].Success!(new OpenPiggyBankResult
+        {
+            status = "SUCCESS",
+            reward = new TransactionShopGoodUpdate { changeAmount = 5000, item = new InventoryCategoryItem { name = "chips", amount = 6000 } },
+            ticketItemUpdate = new TransactionShopGoodUpdate { changeAmount = -1, item = new InventoryCategoryItem { name = "pb_ticket", amount = 0 } },
+        });
 }

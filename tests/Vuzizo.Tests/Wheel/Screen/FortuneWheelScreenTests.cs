@@ -249,4 +249,78 @@ public class FortuneWheelScreenTests
         Assert.Empty(_bed.Requests.Claims);
         Assert.Equal(FortuneWheelStatusId.Start, controller.StatusId);
     }
+
+    public static TheoryData<string, bool, bool, bool> Escapes => new()
+    {
+        { "the close button", false, false, true },
+        { "the back key at the start", true, false, true },
+        { "the back key while the wheel spins", true, true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Escapes))]
+    public void Closing_the_screen_calls_off_a_video_still_loading_for_it(string why, bool backKey, bool spinning, bool closes)
+    {
+        _bed.Bonuses();
+        var controller = _bed.Open();
+        if (spinning)
+        {
+            controller.OnFreeClicked();
+        }
+
+        if (backKey)
+        {
+            _bed.Popups.Host.Lifecycle.ReportBackKeyDown();
+            _bed.Popups.Host.Frame();
+            _bed.Popups.Host.Lifecycle.ReportBackKeyUp();
+        }
+        else
+        {
+            controller.OnCloseClicked();
+        }
+
+        Assert.True(closes == (_bed.Videos.Cancels == 1), $"{why}: {_bed.Videos.Cancels} cancels");
+        _bed.Popups.Run(1f);
+        Assert.True(closes != _bed.Popups.Views.OfType<FortuneWheelUIView>().Any(), why);
+    }
+
+    [Fact]
+    public void A_video_bonus_gone_while_the_video_played_still_collects_the_free_win_after_the_alert()
+    {
+        _bed.Bonuses();
+        var controller = _bed.Open();
+        controller.OnFreeClicked();
+        _bed.Grant(chipBalance: 5400);
+        _bed.Popups.Run(6f);
+        controller.OnCollectVideoClicked();
+        Assert.False(_bed.View.CollectElement.NavigationCanvasGroup.Interactable);
+
+        // The reload after the free claim no longer lists the video bonus: its claim has nothing to claim.
+        _bed.Manager.UpdateBonusData([.. _bed.Manager.Models.Where(m => m.Type != "videoAds").Select(m => m.ActivityBonus!)]);
+        _bed.Videos.Shows[^1](true);
+
+        Assert.Equal("alert Generic", Assert.Single(_bed.Screens.Links.Calls));
+        _bed.Screens.Links.LastAlertClosed!();
+        _bed.Popups.Run(6f);
+        Assert.NotEqual(FortuneWheelStatusId.Collect, controller.StatusId);
+        Assert.Equal(5400, _bed.View.ChipItemBalanceElement.Amount);
+    }
+
+    [Fact]
+    public void A_golden_claim_answered_after_the_screen_closed_still_books_its_chips_and_the_ticket_used()
+    {
+        _bed.GiveTickets(1);
+        _bed.Bonuses(freeWait: 3600);
+        var controller = _bed.Open();
+        controller.OnPremiumClicked();
+        controller.Escape();
+        _bed.Popups.Run(1f);
+        Assert.Empty(_bed.Popups.Views.OfType<FortuneWheelUIView>());
+
+        _bed.Grant(chipBalance: 9700, ticketsLeft: 0);
+
+        Assert.Equal(9700, _bed.Inventory.ChipBalance);
+        Assert.Equal(0, _bed.Inventory.GetItem(WheelScreenBed.Ticket).Amount);
+        Assert.Empty(_bed.Screens.Links.Calls);
+    }
 }

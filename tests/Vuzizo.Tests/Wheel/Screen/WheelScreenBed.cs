@@ -41,6 +41,7 @@ internal sealed class WheelScreenBed
             c.Bind<IFeatureFlagManager>().FromInstance(Flags);
             c.Bind<IWheelStore>().FromInstance(Store);
             c.Bind<IWheelVideos>().FromInstance(Videos);
+            c.Bind<FortuneWheelSpins>().AsSingle();
             c.Bind<IAdManager>().FromInstance(Ads);
             c.Bind<IAppManager>().FromInstance(App);
             c.Bind<Vuzizo.App.Collection.ICollectionManager>().FromInstance(new NoCollections());
@@ -153,6 +154,11 @@ internal sealed class WheelScreenBed
         public bool PrepareTask() => HasTask;
 
         public void Show(string openFrom, Action<bool> onClosed) => Shows.Add(onClosed);
+
+        /// <summary>Pending shows called off.</summary>
+        public int Cancels { get; private set; }
+
+        public void CancelPendingShow() => Cancels++;
 
         public Dictionary<string, object> FinishedProperties(string openFrom) => new() { ["open_from"] = openFrom };
     }
