@@ -98,7 +98,7 @@ public sealed class DevelopmentAccountTiles(DevelopmentUIViewController menu)
 
     public void GrantCampaign(string action) => GrantLandingRewardsProcess.Execute(
         [action ?? string.Empty],
-        rewards => DevelopmentUIViewController.Warn("GrantLandingRewardsProcess Success! Names: " + string.Join(", ", (rewards ?? []).Select(r => r?.actionName + ":" + r?.status))),
+        rewards => DevelopmentUIViewController.Info("GrantLandingRewardsProcess Success! Names: " + string.Join(", ", (rewards ?? []).Select(r => r?.actionName + ":" + r?.status))),
         e => DevelopmentUIViewController.Warn("GrantLandingRewardsProcess failed: " + e.Message));
 
     private void Confirm(string question, Action onConfirm) => ViewManager.Create(new AlertMessagePopupViewModel

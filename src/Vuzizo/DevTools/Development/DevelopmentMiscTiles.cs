@@ -242,7 +242,7 @@ public sealed class DevelopmentMiscTiles(DevelopmentUIViewController menu)
 
         var discount = decimal.TryParse(input, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
         var price = PaymentManager.GetPaymentItemLocalizedPriceRaw(item);
-        DevelopmentUIViewController.Warn("DevelopmentUIViewController ## ProductId: " + productId + ", Price Localized: " + PaymentManager.GetLocalizedStorePrice(item) + ", "
+        DevelopmentUIViewController.Info("DevelopmentUIViewController ## ProductId: " + productId + ", Price Localized: " + PaymentManager.GetLocalizedStorePrice(item) + ", "
              + string.Format(CultureInfo.InvariantCulture, "Price: {0}, Price Before: {1}", price, price * (discount + 100) * 0.01m));
     }
 

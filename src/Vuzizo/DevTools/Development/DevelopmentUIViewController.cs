@@ -185,4 +185,6 @@ public class DevelopmentUIViewController : UIViewController<DevelopmentUIView>
     }
 
     internal static void Warn(string text) => Log.Warn(text);
+
+    internal static void Info(string text) => Log.Info(text);
 }
