@@ -8,6 +8,7 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.AlbumSelection;
+using Vuzizo.Collection.Duplicates;
 using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
@@ -294,10 +295,32 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
         });
     }
 
+    /// <summary>The duplicates screen, or before the first visit its tutorial, which leads into the screen when it closes.</summary>
     public void OnShowDuplicates()
     {
+        if (isDisposed)
+        {
+            return;
+        }
+
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        ViewManager.Create(OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionDuplicatesTutorial) ? ViewId.CollectionDuplicates : ViewId.CollectionDuplicatesTutorial);
+        if (!OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionDuplicatesTutorial))
+        {
+            StartDuplicatesTutorial();
+            return;
+        }
+
+        ViewManager.Create(new CollectionDuplicatesUIViewModel { OnDisposeAction = OnCloseDuplicatesView });
+    }
+
+    /// <summary>The tutorial marks itself seen when applied, so that its closing opens the duplicates screen.</summary>
+    public void StartDuplicatesTutorial() => ViewManager.Create(new CollectionDuplicatesTutorialModel { OnDisposeAction = OnShowDuplicates });
+
+    /// <summary>A claim may have changed the points and the packs while the duplicates screen covered the album.</summary>
+    public void OnCloseDuplicatesView()
+    {
+        UpdateDuplicateProgressValues();
+        UpdatePacksNotification();
     }
 
     public void OnShowPacks()
