@@ -386,7 +386,11 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
         return DateTime.UnixEpoch.AddSeconds(seconds);
     }
 
-    private void UpdateTimerMissions(float delta)
+    /// <summary>
+    /// The missions' countdown after <paramref name="delta"/> seconds more: in the alarm colour below two hours, pulsing
+    /// towards it below half an hour, in the normal colour otherwise; at its end the countdown is computed again.
+    /// </summary>
+    public void UpdateTimerMissions(float delta)
     {
         _endTimeSpanMission -= TimeSpan.FromSeconds(delta);
         var remaining = _endTimeSpanMission;

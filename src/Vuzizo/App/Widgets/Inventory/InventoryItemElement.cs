@@ -117,7 +117,7 @@ public class InventoryItemElement : Component
     }
 
     /// <summary>A booster's amount: "+" when the player has none, else the count; never its balance icon.</summary>
-    protected virtual void RefreshBalanceBooster()
+    public virtual void RefreshBalanceBooster()
     {
         if (inventoryItem is not { } item)
         {
@@ -137,7 +137,7 @@ public class InventoryItemElement : Component
     }
 
     /// <summary>A running booster spins its clock; any other shows still the duration its name carries, or no clock without one.</summary>
-    protected virtual void RefreshTimerBooster()
+    public virtual void RefreshTimerBooster()
     {
         if (inventoryItem is not { } item || ClockElement is not { } clock)
         {
