@@ -147,7 +147,10 @@ public partial class CollectionUIViewController
         }
     }
 
-    /// <summary>A finished album offers nothing more to open: the top buttons go and the data is fetched again.</summary>
+    /// <summary>
+    /// A finished album offers nothing more to open: the top buttons go and the data is fetched again, and the album
+    /// page is drawn anew from it, so that its tiles and its reward bar show the finished album at once.
+    /// </summary>
     public void OnAlbumFinished()
     {
         if (isDisposed)
@@ -157,7 +160,19 @@ public partial class CollectionUIViewController
 
         P.TopButtonBar.SetActive(false);
         UpdateAlbumRewardProgress();
-        CollectionManager.LoadCollectionData(null, null);
+        CollectionManager.LoadCollectionData(OnFinishedAlbumReloaded, null);
+    }
+
+    private void OnFinishedAlbumReloaded()
+    {
+        // The player may have left, or opened an earlier album, meanwhile.
+        if (isDisposed || currentPreviousAlbum is not null || CollectionManager.GetCurrentAlbum() is not { } album)
+        {
+            return;
+        }
+
+        ShowAlbum(album, false);
+        UpdateAlbumRewardProgress();
     }
 
     /// <summary>After a collection's celebration the packs screen comes back while packs are left.</summary>
