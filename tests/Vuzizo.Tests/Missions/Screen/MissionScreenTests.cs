@@ -413,12 +413,12 @@ public sealed class MissionScreenTests
     public void AGrantedGood_IsAFreshItemOfTheAmountGranted_WithChipsInTheirRewardPicture()
     {
         var quests = _bed.Quest;
-        var chips = MissionUIViewController.GrantedItem(new TransactionShopGoodUpdate { changeAmount = 100, item = new InventoryCategoryItem { name = "chips", amount = 1600 } }, quests);
-        var pack = MissionUIViewController.GrantedItem(new TransactionShopGoodUpdate
+        var chips = quests.GrantedItem(new TransactionShopGoodUpdate { changeAmount = 100, item = new InventoryCategoryItem { name = "chips", amount = 1600 } });
+        var pack = quests.GrantedItem(new TransactionShopGoodUpdate
         {
             changeAmount = 1,
             item = new InventoryCategoryItem { name = "pack_2", amount = 3, clientConfig = new InventoryItemClientConfig { category = "pack", medResUrl = "pack_2.png", canShowAmount = true } },
-        }, quests);
+        });
 
         Assert.Equal(("chips", 100L, quests.GetChipsRewardImageUrl(100)), (chips.Name, chips.Amount, chips.ImageUrl));
         Assert.Equal(("pack_2", 1L, "pack_2.png", "pack", true), (pack.Name, pack.Amount, pack.ImageUrl, pack.Category, pack.CanShowAmount));
