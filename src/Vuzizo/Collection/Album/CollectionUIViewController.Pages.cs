@@ -77,8 +77,7 @@ public partial class CollectionUIViewController
                 return;
             }
 
-            albumEndDate = CollectionManager.AlbumEndDate;
-            albumExpiryDate = CollectionManager.AlbumExpiryDate;
+            phases.SetDates(CollectionManager.AlbumEndDate, CollectionManager.AlbumExpiryDate);
             ShowAlbum(album, false);
             UpdateDuplicateProgress();
             UpdatePacksNotification();
@@ -182,7 +181,7 @@ public partial class CollectionUIViewController
     {
         ArgumentNullException.ThrowIfNull(tile);
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        if (isCurrentAlbumExpired || CollectionManager.IsCurrentAlbumExpired())
+        if (phases.IsExpiredReported || CollectionManager.IsCurrentAlbumExpired())
         {
             ShowCurrentAlbumIsExpired();
             return;
@@ -311,7 +310,7 @@ public partial class CollectionUIViewController
     public void UpdateDuplicateProgressValues()
     {
         duplicatesStale = false;
-        if (isDisposed || isCurrentAlbumExpired)
+        if (isDisposed || phases.IsExpiredReported)
         {
             return;
         }
@@ -328,7 +327,7 @@ public partial class CollectionUIViewController
 
     public void UpdatePacksNotification()
     {
-        if (isDisposed || isCurrentAlbumExpired)
+        if (isDisposed || phases.IsExpiredReported)
         {
             return;
         }

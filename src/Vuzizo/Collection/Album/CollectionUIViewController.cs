@@ -48,14 +48,11 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
 
     private readonly List<CollectionOverviewItemModel> currentAlbumCollectionModels = [];
     private bool isDisposed;
-    private bool animationRunning;
+    private AlbumStickerDistribution distribution = null!;
     private int selectedAlbumId;
     private Album? currentPreviousAlbum;
     private OpenCollectionPackFinishedInfo? finishedInfo;
-    private DateTime albumEndDate = DateTime.MinValue;
-    private DateTime albumExpiryDate = DateTime.MinValue;
-    private bool isCurrentAlbumExpired;
-    private bool nextAlbumWasFlagged = true;
+    private AlbumPhases phases = null!;
     private bool duplicatesStale;
 
     [Inject]
@@ -82,7 +79,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
     [Inject]
     public ServerTiming ServerTiming { get; set; } = null!;
 
-    public bool AnimationRunning => animationRunning;
+    public bool AnimationRunning => distribution.IsRunning;
 
     public int SelectedAlbumId => selectedAlbumId;
 
@@ -95,6 +92,8 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
     public override void Initialize()
     {
         base.Initialize();
+        distribution = new AlbumStickerDistribution(view, this);
+        phases = new AlbumPhases(view, this);
         P.BackButton.OnClick.AddListener(ReturnToAlbumOverview);
         P.CloseButton.OnClick.AddListener(OnCloseClicked);
         P.ConfirmButton.OnClick.AddListener(OnCloseClicked);
@@ -149,7 +148,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
 
     public override void Escape()
     {
-        if (animationRunning)
+        if (distribution.IsRunning)
         {
             return;
         }
@@ -217,7 +216,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
         P.BackButtonLayerComp.SetActiveLayer(ExitLayer);
         view.ShowCollectionOverview();
-        if (!isCurrentAlbumExpired && currentPreviousAlbum is null)
+        if (!phases.IsExpiredReported && currentPreviousAlbum is null)
         {
             UpdateAlbumRewardProgress();
             view.ToggleToAlbumRewardContainer();
