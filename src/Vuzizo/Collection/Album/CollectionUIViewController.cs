@@ -53,6 +53,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
     private Album? currentPreviousAlbum;
     private OpenCollectionPackFinishedInfo? finishedInfo;
     private AlbumPhases phases = null!;
+    private AlbumPageDrawing drawing = null!;
     private bool duplicatesStale;
 
     [Inject]
@@ -94,6 +95,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
         base.Initialize();
         distribution = new AlbumStickerDistribution(view, this);
         phases = new AlbumPhases(view, this);
+        drawing = new AlbumPageDrawing(view, CollectionManager, LocalizationManager, Container);
         P.BackButton.OnClick.AddListener(ReturnToAlbumOverview);
         P.CloseButton.OnClick.AddListener(OnCloseClicked);
         P.ConfirmButton.OnClick.AddListener(OnCloseClicked);
@@ -141,7 +143,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
             return;
         }
 
-        P.AlbumTitle.Text = album is null ? string.Empty : AlbumName(album.clientProperties);
+        P.AlbumTitle.Text = album is null ? string.Empty : drawing.AlbumName(album.clientProperties);
         LoadAndShowCollectionData();
         StartTutorialWhenNew();
     }
@@ -337,15 +339,4 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
             StartTutorial();
         }
     }
-
-    private string AlbumName(IEnumerable<CollectionClientProperty?>? properties) =>
-        LocalizationManager.GetLocalized(AlbumNamePrefix + Property(properties, CollectionsProperties.Name));
-
-    private static string Property(IEnumerable<CollectionClientProperty?>? properties, string name) =>
-        properties?.FirstOrDefault(p => p?.name == name)?.value ?? string.Empty;
-
-    private static long ChipsOf(IEnumerable<CollectionReward?>? rewards) =>
-        rewards?.FirstOrDefault(r => r?.name == ChipsReward)?.amount ?? 0;
-
-    private static bool HasChips(IEnumerable<CollectionReward?>? rewards) => rewards?.Any(r => r?.name == ChipsReward) == true;
 }
