@@ -143,11 +143,10 @@ internal sealed class TourRoute(TourGuide guide)
         var packs = guide.Tap(LastAlbumPage(), "Packs", "test: packs types=");
         guide.Shot("packs-screen", "My packs");
         guide.Tap(packs, "Close", "test: opened Collection");
-        // The duplicates' tutorial comes first on a first visit and leads back to the album; the button then opens them.
+        // The duplicates' tutorial comes first on a first visit and leads into the duplicates when it closes.
         var help = guide.Tap(LastAlbumPage(), "Duplicates", "test: album duplicates tutorial page=");
         guide.Shot("duplicates-tutorial", "Duplicates tutorial");
-        guide.Tap(help, "Next", "test: opened Collection");
-        var duplicates = guide.Tap(LastAlbumPage(), "Duplicates", "test: duplicates points=");
+        var duplicates = guide.Tap(help, "Next", "test: duplicates points=");
         guide.Shot("duplicates-1", "Duplicates");
         guide.Tap(duplicates, "Close", "test: opened Collection");
         guide.Tap(LastAlbumPage(), "Close", Menu);

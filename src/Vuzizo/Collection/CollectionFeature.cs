@@ -21,7 +21,7 @@ public static class CollectionFeature
         ],
         LinkIds =
         [
-            ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionIntroPopup, ViewId.CollectionDuplicatesTutorial,
+            ViewId.Collections, ViewId.CollectionAlbumSelection, ViewId.CollectionIntroPopup,
             ViewId.CollectionTutorial, ViewId.CollectionDuplicates, ViewId.CollectionPackRewards, ViewId.CollectionMyPacks,
             ViewId.CollectionShortAlbumPopup,
         ],

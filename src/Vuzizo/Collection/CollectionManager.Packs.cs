@@ -103,12 +103,14 @@ public sealed partial class CollectionManager
     {
         foreach (var entry in items ?? [])
         {
-            if (entry?.item is not { IsDuplicate: false } item)
+            if (entry?.item is not { IsDuplicate: false } item || GetCollectionById(entry.collectionId) is not { } collection)
             {
                 continue;
             }
 
-            GetCollectionById(entry.collectionId)?.UpdateWithNewItems(item);
+            collection.UpdateWithNewItems(item);
+            // The server revealed something new in this collection even when its sticker list here lacks the name.
+            collection.hasNewItems = true;
         }
     }
 

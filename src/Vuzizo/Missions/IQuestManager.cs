@@ -32,4 +32,13 @@ public interface IQuestManager
     void FetchServerDataAtEnd();
 
     void ClaimQuestReward(int step);
+
+    /// <summary>
+    /// A quest that has ended keeps a mission's claim back while one of its reached steps is still to be claimed and
+    /// its last step is not reached: its rewards come first.
+    /// </summary>
+    bool HoldsMissionClaims(bool questEnded);
+
+    /// <summary>The granted goods as items of the amount each changed by, in the order granted, for the item grant to show.</summary>
+    IReadOnlyList<App.Inventory.InventoryItem> GrantedItems(IEnumerable<TransactionShopGoodUpdate?>? goods);
 }

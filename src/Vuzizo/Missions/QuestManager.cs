@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Engine.Signals;
+using Vuzizo.App.Constants;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Models;
 using Vuzizo.Backend.GraphQl;
@@ -137,6 +138,36 @@ public sealed class QuestManager : IQuestManager
     /// <summary>The picture of the highest configured amount not above <paramref name="amount"/>.</summary>
     public string GetChipsRewardImageUrl(long amount) =>
         Array.Find(_chipImages, image => image.min <= amount)?.imageUrl ?? DefaultChipsRewardImage;
+
+    public bool HoldsMissionClaims(bool questEnded)
+    {
+        var steps = GetStepModels();
+        return questEnded && steps.Any(s => s.IsComplete && !s.IsClaimed) && steps.Count > 0 && !steps[^1].IsComplete;
+    }
+
+    public IReadOnlyList<InventoryItem> GrantedItems(IEnumerable<TransactionShopGoodUpdate?>? goods) =>
+        [.. (goods ?? []).OfType<TransactionShopGoodUpdate>().Where(g => g.item is not null).Select(GrantedItem)];
+
+    /// <summary>A fresh item record for the grant: the good's name and the amount it changed by, with its picture, amount switch and category.</summary>
+    public InventoryItem GrantedItem(TransactionShopGoodUpdate good)
+    {
+        ArgumentNullException.ThrowIfNull(good);
+        var item = good.item ?? new InventoryCategoryItem();
+        var name = item.name ?? string.Empty;
+        var config = item.clientConfig;
+        var record = new InventoryCategoryItem
+        {
+            name = name,
+            amount = good.changeAmount,
+            clientConfig = new InventoryItemClientConfig
+            {
+                medResUrl = name == InventoryConstant.ItemChips ? GetChipsRewardImageUrl(good.changeAmount) : config?.medResUrl,
+                canShowAmount = config?.canShowAmount ?? false,
+                category = config?.category,
+            },
+        };
+        return new InventoryItem(name, record);
+    }
 
     /// <summary>Claims the rewards of a reached step; the granted goods go into the inventory.</summary>
     public void ClaimQuestReward(int step) =>

@@ -167,6 +167,27 @@ public sealed class CollectionAgainstFixtureTests : IAsyncLifetime
 
     private JObject FixtureCollection_Duplicates() => (JObject)Graph.User.Me["collections"]!["currentAlbum"]!["duplicates"]!;
 
+    [Fact]
+    public void A_finished_collection_counts_its_chips_among_what_the_album_has_collected()
+    {
+        Load();
+        var paid = 0L;
+        for (var opened = 0; opened < 7 && Manager.GetCurrentAlbum()!.collectionList!.Any(c => c.items!.Any(i => !i.IsOwned && !i.IsDuplicate)); opened++)
+        {
+            var done = false;
+            var pack = PackAmount("pack_1") > 0 ? "pack_1" : "pack_2_incPackDropChance";
+            Manager.OpenCollectionsPack(pack, answer =>
+            {
+                paid += (answer.finishedInfo?.collectionInAlbumFinishedInfoList ?? []).Sum(f => f?.rewards?.FirstOrDefault(r => r?.item?.name == "chips")?.changeAmount ?? 0);
+                done = true;
+            }, e => Assert.Fail(e));
+            _client.Pump(() => done);
+        }
+
+        Assert.True(paid > 0, "No pack finished a collection of the seeded album.");
+        Assert.Equal(paid, Manager.GetCurrentAlbumRewardInfo()!.collectedRewards!.Single(r => r.name == "chips").amount);
+    }
+
     private long PackAmount(string name) =>
         Manager.GetPacks()!.SelectMany(g => g.packItemList!).First(p => p.name == name).amount;
 

@@ -62,6 +62,20 @@ public class CollectionPacksTests
     }
 
     [Theory]
+    [InlineData("b", CollectionItem.OwnedNew, true)]
+    [InlineData("unlisted", CollectionItem.OwnedNew, true)]
+    [InlineData("c", CollectionItem.Duplicate, false)]
+    public void A_revealed_sticker_marks_its_collection_as_holding_new_ones_a_duplicate_does_not(string name, string status, bool marked)
+    {
+        _bed.Manager.OnSynchronizationDone(Sync(Album()));
+        Assert.False(_bed.Manager.GetCollectionById(1)!.hasNewItems);
+
+        _bed.Manager.UpdateCollectionWithGrantedItems([new CollectionsPackOpenGrantedOrDuplicateItem { collectionId = 1, item = Sticker(name, status) }]);
+
+        Assert.Equal(marked, _bed.Manager.GetCollectionById(1)!.hasNewItems);
+    }
+
+    [Theory]
     [InlineData(false, "SUCCESS", null, "offline")]
     [InlineData(true, "NO_PACK_AVAILABLE", null, "No success ... NO_PACK_AVAILABLE")]
     [InlineData(true, null, "Connection refused", "Connection refused")]

@@ -27,6 +27,31 @@ public class QuestManagerTests
 
     private static QuestResponse Available(QuestResponseTimeLimitedQuestInfo? info) => new() { status = QuestManager.AvailableStatus, info = info };
 
+    public static TheoryData<bool, int, int, bool> Holds => new()
+    {
+        // quest ended, steps reached, steps claimed -> mission claims held back
+        { true, 2, 1, true },
+        { true, 2, 2, false },
+        { true, 5, 4, false },
+        { false, 2, 1, false },
+        { true, 0, 0, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void An_ended_quest_holds_mission_claims_back_while_a_reached_step_waits_and_its_last_is_not_reached(bool ended, int reached, int claimed, bool held)
+    {
+        var quest = Quest(reached, 0);
+        foreach (var step in quest.stepInfoList!.Take(claimed))
+        {
+            step.rewardCollected = true;
+        }
+
+        Manager.UpdateData(Available(quest));
+
+        Assert.Equal(held, Manager.HoldsMissionClaims(ended));
+    }
+
     public static TheoryData<int, int, long[]> PointsAcrossSteps => new()
     {
         { 0, 0, [0, 0, 0, 0, 0] },

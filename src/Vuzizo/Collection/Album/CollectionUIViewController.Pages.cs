@@ -20,45 +20,9 @@ public partial class CollectionUIViewController
     public const string AlbumRewardReceivedKey = "collection.view.albumRewardReceived";
     public const string CollectionRewardLabelKey = "collection.view.rewardLabel.collection";
 
-    public void ShowFeatureLocked()
-    {
-        var level = CollectionManager.UnlockLevel;
-        P.UnlockTitle.Text = LocalizationManager.GetLocalizedFormat(LockedTitleKey, level);
-        P.UnlockInfoText.Text = LocalizationManager.GetLocalizedFormat(LockedInfoKey, level);
-        P.ConfirmButtonText.SetLocaleKey(LockedButtonKey);
-        P.MainLayerComp.SetActiveLayer(LockedLayer);
-        P.SublineLayerComp.SetActiveLayer(SublineNone);
-        P.InfoButtonContainer.SetActive(false);
-        foreach (var button in new[] { P.AlbumButton, P.DuplicatesButton, P.MyPacksButton })
-        {
-            button.Interactable = false;
-            button.Node.SetActive(false);
-        }
-    }
+    public void ShowFeatureLocked() => drawing.ShowFeatureLocked();
 
-    public void ShowNoCurrentAlbum()
-    {
-        P.DuplicatesButton.Interactable = false;
-        P.MyPacksButton.Interactable = false;
-        P.DuplicatesButtonCanvasGroup.Alpha = 0;
-        P.MyPacksButtonContainerCanvasGroup.Alpha = 0;
-        view.HideAlbumAndStickerView();
-        P.TopWinBar.SetActive(false);
-        P.TopWinBarProgress.SetActive(false);
-        if (CollectionManager.GetNextAlbumOverview() is { } next)
-        {
-            P.MainLayerComp.SetActiveLayer(NextAlbumLayer);
-            P.SublineLayerComp.SetActiveLayer(SublineTimer);
-            P.AlbumTitle.Text = AlbumName(next.clientProperties);
-        }
-        else
-        {
-            P.MainLayerComp.SetActiveLayer(NoAlbumLayer);
-            P.AlbumTitle.Text = LocalizationManager.GetLocalized(NoAlbumHeaderKey);
-            P.SublineLayerComp.SetActiveLayer(SublineNone);
-            P.AlbumTimerContainer.SetActive(false);
-        }
-    }
+    public void ShowNoCurrentAlbum() => drawing.ShowNoCurrentAlbum();
 
     private void LoadAndShowCollectionData()
     {
@@ -77,8 +41,7 @@ public partial class CollectionUIViewController
                 return;
             }
 
-            albumEndDate = CollectionManager.AlbumEndDate;
-            albumExpiryDate = CollectionManager.AlbumExpiryDate;
+            phases.SetDates(CollectionManager.AlbumEndDate, CollectionManager.AlbumExpiryDate);
             ShowAlbum(album, false);
             UpdateDuplicateProgress();
             UpdatePacksNotification();
@@ -103,16 +66,7 @@ public partial class CollectionUIViewController
             return;
         }
 
-        P.MainLayerComp.SetActiveLayer(AlbumLayer);
-        view.ShowCollectionOverview();
-        var alpha = isPrevious ? 0 : 1;
-        P.TopWinBarCanvasGroup.Alpha = alpha;
-        P.TopWinBarProgressCanvasGroup.Alpha = alpha;
-        P.DuplicatesButtonCanvasGroup.Alpha = alpha;
-        P.MyPacksButtonContainerCanvasGroup.Alpha = alpha;
-        P.AlbumTimerContainer.SetActive(!isPrevious);
-        P.DuplicatesButton.Interactable = !isPrevious;
-        P.MyPacksButton.Interactable = !isPrevious;
+        drawing.DrawAlbumFrame(isPrevious);
         if (album is null)
         {
             EngineConsole.Log("## ShowCurrentCollection ## Album is null.");
@@ -129,41 +83,9 @@ public partial class CollectionUIViewController
 
         Tracking.TrackCollectionAlbumView(album.id, album.shortAlbumId);
         selectedAlbumId = album.id;
-        P.AlbumTitle.Text = AlbumName(album.clientProperties);
-        if (!isPrevious && HasChips(album.rewardInfo?.albumRewards))
-        {
-            P.RewardValue.Text = string.Format(CultureInfo.InvariantCulture, "{0}", ChipsOf(album.rewardInfo?.albumRewards));
-            P.TopWinBarProgress.SetActive(true);
-        }
-        else
-        {
-            P.TopWinBarCanvasGroup.Alpha = 0;
-            P.TopWinBarProgressCanvasGroup.Alpha = 0;
-        }
-
-        var atlas = CollectionManager.GetAlbumSpriteAtlasName(album) ?? string.Empty;
+        drawing.DrawAlbumHeader(album, isPrevious);
         currentAlbumCollectionModels.Clear();
-        foreach (var collection in album.collectionList ?? [])
-        {
-            if (collection is null)
-            {
-                continue;
-            }
-
-            currentAlbumCollectionModels.Add(new CollectionOverviewItemModel
-            {
-                CollectionId = collection.collectionId,
-                AlbumId = album.id,
-                ShortAlbumId = album.shortAlbumId,
-                CollectionName = LocalizationManager.GetLocalized(CollectionNamePrefix + Property(collection.clientProperties, CollectionsProperties.Name)),
-                ItemsOwnedCount = collection.itemsOwnedCount,
-                ItemsMaxCount = collection.itemsMaxCount,
-                IconUrl = Property(collection.clientProperties, CollectionsProperties.Image),
-                IsEnabled = collection.enabled,
-                HasNewItems = collection.hasNewItems,
-                SpriteAtlasName = atlas,
-            });
-        }
+        currentAlbumCollectionModels.AddRange(drawing.TileModels(album));
 
         var grid = P.CollectionView;
         if (!grid.IsInitialized)
@@ -182,7 +104,7 @@ public partial class CollectionUIViewController
     {
         ArgumentNullException.ThrowIfNull(tile);
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        if (isCurrentAlbumExpired || CollectionManager.IsCurrentAlbumExpired())
+        if (phases.IsExpiredReported || CollectionManager.IsCurrentAlbumExpired())
         {
             ShowCurrentAlbumIsExpired();
             return;
@@ -215,35 +137,7 @@ public partial class CollectionUIViewController
             EngineConsole.LogError(string.Format(CultureInfo.InvariantCulture, "## ShowCollectionStickers ## Collection {0} has no clientProperties!", collection.collectionId));
         }
 
-        P.CollectionTitle.Text = LocalizationManager.GetLocalized(CollectionNamePrefix + Property(collection.clientProperties, CollectionsProperties.Name));
-        view.ShowStickerOverview();
-        var reward = collection.rewardInfo;
-        view.ToggleToCollectionRewardContainer(ChipsOf(reward?.rewardsForCompletion), CollectionRewardLabelKey,
-            HasChips(reward?.rewardsForCompletion) && reward?.status == CollectedStatus);
-        var atlas = Property(collection.clientProperties, CollectionsProperties.Atlas);
-        var models = (collection.items ?? []).Where(i => i is not null).Select(item =>
-        {
-            var model = new StickerOverviewItemModel
-            {
-                SpriteAtlasName = atlas,
-                StickerName = LocalizationManager.GetLocalized(StickerNamePrefix + Property(item!.clientProperties, CollectionsProperties.Name)),
-                Rarity = item.rarity,
-                Status = item.status,
-                IconUrl = Property(item.clientProperties, CollectionsProperties.Image),
-                Item = item,
-                CollectionId = collection.collectionId,
-            };
-            Container.Inject(model);
-            return model;
-        }).ToList();
-        var grid = P.StickerView;
-        if (!grid.IsInitialized)
-        {
-            grid.Initialize();
-        }
-
-        grid.SetItems(models);
-        P.BackButtonLayerComp.SetActiveLayer(BackLayer);
+        drawing.DrawStickerPage(collection);
     }
 
     /// <summary>A found sticker tapped in the grid shows enlarged, drawn as owned.</summary>
@@ -251,19 +145,8 @@ public partial class CollectionUIViewController
     {
         ArgumentNullException.ThrowIfNull(sticker);
         P.StickerZoomBg.SetActive(true);
-        var copy = new StickerOverviewItemModel
-        {
-            SpriteAtlasName = sticker.SpriteAtlasName,
-            StickerName = sticker.StickerName,
-            Rarity = sticker.Rarity,
-            Icon = sticker.Icon,
-            IconUrl = sticker.IconUrl,
-            CollectionId = sticker.CollectionId,
-            Item = sticker.Item,
-            Status = CollectionItem.Owned,
-        };
         AudioManager.PlaySfx(AudioGroup.Frequest);
-        view.ShowSelectedSticker(copy);
+        view.ShowSelectedSticker(AlbumPageDrawing.Zoomed(sticker));
     }
 
     public void OnCloseStickerZoom() => P.StickerZoomBg.SetActive(false);
@@ -277,23 +160,7 @@ public partial class CollectionUIViewController
             return;
         }
 
-        var info = CollectionManager.GetCurrentAlbumRewardInfo();
-        if (info is { collectedRewards: { } collected, allCollectionInAlbumRewards: { } all })
-        {
-            var progress = collected.FirstOrDefault()?.amount ?? 0;
-            var allAmount = all.FirstOrDefault()?.amount ?? 0;
-            var albumAmount = info.albumRewards?.FirstOrDefault()?.amount ?? 0;
-            var received = CollectionManager.HasAllAlbumRewardsCollected;
-            var total = received ? progress : allAmount;
-            var language = LocalizationManager.Language;
-            view.UpdateAlbumRewardProgress(progress, total,
-                LocalizationManager.GetLocalizedFormat(RewardProgressKey, progress.ToLocalizedNumber(language), total.ToLocalizedNumber(language)));
-            view.UpdateAlbumReward(LocalizationManager.GetLocalizedFormat(received ? AlbumRewardReceivedKey : AlbumRewardKey, albumAmount.ToLocalizedNumber(language)));
-            return;
-        }
-
-        view.UpdateAlbumRewardProgress(0, 0, string.Empty);
-        view.UpdateAlbumReward(string.Empty);
+        drawing.DrawAlbumRewardProgress();
     }
 
     public void UpdateDuplicateProgress()
@@ -311,30 +178,22 @@ public partial class CollectionUIViewController
     public void UpdateDuplicateProgressValues()
     {
         duplicatesStale = false;
-        if (isDisposed || isCurrentAlbumExpired)
+        if (isDisposed || phases.IsExpiredReported)
         {
             return;
         }
 
-        var bar = P.DuplicatesProgressBar;
-        bar.SetVisible(true);
-        bar.Progress = CollectionManager.GetDuplicatesRewardProgressPercentage();
-        bar.ProgressText = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", CollectionManager.GetDuplicatesRewardProgress(), CollectionManager.GetDuplicatesRewardGoal());
-        var claimable = CollectionManager.CanClaimDuplicates();
-        P.DuplicatesButtonBadge.SetText("!");
-        P.DuplicatesButtonBadge.Node.SetActive(claimable);
-        P.DuplicatesButtonBadge.SetVisible(claimable);
+        drawing.DrawDuplicateProgress();
     }
 
     public void UpdatePacksNotification()
     {
-        if (isDisposed || isCurrentAlbumExpired)
+        if (isDisposed || phases.IsExpiredReported)
         {
             return;
         }
 
-        var packs = CollectionManager.GetNumUnopenedPacks();
-        P.MyPacksButtonBadge.SetValue(packs);
+        P.MyPacksButtonBadge.SetValue(CollectionManager.GetNumUnopenedPacks());
     }
 
     public void ShowCurrentAlbumIsExpired() => ViewManager.Create(new AlertMessagePopupViewModel

@@ -8,6 +8,7 @@ using Vuzizo.Backend.GraphQl;
 using Vuzizo.Game.Servers.Online;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.AlbumSelection;
+using Vuzizo.Collection.Duplicates;
 using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
@@ -47,14 +48,12 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
 
     private readonly List<CollectionOverviewItemModel> currentAlbumCollectionModels = [];
     private bool isDisposed;
-    private bool animationRunning;
+    private AlbumStickerDistribution distribution = null!;
     private int selectedAlbumId;
     private Album? currentPreviousAlbum;
     private OpenCollectionPackFinishedInfo? finishedInfo;
-    private DateTime albumEndDate = DateTime.MinValue;
-    private DateTime albumExpiryDate = DateTime.MinValue;
-    private bool isCurrentAlbumExpired;
-    private bool nextAlbumWasFlagged = true;
+    private AlbumPhases phases = null!;
+    private AlbumPageDrawing drawing = null!;
     private bool duplicatesStale;
 
     [Inject]
@@ -81,7 +80,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
     [Inject]
     public ServerTiming ServerTiming { get; set; } = null!;
 
-    public bool AnimationRunning => animationRunning;
+    public bool AnimationRunning => distribution.IsRunning;
 
     public int SelectedAlbumId => selectedAlbumId;
 
@@ -94,6 +93,9 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
     public override void Initialize()
     {
         base.Initialize();
+        distribution = new AlbumStickerDistribution(view, this);
+        phases = new AlbumPhases(view, this);
+        drawing = new AlbumPageDrawing(view, CollectionManager, LocalizationManager, Container);
         P.BackButton.OnClick.AddListener(ReturnToAlbumOverview);
         P.CloseButton.OnClick.AddListener(OnCloseClicked);
         P.ConfirmButton.OnClick.AddListener(OnCloseClicked);
@@ -141,14 +143,14 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
             return;
         }
 
-        P.AlbumTitle.Text = album is null ? string.Empty : AlbumName(album.clientProperties);
+        P.AlbumTitle.Text = album is null ? string.Empty : drawing.AlbumName(album.clientProperties);
         LoadAndShowCollectionData();
         StartTutorialWhenNew();
     }
 
     public override void Escape()
     {
-        if (animationRunning)
+        if (distribution.IsRunning)
         {
             return;
         }
@@ -216,7 +218,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
         P.BackButtonLayerComp.SetActiveLayer(ExitLayer);
         view.ShowCollectionOverview();
-        if (!isCurrentAlbumExpired && currentPreviousAlbum is null)
+        if (!phases.IsExpiredReported && currentPreviousAlbum is null)
         {
             UpdateAlbumRewardProgress();
             view.ToggleToAlbumRewardContainer();
@@ -294,10 +296,32 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
         });
     }
 
+    /// <summary>The duplicates screen, or before the first visit its tutorial, which leads into the screen when it closes.</summary>
     public void OnShowDuplicates()
     {
+        if (isDisposed)
+        {
+            return;
+        }
+
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        ViewManager.Create(OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionDuplicatesTutorial) ? ViewId.CollectionDuplicates : ViewId.CollectionDuplicatesTutorial);
+        if (!OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionDuplicatesTutorial))
+        {
+            StartDuplicatesTutorial();
+            return;
+        }
+
+        ViewManager.Create(new CollectionDuplicatesUIViewModel { OnDisposeAction = OnCloseDuplicatesView });
+    }
+
+    /// <summary>The tutorial marks itself seen when applied, so that its closing opens the duplicates screen.</summary>
+    public void StartDuplicatesTutorial() => ViewManager.Create(new CollectionDuplicatesTutorialModel { OnDisposeAction = OnShowDuplicates });
+
+    /// <summary>A claim may have changed the points and the packs while the duplicates screen covered the album.</summary>
+    public void OnCloseDuplicatesView()
+    {
+        UpdateDuplicateProgressValues();
+        UpdatePacksNotification();
     }
 
     public void OnShowPacks()
@@ -315,15 +339,4 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
             StartTutorial();
         }
     }
-
-    private string AlbumName(IEnumerable<CollectionClientProperty?>? properties) =>
-        LocalizationManager.GetLocalized(AlbumNamePrefix + Property(properties, CollectionsProperties.Name));
-
-    private static string Property(IEnumerable<CollectionClientProperty?>? properties, string name) =>
-        properties?.FirstOrDefault(p => p?.name == name)?.value ?? string.Empty;
-
-    private static long ChipsOf(IEnumerable<CollectionReward?>? rewards) =>
-        rewards?.FirstOrDefault(r => r?.name == ChipsReward)?.amount ?? 0;
-
-    private static bool HasChips(IEnumerable<CollectionReward?>? rewards) => rewards?.Any(r => r?.name == ChipsReward) == true;
 }

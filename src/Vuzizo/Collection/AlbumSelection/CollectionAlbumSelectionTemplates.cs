@@ -16,7 +16,7 @@ namespace Vuzizo.Collection.AlbumSelection;
 /// The album selection's template: a wide popup panel headed "Earlier albums" over the album screen, the row of album
 /// cards between two round walnut arrows, and a line for the case without earlier albums. A card is an album page
 /// with the album's name and a gold bar: the current album has a gold rim, a finished one a green seal, a placeholder
-/// is an empty shaded page.
+/// is the faint shape of a page still to come.
 /// </summary>
 public static class CollectionAlbumSelectionTemplates
 {
@@ -96,7 +96,10 @@ public static class CollectionAlbumSelectionTemplates
         page.AddComponent<Image>().RaycastTarget = false;
         var picture = page.AddComponent<AtlasSprite>();
         (picture.SpriteName, picture.Atlas) = (Art.CollectionSprites.AlbumPage, SpriteAtlasId.Collections);
-        var placeholder = Ui.Panel(root, "Placeholder", CardSize - new Vector2(12), Centre, default, Palette.PaperShade);
+        var placeholder = Ui.Box(root, "Placeholder", CardSize - new Vector2(12), Centre);
+        placeholder.AddComponent<Image>().RaycastTarget = false;
+        var slot = placeholder.AddComponent<AtlasSprite>();
+        (slot.SpriteName, slot.Atlas) = (Art.CollectionSprites.AlbumSlot, SpriteAtlasId.Collections);
         var name = Ui.Text(Ui.Box(root, "Name", new Vector2(CardSize.X - 2 * Spacing.L, 96), new Vector2(0.5f, 1), new Vector2(Spacing.S, -Spacing.XL)),
             string.Empty, TextStyle.Heading.WithSize(TypeScale.Body));
         var seal = Ui.Box(root, "Complete", new Vector2(56), Centre, new Vector2(Spacing.S, -Spacing.S));

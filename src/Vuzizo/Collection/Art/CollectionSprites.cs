@@ -22,6 +22,7 @@ public static class CollectionSprites
 
     public const string AlbumPage = "album_page";
     public const string StickerSlot = "sticker_slot";
+    public const string AlbumSlot = "album_slot";
     public const string ShinyRare = "shiny_rare";
     public const string ShinyEpic = "shiny_epic";
     public const string ShinyLegendary = "shiny_legendary";
@@ -76,6 +77,7 @@ public static class CollectionSprites
 
         b.Add(AlbumPage, Page);
         b.Add(StickerSlot, Slot);
+        b.Add(AlbumSlot, EmptyPage);
         b.Add(ShinyRare, s => ShinyFrame(s, Palette.Gold.WithAlpha(0.85f), 1));
         b.Add(ShinyEpic, s => ShinyFrame(s, Palette.CardRed, 2));
         b.Add(ShinyLegendary, s => ShinyFrame(s, Palette.Gold, 3));
@@ -127,6 +129,25 @@ public static class CollectionSprites
         }
 
         s.Outline(0, 0, 128, 160, 10, 3, Palette.Rim);
+    }
+
+    /// <summary>
+    /// The place of an album still to come: the page's shape pressed into the paper, its binding and ruled lines faint,
+    /// and the four suits in the middle.
+    /// </summary>
+    private static void EmptyPage(ShapeSink s)
+    {
+        s.RoundedRect(0, 0, 128, 160, 10, Palette.PaperShade);
+        s.RoundedRect(0, 0, 14, 160, 6, Palette.InkFaint.WithAlpha(0.5f));
+        for (var y = 24; y < 160; y += 24)
+        {
+            s.RoundedRect(22, y, 98, 2, 0, Palette.InkFaint.WithAlpha(0.35f));
+        }
+
+        s.Circle(68, 80, 34, Palette.Paper.WithAlpha(0.7f));
+        s.Text("♠♥", 68, 68, 24, Palette.InkFaint, bold: true);
+        s.Text("♦♣", 68, 94, 24, Palette.InkFaint, bold: true);
+        s.Outline(0, 0, 128, 160, 10, 3, Palette.InkFaint);
     }
 
     /// <summary>The place of a sticker not yet found: a dashed-looking well with a question mark.</summary>

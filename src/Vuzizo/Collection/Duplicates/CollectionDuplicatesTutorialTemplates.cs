@@ -20,11 +20,13 @@ public static class CollectionDuplicatesTutorialTemplates
     public const string PageKey = "collection.duplicates.tutorial.page";
     public const string RewardsKey = "collection.duplicates.tutorial.rewards";
 
-    /// <summary>Opened by the album screen before the first visit of the duplicates, and by its id.</summary>
+    /// <summary>
+    /// Opened only by the album screen before the first visit of the duplicates, with the duplicates screen to follow:
+    /// opened by its id it would have nothing to lead into.
+    /// </summary>
     public static ScreenDeclaration Screen { get; } =
         ScreenDeclaration.For<CollectionDuplicatesTutorialModel, CollectionDuplicatesTutorialUIView, CollectionDuplicatesTutorialUIViewController>()
-            .Template(Build)
-            .OpenedBy(ViewId.CollectionDuplicatesTutorial);
+            .Template(Build);
 
     private static CollectionDuplicatesTutorialParts Build(CollectionDuplicatesTutorialUIView view)
     {

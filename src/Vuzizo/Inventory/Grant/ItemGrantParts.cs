@@ -22,6 +22,9 @@ public sealed class ItemGrantParts
 
     public required ButtonElement ConfirmButtonElement { get; init; }
 
+    /// <summary>The copy of the main menu's navigation bar that the balances below belong to.</summary>
+    public required ItemGrantNavigation Navigation { get; init; }
+
     /// <summary>The navigation bar's pack balance, where granted packs fly.</summary>
     public required ItemBalanceElement PackItemBalanceElement { get; init; }
 

@@ -13,8 +13,8 @@ namespace Vuzizo.Inventory.Grant;
 
 /// <summary>
 /// The item grant's template: the popups' veil, a gold glow bar across the middle behind the granted items, the
-/// item's name above them, the chip balance on a walnut strip that comes down at the top right, the pack and
-/// inventory balances on one that comes up at the bottom left, and the confirm button at the foot.
+/// item's name above them, the chip balance on a walnut strip that comes down at the top right, the copy of the
+/// menu's navigation bar with the pack and inventory balances on one that comes up at the bottom left, and the confirm button at the foot.
 /// </summary>
 public static class ItemGrantTemplates
 {
@@ -50,9 +50,9 @@ public static class ItemGrantTemplates
 
         var (topRight, chips) = Strip<ItemGrantTopRightElement>(content, "TopRight", new Vector2(1, 1), new Vector2(-Spacing.L, -Spacing.L));
         var chipBalance = ItemBalanceBuilder.Build(chips, "Chips", new Vector2(0.5f));
-        var (bottomLeft, bar) = Strip<ItemGrantBottomLeftElement>(content, "BottomLeft", new Vector2(0, 0), new Vector2(Spacing.L, Spacing.L));
-        var packs = ItemBalanceBuilder.Build(bar, "Packs", new Vector2(0, 0.5f), new Vector2(Spacing.M, 0));
-        var inventory = ItemBalanceBuilder.Build(bar, "Inventory", new Vector2(1, 0.5f), new Vector2(-Spacing.M, 0));
+        var (bottomLeft, bar) = Strip<ItemGrantBottomLeftElement>(content, "BottomLeft", new Vector2(0, 0), new Vector2(Spacing.L, Spacing.L),
+            new Vector2(ItemGrantNavigation.Width, StripSize.Y));
+        var navigation = ItemGrantNavigation.Build(bar);
 
         var confirmNode = Ui.Box(content, "Confirm", new Vector2(Shapes.ButtonMinWidth + 80, Shapes.ButtonHeight), new Vector2(0.5f, 0), new Vector2(0, 120));
         var confirmGroup = confirmNode.AddComponent<CanvasGroup>();
@@ -68,8 +68,9 @@ public static class ItemGrantTemplates
             GlowBarRectTransform = glow.Transform,
             ConfirmButtonCanvasGroup = confirmGroup,
             ConfirmButtonElement = confirmElement,
-            PackItemBalanceElement = packs,
-            InventoryItemBalanceElement = inventory,
+            Navigation = navigation,
+            PackItemBalanceElement = navigation.Packs,
+            InventoryItemBalanceElement = navigation.Inventory,
             ItemTemplate = Item,
             ChipItemBalanceElement = chipBalance,
             ItemContainer = items,
@@ -80,10 +81,10 @@ public static class ItemGrantTemplates
         };
     }
 
-    private static (T Side, Node Strip) Strip<T>(Node parent, string name, Vector2 anchor, Vector2 offset)
+    private static (T Side, Node Strip) Strip<T>(Node parent, string name, Vector2 anchor, Vector2 offset, Vector2? size = null)
         where T : ItemGrantSideElement, new()
     {
-        var holder = Ui.Box(parent, name, StripSize, anchor, offset);
+        var holder = Ui.Box(parent, name, size ?? StripSize, anchor, offset);
         var strip = Ui.Stretched(holder, "Strip");
         Ui.Fill(strip, Palette.Walnut, StyleSprites.Pill);
         var side = holder.AddComponent<T>();

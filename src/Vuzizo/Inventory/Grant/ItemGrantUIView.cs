@@ -26,6 +26,8 @@ public partial class ItemGrantUIView : BackdropFadeView, IBuiltView<ItemGrantPar
 
     public ButtonElement ConfirmButtonElement => Parts.ConfirmButtonElement;
 
+    public ItemGrantNavigation FeatureNavigationElement => Parts.Navigation;
+
     public ItemBalanceElement PackItemBalanceElement => Parts.PackItemBalanceElement;
 
     public ItemBalanceElement InventoryItemBalanceElement => Parts.InventoryItemBalanceElement;

@@ -1,13 +1,17 @@
 using Engine.Injection;
 using Engine.Tweening;
 using Engine.UI.Scene;
+using Vuzizo.Accounts;
 using Vuzizo.App.Constants;
+using Vuzizo.App.Interface;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
+using Vuzizo.App.Xp;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
 using Vuzizo.App.Widgets.Inventory;
+using Vuzizo.Lobby.Menu;
 
 namespace Vuzizo.Inventory.Grant;
 
@@ -36,6 +40,15 @@ public class ItemGrantUIViewController : UIViewController<ItemGrantUIView>
 
     [Inject]
     public DiContainer Container { get; set; } = null!;
+
+    [Inject]
+    public ViewManager ViewManager { get; set; } = null!;
+
+    [Inject]
+    public IXpManager XpManager { get; set; } = null!;
+
+    [Inject]
+    public Account Account { get; set; } = null!;
 
     public IReadOnlyList<GrantInventoryItemElement> Items => items;
 
@@ -81,9 +94,34 @@ public class ItemGrantUIViewController : UIViewController<ItemGrantUIView>
         view.ChipItemBalanceElement.SetItem(InventoryConstant.ItemChips, chips is null ? balance : Math.Max(0, balance - chips.Amount));
     }
 
-    /// <summary>The navigation bar's balances before the grant: the packs held less the packs granted, and the items granted yet to come.</summary>
+    /// <summary>
+    /// The navigation bar as the main menu shows it: the same buttons shown, the player's avatar with its frame and
+    /// level, no badges; and its balances before the grant: the packs held less the packs granted, and the items
+    /// granted yet to come. Without the menu the bar keeps the buttons of its template.
+    /// </summary>
     public void RefreshFeatureNavigation()
     {
+        var navigation = view.FeatureNavigationElement;
+        if (ViewManager.TryGet<MenuUIView>(out var menu) && menu is not null)
+        {
+            navigation.Bar.SetActiveStates(menu.FeatureNavigationElement);
+        }
+
+        navigation.ProfileAvatar.SetAvatarFrame(InventoryManager.GetActiveAvatarFrame());
+        navigation.ProfileLevel.SetText(XpManager.GetCurrentLevel().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var badge in navigation.Badges)
+        {
+            badge.SetVisible(false);
+        }
+
+        Account.GetLargeAvatarImage(sprite =>
+        {
+            if (!isDisposed && sprite is not null && navigation.ProfileAvatar.AvatarImage is { } image)
+            {
+                image.Sprite = sprite;
+                image.Color = Engine.Geometry.Color.White;
+            }
+        }, Profile.SmallPicture);
         var held = InventoryManager.Inventory.Where(i => InventoryUtility.IsCollectionPack(i.Name)).Sum(i => Math.Max(0, i.Amount));
         var granted = Granted.Where(i => InventoryUtility.IsCollectionPack(i.Name)).Sum(i => Math.Max(0, i.Amount));
         view.PackItemBalanceElement.SetItem(InventoryConstant.ItemPacksGeneric, Math.Max(0, held - granted));

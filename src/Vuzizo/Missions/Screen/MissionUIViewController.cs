@@ -1,16 +1,15 @@
 using System.Collections;
 using Engine.Geometry;
 using Engine.Injection;
+using Engine.Logging;
 using Engine.Timing;
-using Engine.Tweening;
-using Engine.UI.Tweens;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Flags;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Network;
 using Vuzizo.App.Ports;
-using Vuzizo.App.Utilities;
 using Vuzizo.Backend.GraphQl;
+using Vuzizo.Game.Servers.Online;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Integrations.Analytics;
 using Vuzizo.Interface.Audio;
@@ -27,7 +26,7 @@ namespace Vuzizo.Missions;
 /// confirms, flies a claimed mission's quest points into the header and opens the item grant for a step's rewards.
 /// Every server call goes through the mission, quest and inventory managers; their answers come back as signals.
 /// </summary>
-public partial class MissionUIViewController : UIViewController<MissionUIView>, ITickable
+public class MissionUIViewController : UIViewController<MissionUIView>, ITickable
 {
     public static readonly Color MissionTextAlarmColor = Color.FromBytes(135, 0, 0);
     public static readonly Color MissionTextNormalColor = Color.FromBytes(131, 99, 86);
@@ -40,20 +39,13 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
     /// <summary>The width of a countdown digit at the countdowns' body size.</summary>
     public const float MonospaceWidth = 15f;
 
-    private static readonly TimeSpan AlarmBelow = TimeSpan.FromHours(2);
-    private static readonly TimeSpan PulseBelow = TimeSpan.FromMinutes(30);
 
     private bool _hasPendingInventoryUpdate;
     private bool _hasSeenMissions;
     private bool _hasShowDone;
-    private bool _hasTimerMission;
-    private bool _hasTimerQuest;
-    private bool _hasTimerQuestCompleted;
     private bool _isDisposed;
-    private TimeSpan _endTimeSpanMission;
-    private TimeSpan _endTimeSpanQuest;
-    private string[] _timerLocales = [];
-    private Tween? _timerMissionColorTween;
+    private MissionCountdowns _countdowns = null!;
+    private QuestBarPresenter _questBar = null!;
 
     [Inject]
     public AudioManager AudioManager { get; set; } = null!;
@@ -97,18 +89,18 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
 
     public bool HasShowDone => _hasShowDone;
 
-    public bool HasTimerMission => _hasTimerMission;
+    public bool HasTimerMission => _countdowns.HasTimerMission;
 
-    public bool HasTimerQuest => _hasTimerQuest;
+    public bool HasTimerQuest => _countdowns.HasTimerQuest;
 
-    public bool HasTimerQuestCompleted => _hasTimerQuestCompleted;
+    public bool HasTimerQuestCompleted => _countdowns.HasTimerQuestCompleted;
 
-    public TimeSpan EndTimeSpanMission => _endTimeSpanMission;
+    public TimeSpan EndTimeSpanMission => _countdowns.EndTimeSpanMission;
 
-    public TimeSpan EndTimeSpanQuest => _endTimeSpanQuest;
+    public TimeSpan EndTimeSpanQuest => _countdowns.EndTimeSpanQuest;
 
     /// <summary>The missions' countdown is pulsing between its normal and its alarm colour.</summary>
-    public bool IsMissionTimerPulsing => _timerMissionColorTween is { IsActive: true };
+    public bool IsMissionTimerPulsing => _countdowns.IsMissionTimerPulsing;
 
     private bool IsRewardsTab => view.SwitchButtonElement.IsPositive;
 
@@ -116,13 +108,15 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
     {
         base.Initialize();
         view.OnShowDoneSignal.AddListener(OnShowDone);
-        _timerLocales =
+        string[] timerLocales =
         [
             LocalizationManager.GetLocalized("mainmenu.specialevent.countdown.days"),
             LocalizationManager.GetLocalized("mainmenu.specialevent.countdown.hours"),
             LocalizationManager.GetLocalized("mainmenu.specialevent.countdown.minutes"),
             LocalizationManager.GetLocalized("mainmenu.specialevent.countdown.seconds"),
         ];
+        _countdowns = new MissionCountdowns(view, MissionManager, QuestManager, ServerTiming, timerLocales);
+        _questBar = new QuestBarPresenter(view, QuestManager);
         view.CloseButtonElement.Button?.OnClick.AddListener(OnCloseClicked);
         view.TutorialButtonElement.Button?.OnClick.AddListener(OnTutorialClicked);
         view.MissionGridElement.OnTileCollectClickedSignal.AddListener(OnMissionTileCollectClicked);
@@ -160,15 +154,7 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
             return;
         }
 
-        if (_hasTimerMission)
-        {
-            UpdateTimerMissions(Clock.UnscaledDeltaTime);
-        }
-
-        if (_hasTimerQuest)
-        {
-            UpdateTimerQuest(Clock.UnscaledDeltaTime);
-        }
+        _countdowns.Tick(Clock.UnscaledDeltaTime);
     }
 
     public override void Dispose()
@@ -179,8 +165,8 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
         }
 
         _isDisposed = true;
-        _timerMissionColorTween.KillSafe(complete: false);
-        _questProgressSequence.KillSafe(complete: false);
+        _countdowns.Dispose();
+        _questBar.Dispose();
         base.Dispose();
         if (_hasPendingInventoryUpdate)
         {
@@ -314,167 +300,13 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
     }
 
     /// <summary>Recomputes the missions' countdown from the server clock.</summary>
-    public void RefreshTimerMissions()
-    {
-        var endTs = MissionManager.EndTs;
-        _endTimeSpanMission = EndOf(endTs) - ServerTiming.CurrentServerTime.ToUniversalTime();
-        _hasTimerMission = _endTimeSpanMission > TimeSpan.Zero;
-        var text = view.MissionTimerTextElement;
-        if (endTs <= 0)
-        {
-            SetTimerText(text, MissionManager.HasExpired ? "mission.expired" : null);
-        }
-        else if (!_hasTimerMission)
-        {
-            SetTimerText(text, "mission.expired");
-
-            // The manager reloads once per end time, so a countdown refresh that still finds the end passed asks
-            // again without sending the same request on every frame.
-            MissionManager.FetchServerDataAtEnd();
-        }
-        else
-        {
-            SetTimerText(text, "mission.refreshesIn");
-            UpdateTimerMissions(0);
-        }
-
-        if (!_hasTimerMission)
-        {
-            StopPulse();
-            SetMissionTimerColor(MissionTextNormalColor);
-        }
-    }
+    public void RefreshTimerMissions() => _countdowns.RefreshTimerMissions();
 
     /// <summary>Recomputes the quest's countdown from the server clock.</summary>
-    public void RefreshTimerQuest()
-    {
-        var endTs = QuestManager.QuestModel.EndTs;
-        _endTimeSpanQuest = EndOf(endTs) - ServerTiming.CurrentServerTime.ToUniversalTime();
-        _hasTimerQuest = _endTimeSpanQuest > TimeSpan.Zero;
-        _hasTimerQuestCompleted = endTs > 0 && !_hasTimerQuest;
-        var text = view.QuestTimerTextElement;
-        if (endTs <= 0)
-        {
-            SetTimerText(text, null);
-        }
-        else if (_hasTimerQuest)
-        {
-            SetTimerText(text, "mission.refreshesIn.quest");
-            UpdateTimerQuest(0);
-        }
-        else
-        {
-            SetTimerText(text, "mission.expired");
+    public void RefreshTimerQuest() => _countdowns.RefreshTimerQuest();
 
-            // An ended quest with rewards still to claim stays until they are claimed.
-            if (!QuestManager.GetStepModels().Any(s => s.IsComplete && !s.IsClaimed))
-            {
-                QuestManager.FetchServerDataAtEnd();
-            }
-        }
-    }
-
-    /// <summary>The end of a Unix timestamp in seconds or milliseconds (by its size), in UTC.</summary>
-    public static DateTime EndOf(long timestamp)
-    {
-        if (timestamp <= 0)
-        {
-            return DateTime.UnixEpoch;
-        }
-
-        var seconds = timestamp > 100_000_000_000 ? timestamp / 1000d : timestamp;
-        return DateTime.UnixEpoch.AddSeconds(seconds);
-    }
-
-    private void UpdateTimerMissions(float delta)
-    {
-        _endTimeSpanMission -= TimeSpan.FromSeconds(delta);
-        var remaining = _endTimeSpanMission;
-        if (remaining < AlarmBelow && remaining > TimeSpan.Zero)
-        {
-            if (remaining < PulseBelow)
-            {
-                StartPulse();
-            }
-            else
-            {
-                StopPulse();
-                SetMissionTimerColor(MissionTextAlarmColor);
-            }
-        }
-        else
-        {
-            StopPulse();
-            SetMissionTimerColor(MissionTextNormalColor);
-        }
-
-        if (remaining > TimeSpan.Zero)
-        {
-            view.MissionTimerTextElement.SetLocaleParameters(FormatRemaining(remaining));
-        }
-        else
-        {
-            RefreshTimerMissions();
-        }
-    }
-
-    private void UpdateTimerQuest(float delta)
-    {
-        _endTimeSpanQuest -= TimeSpan.FromSeconds(delta);
-        if (_endTimeSpanQuest > TimeSpan.Zero)
-        {
-            view.QuestTimerTextElement.SetLocaleParameters(FormatRemaining(_endTimeSpanQuest));
-        }
-        else
-        {
-            RefreshTimerQuest();
-        }
-    }
-
-    /// <summary>
-    /// Two units at most, in monospace digits; the digits' width follows the countdown's type size, as the drawn font
-    /// needs it, instead of a fixed width that overlaps its digits.
-    /// </summary>
-    private string FormatRemaining(TimeSpan remaining) => remaining.ToTimerFormat(_timerLocales, 2, false, " ", true, MonospaceWidth);
-
-    private void StartPulse()
-    {
-        if (IsMissionTimerPulsing || view.MissionTimerTextElement.Text is not { } label)
-        {
-            return;
-        }
-
-        label.Color = MissionTextNormalColor;
-        _timerMissionColorTween = Own(label.DOColor(MissionTextAlarmColor, PulseSeconds).SetLoops(-1, LoopType.Yoyo));
-    }
-
-    private void StopPulse()
-    {
-        _timerMissionColorTween.KillSafe(complete: false);
-        _timerMissionColorTween = null;
-    }
-
-    private void SetMissionTimerColor(Color color)
-    {
-        if (view.MissionTimerTextElement.Text is { } label)
-        {
-            label.Color = color;
-        }
-    }
-
-    /// <summary>Shows the countdown with <paramref name="key"/>, or hides it with the "not set" text for none.</summary>
-    private static void SetTimerText(Interface.Elements.TextElement text, string? key)
-    {
-        if (key is null)
-        {
-            text.SetText(NotSetText);
-            text.Node.SetActive(false);
-            return;
-        }
-
-        text.SetLocaleKey(key);
-        text.Node.SetActive(true);
-    }
+    /// <summary>The missions' countdown after <paramref name="delta"/> seconds more, in the look of the time left.</summary>
+    public void UpdateTimerMissions(float delta) => _countdowns.UpdateTimerMissions(delta);
 
     private IEnumerator FocusAfterTwoFrames()
     {
@@ -483,6 +315,171 @@ public partial class MissionUIViewController : UIViewController<MissionUIView>, 
         if (!_isDisposed)
         {
             FocusStrip();
+        }
+    }
+
+    public const float QuestProgressDelaySeconds = QuestBarPresenter.DelaySeconds;
+    public const string NoRewardsError = "MissionUIViewController ## Quest claimed but it didn't contain any rewards!";
+
+    public void OnMissionTileCollectClicked(MissionTileElement tile)
+    {
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
+        if (!NetworkManager.IsOnline)
+        {
+            ViewManager.Create(new AlertMessagePopupViewModel(ViewPresetId.NoInternet));
+            return;
+        }
+
+        var mission = tile.MissionModel;
+        if (view.MissionGridElement.GetTiles().Any(t => t.IsCollecting) || !mission.IsComplete || mission.IsClaimed)
+        {
+            return;
+        }
+
+        if (QuestManager.HoldsMissionClaims(_countdowns.HasTimerQuestCompleted))
+        {
+            ViewManager.Create(new AlertMessagePopupViewModel
+            {
+                TitleKey = "popup.claimMissionNotPossible.title",
+                MessageKey = "popup.claimMissionNotPossible.description",
+                ConfirmKey = "popup.claimMissionNotPossible.button.confirm",
+                OnConfirmAction = () =>
+                {
+                    if (!_isDisposed)
+                    {
+                        view.SwitchButtonElement.SetState(true, isSilent: false);
+                    }
+                },
+            });
+            return;
+        }
+
+        tile.MarkForCollect();
+        tile.SetCollectAnimationBlocker(true);
+        MissionManager.ClaimMission(mission.Id);
+    }
+
+    /// <summary>Flies the claimed mission's quest points into the header; its tile holds its swap until they have landed.</summary>
+    public void OnMissionManagerMissionClaimed(MissionManagerMissionClaimedSignal signal)
+    {
+        var claim = signal?.ClaimMissionResponseClaimMission;
+        if (_isDisposed || claim?.id is not { } id || view.MissionGridElement.GetTiles().FirstOrDefault(t => t.IsMission(id)) is not { } tile)
+        {
+            return;
+        }
+
+        _questBar.FlyClaimedPoints(tile, claim);
+    }
+
+    public void OnQuestRewardTileClicked(QuestRewardTileElement tile)
+    {
+        if (!NetworkManager.IsOnline)
+        {
+            ViewManager.Create(new AlertMessagePopupViewModel(ViewPresetId.NoInternet));
+            return;
+        }
+
+        var step = tile.QuestStepModel;
+        if (view.QuestRewardScrollRectElement.GetRewardTiles().Any(t => t.IsCollecting) || !step.IsComplete || step.IsClaimed)
+        {
+            return;
+        }
+
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
+        tile.MarkForCollect();
+        QuestManager.ClaimQuestReward(step.Step);
+    }
+
+    /// <summary>Opens the item grant for the step's goods; the strip keeps the old quest until the grant has closed.</summary>
+    public void OnQuestManagerQuestClaimed(QuestManagerQuestClaimedSignal signal)
+    {
+        if (_isDisposed || signal?.ClaimQuestRewardsResponseQuestUpdateRewardInfo is not { } info)
+        {
+            return;
+        }
+
+        if (QuestManager.HasNewQuest
+            && view.QuestRewardScrollRectElement.GetRewardTiles().FirstOrDefault(t => t.QuestStepModel.Step == info.step) is { QuestStepModel.StepInfo: { } stepInfo } claimed)
+        {
+            stepInfo.rewardCollected = true;
+            claimed.Apply(claimed.QuestStepModel);
+        }
+
+        var goods = QuestManager.GrantedItems(info.goodsUpdates);
+        if (goods.Count == 0)
+        {
+            EngineConsole.LogError(NoRewardsError);
+            RefreshChipsBalance();
+            RefreshQuest();
+            return;
+        }
+
+        _hasPendingInventoryUpdate = true;
+        view.QuestRewardScrollRectElement.SetTransitionBlocker(true);
+        void OnGrantClosed()
+        {
+            if (_isDisposed)
+            {
+                return;
+            }
+
+            view.QuestRewardScrollRectElement.SetTransitionBlocker(false);
+            RefreshChipsBalance();
+            RefreshQuest();
+            FocusStrip();
+        }
+
+        // A grant view that cannot open must not leave the strip held on the old quest.
+        ItemGrantScreen.Open(
+            goods,
+            () =>
+            {
+                if (!_isDisposed)
+                {
+                    RefreshChipsBalance();
+                }
+            },
+            OnGrantClosed);
+    }
+
+    public void OnMissionTileSwapClicked(MissionTileElement tile)
+    {
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
+        var confirmed = false;
+        var id = tile.MissionModel.Id;
+        ViewManager.Create(new MissionSwapConfirmationPopupViewModel
+        {
+            MissionId = id,
+            OnConfirmAction = () => confirmed = true,
+            OnDisposeAction = () =>
+            {
+                if (_isDisposed)
+                {
+                    return;
+                }
+
+                if (!NetworkManager.IsOnline)
+                {
+                    ViewManager.Create(new AlertMessagePopupViewModel(ViewPresetId.NoInternet));
+                }
+                else if (confirmed)
+                {
+                    tile.MarkForSwap();
+                    MissionManager.SwapMission(id);
+                }
+            },
+        });
+    }
+
+    /// <summary>
+    /// The quest on the strip and its badge, and the bar, which moves towards the step being worked on one step at a
+    /// time: it fills the step it shows, swaps its number to the next step, empties and goes on.
+    /// </summary>
+    public void RefreshQuest()
+    {
+        if (!_isDisposed)
+        {
+            _questBar.Refresh();
         }
     }
 }

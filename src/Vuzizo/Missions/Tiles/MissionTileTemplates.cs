@@ -28,7 +28,11 @@ public static class MissionTileTemplates
 
     public static readonly Vector2 TileSize = new(540, 150);
     public static readonly Vector2 QuestTileSize = new(200, 250);
-    public static readonly Vector2 ItemSize = new(180, 84);
+    public static readonly Vector2 ItemSize = new(180, 68);
+
+    private const float TitleHeight = 20;
+    private const float AmountHeight = 24;
+    private const float ClockHeight = 20;
 
     public static readonly ViewTemplate MissionTile = new("missions.missionTile", () => BuildMissionTile<MissionTileElement>("MissionTile"));
 
@@ -254,11 +258,13 @@ public static class MissionTileTemplates
         icon.Image = picture;
         icon.LoaderImage = spinner;
 
-        var title = MissionUi.Text(root, "Title", new Vector2(ItemSize.X - 68, 30), new Vector2(1, 1), new Vector2(0, -Spacing.XS), TextStyle.Caption, TextAnchor.MiddleLeft);
+        // Three lines one under the other, the name, the amount and the duration, so that two rewards fit a step's
+        // tile above its grand prize band without the layout squeezing one line into the next.
+        var title = MissionUi.Text(root, "Title", new Vector2(ItemSize.X - 68, TitleHeight), new Vector2(1, 1), new Vector2(0, -2), TextStyle.Caption, TextAnchor.MiddleLeft);
         title.Node.Transform.Pivot = Vector2.One;
-        var amount = MissionUi.Text(root, "Amount", new Vector2(ItemSize.X - 68, 28), new Vector2(1, 0.5f), new Vector2(0, -2),
+        var amount = MissionUi.Text(root, "Amount", new Vector2(ItemSize.X - 68, AmountHeight), new Vector2(1, 1), new Vector2(0, -3 - TitleHeight),
             new TextStyle(TypeScale.Body, true, Palette.Ink), TextAnchor.MiddleLeft);
-        amount.Node.Transform.Pivot = new Vector2(1, 0.5f);
+        amount.Node.Transform.Pivot = Vector2.One;
         if (amount.Text is { } amountLabel)
         {
             // A chips amount starts with the chip drawn inline.
@@ -266,11 +272,11 @@ public static class MissionTileTemplates
             amountLabel.InlineSprites = [Vuzizo.App.Widgets.ShopSprites.Chip];
         }
 
-        var clockNode = Ui.Box(root, "Clock", new Vector2(ItemSize.X - 68, 24), new Vector2(1, 0), new Vector2(0, Spacing.XS));
+        var clockNode = Ui.Box(root, "Clock", new Vector2(ItemSize.X - 68, ClockHeight), new Vector2(1, 0), new Vector2(0, 1));
         clockNode.Transform.Pivot = new Vector2(1, 0);
-        var dial = Ui.Box(clockNode, "Dial", new Vector2(20), new Vector2(0, 0.5f));
+        var dial = Ui.Box(clockNode, "Dial", new Vector2(ClockHeight - 2), new Vector2(0, 0.5f));
         Ui.Fill(dial, Palette.InkMuted, StyleSprites.Circle);
-        var timeNode = Ui.Box(clockNode, "Time", new Vector2(ItemSize.X - 96, 24), new Vector2(1, 0.5f));
+        var timeNode = Ui.Box(clockNode, "Time", new Vector2(ItemSize.X - 96, ClockHeight), new Vector2(1, 0.5f));
         timeNode.Transform.Pivot = new Vector2(1, 0.5f);
         var time = PopupBlocks.Text(Ui.Text(timeNode, string.Empty, TextStyle.Caption, TextAnchor.MiddleLeft, name: "Label"));
         var clock = clockNode.AddComponent<ClockElement>();

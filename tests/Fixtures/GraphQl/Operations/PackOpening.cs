@@ -51,6 +51,7 @@ internal static class PackOpening
         var finished = new JArray(collections.Where(c => IsComplete(c) && !complete.Contains(c)).Select(c =>
         {
             c["rewardInfo"]!["status"] = "COLLECTED";
+            Collect(album, c["rewardInfo"]!["rewardsForCompletion"] as JArray);
             return new JObject { ["collectionInAlbumId"] = c["collectionId"], ["rewards"] = UserInventory.GrantAll(user, c["rewardInfo"]!["rewardsForCompletion"]) };
         }));
         var albumDone = complete.Count < collections.Count && collections.All(IsComplete);
@@ -95,6 +96,29 @@ internal static class PackOpening
         entry["amount"] = entry.Value<long>("amount") + count;
         packInfo["availablePackAmount"] = packInfo.Value<long>("availablePackAmount") + count;
         return new JObject { ["changeAmount"] = count, ["item"] = new JObject { ["name"] = name, ["amount"] = entry["amount"], ["clientConfig"] = new JObject { ["category"] = "pack" } } };
+    }
+
+    /// <summary>Adds a finished collection's rewards to what the album's collections have paid so far, by name.</summary>
+    private static void Collect(JObject album, JArray? rewards)
+    {
+        if (album["rewardInfo"] is not JObject info)
+        {
+            return;
+        }
+
+        var collected = info["collectedRewards"] as JArray ?? (JArray)(info["collectedRewards"] = new JArray());
+        foreach (var reward in (rewards ?? []).OfType<JObject>())
+        {
+            var name = (string?)reward["name"];
+            var entry = collected.OfType<JObject>().FirstOrDefault(r => (string?)r["name"] == name);
+            if (entry is null)
+            {
+                entry = new JObject { ["amount"] = 0L, ["name"] = name };
+                collected.Add(entry);
+            }
+
+            entry["amount"] = entry.Value<long>("amount") + reward.Value<long>("amount");
+        }
     }
 
     private static IEnumerable<(string? Type, JObject Item)> Packs(JObject album) =>

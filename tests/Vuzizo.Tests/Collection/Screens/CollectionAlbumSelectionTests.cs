@@ -87,6 +87,9 @@ public class CollectionAlbumSelectionTests
         Assert.True(card.Parts.Trigger!.Interactable);
         var placeholder = view.AlbumSelectionList.GetItemViewsHolderIfVisible(1)!;
         Assert.Equal(("Placeholder", false), (placeholder.Parts!.LayerComposition!.Active?.Name, placeholder.Parts.Trigger!.Interactable));
+        // The place of an album to come is drawn, not a blank card.
+        var slot = placeholder.Root.Find("Placeholder")!.GetComponent<Vuzizo.Interface.Atlases.AtlasSprite>()!;
+        Assert.Equal((Vuzizo.Collection.Art.CollectionSprites.AlbumSlot, Vuzizo.Interface.Atlases.SpriteAtlasId.Collections), (slot.SpriteName, slot.Atlas));
         Assert.DoesNotContain(bed.Popups.Host.Messages, m => m.Type == Engine.Logging.LogType.Exception);
     }
 

@@ -65,6 +65,37 @@ public class CollectionPackCelebrationTests
         Assert.Equal([1, 2], tiles.Select(t => t.CollectionId));
     }
 
+    [Fact]
+    public void After_the_album_celebration_the_album_page_shows_the_finished_album_as_the_reload_answers()
+    {
+        var (bed, view, _) = CollectionScreenTests.Open(CollectionBed.Album(packs: 0));
+        view.DistributePackRewards([], Finished(false, true));
+        bed.Popups.Run(1.5f);
+        Assert.Single(bed.Popups.Views.OfType<AlbumCompleteAnimationUIView>());
+        bed.Popups.PressBack();
+        bed.Popups.Run(0.6f);
+
+        var finished = CollectionBed.Album(packs: 0);
+        var collection = finished.collectionList![0];
+        collection.enabled = true;
+        collection.itemsOwnedCount = collection.itemsMaxCount;
+        collection.items!.ForEach(i => i.status = CollectionItem.Owned);
+        finished.rewardInfo = new AlbumRewardInfo
+        {
+            albumRewards = [new CollectionReward { name = "chips", amount = 700 }],
+            allRewards = [new CollectionReward { name = "chips", amount = 400 }],
+            collectedRewards = [new CollectionReward { name = "chips", amount = 400 }],
+            allCollectionInAlbumRewards = [new CollectionReward { name = "chips", amount = 400 }],
+        };
+        bed.AnswerLoad(finished);
+        bed.Popups.Run(0.5f);
+
+        Assert.Equal("Album", view.Parts.MainLayerComp.Active?.Name);
+        Assert.Equal("4 / 4", view.Parts.CollectionView.Views[0].CollectionProgressBar!.ProgressBarText!.Text);
+        Assert.Equal("collection.view.rewardProgress|400|400", view.Parts.RewardProgressBar.ProgressBarText!.Text);
+        Assert.False(view.Parts.TopButtonBar.ActiveSelf);
+    }
+
     private static UIView? Follower(CollectionScreenBed bed) => bed.Popups.Views.FirstOrDefault(v => v is not CollectionUIView);
 
     private static string Name(UIView view) => view switch

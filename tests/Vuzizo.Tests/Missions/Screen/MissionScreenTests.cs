@@ -269,6 +269,41 @@ public sealed class MissionScreenTests
         Assert.Equal("mission.refreshesIn", _bed.View.MissionTimerTextElement.Locale!.LocalizationKey);
     }
 
+    [Theory]
+    [InlineData(2 * 3600 + 1, false, false)]
+    [InlineData(2 * 3600 - 1, false, true)]
+    [InlineData(30 * 60 + 1, false, true)]
+    [InlineData(30 * 60 - 1, true, true)]
+    public void TheMissionsCountdown_StepsItsLookAtTheTwoHourAndHalfHourMarks(double secondsLeft, bool pulsing, bool alarm)
+    {
+        _bed.WithMissions(SecondsFromNow(TimeSpan.FromHours(3)), 2, Mission("a")).WithQuest(QuestOf(1, 1, 5, InTwoDays, 1, 10, 20, 30)).Start().Open();
+        var controller = _bed.Controller;
+        Assert.Equal(MissionUIViewController.MissionTextNormalColor, _bed.View.MissionTimerTextElement.Text!.Color);
+
+        controller.UpdateTimerMissions((float)(controller.EndTimeSpanMission.TotalSeconds - secondsLeft));
+
+        Assert.Equal(pulsing, controller.IsMissionTimerPulsing);
+        // A pulse starts from the normal colour and moves towards the alarm.
+        var expected = alarm && !pulsing ? MissionUIViewController.MissionTextAlarmColor : MissionUIViewController.MissionTextNormalColor;
+        Assert.Equal(expected, _bed.View.MissionTimerTextElement.Text!.Color);
+    }
+
+    [Fact]
+    public void TheMissionsCountdown_ComputesItselfAgainAtItsEnd()
+    {
+        _bed.WithMissions(SecondsFromNow(TimeSpan.FromHours(3)), 2, Mission("a")).WithQuest(QuestOf(1, 1, 5, InTwoDays, 1, 10, 20, 30)).Start().Open();
+        var controller = _bed.Controller;
+        controller.UpdateTimerMissions((float)(controller.EndTimeSpanMission.TotalSeconds - 60));
+        Assert.True(controller.IsMissionTimerPulsing);
+
+        controller.UpdateTimerMissions(61);
+
+        // Recomputed from the server clock, which has not moved: three hours are left again, in the normal look.
+        Assert.True(controller.EndTimeSpanMission > TimeSpan.FromHours(2.9));
+        Assert.False(controller.IsMissionTimerPulsing);
+        Assert.Equal(MissionUIViewController.MissionTextNormalColor, _bed.View.MissionTimerTextElement.Text!.Color);
+    }
+
     [Fact]
     public void AMissionsEndThatHasPassed_ShowsExpired_AndReloadsOncePerEndTime()
     {
@@ -378,12 +413,12 @@ public sealed class MissionScreenTests
     public void AGrantedGood_IsAFreshItemOfTheAmountGranted_WithChipsInTheirRewardPicture()
     {
         var quests = _bed.Quest;
-        var chips = MissionUIViewController.GrantedItem(new TransactionShopGoodUpdate { changeAmount = 100, item = new InventoryCategoryItem { name = "chips", amount = 1600 } }, quests);
-        var pack = MissionUIViewController.GrantedItem(new TransactionShopGoodUpdate
+        var chips = quests.GrantedItem(new TransactionShopGoodUpdate { changeAmount = 100, item = new InventoryCategoryItem { name = "chips", amount = 1600 } });
+        var pack = quests.GrantedItem(new TransactionShopGoodUpdate
         {
             changeAmount = 1,
             item = new InventoryCategoryItem { name = "pack_2", amount = 3, clientConfig = new InventoryItemClientConfig { category = "pack", medResUrl = "pack_2.png", canShowAmount = true } },
-        }, quests);
+        });
 
         Assert.Equal(("chips", 100L, quests.GetChipsRewardImageUrl(100)), (chips.Name, chips.Amount, chips.ImageUrl));
         Assert.Equal(("pack_2", 1L, "pack_2.png", "pack", true), (pack.Name, pack.Amount, pack.ImageUrl, pack.Category, pack.CanShowAmount));

@@ -45,6 +45,32 @@ public sealed class QuestRewardTileTests
     }
 
     [Fact]
+    public void Two_rewards_with_a_timed_booster_keep_their_lines_apart_and_clear_of_the_grand_prize_band()
+    {
+        Step.rewards = [Chips(200), Item(Booster)];
+        Tile.Apply(new QuestStepModel(Step, _quest));
+        _bed.View.SwitchStateLayerComposition.SetActiveLayer(Vuzizo.Missions.MissionUIViewController.SwitchStateRewardsLayer);
+        _bed.Popups.Host.Frames(2);
+
+        var world = _bed.Popups.World;
+        var lines = Tile.GetAllItems().SelectMany(item => new[] { item.TitleTextElement!.Node, item.AmountTextElement!.Node, item.ClockElement!.TimeObject! })
+            .Where(n => n.ActiveInHierarchy).Select(n => (n.Parent!.Name + "/" + n.Name, Rect: Support.ScreenRects.Of(world, n.Transform))).ToList();
+        var band = Support.ScreenRects.Of(world, Tile.Node.Find("GrandPrize")!.Transform);
+        var tile = Support.ScreenRects.Of(world, Tile.Transform);
+        Assert.Equal(5, lines.Count);
+
+        for (var i = 0; i < lines.Count; i++)
+        {
+            Assert.True(Support.ScreenRects.Inside(tile, lines[i].Rect), $"{lines[i].Item1} {lines[i].Rect} leaves the tile {tile}.");
+            Assert.False(Support.ScreenRects.Overlap(lines[i].Rect, band), $"{lines[i].Item1} {lines[i].Rect} runs into the grand prize band {band}.");
+            for (var j = i + 1; j < lines.Count; j++)
+            {
+                Assert.False(Support.ScreenRects.Overlap(lines[i].Rect, lines[j].Rect), $"{lines[i].Item1} {lines[i].Rect} runs into {lines[j].Item1} {lines[j].Rect}.");
+            }
+        }
+    }
+
+    [Fact]
     public void A_claimed_step_shows_its_rewards_at_half_opacity_under_the_collected_look()
     {
         Step.rewards = [Chips(200), Item(Booster)];

@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.UI.Scene;
 using Engine.UI.Widgets;
+using Vuzizo.Accounts;
 using Vuzizo.App.Constants;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Utilities;
@@ -49,6 +50,10 @@ public class InventoryItemElement : Component
 
     [Inject]
     public IXpManager XpManager { get; set; } = null!;
+
+    /// <summary>The player, whose own avatar an avatar frame is shown around.</summary>
+    [Inject]
+    public Account Account { get; set; } = null!;
 
     public InventoryItem? InventoryItem => inventoryItem;
 
@@ -112,7 +117,7 @@ public class InventoryItemElement : Component
     }
 
     /// <summary>A booster's amount: "+" when the player has none, else the count; never its balance icon.</summary>
-    protected virtual void RefreshBalanceBooster()
+    public virtual void RefreshBalanceBooster()
     {
         if (inventoryItem is not { } item)
         {
@@ -132,7 +137,7 @@ public class InventoryItemElement : Component
     }
 
     /// <summary>A running booster spins its clock; any other shows still the duration its name carries, or no clock without one.</summary>
-    protected virtual void RefreshTimerBooster()
+    public virtual void RefreshTimerBooster()
     {
         if (inventoryItem is not { } item || ClockElement is not { } clock)
         {
@@ -185,8 +190,19 @@ public class InventoryItemElement : Component
             avatar.Node.SetActive(true);
             avatar.SetAvatarFrame(new AvatarFrameItem(item.Name, item.ImageUrl, item.ImageUrl));
             RevealFrame(avatar, item.ImageUrl, wanted);
+            ShowPlayerAvatar(avatar, wanted);
         }
     }
+
+    // The frame is shown around the player's own face, which may come later than the frame (a download).
+    private void ShowPlayerAvatar(AvatarUIElement avatar, string wanted) => Account.GetLargeAvatarImage(sprite =>
+    {
+        if (!IsDestroyed && _iconName == wanted && sprite is not null && avatar.AvatarImage is { } image)
+        {
+            image.Sprite = sprite;
+            image.Color = Engine.Geometry.Color.White;
+        }
+    }, Profile.SmallPicture);
 
     // The frame's image is clear until its picture has come, so that its placeholder never shows; a picture the atlas
     // lacks leaves the frame clear.

@@ -120,13 +120,13 @@ public sealed class MenuInventoryItemElement : InventoryItemElement
     }
 
     /// <summary>The panel never shows a booster's amount.</summary>
-    protected override void RefreshBalanceBooster()
+    public override void RefreshBalanceBooster()
     {
         base.RefreshBalanceBooster();
         AmountLayerComposition?.SetActiveLayer(AmountLayerNone);
     }
 
-    protected override void RefreshTimerBooster()
+    public override void RefreshTimerBooster()
     {
         if (inventoryItem is { } item)
         {

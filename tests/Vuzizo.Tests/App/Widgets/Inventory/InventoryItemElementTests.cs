@@ -113,4 +113,22 @@ public class InventoryItemElementTests
         Assert.True(element.AvatarUIElement!.Node.ActiveSelf);
         Assert.Equal(0f, element.AvatarUIElement.AvatarFrame!.Color.A);
     }
+
+    [Fact]
+    public void An_avatar_frame_is_shown_around_the_players_own_avatar()
+    {
+        var bed = new ItemWidgetBed();
+        var face = new Engine.UI.Sprites.Sprite("player", new Engine.Drawing.SpriteTexture("player", 4, 4));
+        bed.Account.SetAvatar(face);
+        bed.Begin();
+        var element = bed.Spawn<GrantInventoryItemElement>(InventoryWidgetTemplates.GrantItem);
+        var image = element.AvatarUIElement!.AvatarImage!;
+        Assert.NotSame(face, image.Sprite);
+
+        element.Apply(ItemWidgetBed.Item("af_gold", 1, "avatar_frame"));
+        bed.Popups.Run(0.1f);
+
+        Assert.Same(face, image.Sprite);
+        Assert.Equal(Engine.Geometry.Color.White, image.Color);
+    }
 }

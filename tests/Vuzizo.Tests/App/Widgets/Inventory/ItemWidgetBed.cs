@@ -31,7 +31,11 @@ internal sealed class ItemWidgetBed
         c.Bind<IXpManager>().FromInstance(Xp);
         c.Bind<ServerTiming>().FromInstance(Timing);
         c.Bind<Engine.Randomness.IRandom>().FromInstance(new Engine.Randomness.SeededRandom(7));
+        c.Bind<Vuzizo.Accounts.Account>().FromInstance(Account);
     }
+
+    /// <summary>The player, without a picture until a test gives one.</summary>
+    public Vuzizo.Accounts.Account Account { get; } = new();
 
     public PopupBed Popups { get; } = new();
 

@@ -138,4 +138,33 @@ public class MenuAndGrantItemTests
         popups.Run(0.6f);
         Assert.Equal(Vector2.Zero, tile.Transform.Scale);
     }
+
+    public static TheoryData<long, bool, double, string, bool, bool> MenuBoosters => new()
+    {
+        // amount, active, seconds left (0: no expiry) -> balance text, running, clock spinning
+        { 0, false, 0, "+", false, false },
+        { 3, true, 600, "3", true, true },
+        { 3, true, -5, "3", false, false },
+        { 3, false, 600, "3", true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(MenuBoosters))]
+    public void A_menu_booster_hides_its_amount_and_takes_its_timer_from_its_expiry(long amount, bool active, double left, string text, bool running, bool spinning)
+    {
+        var bed = new ItemWidgetBed();
+        bed.Begin();
+        var element = bed.Spawn<MenuInventoryItemElement>(InventoryWidgetTemplates.MenuItem);
+        element.Apply(ItemWidgetBed.Item("c_upgrade_modifier_timer_1_h", amount, "booster", active, left == 0 ? 0 : ItemWidgetBed.Stamp(left)));
+
+        element.RefreshBalanceBooster();
+        element.RefreshTimerBooster();
+
+        Assert.Equal(text, element.ItemBalanceElement!.Text);
+        Assert.Equal(InventoryItemElement.AmountLayerNone, element.AmountLayerComposition!.Active?.Name);
+        Assert.Equal(MenuInventoryItemElement.TimerLayerOn, element.TimerLayerComposition!.Active?.Name);
+        Assert.Equal(running, element.IsRunning);
+        // A spinning clock hides the duration; a still one shows the hour the name carries.
+        Assert.Equal(!spinning, element.ClockElement!.TimeObject!.ActiveSelf);
+    }
 }
