@@ -5,6 +5,7 @@ using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
 using Vuzizo.Interface.Widgets;
 using Vuzizo.Lobby;
+using Vuzizo.Lobby.Art;
 
 namespace Vuzizo.Inventory.Grant;
 
@@ -49,22 +50,28 @@ public sealed record ItemGrantNavigation(
         x += ButtonSize + Spacing.S;
 
         // The menu's bar, in its order.
-        Node Button(string name, string glyph)
+        // The menu's pictures where the menu draws one, its glyph where it keeps one (the feedback's "?").
+        Node Button(string name, string glyph, string? picture = null)
         {
-            var button = LobbyUi.RoundButton(strip, name, glyph, ButtonSize, new Vector2(0, 0.5f), new Vector2(x, 0));
+            var button = LobbyUi.RoundButton(strip, name, picture is null ? glyph : string.Empty, ButtonSize, new Vector2(0, 0.5f), new Vector2(x, 0));
+            if (picture is not null)
+            {
+                FeatureIcons.ReplaceGlyph(button.Node, picture, ButtonSize * 0.75f);
+            }
+
             button.Interactable = false;
             badges.Add(LobbyUi.Badge(button.Node));
             x += ButtonSize + Spacing.S;
             return button.Node;
         }
 
-        bar.MissionButtonElement = Button("Missions", "!");
-        bar.LeaguesButtonElement = Button("Leagues", "L");
-        bar.CollectionButtonElement = Button("Collection", "A");
-        bar.InboxButtonElement = Button("Inbox", "@");
-        bar.SocialButtonElement = Button("Social", "+");
-        bar.GiftButtonElement = Button("Gift", "♥");
-        bar.DailyBonusButtonElement = Button("DailyBonus", "♦");
+        bar.MissionButtonElement = Button("Missions", "!", FeatureIcons.Missions);
+        bar.LeaguesButtonElement = Button("Leagues", "L", FeatureIcons.Leagues);
+        bar.CollectionButtonElement = Button("Collection", "A", FeatureIcons.Album);
+        bar.InboxButtonElement = Button("Inbox", "@", FeatureIcons.Inbox);
+        bar.SocialButtonElement = Button("Social", "+", FeatureIcons.Buddies);
+        bar.GiftButtonElement = Button("Gift", "♥", FeatureIcons.Gifts);
+        bar.DailyBonusButtonElement = Button("DailyBonus", "♦", FeatureIcons.Bonus);
         bar.FeedbackButtonElement = Button("Feedback", "?");
 
         var packs = ItemBalanceBuilder.Build(strip, "Packs", new Vector2(0, 0.5f), new Vector2(x, 0), new Vector2(BalanceWidth, 44));

@@ -1,5 +1,10 @@
+using System.Numerics;
+using Engine.UI.Scene;
 using Engine.UI.Sprites;
+using Vuzizo.Interface.Atlases;
+using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Style;
+using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Lobby.Art;
 
@@ -24,6 +29,23 @@ public static class FeatureIcons
 
     /// <summary>Every picture, by name.</summary>
     public static IReadOnlyList<string> Names { get; } = [Missions, Leagues, Album, Inbox, Buddies, Gifts, Bonus, PiggyBank];
+
+    /// <summary>
+    /// Puts <paramref name="picture"/> in the place of a round button's glyph, under its name and its badge, <paramref name="size"/>
+    /// across; the picture shows once the menu atlas has it.
+    /// </summary>
+    public static void ReplaceGlyph(Node button, string picture, float size)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var glyph = button.Find("Glyph") ?? throw new InvalidOperationException($"The button '{button.Name}' has no glyph to replace with '{picture}'.");
+        var icon = TemplateBlocks.Picture(button, "Icon", new Vector2(size), new Vector2(0.5f), default);
+        icon.Node.SiblingIndex = glyph.SiblingIndex;
+        glyph.Destroy();
+        var sprite = icon.Node.AddComponent<AtlasSprite>();
+        sprite.SpriteName = picture;
+        sprite.Atlas = SpriteAtlasId.Menu;
+        sprite.HidesUntilSet = true;
+    }
 
     /// <summary>The pictures as an atlas of the menu's tag, to merge into the menu atlas.</summary>
     public static SpriteAtlas Atlas()

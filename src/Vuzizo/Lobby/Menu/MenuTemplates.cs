@@ -292,15 +292,7 @@ public static class MenuTemplates
         where T : ButtonElement, new()
     {
         var element = NavButton<T>(bar, name, string.Empty, labelKey);
-        // The picture takes the glyph's place, under the name and the badge.
-        var glyph = element.Node.Find("Glyph")!;
-        var icon = LobbyUi.Picture(element.Node, "Icon", new Vector2(NavButtonSize - 18), new Vector2(0.5f));
-        icon.Node.SiblingIndex = glyph.SiblingIndex;
-        glyph.Destroy();
-        var sprite = icon.Node.AddComponent<AtlasSprite>();
-        sprite.SpriteName = picture;
-        sprite.Atlas = SpriteAtlasId.Menu;
-        sprite.HidesUntilSet = true;
+        FeatureIcons.ReplaceGlyph(element.Node, picture, NavButtonSize - 18);
         return element;
     }
 

@@ -37,7 +37,17 @@ public class ItemGrantNavigationTests
         Assert.Equal("3", grant.ProfileLevel.Text!.Text);
         Assert.Same(face, grant.ProfileAvatar.AvatarImage!.Sprite);
         Assert.All(grant.Badges, b => Assert.Equal(0f, b.Group!.Alpha));
+        Assert.Equal(Pictures(menu), Pictures(grant.Bar));
     }
+
+    // The picture each feature button draws, or its glyph where it keeps one: the copy draws what the menu draws.
+    private static string[] Pictures(FeatureNavigationElement bar) =>
+        new Node?[]
+        {
+            bar.CollectionButtonElement, bar.DailyBonusButtonElement, bar.FeedbackButtonElement, bar.GiftButtonElement, bar.InboxButtonElement,
+            bar.LeaguesButtonElement, bar.MissionButtonElement, bar.SocialButtonElement,
+        }.Select(n => n!.GetComponentsInChildren<Vuzizo.Interface.Atlases.AtlasSprite>().Select(a => a.SpriteName).FirstOrDefault()
+            ?? "glyph " + n.Find("Glyph")?.GetComponent<Engine.UI.Widgets.Label>()?.Text).ToArray();
 
     private static bool[] Shown(FeatureNavigationElement bar) =>
         new Node?[]
