@@ -1,9 +1,8 @@
-using System.Globalization;
 using Engine.Injection;
 using Engine.Lifecycle;
-using Engine.Logging;
 using Engine.Tweening;
 using Vuzizo.Accounts;
+using Vuzizo.App.EngineSide;
 using Vuzizo.App.Inventory;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Network;
@@ -12,7 +11,7 @@ using Vuzizo.App.Ports;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Framework;
 using Vuzizo.Interface.ViewModels;
-using Vuzizo.Shop.Confirmation;
+using Vuzizo.Interface.Widgets;
 using Vuzizo.Shop.Offers;
 using Vuzizo.Shop.Screen;
 using Vuzizo.Shop.Tiles;
@@ -23,26 +22,19 @@ namespace Vuzizo.Shop;
 /// The shop: the catalogue as one strip of tiles grouped by category under a row of category links, and the chips,
 /// packs and items boxes in the header. A tap on a tile buys it in the store, with chips after a confirmation, or by
 /// watching a video; one tile action runs at a time and every one ends with the tile released. A grant flies the goods
-/// into the header, then the catalogue and the inventory are loaded again.
+/// into the header, then the catalogue and the inventory are loaded again. The strip, the status animations, the
+/// purchases and the closing offer are classes of their own; the controller wires them to the view.
 /// </summary>
-public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
+public class ShopV2UIViewController : UIViewController<ShopV2UIView>
 {
     public const string OpenShopEvent = "Open_Shop";
     public const string CloseShopNoPurchaseEvent = "Close_Shop_No_Purchase";
-    public const string VideoAdFinishedEvent = "Video_Ad_Finished";
     public const string ShopSource = "shop";
-    public const string VideoSource = "VIDEO_ADS_SHOP";
-    public const string FirstErrorMessageKey = "android_purchase.firsterror.message";
-    public const string FirstErrorRetryKey = "android_purchase.firsterror.retry";
-    public const string SecondErrorOkayKey = "android_purchase.seconderror.okay";
-    public const string CancelledLog = "ShopUIViewController ## Purchase cancelled! ";
-    public const string ErrorLog = "ShopUIViewController ## Purchase error! ";
-    public const string MissingOfferLog = "Missing conversion offer configuration in client_config!";
-    public const string NoOfferLog = "No conversion offer available!";
-    public const string SpecialOfferCategory = "SPECIAL_OFFER";
 
-    private readonly List<ShopV2TileElement> tiles = [];
-    private readonly ShopV2Links links = new();
+    private ShopV2TileStrip strip = null!;
+    private ShopV2StatusSequences statuses = null!;
+    private ShopTilePurchases purchases = null!;
+    private ShopConversionOffer conversionOffer = null!;
     private ShopV2TileElement? lastUsedTile;
     private bool hasTilePending;
     private bool hasPurchased;
@@ -104,9 +96,9 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
     public Vuzizo.Game.Servers.Online.IFeatureFlags? FeatureFlags { get; set; }
 
     /// <summary>Every tile made during this visit, in the order made.</summary>
-    public IReadOnlyList<ShopV2TileElement> Tiles => tiles;
+    public IReadOnlyList<ShopV2TileElement> Tiles => strip.Tiles;
 
-    public IReadOnlyList<Vuzizo.Interface.Widgets.ShopV2LinkButtonElement> Links => links.All;
+    public IReadOnlyList<ShopV2LinkButtonElement> Links => strip.Links.All;
 
     public ShopV2StatusId StatusId { get; private set; }
 
@@ -115,6 +107,12 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
     public override void Initialize()
     {
         base.Initialize();
+        strip = new ShopV2TileStrip(view, Container, PaymentManager, ActivityBonusManager, tile => OnTileClicked(tile, 0), OnLinkClicked);
+        statuses = new ShopV2StatusSequences(view, InventoryManager);
+        purchases = new ShopTilePurchases(
+            new ShopTilePurchaseServices(PaymentManager, PaymentSettings, InventoryManager, NetworkManager, Alerts, AdManager, ActivityBonusManager, AnalyticsManager, ViewManager),
+            new ShopTileOutcome(() => isDisposed, CompleteTile, () => hasPurchased = true, OnTileClicked));
+        conversionOffer = new ShopConversionOffer(PaymentSettings, Account, AppManager, PaymentManager, ViewManager, FeatureFlags);
         view.CloseButtonElement.Button!.OnClick.AddListener(OnCloseClicked);
         view.TileScrollRectElement.ScrollRect!.OnValueChanged.AddListener(_ => OnTileScrollRectValueChanged());
         view.PackItemBalanceElement.Hide();
@@ -181,18 +179,12 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
             AnalyticsManager.TrackMarketing(CloseShopNoPurchaseEvent, 1, null);
         }
 
-        Vuzizo.App.EngineSide.TweenExtension.Finalize(statusSequence, Vuzizo.App.EngineSide.TweenFinalizeId.Complete);
+        TweenExtension.Finalize(statusSequence, TweenFinalizeId.Complete);
         OnDisposeOffer();
     }
 
     /// <summary>The platform's text of a second failure in a row.</summary>
-    public string GetSecondErrorMessageKey() => PaymentSettings.Platform switch
-    {
-        PaymentPlatform.IOS => "ios_purchase.seconderror.message",
-        PaymentPlatform.Amazon => "amazon_purchase.seconderror.message",
-        PaymentPlatform.Android => "android_purchase.seconderror.message",
-        _ => "webgl_purchase.seconderror.message",
-    };
+    public string GetSecondErrorMessageKey() => ShopTilePurchases.SecondErrorMessageKey(PaymentSettings.Platform);
 
     /// <summary>A tap on a tile: the buy flow, unless another tile action runs.</summary>
     public void OnTileClicked(ShopV2TileElement tile, int retry)
@@ -225,13 +217,13 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
         }
     }
 
-    public void OnLinkClicked(Vuzizo.Interface.Widgets.ShopV2LinkButtonElement link)
+    public void OnLinkClicked(ShopV2LinkButtonElement link)
     {
         ArgumentNullException.ThrowIfNull(link);
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
         var first = view.TileScrollRectElement.GetAll().FirstOrDefault(t => t.Category == link.Category);
         view.TileScrollRectElement.AnimateTo(first);
-        links.Focus(link.Category);
+        strip.Links.Focus(link.Category);
     }
 
     private void OnCloseClicked()
@@ -253,10 +245,10 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
 
     private void OnTileScrollRectValueChanged()
     {
-        var strip = view.TileScrollRectElement;
-        if (strip.GetFirstVisible() is { } tile && !strip.IsScrolling)
+        var tiles = view.TileScrollRectElement;
+        if (tiles.GetFirstVisible() is { } tile && !tiles.IsScrolling)
         {
-            links.Focus(tile.Category);
+            strip.Links.Focus(tile.Category);
         }
     }
 
@@ -268,9 +260,16 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
         }
     }
 
+    /// <summary>Builds the strip from the catalogue in the shop's category and package orders, each empty when missing.</summary>
+    private void RefreshTiles()
+    {
+        var config = AppManager.AllUserData?.configuration?.shop_user_config;
+        strip.Refresh(config?.shopOrder ?? [], config?.shopPackagesOrder ?? []);
+    }
+
     private void RefreshStatus()
     {
-        if (tiles.Count == 0)
+        if (strip.Tiles.Count == 0)
         {
             view.LoaderElement.Activate();
             return;
@@ -283,142 +282,41 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
         }
     }
 
-    private void ProcessPurchase(ShopV2TileElement tile, int retry)
+    /// <summary>Ends the running status animation completed, then starts the one of <paramref name="status"/>.</summary>
+    private void SetStatus(ShopV2StatusId status, Action? onDone = null)
     {
-        var productId = tile.PaymentItem!.ProductId ?? string.Empty;
-        PaymentManager.Purchase(productId, PaymentSourceId.Shop, ShopSource, () =>
+        TweenExtension.Finalize(statusSequence, TweenFinalizeId.Complete);
+        var sequence = Own(Tween.Sequence().SetTarget(this));
+        if (onDone is not null)
         {
-            if (isDisposed)
-            {
-                return;
-            }
-
-            hasPurchased = true;
-            CompleteTile(true);
-        }, error =>
-        {
-            if (isDisposed)
-            {
-                return;
-            }
-
-            var details = string.Format(CultureInfo.InvariantCulture, "PurchaseItem: {0}, PaymentErrorId: {1}, Retry: {2}", productId, error, retry);
-            var silent = error is PaymentErrorId.Cancelled or PaymentErrorId.Unknown;
-            if (error == PaymentErrorId.Cancelled || (error == PaymentErrorId.Unknown && PaymentSettings.Platform == PaymentPlatform.Amazon))
-            {
-                EngineConsole.Log(CancelledLog + details);
-            }
-            else
-            {
-                EngineConsole.LogWarning(ErrorLog + details);
-            }
-
-            CompleteTile(false);
-            if (!silent)
-            {
-                OpenFailure(tile, retry);
-            }
-        });
-    }
-
-    private void ProcessPurchaseInGameCheck(ShopV2TileElement tile)
-    {
-        var item = tile.PaymentItem!;
-        var balance = InventoryManager.GetItem(item.Billing.Currency ?? Vuzizo.App.Constants.InventoryConstant.ItemChips).Amount;
-        if (item.Billing.Price > balance)
-        {
-            Alerts.OpenOutOfFunds(() => CompleteTile(false));
-            return;
+            sequence.OnComplete(onDone);
         }
 
-        ViewManager.Create(new PurchaseConfirmationPopupViewModel
+        statusSequence = sequence;
+        StatusId = status;
+        switch (status)
         {
-            PaymentItem = item,
-            OnConfirmAction = () => ProcessPurchaseInGame(tile, 0),
-            OnCloseAction = () => CompleteTile(false),
-        });
-    }
-
-    private void ProcessPurchaseInGame(ShopV2TileElement tile, int retry)
-    {
-        PaymentManager.PurchaseInGame(tile.PaymentItem, false, success =>
-        {
-            if (isDisposed)
-            {
-                return;
-            }
-
-            CompleteTile(success);
-            if (!success)
-            {
-                OpenFailure(tile, retry);
-            }
-        });
-    }
-
-    /// <summary>A failed purchase: a retry the first time, the platform's second-error text after that.</summary>
-    private void OpenFailure(ShopV2TileElement tile, int retry)
-    {
-        if (retry <= 0)
-        {
-            Alerts.OpenMessage(FirstErrorMessageKey, FirstErrorRetryKey, () => OnTileClicked(tile, retry + 1));
-        }
-        else
-        {
-            Alerts.OpenMessage(GetSecondErrorMessageKey(), SecondErrorOkayKey, null);
+            case ShopV2StatusId.Intro:
+                hasIntroPlayed = true;
+                statuses.Intro(sequence);
+                sequence.AppendCallback(() => SetStatus(ShopV2StatusId.Reset));
+                break;
+            case ShopV2StatusId.Reset:
+                statuses.Reset(sequence);
+                break;
+            case ShopV2StatusId.Grant:
+                statuses.Grant(sequence, lastUsedTile!, () => SetStatus(ShopV2StatusId.Reset));
+                break;
         }
     }
 
-    private void ProcessActivityBonus(ShopV2TileElement tile)
-    {
-        if (!NetworkManager.IsOnline)
-        {
-            Alerts.OpenNoInternet(() => CompleteTile(false));
-            return;
-        }
+    private void ProcessPurchase(ShopV2TileElement tile, int retry) => purchases.ProcessPurchase(tile, retry, ShopSource);
 
-        if (!AdManager.PrepareTask())
-        {
-            CompleteTile(false);
-            return;
-        }
+    private void ProcessPurchaseInGameCheck(ShopV2TileElement tile) => purchases.ProcessPurchaseInGameCheck(tile);
 
-        AdManager.Show(ShopSource, rewarded =>
-        {
-            if (isDisposed)
-            {
-                return;
-            }
+    private void ProcessPurchaseInGame(ShopV2TileElement tile, int retry) => purchases.ProcessPurchaseInGame(tile, retry);
 
-            if (!rewarded || tile.ActivityBonus is not { } bonus)
-            {
-                CompleteTile(false);
-                return;
-            }
-
-            ActivityBonusManager.Claim(bonus, VideoSource, goods =>
-            {
-                if (isDisposed)
-                {
-                    return;
-                }
-
-                foreach (var good in goods.Where(g => !string.IsNullOrEmpty(g.name)))
-                {
-                    InventoryManager.SetItem(good.name!, good, Vuzizo.App.Models.InventoryItemModifyId.ActivityBonus);
-                }
-
-                AnalyticsManager.TrackService(VideoAdFinishedEvent, 4, AdManager.FinishedProperties(ShopSource));
-                CompleteTile(true);
-            }, () =>
-            {
-                if (!isDisposed)
-                {
-                    Alerts.OpenGeneric(() => CompleteTile(false));
-                }
-            });
-        });
-    }
+    private void ProcessActivityBonus(ShopV2TileElement tile) => purchases.ProcessActivityBonus(tile, ShopSource);
 
     private void CompleteTile(bool success)
     {
@@ -437,7 +335,7 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
             return;
         }
 
-        var strip = view.TileScrollRectElement;
+        var tiles = view.TileScrollRectElement;
         void Grant() => SetStatus(ShopV2StatusId.Grant, () =>
         {
             CompleteTile(false);
@@ -445,63 +343,20 @@ public partial class ShopV2UIViewController : UIViewController<ShopV2UIView>
             PaymentManager.FetchServerData();
         });
 
-        if (strip.IsVisible(tile))
+        if (tiles.IsVisible(tile))
         {
             Grant();
             return;
         }
 
-        strip.SetInputActive(false);
-        strip.AnimateTo(tile, () =>
+        tiles.SetInputActive(false);
+        tiles.AnimateTo(tile, () =>
         {
-            strip.SetInputActive(true);
+            tiles.SetInputActive(true);
             Grant();
         });
     }
 
     /// <summary>The conversion offer of the web build, for a player who pays nothing and bought nothing in the store.</summary>
-    private void OnDisposeOffer()
-    {
-        if (PaymentSettings.Platform != PaymentPlatform.Web || hasPurchased || !Account.IsReady || Account.UserPayTypeId != UserPayTypeId.NonPayingUser)
-        {
-            return;
-        }
-
-        if (AppManager.AllUserData?.configuration?.client_config?.conversionOffer is not { } offer)
-        {
-            EngineConsole.LogError(MissingOfferLog);
-            return;
-        }
-
-        var candidates = OfferChoice.Candidates(PaymentManager, offer);
-        var newer = FeatureFlags?.HasFeatureFlag(OfferChoice.NewPopupFlag) ?? false;
-        if (candidates.Count == 0)
-        {
-            EngineConsole.Log(NoOfferLog);
-        }
-        else if (candidates.Count == 1)
-        {
-            var single = OfferChoice.Single(offer, candidates[0]);
-            if (newer)
-            {
-                ViewManager.Create(single.ToV2());
-            }
-            else
-            {
-                ViewManager.Create(single);
-            }
-        }
-        else
-        {
-            var both = OfferChoice.Double(offer, candidates);
-            if (newer)
-            {
-                ViewManager.Create(both.ToV2());
-            }
-            else
-            {
-                ViewManager.Create(both);
-            }
-        }
-    }
+    private void OnDisposeOffer() => conversionOffer.Open(hasPurchased);
 }
