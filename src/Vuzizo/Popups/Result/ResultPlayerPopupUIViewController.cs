@@ -1,14 +1,13 @@
 using Engine.Injection;
 using Pelorin.AssetManager.Api;
-using Vuzizo.Accounts;
 using Vuzizo.App.EngineSide;
 using Vuzizo.App.Interface;
 using Vuzizo.App.Manager;
 using Vuzizo.App.Tables;
-using Vuzizo.Backend.GraphQl;
+using Vuzizo.App.TeamMatch;
 using Vuzizo.Game.Signals;
-using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.ViewModels;
+using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Popups.Result;
 
@@ -16,44 +15,25 @@ namespace Vuzizo.Popups.Result;
 /// The local player's result after a chip or special-event game, in steps run once each: an idle wait, the league
 /// rank, the XP bar (with a level-up, the new level bounces and its chips are counted in), then the layer of the way
 /// on: the next game at the same table, the shop when the chips no longer cover the entry fee, or with a human partner
-/// the team re-match. A tap or the back
-/// key ends the current step at once; the menu-show signal aborts the flow; every end closes the game's celebration.
+/// the team re-match. A tap or the back key ends the current step at once; the menu-show signal aborts the flow; every
+/// end closes the game's celebration. The league block, the XP step and the team re-match are classes of their own,
+/// which this controller wires to its view, its buttons and the flow.
 /// </summary>
-public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController<ResultPlayerPopupUIView>
+public class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewController<ResultPlayerPopupUIView>
 {
     public const string GameStartedFromResult = "result_flow_new_match";
-    public const string RankKey = "popup.resultPlayer.rank";
-    public const string XpKey = "popup.resultPlayer.xp";
-    public const string ChipsGainedKey = "popup.resultPlayer.chipsGained";
-    public const string XpGainedKey = "popup.resultPlayer.xpGained";
-    public const string XpGainedBoosterKey = "popup.resultPlayer.xpGained.booster";
     public const string HeadlineOutOfChipsKey = "popup.resultPlayer.headline.outOfChips";
     public const string HeadlineContinuesPlayKey = "popup.resultPlayer.headline.continuesPlay";
     public const string AbortButtonKey = "popup.resultPlayer.button.abort";
     public const string NextGameButtonKey = "popup.resultPlayer.button.nextGame";
     public const string LevelCaptionKey = "popup.resultPlayer.level";
 
-    /// <summary>Units the rank widget and the gains travel.</summary>
-    public const float RankRise = 16f;
-    public const float GainRise = 25f;
-
-    /// <summary>Seconds the chips gain takes to fade out after the level-up reward's count started.</summary>
-    public const float ChipsGainFadeOut = 2f;
-
-    /// <summary>The level texts' punch on a level-up.</summary>
-    public const float LevelBounce = 1.15f;
-
     private ResultPlayerStepId _steps;
-    private bool _hasFlowXpCompleted;
-    private bool _hasVisibleLeagues;
     private bool _hasAvatarFetched;
-    private bool _gameIsStarting;
-    private int _rankDifference;
-    private RankElement? _rankElement;
-    private GainElement? _xpGainElement;
-    private float _xpAnimDuration = 1.5f;
     private ResultPlayerPopupViewModel? _model;
-    private XpChanged _xp = new();
+    private ResultPlayerLeagues? _leagues;
+    private ResultPlayerXpStep? _xpStep;
+    private ResultTeamMatch? _teamMatch;
 
     [Inject]
     public IAppManager AppManager { get; set; } = null!;
@@ -61,26 +41,43 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
     [Inject]
     public IAssetManager AssetManager { get; set; } = null!;
 
+    /// <summary>The team match; a scene without a lobby binds one that is switched off.</summary>
+    [Inject]
+    public ITeamMatchManager TeamMatchManager { get; set; } = null!;
+
     public ResultPlayerStepId Steps => _steps;
 
-    public bool HasFlowXpCompleted => _hasFlowXpCompleted;
+    public bool HasFlowXpCompleted => XpStep.Completed;
 
-    public bool HasVisibleLeagues => _hasVisibleLeagues;
+    public bool HasVisibleLeagues => Leagues.HasVisibleLeagues;
 
-    public int RankDifference => _rankDifference;
+    public int RankDifference => Leagues.RankDifference;
 
-    public RankElement? RankElement => _rankElement;
+    public RankElement? RankElement => Leagues.RankElement;
 
-    public GainElement? XpGainElement => _xpGainElement;
+    public GainElement? XpGainElement => XpStep.XpGainElement;
 
-    public float XpAnimDuration => _xpAnimDuration;
+    public float XpAnimDuration => XpStep.XpAnimDuration;
+
+    public bool GameIsStarting => TeamMatch.GameIsStarting;
+
+    public bool TeamMatchScreenReached => TeamMatch.TeamMatchScreenReached;
 
 #pragma warning disable IDE1006 // The documented name.
     /// <summary>The entry fee of the game is more than the chips left.</summary>
     public bool isOutOfChips => (_model?.GameInformation?.EntryFee ?? 0) > ChipBalance;
 #pragma warning restore IDE1006
 
-    /// <summary>The flow's set-up, the buttons and the result layer.</summary>
+    private ResultPlayerLeagues Leagues => _leagues ??= new ResultPlayerLeagues(view, SpriteAtlasManager);
+
+    private ResultPlayerXpStep XpStep => _xpStep ??= new ResultPlayerXpStep(view, () => ChipBalance);
+
+    private ResultTeamMatch TeamMatch => _teamMatch ??= new ResultTeamMatch(view, TeamMatchManager, GameManager, InventoryManager,
+        AudioManager, LocalizationManager, () => _model, Escape, () => ContinueFlow(ResultPlayerStepId.ContinuesPlay));
+
+    private UIResultTeamMatchView TeamView => view.TeamMatchView;
+
+    /// <summary>The flow's set-up, the buttons, the team match's signals and the result layer.</summary>
     public override void Initialize()
     {
         base.Initialize();
@@ -88,7 +85,20 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
         view.BackButtonElement.Button?.OnClick.AddListener(OnCancelClicked);
         view.ConfirmButtonElement.Button?.OnClick.AddListener(OnConfirmClicked);
         view.ShopButtonElement.Button?.OnClick.AddListener(OnOpenShopClicked);
-        InitializeTeamMatch();
+        TeamView.ConfirmTeamMatchButtonElement?.Button?.OnClick.AddListener(OnTeamMatchConfirmClicked);
+        TeamView.ConfirmButtonElement?.Button?.OnClick.AddListener(OnConfirmClicked);
+        TeamView.HomeButton?.OnClick.AddListener(OnCancelClicked);
+        TeamMatch.HideBubbles();
+
+        // A scene without a lobby has none of its signals.
+        if (TeamMatchManager is not NoTeamMatchManager)
+        {
+            Subscribe<LobbyConnectedSignal>(_ => OnLobbyConnected());
+            Subscribe<TeamManagerOnTeamMatchAcceptedSignal>(_ => OnTeamMatchAccepted());
+            Subscribe<TeamManagerOnTeamMatchDeclinedSignal>(_ => OnTeamMatchDeclined());
+            Subscribe<TeamManagerOnTeammateLeftSignal>(_ => OnTeammateLeft());
+        }
+
         view.ShowLayer(ResultPlayerPopupUIView.ResultLayer);
     }
 
@@ -110,14 +120,10 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
 
         Apply(model.GetPopupViewModel<PopupViewModelSnapshot>());
         _model = model;
-        _xp = model.XpChanged ?? new XpChanged();
         GameManager.LeaveGame();
-        ApplyLeagues(model);
+        Leagues.Apply(model.GameOutcomes?.leaguesOutcome, model.ResultPlayerModel?.Leagues.DivisionId,
+            HasFeatureFlag(ResultPopupUIViewController.LeaguesFlag) && !LeaguesManager.IsLocked);
         view.PlayerAvatar.SetAvatarFrame(InventoryManager.GetActiveAvatarFrame());
-        if (view.ChipsUIElement is { } chips)
-        {
-            chips.Amount = ChipBalance - _xp.LevelUpReward;
-        }
 
         // A player whose profile the table did not have is still named as the result names him.
         var name = model.ResultPlayerModel?.Profile?.Name;
@@ -136,16 +142,10 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
         }
 
         view.AnimateRays();
-        SetLevels(_xp.PreviousLevel);
-        view.XpTextElement.SetLocaleKey(XpKey, _xp.PreviousXp, _xp.PreviousXpForLevelUp);
-        view.SetXpBar(Fraction(_xp.PreviousXp, _xp.PreviousXpForLevelUp));
-        view.ChipsGainElement.TextElement?.SetLocaleKey(ChipsGainedKey, _xp.LevelUpReward);
-        SetAlpha(view.ChipsGainElement, 0);
-
-        ApplyXpGain(model.GameOutcomes?.xpOutcome?.increments);
+        XpStep.Apply(model.XpChanged, model.GameOutcomes?.xpOutcome?.increments, resultConfig.gainTime);
         ApplyNextGameTexts();
         ApplyAvatar(model.ResultPlayerModel);
-        ReplayTeamMatchDecisions();
+        TeamMatch.ReplayTeamMatchDecisions();
         ContinueFlow(ResultPlayerStepId.Start);
     }
 
@@ -181,8 +181,9 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
         }
         else
         {
-            _hasFlowXpCompleted = true;
-            CompleteXpStep();
+            // A tap past the XP step: the rank, the gains and the bar jump to their ends.
+            Leagues.Complete();
+            XpStep.Complete();
             FlowContinuesPlayLayer();
         }
     }
@@ -204,47 +205,16 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
             return;
         }
 
-        if (_hasVisibleLeagues && _rankElement is { } rank && _model?.GameOutcomes?.leaguesOutcome is { } leagues)
-        {
-            var rise = _rankDifference > 0 ? RankRise : _rankDifference < 0 ? -RankRise : 0f;
-            rank.AnimateFadeInVertical(rise, resultConfig.playerRankFadeInTime, null);
-            rank.AnimateRank(leagues.previousPosition, leagues.currentPosition, resultConfig.playerRankCountTime, resultConfig.playerRankCountDelay, null);
-        }
-
+        Leagues.Animate(resultConfig);
         view.WaitSeconds(resultConfig.playerLeaguesIdleTime, () => ContinueFlow(ResultPlayerStepId.Xp));
     }
 
     public void FlowXp()
     {
-        if (!AddFlag(ResultPlayerStepId.Xp))
+        if (AddFlag(ResultPlayerStepId.Xp))
         {
-            return;
+            XpStep.Run(resultConfig, () => ContinueFlow(ResultPlayerStepId.ContinuesPlayLayer));
         }
-
-        var xp = _xp;
-        if (xp.AddedXp <= 0)
-        {
-            view.WaitSeconds(resultConfig.playerXpIdleTime, () => ContinueFlow(ResultPlayerStepId.ContinuesPlayLayer));
-            return;
-        }
-
-        if (_xpGainElement is { } gain)
-        {
-            SetAlpha(gain, 1);
-            gain.AnimateFadeOutMoveVertical(GainRise, _xpAnimDuration, null);
-        }
-
-        if (!xp.LeveledUp)
-        {
-            view.AnimateXpBar(xp.PreviousXp, xp.NewXp, xp.NewXpForLevelUp, resultConfig.playerXpBarTime,
-                p => ShowXp(Round(xp.PreviousXp + (xp.NewXp - xp.PreviousXp) * p), xp.NewXpForLevelUp),
-                () => EndXp(xp));
-            return;
-        }
-
-        view.AnimateXpBar(xp.PreviousXp, xp.PreviousXpForLevelUp, xp.PreviousXpForLevelUp, resultConfig.playerXpBarTime,
-            p => ShowXp(xp.PreviousXp + Round((xp.PreviousXpForLevelUp - xp.PreviousXp) * p), xp.PreviousXpForLevelUp),
-            () => LevelUp(xp));
     }
 
     /// <summary>The layer of the way on: the next game, the shop when out of chips, or the team re-match.</summary>
@@ -255,9 +225,8 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
             return;
         }
 
-        if (_model?.TeammateModel is { } teammate)
+        if (_model?.TeammateModel is { } teammate && TeamMatch.ShowTeamLayer(teammate, isOutOfChips, resultConfig.layerTime))
         {
-            ShowTeamLayer(teammate);
             return;
         }
 
@@ -277,7 +246,7 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
     public void OnConfirmClicked()
     {
         PlayClick();
-        if (_gameIsStarting || view.IsHiding)
+        if (TeamMatch.GameIsStarting || view.IsHiding)
         {
             return;
         }
@@ -290,11 +259,8 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
         }
 
         DeclineTeamMatchAndLeaveLobby();
-        _gameIsStarting = true;
-        game.ContinuousPlay = true;
-        game.TeammateUserId = null;
-        game.GameStartedFrom = GameStartedFromResult;
-        game.AbortRequested = false;
+        TeamMatch.GameIsStarting = true;
+        ResultNextGame.Prepare(game, teammateUserId: null, GameStartedFromResult);
         AppManager.StartGame(game);
         Escape();
     }
@@ -314,7 +280,7 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
     /// <summary>The popup base's escape (a back key is ignored while the next game starts), then the game's celebration closes.</summary>
     public override void Escape()
     {
-        if (_gameIsStarting && IsBackKeyDown && !view.IsHiding)
+        if (TeamMatch.GameIsStarting && IsBackKeyDown && !view.IsHiding)
         {
             return;
         }
@@ -331,11 +297,51 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
     public override void Abort()
     {
         _steps = ResultPlayerStepId.All;
-        _gameIsStarting = false;
+        TeamMatch.GameIsStarting = false;
         Escape();
     }
 
     protected override void OnTap() => ContinueFlow(ResultPlayerStepId.Basis);
+
+    /// <summary>The partner accepted: the bubbles tell who came first, the partner's countdown starts when the player has not answered yet.</summary>
+    public void OnTeamMatchAccepted() => TeamMatch.OnTeamMatchAccepted();
+
+    /// <summary>The partner declined: his bubble says so, the re-match ends and the lobby is left.</summary>
+    public void OnTeamMatchDeclined() => TeamMatch.OnTeamMatchDeclined();
+
+    /// <summary>The lobby joined after the player's acceptance: the player's countdown, unless the partner's already runs.</summary>
+    public void OnLobbyConnected() => TeamMatch.OnLobbyConnected();
+
+    /// <summary>The partner left the lobby: the popup goes.</summary>
+    public void OnTeammateLeft() => Escape();
+
+    /// <summary>The player accepts: his bubble, the partner's thinking, and the partnered game starts through the team match.</summary>
+    public void OnTeamMatchConfirmClicked()
+    {
+        PlayClick();
+        TeamMatch.OnTeamMatchConfirmClicked();
+    }
+
+    /// <summary>The countdown ran out: whoever has not answered declines, and the re-match ends once.</summary>
+    public void OnTeamMatchCountdownDone() => TeamMatch.OnTeamMatchCountdownDone();
+
+    /// <summary>When both have accepted: the countdown stops, the other ways are locked and the delayed start runs.</summary>
+    public void TryStartingTeamMatch() => TeamMatch.TryStartingTeamMatch();
+
+    /// <summary>The end of the delayed start: the popup leaves, unless either side dropped out meanwhile.</summary>
+    public void StartTeamMatchDelayed() => TeamMatch.StartTeamMatchDelayed();
+
+    /// <summary>The player declines the partner: the countdown stops and the play-together button locks.</summary>
+    public void DeclineTeamMatch() => TeamMatch.DeclineTeamMatch();
+
+    /// <summary>The refusal, then the team match is given up (leaving the lobby when the player had accepted).</summary>
+    public void DeclineTeamMatchAndLeaveLobby() => TeamMatch.DeclineTeamMatchAndLeaveLobby();
+
+    /// <summary>The layer has shown after the partner accepted: his first word, the player thinking, the countdown if it runs.</summary>
+    public void PrepareEarlyAccept() => TeamMatch.PrepareEarlyAccept();
+
+    /// <summary>The layer has shown after the partner declined: his refusal, and no playing together.</summary>
+    public void PrepareEarlyDecline() => TeamMatch.PrepareEarlyDecline();
 
     /// <summary>Shows <paramref name="value"/> unless a final avatar stands and this one is temporary; a picture that could not be found leaves the one shown.</summary>
     public void SetAvatarImage(Engine.UI.Sprites.Sprite? value, bool isTemp)
@@ -351,60 +357,6 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
         }
 
         _hasAvatarFetched = !isTemp;
-    }
-
-    private void ApplyLeagues(ResultPlayerPopupViewModel model)
-    {
-        var leagues = model.GameOutcomes?.leaguesOutcome;
-        _hasVisibleLeagues = HasFeatureFlag(ResultPopupUIViewController.LeaguesFlag)
-            && !LeaguesManager.IsLocked && !string.IsNullOrEmpty(leagues?.divisionId);
-        if (!_hasVisibleLeagues || leagues is null)
-        {
-            view.LeagueBlock.SetActive(false);
-            return;
-        }
-
-        _rankDifference = leagues.previousPosition - leagues.currentPosition;
-        _rankElement = view.GetRankElement(_rankDifference);
-        var id = model.ResultPlayerModel?.Leagues.DivisionId;
-        view.DivisionImage.Sprite = SpriteAtlasManager.GetSprite(ResultPlayerTileUIElement.DivisionIconPrefix + (string.IsNullOrEmpty(id) ? "1" : id), SpriteAtlasId.LeaguesRaw);
-
-        view.LeagueBlock.SetActive(true);
-        foreach (var rank in view.RankElements)
-        {
-            rank.Node.SetActive(ReferenceEquals(rank, _rankElement));
-        }
-
-        if (_rankElement is { } element)
-        {
-            element.KeyTextElement?.SetLocaleKey(RankKey);
-            element.ValueTextElement?.SetText(leagues.previousPosition.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            if (element.CanvasGroup is { } group)
-            {
-                group.Alpha = 0;
-            }
-        }
-    }
-
-    private void ApplyXpGain(XpIncrements? increments)
-    {
-        SetAlpha(view.XpBoostedGainElement, 0);
-        SetAlpha(view.XpGainElement, 0);
-
-        var added = _xp.AddedXp;
-        if (increments?.GetBoosterDetail() is { } booster)
-        {
-            var factor = booster.multiplier * booster.value / 100;
-            _xpGainElement = view.XpBoostedGainElement;
-            _xpGainElement?.TextElement?.SetLocaleKey(XpGainedBoosterKey, added, factor, factor == 0 ? 0 : added / factor);
-            _xpAnimDuration = resultConfig.gainTime + 0.5f;
-        }
-        else
-        {
-            _xpGainElement = view.XpGainElement;
-            _xpGainElement?.TextElement?.SetLocaleKey(XpGainedKey, added);
-            _xpAnimDuration = resultConfig.gainTime;
-        }
     }
 
     private void ApplyNextGameTexts()
@@ -431,85 +383,4 @@ public partial class ResultPlayerPopupUIViewController : ResultFlowPopupUIViewCo
             ResultAvatars.LoadFinal(url, "ResultPlayerPopupUIVIewController", SpriteAtlasManager, AssetManager, sprite => SetAvatarImage(sprite, isTemp: false));
         }
     }
-
-    /// <summary>The end of the first bar run of a level-up: the new level bounces, then the reward's chips and the second run.</summary>
-    private void LevelUp(XpChanged xp)
-    {
-        SetLevels(xp.NewLevel);
-        view.AnimateLevelBounce(LevelBounce, resultConfig.playerXpLevelBounceTime, null);
-        if (_hasFlowXpCompleted)
-        {
-            EndXp(xp);
-            return;
-        }
-
-        ShowXp(xp.PreviousXpForLevelUp, xp.PreviousXpForLevelUp);
-        var chipsGain = view.ChipsGainElement;
-        chipsGain.AnimateFadeInOutMoveVertical(GainRise, resultConfig.gainTime, ChipsGainFadeOut, () => CountLevelUpReward(chipsGain), null);
-
-        view.AnimateXpBar(0, xp.NewXp, xp.NewXpForLevelUp, resultConfig.playerXpBarTime,
-            p => ShowXp(Round(xp.NewXp * p), xp.NewXpForLevelUp),
-            () => EndXp(xp));
-    }
-
-    private void CountLevelUpReward(GainElement source)
-    {
-        if (view.ChipsUIElement is not { } chips)
-        {
-            return;
-        }
-
-        if (source.Image is { } image)
-        {
-            chips.AnimateAmount(ChipBalance, image.Transform);
-        }
-        else
-        {
-            chips.AnimateAmount(ChipBalance);
-        }
-    }
-
-    private void EndXp(XpChanged xp)
-    {
-        ShowXp(xp.NewXp, xp.NewXpForLevelUp);
-        view.WaitSeconds(resultConfig.playerXpIdleTime, () => ContinueFlow(ResultPlayerStepId.ContinuesPlayLayer));
-    }
-
-    /// <summary>A tap past the XP step: the rank, the gains and the bar jump to their ends, and the chips show the whole balance.</summary>
-    private void CompleteXpStep()
-    {
-        _rankElement?.ContentSequence.Finalize(TweenFinalizeId.Complete);
-        _rankElement?.RankTween.Finalize(TweenFinalizeId.Complete);
-        view.ChipsGainElement.Sequence.Finalize(TweenFinalizeId.Complete);
-        _xpGainElement?.Sequence.Finalize(TweenFinalizeId.Complete);
-        view.XpBarTween.Finalize(TweenFinalizeId.Complete);
-        if (view.ChipsUIElement is { } chips)
-        {
-            // A tap before the level-up reward's count began would otherwise leave the reward out of the display.
-            chips.AmountSequence.Finalize(TweenFinalizeId.Complete);
-            chips.Amount = ChipBalance;
-        }
-    }
-
-    private void SetLevels(long level)
-    {
-        var text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        view.LevelTextElement.SetText(text);
-        view.AvatarLevelTextElement.SetText(text);
-    }
-
-    private void ShowXp(long value, long max) => view.XpTextElement.SetLocaleKey(XpKey, value, max);
-
-    private static void SetAlpha(GainElement gain, float alpha)
-    {
-        if (gain.CanvasGroup is { } group)
-        {
-            group.Alpha = alpha;
-        }
-    }
-
-    private static float Fraction(long value, long max) => max <= 0 ? 0f : Math.Clamp(value / (float)max, 0f, 1f);
-
-    /// <summary>The nearest whole number, halves to the even one.</summary>
-    private static long Round(double value) => (long)Math.Round(value, MidpointRounding.ToEven);
 }

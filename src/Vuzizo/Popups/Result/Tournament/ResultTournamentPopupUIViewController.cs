@@ -240,7 +240,7 @@ public class ResultTournamentPopupUIViewController : ResultFlowPopupUIViewContro
         if (_xpGainElement is { } gain)
         {
             SetAlpha(gain, 1);
-            gain.AnimateFadeOutMoveVertical(ResultPlayerPopupUIViewController.GainRise, _xpAnimDuration, null);
+            gain.AnimateFadeOutMoveVertical(ResultPlayerXpStep.GainRise, _xpAnimDuration, null);
         }
 
         if (!xp.LeveledUp)
@@ -369,13 +369,13 @@ public class ResultTournamentPopupUIViewController : ResultFlowPopupUIViewContro
         {
             var factor = booster.multiplier * booster.value / 100;
             _xpGainElement = view.XpBoostedGainElement;
-            _xpGainElement.TextElement?.SetLocaleKey(ResultPlayerPopupUIViewController.XpGainedBoosterKey, added, factor, factor == 0 ? 0 : added / factor);
+            _xpGainElement.TextElement?.SetLocaleKey(ResultPlayerXpStep.XpGainedBoosterKey, added, factor, factor == 0 ? 0 : added / factor);
             _xpAnimDuration = 2 * resultConfig.gainTime;
         }
         else
         {
             _xpGainElement = view.XpGainElement;
-            _xpGainElement.TextElement?.SetLocaleKey(ResultPlayerPopupUIViewController.XpGainedKey, added);
+            _xpGainElement.TextElement?.SetLocaleKey(ResultPlayerXpStep.XpGainedKey, added);
             _xpAnimDuration = resultConfig.gainTime;
         }
     }
@@ -428,7 +428,7 @@ public class ResultTournamentPopupUIViewController : ResultFlowPopupUIViewContro
     private void LevelUp(XpChanged xp)
     {
         view.LevelTextElement.SetText(xp.NewLevel.ToString(CultureInfo.InvariantCulture));
-        view.AnimateLevelBounce(ResultPlayerPopupUIViewController.LevelBounce, resultConfig.tournamentXpLevelBounceTime, null);
+        view.AnimateLevelBounce(ResultPlayerXpStep.LevelBounce, resultConfig.tournamentXpLevelBounceTime, null);
         if (_hasFlowXpCompleted)
         {
             ShowXp(xp.NewXp, xp.NewXpForLevelUp);
@@ -438,7 +438,7 @@ public class ResultTournamentPopupUIViewController : ResultFlowPopupUIViewContro
 
         ShowXp(xp.PreviousXpForLevelUp, xp.PreviousXpForLevelUp);
         SetAlpha(view.ChipsGainElement, 1);
-        view.ChipsGainElement.AnimateFadeOutMoveVertical(ResultPlayerPopupUIViewController.GainRise, resultConfig.gainTime, null);
+        view.ChipsGainElement.AnimateFadeOutMoveVertical(ResultPlayerXpStep.GainRise, resultConfig.gainTime, null);
         view.AnimateXpBar(0, xp.NewXp, xp.NewXpForLevelUp, resultConfig.tournamentXpBarTime,
             p => ShowXp(Round(xp.NewXp * p), xp.NewXpForLevelUp),
             () => EndXp(xp));

@@ -98,7 +98,7 @@ public sealed class ResultTeamMatchTests
         Assert.Equal((mine, theirs), (Said(Team(controller).SpeechBubblePlayer), Said(Team(controller).SpeechBubbleTeammate)));
         Assert.Equal((true, (false, false), 1), starting);
         var started = Assert.Single(_bed.App.Started);
-        Assert.Equal((true, Partner, ResultPlayerPopupUIViewController.GameStartedFromTeamMatch, false),
+        Assert.Equal((true, Partner, ResultTeamMatch.GameStartedFromTeamMatch, false),
             (started.ContinuousPlay, started.TeammateUserId, started.GameStartedFrom, started.AbortRequested));
         Assert.Empty(_bed.TeamLobby.Calls);
         Assert.Empty(Bed.Fired);
@@ -117,8 +117,8 @@ public sealed class ResultTeamMatchTests
         Assert.Equal(0, soundsBefore);
         Assert.True(controller.TeamMatchScreenReached);
         Assert.Equal(ResultPlayerPopupUIView.TeamMatchLayer, controller.View.LayerComposition!.Active?.Name);
-        Assert.Equal(ResultPlayerPopupUIViewController.JoinedFirstKey, Said(Team(controller).SpeechBubbleTeammate));
-        Assert.Equal(ResultPlayerPopupUIViewController.ThinkKey, Said(Team(controller).SpeechBubblePlayer));
+        Assert.Equal(ResultTeamMatch.JoinedFirstKey, Said(Team(controller).SpeechBubbleTeammate));
+        Assert.Equal(ResultTeamMatch.ThinkKey, Said(Team(controller).SpeechBubblePlayer));
 
         // 14 s less the margin, started 3.7 s before.
         Assert.Equal("popup.resultPlayer.teamMatch.countdown.teammate|9", Countdown(controller));
@@ -144,7 +144,7 @@ public sealed class ResultTeamMatchTests
 
         Assert.Equal(["decline partner"], afterExpiry);
         Assert.Equal(["decline partner"], _bed.TeamLobby.Calls);
-        Assert.Equal(ResultPlayerPopupUIViewController.DeclineKey, Said(Team(controller).SpeechBubblePlayer));
+        Assert.Equal(ResultTeamMatch.DeclineKey, Said(Team(controller).SpeechBubblePlayer));
         Assert.False(canPlayTogether);
         Assert.Equal((true, true), ways);
         var started = Assert.Single(_bed.App.Started);
@@ -163,8 +163,8 @@ public sealed class ResultTeamMatchTests
         Bed.Run(14.2f);
 
         Assert.Equal(["decline partner", "leave"], _bed.TeamLobby.Calls);
-        Assert.Equal(ResultPlayerPopupUIViewController.DeclineKey, Said(Team(controller).SpeechBubbleTeammate));
-        Assert.Equal(ResultPlayerPopupUIViewController.JoinedFirstKey, Said(Team(controller).SpeechBubblePlayer));
+        Assert.Equal(ResultTeamMatch.DeclineKey, Said(Team(controller).SpeechBubbleTeammate));
+        Assert.Equal(ResultTeamMatch.JoinedFirstKey, Said(Team(controller).SpeechBubblePlayer));
         Assert.False(_bed.TeamMatch.IsTeamMatchAcceptedByMe);
         Assert.Equal((true, true), OtherWays(controller));
         Assert.Single(Bed.Views);
@@ -187,7 +187,7 @@ public sealed class ResultTeamMatchTests
         Assert.False(controller.GameIsStarting);
         Assert.Equal((true, true), OtherWays(controller));
         Assert.False(CanPlayTogether(controller));
-        Assert.Equal(ResultPlayerPopupUIViewController.DeclineKey, Said(Team(controller).SpeechBubbleTeammate));
+        Assert.Equal(ResultTeamMatch.DeclineKey, Said(Team(controller).SpeechBubbleTeammate));
         Assert.Equal(["decline partner", "leave"], _bed.TeamLobby.Calls);
         Assert.Single(Bed.Views);
 
@@ -218,7 +218,7 @@ public sealed class ResultTeamMatchTests
         Bed.Run(ToTeamLayer);
 
         Assert.Equal(ResultPlayerPopupUIView.TeamMatchLayer, controller.View.LayerComposition!.Active?.Name);
-        Assert.Equal(ResultPlayerPopupUIViewController.DeclineKey, Said(Team(controller).SpeechBubbleTeammate));
+        Assert.Equal(ResultTeamMatch.DeclineKey, Said(Team(controller).SpeechBubbleTeammate));
         Assert.Null(Said(Team(controller).SpeechBubblePlayer));
         Assert.False(CanPlayTogether(controller));
         Assert.Equal(["decline partner"], _bed.TeamLobby.Calls);

@@ -1,10 +1,11 @@
-using Engine.Injection;
 using Vuzizo.App.Interface;
+using Vuzizo.App.Inventory;
 using Vuzizo.App.Tables;
 using Vuzizo.App.TeamMatch;
-using Vuzizo.Game.Signals;
+using Vuzizo.GamePlay;
 using Vuzizo.Interface.Audio;
 using Vuzizo.Interface.Elements;
+using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Widgets;
 
 namespace Vuzizo.Popups.Result;
@@ -16,7 +17,7 @@ namespace Vuzizo.Popups.Result;
 /// showed. Once both have accepted the popup leaves a second later, unless a refusal came in between, which gives the
 /// buttons back.
 /// </summary>
-public partial class ResultPlayerPopupUIViewController
+public sealed class ResultTeamMatch
 {
     public const string GameStartedFromTeamMatch = "result_flow_team_matching";
     public const string ThinkKey = "popup.resultPlayer.teamMatch.speech.think";
@@ -38,50 +39,86 @@ public partial class ResultPlayerPopupUIViewController
     /// <summary>The partner's countdown ends this much earlier, so that the answer reaches the server in time.</summary>
     public const float TeammateCountdownMargin = 0.5f;
 
+    private readonly ResultPlayerPopupUIView _view;
+    private readonly ITeamMatchManager _teamMatch;
+    private readonly IGameManager _games;
+    private readonly IInventoryManager _inventory;
+    private readonly AudioManager _audio;
+    private readonly ILocalizationManager _localization;
+    private readonly Func<ResultPlayerPopupViewModel?> _model;
+    private readonly Action _escape;
+    private readonly Action _layerShown;
     private bool _teamMatchScreenReached;
     private bool _countdownExpired;
 
-    /// <summary>The team match; a scene without a lobby binds one that is switched off.</summary>
-    [Inject]
-    public ITeamMatchManager TeamMatchManager { get; set; } = null!;
+    /// <param name="view">The popup's view, whose team layer this fills.</param>
+    /// <param name="teamMatch">The decisions of both sides and the way to the partnered game.</param>
+    /// <param name="games">The games won with the partner.</param>
+    /// <param name="inventory">The player's avatar frame.</param>
+    /// <param name="audio">The chat sound of the partner's answers.</param>
+    /// <param name="localization">The guest name of a player without one.</param>
+    /// <param name="model">The popup's hand-over, once applied.</param>
+    /// <param name="escape">The popup's escape, when the partnered game starts or the partner leaves.</param>
+    /// <param name="layerShown">The flow's next step, once the team layer has shown.</param>
+    public ResultTeamMatch(ResultPlayerPopupUIView view, ITeamMatchManager teamMatch, IGameManager games, IInventoryManager inventory,
+        AudioManager audio, ILocalizationManager localization, Func<ResultPlayerPopupViewModel?> model, Action escape, Action layerShown)
+    {
+        _view = view ?? throw new ArgumentNullException(nameof(view));
+        _teamMatch = teamMatch ?? throw new ArgumentNullException(nameof(teamMatch));
+        _games = games ?? throw new ArgumentNullException(nameof(games));
+        _inventory = inventory ?? throw new ArgumentNullException(nameof(inventory));
+        _audio = audio ?? throw new ArgumentNullException(nameof(audio));
+        _localization = localization ?? throw new ArgumentNullException(nameof(localization));
+        _model = model ?? throw new ArgumentNullException(nameof(model));
+        _escape = escape ?? throw new ArgumentNullException(nameof(escape));
+        _layerShown = layerShown ?? throw new ArgumentNullException(nameof(layerShown));
+    }
 
-    public bool GameIsStarting => _gameIsStarting;
+    /// <summary>A game is on its way: both accepted and the delayed start waits, or the next game alone was chosen.</summary>
+    public bool GameIsStarting { get; set; }
 
     public bool TeamMatchScreenReached => _teamMatchScreenReached;
 
-    private bool TeamMatchEnabled => TeamMatchManager.HasTeamMatchEnabled;
+    private bool TeamMatchEnabled => _teamMatch.HasTeamMatchEnabled;
 
-    private string? TeammateUserId => _model?.TeammateModel?.UserId;
+    private string? TeammateUserId => _model()?.TeammateModel?.UserId;
 
-    private UIResultTeamMatchView TeamView => view.TeamMatchView;
+    private UIResultTeamMatchView TeamView => _view.TeamMatchView;
+
+    /// <summary>Both bubbles start hidden.</summary>
+    public void HideBubbles()
+    {
+        TeamView.SpeechBubblePlayer?.Hide(false);
+        TeamView.SpeechBubbleTeammate?.Hide(false);
+    }
 
     /// <summary>The partner accepted: the bubbles tell who came first, the partner's countdown starts when the player has not answered yet.</summary>
     public void OnTeamMatchAccepted()
     {
         if (_teamMatchScreenReached)
         {
-            AudioManager.PlaySfx(AudioGroup.GameChat);
+            _audio.PlaySfx(AudioGroup.GameChat);
         }
 
-        if (TeamMatchManager is not { HasTeamMatchEnabled: true } manager || manager.IsTeamMatchDeclinedByTeammate)
+        if (!TeamMatchEnabled || _teamMatch.IsTeamMatchDeclinedByTeammate)
         {
             return;
         }
 
-        if (manager.IsTeamMatchDeclinedByMe)
+        if (_teamMatch.IsTeamMatchDeclinedByMe)
         {
             TeamView.CountdownTextElement?.SetText(string.Empty);
             TeamView.SpeechBubblePlayer?.SetTextLocalized(DeclineKey);
             return;
         }
 
-        if (!manager.IsTeamMatchAcceptedByMe)
+        if (!_teamMatch.IsTeamMatchAcceptedByMe)
         {
             ShowBubble(TeamView.SpeechBubblePlayer, ThinkKey, fade: true, BubbleDelay);
-            StartCountdown(CountdownTeammateKey, manager.RemainingTeamMatchCountdown - TeammateCountdownMargin);
+            StartCountdown(CountdownTeammateKey, _teamMatch.RemainingTeamMatchCountdown - TeammateCountdownMargin);
         }
 
-        ShowBubble(TeamView.SpeechBubbleTeammate, manager.IsTeamMatchAcceptedByMe ? JoinedSecondKey : JoinedFirstKey, fade: true);
+        ShowBubble(TeamView.SpeechBubbleTeammate, _teamMatch.IsTeamMatchAcceptedByMe ? JoinedSecondKey : JoinedFirstKey, fade: true);
         TryStartingTeamMatch();
     }
 
@@ -90,7 +127,7 @@ public partial class ResultPlayerPopupUIViewController
     {
         if (_teamMatchScreenReached)
         {
-            AudioManager.PlaySfx(AudioGroup.GameChat);
+            _audio.PlaySfx(AudioGroup.GameChat);
         }
 
         if (!TeamMatchEnabled)
@@ -107,27 +144,23 @@ public partial class ResultPlayerPopupUIViewController
     /// <summary>The lobby joined after the player's acceptance: the player's countdown, unless the partner's already runs.</summary>
     public void OnLobbyConnected()
     {
-        if (TeamMatchManager is not { IsTeamMatchAcceptedByMe: true } manager || manager.IsTeamMatchAcceptedByTeamMate)
+        if (!_teamMatch.IsTeamMatchAcceptedByMe || _teamMatch.IsTeamMatchAcceptedByTeamMate)
         {
             return;
         }
 
-        StartCountdown(CountdownMeKey, manager.RemainingTeamMatchCountdown);
+        StartCountdown(CountdownMeKey, _teamMatch.RemainingTeamMatchCountdown);
     }
-
-    /// <summary>The partner left the lobby: the popup goes.</summary>
-    public void OnTeammateLeft() => Escape();
 
     /// <summary>The player accepts: his bubble, the partner's thinking, and the partnered game starts through the team match.</summary>
     public void OnTeamMatchConfirmClicked()
     {
-        PlayClick();
-        if (TeamMatchManager is not { } manager || _model?.GameInformation is not { } game || manager.IsTeamMatchAcceptedByMe)
+        if (_model()?.GameInformation is not { } game || _teamMatch.IsTeamMatchAcceptedByMe)
         {
             return;
         }
 
-        var teammateAccepted = manager.IsTeamMatchAcceptedByTeamMate;
+        var teammateAccepted = _teamMatch.IsTeamMatchAcceptedByTeamMate;
         ShowBubble(TeamView.SpeechBubblePlayer, teammateAccepted ? JoinedSecondKey : JoinedFirstKey, fade: true);
         if (!teammateAccepted)
         {
@@ -135,34 +168,31 @@ public partial class ResultPlayerPopupUIViewController
         }
 
         SetInteractable(TeamView.ConfirmTeamMatchButtonElement, false);
-        game.ContinuousPlay = true;
-        game.TeammateUserId = TeammateUserId;
-        game.GameStartedFrom = GameStartedFromTeamMatch;
-        game.AbortRequested = false;
-        manager.RequestOrAcceptTeamMatchByMe(game);
+        ResultNextGame.Prepare(game, TeammateUserId, GameStartedFromTeamMatch);
+        _teamMatch.RequestOrAcceptTeamMatchByMe(game);
         TryStartingTeamMatch();
     }
 
     /// <summary>The countdown ran out: whoever has not answered declines, and the re-match ends once.</summary>
     public void OnTeamMatchCountdownDone()
     {
-        if (TeamMatchManager is not { } manager || _countdownExpired)
+        if (_countdownExpired)
         {
             return;
         }
 
         _countdownExpired = true;
-        if (manager.IsTeamMatchAcceptedByMe && manager.IsTeamMatchAcceptedByTeamMate)
+        if (_teamMatch.IsTeamMatchAcceptedByMe && _teamMatch.IsTeamMatchAcceptedByTeamMate)
         {
             return;
         }
 
-        if (!manager.IsTeamMatchAcceptedByMe && !manager.IsTeamMatchDeclinedByMe)
+        if (!_teamMatch.IsTeamMatchAcceptedByMe && !_teamMatch.IsTeamMatchDeclinedByMe)
         {
             ShowBubble(TeamView.SpeechBubblePlayer, DeclineKey, fade: false);
         }
 
-        if (!manager.IsTeamMatchDeclinedByTeammate && !manager.IsTeamMatchAcceptedByTeamMate)
+        if (!_teamMatch.IsTeamMatchDeclinedByTeammate && !_teamMatch.IsTeamMatchAcceptedByTeamMate)
         {
             ShowBubble(TeamView.SpeechBubbleTeammate, DeclineKey, fade: false);
         }
@@ -173,15 +203,15 @@ public partial class ResultPlayerPopupUIViewController
     /// <summary>When both have accepted: the countdown stops, the other ways are locked and the delayed start runs.</summary>
     public void TryStartingTeamMatch()
     {
-        if (_gameIsStarting || TeamMatchManager is not { IsTeamMatchAcceptedByMe: true, IsTeamMatchAcceptedByTeamMate: true })
+        if (GameIsStarting || !BothAccepted)
         {
             return;
         }
 
         TeamView.StopCountdown();
         SetOtherWaysInteractable(false);
-        _gameIsStarting = true;
-        view.WaitSeconds(TeamMatchDelay, StartTeamMatchDelayed);
+        GameIsStarting = true;
+        _view.WaitSeconds(TeamMatchDelay, StartTeamMatchDelayed);
     }
 
     /// <summary>
@@ -190,13 +220,13 @@ public partial class ResultPlayerPopupUIViewController
     /// </summary>
     public void StartTeamMatchDelayed()
     {
-        if (TeamMatchManager is { IsTeamMatchAcceptedByMe: true, IsTeamMatchAcceptedByTeamMate: true })
+        if (BothAccepted)
         {
-            Escape();
+            _escape();
             return;
         }
 
-        _gameIsStarting = false;
+        GameIsStarting = false;
         SetOtherWaysInteractable(true);
     }
 
@@ -205,14 +235,14 @@ public partial class ResultPlayerPopupUIViewController
     {
         TeamView.StopCountdown();
         SetInteractable(TeamView.ConfirmTeamMatchButtonElement, false);
-        TeamMatchManager.DeclineTeamMatchByMe(TeammateUserId);
+        _teamMatch.DeclineTeamMatchByMe(TeammateUserId);
     }
 
     /// <summary>The refusal, then the team match is given up (leaving the lobby when the player had accepted).</summary>
     public void DeclineTeamMatchAndLeaveLobby()
     {
         DeclineTeamMatch();
-        TeamMatchManager.AbortTeamMatching();
+        _teamMatch.AbortTeamMatching();
     }
 
     /// <summary>The layer has shown after the partner accepted: his first word, the player thinking, the countdown if it runs.</summary>
@@ -232,27 +262,8 @@ public partial class ResultPlayerPopupUIViewController
         SetInteractable(TeamView.ConfirmTeamMatchButtonElement, false);
     }
 
-    private void InitializeTeamMatch()
-    {
-        TeamView.ConfirmTeamMatchButtonElement?.Button?.OnClick.AddListener(OnTeamMatchConfirmClicked);
-        TeamView.ConfirmButtonElement?.Button?.OnClick.AddListener(OnConfirmClicked);
-        TeamView.HomeButton?.OnClick.AddListener(OnCancelClicked);
-        TeamView.SpeechBubblePlayer?.Hide(false);
-        TeamView.SpeechBubbleTeammate?.Hide(false);
-        // A scene without a lobby has none of its signals.
-        if (TeamMatchManager is NoTeamMatchManager)
-        {
-            return;
-        }
-
-        Subscribe<LobbyConnectedSignal>(_ => OnLobbyConnected());
-        Subscribe<TeamManagerOnTeamMatchAcceptedSignal>(_ => OnTeamMatchAccepted());
-        Subscribe<TeamManagerOnTeamMatchDeclinedSignal>(_ => OnTeamMatchDeclined());
-        Subscribe<TeamManagerOnTeammateLeftSignal>(_ => OnTeammateLeft());
-    }
-
     /// <summary>At opening: a partner's answer given before the popup came is replayed; with the re-match off, it is declined.</summary>
-    private void ReplayTeamMatchDecisions()
+    public void ReplayTeamMatchDecisions()
     {
         if (!TeamMatchEnabled)
         {
@@ -260,33 +271,33 @@ public partial class ResultPlayerPopupUIViewController
             return;
         }
 
-        if (TeamMatchManager!.IsTeamMatchAcceptedByTeamMate)
+        if (_teamMatch.IsTeamMatchAcceptedByTeamMate)
         {
             OnTeamMatchAccepted();
         }
-        else if (TeamMatchManager.IsTeamMatchDeclinedByTeammate)
+        else if (_teamMatch.IsTeamMatchDeclinedByTeammate)
         {
             OnTeamMatchDeclined();
         }
     }
 
     /// <summary>
-    /// The way-on layer with a human partner: the re-match, or (out of chips, or the re-match switched off) the usual
-    /// layer, with a refusal sent to the partner.
+    /// The way-on layer with a human partner: fills the team layer and changes to it over <paramref name="layerTime"/>;
+    /// out of chips, or with the re-match switched off, sends the partner a refusal instead and answers false, and the
+    /// popup shows its usual layer.
     /// </summary>
-    private void ShowTeamLayer(ResultPlayerModel teammate)
+    public bool ShowTeamLayer(ResultPlayerModel teammate, bool outOfChips, float layerTime)
     {
+        ArgumentNullException.ThrowIfNull(teammate);
         FillTeamMatchView(teammate);
-        if (isOutOfChips || !TeamMatchEnabled)
+        if (outOfChips || !TeamMatchEnabled)
         {
-            TeamMatchManager.DeclineTeamMatchByMe(teammate.UserId);
-            var layer = isOutOfChips ? ResultPlayerPopupUIView.OutOfCurrencyLayer : ResultPlayerPopupUIView.NextGameLayer;
-            view.AnimateShowLayer(layer, resultConfig.layerTime, () => ContinueFlow(ResultPlayerStepId.ContinuesPlay));
-            return;
+            _teamMatch.DeclineTeamMatchByMe(teammate.UserId);
+            return false;
         }
 
         SetEnabled(TeamView.ConfirmTeamMatchButtonElement, false);
-        var wins = GameManager.GetNumberOfTeamWins(teammate.UserId);
+        var wins = _games.GetNumberOfTeamWins(teammate.UserId);
         if (TeamView.SubLineTextElement is { } subLine)
         {
             subLine.Node.SetActive(wins > 0);
@@ -300,33 +311,35 @@ public partial class ResultPlayerPopupUIViewController
             }
         }
 
-        view.AnimateShowLayer(ResultPlayerPopupUIView.TeamMatchLayer, resultConfig.layerTime, OnTeamLayerShown);
+        _view.AnimateShowLayer(ResultPlayerPopupUIView.TeamMatchLayer, layerTime, OnTeamLayerShown);
+        return true;
     }
+
+    private bool BothAccepted => _teamMatch is { IsTeamMatchAcceptedByMe: true, IsTeamMatchAcceptedByTeamMate: true };
 
     private void OnTeamLayerShown()
     {
         _teamMatchScreenReached = true;
-        TeamView.SpeechBubblePlayer?.Hide(false);
-        TeamView.SpeechBubbleTeammate?.Hide(false);
+        HideBubbles();
         SetEnabled(TeamView.ConfirmTeamMatchButtonElement, true);
-        if (TeamMatchManager.IsTeamMatchDeclinedByTeammate)
+        if (_teamMatch.IsTeamMatchDeclinedByTeammate)
         {
             PrepareEarlyDecline();
         }
-        else if (TeamMatchManager.IsTeamMatchAcceptedByTeamMate)
+        else if (_teamMatch.IsTeamMatchAcceptedByTeamMate)
         {
             PrepareEarlyAccept();
         }
 
-        ContinueFlow(ResultPlayerStepId.ContinuesPlay);
+        _layerShown();
     }
 
     private void FillTeamMatchView(ResultPlayerModel teammate)
     {
-        var me = _model?.ResultPlayerModel;
+        var me = _model()?.ResultPlayerModel;
         SetName(TeamView.MyNameText, me?.Profile?.Name ?? me?.Participant?.user?.profile?.name);
         SetLevel(TeamView.MyAvatarLevelText, me?.XP.Level ?? 0);
-        TeamView.MyAvatar?.SetAvatarFrame(InventoryManager.GetActiveAvatarFrame());
+        TeamView.MyAvatar?.SetAvatarFrame(_inventory.GetActiveAvatarFrame());
         me?.Profile?.GetLargeAvatarImage(sprite => SetPicture(TeamView.MyAvatar, sprite), "small");
         TeamView.SpeechBubblePlayer?.Hide(false);
 
@@ -357,7 +370,7 @@ public partial class ResultPlayerPopupUIViewController
     {
         if (label is not null)
         {
-            label.Text = string.IsNullOrEmpty(name) ? LocalizationManager.GetLocalized(GuestNameKey) : name;
+            label.Text = string.IsNullOrEmpty(name) ? _localization.GetLocalized(GuestNameKey) : name;
         }
     }
 
@@ -371,7 +384,7 @@ public partial class ResultPlayerPopupUIViewController
 
     private void SetPicture(AvatarUIElement? avatar, Engine.UI.Sprites.Sprite? sprite)
     {
-        if (sprite is not null && !view.IsDestroyed && avatar?.AvatarImage is { } image)
+        if (sprite is not null && !_view.IsDestroyed && avatar?.AvatarImage is { } image)
         {
             image.Sprite = sprite;
         }
