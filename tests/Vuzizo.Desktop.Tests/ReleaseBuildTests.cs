@@ -32,7 +32,7 @@ public sealed class ReleaseBuildTests(ReleaseProgram release) : IClassFixture<Re
         "Vuzizo.DevTools.Table.RulesVideoTestLog", "Vuzizo.DevTools.Table.MissionTestLog", "Vuzizo.DevTools.Table.InventoryTestLog",
         "Vuzizo.DevTools.Table.PacksTestLog", "Vuzizo.DevTools.Table.WheelTestLog", "Vuzizo.DevTools.Table.TournamentTestLog",
         "Vuzizo.DevTools.Table.CollectionTestLog", "Vuzizo.DevTools.Table.RegionSelectorTestLog", "Vuzizo.DevTools.Table.ScreenOpeningTestLog",
-        "Vuzizo.DevTools.Table.MenuCarouselTestLog", "Vuzizo.DevTools.Table.TablePace", "Vuzizo.DevTools.Table.ScreenPictures"];
+        "Vuzizo.DevTools.Table.MenuCarouselTestLog", "Vuzizo.DevTools.Table.TablePace", "Vuzizo.DevTools.Table.ScreenPictures", "Vuzizo.DevTools.Table.PaymentTestLog"];
 
     private static string DevelopmentApp => Path.Combine(Path.GetDirectoryName(DesktopProcess.ProgramPath)!, "Vuzizo.dll");
 
