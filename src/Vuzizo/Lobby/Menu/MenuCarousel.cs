@@ -128,7 +128,7 @@ public sealed class MenuCarousel(MenuUIViewController menu) : IMenuCarousel
         return models;
     }
 
-    /// <summary>A tap centres a tile that is not centred; on the centred one it starts its table's path, or shakes the level star when locked.</summary>
+    /// <summary>A tap centres a tile that is not centred; on the centred one it starts its table's path, or, locked, shakes the level star and says what opens it.</summary>
     public void OnTableTileClicked(TableTileUIElement tile)
     {
         ArgumentNullException.ThrowIfNull(tile);
@@ -145,6 +145,7 @@ public sealed class MenuCarousel(MenuUIViewController menu) : IMenuCarousel
         {
             View.ProfileButtonElement.AnimateStarTableLock();
             ShakeLockedTile(tile);
+            tile.SayWhatUnlocks();
             return;
         }
 

@@ -3,6 +3,7 @@ using Vuzizo.App.Tables;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.Menu.Corners;
+using Vuzizo.Lobby.Tiles;
 using Vuzizo.Popups.Message;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Lobby.Support;
@@ -244,6 +245,48 @@ public class MenuStartPathTests
         bed.Popups.Run(1f);
         Assert.Equal((rest, badgeRest), (star.AnchoredPosition, badge.AnchoredPosition));
         Assert.Empty(bed.App.Started);
+    }
+
+    [Fact]
+    public void A_tap_on_the_centred_locked_table_says_the_level_that_opens_it_until_another_table_is_centred()
+    {
+        var bed = new MenuBed();
+        bed.Create().Show();
+        Synchronise(bed, Tables(("1", 100, false), ("2", 500, true)));
+        var locked = bed.Tile(TableId.Serious);
+        bed.Controller.OnTableTileClicked(locked);
+        bed.Popups.Run(1.5f);
+
+        // Only centred by the first tap: its level line still stands.
+        Assert.False(locked.ShowsUnlockHint);
+        Assert.True(locked.UnlockTextElement.Node.ActiveSelf);
+
+        bed.Controller.OnTableTileClicked(locked);
+        bed.Host.Frames(2);
+
+        Assert.True(locked.ShowsUnlockHint);
+        Assert.False(locked.UnlockTextElement.Node.ActiveSelf);
+        Assert.Equal(TableTileUIElement.UnlockHintKey, locked.UnlockHintTextElement.Locale!.LocalizationKey);
+        Assert.Equal(["5"], locked.UnlockHintTextElement.Locale.Parameters);
+
+        bed.Controller.OnTableTileClicked(bed.Tile(TableId.Relax));
+        bed.Popups.Run(1.5f);
+
+        Assert.False(locked.ShowsUnlockHint);
+        Assert.True(locked.UnlockTextElement.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void Both_languages_say_what_opens_a_locked_table_and_the_one_with_a_level_names_it(string language)
+    {
+        using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Resources", "Localization", "Json", language + ".json"));
+        var texts = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(file)!;
+
+        Assert.Contains("{0}", texts[TableTileUIElement.UnlockHintKey], StringComparison.Ordinal);
+        Assert.False(string.IsNullOrWhiteSpace(texts[TableTileUIElement.UnlockHintWithoutLevelKey]));
+        Assert.NotEqual(texts["menu.tableTile.unlock"], texts[TableTileUIElement.UnlockHintKey]);
     }
 
     [Fact]
