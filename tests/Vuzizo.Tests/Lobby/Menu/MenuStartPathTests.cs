@@ -290,7 +290,7 @@ public class MenuStartPathTests
     }
 
     [Fact]
-    public void At_each_end_of_the_carousel_the_arrow_pointing_past_it_is_switched_off_and_the_other_scrolls()
+    public void At_each_end_of_the_carousel_the_arrow_pointing_past_it_is_switched_off_and_drawn_faded_and_the_other_scrolls()
     {
         var bed = new MenuBed();
         bed.Create().Show();
@@ -302,15 +302,35 @@ public class MenuStartPathTests
         bed.Popups.Run(1.5f);
         Assert.Same(bed.Tile(TableId.Serious), carousel.GetMostCentered());
         Assert.Equal((true, false), (left.IsInteractable(), right.IsInteractable()));
+        Assert.Equal((1f, MenuCarousel.ArrowOffAlpha), ArrowSignsDrawn(bed), ArrowAlphas);
 
         bed.Controller.OnTableTileClicked(bed.Tile(TableId.Training));
         bed.Popups.Run(1.5f);
         Assert.Equal((false, true), (left.IsInteractable(), right.IsInteractable()));
+        Assert.Equal((MenuCarousel.ArrowOffAlpha, 1f), ArrowSignsDrawn(bed), ArrowAlphas);
 
         bed.Controller.OnTableRightClicked();
         bed.Popups.Run(1.5f);
         Assert.Same(bed.Tile(TableId.Relax), carousel.GetMostCentered());
         Assert.Equal((true, true), (left.IsInteractable(), right.IsInteractable()));
+        Assert.Equal((1f, 1f), ArrowSignsDrawn(bed), ArrowAlphas);
+    }
+
+    private static readonly ApproximateTuples ArrowAlphas = new(0.01f);
+
+    /// <summary>The opacity the frame draws the arrows' signs « and » with.</summary>
+    private static (float Left, float Right) ArrowSignsDrawn(MenuBed bed)
+    {
+        var list = bed.Popups.World.BuildDrawList();
+        float Alpha(char sign) => list.Glyphs.Single(g => g.Codepoint == sign).Color.A;
+        return (Alpha('«'), Alpha('»'));
+    }
+
+    private sealed class ApproximateTuples(float tolerance) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) <= tolerance && MathF.Abs(x.Item2 - y.Item2) <= tolerance;
+
+        public int GetHashCode((float, float) obj) => 0;
     }
 
     private static string Outcome(MenuBed bed)
