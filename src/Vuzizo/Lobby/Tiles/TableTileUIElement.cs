@@ -58,6 +58,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     private static readonly string[] IconSprites = ["icon_player", "icon_relax", "icon_express", "icon_expert", "icon_legend"];
 
     private readonly TableTileGreyStyle _style = new();
+    private readonly TableTileWriting _writing = new();
     private string[] _timerLocales = [];
     private bool _hasActiveStyle;
     private bool _isLockedOverride;
@@ -212,6 +213,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     {
         _timerLocales = TimerLocaleKeys.Select(key => LocalizationManager.GetLocalized(key)).ToArray();
         RecordColors();
+        _writing.Record(Node);
         _iconOffsetMaxY = OffsetMaxY(IconRect);
     }
 
@@ -324,8 +326,15 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
         group.Alpha = Math.Clamp((1 - boosterDarkenerAlpha) * 0.7f + Math.Min(u, 1), 0, 1) * _edgeAlpha;
     }
 
-    /// <summary>Taken before <see cref="SetScrollVisiblity"/>, which multiplies its own opacity by it.</summary>
-    public void SetEdgeVisibility(float alpha) => _edgeAlpha = alpha;
+    /// <summary>
+    /// Taken before <see cref="SetScrollVisiblity"/>, which multiplies its own opacity by it; the writing fades sooner,
+    /// so that a tile cut by the carousel's edge shows no cut words.
+    /// </summary>
+    public void SetEdgeVisibility(float alpha)
+    {
+        _edgeAlpha = alpha;
+        _writing.SetEdgeVisibility(alpha);
+    }
 
     /// <summary>
     /// Answers a tap on the locked table: in place of its level line it says which level opens it, until the table
