@@ -5,7 +5,7 @@ using Engine.UI.Widgets;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Localization;
 using Vuzizo.Interface.Style;
-using Vuzizo.Tournaments.Art;
+using Vuzizo.App.Widgets;
 
 namespace Vuzizo.Tournaments;
 
@@ -13,23 +13,10 @@ namespace Vuzizo.Tournaments;
 public static class TournamentUi
 {
     /// <summary>The name the chip counter gives the picture of its chips.</summary>
-    public const string CounterChip = "Chip";
+    public const string CounterChip = CounterChipSprites.CounterChip;
 
-    /// <summary>
-    /// The pictures of the tournament's chip counters: their chips are the tournament's own drawn chip, any other
-    /// picture they ask for comes from the atlases.
-    /// </summary>
-    public static void CounterPicture(Image image, string name)
-    {
-        ArgumentNullException.ThrowIfNull(image);
-        if (name == CounterChip)
-        {
-            image.Sprite = TournamentChipSprites.Picture;
-            return;
-        }
-
-        image.Node.AddComponent<AtlasSprite>().SpriteName = name;
-    }
+    /// <summary>The pictures of the tournament's chip counters: their chips are the counters' drawn chip, any other picture comes from the atlases.</summary>
+    public static void CounterPicture(Image image, string name) => CounterChipSprites.CounterPicture(image, name);
 
     /// <summary>A label that shows the text of <paramref name="key"/> in the language in use.</summary>
     public static Label Keyed(Node parent, string key, TextStyle style, TextAnchor alignment = TextAnchor.MiddleCenter, string name = "Text")

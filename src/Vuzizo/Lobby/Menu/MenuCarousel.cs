@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Resources;
 using Engine.UI.Scene;
+using Engine.UI.Widgets;
 using Framework.Core.V1;
 using Newtonsoft.Json;
 using Vuzizo.App.Features.Menu;
@@ -128,7 +129,7 @@ public sealed class MenuCarousel(MenuUIViewController menu) : IMenuCarousel
         return models;
     }
 
-    /// <summary>A tap centres a tile that is not centred; on the centred one it starts its table's path, or shakes the level star when locked.</summary>
+    /// <summary>A tap centres a tile that is not centred; on the centred one it starts its table's path, or, locked, shakes the level star and says what opens it.</summary>
     public void OnTableTileClicked(TableTileUIElement tile)
     {
         ArgumentNullException.ThrowIfNull(tile);
@@ -145,6 +146,7 @@ public sealed class MenuCarousel(MenuUIViewController menu) : IMenuCarousel
         {
             View.ProfileButtonElement.AnimateStarTableLock();
             ShakeLockedTile(tile);
+            tile.SayWhatUnlocks();
             return;
         }
 
@@ -396,11 +398,20 @@ public sealed class MenuCarousel(MenuUIViewController menu) : IMenuCarousel
 
     internal static bool IsAlive(TableTileUIElement? tile) => tile is { IsDestroyed: false };
 
+    /// <summary>How much of an arrow shows while there is no tile on its side: plainly off, still there to say where the end is.</summary>
+    public const float ArrowOffAlpha = 0.35f;
+
+    /// <summary>Switches the arrow on or off; off, the whole of it (rim, face and sign) fades, not only its face.</summary>
     private static void SetArrow(ButtonElement arrow, bool on)
     {
         if (arrow.Button is { } button)
         {
             button.Interactable = on;
+        }
+
+        if (arrow.Node.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.Alpha = on ? 1 : ArrowOffAlpha;
         }
     }
 

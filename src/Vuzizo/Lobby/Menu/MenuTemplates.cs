@@ -130,6 +130,9 @@ public static class MenuTemplates
 
         var left = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableLeft", "«", NavButtonSize, new Vector2(0, 0.5f), new Vector2(Spacing.L, -Spacing.M)));
         var right = ButtonElement.Attach<ButtonElement>(LobbyUi.RoundButton(parent, "TableRight", "»", NavButtonSize, new Vector2(1, 0.5f), new Vector2(-Spacing.L, -Spacing.M)));
+        // At either end of the carousel its arrow fades as a whole through this group.
+        left.Node.AddComponent<CanvasGroup>();
+        right.Node.AddComponent<CanvasGroup>();
         return (carousel, left, right);
     }
 

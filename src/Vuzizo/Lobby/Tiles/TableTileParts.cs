@@ -82,5 +82,8 @@ public sealed class TableTileParts
 
     public required TextElement UnlockTextElement { get; init; }
 
+    /// <summary>Shown instead of the unlock label once a tap on the locked table asks what opens it.</summary>
+    public required TextElement UnlockHintTextElement { get; init; }
+
     public required TextElement TimerTextElement { get; init; }
 }

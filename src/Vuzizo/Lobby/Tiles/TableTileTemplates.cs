@@ -114,6 +114,7 @@ public static class TableTileTemplates
             LevelImage = lockInfo.Seal,
             LevelTextElement = lockInfo.Level,
             UnlockTextElement = lockInfo.Unlock,
+            UnlockHintTextElement = lockInfo.Hint,
             StateLayerComposition = state,
             DarkenerImage = darkener,
             LockLayerComposition = lockLayers,
@@ -186,8 +187,8 @@ public static class TableTileTemplates
         return (box, darkener, caption, one, two, three, layers);
     }
 
-    /// <summary>The level seal and "Level n" of a locked table.</summary>
-    private static (Node Block, Image Seal, TextElement Level, TextElement Unlock) LockInfo(Node card)
+    /// <summary>The level seal and "Level n" of a locked table; in its place after a tap, the line that says what opens the table.</summary>
+    private static (Node Block, Image Seal, TextElement Level, TextElement Unlock, TextElement Hint) LockInfo(Node card)
     {
         var block = Ui.Box(card, "LockInfo", new Vector2(Size.X - 2 * Spacing.L, 136), Bottom, new Vector2(0, Spacing.L));
         var seal = Ui.Box(block, "Seal", new Vector2(64), Top);
@@ -195,6 +196,8 @@ public static class TableTileTemplates
         Ui.Fill(Ui.Stretched(seal, "Inner", 6), Palette.Walnut, StyleSprites.Circle);
         var level = LobbyUi.Text(seal, "Level", new Vector2(52, 40), Centre, default, new TextStyle(TypeScale.Body, true, Palette.Gold));
         var unlock = LobbyUi.Text(block, "Unlock", new Vector2(Size.X - 2 * Spacing.L, 40), Bottom, new Vector2(0, Spacing.M), TextStyle.Heading);
-        return (block, sealImage, level, unlock);
+        var hint = LobbyUi.Text(block, "UnlockHint", new Vector2(Size.X - 2 * Spacing.L, 64), Bottom, default, TextStyle.Body, wrap: true);
+        hint.Node.SetActive(false);
+        return (block, sealImage, level, unlock, hint);
     }
 }

@@ -58,6 +58,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     private static readonly string[] IconSprites = ["icon_player", "icon_relax", "icon_express", "icon_expert", "icon_legend"];
 
     private readonly TableTileGreyStyle _style = new();
+    private readonly TableTileWriting _writing = new();
     private string[] _timerLocales = [];
     private bool _hasActiveStyle;
     private bool _isLockedOverride;
@@ -135,6 +136,17 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
 
     public TextElement TimerTextElement => Parts.TimerTextElement;
 
+    public TextElement UnlockHintTextElement => Parts.UnlockHintTextElement;
+
+    /// <summary>What a tap on a locked table says: the level that opens it.</summary>
+    public const string UnlockHintKey = "menu.tableTile.locked.hint";
+
+    /// <summary>What a tap on a locked table says when its opening level is not known.</summary>
+    public const string UnlockHintWithoutLevelKey = "menu.tableTile.locked.hint.noLevel";
+
+    /// <summary>Whether the tile says what opens it (after a tap, until it leaves the focus).</summary>
+    public bool ShowsUnlockHint => UnlockHintTextElement.Node.ActiveSelf;
+
     [Inject]
     public IFeatureFlagManager FeatureFlagManager { get; set; } = null!;
 
@@ -201,6 +213,7 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     {
         _timerLocales = TimerLocaleKeys.Select(key => LocalizationManager.GetLocalized(key)).ToArray();
         RecordColors();
+        _writing.Record(Node);
         _iconOffsetMaxY = OffsetMaxY(IconRect);
     }
 
@@ -258,6 +271,11 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
     public virtual void SetFocus(bool value)
     {
         IsFocused = value;
+        if (!value)
+        {
+            SetUnlockHint(false);
+        }
+
         if (CanAnimateRays)
         {
             RaysImage.Node.SetActive(true);
@@ -308,8 +326,34 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
         group.Alpha = Math.Clamp((1 - boosterDarkenerAlpha) * 0.7f + Math.Min(u, 1), 0, 1) * _edgeAlpha;
     }
 
-    /// <summary>Taken before <see cref="SetScrollVisiblity"/>, which multiplies its own opacity by it.</summary>
-    public void SetEdgeVisibility(float alpha) => _edgeAlpha = alpha;
+    /// <summary>
+    /// Taken before <see cref="SetScrollVisiblity"/>, which multiplies its own opacity by it; the writing fades sooner,
+    /// so that a tile cut by the carousel's edge shows no cut words.
+    /// </summary>
+    public void SetEdgeVisibility(float alpha)
+    {
+        _edgeAlpha = alpha;
+        _writing.SetEdgeVisibility(alpha);
+    }
+
+    /// <summary>
+    /// Answers a tap on the locked table: in place of its level line it says which level opens it, until the table
+    /// leaves the focus, so that the shake is never the only answer.
+    /// </summary>
+    public void SayWhatUnlocks()
+    {
+        var level = Level;
+        if (level > 0)
+        {
+            UnlockHintTextElement.SetLocaleKey(UnlockHintKey, level.ToString(CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            UnlockHintTextElement.SetLocaleKey(UnlockHintWithoutLevelKey);
+        }
+
+        SetUnlockHint(true);
+    }
 
     /// <summary>Forces the locked look (or lifts it) without touching the model.</summary>
     public void SetLockOverride(bool value)
@@ -462,6 +506,12 @@ public class TableTileUIElement : TileUIElement, ICarouselTile<TableModel>, IBui
         {
             TableTilePacks.Show(packs, PackLayerComposition, [Pack1Images, Pack2Images, Pack3Images], SpriteAtlasManager);
         }
+    }
+
+    private void SetUnlockHint(bool on)
+    {
+        UnlockHintTextElement.Node.SetActive(on);
+        UnlockTextElement.Node.SetActive(!on);
     }
 
     private void ResetIconSize() => SetOffsetMaxY(IconRect, _iconOffsetMaxY);

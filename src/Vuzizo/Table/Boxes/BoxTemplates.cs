@@ -4,6 +4,7 @@ using Engine.UI.Layout;
 using Engine.UI.Scene;
 using Engine.UI.Templates;
 using Engine.UI.Widgets;
+using Vuzizo.App.Widgets;
 using Vuzizo.Interface.Atlases;
 using Vuzizo.Interface.Elements;
 using Vuzizo.Interface.Framework;
@@ -72,7 +73,7 @@ public static class BoxTemplates
         var ready = Ui.Stretched(parts.Content, "GetReady");
         var stake = Ui.Box(ready, "Stake", new Vector2(Shapes.PopupSizeSmall.X - 2 * Spacing.XL, 44), new Vector2(0.5f), new Vector2(0, 40));
         var betting = Ui.Text(stake, string.Empty, TextStyle.Heading, name: "Betting");
-        var chips = ChipsTemplate.Build(ready, new Vector2(0.5f), new Vector2(0, -30), AtlasPicture);
+        var chips = ChipsTemplate.Build(ready, new Vector2(0.5f), new Vector2(0, -30), CounterChipSprites.CounterPicture);
         ready.SetActive(false);
         parts.Buttons.SetActive(false);
         return new GameConnectingParts
@@ -198,6 +199,4 @@ public static class BoxTemplates
     }
 
     private static LocaText Localized(Label label) => label.Node.AddComponent<LocaText>();
-
-    private static void AtlasPicture(Image image, string name) => image.Node.AddComponent<AtlasSprite>().SpriteName = name;
 }

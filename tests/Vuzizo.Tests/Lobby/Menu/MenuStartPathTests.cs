@@ -3,6 +3,7 @@ using Vuzizo.App.Tables;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Lobby.Menu;
 using Vuzizo.Lobby.Menu.Corners;
+using Vuzizo.Lobby.Tiles;
 using Vuzizo.Popups.Message;
 using Vuzizo.Rules.Settings;
 using Vuzizo.Tests.Lobby.Support;
@@ -247,7 +248,49 @@ public class MenuStartPathTests
     }
 
     [Fact]
-    public void At_each_end_of_the_carousel_the_arrow_pointing_past_it_is_switched_off_and_the_other_scrolls()
+    public void A_tap_on_the_centred_locked_table_says_the_level_that_opens_it_until_another_table_is_centred()
+    {
+        var bed = new MenuBed();
+        bed.Create().Show();
+        Synchronise(bed, Tables(("1", 100, false), ("2", 500, true)));
+        var locked = bed.Tile(TableId.Serious);
+        bed.Controller.OnTableTileClicked(locked);
+        bed.Popups.Run(1.5f);
+
+        // Only centred by the first tap: its level line still stands.
+        Assert.False(locked.ShowsUnlockHint);
+        Assert.True(locked.UnlockTextElement.Node.ActiveSelf);
+
+        bed.Controller.OnTableTileClicked(locked);
+        bed.Host.Frames(2);
+
+        Assert.True(locked.ShowsUnlockHint);
+        Assert.False(locked.UnlockTextElement.Node.ActiveSelf);
+        Assert.Equal(TableTileUIElement.UnlockHintKey, locked.UnlockHintTextElement.Locale!.LocalizationKey);
+        Assert.Equal(["5"], locked.UnlockHintTextElement.Locale.Parameters);
+
+        bed.Controller.OnTableTileClicked(bed.Tile(TableId.Relax));
+        bed.Popups.Run(1.5f);
+
+        Assert.False(locked.ShowsUnlockHint);
+        Assert.True(locked.UnlockTextElement.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void Both_languages_say_what_opens_a_locked_table_and_the_one_with_a_level_names_it(string language)
+    {
+        using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Resources", "Localization", "Json", language + ".json"));
+        var texts = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(file)!;
+
+        Assert.Contains("{0}", texts[TableTileUIElement.UnlockHintKey], StringComparison.Ordinal);
+        Assert.False(string.IsNullOrWhiteSpace(texts[TableTileUIElement.UnlockHintWithoutLevelKey]));
+        Assert.NotEqual(texts["menu.tableTile.unlock"], texts[TableTileUIElement.UnlockHintKey]);
+    }
+
+    [Fact]
+    public void At_each_end_of_the_carousel_the_arrow_pointing_past_it_is_switched_off_and_drawn_faded_and_the_other_scrolls()
     {
         var bed = new MenuBed();
         bed.Create().Show();
@@ -259,15 +302,35 @@ public class MenuStartPathTests
         bed.Popups.Run(1.5f);
         Assert.Same(bed.Tile(TableId.Serious), carousel.GetMostCentered());
         Assert.Equal((true, false), (left.IsInteractable(), right.IsInteractable()));
+        Assert.Equal((1f, MenuCarousel.ArrowOffAlpha), ArrowSignsDrawn(bed), ArrowAlphas);
 
         bed.Controller.OnTableTileClicked(bed.Tile(TableId.Training));
         bed.Popups.Run(1.5f);
         Assert.Equal((false, true), (left.IsInteractable(), right.IsInteractable()));
+        Assert.Equal((MenuCarousel.ArrowOffAlpha, 1f), ArrowSignsDrawn(bed), ArrowAlphas);
 
         bed.Controller.OnTableRightClicked();
         bed.Popups.Run(1.5f);
         Assert.Same(bed.Tile(TableId.Relax), carousel.GetMostCentered());
         Assert.Equal((true, true), (left.IsInteractable(), right.IsInteractable()));
+        Assert.Equal((1f, 1f), ArrowSignsDrawn(bed), ArrowAlphas);
+    }
+
+    private static readonly ApproximateTuples ArrowAlphas = new(0.01f);
+
+    /// <summary>The opacity the frame draws the arrows' signs « and » with.</summary>
+    private static (float Left, float Right) ArrowSignsDrawn(MenuBed bed)
+    {
+        var list = bed.Popups.World.BuildDrawList();
+        float Alpha(char sign) => list.Glyphs.Single(g => g.Codepoint == sign).Color.A;
+        return (Alpha('«'), Alpha('»'));
+    }
+
+    private sealed class ApproximateTuples(float tolerance) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) <= tolerance && MathF.Abs(x.Item2 - y.Item2) <= tolerance;
+
+        public int GetHashCode((float, float) obj) => 0;
     }
 
     private static string Outcome(MenuBed bed)

@@ -1,4 +1,5 @@
 using Vuzizo.App.Inventory;
+using Vuzizo.App.Widgets;
 using Vuzizo.App.Models;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Game.Setup;
@@ -70,6 +71,21 @@ public sealed class GameConnectingTests
         Assert.True(open);
         Assert.False(Box.Node.ActiveSelf);
         Assert.Single(_table.FiredOf<FinishedGameConnectingSignal>());
+    }
+
+    [Fact]
+    public void TheGetReadyCounter_ShowsTheCountersDrawnChip_NotAPlaceholder_OnItsSymbolAndItsFlyingChips()
+    {
+        var game = new GameInformation { Type = GameType.Standard, Variant = GameVariantId.Coinche, EntryFee = 100 };
+        _table.Bus.Fire(new LoadGameSignal(game));
+        _table.Run(1.2f);
+        _table.Bus.Fire(new StartGameSignal([], new GameModeSettings { Variant = GameVariantId.Coinche, TargetScore = 2000 }, game));
+        _table.Run(0.2f);
+
+        var counter = Box.ChipsBalance!;
+        var symbol = counter.ChipPosition!.Node.GetComponent<Engine.UI.Widgets.Image>()!;
+        Assert.StartsWith(CounterChipSprites.Chip, symbol.Sprite?.Name, StringComparison.Ordinal);
+        Assert.StartsWith(CounterChipSprites.Chip, counter.MasterChipIcon!.Sprite?.Name, StringComparison.Ordinal);
     }
 
     [Fact]
