@@ -213,7 +213,13 @@ internal sealed class CollectionBed
 
         public void LoadCollectionData(Action<LoadCollectionDataResponseData> onSuccess, Action<string> onError) => Loads.Add((onSuccess, onError));
 
-        public void LoadPreviousAlbum(int albumId, Action<Album> onSuccess, Action<string> onError) => Calls.Add("previous " + albumId);
+        public List<(Action<Album> Success, Action<string> Error)> PreviousAlbums { get; } = [];
+
+        public void LoadPreviousAlbum(int albumId, Action<Album> onSuccess, Action<string> onError)
+        {
+            Calls.Add("previous " + albumId);
+            PreviousAlbums.Add((onSuccess, onError));
+        }
 
         public void OpenPack(string packName, Action<OpenCollectionsPackResult> onSuccess, Action<string> onError) => Openings.Add((packName, onSuccess, onError));
 

@@ -13,6 +13,20 @@ namespace Vuzizo.Collection;
 /// </summary>
 public sealed class AlbumPageDrawing
 {
+    public const string AlbumNamePrefix = "collection.album.name.";
+    public const string CollectionNamePrefix = "collection.collection.name.";
+    public const string StickerNamePrefix = "collection.sticker.name.";
+    public const string ChipsReward = "chips";
+    public const string CollectedStatus = "COLLECTED";
+    public const string LockedTitleKey = "collection.locked.title";
+    public const string LockedInfoKey = "collection.locked.infoText";
+    public const string LockedButtonKey = "collection.locked.button";
+    public const string NoAlbumHeaderKey = "collection.noCurrentAlbum.header";
+    public const string RewardProgressKey = "collection.view.rewardProgress";
+    public const string AlbumRewardKey = "collection.view.albumReward";
+    public const string AlbumRewardReceivedKey = "collection.view.albumRewardReceived";
+    public const string CollectionRewardLabelKey = "collection.view.rewardLabel.collection";
+
     private readonly CollectionUIView _view;
     private readonly CollectionManager _manager;
     private readonly ILocalizationManager _texts;
@@ -31,9 +45,9 @@ public sealed class AlbumPageDrawing
     public void ShowFeatureLocked()
     {
         var level = _manager.UnlockLevel;
-        P.UnlockTitle.Text = _texts.GetLocalizedFormat(CollectionUIViewController.LockedTitleKey, level);
-        P.UnlockInfoText.Text = _texts.GetLocalizedFormat(CollectionUIViewController.LockedInfoKey, level);
-        P.ConfirmButtonText.SetLocaleKey(CollectionUIViewController.LockedButtonKey);
+        P.UnlockTitle.Text = _texts.GetLocalizedFormat(LockedTitleKey, level);
+        P.UnlockInfoText.Text = _texts.GetLocalizedFormat(LockedInfoKey, level);
+        P.ConfirmButtonText.SetLocaleKey(LockedButtonKey);
         P.MainLayerComp.SetActiveLayer(CollectionUIViewController.LockedLayer);
         P.SublineLayerComp.SetActiveLayer(CollectionUIViewController.SublineNone);
         P.InfoButtonContainer.SetActive(false);
@@ -62,7 +76,7 @@ public sealed class AlbumPageDrawing
         else
         {
             P.MainLayerComp.SetActiveLayer(CollectionUIViewController.NoAlbumLayer);
-            P.AlbumTitle.Text = _texts.GetLocalized(CollectionUIViewController.NoAlbumHeaderKey);
+            P.AlbumTitle.Text = _texts.GetLocalized(NoAlbumHeaderKey);
             P.SublineLayerComp.SetActiveLayer(CollectionUIViewController.SublineNone);
             P.AlbumTimerContainer.SetActive(false);
         }
@@ -110,7 +124,7 @@ public sealed class AlbumPageDrawing
             CollectionId = collection.collectionId,
             AlbumId = album.id,
             ShortAlbumId = album.shortAlbumId,
-            CollectionName = _texts.GetLocalized(CollectionUIViewController.CollectionNamePrefix + Property(collection.clientProperties, CollectionsProperties.Name)),
+            CollectionName = _texts.GetLocalized(CollectionNamePrefix + Property(collection.clientProperties, CollectionsProperties.Name)),
             ItemsOwnedCount = collection.itemsOwnedCount,
             ItemsMaxCount = collection.itemsMaxCount,
             IconUrl = Property(collection.clientProperties, CollectionsProperties.Image),
@@ -130,7 +144,7 @@ public sealed class AlbumPageDrawing
             var model = new StickerOverviewItemModel
             {
                 SpriteAtlasName = atlas,
-                StickerName = _texts.GetLocalized(CollectionUIViewController.StickerNamePrefix + Property(item.clientProperties, CollectionsProperties.Name)),
+                StickerName = _texts.GetLocalized(StickerNamePrefix + Property(item.clientProperties, CollectionsProperties.Name)),
                 Rarity = item.rarity,
                 Status = item.status,
                 IconUrl = Property(item.clientProperties, CollectionsProperties.Image),
@@ -146,11 +160,11 @@ public sealed class AlbumPageDrawing
     public void DrawStickerPage(AlbumCollection collection)
     {
         ArgumentNullException.ThrowIfNull(collection);
-        P.CollectionTitle.Text = _texts.GetLocalized(CollectionUIViewController.CollectionNamePrefix + Property(collection.clientProperties, CollectionsProperties.Name));
+        P.CollectionTitle.Text = _texts.GetLocalized(CollectionNamePrefix + Property(collection.clientProperties, CollectionsProperties.Name));
         _view.ShowStickerOverview();
         var reward = collection.rewardInfo;
-        _view.ToggleToCollectionRewardContainer(ChipsOf(reward?.rewardsForCompletion), CollectionUIViewController.CollectionRewardLabelKey,
-            HasChips(reward?.rewardsForCompletion) && reward?.status == CollectionUIViewController.CollectedStatus);
+        _view.ToggleToCollectionRewardContainer(ChipsOf(reward?.rewardsForCompletion), CollectionRewardLabelKey,
+            HasChips(reward?.rewardsForCompletion) && reward?.status == CollectedStatus);
         var grid = P.StickerView;
         if (!grid.IsInitialized)
         {
@@ -194,8 +208,8 @@ public sealed class AlbumPageDrawing
             var total = received ? progress : allAmount;
             var language = _texts.Language;
             _view.UpdateAlbumRewardProgress(progress, total,
-                _texts.GetLocalizedFormat(CollectionUIViewController.RewardProgressKey, progress.ToLocalizedNumber(language), total.ToLocalizedNumber(language)));
-            _view.UpdateAlbumReward(_texts.GetLocalizedFormat(received ? CollectionUIViewController.AlbumRewardReceivedKey : CollectionUIViewController.AlbumRewardKey,
+                _texts.GetLocalizedFormat(RewardProgressKey, progress.ToLocalizedNumber(language), total.ToLocalizedNumber(language)));
+            _view.UpdateAlbumReward(_texts.GetLocalizedFormat(received ? AlbumRewardReceivedKey : AlbumRewardKey,
                 albumAmount.ToLocalizedNumber(language)));
             return;
         }
@@ -218,7 +232,7 @@ public sealed class AlbumPageDrawing
     }
 
     public string AlbumName(IEnumerable<CollectionClientProperty?>? properties) =>
-        _texts.GetLocalized(CollectionUIViewController.AlbumNamePrefix + Property(properties, CollectionsProperties.Name));
+        _texts.GetLocalized(AlbumNamePrefix + Property(properties, CollectionsProperties.Name));
 
     /// <summary>The value of the client property <paramref name="name"/>; empty without it.</summary>
     public static string Property(IEnumerable<CollectionClientProperty?>? properties, string name) =>
@@ -226,7 +240,7 @@ public sealed class AlbumPageDrawing
 
     /// <summary>The amount of the first reward named "chips"; 0 without one.</summary>
     public static long ChipsOf(IEnumerable<CollectionReward?>? rewards) =>
-        rewards?.FirstOrDefault(r => r?.name == CollectionUIViewController.ChipsReward)?.amount ?? 0;
+        rewards?.FirstOrDefault(r => r?.name == ChipsReward)?.amount ?? 0;
 
-    public static bool HasChips(IEnumerable<CollectionReward?>? rewards) => rewards?.Any(r => r?.name == CollectionUIViewController.ChipsReward) == true;
+    public static bool HasChips(IEnumerable<CollectionReward?>? rewards) => rewards?.Any(r => r?.name == ChipsReward) == true;
 }

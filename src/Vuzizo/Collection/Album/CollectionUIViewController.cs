@@ -1,13 +1,12 @@
+using System.Globalization;
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Logging;
 using Vuzizo.App.Flags;
-using Vuzizo.App.Utilities;
-using Vuzizo.App.Network;
 using Vuzizo.Backend.GraphQl;
-using Vuzizo.Game.Servers.Online;
 using Vuzizo.Backend.Synchronisation;
 using Vuzizo.Collection.AlbumSelection;
+using Vuzizo.Collection.Celebrations;
 using Vuzizo.Collection.Duplicates;
 using Vuzizo.Collection.Widgets;
 using Vuzizo.Interface.Audio;
@@ -22,9 +21,11 @@ namespace Vuzizo.Collection;
 /// The sticker album screen: the current album's collections as tiles with the album's reward and countdown, a
 /// collection's stickers with a zoom on a found one, the earlier albums through the album selection, the packs and
 /// duplicates buttons, and the place where the stickers of an opened pack land. All album data, timers and server
-/// calls are the collection manager's; the screen reads them and animates.
+/// calls are the collection manager's; the screen reads them and animates. The controller wires the view's buttons and
+/// signals; its countdowns, its loading, its button marks, the earlier albums and the flight of the stickers are
+/// classes of their own.
 /// </summary>
-public partial class CollectionUIViewController : UIViewController<CollectionUIView>, ITickable
+public class CollectionUIViewController : UIViewController<CollectionUIView>, ITickable
 {
     public const string LockedLayer = "Locked";
     public const string NoAlbumLayer = "NoAlbum";
@@ -40,21 +41,17 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
     public const string SublineExpiryPhase = "ExpiryPhase";
     public const string SublineNextAlbum = "NextAlbum";
     public const string SublineAlbumClosed = "AlbumClosed";
-    public const string AlbumNamePrefix = "collection.album.name.";
-    public const string CollectionNamePrefix = "collection.collection.name.";
-    public const string StickerNamePrefix = "collection.sticker.name.";
-    public const string ChipsReward = "chips";
-    public const string CollectedStatus = "COLLECTED";
 
     private readonly List<CollectionOverviewItemModel> currentAlbumCollectionModels = [];
     private bool isDisposed;
     private AlbumStickerDistribution distribution = null!;
     private int selectedAlbumId;
-    private Album? currentPreviousAlbum;
+    private EarlierAlbumFlow earlierAlbums = null!;
     private OpenCollectionPackFinishedInfo? finishedInfo;
     private AlbumPhases phases = null!;
     private AlbumPageDrawing drawing = null!;
-    private bool duplicatesStale;
+    private AlbumMarks marks = null!;
+    private CurrentAlbumLoading loading = null!;
 
     [Inject]
     public AudioManager AudioManager { get; set; } = null!;
@@ -84,7 +81,12 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
 
     public int SelectedAlbumId => selectedAlbumId;
 
-    public Album? CurrentPreviousAlbum => currentPreviousAlbum;
+    public Album? CurrentPreviousAlbum => earlierAlbums.Shown;
+
+    public bool IsCurrentAlbumExpiredReported => phases.IsExpiredReported;
+
+    /// <summary>Set by the first <see cref="Dispose"/>: answers that arrive later leave the screen alone.</summary>
+    public bool IsDisposed => isDisposed;
 
     public IReadOnlyList<CollectionOverviewItemModel> CurrentAlbumCollectionModels => currentAlbumCollectionModels;
 
@@ -96,6 +98,9 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
         distribution = new AlbumStickerDistribution(view, this);
         phases = new AlbumPhases(view, this);
         drawing = new AlbumPageDrawing(view, CollectionManager, LocalizationManager, Container);
+        earlierAlbums = new EarlierAlbumFlow(view, this);
+        marks = new AlbumMarks(view, this, phases, drawing);
+        loading = new CurrentAlbumLoading(view, this, phases);
         P.BackButton.OnClick.AddListener(ReturnToAlbumOverview);
         P.CloseButton.OnClick.AddListener(OnCloseClicked);
         P.ConfirmButton.OnClick.AddListener(OnCloseClicked);
@@ -144,7 +149,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
         }
 
         P.AlbumTitle.Text = album is null ? string.Empty : drawing.AlbumName(album.clientProperties);
-        LoadAndShowCollectionData();
+        loading.LoadAndShow();
         StartTutorialWhenNew();
     }
 
@@ -218,7 +223,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
         P.BackButtonLayerComp.SetActiveLayer(ExitLayer);
         view.ShowCollectionOverview();
-        if (!phases.IsExpiredReported && currentPreviousAlbum is null)
+        if (!phases.IsExpiredReported && earlierAlbums.Shown is null)
         {
             UpdateAlbumRewardProgress();
             view.ToggleToAlbumRewardContainer();
@@ -228,14 +233,10 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
     public void OnCloseClicked()
     {
         AudioManager.PlaySfx(AudioGroup.GeneralClick);
-        if (currentPreviousAlbum is not null && CollectionManager.GetCurrentAlbum() is { } current)
+        if (!earlierAlbums.ReturnToCurrent())
         {
-            currentPreviousAlbum = null;
-            ShowAlbum(current, false);
-            return;
+            Escape();
         }
-
-        Escape();
     }
 
     public void OnInfoClicked()
@@ -251,50 +252,7 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
     }
 
     /// <summary>The album selection's answer: an album id to show, or 0 and below when it was closed.</summary>
-    public void OnShowPreviousAlbum(int albumId)
-    {
-        EngineConsole.Log("## OnShowPreviousAlbum ## albumId: " + albumId.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (albumId <= 0)
-        {
-            if (currentPreviousAlbum is not null && CollectionManager.GetCurrentAlbum() is { } current)
-            {
-                currentPreviousAlbum = null;
-                ShowAlbum(current, false);
-            }
-
-            return;
-        }
-
-        P.MainLayerComp.SetActiveLayer(LoadingDataLayer);
-        P.BackButtonLayerComp.SetActiveLayer(ExitLayer);
-        currentPreviousAlbum = null;
-        CollectionManager.GetPreviousAlbum(albumId, album =>
-        {
-            if (isDisposed)
-            {
-                return;
-            }
-
-            EngineConsole.Log("## ShowPreviousAlbum ## album id: " + album.id.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            currentPreviousAlbum = album;
-            ShowAlbum(album, true);
-        }, error =>
-        {
-            if (isDisposed)
-            {
-                return;
-            }
-
-            if (error == NetworkStatusConstant.Offline)
-            {
-                ViewManager.Create(new AlertMessagePopupViewModel(ViewPresetId.NoInternet));
-            }
-            else
-            {
-                P.MainLayerComp.SetActiveLayer(DataErrorLayer);
-            }
-        });
-    }
+    public void OnShowPreviousAlbum(int albumId) => earlierAlbums.Open(albumId);
 
     /// <summary>The duplicates screen, or before the first visit its tutorial, which leads into the screen when it closes.</summary>
     public void OnShowDuplicates()
@@ -337,6 +295,192 @@ public partial class CollectionUIViewController : UIViewController<CollectionUIV
         if (!OnboardingFlagsManager.HasFlag(OnboardingFlag.CollectionTutorial))
         {
             StartTutorial();
+        }
+    }
+
+    public void Tick()
+    {
+        if (isDisposed || CollectionManager.IsLocked)
+        {
+            return;
+        }
+
+        marks.Tick();
+        phases.Tick();
+    }
+
+    public void ShowFeatureLocked() => drawing.ShowFeatureLocked();
+
+    public void ShowNoCurrentAlbum() => drawing.ShowNoCurrentAlbum();
+
+    /// <summary>The album page of the current album or, with <paramref name="isPrevious"/>, of an earlier one.</summary>
+    public void ShowAlbum(Album? album, bool isPrevious)
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        drawing.DrawAlbumFrame(isPrevious);
+        if (album is null)
+        {
+            EngineConsole.Log("## ShowCurrentCollection ## Album is null.");
+            ShowNoCurrentAlbum();
+            return;
+        }
+
+        if (!isPrevious && CollectionManager.IsCurrentAlbumExpired())
+        {
+            EngineConsole.Log("## ShowCurrentCollection ## Album is closed.");
+            ShowNoCurrentAlbum();
+            return;
+        }
+
+        Tracking.TrackCollectionAlbumView(album.id, album.shortAlbumId);
+        selectedAlbumId = album.id;
+        drawing.DrawAlbumHeader(album, isPrevious);
+        currentAlbumCollectionModels.Clear();
+        currentAlbumCollectionModels.AddRange(drawing.TileModels(album));
+
+        var grid = P.CollectionView;
+        if (!grid.IsInitialized)
+        {
+            grid.Initialize();
+        }
+
+        grid.OnCollectionSelectedSignal.RemoveListener(OnOpenCollection);
+        grid.OnCollectionSelectedSignal.RemoveListener(OnOpenPreviousCollection);
+        grid.OnCollectionSelectedSignal.AddListener(isPrevious ? OnOpenPreviousCollection : OnOpenCollection);
+        grid.SetItems(currentAlbumCollectionModels);
+        P.BackButtonLayerComp.SetActiveLayer(ExitLayer);
+    }
+
+    public void OnOpenCollection(CollectionOverviewItemModel tile)
+    {
+        ArgumentNullException.ThrowIfNull(tile);
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
+        if (phases.IsExpiredReported || CollectionManager.IsCurrentAlbumExpired())
+        {
+            ShowCurrentAlbumIsExpired();
+            return;
+        }
+
+        ShowCollectionStickers(CollectionManager.GetCollection(tile.CollectionId), tile.AlbumId, tile.ShortAlbumId);
+    }
+
+    public void OnOpenPreviousCollection(CollectionOverviewItemModel tile)
+    {
+        ArgumentNullException.ThrowIfNull(tile);
+        AudioManager.PlaySfx(AudioGroup.GeneralClick);
+        ShowCollectionStickers(earlierAlbums.CollectionOf(tile.CollectionId), tile.AlbumId, tile.ShortAlbumId);
+    }
+
+    public void ShowCollectionStickers(AlbumCollection? collection, int albumId, int shortAlbumId)
+    {
+        if (collection is null)
+        {
+            Tracking.TrackCollectionStickerView(0, albumId, shortAlbumId);
+            EngineConsole.LogWarning("## ShowCollectionStickers ## Collection not found.");
+            P.MainLayerComp.SetActiveLayer(DataErrorLayer);
+            return;
+        }
+
+        Tracking.TrackCollectionStickerView(collection.collectionId, albumId, shortAlbumId);
+        if (collection.clientProperties is null)
+        {
+            EngineConsole.LogError(string.Format(CultureInfo.InvariantCulture, "## ShowCollectionStickers ## Collection {0} has no clientProperties!", collection.collectionId));
+        }
+
+        drawing.DrawStickerPage(collection);
+    }
+
+    /// <summary>A found sticker tapped in the grid shows enlarged, drawn as owned.</summary>
+    public void OnStickerSelected(StickerOverviewItemModel sticker)
+    {
+        ArgumentNullException.ThrowIfNull(sticker);
+        P.StickerZoomBg.SetActive(true);
+        AudioManager.PlaySfx(AudioGroup.Frequest);
+        view.ShowSelectedSticker(AlbumPageDrawing.Zoomed(sticker));
+    }
+
+    public void OnCloseStickerZoom() => P.StickerZoomBg.SetActive(false);
+
+    private void OnZoomTapped(StickerOverviewItemView _) => OnCloseStickerZoom();
+
+    public void UpdateAlbumRewardProgress()
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        drawing.DrawAlbumRewardProgress();
+    }
+
+    public void UpdateDuplicateProgress() => marks.RefreshDuplicates();
+
+    public void UpdateDuplicateProgressValues() => marks.DrawDuplicates();
+
+    public void UpdatePacksNotification() => marks.DrawPacks();
+
+    public void ShowCurrentAlbumIsExpired() => ViewManager.Create(new AlertMessagePopupViewModel
+    {
+        TitleKey = "popup.alertMessage.title.albumClosed",
+        MessageKey = "popup.alertMessage.message.albumClosed",
+        ConfirmKey = "popup.alertMessage.button.positive.albumClosed",
+    });
+
+    /// <summary>The pack rewards screen hands over the stickers: they are moved under the album and sent to their places.</summary>
+    public void OnReceivedExternalRewards(IReadOnlyList<StickerOverviewItemView> stickers, OpenCollectionPackFinishedInfo? info)
+    {
+        ArgumentNullException.ThrowIfNull(stickers);
+        if (isDisposed)
+        {
+            return;
+        }
+
+        UpdatePacksNotification();
+        finishedInfo = info;
+        distribution.Start(stickers, info);
+    }
+
+    /// <summary>The album celebration, only when this pack is what finished the album.</summary>
+    public void OnShowAlbumFinishedRewards()
+    {
+        if (finishedInfo?.albumFinishedInfo is { finishedDueToPackOpening: true } album)
+        {
+            ViewManager.Create(new AlbumCompleteAnimationUIViewModel { InfoList = [album], OnDisposeAction = OnAlbumFinished });
+        }
+    }
+
+    /// <summary>
+    /// A finished album offers nothing more to open: the top buttons go and the data is fetched again, and the album
+    /// page is drawn anew from it, so that its tiles and its reward bar show the finished album at once.
+    /// </summary>
+    public void OnAlbumFinished()
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        P.TopButtonBar.SetActive(false);
+        UpdateAlbumRewardProgress();
+        loading.ReloadFinished();
+    }
+
+    /// <summary>After a collection's celebration the packs screen comes back while packs are left.</summary>
+    public void CheckForRemainingPacksToOpen()
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        UpdateAlbumRewardProgress();
+        if (CollectionManager.GetNumUnopenedPacks() > 0)
+        {
+            ViewManager.Create(ViewId.CollectionMyPacks);
         }
     }
 }

@@ -64,6 +64,30 @@ public class CollectionDuplicatesHandOffTests
     }
 
     [Fact]
+    public void Points_that_come_while_another_view_covers_the_album_are_drawn_once_it_is_in_focus_again()
+    {
+        var (bed, view, _) = CollectionScreenTests.Open(CollectionBed.Album(packs: 3, progress: 35, goal: 100));
+        string Bar() => view.Parts.DuplicatesProgressBar.ProgressBarText!.Text;
+
+        bed.Manager.UpdateDuplicates(CollectionBed.Duplicates(60, 100));
+        Assert.Equal("60/100", Bar());
+
+        view.Parts.InfoButton.OnClick.Invoke();
+        bed.Popups.Run(0.5f);
+        var tutorial = bed.Popups.Views.OfType<Vuzizo.Collection.Tutorial.CollectionTutorialUIView>().Single();
+        bed.Manager.UpdateDuplicates(CollectionBed.Duplicates(80, 100));
+        bed.Manager.GetCurrentAlbum()!.packInfo!.availablePackAmount = 5;
+        bed.Popups.Run(0.2f);
+        Assert.Equal(("60/100", "3"), (Bar(), view.Parts.MyPacksButtonBadge.Text!.Text));
+
+        bed.Popups.Click(tutorial.CloseButton.Node);
+        bed.Popups.Run(0.8f);
+
+        Assert.True(tutorial.IsDestroyed);
+        Assert.Equal(("80/100", "5"), (Bar(), view.Parts.MyPacksButtonBadge.Text!.Text));
+    }
+
+    [Fact]
     public void The_duplicates_tutorial_has_no_opening_by_id_since_only_the_album_gives_it_a_screen_to_lead_into()
     {
         var catalog = AppScreens.Register(new ScreenCatalog());
