@@ -48,22 +48,8 @@ public static class CollectionSprites
     public static void AddTo(SpriteRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        Merge(registry, Album());
-        Merge(registry, Stickers());
-    }
-
-    private static void Merge(SpriteRegistry registry, SpriteAtlas drawn)
-    {
-        if (registry.GetAtlas(drawn.Tag) is not { } atlas)
-        {
-            registry.Add(drawn);
-            return;
-        }
-
-        foreach (var sprite in drawn.Sprites.Where(s => !atlas.Contains(s.Name)))
-        {
-            atlas.Add(sprite);
-        }
+        registry.Merge(Album());
+        registry.Merge(Stickers());
     }
 
     private static SpriteAtlas Album()

@@ -48,17 +48,7 @@ public static class LeagueSprites
     public static void AddTo(SpriteRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        var drawn = Build();
-        if (registry.GetAtlas(Tag) is not { } atlas)
-        {
-            registry.Add(drawn);
-            return;
-        }
-
-        foreach (var sprite in drawn.Sprites.Where(s => !atlas.Contains(s.Name)))
-        {
-            atlas.Add(sprite);
-        }
+        registry.Merge(Build());
     }
 
     /// <summary>The colour of a division's badge, after its name (wood, bronze, silver, gold, platinum, diamond, master, grandmaster, champion, elite, legend); ids outside 1 to 11 have none.</summary>

@@ -58,7 +58,7 @@ public static class AvatarSprites
             items.Add(ring.Rename(SpriteAtlasManager.WithoutExtension(name)));
         }
 
-        LobbySprites.Merge(registry, items);
+        registry.Merge(items);
         var catalogue = new AtlasBuilder(ItemTag, Cell, Cell, columns: 2);
         foreach (var name in CatalogueFrameNames)
         {
@@ -66,7 +66,7 @@ public static class AvatarSprites
                 name.StartsWith("af_silver", StringComparison.Ordinal) ? s => Frame(s, Silver, SilverLine) : s => Frame(s, Palette.Gold, Color.FromBytes(176, 128, 32)));
         }
 
-        LobbySprites.Merge(registry, catalogue.Build());
+        registry.Merge(catalogue.Build());
 
         var b = new AtlasBuilder(AvatarTag, Cell, Cell, columns: 8);
         PlayerAvatars.AddTo(b);
@@ -86,7 +86,7 @@ public static class AvatarSprites
 
         var avatars = b.Build();
         avatars.Add(Required(registry, AvatarTag, PlaceholderName).Rename(SpriteAtlasManager.WithoutExtension(defaultUserAvatar)));
-        LobbySprites.Merge(registry, avatars);
+        registry.Merge(avatars);
     }
 
     private static Sprite Required(SpriteRegistry registry, string tag, string name) =>

@@ -35,7 +35,7 @@ public static class ItemSprites
             b.Add(name, name.StartsWith("xp_", StringComparison.Ordinal) ? XpBooster : UpgradeBooster);
         }
 
-        LobbySprites.Merge(registry, b.Build());
+        registry.Merge(b.Build());
     }
 
     private static void XpBooster(ShapeSink s)

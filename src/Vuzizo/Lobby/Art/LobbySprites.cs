@@ -24,25 +24,9 @@ public static class LobbySprites
     public static void AddTo(SpriteRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        Merge(registry, Menu());
-        Merge(registry, FeatureIcons.Atlas());
-        Merge(registry, Packs());
-    }
-
-    /// <summary>Adds the pictures of <paramref name="drawn"/> to the registry's atlas of the same tag (created when missing), but those it holds already.</summary>
-    internal static void Merge(SpriteRegistry registry, SpriteAtlas drawn)
-    {
-        var atlas = registry.GetAtlas(drawn.Tag);
-        if (atlas is null)
-        {
-            registry.Add(drawn);
-            return;
-        }
-
-        foreach (var sprite in drawn.Sprites.Where(s => !atlas.Contains(s.Name)))
-        {
-            atlas.Add(sprite);
-        }
+        registry.Merge(Menu());
+        registry.Merge(FeatureIcons.Atlas());
+        registry.Merge(Packs());
     }
 
     private static SpriteAtlas Menu()

@@ -34,17 +34,7 @@ public static class PiggyBankSprites
     public static void AddTo(SpriteRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        var drawn = Build();
-        if (registry.GetAtlas(Tag) is not { } atlas)
-        {
-            registry.Add(drawn);
-            return;
-        }
-
-        foreach (var sprite in drawn.Sprites.Where(s => !atlas.Contains(s.Name)))
-        {
-            atlas.Add(sprite);
-        }
+        registry.Merge(Build());
     }
 
     private static SpriteAtlas Build()
