@@ -157,16 +157,18 @@ public sealed class ShopTilePurchases
         });
     }
 
+    // The goods the server granted are booked even when the shop closed while the claim was on its way: they are the
+    // player's either way.
     private void Claim(ShopBonus bonus, string openFrom) => _services.Bonuses.Claim(bonus, VideoSource, goods =>
     {
-        if (_outcome.IsDisposed())
-        {
-            return;
-        }
-
         foreach (var good in goods.Where(g => !string.IsNullOrEmpty(g.name)))
         {
             _services.Inventory.SetItem(good.name!, good, InventoryItemModifyId.ActivityBonus);
+        }
+
+        if (_outcome.IsDisposed())
+        {
+            return;
         }
 
         _services.Tracking.TrackService(VideoAdFinishedEvent, 4, _services.Videos.FinishedProperties(openFrom));

@@ -171,9 +171,26 @@ internal sealed class StandInBonuses : IShopBonuses
     public ShopBonus? Find(string? id, bool ignoreCase) =>
         id is null ? null : Held.Values.FirstOrDefault(b => string.Equals(b.Id, id, ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal));
 
+    /// <summary>When true, a claim's answer waits in <see cref="Answer"/> until the test gives it.</summary>
+    public bool HoldsAnswers { get; set; }
+
+    /// <summary>The held answer of the last claim, when answers are held.</summary>
+    public Action? Answer { get; private set; }
+
     public void Claim(ShopBonus bonus, string source, Action<IReadOnlyList<InventoryCategoryItem>> onGranted, Action onFailed)
     {
         Claims.Add($"{bonus.Id} {bonus.Slot} {source}");
+        if (HoldsAnswers)
+        {
+            Answer = () => Respond(bonus, onGranted, onFailed);
+            return;
+        }
+
+        Respond(bonus, onGranted, onFailed);
+    }
+
+    private void Respond(ShopBonus bonus, Action<IReadOnlyList<InventoryCategoryItem>> onGranted, Action onFailed)
+    {
         if (Grant is { } goods)
         {
             if (NextClaimAfterGrant is { } next)

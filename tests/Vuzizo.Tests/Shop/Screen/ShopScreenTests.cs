@@ -271,6 +271,24 @@ public sealed class ShopScreenTests
         Assert.Empty(_bed.Strip());
     }
 
+    [Fact]
+    public void A_video_bonus_granted_after_the_shop_closed_is_still_booked()
+    {
+        _bed.Catalogue(["VIDEO"], [], 100, Category("VIDEO", "v", VideoItem()));
+        _bed.Bonuses.Grant = [new InventoryCategoryItem { name = "chips", amount = 400 }];
+        _bed.Bonuses.HoldsAnswers = true;
+        _bed.Open();
+        _bed.Controller.OnTileClicked(_bed.Tile("video"), 0);
+        _bed.Popups.Run(5);
+
+        _bed.Controller.Escape();
+        _bed.Popups.Run(2);
+        _bed.Bonuses.Answer!();
+
+        Assert.Empty(_bed.Popups.Views.OfType<ShopV2UIView>());
+        Assert.Equal(400, _bed.Inventory.ChipBalance);
+    }
+
     private SyncShopPurchasableResponse VideoItem()
     {
         _bed.Bonuses.Held["VideoAdsShop"] = new ShopBonus("VideoAdsShop", 2, "chips", 300, true, 0);
