@@ -8,7 +8,9 @@
 # - idle: the process's CPU time (user and system, every thread: the software rasteriser's included) over the last
 #   <idle> seconds of that hold, in cores, against the bare window's over the same seconds of its own hold;
 # - sign-in: against the standalone backend fixture, the seconds from process start to the sign-in screen's first
-#   complete frame ("sign-in shown") over those to the preloader's first frame ("preloader shown").
+#   complete frame (the first frame drawn with the screen and its pictures in, as its zoom begins: "sign-in drawn")
+#   over those to the preloader's first frame ("preloader shown"); and, told beside it, the seconds to the end of its
+#   zoom ("sign-in shown", 0.45 s of growing and settling later) over the same.
 # Prints the median of each figure with its runs and the ratio of the medians, the load average before and after the
 # menu runs, and how the program's last menu run presented its frames (how frames reach the window, the share painted).
 # Usage: bench/Window/window-goals.sh [runs, 3] [settle seconds, 5] [idle seconds, 10]
@@ -60,7 +62,7 @@ at_menu() {
   echo "$measured"
 }
 
-program_peak=(); release_peak=(); bare_peak=(); program_cpu=(); bare_cpu=(); sign_in=(); preloader=()
+program_peak=(); release_peak=(); bare_peak=(); program_cpu=(); bare_cpu=(); sign_in=(); zoomed=(); preloader=()
 load_before="$(cut -d' ' -f1-3 /proc/loadavg)"
 for _ in $(seq 1 "$runs"); do
   read -r cores peak held < <(at_menu VUZIZO_TEST_EVENTS=1 "$published" --verbose)
@@ -92,7 +94,8 @@ for _ in $(seq 1 "$runs"); do
   wait_line "$log" "sign-in shown"
   kill -TERM "$pid"; wait "$pid" || true
   rm -rf "$data"
-  sign_in+=("$(sed -n 's/.*sign-in shown \([0-9.]*\) s.*/\1/p' "$log" | head -1)")
+  sign_in+=("$(sed -n 's/.*sign-in drawn \([0-9.]*\) s.*/\1/p' "$log" | head -1)")
+  zoomed+=("$(sed -n 's/.*sign-in shown \([0-9.]*\) s.*/\1/p' "$log" | head -1)")
   preloader+=("$(sed -n 's/.*preloader shown \([0-9.]*\) s.*/\1/p' "$log" | head -1)")
 done
 
@@ -103,4 +106,5 @@ echo "the program's last menu run: ${presented:-how frames reach the window not 
 echo "peak resident memory at the offline menu: $(mid "${program_peak[@]}") MB (runs: ${program_peak[*]}), bare window held as long: $(mid "${bare_peak[@]}") MB (runs: ${bare_peak[*]}), ratio $(ratio "$(mid "${program_peak[@]}")" "$(mid "${bare_peak[@]}")")"
 echo "peak resident memory at the offline menu, release build: $(mid "${release_peak[@]}") MB (runs: ${release_peak[*]}), ratio to the bare window $(ratio "$(mid "${release_peak[@]}")" "$(mid "${bare_peak[@]}")")"
 echo "idle CPU at the offline menu: $(mid "${program_cpu[@]}") cores (runs: ${program_cpu[*]}), bare window at 30 frames a second: $(mid "${bare_cpu[@]}") cores (runs: ${bare_cpu[*]}), ratio $(ratio "$(mid "${program_cpu[@]}")" "$(mid "${bare_cpu[@]}")")"
-echo "sign-in screen with the fixture: $(mid "${sign_in[@]}") s after start (runs: ${sign_in[*]}), preloader's first frame: $(mid "${preloader[@]}") s (runs: ${preloader[*]}), ratio $(ratio "$(mid "${sign_in[@]}")" "$(mid "${preloader[@]}")")"
+echo "sign-in screen zoomed in: $(mid "${zoomed[@]}") s after start (runs: ${zoomed[*]}), $(ratio "$(mid "${zoomed[@]}")" "$(mid "${preloader[@]}")") times the preloader's first frame"
+echo "sign-in screen with the fixture: $(mid "${sign_in[@]}") s after start to its first complete frame (runs: ${sign_in[*]}), preloader's first frame: $(mid "${preloader[@]}") s (runs: ${preloader[*]}), ratio $(ratio "$(mid "${sign_in[@]}")" "$(mid "${preloader[@]}")")"

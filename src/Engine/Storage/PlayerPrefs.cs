@@ -11,7 +11,9 @@ namespace Engine.Storage;
 /// hold (an int past 32 bits, a float past its range) is dropped alone, with a warning. A file the system does not let us read is a <see cref="DataFileException"/>:
 /// starting empty would overwrite it at the next save; so is one that is not a regular file (a FIFO, a link to a
 /// device) or is over <see cref="MaxFileBytes"/>, which is never read. A save that fails is reported and the preferences stay in
-/// memory for the next one.
+/// memory for the next one. Given a <see cref="FileWriteQueue"/>, a save takes the preferences as they stand and leaves
+/// their writing to the queue: the caller does not wait for the disk, and the failure of a write is reported as that of
+/// a save made at once would be.
 /// </summary>
 public sealed class PlayerPrefs : IPlayerPrefs
 {
@@ -28,14 +30,19 @@ public sealed class PlayerPrefs : IPlayerPrefs
     private readonly string _path;
     private readonly IConsoleLog _console;
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly FileWriteQueue? _writes;
 
-    /// <summary>Opens the store in <paramref name="folder"/>, reading what was saved there.</summary>
-    public PlayerPrefs(DataFolder folder, IConsoleLog console)
+    /// <summary>
+    /// Opens the store in <paramref name="folder"/>, reading what was saved there; its saves are written by
+    /// <paramref name="writes"/> where given, else at once.
+    /// </summary>
+    public PlayerPrefs(DataFolder folder, IConsoleLog console, FileWriteQueue? writes = null)
     {
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(console);
         _path = folder.PathOf(FileName);
         _console = console;
+        _writes = writes;
         Load();
     }
 
@@ -97,16 +104,25 @@ public sealed class PlayerPrefs : IPlayerPrefs
             };
         }
 
+        var text = root.ToString(Formatting.None);
+        if (_writes is not null)
+        {
+            _writes.Write(_path, text, NotSaved);
+            return;
+        }
+
         try
         {
-            AtomicFile.WriteAllText(_path, root.ToString(Formatting.None));
+            AtomicFile.WriteAllText(_path, text);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _console.LogWarning(
-                $"PlayerPrefs ## {_path} could not be saved ({StoredFile.Reason(exception)}); the preferences are kept for the next save.");
+            NotSaved(exception);
         }
     }
+
+    private void NotSaved(Exception exception) => _console.LogWarning(
+        $"PlayerPrefs ## {_path} could not be saved ({StoredFile.Reason(exception)}); the preferences are kept for the next save.");
 
     private void Set(string key, object value)
     {

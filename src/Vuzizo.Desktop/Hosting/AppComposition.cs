@@ -20,7 +20,8 @@ namespace Vuzizo.Desktop.Hosting;
 /// The app in the window: the composition root in an interface world the window feeds and presents. The first frame
 /// shows the loading screen's look alone; the composition root starts once that frame has been presented, and the
 /// look goes when the loading screen itself has been presented. It logs when the loading screen's look and the
-/// preloader's first frame and the sign-in screen (once zoomed in) have been presented and each time the main menu
+/// preloader's first frame have been presented, the sign-in screen's first complete frame (drawn with its pictures in,
+/// as its zoom begins: "sign-in drawn") and its end of zoom ("sign-in shown"), and each time the main menu
 /// comes in sight, with the seconds since the process started; with test lines asked, the table writes them, and the
 /// screenshot moments (the preloader, the sign-in screen, each showing of the menu, the table's) go to the host.
 /// </summary>
@@ -69,6 +70,7 @@ internal sealed class AppComposition : IDisposable
         var menuShown = false;
         var menuTimes = 0;
         SignInUIView? signIn = null;
+        var signInDrawn = false;
         StrongBox<bool>? menuAnnounced = null;
         var watch = services.Engine.Loop.Register(FramePhase.EndOfFrame, () =>
         {
@@ -101,6 +103,12 @@ internal sealed class AppComposition : IDisposable
                     console.Log(Seconds("sign-in shown", secondsSinceStart()));
                     shoot?.Invoke("sign-in");
                 });
+            }
+
+            if (signIn is not null && !signInDrawn && signIn.Node.ActiveInHierarchy && PicturesIn(signIn, root.Interface!))
+            {
+                signInDrawn = true;
+                console.Log(Seconds("sign-in drawn", secondsSinceStart()));
             }
 
             // The start-up makes the menu early behind the preloader: it counts once the start-up has announced it.
@@ -140,6 +148,18 @@ internal sealed class AppComposition : IDisposable
         _watch.Dispose();
         Root?.Dispose();
         _runner.Dispose();
+    }
+
+    // Whether a view's pictures are all in; a release build has no such check, and its frame counts once drawn.
+    private static bool PicturesIn(Vuzizo.Interface.Framework.UIView view, Engine.Injection.DiContainer scene)
+    {
+#if DEVELOPMENT_BUILD
+        return Vuzizo.DevTools.Table.ScreenPictures.AreIn(view, scene.Resolve<Vuzizo.Interface.Atlases.SpriteAtlasManager>());
+#else
+        _ = view;
+        _ = scene;
+        return true;
+#endif
     }
 
     private static string Seconds(string what, double seconds) =>

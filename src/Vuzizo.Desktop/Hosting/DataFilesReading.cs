@@ -10,7 +10,7 @@ namespace Vuzizo.Desktop.Hosting;
 /// of their own, so that the main thread opens the window meanwhile. <see cref="Join"/> hands them over, or throws on
 /// the main thread what taking or reading them threw, so that a folder in use or a file that cannot be used stops the
 /// start with its own exit code as before. It runs before the frame loop starts, the only time the main thread waits
-/// for another.
+/// for another. The preferences' saves are written by the queue given, off the main thread.
 /// </summary>
 internal sealed class DataFilesReading
 {
@@ -18,7 +18,7 @@ internal sealed class DataFilesReading
     private StartFiles? _read;
     private ExceptionDispatchInfo? _failure;
 
-    private DataFilesReading(DataFolder folder, IConsoleLog console)
+    private DataFilesReading(DataFolder folder, IConsoleLog console, FileWriteQueue writes)
     {
         _thread = new Thread(() =>
         {
@@ -26,7 +26,7 @@ internal sealed class DataFilesReading
             try
             {
                 folderLock = folder.Lock();
-                _read = new StartFiles(folderLock, new PlayerPrefs(folder, console), DeviceIdentity.LoadOrCreate(folder, console), new CredentialStore(folder, console));
+                _read = new StartFiles(folderLock, new PlayerPrefs(folder, console, writes), DeviceIdentity.LoadOrCreate(folder, console), new CredentialStore(folder, console));
             }
             catch (Exception exception)
             {
@@ -41,12 +41,13 @@ internal sealed class DataFilesReading
         };
     }
 
-    /// <summary>Starts taking the lock of <paramref name="folder"/> and reading its files.</summary>
-    public static DataFilesReading Start(DataFolder folder, IConsoleLog console)
+    /// <summary>Starts taking the lock of <paramref name="folder"/> and reading its files; <paramref name="writes"/> writes the preferences' saves.</summary>
+    public static DataFilesReading Start(DataFolder folder, IConsoleLog console, FileWriteQueue writes)
     {
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(console);
-        var reading = new DataFilesReading(folder, console);
+        ArgumentNullException.ThrowIfNull(writes);
+        var reading = new DataFilesReading(folder, console, writes);
         reading._thread.Start();
         return reading;
     }

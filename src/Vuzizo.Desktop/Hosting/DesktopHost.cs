@@ -122,7 +122,9 @@ internal sealed partial class DesktopHost
         DesktopOptions options, DataFolder folder, double mainAt)
     {
         var pending = new PendingConsole();
-        var dataFiles = DataFilesReading.Start(folder, pending);
+        // The preferences are saved many times on the way to the first screen: the frames do not wait for the disk.
+        var writes = new FileWriteQueue(work => ThreadPool.UnsafeQueueUserWorkItem(_ => work(), null));
+        var dataFiles = DataFilesReading.Start(folder, pending, writes);
         var fonts = DesktopFonts.At(ResourceLoader.DefaultRoot);
         StartWarmUp.Start(sinceStart, fonts);
         using var display = DisplayProbe.Connect();
@@ -151,10 +153,10 @@ internal sealed partial class DesktopHost
         using var window = new RaylibWindow("Vuzizo", options.Width, options.Height, options.Dpi, framesPerSecond);
         display.Dispose();
         var windowAt = time.MonotonicSeconds;
-        return newHost(time, sinceStart).Run(options, folder, window, dataFiles, pending, fonts, mainAt, windowAt);
+        return newHost(time, sinceStart).Run(options, folder, window, dataFiles, writes, pending, fonts, mainAt, windowAt);
     }
 
-    private int Run(DesktopOptions options, DataFolder folder, RaylibWindow window, DataFilesReading dataFiles, PendingConsole pending, DesktopFonts fonts,
+    private int Run(DesktopOptions options, DataFolder folder, RaylibWindow window, DataFilesReading dataFiles, FileWriteQueue writes, PendingConsole pending, DesktopFonts fonts,
         double mainAt, double windowAt)
     {
         _engine.Console.Verbose = options.Verbose;
@@ -175,6 +177,8 @@ internal sealed partial class DesktopHost
         }
 
         using var folderLock = files.Lock;
+        // Written out before the folder's lock goes, whichever way the program ends.
+        using var savesWritten = writes;
         var (prefs, identity, credentials) = (files.Prefs, files.Identity, files.Credentials);
         lifecycle.ApplicationQuit += prefs.Save;
         Step("data files read");
