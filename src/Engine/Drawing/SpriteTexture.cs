@@ -27,8 +27,11 @@ public sealed class SpriteTexture
         Pixels = pixels;
     }
 
-    // The middle columns and rows of the page's sliced sprites; none on most pages.
-    private List<Rect>? _stretched;
+    // The middle columns and rows of the page's sliced sprites; none on most pages. Sprites of a page may be made on a
+    // start-up thread while the main thread reads them, so a new band replaces the array under a lock that every page
+    // shares: sprites are made rarely, and never two at once but at the start.
+    private static readonly Lock BandsLock = new();
+    private Rect[] _stretched = [];
 
     public string Name { get; }
     public int Width { get; }
@@ -61,14 +64,9 @@ public sealed class SpriteTexture
     /// </summary>
     public bool IsStretchedPiece(Rect texels)
     {
-        if (_stretched is null)
-        {
-            return false;
-        }
-
         // The texels come from texture coordinates, a division and a product away from whole pixels.
         const float Slack = 0.01f;
-        foreach (var band in _stretched)
+        foreach (var band in Volatile.Read(ref _stretched))
         {
             if (texels.X >= band.X - Slack && texels.XMax <= band.XMax + Slack && texels.Y >= band.Y - Slack && texels.YMax <= band.YMax + Slack)
             {
@@ -85,10 +83,12 @@ public sealed class SpriteTexture
     private void AddBand(Rect band)
     {
         // A sprite is copied under other names (an atlas hands out copies), each telling the page of the same region.
-        _stretched ??= [];
-        if (!_stretched.Contains(band))
+        lock (BandsLock)
         {
-            _stretched.Add(band);
+            if (Array.IndexOf(_stretched, band) < 0)
+            {
+                Volatile.Write(ref _stretched, [.. _stretched, band]);
+            }
         }
     }
 

@@ -106,6 +106,19 @@ public sealed class PageScaleTests
     }
 
     // Texels from (u, v), width × height of them, drawn at (100, 100) evenly at the given scale.
+    [Fact]
+    public void SlicedSpritesMadeOnSeveralThreadsAtOnce_AreAllKnownToThePage()
+    {
+        // A start-up thread builds a screen's sprites while the main thread takes copies of others of the same page.
+        var page = new SpriteTexture("Style", 4000, 4000, new SpriteRecipe());
+        const int Count = 400;
+        Parallel.For(0, Count, i => _ = new Engine.UI.Sprites.Sprite("Cell" + i, page, new Rect(i * 10, 0, 10, 10), border: Padding.All(2)));
+
+        var unknown = Enumerable.Range(0, Count).Where(i => !page.IsStretchedPiece(new Rect(i * 10 + 4, 4, 2, 2))).ToList();
+
+        Assert.Empty(unknown);
+    }
+
     [Theory]
     [InlineData(600, 600)]
     [InlineData(220, 220)]
