@@ -47,6 +47,48 @@ public static class PageScale
         return low <= 0 || high / low > EvenStretch ? 0 : high;
     }
 
+    /// <summary>
+    /// Screen pixels per texel of a triangle of <paramref name="page"/>, as <see cref="Shown(in DrawVertex, in DrawVertex, in DrawVertex, int, int)"/>
+    /// tells, but 0 for a piece of a sliced sprite that is only ever stretched (<see cref="SpriteTexture.IsStretchedPiece"/>):
+    /// the middle of a panel drawn nearly square is a flat colour however many texels it is given.
+    /// </summary>
+    public static float Shown(in DrawVertex a, in DrawVertex b, in DrawVertex c, SpriteTexture page)
+    {
+        ArgumentNullException.ThrowIfNull(page);
+        var shown = Shown(a, b, c, page.Width, page.Height);
+        if (shown == 0)
+        {
+            return 0;
+        }
+
+        var size = new System.Numerics.Vector2(page.Width, page.Height);
+        var min = System.Numerics.Vector2.Min(a.Uv, System.Numerics.Vector2.Min(b.Uv, c.Uv)) * size;
+        var max = System.Numerics.Vector2.Max(a.Uv, System.Numerics.Vector2.Max(b.Uv, c.Uv)) * size;
+        return page.IsStretchedPiece(Geometry.Rect.FromMinMax(min, max)) ? 0 : shown;
+    }
+
+    /// <summary>
+    /// The side a recipe page of at least <paramref name="side"/> pixels is given so that no step rasterises it to a
+    /// power of two: a software rasteriser compiles its texture sampling anew, for 80 to 130 ms, for each kind of
+    /// texture side it meets first (a power of two or not, each way), and every other page it draws has sides of
+    /// the other kind. The pixels added lie past the page's cells and are never shown.
+    /// </summary>
+    public static int SideFor(int side)
+    {
+        if (side <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(side), side, "A page side is positive.");
+        }
+
+        var padded = side;
+        while (Steps.Any(step => System.Numerics.BitOperations.IsPow2((int)MathF.Ceiling(padded * step))))
+        {
+            padded++;
+        }
+
+        return padded;
+    }
+
     /// <summary>The scale a page of <paramref name="width"/> × <paramref name="height"/> shown at <paramref name="shown"/> is rasterised at: the step at or above it, within the caps.</summary>
     public static float For(float shown, int width, int height)
     {

@@ -145,7 +145,7 @@ internal sealed class DrawListPainter : IDisposable
         var end = command.Start + command.Count;
         for (var i = command.Start; i + 2 < end; i += 3)
         {
-            largest = MathF.Max(largest, PageScale.Shown(vertices[i], vertices[i + 1], vertices[i + 2], page.Width, page.Height));
+            largest = MathF.Max(largest, PageScale.Shown(vertices[i], vertices[i + 1], vertices[i + 2], page));
         }
 
         return largest;

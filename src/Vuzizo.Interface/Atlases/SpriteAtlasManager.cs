@@ -138,11 +138,19 @@ public sealed class SpriteAtlasManager : IInitializable, ITickable
     public void OnAtlasRequested(string tag, Action<SpriteAtlas?> action) => SpriteAtlasRequests.Request(_models, tag, action);
 
     /// <summary>Starts loading every atlas that is neither loaded nor loading and has failed fewer than three times.</summary>
-    public void Tick()
+    public void Tick() => StartLoads(LoadFailsMax);
+
+    /// <summary>
+    /// Starts loading every atlas asked for since the last start that has not been tried yet; a failed one waits for
+    /// the next <see cref="Tick"/>, so that its retries keep their pace of one a frame.
+    /// </summary>
+    public void StartNewLoads() => StartLoads(1);
+
+    private void StartLoads(int failsBelow)
     {
         foreach (var model in _models.ToArray())
         {
-            if (!model.IsLoaded && !model.IsLoading && model.Fails < LoadFailsMax)
+            if (!model.IsLoaded && !model.IsLoading && model.Fails < failsBelow)
             {
                 Load(model);
             }

@@ -49,6 +49,42 @@ public sealed class PageScaleTests
         Assert.Equal(0, PageScale.Shown(a, b, c, Side, Side));
     }
 
+    // A sliced sprite of 40 × 40 texels at (20, 20) with borders of 10 on a 200 × 200 page, and the texels a piece of it
+    // reads, each drawn evenly at twice its size: only a piece that holds a corner says how large the page is shown.
+    public static TheoryData<string, float, float, float, float, float> SlicedPieces => new()
+    {
+        { "the middle", 30, 30, 20, 20, 0f },
+        { "the top edge", 30, 20, 20, 10, 0f },
+        { "the left edge", 20, 30, 10, 20, 0f },
+        { "a corner", 20, 20, 10, 10, 2f },
+        { "the whole sprite, drawn unsliced", 20, 20, 40, 40, 2f },
+        { "a piece reaching into a corner", 25, 20, 10, 15, 2f },
+    };
+
+    [Theory]
+    [MemberData(nameof(SlicedPieces))]
+    public void OnlyAPieceHoldingACornerOfASlicedSprite_SaysHowLargeThePageIsShown(string piece, float u, float v, float width, float height, float expected)
+    {
+        var page = new SpriteTexture("Style", Side, Side, new SpriteRecipe());
+        _ = new Engine.UI.Sprites.Sprite("Panel", page, new Rect(20, 20, 40, 40), border: Padding.All(10));
+        var (a, b, c) = Piece(u, v, width, height, 2);
+
+        Assert.True(Math.Abs(expected - PageScale.Shown(a, b, c, page)) < 0.01f, piece);
+    }
+
+    [Fact]
+    public void ASpriteSlicedOneWayOnly_KeepsItsEdgesCounting()
+    {
+        // Borders left and right only: the left and right pieces carry the picture's rounded ends from top to bottom.
+        var page = new SpriteTexture("Style", Side, Side, new SpriteRecipe());
+        _ = new Engine.UI.Sprites.Sprite("Bar", page, new Rect(20, 20, 40, 40), border: new Padding(10, 10, 0, 0));
+        var (endA, endB, endC) = Piece(20, 20, 10, 40, 3);
+        var (middleA, middleB, middleC) = Piece(30, 20, 20, 40, 3);
+
+        Assert.Equal(3f, PageScale.Shown(endA, endB, endC, page), 2);
+        Assert.Equal(0, PageScale.Shown(middleA, middleB, middleC, page));
+    }
+
     [Theory]
     [InlineData(0.5f, 600, 1f)]
     [InlineData(1f, 600, 1f)]
@@ -67,6 +103,47 @@ public sealed class PageScaleTests
 
         Assert.Equal(expected, scale);
         Assert.True(scale == 1f || side * scale <= PageScale.MaxSide, $"A page of {side} made at {scale} passes {PageScale.MaxSide}.");
+    }
+
+    // Texels from (u, v), width × height of them, drawn at (100, 100) evenly at the given scale.
+    [Fact]
+    public void SlicedSpritesMadeOnSeveralThreadsAtOnce_AreAllKnownToThePage()
+    {
+        // A start-up thread builds a screen's sprites while the main thread takes copies of others of the same page.
+        var page = new SpriteTexture("Style", 4000, 4000, new SpriteRecipe());
+        const int Count = 400;
+        Parallel.For(0, Count, i => _ = new Engine.UI.Sprites.Sprite("Cell" + i, page, new Rect(i * 10, 0, 10, 10), border: Padding.All(2)));
+
+        var unknown = Enumerable.Range(0, Count).Where(i => !page.IsStretchedPiece(new Rect(i * 10 + 4, 4, 2, 2))).ToList();
+
+        Assert.Empty(unknown);
+    }
+
+    [Theory]
+    [InlineData(600, 600)]
+    [InlineData(220, 220)]
+    [InlineData(14, 14)]
+    [InlineData(32, 33)]
+    [InlineData(64, 65)]
+    [InlineData(1024, 1025)]
+    // Odd, so not a power of two itself, but half as large again it rasterises to 512.
+    [InlineData(341, 342)]
+    [InlineData(1, 3)]
+    public void APageSide_IsWidenedUntilNoStepRasterisesItToAPowerOfTwo(int side, int expected)
+    {
+        var padded = PageScale.SideFor(side);
+
+        Assert.Equal(expected, padded);
+        foreach (var step in new[] { 1f, 1.5f, 2f, 3f, PageScale.MaxScale })
+        {
+            Assert.False(System.Numerics.BitOperations.IsPow2((int)MathF.Ceiling(padded * step)), $"{padded} at {step}");
+        }
+    }
+
+    private static (DrawVertex A, DrawVertex B, DrawVertex C) Piece(float u, float v, float width, float height, float scale)
+    {
+        DrawVertex V(float x, float y) => new(new Vector2(100 + x * scale, 100 + y * scale), new Vector2(u + x, v + y) / Side, Color.White);
+        return (V(0, 0), V(width, 0), V(0, height));
     }
 
     private static (DrawVertex A, DrawVertex B, DrawVertex C) Corners(float width, float height, float degrees)

@@ -216,6 +216,54 @@ public sealed class SpriteAtlasManagerTests
         Assert.Equal(id, new SpriteAtlasModel(tag).Id);
     }
 
+    // An atlas asked for by the frame's components (a screen being built), one asked for by what ran before them,
+    // and one that fails: which are in by the time the frame is laid out, and how often the failing one was tried.
+    public static TheoryData<string, bool, int> AskedInTheFrame => new()
+    {
+        { "components", true, 1 },
+        { "tickables", true, 1 },
+        { "components, failing", false, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(AskedInTheFrame))]
+    public void AnAtlasAskedForByTheFramesComponents_IsInBeforeTheFrameIsLaidOut(string asker, bool loaded, int tries)
+    {
+        var tag = asker.EndsWith("failing", StringComparison.Ordinal) ? "Game" : "Menu";
+        var phase = asker.StartsWith("components", StringComparison.Ordinal) ? Engine.Frames.FramePhase.Components : Engine.Frames.FramePhase.Routines;
+        var asked = false;
+        using var ask = _host.Loop.Register(phase, () =>
+        {
+            if (!asked)
+            {
+                asked = true;
+                _manager.LoadAsync(tag);
+            }
+        });
+        // Started after the components, as the app's are attached before its managers.
+        using var inFrame = new SpriteAtlasLoadsInFrame(_host.Loop, _manager);
+        inFrame.Initialize();
+        bool? inAtLayout = null;
+        using var layout = _host.Loop.Register(Engine.Frames.FramePhase.Layout, () => inAtLayout ??= _manager.GetSprite("White", tag) is not null);
+
+        _host.Frame();
+
+        Assert.Equal(loaded, inAtLayout);
+        Assert.Equal(tries, _builtIn.Loads.Count);
+    }
+
+    [Fact]
+    public void AFailedAtlasIsTriedAgainOnceAFrame_WithTheInFramePassAsWithout()
+    {
+        using var inFrame = new SpriteAtlasLoadsInFrame(_host.Loop, _manager);
+        inFrame.Initialize();
+        _manager.LoadAsync("Game");
+
+        _host.Frames(2);
+
+        Assert.Equal(["Game.spriteatlas", "Game.spriteatlas"], _builtIn.Loads);
+    }
+
     [Fact]
     public void TheManagerIsReachableThroughItsInstance()
     {

@@ -9,6 +9,8 @@ namespace Engine.UI.Sprites;
 /// transparent gutter between them so that filtering never reads a neighbour. A sprite shown far larger than its cell
 /// (a disc behind a whole tile) goes on a page of its own (<see cref="AddOnOwnPage"/>): a page is rasterised at the
 /// scale its largest sprite is shown at, and the whole shared page would otherwise be made at that scale for it.
+/// A page's sides are widened past its cells where a scale would rasterise them to a power of two
+/// (<see cref="PageScale.SideFor"/>).
 /// </summary>
 public sealed class AtlasBuilder
 {
@@ -53,7 +55,7 @@ public sealed class AtlasBuilder
         var recipe = new SpriteRecipe();
         var pitchX = CellWidth + 2 * Gutter;
         var pitchY = CellHeight + 2 * Gutter;
-        var texture = new SpriteTexture($"{Tag}.spriteatlas", columns * pitchX, rows * pitchY, recipe);
+        var texture = new SpriteTexture($"{Tag}.spriteatlas", PageScale.SideFor(columns * pitchX), PageScale.SideFor(rows * pitchY), recipe);
         var atlas = new SpriteAtlas(Tag);
         for (var i = 0; i < _cells.Count; i++)
         {
@@ -68,7 +70,7 @@ public sealed class AtlasBuilder
         {
             var own = new SpriteRecipe();
             draw(new ShapeSink(own, Gutter, Gutter, CellWidth, CellHeight));
-            var page = new SpriteTexture($"{Tag}.{name}.spriteatlas", pitchX, pitchY, own);
+            var page = new SpriteTexture($"{Tag}.{name}.spriteatlas", PageScale.SideFor(pitchX), PageScale.SideFor(pitchY), own);
             atlas.Add(new Sprite(name, page, new Rect(Gutter, Gutter, CellWidth, CellHeight), pixelsPerUnit: PixelsPerUnit, border: border));
         }
 

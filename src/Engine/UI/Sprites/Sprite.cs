@@ -18,6 +18,10 @@ public sealed class Sprite
         Pivot = pivot ?? new Vector2(0.5f);
         PixelsPerUnit = pixelsPerUnit;
         Border = border;
+        if (HasBorder)
+        {
+            texture.AddSlicedSprite(Region, border);
+        }
     }
 
     public string Name { get; }

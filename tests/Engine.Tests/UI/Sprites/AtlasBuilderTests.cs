@@ -38,4 +38,22 @@ public sealed class AtlasBuilderTests
         Assert.Equal(Padding.All(1), disc.Border);
         Assert.Equal([new CircleShape(7, 7, 5, Color.White)], disc.Texture.Recipe!.Shapes);
     }
+
+    [Fact]
+    public void APageThatWouldBeAPowerOfTwoHigh_GrowsPastItsCells_AndItsSpritesStayWhereTheyWere()
+    {
+        // Ten cells of 18 × 28 in their gutters: 220 × 32.
+        var builder = new AtlasBuilder("Digits", 18, 28, columns: 10);
+        for (var digit = 0; digit < 10; digit++)
+        {
+            builder.Add("digit-" + digit, s => s.RoundedRect(0, 0, 18, 28, 0, Color.White));
+        }
+
+        var atlas = builder.Build();
+
+        var last = atlas.GetSprite("digit-9")!;
+        Assert.Equal((220, 33), (last.Texture.Width, last.Texture.Height));
+        Assert.Equal(new Rect(200, 2, 18, 28), last.Region);
+        Assert.Equal([new RoundedRectShape(new Rect(200, 2, 18, 28), 0, Color.White)], last.Texture.Recipe!.Shapes.Skip(9));
+    }
 }
