@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.UI.Layout;
 
 namespace Engine.UI.Scene;
@@ -39,6 +40,13 @@ public sealed class Node
     internal LayoutRoles LayoutRoles { get; private set; }
 
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The layout pass whose size-changed walk saw the node last, that walk, and the node's size then.</summary>
+    internal LayoutPass? SizeWalkedBy { get; set; }
+
+    internal long SizeWalk { get; set; }
+
+    internal Vector2 WalkedSize { get; set; }
 
     /// <summary>An object the node owns and disposes when it is destroyed (a view's sub-container).</summary>
     public IDisposable? Context { get; set; }
