@@ -14,17 +14,21 @@ public sealed class PollingNetworkStreamTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     // No awake wait (straight to sleep), one so short that the read sleeps before the data comes, and one longer than
-    // the test (the read never sleeps, and only seeing the data or the end in its polls returns it before Patience).
-    public static TheoryData<string, TimeSpan> AwakeWaits => new()
+    // the test (the read never sleeps, and only seeing the data or the end in its polls returns it before Patience);
+    // each with the connection ended by the peer or shut down by the reader's side.
+    public static TheoryData<TimeSpan, bool> AwakeWaits => new()
     {
-        { "none", TimeSpan.Zero },
-        { "short", TimeSpan.FromTicks(1) },
-        { "longer than the test", TimeSpan.FromSeconds(60) },
+        { TimeSpan.Zero, true },
+        { TimeSpan.Zero, false },
+        { TimeSpan.FromTicks(1), true },
+        { TimeSpan.FromTicks(1), false },
+        { TimeSpan.FromSeconds(60), true },
+        { TimeSpan.FromSeconds(60), false },
     };
 
     [Theory]
     [MemberData(nameof(AwakeWaits))]
-    public async Task A_waiting_read_returns_the_data_that_comes_and_the_end(string name, TimeSpan awakeWait)
+    public async Task A_waiting_read_returns_the_data_that_comes_and_then_the_end(TimeSpan awakeWait, bool peerEnds)
     {
         using var pair = await SocketPair.OpenAsync();
         using var stream = new PollingNetworkStream(pair.Client, awakeWait);
@@ -36,22 +40,16 @@ public sealed class PollingNetworkStreamTests
         Assert.Equal("first", Encoding.ASCII.GetString(buffer, 0, count));
 
         var end = Task.Run(() => stream.Read(buffer.AsSpan()));
-        pair.Server.Shutdown(SocketShutdown.Send);
-        Assert.True(0 == await end.WaitAsync(Patience), $"a read with awake wait {name} saw data after the peer ended");
-    }
+        if (peerEnds)
+        {
+            pair.Server.Shutdown(SocketShutdown.Send);
+        }
+        else
+        {
+            pair.Client.Shutdown(SocketShutdown.Both);
+        }
 
-    [Theory]
-    [MemberData(nameof(AwakeWaits))]
-    public async Task Shutting_the_socket_down_ends_a_waiting_read(string name, TimeSpan awakeWait)
-    {
-        using var pair = await SocketPair.OpenAsync();
-        using var stream = new PollingNetworkStream(pair.Client, awakeWait);
-        var buffer = new byte[64];
-
-        var read = Task.Run(() => stream.Read(buffer, 0, buffer.Length));
-        pair.Client.Shutdown(SocketShutdown.Both);
-
-        Assert.True(0 == await read.WaitAsync(Patience), $"a read with awake wait {name} saw data on a socket shut down");
+        Assert.Equal(0, await end.WaitAsync(Patience));
     }
 
     /// <summary>Two ends of a loopback connection; the client end is used asynchronously first, as the connector does.</summary>
