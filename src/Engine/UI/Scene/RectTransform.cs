@@ -24,6 +24,7 @@ public sealed class RectTransform : ITweenTarget
     private Rect _rect;
     private Matrix3x2 _localToWorld;
     private Matrix3x2 _worldToLocal;
+    private bool _inverseCurrent;
     private float _worldRotation;
     private Vector2 _worldScale = Vector2.One;
 
@@ -126,6 +127,18 @@ public sealed class RectTransform : ITweenTarget
         get
         {
             Refresh();
+            if (!_inverseCurrent)
+            {
+                // Made when first asked for: the pointer reads it, a drawn frame does not.
+                if (!Matrix3x2.Invert(_localToWorld, out _worldToLocal))
+                {
+                    // A zero scale collapses the rectangle: nothing maps back into it.
+                    _worldToLocal = new Matrix3x2(float.NaN, float.NaN, float.NaN, float.NaN, float.NaN, float.NaN);
+                }
+
+                _inverseCurrent = true;
+            }
+
             return _worldToLocal;
         }
     }
@@ -240,9 +253,14 @@ public sealed class RectTransform : ITweenTarget
         var size = (_anchorMax - _anchorMin) * parentSize + _sizeDelta;
         _rect = new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
 
-        var local = Matrix3x2.CreateScale(_scale)
-                    * Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f)
-                    * Matrix3x2.CreateTranslation(LocalPosition);
+        var position = LocalPosition;
+        // Most nodes neither turn nor scale: their matrix is the move alone, as the product below comes out for them
+        // (its first two factors multiply to exactly the identity, and 0 + x is x but for the sign of a zero).
+        var local = _rotation == 0 && _scale == Vector2.One
+            ? new Matrix3x2(1, 0, 0, 1, 0f + position.X, 0f + position.Y)
+            : Matrix3x2.CreateScale(_scale)
+              * Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f)
+              * Matrix3x2.CreateTranslation(position);
         if (Node.Parent is { } p)
         {
             // The parent is fresh once its matrix was read: its world rotation and scale are too. Summed from the
@@ -259,12 +277,7 @@ public sealed class RectTransform : ITweenTarget
             _worldScale = _scale;
         }
 
-        if (!Matrix3x2.Invert(_localToWorld, out _worldToLocal))
-        {
-            // A zero scale collapses the rectangle: nothing maps back into it.
-            _worldToLocal = new Matrix3x2(float.NaN, float.NaN, float.NaN, float.NaN, float.NaN, float.NaN);
-        }
-
+        _inverseCurrent = false;
         _dirty = false;
     }
 

@@ -154,7 +154,7 @@ public class RectTransformTests
 
     [Theory]
     [MemberData(nameof(ChangesAbove))]
-    public void World_rotation_and_scale_follow_a_change_above_after_they_were_read(string change, float rotation, Vector2 scale)
+    public void World_rotation_scale_and_inverse_follow_a_change_above_after_they_were_read(string change, float rotation, Vector2 scale)
     {
         var f = new UiFixture();
         var grandparent = f.Add("grandparent", 100, 100, 200, 200);
@@ -170,6 +170,8 @@ public class RectTransformTests
         child.Transform.Scale = new Vector2(1.5f);
         Assert.Equal(35, child.Transform.WorldRotation, 3);
         AssertNear(new Vector2(3), child.Transform.WorldScale);
+        var point = new Vector2(7, -3);
+        AssertNear(point, child.Transform.InverseTransformPoint(child.Transform.TransformPoint(point)));
 
         switch (change)
         {
@@ -189,6 +191,7 @@ public class RectTransformTests
 
         Assert.Equal(rotation, child.Transform.WorldRotation, 3);
         AssertNear(scale, child.Transform.WorldScale);
+        AssertNear(point, child.Transform.InverseTransformPoint(child.Transform.TransformPoint(point)));
     }
 
     [Fact]
