@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace Engine.UI.Scene;
 
@@ -38,6 +39,9 @@ public sealed class Node
 
     /// <summary>The parts the node's components play in layout (a component once added stays until the node goes).</summary>
     internal LayoutRoles LayoutRoles { get; private set; }
+
+    /// <summary>True once a component may draw the node's subtree in an order of its own (a canvas override).</summary>
+    internal bool MaySortItsDrawing { get; private set; }
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -182,6 +186,7 @@ public sealed class Node
         LayoutRoles |= (component is ILayoutElement ? LayoutRoles.Element : LayoutRoles.None)
             | (component is ILayoutController ? LayoutRoles.Controller : LayoutRoles.None)
             | (component is ILayoutIgnorer ? LayoutRoles.Ignorer : LayoutRoles.None);
+        MaySortItsDrawing |= component is CanvasOverride;
         World?.Lifecycle.TreeChanged();
         World?.MarkLayoutDirty();
         if (World is not null)

@@ -82,6 +82,12 @@ public sealed class DrawListBuilder
 
     private static CanvasOverride? Override(Node n)
     {
+        // Asked of every node twice a frame; most have no override to look for.
+        if (!n.MaySortItsDrawing)
+        {
+            return null;
+        }
+
         foreach (var c in n.ComponentList)
         {
             if (c is CanvasOverride { Enabled: true, OverrideSorting: true } o)
