@@ -129,6 +129,7 @@ public sealed class Label : Graphic, ILayoutElement
         var glyphs = CollectionsMarshal.AsSpan(layout.GlyphList);
         var holes = ctx.Holes.Count > 0;
         var grey = Grey || FontMaterial is { Grey: true };
+        var outlined = FontMaterial is { OutlineWidth: > 0 } material ? material : null;
         for (var i = 0; i < glyphs.Length; i++)
         {
             ref readonly var g = ref glyphs[i];
@@ -161,7 +162,7 @@ public sealed class Label : Graphic, ILayoutElement
                 continue;
             }
 
-            if (FontMaterial is { OutlineWidth: > 0 } m)
+            if (outlined is { } m)
             {
                 // The outline: the glyph in the outline colour, shifted to the eight neighbours, under the face.
                 var outline = ctx.Shade(m.OutlineColor, centre) with { A = m.OutlineColor.A * color.A };
