@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.UI.Drawing;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
 
@@ -40,8 +41,8 @@ public sealed class Node
     /// <summary>The parts the node's components play in layout (a component once added stays until the node goes).</summary>
     internal LayoutRoles LayoutRoles { get; private set; }
 
-    /// <summary>True once a component may draw the node's subtree in an order of its own (a canvas override).</summary>
-    internal bool MaySortItsDrawing { get; private set; }
+    /// <summary>The parts the node's components play in drawing.</summary>
+    internal DrawRoles DrawRoles { get; private set; }
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -186,7 +187,13 @@ public sealed class Node
         LayoutRoles |= (component is ILayoutElement ? LayoutRoles.Element : LayoutRoles.None)
             | (component is ILayoutController ? LayoutRoles.Controller : LayoutRoles.None)
             | (component is ILayoutIgnorer ? LayoutRoles.Ignorer : LayoutRoles.None);
-        MaySortItsDrawing |= component is CanvasOverride;
+        DrawRoles |= component switch
+        {
+            CanvasOverride => DrawRoles.Sorts,
+            CanvasGroup or Mask or GradientEffect => DrawRoles.Shapes,
+            Graphic => DrawRoles.Draws,
+            _ => DrawRoles.None,
+        };
         World?.Lifecycle.TreeChanged();
         World?.MarkLayoutDirty();
         if (World is not null)
