@@ -26,14 +26,15 @@ public static class RichTextParser
     public static void ParseInto(List<RichTextElement> elements, string? text, bool richText = true)
     {
         ArgumentNullException.ThrowIfNull(elements);
-        elements.Clear();
         if (string.IsNullOrEmpty(text))
         {
+            elements.Clear();
             return;
         }
 
-        // Written in place: every element stands for one character or more (a tag makes one at most), so the text's
-        // length is room enough, and the list is cut to what was made at the end.
+        // Written in place over what the list held: every element stands for one character or more (a tag makes one
+        // at most), so the text's length is room enough, and the list is cut to what was made at the end, which
+        // empties the rest.
         CollectionsMarshal.SetCount(elements, text.Length);
         var made = CollectionsMarshal.AsSpan(elements);
         var count = 0;
