@@ -79,12 +79,15 @@ public sealed class DrawList
     public void AddQuad(SpriteTexture? texture, bool grey, in DrawVertex v0, in DrawVertex v1, in DrawVertex v2, in DrawVertex v3)
     {
         Begin(DrawCommandKind.Triangles, texture, grey, 6);
-        _vertices.Add(v0);
-        _vertices.Add(v1);
-        _vertices.Add(v2);
-        _vertices.Add(v0);
-        _vertices.Add(v2);
-        _vertices.Add(v3);
+        var at = _vertices.Count;
+        CollectionsMarshal.SetCount(_vertices, at + 6);
+        var added = CollectionsMarshal.AsSpan(_vertices).Slice(at, 6);
+        added[0] = v0;
+        added[1] = v1;
+        added[2] = v2;
+        added[3] = v0;
+        added[4] = v2;
+        added[5] = v3;
     }
 
     public void AddGlyph(in DrawGlyph glyph)
@@ -97,10 +100,11 @@ public sealed class DrawList
     {
         if (_commands.Count > 0)
         {
-            var last = _commands[^1];
+            // In place: most calls only lengthen the last command.
+            ref var last = ref CollectionsMarshal.AsSpan(_commands)[^1];
             if (last.Kind == kind && last.Texture == texture && last.Grey == grey)
             {
-                _commands[^1] = last with { Count = last.Count + count };
+                last = last with { Count = last.Count + count };
                 return;
             }
         }

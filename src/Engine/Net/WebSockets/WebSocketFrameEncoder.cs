@@ -26,12 +26,28 @@ public static class WebSocketFrameEncoder
     public static int FrameLength(int payloadLength, WebSocketRole role) =>
         HeaderLength(payloadLength, role == WebSocketRole.Client) + payloadLength;
 
-    /// <summary>A mask key from the system's cryptographic source, as the protocol asks of clients.</summary>
+    // Keys drawn from the system's source 64 at a time, one store per thread: a call to the source costs a system call,
+    // which every message would pay otherwise.
+    private const int KeysDrawnAtOnce = 64;
+
+    [ThreadStatic]
+    private static byte[]? _drawnKeys;
+
+    [ThreadStatic]
+    private static int _nextKey;
+
+    /// <summary>A mask key from the system's cryptographic source, as the protocol asks of clients; each key is used once.</summary>
     public static uint NewMaskKey()
     {
-        Span<byte> key = stackalloc byte[4];
-        RandomNumberGenerator.Fill(key);
-        return BinaryPrimitives.ReadUInt32LittleEndian(key);
+        var keys = _drawnKeys ??= new byte[KeysDrawnAtOnce * 4];
+        if (_nextKey == 0)
+        {
+            RandomNumberGenerator.Fill(keys);
+        }
+
+        var key = BinaryPrimitives.ReadUInt32LittleEndian(keys.AsSpan(_nextKey * 4));
+        _nextKey = (_nextKey + 1) % KeysDrawnAtOnce;
+        return key;
     }
 
     /// <summary>

@@ -18,6 +18,8 @@ public abstract partial class RecyclingListAdapter<TParams, THolder> : Component
 {
     private readonly List<THolder> _visible = new();
     private readonly List<THolder> _bin = new();
+    private List<THolder>? _spareCandidates;
+    private HashSet<int>? _spareShown;
     private readonly List<float> _sizes = new();
     private readonly List<double> _starts = new();
     private double _scroll;
@@ -336,14 +338,30 @@ public abstract partial class RecyclingListAdapter<TParams, THolder> : Component
         }
 
         var (first, last) = VisibleRange(_scroll, _scroll + ViewportLength);
-        var leaving = _visible.Where(h => h.ItemIndex < first || h.ItemIndex > last).ToList();
-        foreach (var h in leaving)
+
+        // Every frame of a scroll comes here: the rows that leave, the recycle bin after them, and the items still shown
+        // go into lists kept for the next time (fresh ones should a row's callback come back in here meanwhile).
+        var candidates = _spareCandidates ?? new List<THolder>();
+        var shown = _spareShown ?? new HashSet<int>();
+        _spareCandidates = null;
+        _spareShown = null;
+        var kept = 0;
+        for (var k = 0; k < _visible.Count; k++)
         {
-            _visible.Remove(h);
+            var h = _visible[k];
+            if (h.ItemIndex < first || h.ItemIndex > last)
+            {
+                candidates.Add(h);
+            }
+            else
+            {
+                _visible[kept++] = h;
+                shown.Add(h.ItemIndex);
+            }
         }
 
-        var shown = new HashSet<int>(_visible.Select(h => h.ItemIndex));
-        var candidates = leaving.Concat(_bin).ToList();
+        _visible.RemoveRange(kept, _visible.Count - kept);
+        candidates.AddRange(_bin);
         _bin.Clear();
         for (var i = first; i <= last; i++)
         {
@@ -352,11 +370,21 @@ public abstract partial class RecyclingListAdapter<TParams, THolder> : Component
                 continue;
             }
 
-            var reuse = candidates.FirstOrDefault(h => IsRecyclable(h, i, ItemSize(i)));
-            THolder holder;
-            if (reuse is not null)
+            var reuseAt = -1;
+            for (var c = 0; c < candidates.Count; c++)
             {
-                candidates.Remove(reuse);
+                if (IsRecyclable(candidates[c], i, ItemSize(i)))
+                {
+                    reuseAt = c;
+                    break;
+                }
+            }
+
+            THolder holder;
+            if (reuseAt >= 0)
+            {
+                var reuse = candidates[reuseAt];
+                candidates.RemoveAt(reuseAt);
                 OnBeforeRecycleOrDisableViewsHolder(reuse, i);
                 reuse.ItemIndex = i;
                 reuse.Root.SetActive(true);
@@ -391,6 +419,10 @@ public abstract partial class RecyclingListAdapter<TParams, THolder> : Component
             }
         }
 
+        candidates.Clear();
+        shown.Clear();
+        _spareCandidates = candidates;
+        _spareShown = shown;
         _visible.Sort((a, b) => a.ItemIndex.CompareTo(b.ItemIndex));
         foreach (var h in _visible)
         {

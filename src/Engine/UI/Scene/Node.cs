@@ -1,4 +1,7 @@
+using System.Numerics;
+using Engine.UI.Drawing;
 using Engine.UI.Layout;
+using Engine.UI.Widgets;
 
 namespace Engine.UI.Scene;
 
@@ -38,7 +41,17 @@ public sealed class Node
     /// <summary>The parts the node's components play in layout (a component once added stays until the node goes).</summary>
     internal LayoutRoles LayoutRoles { get; private set; }
 
+    /// <summary>The parts the node's components play in drawing.</summary>
+    internal DrawRoles DrawRoles { get; private set; }
+
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The layout pass whose size-changed walk saw the node last, that walk, and the node's size then.</summary>
+    internal LayoutPass? SizeWalkedBy { get; set; }
+
+    internal long SizeWalk { get; set; }
+
+    internal Vector2 WalkedSize { get; set; }
 
     /// <summary>An object the node owns and disposes when it is destroyed (a view's sub-container).</summary>
     public IDisposable? Context { get; set; }
@@ -174,6 +187,13 @@ public sealed class Node
         LayoutRoles |= (component is ILayoutElement ? LayoutRoles.Element : LayoutRoles.None)
             | (component is ILayoutController ? LayoutRoles.Controller : LayoutRoles.None)
             | (component is ILayoutIgnorer ? LayoutRoles.Ignorer : LayoutRoles.None);
+        DrawRoles |= component switch
+        {
+            CanvasOverride => DrawRoles.Sorts,
+            CanvasGroup or Mask or GradientEffect => DrawRoles.Shapes,
+            Graphic => DrawRoles.Draws,
+            _ => DrawRoles.None,
+        };
         World?.Lifecycle.TreeChanged();
         World?.MarkLayoutDirty();
         if (World is not null)

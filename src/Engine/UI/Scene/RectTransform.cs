@@ -24,6 +24,9 @@ public sealed class RectTransform : ITweenTarget
     private Rect _rect;
     private Matrix3x2 _localToWorld;
     private Matrix3x2 _worldToLocal;
+    private bool _inverseCurrent;
+    private float _worldRotation;
+    private Vector2 _worldScale = Vector2.One;
 
     internal RectTransform(Node node) => Node = node;
 
@@ -124,6 +127,18 @@ public sealed class RectTransform : ITweenTarget
         get
         {
             Refresh();
+            if (!_inverseCurrent)
+            {
+                // Made when first asked for: the pointer reads it, a drawn frame does not.
+                if (!Matrix3x2.Invert(_localToWorld, out _worldToLocal))
+                {
+                    // A zero scale collapses the rectangle: nothing maps back into it.
+                    _worldToLocal = new Matrix3x2(float.NaN, float.NaN, float.NaN, float.NaN, float.NaN, float.NaN);
+                }
+
+                _inverseCurrent = true;
+            }
+
             return _worldToLocal;
         }
     }
@@ -140,10 +155,35 @@ public sealed class RectTransform : ITweenTarget
     }
 
     /// <summary>Rotation in the world: the sum of the own and the ancestors' rotations.</summary>
-    public float WorldRotation => _rotation + (Node.Parent?.Transform.WorldRotation ?? 0f);
+    public float WorldRotation
+    {
+        get
+        {
+            if (Node.Parent is null)
+            {
+                // As the walk up the tree ended: a negative zero comes out as zero.
+                return _rotation + 0f;
+            }
+
+            Refresh();
+            return _worldRotation;
+        }
+    }
 
     /// <summary>Scale in the world: the product of the own and the ancestors' scales.</summary>
-    public Vector2 WorldScale => _scale * (Node.Parent?.Transform.WorldScale ?? Vector2.One);
+    public Vector2 WorldScale
+    {
+        get
+        {
+            if (Node.Parent is null)
+            {
+                return _scale;
+            }
+
+            Refresh();
+            return _worldScale;
+        }
+    }
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
 
@@ -213,16 +253,31 @@ public sealed class RectTransform : ITweenTarget
         var size = (_anchorMax - _anchorMin) * parentSize + _sizeDelta;
         _rect = new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
 
-        var local = Matrix3x2.CreateScale(_scale)
-                    * Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f)
-                    * Matrix3x2.CreateTranslation(LocalPosition);
-        _localToWorld = Node.Parent is { } p ? local * p.Transform.LocalToWorld : local;
-        if (!Matrix3x2.Invert(_localToWorld, out _worldToLocal))
+        var position = LocalPosition;
+        // Most nodes neither turn nor scale: their matrix is the move alone, as the product below comes out for them
+        // (its first two factors multiply to exactly the identity, and 0 + x is x but for the sign of a zero).
+        var local = _rotation == 0 && _scale == Vector2.One
+            ? new Matrix3x2(1, 0, 0, 1, 0f + position.X, 0f + position.Y)
+            : Matrix3x2.CreateScale(_scale)
+              * Matrix3x2.CreateRotation(_rotation * MathF.PI / 180f)
+              * Matrix3x2.CreateTranslation(position);
+        if (Node.Parent is { } p)
         {
-            // A zero scale collapses the rectangle: nothing maps back into it.
-            _worldToLocal = new Matrix3x2(float.NaN, float.NaN, float.NaN, float.NaN, float.NaN, float.NaN);
+            // The parent is fresh once its matrix was read: its world rotation and scale are too. Summed from the
+            // parent's as a walk up the tree would, so that a drawn frame reads them without the walk.
+            var parent = p.Transform;
+            _localToWorld = local * parent.LocalToWorld;
+            _worldRotation = _rotation + parent.WorldRotation;
+            _worldScale = _scale * parent.WorldScale;
+        }
+        else
+        {
+            _localToWorld = local;
+            _worldRotation = _rotation + 0f;
+            _worldScale = _scale;
         }
 
+        _inverseCurrent = false;
         _dirty = false;
     }
 

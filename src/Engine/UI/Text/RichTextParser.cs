@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Engine.Geometry;
 
 namespace Engine.UI.Text;
@@ -25,11 +26,18 @@ public static class RichTextParser
     public static void ParseInto(List<RichTextElement> elements, string? text, bool richText = true)
     {
         ArgumentNullException.ThrowIfNull(elements);
-        elements.Clear();
         if (string.IsNullOrEmpty(text))
         {
+            elements.Clear();
             return;
         }
+
+        // Written in place over what the list held: every element stands for one character or more (a tag makes one
+        // at most), so the text's length is room enough, and the list is cut to what was made at the end, which
+        // empties the rest.
+        CollectionsMarshal.SetCount(elements, text.Length);
+        var made = CollectionsMarshal.AsSpan(elements);
+        var count = 0;
 
         // The markup in force: made at the first tag, so that plain text needs none of it.
         Markup? markup = null;
@@ -40,8 +48,13 @@ public static class RichTextParser
             if (richText && ch == '<')
             {
                 var close = text.IndexOf('>', i + 1);
-                if (close > i && (markup ??= new Markup()).TryTag(text.Substring(i + 1, close - i - 1), i, elements))
+                if (close > i && (markup ??= new Markup()).TryTag(text.Substring(i + 1, close - i - 1), i, out var sprite))
                 {
+                    if (sprite is { } element)
+                    {
+                        made[count++] = element;
+                    }
+
                     i = close + 1;
                     continue;
                 }
@@ -49,7 +62,7 @@ public static class RichTextParser
 
             if (ch == '\n')
             {
-                elements.Add(new RichTextElement(RichTextElementKind.LineBreak, '\n', -1, markup?.Current() ?? default, i));
+                made[count++] = new RichTextElement(RichTextElementKind.LineBreak, '\n', -1, markup?.Current() ?? default, i);
                 i++;
                 continue;
             }
@@ -69,9 +82,11 @@ public static class RichTextParser
 
             if (ch != '\r')
             {
-                elements.Add(new RichTextElement(RichTextElementKind.Glyph, cp, -1, markup?.Current() ?? default, start));
+                made[count++] = new RichTextElement(RichTextElementKind.Glyph, cp, -1, markup?.Current() ?? default, start);
             }
         }
+
+        CollectionsMarshal.SetCount(elements, count);
     }
 
     /// <summary>The open tags while a text is read.</summary>
@@ -94,8 +109,10 @@ public static class RichTextParser
             MonospaceInEm = _mspaces.Count > 0 && _mspaces.Peek().Em,
         };
 
-        public bool TryTag(string tag, int at, List<RichTextElement> elements)
+        /// <summary>Reads a tag into the markup; an inline sprite's tag gives its element.</summary>
+        public bool TryTag(string tag, int at, out RichTextElement? sprite)
         {
+            sprite = null;
             var name = tag;
             string? value = null;
             var eq = tag.IndexOf('=');
@@ -139,7 +156,7 @@ public static class RichTextParser
                     return true;
                 case "sprite" when value is not null
                                    && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= 0:
-                    elements.Add(new RichTextElement(RichTextElementKind.Sprite, 0, n, Current(), at));
+                    sprite = new RichTextElement(RichTextElementKind.Sprite, 0, n, Current(), at);
                     return true;
                 default:
                     return false;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Drawing;
 using Engine.Geometry;
 
@@ -10,14 +11,20 @@ public static class TextLayoutEngine
     private const int Space = ' ';
     private const int Replacement = '?';
 
-    private readonly record struct Item(RichTextElement Element, int Index, float Size, float Advance, int Codepoint);
+    // An element placed on a line: its index among the text's elements (which the placing reads its style from), its
+    // size, advance and the codepoint drawn. Small, as the lines copy one for every character.
+    private readonly record struct Item(int Index, float Size, float Advance, int Codepoint);
 
     /// <summary>
     /// The lines of one layout, kept for the next: every line's items one after the other in <see cref="Items"/>, and
-    /// where each line starts. One per thread, so that laying text out again makes nothing.
+    /// where each line starts; once broken, every line's width and largest size. One per thread, so that laying text
+    /// out again makes nothing.
     /// </summary>
     private sealed class Lines
     {
+        private readonly List<float> _widths = new();
+        private readonly List<float> _maxSizes = new();
+
         public List<Item> Items { get; } = new();
 
         public List<int> Starts { get; } = new();
@@ -31,31 +38,41 @@ public static class TextLayoutEngine
         // Summed as the list's sum does (in double), so that widths come out as they always have.
         public float Width(int line)
         {
+            var items = CollectionsMarshal.AsSpan(Items);
             var sum = 0d;
             for (var i = Start(line); i < End(line); i++)
             {
-                sum += Items[i].Advance;
+                sum += items[i].Advance;
             }
 
             return (float)sum;
         }
 
-        public float MaxSize(int line, float fontSize)
+        /// <summary>The width of a broken line, which measuring and placing read several times.</summary>
+        public float BrokenWidth(int line) => _widths[line];
+
+        /// <summary>The largest size on a broken line; the font size on an empty one.</summary>
+        public float MaxSize(int line) => _maxSizes[line];
+
+        /// <summary>Notes every line's width and largest size once the text is broken into lines.</summary>
+        public void Finish(float fontSize)
         {
-            var start = Start(line);
-            var end = End(line);
-            if (start == end)
+            _widths.Clear();
+            _maxSizes.Clear();
+            var items = CollectionsMarshal.AsSpan(Items);
+            for (var line = 0; line < Count; line++)
             {
-                return fontSize;
-            }
+                _widths.Add(Width(line));
+                var start = Start(line);
+                var end = End(line);
+                var max = start == end ? fontSize : items[start].Size;
+                for (var i = start + 1; i < end; i++)
+                {
+                    max = MathF.Max(max, items[i].Size);
+                }
 
-            var max = Items[start].Size;
-            for (var i = start + 1; i < end; i++)
-            {
-                max = MathF.Max(max, Items[i].Size);
+                _maxSizes.Add(max);
             }
-
-            return max;
         }
     }
 
@@ -68,7 +85,7 @@ public static class TextLayoutEngine
         ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(s);
         var result = new TextLayoutResult();
-        LayoutInto(result, text.Elements, s, s.Color, metrics, rect);
+        LayoutInto(result, Span(text), s, s.Color, metrics, rect);
         return result;
     }
 
@@ -76,7 +93,7 @@ public static class TextLayoutEngine
     /// Lays <paramref name="elements"/> out in <paramref name="rect"/> into <paramref name="into"/>, whose glyphs it
     /// replaces, in <paramref name="color"/> rather than the settings' colour.
     /// </summary>
-    internal static void LayoutInto(TextLayoutResult into, IReadOnlyList<RichTextElement> elements, TextLayoutSettings s, Color color,
+    internal static void LayoutInto(TextLayoutResult into, ReadOnlySpan<RichTextElement> elements, TextLayoutSettings s, Color color,
         IFontMetrics metrics, Rect rect)
     {
         var fontSize = s.FontSize;
@@ -86,17 +103,17 @@ public static class TextLayoutEngine
         }
 
         var lines = BreakLines(elements, s, metrics, fontSize, s.Wrapping == TextWrapping.Wrap ? rect.Width : float.PositiveInfinity);
-        Place(into, lines, s, color, metrics, fontSize, rect);
+        Place(into, elements, lines, s, color, metrics, fontSize, rect);
     }
 
     /// <summary>The size the text needs without wrapping (its preferred width) and its height at that width.</summary>
     public static Vector2 MeasureUnwrapped(RichText text, TextLayoutSettings s, IFontMetrics metrics)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return MeasureUnwrapped(text.Elements, s, metrics);
+        return MeasureUnwrapped(Span(text), s, metrics);
     }
 
-    internal static Vector2 MeasureUnwrapped(IReadOnlyList<RichTextElement> elements, TextLayoutSettings s, IFontMetrics metrics)
+    internal static Vector2 MeasureUnwrapped(ReadOnlySpan<RichTextElement> elements, TextLayoutSettings s, IFontMetrics metrics)
     {
         var lines = BreakLines(elements, s, metrics, s.FontSize, float.PositiveInfinity);
         return Measure(lines, s, metrics, s.FontSize);
@@ -106,25 +123,33 @@ public static class TextLayoutEngine
     public static Vector2 MeasureWrapped(RichText text, TextLayoutSettings s, IFontMetrics metrics, float width, float fontSize)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return MeasureWrapped(text.Elements, s, metrics, width, fontSize);
+        return MeasureWrapped(Span(text), s, metrics, width, fontSize);
     }
 
-    internal static Vector2 MeasureWrapped(IReadOnlyList<RichTextElement> elements, TextLayoutSettings s, IFontMetrics metrics, float width,
+    internal static Vector2 MeasureWrapped(ReadOnlySpan<RichTextElement> elements, TextLayoutSettings s, IFontMetrics metrics, float width,
         float fontSize)
     {
         var lines = BreakLines(elements, s, metrics, fontSize, s.Wrapping == TextWrapping.Wrap ? width : float.PositiveInfinity);
         return Measure(lines, s, metrics, fontSize);
     }
 
-    private static float FitSize(IReadOnlyList<RichTextElement> elements, TextLayoutSettings s, IFontMetrics metrics, Rect rect)
+    /// <summary>The elements of a parsed text where they lie, copied only when they are in neither an array nor a list.</summary>
+    private static ReadOnlySpan<RichTextElement> Span(RichText text) => text.Elements switch
+    {
+        RichTextElement[] array => array,
+        List<RichTextElement> list => CollectionsMarshal.AsSpan(list),
+        var other => other.ToArray(),
+    };
+
+    private static float FitSize(ReadOnlySpan<RichTextElement> elements, TextLayoutSettings s, IFontMetrics metrics, Rect rect)
     {
         float lo = s.AutoSizeMin, hi = s.AutoSizeMax;
-        if (Fits(hi))
+        if (Fits(elements, s, metrics, rect, hi))
         {
             return hi;
         }
 
-        if (!Fits(lo))
+        if (!Fits(elements, s, metrics, rect, lo))
         {
             return lo;
         }
@@ -133,7 +158,7 @@ public static class TextLayoutEngine
         while (hi - lo > 0.1f)
         {
             var mid = (lo + hi) / 2;
-            if (Fits(mid))
+            if (Fits(elements, s, metrics, rect, mid))
             {
                 lo = mid;
             }
@@ -144,15 +169,15 @@ public static class TextLayoutEngine
         }
 
         return MathF.Floor(lo * 10) / 10;
-
-        bool Fits(float size)
-        {
-            var m = MeasureWrapped(elements, s, metrics, rect.Width, size);
-            return m.X <= rect.Width + 0.01f && m.Y <= rect.Height + 0.01f;
-        }
     }
 
-    private static Lines BreakLines(IReadOnlyList<RichTextElement> elements, TextLayoutSettings s, IFontMetrics metrics, float fontSize, float width)
+    private static bool Fits(ReadOnlySpan<RichTextElement> elements, TextLayoutSettings s, IFontMetrics metrics, Rect rect, float size)
+    {
+        var m = MeasureWrapped(elements, s, metrics, rect.Width, size);
+        return m.X <= rect.Width + 0.01f && m.Y <= rect.Height + 0.01f;
+    }
+
+    private static Lines BreakLines(ReadOnlySpan<RichTextElement> elements, TextLayoutSettings s, IFontMetrics metrics, float fontSize, float width)
     {
         var lines = _lines ??= new Lines();
         var items = lines.Items;
@@ -160,12 +185,12 @@ public static class TextLayoutEngine
         lines.Starts.Clear();
         lines.Starts.Add(0);
         var x = 0f;
-        for (var i = 0; i < elements.Count; i++)
+        for (var i = 0; i < elements.Length; i++)
         {
-            var e = elements[i];
+            ref readonly var e = ref elements[i];
             if (e.Kind == RichTextElementKind.LineBreak)
             {
-                items.Add(new Item(e, i, SizeOf(e, fontSize), 0, '\n'));
+                items.Add(new Item(i, SizeOf(e, fontSize), 0, '\n'));
                 lines.Starts.Add(items.Count);
                 x = 0;
                 continue;
@@ -216,14 +241,15 @@ public static class TextLayoutEngine
                 x = lines.Width(lines.Count - 1);
             }
 
-            items.Add(new Item(e, i, size, advance, cp));
+            items.Add(new Item(i, size, advance, cp));
             x += advance;
         }
 
+        lines.Finish(fontSize);
         return lines;
     }
 
-    private static float SizeOf(RichTextElement e, float fontSize) => e.Style.Size switch
+    private static float SizeOf(in RichTextElement e, float fontSize) => e.Style.Size switch
     {
         null => fontSize,
         { } v when e.Style.SizeIsRelative => v * fontSize,
@@ -231,7 +257,7 @@ public static class TextLayoutEngine
     };
 
     private static float LineHeight(Lines lines, int line, TextLayoutSettings s, IFontMetrics metrics, float fontSize) =>
-        metrics.GetLineHeight(lines.MaxSize(line, fontSize)) * (1 + s.LineSpacing);
+        metrics.GetLineHeight(lines.MaxSize(line)) * (1 + s.LineSpacing);
 
     private static Vector2 Measure(Lines lines, TextLayoutSettings s, IFontMetrics metrics, float fontSize)
     {
@@ -239,14 +265,15 @@ public static class TextLayoutEngine
         var height = 0f;
         for (var line = 0; line < lines.Count; line++)
         {
-            width = MathF.Max(width, lines.Width(line));
+            width = MathF.Max(width, lines.BrokenWidth(line));
             height += LineHeight(lines, line, s, metrics, fontSize);
         }
 
         return new Vector2(width, height);
     }
 
-    private static void Place(TextLayoutResult into, Lines lines, TextLayoutSettings s, Color color, IFontMetrics metrics, float fontSize, Rect rect)
+    private static void Place(TextLayoutResult into, ReadOnlySpan<RichTextElement> elements, Lines lines, TextLayoutSettings s, Color color,
+        IFontMetrics metrics, float fontSize, Rect rect)
     {
         var size = Measure(lines, s, metrics, fontSize);
         var anchor = (int)s.Alignment;
@@ -256,30 +283,31 @@ public static class TextLayoutEngine
         var glyphs = into.GlyphList;
         glyphs.Clear();
         var max = s.MaxVisibleCharacters;
-        var items = lines.Items;
+        var items = CollectionsMarshal.AsSpan(lines.Items);
         for (var line = 0; line < lines.Count; line++)
         {
             var lineHeight = LineHeight(lines, line, s, metrics, fontSize);
-            var lineSize = lines.MaxSize(line, fontSize);
+            var lineSize = lines.MaxSize(line);
             var ascent = metrics.GetAscent(lineSize);
             var baseline = top - ascent;
-            var lineWidth = lines.Width(line);
+            var lineWidth = lines.BrokenWidth(line);
             var x = rect.X + (rect.Width - lineWidth) * alignX;
             for (var k = lines.Start(line); k < lines.End(line); k++)
             {
-                var it = items[k];
+                ref readonly var it = ref items[k];
+                ref readonly var element = ref elements[it.Index];
                 var visible = max < 0 || it.Index < max;
                 if (visible && it.Codepoint != Space && it.Codepoint != '\n')
                 {
-                    var style = it.Element.Style;
+                    var style = element.Style;
                     var glyphColor = s.OverrideColorTags || style.Color is null
                         ? color
                         : style.Color.Value with { A = style.Color.Value.A * color.A };
                     var box = new Rect(x, top - lineHeight, it.Advance, lineHeight);
-                    glyphs.Add(new PlacedGlyph(it.Codepoint, it.Element.Kind == RichTextElementKind.Sprite ? it.Element.SpriteIndex : -1,
+                    glyphs.Add(new PlacedGlyph(it.Codepoint, element.Kind == RichTextElementKind.Sprite ? element.SpriteIndex : -1,
                         new Vector2(x, baseline), box, it.Size, s.Bold || style.Bold, glyphColor, style.LinkId));
                 }
-                else if (visible && it.Element.Style.LinkId is { } link && it.Codepoint == Space)
+                else if (visible && element.Style.LinkId is { } link && it.Codepoint == Space)
                 {
                     // Spaces inside a link draw nothing but still answer hit tests.
                     glyphs.Add(new PlacedGlyph(Space, -1, new Vector2(x, baseline), new Rect(x, top - lineHeight, it.Advance, lineHeight),

@@ -121,12 +121,13 @@ public class Image : Graphic, ILayoutElement
         var sy = bot + top > rect.Height && bot + top > 0 ? rect.Height / (bot + top) : 1;
         var shrink = MathF.Min(sx, sy);
         l *= shrink; r *= shrink; bot *= shrink; top *= shrink;
-        float[] xs = [rect.X, rect.X + l, rect.XMax - r, rect.XMax];
-        float[] ys = [rect.Y, rect.Y + bot, rect.YMax - top, rect.YMax];
+        // On the stack: a list of rows draws one of these for every row, every frame.
+        Span<float> xs = [rect.X, rect.X + l, rect.XMax - r, rect.XMax];
+        Span<float> ys = [rect.Y, rect.Y + bot, rect.YMax - top, rect.YMax];
         var reg = sprite.Region;
         // Texture v runs down from the region's top.
-        float[] us = [reg.X, reg.X + b.Left, reg.XMax - b.Right, reg.XMax];
-        float[] vs = [reg.YMax, reg.YMax - b.Bottom, reg.Y + b.Top, reg.Y];
+        Span<float> us = [reg.X, reg.X + b.Left, reg.XMax - b.Right, reg.XMax];
+        Span<float> vs = [reg.YMax, reg.YMax - b.Bottom, reg.Y + b.Top, reg.Y];
         for (var i = 0; i < 3; i++)
         {
             for (var j = 0; j < 3; j++)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Drawing;
 using Engine.Geometry;
 using Engine.UI.Layout;
@@ -102,10 +103,10 @@ public sealed class Label : Graphic, ILayoutElement
     public string? FindLinkAt(Vector2 screen) => EnsureLayout().FindLinkAt(Transform.ScreenToLocal(screen));
 
     public float MinWidth => 0;
-    public float PreferredWidth => TextLayoutEngine.MeasureUnwrapped(Elements(), _settings, Metrics).X;
+    public float PreferredWidth => TextLayoutEngine.MeasureUnwrapped(ElementSpan(), _settings, Metrics).X;
     public float FlexibleWidth => -1;
     public float MinHeight => 0;
-    public float PreferredHeight => TextLayoutEngine.MeasureWrapped(Elements(), _settings, Metrics, Transform.Size.X, _settings.FontSize).Y;
+    public float PreferredHeight => TextLayoutEngine.MeasureWrapped(ElementSpan(), _settings, Metrics, Transform.Size.X, _settings.FontSize).Y;
     public float FlexibleHeight => -1;
     public int LayoutPriority => 0;
 
@@ -125,23 +126,25 @@ public sealed class Label : Graphic, ILayoutElement
     {
         var layout = EnsureLayout();
         var sprites = InlineSprites;
-        var glyphs = layout.GlyphList;
-        for (var i = 0; i < glyphs.Count; i++)
+        var glyphs = CollectionsMarshal.AsSpan(layout.GlyphList);
+        var holes = ctx.Holes.Count > 0;
+        var grey = Grey || FontMaterial is { Grey: true };
+        var outlined = FontMaterial is { OutlineWidth: > 0 } material ? material : null;
+        for (var i = 0; i < glyphs.Length; i++)
         {
-            var g = glyphs[i];
+            ref readonly var g = ref glyphs[i];
             if (g.Codepoint == ' ' && !g.IsSprite)
             {
                 continue;
             }
 
             var centre = g.Box.Center;
-            if (ctx.Holes.Count > 0 && !ctx.OutsideHoles(centre))
+            if (holes && !ctx.OutsideHoles(centre))
             {
                 continue;
             }
 
             var color = ctx.Shade(g.Color, centre);
-            var grey = Grey || FontMaterial is { Grey: true };
             if (grey)
             {
                 color = color.ToGreyscale();
@@ -159,7 +162,7 @@ public sealed class Label : Graphic, ILayoutElement
                 continue;
             }
 
-            if (FontMaterial is { OutlineWidth: > 0 } m)
+            if (outlined is { } m)
             {
                 // The outline: the glyph in the outline colour, shifted to the eight neighbours, under the face.
                 var outline = ctx.Shade(m.OutlineColor, centre) with { A = m.OutlineColor.A * color.A };
@@ -191,7 +194,7 @@ public sealed class Label : Graphic, ILayoutElement
         var metrics = Metrics;
         if (!_layoutCurrent || rect != _layoutRect || metrics != _layoutMetrics || Color != _layoutColor)
         {
-            TextLayoutEngine.LayoutInto(_layout, Elements(), _settings, Color, metrics, rect);
+            TextLayoutEngine.LayoutInto(_layout, ElementSpan(), _settings, Color, metrics, rect);
             _layoutRect = rect;
             _layoutMetrics = metrics;
             _layoutColor = Color;
@@ -211,6 +214,8 @@ public sealed class Label : Graphic, ILayoutElement
 
         return _elements;
     }
+
+    private ReadOnlySpan<RichTextElement> ElementSpan() => CollectionsMarshal.AsSpan(Elements());
 
     private void TextChanged()
     {

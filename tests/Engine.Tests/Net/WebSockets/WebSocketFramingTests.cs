@@ -42,6 +42,16 @@ public class WebSocketFramingTests
     }
 
     [Fact]
+    public void MaskKeys_AreNewForEveryFrame_AcrossTheDrawsFromTheSource()
+    {
+        // Several draws' worth of keys: none comes twice (a repeat among 300 random 32-bit keys is a chance of about
+        // one in 100,000), so a key is neither used again nor left over from the last draw.
+        var keys = Enumerable.Range(0, 300).Select(_ => WebSocketFrameEncoder.NewMaskKey()).ToList();
+
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+    }
+
+    [Fact]
     public void ClientFrames_AreMaskedOnTheWire()
     {
         var payload = "hello"u8.ToArray();

@@ -141,6 +141,59 @@ public class RectTransformTests
         AssertNear(Vector2.One, child.Transform.WorldScale);
     }
 
+    // A change above a node after its world rotation and scale were read: the change, then the expected world rotation
+    // and scale of the grandchild (own rotation 5, scale 1.5; parent 10 and 2; grandparent 20 and 1; the other root child
+    // -90 and 3).
+    public static TheoryData<string, float, Vector2> ChangesAbove => new()
+    {
+        { "grandparent turned", 5 + 10 + 60, new Vector2(3) },
+        { "parent scaled", 5 + 10 + 20, new Vector2(1.5f * 4, 1.5f * 0.5f) },
+        { "moved under the other", 5 + 10 - 90, new Vector2(9) },
+        { "own rotation", 45 + 10 + 20, new Vector2(3) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesAbove))]
+    public void World_rotation_scale_and_inverse_follow_a_change_above_after_they_were_read(string change, float rotation, Vector2 scale)
+    {
+        var f = new UiFixture();
+        var grandparent = f.Add("grandparent", 100, 100, 200, 200);
+        grandparent.Transform.Rotation = 20;
+        var other = f.Add("other", 400, 100, 100, 100);
+        other.Transform.Rotation = -90;
+        other.Transform.Scale = new Vector2(3);
+        var parent = f.Add("parent", 10, 10, 100, 100, grandparent);
+        parent.Transform.Rotation = 10;
+        parent.Transform.Scale = new Vector2(2);
+        var child = f.Add("child", 10, 10, 20, 20, parent);
+        child.Transform.Rotation = 5;
+        child.Transform.Scale = new Vector2(1.5f);
+        Assert.Equal(35, child.Transform.WorldRotation, 3);
+        AssertNear(new Vector2(3), child.Transform.WorldScale);
+        var point = new Vector2(7, -3);
+        AssertNear(point, child.Transform.InverseTransformPoint(child.Transform.TransformPoint(point)));
+
+        switch (change)
+        {
+            case "grandparent turned":
+                grandparent.Transform.Rotation = 60;
+                break;
+            case "parent scaled":
+                parent.Transform.Scale = new Vector2(4, 0.5f);
+                break;
+            case "moved under the other":
+                parent.SetParent(other, keepWorld: false);
+                break;
+            default:
+                child.Transform.Rotation = 45;
+                break;
+        }
+
+        Assert.Equal(rotation, child.Transform.WorldRotation, 3);
+        AssertNear(scale, child.Transform.WorldScale);
+        AssertNear(point, child.Transform.InverseTransformPoint(child.Transform.TransformPoint(point)));
+    }
+
     [Fact]
     public void Non_finite_values_are_refused_with_the_node_named()
     {

@@ -158,4 +158,27 @@ public class LabelRelayoutTests
         Assert.Equal(['d', 'e'], elements.Select(e => e.Codepoint));
         Assert.All(elements, e => Assert.Equal(default, e.Style));
     }
+
+    // A text read into a list that held another, longer one: texts that make fewer elements than their characters (line
+    // ends of two characters, a surrogate pair, a sprite's tag) and no text at all.
+    public static TheoryData<string, string> Rereads => new()
+    {
+        { "abcdefgh", "a\r\nb" },
+        { "abcdefgh", "<sprite=2>x" },
+        { "<b>abcdef</b>", "\U0001F600\u00e9\r\n" },
+        { "abcdef", "" },
+        { "ab", "<color=red>abcdefgh</color>" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rereads))]
+    public void A_used_list_holds_just_what_a_new_list_would(string before, string after)
+    {
+        var elements = new List<RichTextElement>();
+        RichTextParser.ParseInto(elements, before);
+
+        RichTextParser.ParseInto(elements, after);
+
+        Assert.Equal(RichTextParser.Parse(after).Elements, elements);
+    }
 }

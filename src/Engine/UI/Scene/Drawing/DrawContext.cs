@@ -84,11 +84,14 @@ public sealed class DrawContext
         var tl = new Vector2(local.X, local.YMax);
         var tr = new Vector2(local.XMax, local.YMax);
         var br = new Vector2(local.XMax, local.Y);
+        // Without a gradient the shade is the same at every corner.
+        var shaded = Shade(color, bl);
+        var graded = Gradient is { IsActiveAndEnabled: true };
         List.AddQuad(texture, grey,
-            new DrawVertex(ToScreen(bl), new Vector2(uv.X, uv.YMax), Shade(color, bl)),
-            new DrawVertex(ToScreen(tl), new Vector2(uv.X, uv.Y), Shade(color, tl)),
-            new DrawVertex(ToScreen(tr), new Vector2(uv.XMax, uv.Y), Shade(color, tr)),
-            new DrawVertex(ToScreen(br), new Vector2(uv.XMax, uv.YMax), Shade(color, br)));
+            new DrawVertex(ToScreen(bl), new Vector2(uv.X, uv.YMax), shaded),
+            new DrawVertex(ToScreen(tl), new Vector2(uv.X, uv.Y), graded ? Shade(color, tl) : shaded),
+            new DrawVertex(ToScreen(tr), new Vector2(uv.XMax, uv.Y), graded ? Shade(color, tr) : shaded),
+            new DrawVertex(ToScreen(br), new Vector2(uv.XMax, uv.YMax), graded ? Shade(color, br) : shaded));
     }
 
     /// <summary>Adds a triangle in local coordinates.</summary>

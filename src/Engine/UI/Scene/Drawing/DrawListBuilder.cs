@@ -21,6 +21,7 @@ public sealed class DrawListBuilder
     private readonly List<RaycastTarget> _targets = new();
     private readonly List<(int Order, int Seq, Node Root)> _layers = new();
     private static readonly Rect[] NoHoles = [];
+    private static readonly List<Component> NoComponents = [];
 
     internal DrawListBuilder(UiWorld world)
     {
@@ -82,6 +83,12 @@ public sealed class DrawListBuilder
 
     private static CanvasOverride? Override(Node n)
     {
+        // Asked of every node twice a frame; most have no override to look for.
+        if ((n.DrawRoles & DrawRoles.Sorts) == 0)
+        {
+            return null;
+        }
+
         foreach (var c in n.ComponentList)
         {
             if (c is CanvasOverride { Enabled: true, OverrideSorting: true } o)
@@ -120,7 +127,8 @@ public sealed class DrawListBuilder
 
         Mask? mask = null;
         GradientEffect? gradient = null;
-        foreach (var c in n.ComponentList)
+        var roles = n.DrawRoles;
+        foreach (var c in (roles & DrawRoles.Shapes) != 0 ? n.ComponentList : NoComponents)
         {
             switch (c)
             {
@@ -138,7 +146,7 @@ public sealed class DrawListBuilder
         }
 
         var t = n.Transform;
-        foreach (var c in n.ComponentList)
+        foreach (var c in (roles & DrawRoles.Draws) != 0 ? n.ComponentList : NoComponents)
         {
             if (c is not Graphic { IsActiveAndEnabled: true } g)
             {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.UI.Scene;
 
 namespace Engine.UI.Layout;
@@ -9,8 +8,8 @@ namespace Engine.UI.Layout;
 /// </summary>
 public sealed class LayoutPass
 {
-    private readonly Dictionary<Node, Vector2> _lastSizes = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Node> _seen = new();
+    // Counts the walks of the size-changed hooks; a node notes the last walk that saw it and its size then.
+    private long _walk;
 
     /// <summary>Runs the layout of the subtree under <paramref name="root"/> at once.</summary>
     public static void Run(Node root)
@@ -21,52 +20,48 @@ public sealed class LayoutPass
         SetLayout(root, 1);
     }
 
+    /// <summary>
+    /// Calls the size-changed hooks of every active node whose size changed since the last walk; a node the last walk
+    /// did not see (new, or inactive then) only has its size noted.
+    /// </summary>
     internal void NotifySizeChanges(Node root)
     {
-        _seen.Clear();
+        _walk++;
         Walk(root);
-        if (_lastSizes.Count > _seen.Count)
+    }
+
+    private void Walk(Node n)
+    {
+        if (!n.ActiveInHierarchy || n.IsDestroyed)
         {
-            var keep = new HashSet<Node>(_seen, ReferenceEqualityComparer.Instance);
-            foreach (var gone in _lastSizes.Keys.Where(k => !keep.Contains(k)).ToList())
+            return;
+        }
+
+        var size = n.Transform.Size;
+        // Seen by the last walk, or already by this one (a hook moved it further on).
+        var known = n.SizeWalkedBy == this && n.SizeWalk >= _walk - 1;
+        n.SizeWalkedBy = this;
+        n.SizeWalk = _walk;
+        if (!known)
+        {
+            n.WalkedSize = size;
+        }
+        else if (n.WalkedSize != size)
+        {
+            n.WalkedSize = size;
+            foreach (var c in n.ComponentList.ToArray())
             {
-                _lastSizes.Remove(gone);
+                if (c.IsActiveAndEnabled)
+                {
+                    c.OnRectSizeChanged();
+                }
             }
         }
 
-        void Walk(Node n)
+        // Hooks may add or remove children: index the live list.
+        for (var i = 0; i < n.ChildList.Count; i++)
         {
-            if (!n.ActiveInHierarchy || n.IsDestroyed)
-            {
-                return;
-            }
-
-            _seen.Add(n);
-            var size = n.Transform.Size;
-            if (_lastSizes.TryGetValue(n, out var last))
-            {
-                if (last != size)
-                {
-                    _lastSizes[n] = size;
-                    foreach (var c in n.ComponentList.ToArray())
-                    {
-                        if (c.IsActiveAndEnabled)
-                        {
-                            c.OnRectSizeChanged();
-                        }
-                    }
-                }
-            }
-            else
-            {
-                _lastSizes[n] = size;
-            }
-
-            // Hooks may add or remove children: index the live list.
-            for (var i = 0; i < n.ChildList.Count; i++)
-            {
-                Walk(n.ChildList[i]);
-            }
+            Walk(n.ChildList[i]);
         }
     }
 
