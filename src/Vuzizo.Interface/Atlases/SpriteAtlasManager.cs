@@ -148,14 +148,37 @@ public sealed class SpriteAtlasManager : IInitializable, ITickable
 
     private void StartLoads(int failsBelow)
     {
+        // Twice a frame, and nearly always with nothing to start: the list is copied (a load's answer may add to it)
+        // only when there is a load to start.
+        if (!AnyStartable(failsBelow))
+        {
+            return;
+        }
+
         foreach (var model in _models.ToArray())
         {
-            if (!model.IsLoaded && !model.IsLoading && model.Fails < failsBelow)
+            if (Startable(model, failsBelow))
             {
                 Load(model);
             }
         }
     }
+
+    private bool AnyStartable(int failsBelow)
+    {
+        foreach (var model in _models)
+        {
+            if (Startable(model, failsBelow))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Startable(SpriteAtlasModel model, int failsBelow) =>
+        !model.IsLoaded && !model.IsLoading && model.Fails < failsBelow;
 
     private void Load(SpriteAtlasModel model)
     {
