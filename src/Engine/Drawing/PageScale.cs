@@ -56,9 +56,9 @@ public static class PageScale
     {
         ArgumentNullException.ThrowIfNull(page);
         var shown = Shown(a, b, c, page.Width, page.Height);
-        if (shown == 0)
+        if (shown == 0 || !page.HasSlicedSprites)
         {
-            return 0;
+            return shown;
         }
 
         var size = new System.Numerics.Vector2(page.Width, page.Height);

@@ -58,6 +58,9 @@ public sealed class SpriteTexture
         }
     }
 
+    /// <summary>Whether a sliced sprite of the page has told it its middle (<see cref="AddSlicedSprite"/>).</summary>
+    public bool HasSlicedSprites => Volatile.Read(ref _stretched).Length > 0;
+
     /// <summary>
     /// Whether <paramref name="texels"/> (in the page's pixels) lie inside the middle columns or rows of a sliced
     /// sprite of the page (<see cref="AddSlicedSprite"/>): a piece that is only stretched.

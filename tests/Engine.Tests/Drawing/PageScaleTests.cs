@@ -105,7 +105,18 @@ public sealed class PageScaleTests
         Assert.True(scale == 1f || side * scale <= PageScale.MaxSide, $"A page of {side} made at {scale} passes {PageScale.MaxSide}.");
     }
 
-    // Texels from (u, v), width × height of them, drawn at (100, 100) evenly at the given scale.
+    [Fact]
+    public void APageWithoutSlicedSprites_IsShownAtTheScaleOfItsTriangles()
+    {
+        var page = new SpriteTexture("Cards", Side, Side, new SpriteRecipe());
+        _ = new Engine.UI.Sprites.Sprite("Card", page, new Rect(20, 20, 40, 40));
+        var (a, b, c) = Piece(30, 30, 20, 20, 2.5f);
+
+        Assert.False(page.HasSlicedSprites);
+        Assert.Equal(PageScale.Shown(a, b, c, Side, Side), PageScale.Shown(a, b, c, page));
+        Assert.Equal(2.5f, PageScale.Shown(a, b, c, page), 2);
+    }
+
     [Fact]
     public void SlicedSpritesMadeOnSeveralThreadsAtOnce_AreAllKnownToThePage()
     {
@@ -140,6 +151,7 @@ public sealed class PageScaleTests
         }
     }
 
+    // Texels from (u, v), width × height of them, drawn at (100, 100) evenly at the given scale.
     private static (DrawVertex A, DrawVertex B, DrawVertex C) Piece(float u, float v, float width, float height, float scale)
     {
         DrawVertex V(float x, float y) => new(new Vector2(100 + x * scale, 100 + y * scale), new Vector2(u + x, v + y) / Side, Color.White);
